@@ -1,2 +1,4 @@
 global using System.Numerics;
 global using System.Text.Json.Nodes;
+global using Quillmoor.Game.GameData;
+global using Quillmoor.Game.Lobby;
