@@ -1,0 +1,15 @@
+namespace Quillmoor.Game.Combat;
+
+/// <summary>A question or an event for attributes. Bonuses start at 0 and are added to; ratios start at 1 and are multiplied.</summary>
+public abstract class IMessage;
+
+public static class MessagePassing
+{
+    /// <summary>Hands the message to each attribute and returns it. Walks by index, because an answer may append to the list.</summary>
+    public static T Pass<T>(this List<IAttribute> attributes, T message) where T : IMessage
+    {
+        for (int i = 0; i < attributes.Count; i++)
+            attributes[i].ReceiveMessage(message);
+        return message;
+    }
+}
