@@ -1,0 +1,36 @@
+namespace Quillmoor.Game.GameData;
+
+/// <summary>A global constant. <see cref="Type"/> says how its text is read: 1 a float, 2 a list of floats, 3 a map of integers.</summary>
+public sealed class L_common
+{
+    static readonly Table<string, L_common> commonDict = new("common", nameof(Macro));
+
+    float valueTypeOne;
+    float[] valueTypeTwo = [];
+    Dictionary<int, int> valueTypeThree = [];
+
+    public int Id { get; init; }
+    public string Macro { get; init; } = "";
+
+    // Either column may come first in the file, so both setters try to parse.
+    public string Value { get; init { field = value; Parse(); } } = "";
+    public int Type { get; init { field = value; Parse(); } }
+
+    public static L_common? GetData(string marcro) => commonDict.Find(marcro);
+
+    public float GetValueTypeOne() => valueTypeOne;
+    public float[] GetValueTypeTwo() => valueTypeTwo;
+    public Dictionary<int, int> GetValueTypeThree() => valueTypeThree;
+
+    void Parse()
+    {
+        if (Value.Length == 0)
+            return;
+        if (Type == 1)
+            valueTypeOne = float.Parse(Value);
+        else if (Type == 2)
+            valueTypeTwo = [.. ListColumn.Floats(Value)];
+        else if (Type == 3)
+            valueTypeThree = ListColumn.Map(Value);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quillmoor.Game.GameData;
+
+/// <summary>The reward multiples that a battle may be started with: row 3 for the endless mode, 2 for trials, 1 for the rest.</summary>
+public sealed class L_dbtl_xh
+{
+    static readonly Table<int, L_dbtl_xh> dbtlDict = new("dbtl_xh", nameof(ID));
+
+    readonly Dictionary<int, int> multipleDict = [];
+    readonly List<int> multipleList = [];
+
+    public int ID { get; init; }
+
+    /// <summary>Entries of a level and the multiple that passing it unlocks.</summary>
+    public string Dbtl_js
+    {
+        get;
+        init
+        {
+            field = value;
+            multipleDict = ListColumn.Map(value, skipShortEntries: true);
+            multipleList = [.. multipleDict.Values];
+        }
+    } = "";
+
+    /// <summary>The multiple of a player who holds the privilege card.</summary>
+    public int Dbtl_tq { get; init; } = 1;
+
+    public static L_dbtl_xh? GetDbtlData(int id) => dbtlDict.Find(id);
+
+    public int GetMultiple(int level) => multipleDict.Where(entry => entry.Key < level).Select(entry => entry.Value).Append(1).Max();
+    public int GetPrivilegeMultiple() => Dbtl_tq;
+    public List<int> GetMultipleList() => multipleList;
+}

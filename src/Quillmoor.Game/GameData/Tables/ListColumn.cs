@@ -1,0 +1,35 @@
+namespace Quillmoor.Game.GameData;
+
+/// <summary>Reads list texts such as "200;50|201;5": entries between bars, parts between semicolons. A bad number throws.</summary>
+public static class ListColumn
+{
+    /// <summary>The parts of each entry. An empty text has no entries.</summary>
+    public static IEnumerable<string[]> Entries(string? text) =>
+        (text ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(';'));
+
+    /// <summary>The first two parts of each entry; an entry with fewer is an error unless it is to be skipped.</summary>
+    public static List<(int Key, int Value)> Pairs(string? text, bool skipShortEntries = false) =>
+    [
+        .. Entries(text)
+            .Where(parts => parts.Length >= 2 || !skipShortEntries)
+            .Select(parts => parts.Length >= 2
+                ? (int.Parse(parts[0]), int.Parse(parts[1]))
+                : throw new FormatException($"the entry \"{parts[0]}\" needs two parts")),
+    ];
+
+    /// <summary><see cref="Pairs"/> as a map in text order; a repeated key is an error.</summary>
+    public static Dictionary<int, int> Map(string? text, bool skipShortEntries = false) => Pairs(text, skipShortEntries).ToDictionary();
+
+    /// <summary>Every number of the text, whichever separator stands between them.</summary>
+    public static List<int> Ints(string? text) => [.. Entries(text).SelectMany(parts => parts).Select(int.Parse)];
+
+    /// <inheritdoc cref="Ints"/>
+    public static List<float> Floats(string? text) => [.. Entries(text).SelectMany(parts => parts).Select(float.Parse)];
+}
+
+/// <summary>
+/// Marks a column that holds an item id, or a list whose entries each begin with one, so that the content check looks them up.
+/// Id 0 means no item.
+/// </summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class NamesItemsAttribute : Attribute;

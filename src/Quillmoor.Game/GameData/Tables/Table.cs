@@ -1,0 +1,110 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Quillmoor.Game.GameData;
+
+/// <summary>What a table does with a row whose key an earlier row already has.</summary>
+public enum RepeatedKey { Fails, Replaces, IsIgnored }
+
+/// <summary>A row with the name it has in its file, and the members of it that match no column.</summary>
+public sealed record SourceRow(string Name, object Row, IReadOnlyList<string> UnknownColumns);
+
+/// <summary>A table seen without its row type, as the content check sees it.</summary>
+public interface ITable
+{
+    string FileName { get; }
+    IReadOnlyList<SourceRow> Source { get; }
+}
+
+/// <summary>A table could not be built. The message names the file and the row.</summary>
+public sealed class TableException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>
+/// The rows of one file of <c>content/tables</c>, built on first use from the text in <see cref="ConfigKit"/>. The columns are the row
+/// type's settable properties; see <see cref="L_dbtl_xh"/> for the pattern. A table never changes once built, so any thread may read
+/// it. One that fails to build throws the same <see cref="TableException"/> at every use.
+/// </summary>
+public sealed class Table<TKey, TRow> : ITable where TKey : notnull where TRow : class, new()
+{
+    sealed record Built(Dictionary<TKey, TRow> ByKey, List<TRow> Rows, List<SourceRow> Source);
+
+    readonly PropertyInfo key;
+    readonly RepeatedKey repeatedKey;
+    readonly List<Action<IReadOnlyList<TRow>>> derivations = [];
+    readonly Lazy<Built> built;
+
+    /// <param name="keyColumn">A column, or a public computed property. A row that lacks it, or where it is null, is not indexed.</param>
+    public Table(string fileName, string keyColumn, RepeatedKey repeatedKey = RepeatedKey.Fails)
+    {
+        FileName = fileName;
+        key = typeof(TRow).GetProperty(keyColumn) ?? throw new ArgumentException($"{typeof(TRow).Name} has no {keyColumn}.");
+        this.repeatedKey = repeatedKey;
+        built = new Lazy<Built>(Build);
+    }
+
+    public string FileName { get; }
+
+    /// <summary>The indexed rows, in file order.</summary>
+    public IReadOnlyList<TRow> Rows => built.Value.Rows;
+
+    public IReadOnlyDictionary<TKey, TRow> ByKey => built.Value.ByKey;
+
+    IReadOnlyList<SourceRow> ITable.Source => built.Value.Source;
+
+    public TRow? Find(TKey id) => built.Value.ByKey.GetValueOrDefault(id);
+
+    /// <summary>Declares a value worked out once from all rows, such as groups or a maximum. Call it from a static initialiser.</summary>
+    public Lazy<T> Derive<T>(Func<IReadOnlyList<TRow>, T> derive)
+    {
+        T value = default!;
+        derivations.Add(rows => value = derive(rows));
+        return new Lazy<T>(() =>
+        {
+            _ = built.Value;
+            return value;
+        });
+    }
+
+    /// <summary>Declares a second index. A repeated key fails the table.</summary>
+    public Lazy<Dictionary<TOther, TRow>> IndexBy<TOther>(Func<TRow, TOther> otherKey) where TOther : notnull =>
+        Derive(rows => rows.ToDictionary(otherKey));
+
+    Built Build()
+    {
+        var place = FileName;
+        try
+        {
+            using var document = JsonDocument.Parse(ConfigKit.RemoveBom(ConfigKit.Get(FileName)));
+            var reader = new RowReader<TRow>();
+            var table = new Built([], [], []);
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                place = $"{FileName}, row {member.Name}";
+                var (row, given, unknown) = reader.Read(member.Value);
+                table.Source.Add(new SourceRow(member.Name, row, unknown));
+                if ((!key.CanWrite || given.Contains(key.Name)) && key.GetValue(row) is { } id)
+                    Insert(table.ByKey, (TKey)id, row);
+            }
+
+            place = FileName;
+            table.Rows.AddRange(table.ByKey.Values);
+            derivations.ForEach(derive => derive(table.Rows));
+            ConfigKit.Remove(FileName);
+            return table;
+        }
+        catch (Exception cause)
+        {
+            var failure = new TableException($"{place}: {cause.Message}", cause);
+            Console.Error.WriteLine(failure.Message);
+            throw failure;
+        }
+    }
+
+    void Insert(Dictionary<TKey, TRow> index, TKey id, TRow row)
+    {
+        if (repeatedKey == RepeatedKey.Replaces)
+            index[id] = row;
+        else if (!index.TryAdd(id, row) && repeatedKey == RepeatedKey.Fails)
+            throw new FormatException($"an earlier row also has {key.Name} {id}");
+    }
+}
