@@ -1,0 +1,125 @@
+using System.Collections.Concurrent;
+
+namespace Quillmoor.Engine.Scenes;
+
+/// <summary>The scene and the frame loop. It knows no window: whoever owns the clock calls <see cref="Step"/>.</summary>
+public static class World
+{
+    /// <summary>The most game time in one frame. A shot at 7 units a second then moves less than the smallest enemy is wide.</summary>
+    public const double LongestFrame = 0.026;
+
+    /// <summary>Of a longer stall, only the real-time clock takes notice.</summary>
+    public const double LongestStep = 0.25;
+
+    static readonly StepList Frames = new(Steps.OnFrame, static behaviour => behaviour.Frame());
+    static readonly StepList FixedSteps = new(Steps.OnFixedStep, static behaviour => behaviour.FixedStep());
+    static readonly StepList ViewChecks = new(Steps.OnLeftView, static behaviour => behaviour.CheckView());
+    static readonly Queue<Behaviour> Starting = new(), Doomed = new();
+    static readonly ConcurrentQueue<Action> Inbox = new();
+    static Template? nextScene;
+    static double fixedTimeOwed;
+
+    /// <summary>The root of everything that goes when another scene is loaded.</summary>
+    public static SceneObject Scene { get; private set; } = SceneObject.NewRoot("");
+
+    /// <summary>The root of what outlives the scenes.</summary>
+    public static SceneObject Persistent { get; private set; } = SceneObject.NewRoot("Persistent");
+
+    /// <summary>Begins an empty world at time 0, with both dice seeded.</summary>
+    public static void Begin(long seed)
+    {
+        Scene.TearDown();
+        Persistent.TearDown();
+        Frames.Clear();
+        FixedSteps.Clear();
+        ViewChecks.Clear();
+        Starting.Clear();
+        Doomed.Clear();
+        Inbox.Clear();
+        Scheduler.Reset();
+        GameTime.Reset();
+        Contacts.Reset();
+        Pointer.Release();
+        (nextScene, fixedTimeOwed) = (null, 0);
+        (Dice.Rules, Dice.Cosmetic) = (new(seed), new(~seed));
+        (Scene, Persistent) = (SceneObject.NewRoot(""), SceneObject.NewRoot("Persistent"));
+    }
+
+    /// <summary>Replaces the scene at the end of this frame. The new root is named by the template's path.</summary>
+    public static void LoadScene(Template scene) => nextScene = scene;
+
+    /// <summary>Hands work to the start of the next frame. The one call that other threads may make.</summary>
+    public static void Post(Action action) => Inbox.Enqueue(action);
+
+    /// <summary>Lets real time pass. A slow or sped-up step runs as several frames, so the battle does not depend on the machine.</summary>
+    public static void Step(double realSeconds)
+    {
+        double left = Math.Min(realSeconds, LongestStep);
+        GameTime.SkipReal(realSeconds - left);
+        do
+        {
+            double length = left / Math.Max(1, Math.Ceiling(left * GameTime.Scale / LongestFrame));
+            RunFrame(length);
+            left -= length;
+        }
+        while (left > 0);
+    }
+
+    internal static void QueueStart(Behaviour behaviour) => Starting.Enqueue(behaviour);
+
+    internal static void DestroyAtFrameEnd(Behaviour behaviour) => Doomed.Enqueue(behaviour);
+
+    internal static void List(Behaviour behaviour)
+    {
+        Frames.Add(behaviour);
+        FixedSteps.Add(behaviour);
+        ViewChecks.Add(behaviour);
+    }
+
+    static void RunFrame(double realSeconds)
+    {
+        GameTime.BeginFrame(realSeconds);
+        Scheduler.BeginFrame();
+        Pointer.BeginFrame();
+        for (int count = Inbox.Count; count > 0 && Inbox.TryDequeue(out Action? posted); count--)
+            Log.Guard(posted);
+        RunStarts();
+
+        if (GameTime.Delta > 0)
+            Contacts.Detect();
+        for (fixedTimeOwed += GameTime.Delta; fixedTimeOwed >= GameTime.FixedDelta; fixedTimeOwed -= GameTime.FixedDelta)
+        {
+            FixedSteps.Run();
+            Contacts.Stay();
+        }
+        RunStarts();
+
+        ViewChecks.Run();
+        Frames.Run();
+        Scheduler.RunDue();
+        RunStarts();
+        EndFrame();
+    }
+
+    static void RunStarts()
+    {
+        while (Starting.TryDequeue(out Behaviour? behaviour))
+            behaviour.Start();
+    }
+
+    static void EndFrame()
+    {
+        Scheduler.EndFrame();
+        while (Doomed.TryDequeue(out Behaviour? behaviour))
+            behaviour.TearDown();
+
+        if (nextScene is { } scene)
+        {
+            nextScene = null;
+            Scene.TearDown();
+            Scene = SceneObject.NewRoot(scene.Path);
+            Log.Guard(scene, static scene => scene.Create());
+        }
+        Log.Guard(Preferences.Save);
+    }
+}
