@@ -1,0 +1,29 @@
+#!/usr/bin/env bash
+# Runs every check: format, build, content, tests and journeys, the gallery, and the real window.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+step() { printf '\n== %s\n' "$1"; }
+workbench() { dotnet artifacts/bin/Quillmoor.Workbench/release/Quillmoor.Workbench.dll "$@"; }
+
+tools/need-packages.sh fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri xvfb xauth xdotool
+
+step "Format"
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+
+step "Build"
+dotnet build --configuration Release --verbosity quiet --nologo
+
+step "Content"
+workbench check-content
+
+step "Tests and journeys"
+dotnet test --configuration Release --no-build --nologo
+
+step "Gallery"
+workbench gallery artifacts/gallery
+
+step "The real window"
+xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24" tests/real-window.sh
+
+step "All checks passed"

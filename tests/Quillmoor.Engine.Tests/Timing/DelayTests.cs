@@ -1,0 +1,92 @@
+namespace Quillmoor.Engine.Tests.Timing;
+
+public class DelayTests : WorldTest
+{
+    [Theory]
+    [InlineData("disable", "task call timer")]
+    [InlineData("hide", "call timer")]
+    [InlineData("hide and show", "call timer")]
+    [InlineData("cancel calls", "task timer")]
+    [InlineData("destroy", "timer")]
+    public void EachKindOfDelayHasItsOwnLifetime(string fate, string expected)
+    {
+        Probe owner = Spawn().Add(new Probe());
+        List<string> ran = [];
+        owner.After(0.5f, () => ran.Add("task"));
+        owner.CallLater(0.5f, () => ran.Add("call"));
+        GameTimer.After(0.5f, () => ran.Add("timer"));
+
+        owner.Enabled = fate != "disable";
+        owner.Object.Active = !fate.StartsWith("hide");
+        owner.Object.Active = fate != "hide";
+        if (fate == "cancel calls")
+            owner.CancelCalls();
+        if (fate == "destroy")
+            owner.Destroy();
+
+        Seconds(1);
+        Assert.Equal(expected, string.Join(' ', ran));
+    }
+
+    [Fact]
+    public void DelaysFollowTheTimeScaleUnlessTheyWaitOnRealTime()
+    {
+        bool game = false, real = false;
+        GameTimer.After(3, () => game = true);
+        GameTimer.AfterReal(1, () => real = true);
+
+        GameTime.Scale = 0;
+        Seconds(5);
+        Assert.Equal((false, true), (game, real));
+
+        GameTime.Scale = 3;
+        Frames(59);
+        Assert.False(game);
+        Frames();
+        Assert.True(game);
+    }
+
+    [Fact]
+    public void ADelayOfZeroIsALaterFrameAndTheEndOfTheFrameIsThisOne()
+    {
+        List<long> frames = [];
+        Probe probe = Spawn().Add(new Probe());
+        probe.EachFrame = () =>
+        {
+            probe.EachFrame = null;
+            probe.StartTask(Steps());
+        };
+        Frames(9);
+        Assert.Equal([1, 1, 2, 3, 6], frames);
+
+        IEnumerable<Wait> Steps()
+        {
+            foreach (Wait wait in new[] { Wait.EndOfFrame, Wait.Seconds(0), Wait.NextFrame, Wait.Until(() => GameTime.Frame == 6) })
+            {
+                frames.Add(GameTime.Frame);
+                yield return wait;
+            }
+            frames.Add(GameTime.Frame);
+        }
+    }
+
+    [Fact]
+    public void AStallMovesTheRealClockFullyAndTheGameOnlyALittle()
+    {
+        World.Step(3600);
+        Assert.Equal(World.LongestStep, GameTime.Now, 1e-9);
+        double sent = GameTime.Real, answered = GameTime.Real;
+        Assert.Equal(3600, sent, 1e-6);
+        Assert.True(answered > sent);
+    }
+
+    [Fact]
+    public async Task WorkPostedFromAnotherThreadRunsOnTheFrame()
+    {
+        int? thread = null;
+        await Task.Run(() => World.Post(() => thread = Environment.CurrentManagedThreadId));
+        Assert.Null(thread);
+        Frames();
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+    }
+}
