@@ -11,3 +11,5 @@ global using Quillmoor.Engine.Physics;
 global using Quillmoor.Engine.Scenes;
 global using Quillmoor.Engine.Storage;
 global using Quillmoor.Engine.Timing;
+global using Quillmoor.Game.Catalogue;
+global using Quillmoor.Game.Progression;

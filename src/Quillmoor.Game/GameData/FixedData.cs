@@ -5,11 +5,15 @@ namespace Quillmoor.Game.GameData;
 /// <summary>Makes the tables and catalogues usable where there is no start scene to do it: in the server, tests and tools.</summary>
 public static class FixedData
 {
+    public const string ArchivePath = "Config/Xls/config.zip";
+
     static readonly Lazy<bool> loaded = new(() =>
     {
-        using var archive = ZipFile.OpenRead(Path.Combine(AppContext.BaseDirectory, "content", "Config", "Xls", "config.zip"));
+        using var archive = new ZipArchive(new MemoryStream(Content.ReadBytes(ArchivePath) ?? throw new FileNotFoundException(ArchivePath)));
         foreach (var entry in archive.Entries)
             ConfigKit.Add(entry);
+        EquipmentMetaDataQuery.Initialize();
+        HeroMetaDataQuery.Initialize();
         return true;
     });
 

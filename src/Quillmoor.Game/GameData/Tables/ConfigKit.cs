@@ -31,7 +31,7 @@ public static class ConfigKit
     {
         if (config.TryGetValue(fileName, out var text))
             return text;
-        Console.Error.WriteLine("没有找到这个名字的配置表：" + fileName);
+        Log.Error("没有找到这个名字的配置表：" + fileName);
         return "";
     }
 

@@ -95,7 +95,7 @@ public sealed class Table<TKey, TRow> : ITable where TKey : notnull where TRow :
         catch (Exception cause)
         {
             var failure = new TableException($"{place}: {cause.Message}", cause);
-            Console.Error.WriteLine(failure.Message);
+            Log.Error(failure.Message);
             throw failure;
         }
     }

@@ -1,0 +1,64 @@
+namespace Quillmoor.Game.GameData;
+
+/// <summary>The catalogue of the thirteen hero kinds with their skills.</summary>
+public static partial class HeroMetaDataQuery
+{
+    /// <summary>Seconds between the normal attacks of a hero whose attack factor is 1.</summary>
+    public const float AttackIntervalRatio = 0.85f;
+
+    static Dictionary<HeroID, HeroMetaData> hero_meta_data_dict = [];
+
+    /// <summary>Every hero, in id order.</summary>
+    public static IReadOnlyCollection<HeroMetaData> All => hero_meta_data_dict.Values;
+
+    public static void Initialize()
+    {
+        HeroMetaData[] heroes =
+        [
+            Knight(), SilverBlade(), Viking(), Smasher(),
+            LeafRanger(), DivineEagle(), PhantomAssassin(), BloodAssassin(),
+            Thunder(), FlameHaze(), Icewind(), UmbralSorcerer(), LadyVenom(),
+        ];
+        hero_meta_data_dict = heroes.ToDictionary(hero => hero.hero_id);
+    }
+
+    public static HeroMetaData GetHeroMetaData(HeroID hero_id) => hero_meta_data_dict[hero_id];
+
+    public static string HeroClassName(HeroClass hero_class) => hero_class switch
+    {
+        HeroClass.Mage => "法师",
+        HeroClass.Warlock => "术士",
+        HeroClass.Assassin => "刺客",
+        HeroClass.Archer => "弓箭手",
+        HeroClass.Swordmaster => "剑士",
+        HeroClass.Berserker => "狂战士",
+        _ => "",
+    };
+
+    static List<SkillMetaData> WithIcons(string folder, params List<SkillMetaData> skills)
+    {
+        foreach (var (index, skill) in skills.Index())
+        {
+            skill.sprite_name = $"skill{index + 1}";
+            skill.sprite_file = $"Heroes/{folder}/SkillIcons/{skill.sprite_name}";
+        }
+
+        return skills;
+    }
+
+    static SkillMetaData Attack(float factor, string text, params List<SKillValueMetaData> values) =>
+        Active("", AttackIntervalRatio * factor, text, values);
+
+    static SkillMetaData Active(string name, float coolDown, string text, params List<SKillValueMetaData> values) =>
+        new() { name = name, cool_down = coolDown, description = text, values = values };
+
+    static SkillMetaData Passive(string text, params List<SKillValueMetaData> values) => Active("", 0, text, values);
+    static SkillMetaData Ultimate(string name, string text, params List<SKillValueMetaData> values) => Active(name, 0, text, values);
+
+    static AdvancedAbilityMetaData Ability(string text, params List<SKillValueMetaData> values) =>
+        new() { description = text, values = values };
+
+    static SKillValueMetaData Number(float start, float step = 0) => new() { base_value = start, increase = step };
+    static SKillValueMetaData Percent(float start, float step = 0) => new() { base_value = start, increase = step, is_percent = true };
+    static SKillValueMetaData Count(float start, float step = 0) => new() { base_value = start, increase = step, is_integer = true };
+}

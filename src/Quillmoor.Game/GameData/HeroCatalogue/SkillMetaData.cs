@@ -1,0 +1,62 @@
+namespace Quillmoor.Game.GameData;
+
+/// <summary>A description in which "{n}" stands for entry n of <see cref="values"/>.</summary>
+public abstract class DescribedValues
+{
+    public string description = "";
+    public List<SKillValueMetaData> values = [];
+
+    /// <summary>The description at a level. <paramref name="decorate"/> may wrap the text of each value, say in colour tags.</summary>
+    public string Describe(int level, Func<string, string>? decorate = null) =>
+        string.Format(description, [.. values.Select(value => value.Text(level)).Select(text => decorate?.Invoke(text) ?? text)]);
+}
+
+/// <summary>One of a hero's four skills.</summary>
+public sealed class SkillMetaData : DescribedValues
+{
+    /// <summary>Empty for the normal attack and the passive.</summary>
+    public string name = "";
+
+    /// <summary>Seconds: the normal attack's interval at attack speed 1, or the active skill's cool-down.</summary>
+    public float cool_down;
+
+    public string sprite_file = "";
+    public string sprite_name = "";
+    public AdvancedAbilityMetaData[] advanced_abilities = [];
+
+    internal SkillMetaData With(AdvancedAbilityMetaData first, AdvancedAbilityMetaData second, AdvancedAbilityMetaData third)
+    {
+        advanced_abilities = [first, second, third];
+        return this;
+    }
+}
+
+/// <summary>One of a skill's three advanced abilities.</summary>
+public sealed class AdvancedAbilityMetaData : DescribedValues;
+
+/// <summary>A number of a skill or an ability, which grows with the level.</summary>
+public sealed class SKillValueMetaData
+{
+    public bool is_integer;
+
+    /// <summary>Whether the two numbers below are percent points.</summary>
+    public bool is_percent;
+
+    public float base_value;
+    public float increase;
+
+    /// <summary>The number at a level, a percentage as a fraction. Each level above the maximum counts twice.</summary>
+    public float Value(int level)
+    {
+        if (level > 15)
+            level = 2 * level - 15;
+        var value = base_value + increase * level;
+        return is_percent ? value / 100 : value;
+    }
+
+    /// <summary>The number as a count. Here no level counts twice.</summary>
+    public int IntValue(int level) => (int)(base_value + increase * level);
+
+    public string Text(int level) =>
+        is_integer ? ((int)Value(level)).ToString() : is_percent ? Value(level).ToPercent() : Value(level).ToText("0.##");
+}
