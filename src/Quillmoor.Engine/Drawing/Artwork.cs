@@ -1,0 +1,75 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quillmoor.Engine.Drawing;
+
+/// <summary>One moving part of a picture in pixels. Joint -1 stays where it is.</summary>
+internal sealed record Cutout(int Joint, SKImage Image, SKRect Area);
+
+/// <summary>A drawing, styled and cut into the runs of shapes that move together, ready to be rasterised at any size.</summary>
+internal sealed class Artwork
+{
+    private const float MostPixels = 4096;
+
+    private static readonly Lock Parser = new();
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+
+    private readonly List<(int Joint, SKPicture Picture, SKRect Area)> runs = [];
+    private readonly float ownScale;
+
+    public Artwork(XElement drawing, Rig rig)
+    {
+        var root = new XElement(drawing);
+        ownScale = root.Number("scale", 1);
+        SKRect box = SvgText.Box(root.Text("viewBox"));
+        XElement definitions = HouseStyle.Apply(root);
+        // A part may reach out of the box at rest, as a long weapon does; a still picture is cut off there.
+        SKRect reach = rig.JointCount > 1 ? SKRect.Inflate(box, box.Width, box.Height) : box;
+        var run = new List<XElement>();
+        int JointOf(XElement element) => rig.JointCount > 1 ? rig.JointOf(element.Text("id")) : 0;
+        foreach (XElement element in root.Elements())
+        {
+            run.Add(element);
+            if (element.ElementsAfterSelf().FirstOrDefault() is { } next && JointOf(next) == JointOf(element))
+                continue;
+            Record(JointOf(element), new XElement("svg", definitions, run), reach);
+            run.Clear();
+        }
+    }
+
+    public Cutout[] Rasterise(float shownScale) => [.. runs.Select(run =>
+    {
+        SKRect a = run.Area;
+        float scale = MathF.Min(shownScale * ownScale, MostPixels / MathF.Max(a.Width, a.Height));
+        SKRectI pixels = SKRectI.Ceiling(new SKRect(a.Left * scale, a.Top * scale, a.Right * scale, a.Bottom * scale), outwards: true);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Scale(scale);
+        surface.Canvas.DrawPicture(run.Picture);
+        var area = new SKRect(pixels.Left / scale, pixels.Top / scale, pixels.Right / scale, pixels.Bottom / scale);
+        return new Cutout(run.Joint, surface.Snapshot(), area);
+    })];
+
+    private void Record(int joint, XElement document, SKRect reach)
+    {
+        document.SetAttributeValue("width", reach.Width);
+        document.SetAttributeValue("height", reach.Height);
+        document.SetAttributeValue("viewBox", FormattableString.Invariant($"{reach.Left} {reach.Top} {reach.Width} {reach.Height}"));
+        foreach (XElement element in document.DescendantsAndSelf())
+            element.Name = Svg + element.Name.LocalName;
+
+        // Recording with a tree of bounds trims the picture to what is drawn in it.
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(reach, useRTree: true);
+        canvas.Translate(reach.Left, reach.Top);
+        lock (Parser)
+        {
+            using var svg = new SKSvg();
+            svg.FromSvg(document.ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
+        }
+        SKPicture picture = recorder.EndRecording();
+        if (picture.CullRect is { Width: > 0, Height: > 0 } drawn)
+            runs.Add((joint, picture, SKRect.Intersect(SKRect.Inflate(drawn, 2, 2), reach)));
+    }
+}

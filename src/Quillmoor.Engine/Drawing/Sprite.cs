@@ -1,0 +1,123 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Drawing;
+
+/// <summary>A picture or a rigged figure from the art folder. Loading only finds it; it is read when it is first measured or drawn.</summary>
+public sealed class Sprite
+{
+    private readonly Lazy<Figure> figure;
+    private readonly RasterCache pixels;
+
+    internal Sprite(string path, ArtIndex index)
+    {
+        Path = path;
+        figure = new(() => new Figure(new ArtComposer(index).Compose(path), index));
+        pixels = new(path, () => new Artwork(figure.Value.Drawing, figure.Value.Rig));
+    }
+
+    /// <summary>Every picture there is, without the pieces that others are made from.</summary>
+    public static IEnumerable<string> AllPaths => ArtIndex.Shared.Paths
+        .Where(path => !path.StartsWith('_') && !path.Contains("/_", StringComparison.Ordinal)).Distinct();
+
+    public string Path { get; }
+
+    /// <summary>The picture's box around its pivot, in canvas pixels with y down.</summary>
+    public SKRect Box => figure.Value.Box;
+
+    public Vector2 Size => new(Box.Width, Box.Height);
+
+    /// <summary>The motions it has; none for a still picture.</summary>
+    public IReadOnlyCollection<string> States => figure.Value.Rig.States;
+
+    public static bool Exists(string path) => ArtIndex.Shared.Has(path);
+
+    public static bool Exists(string sheet, string name) => Exists(PathOf(sheet, name));
+
+    /// <summary>The picture at a path. One that nothing supplies is null, and goes on <see cref="Content.Missing"/>.</summary>
+    public static Sprite? Load(string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+            return null;
+        ArtIndex index = ArtIndex.Shared;
+        if (index.Loaded.TryGetValue(path, out Sprite? sprite))
+            return sprite;
+        if (!index.Has(path))
+        {
+            Content.ReportMissing("picture", path);
+            return null;
+        }
+        sprite = index.Loaded[path] = new Sprite(path, index);
+        if (Rasteriser.IsInBackground)
+            sprite.pixels.Warm();
+        return sprite;
+    }
+
+    public static Sprite? Load(string sheet, string name) => Load(PathOf(sheet, name));
+
+    /// <summary>Fills a rectangle with the picture's box.</summary>
+    public void Draw(SKCanvas canvas, SKRect area, Colour? tint = null, Pose pose = default) => Draw(canvas, area, Brush.Tinted(tint), pose);
+
+    /// <summary>The same with the colour drained out, for what is locked.</summary>
+    public void DrawGrey(SKCanvas canvas, SKRect area, float alpha = 1) => Draw(canvas, area, Brush.Grey(alpha), default);
+
+    /// <summary>The largest rectangle of the picture's proportions in the middle of an area.</summary>
+    public SKRect Fit(SKRect area) => area.AspectFit(Box.Size);
+
+    public override string ToString() => Path;
+
+    /// <summary>Draws through a matrix from the picture's pixels to the device's, and leaves the canvas's own matrix changed.</summary>
+    internal void Draw(SKCanvas canvas, Matrix3x2 toDevice, Brush brush, Pose pose)
+    {
+        float shownScale = MathF.Sqrt(MathF.Max(
+            new Vector2(toDevice.M11, toDevice.M12).LengthSquared(), new Vector2(toDevice.M21, toDevice.M22).LengthSquared()));
+        Cutout[] cutouts = pixels.For(shownScale);
+        if (cutouts.Length == 0)
+            return;
+        Figure shown = figure.Value;
+        toDevice = shown.Placement * toDevice;
+        Span<JointPose> joints = stackalloc JointPose[shown.Rig.JointCount];
+        shown.Rig.Evaluate(pose, joints);
+        foreach (Cutout cutout in cutouts)
+        {
+            JointPose joint = cutout.Joint < 0 ? joints[0] with { Matrix = Matrix3x2.Identity } : joints[cutout.Joint];
+            canvas.SetMatrix(joint.Matrix * toDevice);
+            brush.Draw(canvas, cutout, joint.Alpha);
+        }
+    }
+
+    private void Draw(SKCanvas canvas, SKRect area, Brush brush, Pose pose)
+    {
+        Matrix3x2 toArea = Matrix3x2.CreateTranslation(-Box.Left, -Box.Top)
+            * Matrix3x2.CreateScale(area.Width / Box.Width, area.Height / Box.Height)
+            * Matrix3x2.CreateTranslation(area.Left, area.Top);
+        canvas.Save();
+        Draw(canvas, toArea * canvas.GetMatrix(), brush, pose);
+        canvas.Restore();
+    }
+
+    private static string PathOf(string sheet, string name)
+    {
+        string file = sheet[(sheet.LastIndexOf('/') + 1)..], inSheet = $"{sheet}/{name}";
+        bool namesSheet = name.Equals(file, StringComparison.OrdinalIgnoreCase) || name.Equals(file + "_0", StringComparison.OrdinalIgnoreCase);
+        return namesSheet && !Exists(inSheet) ? sheet : inSheet;
+    }
+
+    private sealed class Figure
+    {
+        public Figure(XElement drawing, ArtIndex index)
+        {
+            Drawing = drawing;
+            Rig = new Rig(drawing, index);
+            Scale = drawing.Number("scale", 1);
+            Placement = Matrix3x2.CreateScale(drawing.Text("flip") is null ? Scale : -Scale, Scale);
+            Box = SKMatrix.CreateScale(Placement.M11, Scale).MapRect(SvgText.Box(drawing.Text("viewBox")));
+        }
+
+        public XElement Drawing { get; }
+        public Rig Rig { get; }
+        public float Scale { get; }
+        public Matrix3x2 Placement { get; }
+        public SKRect Box { get; }
+    }
+}

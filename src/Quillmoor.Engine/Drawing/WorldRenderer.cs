@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Drawing;
+
+/// <summary>Draws the renderers of the scene in order. It runs on every frame, so it allocates nothing.</summary>
+public static class WorldRenderer
+{
+    private static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Camera.PixelsPerUnit, -1 / Camera.PixelsPerUnit);
+    private static readonly List<Entry> Entries = [];
+
+    /// <summary>Draws the scene through the camera, onto a canvas that is set up in canvas pixels.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        Collect(World.Scene);
+        Collect(World.Persistent);
+        float zoom = Camera.PixelsPerUnit * Camera.Zoom;
+        Flush(canvas, Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(Camera.ToCanvas(Vector2.Zero)));
+    }
+
+    /// <summary>Draws one object and its children so that a view, in that object's own units, fills an area of the canvas.</summary>
+    public static void DrawInto(SKCanvas canvas, SceneObject subtree, Rect view, SKRect area)
+    {
+        Collect(subtree);
+        Matrix3x2.Invert(subtree.Matrix, out Matrix3x2 toLocal);
+        float zoom = MathF.Min(area.Width / view.Width, area.Height / view.Height);
+        Flush(canvas, toLocal * Matrix3x2.CreateTranslation(-view.Centre)
+            * Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(area.MidX, area.MidY));
+    }
+
+    private static void Collect(SceneObject parent)
+    {
+        for (int i = 0; i < parent.Components.Count; i++)
+        {
+            if (parent.Components[i] is Renderer { Enabled: true } renderer)
+                Entries.Add(new Entry(renderer, renderer.SortingOrder, parent.Matrix.M32, Entries.Count));
+        }
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            if (parent.Children[i] is { Active: true } child and not IOutsideWorld)
+                Collect(child);
+        }
+    }
+
+    private static void Flush(SKCanvas canvas, Matrix3x2 worldToCanvas)
+    {
+        Matrix3x2 toDevice = worldToCanvas * canvas.GetMatrix();
+        Entries.Sort();
+        int saved = canvas.Save();
+        foreach (Entry entry in Entries)
+        {
+            Log.Guard((canvas, entry.Renderer, Matrix: PixelsToUnits * entry.Renderer.Object.Matrix * toDevice),
+                static call => call.Renderer.Draw(call.canvas, call.Matrix));
+        }
+        canvas.RestoreToCount(saved);
+        Entries.Clear();
+    }
+
+    private readonly record struct Entry(Renderer Renderer, int Order, float Y, int Index) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Order != other.Order ? Order.CompareTo(other.Order) : Y != other.Y ? other.Y.CompareTo(Y) : Index - other.Index;
+    }
+}
