@@ -2,6 +2,7 @@ global using System.Numerics;
 global using Quillmoor.Engine.Animation;
 global using Quillmoor.Engine.Assets;
 global using Quillmoor.Engine.Basics;
+global using Quillmoor.Engine.Drawing;
 global using Quillmoor.Engine.Physics;
 global using Quillmoor.Engine.Scenes;
 global using Quillmoor.Engine.Storage;
