@@ -14,3 +14,5 @@ global using Quillmoor.Engine.Storage;
 global using Quillmoor.Engine.Timing;
 global using Quillmoor.Game.Catalogue;
 global using Quillmoor.Game.Progression;
+global using Quillmoor.Game.Companions;
+global using Quillmoor.Game.Modes;

@@ -1,0 +1,28 @@
+namespace Quillmoor.Game.Companions;
+
+/// <summary>The player's artifacts.</summary>
+public sealed class ArtifactSysData : RegaliaData
+{
+    public int NormalArtifactClass { get => Class; set => Class = value; }
+    public int NormalArtifactStar { get => Star; set => Star = value; }
+    public int CurrentWearAdvancedArtifact { get => WornIcon; set => WornIcon = value; }
+    public List<AdvancedArtifactData> AdvancedArtifactDatas { get; set; } = [];
+
+    public override IReadOnlyList<AdvancedRegalia> Advanced => AdvancedArtifactDatas;
+
+    public override NormalRegaliaRow? NormalRow(int @class, int star) => L_Artifact_up.GetArtifactUpByClassAndStar(@class, star);
+
+    public AdvancedArtifactData? GetAdvancedArtifactData(int icon) => AdvancedArtifactDatas.Find(entry => entry.icon == icon);
+
+    public void UpdataAdvancedArtifactDataList(List<AdvancedArtifactData> list) => Merge(AdvancedArtifactDatas, list);
+}
+
+/// <summary>One of the player's advanced artifacts.</summary>
+public sealed class AdvancedArtifactData : AdvancedRegalia
+{
+    public override bool IsWear => icon == PlayerData.Instance.Artifact().WornIcon;
+
+    public override AdvancedRegaliaRow? Row => L_Advanced_Artifact.GetAdvancedArtifactByID(id);
+
+    public override AdvancedRegaliaRow? RowAt(int otherStar) => L_Advanced_Artifact.GetAdvancedAritfactByIconAndStar(icon, otherStar);
+}

@@ -1,0 +1,38 @@
+namespace Quillmoor.Game.Companions;
+
+/// <summary>The player's flags.</summary>
+public sealed class FlagSysData : RegaliaData
+{
+    public int NormalFlagClass { get => Class; set => Class = value; }
+    public int NormalFlagStar { get => Star; set => Star = value; }
+    public int CurrentWearAdvancedFlag { get => WornIcon; set => WornIcon = value; }
+    public List<AdvancedFlagData> AdvancedFlagDatas { get; set; } = [];
+
+    public override IReadOnlyList<AdvancedRegalia> Advanced => AdvancedFlagDatas;
+
+    public override NormalRegaliaRow? NormalRow(int @class, int star) => L_flag_upgrade.GetFlagUpgradeByClassAndStar(@class, star);
+
+    public AdvancedFlagData? GetAdvancedFlagData(int icon) => AdvancedFlagDatas.Find(entry => entry.icon == icon);
+
+    public void UpdataAdvancedFlagDataList(List<AdvancedFlagData> list) => Merge(AdvancedFlagDatas, list);
+
+    /// <summary>The class attribute in the form of an equipment attribute; of type None when the class has no row.</summary>
+    public EquipmentAttributeData GetNormalFlagAttributeData()
+    {
+        if (NormalRow(Class, 1) is not { } row)
+            return new EquipmentAttributeData();
+        var attribute = new EquipmentAttributeData((AttributeType)row.GetClassAttrType(), EquipmentAttributeCategory.Basic);
+        attribute.SetValues([new EquipmentAttributeValue(row.GetClassAttrValue(), is_fixed: false)]);
+        return attribute;
+    }
+}
+
+/// <summary>One of the player's advanced flags.</summary>
+public sealed class AdvancedFlagData : AdvancedRegalia
+{
+    public override bool IsWear => icon == PlayerData.Instance.Flag().WornIcon;
+
+    public override AdvancedRegaliaRow? Row => L_flagstar_upgrade.GetFlagStarUpgradeByID(id);
+
+    public override AdvancedRegaliaRow? RowAt(int otherStar) => L_flagstar_upgrade.GetFlagStarUpgradeByIconAndStar(icon, otherStar);
+}

@@ -1,0 +1,53 @@
+namespace Quillmoor.Game.Companions;
+
+/// <summary>The battle skill of a kind of pet.</summary>
+public sealed class L_Pet_Skill
+{
+    private const int Ratios = 1;
+    private const int Milliseconds = 2;
+
+    private static readonly Table<int, L_Pet_Skill> table = new("Pet_Skill", nameof(Tid));
+
+    private readonly List<float[]> tiers = [];
+
+    public int Tid { get; init; }
+    public string Name { get; init; } = "";
+    public string Skill_name { get; init; } = "";
+
+    /// <summary>The values of each skill level.</summary>
+    public string Buff
+    {
+        get;
+        init => tiers = [.. ListColumn.Entries(field = value).Select(tier => Array.ConvertAll(tier, float.Parse))];
+    } = "";
+
+    /// <summary>Milliseconds between casts.</summary>
+    public float Cd { get; init; }
+
+    public string Txt { get; init; } = "";
+
+    /// <summary>The unit of the values: 1 ten-thousandths, 2 thousandths.</summary>
+    public int Type { get; init; }
+
+    public static L_Pet_Skill? GetPetSkillByID(int id) => table.Find(id);
+
+    public float GetCDSecond() => Cd / 1000;
+
+    /// <summary>The values as the table writes them. A level that the row lacks reads the first.</summary>
+    public float[] GetSkillValueBySkillLevel(int skillLevel) => [.. tiers.ElementAtOrDefault(skillLevel - 1) ?? tiers[0]];
+
+    /// <summary>The values as the description shows them: percent, or seconds.</summary>
+    public float[] GetSkillValuePercentBySkillLevel(int skillLevel) =>
+        Divided(GetSkillValueBySkillLevel(skillLevel), Type switch { Ratios => 100, Milliseconds => 1000, _ => 1 });
+
+    public string GetDetailBySkillLevel(int skillLevel) => Scaled.Describe(Txt, GetSkillValuePercentBySkillLevel(skillLevel));
+
+    /// <summary>The values as a battle uses them: ratios, or seconds.</summary>
+    public float[] GetSkillValueByPetLevel(int petLevel)
+    {
+        var tier = petLevel >= PetSystemData.MaxPetLevel ? tiers[^1] : tiers[Math.Min(PetData.SkillLevelAt(petLevel), tiers.Count) - 1];
+        return Type switch { Ratios => Divided(tier, Scaled.One), Milliseconds => Divided(tier, 1000), _ => [] };
+    }
+
+    private static float[] Divided(float[] values, float unit) => Array.ConvertAll(values, value => value / unit);
+}

@@ -1,0 +1,49 @@
+namespace Quillmoor.Game.Companions;
+
+/// <summary>One star of an advanced flag or artifact. All the stars of one share its icon, which is its identity.</summary>
+public abstract class AdvancedRegaliaRow(int defaultSkillValues)
+{
+    private readonly float[] wearSkillValues = new float[defaultSkillValues];
+    private readonly int upgradeItemID;
+    private readonly int upgradeItemCount = 1;
+    private readonly int unlockAttrType;
+    private readonly float unlockAttrValue;
+
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
+    public int Icon { get; init; }
+    public int Star { get; init; }
+    public string Wearskill { get; init => wearSkillValues = Scaled.Fractions(field = value); } = "";
+
+    /// <summary>The attribute granted once it is unlocked, worn or not.</summary>
+    public string Unlockskill
+    {
+        get;
+        init
+        {
+            if ((field = value).Split(';') is [var type, var amount, ..])
+                (unlockAttrType, unlockAttrValue) = (int.Parse(type), Scaled.Fraction(amount));
+        }
+    } = "";
+
+    // The two tables name these columns differently.
+    protected string SkillFormat { get; init; } = "";
+
+    /// <summary>The item and count that reach this star; on the first star, that unlock it.</summary>
+    protected string Cost
+    {
+        get;
+        init
+        {
+            if ((field = value).Split(';') is [var item, var count, ..])
+                (upgradeItemID, upgradeItemCount) = (int.Parse(item), int.Parse(count));
+        }
+    } = "";
+
+    public int GetItemID() => upgradeItemID;
+    public int GetUpgradeItemCount() => upgradeItemCount;
+    public int GetAttrType() => unlockAttrType;
+    public float GetAttrValue() => unlockAttrValue;
+    public float[] GetSkillValues() => [.. wearSkillValues];
+    public string DescribeSkill() => Scaled.Describe(SkillFormat, wearSkillValues.Select(value => value * 100));
+}

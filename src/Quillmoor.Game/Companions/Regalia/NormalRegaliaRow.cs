@@ -1,0 +1,59 @@
+namespace Quillmoor.Game.Companions;
+
+/// <summary>One class and star of the normal flag or the normal artifact.</summary>
+public abstract class NormalRegaliaRow(ItemID material, AttributeType defaultClassAttr)
+{
+    private readonly int consumeItemID = (int)material;
+    private readonly int consumeItemNum = 1;
+    private readonly float strengthUpRatio;
+    private readonly float intellUpRatio;
+    private readonly float agilityUpRatio;
+    private readonly int classAttrType = (int)defaultClassAttr;
+    private readonly float classAttrValue;
+    private readonly int defaultItemID = (int)material;
+
+    public int Id { get; init; }
+    public int Class { get; init; }
+    public int Star { get; init; }
+
+    /// <summary>The item, and how many of it lead here from the row before.</summary>
+    [NamesItems]
+    public string UpgradeStarMaterial
+    {
+        get;
+        init
+        {
+            if ((field = value).Split(';') is [var item, var count, ..])
+                (consumeItemID, consumeItemNum) = (int.Parse(item), int.Parse(count));
+        }
+    } = "";
+
+    public string BaseRatioUp
+    {
+        get;
+        init
+        {
+            if (Scaled.Fractions(field = value) is [var strength, var intellect, var agility, ..])
+                (strengthUpRatio, intellUpRatio, agilityUpRatio) = (strength, intellect, agility);
+        }
+    } = "";
+
+    /// <summary>The attribute that the class grants; it is read from the class's first star.</summary>
+    public string OverallRatioup
+    {
+        get;
+        init
+        {
+            if ((field = value).Split(';') is [var type, var amount, ..])
+                (classAttrType, classAttrValue) = (int.Parse(type), Scaled.Fraction(amount));
+        }
+    } = "";
+
+    public int GetUpgradeConsumeItemID() => Star == 0 ? defaultItemID : consumeItemID;
+    public int GetUpgradeConsumeItemNum() => consumeItemNum;
+    public float GetStrengthUpRaito() => strengthUpRatio;
+    public float GetIntellUpRaito() => intellUpRatio;
+    public float GetAgilityUpRaito() => agilityUpRatio;
+    public int GetClassAttrType() => classAttrType;
+    public float GetClassAttrValue() => classAttrValue;
+}

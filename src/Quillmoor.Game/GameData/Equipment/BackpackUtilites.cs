@@ -1,0 +1,83 @@
+namespace Quillmoor.Game.GameData;
+
+/// <summary>The one JSON form in which equipment travels, whatever the message: read by the client, written by the server.</summary>
+public static class BackpackUtilites
+{
+    /// <summary>Null for an object without a uid.</summary>
+    /// <exception cref="FormatException">A required member is absent, or a value is of the wrong kind.</exception>
+    public static EquipmentData? ParseEquipmentData(JsonNode? json)
+    {
+        long uid = json.Long("uid");
+        if (uid == 0)
+            return null;
+
+        var levelToken = Required(json, "level");
+        int level = levelToken.ToText() == "" ? 0 : levelToken.ToInt();
+        var slot = (EquipmentSlot)Math.Max(0, json.Int("slot") - 1);
+        var piece = new EquipmentData(uid, json.Int("owner_id"), json.Int("equipment_id"), level, slot, (EquipmentQuality)json.Int("quality"))
+        {
+            SetAttributeType = (SetAttributeType)json.Int("set_attribute_type"),
+            RelicAttributeType = (AttributeType)json.Int("relic_attr_type"),
+            RelicLevel = json.Int("relic_level"),
+            CanAdRefresh = json.Int("ADreplace") == 1,
+        };
+        piece.SetLocked(json.Int("locked") == 1);
+        piece.SetEnhancementLevel(json.Int("enhancement_level"));
+        piece.SetUpAttributes(GetAttributesArray(json));
+        foreach (var (hole, gem) in GetGemArray(json).Index().Where(entry => entry.Item.Has))
+            piece.SetGemHole(hole, gem.Stone);
+        return piece;
+    }
+
+    /// <summary>What <see cref="ParseEquipmentData"/> reads. The page is not part of it.</summary>
+    public static JsonObject WriteEquipmentData(EquipmentData piece) => new()
+    {
+        ["uid"] = piece.uid,
+        ["equipment_id"] = piece.equipment_id,
+        ["owner_id"] = piece.owner_id,
+        ["slot"] = (int)piece.slot + 1,
+        ["level"] = piece.Level(),
+        ["enhancement_level"] = piece.EnhancementLevel(),
+        ["quality"] = (int)piece.Quality(),
+        ["set_attribute_type"] = (int)piece.SetAttributeType,
+        ["relic_attr_type"] = (int)piece.RelicAttributeType,
+        ["relic_level"] = piece.RelicLevel,
+        ["locked"] = Flag(piece.IsLocked()),
+        ["ADreplace"] = Flag(piece.CanAdRefresh),
+        ["attributes"] = ArrayOf(piece.Attributes(), WriteAttribute),
+        ["gem"] = ArrayOf(piece.GemHoles(), hole => new() { ["has"] = Flag(hole.IsOpen), ["stone_id"] = (int)hole.Stone }),
+    };
+
+    private static List<EquipmentAttributeData> GetAttributesArray(JsonNode? json) =>
+        [.. Required(json, "attributes").Items().Select(ReadAttribute)];
+
+    private static IEnumerable<(bool Has, ItemID Stone)> GetGemArray(JsonNode? json) =>
+        Required(json, "gem").Items().Select(gem => (gem.Int("has") != 0, (ItemID)gem.Int("stone_id")));
+
+    private static EquipmentAttributeData ReadAttribute(JsonNode json)
+    {
+        var attribute = new EquipmentAttributeData((AttributeType)json.Int("type"), (EquipmentAttributeCategory)json.Int("category"))
+        {
+            locked = json.Int("locked") == 1,
+        };
+        attribute.SetQuality((EquipmentAttributeQuality)json.Int("quality"));
+        attribute.SetValues([.. Required(json, "values").Items().Select(v => new EquipmentAttributeValue(v.Float("value"), v.Bool("is_fixed")))]);
+        return attribute;
+    }
+
+    private static JsonObject WriteAttribute(EquipmentAttributeData attribute) => new()
+    {
+        ["type"] = (int)attribute.type,
+        ["category"] = (int)attribute.category,
+        ["quality"] = (int)attribute.Quality(),
+        ["locked"] = Flag(attribute.locked),
+        ["values"] = ArrayOf(attribute.Values(), value => new() { ["is_fixed"] = value.is_fixed, ["value"] = value.Value() }),
+    };
+
+    private static JsonNode Required(JsonNode? json, string key) =>
+        json.Member(key) ?? throw new FormatException($"The equipment object {json?.GetPath()} has no \"{key}\".");
+
+    private static JsonArray ArrayOf<T>(IEnumerable<T> items, Func<T, JsonObject> write) => [.. items.Select(write)];
+
+    private static int Flag(bool value) => value ? 1 : 0;
+}

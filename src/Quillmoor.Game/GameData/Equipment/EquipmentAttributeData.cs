@@ -1,0 +1,37 @@
+namespace Quillmoor.Game.GameData;
+
+/// <summary>One rolled attribute of a piece.</summary>
+public sealed class EquipmentAttributeData(AttributeType type, EquipmentAttributeCategory category)
+{
+    [Saved] public readonly AttributeType type = type;
+    [Saved] public readonly EquipmentAttributeCategory category = category;
+
+    /// <summary>Refinement keeps a locked attribute.</summary>
+    [Saved] public bool locked;
+
+    [Saved] private EquipmentAttributeQuality quality;
+    [Saved] private EquipmentAttributeValue[] values = [];
+
+    public EquipmentAttributeData() : this(default, default) { }
+
+    public EquipmentAttributeQuality Quality() => quality;
+
+    public void SetQuality(EquipmentAttributeQuality tier) => quality = tier;
+
+    public EquipmentAttributeValue[] Values() => values;
+
+    public void SetValues(EquipmentAttributeValue[] numbers) => values = numbers;
+}
+
+/// <summary>One number of an attribute; a percentage is held as a fraction. A fixed number does not grow with quality or tier.</summary>
+public sealed class EquipmentAttributeValue(float value, bool is_fixed)
+{
+    [Saved] public readonly bool is_fixed = is_fixed;
+    [Saved] private float value = value;
+
+    public EquipmentAttributeValue() : this(0, false) { }
+
+    public float Value() => value;
+
+    public void SetValue(float number) => value = number;
+}

@@ -1,0 +1,140 @@
+namespace Quillmoor.Game.GameData;
+
+/// <summary>One of the player's heroes. The lower-case setters mirror the server and do not mark the state changed.</summary>
+public sealed partial class HeroData(HeroID hero_id)
+{
+    public const int MaxRebirthLevel = 5;
+    private const int AbilitiesPerSkill = (int)AbilityIndex.End;
+
+    private static Action? post_level_up_action;
+
+    [Saved] public readonly HeroID hero_id = hero_id;
+    [Saved] public bool selected_potential3_left = true;
+    [Saved] public RebirthSelection[] rebirth_selections = [new(), new(), new(), new(), new()];
+
+    [Saved] private bool unlocked;
+    [Saved] private int level = 1;
+    [Saved] private int exprience;
+    [Saved] private int skill_point;
+    [Saved] private int[] skill_levels = [1, 0, 0, 0];
+    [Saved] private int[][] advanced_abilities_level = [[0, 0, 0], [0, 0, 0], [0, 0, 0], [0, 0, 0]];
+    [Saved] private int potential_level;
+    [Saved] private int rebirth_level;
+
+    public HeroData() : this(HeroID.None) { }
+
+    public static void SetPostLevelUpAction(Action? action) => post_level_up_action = action;
+
+    public bool IsUnlocked() => unlocked;
+
+    public void Unlock() => PlayerData.Change(ref unlocked, true);
+
+    public int Level() => level;
+
+    public bool IsMaxLevel() => level == LevelUtil.MaxHeroLevel();
+
+    public int Exprience() => exprience;
+
+    /// <summary>Gains as many levels as the amount pays for; what is left over at the top level is dropped.</summary>
+    public void GainExprience(int amount)
+    {
+        if (IsMaxLevel())
+            return;
+        exprience += amount;
+        while (level < LevelUtil.MaxHeroLevel() && exprience >= LevelUtil.LevelUpExprience(level))
+        {
+            exprience -= LevelUtil.LevelUpExprience(level);
+            level++;
+            post_level_up_action?.Invoke();
+        }
+        if (IsMaxLevel())
+            exprience = 0;
+        PlayerData.SetChanged();
+    }
+
+    public int RebirthLevel() => rebirth_level;
+
+    public void Rebirth()
+    {
+        if (rebirth_level >= MaxRebirthLevel)
+            return;
+        rebirth_level++;
+        level = 1;
+        exprience = 0;
+        PlayerData.SetChanged();
+    }
+
+    public int skillpoint() => skill_point;
+
+    public int SkillLevel(SkillIndex skill) => skill_levels[(int)skill];
+
+    public void SetSkillLevel(SkillIndex skill, int level) => PlayerData.Change(ref skill_levels[(int)skill], level);
+
+    public int AdvancedAbilityLevel(SkillIndex skill, AbilityIndex ability) => advanced_abilities_level[(int)skill][(int)ability];
+
+    public void SetAdvancedAbilityLevel(SkillIndex skill, AbilityIndex ability, int level) =>
+        PlayerData.Change(ref advanced_abilities_level[(int)skill][(int)ability], level);
+
+    public int PotentialLevel() => potential_level;
+
+    public void AddPotentialLevel() => PlayerData.Change(ref potential_level, potential_level + 1);
+
+    public void ResetPotentialLevel() => PlayerData.Change(ref potential_level, 0);
+
+    /// <summary>A copy to try things on. It shares only the attribute entries of its pieces with this record.</summary>
+    public HeroData DeepClone()
+    {
+        var copy = (HeroData)MemberwiseClone();
+        copy.skill_levels = [.. skill_levels];
+        copy.advanced_abilities_level = Array.ConvertAll(advanced_abilities_level, row => row.ToArray());
+        copy.rebirth_selections = Array.ConvertAll(rebirth_selections, selection => selection.DeepClone());
+        copy.equipments = CloneSuit(equipments);
+        copy.equipments1 = CloneSuit(equipments1);
+        copy.equipments2 = CloneSuit(equipments2);
+        return copy;
+    }
+
+    public void setunlocked(bool value) => unlocked = value;
+
+    public void setLevel(int value) => level = value;
+
+    public void setexprience(int value) => exprience = value;
+
+    public void setSkillpoint(int value) => skill_point = value;
+
+    public void setskill_levels(int[] levels) => skill_levels = levels;
+
+    /// <summary>Takes the twelve levels skill by skill.</summary>
+    public void setadvanced_abilities_level(int[] levels)
+    {
+        for (int skill = 0; skill < advanced_abilities_level.Length; skill++)
+            Array.Copy(levels, skill * AbilitiesPerSkill, advanced_abilities_level[skill], 0, AbilitiesPerSkill);
+    }
+
+    public void setpotential_level(int value) => potential_level = value;
+
+    public void setpotential3_left(bool value) => selected_potential3_left = value;
+
+    public void setrebirth_level(int value) => rebirth_level = value;
+
+    public void setrebirth_selections(int[] sides)
+    {
+        for (int i = 0; i < rebirth_selections.Length; i++)
+        {
+            if (sides[i] is RebirthSelection.SelectNone or RebirthSelection.SelectLeft or RebirthSelection.SelectRight)
+                rebirth_selections[i].selected_attr = sides[i];
+        }
+    }
+
+    public void setadditional_attr_type(int[] types)
+    {
+        for (int i = 0; i < rebirth_selections.Length; i++)
+            rebirth_selections[i].additional_attr_type = (AttributeType)types[i];
+    }
+
+    public void setmythical_attr_type(int[] types)
+    {
+        for (int i = 0; i < rebirth_selections.Length; i++)
+            rebirth_selections[i].mythical_attr_type = (AttributeType)types[i];
+    }
+}

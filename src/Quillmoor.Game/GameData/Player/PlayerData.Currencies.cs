@@ -1,0 +1,74 @@
+namespace Quillmoor.Game.GameData;
+
+// Set and Update mirror the server's value; Gain is the client's own change, and so marks the state.
+public sealed partial class PlayerData
+{
+    private static readonly List<Action> post_gain_energy_actions = [];
+    private static Action? post_gain_coin_action;
+    private static Action? post_gain_diamond_action;
+
+    [Saved] public DateTime last_get_new_day_energy = Never;
+    [Saved] public int add_energy_times_in_day;
+    [Saved] public int get_ad_coins_times_in_day;
+
+    /// <summary>Unix seconds at which the next point of energy comes back.</summary>
+    [Saved] public long energyNextRecoverTime;
+
+    [Saved] private int energy;
+    [Saved] private int consumed_energy;
+    [Saved] private long coin;
+    [Saved] private long diamond;
+
+    public static void SetPostGainCoinAction(Action? action) => post_gain_coin_action = action;
+
+    public static void SetPostGainDiamondAction(Action? action) => post_gain_diamond_action = action;
+
+    public void AddPostGainEnergyAction(Action post_gain_energy_action) => post_gain_energy_actions.Add(post_gain_energy_action);
+
+    public int Energy() => energy;
+
+    public void SetEnergy(int num)
+    {
+        energy = num;
+        post_gain_energy_actions.ForEach(action => action());
+    }
+
+    public void GainEnergy(int energy)
+    {
+        SetChanged();
+        SetEnergy(Math.Max(0, this.energy + energy));
+    }
+
+    public int ConsumedEnergy() => consumed_energy;
+
+    public void SetConsumedEnergy(int consumed) => consumed_energy = consumed;
+
+    public long Coin() => coin;
+
+    public void UpdateCoin(long coin)
+    {
+        this.coin = coin;
+        post_gain_coin_action?.Invoke();
+    }
+
+    /// <summary>There is no lower bound: whoever spends checks the balance first.</summary>
+    public void GainCoin(int coin)
+    {
+        SetChanged();
+        UpdateCoin(this.coin + coin);
+    }
+
+    public long Diamond() => diamond;
+
+    public void UpdateDiamond(long diamond)
+    {
+        this.diamond = diamond;
+        post_gain_diamond_action?.Invoke();
+    }
+
+    public void GainDiamond(int diamond)
+    {
+        SetChanged();
+        UpdateDiamond(this.diamond + diamond);
+    }
+}

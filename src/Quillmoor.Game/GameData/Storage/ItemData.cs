@@ -1,0 +1,13 @@
+namespace Quillmoor.Game.GameData;
+
+/// <summary>A count of one item: a stack in the backpack, or a line of a reward list.</summary>
+public sealed class ItemData(ItemID id, int count)
+{
+    [Saved] public readonly ItemID id = id;
+
+    public ItemData() : this(ItemID.InvalidItemID, 0) { }
+
+    [Saved("count")] public int Count { get; private set; } = count;
+
+    public void SetCount(int value) => Count = value;
+}

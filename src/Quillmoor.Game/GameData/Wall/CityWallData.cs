@@ -1,0 +1,46 @@
+namespace Quillmoor.Game.GameData;
+
+/// <summary>
+/// The city wall in both its forms: one level raised by handing in equipment, or three stat lines bought with prestige.
+/// The remote switch <see cref="Data.wall"/> picks the form for the run.
+/// </summary>
+public sealed class CityWallData
+{
+    public const int DefaultMaxLevel = 50;
+    public const int BlessEveryLevel = 10;
+    public const int BlessingSlots = 5;
+    public const string FirstTierName = "学徒1阶";
+
+    [Saved] private int level = 1;
+    [Saved] private List<TaskEquipmentData> task_equipments = [];
+    [Saved] private CityWallBlessingType[] blessing_types = new CityWallBlessingType[BlessingSlots];
+
+    /// <summary>Reads the level of the form in force, but always writes the task wall's.</summary>
+    public int Level { get => level; set => PlayerData.Change(ref level, value); }
+
+    public List<TaskEquipmentData> TaskEquipments { get => task_equipments; set => PlayerData.Change(ref task_equipments, value); }
+    public CityWallBlessingType[] BlessingTypes { get => blessing_types; set => PlayerData.Change(ref blessing_types, value); }
+
+    /// <summary>The sum of the three lines.</summary>
+    [Saved("newlevel")] public int Newlevel { get; set; } = 1;
+
+    /// <summary>The last milestone that the sum landed on.</summary>
+    [Saved("cq_jmID")] public int Cq_jmID { get; set; } = 1;
+
+    // Strength, agility and intelligence: in all, then within the current tier.
+    [Saved("wall_level1")] public int Wall_level1 { get; set; } = 1;
+    [Saved("wall_level2")] public int Wall_level2 { get; set; } = 1;
+    [Saved("wall_level3")] public int Wall_level3 { get; set; } = 1;
+    [Saved("curwall_level1")] public int Curwall_level1 { get; set; } = 1;
+    [Saved("curwall_level2")] public int Curwall_level2 { get; set; } = 1;
+    [Saved("curwall_level3")] public int Curwall_level3 { get; set; } = 1;
+
+    // For the red dot: there is prestige for an upgrade, and which lines are full for this tier.
+    [Saved("enough")] public bool Enough { get; set; }
+    [Saved("done1")] public bool Done1 { get; set; }
+    [Saved("done2")] public bool Done2 { get; set; }
+    [Saved("done3")] public bool Done3 { get; set; }
+
+    [Saved("curJieji")] public string CurJieji { get; set; } = FirstTierName;
+    [Saved("curJiejiindex")] public int Curjiejiindex { get; set; } = 1;
+}

@@ -1,0 +1,44 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>One tier of the prestige wall. Key 0 is a filler, and the last row only names what follows the top tier.</summary>
+public sealed class L_cq_sj
+{
+    private static readonly Table<int, L_cq_sj> cq_sj_Dic = new("brenv_cq_sj", nameof(Id));
+
+    public int Id { get; init; }
+
+    /// <summary>The tier's number, which equals its key.</summary>
+    public int Jieji { get; init; }
+
+    public string Jieji_name { get; init; } = "";
+
+    /// <summary>The sum of the three lines at which the tier ends.</summary>
+    public int Sjsx { get; init; }
+
+    /// <summary>The upgrades of each line within the tier.</summary>
+    public int Djsx { get; init; }
+
+    /// <summary>The prestige that one upgrade costs.</summary>
+    public int Need_sw { get; init; }
+
+    // Ten times the strength, agility and intelligence points that one upgrade gives every hero.
+    public float Mjadd_ll { get; init; }
+    public float Mjadd_mj { get; init; }
+    public float Mjadd_zl { get; init; }
+
+    public static L_cq_sj? GetCqSj_byid(int id) => cq_sj_Dic.Find(id);
+
+    public static IReadOnlyDictionary<int, L_cq_sj> GetCqsj() => cq_sj_Dic.ByKey;
+
+    /// <summary>The points that so many upgrades of one line give, each at the rate of the tier it fell in.</summary>
+    public static float LinePoints(int upgrades, Func<L_cq_sj, float> rate)
+    {
+        float points = 0;
+        for (int key = 1; upgrades > 0 && GetCqSj_byid(key) is { } tier; key++)
+        {
+            points += Math.Min(upgrades, tier.Djsx) * rate(tier) / 10;
+            upgrades -= tier.Djsx;
+        }
+        return points;
+    }
+}

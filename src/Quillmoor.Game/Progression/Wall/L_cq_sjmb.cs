@@ -1,0 +1,49 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>One milestone of the prestige wall: two privileges and then a plain wall level in each tier. Key 0 is a filler.</summary>
+public sealed class L_cq_sjmb
+{
+    private static readonly Table<int, L_cq_sjmb> cq_sjmbDic = new("brenv_cq_sjmb", nameof(Id));
+
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
+
+    /// <summary>The tier that the wall is in once this milestone is reached.</summary>
+    public int Jieji { get; init; }
+
+    /// <summary>The sum of the three lines that reaches it.</summary>
+    public int Need_sj { get; init; }
+
+    public int Add_ll { get; init; }
+    public int Add_mj { get; init; }
+    public int Add_zl { get; init; }
+
+    /// <summary>Attack for the whole team.</summary>
+    public int Add_qdgj { get; init; }
+
+    /// <summary>Health for the wall.</summary>
+    public int Add_cqsm { get; init; }
+
+    public string Add_tq { get; init => Tqs = ListColumn.Ints(field = value); } = "";
+    public int Icon { get; init; }
+
+    /// <summary>The privilege: its code and value, or for an item reward its code, the item and the count.</summary>
+    public List<int> Tqs { get; private init; } = [];
+
+    public WallPrivilegeCode Code => (WallPrivilegeCode)Tqs.FirstOrDefault();
+
+    public static L_cq_sjmb? GetCqSjmb_byid(int id) => cq_sjmbDic.Find(id);
+
+    public static IReadOnlyDictionary<int, L_cq_sjmb> GetCqsjmb() => cq_sjmbDic.ByKey;
+
+    /// <summary>The milestones that this sum of the three lines has reached, in order.</summary>
+    public static IEnumerable<L_cq_sjmb> Reached(int total)
+    {
+        for (int key = 1; GetCqSjmb_byid(key) is { } row && total >= row.Need_sj; key++)
+            yield return row;
+    }
+
+    /// <summary>The fraction that the reached milestones of one code add up to.</summary>
+    public static float Bonus(int total, WallPrivilegeCode code) =>
+        Reached(total).Where(row => row.Code == code).Sum(row => row.Tqs[1] / Scaled.One);
+}
