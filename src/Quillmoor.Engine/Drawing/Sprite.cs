@@ -96,7 +96,8 @@ public sealed class Sprite
         canvas.Restore();
     }
 
-    private static string PathOf(string sheet, string name)
+    /// <summary>The path of the picture that a sheet and a sprite name stand for.</summary>
+    public static string PathOf(string sheet, string name)
     {
         string file = sheet[(sheet.LastIndexOf('/') + 1)..], inSheet = $"{sheet}/{name}";
         bool namesSheet = name.Equals(file, StringComparison.OrdinalIgnoreCase) || name.Equals(file + "_0", StringComparison.OrdinalIgnoreCase);

@@ -20,4 +20,12 @@ public static partial class EquipmentMetaDataQuery
         EquipmentQuality.Mythical => Colour.Hex(0xDB363F),
         _ => Colour.Grey,
     };
+
+    public static Sprite? QualityBackground(EquipmentQuality quality)
+    {
+        if (QualityName(quality) == "")
+            return null;
+        var name = quality.ToString().ToLowerInvariant();
+        return Sprite.Load("Equipments/quality/" + name, name + "_0");
+    }
 }

@@ -91,6 +91,10 @@ public static partial class EquipmentMetaDataQuery
         _ => [],
     };
 
+    /// <summary>The type of the piece's first mythical attribute, or 装备神话属性Start when it has none.</summary>
+    public static AttributeType GetMythicalAttributeType(EquipmentData equipment) =>
+        equipment.Attributes().Find(attribute => attribute.category == EquipmentAttributeCategory.Mythical)?.type ?? 装备神话属性Start;
+
     static DefaultAttributeValue FixedPercent(float points) => new(points, is_percent: true, is_fixed: true);
     static DefaultAttributeValue FixedNumber(float value) => new(value, is_percent: false, is_fixed: true);
     static DefaultAttributeValue FixedGrowing(float value) => new(value, default_increase_per_level, is_percent: false, is_fixed: true);

@@ -29,6 +29,10 @@ sealed class CheckContentVerb : IVerb
             {
                 report.Fail(check.GetType().Name, error is TableException ? error.Message : error.ToString());
             }
+
+            // Whatever a check loaded in vain through the engine counts too.
+            foreach (var asset in Content.Missing)
+                report.Missing(asset, check.GetType().Name);
         }
 
         foreach (var line in report.MissingAssets.Concat(report.Faults))

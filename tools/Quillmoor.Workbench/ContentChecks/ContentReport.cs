@@ -19,7 +19,15 @@ public sealed class ContentReport
 
     public void RequireItem(string place, int id) => Require(L_goods.GetGoodsByID(id) != null, place, $"there is no item {id}");
 
+    public void RequireSprite(string place, string path)
+    {
+        if (!Sprite.Exists(path))
+            Missing("picture " + path, place);
+    }
+
+    public void RequireSprite(string place, string sheet, string name) => RequireSprite(place, Sprite.PathOf(sheet, name));
+
     /// <summary>Lists a picture, sound or template that nothing supplies, once however many places name it.</summary>
-    public void Missing(string kind, string path, string place) =>
-        missingAssets.TryAdd($"{kind} {path}", $"missing {kind}: {path} ({place})");
+    /// <param name="asset">Its kind and path, such as "sound SoundPrefabs/Click".</param>
+    public void Missing(string asset, string place) => missingAssets.TryAdd(asset, $"missing {asset} ({place})");
 }

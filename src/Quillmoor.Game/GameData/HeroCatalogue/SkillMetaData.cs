@@ -48,8 +48,8 @@ public sealed class SKillValueMetaData
     /// <summary>The number at a level, a percentage as a fraction. Each level above the maximum counts twice.</summary>
     public float Value(int level)
     {
-        if (level > 15)
-            level = 2 * level - 15;
+        if (level > LevelUtil.MaxSkillLevel())
+            level = 2 * level - LevelUtil.MaxSkillLevel();
         var value = base_value + increase * level;
         return is_percent ? value / 100 : value;
     }

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Progression;
 /// <summary>What the rebirths of one hero kind offer: at each a left and a right entry, of which the player picks one.</summary>
 public sealed partial class RebirthMetaData
 {
-    public const int MaxRebirthLevel = 5;
+    public const int MaxRebirthLevel = HeroData.MaxRebirthLevel;
 
     /// <summary>The points of every attribute that each rebirth grants.</summary>
     public const int RebirthBasicAttrPoint = 1000;
@@ -27,8 +27,8 @@ public sealed partial class RebirthMetaData
     /// <summary>The entry of a rebirth level (from 1) on the left (direction 1) or the right (2); null for any other direction.</summary>
     public RebirthAttribute? Entry(int rebirthLevel, int direction) => direction switch
     {
-        1 => left_attrs[rebirthLevel - 1],
-        2 => right_attrs[rebirthLevel - 1],
+        RebirthSelection.SelectLeft => left_attrs[rebirthLevel - 1],
+        RebirthSelection.SelectRight => right_attrs[rebirthLevel - 1],
         _ => null,
     };
 }

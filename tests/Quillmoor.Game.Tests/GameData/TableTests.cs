@@ -1,0 +1,100 @@
+namespace Quillmoor.Game.Tests.GameData;
+
+public class TableTests
+{
+    static Table<TKey, TRow> TableOf<TKey, TRow>(string text, string key, RepeatedKey repeated = RepeatedKey.Fails)
+        where TKey : notnull where TRow : class, new()
+    {
+        var name = "test-" + Guid.NewGuid();
+        ConfigKit.Add(name, text);
+        return new Table<TKey, TRow>(name, key, repeated);
+    }
+
+    static Table<int, L_dbtl_xh> Multiples(string text, RepeatedKey repeated = RepeatedKey.Fails) =>
+        TableOf<int, L_dbtl_xh>(text, nameof(L_dbtl_xh.ID), repeated);
+
+    [Fact]
+    public void RowsKeepFileOrderAndTakeLooselyTypedCells()
+    {
+        var table = Multiples("\uFEFF" + """{"a": {"id": "7", "DBTL_TQ": 5, "Odd": 1}, "b": {"Dbtl_tq": 9}, "c": {"ID": 2, "Dbtl_js": 4}}""");
+
+        Assert.Equal([(7, 5, ""), (2, 1, "4")], table.Rows.Select(row => (row.ID, row.Dbtl_tq, row.Dbtl_js)));
+        Assert.Null(table.Find(0));
+        Assert.Equal(["Odd"], ((ITable)table).Source[0].UnknownColumns);
+        Assert.DoesNotContain(table.FileName, ConfigKit.UnusedNames);
+    }
+
+    [Theory]
+    [InlineData(RepeatedKey.Replaces, 3)]
+    [InlineData(RepeatedKey.IsIgnored, 2)]
+    public void ATableMayAllowRepeatedKeys(RepeatedKey repeated, int kept) =>
+        Assert.Equal(kept, Multiples("""{"a": {"ID": 1, "Dbtl_tq": 2}, "b": {"ID": 1, "Dbtl_tq": 3}}""", repeated).Rows.Single().Dbtl_tq);
+
+    [Theory]
+    [InlineData("""{"a": {"ID": 1}, "b": {"ID": 1}}""", ", row b: an earlier row")]
+    [InlineData("""{"a": {"ID": "one"}}""", ", row a: ID = ")]
+    [InlineData("""{"a": {"ID": 1, "Dbtl_js": "5;x"}}""", ", row a: Dbtl_js = ")]
+    [InlineData("""{"a": {"ID": 1, "Dbtl_js": "5;2|5;3"}}""", ", row a: Dbtl_js = ")]
+    [InlineData("""{"a": 3}""", ", row a: ")]
+    [InlineData("[]", ": ")]
+    [InlineData("", ": ")]
+    public void ABadTableNamesThePlaceAndStaysFailed(string text, string place)
+    {
+        var table = Multiples(text);
+
+        Assert.StartsWith(table.FileName + place, Assert.Throws<TableException>(() => table.Rows).Message);
+        Assert.Equal(text, ConfigKit.Get(table.FileName));
+
+        ConfigKit.Remove(table.FileName);
+        ConfigKit.Add(table.FileName, "{}");
+        Assert.Throws<TableException>(() => table.Find(1));
+    }
+
+    [Fact]
+    public void ARepeatInASecondIndexFailsTheWholeTable()
+    {
+        var table = Multiples("""{"a": {"ID": 1}, "b": {"ID": 2}}""");
+        table.IndexBy(row => row.Dbtl_tq);
+
+        Assert.Throws<TableException>(() => table.Find(1));
+    }
+
+    [Fact]
+    public void ThreadsThatRaceToTheFirstUseShareOneBuild()
+    {
+        var table = Multiples("{" + string.Join(',', Enumerable.Range(1, 2000).Select(id => $$"""  "{{id}}": {"ID": {{id}}}""")) + "}");
+        var highest = table.Derive(rows => rows.MaxBy(row => row.ID));
+
+        var found = Enumerable.Range(0, 16).AsParallel().Select(n => n % 2 == 0 ? table.Find(2000) : highest.Value).ToList();
+
+        Assert.Equal(2000, found.Distinct().Single()!.ID);
+    }
+
+    [Fact]
+    public void ConstantsParseInEitherColumnOrder()
+    {
+        var table = TableOf<string, L_common>(
+            """
+            {
+              "1": {"Macro": "one", "Type": 1, "Value": 1.5},
+              "2": {"Macro": "list", "Value": "1;2.5", "Type": 2},
+              "3": {"Macro": "map", "Type": 3, "Value": "1;2;9|3;4"},
+              "4": {"Macro": "text", "Type": 4, "Value": "x"}
+            }
+            """,
+            nameof(L_common.Macro));
+
+        Assert.Equal(1.5f, table.Find("one")!.GetValueTypeOne());
+        Assert.Equal([1, 2.5f], table.Find("list")!.GetValueTypeTwo());
+        Assert.Equal(new Dictionary<int, int> { [1] = 2, [3] = 4 }, table.Find("map")!.GetValueTypeThree());
+        Assert.Empty(table.Find("text")!.GetValueTypeTwo());
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(20, 2)]
+    [InlineData(21, 3)]
+    public void AMultipleNeedsALevelAboveItsKey(int level, int multiple) =>
+        Assert.Equal(multiple, new L_dbtl_xh { Dbtl_js = "0;2|7|20;3" }.GetMultiple(level));
+}
