@@ -16,3 +16,5 @@ global using Quillmoor.Game.Catalogue;
 global using Quillmoor.Game.Progression;
 global using Quillmoor.Game.Companions;
 global using Quillmoor.Game.Modes;
+global using Quillmoor.Engine.Ui;
+global using Quillmoor.Game.Shell;

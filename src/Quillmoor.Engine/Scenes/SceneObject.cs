@@ -117,6 +117,9 @@ public partial class SceneObject(string name = "") : Behaviour
     /// <summary>A child came, went, moved in the order, or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
+    /// <summary>The parent or <see cref="IsShown"/> has changed; no callback of the life cycle has run yet.</summary>
+    private protected virtual void OnTreeChanged() { }
+
     internal static SceneObject NewRoot(string name)
     {
         var root = new SceneObject(name) { isRoot = true };
@@ -174,6 +177,7 @@ public partial class SceneObject(string name = "") : Behaviour
         Parent = parent;
         parent?.children.Add(this);
         parent?.ChildListChanged();
+        OnTreeChanged();
         PlacementChanged();
     }
 
@@ -201,6 +205,7 @@ public partial class SceneObject(string name = "") : Behaviour
 
         IsShown = value;
         wasInView = false;
+        OnTreeChanged();
         foreach (SceneObject child in children)
             child.UpdateShownFlags();
         return true;

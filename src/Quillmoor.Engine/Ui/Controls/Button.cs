@@ -1,0 +1,110 @@
+namespace Quillmoor.Engine.Ui;
+
+/// <summary>Anything that can be pressed. A bare one is an invisible stack to put a cell or a row in; the factories make the themed ones.</summary>
+public class Button : Widget
+{
+    Label? caption;
+
+    public Button(Skin? skin = null) => Skin = skin;
+
+    public Button(Skin skin, string text)
+    {
+        (Skin, Flow, Gap, Padding, MinSize) = (skin, Flow.Row, Theme.SmallGap, (28, 8), new Vector2(232, 88));
+        (CrossAlign, Justify, Text) = (Align.Centre, Align.Centre, text);
+    }
+
+    /// <summary>Runs after the listeners of every click; the game hangs its click sound here.</summary>
+    public static Action? ClickSound { get; set; }
+
+    /// <summary>The listeners, run in order: <c>+=</c> adds one, <c>=</c> replaces them all.</summary>
+    public Action? Clicked { get; set; }
+
+    /// <summary>When false the button is grey and swallows presses.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether it lights up under the pointer and sinks when pressed.</summary>
+    public bool Reacts { get; set; } = true;
+
+    /// <summary>The label of <see cref="Text"/>, made when first asked for. It takes the ink of the skin.</summary>
+    public Label Caption
+    {
+        get
+        {
+            if (caption is null)
+                Add(caption = Label.Value(size: 34).Centred());
+            return caption;
+        }
+    }
+
+    public string Text
+    {
+        get => caption?.Text ?? "";
+        set => Caption.Text = value;
+    }
+
+    /// <summary>The pointer went down on it and is still on it.</summary>
+    public bool IsHeld => Interactable && UiRoot.Pressed == this && UiRoot.Hovered == this;
+
+    /// <summary>The main action of a panel.</summary>
+    public static Button Gold(string text) => new(Skin.Gold, text);
+
+    public static Button Blue(string text) => new(Skin.Blue, text);
+
+    /// <summary>Navigation, and things of little weight.</summary>
+    public static Button Dark(string text) => new(Skin.Dark, text);
+
+    /// <summary>Something that cannot be undone.</summary>
+    public static Button Red(string text) => new(Skin.Red, text);
+
+    /// <summary>A square button with a cross, an arrow, a plus or the like.</summary>
+    public static Button Of(Symbol symbol, Skin? skin = null, float side = 72) =>
+        new Button(skin ?? Skin.Blue) { new SymbolView(symbol).Sized(side * 0.56f) }.Sized(side).Named(symbol.ToString());
+
+    /// <summary>The size for list rows and toolbars.</summary>
+    public Button Small()
+    {
+        (MinSize, Padding, Caption.FontSize) = (new Vector2(146, 66), (20, 4), Theme.BodySize);
+        return this;
+    }
+
+    /// <summary>Does what a click does, without the pointer.</summary>
+    public void PerformClick()
+    {
+        if (!Interactable)
+            return;
+
+        Activate();
+        Listeners.Tell(Clicked);
+        ClickSound?.Invoke();
+    }
+
+    internal override bool Takes(Vector2 point) => true;
+
+    internal override void PointerClicked(Vector2 point) => PerformClick();
+
+    private protected virtual void Activate() { }
+
+    protected override void Paint(Painter painter)
+    {
+        var skin = !Interactable && Skin is { Glossy: true } ? Skin.Disabled with { Radius = Skin.Radius } : Skin;
+        if (Reacts && IsHeld)
+        {
+            painter.Canvas.Translate(0, 4);
+            painter.Tint *= new Colour(0.88f, 0.88f, 0.88f, 1);
+            skin = skin is null ? null : skin with { Lip = null };
+        }
+
+        if (skin is null)
+            return;
+
+        painter.Box(skin, LocalBox);
+        if (skin.Glossy)
+            caption?.Colour = skin.Ink;
+    }
+
+    protected override void PaintOver(Painter painter)
+    {
+        if (Reacts && Interactable && UiRoot.Hovered == this && !IsHeld)
+            painter.Box(Skin.Flat(new Colour(1, 1, 1, 0.1f), Skin?.Radius ?? 16), LocalBox);
+    }
+}

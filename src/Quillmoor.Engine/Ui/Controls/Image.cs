@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Ui;
+
+/// <summary>A picture, fitted into its box. Give it a size or let it fill a stack; <see cref="Widget.Tint"/> colours it.</summary>
+public class Image(Sprite? sprite = null) : Widget
+{
+    public Image(string path) : this(Sprite.Load(path)) { }
+
+    /// <summary>With none, it draws nothing and keeps its room.</summary>
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>Fills the whole box and loses what sticks out, as a backdrop should.</summary>
+    public bool Covers { get; set; }
+
+    /// <summary>Drains the colour, for what is locked.</summary>
+    public bool IsGrey { get; set; }
+
+    /// <summary>A motion of a figure ("idle") to go round and round, on real time.</summary>
+    public string? Motion { get; set; }
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        if (Sprite is null)
+            return;
+
+        var room = BoxSize - Padding.Total;
+        var ratio = room / Sprite.Size;
+        var size = Sprite.Size * (Covers ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+        var corner = Padding.Start + (room - size) / 2;
+        if (Covers)
+            painter.Canvas.ClipRect(LocalBox);
+        var area = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        if (IsGrey)
+            Sprite.DrawGrey(painter.Canvas, area, painter.Tint.A);
+        else
+            Sprite.Draw(painter.Canvas, area, painter.Tint, Motion is null ? default : new Pose(Motion, null, (float)GameTime.RealAtFrameStart));
+    }
+}

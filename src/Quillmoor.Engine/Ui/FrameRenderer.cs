@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Ui;
+
+/// <summary>Draws a whole frame, the world and then the interface, at any size. A shape that the canvas cannot take gets bars.</summary>
+public static class FrameRenderer
+{
+    static readonly SKColor Ground = Colour.Hex(0x141020);
+
+    /// <summary>Gives the canvas the height that suits a surface, and returns the map from canvas pixels to the surface's.</summary>
+    public static SKMatrix Fit(SKSizeI pixels)
+    {
+        var height = Math.Clamp(Camera.CanvasWidth * pixels.Height / pixels.Width, Camera.LeastCanvasHeight, Camera.GreatestCanvasHeight);
+        Camera.CanvasSize = new Vector2(Camera.CanvasWidth, MathF.Round(height));
+        var scale = Math.Min(pixels.Width / Camera.CanvasWidth, pixels.Height / height);
+        return SKMatrix.CreateScaleTranslation(scale, scale, (pixels.Width - Camera.CanvasWidth * scale) / 2, (pixels.Height - height * scale) / 2);
+    }
+
+    public static void Draw(SKCanvas canvas, SKSizeI pixels)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Clear(Ground);
+        canvas.Concat(Fit(pixels));
+        canvas.ClipRect(SKRect.Create(Camera.CanvasSize.X, Camera.CanvasSize.Y));
+        WorldRenderer.Draw(canvas);
+        Log.Guard(canvas, UiRoot.Draw);
+    }
+
+    /// <summary>Writes the frame to a file, with no display needed, and returns the faults of the texts in it.</summary>
+    public static List<string> SavePng(string path, int width = 1600, int height = 720)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        UiRoot.SkipsEasing = true;
+        Draw(surface.Canvas, new SKSizeI(width, height));
+        UiRoot.SkipsEasing = false;
+
+        using var picture = surface.PeekPixels();
+        using var png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+        return TextCheck.Faults();
+    }
+}

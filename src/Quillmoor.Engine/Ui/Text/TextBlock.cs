@@ -1,0 +1,116 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Ui;
+
+/// <summary>A text broken into lines, ready to be drawn again and again. Its origin is its top left corner.</summary>
+public sealed class TextBlock
+{
+    const float LineHeight = 1.36f;
+
+    // How far the baseline lies below the middle of a line, so that Chinese characters look centred.
+    const float BaselineDrop = 0.37f;
+
+    static readonly SKPaint Fill = new() { IsAntialias = true };
+    static readonly SKPaint Stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+
+    readonly List<Letter> letters = [];
+    readonly List<Run> runs = [];
+
+    /// <param name="alignment">Where short lines lie beside the longest: 0 left, 0.5 centred, 1 right.</param>
+    public TextBlock(List<TextSpan> spans, float maxWidth = float.PositiveInfinity, float alignment = 0)
+    {
+        foreach (var span in spans)
+        {
+            foreach (var character in span.Text.EnumerateRunes())
+            {
+                if (character.Value != '\r')
+                    letters.Add(new Letter(character, Fonts.GlyphOf(Rune.IsControl(character) ? new Rune(' ') : character, span.Style.Bold), span.Style));
+            }
+        }
+
+        var lines = LineBreaker.Break(letters, maxWidth);
+        var width = lines.Max(line => WidthOf(line.Start, line.End));
+        var (top, fontSize) = (0f, spans.Count > 0 ? spans[0].Style.Size : 0);
+        foreach (var (start, end) in lines)
+        {
+            if (end > start)
+                fontSize = letters[start..end].Max(letter => letter.Style.Size);
+            AddRuns(start, end, (width - WidthOf(start, end)) * alignment, top, fontSize);
+            top += fontSize * LineHeight;
+        }
+
+        Size = new Vector2(MathF.Ceiling(width), MathF.Ceiling(top));
+        Lines = [.. lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Character)))];
+    }
+
+    public Vector2 Size { get; }
+
+    public IReadOnlyList<string> Lines { get; }
+
+    /// <summary>The characters that no installed font can draw.</summary>
+    public string MissingGlyphs => string.Concat(letters.Where(letter => letter.Glyph.Id == 0).Select(letter => letter.Character));
+
+    public string? LinkAt(Vector2 point) => runs.Find(run => run.Box.Contains(point.X, point.Y))?.Style.Link;
+
+    /// <param name="outline">The width of the dark rim around the letters; 0 for none.</param>
+    public void Draw(SKCanvas canvas, SKColor colour, SKColor tint, float outline)
+    {
+        if (outline > 0)
+        {
+            // The rim fades faster than the letters, or it would show through them.
+            var alpha = colour.Alpha / 255f * tint.Alpha / 255f;
+            Stroke.Color = new SKColor(0x1d, 0x16, 0x26, (byte)(alpha * alpha * 255));
+            Stroke.StrokeWidth = outline * 2;
+            foreach (var run in runs)
+                canvas.DrawText(run.Blob ??= Shape(run), run.Box.Left, run.Baseline, Stroke);
+        }
+
+        foreach (var run in runs)
+        {
+            Fill.Color = Multiply(run.Style.Colour is { } own ? own.WithAlpha((byte)(own.Alpha * colour.Alpha / 255)) : colour, tint);
+            canvas.DrawText(run.Blob ??= Shape(run), run.Box.Left, run.Baseline, Fill);
+            if (run.Style.Underlined)
+                canvas.DrawRect(run.Box.Left, run.Baseline + run.Style.Size * 0.16f, run.Box.Width, 2, Fill);
+        }
+    }
+
+    internal static SKColor Multiply(SKColor a, SKColor b) =>
+        new((byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
+
+    float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += letters[i].Width;
+        return width;
+    }
+
+    void AddRuns(int start, int lineEnd, float left, float top, float fontSize)
+    {
+        while (start < lineEnd)
+        {
+            var first = letters[start];
+            var end = start + 1;
+            while (end < lineEnd && letters[end].Style == first.Style && letters[end].Glyph.Typeface == first.Glyph.Typeface)
+                end++;
+
+            var box = SKRect.Create(left, top, WidthOf(start, end), fontSize * LineHeight);
+            runs.Add(new Run(start, end, first.Style, box, box.MidY + fontSize * BaselineDrop));
+            (start, left) = (end, box.Right);
+        }
+    }
+
+    SKTextBlob Shape(Run run)
+    {
+        using var builder = new SKTextBlobBuilder();
+        ushort[] glyphs = [.. letters[run.Start..run.End].Select(letter => letter.Glyph.Id)];
+        builder.AddRun(glyphs, Fonts.Get(letters[run.Start].Glyph.Typeface, run.Style.Size));
+        return builder.Build()!;
+    }
+
+    sealed record Run(int Start, int End, TextStyle Style, SKRect Box, float Baseline)
+    {
+        public SKTextBlob? Blob { get; set; }
+    }
+}

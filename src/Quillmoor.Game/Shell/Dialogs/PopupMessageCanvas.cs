@@ -1,0 +1,22 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>A toast: one line that rises and vanishes.</summary>
+[Template(TemplatePath)]
+public sealed partial class PopupMessageCanvas : Widget
+{
+    const string TemplatePath = "GUI/PopupMessageCanvas";
+    const float Lifetime = 1.2f;
+    const float RiseSpeed = 0.4f * Camera.PixelsPerUnit;
+
+    public static void Popup(string message) => Template.Get(TemplatePath).Create<PopupMessageCanvas>().SetUp(message);
+
+    protected override void OnFrame() => content.LocalPosition += new Vector2(0, RiseSpeed * GameTime.Delta);
+
+    void SetUp(string message)
+    {
+        message_text.Text = message;
+
+        // Real time, or it would hang in a paused battle and flash by in a fast one.
+        AfterReal(Lifetime, () => Destroy());
+    }
+}

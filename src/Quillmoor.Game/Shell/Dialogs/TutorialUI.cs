@@ -1,0 +1,18 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>One step of the tutorial: a text and a button to go on.</summary>
+[Template(TemplatePath)]
+public sealed partial class TutorialUI : Popup
+{
+    const string TemplatePath = "GUI/TutorialUI";
+
+    public static void Show(string text, Action? onContinue = null) => Template.Get(TemplatePath).Create<TutorialUI>().SetUp(text, onContinue);
+
+    protected override void OnHidden() => Destroy();
+
+    void SetUp(string text, Action? onContinue)
+    {
+        description.Text = text;
+        continue_button.Clicked = CloseButton.Clicked = Hide + onContinue;
+    }
+}

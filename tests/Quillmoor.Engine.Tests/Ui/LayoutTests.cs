@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Tests.Ui;
+
+public class LayoutTests : UiTest
+{
+    [Fact]
+    public void A_row_shares_its_room_and_closes_up_over_a_hidden_child()
+    {
+        Widget first = new Widget().Sized(100), narrow = new Widget().Tall(40).Grow(), wide = new Widget().Tall(40).Grow(3);
+        Show(new Row(gap: 10, padding: 20) { first, narrow, wide }.Wide(560).At(Anchor.TopLeft));
+        Assert.Equal(SKRect.Create(130, 50, 100, 40), narrow.CanvasBounds);
+        Assert.Equal(SKRect.Create(240, 50, 300, 40), wide.CanvasBounds);
+
+        first.Hide();
+        Assert.Equal(SKRect.Create(20, 20, 127.5f, 40), narrow.CanvasBounds);
+    }
+
+    [Fact]
+    public void A_pinned_widget_follows_the_edge_of_a_taller_canvas()
+    {
+        var corner = Show(new Widget().Sized(100).At(Anchor.BottomRight, 10, 20));
+        Assert.Equal(new Vector2(2340, 1010), corner.CanvasCentre);
+        Camera.CanvasSize = new Vector2(2400, 1350);
+        Assert.Equal(new Vector2(2340, 1280), corner.CanvasCentre);
+    }
+
+    [Fact]
+    public void A_long_text_wraps_beside_its_neighbour_and_a_scroll_view_yields_to_the_canvas()
+    {
+        var label = new Label(new string('字', 900));
+        var view = new ScrollView { new Row { new Label("名字"), label } };
+        var button = Button.Gold("确定");
+        Show(new Column { view, button }.Wide(600).At(Anchor.Centre));
+
+        Assert.Equal(1080, button.CanvasBounds.Bottom);
+        Assert.Equal(520, label.CanvasBounds.Width);
+        Assert.True(view.MaxOffset > 0);
+        Assert.Empty(TextCheck.Faults());
+    }
+
+    [Fact]
+    public void A_grid_takes_as_many_columns_as_fit()
+    {
+        List<Widget> cells = [.. Enumerable.Range(0, 5).Select(_ => new Widget().Sized(100))];
+        Show(new Grid(gap: 10) { cells }.Wide(320).At(Anchor.TopLeft));
+        Assert.Equal(new Vector2(160, 160), cells[4].CanvasCentre);
+    }
+
+    [Fact]
+    public void A_world_spot_follows_the_figure_it_hangs_on()
+    {
+        var bar = new Bar().Wide(200);
+        World.Scene.Add(new SceneObject().With(new WorldSpot { bar })).Position = new Vector2(1, 1);
+        Assert.Equal(new Vector2(1470, 270), bar.CanvasCentre);
+    }
+
+    [Fact]
+    public void The_text_check_names_each_kind_of_fault()
+    {
+        Show(new Stack
+        {
+            new Label("第{0}关").At(Anchor.TopLeft),
+            new Label("<colour=red>红").At(Anchor.Top),
+            new Label("\U0010FFFD").At(Anchor.TopRight),
+            new Label("放不下的一段很长的话").Sized(100, 40).At(Anchor.Left),
+            new Label("画面之外").At(Anchor.Bottom, y: -30),
+            new Label("甲").At(Anchor.Centre),
+            new Label("乙").At(Anchor.Centre),
+        });
+
+        var faults = TextCheck.Faults();
+        Assert.Equal(6, faults.Count);
+        foreach (var kind in new[] { "raw {0}", "raw <colour", "no glyph", "does not fit", "leaves the canvas", "overlaps" })
+            Assert.Contains(faults, fault => fault.Contains(kind));
+    }
+}

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Tests.Ui;
+
+public class RichTextTests
+{
+    static readonly TextStyle Plain = new(40);
+
+    [Fact]
+    public void Tags_nest_and_need_not_be_closed()
+    {
+        var spans = RichText.Parse("<color=#A3BAEE>甲<size=80%><color=#11223380>乙</color><b>丙</size></color>丁", Plain);
+
+        Assert.Equal(
+        [
+            new("甲", new(40, Colour: new SKColor(0xffa3baee))),
+            new("乙", new(32, Colour: new SKColor(0x80112233))),
+            new("丙", new(32, Bold: true, Colour: new SKColor(0xffa3baee))),
+            new TextSpan("丁", new(40, Bold: true)),
+        ], spans);
+    }
+
+    [Theory]
+    [InlineData("<color=purple>紫</color></b>", "紫")]
+    [InlineData("<size=85%>ID:<br><size=100%>7", "ID:\n7")]
+    [InlineData("血量<30%且等级>5", "血量<30%且等级>5")]
+    [InlineData("<color=nonsense>字<size=>", "<color=nonsense>字<size=>")]
+    public void What_is_no_tag_stays_text(string text, string read) => Assert.Equal(read, RichText.Strip(text));
+
+    [Theory]
+    [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三四，五", "一二三|四，五")]
+    [InlineData("一二三（四）", "一二三|（四）")]
+    [InlineData("一二三168%四", "一二三|168%四")]
+    [InlineData("一\r\n\n二", "一||二")]
+    public void Chinese_wraps_with_its_punctuation_and_numbers_whole(string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextBlock(RichText.Parse(text, Plain), maxWidth: 165).Lines));
+}
