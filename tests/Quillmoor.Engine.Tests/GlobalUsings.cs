@@ -6,3 +6,4 @@ global using Quillmoor.Engine.Physics;
 global using Quillmoor.Engine.Scenes;
 global using Quillmoor.Engine.Storage;
 global using Quillmoor.Engine.Timing;
+global using Quillmoor.Engine.Ui;

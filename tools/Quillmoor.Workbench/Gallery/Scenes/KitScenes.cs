@@ -57,7 +57,7 @@ static class KitScenes
 
     static Widget Cell(int index) => new Button(Skin.Cell)
     {
-        new Image(Sprite.AllPaths.Where(path => path.Contains("ICONS")).Order().ElementAtOrDefault(index) ?? "").Padded(12),
+        new Image(Sprite.AllPaths.Where(path => path.StartsWith("KV/icon/", StringComparison.OrdinalIgnoreCase)).Order().ElementAtOrDefault(index) ?? "").Padded(12),
         Label.Badge($"x{index * 7 + 5}").At(Anchor.BottomRight, 8, 2),
     }.Sized(Theme.CellSize);
 
