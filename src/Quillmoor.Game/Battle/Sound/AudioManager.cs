@@ -1,0 +1,111 @@
+using Quillmoor.Engine.Audio;
+
+namespace Quillmoor.Game.Battle;
+
+/// <summary>Plays every sound of the game at the player's volumes. With no manager in the scene, the calls do nothing.</summary>
+public sealed class AudioManager(AudioMixer mixer) : Component
+{
+    const string Folder = "SoundPrefabs/", BattleMusic = "BattleMusic";
+
+    public static AudioManager? instance;
+
+    public readonly AudioMixer audio_mixer = mixer;
+
+    public AudioManager() : this(AudioMixer.Main)
+    {
+    }
+
+    static AudioMixer? Mixer => instance?.audio_mixer;
+
+    public static void SetVolume()
+    {
+        if (Mixer is not { } mixer)
+            return;
+        mixer.BackgroundVolume = Decibels.FromGain(VolumeSetting.Music.Effective / 100f);
+        mixer.SoundEffectVolume = Decibels.FromGain(VolumeSetting.Effects.Effective / 100f);
+    }
+
+    public static void PlayClickAudio() => Play("Click");
+    public static void PlayLightClickAudio() => Play("LightClick");
+    public static void PlayLevelUpAudio() => Play("升级");
+    public static void PlayShootAudio() => Play("射箭");
+    public static void PlayAttackAudio() => Play("攻击");
+    public static void PlayStrengthAttackAudio() => Play("力量攻击");
+    public static void PlaySpellAudio() => Play("技能");
+    public static void PlayFireballAudio() => Play("FireBall");
+    public static void PlayFireexplosionAudio() => Play("FireExplosion");
+    public static void PlayFallingRockAudio() => Play("FallingRock");
+    public static void PlayMountainImpactAudio() => Play("MountainImpact");
+    public static void PlayEnemyDeathAudio() => Play("敌人死亡");
+    public static void PlayBattlePassAudio() => Play("Victory");
+    public static void PlayBlacksmithSuccessAudio() => Play("锻造成功");
+    public static void PlayBlacksmithFailureAudio() => Play("锻造失败");
+    public static void PlayRewardAudio() => Play("领取奖励");
+    public static void PlayUnlockHeroAudio() => Play("解锁英雄");
+
+    // These come in floods, so each has one voice that starts over.
+    public static void PlayDropCoinAudio() => Restart("掉落金币");
+    public static void PlayDropItemAudio() => Restart("掉落物品");
+    public static void PlayCoinsAudio() => Restart("购买和售卖");
+
+    public static void PlayBattleMusic() => Restart(BattleMusic);
+
+    public static void StopBattleMusic()
+    {
+        if (GetOrCreate(BattleMusic) is { } music)
+            Mixer?.Stop(music);
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        audio_mixer.DeviceChanged += OnAudioConfigurationChanged;
+        PrepareSounds();
+    }
+
+    protected override void OnShown() => StartTask(InitVolume());
+
+    protected override void OnDestroyed()
+    {
+        audio_mixer.DeviceChanged -= OnAudioConfigurationChanged;
+        if (instance != this)
+            return;
+        StopBattleMusic();
+        instance = null;
+    }
+
+    static IEnumerable<Wait> InitVolume()
+    {
+        yield return Wait.NextFrame;
+        SetVolume();
+    }
+
+    static Sound? GetOrCreate(string name) => Mixer is null ? null : Sound.Load(Folder + name);
+
+    static void Play(string name)
+    {
+        if (GetOrCreate(name) is { } sound)
+            Mixer?.Play(sound);
+    }
+
+    static void Restart(string name)
+    {
+        if (GetOrCreate(name) is { } sound)
+            Mixer?.Restart(sound);
+    }
+
+    void OnAudioConfigurationChanged()
+    {
+        PrepareSounds();
+        SetVolume();
+    }
+
+    /// <summary>Synthesises in the background now, so that no sound is late the first time.</summary>
+    void PrepareSounds()
+    {
+        if (!audio_mixer.HasDevice)
+            return;
+        foreach (string path in Sound.Paths)
+            Sound.Load(path)?.Prepare();
+    }
+}
