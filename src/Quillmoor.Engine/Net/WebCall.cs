@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace Quillmoor.Engine.Net;
+
+/// <summary>One HTTP request. It is done at the start of a later frame, never inside the call that made it.</summary>
+public sealed class WebCall
+{
+    WebCall(HttpMethod method, string url, HttpContent? body, float? timeout) => Network.StartRequest(async () =>
+    {
+        var (bytes, error) = await SendAsync(method, url, body, timeout);
+        World.Post(() =>
+        {
+            (Bytes, Error, IsDone) = (bytes, error, true);
+            Completed?.Invoke(this);
+        });
+    });
+
+    public event Action<WebCall>? Completed;
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Why it failed: a bad address, no connection, a time-out or a status other than success.</summary>
+    public string? Error { get; private set; }
+
+    public bool Succeeded => IsDone && Error is null;
+
+    public byte[] Bytes { get; private set; } = [];
+
+    /// <summary>The body as UTF-8, without a byte-order mark.</summary>
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    /// <param name="timeout">Seconds for the whole exchange; null for no limit.</param>
+    public static WebCall Get(string url, float? timeout = null) => new(HttpMethod.Get, url, null, timeout);
+
+    public static WebCall Post(string url, IEnumerable<KeyValuePair<string, string>> form, float? timeout = null) =>
+        new(HttpMethod.Post, url, new FormUrlEncodedContent(form), timeout);
+
+    /// <summary>What a task yields to wait for the result.</summary>
+    public Wait Done => Wait.Until(() => IsDone);
+
+    static async Task<(byte[] Bytes, string? Error)> SendAsync(HttpMethod method, string url, HttpContent? body, float? timeout)
+    {
+        try
+        {
+            using var limit = new CancellationTokenSource(timeout is { } seconds ? TimeSpan.FromSeconds(seconds) : Timeout.InfiniteTimeSpan);
+            using var request = new HttpRequestMessage(method, url) { Content = body };
+            using var response = await Network.Client.SendAsync(request, limit.Token);
+            return (await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(limit.Token), null);
+        }
+        catch (Exception failure)
+        {
+            return ([], failure.Message);
+        }
+    }
+}

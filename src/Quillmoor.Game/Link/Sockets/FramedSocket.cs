@@ -1,0 +1,176 @@
+using System.Text;
+using Logger = Quillmoor.Engine.Basics.Log;
+
+namespace Quillmoor.Game.Link;
+
+public enum SendType { _string, _byte }
+
+/// <summary>What services and the logins need of the game link and the chat link alike.</summary>
+public interface IServerLink
+{
+    SocketState state { get; }
+
+    void AddFun(int id, Action<string> handler);
+
+    void Send(object? data, int cmdId, SendType type = SendType._string);
+
+    bool NeedCheckNet();
+
+    void NewConnect();
+
+    void Close();
+}
+
+/// <summary>The link to the game server.</summary>
+public sealed class MainSocket() : FramedSocket<MainSocket>("main", "");
+
+/// <summary>The link to the chat server.</summary>
+public sealed class ChatSocket() : FramedSocket<ChatSocket>("chat", "chat ");
+
+/// <summary>Frames what is sent, queues what is received, and hands one received message a frame to its handler.</summary>
+public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : FramedSocket<T>, new()
+{
+    const double SilenceLimit = 5;
+
+    readonly record struct Item(int id, string data);
+
+    readonly Queue<Item> itemList = new();
+    readonly Dictionary<int, Action<string>> funDic = [];
+    readonly string name, logPrefix;
+    string ip = "";
+    int port;
+    bool wss;
+    double lastSendTime, lastGetTime;
+
+    protected FramedSocket(string name, string logPrefix)
+    {
+        (this.name, this.logPrefix) = (name, logPrefix);
+        MoManager.Instance.StartTask(HandleMsg());
+    }
+
+    /// <summary>Logs every frame.</summary>
+    public bool Log { get; set; }
+
+    /// <summary>Messages that still wait for their frame.</summary>
+    public int Backlog => itemList.Count;
+
+    public void Connect(string ip, int port, bool wss, bool openlog)
+    {
+        (this.ip, this.port, this.wss) = (ip, port, wss);
+        Connect(ip, port, wss);
+        Log = openlog;
+    }
+
+    public void NewConnect()
+    {
+        Close();
+        Connect(ip, port, wss);
+    }
+
+    /// <summary>Handles everything still queued first.</summary>
+    public override void Close()
+    {
+        while (itemList.TryDequeue(out var item))
+            RunFun(item.id, item.data);
+        base.Close();
+    }
+
+    /// <summary>Whether the last send has gone unanswered for too long.</summary>
+    public bool NeedCheckNet() => lastSendTime == lastGetTime && GameTime.Real - lastGetTime > SilenceLimit;
+
+    /// <summary>What cannot be sent now is dropped. The data may be an anonymous object.</summary>
+    public void Send(object? data, int cmdId, SendType type = SendType._string)
+    {
+        lastSendTime = lastGetTime = GameTime.Real;
+        if (!Enum.IsDefined(type))
+        {
+            Trace("send error");
+            return;
+        }
+        var text = type == SendType._string ? Frame(data, cmdId) : MessageJson.Write(data);
+        var sent = type == SendType._string ? Send(text) : Send(Encoding.UTF8.GetBytes(text));
+        Trace($"{logPrefix}send:{(sent ? text : " fail")}");
+    }
+
+    public static string Frame(object? data, int cmdId)
+    {
+        var payload = MessageJson.Write(new { cmdid = cmdId, data });
+        return Framing.GetLen(payload) + Framing.Separator + payload;
+    }
+
+    /// <summary>Queues the frames of a message. A bad frame takes the rest of the message with it.</summary>
+    public override void GetMsgStr(string message)
+    {
+        lastGetTime = GameTime.Real;
+        var rest = message;
+        do
+            rest = QueueFirstFrame(rest);
+        while (rest.Length > 0);
+    }
+
+    public override void GetMsgByte(byte[] message) => lastGetTime = GameTime.Real;
+
+    public void AddFun(int id, Action<string> handler)
+    {
+        if (!funDic.TryAdd(id, handler))
+            Logger.Error("请勿重复注册协议号:" + id);
+    }
+
+    public void DelFun(int id) => funDic.Remove(id);
+
+    public void RunFun(int id, string data)
+    {
+        try
+        {
+            funDic.GetValueOrDefault(id)?.Invoke(data);
+        }
+        catch (Exception failure)
+        {
+            Logger.Error("回调方法时出现异常：" + id);
+            Logger.Exception(failure);
+        }
+    }
+
+    string QueueFirstFrame(string message)
+    {
+        if (!Framing.TryReadPrefix(message, out var length, out var start))
+            return Reject(1, message);
+        if (length > message.Length - start)
+            return Reject(2, message);
+
+        var payload = message.Substring(start, length);
+        var id = 0;
+        if (Json.TryParse(payload) is not JsonObject frame || !frame.ContainsKey("data") || !int.TryParse(frame.Text("cmdid", "0"), out id))
+        {
+            Reject(3, message);
+            return Reject(4, payload);
+        }
+
+        if (Log)
+            Trace($"{logPrefix}receive:{MessageJson.Write(frame)}");
+        itemList.Enqueue(new Item(id, frame.Text("data")));
+        return message[(start + length)..];
+    }
+
+    string Reject(int reason, string text)
+    {
+        Logger.Error($"{name}接收到不合规的数据{reason}：{text}");
+        return "";
+    }
+
+    void Trace(string text)
+    {
+        if (Log)
+            Logger.Warning(text);
+    }
+
+    IEnumerable<Wait> HandleMsg()
+    {
+        while (true)
+        {
+            if (state == SocketState.Open && itemList.TryDequeue(out var item))
+                RunFun(item.id, item.data);
+            yield return Wait.NextFrame;
+        }
+    }
+}

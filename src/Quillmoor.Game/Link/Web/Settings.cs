@@ -1,0 +1,36 @@
+namespace Quillmoor.Game.Link;
+
+/// <summary>Where the game's servers are, from <c>settings.json</c>. With no hosts named there, a local server stands in.</summary>
+public sealed class Settings
+{
+    public const string FileName = "settings.json";
+
+    public string configHost = "", serverListHost = "", webServiceHost = "", surveyPage = "";
+    public string userAgreementUrl = "", privacyPolicyUrl = "";
+
+    /// <summary>Shared with the server that takes mini-game advert reports: msg {0}, arg2 {1}, utime {2}, arg1 {3}.</summary>
+    public string adSigningTemplate = "";
+
+    public static Settings Current { get; set; } = new();
+
+    public bool NamesHosts => configHost.Length > 0;
+
+    /// <summary>The shipped file, then whatever a file of the same name in the data folder overrides.</summary>
+    /// <exception cref="FormatException">The player's file cannot be used; the message says why.</exception>
+    public static Settings Read(string dataFolder)
+    {
+        var settings = Json.Parse(Content.ReadText(FileName) ?? "{}").To<Settings>();
+        var path = Path.Combine(dataFolder, FileName);
+        if (File.Exists(path))
+            JsonRecords.Fill(settings, Json.TryParse(File.ReadAllText(path)) as JsonObject ?? throw new FormatException($"{path} 不是 JSON 对象。"));
+
+        string[] hosts = [settings.configHost, settings.serverListHost, settings.webServiceHost];
+        if (hosts.Any(host => host.Length > 0) && !hosts.All(IsWebAddress))
+            throw new FormatException($"{path}: configHost、serverListHost 和 webServiceHost 须同时留空，或都是 http(s) 地址。");
+        return settings;
+    }
+
+    public void UseLocalServer(int port) => configHost = serverListHost = webServiceHost = $"http://127.0.0.1:{port}";
+
+    static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+}

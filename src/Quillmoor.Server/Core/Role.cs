@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Quillmoor.Server;
+
+/// <summary>
+/// One player's state, in sections. A section is a plain class of public fields or properties, stored as JSON under the name of
+/// its type; one that was never stored starts from its initialisers. Renaming a section or a member loses what is stored under it.
+/// </summary>
+public sealed class Role(int id, Dictionary<string, string> stored)
+{
+    readonly Dictionary<Type, object> sections = [];
+    readonly HashSet<Type> touched = [];
+
+    public int Id => id;
+
+    /// <summary>The live section. Whatever a turn changes in it is saved when the turn ends.</summary>
+    public T Get<T>() where T : class, new()
+    {
+        if (!sections.TryGetValue(typeof(T), out var section))
+            sections[typeof(T)] = section = stored.TryGetValue(typeof(T).Name, out var json) ? Read<T>(json) : new T();
+        touched.Add(typeof(T));
+        return (T)section;
+    }
+
+    internal IEnumerable<SectionRow> Changes() =>
+        touched.Select(type => new SectionRow(id, type.Name, JsonSerializer.Serialize(sections[type], Wire.Json)))
+            .Where(row => row.Json != stored.GetValueOrDefault(row.Name));
+
+    internal void Keep(IEnumerable<SectionRow> saved)
+    {
+        foreach (var row in saved.Where(row => row.RoleId == id))
+            stored[row.Name] = row.Json;
+        touched.Clear();
+    }
+
+    /// <summary>Forgets unsaved changes: the sections are read again at their next use.</summary>
+    internal void Revert()
+    {
+        foreach (var type in touched)
+            sections.Remove(type);
+        touched.Clear();
+    }
+
+    static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Wire.Json) ?? throw new JsonException($"{typeof(T).Name} is null.");
+}

@@ -1,0 +1,125 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Quillmoor.Server;
+
+/// <summary>Puts a <see cref="GameServer"/> on a loopback port: HTTP, and the game link as a WebSocket on the same port.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    const int MaxRequestBytes = 256 * 1024;
+
+    readonly WebApplication app;
+    readonly List<SocketLink> links = [];
+    readonly ITimer ticker;
+
+    LocalServer(GameServer game)
+    {
+        Game = game;
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, game.Options.Port);
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+        });
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        app = builder.Build();
+        app.UseWebSockets();
+        app.Use(Serve);
+        foreach (var feature in Features.All.OfType<IWebFeature>())
+            feature.Map(app, game);
+        ticker = game.Options.Clock.CreateTimer(_ => game.Tick(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+    }
+
+    public GameServer Game { get; }
+
+    public int Port => new Uri(app.Urls.Single()).Port;
+
+    /// <summary>The game links that are open.</summary>
+    public IReadOnlyList<SocketLink> Links
+    {
+        get
+        {
+            lock (links)
+                return [.. links];
+        }
+    }
+
+    /// <exception cref="StoreException">The store is damaged or comes from a newer version.</exception>
+    /// <exception cref="IOException">The port is taken.</exception>
+    public static async Task<LocalServer> StartAsync(ServerOptions options)
+    {
+        var server = new LocalServer(new GameServer(options));
+        try
+        {
+            await server.app.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await ticker.DisposeAsync();
+        await app.StopAsync(new CancellationToken(canceled: true));
+        await app.DisposeAsync();
+        Game.Dispose();
+    }
+
+    async Task Serve(HttpContext context, RequestDelegate next)
+    {
+        // Any page in a browser can reach a loopback port, directly or through a host name of its own that points here.
+        var headers = context.Request.Headers;
+        if (headers.Origin.Count > 0 || headers.ContainsKey("Sec-Fetch-Site") || context.Request.Host.Host is not ("127.0.0.1" or "localhost"))
+        {
+            context.Response.StatusCode = StatusCodes.Status403Forbidden;
+            return;
+        }
+
+        try
+        {
+            await (context.WebSockets.IsWebSocketRequest ? Link(context) : next(context));
+        }
+        catch (Exception failure) when (failure is Refusal or BadHttpRequestException or InvalidDataException)
+        {
+            Game.Options.Note($"Refused {context.Request.Path}: {failure.Message}");
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+        }
+        catch (Exception failure) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            Game.Options.Fail($"Failed at {context.Request.Path}: {failure}");
+            throw;
+        }
+    }
+
+    async Task Link(HttpContext context)
+    {
+        var link = new SocketLink(Game, MaxRequestBytes);
+        lock (links)
+            links.Add(link);
+        try
+        {
+            await link.RunAsync(context);
+        }
+        finally
+        {
+            lock (links)
+                links.Remove(link);
+        }
+    }
+
+    /// <summary>Leaves the process's signals alone: whoever started the server ends it.</summary>
+    sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

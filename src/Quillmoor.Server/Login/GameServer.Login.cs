@@ -1,0 +1,119 @@
+namespace Quillmoor.Server;
+
+// The login chain and the heartbeat: the only messages that are answered before a role has been entered.
+public sealed partial class GameServer
+{
+    const int NoAccount = -1, AccountNotText = -2, MaxAccountLength = 128;
+    const int ClosedForMaintenance = 1, ClosedToAccount = 2;
+    const int KickPush = 1307, KickedByLogin = 0, KickedByMaintenance = 2;
+
+    /// <summary>Turning it on ends every session.</summary>
+    public bool UnderMaintenance
+    {
+        get;
+        set
+        {
+            lock (gate)
+            {
+                field = value;
+                foreach (var session in value ? sessions.Values.ToList() : [])
+                    Kick(session, KickedByMaintenance);
+            }
+        }
+    }
+
+    public bool HasRole(string account)
+    {
+        lock (gate)
+            return store.RoleOf(account) is not null;
+    }
+
+    /// <summary>The id of the account's role, which is made if there is none yet.</summary>
+    public int RoleOf(string account)
+    {
+        lock (gate)
+        {
+            if (store.RoleOf(account) is { } known)
+                return known;
+            var role = store.Load(store.NextRoleId());
+            var turn = new Turn(this, role, null, 0);
+            Features.Each(feature => feature.OnNewRole(turn));
+            store.Save([.. role.Changes()], (role.Id, account));
+            return role.Id;
+        }
+    }
+
+    bool HandleLogin(Session session, int messageId, Args args)
+    {
+        switch (messageId)
+        {
+            case 1300: session.Send(messageId, new { result = NameAccount(session, args) }); return true;
+            case 1301: session.Send(messageId, ListRoles(session)); return true;
+            case 1304: Enter(session, args.Int("uid")); return true;
+            case 1310: session.Send(messageId, new { time = Now }); return true;
+            case 1400: Welcome(session, args.Flag("first")); return true;
+            default: return false;
+        }
+    }
+
+    int NameAccount(Session session, Args args)
+    {
+        Leave(session);
+        session.Account = null;
+        if (!args.Has("accout"))
+            return NoAccount;
+        try
+        {
+            var account = args.Text("accout", MaxAccountLength);
+            session.Account = string.IsNullOrWhiteSpace(account) ? null : account;
+            return session.Account is null ? NoAccount : 0;
+        }
+        catch (Refusal)
+        {
+            return AccountNotText;
+        }
+    }
+
+    object ListRoles(Session session)
+    {
+        var account = session.Account ?? throw Refusal.Malformed("no account has been named");
+        if (UnderMaintenance)
+            return new { error_result = ClosedForMaintenance };
+        var role = RoleById(RoleOf(account));
+        if (role.Identity.Banned)
+            return new { error_result = ClosedToAccount };
+        return new { error_result = 0, list = new[] { new { roleid = role.Id } } };
+    }
+
+    void Enter(Session session, int roleId)
+    {
+        if (UnderMaintenance || session.Account is not { } account || store.RoleOf(account) != roleId || RoleById(roleId).Identity.Banned)
+            throw Refusal.Malformed($"role {roleId} is not open to this session");
+        if (sessions.TryGetValue(roleId, out var earlier) && earlier != session)
+            Kick(earlier, KickedByLogin);
+        session.Role = RoleById(roleId);
+        sessions[roleId] = session;
+        session.Send(1304, new { });
+    }
+
+    void Welcome(Session session, bool first)
+    {
+        var role = session.Role ?? throw Refusal.Malformed("no role has been entered");
+        Transact(role, 0, Resets.CatchUp);
+        Transact(role, 1400, turn =>
+        {
+            turn.ReplyWithDetail();
+            Features.Each(feature => feature.OnLogin(turn));
+            if (!first)
+                Features.Each(feature => feature.OnReconnect(turn));
+        });
+    }
+
+    // The socket stays open: the client only reads its queue while it is, and then closes it itself.
+    void Kick(Session session, int code)
+    {
+        session.Send(KickPush, new { code });
+        session.Account = null;
+        Leave(session);
+    }
+}
