@@ -106,9 +106,9 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
         if (Clips && !inside)
             return null;
 
-        for (var i = placed.Count - 1; i >= 0; i--)
+        for (var i = Placed.Count - 1; i >= 0; i--)
         {
-            if (placed[i].HitTest(point) is { } hit)
+            if (Placed[i].HitTest(point) is { } hit)
                 return hit;
         }
 
@@ -131,7 +131,7 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
             Paint(painter);
             if (Clips)
                 canvas.ClipRect(ClipBox);
-            foreach (var child in placed)
+            foreach (var child in Placed)
             {
                 if (child != UiRoot.Dragged)
                     child.Render(painter);

@@ -67,6 +67,15 @@ public class Button : Widget
         return this;
     }
 
+    /// <summary>Puts a picture before the caption, or above it.</summary>
+    public Button WithIcon(Image icon, bool above = false)
+    {
+        Add(icon).SetSiblingIndex(0);
+        if (above)
+            (Flow, Gap, Padding, MinSize, Caption.FontSize) = (Flow.Column, 0, 8, new Vector2(180, 132), Theme.BodySize);
+        return this;
+    }
+
     /// <summary>Does what a click does, without the pointer.</summary>
     public void PerformClick()
     {
