@@ -13,7 +13,8 @@ public static class FrameRenderer
         var height = Math.Clamp(Camera.CanvasWidth * pixels.Height / pixels.Width, Camera.LeastCanvasHeight, Camera.GreatestCanvasHeight);
         Camera.CanvasSize = new Vector2(Camera.CanvasWidth, MathF.Round(height));
         var scale = Math.Min(pixels.Width / Camera.CanvasWidth, pixels.Height / height);
-        return SKMatrix.CreateScaleTranslation(scale, scale, (pixels.Width - Camera.CanvasWidth * scale) / 2, (pixels.Height - height * scale) / 2);
+        var bars = new Vector2(pixels.Width - Camera.CanvasWidth * scale, pixels.Height - height * scale) / 2;
+        return SKMatrix.CreateScaleTranslation(scale, scale, bars.X, bars.Y);
     }
 
     public static void Draw(SKCanvas canvas, SKSizeI pixels)
@@ -26,7 +27,7 @@ public static class FrameRenderer
         Log.Guard(canvas, UiRoot.Draw);
     }
 
-    /// <summary>Writes the frame to a file, with no display needed, and returns the faults of the texts in it.</summary>
+    /// <summary>Writes the frame to a file, with no display needed, and returns what is wrong in it.</summary>
     public static List<string> SavePng(string path, int width = 1600, int height = 720)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
@@ -38,6 +39,7 @@ public static class FrameRenderer
         using var png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.ToArray());
-        return TextCheck.Faults();
+        var sizeless = UiQuery.All<Image>().Where(image => image.Sprite is not null && image.BoxSize.X * image.BoxSize.Y == 0);
+        return [.. TextCheck.Faults(), .. sizeless.Select(image => $"the picture {image.Sprite} has no size")];
     }
 }

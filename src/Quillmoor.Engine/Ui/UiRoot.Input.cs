@@ -46,13 +46,15 @@ public static partial class UiRoot
     }
 
     /// <summary>The control that a press there would go to.</summary>
-    public static Widget? ControlAt(Vector2 point) => Outward(HitTest(point)).FirstOrDefault(widget => widget.Takes(widget.FromCanvas(point)));
+    public static Widget? ControlAt(Vector2 point) =>
+        Outward(HitTest(point)).FirstOrDefault(widget => widget.Takes(widget.FromCanvas(point)));
 
     public static void PointerMove(Vector2 point)
     {
         var delta = point - Pointer.Position;
         PointAt(point);
-        if (pressHit is not null && Pressed is not Slider && Vector2.Distance(point, pressPoint) > DragThreshold && BeginDrag(point - pressPoint))
+        var mayDrag = pressHit is not null && Pressed is not Slider;
+        if (mayDrag && Vector2.Distance(point, pressPoint) > DragThreshold && BeginDrag(point - pressPoint))
             delta = point - pressPoint;
 
         if (Dragged is IDraggable dragged && Dragged.IsAlive())
@@ -118,7 +120,8 @@ public static partial class UiRoot
             yield return widget;
     }
 
-    static IEnumerable<ScrollView> ScrollersAround(Widget? widget) => Outward(widget).OfType<ScrollView>().Where(view => view.MaxOffset > 0);
+    static IEnumerable<ScrollView> ScrollersAround(Widget? widget) =>
+        Outward(widget).OfType<ScrollView>().Where(view => view.MaxOffset > 0);
 
     static void PointAt(Vector2 point) =>
         (Pointer.Position, Pointer.IsOverUi, Hovered) = (point, HitTest(point) is not null, ControlAt(point));

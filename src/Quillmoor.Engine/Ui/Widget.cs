@@ -112,7 +112,8 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
                 return hit;
         }
 
-        return inside && (Skin is not null || Takes(new Vector2(point.X, point.Y)) || this is IDropTarget or IDraggable or ScrollView) ? this : null;
+        var isSolid = Skin is not null || this is IDropTarget or IDraggable or ScrollView;
+        return inside && (isSolid || Takes(new Vector2(point.X, point.Y))) ? this : null;
     }
 
     internal void Render(Painter painter)

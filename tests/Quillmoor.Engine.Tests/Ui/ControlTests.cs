@@ -7,7 +7,8 @@ public class ControlTests : UiTest
     [Fact]
     public void Listeners_run_in_order_even_past_a_failure_and_only_for_a_whole_click()
     {
-        var button = Show(Button.Gold("确定").At(Anchor.Centre).OnClick(Note("first")).OnClick(() => throw new IOException()).OnClick(Note("last")));
+        var button = Show(Button.Gold("确定").At(Anchor.Centre)
+            .OnClick(Note("first")).OnClick(() => throw new IOException()).OnClick(Note("last")));
         Drag(button.CanvasCentre, Vector2.Zero);
         UiQuery.Click(UiQuery.ByText("确定")!);
         button.Interactable = false;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Ui;
 
-/// <summary>Anything that can be pressed. A bare one is an invisible stack to put a cell or a row in; the factories make the themed ones.</summary>
+/// <summary>
+/// Anything that can be pressed. A bare one is an invisible stack to put a cell or a row in; the factories make the themed ones.
+/// </summary>
 public class Button : Widget
 {
     Label? caption;
@@ -22,7 +24,7 @@ public class Button : Widget
     /// <summary>When false the button is grey and swallows presses.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Whether it lights up under the pointer and sinks when pressed.</summary>
+    /// <summary>Whether it lights up under the pointer, and sinks and sounds when pressed.</summary>
     public bool Reacts { get; set; } = true;
 
     /// <summary>The label of <see cref="Text"/>, made when first asked for. It takes the ink of the skin.</summary>
@@ -84,7 +86,8 @@ public class Button : Widget
 
         Activate();
         Listeners.Tell(Clicked);
-        ClickSound?.Invoke();
+        if (Reacts)
+            ClickSound?.Invoke();
     }
 
     internal override bool Takes(Vector2 point) => true;

@@ -32,9 +32,10 @@ public class Image(Sprite? sprite = null) : Widget
         if (Covers)
             painter.Canvas.ClipRect(LocalBox);
         var area = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        var pose = Motion is null ? default : new Pose(Motion, null, (float)GameTime.RealAtFrameStart);
         if (IsGrey)
             Sprite.DrawGrey(painter.Canvas, area, painter.Tint.A);
         else
-            Sprite.Draw(painter.Canvas, area, painter.Tint, Motion is null ? default : new Pose(Motion, null, (float)GameTime.RealAtFrameStart));
+            Sprite.Draw(painter.Canvas, area, painter.Tint, pose);
     }
 }

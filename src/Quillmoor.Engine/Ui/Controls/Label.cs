@@ -56,7 +56,8 @@ public class Label : Widget
     public static Label Value(string text = "", float size = Theme.BodySize) => new Label(text, size).Bold().OneLine();
 
     /// <summary>Small, white and outlined, to be read on top of a picture.</summary>
-    public static Label Badge(string text = "", float size = Theme.SmallSize) => new Label(text, size, Colour.White).Bold().Outlined().OneLine();
+    public static Label Badge(string text = "", float size = Theme.SmallSize) =>
+        new Label(text, size, Colour.White).Bold().Outlined().OneLine();
 
     public Label Bold() => this.Also(it => it.IsBold = true);
 

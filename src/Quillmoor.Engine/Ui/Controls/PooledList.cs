@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Ui;
 
-/// <summary>A scrolling list or grid of equally tall cells that makes only as many as are in view, and refills them as it scrolls.</summary>
+/// <summary>
+/// A scrolling list or grid of equally tall cells that makes only as many as are in view, and refills them as it scrolls.
+/// </summary>
 public class PooledList<TCell> : ScrollView where TCell : Widget
 {
     readonly Func<TCell> makeCell;
@@ -19,7 +21,9 @@ public class PooledList<TCell> : ScrollView where TCell : Widget
 
     float Pitch => cellHeight + Gap;
 
-    /// <summary>Shows these items, keeping the scroll position. A cell is reused, so <paramref name="fillCell"/> must set all of it.</summary>
+    /// <summary>
+    /// Shows these items, keeping the scroll position. A cell is reused, so <paramref name="fillCell"/> must set all of it.
+    /// </summary>
     public void SetItems<TItem>(IEnumerable<TItem> items, Action<TCell, TItem> fillCell)
     {
         List<TItem> list = [.. items];
@@ -49,7 +53,8 @@ public class PooledList<TCell> : ScrollView where TCell : Widget
         for (var index = first; index < end; index++)
         {
             var cell = inView.GetValueOrDefault(index) ?? Take(index);
-            FlowLayout.Overlay(cell, corner + new Vector2(index % columns * (width + Gap), index / columns * Pitch), new Vector2(width, cellHeight));
+            var offset = new Vector2(index % columns * (width + Gap), index / columns * Pitch);
+            FlowLayout.Overlay(cell, corner + offset, new Vector2(width, cellHeight));
         }
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine.Ui;
 
-/// <summary>A column (or row) that scrolls by wheel and by dragging. Give it a height or let it grow; else it is as long as room allows.</summary>
+/// <summary>
+/// A column (or row) that scrolls by wheel and by dragging. Give it a height or let it grow; else it is as long as room allows.
+/// </summary>
 public class ScrollView : Widget
 {
     // Edges and hint marks hang over a cell's box, so the cut lies a little outside the view's sides.

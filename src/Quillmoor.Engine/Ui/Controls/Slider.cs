@@ -40,7 +40,8 @@ public class Slider : Widget
         }
     }
 
-    public void SetSilently(float value) => current = float.IsNaN(value) ? Min : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+    public void SetSilently(float value) =>
+        current = float.IsNaN(value) ? Min : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
 
     public void SetRange(float min, float max)
     {
@@ -63,6 +64,8 @@ public class Slider : Widget
         painter.Box(Skin.Track, track);
         Bar.PaintFill(painter, Skin.BlueFill, track, (knob + Knob / 2) / BoxSize.X);
         var box = SKRect.Create(knob, (BoxSize.Y - Knob) / 2, Knob, Knob);
-        painter.Box(Interactable ? KnobSkin : Skin.Cell with { Radius = Skin.Round }, UiRoot.Hovered == this ? SKRect.Inflate(box, 2, 2) : box);
+        if (UiRoot.Hovered == this)
+            box.Inflate(2, 2);
+        painter.Box(Interactable ? KnobSkin : Skin.Cell with { Radius = Skin.Round }, box);
     }
 }

@@ -19,7 +19,8 @@ public sealed class SymbolView : Widget
         [Symbol.Pause] = [[new(3.2f, 1.8f), new(3.2f, 8.2f)], [new(6.8f, 1.8f), new(6.8f, 8.2f)]],
         [Symbol.Help] =
         [
-            [new(2.7f, 2.6f), new(3.4f, 1.4f), new(5, 0.9f), new(6.6f, 1.4f), new(7.3f, 2.8f), new(6.7f, 4.1f), new(5.2f, 5.2f), new(5, 6.2f)],
+            [new(2.7f, 2.6f), new(3.4f, 1.4f), new(5, 0.9f), new(6.6f, 1.4f), new(7.3f, 2.8f)],
+            [new(7.3f, 2.8f), new(6.7f, 4.1f), new(5.2f, 5.2f), new(5, 6.2f)],
             [new(5, 9), new(5, 9.1f)],
         ],
     };

@@ -43,7 +43,8 @@ public class TextInput : Widget
 
     (TextBlock Block, float CaretX) Shaped => shaped ??= text.Length + composition.Length == 0
         ? (Shape(Placeholder), 0)
-        : (new TextBlock([Span(text[..caret]), Span(composition, underlined: true), Span(text[caret..])]), Shape(text[..caret] + composition).Size.X);
+        : (new TextBlock([Span(text[..caret]), Span(composition, underlined: true), Span(text[caret..])]),
+            Shape(text[..caret] + composition).Size.X);
 
     // A long text slides left to keep the caret in view.
     float TextLeft => Padding.Left - Math.Max(0, Shaped.CaretX - (BoxSize.X - Padding.Total.X));
@@ -54,7 +55,8 @@ public class TextInput : Widget
     {
         var (before, after) = allSelected ? ("", "") : (text[..caret], text[caret..]);
         var room = MaxLength - (before + after).EnumerateRunes().Count();
-        var allowed = typed.EnumerateRunes().Where(rune => DigitsOnly ? rune.Value is >= '0' and <= '9' : !System.Text.Rune.IsControl(rune));
+        var allowed = typed.EnumerateRunes()
+            .Where(rune => DigitsOnly ? rune.Value is >= '0' and <= '9' : !System.Text.Rune.IsControl(rune));
         before += string.Concat(allowed.Take(room));
         composition = "";
         Replace(before + after, before.Length);

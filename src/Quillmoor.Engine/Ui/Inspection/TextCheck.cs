@@ -13,7 +13,8 @@ public static partial class TextCheck
     public static List<string> Faults()
     {
         List<Label> labels = UiQuery.All<Label>().FindAll(label => label.PlainText.Trim().Length > 0);
-        return [.. labels.SelectMany(label => FaultsOf(label).Select(fault => $"{Describe(label)} {fault}")).Concat(Overlaps(labels)).Distinct()];
+        var own = labels.SelectMany(label => FaultsOf(label).Select(fault => $"{Describe(label)} {fault}"));
+        return [.. own.Concat(Overlaps(labels)).Distinct()];
     }
 
     static IEnumerable<string> FaultsOf(Label label)

@@ -24,7 +24,8 @@ public static class UiQuery
 
     /// <summary>Every text that is shown, without its tags.</summary>
     public static List<string> Texts(Widget? within = null) =>
-        [.. All<Widget>(within).Select(widget => (widget as Label)?.PlainText ?? (widget as TextInput)?.Text ?? "").Where(text => text.Length > 0)];
+        [.. All<Widget>(within).Select(widget => (widget as Label)?.PlainText ?? (widget as TextInput)?.Text ?? "")
+            .Where(text => text.Length > 0)];
 
     public static void ScrollIntoView(Widget widget)
     {

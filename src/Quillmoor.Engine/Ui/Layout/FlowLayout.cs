@@ -84,7 +84,9 @@ internal static class FlowLayout
         }
     }
 
-    /// <summary>Divides a length: growing children share what the others leave, and a shortfall comes off the longest that can yield.</summary>
+    /// <summary>
+    /// Divides a length: growing children share what the others leave, and a shortfall comes off the longest that can yield.
+    /// </summary>
     static float[] Share(List<Widget> children, int axis, float room, float width)
     {
         var grows = float.IsFinite(room);

@@ -72,7 +72,8 @@ public sealed class Painter(SKCanvas canvas)
         {
             if (Gradients.Count > 2000)
                 Gradients.Clear();
-            Gradients[key] = shader = SKShader.CreateLinearGradient(default, new SKPoint(0, key.Height), [key.Top, key.Bottom], SKShaderTileMode.Clamp);
+            Gradients[key] = shader =
+                SKShader.CreateLinearGradient(default, new SKPoint(0, key.Height), [key.Top, key.Bottom], SKShaderTileMode.Clamp);
         }
 
         Brush(Colour.White).Shader = shader;

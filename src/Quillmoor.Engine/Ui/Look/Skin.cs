@@ -9,7 +9,7 @@ public sealed record Skin(Colour Top, Colour Bottom, float Radius = 16)
     public static readonly Skin Ground = Shaded(0x241d3c, 0x141020, 0);
     public static readonly Skin Header = Shaded(0x383058, 0x272140, 0);
     public static readonly Skin Dim = Flat(Colour.Hex(0x08050f).WithAlpha(0.7f), 0);
-    public static readonly Skin Panel = Shaded(0x302a4a, 0x231e38, 22).Edged(Theme.Edge, 3) with { Lip = Colour.Hex(0x000000).WithAlpha(0.3f) };
+    public static readonly Skin Panel = Shaded(0x302a4a, 0x231e38, 22).Edged(Theme.Edge, 3) with { Lip = new Colour(0, 0, 0, 0.3f) };
     public static readonly Skin Well = Flat(Colour.Hex(0x191428), 14).Edged(Colour.Hex(0x100c1c), 2);
     public static readonly Skin Stripe = Flat(Colour.Hex(0x191428).WithAlpha(0.6f), 10);
     public static readonly Skin Pill = Flat(Colour.Hex(0x15101f), Round).Edged(Theme.Edge, 2);

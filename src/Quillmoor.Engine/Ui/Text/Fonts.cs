@@ -38,7 +38,10 @@ public static class Fonts
     internal static SKFont Get(SKTypeface typeface, float size)
     {
         if (!Sized.TryGetValue((typeface, size), out var font))
-            Sized[(typeface, size)] = font = new SKFont(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        {
+            font = new SKFont(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+            Sized[(typeface, size)] = font;
+        }
         return font;
     }
 

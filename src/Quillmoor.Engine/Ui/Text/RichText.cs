@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>How a stretch of text looks. Without a colour of its own it takes the label's.</summary>
-public readonly record struct TextStyle(float Size, bool Bold = false, SKColor? Colour = null, bool Underlined = false, string? Link = null);
+public readonly record struct TextStyle(
+    float Size, bool Bold = false, SKColor? Colour = null, bool Underlined = false, string? Link = null);
 
 /// <summary>A stretch of text in one style.</summary>
 public readonly record struct TextSpan(string Text, TextStyle Style);
@@ -81,7 +82,7 @@ public static partial class RichText
 
     static float? ReadSize(string value, float plainSize)
     {
-        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number))
+        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number))
             return null;
 
         var size = value.EndsWith('%') ? plainSize * number / 100 : value[0] is '+' or '-' ? plainSize + number : number;

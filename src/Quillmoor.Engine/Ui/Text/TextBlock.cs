@@ -24,8 +24,9 @@ public sealed class TextBlock
         {
             foreach (var character in span.Text.EnumerateRunes())
             {
+                var glyph = Fonts.GlyphOf(Rune.IsControl(character) ? new Rune(' ') : character, span.Style.Bold);
                 if (character.Value != '\r')
-                    letters.Add(new Letter(character, Fonts.GlyphOf(Rune.IsControl(character) ? new Rune(' ') : character, span.Style.Bold), span.Style));
+                    letters.Add(new Letter(character, glyph, span.Style));
             }
         }
 

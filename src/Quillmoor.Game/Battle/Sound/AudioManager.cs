@@ -11,6 +11,8 @@ public sealed class AudioManager(AudioMixer mixer) : Component
 
     public readonly AudioMixer audio_mixer = mixer;
 
+    static long lastClickFrame = -1;
+
     public AudioManager() : this(AudioMixer.Main)
     {
     }
@@ -25,8 +27,8 @@ public sealed class AudioManager(AudioMixer mixer) : Component
         mixer.SoundEffectVolume = Decibels.FromGain(VolumeSetting.Effects.Effective / 100f);
     }
 
-    public static void PlayClickAudio() => Play("Click");
-    public static void PlayLightClickAudio() => Play("LightClick");
+    public static void PlayClickAudio() => Click("Click");
+    public static void PlayLightClickAudio() => Click("LightClick");
     public static void PlayLevelUpAudio() => Play("升级");
     public static void PlayShootAudio() => Play("射箭");
     public static void PlayAttackAudio() => Play("攻击");
@@ -59,6 +61,7 @@ public sealed class AudioManager(AudioMixer mixer) : Component
     protected override void OnCreated()
     {
         instance = this;
+        Button.ClickSound = ClickUnlessClicked;
         audio_mixer.DeviceChanged += OnAudioConfigurationChanged;
         PrepareSounds();
     }
@@ -81,6 +84,19 @@ public sealed class AudioManager(AudioMixer mixer) : Component
     }
 
     static Sound? GetOrCreate(string name) => Mixer is null ? null : Sound.Load(Folder + name);
+
+    static void Click(string name)
+    {
+        lastClickFrame = GameTime.Frame;
+        Play(name);
+    }
+
+    // Every button answers, but one whose listener has played a click of its own must not click twice.
+    static void ClickUnlessClicked()
+    {
+        if (lastClickFrame != GameTime.Frame)
+            PlayLightClickAudio();
+    }
 
     static void Play(string name)
     {

@@ -33,7 +33,7 @@ public sealed partial class MessageBox : Popup
 
     static MessageBox? Open(string title, string message, Action? ok = null, Action? cancel = null)
     {
-        var box = Template.Find(TemplatePath)?.Create<MessageBox>();
+        var box = ResourcesLoader.Get<Template>(TemplatePath)?.Create<MessageBox>();
         box?.Setup(title, message, ok, cancel);
         return box;
     }

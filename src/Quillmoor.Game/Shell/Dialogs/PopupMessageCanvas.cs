@@ -8,7 +8,8 @@ public sealed partial class PopupMessageCanvas : Widget
     const float Lifetime = 1.2f;
     const float RiseSpeed = 0.4f * Camera.PixelsPerUnit;
 
-    public static void Popup(string message) => Template.Get(TemplatePath).Create<PopupMessageCanvas>().SetUp(message);
+    public static void Popup(string message) =>
+        ResourcesLoader.Get<Template>(TemplatePath)!.Create<PopupMessageCanvas>().SetUp(message);
 
     protected override void OnFrame() => content.LocalPosition += new Vector2(0, RiseSpeed * GameTime.Delta);
 

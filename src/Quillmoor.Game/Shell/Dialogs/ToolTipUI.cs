@@ -7,7 +7,7 @@ public sealed partial class ToolTipUI : Popup
     const string TemplatePath = "GUI/ToolTipCanvas";
 
     public static void ShowToolTip(IEnumerable<string> lines, string? title = null) =>
-        Template.Get(TemplatePath).Create<ToolTipUI>().Setup(lines, title);
+        ResourcesLoader.Get<Template>(TemplatePath)!.Create<ToolTipUI>().Setup(lines, title);
 
     protected override void OnHidden() => Destroy();
 

@@ -15,7 +15,7 @@ public sealed partial class TopMessageCanvas : Widget
     public static void Popup(string message)
     {
         if (!canvas.IsAlive())
-            canvas = Template.Get(TemplatePath).Create<TopMessageCanvas>();
+            canvas = ResourcesLoader.Get<Template>(TemplatePath)!.Create<TopMessageCanvas>();
         canvas.SetUp(message);
     }
 

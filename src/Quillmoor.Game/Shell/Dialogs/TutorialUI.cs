@@ -6,7 +6,8 @@ public sealed partial class TutorialUI : Popup
 {
     const string TemplatePath = "GUI/TutorialUI";
 
-    public static void Show(string text, Action? onContinue = null) => Template.Get(TemplatePath).Create<TutorialUI>().SetUp(text, onContinue);
+    public static void Show(string text, Action? onContinue = null) =>
+        ResourcesLoader.Get<Template>(TemplatePath)!.Create<TutorialUI>().SetUp(text, onContinue);
 
     protected override void OnHidden() => Destroy();
 

@@ -23,7 +23,7 @@ public sealed class FloatingText : Widget
     /// <param name="position">A world point; for a widget, <c>Camera.ToWorld(widget.CanvasCentre)</c>.</param>
     public static void Create(Vector2 position, string text, Colour colour, SceneObject? parent)
     {
-        if (Template.Find(TemplatePath)?.Create<FloatingText>(parent) is not { } made)
+        if (ResourcesLoader.Get<Template>(TemplatePath)?.Create<FloatingText>(parent) is not { } made)
         {
             Log.Error($"There is no template \"{TemplatePath}\".");
             return;

@@ -8,7 +8,8 @@ static class DialogScenes
         album.Take("dialog-message", () => MessageBox.Message("提示", "每日只能解锁10次背包容量"));
         album.Take("dialog-question", () => MessageBox.Question("转生", "转生后英雄等级将重置为<color=#7EE07A>1级</color>，并获得永久的属性加成。确定要转生吗？"));
         album.Take("dialog-cost", () =>
-            MessageBox.CostQuestion("购买", "确定购买这件商品吗？", null, null, AskSkip.CostAskSkip_LuckyStore, Sprite.Load("KV/newWall/100001"), "280"));
+            MessageBox.CostQuestion("购买", "确定购买这件商品吗？", null, null, AskSkip.CostAskSkip_LuckyStore,
+                Sprite.Load("KV/newWall/100001"), "280"));
         album.Take("dialog-error", () => MessageBox.UnclosableError("错误", "与服务器的连接已断开，请重新登录。", () => { }));
     }
 

@@ -3,6 +3,8 @@ namespace Quillmoor.Workbench.Gallery;
 /// <summary>The widget kit itself, to judge a change of the theme by.</summary>
 static class KitScenes
 {
+    static IEnumerable<string> Icons => Sprite.AllPaths.Where(path => path.StartsWith("KV/icon/", StringComparison.Ordinal)).Order();
+
     [GalleryScene]
     static void Kit(Album album)
     {
@@ -34,7 +36,7 @@ static class KitScenes
         {
             new Row { Label.Heading("技能"), new Spacer(), Label.Value("技能点 2").Coloured(Theme.Gain) },
             "普攻 荆棘箭雨 绝招".Split(' ').Select(Skill),
-            new ScrollView { EmptyText = "暂无符文" }.Grow(),
+            new PooledList<Widget>(() => Cell(0), Theme.CellSize, columns: 6) { EmptyText = "暂无符文" }.Grow(),
         }.Grow(),
     }.Skinned(Skin.Ground);
 
@@ -57,7 +59,7 @@ static class KitScenes
 
     static Widget Cell(int index) => new Button(Skin.Cell)
     {
-        new Image(Sprite.AllPaths.Where(path => path.StartsWith("KV/icon/", StringComparison.OrdinalIgnoreCase)).Order().ElementAtOrDefault(index) ?? "").Padded(12),
+        new Image(Icons.ElementAtOrDefault(index) ?? "").Padded(12),
         Label.Badge($"x{index * 7 + 5}").At(Anchor.BottomRight, 8, 2),
     }.Sized(Theme.CellSize);
 
