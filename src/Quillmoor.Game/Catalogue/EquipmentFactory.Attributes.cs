@@ -126,7 +126,7 @@ public static partial class EquipmentFactory
         };
 
     static EquipmentAttributeValue[] ValuesAt(EquipmentDefaultAttribute template, int level) =>
-        [.. template.values.Select(value => new EquipmentAttributeValue(value.Value(level) / (value.is_percent ? 100 : 1), value.is_fixed))];
+        [.. template.values.Select(one => new EquipmentAttributeValue(one.Value(level) / (one.is_percent ? 100 : 1), one.is_fixed))];
 
     static EquipmentAttributeData Attribute(
         AttributeType type, EquipmentAttributeCategory category, EquipmentAttributeValue[] values, EquipmentAttributeQuality tier)

@@ -1,3 +1,5 @@
+using static Quillmoor.Game.Catalogue.EquipmentMetaDataQuery;
+
 namespace Quillmoor.Game.Catalogue;
 
 /// <summary>
@@ -49,7 +51,7 @@ public static partial class EquipmentFactory
         int level, int equipment_id, float T6_chance, float T7_chance, float gem_slot_bouns, Dice? dice = null)
     {
         dice ??= Dice.Rules;
-        var row = EquipmentMetaDataQuery.GetEquipment(equipment_id) ?? throw new ArgumentException($"There is no equipment {equipment_id}.");
+        var row = GetEquipment(equipment_id) ?? throw new ArgumentException($"There is no equipment {equipment_id}.");
 
         var attributes = CreateBasicAttributes(row, level, T6_chance, T7_chance, dice);
         List<AttributeType> taken = [];
@@ -103,14 +105,32 @@ public static partial class EquipmentFactory
             piece.Attributes()[0] = CreateBasicAttributes(row, piece.Level(), T6_chance: 0, T7_chance: 1, dice)[0];
     }
 
-    static int GetEquipmentID(EquipmentSlot slot, EquipmentQuality quality, HeroClass heroClass, Dice dice)
+    static int GetEquipmentID(EquipmentSlot slot, EquipmentQuality quality, HeroClass heroClass, Dice dice) => slot switch
     {
-        int[] ids =
-        [
-            .. EquipmentMetaDataQuery.All
-                .Where(row => row.slot == slot && row.quality == quality && (slot != EquipmentSlot.Weapon || row.hero_class == heroClass))
-                .Select(row => row.equipment_id),
-        ];
-        return ids.Length > 0 ? dice.Pick(ids) : throw new ArgumentException($"There is no {quality} {slot} for the class {heroClass}.");
-    }
+        EquipmentSlot.Halmet => GetEquipmentIDHelper(HalmetStartID, quality, dice),
+        EquipmentSlot.Necklace => GetEquipmentIDHelper(NecklaceStartID, quality, dice),
+        EquipmentSlot.Clothing => GetEquipmentIDHelper(ClothingStartID, quality, dice),
+        EquipmentSlot.Glove => GetEquipmentIDHelper(GloveStartID, quality, dice),
+        EquipmentSlot.Pants => GetEquipmentIDHelper(PantsStartID, quality, dice),
+        EquipmentSlot.Ring => GetEquipmentIDHelper(RingStartID, quality, dice),
+        EquipmentSlot.Shoes => GetEquipmentIDHelper(ShoesStartID, quality, dice),
+        EquipmentSlot.Weapon => GetWeaponID(quality, heroClass, dice),
+        _ => throw new ArgumentException($"There is no equipment for the slot {slot}."),
+    };
+
+    static int GetWeaponID(EquipmentQuality quality, HeroClass heroClass, Dice dice) => heroClass switch
+    {
+        HeroClass.Mage => GetEquipmentIDHelper(StaffStartID, quality, dice),
+        HeroClass.Warlock => GetEquipmentIDHelper(ImplementStartID, quality, dice),
+        HeroClass.Assassin => GetEquipmentIDHelper(DaggerStartID, quality, dice),
+        HeroClass.Archer => GetEquipmentIDHelper(BowStartID, quality, dice),
+        HeroClass.Swordmaster => GetEquipmentIDHelper(SwordStartID, quality, dice),
+        HeroClass.Berserker => GetEquipmentIDHelper(AxeStartID, quality, dice),
+        _ => throw new ArgumentException($"There is no weapon for the class {heroClass}."),
+    };
+
+    static int GetEquipmentIDHelper(int startId, EquipmentQuality quality, Dice dice) =>
+        RowsOfKind(startId).Where(row => row.quality == quality).ToList() is [_, ..] rows
+            ? dice.Pick(rows).equipment_id
+            : throw new ArgumentException($"There is no equipment of the quality {quality}.");
 }

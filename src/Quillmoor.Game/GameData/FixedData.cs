@@ -9,7 +9,8 @@ public static class FixedData
 
     static readonly Lazy<bool> loaded = new(() =>
     {
-        using var archive = new ZipArchive(new MemoryStream(Content.ReadBytes(ArchivePath) ?? throw new FileNotFoundException(ArchivePath)));
+        var bytes = Content.ReadBytes(ArchivePath) ?? throw new FileNotFoundException("The table archive is missing.", ArchivePath);
+        using var archive = new ZipArchive(new MemoryStream(bytes));
         foreach (var entry in archive.Entries)
             ConfigKit.Add(entry);
         EquipmentMetaDataQuery.Initialize();

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Progression;
 
-/// <summary>One entry of the rebirth table: an attribute, a free choice of one, or an effect that the hero's own code carries out.</summary>
+/// <summary>One entry of the rebirth table: an attribute, a free choice of one, or an effect that the hero's code carries out.</summary>
 public sealed class RebirthAttribute
 {
     public enum Type { Normal, SelectAdditionalAttr, SelectMythicalAttr, Special }
