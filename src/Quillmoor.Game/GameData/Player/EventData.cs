@@ -25,6 +25,15 @@ public sealed class EventData
     public int PassResetTimes { get; set; }
     public int PassResetEnergy { get; set; }
 
+    public bool AbleToCheckIn()
+    {
+        var now = TQDateTimeUtil.Now;
+        return checked_in_days < CheckInTrackLength && now.Date > last_signed_in.Date && now.Hour >= CheckInOpeningHour;
+    }
+
+    /// <summary>The count of days follows with the server's reply.</summary>
+    public void CheckIn() => PlayerData.Change(ref last_signed_in, TQDateTimeUtil.Now);
+
     public void setlast_signed_in(DateTime lastsigned_in) => last_signed_in = lastsigned_in;
 
     public void setInDays(int checkedin_days) => checked_in_days = checkedin_days;

@@ -64,7 +64,7 @@ public sealed class InAppPurchaseData
 
     public void SetAdFree() => PlayerData.Change(ref ad_free_date, DateTime.MaxValue);
 
-    public bool IsAdFree() => ad_free_date > PlayerData.Never;
+    public bool IsAdFree() => ad_free_date > TQDateTimeUtil.Now;
 
     public void SetNewAdDay(int day) => new_ad_days = day;
 
@@ -80,7 +80,7 @@ public sealed class InAppPurchaseData
 
     public void SetLifetimeCard() => PlayerData.Change(ref lifetime_date, DateTime.MaxValue);
 
-    public bool IsLifetimeCard() => lifetime_date > PlayerData.Never;
+    public bool IsLifetimeCard() => lifetime_date > TQDateTimeUtil.Now;
 
     public void SetXinDong(int day) => vipXinDong = day;
 

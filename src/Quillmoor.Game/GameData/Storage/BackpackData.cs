@@ -57,7 +57,7 @@ public sealed partial class BackpackData() : EquipmentStorage(MaxCapacity + Priv
         pieces?.ForEach(piece => AddEquipment(piece, isExtra));
 
     public void TryToUnlockMythicalAttribute(EquipmentData data) =>
-        Remember(unlocked_mythical_attributes, data.Attributes().Find(a => a.category == EquipmentAttributeCategory.Mythical)?.type ?? AttributeType.装备神话属性Start);
+        Remember(unlocked_mythical_attributes, EquipmentMetaDataQuery.GetMythicalAttributeType(data));
 
     public void TryToUnlockEquipment(EquipmentData data) => Remember(unlocked_equipments_id, data.equipment_id);
 

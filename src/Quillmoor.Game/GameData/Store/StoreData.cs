@@ -24,4 +24,14 @@ public sealed class StoreData
     public StoreItemData?[] StoreItems() => store_items;
 
     public void SetStoreItems(StoreItemData?[] items) => PlayerData.Change(ref store_items, items);
+
+    public int LowLevelChestCountdown() => SecondsUntil(lastOpenLowLevelChest);
+
+    public int MiddleLevelChestCountdown() => SecondsUntil(lastOpenMiddleLevelChest);
+
+    public int HighLevelChestCountdown() => SecondsUntil(lastOpenHighLevelChest);
+
+    public int RefreshCountdown() => SecondsUntil(lastRefresh);
+
+    private static int SecondsUntil(long ready) => (int)Math.Max(0, (ready - TQDateTimeUtil.Timestamp) / 1000);
 }

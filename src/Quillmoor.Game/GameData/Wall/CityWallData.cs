@@ -2,7 +2,7 @@ namespace Quillmoor.Game.GameData;
 
 /// <summary>
 /// The city wall in both its forms: one level raised by handing in equipment, or three stat lines bought with prestige.
-/// The remote switch <see cref="Data.wall"/> picks the form for the run.
+/// The remote switch <see cref="Data.Wall"/> picks the form for the run.
 /// </summary>
 public sealed class CityWallData
 {
@@ -16,7 +16,7 @@ public sealed class CityWallData
     [Saved] private CityWallBlessingType[] blessing_types = new CityWallBlessingType[BlessingSlots];
 
     /// <summary>Reads the level of the form in force, but always writes the task wall's.</summary>
-    public int Level { get => level; set => PlayerData.Change(ref level, value); }
+    public int Level { get => Data.Wall ? Newlevel : level; set => PlayerData.Change(ref level, value); }
 
     public List<TaskEquipmentData> TaskEquipments { get => task_equipments; set => PlayerData.Change(ref task_equipments, value); }
     public CityWallBlessingType[] BlessingTypes { get => blessing_types; set => PlayerData.Change(ref blessing_types, value); }

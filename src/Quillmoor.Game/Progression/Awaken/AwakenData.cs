@@ -27,13 +27,13 @@ public sealed class AwakenData
     public static void CheckSynthesisRed()
     {
         var runes = PlayerData.Instance.AwakenData();
-        AwakenSynthesisCanvas.HasRed = runes.GetAwakenRunicList(false).Any(r => runes.CheckCanUpdate(r.id, r.heroID != 0));
+        AwakenSynthesisCanvas.HasRed = Data.Runic && runes.GetAwakenRunicList(false).Any(r => runes.CheckCanUpdate(r.id, r.heroID != 0));
     }
 
     public static void CheckHeroWearRed(int heroID)
     {
         int worn = PlayerData.Instance.AwakenData().GetHeroWearAwakenID(heroID);
-        AwakenCanvas.Red = heroID != 0 && WearableBy(heroID).Any(rune => worn == 0 || IsBetterOfSameFamily(rune.id, worn));
+        AwakenCanvas.Red = heroID != 0 && Data.Runic && WearableBy(heroID).Any(rune => worn == 0 || IsBetterOfSameFamily(rune.id, worn));
     }
 
     public int GetHeroWearAwakenID(int heroID) => HeroWearAwakenDict.GetValueOrDefault(heroID);

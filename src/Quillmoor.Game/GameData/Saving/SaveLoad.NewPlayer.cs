@@ -17,6 +17,7 @@ public static partial class SaveLoad
 
     public static void InitializePlayerData(PlayerData data)
     {
+        data.create_data_dt = TQDateTimeUtil.Now;
         data.create_data_version = AppInfo.Version;
         foreach (var id in HeroOrder)
             data.AddHeroData(new HeroData(id));

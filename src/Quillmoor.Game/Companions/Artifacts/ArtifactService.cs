@@ -1,0 +1,42 @@
+namespace Quillmoor.Game.Companions;
+
+/// <summary>The artifacts' link to the server.</summary>
+[MainService(15)]
+public sealed class ArtifactService : RegaliaService
+{
+    public static void CheckNormalRed() => ArtifactNormalView.HasRed = Player.Artifact().HasNormalRed() ?? ArtifactNormalView.HasRed;
+
+    public static void CheckAdvancedRed() => ArtifactAdvancedView.HasRed = Player.Artifact().HasAdvancedRed();
+
+    /// <summary>0 fetches the normal artifact, 1 feeds it one item, 2 all that the next star still needs.</summary>
+    public void Req3102(int type) => RequestNormal(3102, type);
+
+    /// <summary>By icon: 0 unlocks or raises (with the id 0, fetches), 1 wears, 2 takes off.</summary>
+    public void Req3103(int id, int type) => RequestAdvanced(3103, id, type);
+
+    protected override void OnConnectMain()
+    {
+        if (!Data.Artifact)
+            return;
+        Req3102(0);
+        Req3103(0, 0);
+    }
+
+    private void Get3102(JsonNode data)
+    {
+        bool hasRisen = ReadNormal(data, Player.Artifact());
+        CheckNormalRed();
+        if (hasRisen)
+            Raise(EventName.Refresh_ArtifactLevelUpTips);
+        Raise(EventName.Refresh_AritfactNormal);
+    }
+
+    private void Get3103(JsonNode data)
+    {
+        if (ReadAdvanced<AdvancedArtifactData>(data, "shenqi", Player.Artifact()) is not { } listed)
+            return;
+        Player.Artifact().UpdataAdvancedArtifactDataList(listed);
+        CheckAdvancedRed();
+        Raise(EventName.Refresh_ArtifactAdvanced);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quillmoor.Game.Companions;
+
+/// <summary>The flags' link to the server.</summary>
+[MainService(14)]
+public sealed class FlagService : RegaliaService
+{
+    public static void CheckNormalRed() => FlagNormalView.HasRed = Player.Flag().HasNormalRed() ?? FlagNormalView.HasRed;
+
+    public static void CheckAdvancedRed() => FlagAdvancedView.HasRed = Player.Flag().HasAdvancedRed();
+
+    /// <summary>0 fetches the normal flag, 1 feeds it one item, 2 all that the next star still needs.</summary>
+    public void Req3100(int type) => RequestNormal(3100, type);
+
+    /// <summary>By icon: 0 unlocks or raises (with the id 0, fetches), 1 wears, 2 takes off.</summary>
+    public void Req3101(int id, int type) => RequestAdvanced(3101, id, type);
+
+    protected override void OnConnectMain()
+    {
+        if (!Data.Flag)
+            return;
+        Req3100(0);
+        Req3101(0, 0);
+    }
+
+    private void Get3100(JsonNode data)
+    {
+        bool hasRisen = ReadNormal(data, Player.Flag());
+        CheckNormalRed();
+        if (hasRisen)
+            Raise(EventName.Refresh_FlagLevelUpTips);
+        Raise(EventName.Refresh_FlagNormal);
+    }
+
+    private void Get3101(JsonNode data)
+    {
+        if (ReadAdvanced<AdvancedFlagData>(data, "flag", Player.Flag()) is not { } listed)
+            return;
+        Player.Flag().UpdataAdvancedFlagDataList(listed);
+        CheckAdvancedRed();
+        Raise(EventName.Refresh_FlagAdvanced);
+    }
+}

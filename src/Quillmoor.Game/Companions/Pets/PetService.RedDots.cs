@@ -1,0 +1,24 @@
+namespace Quillmoor.Game.Companions;
+
+// The four red dots. Each is worked out again only by its own check.
+public sealed partial class PetService
+{
+    public static bool petSummonRed { get; private set; }
+    public static bool petTeamRed { get; private set; }
+    public static bool petRaiseRed { get; private set; }
+    public static bool petEnhanceRed { get; private set; }
+
+    public static bool HasRed => Data.Pet && (petSummonRed || petTeamRed || petRaiseRed || petEnhanceRed);
+
+    public static void CheckPetEnhanceRed() => petEnhanceRed = AnyInTeam(pet => pet.CanEnhance());
+
+    public static void CheckPetRaiseRed() => petRaiseRed = AnyInTeam(pet => pet.CanRaiseEmpty());
+
+    public static void CheckTeamRed() => petTeamRed = PetSystemData.isPetOpen && Pets.GetEmptyPosInCurrentTeam() > 0;
+
+    public static void CheckSummonRed() => petSummonRed = PetSystemData.isPetOpen
+        && (Player.Backpack().GetItemCount(ItemID.PetEgg) >= PetSystemData.PetSummonCountBase
+            || Pets.PetSummonData.AdTime < PetSystemData.MaxAdTime);
+
+    private static bool AnyInTeam(Predicate<PetData> test) => PetSystemData.isPetOpen && Pets.GetPetDataInCurrentTeam().Exists(test);
+}

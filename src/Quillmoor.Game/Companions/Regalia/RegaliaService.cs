@@ -1,0 +1,49 @@
+namespace Quillmoor.Game.Companions;
+
+/// <summary>The two replies that flags and artifacts have in common. Each is judged by the type of the latest request of its id.</summary>
+public abstract class RegaliaService : Service
+{
+    private const int Fetch = 0;
+    private const int Wear = 1;
+
+    private int normalRequestType;
+    private int advancedRequestType;
+
+    protected void RequestNormal(int messageId, int type)
+    {
+        normalRequestType = type;
+        Send(messageId, new { type });
+    }
+
+    protected void RequestAdvanced(int messageId, int id, int type)
+    {
+        advancedRequestType = type;
+        Send(messageId, new { id, type });
+    }
+
+    /// <summary>Stores the reply, and says whether an upgrade has just reached a new star.</summary>
+    protected bool ReadNormal(JsonNode data, RegaliaData state)
+    {
+        var before = (state.Class, state.Star);
+        (state.Class, state.Star, state.CurrentExp) = (data.Int("class"), data.Int("star"), data.Int("exp"));
+        return normalRequestType != Fetch && (state.Class, state.Star) != before;
+    }
+
+    /// <summary>Stores which one is worn, and answers the listed entries; null when the reply lists none.</summary>
+    protected List<T>? ReadAdvanced<T>(JsonNode data, string wornKey, RegaliaData state) where T : AdvancedRegalia, new()
+    {
+        state.WornIcon = data.Int(wornKey);
+        if (data.Text("list") == "")
+            return null;
+
+        List<T> listed = [.. data.Items("list").Select(e => new T { icon = e.Int("icon"), star = e.Int("star"), isLock = e.Int("active") == 0 })];
+        listed.ForEach(entry => entry.Init());
+        if (advancedRequestType == Wear && listed.Find(entry => entry.IsWear) is { } worn)
+        {
+            advancedRequestType = Fetch;
+            if (worn.Row is { } row && L_goods.GetGoodsByID(row.GetItemID()) is { } goods)
+                PopupMessageCanvas.Popup($"穿戴{goods.Name}{worn.star}星成功！");
+        }
+        return listed;
+    }
+}

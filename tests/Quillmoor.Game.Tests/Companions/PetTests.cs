@@ -1,0 +1,109 @@
+namespace Quillmoor.Game.Tests.Companions;
+
+public class PetTests : CompanionTest
+{
+    const string Entry = """{"affixid": 1, "quality": 6, "float": 5000}""";
+    const string Bat = $$"""{"id": 3401, "num": 2, "level": 20, "attributes": [{{Entry}}, {{Entry}}, {{Entry}}], "attributesTemp": []}""";
+    const string Teams = """{"max": 2, "current": 0, "list": {"1": {"1": 3401}, "2": []}}""";
+
+    static PetSystemData Pets => Player.Pet();
+
+    static PetData OwnBat()
+    {
+        Receive(5000, $$$"""{"list": {"3401": {{{Bat}}} }}""");
+        return Pets.GetPetData(3401)!;
+    }
+
+    [Fact]
+    public void APetTakesItsNumbersFromTheTables()
+    {
+        var bat = OwnBat();
+        Assert.Equal((4, 2), (bat.Quality, bat.SkillLevel));
+        Assert.Equal(L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(20, 4)!.GetPetAttr()[1], bat.PetBasicAttr.agility);
+        Assert.Equal((AttributeType.攻击速度, 0.03f), (bat.PetEntryList[0].type, bat.PetEntryList[0].Value));
+        Assert.Equal("宠物等级20：宠物技能等级增加1", bat.GetCurrentLevelExtraAttrStr());
+        Assert.Equal([1600, 1601, 1602], bat.GetTotalExtraAttrDict().Keys.Order());
+        bat.Level = 1;
+        Assert.Equal("宠物等级5：全队敏捷+0.4%", bat.GetCurrentLevelExtraAttrStr());
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void OneEntrySlotStaysUnlocked(int raiseLevel, bool locksTheThird)
+    {
+        var bat = OwnBat();
+        Pets.RaiseLevel = raiseLevel;
+        Assert.Equal([true, true, locksTheThird, false], Enumerable.Range(0, 4).Select(bat.ChangeEntryLock));
+        Assert.True(bat.ChangeEntryLock(0));
+    }
+
+    [Fact]
+    public void LocksSurviveAPushButNotAWholeList()
+    {
+        OwnBat();
+        Receive(5007, """{"pet_id": 3401, "lock_list": [2, 5, 1]}""");
+        Assert.Equal([EventName.Refresh_PetList], Receive(5001, $$"""{"state": 2, "pet": {{Bat}} }"""));
+        Assert.Equal([2], Assert.Single(Pets.PetList).GetLockIndexList());
+
+        Receive(5000, $$$"""{"list": {"a": {{{Bat}}}, "b": {"id": 9} }}""");
+        Assert.Empty(Pets.GetPetData(3401)!.GetLockIndexList());
+        Receive(5001, """{"state": 0, "pet": {"id": 9}}""");
+        Assert.Single(Pets.PetList);
+        Assert.Empty(Receive(5000, """{"list": []}"""));
+    }
+
+    [Fact]
+    public void TeamRepliesMoveTheRedDots()
+    {
+        var bat = OwnBat();
+        Receive(5002, Teams);
+        Assert.Equal([bat], Pets.GetPetDataInCurrentTeam());
+        Assert.True(PetService.petTeamRed);
+
+        var raised = Receive(5004, """{"team_id": 1, "team_pos": 2, "pet_id": 3101}""");
+        Assert.Equal([EventName.Refresh_PetOnTeam, EventName.Refresh_PetTeam], raised);
+        Assert.False(PetService.petTeamRed);
+
+        Give(3000, 100_000);
+        PetService.CheckPetEnhanceRed();
+        Assert.False(PetService.petEnhanceRed);
+        bat.Count = 100;
+        PetService.CheckPetEnhanceRed();
+        Assert.True(PetService.HasRed);
+    }
+
+    [Theory]
+    [InlineData(14, 3, false)]
+    [InlineData(15, 3, true)]
+    [InlineData(0, 2, true)]
+    public void TheSummonDotNeedsEggsOrAnAdvert(int eggs, int advertsUsed, bool red)
+    {
+        Give(3003, eggs);
+        Receive(5009, $$"""{"level": 1, "exp": 0, "ad_count": 15, "ad_today": {{advertsUsed}} }""");
+        Assert.Equal(red, PetService.petSummonRed);
+    }
+
+    [Theory]
+    [InlineData(19, 0.8f)]
+    [InlineData(20, 1f)]
+    [InlineData(79, 1.4f)]
+    [InlineData(80, 1.6f)]
+    public void TheTopPetLevelFightsWithTheFifthSkillTier(int level, float seconds) =>
+        Assert.Equal([seconds], L_Pet_Skill.GetPetSkillByID(3302)!.GetSkillValueByPetLevel(level));
+
+    [Fact]
+    public void EveryPetHasFiveDescribedTiersAndEightyLevels()
+    {
+        Assert.Equal(30, L_Pet_Basic.All.Count);
+        foreach (var pet in L_Pet_Basic.All)
+        {
+            var skill = L_Pet_Skill.GetPetSkillByID(pet.PetID)!;
+            Assert.Equal(5, Enumerable.Range(1, 5).Select(skill.GetDetailBySkillLevel).Distinct().Count());
+            Assert.All(skill.GetSkillValueByPetLevel(80), value => Assert.InRange(value, 0.01f, skill.Type == 1 ? 0.9f : 3));
+            Assert.Equal(Enumerable.Range(1, 80), L_Pet_LevelUp.GetPetLevelUpListByQuality(pet.PetQuality)!.Select(row => row.Level));
+        }
+        Assert.All(Enumerable.Range(1, 15), level => Assert.Equal(1, L_Pet_Summon.GetPetSummonByLevel(level)!.GetQualityRandomValue().Sum(), 1e-4));
+        Assert.All(Enumerable.Range(1, 10), level => Assert.Equal(1, L_Pet_Cultivate.GetPetCultivateByLevel(level)!.GetProbability().Sum(), 1e-4));
+    }
+}

@@ -1,0 +1,71 @@
+namespace Quillmoor.Game.Tests.Companions;
+
+public class RegaliaTests : CompanionTest
+{
+    [Fact]
+    public void OnlyAnUpgradeThatReachesAStarAnnouncesIt()
+    {
+        MainService.Flag.Req3100(0);
+        Assert.Equal([EventName.Refresh_FlagNormal], Receive(3100, """{"class": 1, "star": 2, "exp": 0}"""));
+        MainService.Flag.Req3100(1);
+        Assert.Equal([EventName.Refresh_FlagNormal], Receive(3100, """{"class": 1, "star": 2, "exp": 1}"""));
+        Assert.Equal([EventName.Refresh_FlagLevelUpTips, EventName.Refresh_FlagNormal], Receive(3100, """{"class": 1, "star": 3, "exp": 0}"""));
+    }
+
+    [Theory]
+    [InlineData(3, 10, 84, true, true)]
+    [InlineData(3, 10, 83, true, false)]
+    [InlineData(3, 10, 84, false, false)]
+    [InlineData(15, 10, 99_999, true, false)]
+    public void TheNormalDotShowsWhenTheNextStarIsPaidFor(int @class, int star, int stones, bool petsOpen, bool red)
+    {
+        PetSystemData.isPetOpen = petsOpen;
+        Give(5000, stones);
+        Receive(3102, $$"""{"class": {{@class}}, "star": {{star}}, "exp": 5}""");
+        Assert.Equal(red, ArtifactNormalView.HasRed);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1, true)]
+    [InlineData(1, 2, 1, false)]
+    [InlineData(1, 2, 2, true)]
+    [InlineData(1, 5, 99, false)]
+    public void TheAdvancedDotShowsWhenAnUnlockOrAStarIsPaidFor(int active, int star, int held, bool red)
+    {
+        Give(4101, held);
+        Receive(3101, $$"""{"flag": 0, "list": [{"icon": 401001, "active": {{active}}, "star": {{star}} }]}""");
+        Assert.Equal(red, FlagAdvancedView.HasRed);
+    }
+
+    [Fact]
+    public void WearingToastsOnceAndUnlistedEntriesStay()
+    {
+        const string Worn = """{"shenqi": 502001, "list": [{"icon": 502001, "active": 1, "star": 3}]}""";
+        Receive(3103, """{"shenqi": 0, "list": [{"icon": 501001, "active": 0, "star": 1}, {"icon": 502001, "active": 0, "star": 1}]}""");
+        MainService.Artifact.Req3103(502001, 1);
+        Receive(3103, Worn);
+        Receive(3103, Worn);
+        Assert.Equal(1, ToastCount());
+        Assert.Equal([(true, false), (false, true)], Player.Artifact().AdvancedArtifactDatas.Select(entry => (entry.isLock, entry.IsWear)));
+
+        Assert.Empty(Receive(3103, """{"shenqi": 0}"""));
+        Assert.Equal(0, Player.Artifact().CurrentWearAdvancedArtifact);
+    }
+
+    [Fact]
+    public void TheTablesCoverEveryStep()
+    {
+        foreach (var regalia in new RegaliaData[] { Player.Flag(), Player.Artifact() })
+        {
+            (regalia.Class, regalia.Star) = (1, 0);
+            Assert.NotNull(regalia.NormalRow(1, 0));
+            for (int step = 0; step < 150; step++)
+                (regalia.Class, regalia.Star) = regalia.NextNormalRow() is { } next ? (next.Class, next.Star) : (0, 0);
+            Assert.True(regalia.IsAtMaximum);
+        }
+
+        var kinds = L_flagstar_upgrade.All.Concat<AdvancedRegaliaRow>(L_Advanced_Artifact.All).GroupBy(row => row.Icon).ToList();
+        Assert.Equal(14, kinds.Count);
+        Assert.All(kinds, stars => Assert.Equal(5, stars.Select(row => row.DescribeSkill()).Distinct().Count()));
+    }
+}

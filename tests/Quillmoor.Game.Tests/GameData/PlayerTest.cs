@@ -1,0 +1,29 @@
+namespace Quillmoor.Game.Tests.GameData;
+
+/// <summary>Starts each test with a new player, at ten in the morning by the game clock.</summary>
+public abstract class PlayerTest
+{
+    protected PlayerTest()
+    {
+        World.Begin(seed: 1);
+        FixedData.Load();
+        ConfigKit.DataParam ??= "{}";
+        SetClock(day: 1, hour: 10);
+        PlayerData.Instance = new PlayerData();
+        SaveLoad.InitializePlayerData(Player);
+        PlayerData.SetUnchanged();
+    }
+
+    protected static PlayerData Player => PlayerData.Instance;
+
+    protected static BackpackData Backpack => Player.Backpack();
+
+    protected static void SetClock(int day, int hour, int minute = 0) =>
+        TQDateTimeUtil.Initialize(new DateTimeOffset(2030, 5, day, hour, minute, 0, TimeSpan.FromHours(8)).ToUnixTimeMilliseconds());
+
+    protected static EquipmentData Piece(long uid, int level = 1) => new(uid, 7, 1000 + (int)uid, level, EquipmentSlot.Ring, EquipmentQuality.Rare);
+
+    protected static List<EquipmentData> Pieces(int count) => [.. Enumerable.Range(1, count).Select(uid => Piece(uid, level: uid))];
+
+    protected static void Give(int item, int count) => Backpack.UpdateItem((ItemID)item, count);
+}

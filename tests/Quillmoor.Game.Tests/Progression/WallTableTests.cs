@@ -1,0 +1,41 @@
+using Quillmoor.Game.Tests.GameData;
+
+namespace Quillmoor.Game.Tests.Progression;
+
+public class WallTableTests : PlayerTest
+{
+    // The wall screens find rows by arithmetic on keys, so only this shape works.
+    [Fact]
+    public void TiersAndMilestonesInterlock()
+    {
+        var (tiers, milestones) = (L_cq_sj.GetCqsj(), L_cq_sjmb.GetCqsjmb());
+        int top = tiers.Count - 2;
+        Assert.Equal(3 * top + 1, milestones.Count);
+        for (int key = 1; key <= top; key++)
+        {
+            var tier = tiers[key];
+            var own = Enumerable.Range(3 * key - 2, 3).Select(id => milestones[id]).ToList();
+            Assert.Equal((key, tiers[key - 1].Sjsx + 3 * tier.Djsx), (tier.Jieji, tier.Sjsx));
+            Assert.Equal([tier.Sjsx - 2 * tier.Djsx, tier.Sjsx - tier.Djsx, tier.Sjsx], own.Select(row => row.Need_sj));
+            Assert.Equal([key, key, key + 1], own.Select(row => row.Jieji));
+            Assert.Equal(WallPrivilegeCode.PlainLevel, own[2].Code);
+        }
+
+        Assert.Equal((tiers[top].Sjsx, tiers[top].Djsx), (tiers[top + 1].Sjsx, tiers[top + 1].Djsx));
+        string[] ranks = ["学徒1阶", "冒险1阶", "精英1阶", "大师1阶", "勇者1阶", "英雄"];
+        Assert.Equal([0, 90, 240, 540, 990, 2790], ranks.Select(name => tiers[tiers.Values.Single(tier => tier.Jieji_name == name).Id - 1].Sjsx));
+    }
+
+    [Fact]
+    public void BonusesAddUpOverWhatIsReached()
+    {
+        Assert.Equal(80 + 5 * 1.2f, L_cq_sj.LinePoints(85, tier => tier.Mjadd_ll), 1e-4);
+        Assert.Equal(0, L_cq_sjmb.Bonus(19, WallPrivilegeCode.ExperienceBonus));
+        Assert.Equal(0.02f, L_cq_sjmb.Bonus(20, WallPrivilegeCode.ExperienceBonus));
+
+        Player.CityWall().Newlevel = 2790;
+        var privileges = new WallPrivilege();
+        privileges.Init();
+        Assert.Equal(PetSystemData.MaxTeamSlot, privileges.PrivilegeTypes[WallPrivilegeType.Petplace].Sum());
+    }
+}
