@@ -60,7 +60,13 @@ public sealed class PetsFeature : Feature
     static void SummonState(Turn turn)
     {
         var state = turn.Get<PetState>();
-        turn.Reply(new { level = state.SummonLevel, exp = state.SummonExp, ad_count = PetSystemData.PetSummonCountBase, ad_today = state.AdSummonsToday });
+        turn.Reply(new
+        {
+            level = state.SummonLevel,
+            exp = state.SummonExp,
+            ad_count = PetSystemData.PetSummonCountBase,
+            ad_today = state.AdSummonsToday,
+        });
     }
 
     static object OnTheWire(List<OwnedPetEntry> entries) =>

@@ -26,6 +26,28 @@ public class WallTableTests : PlayerTest
         Assert.Equal([0, 90, 240, 540, 990, 2790], ranks.Select(name => tiers[tiers.Values.Single(tier => tier.Jieji_name == name).Id - 1].Sjsx));
     }
 
+    [Theory]
+    [InlineData(5, 2, 0, "学徒1阶", 5, 1, true)]
+    [InlineData(5, 5, 5, "学徒2阶", 0, 3, false)]
+    [InlineData(40, 30, 30, "冒险1阶", 10, 19, true)]
+    [InlineData(930, 930, 930, "英雄", 30, 153, true)]
+    public void TheLineLevelsPlaceTheWall(int strength, int agility, int intelligence, string tier, int inTier, int milestone, bool done)
+    {
+        var wall = Player.CityWall();
+        wall.SetLineLevels(strength, agility, intelligence);
+        wall.UpdateRedFlags(prestige: 0);
+        Assert.Equal((tier, inTier, milestone, done, false), (wall.CurJieji, wall.Curwall_level1, wall.Cq_jmID, wall.Done1, wall.Enough));
+    }
+
+    [Fact]
+    public void AWallBeyondEveryTierKeepsItsRedFlags()
+    {
+        var wall = Player.CityWall();
+        wall.SetLineLevels(1000, 1000, 1000);
+        wall.UpdateRedFlags(prestige: 5000);
+        Assert.Equal((0, false, false), (wall.Curjiejiindex, wall.Enough, wall.Done1));
+    }
+
     [Fact]
     public void BonusesAddUpOverWhatIsReached()
     {

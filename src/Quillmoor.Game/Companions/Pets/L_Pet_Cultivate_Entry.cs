@@ -16,7 +16,8 @@ public sealed class L_Pet_Cultivate_Entry
     public string Quality
     {
         get;
-        init => baseValues = [.. (field = value).Split('|').Select(grade => grade.Split(';') is [_, var full, _, ..] ? Scaled.Fraction(full) : 0)];
+        init => baseValues =
+            [.. (field = value).Split('|').Select(grade => grade.Split(';') is [_, var full, _, ..] ? Scaled.Fraction(full) : 0)];
     } = "";
 
     public static IReadOnlyList<L_Pet_Cultivate_Entry> All => table.Rows;

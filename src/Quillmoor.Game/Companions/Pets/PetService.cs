@@ -20,7 +20,8 @@ public sealed partial class PetService : Service
         };
         if (L_Pet_Basic.GetPetBasicById(pet.PetID) is { } kind)
             pet.Quality = kind.PetQuality;
-        if (L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(pet.Level, pet.Quality)?.GetPetAttr() is [var strength, var agility, var intelligence])
+        var level = L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(pet.Level, pet.Quality);
+        if (level?.GetPetAttr() is [var strength, var agility, var intelligence])
             pet.PetBasicAttr.Add(strength, agility, intelligence);
         pet.InitSkillLevel();
         return pet;
@@ -28,8 +29,10 @@ public sealed partial class PetService : Service
 
     public static List<PetEntryData> ParsePetEntryList(JsonNode? entries) =>
     [
-        .. entries.Items().Select(entry =>
-            new PetEntryData(entry.Int("affixid"), (PetAttributeQuality)entry.Int("quality")) { floatValue = entry.Float("float") / Scaled.One }),
+        .. entries.Items().Select(entry => new PetEntryData(entry.Int("affixid"), (PetAttributeQuality)entry.Int("quality"))
+        {
+            floatValue = entry.Float("float") / Scaled.One,
+        }),
     ];
 
     /// <summary>Asks for one pet, or with 0 for all.</summary>

@@ -36,7 +36,9 @@ public abstract class RegaliaService : Service
         if (data.Text("list") == "")
             return null;
 
-        List<T> listed = [.. data.Items("list").Select(e => new T { icon = e.Int("icon"), star = e.Int("star"), isLock = e.Int("active") == 0 })];
+        var listed = data.Items("list")
+            .Select(entry => new T { icon = entry.Int("icon"), star = entry.Int("star"), isLock = entry.Int("active") == 0 })
+            .ToList();
         listed.ForEach(entry => entry.Init());
         if (advancedRequestType == Wear && listed.Find(entry => entry.IsWear) is { } worn)
         {

@@ -51,7 +51,11 @@ public sealed partial class BattleData
     public int PetInstanceLevel { get => pet_instance_level; set => Change(ref pet_instance_level, value); }
     public int HighestEndlessLevel { get => highest_endless_level; set => Change(ref highest_endless_level, value); }
     public int EndlessLevel { get => endless_level; set => Change(ref endless_level, value); }
-    public EndlessModeBuilder.Type EndlessModeEnemyType { get => endless_mode_enemy_type; set => Change(ref endless_mode_enemy_type, value); }
+    public EndlessModeBuilder.Type EndlessModeEnemyType
+    {
+        get => endless_mode_enemy_type;
+        set => Change(ref endless_mode_enemy_type, value);
+    }
     public bool EndlessLevelLocked { get => endless_level_locked; set => Change(ref endless_level_locked, value); }
     public List<EndlessAttribute> EndlessAttributes { get => endless_attributes; set => Change(ref endless_attributes, value); }
     public int TrialLevel { get => trial_level; set => Change(ref trial_level, value); }

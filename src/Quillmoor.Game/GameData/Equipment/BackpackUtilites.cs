@@ -14,7 +14,8 @@ public static class BackpackUtilites
         var levelToken = Required(json, "level");
         int level = levelToken.ToText() == "" ? 0 : levelToken.ToInt();
         var slot = (EquipmentSlot)Math.Max(0, json.Int("slot") - 1);
-        var piece = new EquipmentData(uid, json.Int("owner_id"), json.Int("equipment_id"), level, slot, (EquipmentQuality)json.Int("quality"))
+        var quality = (EquipmentQuality)json.Int("quality");
+        var piece = new EquipmentData(uid, json.Int("owner_id"), json.Int("equipment_id"), level, slot, quality)
         {
             SetAttributeType = (SetAttributeType)json.Int("set_attribute_type"),
             RelicAttributeType = (AttributeType)json.Int("relic_attr_type"),
@@ -61,7 +62,8 @@ public static class BackpackUtilites
             locked = json.Int("locked") == 1,
         };
         attribute.SetQuality((EquipmentAttributeQuality)json.Int("quality"));
-        attribute.SetValues([.. Required(json, "values").Items().Select(v => new EquipmentAttributeValue(v.Float("value"), v.Bool("is_fixed")))]);
+        var values = Required(json, "values").Items();
+        attribute.SetValues([.. values.Select(value => new EquipmentAttributeValue(value.Float("value"), value.Bool("is_fixed")))]);
         return attribute;
     }
 

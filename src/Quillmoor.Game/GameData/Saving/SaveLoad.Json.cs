@@ -48,7 +48,8 @@ public static partial class SaveLoad
         }
     }
 
-    private static void AddIfSaved(JsonTypeInfo record, MemberInfo member, Type type, Func<object, object?> get, Action<object, object?> set)
+    private static void AddIfSaved(
+        JsonTypeInfo record, MemberInfo member, Type type, Func<object, object?> get, Action<object, object?> set)
     {
         if (member.GetCustomAttribute<SavedAttribute>() is not { } saved)
             return;

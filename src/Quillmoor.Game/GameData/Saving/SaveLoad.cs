@@ -52,7 +52,8 @@ public static partial class SaveLoad
     }
 
     /// <summary>Compares two versions of three numbers each; anything else is not greater.</summary>
-    public static bool GreaterThan(string ver1, string ver2) => ThreeNumbers(ver1) is { } first && ThreeNumbers(ver2) is { } second && first > second;
+    public static bool GreaterThan(string ver1, string ver2) =>
+        ThreeNumbers(ver1) is { } first && ThreeNumbers(ver2) is { } second && first > second;
 
     private static System.Version? ThreeNumbers(string text) =>
         text.Count('.') == 2 && System.Version.TryParse(text, out var version) ? version : null;

@@ -43,4 +43,29 @@ public sealed class CityWallData
 
     [Saved("curJieji")] public string CurJieji { get; set; } = FirstTierName;
     [Saved("curJiejiindex")] public int Curjiejiindex { get; set; } = 1;
+
+    /// <summary>Takes the server's three line levels, and works out the tier and the milestone from them.</summary>
+    public void SetLineLevels(int strength, int agility, int intelligence)
+    {
+        (Wall_level1, Wall_level2, Wall_level3) = (strength, agility, intelligence);
+        int total = Newlevel = strength + agility + intelligence;
+        var tiers = L_cq_sj.GetCqsj().Values.Where(tier => tier.Id > 0).ToList();
+
+        // The top tier never counts as passed, so that a finished wall shows its lines full.
+        int passed = tiers.SkipLast(2).TakeWhile(tier => tier.Sjsx <= total).Sum(tier => tier.Djsx);
+        (Curwall_level1, Curwall_level2, Curwall_level3) = (strength - passed, agility - passed, intelligence - passed);
+
+        var current = tiers.Find(tier => tier.Sjsx > total) ?? tiers.FindLast(tier => tier.Sjsx == total);
+        (Curjiejiindex, CurJieji) = (current?.Jieji ?? 0, current?.Jieji_name ?? FirstTierName);
+        Cq_jmID = L_cq_sjmb.Reached(total).FirstOrDefault(milestone => milestone.Need_sj == total)?.Id ?? Cq_jmID;
+    }
+
+    /// <summary>Works out the red-dot flags; outside every tier they keep their values.</summary>
+    public void UpdateRedFlags(int prestige)
+    {
+        if (L_cq_sj.GetCqSj_byid(Curjiejiindex) is not { Id: > 0 } tier)
+            return;
+        Enough = prestige >= tier.Need_sw;
+        (Done1, Done2, Done3) = (Curwall_level1 >= tier.Djsx, Curwall_level2 >= tier.Djsx, Curwall_level3 >= tier.Djsx);
+    }
 }

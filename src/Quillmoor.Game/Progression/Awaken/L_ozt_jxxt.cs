@@ -102,6 +102,7 @@ public sealed class L_ozt_jxxt
     public int GetUpdateNeedId() => updateNeedId;
     public string GetUpdateNeedJob() => updateNeedJob;
 
-    private static Dictionary<int, float> Attributes(string text, float unit) =>
-        ListColumn.Entries(text).Where(pair => pair.Length == 2).ToDictionary(pair => int.Parse(pair[0]), pair => float.Parse(pair[1]) / unit);
+    private static Dictionary<int, float> Attributes(string text, float unit) => ListColumn.Entries(text)
+        .Where(pair => pair.Length == 2)
+        .ToDictionary(pair => int.Parse(pair[0]), pair => float.Parse(pair[1]) / unit);
 }

@@ -8,7 +8,8 @@ public sealed class WallService : Service
     public void Req3010(string index, string id) => Send(3010, new { index, id });
 
     /// <summary>Hands a piece in for a task (type "2"), or takes it back (type "1").</summary>
-    public void Req3011(string type, string index, string uid, int page) => Send(3011, new { type, index, uid, cangku = Math.Max(0, page - 1) });
+    public void Req3011(string type, string index, string uid, int page) =>
+        Send(3011, new { type, index, uid, cangku = Math.Max(0, page - 1) });
 
     /// <summary>Raises the task wall by a level.</summary>
     public void Req3012() => Send(3012);
