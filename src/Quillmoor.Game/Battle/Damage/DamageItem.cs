@@ -1,7 +1,86 @@
 namespace Quillmoor.Game.Battle;
 
-/// <summary>Carries a damage packet onto the field.</summary>
+/// <summary>Carries a damage packet onto the field. It hits whichever enemy touches it or, once given a target, only that one.</summary>
 public class DamageItem : Component
 {
+    private const float TargetedHitPause = 0.1f;
+
     public DamageData data = new();
+    public Enemy? target_enemy;
+    public Enemy? ignored_enemy;
+
+    private Action? deactivate_action;
+    private Action<Enemy, bool>? hit;
+
+    /// <summary>A live copy of the template at that path.</summary>
+    public static T Create<T>(string path) where T : DamageItem => Template.Get(path).Create<T>();
+
+    /// <summary>For pooled items: the action takes the item back, in place of destroying it.</summary>
+    public void SetDeactivateAction(Action action) => deactivate_action = action;
+
+    public void SetIgnoredEnemy(Enemy enemy) => ignored_enemy = enemy;
+
+    public bool IsIgnoredEnemy(Enemy enemy) => enemy == ignored_enemy;
+
+    public void SetTarget(Enemy enemy)
+    {
+        data.valid = false;
+        target_enemy = enemy;
+        enemy.AddOnDestroyAction(LoseTarget);
+    }
+
+    public void Deactivate()
+    {
+        if (deactivate_action == null)
+        {
+            Destroy();
+            return;
+        }
+
+        data.battle_field_manager?.RemoveDamageItem(this);
+        deactivate_action();
+    }
+
+    /// <summary>Makes a pooled item ready for another attack.</summary>
+    public virtual void Reset()
+    {
+        Position = Vector2.Zero;
+        Object.Rotation = 0;
+        data = new DamageData();
+        target_enemy = ignored_enemy = null;
+    }
+
+    /// <summary>Hears of each of this item's hits and misses, before the damage is worked out.</summary>
+    public virtual void Hit(Enemy enemy, bool miss) { }
+
+    internal void Strike(Enemy enemy) => enemy.TakeHit(this, data, hit ??= Hit);
+
+    protected override void OnContactEnter(Collider other)
+    {
+        if (target_enemy is not { } target || other.Object != target.Object || IsIgnoredEnemy(target))
+            return;
+
+        // The hit may send this item back to its pool and out again with another packet.
+        var packet = data;
+        Strike(target);
+        After(TargetedHitPause, () => packet.valid = true);
+    }
+
+    protected override void OnLeftView()
+    {
+        data.valid = false;
+        Deactivate();
+    }
+
+    protected override void OnDestroyed() => data.battle_field_manager?.RemoveDamageItem(this);
+
+    private void LoseTarget(Enemy enemy)
+    {
+        // By now the item may be serving another attack.
+        if (target_enemy != enemy)
+            return;
+
+        target_enemy = null;
+        data.valid = true;
+    }
 }

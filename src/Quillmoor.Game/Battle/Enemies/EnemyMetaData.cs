@@ -19,4 +19,5 @@ public sealed class EnemyMetaData(EnemyIndex index)
     public float 魔法防御;
     public float 闪避率;
     public int 护盾层数;
+    public List<EnemyInitialAttribute> attributes = [];
 }

@@ -1,0 +1,85 @@
+namespace Quillmoor.Game.Battle;
+
+// The one-shot items, which differ in when they strike and when they end.
+
+public sealed class RockSmash : DamageItem
+{
+    protected override void OnStart() => this.EndWithClip("RockSmash_anim");
+}
+
+public sealed class SingleSlash : DamageItem
+{
+    protected override void OnStart() => this.EndWithClip("SingleSlash_anim");
+}
+
+public sealed class Explosion : DamageItem
+{
+    protected override void OnStart() => this.ArmAfter(this.EndWithClip("Explosion_anim") / 3);
+}
+
+public sealed class IceBalls : DamageItem
+{
+    protected override void OnStart() => this.ArmAfter(this.EndWithClip("IceBalls_anim") / 2);
+}
+
+public sealed class Meteorite : DamageItem
+{
+    protected override void OnStart() =>
+        this.ArmAfter(this.EndWithClip("Meteorite_anim", early: 0) / 2, AudioManager.PlayFireexplosionAudio);
+}
+
+public sealed class SpikedTrap : DamageItem
+{
+    protected override void OnStart() => this.ArmAfter(this.EndWithClip("SpikedTrap_anim", early: 0) / 1.5f);
+}
+
+public sealed class DeathSlash : DamageItem
+{
+    protected override void OnStart() => this.ArmAfter(0.4f * Require<Animator>().LengthOf("DeathSlash"));
+}
+
+public sealed class FallingRock : DamageItem
+{
+    protected override void OnStart() => this.ArmAfter(0.6f, AudioManager.PlayFallingRockAudio);
+}
+
+public sealed class BodyExplosion : DamageItem
+{
+    protected override void OnStart()
+    {
+        this.ArmAfter(0.2f);
+        After(0.5f, () => Require<Collider>().Enabled = false);
+    }
+}
+
+/// <summary>Drops a little way onto its target, and hits no other.</summary>
+public sealed class FallingSword : DamageItem
+{
+    public float speed = 1;
+
+    protected override void OnStart()
+    {
+        data.valid = false;
+        After(0.3f, () => speed = 0);
+        Destroy(0.8f);
+    }
+
+    protected override void OnFrame() => Position -= new Vector2(0, speed * GameTime.Delta);
+}
+
+/// <summary>Its collider sweeps to the right through half of the picture's width.</summary>
+public sealed class MountainImpact : DamageItem
+{
+    /// <summary>How wide the picture is before scaling. A template value, so that the reach never depends on the art.</summary>
+    public float width = 4;
+
+    private float box_collider_speed;
+
+    protected override void OnStart()
+    {
+        var length = this.EndWithClip("MountainImpact_anim");
+        box_collider_speed = length > 0 ? width * Object.Scale.X / length * 0.5f : 0;
+    }
+
+    protected override void OnFrame() => Require<Collider>().Offset += new Vector2(box_collider_speed * GameTime.Delta, 0);
+}

@@ -1,0 +1,25 @@
+namespace Quillmoor.Game.Battle;
+
+/// <summary>The timing that the kinds of damage item share.</summary>
+public static class ItemTiming
+{
+    /// <summary>Destroys the item just before the named clip ends, and returns the clip's length: 0 if there is no such clip.</summary>
+    public static float EndWithClip(this DamageItem item, string clip, float early = 0.05f)
+    {
+        var length = item.Require<Animator>().LengthOf(clip);
+        item.Destroy(length - early);
+        return length;
+    }
+
+    /// <summary>Keeps the item's collider off until the moment of impact.</summary>
+    public static void ArmAfter(this DamageItem item, float seconds, Action? sound = null)
+    {
+        var collider = item.Require<Collider>();
+        collider.Enabled = false;
+        item.After(seconds, () =>
+        {
+            collider.Enabled = true;
+            sound?.Invoke();
+        });
+    }
+}

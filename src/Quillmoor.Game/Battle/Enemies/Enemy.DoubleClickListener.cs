@@ -1,0 +1,25 @@
+namespace Quillmoor.Game.Battle;
+
+public abstract partial class Enemy
+{
+    /// <summary>Notices two quick taps on the enemy's body.</summary>
+    private sealed class DoubleClickListener(Enemy enemy)
+    {
+        private const float delay = 0.5f;
+
+        private bool firstClick;
+        private double runningTimerSecond;
+
+        public bool IsDoubleClicked()
+        {
+            if (!enemy.battle_field_manager.IsMouseClick())
+                return false;
+
+            var wasPending = firstClick && GameTime.Now - runningTimerSecond <= delay;
+            var onBody = enemy.Box.Contains(enemy.battle_field_manager.GetMousePosition());
+            firstClick = onBody && !wasPending;
+            runningTimerSecond = GameTime.Now;
+            return onBody && wasPending;
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Quillmoor.Game.Battle;
+
+// The enemy's numbers, as its attributes answer them.
+public abstract partial class Enemy
+{
+    /// <summary>The combat values of one frame, kept because every hit of that frame asks for them.</summary>
+    public sealed class AttributeCache
+    {
+        public float 物理防御;
+        public float 魔法防御;
+        public float 闪避率;
+        public long 减少受到伤害;
+        public float 减伤比例;
+        public float[] 抵抗类型伤害 = [];
+        public float 持续易伤;
+        public float 降低暴击伤害;
+        public float 抵抗暴击率;
+        public float 标记暴击率;
+        public bool 未暴击仅造成1点伤害;
+        public float 中毒附带纯粹伤害比例;
+        public readonly MsgE负面属性收集 负面效果 = new();
+        public float 火焰伤害加成;
+        public float 破绽倍率 = 1;
+        public float 命中率 = 1;
+    }
+
+    private AttributeCache? attr_cache;
+    private float 移速_ratio_every_frame = 1;
+
+    public float MoveSpeed => move_speed * 移速_ratio_every_frame;
+    public float AttackSpeed => attributes.Pass(new MsgE攻击速度比例(attributes.Pass(new MsgE抵抗迟缓()).bouns)).ratio;
+    public float AttackInterval => meta_data.攻击间隔 / AttackSpeed;
+    public float PhysicalDefense => GetAttributeCache().物理防御;
+    public float MagicDefense => GetAttributeCache().魔法防御;
+    public float 闪避率 => GetAttributeCache().闪避率;
+
+    /// <summary>The chance that an attack hits the wall.</summary>
+    public float 命中率 => GetAttributeCache().命中率;
+
+    /// <summary>The damage of one attack on the wall.</summary>
+    public int Damage
+    {
+        get
+        {
+            var ratio = attributes.Pass(new MsgE攻击力比例(attributes.Pass(new MsgE抵抗虚弱()).bouns)).ratio;
+            return Math.Max(1, (int)MathF.Round(meta_data.攻击力 * ratio * (1 + damage_bouns)));
+        }
+    }
+
+    public AttributeCache GetAttributeCache()
+    {
+        if (attr_cache != null)
+            return attr_cache;
+
+        // Stored before anything is asked, in case an answer asks for it in turn.
+        var cache = attr_cache = new AttributeCache();
+        attributes.Pass(cache.负面效果);
+        cache.火焰伤害加成 = attributes.Pass(new MsgE每层燃烧提高火焰伤害()).bouns * cache.负面效果.燃烧;
+
+        var combat = attributes.Pass(new MsgE战斗属性(cache.负面效果));
+        cache.物理防御 = Math.Max(0, combat.实际物理防御 + meta_data.物理防御);
+        cache.魔法防御 = Math.Max(0, combat.实际魔法防御 + meta_data.魔法防御);
+        cache.持续易伤 = combat.实际持续易伤;
+        cache.闪避率 = Math.Max(0, combat.闪避率 + meta_data.闪避率);
+        cache.减少受到伤害 = combat.减少受到伤害;
+        cache.减伤比例 = combat.减伤比例;
+        cache.抵抗类型伤害 = combat.抵抗类型伤害;
+        cache.降低暴击伤害 = combat.降低暴击伤害;
+        cache.抵抗暴击率 = combat.抵抗暴击率;
+        cache.标记暴击率 = combat.标记暴击率;
+        cache.未暴击仅造成1点伤害 = combat.未暴击仅造成1点伤害;
+        cache.中毒附带纯粹伤害比例 = combat.中毒附带纯粹伤害比例;
+        cache.破绽倍率 = combat.破绽倍率;
+        cache.命中率 = combat.命中率;
+        return cache;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quillmoor.Game.Battle;
+
+/// <summary>An enemy that walks, stops for good once in range, and strikes.</summary>
+public class GeneralEnemy : Enemy
+{
+    protected virtual string AttackTrigger => "attack";
+
+    /// <summary>Which of several swings is shown changes nothing in the battle.</summary>
+    protected static string EitherOf(string first, string second, float chanceOfFirst = 0.5f) =>
+        Dice.Cosmetic.Chance(chanceOfFirst) ? first : second;
+
+    protected override void SwitchAnimation(AnimationType type)
+    {
+        switch (type)
+        {
+            case AnimationType.Idle:
+                move_speed = 0;
+                anim.SetBool(EnemyTemplates.InRangeFlag, true);
+                break;
+            case AnimationType.Walk:
+                anim.SetBool(EnemyTemplates.InRangeFlag, false);
+                break;
+            case AnimationType.Attack:
+                anim.SetTrigger(AttackTrigger);
+                break;
+            case AnimationType.Death:
+                anim.SetTrigger("death");
+                break;
+        }
+    }
+}
+
+/// <summary>An enemy whose range is a value of its template.</summary>
+public class RangeAttackEnemy : GeneralEnemy
+{
+    public float attack_range;
+
+    public override float AttackRange => attack_range;
+
+    internal override void Fit(EnemyRow row)
+    {
+        base.Fit(row);
+        attack_range = row.Range;
+    }
+}

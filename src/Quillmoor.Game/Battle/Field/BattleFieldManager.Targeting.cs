@@ -1,0 +1,75 @@
+namespace Quillmoor.Game.Battle;
+
+// Whom to attack. These run for every shot, so they scan the builder's list and allocate as little as they can.
+public sealed partial class BattleFieldManager
+{
+    /// <summary>Holding the pointer inside this area aims the heroes.</summary>
+    private readonly Rect touch_bound = BattleStage.TouchArea;
+
+    /// <summary>The builder's own list, dying enemies included.</summary>
+    public List<Enemy> AllEnemies => enemy_builder?.Enemies ?? [];
+
+    private Vector2? AimedPoint =>
+        IsMouseDown() && !ClickedOnUI() && touch_bound.Contains(GetMousePosition()) ? GetMousePosition() : null;
+
+    /// <summary>True only in the frame in which a press begins.</summary>
+    public bool IsMouseClick() => Pointer.WasPressed;
+
+    public bool IsMouseDown() => Pointer.IsDown;
+
+    public bool ClickedOnUI() => Pointer.IsDown && Pointer.IsOverUi;
+
+    /// <summary>In world units.</summary>
+    public Vector2 GetMousePosition() => Pointer.WorldPosition;
+
+    public AttackTarget FindAttackTarget(Vector2 hero_pos)
+    {
+        if (AimedPoint is { } point)
+            return new AttackTarget(point);
+        if (FindNearestEnemyBut(hero_pos, null) is { } enemy)
+            return new AttackTarget(enemy);
+
+        var farSide = new Vector2(BaseEnemyBuilder.BattleFieldRightBound(battle_field_bound) - 0.2f, hero_pos.Y + 0.3f);
+        return new AttackTarget(farSide) { no_target = true };
+    }
+
+    public Enemy? FindPointOrNearestEnemy(Vector2 pos) => FindNearestEnemyBut(AimedPoint ?? pos, null);
+
+    public Enemy? FindNearestEnemyBut(Vector2 pos, List<Enemy>? exclude_enemies)
+    {
+        Enemy? nearest = null;
+        var least = float.MaxValue;
+        foreach (var enemy in AllEnemies)
+        {
+            var distance = Vector2.DistanceSquared(enemy.Position, pos);
+            if (distance < least && IsCandidate(enemy, null, exclude_enemies))
+                (nearest, least) = (enemy, distance);
+        }
+        return nearest;
+    }
+
+    public Enemy? GetRandomEnemy(Enemy? exclude_enemy = null) => PickEnemy(exclude_enemy, null);
+
+    public Enemy? GetRandomEnemy(List<Enemy> exclude_enemies) => PickEnemy(null, exclude_enemies);
+
+    private static bool IsCandidate(Enemy enemy, Enemy? excluded, List<Enemy>? alsoExcluded) =>
+        enemy.IsAlive() && enemy.CurrentHealth > 0 && enemy != excluded && alsoExcluded?.Contains(enemy) != true;
+
+    private Enemy? PickEnemy(Enemy? excluded, List<Enemy>? alsoExcluded)
+    {
+        var count = 0;
+        foreach (var enemy in AllEnemies)
+        {
+            if (IsCandidate(enemy, excluded, alsoExcluded))
+                count++;
+        }
+
+        var skip = Dice.Rules.Below(count);
+        foreach (var enemy in AllEnemies)
+        {
+            if (IsCandidate(enemy, excluded, alsoExcluded) && skip-- == 0)
+                return enemy;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Quillmoor.Game.Battle;
+
+/// <summary>A pet whose cast strengthens some heroes, picked at random, for a moment.</summary>
+public abstract class HeroPet(int targets) : Pet
+{
+    /// <summary>What each chosen hero gets. The same objects serve every cast and every hero.</summary>
+    protected abstract IAttribute?[] Buffs { get; }
+
+    protected IAttribute? attr增伤 => field ??= Buff(AttributeType.伤害增强, 0);
+    protected IAttribute? attr对流血目标增伤 => field ??= Buff(AttributeType.对流血目标伤害加成, 0);
+    protected IAttribute? attr对燃烧目标增伤 => field ??= Buff(AttributeType.对燃烧目标伤害加成, 0);
+    protected IAttribute? attr对中毒目标增伤 => field ??= Buff(AttributeType.对中毒目标伤害加成, 0);
+
+    protected IAttribute? Buff(AttributeType type, int value) => AttributeFactory.Create(type, Values[value]);
+
+    protected override void Spell()
+    {
+        base.Spell();
+        var waiting = battle_field_manager.heroes.OfType<Hero>().ToList();
+        for (var i = 0; i < targets && waiting.Count > 0; i++)
+        {
+            var hero = waiting[Dice.Rules.Range(0, waiting.Count)];
+            waiting.Remove(hero);
+            foreach (var buff in Buffs.OfType<IAttribute>())
+                hero.AddAttribute(buff, EffectDuration);
+            battle_field_manager.AddPetBuffToHero(hero, pet_data.quality, pet_data.petID, EffectDuration);
+        }
+    }
+}
+
+public abstract class EmpoweringPet(int targets) : HeroPet(targets)
+{
+    protected override IAttribute?[] Buffs => [attr增伤];
+}
+
+public abstract class BleedHuntingPet(int targets) : HeroPet(targets)
+{
+    protected override IAttribute?[] Buffs => [attr对流血目标增伤];
+}
+
+public abstract class BurnHuntingPet(int targets) : HeroPet(targets)
+{
+    protected override IAttribute?[] Buffs => [attr对燃烧目标增伤];
+}
+
+public abstract class PoisonHuntingPet(int targets) : HeroPet(targets)
+{
+    protected override IAttribute?[] Buffs => [attr对中毒目标增伤];
+}
+
+public abstract class AilmentHuntingPet(int targets) : HeroPet(targets)
+{
+    protected override IAttribute?[] Buffs => [attr对流血目标增伤, attr对燃烧目标增伤, attr对中毒目标增伤];
+}
+
+public abstract class HasteningPet(int targets) : HeroPet(targets)
+{
+    private IAttribute? attr攻速 => field ??= Buff(AttributeType.攻击速度, 0);
+
+    protected override IAttribute?[] Buffs => [attr攻速];
+}
+
+public abstract class RallyingPet(int targets) : HeroPet(targets)
+{
+    private IAttribute? attr攻速 => field ??= Buff(AttributeType.攻击速度, 1);
+
+    protected override IAttribute?[] Buffs => [attr增伤, attr攻速];
+}
+
+public abstract class SharpeningPet(int targets) : HeroPet(targets)
+{
+    private IAttribute? attr连击率 => field ??= Buff(AttributeType.连击率, 0);
+    private IAttribute? attr暴击率 => field ??= Buff(AttributeType.暴击率, 1);
+    private IAttribute? attr穿透率 => field ??= Buff(AttributeType.穿透率, 2);
+
+    protected override IAttribute?[] Buffs => [attr连击率, attr暴击率, attr穿透率];
+}
+
+/// <summary>A pet whose cast repairs a share of the wall.</summary>
+public abstract class MendingPet : Pet
+{
+    private float skill_value => Values[0];
+
+    protected override void Spell()
+    {
+        base.Spell();
+        var wall = battle_field_manager.city_wall;
+        wall.RecoverHealth((int)(skill_value * wall.max_health));
+    }
+}

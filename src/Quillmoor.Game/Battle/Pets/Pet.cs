@@ -1,0 +1,55 @@
+namespace Quillmoor.Game.Battle;
+
+/// <summary>A pet stands behind the heroes and casts its one skill at a steady interval.</summary>
+public abstract class Pet : Component
+{
+    protected const float EffectDuration = 2;
+
+    protected PetData pet_data = null!;
+    protected BattleFieldManager battle_field_manager = null!;
+
+    private float attck_timer;
+    private float spell_interval;
+    private Animator animator = null!;
+    private string skill_name = "";
+
+    /// <summary>The values of the skill at the pet's level, as ratios or seconds.</summary>
+    protected IReadOnlyList<float> Values { get; private set; } = [];
+
+    private L_Pet_Skill Skill =>
+        L_Pet_Skill.GetPetSkillByID(pet_data.petID) ?? throw new KeyNotFoundException($"Pet {pet_data.petID} has no skill row.");
+
+    public void SetUp(PetData pet, BattleFieldManager battleField)
+    {
+        pet_data = pet;
+        battle_field_manager = battleField;
+        spell_interval = SpellInterval();
+    }
+
+    protected virtual float SpellInterval() => Skill.cdValue;
+
+    protected virtual void Spell()
+    {
+        animator.SetTrigger("attack");
+        PopupSkillName(skill_name);
+    }
+
+    protected override void OnStart()
+    {
+        animator = Require<Animator>();
+        skill_name = Skill.skill_name;
+        Values = Skill.GetSkillValueByPetLevel(pet_data.level);
+    }
+
+    protected override void OnFrame()
+    {
+        attck_timer += GameTime.Delta;
+        if (attck_timer < spell_interval)
+            return;
+
+        attck_timer -= spell_interval;
+        Spell();
+    }
+
+    private void PopupSkillName(string name) => Hero.PopupName(Position, name, Hero.AttackType.其他攻击);
+}

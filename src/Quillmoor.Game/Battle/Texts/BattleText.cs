@@ -1,0 +1,95 @@
+namespace Quillmoor.Game.Battle;
+
+/// <summary>A text that floats over the field: it rises, swells and shrinks, fades, and goes back to its pool.</summary>
+public sealed class BattleText : Component
+{
+    public const float default_duration = 0.3f;
+    public const float default_y_speed = 0.6f;
+
+    private const float ShrinkFrom = 0.15f;
+
+    private float disappear_timer;
+    private float y_speed;
+    private bool dynamic_scale;
+    private bool move_up;
+    private int frame_count;
+    private float 积累timer;
+    private Action? disappear_action;
+
+    public WorldText Label { get; } = new() { SortingOrder = Depth.Texts };
+
+    /// <summary>1500000 reads "1.5M". A unit begins only above its own value, so 1000 stays "1000".</summary>
+    public static string 缩写数字(long number) => 缩写数字((double)number);
+
+    public static string 缩写数字(double number) => number switch
+    {
+        > 1e9 => (number / 1e9).ToText("0.#") + "B",
+        > 1e6 => (number / 1e6).ToText("0.#") + "M",
+        > 1e3 => (number / 1e3).ToText("0.#") + "K",
+        _ => number.ToText(),
+    };
+
+    public static string 千位分隔数字(long number) => $"{number:N0}";
+
+    public void Initialize()
+    {
+        Object.LocalScale = Vector2.One;
+        frame_count = 0;
+        积累timer = 0;
+        Label.IsBold = false;
+        SetUpParams(default_duration, true, true, default_y_speed);
+    }
+
+    public void SetUpDamage(long damage, bool critical)
+    {
+        if (!critical)
+        {
+            Write(缩写数字(damage), BattleTextCanvas.PlainColour, 30);
+            return;
+        }
+
+        Write(缩写数字(damage), new Colour(1, 0.3137255f, 0), 36);
+        SetBold();
+        disappear_timer = 0.4f;
+    }
+
+    public void SetUpParams(float duration, bool dynamicScale, bool moveUp, float ySpeed) =>
+        (disappear_timer, dynamic_scale, move_up, y_speed) = (duration, dynamicScale, moveUp, ySpeed);
+
+    public void SetBold() => Label.IsBold = true;
+
+    public void SetDisappearAction(Action action) => disappear_action = action;
+
+    public void Write(string text, Colour colour, float size) => (Label.Text, Label.Colour, Label.FontSize) = (text, colour, size);
+
+    protected override void OnFrame()
+    {
+        if (move_up)
+            Position += new Vector2(0, GameTime.Delta * y_speed);
+
+        // Size and fade move on every other frame, with the time of both.
+        积累timer += GameTime.Delta;
+        if (++frame_count % 2 == 0)
+            return;
+
+        var time = 积累timer;
+        积累timer = 0;
+        if (dynamic_scale)
+            Object.LocalScale *= 1 + (disappear_timer > ShrinkFrom ? time : -time) * 1.5f;
+
+        disappear_timer -= time;
+        if (disappear_timer >= 0)
+            return;
+
+        Label.Colour = Label.Colour.WithAlpha(Label.Colour.A - 3 * time);
+        if (Label.Colour.A <= 0)
+            disappear_action?.Invoke();
+    }
+
+    [Template(BattleTextCanvas.TextPath)]
+    private static SceneObject Build()
+    {
+        var text = new BattleText();
+        return new SceneObject().With(text, text.Label);
+    }
+}

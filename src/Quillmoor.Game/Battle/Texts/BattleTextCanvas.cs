@@ -1,0 +1,106 @@
+namespace Quillmoor.Game.Battle;
+
+/// <summary>The pool that every floating text of the battle comes from.</summary>
+public sealed class BattleTextCanvas : Component
+{
+    internal const string TextPath = "BattleField/BattleText";
+    internal static readonly Colour PlainColour = new(0.7764706f, 0.7921569f, 0.6862745f);
+
+    /// <summary>Hides the numbers, misses and shield hits, but not the announcements and skill names.</summary>
+    public static bool is_damage_text_hidden;
+
+    private static readonly List<BattleText> actived_texts = [];
+    private static BattleTextCanvas instance = null!;
+
+    private readonly Pool<BattleText> pool;
+
+    public BattleTextCanvas()
+    {
+        pool = new Pool<BattleText>(NewText, Take, PutAway, text => text.Destroy());
+        instance = this;
+        actived_texts.Clear();
+    }
+
+    public static IReadOnlyList<BattleText> ShownTexts => actived_texts;
+
+    public static void CreateDamageText(Vector2 position, long damage, bool critical)
+    {
+        if (!is_damage_text_hidden)
+            TextAt(position).SetUpDamage(damage, critical);
+    }
+
+    public static void CreateMiss(Vector2 position)
+    {
+        if (!is_damage_text_hidden)
+            CreateNumber(position, "miss", PlainColour, 30).SetUpParams(BattleText.default_duration, true, true, -0.216f);
+    }
+
+    public static void CreateShieldText(Vector2 position)
+    {
+        if (!is_damage_text_hidden)
+            CreateNumber(position, "1", EnemyHealthBar.shield_color, 42);
+    }
+
+    public static void CreateCityWallDamage(Vector2 position, int damage)
+    {
+        if (!is_damage_text_hidden)
+            CreateNumber(position, $"-{damage}", new Colour(0.8f, 0.5f, 0.2f), 48).SetBold();
+    }
+
+    public static BattleText CreateText(
+        Vector2 position, string text, Colour colour, float font_size, bool dynamic_scale, float duration, bool move_up)
+    {
+        var made = TextAt(position);
+        made.Write(text, colour, font_size);
+        made.SetUpParams(duration, dynamic_scale, move_up, BattleText.default_y_speed);
+        return made;
+    }
+
+    public static BattleText CreateBoldText(
+        Vector2 position, string text, Colour colour, float font_size, bool dynamic_scale, float duration, bool move_up)
+    {
+        var made = CreateText(position, text, colour, font_size, dynamic_scale, duration, move_up);
+        made.SetBold();
+        return made;
+    }
+
+    public static BattleText GetOrCreateBattleText() => instance.pool.Take();
+
+    public static void ReleaseText(BattleText text) => instance.pool.Return(text);
+
+    public static void DisableAllText()
+    {
+        for (var i = actived_texts.Count - 1; i >= 0; i--)
+            ReleaseText(actived_texts[i]);
+    }
+
+    private static BattleText CreateNumber(Vector2 position, string text, Colour colour, float size) =>
+        CreateText(position, text, colour, size, true, BattleText.default_duration, true);
+
+    private static BattleText TextAt(Vector2 position)
+    {
+        var text = GetOrCreateBattleText();
+        text.Position = position;
+        return text;
+    }
+
+    private static void Take(BattleText text)
+    {
+        text.Initialize();
+        text.Object.Show();
+        actived_texts.Add(text);
+    }
+
+    private static void PutAway(BattleText text)
+    {
+        text.Object.Hide();
+        actived_texts.Remove(text);
+    }
+
+    private BattleText NewText()
+    {
+        var text = Template.Get(TextPath).Create<BattleText>(Object);
+        text.SetDisappearAction(() => pool.Return(text));
+        return text;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quillmoor.Game.Battle;
+
+// The wall's body and its health bar.
+public sealed partial class CityWall
+{
+    private const float default_health_text_font_size = 30;
+    private const float max_health_text_font_size = 42;
+
+    private static readonly Vector2 Place = new(-2.5f, 0);
+    private static readonly Vector2 BarPlace = new(-3.42f, -1.84f);
+
+    /// <summary>Repairs are shown above the bar, since it lies at the foot of the screen.</summary>
+    private static readonly Vector2 health_text_pos = BarPlace + new Vector2(0.6f, 0.35f);
+
+    private readonly WorldBar health_bar = new(1.76f, 0.19f) { Colour = Colour.Hex(0x5fc048) };
+    private readonly WorldText health_text = new() { FontSize = default_health_text_font_size, IsBold = true, SortingOrder = Depth.Bars + 1 };
+
+    /// <summary>The pulse scales the text, which is cheaper than laying it out anew in each size.</summary>
+    private float HealthTextSize
+    {
+        get => health_text.Object.LocalScale.X * default_health_text_font_size;
+        set => health_text.Object.LocalScale = new Vector2(value / default_health_text_font_size);
+    }
+
+    public void SetCityWallHealthText()
+    {
+        health_text.Text = $"{health}/{max_health}";
+        health_bar.Fill = HealthRatio;
+        HealthTextSize = max_health_text_font_size;
+    }
+
+    internal static CityWall Build()
+    {
+        var wall = new CityWall();
+        new SceneObject("CityWall") { LocalPosition = Place, Tag = Tags.CityWall, Layer = Layers.CityWall }.With(
+            wall,
+            // Deep, so that a shot let go right beside the wall starts inside it and not behind it.
+            new BoxCollider(4, 8) { Offset = new Vector2(-1.94f, 0) },
+            new SceneObject("Picture") { LocalPosition = -Place }.With(new SpriteRenderer("Fields/Wall") { SortingOrder = Depth.Wall }),
+            new SceneObject("Health") { LocalPosition = BarPlace - Place }.With(wall.health_bar, new SceneObject().With(wall.health_text)));
+        return wall;
+    }
+
+    private void SettleHealthText()
+    {
+        var shrink = (max_health_text_font_size - default_health_text_font_size) * GameTime.Delta * 2;
+        HealthTextSize = Math.Max(default_health_text_font_size, HealthTextSize - shrink);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Quillmoor.Game.Modes;
+
+// Loot is dropped on the field, and credited when it reaches its counter.
+public abstract partial class BaseEnemyBuilder
+{
+    protected readonly List<DroppedObject> dropped_objs = [];
+    protected readonly List<EquipmentData> gained_equipments = [];
+    protected readonly List<ItemData> gained_items = [];
+    protected int gained_coin;
+    protected float gained_exprience;
+
+    /// <summary>The new total of coins.</summary>
+    public event Action<int>? CoinsChanged;
+
+    /// <summary>The new total of equipment pieces and item stacks.</summary>
+    public event Action<int>? LootChanged;
+
+    public virtual float ExprienceRatio() => 1;
+
+    public virtual float CoinRatio() => 1;
+
+    public int GetOriginalCoin() => gained_coin;
+
+    public int GainedCoins() => (int)(gained_coin * CoinRatio());
+
+    public int GainedExprience() => (int)(gained_exprience * ExprienceRatio());
+
+    public List<ItemData> GainedItems() => gained_items;
+
+    public List<EquipmentData> GainedEquipments() => gained_equipments;
+
+    /// <summary>Drops <paramref name="multiplier"/> coins, each worth <paramref name="coins"/>.</summary>
+    public void DropCoin(int coins, int multiplier, Vector2 position)
+    {
+        for (var i = 0; i < multiplier; i++)
+        {
+            // The place decides when a coin arrives, and a wave waits for that.
+            var offset = multiplier == 1 ? new Vector2(0.05f, 0.2f) : new Vector2(Dice.Rules.Range(-0.2f, 0.2f), Dice.Rules.Range(0, 0.4f));
+            Drop(DroppedObject.DroppedCoinPrefab, position + offset, () => GainCoin(coins)).SetCoin();
+        }
+    }
+
+    public void DropEquipment(EquipmentData equipment, Vector2 position) =>
+        Drop(DroppedObject.DroppedEquipmentPrefab, position, () => GainEquipment(equipment)).SetEquipment(equipment);
+
+    public void DropItem(ItemData item, Vector2 position) =>
+        Drop(DroppedObject.DroppedEquipmentPrefab, position, () => GainItem(item)).SetItemData(item);
+
+    public void GainExprience(float experience) => gained_exprience += experience;
+
+    public void GainCoin(int coins)
+    {
+        gained_coin += coins;
+        CoinsChanged?.Invoke(gained_coin);
+        AudioManager.PlayDropCoinAudio();
+    }
+
+    public void GainEquipment(EquipmentData equipment)
+    {
+        gained_equipments.Add(equipment);
+        AnnounceLoot();
+    }
+
+    public void GainItem(ItemData item)
+    {
+        gained_items.Add(item);
+        AnnounceLoot();
+    }
+
+    protected DroppedObject Drop(Template template, Vector2 position, Action credit)
+    {
+        var drop = template.Create<DroppedObject>(position: position);
+        dropped_objs.Add(drop);
+        drop.on_destory_action = () =>
+        {
+            credit();
+            dropped_objs.Remove(drop);
+        };
+        return drop;
+    }
+
+    private void AnnounceLoot()
+    {
+        LootChanged?.Invoke(gained_equipments.Count + gained_items.Count);
+        AudioManager.PlayDropItemAudio();
+    }
+}
