@@ -1,0 +1,31 @@
+namespace Quillmoor.Game.Combat;
+
+/// <summary>An attribute of a hero that answers one class of message and may have a line on the details panel.</summary>
+public abstract class HeroAttribute<T> : IAttribute where T : IMessage
+{
+    protected virtual string? StatusLine => null;
+
+    public virtual void ReceiveMessage(IMessage message)
+    {
+        if (message is T question)
+            Answer(question);
+        else if (message is MsgHero状态说明收集 panel && StatusLine is { } line)
+            panel.descriptions.Add(line);
+    }
+
+    protected abstract void Answer(T m);
+}
+
+/// <summary>An attribute of a hero that answers two classes of message.</summary>
+public abstract class HeroAttribute<TFirst, TSecond> : HeroAttribute<TFirst> where TFirst : IMessage where TSecond : IMessage
+{
+    public override void ReceiveMessage(IMessage message)
+    {
+        if (message is TSecond question)
+            Answer(question);
+        else
+            base.ReceiveMessage(message);
+    }
+
+    protected abstract void Answer(TSecond m);
+}

@@ -1,0 +1,55 @@
+namespace Quillmoor.Game.Combat;
+
+// What follows every cast of the skill, extra casts included.
+
+public sealed class Attr释放技能时释放冰刺(float damage_scale) : HeroAttribute<MsgPost技能>
+{
+    public const string attack_name = "冰刺";
+
+    protected override string StatusLine => Description.Create(AttributeType.释放技能时释放冰刺, damage_scale);
+
+    protected override void Answer(MsgPost技能 m)
+    {
+        if (m.battle_field_manager.GetRandomEnemy() is { } enemy)
+            m.hero.Strike("DamageItems/IceShard", DamageType.冰冷, damage_scale, enemy.Position, attack_name);
+    }
+}
+
+public sealed class Attr技能释放电火花(float damage_scale) : HeroAttribute<MsgPost技能>
+{
+    public const int min_count = 1, max_count = 5;
+    public const string attack_name = "电火花";
+
+    /// <summary>Each spark picks its own target, so one enemy may take them all.</summary>
+    internal static void ThrowSparks(Hero hero, BattleFieldManager field, float scale)
+    {
+        int count = Dice.Rules.Range(min_count, max_count + 1);
+        hero.Announce(attack_name);
+        for (int i = 0; i < count && field.GetRandomEnemy() is { } enemy; i++)
+            hero.Strike("DamageItems/LightningSpark", DamageType.闪电, scale, ExtraAttack.OverBody(enemy));
+    }
+
+    protected override void Answer(MsgPost技能 m) => ThrowSparks(m.hero, m.battle_field_manager, damage_scale);
+}
+
+public sealed class Attr释放技能时释放毒泡(float damage_scale) : HeroAttribute<MsgPost技能>
+{
+    public const int times = 2;
+    public const string attack_name = "毒泡";
+
+    protected override string StatusLine => Description.Create(AttributeType.释放技能时释放毒泡, damage_scale);
+
+    protected override void Answer(MsgPost技能 m)
+    {
+        m.hero.Announce(attack_name);
+        for (int i = 0; i < times && m.battle_field_manager.GetRandomEnemy() is { } enemy; i++)
+            m.hero.Strike("DamageItems/PoisonBubble", DamageType.毒性, damage_scale, enemy.Position + new Vector2(0, 0.1f));
+    }
+}
+
+public sealed class Attr技能回怒 : HeroAttribute<MsgPost技能>
+{
+    public const float point = 1;
+
+    protected override void Answer(MsgPost技能 m) => m.hero.data_in_battle.Rage += point;
+}
