@@ -12,9 +12,10 @@ public sealed class Equipment
     public Equipment(EquipmentData equipment_data, HeroData hero_data)
     {
         this.equipment_data = equipment_data;
-        AddAttributes(RelicAttribute.CreateRelicAttr(hero_data.RebirthLevel, equipment_data));
-        foreach (var entry in equipment_data.attributes)
-            AddAttributes(AttributeFactory.Create(entry.type, AttributeFactory.GetAttributeValues(entry, equipment_data.EnhancementLevel)));
+        AddAttributes(RelicAttribute.CreateRelicAttr(hero_data.RebirthLevel(), equipment_data));
+        int enhancement = equipment_data.EnhancementLevel();
+        foreach (var entry in equipment_data.Attributes())
+            AddAttributes(AttributeFactory.Create(entry.type, AttributeFactory.GetAttributeValues(entry, enhancement)));
     }
 
     public static bool IsAuraAttribute(IAttribute attr)
@@ -29,11 +30,8 @@ public sealed class Equipment
     /// <summary>Adds the gems, each stronger by the given share. A closed gem slot hides the later ones.</summary>
     public void CreateGemStoneAttribute(float bouns)
     {
-        var piece = equipment_data;
-        (bool Open, int Gem)[] slots =
-            [(piece.HasGemSlot1, piece.GemStoneID1), (piece.HasGemSlot2, piece.GemStoneID2), (piece.HasGemSlot3, piece.GemStoneID3)];
-        foreach (var (_, id) in slots.TakeWhile(slot => slot.Open))
-            if (GemStoneMetaData.IsGemStoneID(id) && GemStoneMetaData.CreateValues(id, piece.slot) is { } gem)
+        foreach (var (_, stone) in equipment_data.GemHoles().TakeWhile(hole => hole.IsOpen))
+            if (GemStoneMetaData.IsGemStoneID(stone) && GemStoneMetaData.CreateValues(stone, equipment_data.slot) is { } gem)
                 AddAttributes(AttributeFactory.Create(gem.type, (1 + bouns) * gem.value));
     }
 

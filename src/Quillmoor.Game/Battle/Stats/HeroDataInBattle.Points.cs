@@ -38,7 +38,7 @@ public sealed partial class HeroDataInBattle
         var points = new Msg属性点(kind.main_attribute);
         points.Add(kind.BaseStrength + growth, kind.BaseAgility + growth, kind.BaseIntelligence + growth);
         for (int position = 1; position <= PetTeamSize; position++)
-            if (TeamPet(position)?.petBasicAttr is { } pet)
+            if (TeamPet(position)?.PetBasicAttr is { } pet)
                 points.Add(pet.strength, pet.agility, pet.intelligence);
         return points;
     }

@@ -8,18 +8,18 @@ public sealed partial class HeroDataInBattle
     {
         if (hero is null || type == SetAttributeType.None)
             return 0;
-        int worn = WornPieces(hero).Count(piece => piece.set_attribute_type == type);
+        int worn = WornPieces(hero).Count(piece => piece.SetAttributeType == type);
         bool countsOneMore = hero.hero_id == HeroID.LadyVenom && IsRebirthAttrEffective(hero, 5, 2);
         return countsOneMore && worn >= 2 ? worn + 1 : worn;
     }
 
     private static IEnumerable<EquipmentData> WornPieces(HeroData hero) =>
-        Enumerable.Range(0, (int)EquipmentSlot.End).Select(slot => hero.CurrentEquipment((EquipmentSlot)slot)).OfType<EquipmentData>();
+        hero.EquipmentSuit(hero.CurrentEquipmentSuitIndex()).OfType<EquipmentData>();
 
     private void SetUpEquipment()
     {
         equipment_list.AddRange(WornPieces(hero_data).Select(piece => new Equipment(piece, hero_data)));
-        foreach (var type in WornPieces(hero_data).Select(piece => piece.set_attribute_type).Distinct())
+        foreach (var type in WornPieces(hero_data).Select(piece => piece.SetAttributeType).Distinct())
         {
             int pieces = PiecesOfSet(type, hero_data);
             if (SetAttributeFactory.Create(type) is { } set && pieces >= set.min_set_pieces_required)
@@ -33,7 +33,7 @@ public sealed partial class HeroDataInBattle
         var third = hero_data.selected_potential3_left ? kind.potential3_left_attribute : kind.potential3_right_attribute;
         foreach (var (index, type) in new[] { kind.potential1_attribute, kind.potential2_attribute, third }.Index())
         {
-            int levels = PotentialDetail.LevelsOf(index, hero_data.PotentialLevel);
+            int levels = PotentialDetail.LevelsOf(index, hero_data.PotentialLevel());
             AddAttributeHelper(AttributeFactory.Create(type, PotentialDetail.PotentialBaseValue(type) * levels));
         }
     }

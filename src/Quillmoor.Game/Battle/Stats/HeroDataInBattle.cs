@@ -80,7 +80,7 @@ public sealed partial class HeroDataInBattle
 
     /// <summary>Whether the hero has reached that rebirth and chosen that side of it (1 left, 2 right).</summary>
     public static bool IsRebirthAttrEffective(HeroData hero, int rebirthLevel, int direction) =>
-        direction != 0 && hero.RebirthLevel >= rebirthLevel && hero.rebirth_selections[rebirthLevel - 1].selected_attr == direction;
+        direction != 0 && hero.RebirthLevel() >= rebirthLevel && hero.rebirth_selections[rebirthLevel - 1].selected_attr == direction;
 
     public bool IsRebirthAttrEffective(int rebirthLevel, int direction) => IsRebirthAttrEffective(hero_data, rebirthLevel, direction);
 

@@ -28,7 +28,8 @@ public static class RelicAttribute
     /// <summary>The battle attribute. One rebirth wakes the whole relic, though its line counts only a level per rebirth.</summary>
     public static IAttribute? CreateRelicAttr(int hero_rebirth_level, EquipmentData eq_data) =>
         IsRelicActived(hero_rebirth_level) && HasRelic(eq_data)
-            ? AttributeFactory.Create(eq_data.RelicAttributeType, GetBaseValue(eq_data.slot, eq_data.RelicAttributeType) * eq_data.RelicLevel)
+            ? AttributeFactory.Create(
+                eq_data.RelicAttributeType, GetBaseValue(eq_data.slot, eq_data.RelicAttributeType) * eq_data.RelicLevel)
             : null;
 
     /// <summary>The line for a wearer: the levels that their rebirths cover (at least one), and in grey those they lack.</summary>
