@@ -37,7 +37,7 @@ public sealed partial class HeroDataInBattle
         int growth = PointsPerLevel * hero_data.Level();
         var points = new Msg属性点(kind.main_attribute);
         points.Add(kind.BaseStrength + growth, kind.BaseAgility + growth, kind.BaseIntelligence + growth);
-        for (int position = 1; position <= PetTeamSize; position++)
+        for (int position = 1; Data.Pet && position <= PetSystemData.MaxTeamSlot; position++)
             if (TeamPet(position)?.PetBasicAttr is { } pet)
                 points.Add(pet.strength, pet.agility, pet.intelligence);
         return points;

@@ -47,7 +47,7 @@ public sealed partial class HeroDataInBattle
 
     private void SetUpAwakening()
     {
-        int id = PlayerData.Instance.awakenData.GetHeroWearAwakenID((int)hero_data.hero_id);
+        int id = PlayerData.Instance.AwakenData().GetHeroWearAwakenID((int)hero_data.hero_id);
         if (id == 0)
             return;
         if (L_ozt_jxxt.GetData(id) is not { } rune)
@@ -55,7 +55,7 @@ public sealed partial class HeroDataInBattle
             Log.Error("AwakenCanvas: AwakenStaticData is null; id:" + id);
             return;
         }
-        foreach (var (type, value) in rune.baseAttrDict.Concat(rune.advanceAttrDict))
+        foreach (var (type, value) in rune.GetBaseAttrDict().Concat(rune.GetAdvanceAttrDict()))
             AddAttributeHelper(AttributeFactory.Create((AttributeType)type, value));
     }
 
