@@ -31,7 +31,7 @@ public static partial class EquipmentMetaDataQuery
         力量加成II => [FixedPercent(16)],
         敏捷加成II => [FixedPercent(16)],
         智力加成II => [FixedPercent(16)],
-        每秒额外获得怒气 => [FixedNumber(0.4f * 2)],
+        每秒额外获得怒气 => [FixedNumber(0.4f * HeroDataInBattle.每秒获得怒气基础值)],
         怒气全满时伤害增强 => [FixedPercent(27)],
         心如止水 => [FixedPercent(30)],
         概率标记目标 => [FixedPercent(10)],

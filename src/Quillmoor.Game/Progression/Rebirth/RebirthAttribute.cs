@@ -25,6 +25,10 @@ public sealed class RebirthAttribute
 
     public static RebirthAttribute CreateSpecial(string template, params List<RebirthAttributeValue> values) =>
         new() { type = Type.Special, description_template = template, values = values };
+
+    public string Description() => type == Type.Normal
+        ? AttributeFactory.CreateDescription(normal_attr_type, normal_attr_values)
+        : string.Format(description_template, [.. values]);
 }
 
 /// <summary>A number of a special rebirth effect. A percentage is held as a fraction.</summary>

@@ -64,7 +64,7 @@ public sealed partial class RebirthMetaData
         [HeroID.Thunder] = new(
             (CreateNormal(绝招等级, 4), CreateNormal(连击率, 0.08f)),
             (CreateSpecial("普功有{0}概率释放落雷，小范围造成{1}闪电伤害", Percent(0.15f), Percent(1)),
-                CreateSpecial($"释放技能时释放1-5个电火花，造成{{0}}闪电伤害", Percent(0.8f))),
+                CreateSpecial($"释放技能时释放{Attr技能释放电火花.min_count}-{Attr技能释放电火花.max_count}个电火花，造成{{0}}闪电伤害", Percent(0.8f))),
             (CreateMythicalAttr(), CreateSpecial("取消绝招施法时间")),
             (CreateSpecial("普攻有{0}概率发出{1}道攻击", Percent(0.2f), 3),
                 CreateSpecial("在战场放置导电装置，对碰到的敌人造成{0}闪电伤害并降低其闪避率{1}持续{2}秒", Percent(2.5f), Percent(0.3f), 3)),

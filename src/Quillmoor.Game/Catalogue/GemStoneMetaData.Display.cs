@@ -1,0 +1,14 @@
+namespace Quillmoor.Game.Catalogue;
+
+// The texts and pictures of gems.
+public static partial class GemStoneMetaData
+{
+    public static string CreateDescription(int id, EquipmentSlot slot) =>
+        CreateValues(id, slot) is { } gem ? AttributeFactory.CreateDescription(gem.type, [gem.value]) : "";
+
+    public static string CreateDescription(ItemID id, EquipmentSlot slot) => CreateDescription((int)id, slot);
+
+    /// <summary>The icon of a reward that is a gem of this level in any colour.</summary>
+    public static Sprite? GetRandomSprite(int level) =>
+        level is >= 1 and <= MaxGemStoneLevel ? Sprite.Load($"GemStone/Random{level}", $"Random{level}") : null;
+}
