@@ -47,7 +47,7 @@ public sealed class EquipmentRating
 
     bool CompletesSet(SetAttributeType set) =>
         set != SetAttributeType.None
-        && HeroDataInBattle.PiecesOfSet(hero_data, set) + 1 >= SetAttributeFactory.Create(set)?.min_set_pieces_required;
+        && HeroDataInBattle.PiecesOfSet(set, hero_data) + 1 >= SetAttributeFactory.Create(set)?.min_set_pieces_required;
 
     /// <summary>Grows as flat values do, so that percentages keep their weight beside them at every level.</summary>
     float BaseLevelRating()
