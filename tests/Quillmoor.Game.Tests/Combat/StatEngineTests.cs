@@ -3,7 +3,7 @@ using static Quillmoor.Game.Combat.AttributeType;
 namespace Quillmoor.Game.Tests.Combat;
 
 /// <summary>Cases worked by hand on a knight of level 40, who has 100 points in each attribute and gains attack from strength.</summary>
-public class StatEngineTests
+public sealed class StatEngineTests : IDisposable
 {
     readonly HeroData knight = new(HeroID.Knight);
 
@@ -11,10 +11,12 @@ public class StatEngineTests
     {
         World.Begin(1);
         FixedData.Load();
-        SaveLoad.CreatePlayerDataInstance();
+        PlayerData.Instance = new PlayerData();
         Data.Pet = Data.Flag = Data.Artifact = true;
         knight.setLevel(40);
     }
+
+    public void Dispose() => Data.Pet = Data.Flag = Data.Artifact = false;
 
     [Fact]
     public void Points_are_converted_then_raised_then_turned_into_attack()

@@ -2,16 +2,15 @@ using static Quillmoor.Game.Combat.EnemyAttributeFactory;
 
 namespace Quillmoor.Game.Tests.Combat;
 
-/// <summary>Statuses on a bare attribute list, with frames of an eighth of a second so that the sums are exact.</summary>
+/// <summary>Statuses on a bare attribute list, with frames of a 64th of a second so that the sums are exact.</summary>
 public class StatusTests
 {
-    const float Frame = 0.125f;
+    const float Frame = 1 / 64f;
 
     public StatusTests()
     {
         World.Begin(1);
-        GameTime.Scale = 2;
-        World.Step(Frame / 2);
+        World.Step(Frame);
     }
 
     [Theory]
@@ -51,7 +50,8 @@ public class StatusTests
         List<IAttribute> enemy =
         [
             new Attr范围减速(0.25f), new Attr减速光环(0.333f), new Attr眩晕或冰冻(Attr眩晕或冰冻.Type.眩晕, 1),
-            new AttrDOT(new(), AttrDOT.DOTType.流血, 0), new AttrDOT(new(), AttrDOT.DOTType.流血, 0), new AttrDOT(new(), AttrDOT.DOTType.中毒, 0),
+            new AttrDOT(new(), AttrDOT.DOTType.流血, 0), new AttrDOT(new(), AttrDOT.DOTType.流血, 0),
+            new AttrDOT(new(), AttrDOT.DOTType.中毒, 0),
         ];
         var panel = enemy.Pass(new MsgE状态说明收集());
 

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Combat;
 public static partial class AttributeFactory
 {
     public const float EnhancementPerLevel = 0.04f;
-    private const float MythicalWallBonus = 0.075f;
+    private const float MythicalWallBonus = EquipmentMetaDataQuery.mythical_city_wall_health_bouns;
 
     /// <summary>The types that grow when their piece is enhanced.</summary>
     public static readonly List<AttributeType> enhancement_types =
