@@ -14,6 +14,7 @@ global using Quillmoor.Game.Catalogue;
 global using Quillmoor.Game.Combat;
 global using Quillmoor.Game.Companions;
 global using Quillmoor.Game.GameData;
+global using Quillmoor.Game.Heroes;
 global using Quillmoor.Game.Link;
 global using Quillmoor.Game.Lobby;
 global using Quillmoor.Game.Modes;

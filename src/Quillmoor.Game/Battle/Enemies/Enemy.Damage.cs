@@ -52,7 +52,7 @@ public abstract partial class Enemy
         if (cache.未暴击仅造成1点伤害)
             return 1;
 
-        double attack = data.hero?.data_in_battle.攻击力 ?? 0;
+        double attack = data.hero?.data_in_battle.攻击力() ?? 0;
         var rolled = attack * Spread();
         var ratios = data.attributes.Pass(new MsgEDOT伤害比例(cache.负面效果));
         var bonus = data.类型伤害加成;

@@ -78,7 +78,7 @@ public abstract partial class Enemy
 
         long damage = 0;
         foreach (var stack in stacks)
-            damage += DOTDamageFromDamageItem(stack.damage_data, stack.type);
+            damage += DOTDamageFromDamageItem(stack.damage_data, stack.DOT_type);
         damage = Reduced(damage);
         if (消耗护盾(damage))
             return;

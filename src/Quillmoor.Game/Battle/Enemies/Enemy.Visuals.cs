@@ -52,12 +52,12 @@ public abstract partial class Enemy
         var shown = 0;
         foreach (var stack in stacks)
         {
-            var kind = 1 << (int)stack.type;
+            var kind = 1 << (int)stack.DOT_type;
             if ((shown & kind) != 0)
                 continue;
 
             shown |= kind;
-            var effect = stack.type switch
+            var effect = stack.DOT_type switch
             {
                 DOTType.流血 => DOTEffectPool.Get流血Effect(),
                 DOTType.燃烧 => DOTEffectPool.Get燃烧Effect(),

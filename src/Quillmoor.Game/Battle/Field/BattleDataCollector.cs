@@ -49,14 +49,14 @@ public sealed class HeroBattleData
     internal void Sample(Hero hero)
     {
         var stats = hero.data_in_battle;
-        var combat = stats.战斗属性;
-        var added = stats.附加类型伤害;
-        max_damage = Math.Max(max_damage, stats.攻击力);
+        var combat = stats.战斗属性();
+        var added = stats.附加类型伤害();
+        max_damage = Math.Max(max_damage, stats.攻击力());
         Raise(ref max_attack_speed, hero.实际攻击速度);
-        Raise(ref max_lianji, stats.连击率);
+        Raise(ref max_lianji, stats.连击率());
         Raise(ref max_baoji, combat.暴击率);
         Raise(ref max_baojishanghai, stats.暴击伤害(combat.暴击率));
-        Raise(ref max_chuantou, stats.穿透概率);
+        Raise(ref max_chuantou, stats.穿透概率());
         Raise(ref max_zhunque, combat.准确率);
         Raise(ref max_wuli, combat.物理伤害加成);
         Raise(ref max_mofa, combat.魔法伤害加成);
@@ -83,14 +83,14 @@ public sealed class HeroBattleData
         Raise(ref max_fujiashandian, added[(int)DamageType.闪电]);
         Raise(ref max_fujiaanying, added[(int)DamageType.暗影]);
         Raise(ref max_fujiaduxing, added[(int)DamageType.毒性]);
-        Raise(ref max_liuxue, stats.流血概率);
-        Raise(ref max_ranshao, stats.燃烧概率);
-        Raise(ref max_zhongdu, stats.中毒概率);
-        Raise(ref max_lengque, stats.技能冷却时间减少);
-        Raise(ref max_fanwei, stats.技能范围加成);
-        Raise(ref max_jinengshanghai, stats.技能伤害加成);
-        Raise(ref max_meimiaonuqi, stats.每秒获得怒气);
-        Raise(ref max_juezhaoshijian, stats.增加绝招持续时间);
+        Raise(ref max_liuxue, stats.流血概率());
+        Raise(ref max_ranshao, stats.燃烧概率());
+        Raise(ref max_zhongdu, stats.中毒概率());
+        Raise(ref max_lengque, stats.技能冷却时间减少());
+        Raise(ref max_fanwei, stats.技能范围加成());
+        Raise(ref max_jinengshanghai, stats.技能伤害加成());
+        Raise(ref max_meimiaonuqi, stats.每秒获得怒气());
+        Raise(ref max_juezhaoshijian, stats.增加绝招持续时间());
     }
 
     private static void Raise(ref float highest, float value) => highest = Math.Max(highest, value);

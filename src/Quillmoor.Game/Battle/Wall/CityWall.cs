@@ -33,7 +33,7 @@ public sealed partial class CityWall : Component
         about_to_fail_action = null;
         invincible = false;
 
-        foreach (var (slot, blessing) in Record.blessing_types.Index())
+        foreach (var (slot, blessing) in Record.BlessingTypes.Index())
         {
             if (blessing == CityWallBlessingType.每n秒恢复生命)
                 每n秒恢复百分比 = CityWallBlessing.每n秒恢复生命百分比(slot);
@@ -41,7 +41,7 @@ public sealed partial class CityWall : Component
                 health_bouns += CityWallBlessing.提高城墙生命上限(slot);
         }
 
-        max_health = InitHealth + (Data.wall ? TotalHealthEnhanced() : CityWallLevelCanvas.TotalHealthEnhanced());
+        max_health = InitHealth + (Data.Wall ? TotalHealthEnhanced() : CityWallLevelCanvas.TotalHealthEnhanced());
         max_health += (int)(health_bouns * max_health);
         health = max_health;
         SetCityWallHealthText();

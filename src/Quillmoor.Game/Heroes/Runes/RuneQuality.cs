@@ -1,0 +1,3 @@
+namespace Quillmoor.Game.Heroes;
+
+public enum RuneQuality { Normal, Fine, Rare, Epic, Legendary, Mythical }
