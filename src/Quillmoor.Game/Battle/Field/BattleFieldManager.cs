@@ -87,7 +87,7 @@ public sealed partial class BattleFieldManager : Component
 
     public void QuitBattle() => EndBattle(quit: true);
 
-    public bool IsAutoUseUtlimateEnabled() => PlayerData.Instance.battle_data.auto_use_utlimate;
+    public bool IsAutoUseUtlimateEnabled() => PlayerData.Instance.BattleData().auto_use_utlimate;
 
     public void TryToUseUltimateSkill(int slot) => heroes[slot]?.TryUltimate();
 

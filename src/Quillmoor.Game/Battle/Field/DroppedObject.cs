@@ -34,8 +34,8 @@ public sealed class DroppedObject : Component
 
     public void SetEquipment(EquipmentData equipment)
     {
-        var row = EquipmentMetaDataQuery.GetEquipment(equipment.id);
-        ShowLoot(row == null ? null : Sprite.Load(row.sprite_file, row.sprite_name), glow: (int)equipment.quality - 2);
+        var row = EquipmentMetaDataQuery.GetEquipment(equipment.equipment_id);
+        ShowLoot(row == null ? null : Sprite.Load(row.sprite_file, row.sprite_name), glow: (int)equipment.Quality() - 2);
     }
 
     public void SetItemData(ItemData item)

@@ -23,7 +23,7 @@ public abstract class HeroPet(int targets) : Pet
             waiting.Remove(hero);
             foreach (var buff in Buffs.OfType<IAttribute>())
                 hero.AddAttribute(buff, EffectDuration);
-            battle_field_manager.AddPetBuffToHero(hero, pet_data.quality, pet_data.petID, EffectDuration);
+            battle_field_manager.AddPetBuffToHero(hero, pet_data.Quality, pet_data.PetID, EffectDuration);
         }
     }
 }

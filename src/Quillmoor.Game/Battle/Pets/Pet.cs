@@ -17,7 +17,7 @@ public abstract class Pet : Component
     protected IReadOnlyList<float> Values { get; private set; } = [];
 
     private L_Pet_Skill Skill =>
-        L_Pet_Skill.GetPetSkillByID(pet_data.petID) ?? throw new KeyNotFoundException($"Pet {pet_data.petID} has no skill row.");
+        L_Pet_Skill.GetPetSkillByID(pet_data.PetID) ?? throw new KeyNotFoundException($"Pet {pet_data.PetID} has no skill row.");
 
     public void SetUp(PetData pet, BattleFieldManager battleField)
     {
@@ -26,7 +26,7 @@ public abstract class Pet : Component
         spell_interval = SpellInterval();
     }
 
-    protected virtual float SpellInterval() => Skill.cdValue;
+    protected virtual float SpellInterval() => Skill.GetCDSecond();
 
     protected virtual void Spell()
     {
@@ -37,8 +37,8 @@ public abstract class Pet : Component
     protected override void OnStart()
     {
         animator = Require<Animator>();
-        skill_name = Skill.skill_name;
-        Values = Skill.GetSkillValueByPetLevel(pet_data.level);
+        skill_name = Skill.Skill_name;
+        Values = Skill.GetSkillValueByPetLevel(pet_data.Level);
     }
 
     protected override void OnFrame()

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Battle;
 // What the player's wall progression is worth. These need no wall, so the screens ask them too.
 public sealed partial class CityWall
 {
-    private static CityWallData Record => PlayerData.Instance.city_wall_data;
+    private static CityWallData Record => PlayerData.Instance.CityWall();
 
     private static int TotalLevel => Record.Wall_level1 + Record.Wall_level2 + Record.Wall_level3;
 
@@ -17,25 +17,25 @@ public sealed partial class CityWall
 
     public static float TotalIntelligenceEnhanced() => L_cq_sj.LinePoints(Record.Wall_level3, tier => tier.Mjadd_zl);
 
-    public static float 每波回复生命比例() => Total(WallPrivilegeCode.WaveRecovery);
+    public static float 每波回复生命比例() => Total(WallPrivilegeCode.HealthPerWave);
 
-    public static float 初始怒气值百分比() => Total(WallPrivilegeCode.StartingRage);
+    public static float 初始怒气值百分比() => Total(WallPrivilegeCode.InitialRage);
 
-    public static float 城墙金币加成() => Total(WallPrivilegeCode.Coins);
+    public static float 城墙金币加成() => Total(WallPrivilegeCode.CoinBonus);
 
-    public static float 城墙经验加成() => Total(WallPrivilegeCode.Experience);
+    public static float 城墙经验加成() => Total(WallPrivilegeCode.ExperienceBonus);
 
-    public static float 城墙声望加成() => Total(WallPrivilegeCode.Prestige);
+    public static float 城墙声望加成() => Total(WallPrivilegeCode.PrestigeBonus);
 
     public static bool 自动释放绝招() => L_cq_sjmb.Reached(TotalLevel).Any(row => row.Code == WallPrivilegeCode.AutoUltimate);
 
     public static float 旗帜闪避率()
     {
-        var flagClass = PlayerData.Instance.flag.normalFlagClass;
+        var flagClass = PlayerData.Instance.Flag().normalFlagClass;
         if (!Data.Flag || flagClass < 1)
             return 0;
         var row = L_flag_upgrade.GetFlagUpgradeByClassAndStar(flagClass, 1);
-        return row != null && (AttributeType)row.classAttrType == AttributeType.城墙闪避率 ? row.classAttrValue : 0;
+        return row != null && (AttributeType)row.GetClassAttrType() == AttributeType.城墙闪避率 ? row.GetClassAttrValue() : 0;
     }
 
     /// <summary>What the wall gives each hero. Three of the blessings are aimed at enemies; the caller sorts those out.</summary>

@@ -30,7 +30,7 @@ public partial class CityWallBlessing
     {
         if (Data.Wall)
             return 1;
-        var level = PlayerData.Instance.city_wall_data.Level;
+        var level = PlayerData.Instance.CityWall().Level;
         var growth = level > 50 ? (Math.Min(level, 200) - 50) * 0.02f + 1 : 1;
         return growth * SlotStrengths.ElementAtOrDefault(slot);
     }

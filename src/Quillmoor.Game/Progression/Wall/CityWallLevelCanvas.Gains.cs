@@ -17,5 +17,5 @@ public partial class CityWallLevelCanvas
 
     public static int TotalDamageEnhanced() => LevelsLeftBehind().Sum(DamageEnhanced);
 
-    private static IEnumerable<int> LevelsLeftBehind() => Enumerable.Range(1, Math.Max(0, PlayerData.Instance.city_wall_data.Level - 1));
+    private static IEnumerable<int> LevelsLeftBehind() => Enumerable.Range(1, Math.Max(0, PlayerData.Instance.CityWall().Level - 1));
 }

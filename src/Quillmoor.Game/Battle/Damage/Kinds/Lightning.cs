@@ -5,7 +5,7 @@ public sealed class Lightning : Component
 {
     public void SetTargetPos(Vector2 point)
     {
-        var width = Require<SpriteRenderer>().Size.X;
+        var width = (Require<SpriteRenderer>().Sprite?.Size.X ?? 0) / Camera.PixelsPerUnit;
         if (width > 0)
             Object.LocalScale = Object.LocalScale with { X = Vector2.Distance(Position, point) / width };
     }
