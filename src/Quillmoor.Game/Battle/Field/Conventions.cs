@@ -31,7 +31,6 @@ public static class Layers
 public static class Depth
 {
     public const int Ground = -50000;
-    public const int Wall = -40000;
     public const int GroundEffects = -30000;
     public const int Effects = 30000;
     public const int Bars = 31000;

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Battle;
 
-// The wall's body and its health bar.
+// The wall's body and its health bar. Its picture is part of each mode's ground.
 public sealed partial class CityWall
 {
     private const float default_health_text_font_size = 30;
@@ -36,7 +36,6 @@ public sealed partial class CityWall
             wall,
             // Deep, so that a shot let go right beside the wall starts inside it and not behind it.
             new BoxCollider(4, 8) { Offset = new Vector2(-1.94f, 0) },
-            new SceneObject("Picture") { LocalPosition = -Place }.With(new SpriteRenderer("Fields/Wall") { SortingOrder = Depth.Wall }),
             new SceneObject("Health") { LocalPosition = BarPlace - Place }.With(wall.health_bar, new SceneObject().With(wall.health_text)));
         return wall;
     }
