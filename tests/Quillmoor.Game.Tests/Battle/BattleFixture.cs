@@ -98,7 +98,6 @@ public class BattleFixture : IDisposable
     {
         World.Begin(0);
         Log.Written -= Hear;
-        GameAssets.InBattle = false;
         GC.SuppressFinalize(this);
         Assert.Empty(errors.Distinct());
     }

@@ -72,7 +72,6 @@ public sealed partial class BattleFieldManager : Component
     public void StartBattle()
     {
         var builder = enemy_builder ?? throw new InvalidOperationException("A battle needs an enemy builder.");
-        GameAssets.InBattle = true;
         AudioManager.PlayBattleMusic();
         Object.Show();
         in_battle = true;
@@ -185,7 +184,6 @@ public sealed partial class BattleFieldManager : Component
     {
         // An ending that is still pending must not fall on the next battle.
         CancelCalls();
-        GameAssets.InBattle = false;
         AudioManager.StopBattleMusic();
         ClearDamageItems();
         ClearAuraAttributes();
