@@ -37,6 +37,7 @@ sealed class CatalogueCheck : IContentCheck
             EquipmentMetaDataQuery.QualityBackground(row.quality);
         }
 
+        GemStoneMetaData.SetEmptySprite(new Image());
         for (var level = 1; level <= GemStoneMetaData.MaxGemStoneLevel; level++)
             GemStoneMetaData.GetRandomSprite(level);
     }
