@@ -3,6 +3,8 @@ namespace Quillmoor.Workbench.Gallery;
 /// <summary>The widget kit itself, to judge a change of the theme by.</summary>
 static class KitScenes
 {
+    const string Ranger = "Prefab/Heroes/LeafRanger";
+
     static IEnumerable<string> Icons => Sprite.AllPaths.Where(path => path.StartsWith("KV/icon/", StringComparison.Ordinal)).Order();
 
     [GalleryScene]
@@ -24,7 +26,12 @@ static class KitScenes
             new TextInput("请输入名字"),
             new Row { Enum.GetValues<Symbol>().Select(symbol => Button.Of(symbol, side: 60)) },
             new Row { Button.Dark("活动").Small().Holding(new HintMark { Active = true }), Button.Red("出售").Small() },
-            new Spacer(),
+            new Row(align: Align.Stretch)
+            {
+                new FigureView(Rect.Around(new Vector2(0, 0.28f), new Vector2(0.7f))) { new SpriteRenderer(Ranger) }.Grow(),
+                new Image(Ranger) { IsGrey = true }.Grow(),
+                Button.Gold("英雄").WithIcon(new Image(Ranger) { Motion = "idle" }.Sized(76), above: true).Aligned(Align.Centre),
+            }.Grow(),
             new Row { Button.Blue("潜能").Grow(), Button.Blue("转生").Grow().Also(it => it.Interactable = false), Button.Gold("升级").Grow() },
         }.Wide(840),
         new Panel
