@@ -39,7 +39,7 @@ public static partial class ResourcesLoader
         initialized = true;
         foreach (var (index, path) in paths.Index())
         {
-            resource_dict[path] = Get<object>(path);
+            resource_dict[path] = path.StartsWith("SoundPrefabs/") ? Get<Sound>(path) : Get<Template>(path);
             Show(index + 1, (float)index / resource_files.Length);
             yield return Wait.NextFrame;
         }

@@ -62,6 +62,8 @@ public static class Data
     public static bool Fashion { get; set; } = IsOn("fashion");
     public static bool TriggerPack { get; set; } = IsOn("triggerPack");
 
+    public static string MaintenanceNotice => Notice.Length > 0 ? Notice : "请稍候再试";
+
     /// <summary>Review mode of the mini-game build.</summary>
     public static void SetMiniTishen()
     {

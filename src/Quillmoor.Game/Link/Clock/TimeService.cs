@@ -1,0 +1,22 @@
+namespace Quillmoor.Game.Link;
+
+public static partial class MainService
+{
+    public static TimeService TimeService => Get<TimeService>();
+}
+
+/// <summary>Fetches the windows of the timed activities.</summary>
+[MainService(24)]
+public sealed class TimeService : Service
+{
+    public void Req7040() => Send(7040, null);
+
+    protected override void OnConnectMain() => Req7040();
+
+    static void Get7040(JsonNode data)
+    {
+        foreach (var (id, window) in data.Members("list"))
+            Player.Activity().TimeService.SetOrAddData(int.Parse(id), window!.To<ActivityTimeStruct>());
+        Raise(EventName.Refresh_ActivityTime);
+    }
+}

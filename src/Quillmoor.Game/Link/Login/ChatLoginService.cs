@@ -1,0 +1,41 @@
+namespace Quillmoor.Game.Link;
+
+/// <summary>The chat server's services, created when the role detail first names that server.</summary>
+public static class ChatService
+{
+    public static ChatLoginService? Login { get; private set; }
+
+    public static void Init(ServerInfo server) => Login ??= new ChatLoginService(server);
+}
+
+/// <summary>Keeps the role logged in on the chat server, reconnecting without limit until the game link stops.</summary>
+public sealed class ChatLoginService : LinkKeeper
+{
+    public ChatLoginService(ServerInfo server) : base(ChatSocket.Ins, "chat ")
+    {
+        isFirst = true;
+        ChatSocket.Ins.Connect(server.ip, server.port, server.wss, Data.Log);
+        StartUpkeep();
+        Eventer.Ins.Add(EventName.GameOver, Stop);
+    }
+
+    public void Stop() => State = LoginState.stop;
+
+    public override void Req1300() => Send(1300, Credentials());
+
+    void Req1304() => Send(1304, new { uid = Info.RoleId });
+
+    void Get1300()
+    {
+        Req1304();
+        Req1310();
+    }
+
+    void Get1304() => Succeed(EventName.ConnectChat, EventName.ConnectChatFirst, EventName.ConnectChatRe);
+
+    void Get1310() => sendCount = 0;
+
+    static void Get1401(JsonNode data) => Detail.Update(data);
+
+    static void Get1930(JsonNode data) => PopupMessageCanvas.Popup(data.Text("msg"));
+}

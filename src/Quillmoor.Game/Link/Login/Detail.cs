@@ -1,0 +1,96 @@
+using static Quillmoor.Game.Link.EventName;
+
+namespace Quillmoor.Game.Link;
+
+/// <summary>Applies the role detail, whole at login or any part of it later, to the player's record.</summary>
+public static class Detail
+{
+    sealed record Member(string Name, Action<JsonNode> Apply, EventName? Raises = null);
+
+    /// <summary>In the order in which they are applied.</summary>
+    static readonly Member[] members =
+    [
+        new("guid", value => Player.guid = value.ToText()),
+        new("coin", value => Player.UpdateCoin(value.ToLong())),
+        new("open_time", value => Player.open_time = value.ToLong()),
+        new("time_reg", value => Player.time_reg = value.ToLong()),
+        new("ingot", value => Player.UpdateDiamond(value.ToLong())),
+        new("shuzi_huobi", ReplaceItems, Refresh_Item),
+        new("unlocked_mythical_attributes", value => Player.Backpack().SetMythicalAttribute(value.To<List<AttributeType>>())),
+        new("unlocked_equipments_id", value => Player.Backpack().SetUnlockedEquipmentsID(value.To<List<int>>())),
+        Int("bag_capacity_1", value => Player.Backpack().SetUnlockedCapacity(value), Refresh_BackpackEquip),
+        .. Enumerable.Range(0, PlayerData.WarehouseCount).Select(index =>
+            Int($"bag_capacity_{index + 2}", value => Player.Warehouse(index)!.SetUnlockedCapacity(value), Refresh_WareHouse)),
+        Int("tili", value => Player.SetEnergy(value)),
+        Level("ChallengeLevel", value => Battle.ChallengeLevel = value),
+        Int("ChallengeLevelPass", SetPassedLevel),
+        Level("TrialLevel", value => Battle.TrialLevel = value),
+        Level("CoinInstanceLevel", value => Battle.CoinInstanceLevel = value),
+        Level("GemStoneInstanceLevel", value => Battle.GemStoneInstanceLevel = value),
+        Level("HighestEndlessLevel", value => Battle.HighestEndlessLevel = value),
+        Level("LongwangLevel", value => Battle.TreasureHouseLevel = value),
+        Level("PetcopyLevel", value => Battle.PetInstanceLevel = value),
+        Int("Enhancement_increased_success_chance", value => Smith.increased_success_chance = value == 1, Refresh_EquipmentDetail),
+        Int("Enhancement_increase_success_count_in_day", value => Smith.increase_success_count_in_day = value),
+        Int("coin_instance_times_in_day", value => Battle.coin_instance_times_in_day = value),
+        Int("coin_instance_show_ad", value => Battle.coinAdToday = value),
+        Int("free_socketing_in_day", value => Smith.free_socketing_in_day = value),
+        Int("free_mythical", value => Smith.free_mythical = value),
+        Int("gem_instance_times_in_day", value => Battle.gem_instance_times_in_day = value),
+        Int("gem_instance_show_ad", value => Battle.gemInstanceAdToday = value),
+        Int("gg_watch_total", value => Player.EventData().setValidWatchedAdTimes(value)),
+        Int("total_use_tili", value => Player.SetConsumedEnergy(value)),
+        Int("gg_heroskill", value => Player.reset_hero_skill_count_in_day = value),
+        Int("auto_battle_ad_count_in_day", value => Battle.auto_battle_ad_count_in_day = value),
+        Int("auto_battle_count", value => Battle.auto_battle_count = value, Refresh_Count),
+        Int("petCultivateLevel", value => Player.Pet().raiseLevel = value, Refresh_PetRaiseLevel),
+        Int("petCultivateExp", value => Player.Pet().raiseExp = value, Refresh_PetRaiseExp),
+        new("name", value => Player.name = value.ToText(), refresh_ChangeName),
+        Int("cpkey_ggtimes_CoinKey", value => Battle.AdCoinEntranceCount = value),
+        Int("cpkey_ggtimes_BaoshiKey", value => Battle.AdGemEntranceCount = value),
+        Int("cpkey_ggtimes_PetKey", value => Battle.AdPetEntranceCount = value),
+        Int("pay_ingot", value => Player.PayIngot = value),
+    ];
+
+    static PlayerData Player => PlayerData.Instance;
+    static BattleData Battle => Player.BattleData();
+    static BlacksmithData Smith => Player.BlacksmithData();
+
+    /// <exception cref="FormatException">A member has the wrong shape. Those before it have been applied.</exception>
+    public static void Update(JsonNode detail)
+    {
+        Info.Name = detail.Text("name", Info.Name);
+        foreach (var member in PlayerData.Instance is null ? [] : members)
+        {
+            if (detail.Member(member.Name) is not { } value)
+                continue;
+            member.Apply(value);
+            if (member.Raises is { } name)
+                Eventer.Ins.Run(name);
+        }
+
+        if (Info.MyAccount.ChatServer is null && detail.Has("chatip") && detail.Has("chatport"))
+        {
+            Info.MyAccount.ChatServer = new ServerInfo { ip = detail.Text("chatip"), port = detail.Int("chatport") };
+            ChatService.Init(Info.MyAccount.ChatServer);
+        }
+    }
+
+    static Member Int(string name, Action<int> apply, EventName? raises = null) => new(name, value => apply(value.ToInt()), raises);
+
+    static Member Level(string name, Action<int> apply) => Int(name, value => apply(Math.Max(value, 1)));
+
+    static void SetPassedLevel(int level)
+    {
+        Battle.passChallengeLevel = level;
+    }
+
+    // Read in full first, so that a bad entry cannot leave the backpack emptied.
+    static void ReplaceItems(JsonNode items)
+    {
+        var counts = items.To<Dictionary<int, int>>();
+        Player.Backpack().ClearAllItems();
+        foreach (var (id, count) in counts)
+            Player.Backpack().UpdateItem((ItemID)id, count);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Quillmoor.Game.Link;
+
+public sealed partial class GameAssets
+{
+    readonly Widget connecting_canvas;
+
+    public GameAssets()
+    {
+        instance = this;
+        Add(new AudioManager());
+
+        Widget hero_canvas = new(), header_bar_canvas = new();
+        Widget[] other_canvas = [];
+        foreach (var canvas in other_canvas)
+            Add(canvas.Hidden());
+        Add(hero_canvas);
+        Add(header_bar_canvas);
+
+        connecting_canvas = Add(new Stack
+        {
+            new Button(Skin.Dim) { Reacts = false },
+            new Stack(padding: (64, 36)) { Label.Value("正在连接...", size: 36) }.Skinned(Skin.Panel).At(Anchor.Centre),
+        }.Hidden());
+        connecting_canvas.SheetLayer = UiLayer.Popup;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quillmoor.Game.Link;
+
+public sealed partial class MainMenu
+{
+    readonly Label version_text, message_text;
+    readonly Widget start_entry, gm_login;
+    readonly Bar progress_bar;
+    readonly Button reconnect_button, gm_login_button;
+    readonly TextInput account_input_text;
+
+    public MainMenu()
+    {
+        Add((version_text = Label.Muted().OneLine()).At(Anchor.TopLeft, 32, 24));
+        Add(new Column(gap: 20)
+        {
+            (gm_login = new Row(gap: 20, justify: Align.Centre)
+            {
+                (account_input_text = new TextInput("请输入账号", maxLength: 64).Wide(560)),
+                (gm_login_button = Button.Gold("登录")),
+            }.Hidden()),
+            (reconnect_button = Button.Gold("重试").Aligned(Align.Centre).Hidden()),
+            (start_entry = new Column(gap: 16)
+            {
+                // Plain, since an error may quote what a server said.
+                (message_text = new Label(size: 32) { ReadsTags = false }.Centred().Outlined()),
+                (progress_bar = new Bar()),
+            }),
+        }.Wide(1400).At(Anchor.Bottom, 0, 120));
+    }
+}

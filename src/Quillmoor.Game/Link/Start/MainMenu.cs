@@ -1,0 +1,132 @@
+namespace Quillmoor.Game.Link;
+
+/// <summary>The start scene: it fetches the switches, has the player log in, and runs the loading chain into the game scene.</summary>
+[Template("MainMenu")]
+public sealed partial class MainMenu : Widget
+{
+    const int AutomaticRetries = 7;
+    const float RetryDelay = 0.2f;
+
+    static readonly Colour progressColour = new(0.8f, 0.8f, 0.8f), errorColour = Colour.Bytes(65, 243, 45);
+
+    static Action? on_load_action;
+
+    bool has_network_error;
+    int reTry;
+
+    /// <summary>Shows a dialog the next time this scene starts.</summary>
+    public static void ShowMessageAfterLoad(string title, string message)
+    {
+        if (title.Length > 0)
+            on_load_action = () => MessageBox.Message(title, message);
+    }
+
+    protected override void OnStart()
+    {
+        ShowProgress("正在初始化1...");
+        AppInfo.TargetFrameRate = 60;
+        EquipmentMetaDataQuery.Initialize();
+        HeroMetaDataQuery.Initialize();
+        reconnect_button.Clicked = Retry;
+        gm_login_button.Clicked = GMLoginAccount;
+        Interlocked.Exchange(ref on_load_action, null)?.Invoke();
+        KVManager.Init();
+        ConfigAction();
+    }
+
+    void ConfigAction() => StartTask(GetData());
+
+    void ReconnectAction() => StartTask(InitializeResources());
+
+    void Retry()
+    {
+        if (ConfigKit.DataParam is null)
+            ConfigAction();
+        else
+            ReconnectAction();
+    }
+
+    IEnumerable<Wait> GetData()
+    {
+        BeginAttempt();
+        foreach (var wait in Fetch("正在获取数据...", Url.Config, "错误-1", text => ConfigKit.DataParam = AsObject(text).ToJsonString()))
+            yield return wait;
+        if (has_network_error)
+            yield break;
+
+        // The switches first, since reading them may raise the version.
+        var developerLogin = Data.Gm;
+        version_text.Text = $"版本: {Version.Get()}";
+        start_entry.Hide();
+        if (!developerLogin)
+            KVManager.Login(PostKVSDKInit);
+        else if (string.IsNullOrEmpty(Info.MyAccount.memId))
+            GMLogin(true);
+        else
+            PostKVSDKInit();
+    }
+
+    void GMLogin(bool show)
+    {
+        gm_login.Active = show;
+        message_text.Text = "";
+    }
+
+    void GMLoginAccount()
+    {
+        if (string.IsNullOrWhiteSpace(account_input_text.Text))
+            return;
+        GMLogin(false);
+        Info.MyAccount.memId = account_input_text.Text;
+        PostKVSDKInit();
+    }
+
+    void PostKVSDKInit()
+    {
+        if (Info.AppVersionName.Length > 0)
+            version_text.Text = $"版本: {Version.Get()}--{Info.AppVersionName}";
+        start_entry.Show();
+        ReconnectAction();
+        GameAssets.save_file_action = () =>
+        {
+            SaveLoad.Save();
+            PlayerData.SetUnchanged();
+        };
+    }
+
+    static void PlayGame()
+    {
+        KVManager.ReportEnteredGame();
+        ResourcesLoader.LoadScene("GameScene");
+    }
+
+    void BeginAttempt()
+    {
+        has_network_error = false;
+        reconnect_button.Hide();
+    }
+
+    /// <summary>Stops the chain, and starts it again shortly or, when that has failed too often, at the player's word.</summary>
+    void ConnectError(string message)
+    {
+        Log.Info(message);
+        has_network_error = true;
+        if (reTry++ < AutomaticRetries)
+        {
+            AfterReal(RetryDelay, Retry);
+            return;
+        }
+        reTry = 0;
+        (message_text.Text, message_text.Colour) = (message, errorColour);
+        reconnect_button.Show();
+    }
+
+    /// <summary>Stops the chain for good.</summary>
+    void Fatal(string title, string message)
+    {
+        has_network_error = true;
+        MessageBox.UnclosableError(title, message, KVManager.CloseApp);
+    }
+
+    void ShowProgress(string text) => (message_text.Text, message_text.Colour) = (text, progressColour);
+}

@@ -1,0 +1,59 @@
+namespace Quillmoor.Game.Link;
+
+/// <summary>Posts each different logged error to the web service, one a second, retrying for as long as it takes.</summary>
+public sealed class ExceptionReporter
+{
+    const float Timeout = 5;
+
+    sealed record ErrorMsg(string errInfo, string errTime);
+
+    readonly HashSet<string> exceptionDict = [];
+    readonly Queue<ErrorMsg> uploadList = new();
+    Dictionary<string, string>? postData;
+
+    public static ExceptionReporter Instance { get; } = new();
+
+    /// <summary>Only the first call counts. Reports name the role that is logged in at that moment.</summary>
+    public void OpenExceptionReporter()
+    {
+        if (postData is not null)
+            return;
+        postData = new()
+        {
+            ["id"] = PlayerData.Instance.guid,
+            ["account"] = Info.MyAccount.memId ?? "",
+            ["accountName"] = Info.Name,
+            ["errType"] = "gameClient",
+            ["platform"] = Data.Plat,
+            ["appletPlatform"] = "",
+            ["OS"] = Info.System.ToString(),
+            ["version"] = Version.Get().ToString(),
+            ["roleId"] = Info.RoleId.ToString(),
+            ["channel"] = Data.Pf,
+        };
+        foreach (var unknown in (string[])["SDKType", "SDKVersion", "clientIp", "OSVersion", "device"])
+            postData[unknown] = "";
+        Log.Written += HandleLog;
+        MoManager.Instance.StartTask(Report(postData));
+    }
+
+    void HandleLog(LogEntry entry)
+    {
+        if (entry.IsError && entry.Text.Length > 0 && exceptionDict.Add(entry.Text))
+            uploadList.Enqueue(new ErrorMsg($"{entry.Text}\n{entry.StackTrace}", TQDateTimeUtil.Timestamp.ToString()));
+    }
+
+    IEnumerable<Wait> Report(Dictionary<string, string> form)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            if (!uploadList.TryPeek(out var error))
+                continue;
+            var post = WebCall.Post(Url.ExceptionReportUrl, [.. form, new("errTime", error.errTime), new("errInfo", error.errInfo)], Timeout);
+            yield return post.Done;
+            if (post.Succeeded)
+                uploadList.Dequeue();
+        }
+    }
+}
