@@ -1,1 +1,74 @@
-return 0;
+using Quillmoor.Desktop.Host;
+using Quillmoor.Desktop.Window;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Puts the pieces together: the data folder, the local server, the window, the host stand-in and the first scene.</summary>
+internal static class Program
+{
+    const int Crashed = 1, CannotStart = 2;
+
+    static int Main(string[] args)
+    {
+        try
+        {
+            var line = CommandLine.Parse(args);
+            if (line.Help)
+                Console.WriteLine(CommandLine.Usage);
+            else
+                Play(line);
+            return 0;
+        }
+        catch (StartFailure failure)
+        {
+            Tell(failure.Message);
+            return CannotStart;
+        }
+    }
+
+    static void Play(CommandLine line)
+    {
+        if (!Fonts.HasChinese)
+            throw new StartFailure("No Chinese font is installed. Install Noto Sans CJK (on Debian or Ubuntu: fonts-noto-cjk) and start again.");
+
+        using var folder = new DataFolder(line.DataFolder);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            Tell($"Quillmoor has crashed. The report is in {folder.ReportCrash(crash.ExceptionObject)}");
+            Environment.Exit(Crashed);
+        };
+
+        AppInfo.IsDevelopment = line.Dev;
+        World.Begin(seed: Random.Shared.NextInt64());
+        Settings.Current = ReadSettings(line.DataFolder);
+
+        // The server starts while the window opens.
+        using var server = Settings.Current.NamesHosts ? null : new ServerKeeper(line.DataFolder, line.Dev);
+        using var window = new GameWindow(line.Software);
+        if (server is not null)
+            Settings.Current.UseLocalServer(server.Port.GetAwaiter().GetResult());
+
+        GameEntry.Start(new HostStandIn());
+        window.Run();
+    }
+
+    static Settings ReadSettings(string dataFolder)
+    {
+        try
+        {
+            return Settings.Read(dataFolder);
+        }
+        catch (FormatException unusable)
+        {
+            throw new StartFailure(unusable.Message);
+        }
+    }
+
+    static void Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+        // With no terminal the line above goes unseen.
+        if (Console.IsErrorRedirected && Console.IsInputRedirected)
+            GameWindow.Alert(message);
+    }
+}

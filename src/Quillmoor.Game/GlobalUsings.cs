@@ -23,3 +23,5 @@ global using Quillmoor.Game.Shell;
 global using System.Numerics;
 global using System.Text.Json.Nodes;
 global using Version = Quillmoor.Game.Link.Version;
+global using Quillmoor.Game.Events;
+global using Quillmoor.Game.Shop;

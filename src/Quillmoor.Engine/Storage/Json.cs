@@ -37,6 +37,8 @@ public static class Json
     /// <summary>The member, or null when it is absent or the node is no object.</summary>
     public static JsonNode? Member(this JsonNode? node, string key) => (node as JsonObject)?[key];
 
+    public static JsonNode Required(this JsonNode? node, string key) => node.Member(key) ?? throw new FormatException($"\"{key}\" is missing.");
+
     public static bool Has(this JsonNode? node, string key) => node.Member(key) is not null;
 
     /// <summary>True when the member is there and is not the "[]" that stands for nothing.</summary>

@@ -9,7 +9,7 @@ public enum Align { Start, Centre, End, Stretch }
 public enum Anchor { TopLeft, Top, TopRight, Left, Centre, Right, BottomLeft, Bottom, BottomRight }
 
 /// <summary>The sheets of the interface, from back to front. Within one, whatever was shown last is on top.</summary>
-public enum UiLayer { Field, Hud, Screen, Popup, Toast }
+public enum UiLayer { Field, Hud, Screen, Popup, Host, Toast }
 
 /// <summary>Room kept free inside a widget: <c>20</c>, <c>(sides, topAndBottom)</c> or <c>(left, top, right, bottom)</c>.</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)

@@ -1,0 +1,122 @@
+using System.Globalization;
+
+namespace Quillmoor.Game.Shop;
+
+/// <summary>Order ids, the purchase and energy-pass state, and the reward pushes. Goods are only ever granted by the server.</summary>
+[MainService(10)]
+public sealed class InAppPurchaseService : Service
+{
+    public const int CoinID = 200, DiamondID = 201, EnergyID = 202;
+
+    const int FreeVipGift = 504;
+
+    public void Req1309() => Send(1309);
+
+    public void Req4004(协议4004type type) => Send(4004, new { type });
+
+    public void Req4005(InAppPurchaseData.累充ID index) => Send(4005, new { index });
+
+    public void Req4006(协议4006Index index) => Send(4006, new { index });
+
+    public void Req7003(int type) => Send(7003, new { type });
+
+    public void Req7004(协议7004Type type, int id) => Send(7004, new { type, id });
+
+    static void Get1309(JsonNode data)
+    {
+        if (data.Has("orderid"))
+            KVManager.PostGetOrderID(data.Text("orderid"));
+    }
+
+    static void Get4004(JsonNode data)
+    {
+        var purchases = Player.InAppPurchase;
+        foreach (var (product, _) in data.Required("shouchong").Members().Where(IsSet))
+            purchases.AddDiamondPurchased(product);
+        foreach (var package in data.Required("libao").Items())
+            NotePackage(purchases, package.To<InAppLibaoData>());
+        foreach (var (tier, _) in data.Required("leichong").Members().Where(IsSet))
+        {
+            if ((InAppPurchaseData.累充ID)int.Parse(tier) is var id && Enum.IsDefined(id))
+                purchases.SetAccumulatedReceived(id);
+        }
+
+        purchases.SetMonthCardDays(data.Int("vip", purchases.MonthCardDays()));
+        if (data.Required("vip2").ToInt() == 1)
+            purchases.SetAdFree();
+        purchases.SetNewAdDay(data.Int("vip2_1", purchases.NewAdDays()));
+        purchases.SetPrivilegeDays(data.Int("vip3", purchases.PrivilegeDays()));
+        if (data.Required("vip4").ToInt() == 1)
+            purchases.SetLifetimeCard();
+        purchases.TotalRechargeCent = data.Int("payingot", purchases.TotalRechargeCent);
+        Refresh();
+
+        static bool IsSet(KeyValuePair<string, JsonNode?> member) => member.Value.ToInt() == 1;
+    }
+
+    static void Get4006(JsonNode data)
+    {
+        if (data.HasFilled("list"))
+            Player.InAppPurchase.SetPackagePurchaseTimes(data.Required("list").To<Dictionary<int, int>>());
+        Player.get_ad_coins_times_in_day = data.Int("gg_coin", Player.get_ad_coins_times_in_day);
+        Player.add_energy_times_in_day = data.Int("gg_tili", Player.add_energy_times_in_day);
+        Refresh();
+    }
+
+    static void Get7003(JsonNode data)
+    {
+        var events = Player.EventData();
+        Player.SetConsumedEnergy(data.Int("total_use_tili", Player.ConsumedEnergy()));
+        if (data.Has("advanced_actived"))
+            events.AdvancedActived = data.Int("advanced_actived") == 1;
+
+        events.ClearPassClaimedState();
+        foreach (var (reward, claimed) in data.Members("status"))
+        {
+            if (claimed is not JsonArray and not null || claimed?.To<int[]>() is not [var free, var advanced])
+                continue;
+            if (free == 1)
+                events.SetFreePassRewardClaimed(int.Parse(reward));
+            if (advanced == 1)
+                events.SetAdvancedPassRewardClaimed(int.Parse(reward));
+        }
+
+        events.PassResetState = data.Int("reset", events.PassResetState);
+        events.PassResetTimes = data.Int("times", events.PassResetTimes);
+        events.PassResetEnergy = data.Int("resettili", events.PassResetEnergy);
+        Refresh();
+    }
+
+    static void Get7004(JsonNode data)
+    {
+        if (!data.Has("type") || !data.Has("id"))
+            return;
+
+        var track = (协议7004Type)data.Int("type");
+        if (track == 协议7004Type.高级通行证)
+            Player.EventData().SetAdvancedPassRewardClaimed(data.Int("id"));
+        else if (track == 协议7004Type.免费通行证)
+            Player.EventData().SetFreePassRewardClaimed(data.Int("id"));
+        Refresh();
+    }
+
+    static void NotePackage(InAppPurchaseData purchases, InAppLibaoData package)
+    {
+        purchases.SetPackagePurchaseTimes(package.id, package.times);
+        purchases.SetPackageBuyTimeStamp(package.id, package.buytime);
+
+        // One format and one zone, so that the time still reads the same after the device's language or zone has changed.
+        var firstBought = purchases.GetTimeRecordKey(package.id);
+        if (package.times > 0 && Preferences.GetText(firstBought).Length == 0)
+            Preferences.Set(firstBought, TQDateTimeUtil.Now.ToString("s", CultureInfo.InvariantCulture));
+
+        if (int.Parse(package.id) == FreeVipGift)
+            purchases.SetXinDong(package.times);
+    }
+
+    static void Refresh()
+    {
+        Raise(EventName.Refresh_InAppPurchase);
+        PlayerData.SetChanged();
+    }
+}
