@@ -22,6 +22,7 @@ public sealed partial class PlayerData
     private readonly FlagSysData flag = new();
     private readonly ArtifactSysData artifact = new();
     private readonly AwakenData awakenData = new();
+    private readonly ActivityData activityData = new();
     private readonly AllServerData allServerData = new();
 
     public InAppPurchaseData InAppPurchase => in_app_purchase_data;
@@ -56,6 +57,8 @@ public sealed partial class PlayerData
     public ArtifactSysData Artifact() => artifact;
 
     public AwakenData AwakenData() => awakenData;
+
+    public ActivityData Activity() => activityData;
 
     public AllServerData AllServerData() => allServerData;
 }

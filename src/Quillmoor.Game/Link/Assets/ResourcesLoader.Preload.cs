@@ -1,3 +1,5 @@
+using Quillmoor.Engine.Audio;
+
 namespace Quillmoor.Game.Link;
 
 public static partial class ResourcesLoader

@@ -10,6 +10,7 @@ public sealed partial class MainMenu
 
     public MainMenu()
     {
+        Add(new KarvaneCanvas());
         Add((version_text = Label.Muted().OneLine()).At(Anchor.TopLeft, 32, 24));
         Add(new Column(gap: 20)
         {

@@ -31,7 +31,7 @@ public sealed partial class MainMenu : Widget
         gm_login_button.Clicked = GMLoginAccount;
         Interlocked.Exchange(ref on_load_action, null)?.Invoke();
         KVManager.Init();
-        ConfigAction();
+        PrivacyPolicyCanvas.AfterConsent(ConfigAction);
     }
 
     void ConfigAction() => StartTask(GetData());

@@ -1,0 +1,7 @@
+namespace Quillmoor.Game.Events;
+
+/// <summary>The part of the player's state that holds the records of the timed features.</summary>
+public sealed class ActivityData
+{
+    public TimeServiceData TimeService { get; } = new();
+}
