@@ -21,7 +21,8 @@ public sealed class HostStandIn : IHost
         "kvClipboardText" => () => Answer("OnKVClipboardText", new() { ["clipboardText"] = AppInfo.GetClipboard() }),
         "kvQuitGame" => AppInfo.Quit,
         // There is no advert to fetch and nobody to report to.
-        "kvPreloadAD" or "kvSubmitGameData" => () => { },
+        "kvPreloadAD" or "kvSubmitGameData" => () => { }
+        ,
         "info" => () => KVManager.MiniInfoRes(Json.Write(new JsonObject { ["system"] = (int)SystemEnum.pc })),
         "login" => () => KVManager.MiniInitRes(Json.Write(new JsonObject { ["data"] = new JsonObject { ["openid"] = AccountId() } })),
         "checkText" => () => KVManager.MiniCheckTextRes(Json.Write(new JsonObject { ["text"] = argument.Text("text") })),
