@@ -25,3 +25,4 @@ global using System.Text.Json.Nodes;
 global using Version = Quillmoor.Game.Link.Version;
 global using Quillmoor.Game.Events;
 global using Quillmoor.Game.Shop;
+global using Quillmoor.Engine.Audio;

@@ -1,5 +1,3 @@
-using Quillmoor.Engine.Audio;
-
 namespace Quillmoor.Game.Link;
 
 public static partial class ResourcesLoader

@@ -1,5 +1,3 @@
-using Quillmoor.Engine.Audio;
-
 namespace Quillmoor.Game.Link;
 
 /// <summary>Loads templates, sprites, texts and scenes by path, from whichever content the engine serves: built in or downloaded.</summary>
