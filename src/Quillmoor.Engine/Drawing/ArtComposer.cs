@@ -46,7 +46,7 @@ internal sealed class ArtComposer(ArtIndex index)
 
     private XElement Stack(Variant variant, Palette outer)
     {
-        // Within a row the later word wins, but a row that is built on this one wins over all of it.
+        // A row that is built on this one wins over it, as this one does over its drawings.
         Palette palette = outer.WithDefaults(variant.Palette);
         XElement? root = null;
         foreach (string[] parts in variant.Layers.Select(layer => layer.Split('@')))
@@ -74,7 +74,8 @@ internal sealed class ArtComposer(ArtIndex index)
     {
         foreach (XElement child in layer.Elements())
         {
-            child.Add(layer.Attributes().Where(shared => shared.Name.LocalName is "line" or "class" && child.Attribute(shared.Name) is null));
+            child.Add(layer.Attributes()
+                .Where(shared => shared.Name.LocalName is "line" or "class" && child.Attribute(shared.Name) is null));
             XElement? part = child.Text("id") is { } id ? root.Elements().LastOrDefault(other => other.Text("id") == id) : null;
             if (part is null)
                 root.Add(child);

@@ -22,13 +22,16 @@ internal readonly struct Brush(SKColorFilter? filter, float alpha)
 
     public static Brush Grey(float alpha) => new(Greying, alpha);
 
-    public void Draw(SKCanvas canvas, Cutout cutout, float partAlpha)
+    public void Draw(SKCanvas canvas, Cutout cutout, float partAlpha, Atlas? atlas)
     {
         float opacity = Math.Clamp(alpha * partAlpha, 0, 1);
         bool isPlain = filter is null && opacity == 1;
         if (!isPlain)
             (Paint.ColorFilter, Paint.Color) = (filter, Colour.White.WithAlpha(opacity));
-        canvas.DrawImage(cutout.Image, cutout.Area, Smooth, isPlain ? null : Paint);
+        if (atlas?.Find(cutout) is var (page, source))
+            canvas.DrawImage(page, source, cutout.Area, Smooth, isPlain ? null : Paint);
+        else
+            canvas.DrawImage(cutout.Image, cutout.Area, Smooth, isPlain ? null : Paint);
     }
 
     private static SKColorFilter Blend(Colour colour, SKBlendMode mode)

@@ -80,7 +80,7 @@ internal sealed class HouseStyle
             : [Painted(shape, shading, "none", 0), .. edges, Painted(shape, "none", stroke, width)];
     }
 
-    /// <summary>A shadow inside the lower right edge and a rim of light inside the upper left: what makes a flat shape look round.</summary>
+    /// <summary>A shadow inside the lower right edge and a rim of light inside the upper left make a flat shape round.</summary>
     private static IEnumerable<XElement> LitEdges(XElement shape, string fill, float line)
     {
         using SKPath? outline = shape.Name.LocalName is "text" or "line" or "polyline" ? null : SvgText.Outline(shape);

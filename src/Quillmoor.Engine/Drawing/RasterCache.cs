@@ -16,7 +16,11 @@ internal sealed class RasterCache(string path, Func<Artwork> read)
         int level = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(MathF.Max(scale, 0.01f)) - 0.1f) + FullSize, 0, Levels - 1);
         if (rasters[level] is { } ready)
             return ready;
-        Request(level);
+        if (!requested[level])
+        {
+            requested[level] = true;
+            Rasteriser.Run(() => Make(level));
+        }
         for (int distance = 0; distance < Levels; distance++)
         {
             if ((rasters.ElementAtOrDefault(level + distance) ?? rasters.ElementAtOrDefault(level - distance)) is { } near)
@@ -25,23 +29,18 @@ internal sealed class RasterCache(string path, Func<Artwork> read)
         return [];
     }
 
-    public void Warm() => Request(FullSize - 1);
+    /// <summary>Prepares the size that suits the usual window.</summary>
+    public void Warm() => Rasteriser.RunAhead(() => Make(FullSize - 1));
 
-    private void Request(int level)
+    private void Make(int level)
     {
-        if (requested[level])
-            return;
-        requested[level] = true;
-        Rasteriser.Run(() =>
+        try
         {
-            try
-            {
-                Volatile.Write(ref rasters[level], artwork.Value.Rasterise(MathF.Pow(2, (level - FullSize) / 2f)));
-            }
-            catch (Exception error) when (Rasteriser.IsInBackground)
-            {
-                World.Post(() => Log.Error($"The picture '{path}' cannot be drawn: {error.Message}"));
-            }
-        });
+            rasters[level] ??= artwork.Value.Rasterise(MathF.Pow(2, (level - FullSize) / 2f));
+        }
+        catch (Exception error) when (Rasteriser.IsInBackground)
+        {
+            World.Post(() => Log.Error($"The picture '{path}' cannot be drawn: {error.Message}"));
+        }
     }
 }

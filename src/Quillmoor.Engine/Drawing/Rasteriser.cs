@@ -2,36 +2,42 @@ using System.Collections.Concurrent;
 
 namespace Quillmoor.Engine.Drawing;
 
-/// <summary>Where pictures are turned into pixels: in the call that needs them, or, once a window asks for it, beside the frame loop.</summary>
+/// <summary>Where pictures become pixels: in the call that needs them or, once a window asks for it, beside the frame loop.</summary>
 public static class Rasteriser
 {
-    private static BlockingCollection<Action>? jobs;
+    private static readonly BlockingCollection<Action> Wanted = [], Ahead = [];
 
-    internal static bool IsInBackground => jobs is not null;
+    internal static bool IsInBackground { get; private set; }
 
     /// <summary>
-    /// From now on no frame waits for a picture: it is read as soon as it is loaded, and shown at the nearest size that is ready.
+    /// From now on no frame waits for a picture: it is prepared as soon as it is loaded, and shown at the nearest size that is ready.
     /// </summary>
     public static void MoveToBackground()
     {
-        if (jobs is not null)
-            return;
-        var queue = jobs = [];
-        var worker = new Thread(() =>
-        {
-            foreach (Action job in queue.GetConsumingEnumerable())
-                job();
-        });
-        worker.IsBackground = true;
-        worker.Name = "Rasteriser";
-        worker.Start();
+        if (!IsInBackground)
+            new Thread(Work) { IsBackground = true, Name = "Rasteriser" }.Start();
+        IsInBackground = true;
     }
 
+    /// <summary>For a picture that a frame is asking for.</summary>
     internal static void Run(Action job)
     {
-        if (jobs is null)
-            job();
+        if (IsInBackground)
+            Wanted.Add(job);
         else
-            jobs.Add(job);
+            job();
+    }
+
+    /// <summary>For a picture that may be shown later. It gives way to those that are wanted now, and needs a window.</summary>
+    internal static void RunAhead(Action job)
+    {
+        if (IsInBackground)
+            Ahead.Add(job);
+    }
+
+    private static void Work()
+    {
+        while (BlockingCollection<Action>.TakeFromAny([Wanted, Ahead], out Action? job) >= 0)
+            job?.Invoke();
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine.Drawing;
 
-/// <summary>A picture or a rigged figure from the art folder. Loading only finds it; it is read when it is first measured or drawn.</summary>
+/// <summary>A picture or a rigged figure. Loading only finds it; it is read when it is first measured or drawn.</summary>
 public sealed class Sprite
 {
     private readonly Lazy<Figure> figure;
@@ -48,15 +48,15 @@ public sealed class Sprite
             return null;
         }
         sprite = index.Loaded[path] = new Sprite(path, index);
-        if (Rasteriser.IsInBackground)
-            sprite.pixels.Warm();
+        sprite.pixels.Warm();
         return sprite;
     }
 
     public static Sprite? Load(string sheet, string name) => Load(PathOf(sheet, name));
 
     /// <summary>Fills a rectangle with the picture's box.</summary>
-    public void Draw(SKCanvas canvas, SKRect area, Colour? tint = null, Pose pose = default) => Draw(canvas, area, Brush.Tinted(tint), pose);
+    public void Draw(SKCanvas canvas, SKRect area, Colour? tint = null, Pose pose = default) =>
+        Draw(canvas, area, Brush.Tinted(tint), pose);
 
     /// <summary>The same with the colour drained out, for what is locked.</summary>
     public void DrawGrey(SKCanvas canvas, SKRect area, float alpha = 1) => Draw(canvas, area, Brush.Grey(alpha), default);
@@ -75,6 +75,7 @@ public sealed class Sprite
         if (cutouts.Length == 0)
             return;
         Figure shown = figure.Value;
+        var atlas = Atlas.Of(canvas);
         toDevice = shown.Placement * toDevice;
         Span<JointPose> joints = stackalloc JointPose[shown.Rig.JointCount];
         shown.Rig.Evaluate(pose, joints);
@@ -82,7 +83,7 @@ public sealed class Sprite
         {
             JointPose joint = cutout.Joint < 0 ? joints[0] with { Matrix = Matrix3x2.Identity } : joints[cutout.Joint];
             canvas.SetMatrix(joint.Matrix * toDevice);
-            brush.Draw(canvas, cutout, joint.Alpha);
+            brush.Draw(canvas, cutout, joint.Alpha, atlas);
         }
     }
 
@@ -100,7 +101,8 @@ public sealed class Sprite
     public static string PathOf(string sheet, string name)
     {
         string file = sheet[(sheet.LastIndexOf('/') + 1)..], inSheet = $"{sheet}/{name}";
-        bool namesSheet = name.Equals(file, StringComparison.OrdinalIgnoreCase) || name.Equals(file + "_0", StringComparison.OrdinalIgnoreCase);
+        bool namesSheet = name.Equals(file, StringComparison.OrdinalIgnoreCase)
+            || name.Equals(file + "_0", StringComparison.OrdinalIgnoreCase);
         return namesSheet && !Exists(inSheet) ? sheet : inSheet;
     }
 

@@ -18,9 +18,10 @@ static class ArtSheets
            select Sprite.Load(path)!,
     ];
 
-    /// <summary>Each picture at rest. Returns how many could not be drawn.</summary>
+    /// <summary>Each figure at rest, each effect half way through. Returns how many could not be drawn.</summary>
     public static int WriteContactSheet(IEnumerable<Sprite> sprites, string file, int cellSize) =>
-        Write([.. sprites.Select(sprite => new Cell(sprite, new Pose(), NameOf(sprite)))], Math.Max(1, SheetWidth / cellSize), 0.02f, file, cellSize);
+        Write([.. sprites.Select(sprite => new Cell(sprite, new Pose(Progress: 0.5f), NameOf(sprite)))],
+            Math.Max(1, SheetWidth / cellSize), 0.02f, file, cellSize);
 
     /// <summary>Each clip of each figure, frame by frame.</summary>
     public static int WriteStrips(IEnumerable<Sprite> sprites, string file, int cellSize) => Write(
@@ -53,7 +54,7 @@ static class ArtSheets
             {
                 cell.Sprite.Draw(canvas, cell.Sprite.Fit(SKRect.Inflate(area, -size * margin, -size * margin)), pose: cell.Pose);
             }
-            catch (Exception error) when (error is InvalidDataException or System.Xml.XmlException or FormatException or ArgumentException)
+            catch (Exception error) when (ArtCheck.IsDrawingFault(error))
             {
                 Console.Error.WriteLine($"{cell.Sprite.Path}: {error.Message}");
                 failures++;
@@ -66,6 +67,7 @@ static class ArtSheets
         }
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.ToArray());
         return failures;
     }

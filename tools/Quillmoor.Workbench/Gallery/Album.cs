@@ -29,6 +29,14 @@ sealed class Album(string folder, int width, int height)
         Count++;
     }
 
+    /// <summary>Adds "name.png" from a writer of its own, which answers how many things it could not draw.</summary>
+    public void Insert(string name, Func<string, int> write)
+    {
+        if (write(Path.Combine(folder, name + ".png")) is > 0 and var failures)
+            Faults.Add($"{name}: {failures} pictures cannot be drawn");
+        Count++;
+    }
+
     /// <summary>For what needs no game behind it: shows it in an empty world, lets it run for a moment and takes its picture.</summary>
     public void Take(string name, Action show, double seconds = 0.1)
     {

@@ -1,0 +1,123 @@
+using Quillmoor.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Tests.Drawing;
+
+public sealed class SpriteTests : WorldTest, IDisposable
+{
+    static readonly Dictionary<string, string> Art = new()
+    {
+        ["Box.svg"] = """
+            <svg viewBox="-20 -20 40 40" palette="paint=#ff0000">
+              <rect x="-20" y="-20" width="40" height="40" fill="$paint" class="flat"/>
+            </svg>
+            """,
+        ["Puncher.svg"] = """
+            <svg viewBox="-20 -20 40 40" motion="punch" strike=".8" class="flat">
+              <g id="fist" pivot="0 0" parent="body"><circle r="8" fill="#ff0000"/></g>
+              <g id="body" pivot="0 0"/>
+            </svg>
+            """,
+        ["_Trims.svg"] = """<svg><symbol id="glove"><g id="fist"><circle r="6" fill="#0000ff" class="flat"/></g></symbol></svg>""",
+        ["Motions/punch.motion"] = "attack\n  body x 0:0 .5:30 1:0\n  fist x 0:0 .5:70 1:0",
+        ["all.variants"] = """
+            @sea | paint=#0000ff
+            Blue        | Box                    | sea
+            Green       | Blue                   | paint=#00ff00 | scale=2
+            Sheet/left  | Box                    |               | crop=-20,-20,10,40
+            Boxer       | Puncher + _Trims#glove
+            Loop        | Loop
+            Unpainted   | Box                    | paint=$gold
+            """,
+    };
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    readonly ContentSource usual = Content.Source;
+
+    public SpriteTests()
+    {
+        folder.CreateSubdirectory("art/Motions");
+        foreach (var (file, text) in Art)
+            File.WriteAllText(Path.Combine(folder.FullName, "art", file), text);
+        Content.Source = ContentSource.FromFolder(folder.FullName);
+    }
+
+    void IDisposable.Dispose()
+    {
+        Content.Source = usual;
+        folder.Delete(recursive: true);
+        Dispose();
+    }
+
+    [Fact]
+    public void PicturesAreFoundByPathOrSheetAndAMissingOneIsReported()
+    {
+        Assert.Same(Sprite.Load("Box"), Sprite.Load("bOX"));
+        Assert.Same(Sprite.Load("Box"), Sprite.Load("Box", "Box_0"));
+        Assert.Equal(new Vector2(10, 40), Sprite.Load("Sheet", "left")!.Size);
+
+        Assert.Null(Sprite.Load("Box", "lid"));
+        Assert.Contains("picture Box/lid", Content.Missing);
+    }
+
+    [Fact]
+    public void AVariantWinsOverWhatItIsMadeFrom()
+    {
+        Spawn(new SpriteRenderer("Green"));
+
+        Assert.Equal(SKColors.Lime, PixelAt(35, 0));
+        Assert.Equal(0, PixelAt(45, 0).Alpha);
+    }
+
+    [Theory]
+    [InlineData("Loop", "made from itself")]
+    [InlineData("Unpainted", "$gold")]
+    public void ABadRowSaysWhatIsWrong(string path, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<InvalidDataException>(() => Sprite.Load(path)!.Size).Message);
+
+    [Fact]
+    public void OrderDecidesWhatLiesOnTopAndThenHeightDoes()
+    {
+        var low = new SpriteRenderer("Blue");
+        Spawn(low).LocalPosition = new Vector2(0, -0.02f);
+        Spawn(new SpriteRenderer("Box"));
+        Assert.Equal(SKColors.Blue, PixelAt(0, 0));
+
+        low.SortingOrder = -1;
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+    }
+
+    [Fact]
+    public void APartAndItsTrimFollowTheirParentAndStrikeWhenTheFigureSays()
+    {
+        var figure = new SpriteRenderer("Boxer");
+        Spawn(figure, new Animator(new Clip("attack", 1)));
+
+        Seconds(0.8);
+
+        Assert.Equal(SKColors.Blue, PixelAt(100, 0));
+        figure.FlipX = true;
+        Assert.Equal(SKColors.Blue, PixelAt(-100, 0));
+    }
+
+    [Fact]
+    public void SizeTintAndOutlineChangeWhatIsDrawn()
+    {
+        Spawn(new SpriteRenderer("Box") { Size = new Vector2(1, 0.5f), Colour = Colour.Black, Outline = Colour.White });
+
+        Assert.Equal(SKColors.Black, PixelAt(130, 60));
+        Assert.Equal(SKColors.White, PixelAt(136, 0));
+        Assert.Equal(0, PixelAt(0, 75).Alpha);
+    }
+
+    /// <summary>The pixel so far from the middle of the canvas.</summary>
+    static SKColor PixelAt(int x, int y)
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-Camera.CanvasSize.X / 2 - x, -Camera.CanvasSize.Y / 2 - y);
+        WorldRenderer.Draw(canvas);
+        return bitmap.GetPixel(0, 0);
+    }
+}
