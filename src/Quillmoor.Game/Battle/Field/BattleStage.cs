@@ -40,7 +40,10 @@ public static class BattleStage
         public Ground(BattleFieldManager controller)
         {
             var picture = Add(new SpriteRenderer { SortingOrder = Depth.Ground });
-            controller.BattleStarting += () => picture.Sprite = Sprite.Load($"Fields/{controller.currentMode}");
+
+            // Loaded ahead, so that a battle's first frame has its ground.
+            var grounds = Enum.GetValues<BattleUI.Mode>().ToDictionary(mode => mode, mode => Sprite.Load($"Fields/{mode}"));
+            controller.BattleStarting += () => picture.Sprite = grounds[controller.currentMode];
         }
     }
 }
