@@ -5,9 +5,10 @@ namespace Quillmoor.Game.Battle;
 /// <summary>Plays every sound of the game at the player's volumes. With no manager in the scene, the calls do nothing.</summary>
 public sealed class AudioManager(AudioMixer mixer) : Component
 {
-    const string Folder = "SoundPrefabs/", BattleMusic = "BattleMusic";
+    const string Folder = "SoundPrefabs/";
 
     public static AudioManager? instance;
+    static Sound? drop_coin_audio, drop_item_audio, sell_audio, battle_music_audio;
 
     public readonly AudioMixer audio_mixer = mixer;
 
@@ -46,16 +47,16 @@ public sealed class AudioManager(AudioMixer mixer) : Component
     public static void PlayUnlockHeroAudio() => Play("解锁英雄");
 
     // These come in floods, so each has one voice that starts over.
-    public static void PlayDropCoinAudio() => Restart("掉落金币");
-    public static void PlayDropItemAudio() => Restart("掉落物品");
-    public static void PlayCoinsAudio() => Restart("购买和售卖");
+    public static void PlayDropCoinAudio() => Restart(drop_coin_audio ??= GetOrCreate("掉落金币"));
+    public static void PlayDropItemAudio() => Restart(drop_item_audio ??= GetOrCreate("掉落物品"));
+    public static void PlayCoinsAudio() => Restart(sell_audio ??= GetOrCreate("购买和售卖"));
 
-    public static void PlayBattleMusic() => Restart(BattleMusic);
+    public static void PlayBattleMusic() => Restart(battle_music_audio ??= GetOrCreate("BattleMusic"));
 
     public static void StopBattleMusic()
     {
-        if (GetOrCreate(BattleMusic) is { } music)
-            Mixer?.Stop(music);
+        if (battle_music_audio is not null)
+            Mixer?.Stop(battle_music_audio);
     }
 
     protected override void OnCreated()
@@ -104,9 +105,9 @@ public sealed class AudioManager(AudioMixer mixer) : Component
             Mixer?.Play(sound);
     }
 
-    static void Restart(string name)
+    static void Restart(Sound? sound)
     {
-        if (GetOrCreate(name) is { } sound)
+        if (sound is not null)
             Mixer?.Restart(sound);
     }
 
