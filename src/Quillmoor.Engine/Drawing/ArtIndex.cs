@@ -44,6 +44,8 @@ internal sealed class ArtIndex
 
     public IEnumerable<string> Paths => variants.Keys.Concat(drawings.Keys);
 
+    public List<string> Repeats { get; } = [];
+
     public bool Has(string path) => drawings.ContainsKey(path) || variants.ContainsKey(path);
 
     public Variant? FindVariant(string path) => variants.GetValueOrDefault(path);
@@ -72,7 +74,7 @@ internal sealed class ArtIndex
                 ? palettes.TryAdd(cells[0][1..], cells[1])
                 : variants.TryAdd(cells[0], new Variant(cells[1].Split(" + ", StringSplitOptions.TrimEntries), cells[2], cells[3]));
             if (!isNew)
-                Log.Error($"art/{file}: '{cells[0]}' is defined twice.");
+                Repeats.Add($"{file}: {cells[0]}");
         }
     }
 }

@@ -20,6 +20,9 @@ public sealed class Sprite
     public static IEnumerable<string> AllPaths => ArtIndex.Shared.Paths
         .Where(path => !path.StartsWith('_') && !path.Contains("/_", StringComparison.Ordinal)).Distinct();
 
+    /// <summary>The rows and palettes that are passed over because an earlier one has their name.</summary>
+    public static IReadOnlyList<string> RepeatedRows => ArtIndex.Shared.Repeats;
+
     public string Path { get; }
 
     /// <summary>The picture's box around its pivot, in canvas pixels with y down.</summary>

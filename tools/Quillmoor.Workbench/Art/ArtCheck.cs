@@ -14,6 +14,9 @@ sealed class ArtCheck : IContentCheck
 
     public void Run(ContentReport report)
     {
+        foreach (var row in Sprite.RepeatedRows)
+            report.Fail($"art/{row}", "it is defined twice");
+
         using var bitmap = new SKBitmap(Side, Side);
         using var canvas = new SKCanvas(bitmap);
         foreach (var path in Sprite.AllPaths)

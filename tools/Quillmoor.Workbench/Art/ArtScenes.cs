@@ -16,6 +16,15 @@ static class ArtScenes
     [GalleryScene]
     static void Fields(Album album) => Sheet(album, "fields", "Fields/,Start/", 600);
 
+    [GalleryScene]
+    static void Icons(Album album)
+    {
+        Sheet(album, "equipment", "Equipments/", 100);
+        Sheet(album, "icons", "Icons/,Blessings/,Items/,GemStone/,KV/", 100);
+        var skills = ArtSheets.Under("Heroes/").Where(sprite => sprite.Path.Contains("/SkillIcons/"));
+        album.Insert("art-skills", file => ArtSheets.WriteContactSheet(skills, file, 150));
+    }
+
     static void Figures(Album album, string name, string prefixes, int cellSize)
     {
         Sheet(album, name, prefixes, cellSize);
