@@ -47,5 +47,6 @@ public sealed class Attr概率秒杀低生命小怪(float chance) : Rider<MsgE�
     public const float lower_bound = 0.1f;
 
     protected override string StatusLine => Description.Create(AttributeType.概率秒杀低生命小怪, chance);
-    protected override void Answer(MsgE击中目标 m) => m.秒杀 |= Roll.Below(chance) && (double)m.enemy.current_health / m.enemy.max_health < lower_bound;
+    protected override void Answer(MsgE击中目标 m) =>
+        m.秒杀 |= Roll.Below(chance) && (double)m.enemy.current_health / m.enemy.max_health < lower_bound;
 }
