@@ -7,7 +7,6 @@ namespace Quillmoor.Game.Battle;
 public sealed partial class HeroDataInBattle
 {
     public const float FullRage = 100;
-    private const float Permanent = -1;
 
     public readonly HeroData hero_data;
     public readonly HeroMetaData hero_meta_data;
@@ -41,7 +40,7 @@ public sealed partial class HeroDataInBattle
         if (attr is null)
             return;
         attributes.Add(attr);
-        if (duration != Permanent)
+        if (duration != Constants.Permanent)
             RemoveAfter(attr, duration);
     }
 

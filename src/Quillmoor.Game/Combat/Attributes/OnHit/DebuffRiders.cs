@@ -60,7 +60,7 @@ public sealed class Attr概率减速(float chance, float bouns, float duration) 
     protected override void Answer(MsgE击中目标 m)
     {
         if (Roll.AtMost(chance) && !IsSlowing(m.enemy))
-            m.enemy.AddAttribute(new EnemyAttributeFactory.Attr减速(bouns, duration) { Source = this }, -1);
+            m.enemy.AddAttribute(new EnemyAttributeFactory.Attr减速(bouns, duration) { Source = this }, Constants.Permanent);
     }
 
     private bool IsSlowing(Enemy enemy)
