@@ -6,7 +6,7 @@ public abstract partial class Hero
     /// <summary>The type of an attack's damage, and the multiple of the hero's attack that it deals.</summary>
     public readonly record struct TypeDamageMultiplers(DamageType type, float multipler);
 
-    private const int EndlessPierce = 10000;
+    internal const int EndlessPierce = 10000;
     private const float AllDefence = 10000;
     private const float NeverMisses = 1000;
 

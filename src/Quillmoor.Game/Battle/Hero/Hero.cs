@@ -8,7 +8,6 @@ public abstract partial class Hero : Component
 {
     public enum AttackType { 普攻, 技能, 绝招, 其他攻击 }
 
-    private const float FullRage = 100;
     private const float RepeatDelay = 0.1f;
 
     /// <summary>The floor under speeds and periods, which debuffs could otherwise take to zero.</summary>
@@ -81,7 +80,9 @@ public abstract partial class Hero : Component
     }
 
     public bool CanUseUtlimateSkill() =>
-        data_in_battle.Rage >= FullRage && HasLearnt(SkillIndex.Fourth) && !data_in_battle.PassMsgForAllAttributes(new Msg心如止水()).found;
+        data_in_battle.Rage >= HeroDataInBattle.FullRage
+        && HasLearnt(SkillIndex.Fourth)
+        && !data_in_battle.PassMsgForAllAttributes(new Msg心如止水()).found;
 
     public bool HasLearnt(SkillIndex skill) => data_in_battle.SkillLevel(skill) > 0;
 

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Combat;
 /// <summary>Flat damage of each type, added to every attack.</summary>
 public sealed class Msg附加类型伤害 : IMessage
 {
-    public readonly long[] damages = new long[Msg战斗属性.DamageTypeCount];
+    public readonly long[] damages = new long[DamageData.TypeCount];
 }
 
 /// <summary>A normal attack deals (1 + bouns) × ratio. Asking spends charges, so only an attack asks.</summary>
@@ -70,9 +70,7 @@ public sealed class Msg最终伤害 : IMessage
 /// <summary>The hero's combat record, copied into the packet of every attack.</summary>
 public sealed class Msg战斗属性 : IMessage
 {
-    public const int DamageTypeCount = (int)DamageType.毒性 + 1;
-
-    public readonly float[] 类型伤害加成 = new float[DamageTypeCount];
+    public readonly float[] 类型伤害加成 = new float[DamageData.TypeCount];
     public float 物理伤害加成, 魔法伤害加成;
     public float 对精英伤害加成, 对小怪伤害加成;
     public float 城墙满血伤害增强, 城墙低生命伤害增强;

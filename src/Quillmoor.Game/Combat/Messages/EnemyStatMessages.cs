@@ -70,7 +70,7 @@ public sealed class MsgE战斗属性(MsgE负面属性收集 负面属性) : IMes
     public float 降低暴击伤害, 抵抗暴击率, 标记暴击率;
     public bool 未暴击仅造成1点伤害;
     public float 中毒附带纯粹伤害比例;
-    public readonly float[] 抵抗类型伤害 = new float[Msg战斗属性.DamageTypeCount];
+    public readonly float[] 抵抗类型伤害 = new float[DamageData.TypeCount];
     public float 破绽倍率 = 1;
     public bool 无视脆弱, 无视破甲, 无视破法;
     public float 命中率 = 1;

@@ -113,7 +113,7 @@ public sealed class Attr普攻概率触发光束(float chance) : HeroAttribute<M
             return;
         var beam = (AttackItem)m.hero.Strike("DamageItems/HolyBeam", DamageType.斩击, 0, m.hero.Muzzle());
         beam.data.纯粹伤害 = damage_scale * m.hero.data_in_battle.攻击力();
-        beam.穿透数量 = ExtraAttack.PiercesAll;
+        beam.穿透数量 = Hero.EndlessPierce;
         m.hero.SetAttackItemDirection(beam, 0);
     }
 }

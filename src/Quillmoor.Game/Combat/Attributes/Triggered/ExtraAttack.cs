@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Combat;
 /// <summary>Launches the attacks that attributes add to a hero's own. They carry the hero's stats and riders like any other.</summary>
 public static class ExtraAttack
 {
-    public const int PiercesAll = 10000;
-
     /// <summary>Makes an item that strikes where it is put.</summary>
     public static DamageItem Strike(this Hero hero, string template, DamageType type, float scale, Vector2 at, string? name = null)
     {

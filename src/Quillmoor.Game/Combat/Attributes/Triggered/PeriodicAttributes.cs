@@ -70,7 +70,7 @@ public sealed class Attr周期触发神圣之箭(float damage_scale) : PeriodicA
         if (field.GetRandomEnemy() is null)
             return;
         var arrow = hero.Shoot("DamageItems/HolyArrow", DamageType.穿刺, damage_scale, attack_name);
-        arrow.穿透数量 = ExtraAttack.PiercesAll;
+        arrow.穿透数量 = Hero.EndlessPierce;
         arrow.speed = 3.5f;
     }
 }
