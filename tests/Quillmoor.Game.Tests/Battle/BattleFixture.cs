@@ -9,6 +9,7 @@ public class BattleFixture : IDisposable
 
     public BattleFixture()
     {
+        ConfigKit.DataParam ??= "{}";
         FixedData.Load();
         Template.RegisterAll(typeof(Enemy).Assembly);
         Log.Written += Hear;

@@ -10,6 +10,7 @@ public sealed class StatEngineTests : IDisposable
     public StatEngineTests()
     {
         World.Begin(1);
+        ConfigKit.DataParam ??= "{}";
         FixedData.Load();
         PlayerData.Instance = new PlayerData();
         Data.Pet = Data.Flag = Data.Artifact = true;
