@@ -25,6 +25,9 @@ public sealed partial class GameServer : IDisposable
         Commit(Shared);
     }
 
+    /// <summary>Raised for each message before it is handled. A listener that throws a refusal has it dropped.</summary>
+    public event Action<Packet>? Received;
+
     public ServerOptions Options { get; }
     public Switches Switches { get; }
     public Dice Dice { get; }
@@ -121,6 +124,7 @@ public sealed partial class GameServer : IDisposable
 
     void Dispatch(Session session, Packet packet) => Guard($"message {packet.Id}", () =>
     {
+        Received?.Invoke(packet);
         var args = new Args(packet.Data);
         if (HandleLogin(session, packet.Id, args))
             return;

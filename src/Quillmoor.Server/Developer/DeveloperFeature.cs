@@ -30,7 +30,7 @@ public sealed class DeveloperFeature : Feature
         turn.GrantExperience(args.Int("amount"), turn.Role.Heroes.Owned(args.Enum<HeroID>("hero")));
 
     [Command("pass", "level")]
-    static void PassChallenge(Turn turn, Args args) => turn.Role.Progress.ChallengeLevelPass = args.Int("level", 0, 1000);
+    static void PassChallenge(Turn turn, Args args) => turn.Role.Progress.ChallengeLevelPass = args.Int("level", 0, BattleData.MaxChallengeLevel);
 
     // Only forwards: resets that have run cannot be taken back. The heartbeat's reply sets the client's clock.
     [Command("clock", "hours")]

@@ -1,0 +1,168 @@
+using System.Runtime.CompilerServices;
+using Quillmoor.Desktop.Host;
+
+namespace Quillmoor.Harness;
+
+/// <summary>One run of the game and its server: starting them, and letting time pass. Any logged error fails the journey.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    const double FrameSeconds = 1 / 60.0, UsualPatience = 10, StartPatience = 30;
+    const int MostFramesToSettle = 2000;
+
+    readonly List<string> unexpected = [], expectedErrors = [];
+    double untickedSeconds;
+
+    internal GameDriver(string folder, HandClock clock)
+    {
+        (AppInfo.DataFolder, Clock, Network.Handler) = (folder, clock, Web);
+        Preferences.Open(Path.Combine(folder, "preferences.json"));
+        Log.Written += entry =>
+        {
+            Logged.Add(entry);
+            if (entry.IsError)
+                NoteError(entry.ToString());
+        };
+    }
+
+    public HandClock Clock { get; }
+
+    /// <summary>Set before starting. With the clock, it seeds both the game and the server.</summary>
+    public int Seed { get; set; } = 1;
+
+    /// <summary>Set before starting, as <c>--dev</c> does.</summary>
+    public bool Dev { get; set; }
+
+    /// <summary>Set before starting to see the tutorials. Otherwise the role has seen them all.</summary>
+    public bool ShowsTutorials { get; set; }
+
+    /// <summary>Filled before starting to override <c>content/switches.json</c>.</summary>
+    public JsonObject Switches { get; } = [];
+
+    public List<LogEntry> Logged { get; } = [];
+
+    public PlayerData Player => PlayerData.Instance;
+
+    public bool IsInGame => World.Scene.Name == "GameScene";
+
+    /// <summary>Goes all the way into the game scene, with consent given. A role that exists already is not set up again.</summary>
+    /// <param name="prepare">Further changes to the role, made before the client logs in.</param>
+    public void Start(NamedRole role = NamedRole.New, Action<Turn>? prepare = null)
+    {
+        StartServer();
+        if (!Server.HasRole(HostStandIn.AccountId()))
+            OnServer(turn => NamedRoles.SetUp(turn, role, ShowsTutorials));
+        if (prepare is not null)
+            OnServer(prepare);
+        Launch();
+        UntilInGame();
+    }
+
+    /// <summary>Only opens the start scene.</summary>
+    public void Launch(bool consented = true)
+    {
+        if (port == 0)
+            StartServer();
+        if (consented)
+            Preferences.Set("privacy_policy_accepted", 1);
+        AppInfo.IsDevelopment = Dev;
+        World.Begin(RunSeed);
+        Settings.Current = Settings.Read(AppInfo.DataFolder);
+        Settings.Current.UseLocalServer(port);
+        GameEntry.Start(new HostStandIn());
+        Step();
+    }
+
+    public void UntilInGame()
+    {
+        Until(() => IsInGame, StartPatience);
+        Settle();
+    }
+
+    /// <summary>One frame. All that the frame sent has been answered before the next one begins.</summary>
+    public void Step(double seconds = FrameSeconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        if ((untickedSeconds += seconds) >= 1)
+        {
+            untickedSeconds = 0;
+            server?.Game.Tick();
+        }
+        AwaitQuiet();
+        World.Step(seconds);
+        AwaitQuiet();
+        lock (unexpected)
+        {
+            if (unexpected.Count > 0)
+                throw Failure("An error was logged:\n" + string.Join('\n', unexpected));
+        }
+    }
+
+    /// <summary>Plays on for some seconds of real time.</summary>
+    public void Play(double seconds)
+    {
+        for (var frame = 0; frame < seconds / FrameSeconds; frame++)
+            Step();
+    }
+
+    /// <summary>Plays on until the condition holds, and fails if that takes longer than some seconds of the game's real time.</summary>
+    public void Until(Func<bool> condition, double within = UsualPatience,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame >= within / FrameSeconds)
+                throw Failure($"Waited {within} s in vain for: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Plays on until every request has been answered and every answer handled.</summary>
+    public void Settle()
+    {
+        for (var (frame, calm) = (0, 0); calm < 2; frame++)
+        {
+            if (frame > MostFramesToSettle)
+                throw Failure("The game and the server never stop talking.");
+            var before = Traffic;
+            Step();
+            calm = Traffic == before && (MainSocket.Ins.Backlog == 0 || MainSocket.Ins.state != SocketState.Open) ? calm + 1 : 0;
+        }
+    }
+
+    /// <summary>Jumps both clocks ahead, as a laptop that slept does. A battle does not move on.</summary>
+    public void Skip(TimeSpan time)
+    {
+        Step(time.TotalSeconds);
+        Settle();
+    }
+
+    /// <summary>From here on, logged errors that contain one of the texts do not fail the journey.</summary>
+    public void AllowErrors(params string[] texts)
+    {
+        lock (unexpected)
+            expectedErrors.AddRange(texts);
+    }
+
+    public void Dispose()
+    {
+        foreach (var socket in Network.Sockets)
+            socket.Close();
+        StopServer();
+        Web.Dispose();
+    }
+
+    int RunSeed => Seed + (int)(Clock.GetUtcNow() - HandClock.Start).TotalSeconds * 1000;
+
+    void NoteError(string error)
+    {
+        lock (unexpected)
+        {
+            if (!expectedErrors.Exists(error.Contains))
+                unexpected.Add(error);
+        }
+    }
+
+    JourneyFailure Failure(string what) => new(
+        $"{what}\nOn screen: {string.Join(" | ", UiQuery.Texts())}\nLast requests: {string.Join(' ', Requests.TakeLast(10).Select(sent => sent.Id))}"
+        + string.Concat(Refusals.TakeLast(3).Select(refusal => "\n" + refusal)));
+}

@@ -1,0 +1,71 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Quillmoor.Harness;
+
+/// <summary>A fresh copy of this solution's assemblies, and so of all their statics. The framework and the packages are shared.</summary>
+sealed class ProgramCopy() : AssemblyLoadContext(isCollectible: true)
+{
+    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+
+    public Type Counterpart(Type type) => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
+
+    /// <summary>Rebuilds a value out of this copy's types. Values of shared types are passed as they are.</summary>
+    public object? CarryIn(object? value)
+    {
+        if (value is null || IsShared(value))
+            return value;
+        if (copies.TryGetValue(value, out var known))
+            return known;
+
+        var type = Counterpart(value.GetType());
+        switch (value)
+        {
+            case Enum:
+                return Enum.ToObject(type, value);
+            case Delegate { Method: var method } function:
+                var twin = Counterpart(method.DeclaringType!).GetMethods(Declared | BindingFlags.Static)
+                    .Single(other => other.MetadataToken == method.MetadataToken);
+                return twin.CreateDelegate(type, CarryIn(function.Target));
+            case Array items:
+                var array = Array.CreateInstanceFromArrayType(type, items.Length);
+                for (var i = 0; i < items.Length; i++)
+                    array.SetValue(CarryIn(items.GetValue(i)), i);
+                return array;
+        }
+
+        var copy = copies[value] = RuntimeHelpers.GetUninitializedObject(type);
+        foreach (var (outer, inner) in Fields(value.GetType()).Zip(Fields(type)))
+            inner.SetValue(copy, CarryIn(outer.GetValue(value)));
+        return copy;
+    }
+
+    /// <summary>Writes back to the originals what their copies now hold in fields of shared types.</summary>
+    public void CarryBack()
+    {
+        foreach (var (original, copy) in copies.Where(pair => pair.Key.GetType().Assembly != pair.Value.GetType().Assembly))
+        {
+            foreach (var (outer, inner) in Fields(original.GetType()).Zip(Fields(copy.GetType())))
+            {
+                var value = inner.GetValue(copy);
+                if (outer.FieldType.IsEnum)
+                    outer.SetValue(original, Enum.ToObject(outer.FieldType, value!));
+                else if (outer.FieldType == inner.FieldType && value is not Delegate)
+                    outer.SetValue(original, value);
+            }
+        }
+    }
+
+    protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith(nameof(Quillmoor), StringComparison.Ordinal)
+        ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+        : null;
+
+    bool IsShared(object value) =>
+        (value is Delegate function ? function.Method.DeclaringType! : value.GetType()) is var type && Counterpart(type) == type;
+
+    static IEnumerable<FieldInfo> Fields(Type? type) =>
+        type is null ? [] : type.GetFields(Declared).OrderBy(field => field.MetadataToken).Concat(Fields(type.BaseType));
+}

@@ -1,0 +1,44 @@
+using System.Reflection;
+
+namespace Quillmoor.Harness;
+
+/// <summary>Plays the real game, with no window, against the real server. See <c>docs/journeys.md</c>.</summary>
+public static class Journey
+{
+    static Journey() => ThreadPool.SetMinThreads(64, 64);
+
+    /// <summary>
+    /// Each act is one run of the program, with statics of its own, on the data folder and the clock that the act before left.
+    /// Captured variables are copied into an act, and those of plain types (numbers, texts, enumerations) back out of it.
+    /// </summary>
+    public static void Play(params Action<GameDriver>[] acts)
+    {
+        using var folder = new ScratchFolder();
+        var now = HandClock.Start;
+        foreach (var act in acts)
+        {
+            var copy = new ProgramCopy();
+            try
+            {
+                var run = copy.Counterpart(typeof(Journey)).GetMethod(nameof(Run), BindingFlags.NonPublic | BindingFlags.Static)!;
+                now = (DateTimeOffset)run.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [copy.CarryIn(act), folder.Path, now], null)!;
+                copy.CarryBack();
+            }
+            finally
+            {
+                copy.Unload();
+            }
+        }
+    }
+
+    static DateTimeOffset Run(Action<GameDriver> act, string folder, DateTimeOffset now)
+    {
+        using var game = new GameDriver(folder, new HandClock(now));
+        act(game);
+        game.Settle();
+        return game.Clock.GetUtcNow();
+    }
+}
+
+/// <summary>The game did not do what a journey expected.</summary>
+public sealed class JourneyFailure(string message) : Exception(message);

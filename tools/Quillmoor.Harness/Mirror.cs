@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Quillmoor.Harness;
+
+/// <summary>Compares the client's record with the server's role, fact by fact.</summary>
+static class Mirror
+{
+    public static IEnumerable<string> Differences(PlayerData player, Role role)
+    {
+        List<string> client = [.. Facts(player)], server = [.. Facts(role)];
+        var twice = client.CountBy(fact => fact).Where(fact => fact.Value > 1).Select(fact => "twice on the client: " + fact.Key);
+        return [.. client.Except(server).Select(fact => "client: " + fact), .. server.Except(client).Select(fact => "server: " + fact), .. twice];
+    }
+
+    static IEnumerable<string> Facts(PlayerData player)
+    {
+        (ItemID Id, long Count)[] counts =
+        [
+            (ItemID.Coin, player.Coin()), (ItemID.Diamond, player.Diamond()), (ItemID.Energy, player.Energy()),
+            .. player.Backpack().Items().Select(stack => (stack.id, (long)stack.Count)),
+        ];
+        var heroes = player.AllHeroesData();
+        var pieces = Enumerable.Range(0, PlayerData.WarehouseCount).SelectMany(index => player.Warehouse(index)!.AllEquipments())
+            .Concat(player.Backpack().AllEquipments())
+            .Concat(heroes.SelectMany(Worn).DistinctBy(piece => piece?.uid));
+        return
+        [
+            .. counts.Where(stack => stack.Count != 0).Select(stack => Fact(stack.Id, stack.Count)),
+            .. pieces.OfType<EquipmentData>().Select(Fact),
+            .. heroes.Select(hero =>
+                Fact(hero.hero_id, hero.IsUnlocked(), hero.Level(), hero.Exprience(), Worn(hero).Select(piece => piece?.uid ?? 0))),
+        ];
+    }
+
+    static IEnumerable<string> Facts(Role role) =>
+    [
+        .. role.Purse.Counts.Select(stack => Fact(stack.Key, stack.Value)),
+        .. role.Pieces.All.Select(Fact),
+        .. role.Heroes.All.Select(hero => Fact(hero.Id, hero.Unlocked, hero.Level, hero.Experience, hero.Suits.SelectMany(suit => suit))),
+    ];
+
+    static IEnumerable<EquipmentData?> Worn(HeroData hero) => Enumerable.Range(0, HeroState.SuitCount).SelectMany(hero.EquipmentSuit);
+
+    static string Fact(ItemID item, long count) => $"{count} {item}";
+
+    static string Fact(EquipmentData piece) => JsonSerializer.Serialize(piece, Wire.Json);
+
+    static string Fact(HeroID id, bool unlocked, int level, int experience, IEnumerable<long> worn) =>
+        $"{id} unlocked {unlocked}, level {level} + {experience}, wearing {string.Join(' ', worn)}";
+}
