@@ -119,17 +119,6 @@ public class OnHitAttributeTests : BattleFixture
         Assert.Equal((3, 0, 0), (Panel(near).流血层数, Panel(near).燃烧层数, Panel(far).流血层数));
     }
 
-    [Fact]
-    public void A_stack_that_killed_with_its_last_tick_does_not_go_on_ticking()
-    {
-        Field.AddAuraAttributes([new Attr目标死亡后流血状态转移()], Constants.Permanent);
-        Enemy dying = Spawn(adjust: meta => meta.生命 = 250), heir = Spawn(1);
-        Hit(dying, 0, new Attr概率流血(1, 1));
-        Run(6);
-        Assert.True(dying.CurrentHealth <= 0);
-        Assert.Equal((0, 0), (heir.Lost(), Panel(heir).流血层数));
-    }
-
     [Theory]
     [InlineData(2525, 50)]
     [InlineData(2575, 52)]

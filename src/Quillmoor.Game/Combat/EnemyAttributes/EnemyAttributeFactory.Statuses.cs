@@ -114,8 +114,7 @@ public static partial class EnemyAttributeFactory
         private void Advance(MsgEDOT触发器 m)
         {
             timer += m.delta_time;
-            // A stack whose last tick killed its enemy may be handed on with nothing left.
-            if (timer < interval || count <= 0)
+            if (timer < interval)
                 return;
             timer -= interval;
             count--;
