@@ -6,7 +6,7 @@ cd "$(dirname "$0")"
 step() { printf '\n== %s\n' "$1"; }
 workbench() { dotnet artifacts/bin/Quillmoor.Workbench/release/Quillmoor.Workbench.dll "$@"; }
 
-tools/need-packages.sh fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri xvfb xauth xdotool
+tools/need-packages.sh fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri xvfb xauth xdotool imagemagick procps
 
 step "Format"
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes

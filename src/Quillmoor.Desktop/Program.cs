@@ -67,8 +67,8 @@ internal static class Program
     static void Tell(string message)
     {
         Console.Error.WriteLine(message);
-        // With no terminal the line above goes unseen.
-        if (Console.IsErrorRedirected && Console.IsInputRedirected)
+        // Started from an icon on Windows, the console closes before the line above can be read.
+        if (OperatingSystem.IsWindows())
             GameWindow.Alert(message);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class MainMenu
     public MainMenu()
     {
         Add(new KarvaneCanvas());
-        Add((version_text = Label.Muted().OneLine()).At(Anchor.TopLeft, 32, 24));
+        Add((version_text = Label.Badge()).At(Anchor.TopLeft, 32, 24));
         Add(new Column(gap: 20)
         {
             (gm_login = new Row(gap: 20, justify: Align.Centre)
@@ -24,8 +24,11 @@ public sealed partial class MainMenu
             {
                 // Plain, since an error may quote what a server said.
                 (message_text = new Label(size: 32) { ReadsTags = false }.Centred().Outlined()),
-                (progress_bar = new Bar()),
+                (progress_bar = new Bar(Skin.GoldFill)),
             }),
-        }.Wide(1400).At(Anchor.Bottom, 0, 120));
+        }.Wide(1400).At(Anchor.Bottom, 0, 110));
     }
+
+    [Template("MainMenu")]
+    static SceneObject BuildScene() => new SceneObject().With(new MenuBackground(), new MainMenu());
 }

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Link;
 
 /// <summary>The start scene: it fetches the switches, has the player log in, and runs the loading chain into the game scene.</summary>
-[Template("MainMenu")]
 public sealed partial class MainMenu : Widget
 {
     const int AutomaticRetries = 7;

@@ -1,0 +1,106 @@
+using Quillmoor.Desktop.Host;
+
+namespace Quillmoor.Journeys.Link;
+
+public class HostJourneys
+{
+    [Fact]
+    public void ThePoliciesCanBeReadAndRejectingThemQuitsWithNothingSent() => Journey.Play(game =>
+    {
+        game.Launch(consented: false);
+        game.Press("同意");
+        game.Sees("并勾选同意");
+
+        PolicyDetailCanvas.SetUp(PolicyDetailCanvas.Privacy);
+        game.Sees("保存在哪里");
+        game.Escape();
+        game.Escape();
+        game.Press("拒绝并退出");
+
+        Assert.True(AppInfo.QuitRequested);
+        Assert.False(PrivacyPolicyCanvas.IsAccepted);
+        Assert.Empty(game.Web.Urls);
+    });
+
+    [Fact]
+    public void AnOrderIsGrantedOnceWhenPaidAndNotAtAllWhenCancelled() => Journey.Play(game =>
+    {
+        game.Start();
+        var before = game.Role.Purse[ItemID.Diamond];
+        List<bool> outcomes = [];
+
+        KVManager.Pay(6, "获得60钻石", "60钻石", InAppPurchaseProductID.钻石6元, outcomes.Add);
+        game.Sees("不会扣除任何费用");
+        game.Press("取消");
+        game.Sees("支付失败");
+        Assert.Equal(before, game.Role.Purse[ItemID.Diamond]);
+
+        KVManager.Pay(6, "获得60钻石", "60钻石", InAppPurchaseProductID.钻石6元, outcomes.Add);
+        game.Find<PaymentQuestion>();
+        var order = game.Role.Get<Purchases>().OpenOrders[^1];
+        game.Press("确认支付");
+        game.Sees("支付成功");
+
+        var again = WebCall.Post(Settings.Current.webServiceHost + PaymentFeature.PaidPath,
+            [new("role", $"{Info.RoleId}"), new("order", order), new("product", "100")]);
+        game.Until(() => again.IsDone);
+
+        Assert.False(again.Succeeded);
+        Assert.Equal([false, true], outcomes);
+        Assert.Equal(before + 120, game.Role.Purse[ItemID.Diamond]);
+        Assert.Equal(600, game.Player.InAppPurchase.TotalRechargeCent);
+        Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d$", Preferences.GetText(game.Player.InAppPurchase.GetTimeRecordKey("100")));
+        game.CheckInStep();
+    });
+
+    [Fact]
+    public void APaymentThatGoesWrongFailsAndFreesTheScreen() => Journey.Play(game =>
+    {
+        game.Start();
+        game.AllowErrors("调用kvPay接口时错误");
+
+        // With nothing pending, a stray order id is ignored and a stray result is a failure.
+        game.Receive(1309, new { orderid = "stray" });
+        Assert.Empty(UiQuery.All<PaymentQuestion>());
+        KvKitReceiver.Instance.GetMsg("""OnKVPayResult|{"status":"true"}""");
+        game.Sees("支付失败");
+
+        foreach (var host in new[] { new FaultyHost(answer: null), new FaultyHost(answer: "OnKVPayResult|<html>") })
+        {
+            KvKitSender.Instance.kvaKit = host;
+            bool? paid = null;
+            KVManager.Pay(6, "", "", "100", outcome => paid = outcome);
+            game.Until(() => paid is not null);
+            Assert.False(paid);
+            Assert.False(GameAssets.IsConnecting);
+        }
+    });
+
+    [Fact]
+    public void TheLoginResultIsLoggedWithoutItsCredentials() => Journey.Play(game =>
+    {
+        game.Launch(consented: false);
+        KVManager.Init();
+        KvKitReceiver.Instance.GetMsg("""OnKVLoginResult|{"loginType":"loginFailed","token":"secret-1","code":"secret-2"}""");
+        Assert.Contains(game.Logged, entry => entry.Text.Contains("loginFailed"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("secret"));
+    });
+
+    [Fact]
+    public void TheLastCheckInIsReadOnTheGameClock() => Journey.Play(game =>
+    {
+        game.Start();
+        game.Receive(7000, new { checked_in_days = 3, last_signed_in = DateTimeOffset.Parse("2026-03-01T23:30:00Z").ToUnixTimeSeconds() });
+        Assert.Equal(new DateTime(2026, 3, 2, 7, 30, 0), game.Player.EventData().LastSignedIn);
+    });
+
+    sealed class FaultyHost(string? answer) : IHost
+    {
+        public void Call(string method, string? argument)
+        {
+            if (answer is null)
+                throw new InvalidOperationException("The host is broken.");
+            World.Post(() => KvKitReceiver.Instance.GetMsg(answer));
+        }
+    }
+}

@@ -1,0 +1,85 @@
+#!/usr/bin/env bash
+# Drives the built game in a real window with real clicks. test.sh runs it under Xvfb.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+game=(dotnet artifacts/bin/Quillmoor.Desktop/release/Quillmoor.Desktop.dll)
+scratch=$(mktemp -d)
+data=$scratch/data
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+
+fail() { echo "FAILED: $1"; cat "$scratch/output" "$data"/logs/*.log 2>/dev/null; exit 1; }
+
+# await WHAT COMMAND...: tries the command for up to a minute.
+await() {
+  for _ in $(seq 300); do "${@:2}" && return; sleep 0.2; done
+  fail "$1"
+}
+
+start() {
+  "${game[@]}" --data-dir "$data" "$@" >"$scratch/output" 2>&1 &
+  pid=$!
+  await "the window opens" find_window
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Quillmoor$' 2>/dev/null); }
+
+# Places are in a window of 1600 x 720.
+click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1; }
+
+# The consent's gold button is the only gold at that place.
+shows_gold_button() {
+  [ "$(import -window "$window" -crop 1x1+845+512 -format '%[fx:r > 0.8 && g > 0.55 && b < 0.45]' info:)" = 1 ]
+}
+
+connects() { grep -qs '连接服务器' "$data/logs/game.log"; }
+
+server_pid() { pgrep --parent "$pid" --full Quillmoor.Server; }
+
+has_new_server() { server_pid | grep -qvx "$1"; }
+
+is_gone() { ! ps -o stat= -p "$1" | grep -qv Z; }
+
+# refuses TEXT COMMAND...: the game must say so and exit with a failure.
+refuses() {
+  if timeout 60 "${@:2}" >"$scratch/output" 2>&1; then fail "it started although: $1"; fi
+  grep -q "$1" "$scratch/output" || fail "no message saying: $1"
+}
+
+quit() {
+  local server
+  server=$(server_pid)
+  kill -TERM "$pid"
+  wait "$pid" || fail "the game quits cleanly"
+  await "the server ends with the game" is_gone "$server"
+  ! grep -qE '\[(Error|Exception)\]' "$data/logs/game.log" || fail "an error was logged"
+}
+
+for drawing in "" --software; do
+  rm -rf "$data"
+  start $drawing
+  await "the consent is drawn" shows_gold_button
+  click 686 436
+  click 897 501
+  await "consent is stored" grep -qs '"privacy_policy_accepted":1' "$data/preferences.json"
+  await "the game connects" connects
+  quit
+  echo "ok: consent and login by mouse ${drawing:-on OpenGL}"
+done
+
+start
+await "a second start needs no consent" connects
+refuses "already running" "${game[@]}" --data-dir "$data"
+xdotool windowsize "$window" 1280 720
+await "the size is remembered" grep -qs '"window_width":1280' "$data/preferences.json"
+killed=$(server_pid)
+kill -KILL "$killed"
+await "a dead server is started again" has_new_server "$killed"
+quit
+echo "ok: second start, second copy, resizing and a killed server"
+
+refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data"
+refuses "Cannot write to the data folder" "${game[@]}" --data-dir "$data/account.txt/below-a-file"
+echo '<fontconfig/>' >"$scratch/no-fonts.conf"
+refuses "No Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${game[@]}" --data-dir "$data"
+echo "ok: no display, no data folder and no font are explained"
