@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quillmoor.Desktop.Host;
 using Quillmoor.Desktop.Window;
 
@@ -38,6 +39,9 @@ internal static class Program
             Environment.Exit(Crashed);
         };
 
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
         AppInfo.IsDevelopment = line.Dev;
         World.Begin(seed: Random.Shared.NextInt64());
         Settings.Current = ReadSettings(line.DataFolder);
@@ -50,6 +54,13 @@ internal static class Program
 
         GameEntry.Start(new HostStandIn());
         window.Run();
+    }
+
+    static void QuitInOrder(PosixSignalContext signal)
+    {
+        // A second signal ends the process the hard way.
+        signal.Cancel = !AppInfo.QuitRequested;
+        AppInfo.Quit();
     }
 
     static Settings ReadSettings(string dataFolder)

@@ -72,7 +72,7 @@ public class HostJourneys
             KVManager.Pay(6, "", "", "100", outcome => paid = outcome);
             game.Until(() => paid is not null);
             Assert.False(paid);
-            Assert.False(GameAssets.IsConnecting);
+            Assert.False(game.Shows("正在连接"));
         }
     });
 
@@ -90,8 +90,12 @@ public class HostJourneys
     public void TheLastCheckInIsReadOnTheGameClock() => Journey.Play(game =>
     {
         game.Start();
-        game.Receive(7000, new { checked_in_days = 3, last_signed_in = DateTimeOffset.Parse("2026-03-01T23:30:00Z").ToUnixTimeSeconds() });
-        Assert.Equal(new DateTime(2026, 3, 2, 7, 30, 0), game.Player.EventData().LastSignedIn);
+        var midnight = Calendar.StartOfDay(game.Server.Now) / Calendar.Second;
+
+        game.Receive(7000, new { checked_in_days = 3, last_signed_in = midnight });
+        Assert.False(game.Player.EventData().AbleToCheckIn());
+        game.Receive(7000, new { checked_in_days = 3, last_signed_in = midnight - 1 });
+        Assert.True(game.Player.EventData().AbleToCheckIn());
     });
 
     sealed class FaultyHost(string? answer) : IHost
