@@ -23,10 +23,10 @@ public sealed partial class MainMenu
             (start_entry = new Column(gap: 16)
             {
                 // Plain, since an error may quote what a server said.
-                (message_text = new Label(size: 32) { ReadsTags = false }.Centred().Outlined()),
+                (message_text = new Label(size: 32) { ReadsTags = false }.Bold().Centred().Outlined()),
                 (progress_bar = new Bar(Skin.GoldFill)),
             }),
-        }.Wide(1400).At(Anchor.Bottom, 0, 110));
+        }.Wide(1400).At(Anchor.Bottom, 0, 96));
     }
 
     [Template("MainMenu")]
