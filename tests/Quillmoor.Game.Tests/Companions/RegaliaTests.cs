@@ -68,4 +68,18 @@ public class RegaliaTests : CompanionTest
         Assert.Equal(14, kinds.Count);
         Assert.All(kinds, stars => Assert.Equal(5, stars.Select(row => row.DescribeSkill()).Distinct().Count()));
     }
+
+    [Fact]
+    public void EveryAttributeThatTheTablesGrantBuildsFromOneValue()
+    {
+        var runes = L_goods.All.Select(goods => L_ozt_jxxt.GetData(goods.Id)).OfType<L_ozt_jxxt>().ToList();
+        int[] types =
+        [
+            .. L_flagstar_upgrade.All.Concat<AdvancedRegaliaRow>(L_Advanced_Artifact.All).Select(row => row.GetAttrType()),
+            .. L_Pet_Cultivate_Entry.All.Select(row => row.Attributeid),
+            .. runes.SelectMany(rune => rune.GetBaseAttrDict().Keys.Concat(rune.GetAdvanceAttrDict().Keys)),
+            .. runes.Where(rune => rune is { Jh_skill: 1, Pz: <= 3 }).Select(rune => rune.GetSkillType()),
+        ];
+        Assert.All(types.Distinct(), type => Assert.NotNull(AttributeFactory.Create((AttributeType)type, 0.1f)));
+    }
 }

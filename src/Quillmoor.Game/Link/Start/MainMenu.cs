@@ -86,11 +86,7 @@ public sealed partial class MainMenu : Widget
             version_text.Text = $"版本: {Version.Get()}--{Info.AppVersionName}";
         start_entry.Show();
         ReconnectAction();
-        GameAssets.save_file_action = () =>
-        {
-            SaveLoad.Save();
-            PlayerData.SetUnchanged();
-        };
+        GameAssets.save_file_action = SaveLoad.SaveAndSetUnchanged;
     }
 
     static void PlayGame()
