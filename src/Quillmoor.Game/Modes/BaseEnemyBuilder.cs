@@ -42,7 +42,8 @@ public abstract partial class BaseEnemyBuilder : Component
     public static float BattleFieldTopBound(Rect bound) => bound.Max.Y;
 
     public static void AddStatusResistanceAttrsForElite(EnemyMetaData meta, float value) =>
-        meta.attributes.AddRange(StatusResistances.Select(type => EnemyAttributeFactory.Create(type, value)).OfType<EnemyInitialAttribute>());
+        meta.attributes.AddRange(
+            StatusResistances.Select(type => EnemyAttributeFactory.Create(type, value)).OfType<EnemyInitialAttribute>());
 
     public static void AddStatusResistanceAttrsForBoss(EnemyMetaData meta, float value) => AddStatusResistanceAttrsForElite(meta, value);
 
@@ -121,7 +122,8 @@ public abstract partial class BaseEnemyBuilder : Component
 
     public void EndOfWave() => city_wall.EndOfWave();
 
-    private void CountDamage(HeroID hero, long damage) => damage_statistic_dict[hero] = damage_statistic_dict.GetValueOrDefault(hero) + damage;
+    private void CountDamage(HeroID hero, long damage) =>
+        damage_statistic_dict[hero] = damage_statistic_dict.GetValueOrDefault(hero) + damage;
 
     private void CountKill(Enemy enemy)
     {

@@ -57,6 +57,7 @@ public class BattleFixture : IDisposable
     public void Restart(long seed = 1)
     {
         World.Begin(seed);
+        Pointer.IsOverUi = false;
         PlayerData.Instance = new PlayerData();
         Field = World.Scene.Add(BattleStage.Build()).Require<BattleFieldManager>();
         Builder = Start(new TestBuilder());
@@ -72,7 +73,8 @@ public class BattleFixture : IDisposable
     }
 
     /// <summary>A plain hero with 100 attack. Without a record it has learnt nothing, so it only stands there.</summary>
-    public TestHero AddHero(HeroData? data = null, int slot = 0) => (TestHero)AddHero(TestHero.Template, data ?? Record(HeroID.Knight), slot);
+    public TestHero AddHero(HeroData? data = null, int slot = 0) =>
+        (TestHero)AddHero(TestHero.Template, data ?? Record(HeroID.Knight), slot);
 
     /// <summary>Puts a hero on the wall as the lobby does, except that its auras are not handed out.</summary>
     public Hero AddHero(Template template, HeroData data, int slot = 0)
@@ -99,6 +101,7 @@ public class BattleFixture : IDisposable
     {
         World.Begin(0);
         Log.Written -= Hear;
+        GameAssets.InBattle = false;
         GC.SuppressFinalize(this);
         Assert.Empty(errors.Distinct());
     }

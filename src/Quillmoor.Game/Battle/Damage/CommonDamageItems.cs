@@ -3,7 +3,7 @@ using static Quillmoor.Game.Battle.Clips;
 namespace Quillmoor.Game.Battle;
 
 /// <summary>The damage items that belong to no one hero. Those with a raised collider stand on their origin; shots point right.</summary>
-internal sealed class CommonDamageItems : DamageItemTable
+public sealed class CommonDamageItems : DamageItemTable
 {
     public override IEnumerable<Template> Templates =>
     [

@@ -50,7 +50,7 @@ public sealed partial class BattleFieldManager : Component
 
     public int TotalKillCount => enemy_builder?.TotalKillCount ?? 0;
 
-    /// <summary>The builder of the running battle: a component that has been added to this object. Setting it removes the last one.</summary>
+    /// <summary>The builder of the running battle: already added to this object. Setting it removes the last one.</summary>
     public BaseEnemyBuilder? EnemyBuilder
     {
         get => enemy_builder;
@@ -72,6 +72,7 @@ public sealed partial class BattleFieldManager : Component
     public void StartBattle()
     {
         var builder = enemy_builder ?? throw new InvalidOperationException("A battle needs an enemy builder.");
+        GameAssets.InBattle = true;
         AudioManager.PlayBattleMusic();
         Object.Show();
         in_battle = true;
@@ -184,6 +185,7 @@ public sealed partial class BattleFieldManager : Component
     {
         // An ending that is still pending must not fall on the next battle.
         CancelCalls();
+        GameAssets.InBattle = false;
         AudioManager.StopBattleMusic();
         ClearDamageItems();
         ClearAuraAttributes();

@@ -13,7 +13,8 @@ public sealed partial class CityWall
     private static readonly Vector2 health_text_pos = BarPlace + new Vector2(0.6f, 0.35f);
 
     private readonly WorldBar health_bar = new(1.76f, 0.19f) { Colour = Colour.Hex(0x5fc048) };
-    private readonly WorldText health_text = new() { FontSize = default_health_text_font_size, IsBold = true, SortingOrder = Depth.Bars + 1 };
+    private readonly WorldText health_text =
+        new() { FontSize = default_health_text_font_size, IsBold = true, SortingOrder = Depth.Bars + 1 };
 
     /// <summary>The pulse scales the text, which is cheaper than laying it out anew in each size.</summary>
     private float HealthTextSize

@@ -1,0 +1,142 @@
+namespace Quillmoor.Game.Tests.Battle;
+
+public sealed class BattleFieldTests : BattleFixture
+{
+    private readonly List<bool> endings = [];
+
+    public BattleFieldTests() => Field.on_battle_done_listener.Add(endings.Add);
+
+    [Fact]
+    public void A_won_battle_ends_two_seconds_after_the_builder_is_done()
+    {
+        Builder.BattleDone();
+        Builder.BattleDone();
+
+        Assert.Equal(2, RunUntil(() => endings.Count > 0), tolerance: 0.03f);
+        Assert.Equal([false], endings);
+        Assert.Equal((true, 0), (Builder.Pass(), Builder.Failures));
+        Assert.Null(Field.EnemyBuilder);
+    }
+
+    [Fact]
+    public void A_fallen_wall_ends_the_battle_in_slow_motion_with_the_enemies_out_of_reach()
+    {
+        var enemy = Spawn();
+        Wall.TakeHit(1, 0, 500);
+        enemy.TakeHit(null, Packet(10));
+        Assert.Equal((0.2f, 0), (GameTime.Scale, enemy.Lost()));
+
+        Assert.Equal(0.4f, RunUntil(() => endings.Count > 0), tolerance: 0.02f);
+        Assert.Equal([false], endings);
+        Assert.Equal((1, 1), (GameTime.Scale, Builder.Failures));
+    }
+
+    [Fact]
+    public void Quitting_ends_it_at_once_and_nothing_reaches_the_next_battle()
+    {
+        AddHero().StartAttack(false);
+        var arrow = Field.DamageItems.Single();
+        Field.AddAuraAttributes([new Attr破甲光环(1)], -1);
+        Builder.PopupWaveText(1, 3);
+        Builder.BattleDone();
+
+        Field.QuitBattle();
+        Field.QuitBattle();
+        Assert.Empty(BattleTextCanvas.ShownTexts);
+        Start(new TestBuilder());
+        Run(Frame);
+        Assert.False(arrow.IsAlive());
+        Run(3);
+
+        Assert.Equal([true], endings);
+        Assert.Empty(Spawn().attributes);
+    }
+
+    [Fact]
+    public void Heroes_aim_at_the_held_pointer_else_the_nearest_living_enemy()
+    {
+        Assert.Equal((true, new Vector2(4.3f, 0.3f)), (Target().no_target, Target().point_to));
+        var (dying, first, second) = (Spawn(0.5f), Spawn(1, 1), Spawn(1, -1));
+        dying.TakeHit(null, Packet(2e6f));
+        Assert.Same(first, Target().enemy);
+        Assert.All(Enumerable.Range(0, 30), _ => Assert.Same(second, Field.GetRandomEnemy(first)));
+
+        Pointer.Position = Camera.ToCanvas(new Vector2(3, 1));
+        Pointer.Press();
+        Run(0.2f);
+        Assert.Equal(3, Target().point_to.X, tolerance: 0.001f);
+
+        Pointer.IsOverUi = true;
+        var overUi = Target();
+        Pointer.IsOverUi = false;
+        Assert.Same(first, overUi.enemy);
+
+        AttackTarget Target() => Field.FindAttackTarget(Vector2.Zero);
+    }
+
+    [Fact]
+    public void Auras_go_to_every_hero_but_only_to_enemies_yet_to_come()
+    {
+        Hero[] team = [AddHero(), AddHero(Record(HeroID.Viking), slot: 4)];
+        var early = Spawn();
+        var transfer = AttributeFactory.Create(AttributeType.目标死亡后流血状态转移, 1)!;
+        Field.AddAuraAttributes([new Attr攻击速度光环(0.5f), transfer, transfer], 1);
+
+        Assert.All(team, hero => Assert.Equal(1.5f, hero.实际攻击速度));
+        Assert.Empty(early.attributes);
+        Assert.Equal([transfer], Spawn().attributes);
+
+        Run(1.1f);
+        Assert.Equal(1, team[1].实际攻击速度);
+        Assert.Empty(Spawn().attributes);
+    }
+
+    [Fact]
+    public void The_sampler_keeps_the_highest_values_it_meets_every_ten_seconds()
+    {
+        AddHero().AddAttribute(new Attr攻击速度(1), 15);
+        Run(9.9f);
+        Assert.Empty(Field.BattleDataCollector.hero_data_dict);
+        Run(11);
+
+        var record = Field.BattleDataCollector.hero_data_dict[HeroID.Knight];
+        Assert.Equal((100, 2, 1), (record.max_damage, record.max_attack_speed, record.max_baoji));
+    }
+
+    [Fact]
+    public void Loot_is_credited_once_whether_it_arrives_or_is_swept_up()
+    {
+        Builder.DropCoin(5, 3, new Vector2(-2, -1.4f));
+        Run(0.5f);
+        Assert.Equal(0, Builder.GainedCoins());
+        RunUntil(() => Builder.GainedCoins() == 15, limit: 2);
+
+        var piece = EquipmentMetaDataQuery.All.First();
+        Builder.DropEquipment(new EquipmentData(piece.equipment_id, 1, piece.slot, EquipmentQuality.Mythical), Vector2.Zero);
+        Builder.DropCoin(7, 1, Vector2.Zero);
+        Spawn();
+        Builder.Clean();
+        Run(3);
+
+        Assert.Equal((22, 1, 0), (Builder.GainedCoins(), Builder.GainedEquipments().Count, Builder.TotalKillCount));
+        Assert.Empty(World.Scene.FindAll<Enemy>());
+    }
+
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(1000, "1000")]
+    [InlineData(1001, "1K")]
+    [InlineData(1_000_000, "1000K")]
+    [InlineData(1_500_000, "1.5M")]
+    [InlineData(2_000_000_001, "2B")]
+    public void Damage_is_shown_abbreviated_and_its_text_is_used_again(long damage, string shown)
+    {
+        BattleTextCanvas.CreateDamageText(Vector2.Zero, damage, critical: true);
+        var text = BattleTextCanvas.ShownTexts.Single();
+        Assert.Equal(shown, text.Label.Text);
+
+        Assert.Equal(0.4f + 1 / 3f, RunUntil(() => BattleTextCanvas.ShownTexts.Count == 0), tolerance: 0.05f);
+        BattleTextCanvas.CreateMiss(Vector2.Zero);
+        Assert.Equal((true, "miss", false, 1), (text.Object.IsShown, text.Label.Text, text.Label.IsBold, text.Label.Colour.A));
+    }
+}

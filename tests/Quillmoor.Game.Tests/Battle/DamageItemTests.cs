@@ -1,0 +1,185 @@
+using static Quillmoor.Game.Battle.Clips;
+
+namespace Quillmoor.Game.Tests.Battle;
+
+public sealed class DamageItemTests : BattleFixture
+{
+    private const string Arrow = "DamageItems/CityWallArrow";
+
+    public static TheoryData<string> CommonItems => [.. new CommonDamageItems().Templates.Select(template => template.Path)];
+
+    [Theory]
+    [MemberData(nameof(CommonItems))]
+    public void Every_common_item_hits_an_enemy_under_it_once_and_only_the_fence_stays(string path)
+    {
+        var enemy = Spawn();
+        var item = DamageItem.Create<DamageItem>(path);
+        item.data = Packet(10);
+        item.Position = enemy.Centre;
+        Run(2);
+
+        Assert.Equal((10, item is ElectricDevice), (enemy.Lost(), item.IsAlive()));
+    }
+
+    [Fact]
+    public void Each_pierced_enemy_takes_a_smaller_share_until_the_item_is_used_up()
+    {
+        var row = Enumerable.Range(0, 4).Select(x => Spawn(x)).ToList();
+        var arrow = Shoot(1000);
+        (arrow.穿透数量, arrow.data.穿透增伤) = (3, 0.5f);
+        Run(1);
+
+        Assert.Equal([500, 250, 125, 0], row.Select(enemy => enemy.Lost()));
+        Assert.False(arrow.IsAlive());
+    }
+
+    [Fact]
+    public void A_miss_uses_the_item_up()
+    {
+        Spawn(0, adjust: meta => meta.闪避率 = 2000);
+        var behind = Spawn(1);
+        Shoot(10);
+        Run(1);
+
+        Assert.Equal(0, behind.Lost());
+    }
+
+    [Fact]
+    public void A_targeted_item_passes_others_by_until_its_target_is_gone()
+    {
+        var (first, second, target) = (Spawn(0), Spawn(2), Spawn(4));
+        var arrow = Shoot(10);
+        arrow.SetTarget(target);
+        RunUntil(() => arrow.Position.X > 1);
+        target.Destroy();
+        Run(1);
+
+        Assert.Equal((0, 10), (first.Lost(), second.Lost()));
+    }
+
+    [Fact]
+    public void An_old_target_does_not_disturb_a_reused_item()
+    {
+        var (old, current) = (Spawn(3), Spawn(4));
+        var arrow = Shoot(10);
+        arrow.SetTarget(old);
+        arrow.Reset();
+        arrow.SetTarget(current);
+
+        old.DestroyNow();
+
+        Assert.Equal((current, false), (arrow.target_enemy, arrow.data.valid));
+    }
+
+    [Fact]
+    public void A_pooled_item_that_leaves_the_view_is_returned_and_leaves_the_register()
+    {
+        var arrow = Shoot(10);
+        AddHero().SetupDamageItem(Hero.AttackType.普攻, arrow, new Hero.TypeDamageMultiplers(DamageType.穿刺, 1), []);
+        arrow.SetDeactivateAction(arrow.Object.Hide);
+        Assert.Single(Field.DamageItems);
+        Run(1.5f);
+
+        Assert.Equal((true, false), (arrow.IsAlive(), arrow.Object.Active));
+        Assert.Empty(Field.DamageItems);
+    }
+
+    [Fact]
+    public void An_area_hits_at_its_interval_and_lends_its_attributes_only_while_it_covers_the_enemy()
+    {
+        var (leaver, stayer) = (Spawn(), Spawn());
+        var area = Rows.Place<ChaosLoop>(Loop(1));
+        var lent = new EnemyAttributeFactory.Attr范围减速(0.5f);
+        area.AddRangeAttribute(lent);
+        area.data.battle_field_manager = Field;
+        Run(1.2f);
+        Assert.Equal(30, leaver.Lost());
+        Assert.Equal([lent], leaver.attributes);
+
+        leaver.Position = new Vector2(4, 0);
+        Run(0.1f);
+        Assert.Empty(leaver.attributes);
+        area.DestroyNow();
+        Assert.Empty(stayer.attributes);
+    }
+
+    [Fact]
+    public void One_shot_kinds_strike_and_end_by_their_clips()
+    {
+        Check<Explosion>("Explosion_anim", strikes: 0.3f, ends: 0.85f);
+        Check<IceBalls>("IceBalls_anim", strikes: 0.45f, ends: 0.85f);
+        Check<Meteorite>("Meteorite_anim", strikes: 0.45f, ends: 0.9f);
+        Check<SpikedTrap>("SpikedTrap_anim", strikes: 0.6f, ends: 0.9f);
+        Check<SingleSlash>("SingleSlash_anim", strikes: 0, ends: 0.85f);
+        Check<MultiSlash>("MultiSlash_anim", strikes: 0.02f, ends: 0.85f);
+
+        // The enemy's near side is 0.83 away: a radius of 1.2 gets there at 69 % of its growth, a wave of it at that scale.
+        Check<BatBoom>("BatBoom_anim", strikes: 0.51f, ends: 0.85f, x: 1);
+        Check<ElectricityField>("ElectricExplosion", strikes: 0.62f, ends: 0.85f, x: 1);
+        Check<ShadowWave>("wave", strikes: 0.35f, ends: 1.27f, x: 1);
+
+        // 0.63 beyond the collider, which sweeps 2 in 0.9 s.
+        Check<MountainImpact>("MountainImpact_anim", strikes: 0.28f, ends: 0.85f, x: 2);
+
+        void Check<T>(string clip, float strikes, float ends, float x = 0) where T : DamageItem, new()
+        {
+            Restart();
+            var enemy = Spawn(x);
+            var item = Rows.Place<T>(Hold(0.9f, clip));
+            var struck = RunUntil(() => enemy.Lost() > 0, limit: 2);
+            var ended = struck + RunUntil(() => !item.IsAlive(), limit: 2);
+
+            Assert.True(Math.Abs(struck - strikes) < 0.06f && Math.Abs(ended - ends) < 0.06f, $"{clip}: {struck} s, {ended} s");
+        }
+    }
+
+    [Fact]
+    public void A_fire_bird_sets_off_its_explosion_if_it_still_has_one()
+    {
+        var row = new[] { Spawn(2), Spawn(3), Spawn(4) };
+        var bird = Rows.Place<FireBird>(Loop(1));
+        bird.穿透数量 = 3;
+        RunUntil(() => row[0].Lost() > 0);
+
+        var explosion = World.Scene.Add(new SceneObject());
+        bird.SetExplosion(explosion);
+        RunUntil(() => row[1].Lost() > 0);
+        Assert.Equal((true, row[1].Centre), (explosion.Active, explosion.Position));
+
+        explosion.DestroyNow();
+        RunUntil(() => row[2].Lost() > 0);
+    }
+
+    [Fact]
+    public void A_needle_trap_springs_once_into_an_even_ring()
+    {
+        Spawn();
+        Spawn();
+        var trap = World.Scene.Add(Rows.Build<NeedleTrap>(Loop(1))).Require<NeedleTrap>();
+        trap.SetUp(AddHero(), 4, 1);
+        Run(Frame);
+
+        Assert.Equal([0, 90, 180, 270], Field.DamageItems.Select(spike => spike.Object.Rotation));
+        Assert.False(trap.IsAlive());
+    }
+
+    private static AttackItem Shoot(float damage)
+    {
+        var arrow = DamageItem.Create<AttackItem>(Arrow);
+        arrow.data = Packet(damage);
+        arrow.Position = new Vector2(-2, 0.2f);
+        return arrow;
+    }
+
+    private abstract class Rows : DamageItemTable
+    {
+        public static SceneObject Build<T>(Clip clip) where T : Component, new() => Item<T>("Test/Item", Circle(1.2f), clip).Build();
+
+        public static T Place<T>(Clip clip) where T : DamageItem, new()
+        {
+            var item = World.Scene.Add(Build<T>(clip)).Require<T>();
+            item.data = Packet(10);
+            return item;
+        }
+    }
+}
