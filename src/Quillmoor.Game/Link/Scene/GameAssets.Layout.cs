@@ -9,12 +9,10 @@ public sealed partial class GameAssets
         instance = this;
         Add(new AudioManager());
 
-        Widget hero_canvas = new(), header_bar_canvas = new();
         Widget[] other_canvas = [];
         foreach (var canvas in other_canvas)
             Add(canvas.Hidden());
-        Add(hero_canvas);
-        Add(header_bar_canvas);
+        Add(new HeaderBar());
 
         connecting_canvas = Add(new Stack
         {

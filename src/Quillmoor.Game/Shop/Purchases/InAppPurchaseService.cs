@@ -28,6 +28,18 @@ public sealed class InAppPurchaseService : Service
             KVManager.PostGetOrderID(data.Text("orderid"));
     }
 
+    static void Get1716(JsonNode data)
+    {
+        if (data.Int("type", fallback: 1) == 0 || !data.Has("item_id") || !data.Has("num"))
+            return;
+        var (id, count) = (data.Int("item_id"), data.Int("num"));
+        GameAssets.AddRewardFuncToQueue(() =>
+        {
+            AudioManager.PlayCoinsAudio();
+            return AchieveRewardUI.CreateAwardUI().Also(popup => popup.AddItemBtn(id, count, collect: true));
+        });
+    }
+
     static void Get4004(JsonNode data)
     {
         var purchases = Player.InAppPurchase;

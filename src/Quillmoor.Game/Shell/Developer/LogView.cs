@@ -1,0 +1,38 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>The program's log, inside the game.</summary>
+public sealed class LogView : Panel
+{
+    const int KeptLines = 500;
+    const float TraceIndent = 30;
+
+    static readonly Colour ErrorColour = Colour.Bytes(225, 66, 37), WarningColour = Colour.Bytes(235, 170, 78);
+
+    readonly ScrollView content = new(gap: 2) { EmptyText = "暂无日志" };
+
+    public LogView() => this.Holding(Label.Heading("日志"), new Well { content.Grow() }.Grow());
+
+    public void Initialize()
+    {
+        content.DestroyChildren();
+        StopListening();
+        Log.Written += HandleLog;
+    }
+
+    public void StopListening() => Log.Written -= HandleLog;
+
+    public void HandleLog(LogEntry entry)
+    {
+        while (content.Children.Count > KeptLines)
+            content.Children[0].DestroyNow();
+        AddLine(entry.Text, entry.IsError ? ErrorColour : entry.Kind == LogKind.Warning ? WarningColour : Theme.Text);
+        if (entry.Kind == LogKind.Info)
+            return;
+        foreach (var line in LinesOf(entry.StackTrace))
+            AddLine(line, Colour.Grey).Padded((TraceIndent, 0, 0, 0));
+    }
+
+    internal static string[] LinesOf(string stackTrace) => stackTrace.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+    Label AddLine(string text, Colour colour) => content.Add(new Label(text, Theme.SmallSize, colour) { ReadsTags = false });
+}

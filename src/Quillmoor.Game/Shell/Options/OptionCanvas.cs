@@ -1,0 +1,29 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>The options: two volumes that belong to this device, and a switch that the server keeps.</summary>
+public sealed partial class OptionCanvas : Popup
+{
+    const string hide_tap_connect_key = "hide_tap_connect", frame_120_key = "frame_120";
+
+    public static int GetBackgroundMusicVolume() => VolumeSetting.Music.Effective;
+
+    public static int GetSoundEffectVolume() => VolumeSetting.Effects.Effective;
+
+    public static bool IsDamageTextHidden() => PlayerData.Instance.GetSystemSetting(SystemSetting.IsHideDamage) == 1;
+
+    public static bool IsTapConnectHidden() => SwitchOption.IsEnabled(hide_tap_connect_key);
+
+    public static bool IsFrame120Enabled() => SwitchOption.IsEnabled(frame_120_key);
+
+    public override void Close() => Hide();
+
+    protected override void OnCreated()
+    {
+        guid_text.Text = "玩家ID: " + PlayerData.Instance.guid;
+        option_content.Add(new VolumeOption("Icons/Music")).SetUp("背景音乐", VolumeSetting.Music, AudioManager.SetVolume);
+        option_content.Add(new VolumeOption("Icons/Battle")).SetUp("音效", VolumeSetting.Effects, AudioManager.SetVolume);
+        var hideDamage = option_content.Add(new SwitchOption("Icons/Attack"));
+        hideDamage.SetUp("隐藏战斗伤害", IsDamageTextHidden(),
+            () => MainService.Other.Req1443(SystemSetting.IsHideDamage, hideDamage.IsToggleOn() ? 1 : 0));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quillmoor.Game.Shell;
+
+public sealed partial class AchieveRewardUI
+{
+    const int CellsInRow = 6;
+
+    readonly Image icon = new Image().Sized(190);
+    readonly Label description_text = Label.Value(size: 38).Centred();
+    readonly ScrollView root = new(gap: 24);
+
+    AchieveRewardUI(bool isShared)
+    {
+        IsShared = isShared;
+        Backdrop.Clicked = Close;
+        Widget gained = isShared
+            ? new Showcase { new Column(justify: Align.Centre) { root } }.AtLeast(height: 340)
+            : new Column(gap: 0) { new Showcase { icon }.Tall(320), description_text };
+        Frame(Congratulations, width: isShared ? 1100 : 800, new Column(gap: 28)
+        {
+            gained,
+            Button.Gold("确定").OnClick(Close).Aligned(Align.Centre),
+        });
+    }
+
+    [Template(SimplePath)]
+    static SceneObject BuildSimple() => new AchieveRewardUI(isShared: false);
+
+    [Template(SharedPath)]
+    static SceneObject BuildShared() => new AchieveRewardUI(isShared: true);
+
+    /// <summary>Rows and not a grid, so that a few cells stand in the middle.</summary>
+    NormalItemButton AddCell(int id, int count)
+    {
+        if (root.Children is not [.., Row { Children.Count: < CellsInRow } row])
+            row = root.Add(new Row(gap: 24, justify: Align.Centre));
+        return row.Add(new NormalItemButton(id, count).Sized(148));
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>Says what the reward in a cell is.</summary>
+public sealed class CheckInRewardDetailUI : Popup
+{
+    readonly Image icon;
+    readonly Label description_text;
+
+    public CheckInRewardDetailUI()
+    {
+        Backdrop.Clicked = Close;
+        Frame("", width: 760, new Column
+        {
+            new Showcase { (icon = new Image().Sized(170)) }.Tall(280),
+            (description_text = new Label(size: 34).Centred()),
+        });
+    }
+
+    public void Setup(string title, string description, Sprite? sprite) =>
+        (TitleLabel.Text, description_text.Text, icon.Sprite) = (title, description, sprite);
+}

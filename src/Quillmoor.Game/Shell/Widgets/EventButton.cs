@@ -1,0 +1,34 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>An entry in a list of activities: a picture, a title and a line about it.</summary>
+public sealed class EventButton : Button
+{
+    static readonly Skin Selected = Skin.Flat(Colour.Bytes(65, 86, 117)), Unselected = Skin.Flat(Colour.Bytes(64, 64, 64));
+
+    readonly Image icon;
+    readonly Label title, desc;
+    readonly HintMark hintMark;
+    Action? onClick;
+
+    public EventButton() : base(Unselected) => this.OnClick(OnButton).Holding(
+        new Row(padding: 16)
+        {
+            (icon = new Image().Sized(88)),
+            new Column(gap: 2) { (title = Label.Value(size: 32)), (desc = Label.Muted(size: Theme.SmallSize)) }.Grow(),
+        },
+        hintMark = new HintMark());
+
+    public void Setup(string title, string description, Action? action) => (this.title.Text, desc.Text, onClick) = (title, description, action);
+
+    public void SetIcon(string sheet, string name) => HeroUI.SetSprite(icon, sheet, name);
+
+    public void ShowHintMark(bool show) => hintMark.Active = show;
+
+    public void SetSelected(bool selected) => Skin = selected ? Selected : Unselected;
+
+    void OnButton()
+    {
+        AudioManager.PlayClickAudio();
+        onClick?.Invoke();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>A task: what to do, how far it is, what it pays, and a button.</summary>
+public sealed class NormalTaskItem : Row
+{
+    readonly Label titleLabel;
+    readonly Bar progressBar;
+    readonly Row content;
+    readonly Button getButton;
+
+    public NormalTaskItem() : base(gap: 28, padding: 20) => this.Skinned(Skin.Well).Holding(
+        new Column(gap: 14) { (titleLabel = Label.Value(size: 32)), (progressBar = new Bar(Skin.GreenFill)) }.Grow(),
+        content = new Row(gap: 12),
+        getButton = Button.Gold("领取"));
+
+    /// <summary>Opens the tab on which a task of that type is done.</summary>
+    public static void GoTo(int taskType)
+    {
+        switch (taskType)
+        {
+            case 1: HeaderBar.instance.OpenWallUI(); break;
+            case 2: HeaderBar.instance.OpenHeroUI(); break;
+            case 3: HeaderBar.instance.OpenBattleUI(); break;
+            case 4: HeaderBar.instance.OpenStoreUI(); break;
+            case 6: HeaderBar.instance.OpenBlacksmithUI(); break;
+        }
+    }
+
+    public void Setup(string title, Action? action) => (titleLabel.Text, getButton.Interactable, getButton.Clicked) = (title, true, action);
+
+    public void SetProgressBar(int value, int maximum) =>
+        (progressBar.Value, progressBar.Text) = ((float)value / maximum, $"{Math.Min(value, maximum)}/{maximum}");
+
+    public void SetItemReward(IEnumerable<KeyValuePair<int, int>> rewards)
+    {
+        content.DestroyChildren();
+        content.Add(rewards.Select(reward => new NormalItemButton(reward.Key, reward.Value)));
+    }
+
+    public void SetButtonState(string label, bool interactable, Action? action) =>
+        (getButton.Text, getButton.Interactable, getButton.Clicked) = (label, interactable, action);
+
+    public void SetClickAction(Action? action) => getButton.Clicked = action;
+}
