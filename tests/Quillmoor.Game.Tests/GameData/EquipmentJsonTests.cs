@@ -30,19 +30,4 @@ public class EquipmentJsonTests : PlayerTest
         var json = Json.Parse(Sample.Replace($"\"{key}\"", "\"other\""));
         Assert.Contains(key, Assert.Throws<FormatException>(() => BackpackUtilites.ParseEquipmentData(json)).Message);
     }
-
-    [Fact]
-    public void WhatTheServerWritesIsWhatTheClientReads()
-    {
-        foreach (var rolled in SaveLoad.GenerateAllSwords(EquipmentQuality.Legendary).Concat(SaveLoad.GenerateAllRings(EquipmentQuality.Epic)))
-        {
-            var piece = rolled.WithIdentity(newUid: 77, ownerId: 3);
-            (piece.RelicLevel, piece.RelicAttributeType, piece.SetAttributeType) = (2, AttributeType.暴击率, SetAttributeType.狂怒);
-            piece.SetEnhancementLevel(31);
-            piece.SetLocked(true);
-            var read = BackpackUtilites.ParseEquipmentData(Json.Parse(Json.Write(BackpackUtilites.WriteEquipmentData(piece))))!;
-            Assert.NotEmpty(read.Attributes());
-            Assert.Equal(SaveLoad.ToJson(piece), SaveLoad.ToJson(read));
-        }
-    }
 }

@@ -24,12 +24,88 @@ public class StartJourneys
         Assert.Equal(PurseFeature.StartingCoins + 77, coins);
     }
 
-    [Theory]
-    [InlineData(NamedRole.Mid)]
-    [InlineData(NamedRole.Late)]
-    public void ANamedRoleComesIn(NamedRole role) => Journey.Play(game =>
+    [Fact]
+    public void EachStepRetriesSevenTimesAndThenOffersTheButton() => Journey.Play(game =>
     {
-        game.Start(role);
-        Assert.Equal(game.Role.Purse[ItemID.ExpBook], game.Player.Backpack().GetItemCount(ItemID.ExpBook));
+        const string Unreadable = "无法读取数据，点击此处重试", Malformed = "请求结果格式错误，点击此处重试";
+        (string Step, string? Answer, string Error)[] faults =
+        [
+            ("config.json", null, "错误-1: " + Unreadable),
+            ("config.json", "\uFEFF", "错误-1: " + Malformed),
+            ("config.json", "<html>", "错误-1: " + Malformed),
+            ("get10032", null, "错误: " + Unreadable),
+            ("get10032", "noon", "错误: " + Malformed),
+            ("get10032", "9000000000000000000", "错误: " + Malformed),
+            ("config.zip", null, "错误: 获取远端配置表失败，点击此处重试"),
+            ("config.zip", "", "错误: 获取远端配置表为空，点击此处重试"),
+            ("serverList_", null, "错误1: " + Unreadable),
+            ("serverList_", """{"1":{"port":"x"}}""", "错误1: " + Malformed),
+            ("get10033", null, "错误2: " + Unreadable),
+            ("get10033", "[]", "错误2: " + Malformed),
+            ("get10033", """{"server_min":1,"online_num":{"0":0}}""", "错误2: 服务器数据错误，请稍候再试"),
+            ("get10033", """{"server_min":1,"last_server":7}""", "错误2: 服务器数据错误，点击此处重试"),
+            ("ws://", null, "错误3: 连接失败，点击此处重试"),
+        ];
+        (game.Switches["openRemoteConfig"], game.Switches["remoteConfig"]) = (1, "config.zip");
+
+        foreach (var (step, answer, error) in faults)
+        {
+            var before = game.Web.Count(step);
+            game.Web.Mend();
+            if (answer is null)
+                game.Web.Fail(step);
+            else
+                game.Web.Answer(step, answer);
+
+            if (game.Web.Urls.IsEmpty)
+                game.Launch();
+            else
+                game.Press("重试");
+            game.Sees(error);
+            Assert.Equal(8, game.Web.Count(step) - before);
+        }
+
+        var lists = game.Web.Count("serverList_");
+        game.Web.Mend();
+        game.Press("重试");
+        game.UntilInGame();
+        Assert.Equal(lists, game.Web.Count("serverList_"));
+    });
+
+    [Fact]
+    public void AnUnansweredFirstLoginIsTriedAgain() => Journey.Play(game =>
+    {
+        game.Ignores = request => request.Id == 1301;
+        game.Launch();
+        game.Sees("req1301\n错误3: 登录失败, 点击此处重试", within: 120);
+        game.Ignores = _ => false;
+        game.Press("重试");
+        game.UntilInGame();
+    });
+
+    [Fact]
+    public void ABrokenTableArchiveEndsInABoxThatQuits() => Journey.Play(game =>
+    {
+        (game.Switches["openRemoteConfig"], game.Switches["remoteConfig"]) = (1, "config.zip");
+        game.Web.Answer("config.zip", "no archive");
+        game.AllowErrors("[ZipUtility.UnzipFile]");
+        game.Launch();
+        game.Sees("配置表解压失败");
+        game.Press("确定");
+        Assert.True(AppInfo.QuitRequested);
+    });
+
+    [Fact]
+    public void TheDeveloperLoginUsesTheTypedAccountAndEscapesIt() => Journey.Play(game =>
+    {
+        (game.Dev, game.Switches["channel"], game.Switches["plat"]) = (true, "a?b", "c&d");
+        game.Launch();
+        game.Type("甲 & 乙");
+        game.Press("登录");
+        game.UntilInGame();
+
+        Assert.Equal("甲 & 乙", game.Requests.Last(1300).Text("accout"));
+        Assert.Equal(1, game.Web.Count("serverList_a%3Fb.json?r="));
+        Assert.Equal(1, game.Web.Count("?pf=a%3Fb&uid=%E7%94%B2%20%26%20%E4%B9%99&clientqudao=c%26d&r="));
     });
 }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.GameData;
 
-/// <summary>The one JSON form in which equipment travels, whatever the message: read by the client, written by the server.</summary>
+/// <summary>Reads the one JSON form in which equipment travels, whatever the message.</summary>
 public static class BackpackUtilites
 {
     /// <summary>Null for an object without a uid.</summary>
@@ -30,25 +30,6 @@ public static class BackpackUtilites
         return piece;
     }
 
-    /// <summary>What <see cref="ParseEquipmentData"/> reads. The page is not part of it.</summary>
-    public static JsonObject WriteEquipmentData(EquipmentData piece) => new()
-    {
-        ["uid"] = piece.uid,
-        ["equipment_id"] = piece.equipment_id,
-        ["owner_id"] = piece.owner_id,
-        ["slot"] = (int)piece.slot + 1,
-        ["level"] = piece.Level(),
-        ["enhancement_level"] = piece.EnhancementLevel(),
-        ["quality"] = (int)piece.Quality(),
-        ["set_attribute_type"] = (int)piece.SetAttributeType,
-        ["relic_attr_type"] = (int)piece.RelicAttributeType,
-        ["relic_level"] = piece.RelicLevel,
-        ["locked"] = Flag(piece.IsLocked()),
-        ["ADreplace"] = Flag(piece.CanAdRefresh),
-        ["attributes"] = ArrayOf(piece.Attributes(), WriteAttribute),
-        ["gem"] = ArrayOf(piece.GemHoles(), hole => new() { ["has"] = Flag(hole.IsOpen), ["stone_id"] = (int)hole.Stone }),
-    };
-
     private static List<EquipmentAttributeData> GetAttributesArray(JsonNode? json) =>
         [.. Required(json, "attributes").Items().Select(ReadAttribute)];
 
@@ -67,19 +48,6 @@ public static class BackpackUtilites
         return attribute;
     }
 
-    private static JsonObject WriteAttribute(EquipmentAttributeData attribute) => new()
-    {
-        ["type"] = (int)attribute.type,
-        ["category"] = (int)attribute.category,
-        ["quality"] = (int)attribute.Quality(),
-        ["locked"] = Flag(attribute.locked),
-        ["values"] = ArrayOf(attribute.Values(), value => new() { ["is_fixed"] = value.is_fixed, ["value"] = value.Value() }),
-    };
-
     private static JsonNode Required(JsonNode? json, string key) =>
         json.Member(key) ?? throw new FormatException($"The equipment object {json?.GetPath()} has no \"{key}\".");
-
-    private static JsonArray ArrayOf<T>(IEnumerable<T> items, Func<T, JsonObject> write) => [.. items.Select(write)];
-
-    private static int Flag(bool value) => value ? 1 : 0;
 }

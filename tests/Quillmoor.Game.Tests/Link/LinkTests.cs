@@ -1,0 +1,110 @@
+namespace Quillmoor.Game.Tests.Link;
+
+public sealed class LinkTests : IDisposable
+{
+    readonly List<string> errors = [], handled = [];
+    readonly MainSocket socket;
+
+    public LinkTests()
+    {
+        World.Begin(seed: 1);
+        Log.Written += Note;
+        socket = new MainSocket();
+        socket.AddFun(1, handled.Add);
+    }
+
+    public void Dispose() => Log.Written -= Note;
+
+    void Note(LogEntry entry) => errors.Add(entry.Text);
+
+    static string Frame(string payload) => $"{payload.Length}^^^{payload}";
+
+    [Fact]
+    public void FramesAreIndentedAndTheirLengthWeighted()
+    {
+        Assert.Equal("33^^^{\n  \"cmdid\": 1310,\n  \"data\": {}\n}", MainSocket.Frame(new { }, 1310));
+        Assert.Equal("35^^^{\n  \"cmdid\": 7040,\n  \"data\": null\n}", MainSocket.Frame(null, 7040));
+        Assert.Contains("\"10\": 2", MainSocket.Frame(new Dictionary<ItemID, int> { [ItemID.ExpBook] = 2 }, 1));
+        Assert.Equal([3, 3, 2, 3, 1, 6], ((string[])["中", "^", "·", "é", "\x7F", "😀"]).Select(Framing.GetLen));
+    }
+
+    [Fact]
+    public void ClosingHandsEveryQueuedMessageToItsHandlerAsText()
+    {
+        socket.AddFun(1, _ => handled.Add("second handler"));
+        socket.AddFun(2, _ => throw new InvalidOperationException("boom"));
+        string[] payloads = ["""{"cmdid":1,"data":"中"}""", """{"cmdid":2,"data":1}""", """{"cmdid":9,"data":1}""", """{"cmdid":1,"data":null}"""];
+
+        socket.GetMsgStr(string.Concat(payloads.Select(Frame)));
+        Assert.Empty(handled);
+        socket.Close();
+
+        Assert.Equal(["中", ""], handled);
+        Assert.Equal(["请勿重复注册协议号:1", "回调方法时出现异常：2", "InvalidOperationException: boom"], errors);
+    }
+
+    [Theory]
+    [InlineData("tail", "1")]
+    [InlineData("-2^^^{}", "1")]
+    [InlineData("x^^^{}", "1")]
+    [InlineData("99999999999^^^{}", "1")]
+    [InlineData("2147483647^^^{}", "2")]
+    [InlineData("2^^^[]20^^^{\"cmdid\":1,\"data\":8}", "34")]
+    [InlineData("11^^^{\"cmdid\":1}", "34")]
+    [InlineData("22^^^{\"cmdid\":\"x\",\"data\":1}", "34")]
+    public void ABadFrameIsLoggedAndOnlyTheFramesBeforeItStay(string rest, string reasons)
+    {
+        socket.GetMsgStr(Frame("""{"cmdid":1,"data":7}""") + rest);
+        socket.Close();
+
+        Assert.Equal(["7"], handled);
+        Assert.Equal(reasons.Select(reason => $"main接收到不合规的数据{reason}"), errors.Select(error => error.Split('：')[0]));
+    }
+
+    [Fact]
+    public void TheBusSurvivesChangesAndFailuresDuringARun()
+    {
+        var bus = new Eventer();
+        void Removed() => handled.Add("removed");
+        void Late() => handled.Add("late");
+        void Last() => handled.Add("last");
+        bus.Add(EventName.GameOver, () =>
+        {
+            bus.Remove(EventName.GameOver, Removed);
+            bus.Add(EventName.GameOver, Late);
+            throw new InvalidOperationException("boom");
+        });
+        foreach (var handler in (Action[])[Removed, Last, Last])
+            bus.Add(EventName.GameOver, handler);
+
+        bus.Run(EventName.GameOver);
+        bus.Run(EventName.GameOver);
+
+        Assert.Equal(["last", "last", "late"], handled);
+        Assert.Equal("分发事件时出现异常：GameOver", errors[0]);
+    }
+
+    [Fact]
+    public void TheClockRunsOnRealTimeInUtcPlusEight()
+    {
+        TQDateTimeUtil.Initialize(0);
+        GameTime.Scale = 0;
+        World.Step(2.5);
+
+        Assert.Equal((2500, new DateTime(1970, 1, 1, 8, 0, 2, 500)), (TQDateTimeUtil.Timestamp, TQDateTimeUtil.Now));
+        Assert.Equal(new DateTime(2026, 3, 4, 5, 6, 7), TimeConverter.ConvertStringToDateTime("2026/03/04 05:06:07"));
+        Assert.Throws<FormatException>(() => TimeConverter.ConvertStringToDateTime("2026-03-04 05:06:07"));
+    }
+
+    [Fact]
+    public void ServerPagesGoByIdWithTheNewestFirst()
+    {
+        var servers = new AllServerData
+        {
+            AllServerDict = Enumerable.Range(0, 121).ToDictionary(id => id, id => $"{new DateTime(2026, 1, 1).AddDays(id):yyyy-MM-dd HH:mm:ss}"),
+        };
+
+        Assert.Equal([(50, 1), (100, 51), (120, 101)],
+            Enumerable.Range(0, 3).Select(servers.GetSortedServerListByPageIndex).Select(page => (page[0].serverID, page[^1].serverID)));
+    }
+}

@@ -1,0 +1,107 @@
+namespace Quillmoor.Journeys.Link;
+
+public class MessageJourneys
+{
+    [Fact]
+    public void SettingsAndTutorialsAreKeptByTheServer() => Journey.Play(game =>
+    {
+        game.ShowsTutorials = true;
+        game.Start();
+        Assert.True(Asks(game, TutorialStep.UnlockEnhancement));
+        MainService.Other.Req4007(TutorialStep.UnlockEnhancement, 1);
+        MainService.Other.Req1443(SystemSetting.IsAutoUseUtlimate, 1);
+    }, game =>
+    {
+        game.Start();
+        Assert.Equal((true, -1), (game.Player.BattleData().auto_use_utlimate, game.Player.GetSystemSetting(SystemSetting.IsHideDamage)));
+        Assert.False(Asks(game, TutorialStep.UnlockEnhancement));
+        Assert.True(Asks(game, TutorialStep.UnlockRefinement));
+    });
+
+    [Fact]
+    public void PushesAndRepliesReachTheRecordAndTheScreen() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        var (player, backpack) = (game.Player, game.Player.Backpack());
+
+        game.Receive(1401, new { TrialLevel = 0, bag_capacity_3 = 40, bag_capacity_6 = 9, shuzi_huobi = new Dictionary<int, int> { [70] = 2 } });
+        Assert.Equal((1, 40, 2), (player.BattleData().TrialLevel, player.Warehouse(1)!.UnlockedCapacity(), Assert.Single(backpack.Items()).Count));
+
+        game.AllowErrors("回调方法时出现异常：1401", "FormatException");
+        game.Receive(1401, new { coin = 5, shuzi_huobi = new[] { 1 }, tili = 3 });
+        Assert.Equal((5, 2, 60), (player.Coin(), backpack.GetItemCount(ItemID.SocketingTool), player.Energy()));
+
+        game.Receive(1930, new { msg = "轻提示", type = 10 });
+        game.Receive(1930, new { msg = "跑马灯", type = "11" });
+        game.Receive(1930, new { msg = "看不见", type = "12" });
+        Assert.Equal((true, true, false), (game.Shows("轻提示"), game.Shows("跑马灯"), game.Shows("看不见")));
+
+        game.Receive(7040, Json.Parse("""{"list":{"1":{"endTime":5,"open":true}}}"""));
+        game.Receive(7040, Json.Parse("""{"list":{"2":{"endTime":6,"open":false}}}"""));
+        Assert.Equal([5, 6], player.Activity().TimeService.TimeDic.Values.Select(window => window.endTime));
+
+        MainService.SelectServer.Req1311();
+        MainService.SelectServer.Req1312(2);
+        game.Sees("切换服务器失败, 请重试");
+        Assert.Equal(HandClock.Start.DateTime, Assert.Single(player.AllServerData().GetSortedServerListByPageIndex(0)).openTime);
+
+        game.Skip(TimeSpan.FromDays(3));
+        Assert.Equal((true, false), (PetSystemData.isPetOpen, AwakenData.isOpen));
+        Assert.Equal(new DateTime(2026, 1, 9), TQDateTimeUtil.FromTimestamp(TQDateTimeUtil.NexDayTimestamp));
+    });
+
+    [Fact]
+    public void EachErrorIsReportedOnceAndNotLostWhileTheServiceIsDown() => Journey.Play(game =>
+    {
+        game.Start();
+        game.AllowErrors("齿轮");
+        game.Web.Fail("get10060");
+        Array.ForEach(["齿轮松了", "齿轮松了", "齿轮掉了"], Log.Error);
+        Log.Warning("齿轮有点响");
+        game.Until(() => game.Web.Count("get10060") == 3);
+        game.Web.Mend();
+        game.Play(5);
+
+        var reports = File.ReadAllLines(Path.Combine(AppInfo.DataFolder, "client-errors.log")).Where(line => line.Contains("齿轮"));
+        Assert.Equal(["齿轮松了", "齿轮掉了"], reports.Select(line => line.Split(": ")[^1]));
+    });
+
+    [Fact]
+    public void RewardsWaitTheirTurnExceptBehindTheSharedPopup() => Journey.Play(game =>
+    {
+        game.Start();
+        List<Popup> opened = [];
+        foreach (var shared in (bool[])[false, true, true, false, false])
+            GameAssets.AddRewardFuncToQueue(() => World.Scene.Add(new RewardPopup(shared)).Also(opened.Add));
+
+        game.Play(1);
+        Assert.Single(opened).Close();
+        game.Play(1);
+        Assert.Equal(4, opened.Count);
+    });
+
+    [Theory]
+    [InlineData("""{"log":2,"newVer":23,"miniTsVer":23}""", "", "shop", 24, true)]
+    [InlineData("""{"newVer":30,"miniTsVer":24,"andTsVer":"2.0"}""", "1.0", "shop", 30, true)]
+    [InlineData("""{"newVer":30,"miniTsVer":30}""", "1.0", "review", 30, false)]
+    [InlineData("""{"andTsVer":"2.0"}""", "2.0", "review", 24, true)]
+    public void ReviewModeNeedsAMatchingVersion(string switches, string appVersion, string channel, int version, bool cdKey) => Journey.Play(_ =>
+    {
+        ConfigKit.DataParam = """{"channel":"shop","tsChannel":"review",""" + switches[1..];
+        Info.AppVersionName = appVersion;
+
+        Assert.Equal((channel, version, cdKey, false, true), (Data.Pf, Version.Get(), Data.CdKey, Data.Log, Data.ShowPay));
+    });
+
+    static bool Asks(GameDriver game, TutorialStep step)
+    {
+        MainService.Other.Req4007(step, 0);
+        game.Settle();
+        return game.Player.isShowCurrentTutorial;
+    }
+
+    sealed class RewardPopup(bool shared) : Popup, IRewardPopup
+    {
+        public bool IsShared => shared;
+    }
+}

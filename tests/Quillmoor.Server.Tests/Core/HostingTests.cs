@@ -1,0 +1,72 @@
+using System.Net;
+using System.Net.WebSockets;
+using Microsoft.Data.Sqlite;
+
+namespace Quillmoor.Server.Tests.Core;
+
+public sealed class HostingTests : IDisposable
+{
+    readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    ServerOptions Options => new(folder.Path) { Note = _ => { } };
+
+    [Theory]
+    [InlineData("Accept", "*/*", HttpStatusCode.OK)]
+    [InlineData("Origin", "http://127.0.0.1", HttpStatusCode.Forbidden)]
+    [InlineData("Host", "rebound.example", HttpStatusCode.Forbidden)]
+    [InlineData("Sec-Fetch-Site", "cross-site", HttpStatusCode.Forbidden)]
+    public async Task WebPagesAreTurnedAway(string header, string value, HttpStatusCode expected)
+    {
+        await using var server = await LocalServer.StartAsync(Options);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        http.DefaultRequestHeaders.Add(header, value);
+        using var socket = new ClientWebSocket();
+
+        var answer = await http.GetAsync($"http://127.0.0.1:{server.Port}/public/index.php/index/Test/get10032");
+        var refused = await Record.ExceptionAsync(() => socket.ConnectAsync(new Uri($"ws://127.0.0.1:{server.Port}"), http, default));
+
+        Assert.Equal((expected, expected != HttpStatusCode.OK), (answer.StatusCode, refused is not null));
+    }
+
+    [Fact]
+    public async Task AnEndlessMessageOnlyLosesItsOwnLink()
+    {
+        await using var server = await LocalServer.StartAsync(Options);
+        using var socket = new ClientWebSocket { Options = { Proxy = null } };
+        await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{server.Port}"), default);
+
+        await Assert.ThrowsAsync<WebSocketException>(async () =>
+        {
+            await socket.SendAsync(new byte[300_000], WebSocketMessageType.Text, endOfMessage: false, default);
+            await socket.ReceiveAsync(new byte[1], default);
+        });
+        Assert.Contains(1400, WireClient.LogIn(server.Game).Heard.Ids());
+    }
+
+    [Theory]
+    [InlineData(null, "已损坏")]
+    [InlineData("UPDATE sections SET json = '{'", "已损坏")]
+    [InlineData("PRAGMA user_version = 99", "更新版本")]
+    public void ADamagedOrNewerStoreIsLeftAsItIs(string? sql, string told)
+    {
+        var file = Path.Combine(folder.Path, "server.db");
+        using (var first = new GameServer(Options))
+            WireClient.LogIn(first);
+        if (sql is null)
+        {
+            File.WriteAllBytes(file, File.ReadAllBytes(file)[..5000]);
+        }
+        else
+        {
+            using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+            connection.Open();
+            new SqliteCommand(sql, connection).ExecuteNonQuery();
+        }
+        var before = File.ReadAllBytes(file);
+
+        Assert.Contains(told, Assert.Throws<StoreException>(() => new GameServer(Options)).Message);
+        Assert.Equal(before, File.ReadAllBytes(file));
+    }
+}

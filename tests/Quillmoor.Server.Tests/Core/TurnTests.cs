@@ -1,0 +1,140 @@
+namespace Quillmoor.Server.Tests.Core;
+
+public sealed class TurnTests : IDisposable
+{
+    readonly ServerDriver server = new(dev: true);
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void CountsAreAbsoluteAndGoOutBeforeThePieceTheyPayFor()
+    {
+        server.Run(turn => turn.Grant(ItemID.ExpBook, 5));
+        var pushes = server.Run(turn =>
+        {
+            turn.Spend(ItemID.ExpBook, 2);
+            turn.Spend(ItemID.Coin, 400);
+            turn.GrantPiece(EquipmentSlot.Weapon, EquipmentQuality.Rare, level: 5);
+        });
+
+        Assert.Equal([1715, 1711, 1401], pushes.Ids());
+        Assert.Equal(3, pushes.Last(1715).Int("num"));
+        Assert.Equal(["coin", "unlocked_equipments_id"], pushes.Last(1401).Members().Select(member => member.Key).Order());
+    }
+
+    [Fact]
+    public void ARefusedTurnLeavesNothingBehindInMemoryOrInTheStore()
+    {
+        var heard = server.Client.Heard.Count;
+        var refusal = Assert.Throws<Refusal>(() => server.Run(turn =>
+        {
+            turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Epic, level: 5);
+            turn.Grant(ItemID.Diamond, 5);
+            turn.Spend(ItemID.Coin, PurseFeature.StartingCoins + 1);
+        }));
+
+        Assert.Equal(("金币不足", heard), (refusal.Message, server.Client.Heard.Count));
+        for (var run = 0; run < 2; run++, server.Restart())
+            Assert.Equal((0, PurseFeature.StartingDiamonds), (server.Role.Pieces.All.Count, server.Role.Purse[ItemID.Diamond]));
+    }
+
+    [Fact]
+    public void ARefusedRequestIsExplainedWithTheRealPurse()
+    {
+        var answer = server.Send(3000, new { heroid = HeroID.Knight, equipindex = "2" });
+
+        Assert.Equal("英雄尚未解锁", answer.Last(1930).Text("msg"));
+        Assert.Equal(PurseFeature.StartingCoins, answer.Last(1401).Int("coin"));
+    }
+
+    [Fact]
+    public void PiecesSurviveTheStoreExactlyAndUidsAreNeverReused()
+    {
+        EquipmentData? made = null;
+        long sold = 0;
+        server.Run(turn =>
+        {
+            made = turn.GrantPiece(EquipmentSlot.Necklace, EquipmentQuality.Mythical, level: 40);
+            (made.SetAttributeType, made.RelicLevel, made.CanAdRefresh, made.Attributes()[1].locked) = (SetAttributeType.全能, 3, true, true);
+            made.RelicAttributeType = AttributeType.暴击率;
+            made.SetLocked(true);
+            made.SetEnhancementLevel(7);
+            made.SetGemHole(0, ItemID.BlueGemStone3);
+            turn.Move(made, Page.FirstWarehouse);
+            var other = turn.GrantPiece(EquipmentSlot.Shoes, EquipmentQuality.Normal, level: 1);
+            sold = other.uid;
+            turn.Remove(other);
+        });
+
+        server.Restart();
+
+        Assert.Equal(SaveLoad.ToJson(made!), SaveLoad.ToJson(Assert.Single(server.Role.Pieces.All)));
+        server.Run(turn => Assert.True(turn.GrantPiece(EquipmentSlot.Shoes, EquipmentQuality.Normal, level: 1).uid > sold));
+    }
+
+    [Fact]
+    public void ExperienceRaisesLevelsAndStopsAtTheTop()
+    {
+        JsonNode Ranger(long amount) =>
+            server.Run(turn => turn.GrantExperience(amount, turn.Role.Heroes[HeroID.LeafRanger])).Last(3000).Items("hero_data").Single();
+
+        var third = Ranger(400);
+        Assert.Equal((3, 40, 1), (third.Int("level"), third.Int("exprience"), third.Int("skill_point")));
+        var top = Ranger(long.MaxValue);
+        Assert.Equal((60, 0), (top.Int("level"), top.Int("exprience")));
+    }
+
+    [Fact]
+    public void EnergyComesBackAPointAtATimeUpToFull()
+    {
+        var spent = server.Run(turn => turn.Spend(ItemID.Energy, 5));
+        Assert.Equal([4013, 1401], spent.Ids());
+        Assert.Equal(server.Clock.GetUtcNow().ToUnixTimeSeconds() + 1800, spent.Last(4013).Long("time"));
+
+        Assert.Empty(server.Skip(TimeSpan.FromSeconds(1799)));
+        Assert.Equal(56, server.Skip(TimeSpan.FromSeconds(1)).Last(1401).Int("tili"));
+        server.Clock.Advance(TimeSpan.FromMinutes(75));
+        server.Restart();
+        Assert.Equal(58, server.Client.Heard.Last(1400).Int("tili"));
+        Assert.Equal(59, server.Skip(TimeSpan.FromMinutes(15)).Last(1401).Int("tili"));
+        Assert.Equal(60, server.Skip(TimeSpan.FromHours(5)).Last(1401).Int("tili"));
+    }
+
+    [Fact]
+    public void TheDayTurnsAtMidnightAndOpensPetsAndRunes()
+    {
+        Assert.DoesNotContain(1313, server.Skip(TimeSpan.FromHours(14) - TimeSpan.FromSeconds(1)).Ids());
+        Assert.Contains(1313, server.Skip(TimeSpan.FromSeconds(1)).Ids());
+
+        var days = Enumerable.Range(3, 5).Select(_ => server.Skip(TimeSpan.FromDays(1)).Last(1402)).ToList();
+        Assert.Equal([false, true, true, true, true], days.Select(open => open.Bool("pet")));
+        Assert.Equal([false, false, false, false, true], days.Select(open => open.Bool("fuwen")));
+    }
+
+    [Theory]
+    [InlineData("2026-01-05 00:00", "2026-01-12", "2026-02-01")]
+    [InlineData("2026-01-11 23:59", "2026-01-12", "2026-02-01")]
+    [InlineData("2026-12-31 07:00", "2027-01-04", "2027-01-01")]
+    public void WeeksBeginOnMondayAndMonthsOnTheFirst(string now, string week, string month)
+    {
+        static long At(string time) => new DateTimeOffset(DateTime.Parse(time), TimeSpan.FromHours(8)).ToUnixTimeMilliseconds();
+
+        Assert.Equal((At(week), At(month)), (Calendar.NextWeek(At(now)), Calendar.NextMonth(At(now))));
+    }
+
+    [Fact]
+    public void DeveloperCommandsActOnlyUnderDevAndAMovedClockStaysMoved()
+    {
+        using var ordinary = new ServerDriver();
+        Assert.True(ordinary.Refuses(1902, new { msg = "item 200 5" }));
+        Assert.All(["", "item 200", "item 200 -5", "item 987654 1", "hero 0", "clock -1"], msg => Assert.True(server.Refuses(1902, new { msg })));
+
+        server.Send(1902, new { msg = "item 1002 9" });
+        server.Send(1902, new { msg = "clock 24" });
+        server.Restart();
+
+        var purse = server.Role.Purse;
+        Assert.Equal(9, purse[ItemID.RedGemStone2] + purse[ItemID.GreenGemStone2] + purse[ItemID.BlueGemStone2] + purse[ItemID.YellowGemStone2]);
+        Assert.Equal(HandClock.Start.AddDays(1).ToUnixTimeMilliseconds(), server.Send(1310).Last(1310).Long("time"));
+    }
+}
