@@ -20,4 +20,12 @@ public sealed class EnemyMetaData(EnemyIndex index)
     public float 闪避率;
     public int 护盾层数;
     public List<EnemyInitialAttribute> attributes = [];
+
+    /// <summary>A record of the same stats, with a list of attributes of its own.</summary>
+    public EnemyMetaData Copy()
+    {
+        var copy = (EnemyMetaData)MemberwiseClone();
+        copy.attributes = [.. attributes];
+        return copy;
+    }
 }
