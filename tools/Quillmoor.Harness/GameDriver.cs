@@ -163,6 +163,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     JourneyFailure Failure(string what) => new(
-        $"{what}\nOn screen: {string.Join(" | ", UiQuery.Texts())}\nLast requests: {string.Join(' ', Requests.TakeLast(10).Select(sent => sent.Id))}"
+        $"{what}\nOn screen: {string.Join(" | ", UiQuery.Texts())}"
+        + $"\nLast requests: {string.Join(' ', Requests.TakeLast(10).Select(sent => sent.Id))}"
         + string.Concat(Refusals.TakeLast(3).Select(refusal => "\n" + refusal)));
 }

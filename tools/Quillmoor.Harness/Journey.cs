@@ -21,7 +21,8 @@ public static class Journey
             try
             {
                 var run = copy.Counterpart(typeof(Journey)).GetMethod(nameof(Run), BindingFlags.NonPublic | BindingFlags.Static)!;
-                now = (DateTimeOffset)run.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [copy.CarryIn(act), folder.Path, now], null)!;
+                object?[] arguments = [copy.CarryIn(act), folder.Path, now];
+                now = (DateTimeOffset)run.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
                 copy.CarryBack();
             }
             finally

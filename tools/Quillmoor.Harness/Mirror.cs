@@ -8,8 +8,12 @@ static class Mirror
     public static IEnumerable<string> Differences(PlayerData player, Role role)
     {
         List<string> client = [.. Facts(player)], server = [.. Facts(role)];
-        var twice = client.CountBy(fact => fact).Where(fact => fact.Value > 1).Select(fact => "twice on the client: " + fact.Key);
-        return [.. client.Except(server).Select(fact => "client: " + fact), .. server.Except(client).Select(fact => "server: " + fact), .. twice];
+        return
+        [
+            .. client.Except(server).Select(fact => "client: " + fact),
+            .. server.Except(client).Select(fact => "server: " + fact),
+            .. client.CountBy(fact => fact).Where(fact => fact.Value > 1).Select(fact => "twice on the client: " + fact.Key),
+        ];
     }
 
     static IEnumerable<string> Facts(PlayerData player)

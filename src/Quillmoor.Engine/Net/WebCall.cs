@@ -42,7 +42,7 @@ public sealed class WebCall
     {
         try
         {
-            using var limit = new CancellationTokenSource(timeout is { } seconds ? TimeSpan.FromSeconds(seconds) : Timeout.InfiniteTimeSpan);
+            using var limit = new CancellationTokenSource((int?)(timeout * 1000) ?? Timeout.Infinite);
             using var request = new HttpRequestMessage(method, url) { Content = body };
             using var response = await Network.Client.SendAsync(request, limit.Token);
             return (await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(limit.Token), null);

@@ -61,7 +61,8 @@ public sealed class Args(JsonNode? data)
     JsonNode? Find(string name) => (data as JsonObject)?[name];
 
     static long Number(string name, JsonNode? node, long min, long max) =>
-        node is JsonValue && long.TryParse(node.ToString(), NumberStyles.AllowLeadingSign, null, out var value) && value >= min && value <= max
+        node is JsonValue && long.TryParse(node.ToString(), NumberStyles.AllowLeadingSign, null, out var value)
+        && value >= min && value <= max
             ? value
             : throw Bad(name);
 

@@ -41,5 +41,6 @@ public sealed class Role(int id, Dictionary<string, string> stored)
         touched.Clear();
     }
 
-    static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Wire.Json) ?? throw new JsonException($"{typeof(T).Name} is null.");
+    static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Wire.Json) ?? throw new JsonException($"{typeof(T).Name} is null.");
 }

@@ -9,7 +9,8 @@ public sealed record Packet(int Id, JsonNode? Data);
 public static class Wire
 {
     /// <summary>As the client writes, but compact, and with pieces in the form that the client reads.</summary>
-    public static readonly JsonSerializerOptions Json = new(MessageJson.Options) { WriteIndented = false, Converters = { new PieceConverter() } };
+    public static readonly JsonSerializerOptions Json =
+        new(MessageJson.Options) { WriteIndented = false, Converters = { new PieceConverter() } };
 
     static readonly JsonDocumentOptions strict = new() { AllowDuplicateProperties = false, MaxDepth = 16 };
 
@@ -45,7 +46,8 @@ public static class Wire
     {
         try
         {
-            if (JsonNode.Parse(payload, documentOptions: strict) is JsonObject frame && frame["cmdid"] is JsonValue id && id.TryGetValue(out int number))
+            var frame = JsonNode.Parse(payload, documentOptions: strict) as JsonObject;
+            if (frame?["cmdid"] is JsonValue id && id.TryGetValue(out int number))
                 return new Packet(number, frame["data"]);
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)

@@ -30,7 +30,8 @@ public sealed class DeveloperFeature : Feature
         turn.GrantExperience(args.Int("amount"), turn.Role.Heroes.Owned(args.Enum<HeroID>("hero")));
 
     [Command("pass", "level")]
-    static void PassChallenge(Turn turn, Args args) => turn.Role.Progress.ChallengeLevelPass = args.Int("level", 0, BattleData.MaxChallengeLevel);
+    static void PassChallenge(Turn turn, Args args) =>
+        turn.Role.Progress.ChallengeLevelPass = args.Int("level", 0, BattleData.MaxChallengeLevel);
 
     // Only forwards: resets that have run cannot be taken back. The heartbeat's reply sets the client's clock.
     [Command("clock", "hours")]

@@ -77,7 +77,8 @@ public sealed class LocalServer : IAsyncDisposable
     {
         // Any page in a browser can reach a loopback port, directly or through a host name of its own that points here.
         var headers = context.Request.Headers;
-        if (headers.Origin.Count > 0 || headers.ContainsKey("Sec-Fetch-Site") || context.Request.Host.Host is not ("127.0.0.1" or "localhost"))
+        var fromBrowser = headers.Origin.Count > 0 || headers.ContainsKey("Sec-Fetch-Site");
+        if (fromBrowser || context.Request.Host.Host is not ("127.0.0.1" or "localhost"))
         {
             context.Response.StatusCode = StatusCodes.Status403Forbidden;
             return;

@@ -80,5 +80,6 @@ public static class Pieces
             ledger.SeenMythicalAttributes.Add((int)mythical.type);
     }
 
-    static void Tell(Turn turn, EquipmentData piece, Change state) => turn.Push(PiecePush, new { page = piece.Page, state, piece.uid, good = piece });
+    static void Tell(Turn turn, EquipmentData piece, Change state) =>
+        turn.Push(PiecePush, new { page = piece.Page, state, piece.uid, good = piece });
 }

@@ -33,7 +33,8 @@ public sealed class LinkTests : IDisposable
     {
         socket.AddFun(1, _ => handled.Add("second handler"));
         socket.AddFun(2, _ => throw new InvalidOperationException("boom"));
-        string[] payloads = ["""{"cmdid":1,"data":"中"}""", """{"cmdid":2,"data":1}""", """{"cmdid":9,"data":1}""", """{"cmdid":1,"data":null}"""];
+        string[] payloads =
+            ["""{"cmdid":1,"data":"中"}""", """{"cmdid":2,"data":1}""", """{"cmdid":9,"data":1}""", """{"cmdid":1,"data":null}"""];
 
         socket.GetMsgStr(string.Concat(payloads.Select(Frame)));
         Assert.Empty(handled);
@@ -101,7 +102,7 @@ public sealed class LinkTests : IDisposable
     {
         var servers = new AllServerData
         {
-            AllServerDict = Enumerable.Range(0, 121).ToDictionary(id => id, id => $"{new DateTime(2026, 1, 1).AddDays(id):yyyy-MM-dd HH:mm:ss}"),
+            AllServerDict = Enumerable.Range(0, 121).ToDictionary(id => id, id => $"{new DateTime(2026, 1, 1).AddDays(id):s}"),
         };
 
         Assert.Equal([(50, 1), (100, 51), (120, 101)],

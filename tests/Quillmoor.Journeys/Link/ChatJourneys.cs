@@ -50,7 +50,8 @@ public class ChatJourneys
             Assert.Equal((LoginState.stop, SocketState.Closed), (ChatService.Login!.State, ChatSocket.Ins.state));
         });
 
-        Assert.Equal(["accout", "loginKey", "version_id", "channelid", "clientqudao"], logins.First().Members().Select(member => member.Key));
+        Assert.Equal(["accout", "loginKey", "version_id", "channelid", "clientqudao"],
+            logins.First().Members().Select(member => member.Key));
     }
 
     static async Task Serve(HttpContext context, ConcurrentQueue<JsonNode> logins)

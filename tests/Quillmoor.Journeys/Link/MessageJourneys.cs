@@ -24,8 +24,9 @@ public class MessageJourneys
         game.Start(NamedRole.Mid);
         var (player, backpack) = (game.Player, game.Player.Backpack());
 
-        game.Receive(1401, new { TrialLevel = 0, bag_capacity_3 = 40, bag_capacity_6 = 9, shuzi_huobi = new Dictionary<int, int> { [70] = 2 } });
-        Assert.Equal((1, 40, 2), (player.BattleData().TrialLevel, player.Warehouse(1)!.UnlockedCapacity(), Assert.Single(backpack.Items()).Count));
+        game.Receive(1401, Json.Parse("""{"TrialLevel":0,"bag_capacity_3":40,"bag_capacity_6":9,"shuzi_huobi":{"70":2}}"""));
+        Assert.Equal((1, 40), (player.BattleData().TrialLevel, player.Warehouse(1)!.UnlockedCapacity()));
+        Assert.Equal(2, Assert.Single(backpack.Items()).Count);
 
         game.AllowErrors("回调方法时出现异常：1401", "FormatException");
         game.Receive(1401, new { coin = 5, shuzi_huobi = new[] { 1 }, tili = 3 });
@@ -85,10 +86,10 @@ public class MessageJourneys
     [InlineData("""{"newVer":30,"miniTsVer":24,"andTsVer":"2.0"}""", "1.0", "shop", 30, true)]
     [InlineData("""{"newVer":30,"miniTsVer":30}""", "1.0", "review", 30, false)]
     [InlineData("""{"andTsVer":"2.0"}""", "2.0", "review", 24, true)]
-    public void ReviewModeNeedsAMatchingVersion(string switches, string appVersion, string channel, int version, bool cdKey) => Journey.Play(_ =>
+    public void ReviewModeNeedsItsVersion(string switches, string app, string channel, int version, bool cdKey) => Journey.Play(_ =>
     {
         ConfigKit.DataParam = """{"channel":"shop","tsChannel":"review",""" + switches[1..];
-        Info.AppVersionName = appVersion;
+        Info.AppVersionName = app;
 
         Assert.Equal((channel, version, cdKey, false, true), (Data.Pf, Version.Get(), Data.CdKey, Data.Log, Data.ShowPay));
     });

@@ -12,9 +12,10 @@ public sealed class LoginTests : IDisposable
         var heard = server.Client.Heard;
         var detail = heard.Last(1400);
 
-        Assert.Equal((60, 0, 30, 20), (detail.Int("tili"), detail.Int("ChallengeLevelPass", -1), detail.Int("bag_capacity_1"), detail.Int("bag_capacity_2")));
+        Assert.Equal((60, 0), (detail.Int("tili"), detail.Int("ChallengeLevelPass", -1)));
+        Assert.Equal((30, 20), (detail.Int("bag_capacity_1"), detail.Int("bag_capacity_2")));
         Assert.True(detail.Has("shuzi_huobi"));
-        Assert.Equal(new DateTimeOffset(2026, 1, 6, 0, 0, 0, TimeSpan.FromHours(8)).ToUnixTimeMilliseconds(), heard.Last(1313).Long("nextDay"));
+        Assert.Equal(HandClock.Start.AddHours(14).ToUnixTimeMilliseconds(), heard.Last(1313).Long("nextDay"));
         Assert.False(heard.Last(1402).Bool("pet"));
         var heroes = server.Send(3000, new { heroid = 0, equipindex = "0" }).Last(3000).Items("hero_data").ToList();
         Assert.Equal((13, (int)HeroID.LeafRanger), (heroes.Count, heroes.Single(hero => hero.Bool("unlocked")).Int("hero_id")));

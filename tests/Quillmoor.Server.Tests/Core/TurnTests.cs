@@ -127,14 +127,16 @@ public sealed class TurnTests : IDisposable
     {
         using var ordinary = new ServerDriver();
         Assert.True(ordinary.Refuses(1902, new { msg = "item 200 5" }));
-        Assert.All(["", "item 200", "item 200 -5", "item 987654 1", "hero 0", "clock -1"], msg => Assert.True(server.Refuses(1902, new { msg })));
+        Assert.All(["", "item 200", "item 200 -5", "item 987654 1", "hero 0", "clock -1"],
+            msg => Assert.True(server.Refuses(1902, new { msg })));
 
         server.Send(1902, new { msg = "item 1002 9" });
         server.Send(1902, new { msg = "clock 24" });
         server.Restart();
 
         var purse = server.Role.Purse;
-        Assert.Equal(9, purse[ItemID.RedGemStone2] + purse[ItemID.GreenGemStone2] + purse[ItemID.BlueGemStone2] + purse[ItemID.YellowGemStone2]);
+        ItemID[] gems = [ItemID.RedGemStone2, ItemID.GreenGemStone2, ItemID.BlueGemStone2, ItemID.YellowGemStone2];
+        Assert.Equal(9, gems.Sum(gem => purse[gem]));
         Assert.Equal(HandClock.Start.AddDays(1).ToUnixTimeMilliseconds(), server.Send(1310).Last(1310).Long("time"));
     }
 }

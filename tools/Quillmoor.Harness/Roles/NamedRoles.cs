@@ -28,8 +28,9 @@ public static class NamedRoles
 
     public static void SetUp(Turn turn, NamedRole role, bool showsTutorials = false)
     {
+        var steps = Enum.GetValues<TutorialStep>().Where(step => step != TutorialStep.None);
         if (!showsTutorials)
-            turn.Get<PlayerChoices>().TutorialsDone.UnionWith(Enum.GetValues<TutorialStep>().Select(step => (int)step + 1).Where(key => key > 0));
+            turn.Get<PlayerChoices>().TutorialsDone.UnionWith(steps.Select(step => (int)step + 1));
         if (role == NamedRole.New)
             return;
 
@@ -42,7 +43,8 @@ public static class NamedRoles
     }
 
     /// <summary>Rolls a piece that the hero can wear and puts it into the backpack.</summary>
-    public static EquipmentData GrantPiece(this Turn turn, EquipmentSlot slot, EquipmentQuality quality, int level, HeroID hero = HeroID.LeafRanger)
+    public static EquipmentData GrantPiece(
+        this Turn turn, EquipmentSlot slot, EquipmentQuality quality, int level, HeroID hero = HeroID.LeafRanger)
     {
         var heroClass = EquipmentFactory.ClassesOf([hero]).Single();
         return turn.Grant(EquipmentFactory.Create(level, slot, quality, heroClass, 0, 0, 0, turn.Dice));
@@ -69,6 +71,9 @@ public static class NamedRoles
         }
 
         for (var i = 0; i < stage.SparePieces; i++)
-            turn.GrantPiece((EquipmentSlot)(i % (int)EquipmentSlot.End), (EquipmentQuality)(i % ((int)stage.Quality + 2)), stage.Level, Team[i % Team.Length]);
+        {
+            var quality = (EquipmentQuality)(i % ((int)stage.Quality + 2));
+            turn.GrantPiece((EquipmentSlot)(i % (int)EquipmentSlot.End), quality, stage.Level, Team[i % Team.Length]);
+        }
     }
 }

@@ -50,7 +50,8 @@ public sealed class ExceptionReporter
             yield return Wait.Seconds(1);
             if (!uploadList.TryPeek(out var error))
                 continue;
-            var post = WebCall.Post(Url.ExceptionReportUrl, [.. form, new("errTime", error.errTime), new("errInfo", error.errInfo)], Timeout);
+            KeyValuePair<string, string>[] fields = [.. form, new("errTime", error.errTime), new("errInfo", error.errInfo)];
+            var post = WebCall.Post(Url.ExceptionReportUrl, fields, Timeout);
             yield return post.Done;
             if (post.Succeeded)
                 uploadList.Dequeue();

@@ -22,7 +22,10 @@ public sealed class Settings
         var settings = Json.Parse(Content.ReadText(FileName) ?? "{}").To<Settings>();
         var path = Path.Combine(dataFolder, FileName);
         if (File.Exists(path))
-            JsonRecords.Fill(settings, Json.TryParse(File.ReadAllText(path)) as JsonObject ?? throw new FormatException($"{path} 不是 JSON 对象。"));
+        {
+            var overrides = Json.TryParse(File.ReadAllText(path)) as JsonObject ?? throw new FormatException($"{path} 不是 JSON 对象。");
+            JsonRecords.Fill(settings, overrides);
+        }
 
         string[] hosts = [settings.configHost, settings.serverListHost, settings.webServiceHost];
         if (hosts.Any(host => host.Length > 0) && !hosts.All(IsWebAddress))
