@@ -17,18 +17,10 @@ public static class Journey
         var now = HandClock.Start;
         foreach (var act in acts)
         {
-            var copy = new ProgramCopy();
-            try
-            {
-                var run = copy.Counterpart(typeof(Journey)).GetMethod(nameof(Run), BindingFlags.NonPublic | BindingFlags.Static)!;
-                object?[] arguments = [copy.CarryIn(act), folder.Path, now];
-                now = (DateTimeOffset)run.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
-                copy.CarryBack();
-            }
-            finally
-            {
-                copy.Unload();
-            }
+            using var copy = new ProgramCopy();
+            var run = copy.Counterpart(typeof(Journey)).GetMethod(nameof(Run), BindingFlags.NonPublic | BindingFlags.Static)!;
+            now = (DateTimeOffset)run.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [copy.CarryIn(act), folder.Path, now], null)!;
+            copy.CarryBack();
         }
     }
 

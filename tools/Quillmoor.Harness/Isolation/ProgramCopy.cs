@@ -5,7 +5,7 @@ using System.Runtime.Loader;
 namespace Quillmoor.Harness;
 
 /// <summary>A fresh copy of this solution's assemblies, and so of all their statics. The framework and the packages are shared.</summary>
-sealed class ProgramCopy() : AssemblyLoadContext(isCollectible: true)
+sealed class ProgramCopy() : AssemblyLoadContext(isCollectible: true), IDisposable
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
@@ -57,6 +57,13 @@ sealed class ProgramCopy() : AssemblyLoadContext(isCollectible: true)
                     outer.SetValue(original, value);
             }
         }
+    }
+
+    /// <summary>The runtime holds on to an unloading context, so the context must not hold on to its own objects.</summary>
+    public void Dispose()
+    {
+        copies.Clear();
+        Unload();
     }
 
     protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith(nameof(Quillmoor), StringComparison.Ordinal)

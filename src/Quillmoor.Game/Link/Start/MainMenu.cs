@@ -112,7 +112,7 @@ public sealed partial class MainMenu : Widget
             return;
         }
         reTry = 0;
-        (message_text.Text, message_text.Colour) = (message, errorColour);
+        (message_text.Text, message_text.Colour, message_text.Skin) = (message, errorColour, Skin.Well);
         reconnect_button.Show();
     }
 
@@ -123,5 +123,5 @@ public sealed partial class MainMenu : Widget
         MessageBox.UnclosableError(title, message, KVManager.CloseApp);
     }
 
-    void ShowProgress(string text) => (message_text.Text, message_text.Colour) = (text, progressColour);
+    void ShowProgress(string text) => (message_text.Text, message_text.Colour, message_text.Skin) = (text, progressColour, null);
 }
