@@ -19,11 +19,14 @@ public sealed partial class MainMenu
                 (account_input_text = new TextInput("请输入账号", maxLength: 64).Wide(560)),
                 (gm_login_button = Button.Gold("登录")),
             }.Hidden()),
-            (reconnect_button = Button.Gold("重试").Aligned(Align.Centre).Hidden()),
             (start_entry = new Column(gap: 16)
             {
-                // Plain, since an error may quote what a server said.
-                (message_text = new Label(size: 32) { ReadsTags = false }.Bold().Centred().Outlined()),
+                new Row
+                {
+                    // Plain, since an error may quote what a server said.
+                    (message_text = new Label(size: 32) { ReadsTags = false }.Bold().Centred().Outlined().Padded((24, 10)).Grow()),
+                    (reconnect_button = Button.Gold("重试").Hidden()),
+                },
                 (progress_bar = new Bar(Skin.GoldFill)),
             }),
         }.Wide(1400).At(Anchor.Bottom, 0, 96));

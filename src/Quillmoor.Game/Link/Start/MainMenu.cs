@@ -99,6 +99,7 @@ public sealed partial class MainMenu : Widget
     {
         has_network_error = false;
         reconnect_button.Hide();
+        progress_bar.Show();
     }
 
     /// <summary>Stops the chain, and starts it again shortly or, when that has failed too often, at the player's word.</summary>
@@ -114,6 +115,7 @@ public sealed partial class MainMenu : Widget
         reTry = 0;
         (message_text.Text, message_text.Colour, message_text.Skin) = (message, errorColour, Skin.Well);
         reconnect_button.Show();
+        progress_bar.Hide();
     }
 
     /// <summary>Stops the chain for good.</summary>
