@@ -9,12 +9,6 @@ public abstract partial class BaseEnemyBuilder
     protected int gained_coin;
     protected float gained_exprience;
 
-    /// <summary>The new total of coins.</summary>
-    public event Action<int>? CoinsChanged;
-
-    /// <summary>The new total of equipment pieces and item stacks.</summary>
-    public event Action<int>? LootChanged;
-
     public virtual float ExprienceRatio() => 1;
 
     public virtual float CoinRatio() => 1;
@@ -51,7 +45,7 @@ public abstract partial class BaseEnemyBuilder
     public void GainCoin(int coins)
     {
         gained_coin += coins;
-        CoinsChanged?.Invoke(gained_coin);
+        battle_field_manager.reward_background.GainCoin(gained_coin);
         AudioManager.PlayDropCoinAudio();
     }
 
@@ -81,7 +75,7 @@ public abstract partial class BaseEnemyBuilder
 
     private void AnnounceLoot()
     {
-        LootChanged?.Invoke(gained_equipments.Count + gained_items.Count);
+        battle_field_manager.reward_background.GainItem(gained_equipments.Count + gained_items.Count);
         AudioManager.PlayDropItemAudio();
     }
 }

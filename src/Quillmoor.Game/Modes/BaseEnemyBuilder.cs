@@ -25,9 +25,6 @@ public abstract partial class BaseEnemyBuilder : Component
 
     private Action? battle_done_action;
 
-    /// <summary>The text for the HUD's wave label has changed.</summary>
-    public event Action<string>? WaveTextChanged;
-
     /// <summary>The live list, in the order of spawning.</summary>
     public List<Enemy> Enemies => build_enemies;
 
@@ -118,7 +115,11 @@ public abstract partial class BaseEnemyBuilder : Component
     public void PopupWaveText(int wave_number, int total_wave_count) => BattleTextCanvas.CreateText(
         battle_field_bound.Centre, $"第{wave_number}/{total_wave_count}波敌人来袭！", Colour.Bytes(228, 223, 51), 60, false, 2, false);
 
-    public void SetWaveText(int wave_number, int total_wave_count) => WaveTextChanged?.Invoke($"第{wave_number}/{total_wave_count}波");
+    public void SetWaveText(int wave_number, int total_wave_count)
+    {
+        battle_field_manager.waves_text.Text = $"第{wave_number}/{total_wave_count}波";
+        battle_field_manager.waves_text.Show();
+    }
 
     public void EndOfWave() => city_wall.EndOfWave();
 

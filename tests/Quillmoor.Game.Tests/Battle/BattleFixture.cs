@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Tests.Battle;
 public class BattleFixture : IDisposable
 {
     public const float Frame = 1 / 60f;
+    public const int MiddleSlot = 2;
 
     private readonly List<LogEntry> errors = [];
 
@@ -73,11 +74,11 @@ public class BattleFixture : IDisposable
     }
 
     /// <summary>A plain hero with 100 attack. Without a record it has learnt nothing, so it only stands there.</summary>
-    public TestHero AddHero(HeroData? data = null, int slot = 0) =>
+    public TestHero AddHero(HeroData? data = null, int slot = MiddleSlot) =>
         (TestHero)AddHero(TestHero.Template, data ?? Record(HeroID.Knight), slot);
 
     /// <summary>Puts a hero on the wall as the lobby does, except that its auras are not handed out.</summary>
-    public Hero AddHero(Template template, HeroData data, int slot = 0)
+    public Hero AddHero(Template template, HeroData data, int slot = MiddleSlot)
     {
         var hero = template.Create<Hero>(Field.hero_slots[slot]);
         hero.Setup(data);

@@ -43,13 +43,13 @@ public sealed class HeroCycleTests : BattleFixture
     public void The_ultimate_needs_full_rage_and_goes_by_itself_only_when_allowed()
     {
         var hero = AddHero(Record(HeroID.Knight, Fourth));
-        Field.TryToUseUltimateSkill(0);
+        Field.TryToUseUltimateSkill(MiddleSlot);
         Field.TryToUseUltimateSkill(3);
         Assert.Equal(50, RunUntil(hero.CanUseUtlimateSkill), tolerance: 0.1f);
         Run(1);
         Assert.Equal(0, hero.Ultimates);
 
-        Field.TryToUseUltimateSkill(0);
+        Field.TryToUseUltimateSkill(MiddleSlot);
         Assert.Equal((1, 0), (hero.Ultimates, hero.data_in_battle.Rage));
 
         PlayerData.Instance.BattleData().auto_use_utlimate = true;

@@ -9,7 +9,7 @@ public sealed partial class BattleFieldManager
     /// <summary>The builder's own list, dying enemies included.</summary>
     public List<Enemy> AllEnemies => enemy_builder?.Enemies ?? [];
 
-    private Vector2? AimedPoint =>
+    public Vector2? AimedPoint =>
         IsMouseDown() && !ClickedOnUI() && touch_bound.Contains(GetMousePosition()) ? GetMousePosition() : null;
 
     /// <summary>True only in the frame in which a press begins.</summary>

@@ -78,6 +78,7 @@ public sealed partial class BattleFieldManager : Component
         in_battle = true;
         battle_data_collector = new BattleDataCollector();
         battle_data_collect_time = 0;
+        ResetWidgets();
         BattleStarting?.Invoke();
         builder.StartBattle();
         builder.PreloadEnemyPrefabs();

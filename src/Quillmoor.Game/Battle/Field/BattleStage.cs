@@ -6,9 +6,11 @@ public static class BattleStage
     public static readonly Rect Field = new(new Vector2(-2.4f, -1.45f), new Vector2(4.5f, 1.45f));
     public static readonly Rect TouchArea = new(new Vector2(-2.4f, -1.6f), new Vector2(4.5f, 1.6f));
 
-    /// <summary>Where each hero's feet are. The first slots are the middle ones, so that a small team stands together.</summary>
+    /// <summary>Where each hero's feet are. The slots zig-zag from the top of the wall to its foot.</summary>
     public static readonly IReadOnlyList<Vector2> HeroPlaces =
-        [new(-3.2f, -0.35f), new(-3.65f, 0.2f), new(-3.65f, -0.9f), new(-3.2f, 0.75f), new(-3.2f, -1.45f)];
+        [new(-3.2f, 0.75f), new(-3.65f, 0.2f), new(-3.2f, -0.35f), new(-3.65f, -0.9f), new(-3.2f, -1.45f)];
+
+    public static readonly Vector2 FlagPlace = new(-2.95f, 1.72f);
 
     public static readonly IReadOnlyList<Vector2> PetPlaces = [new(-4.17f, -0.25f), new(-4.17f, 0.75f), new(-4.17f, -1.25f)];
 

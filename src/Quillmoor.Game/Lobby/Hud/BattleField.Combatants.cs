@@ -1,0 +1,47 @@
+namespace Quillmoor.Game.Lobby;
+
+// The HUD's answers to what happens on the field.
+public sealed partial class BattleField
+{
+    private void Follow(BattleFieldManager field)
+    {
+        field.BattleStarting += OnBattleStarting;
+        field.BattleCleared += ClearBossHealbars;
+        field.BossCreated += AddBossBar;
+        field.EnemyInspected += ShowEnemyDetails;
+        field.PetBuffGiven += (slot, quality, pet, duration) => hero_buttons[slot].AddPetBuff(quality, pet, duration);
+    }
+
+    private void OnBattleStarting()
+    {
+        hero_details.Hide();
+        enemy_details.Hide();
+        foreach (var (post, hero) in hero_buttons.Zip(battle_field_manager.heroes))
+            post.SetHero(hero);
+    }
+
+    private void AddBossBar(Enemy boss)
+    {
+        void Inspect() => ShowEnemyDetails(boss);
+        if (battle_field_manager.EnemyBuilder is IDamageGoal builder)
+            boss_health_button_background.Add(new WorldBossHealthButton()).SetupBoss(builder, boss, Inspect);
+        else
+            boss_health_button_background.Add(new BossHealthButton()).SetupBoss(boss, Inspect);
+    }
+
+    private void ClearBossHealbars() => boss_health_button_background.DestroyChildren();
+
+    private void ShowHeroDetails(Hero hero)
+    {
+        enemy_details.Hide();
+        hero_details.Show();
+        hero_details.Setup(hero, () => DamageOf(hero));
+    }
+
+    private void ShowEnemyDetails(Enemy enemy)
+    {
+        hero_details.Hide();
+        enemy_details.Show();
+        enemy_details.Setup(enemy);
+    }
+}

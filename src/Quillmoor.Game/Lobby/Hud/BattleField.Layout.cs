@@ -1,0 +1,55 @@
+namespace Quillmoor.Game.Lobby;
+
+public sealed partial class BattleField
+{
+    /// <summary>Where the wall ends, in canvas pixels. The heroes and the wall's bar lie left of it.</summary>
+    private const float WallWidth = 548;
+
+    private readonly HeroPost[] hero_buttons;
+    private readonly DamageShare[] hero_damages = [.. BattleStage.HeroPlaces.Select(_ => new DamageShare())];
+    private readonly Column boss_health_button_background = new(gap: 8);
+    private readonly Image speed_icon = new Image().Sized(44);
+    private readonly Image flag_sprite = new Image().Sized(150);
+    private readonly WorldSpot aim_mark = new WorldSpot { new Image("BattleField/Aim").Sized(110) }.Hidden();
+    private readonly Toggle auto_use_utlimate_toggle = HudLook.Switch("自动释放绝招");
+    private readonly Toggle hideDamageToggle = HudLook.Switch("隐藏伤害数字");
+    private readonly HeroDetails hero_details = new();
+    private readonly EnemyDetails enemy_details = new();
+    private readonly BattlePauseCanvas pause_canvas = new();
+    private readonly Button speed_button;
+
+    /// <summary>Hidden until <see cref="BattleBegin"/>.</summary>
+    public BattleField(BattleFieldManager field)
+    {
+        (battle_field_manager, SheetLayer, Active) = (field, UiLayer.Hud, false);
+        hero_buttons = [.. BattleStage.HeroPlaces.Select((place, slot) => new HeroPost(place, () => field.TryToUseUltimateSkill(slot)))];
+        speed_button = Button.Dark("").WithIcon(speed_icon).Padded((10, 0)).Sized(176, 88).Named("Speed").OnClick(ChangeSpeed);
+        var pause_button = new Button(Skin.Dark) { new Image("Icons/Pause").Sized(56) }.Sized(96, 88).Named("Pause").OnClick(Pause);
+        var slow_button = Button.Dark("慢放").Small().OnClick(SlowDebug).Also(it => it.Active = AppInfo.IsDevelopment);
+
+        Add([
+            .. hero_buttons,
+            new WorldSpot { flag_sprite }.Also(it => it.LocalPosition = BattleStage.FlagPlace),
+            aim_mark,
+            new Column(gap: 8, align: Align.Start) { auto_use_utlimate_toggle, hideDamageToggle, field.trial_auto_toggle, slow_button }
+                .At(Anchor.TopLeft, WallWidth - 40, 18),
+            new Column(gap: 8, align: Align.Centre) { new Row(gap: 14) { field.waves_text, field.countdown_text }, boss_health_button_background }
+                .At(Anchor.Top, 0, 18),
+            new Column(gap: 14, align: Align.End)
+            {
+                new Row(gap: 14) { field.reward_background, speed_button, pause_button },
+                field.battle_attrs_text.Wide(720),
+            }.At(Anchor.TopRight, 24, 18),
+            new Row(gap: 6, padding: 8) { hero_damages }.Skinned(HudLook.Plate).At(Anchor.Bottom, WallWidth / 2, 14),
+            new FrameRate().At(Anchor.BottomRight, 16, 16).Also(it => it.Active = Data.ShowFps),
+            new Row(padding: (0, 124, 24, 132), align: Align.Stretch, justify: Align.End) { hero_details.Hidden(), enemy_details.Hidden() },
+            pause_canvas.Hidden(),
+        ]);
+
+        auto_use_utlimate_toggle.Changed = OnAutoUltimateChanged;
+        hideDamageToggle.Changed = OnHideDamageChanged;
+        pause_canvas.SetUp(Resume, OnQuitButtonClicked);
+        With(new Listen(ShowTutorial, EventName.Show_Tutorial), new Listen(SetAutoUseUtlimate, EventName.Set_AutoUseUtlimate));
+        Follow(field);
+    }
+}

@@ -1,0 +1,151 @@
+namespace Quillmoor.Game.Lobby;
+
+/// <summary>The HUD of a battle. It owns the battle's speed, and pauses, resumes and quits it.</summary>
+public sealed partial class BattleField : Widget
+{
+    public const int unlock_battle_speed_level = 5;
+    public const string battle_speed_key = "battle_speed";
+
+    private const int UnlockTogglesLevel = 15;
+    private const int AdvertsForDoubleSpeed = 20;
+    private const int AdvertsForAutoUltimate = 45;
+    private const float ShareInterval = 0.2f;
+
+    /// <summary>True from <see cref="BattleBegin"/> until the HUD is hidden.</summary>
+    public static bool isBegin;
+
+    private readonly BattleFieldManager battle_field_manager;
+    private float update_damage_timer = ShareInterval;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    private static int Adverts => Player.EventData().ValidWatchedAdTimes();
+
+    /// <summary>The time scale of a running battle, to which every pause returns.</summary>
+    public static float BattleSpeed()
+    {
+        if (Player.BattleData().ChallengeLevel <= unlock_battle_speed_level || Preferences.GetInt(battle_speed_key) == 0)
+            return 1;
+        if (AppInfo.IsDevelopment || Player.InAppPurchase.IsPrivilege())
+            return 3;
+        return Adverts < AdvertsForDoubleSpeed ? 1.6f : 2;
+    }
+
+    /// <summary>Called once the heroes stand on the wall, just before the battle starts.</summary>
+    public void BattleBegin()
+    {
+        Show();
+        isBegin = true;
+        var level = Player.BattleData().ChallengeLevel;
+        speed_button.Active = AppInfo.IsDevelopment || level > unlock_battle_speed_level;
+        auto_use_utlimate_toggle.Active = hideDamageToggle.Active = level > UnlockTogglesLevel;
+        SetAutoUseUtlimate();
+        hideDamageToggle.SetSilently(BattleTextCanvas.is_damage_text_hidden);
+        SetBattleSpeed();
+        foreach (var (entry, hero) in hero_damages.Zip(battle_field_manager.heroes))
+            entry.SetHero(hero, ShowHeroDetails);
+    }
+
+    public void SetBattleSpeed()
+    {
+        var speed = GameTime.Scale = BattleSpeed();
+        speed_icon.Sprite = ResourcesLoader.LoadSubSprite("GUI/GUIModify", speed != 1 ? "wide_speed2" : "wide_speed1");
+        speed_button.Skin = speed != 1 ? Skin.Blue : Skin.Dark;
+        speed_button.Text = "X" + speed.ToText("0.#");
+    }
+
+    protected override void OnShown()
+    {
+        var worn = Player.Flag().GetAdvancedFlagData(Player.Flag().CurrentWearAdvancedFlag);
+        var name = worn is { isLock: false } ? worn.icon.ToString() : "normal";
+        HeroUI.SetSprite(flag_sprite, "KV/Flag/" + name, name);
+        flag_sprite.Active = Data.Flag;
+    }
+
+    protected override void OnHidden()
+    {
+        isBegin = false;
+        pause_canvas.Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        RequestTutorials();
+        aim_mark.Active = GameTime.Scale > 0 && battle_field_manager.AimedPoint != null;
+        aim_mark.Position = battle_field_manager.GetMousePosition();
+
+        update_damage_timer -= GameTime.Delta;
+        if (update_damage_timer > 0)
+            return;
+
+        update_damage_timer = ShareInterval;
+        double total = battle_field_manager.EnemyBuilder?.damage_statistic_dict.Values.Sum() ?? 0;
+        foreach (var (entry, hero) in hero_damages.Zip(battle_field_manager.heroes))
+            entry.SetPercent(hero == null || total == 0 ? 0 : DamageOf(hero) / total * 100);
+    }
+
+    private long DamageOf(Hero hero) => battle_field_manager.EnemyBuilder?.damage_statistic_dict.GetValueOrDefault(hero.HeroID) ?? 0;
+
+    private void ChangeSpeed()
+    {
+        Preferences.Set(battle_speed_key, Preferences.GetInt(battle_speed_key) != 1);
+        SetBattleSpeed();
+    }
+
+    private static void SlowDebug() => GameTime.Scale = GameTime.Scale switch { >= 1 => 0.2f, 0.2f => 0.05f, _ => BattleSpeed() };
+
+    private void Pause()
+    {
+        Hold();
+        AudioManager.StopBattleMusic();
+        pause_canvas.Show();
+    }
+
+    private void Resume()
+    {
+        AudioManager.PlayBattleMusic();
+        pause_canvas.Hide();
+        Release();
+    }
+
+    private void Hold()
+    {
+        GameTime.Scale = 0;
+        battle_field_manager.SetPause(true);
+    }
+
+    private void Release()
+    {
+        // A tutorial can come and go on top of the pause dialog.
+        if (pause_canvas.Active)
+            return;
+
+        SetBattleSpeed();
+        battle_field_manager.SetPause(false);
+    }
+
+    private void OnQuitButtonClicked() => MessageBox.Question("退出战斗", "中途退出战斗不会退回消耗的活力, 是否退出?", () =>
+    {
+        battle_field_manager.QuitBattle();
+        pause_canvas.Hide();
+    });
+
+    private void SetAutoUseUtlimate() => auto_use_utlimate_toggle.SetSilently(Player.BattleData().auto_use_utlimate);
+
+    private void OnAutoUltimateChanged(bool on)
+    {
+        if (on && Adverts < AdvertsForAutoUltimate && !Player.InAppPurchase.IsPrivilege() && !CityWall.自动释放绝招())
+        {
+            PopupMessageCanvas.Popup($"[自动释放绝招]在累计观看{AdvertsForAutoUltimate}次广告后或升级城墙后解锁");
+            auto_use_utlimate_toggle.SetSilently(on = false);
+        }
+        Player.BattleData().auto_use_utlimate = on;
+        MainService.Other.Req1443(SystemSetting.IsAutoUseUtlimate, on ? 1 : 0);
+    }
+
+    private static void OnHideDamageChanged(bool on)
+    {
+        BattleTextCanvas.is_damage_text_hidden = on;
+        MainService.Other.Req1443(SystemSetting.IsHideDamage, on ? 1 : 0);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Quillmoor.Game.Lobby;
+
+/// <summary>Inspects an enemy, which is outlined on the field meanwhile. When it dies, its last numbers stay.</summary>
+public sealed class EnemyDetails : InspectPanel
+{
+    private const string Dead = "(已死亡)";
+
+    private static readonly Colour OutlineColour = new(0.8f, 0.8f, 0.8f);
+    private static readonly Colour Red = Colour.Bytes(156, 14, 0, 128);
+    private static readonly Colour Sand = Colour.Bytes(188, 171, 95, 128);
+
+    private readonly Dictionary<HeroID, DamageByHeroEntry> damageRows = [];
+    private Enemy? enemy;
+    private Label? boostsLabel;
+
+    public void Setup(Enemy inspected)
+    {
+        RemoveCurrentEnemySpriteOutline();
+        (enemy, portrait.Sprite) = (inspected, inspected.SpriteRenderer.Sprite);
+        enemy.SpriteRenderer.Outline = OutlineColour;
+        damageRows.Clear();
+        Rebuild();
+    }
+
+    protected override void OnHidden() => RemoveCurrentEnemySpriteOutline();
+
+    protected override void RefreshOverview()
+    {
+        var heading = Section("总览", Green);
+        if (!enemy.IsAlive())
+        {
+            heading.Text = "总览" + Dead;
+            return;
+        }
+
+        Put("生命", $"{BattleText.缩写数字(Math.Max(0, enemy.CurrentHealth))}/{BattleText.缩写数字(enemy.MaxHealth)}");
+        Put("攻击力", $"{enemy.Damage}");
+        Put("攻击间隔(秒)", enemy.AttackInterval.ToText("0.##"));
+        Put("攻击距离", enemy.AttackRange.ToText("0.##"));
+        Put("移动速度", Math.Abs(enemy.MoveSpeed).ToText("0.##"));
+        Put("物理防御", enemy.PhysicalDefense.ToPercent());
+        Put("魔法防御", enemy.MagicDefense.ToPercent());
+        Put("闪避率", enemy.闪避率.ToPercent());
+        Put("护盾层数", $"{enemy.护盾_count}");
+
+        Section("受到伤害", Red);
+        foreach (var hero in enemy.battle_field_manager.heroes.OfType<Hero>())
+        {
+            if (!damageRows.TryGetValue(hero.HeroID, out var row))
+                row = damageRows[hero.HeroID] = overview_view.Add(new DamageByHeroEntry(HudLook.PortraitOf(hero)));
+            row.Setup(enemy.DamageByHero(hero.HeroID), enemy.TotalDamageByHeroes);
+        }
+    }
+
+    protected override void RefreshEffects()
+    {
+        if (!enemy.IsAlive())
+        {
+            boostsLabel?.Text = "词条" + Dead;
+            return;
+        }
+
+        stat_view.DestroyChildren();
+        boostsLabel = stat_view.Add(SectionLabel("词条", Ochre));
+        foreach (var boost in enemy.attributes.OfType<EnemyInitialAttribute>().Where(boost => !boost.hidden))
+            stat_view.Add(new AdditionalEnemyAttrEntry()).Setup(boost);
+
+        stat_view.Add(SectionLabel("其他状态", Sand));
+        var status = enemy.PassMessageToAttributes(new MsgE状态说明收集());
+        AddStacks("流血", status.流血层数, "撕裂");
+        AddStacks("燃烧", status.燃烧层数, "火焰");
+        AddStacks("中毒", status.中毒层数, "毒性");
+        stat_view.Add(status.descriptions.Select(Line));
+    }
+
+    private void AddStacks(string name, int stacks, string damageType)
+    {
+        if (stacks != 0)
+            stat_view.Add(Line($"{name}({stacks})：每秒受到{damageType}伤害"));
+    }
+
+    private void RemoveCurrentEnemySpriteOutline() => enemy?.SpriteRenderer.Outline = null;
+}

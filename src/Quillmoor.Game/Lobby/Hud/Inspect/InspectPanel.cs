@@ -1,0 +1,81 @@
+namespace Quillmoor.Game.Lobby;
+
+/// <summary>A panel beside the running battle, with one tab for a combatant's numbers and one for its effects in words.</summary>
+public abstract class InspectPanel : Panel
+{
+    private const float RefreshInterval = 0.4f;
+
+    protected static readonly Colour Green = Colour.Bytes(0, 168, 64, 128);
+    protected static readonly Colour Ochre = Colour.Bytes(168, 131, 0, 128);
+
+    protected readonly Image portrait = new();
+    protected readonly ScrollView overview_view = new(gap: 4), stat_view = new(gap: 8);
+
+    private readonly Dictionary<string, Label> overview_label_dict = [];
+    private readonly Dictionary<string, BasicAttrEntry> basic_attr_entry_dict = [];
+    private float timer;
+
+    protected InspectPanel() : base(gap: 14, padding: 18)
+    {
+        (Skin, Width) = (HudLook.Plate, 640);
+        var tabs = new Tabs("总览", "状态") { Changed = tab => SwitchTo(overview: tab == 0) };
+        Add([
+            new Row(gap: 14) { HudLook.Framed(portrait, 84), tabs, new Spacer(), Button.Of(Symbol.Close, Skin.Red, 64).OnClick(Hide) },
+            new Stack { overview_view, stat_view.Hidden() }.Grow(),
+        ]);
+    }
+
+    protected static Label SectionLabel(string text, Colour ground) =>
+        Label.Value(text, 28).Centred().Padded((0, 4)).Skinned(Skin.Flat(ground, 10));
+
+    protected static Label Line(string text) => new Label(text, Theme.SmallSize).Padded((16, 8)).Skinned(Skin.Stripe);
+
+    protected abstract void RefreshOverview();
+
+    protected abstract void RefreshEffects();
+
+    /// <summary>Starts both tabs afresh, for another combatant.</summary>
+    protected void Rebuild()
+    {
+        overview_label_dict.Clear();
+        basic_attr_entry_dict.Clear();
+        foreach (var view in new[] { overview_view, stat_view })
+        {
+            view.DestroyChildren();
+            view.Offset = 0;
+        }
+        RefreshOverview();
+        RefreshEffects();
+    }
+
+    /// <summary>The overview's heading with this text, made when first asked for.</summary>
+    protected Label Section(string text, Colour ground) =>
+        overview_label_dict.GetValueOrDefault(text) ?? (overview_label_dict[text] = overview_view.Add(SectionLabel(text, ground)));
+
+    /// <summary>Updates the overview's row with this label, adding it the first time.</summary>
+    protected void Put(string label, string value) =>
+        (basic_attr_entry_dict.GetValueOrDefault(label) ?? (basic_attr_entry_dict[label] = overview_view.Add(new BasicAttrEntry())))
+        .Setup(label, value);
+
+    protected override void OnFrame()
+    {
+        timer += GameTime.Delta;
+        if (timer > RefreshInterval)
+            Refresh();
+    }
+
+    private void SwitchTo(bool overview)
+    {
+        (overview_view.Active, stat_view.Active) = (overview, !overview);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        timer = 0;
+        if (overview_view.Active)
+            RefreshOverview();
+        else
+            RefreshEffects();
+    }
+}
