@@ -13,12 +13,16 @@ internal readonly struct Brush(SKColorFilter? filter, float alpha)
     private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
         [.25f, .5f, .1f, 0, 0, .25f, .5f, .1f, 0, 0, .25f, .5f, .1f, 0, .04f, 0, 0, 0, 1, 0]);
 
+    private static readonly SKColorFilter Whitening = SKColorFilter.CreateBlendMode(new SKColor(255, 250, 235, 150), SKBlendMode.SrcATop);
+
     public static Brush Tinted(Colour? tint) => tint is not { } colour
         ? new Brush(null, 1)
         : new Brush(colour.WithAlpha(1) == Colour.White ? null : Blend(colour, SKBlendMode.Modulate), colour.A);
 
     /// <summary>The picture's silhouette in one colour.</summary>
     public static Brush Solid(Colour colour) => new(Blend(colour, SKBlendMode.SrcIn), colour.A);
+
+    public static Brush Bright(float alpha) => new(Whitening, alpha);
 
     public static Brush Grey(float alpha) => new(Greying, alpha);
 

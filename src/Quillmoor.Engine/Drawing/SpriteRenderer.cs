@@ -10,7 +10,11 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 {
     private const int OutlineCopies = 8;
 
+    private const float FlashSeconds = 0.08f;
+    private const float FlashRest = 0.34f;
+
     private double shownAt;
+    private double flashedAt = double.NegativeInfinity;
 
     public SpriteRenderer(string path) : this(Sprite.Load(path)) { }
 
@@ -41,6 +45,16 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>The motion that goes round when there is no animator.</summary>
     public string? Motion { get; set; }
 
+    /// <summary>The seconds it takes to appear, each time it is shown.</summary>
+    public float FadeIn { get; set; }
+
+    /// <summary>Lights the picture up for a moment. It rests in between, so that a hail of hits does not strobe.</summary>
+    public void Flash()
+    {
+        if (GameTime.Now - flashedAt > FlashRest * Math.Max(1, GameTime.Scale))
+            flashedAt = GameTime.Now;
+    }
+
     protected override void OnShown() => shownAt = GameTime.Now;
 
     protected override void Draw(SKCanvas canvas) => Draw(canvas, canvas.GetMatrix());
@@ -64,7 +78,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
                 Sprite.Draw(canvas, shifted, Brush.Solid(outline), pose);
             }
         }
-        Sprite.Draw(canvas, placed, Brush.Tinted(Colour), pose);
+        float alpha = FadeIn > 0 ? Alpha * Math.Min(1, (float)(GameTime.Now - shownAt) / FadeIn) : Alpha;
+        bool isLit = GameTime.Now - flashedAt < FlashSeconds;
+        Sprite.Draw(canvas, placed, isLit ? Brush.Bright(alpha) : Brush.Tinted(Colour.WithAlpha(alpha)), pose);
     }
 
     private Pose CurrentPose()
