@@ -8,7 +8,7 @@ public abstract partial class Hero
 
     internal const int EndlessPierce = 10000;
     private const float AllDefence = 10000;
-    private const float NeverMisses = 1000;
+    protected const float NeverMisses = 1000;
 
     /// <summary>Fills the item's packet and registers the item with the field.</summary>
     /// <param name="skill_attributes">Asked, before the hero's own attributes, whether they ride on this attack.</param>

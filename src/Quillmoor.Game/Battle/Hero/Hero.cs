@@ -11,7 +11,7 @@ public abstract partial class Hero : Component
     private const float RepeatDelay = 0.1f;
 
     /// <summary>The floor under speeds and periods, which debuffs could otherwise take to zero.</summary>
-    private const float Least = 0.01f;
+    protected const float Least = 0.01f;
 
     /// <summary>Set only after <see cref="Setup"/>, and never for a hero that a screen made to read its stats.</summary>
     public BattleFieldManager battle_field_manager = null!;

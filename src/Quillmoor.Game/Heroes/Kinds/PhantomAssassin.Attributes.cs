@@ -1,0 +1,75 @@
+namespace Quillmoor.Game.Heroes;
+
+// What her critical hits and her rebirths set off.
+public sealed partial class PhantomAssassin
+{
+    /// <summary>A critical hit may raise a spike under its victim. The spike cannot crit, so it raises no other.</summary>
+    public sealed class Attr暴击释放尖刺(PhantomAssassin hero, float chance, float damage_ratio) : Rider<MsgE击中目标>
+    {
+        protected override void Answer(MsgE击中目标 m)
+        {
+            if (m.critical && Roll.Below(chance))
+                hero.RaiseSpike(m.enemy.Position, damage_ratio, []).data.暴击率 = NeverCrits;
+        }
+    }
+
+    public sealed class Attr暴击获得怒气(PhantomAssassin hero, float increased_rage) : Rider<MsgE击中目标>
+    {
+        protected override void Answer(MsgE击中目标 m)
+        {
+            if (m.critical)
+                hero.data_in_battle.Rage += increased_rage;
+        }
+    }
+
+    /// <summary>Every so many critical hits, daggers fly side by side through everything.</summary>
+    public sealed class Attr暴击释放穿透匕首(PhantomAssassin hero, int trigger_count, int dagger_count, float damage_ratio) : Rider<MsgE击中目标>
+    {
+        private const float Gap = 0.15f;
+
+        private int current_critical_count;
+
+        protected override void Answer(MsgE击中目标 m)
+        {
+            if (m.critical && trigger_count != 0 && ++current_critical_count % trigger_count == 0)
+                CreateDaggers();
+        }
+
+        private void CreateDaggers()
+        {
+            foreach (var aside in FanOffsets(dagger_count, Gap))
+            {
+                var dagger = hero.Load(hero.dagger_pool.Take(), AttackType.其他攻击, new TypeDamageMultiplers(DamageType.撕裂, damage_ratio));
+                dagger.穿透数量 = EndlessPierce;
+                dagger.data.暴击率 = NeverCrits;
+                dagger.Position = hero.Muzzle();
+                hero.SetAttackItemDirection(dagger, 0);
+                dagger.Position += dagger.direction.Rotated(90) * aside;
+            }
+        }
+    }
+
+    /// <summary>Sends its dagger on to another enemy, that many times.</summary>
+    public sealed class Attr弹跳(PhantomAssassin hero, int remaining_count) : HeroAttribute<MsgE击中目标>
+    {
+        protected override void Answer(MsgE击中目标 m) => hero.Rebound(m.enemy, hero.dagger_pool, hero.AttackTypeDamageMultipler, dagger =>
+        {
+            if (remaining_count > 1)
+                dagger.data.attributes.Add(new Attr弹跳(hero, remaining_count - 1));
+        });
+    }
+
+    /// <summary>One free ultimate, when the wall first falls below a share of its health.</summary>
+    public sealed class Attr城墙低血量释放绝招(PhantomAssassin hero, float city_wall_health_limit) : HeroAttribute<Msg城墙受伤>
+    {
+        private bool used;
+
+        protected override void Answer(Msg城墙受伤 m)
+        {
+            if (used || hero.Field?.city_wall is not { } wall || wall.HealthRatio >= city_wall_health_limit)
+                return;
+            used = true;
+            hero.UseUltimateSkill();
+        }
+    }
+}

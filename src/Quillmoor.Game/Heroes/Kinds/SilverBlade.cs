@@ -1,0 +1,100 @@
+using static Quillmoor.Game.Combat.AttributeType;
+
+namespace Quillmoor.Game.Heroes;
+
+/// <summary>A quick swordsman whose cuts spread over the nearest enemies, and whose ultimate is a storm of them that follows the aim.</summary>
+public sealed class SilverBlade : HeroKind
+{
+    public const string direct_slash_pf = "Heroes/SilverBlade/DirectSlash";
+    public const string single_slash_pf = "Heroes/SilverBlade/SingleSlash";
+    public const string multi_slash_pf = "Heroes/SilverBlade/MultiSlash";
+    public const string chaos_slash_pf = "Heroes/SilverBlade/ChaosSlash";
+    private const string rune_slash_pf = "Rune/Skill/无敌瞬斩";
+
+    private readonly List<ChaosSlash> ultimate_chaos_slash_list = [];
+
+    private Pool<AttackItem> direct_slash_pool => field ??= NewPool(direct_slash_pf);
+    private TypeDamageMultiplers StormDamage => Slashing(Values(Ultimate)[2] + Ability(Ultimate, 1)[0]);
+
+    public override void StartAttack(bool additional) => Swing(additional, 1 / 1.4f, CreateSlash);
+
+    public override void UseUltimateSkill()
+    {
+        base.UseUltimateSkill();
+        var storm = Spawn<ChaosSlash>(chaos_slash_pf, AttackType.绝招, StormDamage, Target.Centre);
+        Channel(storm, ultimate_chaos_slash_list, Prolonged(Values(Ultimate)[0]), Values(Ultimate)[1]);
+        anim.SetTrigger("ultimate");
+        if (Ability(Ultimate, 0) is { InForce: true } kept)
+            Utility.Invoke(this, () => data_in_battle.Rage += kept[0], EchoDelay);
+    }
+
+    public DamageItem Create无敌瞬斩(float duration, Enemy enemy)
+    {
+        var storm = Spawn<ChaosSlash>(rune_slash_pf, AttackType.其他攻击, StormDamage, enemy.Centre);
+        storm.damage_interval = Values(Ultimate)[1];
+        return Lasting(storm, duration);
+    }
+
+    protected override List<IAttribute> CreatePassiveAttributes() =>
+    [
+        .. Ability(Normal, 2).Stats(力量加成),
+        .. Ability(Active, 0).Stats(技能范围),
+        .. Ability(Active, 2).Stats(力量加成),
+        .. Ability(Passive, 0).Stats(概率无视物理防御),
+        .. Ability(Passive, 2).Stats(力量加成),
+        .. Ability(Ultimate, 2).Stats(全属性加成),
+        .. Values(Passive).Stats(斩击伤害加成),
+        .. Rebirth(5, Left).Stats(连击率, 连击次数),
+    ];
+
+    protected override void Spell(bool is_additional_spell)
+    {
+        Cut();
+        if (!is_additional_spell && Ability(Active, 1).Rolls())
+            Utility.Invoke(this, Cut, EchoDelay);
+
+        void Cut() => PutSlashOnTarget(multi_slash_pf, AttackType.技能, Values(Active)[1]);
+    }
+
+    protected override void UpdateInUtlimateSkill()
+    {
+        if (Target is not { no_target: false } target)
+            return;
+        foreach (var storm in ultimate_chaos_slash_list)
+            storm.Position = target.Centre;
+    }
+
+    private static TypeDamageMultiplers Slashing(float multiplier) => new(DamageType.斩击, multiplier);
+
+    private TypeDamageMultiplers AttackDamageMultipler(float scale) => Slashing((Values(Normal)[0] + Ability(Normal, 0)[0]) * scale);
+
+    private void CreateSlash()
+    {
+        AudioManager.PlayStrengthAttackAudio();
+        var (count, share) = Ability(Normal, 1) is { InForce: true } triple ? (3, triple[0]) : (1, 1);
+        var next = Volley(direct_slash_pool.Take, AttackType.普攻, AttackDamageMultipler(share));
+        List<Enemy> slashed = [];
+        for (var target = Target; target != null; target = --count > 0 ? NextVictim(slashed) : null)
+        {
+            next().Position = SlashPoint(target);
+            if (target.enemy != null)
+                slashed.Add(target.enemy);
+        }
+
+        if (Values(Passive) is { InForce: true } passive && Roll.AtMost(passive[1]))
+        {
+            PutSlashOnTarget(single_slash_pf, AttackType.其他攻击, passive[2]);
+            data_in_battle.Rage += Ability(Passive, 1)[0];
+        }
+    }
+
+    private AttackTarget? NextVictim(List<Enemy> slashed)
+    {
+        if (Rebirth(1, Right).InForce && Field.FindNearestEnemyBut(Position, slashed) == null)
+            slashed.Clear();
+        return Field.FindNearestEnemyBut(Position, slashed) is { } enemy ? new AttackTarget(enemy) : null;
+    }
+
+    private void PutSlashOnTarget(string template, AttackType type, float multiplier) =>
+        SpawnArea<DamageItem>(template, type, Slashing(multiplier), Target.Centre).Object.Rotation = Dice.Rules.Below(180);
+}
