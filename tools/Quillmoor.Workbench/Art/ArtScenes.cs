@@ -14,6 +14,17 @@ static class ArtScenes
     static void Pets(Album album) => Figures(album, "pets", "Pets/", 225);
 
     [GalleryScene]
+    static void Enemies(Album album)
+    {
+        Sheet(album, "enemies", "Enemies/", 180);
+
+        // Strips of them all would be too tall to open, so one stands for each way of moving.
+        var movers = ArtSheets.Under("Enemies/Kobold,Enemies/Wasp,Enemies/Mimic,Enemies/SkullWolf,Enemies/Slug,Enemies/FireWisp,"
+            + "Enemies/Slimes/IceSlime,Enemies/MonsterPack/Medusa,Enemies/Bosses/Minotaur,Enemies/Bosses/Golem,Enemies/Bosses/Reaper");
+        album.Insert("art-enemies-clips", file => ArtSheets.WriteStrips(movers, file, StripCell));
+    }
+
+    [GalleryScene]
     static void Fields(Album album) => Sheet(album, "fields", "Fields/,Start/", 600);
 
     [GalleryScene]
