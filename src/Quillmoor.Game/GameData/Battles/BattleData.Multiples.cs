@@ -5,6 +5,9 @@ public sealed partial class BattleData
 {
     private readonly Dictionary<BattleUI.Mode, int> modeMultipleDict = [];
 
+    /// <summary>The multiple that the battle under way was started with, whatever has been chosen since.</summary>
+    public int PaidMultiple { get; set; } = 1;
+
     private static bool IsPrivileged => PlayerData.Instance.InAppPurchase.IsPrivilege();
 
     /// <summary>The highest multiple on offer. Every mode goes by the challenge level.</summary>

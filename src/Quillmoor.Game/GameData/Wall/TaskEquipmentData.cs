@@ -9,4 +9,7 @@ public sealed class TaskEquipmentData
     [Saved] public EquipmentSlot slot = EquipmentSlot.End;
     [Saved] public HeroClass hero_class;
     [Saved] public EquipmentData? submitted_equipment;
+
+    public bool IsMetBy(EquipmentData piece) => piece.Level() >= level && piece.Quality() == quality && piece.slot == slot
+        && EquipmentMetaDataQuery.GetEquipment(piece.equipment_id)?.hero_class == hero_class;
 }

@@ -30,7 +30,7 @@ public sealed class InAppPurchaseService : Service
 
     static void Get1716(JsonNode data)
     {
-        if (data.Int("type", fallback: 1) == 0 || !data.Has("item_id") || !data.Has("num"))
+        if (data.Int("type", fallback: 1) == 0 || !data.Has("item_id") || !data.Has("num") || AutoBattleCanvas.is_in_auto_battle)
             return;
         var (id, count) = (data.Int("item_id"), data.Int("num"));
         GameAssets.AddRewardFuncToQueue(() =>

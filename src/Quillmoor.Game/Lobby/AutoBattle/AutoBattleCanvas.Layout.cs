@@ -1,0 +1,33 @@
+namespace Quillmoor.Game.Lobby;
+
+public sealed partial class AutoBattleCanvas
+{
+    readonly Label energyText = new(size: 32), countText = new(size: 32), backpackText = new(size: 32);
+    readonly Label countdownText = new Label(size: 34, colour: Theme.Loss).Centred().Tall(52);
+    readonly Toggle lockToggle = new("锁定关卡"), autoRefreshToggle = new("连败两次后自动刷新关卡");
+    readonly MultiplePicker multiple = new(BattleUI.Mode.ChallengeMode) { Changed = AnnounceMultiple };
+    readonly Button startButton = Button.Gold("开始");
+
+    /// <param name="start_battle_action">Tries to start a battle, and says whether it did.</param>
+    public AutoBattleCanvas(Func<bool> start_battle_action)
+    {
+        this.start_battle_action = start_battle_action;
+        lockToggle.Changed = LockEndless;
+        autoRefreshToggle.Changed = on => Preferences.Set(AutoRefreshKey, on);
+        var addCount = Button.Blue("补充").Small().WithIcon(new Image("Icons/Advert").Sized(44)).OnClick(AddCountByWatchingAD);
+
+        Frame("自动战斗", width: 980, new Column(gap: 16)
+        {
+            Line("Icons/Energy", energyText),
+            Line("Icons/Auto", countText).Holding(addCount),
+            Line("Icons/Backpack", backpackText),
+            multiple.Aligned(Align.Centre),
+            new Row(gap: 40, justify: Align.Centre) { lockToggle, autoRefreshToggle },
+            countdownText,
+            new Row(gap: 60, justify: Align.Centre) { Button.Blue("停止").OnClick(StopAutoBattle), startButton.OnClick(StartAutoBattle) },
+        });
+        Add(new Listen(RefreshAutoCount, EventName.Refresh_Count));
+    }
+
+    static Row Line(string icon, Label text) => new Row(padding: (20, 12)) { new Image(icon).Sized(72), text.Grow() }.Skinned(Skin.Well);
+}

@@ -1,0 +1,110 @@
+namespace Quillmoor.Game.Lobby;
+
+// Red dots and tutorial prompts.
+public sealed partial class BattleUI
+{
+    static readonly OrderedDictionary<TutorialStep, string> tutorials = new()
+    {
+        [TutorialStep.UnlockHero] = "新的英雄已解锁，在左侧英雄列表中点击即可将英雄加入队伍，在队伍中拖放英雄可以调整站位。",
+        [TutorialStep.FirstBattleFailure] = "战斗失败了，可以尝试挑战更低难度关卡，提升等级、积累装备后再来挑战此关卡。",
+        [TutorialStep.UnlockTrialMode] = "魔域征途已解锁，关卡越高奖励越丰富，快去挑战吧！",
+        [TutorialStep.UnlockCoinInstance] = "金币副本已解锁，关卡越高奖励的金币越多，快去挑战吧！",
+        [TutorialStep.UnlockGemInstance] = "宝石副本已解锁，关卡越高奖励越丰富，快去挑战吧！",
+        [TutorialStep.UnlockEndlessMode] = "无尽模式已解锁，挑战极限，快去尝试吧！",
+    };
+
+    static readonly Dictionary<int, TutorialStep[]> tutorialsByStage = new()
+    {
+        [1] = [TutorialStep.FirstEquipment],
+        [10] = [TutorialStep.UnlockStore],
+        [20] = [TutorialStep.UnlockTrialMode, TutorialStep.UnlockReforge],
+        [30] = [TutorialStep.UnlockCoinInstance, TutorialStep.UnlockRefinement],
+        [35] = [TutorialStep.UnlockEnhancement],
+        [40] = [TutorialStep.UnlockGemInstance, TutorialStep.UnlockGemEquipment],
+        [45] = [TutorialStep.UnlockMythicalize],
+        [50] = [TutorialStep.UnlockEndlessMode, TutorialStep.UnlockSetEquipment],
+    };
+
+    static bool cointRed, gemRed, petRed, tresulthouseRed, worldBossRed;
+
+    public static void ChecCoinRed() => cointRed = HasTicket(Mode.CoinInstance);
+
+    public static void CheckGemRed() => gemRed = HasTicket(Mode.GemStoneInstance);
+
+    public static void CheckPetRed() => petRed = HasTicket(Mode.PetInstance);
+
+    public static void CheckTreasureHouseRed() => tresulthouseRed = Data.TreasureHouse && HasTicket(Mode.TreasureHouse);
+
+    public static void CheckWorldBossRed() => worldBossRed = IsUnlocked(Mode.WorldBoss) && Progress.WorldBossData.WorldBossCount > 0;
+
+    public override bool HasOperationHint() => ModeRules.All.Any(rules => HasHint(rules.Mode));
+
+    static bool HasHint(Mode mode) => mode switch
+    {
+        Mode.ChallengeMode => !Player.IsTutorialStepDone(TutorialStep.FirstBattle),
+        Mode.TrialMode => IsUnlocked(mode) && Player.NeedTutorial(TutorialStep.UnlockTrialMode),
+        Mode.EndlessMode => IsUnlocked(mode) && Player.NeedTutorial(TutorialStep.UnlockEndlessMode),
+        Mode.CoinInstance => cointRed,
+        Mode.GemStoneInstance => gemRed,
+        Mode.PetInstance => petRed,
+        Mode.TreasureHouse => tresulthouseRed,
+        Mode.WorldBoss => worldBossRed,
+        _ => false,
+    };
+
+    static bool IsUnlocked(Mode mode) => ModeRules.Of(mode).IsUnlocked(Progress);
+
+    static bool HasTicket(Mode mode) => IsUnlocked(mode) && ModeRules.Of(mode).Ticket is { } ticket && Player.Backpack().HasItem((int)ticket);
+
+    static void CheckRedDots()
+    {
+        ChecCoinRed();
+        CheckGemRed();
+        CheckPetRed();
+        CheckTreasureHouseRed();
+        CheckWorldBossRed();
+    }
+
+    static void ShowTutorial()
+    {
+        if (!Player.isShowCurrentTutorial)
+            return;
+        if (tutorials.TryGetValue(Player.currentTutorialStep, out var text))
+            TutorialUI.Show(text);
+        MainService.Other.Req4007(Player.currentTutorialStep, 1);
+    }
+
+    static void ListTutorial(TutorialStep step)
+    {
+        if (!Player.ContainsTutorialStep(step))
+            Player.AddTutorialStep(step);
+    }
+
+    static void ListStageTutorials(int stage, bool pass)
+    {
+        if (!pass && stage >= 2)
+            ListTutorial(TutorialStep.FirstBattleFailure);
+        if (pass && stage >= Progress.ChallengeLevel)
+            Array.ForEach(tutorialsByStage.GetValueOrDefault(stage, []), ListTutorial);
+    }
+
+    static void ListSkillTutorials()
+    {
+        var highest = Player.AllHeroesData().Where(hero => hero.IsUnlocked()).Max(hero => hero.Level());
+        if (highest == LevelUtil.SkillUnlockLevel(SkillIndex.Second))
+            ListTutorial(TutorialStep.UnlockSkill);
+        else if (highest == LevelUtil.SkillUnlockLevel(SkillIndex.Fourth))
+            ListTutorial(TutorialStep.UnlockUtlimate);
+    }
+
+    void AskForTutorials()
+    {
+        foreach (var step in tutorials.Keys.Where(Player.NeedTutorial))
+        {
+            Player.SetTutorialStepDone(step);
+            if (step >= TutorialStep.UnlockTrialMode)
+                StopAutoBattle();
+            MainService.Other.Req4007(step, 0);
+        }
+    }
+}

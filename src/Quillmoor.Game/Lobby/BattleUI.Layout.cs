@@ -1,0 +1,72 @@
+namespace Quillmoor.Game.Lobby;
+
+public sealed partial class BattleUI
+{
+    readonly List<ModePanel> panels = CreatePanels();
+    readonly List<ModeButton> modeButtons;
+    readonly HeroSlot[] team_hero_slots = [.. BattleStage.HeroPlaces.Select((_, index) => new HeroSlot(index))];
+    readonly ScrollView heroList = new();
+    readonly NextHeroCard nextHero = new();
+    readonly Label teamLabel = Label.Heading().Centred(), wallLevel = new Label().OneLine();
+    readonly Button autoBattleButton, filterButton;
+    readonly AutoBattleCanvas autoBattle;
+
+    public BattleUI() : base(MainTab.Battle)
+    {
+        (Flow, Gap, CrossAlign) = (Flow.Row, Theme.Gap, Align.Stretch);
+        modeButtons = [.. ModeRules.All.Where(IsOffered).Select(rules => new ModeButton(rules).OnClick(() => SwitchToMode(rules.Mode)))];
+        autoBattle = new AutoBattleCanvas(StartBattle).Hidden();
+        var filter = new EquipmentFilterCanvas().Hidden();
+        filterButton = Button.Blue("掉落筛选").WithIcon(new Image("Icons/Filter").Sized(52)).OnClick(filter.Show);
+        autoBattleButton = Button.Blue("自动战斗").WithIcon(new Image("Icons/Auto").Sized(52)).OnClick(() => autoBattle.Show(current_mode));
+
+        Add([
+            new Panel(gap: 14, padding: 20) { Label.Heading("出战英雄"), heroList.Grow(), nextHero }.Wide(540),
+            new Column
+            {
+                new Row(gap: 12, align: Align.Stretch) { modeButtons },
+                new Row(align: Align.Stretch)
+                {
+                    TeamPanel().Wide(500),
+                    new Panel(gap: 16, padding: 20)
+                    {
+                        new Stack { panels }.Grow(),
+                        new Row
+                        {
+                            filterButton,
+                            autoBattleButton,
+                            new Spacer(),
+                            Button.Gold("开始战斗").WithIcon(new Image("Icons/Battle").Sized(64)).Sized(380, 96).OnClick(() => StartBattle()),
+                        },
+                    }.Grow(),
+                }.Grow(),
+            }.Grow(),
+            autoBattle,
+            filter,
+        ]);
+
+        Add(new Listen(SetupHeroListView, EventName.Refresh_TeamInfo, EventName.Refresh_Hero));
+        Add(new Listen(SetupCityWallLevel, EventName.Refresh_WallInfo));
+        Add(new Listen(ServerStartBattle, EventName.Battle_Begin));
+        Add(new Listen(ShowTutorial, EventName.Show_Tutorial));
+        Add(new Listen(Reconnect, EventName.ConnectMain));
+        Add(new Listen(CheckWorldBossTag, EventName.Refresh_WorldBoss));
+    }
+
+    // The slots stand as they do on the wall: three in front, and two behind the gaps.
+    Panel TeamPanel() => new(gap: 14, padding: 20)
+    {
+        new Row
+        {
+            Button.Of(Symbol.Left, side: 64).Named("PreviousTeam").OnClick(PreviousTeamSettings),
+            teamLabel.Grow(),
+            Button.Of(Symbol.Right, side: 64).Named("NextTeam").OnClick(NextTeamSettings),
+        },
+        new Row(gap: 24, padding: 12, justify: Align.Centre)
+        {
+            new Column(gap: 14) { team_hero_slots[1], team_hero_slots[3] },
+            new Column(gap: 14) { team_hero_slots[0], team_hero_slots[2], team_hero_slots[4] },
+        }.Skinned(Skin.Shaded(0x8a8298, 0x5d566e).Edged(Theme.Outline, 3)).Grow(),
+        new Row(gap: 12, justify: Align.Centre) { new Image("Icons/Wall").Sized(56), wallLevel },
+    };
+}

@@ -1,0 +1,104 @@
+namespace Quillmoor.Game.Lobby;
+
+/// <summary>The battle lobby: the player picks a team, a mode and a level here, and comes back here after the settlement.</summary>
+public sealed partial class BattleUI : TabScreen
+{
+    public const int AutoBattleLevel = 20, EquipmentFilterLevel = 30;
+    const float HintInterval = 2;
+
+    float timer = HintInterval;
+
+    /// <summary>A hero who was unlocked while the game ran, and whom auto battle stops for.</summary>
+    public static HeroID unlockHeroId { get; set; }
+
+    public Mode current_mode { get; private set; }
+
+    static PlayerData Player => PlayerData.Instance;
+
+    static BattleData Progress => Player.BattleData();
+
+    ModePanel CurrentPanel => PanelOf(current_mode);
+
+    public static bool IsEquipmentFilterEnabled() => Progress.ChallengeLevel > EquipmentFilterLevel;
+
+    public bool IsAutoBattleButtonEnabled() => Progress.ChallengeLevel > AutoBattleLevel && CanAutoBattle(current_mode);
+
+    public static bool CanAutoBattle(Mode mode) => mode is Mode.ChallengeMode or Mode.EndlessMode;
+
+    public void SwitchToMode(Mode mode)
+    {
+        AudioManager.PlayClickAudio();
+        if (ModeRules.Of(mode) is var rules && !rules.IsUnlocked(Progress))
+        {
+            PopupMessageCanvas.Popup(rules.LockedText);
+            return;
+        }
+
+        if (mode is Mode.TrialMode or Mode.EndlessMode)
+            Player.SetTutorialStepDone(mode == Mode.TrialMode ? TutorialStep.UnlockTrialMode : TutorialStep.UnlockEndlessMode);
+        current_mode = mode;
+        panels.ForEach(panel => panel.Hide());
+        CurrentPanel.Show();
+        RedrawButtons();
+        CheckWorldBossTag();
+    }
+
+    public void StopAutoBattle()
+    {
+        if (AutoBattleCanvas.is_in_auto_battle)
+            autoBattle.StopAutoBattleForce();
+    }
+
+    public void SetupCityWallLevel()
+    {
+        var wall = Player.CityWall();
+        wallLevel.Text = $"<color=#B4B4B4>城墙等级: <color=#00B000>{(Data.Wall ? wall.CurJieji : wall.Level)}";
+    }
+
+    protected override void OnShown()
+    {
+        SetupHeroListView();
+        SetupCityWallLevel();
+        CheckRedDots();
+        RedrawButtons();
+        AskForTutorials();
+    }
+
+    protected override void OnStart()
+    {
+        BuildBattleScene();
+        SwitchToMode(Mode.ChallengeMode);
+    }
+
+    protected override void OnFrame()
+    {
+        if ((timer += GameTime.Delta) <= HintInterval)
+            return;
+        timer = 0;
+        RedrawButtons();
+    }
+
+    static List<ModePanel> CreatePanels() =>
+    [
+        .. from type in typeof(ModePanel).Assembly.GetTypes()
+           where type.IsSubclassOf(typeof(ModePanel)) && !type.IsAbstract
+           select ((ModePanel)Activator.CreateInstance(type)!).Hidden(),
+    ];
+
+    bool IsOffered(ModeRules rules) => panels.Exists(panel => panel.Mode == rules.Mode) && rules.Mode switch
+    {
+        Mode.TreasureHouse => Data.TreasureHouse,
+        Mode.WorldBoss => Data.WorldBoss,
+        _ => true,
+    };
+
+    ModePanel PanelOf(Mode mode) => panels.First(panel => panel.Mode == mode);
+
+    void RedrawButtons()
+    {
+        foreach (var button in modeButtons)
+            button.Redraw(selected: button.Mode == current_mode, HasHint(button.Mode));
+        autoBattleButton.Active = IsAutoBattleButtonEnabled();
+        filterButton.Active = IsEquipmentFilterEnabled();
+    }
+}

@@ -1,0 +1,44 @@
+using static Quillmoor.Game.Lobby.BattleUI.Mode;
+
+namespace Quillmoor.Game.Lobby;
+
+/// <summary>What a mode asks of the player. The lobby and the server go by the same rows.</summary>
+/// <param name="UnlockedLevel">The challenge stage to pass first; for the world boss, the endless level.</param>
+/// <param name="Energy">The cost of one start, before the multiple. The modes that cost energy are those that drop equipment.</param>
+public sealed record ModeRules(BattleUI.Mode Mode, string Title, int UnlockedLevel, int Energy = 0, ItemID? Ticket = null)
+{
+    /// <summary>In the order of the lobby's buttons.</summary>
+    public static readonly IReadOnlyList<ModeRules> All =
+    [
+        new(BattleUI.Mode.ChallengeMode, "闯关模式", 0, Energy: 2),
+        new(BattleUI.Mode.TrialMode, "魔域征途", 20, Energy: 8),
+        new(CoinInstance, "金币副本", 30, Ticket: ItemID.CoinEntrance),
+        new(GemStoneInstance, "宝石副本", 40, Ticket: ItemID.GemEntrance),
+        new(PetInstance, "宠物副本", 25, Ticket: ItemID.PetEntrance),
+        new(BattleUI.Mode.EndlessMode, "无尽模式", 50, Energy: 3),
+        new(TreasureHouse, "龙王宝库", 60, Ticket: ItemID.TreasureHouseEntrance),
+        new(WorldBoss, "世界首领", 20),
+        new(BattleUI.Mode.DummyMode, "训练假人", 10),
+    ];
+
+    public bool DropsEquipment => Energy > 0;
+
+    /// <summary>The remote switch that the mode needs, if any.</summary>
+    public string? Switch => Mode switch { TreasureHouse => "treasureHouse", WorldBoss => "worldBoss", _ => null };
+
+    public string LockedText => Mode switch
+    {
+        TreasureHouse => $"闯关模式第{UnlockedLevel}关后解锁",
+        WorldBoss => $"通关无尽深渊第{UnlockedLevel}关后解锁",
+        _ => $"通过闯关模式第{UnlockedLevel}关后解锁",
+    };
+
+    public static ModeRules Of(BattleUI.Mode mode) => All.First(rules => rules.Mode == mode);
+
+    public bool IsUnlocked(BattleData progress) => Mode switch
+    {
+        TreasureHouse => progress.passChallengeLevel >= UnlockedLevel,
+        WorldBoss => progress.HighestEndlessLevel > UnlockedLevel,
+        _ => progress.ChallengeLevel > UnlockedLevel,
+    };
+}

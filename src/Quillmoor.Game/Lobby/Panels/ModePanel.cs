@@ -1,0 +1,33 @@
+namespace Quillmoor.Game.Lobby;
+
+/// <summary>
+/// A mode's face in the lobby: it lets the player choose a level, and makes the wave builder. The lobby finds every class derived from
+/// it, and gives each a button. A panel has about 1040 by 640 pixels. Unlocks and prices are in <see cref="ModeRules"/>.
+/// </summary>
+public abstract class ModePanel(BattleUI.Mode mode) : Column(gap: 16)
+{
+    public BattleUI.Mode Mode => mode;
+
+    /// <summary>The level that the start request names.</summary>
+    public virtual int CurrentLevel => 1;
+
+    protected static PlayerData Player => PlayerData.Instance;
+
+    protected static BattleData Progress => Player.BattleData();
+
+    /// <summary>The builder of the battle that the server has just allowed, with its level set.</summary>
+    public abstract BaseEnemyBuilder CreateBuilder();
+
+    /// <summary>A start check of the mode's own: why the battle cannot start, or null. It comes before energy and tickets.</summary>
+    public virtual string? Objection() => null;
+
+    /// <summary>All checks have passed. Override it to ask the player first.</summary>
+    public virtual void Confirm(Action start) => start();
+
+    /// <summary>The battle was passed and its result is on the way to the server. The panel is hidden meanwhile.</summary>
+    public virtual void OnPassed() { }
+
+    /// <summary>The mode's ground as a picture, for the children to stand on.</summary>
+    protected Stack Scenery(params Widget[] children) => new Stack { new Image($"Fields/{Mode}") { Covers = true } }
+        .Padded(4).Skinned(Skin.Flat(Theme.Outline, 6)).Holding(children);
+}

@@ -1,0 +1,59 @@
+namespace Quillmoor.Game.Lobby;
+
+// The state of the endless mode, the treasure house's keys and the world boss.
+public sealed partial class BattleSercvice
+{
+    /// <param name="isLock">0 leaves the lock of the endless level, 1 locks it, 2 unlocks it.</param>
+    /// <param name="type">1 draws a new stage.</param>
+    public void Rq3022(int isLock, int type) => Send(3022, new { @lock = isLock, type });
+
+    /// <param name="type">0 asks how many keys were bought today; 1 buys one.</param>
+    public void Req3023(int type) => Send(3023, new { type });
+
+    /// <summary>Asks for the world boss.</summary>
+    public void Req3024() => Send(3024);
+
+    /// <summary>Asks for the world boss's ranking.</summary>
+    public void Req3025() => Send(3025);
+
+    static void Get3022(JsonNode data)
+    {
+        List<EndlessAttribute> modifiers = [.. data.Items("bufflist").Select(ModifierOf)];
+        Battle.EndlessModeEnemyType = (EndlessModeBuilder.Type)Math.Max(data.Int("type") - 1, 0);
+        Battle.EndlessLevelLocked = data.Int("lock") == 1;
+        Battle.EndlessLevel = Math.Max(data.Int("current_level"), 1);
+        Budget.SetEndlessAttrsList(modifiers);
+        Raise(EventName.Refresh_Endless);
+    }
+
+    static void Get3023(JsonNode data)
+    {
+        Battle.VaultKeyBuytimes = data.Int("times");
+        Raise(EventName.Refresh_BuyVaultKey);
+    }
+
+    static void Get3024(JsonNode data)
+    {
+        var boss = Battle.WorldBossData;
+        boss.CurrentDW = Math.Max(data.Int("duanwei", boss.CurrentDW), 1);
+        boss.WorldBossCount = data.Int("daytimes", boss.WorldBossCount);
+        boss.BossID = data.Int("boss", boss.BossID);
+        boss.WeekTotalHurt = data.Double("allhurt", boss.WeekTotalHurt);
+        boss.NextTimes = data.Long("nexttime", boss.NextTimes);
+        boss.BossSkillIDList = data.Member("skilllist")?.To<List<int>>() ?? boss.BossSkillIDList;
+        boss.TodayHero = data.Member("todayhero")?.To<List<HeroID>>() ?? boss.TodayHero;
+        BattleUI.CheckWorldBossRed();
+        Raise(EventName.Refresh_WorldBoss);
+    }
+
+    static void Get3025(JsonNode data)
+    {
+        Battle.WorldBossData.MyRank = data.Int("my_rank");
+        Battle.WorldBossData.RankDatas = [.. data.Items("list").Select(line => line.To<InfinityRushRankData>())];
+        Raise(EventName.Refresh_WorldBossRank);
+    }
+
+    static EndlessAttribute ModifierOf(JsonNode buff) => buff.Int("enemy") != 0
+        ? new() { is_enemy_attribute = true, enemy_attribute_type = (EnemyAttributeType)buff.Int("buffid"), ratio = buff.Float("ratio") }
+        : new() { debuff_arua_type = (AttributeType)buff.Int("buffid"), ratio = buff.Float("ratio") };
+}

@@ -1,0 +1,81 @@
+namespace Quillmoor.Game.Lobby;
+
+// The team presets, and the wall's state that travels with them.
+public sealed partial class BattleSercvice
+{
+    const int MostTeamQueries = 3;
+
+    int reqTime;
+
+    public static void CheckWallRed() => Player.CityWall().UpdateRedFlags(Player.Backpack().GetItemCount(ItemID.Prestige));
+
+    public void ReqHeroTeamInfo()
+    {
+        reqTime = 0;
+        Req3008(0, 0);
+        Req3024();
+    }
+
+    /// <param name="type">0 only asks; 1 makes the preset the current one.</param>
+    public void Req3008(int type, int index)
+    {
+        reqTime++;
+        Send(3008, new { type, index = index + 1 });
+    }
+
+    /// <summary>Fills a slot, or empties it with <see cref="HeroID.None"/>. The answer is a new 3008.</summary>
+    public void Req3009(int teamIndex, HeroID heroID, int pos) => Send(3009, new { index = teamIndex + 1, heroid = heroID, pos = pos + 1 });
+
+    /// <summary>Goes to the next (1) or the previous (-1) preset, round and round.</summary>
+    public void StepTeam(int step)
+    {
+        Player.CurrentTeamIndex = (Player.CurrentTeamIndex + step + PlayerData.TeamCount) % PlayerData.TeamCount;
+        Req3008(1, Player.CurrentTeamIndex);
+    }
+
+    void Get3008(JsonNode data)
+    {
+        if (!data.Has("current_team_index"))
+            return;
+        var current = data.Int("current_team_index");
+        if (current == 0 && reqTime <= MostTeamQueries)
+        {
+            Req3008(1, 0);
+            return;
+        }
+        if (!data.Has("list"))
+            return;
+
+        foreach (var (number, slots) in data.Members("list"))
+        {
+            var heroes = Enumerable.Range(1, PlayerData.HeroSizeInTeam).Select(slot => (HeroID)slots.Int($"pos{slot}"));
+            Player.SetTeamSettings(Math.Max(int.Parse(number) - 1, 0), [.. heroes]);
+        }
+        Player.CurrentTeamIndex = Math.Max(current - 1, 0);
+        ReadWall(data, Player.CityWall());
+        CheckWallRed();
+        Raise(EventName.Refresh_TeamInfo, EventName.Refresh_WallInfo);
+    }
+
+    static void ReadWall(JsonNode data, CityWallData wall)
+    {
+        for (var slot = 0; slot < CityWallData.BlessingSlots; slot++)
+            wall.BlessingTypes[slot] = KnownOr(data.Member("wallbless").Int($"{slot + 1}"), CityWallBlessingType.None);
+
+        var tasks = data.Members("walltask").Select(task => new TaskEquipmentData
+        {
+            index = int.Parse(task.Key),
+            level = task.Value.Int("level"),
+            quality = KnownOr(task.Value.Int("quality"), EquipmentQuality.Normal),
+            slot = KnownOr(task.Value.Int("slot") - 1, EquipmentSlot.End),
+            hero_class = KnownOr(task.Value.Int("hero_class"), HeroClass.End),
+            submitted_equipment = task.Value.HasFilled("equip") ? BackpackUtilites.ParseEquipmentData(task.Value.Member("equip")) : null,
+        });
+        wall.TaskEquipments = [.. tasks.OrderBy(task => task.index)];
+        wall.Level = data.Int("walllevel");
+        wall.SetLineLevels(data.Int("wall_level1"), data.Int("wall_level2"), data.Int("wall_level3"));
+    }
+
+    static T KnownOr<T>(int number, T fallback) where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), number) ? (T)Enum.ToObject(typeof(T), number) : fallback;
+}

@@ -1,0 +1,41 @@
+namespace Quillmoor.Game.Lobby;
+
+public sealed partial class BattleSettlement
+{
+    readonly Label title = Label.Value(size: 76).Outlined(), mode_and_level = Label.Value(size: 34), battleDetailTitle = Label.Heading();
+    readonly Image emblem = new Image().Sized(96), backdrop = new() { Covers = true, Tint = new Colour(0.55f, 0.52f, 0.65f) };
+    readonly Row heroCards = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
+    readonly Grid settlement_labels_content = new(columns: 2, gap: 10), reward_background = new(gap: 14);
+    readonly BattleRewardDetailUI reward_detail_canvas = new BattleRewardDetailUI().Hidden();
+    readonly Label noLoot = Label.Muted("本场战斗没有掉落").Centred();
+    readonly Button ok_button = Button.Gold("确定").Sized(380, 92);
+
+    public BattleSettlement(BattleFieldManager field)
+    {
+        (battle_field_manager, Skin) = (field, Skin.Ground);
+        Add([
+            backdrop,
+            new Column(gap: 18, padding: (0, 20), justify: Align.Centre)
+            {
+                new Row(gap: 24, padding: (60, 6)) { emblem, title, mode_and_level.Padded((30, 0, 0, 0)) }
+                    .Skinned(Skin.Panel).Aligned(Align.Centre),
+                heroCards,
+                new Row(align: Align.Stretch)
+                {
+                    new Panel(gap: 12) { battleDetailTitle, settlement_labels_content }.Wide(900),
+                    new Panel(gap: 12) { Label.Heading("战利品"), new Stack { new ScrollView { reward_background }, noLoot }.Grow() }.Grow(),
+                }.Tall(330),
+                new Stack { ok_button }.Tall(92),
+            }.Wide(1900).At(Anchor.Centre),
+            reward_detail_canvas,
+        ]);
+        Add(new Listen(SendBattleResult, EventName.ConnectMain));
+        Add(new Listen(BattleDone, EventName.Battle_Done));
+    }
+
+    static Row SummaryLine(string icon, string name, object value) => new Row(gap: 12, padding: (14, 8))
+    {
+        new Image($"Icons/{icon}").Sized(52),
+        Label.Muted($"{name}：<color=#D1CFCF>{value}").OneLine().Grow(),
+    }.Skinned(Skin.Stripe);
+}

@@ -1,0 +1,61 @@
+namespace Quillmoor.Game.Lobby;
+
+// What becomes of a dropped piece: it goes to a wall task, is sold, or stays in the backpack.
+public sealed partial class BattleSettlement
+{
+    public static int T6AttributesCount(EquipmentData piece) => piece.Attributes().Count(line => line.Quality() == EquipmentAttributeQuality.T6);
+
+    public static int T7AttributesCount(EquipmentData piece) => piece.Attributes().Count(line => line.Quality() > EquipmentAttributeQuality.T6);
+
+    public static bool IsAllT7Attributes(EquipmentData piece) => piece.Attributes()
+        .TrueForAll(line => line.category == EquipmentAttributeCategory.Mythical || line.Quality() == EquipmentAttributeQuality.T7);
+
+    public static bool IsMatchedTaskRequired(EquipmentData piece) => !Data.Wall && OpenTaskFor(piece) is not null;
+
+    public static bool IsAutoSell(EquipmentData piece) =>
+        !(EquipmentFilterCanvas.KeepTask() && IsMatchedTaskRequired(piece))
+        && !(EquipmentFilterCanvas.NeedToKeepByQuality(piece) && EquipmentFilterCanvas.NeedToKeepByCondition(piece));
+
+    public static void SubmitEquipment(EquipmentData piece)
+    {
+        if (OpenTaskFor(piece) is not { } task)
+            return;
+        task.submitted_equipment = piece;
+        MainService.Wall.Req3011("2", task.index.ToString(), piece.uid.ToString(), piece.Page);
+        PlayerData.SetChanged();
+    }
+
+    public static List<ItemData> MergeSameItem(List<ItemData> items) =>
+        [.. items.GroupBy(item => item.id).Select(stacks => new ItemData(stacks.Key, stacks.Sum(stack => stack.Count)))];
+
+    static TaskEquipmentData? OpenTaskFor(EquipmentData piece) =>
+        Player.CityWall().TaskEquipments.Find(task => task.submitted_equipment is null && task.IsMetBy(piece));
+
+    static void TryToLevelUpCityWall()
+    {
+        if (Player.CityWall().TaskEquipments is [_, ..] tasks && tasks.TrueForAll(task => task.submitted_equipment is not null))
+            MainService.Wall.Req3012();
+    }
+
+    void SortOutLoot(BaseEnemyBuilder builder)
+    {
+        var backpack = Player.Backpack();
+        List<long> sold = [];
+        reward_background.DestroyChildren();
+        reward_background.Add(MergeSameItem(builder.GainedItems()).Select(item => new BattleRewardItemButton(item, reward_detail_canvas)));
+        foreach (var piece in builder.GainedEquipments().OrderByDescending(piece => piece.Quality()))
+        {
+            var cell = reward_background.Add(new BattleRewardItemButton(piece, reward_detail_canvas));
+            if (backpack.IsFull() || IsAutoSell(piece))
+            {
+                sold.Add(piece.uid);
+                cell.SetAutoSelled();
+                backpack.TryToUnlockMythicalAttribute(piece);
+                backpack.TryToUnlockEquipment(piece);
+            }
+        }
+
+        noLoot.Active = reward_background.Children.Count == 0;
+        TryToLevelUpCityWall();
+    }
+}

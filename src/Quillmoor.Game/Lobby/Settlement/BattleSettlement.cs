@@ -1,0 +1,121 @@
+namespace Quillmoor.Game.Lobby;
+
+/// <summary>
+/// The screen after a battle. It works out the gains, credits them ahead of the server, reports the result, and stays until the server
+/// has answered.
+/// </summary>
+public sealed partial class BattleSettlement : Widget
+{
+    public const float exp_anim_time = 1;
+
+    readonly BattleFieldManager battle_field_manager;
+    BaseEnemyBuilder? currentBuilder;
+    float curr_anim_time, currentGoldBonnus = 1, currentExpBonus = 1;
+
+    /// <summary>The server has answered the result.</summary>
+    public bool isDone { get; private set; }
+
+    static PlayerData Player => PlayerData.Instance;
+
+    static ServerBattleData Result => Player.BattleServerData();
+
+    public void Show(BaseEnemyBuilder builder, Action ok)
+    {
+        (currentBuilder, curr_anim_time, ok_button.Clicked, ok_button.Active) = (builder, 0, ok, false);
+        Show();
+        ShowOutcome(builder);
+
+        var multiple = Player.BattleData().PaidMultiple;
+        var bonuses = RewardBonuses.OfPlayer();
+        var coinBonus = 1 + bonuses.Coin + CreditHeroes(builder, bonuses, multiple);
+        var coins = (int)(coinBonus * (builder.GainedCoins() * multiple));
+        var current_prestige_bouns = 1 + bonuses.Prestige;
+        currentGoldBonnus = coinBonus * multiple;
+
+        // Once only: a result that is sent again must not grow.
+        Result.ResultPrestige = (long)(current_prestige_bouns * Result.ResultPrestige * multiple);
+        SendBattleResult();
+        Player.GainCoin(coins);
+
+        battleDetailTitle.Text = multiple < 2 ? "战斗详细" : $"战斗详细（{multiple}倍奖励）";
+        var wall = battle_field_manager.city_wall;
+        settlement_labels_content.DestroyChildren();
+        settlement_labels_content.Add([
+            SummaryLine("Skull", "杀敌数", battle_field_manager.TotalKillCount),
+            SummaryLine("Wall", "城墙受到伤害", wall.max_health - wall.health),
+            SummaryLine("Coin", "金币加成", (coinBonus - 1).ToPercent()),
+            SummaryLine("Coins", "获得金币", coins),
+            SummaryLine("Crown", "声望加成", bonuses.Prestige.ToPercent()),
+            SummaryLine("Prestige", "获得声望", Result.ResultPrestige),
+        ]);
+        SortOutLoot(builder);
+    }
+
+    /// <summary>A pass claims the server's whole budget, a loss what was gathered. Sending it again is harmless.</summary>
+    public void SendBattleResult()
+    {
+        if (currentBuilder is { } builder)
+        {
+            var pass = builder.Pass();
+            Result.Win = pass ? 1 : 0;
+            Result.ResultCoin = pass ? Result.MaxCoin : (long)(builder.GainedCoins() * currentGoldBonnus);
+            Result.ResultExp = pass ? Result.MaxExp : (int)(currentExpBonus * builder.GainedExprience());
+            Result.ResultPrestige = pass ? Result.MaxPrestige : Result.ResultPrestige;
+            (Result.ResultMonster, Result.ResultElite, Result.ResultBoss) =
+                (builder.GetMonsterKillCount(), builder.GetEliteKillCount(), builder.GetBossKillCount());
+        }
+
+        MainService.Battle.Req3021(battle_field_manager.currentMode, Result.Win, Result.ResultCoin, Result.ResultExp, Result.ResultMonster,
+            Result.ResultElite, Result.ResultBoss, Result.IsKillBunny, Result.GetResultItem(), Result.GetResultEquip());
+    }
+
+    protected override void OnFrame()
+    {
+        if (ok_button.Active)
+            return;
+        curr_anim_time += GameTime.Delta;
+        foreach (var card in heroCards.Children.OfType<HeroResultCard>())
+            card.ShowGain(Math.Min(curr_anim_time / exp_anim_time, 1));
+        ok_button.Active = curr_anim_time >= exp_anim_time;
+    }
+
+    protected override void OnHidden()
+    {
+        (isDone, currentBuilder, currentGoldBonnus, currentExpBonus) = (false, null, 1, 1);
+        reward_detail_canvas.Hide();
+    }
+
+    void BattleDone() => isDone = true;
+
+    void ShowOutcome(BaseEnemyBuilder builder)
+    {
+        var waves = battle_field_manager.currentMode == BattleUI.Mode.TreasureHouse ? Result.TreasureHousePassWave : 0;
+        var level = waves >= 1 ? $"{builder.Level()}+{waves}" : builder.Level();
+        mode_and_level.Text = $"<color=#C4C4C4>模式：<color=#3CA0D2>{builder.ModeName()}  <color=#C4C4C4>关卡：<color=#3CA0D2>{level}";
+        (title.Text, title.Colour) = builder.Pass() ? ("战斗结束", Colour.Bytes(60, 147, 51)) : ("战斗失败", Colour.Bytes(210, 31, 31));
+        emblem.Sprite = Sprite.Load(builder.Pass() ? "Icons/Crown" : "Icons/Skull");
+        backdrop.Sprite = Sprite.Load($"Fields/{battle_field_manager.currentMode}");
+        if (builder.Pass())
+            AudioManager.PlayBattlePassAudio();
+    }
+
+    /// <summary>Gives each hero of the team a card and its experience. Returns the coin bonus that they bring together.</summary>
+    float CreditHeroes(BaseEnemyBuilder builder, RewardBonuses shared, int multiple)
+    {
+        var totalDamage = Math.Max(builder.damage_statistic_dict.Values.Sum(), 1);
+        var coinBonus = currentExpBonus = 0;
+        heroCards.DestroyChildren();
+        foreach (var hero in Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>())
+        {
+            var own = RewardBonuses.OfHero(hero);
+            var expBonus = 1 + shared.Experience + own.Experience;
+            var exp_with_bouns = Math.Max((int)(expBonus * (builder.GainedExprience() * multiple)), builder.Pass() ? Result.MaxExp : 0);
+            var card = heroCards.Add(new HeroResultCard(hero, builder.damage_statistic_dict.GetValueOrDefault(hero.hero_id), totalDamage));
+            hero.GainExprience(exp_with_bouns);
+            card.Gain = hero.IsMaxLevel() ? null : exp_with_bouns;
+            coinBonus += own.Coin;
+            currentExpBonus = Math.Max(currentExpBonus, expBonus);
+        }
+        return coinBonus;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quillmoor.Game.Lobby;
+
+/// <summary>Fills the foot of a short hero list with the hero whom the challenge mode brings next.</summary>
+public sealed class NextHeroCard : Well
+{
+    readonly Image figure = new Image { IsGrey = true }.Tall(200);
+    readonly Label name = Label.Value().Centred(), condition = Label.Muted(size: Theme.SmallSize).Centred();
+
+    public NextHeroCard() : base(gap: 4) => Add([figure, name, condition]);
+
+    public void Redraw(ICollection<HeroID> owned)
+    {
+        var next = ChallengeRewards.Heroes.Values.FirstOrDefault(hero => !owned.Contains(hero));
+        Active = next != HeroID.None && owned.Count < PlayerData.HeroSizeInTeam;
+        if (!Active)
+            return;
+        var kind = HeroMetaDataQuery.GetHeroMetaData(next);
+        (figure.Sprite, name.Text, condition.Text) = (Sprite.Load($"Heroes/Figures/{next}"), kind.Name, kind.UnlockCondition);
+    }
+}
