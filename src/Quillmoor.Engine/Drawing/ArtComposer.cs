@@ -104,7 +104,7 @@ internal sealed class ArtComposer(ArtIndex index)
             case ["hide", var ids]:
                 root.Descendants().Where(element => ids.Split(',').Contains(element.Text("id"))).Remove();
                 break;
-            case ["motion" or "strike", var value] words:
+            case ["motion" or "strike" or "lift", var value] words:
                 root.SetAttributeValue(words[0], value.Replace(',', ' '));
                 break;
             default:

@@ -15,11 +15,13 @@ internal sealed class Rig
     private readonly Dictionary<string, Clip> clips = new(StringComparer.OrdinalIgnoreCase);
     private readonly float strike;
     private readonly float facing;
+    private readonly float lift;
 
     public Rig(XElement root, ArtIndex index)
     {
         strike = root.Number("strike", WrittenStrike);
         facing = root.Text("facing") == "left" ? -1 : 1;
+        lift = root.Number("lift", 0);
         if (root.Text("motion") is not { } sets)
             return;
         List<XElement> parts = [.. root.Elements().Where(part => part.Text("id") is not null && part.Text("pivot") is not null)];
@@ -55,7 +57,7 @@ internal sealed class Rig
             Span<float> v = values.Slice(i * ChannelCount, ChannelCount);
             Matrix3x2 local = Matrix3x2.CreateScale(new Vector2(v[(int)Channel.Sx], v[(int)Channel.Sy]) * v[(int)Channel.Scale], pivot)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(v[(int)Channel.Rotate] * facing), pivot);
-            local.Translation += new Vector2(v[(int)Channel.X] * facing, v[(int)Channel.Y]);
+            local.Translation += new Vector2(v[(int)Channel.X] * facing, v[(int)Channel.Y] - (parent < 0 ? lift : 0));
             result[i] = parent < 0
                 ? new JointPose(local, v[(int)Channel.Alpha])
                 : new JointPose(local * result[parent].Matrix, v[(int)Channel.Alpha] * result[parent].Alpha);
@@ -66,17 +68,19 @@ internal sealed class Rig
     {
         if (pose.State is not null && clips.TryGetValue(pose.State, out Clip? clip))
         {
-            time = pose.Progress is not { } progress ? pose.Clock / clip.Seconds % 1
-                : clip.State != "attack" ? progress
+            float progress = pose.Progress ?? pose.Clock / clip.Seconds % 1;
+            time = clip.State is not ("attack" or "default") ? progress
                 : progress < strike ? WrittenStrike * progress / strike
                 : float.Lerp(WrittenStrike, 1, (progress - strike) / MathF.Max(1 - strike, float.Epsilon));
             return clip;
         }
         if (clips.TryGetValue("idle", out clip))
+        {
             time = pose.Clock / clip.Seconds % 1;
-        else
-            time = clips.TryGetValue("default", out clip) ? pose.Progress ?? pose.Clock / clip.Seconds % 1 : 0;
-        return clip;
+            return clip;
+        }
+        time = 0;
+        return clips.ContainsKey("default") ? Choose(pose with { State = "default" }, out time) : null;
     }
 
     private int AddJoint(string id, List<XElement> parts, int depth)

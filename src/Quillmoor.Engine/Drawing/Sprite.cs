@@ -117,7 +117,9 @@ public sealed class Sprite
             Rig = new Rig(drawing, index);
             Scale = drawing.Number("scale", 1);
             Placement = Matrix3x2.CreateScale(drawing.Text("flip") is null ? Scale : -Scale, Scale);
-            Box = SKMatrix.CreateScale(Placement.M11, Scale).MapRect(SvgText.Box(drawing.Text("viewBox")));
+            SKRect box = SvgText.Box(drawing.Text("viewBox"));
+            box.Offset(0, -drawing.Number("lift", 0));
+            Box = SKMatrix.CreateScale(Placement.M11, Scale).MapRect(box);
         }
 
         public XElement Drawing { get; }

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Heroes;
 using Quillmoor.Workbench.Gallery;
 
 namespace Quillmoor.Workbench.Art;
@@ -22,6 +23,15 @@ static class ArtScenes
         var movers = ArtSheets.Under("Enemies/Kobold,Enemies/Wasp,Enemies/Mimic,Enemies/SkullWolf,Enemies/Slug,Enemies/FireWisp,"
             + "Enemies/Slimes/IceSlime,Enemies/MonsterPack/Medusa,Enemies/Bosses/Minotaur,Enemies/Bosses/Golem,Enemies/Bosses/Reaper");
         album.Insert("art-enemies-clips", file => ArtSheets.WriteStrips(movers, file, StripCell));
+    }
+
+    [GalleryScene]
+    static void Effects(Album album)
+    {
+        Figures(album, "effects", "DamageItems/,Rune/Skill/,DOTEffects/,Enemies/Tools/,Heroes/Common/,BattleField/", 200);
+        var attacks = new HeroItems().Templates.Select(template => Sprite.Load(template.Path)!).ToList();
+        album.Insert("art-attacks", file => ArtSheets.WriteContactSheet(attacks, file, 225));
+        album.Insert("art-attacks-clips", file => ArtSheets.WriteStrips(attacks, file, StripCell));
     }
 
     [GalleryScene]

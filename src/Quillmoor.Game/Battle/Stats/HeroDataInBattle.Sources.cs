@@ -57,6 +57,7 @@ public sealed partial class HeroDataInBattle
         }
         foreach (var (type, value) in rune.GetBaseAttrDict().Concat(rune.GetAdvanceAttrDict()))
             AddAttributeHelper(AttributeFactory.Create((AttributeType)type, value));
+        RuneMetaData.GetRuneMetaDataByItemID(id)?.CreateAllAttributes(rune.Pz - 1).ForEach(AddAttributeHelper);
     }
 
     private void AddAttributeHelper(IAttribute? attr)

@@ -1,0 +1,68 @@
+namespace Quillmoor.Game.Heroes;
+
+/// <summary>The phantom assassin's rune: spikes under an enemy that was hit, which lay it open to critical hits.</summary>
+public sealed class Rune毁灭尖刺(List<L_ozt_jxxt> rows) : RuneMetaData(
+    rows,
+    new EpicMetaAttribute(rows[2].GetSkillValues()),
+    new LegendaryMetaAttribute(rows[3].GetSkillValues()),
+    new MythicalMetaAttribute(rows[4].GetSkillValues()))
+{
+    private const string Name = "毁灭尖刺", HolyName = Name + RuneAttribute.Holy;
+
+    public sealed class EpicMetaAttribute(float[] values) : EpicTier
+    {
+        private readonly float chance = values[0], damage_ratio = values[1];
+
+        protected override FormattableString Text =>
+            $"击中敌人时有{chance * 100}%概率（攻击中毒敌人概率翻倍）释放[{Name}]，对范围敌人造成{damage_ratio * 100}%撕裂伤害";
+
+        protected override RuneAttribute Create() => new Attr毁灭尖刺(chance, damage_ratio);
+    }
+
+    public sealed class LegendaryMetaAttribute(float[] values) : LegendaryTier<Attr毁灭尖刺>
+    {
+        private readonly float ratio = values[0], duration = values[1], damage_ratio = values[2];
+
+        protected override FormattableString Text =>
+            $"[{Name}]附带破绽效果，使敌人受到的暴击伤害提高{ratio.ToText("0.##")}倍，持续{duration}秒，撕裂伤害提升至{damage_ratio * 100}%";
+
+        protected override void Upgrade(Attr毁灭尖刺 rune)
+        {
+            rune.damage_ratio = damage_ratio;
+            (rune.破绽倍率, rune.破绽持续时间) = (ratio, duration);
+        }
+    }
+
+    public sealed class MythicalMetaAttribute(float[] values) : MythicalTier<Attr毁灭尖刺>
+    {
+        private readonly float chance = values[0], ratio = values[1];
+
+        protected override FormattableString Text =>
+            $"升级成[{HolyName}]，触发概率概率提升至{chance * 100}%，破绽效果提升至{ratio.ToText("0.##")}倍";
+
+        protected override void Upgrade(Attr毁灭尖刺 rune) => (rune.chance, rune.破绽倍率) = (chance, ratio);
+    }
+
+    public sealed class Attr毁灭尖刺(float chance, float ratio) : HitRune<PhantomAssassin>(Name, chance)
+    {
+        public float damage_ratio = ratio, 破绽倍率, 破绽持续时间;
+
+        protected override int DoublingStacks(MsgE负面属性收集 statuses) => statuses.中毒;
+
+        protected override DamageItem Cast(PhantomAssassin hero, Enemy enemy)
+        {
+            var spike = hero.Create毁灭尖刺(enemy, damage_ratio);
+            if (破绽倍率 > 1)
+                spike.data.attributes.Add(new Attr破绽(破绽倍率, 破绽持续时间));
+            return spike;
+        }
+    }
+
+    /// <summary>Passes from the spike to the enemies it hits. It sets the factor, so two flaws do not add up.</summary>
+    public sealed class Attr破绽(float ratio, float duration) : HeroAttribute<MsgE击中目标, MsgE战斗属性>
+    {
+        protected override void Answer(MsgE击中目标 m) => m.enemy.AddAttribute(this, duration);
+
+        protected override void Answer(MsgE战斗属性 m) => m.破绽倍率 = ratio;
+    }
+}

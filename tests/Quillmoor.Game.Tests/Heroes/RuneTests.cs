@@ -1,0 +1,187 @@
+using Quillmoor.Game.Tests.Battle;
+
+namespace Quillmoor.Game.Tests.Heroes;
+
+public sealed class RuneTests : BattleFixture
+{
+    private const int Epic = 5, Legendary = 8, Mythical = 12;
+
+    [Fact]
+    public void EveryRuneOfTheTableBuildsAndDescribesEachTier()
+    {
+        foreach (var hero in HeroMetaDataQuery.All.Select(row => row.hero_id))
+        {
+            for (var id = Family(hero) + 1; id <= Family(hero) + 15; id++)
+            {
+                var quality = L_ozt_jxxt.GetData(id)!.Pz - 1;
+                var rune = RuneMetaData.GetRuneMetaDataByItemID(id)!;
+                var attributes = rune.CreateAllAttributes(quality);
+
+                Assert.Equal(Math.Min(quality, 3), attributes.Count);
+                Assert.Matches(quality == 0 ? "^$" : "^[^{}]+$", rune.CreateDescription(quality));
+                if (quality < 3)
+                    continue;
+                var skill = Assert.IsAssignableFrom<RuneAttribute>(attributes[2]);
+                Assert.Equal((RuneQuality)quality, skill.quality);
+                Assert.Equal(L_ozt_jxxt.GetData(id)!.Name + (quality == 5 ? "-圣" : ""), skill.spell_name);
+                Assert.Contains($"[{skill.spell_name}]", rune.CreateDescription(quality));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(101101, 3, "使用一道[号令斩击]对全体敌人造成240%斩击伤害，并使全队物理伤害提高20%持续4秒，冷却时间12秒。")]
+    [InlineData(104101, 4, "[毁灭尖刺]附带破绽效果，使敌人受到的暴击伤害提高1.2倍，持续3秒，撕裂伤害提升至300%")]
+    [InlineData(105301, 4, "[弹射冰晶]击中敌人时降低30%移动速度，持续3秒，弹射结束时对范围内敌人造成冰冻，持续2秒")]
+    public void ATierReadsItsOwnRow(int id, int quality, string text) =>
+        Assert.Equal(text, RuneMetaData.GetRuneMetaDataByItemID(id)!.CreateDescription(quality));
+
+    [Theory]
+    [InlineData(HeroID.Knight, "号令斩击", DamageType.斩击)]
+    [InlineData(HeroID.SilverBlade, "无敌瞬斩", DamageType.斩击)]
+    [InlineData(HeroID.Viking, "旋转飞斧", DamageType.打击)]
+    [InlineData(HeroID.Smasher, "圣光护盾", DamageType.打击)]
+    [InlineData(HeroID.LeafRanger, "混沌月光", DamageType.穿刺)]
+    [InlineData(HeroID.DivineEagle, "冲击巨箭", DamageType.穿刺)]
+    [InlineData(HeroID.PhantomAssassin, "毁灭尖刺", DamageType.穿刺)]
+    [InlineData(HeroID.BloodAssassin, "血疫传播", DamageType.撕裂)]
+    [InlineData(HeroID.Thunder, "雷神制裁", DamageType.闪电)]
+    [InlineData(HeroID.FlameHaze, "灼热火球", DamageType.火焰)]
+    [InlineData(HeroID.Icewind, "弹射冰晶", DamageType.冰冷)]
+    [InlineData(HeroID.UmbralSorcerer, "末日降临", DamageType.暗影)]
+    [InlineData(HeroID.LadyVenom, "迷魂毒雾", DamageType.毒性)]
+    public void AWornRuneDealsItsDamageTypeAndLeavesTheField(HeroID id, string skill, DamageType type)
+    {
+        foreach (var step in new[] { Epic, Legendary, Mythical })
+        {
+            Restart();
+            var hero = Wearing(id, step, SkillIndex.First, SkillIndex.Second, SkillIndex.Fourth);
+            var hits = HitsOf(hero, skill);
+            Crowd(3);
+
+            RunUntil(() => hits.Count > 0, limit: 300);
+            Assert.True(hits[0].damage_data.类型伤害[(int)type] > 0);
+            RunUntil(() => !hits[0].damage_item.IsAlive(), limit: 20);
+        }
+    }
+
+    [Fact]
+    public void ATimedRuneKeepsItsShortenedCooldownAndItsRallyRunsOut()
+    {
+        var hero = Wearing(HeroID.Knight, Mythical);
+        hero.AddAttribute(new Attr缩短冷却时间(0.25f), Constants.Permanent);
+        float Magic() => hero.data_in_battle.战斗属性().魔法伤害加成;
+
+        Assert.Equal((12 - 3) * 0.75, RunUntil(() => Magic() == 0.4f), 0.05);
+        Assert.Equal(4, RunUntil(() => Magic() == 0), 0.05);
+    }
+
+    [Theory]
+    [InlineData(Epic, 0)]
+    [InlineData(Legendary, 49)]
+    public void TheShieldAnswersALowWallOnce(int step, int healed)
+    {
+        var hero = Wearing(HeroID.Smasher, step);
+        Wall.max_health = 1234;
+        long HealedAt(int health)
+        {
+            Wall.health = health;
+            hero.data_in_battle.PassMsgForAllAttributes(new Msg城墙受伤(hero));
+            return Wall.health - health;
+        }
+
+        Assert.Equal([0, healed, 0], [HealedAt(617), HealedAt(493), HealedAt(100)]);
+    }
+
+    [Theory]
+    [InlineData(false, 0.04)]
+    [InlineData(true, 0.08)]
+    public void AHitRuneDoublesAgainstItsStatusAndDoesNotRideItsOwnSkill(bool burning, double chance)
+    {
+        const int Hits = 4000;
+        var hero = Wearing(HeroID.Viking, Epic);
+        var rune = hero.data_in_battle.attributes.OfType<RuneAttribute>().Single();
+        var hit = new MsgE击中目标(Spawn(), null, Packet(1, hero), false);
+        hit.燃烧(1, burning ? 1 : 0);
+
+        for (var i = 0; i < Hits; i++)
+            rune.ReceiveMessage(hit);
+
+        var axes = World.Scene.FindAll<DamageItem>().ToList();
+        Assert.Equal(chance, (double)axes.Count / Hits, 0.015);
+        Assert.All(axes, axe => Assert.DoesNotContain(rune, axe.data.attributes));
+    }
+
+    [Fact]
+    public void APlagueSpreadsButNotBeyondTwoCloudsAnEnemy()
+    {
+        var hero = Wearing(HeroID.BloodAssassin, Mythical);
+        var rune = hero.data_in_battle.attributes.OfType<Rune血疫传播.Attr血疫传播>().Single();
+        rune.chance = 1;
+        var (first, neighbour) = (Spawn(), Spawn(0.2f));
+
+        rune.ReceiveMessage(new MsgE击中目标(first, null, Packet(1, hero), false));
+        Run(2.5f);
+
+        Assert.All([first, neighbour], enemy => Assert.Equal(2, enemy.Object.FindAll<Skill血疫传播>().Count()));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 13)]
+    public void TheCrystalBouncesTwelveTimesAndThenBursts(int enemies, int hits)
+    {
+        var hero = Wearing(HeroID.Icewind, Epic);
+        var (crystal, storm) = (HitsOf(hero, "弹射冰晶"), HitsOf(hero, "冰暴"));
+        for (var i = 0; i < enemies; i++)
+            Spawn(2 * i);
+
+        while (!World.Scene.FindAll<DamageItem>().Any())
+            hero.Post使用技能();
+        RunUntil(() => storm.Count > 0);
+
+        Assert.Equal(hits, crystal.Count);
+    }
+
+    [Fact]
+    public void DoomSettlesWhatHeroesDealtButNotAnotherSettlement()
+    {
+        var (hero, enemy) = (AddHero(), Spawn());
+        var doom = DamageItem.Create<Skill末日降临>("Rune/Skill/末日降临");
+        enemy.TakeHit(null, Packet(90_000, hero));
+        doom.SetUp(hero, enemy, 1.5f);
+        enemy.TakeHit(null, Packet(3800, hero));
+        enemy.TakeHit(null, Packet(12_000, hero), hit_by末日降临结算: true);
+
+        doom.DestroyNow();
+
+        Assert.InRange(enemy.DamageBy末日降临结算 - 12_000, 5700 * 0.9, 5700 * 1.1);
+    }
+
+    private static int Family(HeroID hero) => Enumerable.Range(1011, 60).First(n => L_ozt_jxxt.GetData(n * 100 + 1)?.Hero_tpye == (int)hero) * 100;
+
+    /// <summary>Collects the hits that the hero lands with one rune skill.</summary>
+    private static List<MsgE击中目标> HitsOf(Hero hero, string skill)
+    {
+        List<MsgE击中目标> hits = [];
+        var listener = new Answer<MsgE击中目标>(hit =>
+        {
+            if (hit.damage_item?.Object.Name.EndsWith(skill) == true)
+                hits.Add(hit);
+        });
+        hero.AddAttribute(new Answer<Msg附着在攻击上>(attack => attack.attributes.Add(listener)), Constants.Permanent);
+        return hits;
+    }
+
+    private Hero Wearing(HeroID id, int step, params SkillIndex[] skills)
+    {
+        PlayerData.Instance.AwakenData().HeroWearAwakenDict[(int)id] = Family(id) + step;
+        return AddHero(BattlePrefabManager.GetHeroPrefab(id)!, Record(id, skills));
+    }
+
+    private void Crowd(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Spawn(-1.5f + 0.5f * i, -0.3f, meta => meta.生命 = 1_000_000_000);
+    }
+}
