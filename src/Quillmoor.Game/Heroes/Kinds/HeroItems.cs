@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Heroes;
 /// What the heroes throw, cast and summon. Those with a raised collider stand on their origin, and shots point right. Sizes are
 /// before any scaling by the hero.
 /// </summary>
-internal sealed class HeroItems : DamageItemTable
+public sealed class HeroItems : DamageItemTable
 {
     public override IEnumerable<Template> Templates =>
     [
