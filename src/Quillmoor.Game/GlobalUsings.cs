@@ -26,3 +26,4 @@ global using Version = Quillmoor.Game.Link.Version;
 global using Quillmoor.Game.Events;
 global using Quillmoor.Game.Shop;
 global using Quillmoor.Engine.Audio;
+global using Quillmoor.Game.Gear;

@@ -51,11 +51,13 @@ public static class Pieces
     }
 
     /// <summary>Takes away a piece that no hero wears.</summary>
-    public static void Remove(this Turn turn, EquipmentData piece)
+    /// <param name="push">False where the request's own reply makes the client drop it.</param>
+    public static void Remove(this Turn turn, EquipmentData piece, bool push = true)
     {
         Refuse.If(piece.Page == Page.Worn, "装备正在穿戴中");
         turn.Role.Pieces.All.Remove(turn.Role.Pieces.Owned(piece.uid));
-        Tell(turn, piece, Change.Removed);
+        if (push)
+            Tell(turn, piece, Change.Removed);
     }
 
     /// <summary>Moves an owned piece to the end of a page. The caller checks for room, and keeps the heroes' suits in step.</summary>

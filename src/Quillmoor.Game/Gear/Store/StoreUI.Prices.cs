@@ -1,0 +1,47 @@
+namespace Quillmoor.Game.Gear;
+
+// The rules that other screens and the server share with the store.
+public sealed partial class StoreUI
+{
+    const double PriceFactorPerQuality = 1.8;
+    const float SellShare = 0.1f;
+
+    // The power is taken in double precision: MathF.Pow falls just short, and a price of 324 would be cut to 323.
+    public static int PurchaseEquipmentPrice(int level, EquipmentQuality quality) =>
+        (int)((float)Math.Pow(PriceFactorPerQuality, (int)quality) * (level * 10));
+
+    public static int SellEquipmentPrice(EquipmentData piece) =>
+        (int)MathF.Ceiling(PurchaseEquipmentPrice(piece.Level(), piece.Quality()) * SellShare);
+
+    /// <summary>A gem of any colour. A level that no gem has counts as the highest.</summary>
+    public static ItemID RandomGemStoneType(int level, Dice? dice = null)
+    {
+        var colour = (dice ?? Dice.Rules).Pick(Enum.GetValues<GemStoneMetaData.GemStoneType>());
+        var highest = GemStoneMetaData.MaxGemStoneLevel;
+        return (ItemID)GemStoneMetaData.GemStoneID(colour, level >= 1 && level < highest ? level : highest);
+    }
+
+    public static ItemID RandomSetScrollID(Dice? dice = null) =>
+        (ItemID)(dice ?? Dice.Rules).Range((int)ItemID.SetScrollNone + 1, (int)ItemID.SetScrollEnd);
+
+    public static int CurrentHeroesMaxLevel() =>
+        HeroesMaxLevel(PlayerData.Instance.AllHeroesData().Select(hero => (hero.Level(), hero.RebirthLevel())));
+
+    /// <summary>The highest level among heroes; one that is reborn has been at the top.</summary>
+    public static int HeroesMaxLevel(IEnumerable<(int Level, int Rebirth)> heroes) =>
+        heroes.Select(hero => hero.Rebirth > 0 ? LevelUtil.MaxHeroLevel() : hero.Level).Append(1).Max();
+
+    public static int RecommendedEquipmentLevel() => Customer.Current.EquipmentLevel;
+}
+
+/// <summary>How far a player has come, which decides what the store offers.</summary>
+public sealed record Customer(int ChallengeLevel, int HeroesMaxLevel, int HighestEndlessLevel)
+{
+    public static Customer Current => new(Battles.ChallengeLevel, StoreUI.CurrentHeroesMaxLevel(), Battles.HighestEndlessLevel);
+
+    public int EquipmentLevel => Math.Min(HeroesMaxLevel, ChallengeLevel);
+    public float T6Chance => EndlessModeBuilder.T6Chance(HighestEndlessLevel);
+    public float T7Chance => EndlessModeBuilder.T7Chance(HighestEndlessLevel);
+
+    static BattleData Battles => PlayerData.Instance.BattleData();
+}

@@ -1,0 +1,141 @@
+namespace Quillmoor.Game.Gear;
+
+/// <summary>A row of a piece's description: a small mark, then a text.</summary>
+static class AttributeRow
+{
+    public const float TextSize = 28;
+
+    public static void Fill(Widget row, Widget mark, Label text)
+    {
+        (row.Flow, row.Gap, row.CrossAlign) = (Flow.Row, 12, Align.Centre);
+        row.Holding(new Stack { mark }.Sized(50, 38), text.Grow());
+    }
+
+    /// <summary>A row that opens a table says so with an arrow.</summary>
+    public static void FillPressable(Button row, Widget mark, Label text)
+    {
+        Fill(row, mark, text);
+        row.Add(new SymbolView(Symbol.Right, Theme.Muted).Sized(26));
+    }
+}
+
+/// <summary>One rolled attribute, behind its tier.</summary>
+public sealed class EquipmentAttributeUI : Widget
+{
+    readonly Label quality_text = Label.Value(size: 24).Centred(), description = new("", AttributeRow.TextSize);
+    readonly Widget attr_quality;
+
+    public EquipmentAttributeUI() =>
+        AttributeRow.Fill(this, attr_quality = new Stack { quality_text }.Skinned(Skin.Pill with { Radius = 10 }), description);
+
+    public static Colour AttributeCategoryColor(EquipmentAttributeCategory category) => category switch
+    {
+        EquipmentAttributeCategory.Basic => Colour.Bytes(200, 200, 200),
+        EquipmentAttributeCategory.Additional => Colour.Bytes(86, 156, 214),
+        EquipmentAttributeCategory.Mythical => Colour.Bytes(211, 64, 21),
+        _ => Colour.Grey,
+    };
+
+    /// <summary>A tier has the colour of the quality of its rank; the two highest share one.</summary>
+    public static void SetupAttrQuality(EquipmentAttributeQuality quality, Label quality_text)
+    {
+        if (!Enum.IsDefined(quality))
+            return;
+        quality_text.Text = quality.ToString();
+        quality_text.Colour = EquipmentMetaDataQuery.QualityColor((EquipmentQuality)Math.Min((int)quality, (int)EquipmentQuality.Mythical));
+    }
+
+    public void SetUp(EquipmentAttributeData attr_data, int enhancement_level) =>
+        Fill(AttributeFactory.CreateDescription(attr_data, enhancement_level), attr_data.category, attr_data.Quality());
+
+    /// <summary>Stands for an attribute that is not rolled yet.</summary>
+    public void SetUpUnknownRandomAttr() => Fill("???", EquipmentAttributeCategory.Additional, EquipmentAttributeQuality.T5);
+
+    void Fill(string text, EquipmentAttributeCategory category, EquipmentAttributeQuality tier)
+    {
+        (description.Text, description.Colour) = (text, AttributeCategoryColor(category));
+        attr_quality.Active = category != EquipmentAttributeCategory.Mythical;
+        SetupAttrQuality(tier, quality_text);
+    }
+}
+
+/// <summary>One opened gem hole.</summary>
+[Template("GUI/Equipment/GemStoneButtonSlot")]
+public sealed class GemStoneSlotButton : Widget
+{
+    readonly Image icon = new();
+    readonly Label description = new("", AttributeRow.TextSize);
+
+    public GemStoneSlotButton() => AttributeRow.Fill(this, icon, description);
+
+    public static void SetGemSprite(Image image, ItemID stone)
+    {
+        if (GemStoneMetaData.IsGemStoneID(stone) && ItemMetaDataQuery.GetItem(stone) is { } gem)
+            image.Sprite = Sprite.Load(gem.sprite_file, gem.sprite_name);
+        else
+            GemStoneMetaData.SetEmptySprite(image);
+    }
+
+    public void Setup(ItemID gem_stone_id, EquipmentSlot equipment_slot)
+    {
+        SetGemSprite(icon, gem_stone_id);
+        (description.Text, description.Colour) = gem_stone_id == ItemID.InvalidItemID
+            ? ("空的宝石孔", Theme.Muted)
+            : (GemStoneMetaData.CreateDescription(gem_stone_id, equipment_slot), Theme.Text);
+    }
+}
+
+/// <summary>The relic attribute, grey until its wearer is reborn.</summary>
+[Template("GUI/Equipment/RelicAttributeButton")]
+public sealed class RelicAttributeButton : Button
+{
+    public const string RelicColourTag = "<color=#FFB414>";
+
+    readonly Image relic_icon = new();
+    readonly Label description_text = new("", AttributeRow.TextSize);
+
+    public RelicAttributeButton() => AttributeRow.FillPressable(this, relic_icon, description_text);
+
+    public static Colour RelicTextColor() => Colour.Hex(0xFFB414);
+
+    public static void SetRelicIcon(Image icon, int relic_level)
+    {
+        if (relic_level is >= 1 and <= RelicAttributeDetailCanvas.TopLevel)
+            icon.Sprite = Sprite.Load($"Equipments/RelicIcons/Relic{relic_level}");
+    }
+
+    public void SetUp(EquipmentData data, int hero_rebirth_level)
+    {
+        var active = RelicAttribute.IsRelicActived(hero_rebirth_level);
+        SetRelicIcon(relic_icon, data.RelicLevel);
+        relic_icon.Tint = active ? Colour.White : Colour.Grey;
+        description_text.Text = RelicAttribute.CreateRelicDescription(hero_rebirth_level, data);
+        description_text.Colour = active ? RelicTextColor() : Colour.Grey;
+        Clicked = ShowRelicDetail;
+
+        void ShowRelicDetail() => RelicAttributeDetailCanvas.Show(data, hero_rebirth_level);
+    }
+}
+
+/// <summary>The set that a piece belongs to, green once enough of it is worn.</summary>
+[Template("GUI/Equipment/SetAttributeButton")]
+public sealed class SetAttributeButton : Button
+{
+    readonly Image icon = new();
+    readonly Label description = new("", AttributeRow.TextSize);
+
+    public SetAttributeButton() => AttributeRow.FillPressable(this, icon, description);
+
+    public static void ShowDetails(BaseSetAttribute set_attr, int number_of_pieces) =>
+        World.Scene.Add(new SetAttributeDetailsCanvas()).Setup(set_attr, number_of_pieces);
+
+    public void Setup(SetAttributeType type, int number_of_pieces)
+    {
+        if (SetAttributeFactory.Create(type) is not { } set)
+            return;
+        icon.Sprite = Sprite.Load($"Items/SetScrolls/{type}");
+        description.Text = $"{SetAttributeDetailsCanvas.NameWithCount(set, number_of_pieces)}: {set.Description(number_of_pieces)}";
+        description.Colour = SetAttributeDetailsCanvas.LineColour(number_of_pieces >= set.min_set_pieces_required);
+        Clicked = () => ShowDetails(set, number_of_pieces);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Quillmoor.Game.Gear;
+
+/// <summary>The picture of a piece on the ground of its quality, with its gems, set and relic marks. It can also show an item.</summary>
+public sealed class EquipmentIcon : Widget
+{
+    static readonly Skin default_background_sprite = Skin.Well.Edged(Theme.Edge.WithAlpha(0.6f), 3) with { Radius = 16 };
+
+    readonly Image icon_background = new(), icon = new Image().Padded(12);
+    readonly Image[] gem_icons = [Gem(), Gem(), Gem()];
+    readonly Widget set_hint_mark = Label.Badge("套", 24).Coloured(Theme.Gain).At(Anchor.TopRight);
+    readonly Label relic_mark = Label.Badge("", 24).Coloured(RelicAttributeButton.RelicTextColor()).At(Anchor.Top);
+
+    public EquipmentIcon()
+    {
+        this.Sized(Theme.CellSize).Holding(
+            icon_background,
+            icon,
+            new Stack(padding: (7, 4)) { new Column(gap: 0, padding: (0, 3)) { gem_icons }.At(Anchor.TopLeft), set_hint_mark, relic_mark });
+        ClearForShowingOther();
+    }
+
+    public static string RelicLevelMarkText(int level) => level is >= 1 and <= 10 ? "圣" + "一二三四五六七八九十"[level - 1] : "";
+
+    public void Setup(EquipmentData? data)
+    {
+        if (data is null)
+        {
+            ClearForShowingOther();
+            return;
+        }
+
+        var row = EquipmentMetaDataQuery.GetEquipment(data.equipment_id);
+        SetPicture(EquipmentMetaDataQuery.QualityBackground(data.Quality()), row is null ? null : Sprite.Load(row.sprite_file, row.sprite_name));
+        foreach (var (image, hole) in gem_icons.Zip(data.GemHoles()))
+        {
+            image.Active = hole.IsOpen;
+            if (hole.IsOpen)
+                GemStoneSlotButton.SetGemSprite(image, hole.Stone);
+        }
+
+        set_hint_mark.Active = data.SetAttributeType != SetAttributeType.None;
+        (relic_mark.Active, relic_mark.Text) = (data.RelicLevel > 0, RelicLevelMarkText(data.RelicLevel));
+    }
+
+    public void SetupItem(ItemMetaData item)
+    {
+        ClearForShowingOther();
+        SetPicture(ItemMetaDataQuery.QualityBackground(item.quality), Sprite.Load(item.sprite_file, item.sprite_name));
+    }
+
+    /// <summary>Back to an empty frame.</summary>
+    public void ClearForShowingOther()
+    {
+        SetPicture(null, null);
+        Array.ForEach(gem_icons, image => image.Active = false);
+        set_hint_mark.Active = relic_mark.Active = false;
+    }
+
+    static Image Gem() => new Image().Sized(26);
+
+    void SetPicture(Sprite? ground, Sprite? picture) =>
+        (Skin, icon_background.Sprite, icon.Sprite) = (ground is null ? default_background_sprite : null, ground, picture);
+}

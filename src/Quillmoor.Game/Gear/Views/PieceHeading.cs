@@ -1,0 +1,60 @@
+namespace Quillmoor.Game.Gear;
+
+/// <summary>The top of every description of a piece: its picture, name, level and class, and its lock.</summary>
+public sealed class PieceHeading : Row
+{
+    readonly EquipmentIcon equipment_icon = new();
+    readonly Label equipment_name = Label.Heading(), level = Label.Muted(size: 28).OneLine(), hero_class = Label.Muted(size: 28).OneLine();
+    readonly Image lock_icon = new Image().Padded(10);
+    readonly Button lock_button;
+
+    public PieceHeading() : base(gap: 16) => this.Holding(
+        IconButton = new Button { Interactable = false }.Holding(equipment_icon).Named("Icon"),
+        new Column(gap: 2)
+        {
+            equipment_name,
+            new Row(gap: 8)
+            {
+                new Column(gap: 0) { level, hero_class }.Grow(),
+                (lock_button = new Button(Skin.Dark) { lock_icon }.Sized(68).Named("Lock").Hidden()),
+            },
+        }.Grow());
+
+    public Button IconButton { get; }
+
+    /// <param name="marksRelic">Whether the name of a relic says so.</param>
+    public void Setup(EquipmentData? piece, bool lock_enabled = false, bool marksRelic = false)
+    {
+        equipment_icon.Setup(piece);
+        SetUpLockButton(piece, lock_enabled);
+        if (piece is null || EquipmentMetaDataQuery.GetEquipment(piece.equipment_id) is not { } row)
+        {
+            equipment_name.Text = level.Text = hero_class.Text = "";
+            return;
+        }
+
+        var relic = marksRelic && piece.RelicLevel > 0 ? $"{RelicAttributeButton.RelicColourTag}<size=80%>[圣物]" : "";
+        equipment_name.Text = row.name + relic;
+        equipment_name.Colour = Colour.Lerp(EquipmentMetaDataQuery.QualityColor(piece.Quality()), Colour.White, 0.3f);
+        level.Text = "等级:" + EquipmentSlotButton.LevelText(piece);
+        hero_class.Text = row.hero_class == HeroClass.None ? "" : "职业:" + HeroMetaDataQuery.HeroClassName(row.hero_class);
+    }
+
+    public void SetupItem(ItemMetaData item, int count)
+    {
+        Setup(null);
+        equipment_icon.SetupItem(item);
+        (equipment_name.Text, equipment_name.Colour, level.Text) = (item.name, Theme.Heading, "数量: " + count);
+    }
+
+    // The picture changes only when the server pushes the piece.
+    void SetUpLockButton(EquipmentData? piece, bool lock_enabled)
+    {
+        lock_button.Active = lock_enabled;
+        if (!lock_enabled || piece is null)
+            return;
+        lock_icon.Sprite = Sprite.Load("GUI/GUIModify", piece.IsLocked() ? "Locked" : "Unlocked");
+        lock_button.Skin = piece.IsLocked() ? Skin.Blue : Skin.Dark;
+        lock_button.Clicked = () => MainService.BlackSmith.Req1014(piece.Page, piece.uid);
+    }
+}
