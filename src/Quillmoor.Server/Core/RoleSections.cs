@@ -4,6 +4,9 @@ namespace Quillmoor.Server;
 public sealed class Progress
 {
     public int ChallengeLevelPass;
+
+    /// <summary>Raises the odds of top tiers in the store.</summary>
+    public int HighestEndlessLevel = 1;
 }
 
 /// <summary>Short names for the sections that every feature shares.</summary>
