@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Heroes;
 
-/// <summary>The heroes as they stand on the wall. The two numbers are the lengths of the attack and skill clips, which time the blows.</summary>
+/// <summary>The heroes as they stand on the wall. The numbers are the lengths of the attack and skill clips.</summary>
 internal sealed class HeroTemplates : ITemplateSource
 {
     public IEnumerable<Template> Templates =>

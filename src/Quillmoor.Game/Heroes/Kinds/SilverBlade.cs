@@ -2,7 +2,7 @@ using static Quillmoor.Game.Combat.AttributeType;
 
 namespace Quillmoor.Game.Heroes;
 
-/// <summary>A quick swordsman whose cuts spread over the nearest enemies, and whose ultimate is a storm of them that follows the aim.</summary>
+/// <summary>A quick swordsman whose cuts spread over the nearest enemies, and whose ultimate is a storm that follows the aim.</summary>
 public sealed class SilverBlade : HeroKind
 {
     public const string direct_slash_pf = "Heroes/SilverBlade/DirectSlash";

@@ -27,7 +27,7 @@ public sealed partial class Thunder
         protected override void Answer(MsgE击中目标 m) => m.enemy.AddAttribute(debuff, duration);
     }
 
-    /// <summary>A normal attack may flash the ultimate's beam at a random enemy. That beam neither follows the aim nor holds him up.</summary>
+    /// <summary>A normal attack may flash the ultimate's beam at a random enemy. It neither follows the aim nor holds him up.</summary>
     public sealed class Attr普攻触发雷神之怒(Thunder hero, float chance, float duration) : HeroAttribute<MsgPost普攻>
     {
         protected override void Answer(MsgPost普攻 m)

@@ -66,7 +66,7 @@ public abstract partial class HeroKind : Hero
     /// <summary>Stretches a time by the bonus on the length of ultimates.</summary>
     protected float Prolonged(float seconds) => seconds * (1 + data_in_battle.增加绝招持续时间());
 
-    /// <summary>Starts the attack clip and lets the attack go at that share of it. A combo's extra attacks share the first one's clip.</summary>
+    /// <summary>Starts the attack clip and lets the attack go at that share of it. A combo's extra attacks start no clip.</summary>
     protected void Swing(bool additional, float share, Action release)
     {
         if (!additional)
