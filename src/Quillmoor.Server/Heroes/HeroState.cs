@@ -29,6 +29,8 @@ public sealed class HeroState
 
     public int UnspentSkillPoints() => Math.Max(LevelUtil.SkillPoints(Level) - Skills.Sum(), 0);
 
+    public long[] CurrentSuit() => Suits[SuitIndex];
+
     public bool Wears(long uid) => Suits.Any(suit => suit.Contains(uid));
 }
 

@@ -1,8 +1,133 @@
 namespace Quillmoor.Game.Progression;
 
-/// <summary>The hero tab.</summary>
-public sealed partial class HeroUI() : TabScreen(MainTab.Hero)
+/// <summary>The hero tab: the list of heroes, and the selected one with its equipment, properties and skills.</summary>
+public sealed partial class HeroUI : TabScreen
 {
+    List<HeroData> hero_list = [];
+
+    /// <summary>The hero and not its place, which changes with the team. Until the player picks one, the first is shown.</summary>
+    HeroData? picked;
+
+    static PlayerData Player => PlayerData.Instance;
+
+    int current_hero_index => hero_list.IndexOf(GetCurrentHeroData());
+
     /// <summary>Puts a sprite of a sheet on an image. If there is no such sprite, the image stays as it is.</summary>
     public static void SetSprite(Image image, string file, string name) => image.Sprite = ResourcesLoader.LoadSubSprite(file, name) ?? image.Sprite;
+
+    public static bool HeroHasOperationHint(HeroData hero) => UnusedSkillPoints(hero) > 0 || RebirthDetail.HeroHasOperationHint(hero);
+
+    public override bool HasOperationHint() => AwakenSynthesisCanvas.HasRed || Player.AllHeroesData().Exists(HeroHasOperationHint);
+
+    public HeroData GetCurrentHeroData() => picked ?? hero_list[0];
+
+    public void ShowHero(HeroID id) => SwitchToHero(hero_list.FindIndex(hero => hero.hero_id == id));
+
+    public void SwitchToHero(int index)
+    {
+        var hero = hero_list[index];
+        if (!hero.IsUnlocked())
+        {
+            PopupMessageCanvas.Popup(HeroMetaDataQuery.GetHeroMetaData(hero.hero_id).UnlockCondition ?? "");
+        }
+        else if (index != current_hero_index)
+        {
+            picked = hero;
+            Redraw();
+            AwakenData.CheckHeroWearRed((int)hero.hero_id);
+        }
+    }
+
+    /// <summary>Draws everything about the selected hero afresh.</summary>
+    public void SetupHeroData()
+    {
+        var hero = GetCurrentHeroData();
+        var kind = HeroMetaDataQuery.GetHeroMetaData(hero.hero_id);
+        Player.currentSelecltHeroId = hero.hero_id;
+        hero_name.Text = kind.Name;
+        hero_sprite.Show(kind);
+        SetupLevel(hero);
+        SetupEquipment(hero);
+        rebirth_hint_mark.Active = RebirthDetail.HeroHasOperationHint(hero);
+        WithSample(this, hero, sample =>
+        {
+            properties.SetupProperties(sample.data_in_battle);
+            SetupSkills(sample.data_in_battle);
+        });
+        skill_detail_canvas.UpdateUI();
+    }
+
+    /// <summary>Lends a hero that never fights, to read the numbers that a battle would use.</summary>
+    internal static void WithSample(SceneObject holder, HeroData hero, Action<Hero> read)
+    {
+        if (HeroFactory.Create(holder, hero) is not { } sample)
+            return;
+        read(sample);
+        sample.Remove();
+    }
+
+    protected override void OnCreated()
+    {
+        equipment_detail_list_view.Setup(Unequip, Equip);
+        Add(new Listen(Redraw, EventName.Refresh_Hero, EventName.Refresh_TeamInfo));
+        Add(new Listen(() => SetupEquipment(GetCurrentHeroData()), EventName.Refresh_BackpackEquip));
+        MainService.Activity.req7000("0");
+        AwakenData.CheckSynthesisRed();
+    }
+
+    protected override void OnShown()
+    {
+        Redraw();
+        MainService.Hero.RequestHeroesOnce();
+    }
+
+    void Redraw()
+    {
+        SetupHeroListView();
+        SetupHeroData();
+    }
+
+    void SetupHeroListView()
+    {
+        var team = Player.TeamSettings(Player.CurrentTeamIndex) ?? [];
+        hero_list = [.. team.Select(Player.GetHeroDataByID).OfType<HeroData>().Union(Player.AllHeroesData().OrderBy(hero => !hero.IsUnlocked()))];
+        foreach (var (button, hero) in listButtons.Zip(hero_list))
+        {
+            button.SetUp(hero, inTeam: team.Contains(hero.hero_id));
+            button.SetHighlight(hero == GetCurrentHeroData());
+        }
+    }
+
+    void SetupLevel(HeroData hero)
+    {
+        var (rebirth, needed) = (hero.RebirthLevel(), LevelUtil.LevelUpExprience(hero.Level()));
+        level_text.Text = $"等级:{hero.Level()}" + (rebirth > 0
+            ? $" <size=80%><color=#{RebirthLevelUI.RebirthLevelColor(rebirth).ToHex()}>[{RebirthLevelUI.RebirthLevelText(rebirth)}]"
+            : "");
+        (exprience_bar.Text, exprience_bar.Value) = ($"{hero.Exprience()}/{needed}", (float)hero.Exprience() / needed);
+    }
+
+    void PreviousHero() => StepHero(hero_list.Count - 1);
+
+    void NextHero() => StepHero(1);
+
+    void StepHero(int step) => SwitchToHero(Enumerable.Range(1, hero_list.Count)
+        .Select(steps => (current_hero_index + steps * step) % hero_list.Count)
+        .FirstOrDefault(index => hero_list[index].IsUnlocked()));
+
+    void UseExpBook() => use_exp_book_canvas.Setup(GetCurrentHeroData());
+
+    void OpenPotentialCanvas() => HasReachedTopLevel("潜能");
+
+    void OpenRebirthDetailCanvas() => HasReachedTopLevel("转生");
+
+    /// <summary>Tells the player if the hero has not.</summary>
+    bool HasReachedTopLevel(string feature)
+    {
+        if (GetCurrentHeroData().IsMaxLevel() || GetCurrentHeroData().RebirthLevel() > 0)
+            return true;
+        var top = LevelUtil.MaxHeroLevel();
+        MessageBox.Message(feature, $"{feature}提升需要英雄达到{top}级，请将英雄升级到{top}级后再操作。");
+        return false;
+    }
 }

@@ -29,7 +29,7 @@ public sealed class VolumeOption : SwitchOption
 
     public VolumeOption(string icon) : base(icon) => this.Holding(
         lower_button = Button.Of(Symbol.Minus),
-        volume_text = new Bar(Skin.GoldFill, 44).Wide(380),
+        volume_text = new Bar(Skin.BlueFill, 44).Wide(380),
         higher_button = Button.Of(Symbol.Plus));
 
     public void SetUp(string description, VolumeSetting setting, Action change)

@@ -1,0 +1,39 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>A hero's portrait in a list, marked if the hero is locked, is in the team, or has something to do.</summary>
+public sealed class HeroListViewButton : Button
+{
+    const float HintSeconds = 1;
+
+    readonly Image hero_icon, lock_mark;
+    readonly Widget in_team_mark;
+    readonly HintMark hint_mark;
+    HeroData? hero_data;
+    float check_hint_timer;
+
+    public HeroListViewButton() : base(Skin.Cell) => this.Sized(110).Holding(
+        hero_icon = new Image().Padded(4),
+        lock_mark = new Image("Icons/Lock").Sized(48).At(Anchor.BottomRight),
+        in_team_mark = Label.Badge("出战", 22).Padded((8, 0)).Skinned(Skin.Flat(Colour.Hex(0x2f8c42), 8)).At(Anchor.BottomLeft, 2, 2),
+        hint_mark = new HintMark());
+
+    public void SetUp(HeroData hero, bool inTeam)
+    {
+        var kind = HeroMetaDataQuery.GetHeroMetaData(hero.hero_id);
+        (hero_data, Name, check_hint_timer) = (hero, kind.Name, HintSeconds);
+        HeroUI.SetSprite(hero_icon, kind.SpriteFile, kind.SpriteName);
+        hero_icon.Tint = hero.IsUnlocked() ? Colour.White : new Colour(0.42f, 0.4f, 0.5f);
+        (lock_mark.Active, in_team_mark.Active) = (!hero.IsUnlocked(), inTeam);
+    }
+
+    public void SetHighlight(bool on) => Skin = on ? Skin.SelectedCell : Skin.Cell;
+
+    protected override void OnFrame()
+    {
+        check_hint_timer += GameTime.Delta;
+        if (check_hint_timer < HintSeconds || hero_data is null)
+            return;
+        check_hint_timer = 0;
+        hint_mark.Active = HeroUI.HeroHasOperationHint(hero_data);
+    }
+}

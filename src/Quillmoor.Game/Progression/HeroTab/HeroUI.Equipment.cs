@@ -1,0 +1,58 @@
+namespace Quillmoor.Game.Progression;
+
+// The eight slots and the three suits. Nothing changes here until the server sends the hero back.
+public sealed partial class HeroUI
+{
+    void SetupEquipment(HeroData hero)
+    {
+        equipment_suit_label.Text = $"装备{hero.CurrentEquipmentSuitIndex() + 1}";
+        foreach (var (slot, button) in equipment_slot_buttons.Index())
+            button.Setup(hero, (EquipmentSlot)slot);
+    }
+
+    void ShowEquipmentUI(EquipmentSlot slot)
+    {
+        var hero = GetCurrentHeroData();
+        if (hero.CurrentEquipment(slot) is not { } piece)
+        {
+            equipment_detail_list_view.ShowEmpty(slot, hero);
+            return;
+        }
+
+        equipment_operation_canvas.Setup(piece, hero);
+        equipment_operation_canvas.SetButton("更换", () =>
+        {
+            equipment_operation_canvas.Hide();
+            equipment_detail_list_view.ShowDetails(hero.CurrentEquipment(slot) ?? piece, hero);
+        });
+    }
+
+    void Equip(EquipmentData piece) => MainService.Hero.Req3001(piece.slot, GetCurrentHeroData().hero_id, piece.uid);
+
+    void Unequip(EquipmentSlot slot) => MainService.Hero.Req3002(slot, GetCurrentHeroData().hero_id);
+
+    void UnequipAllEquipments()
+    {
+        var hero = GetCurrentHeroData();
+        if (hero.EquipmentSuit(hero.CurrentEquipmentSuitIndex()).All(piece => piece is null))
+            return;
+        MessageBox.Question("全部卸下", "是否卸下当前英雄穿戴的所有装备？", () =>
+        {
+            if (Player.Backpack().IsFull())
+                MessageBox.Message("提示", "背包已满，无法卸下全部装备。");
+            else
+                MainService.Hero.Req3002(slot: null, hero.hero_id);
+        });
+    }
+
+    void SwitchToNextEquipmentSuit() => TurnSuit(1);
+
+    void SwitchToPreviousEquipmentSuit() => TurnSuit(HeroData.SuitCount - 1);
+
+    void TurnSuit(int steps)
+    {
+        var hero = GetCurrentHeroData();
+        MainService.Hero.Req3000(hero.hero_id, (hero.CurrentEquipmentSuitIndex() + steps) % HeroData.SuitCount + 1);
+        AudioManager.PlayClickAudio();
+    }
+}

@@ -1,0 +1,85 @@
+namespace Quillmoor.Game.Progression;
+
+public sealed partial class HeroUI
+{
+    readonly HeroListViewButton[] listButtons;
+    readonly EquipmentSlotButton[] equipment_slot_buttons;
+    readonly SkillCard[] skillCards;
+    readonly Label hero_name, level_text, equipment_suit_label, skill_points_text;
+    readonly HeroFigure hero_sprite;
+    readonly Bar exprience_bar;
+    readonly HintMark rebirth_hint_mark, skill_points_hint_mark;
+    readonly PropertyList properties;
+    readonly SkillDetail skill_detail_canvas;
+    readonly UseExpBookUI use_exp_book_canvas;
+    readonly EquipmentDetailListViewUI equipment_detail_list_view;
+    readonly EquipmentOperationCanvas equipment_operation_canvas;
+
+    public HeroUI() : base(MainTab.Hero)
+    {
+        listButtons = Many(HeroMetaDataQuery.All.Count, index => new HeroListViewButton().OnClick(() => SwitchToHero(index)));
+        skillCards = Many((int)SkillIndex.End, index => new SkillCard((SkillIndex)index).OnClick(() => OpenSkillDetail((SkillIndex)index)));
+        equipment_slot_buttons = Many((int)EquipmentSlot.End,
+            slot => new EquipmentSlotButton().Named($"{(EquipmentSlot)slot}").OnClick(() => ShowEquipmentUI((EquipmentSlot)slot)));
+
+        Add(new Row(gap: 16, align: Align.Stretch)
+        {
+            new Panel(padding: (18, 10)) { new ScrollView { new Grid(columns: 2, gap: 14) { listButtons } } }.Wide(272),
+            new Panel(gap: 16)
+            {
+                new Row(justify: Align.Centre)
+                {
+                    Arrow(Symbol.Left, "PreviousHero", PreviousHero),
+                    (hero_name = Label.Title().Wide(340)),
+                    Arrow(Symbol.Right, "NextHero", NextHero),
+                },
+                new Row(gap: 0, align: Align.Stretch)
+                {
+                    Slots(EquipmentSlot.Halmet, EquipmentSlot.Clothing, EquipmentSlot.Pants, EquipmentSlot.Shoes),
+                    new Column(gap: 12, align: Align.Centre)
+                    {
+                        (hero_sprite = new HeroFigure().Grow().Aligned(Align.Stretch)),
+                        new Row(gap: 10)
+                        {
+                            Arrow(Symbol.Left, "PreviousSuit", SwitchToPreviousEquipmentSuit),
+                            (equipment_suit_label = Label.Value().Centred().Wide(96)),
+                            Arrow(Symbol.Right, "NextSuit", SwitchToNextEquipmentSuit),
+                            Button.Dark("全部卸下").Small().Tall(58).OnClick(UnequipAllEquipments),
+                        },
+                    }.Grow(),
+                    Slots(EquipmentSlot.Necklace, EquipmentSlot.Glove, EquipmentSlot.Ring, EquipmentSlot.Weapon),
+                }.Grow(),
+                new Row(padding: (0, 6)) { (level_text = Label.Value(size: 34)), (exprience_bar = new Bar().Grow()) },
+                new Grid(columns: 3)
+                {
+                    Button.Blue("潜能").WithIcon(new Image("Icons/Potential").Sized(56)).OnClick(OpenPotentialCanvas),
+                    Button.Blue("转生").WithIcon(new Image("Icons/Rebirth").Sized(56)).OnClick(OpenRebirthDetailCanvas)
+                        .Holding(rebirth_hint_mark = new HintMark()),
+                    Button.Gold("升级").WithIcon(new Image("Items/exp_book").Sized(56)).OnClick(UseExpBook),
+                },
+            }.Wide(790),
+            new Panel(gap: 0, padding: (20, 12)) { (properties = new PropertyList().Grow()) }.Wide(400),
+            new Panel(gap: 8, padding: (22, 20, 22, 12))
+            {
+                new Row
+                {
+                    Label.Heading("技能").Grow(),
+                    new Stack { (skill_points_text = Label.Value().Padded((22, 6))), (skill_points_hint_mark = new HintMark()) }
+                        .Skinned(Skin.Pill),
+                    Button.Dark("重置").Small().Tall(58).WithIcon(new Image("Icons/Advert").Sized(42)).OnClick(ResetSkills),
+                },
+                new ScrollView(gap: 12) { skillCards.Select(card => card.Grow()) }.Grow(),
+            }.Grow(),
+        });
+        Add(skill_detail_canvas = new SkillDetail().Hidden());
+        Add(use_exp_book_canvas = new UseExpBookUI().Hidden());
+        Add(equipment_detail_list_view = new EquipmentDetailListViewUI().Hidden());
+        Add(equipment_operation_canvas = new EquipmentOperationCanvas().Hidden());
+    }
+
+    static T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
+
+    static Button Arrow(Symbol symbol, string name, Action action) => Button.Of(symbol, Skin.Dark, 58).Named(name).OnClick(action);
+
+    Column Slots(params EquipmentSlot[] slots) => new(justify: Align.Stretch) { slots.Select(slot => equipment_slot_buttons[(int)slot]) };
+}

@@ -1,0 +1,54 @@
+namespace Quillmoor.Game.Progression;
+
+// The four skills: their texts, their points and their reset.
+public sealed partial class HeroUI
+{
+    static readonly string[] SkillKinds = ["普攻", "技能", "被动", "绝招"];
+
+    public static int UnusedSkillPoints(HeroData hero) => hero.IsUnlocked()
+        ? LevelUtil.SkillPoints(hero.Level()) - Enumerable.Range(0, (int)SkillIndex.End).Sum(skill => hero.SkillLevel((SkillIndex)skill))
+        : 0;
+
+    public static string SkillText(HeroID id, SkillIndex index) =>
+        HeroMetaDataQuery.GetHeroMetaData(id).Skills[(int)index].name is { Length: > 0 } name
+            ? $"{SkillKinds[(int)index]}:{name}"
+            : SkillKinds[(int)index];
+
+    public static string BuildSkillDescription(HeroDataInBattle stats, SkillIndex index, SkillMetaData skill, int level) =>
+        skill.Describe(level, Highlight) + index switch
+        {
+            _ when skill.cool_down == 0 => "",
+            SkillIndex.First => $", 攻击间隔{Highlight((skill.cool_down / stats.攻击速度()).ToText("0.##"))}秒",
+            SkillIndex.Second => $", 冷却时间{Highlight((skill.cool_down * (1 - stats.技能冷却时间减少())).ToText("0.##"))}秒",
+            _ => "",
+        };
+
+    internal static string Highlight(string value) => $"<color=#CDCD00>{value}<color=#C0C0C0>";
+
+    void SetupSkills(HeroDataInBattle stats)
+    {
+        foreach (var card in skillCards)
+            card.Setup(stats);
+        skill_points_text.Text = "技能点:<color=#6AC345>" + stats.hero_data.skillpoint();
+        skill_points_hint_mark.Active = stats.hero_data.skillpoint() > 0;
+    }
+
+    void OpenSkillDetail(SkillIndex index)
+    {
+        if (GetCurrentHeroData().Level() >= LevelUtil.SkillUnlockLevel(index))
+            skill_detail_canvas.ShowSkill(GetCurrentHeroData(), index);
+    }
+
+    void ResetSkills()
+    {
+        var isUnlimited = Player.InAppPurchase.IsAdFree() && Player.InAppPurchase.IsNewAdFree();
+        if (!isUnlimited && Player.reset_hero_skill_count_in_day >= PlayerData.MaxResetHeroSkillCountInDay)
+        {
+            MessageBox.Message("提示", $"每日只能重置{PlayerData.MaxResetHeroSkillCountInDay}次技能");
+            return;
+        }
+
+        WatchAdvertisementUI.ShowAD("重置技能", "重置所有技能及其进阶能力，退回所有技能点和进阶灵石", "", AudioManager.PlayRewardAudio,
+            WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.重置英雄技能等级, (long)GetCurrentHeroData().hero_id));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quillmoor.Game.Progression;
+
+public sealed partial class SkillDetail
+{
+    readonly Image skill_icon;
+    readonly Label level, description, next_level_description, unused_skill_points;
+    readonly Bar progress;
+    readonly Button level_up_button;
+    readonly AbilityRow[] abilities;
+
+    public SkillDetail()
+    {
+        abilities =
+        [
+            .. Enumerable.Range(0, (int)AbilityIndex.End).Cast<AbilityIndex>()
+                .Select(ability => new AbilityRow(ability, () => UpgradeAdvancedAbility(ability)).Grow()),
+        ];
+        Frame("", width: 1900, new Row(gap: 32, align: Align.Stretch)
+        {
+            new Column
+            {
+                new Row(gap: 28)
+                {
+                    (skill_icon = new Image().Sized(150)),
+                    new Column(gap: 14) { (level = Label.Value(size: 42)), (progress = new Bar(Skin.GoldFill, 26)) }.Grow(),
+                },
+                Description("当前效果", Theme.Heading, description = new Label(colour: SkillCard.DescriptionColour)),
+                Description("下一等级", Theme.Gain, next_level_description = new Label(colour: SkillCard.DescriptionColour)),
+                new Row { (unused_skill_points = Label.Value(size: 34).Grow()), (level_up_button = Button.Gold("升级").OnClick(LevelUp)) },
+            }.Wide(820),
+            new Column { Label.Heading("进阶能力"), abilities }.Grow(),
+        });
+        level_up_button.Add(new LongPressButton(LevelUp));
+    }
+
+    static Well Description(string heading, Colour colour, Label text) =>
+        new Well(gap: 6) { Label.Value(heading).Coloured(colour), text }.AtLeast(height: 170).Grow();
+}

@@ -1,0 +1,51 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>One skill in full, where it and its three advanced abilities are raised.</summary>
+public sealed partial class SkillDetail : Popup
+{
+    HeroData? hero_data;
+    SkillIndex skill_index;
+
+    public void ShowSkill(HeroData hero, SkillIndex index)
+    {
+        (hero_data, skill_index) = (hero, index);
+        Show();
+        UpdateUI();
+    }
+
+    public void UpdateUI()
+    {
+        if (IsShown && hero_data is not null)
+            HeroUI.WithSample(this, hero_data, Draw);
+    }
+
+    public override void Close() => Hide();
+
+    void Draw(Hero sample)
+    {
+        var stats = sample.data_in_battle;
+        var (hero, skill) = (stats.hero_data, stats.hero_meta_data.Skills[(int)skill_index]);
+        var (learnt, actual) = (hero.SkillLevel(skill_index), stats.SkillLevel(skill_index));
+        var canGrow = learnt < LevelUtil.MaxSkillLevel();
+        HeroUI.SetSprite(skill_icon, skill.sprite_file, skill.sprite_name);
+        TitleLabel.Text = HeroUI.SkillText(hero.hero_id, skill_index);
+        level.Text = $"等级{learnt}" + (actual > learnt ? $"(+{actual - learnt})" : "");
+        progress.Value = (float)learnt / LevelUtil.MaxSkillLevel();
+        description.Text = HeroUI.BuildSkillDescription(stats, skill_index, skill, actual);
+        next_level_description.Text = canGrow ? HeroUI.BuildSkillDescription(stats, skill_index, skill, actual + 1) : "已达最高等级。";
+        unused_skill_points.Text = "技能点: " + hero.skillpoint();
+        level_up_button.Interactable = canGrow && hero.skillpoint() > 0;
+        foreach (var row in abilities)
+            row.SetupAdvancedAbility(sample, skill_index);
+    }
+
+    void LevelUp() => Raise(ability: null);
+
+    void UpgradeAdvancedAbility(AbilityIndex ability) => Raise(ability);
+
+    void Raise(AbilityIndex? ability)
+    {
+        AudioManager.PlayLightClickAudio();
+        MainService.Hero.Req3004(hero_data!.hero_id, skill_index, ability);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>Feeds experience books to a hero.</summary>
+public sealed partial class UseExpBookUI : Popup
+{
+    const string use_10_exp_book_key = "use_10_exp_book";
+    const int Batch = 10;
+
+    HeroData hero_data = null!;
+
+    public static bool IsUse10ExpBook() => Preferences.GetBool(use_10_exp_book_key);
+
+    public void Setup(HeroData hero)
+    {
+        hero_data = hero;
+        Show();
+        UpdateCountAndButton();
+    }
+
+    public override void Close() => Hide();
+
+    protected override void OnCreated()
+    {
+        use_10_toggle.IsOn = IsUse10ExpBook();
+        use_10_toggle.Changed = on => Preferences.Set(use_10_exp_book_key, on);
+        Add(new Listen(UpdateCountAndButton, EventName.Refresh_Item, EventName.Refresh_Hero));
+    }
+
+    static int Held(ItemID book) => PlayerData.Instance.Backpack().GetItemCount(book);
+
+    void UpdateCountAndButton()
+    {
+        var needed = LevelUtil.LevelUpExprience(hero_data.Level());
+        level.Text = $"等级:{hero_data.Level()}";
+        (experience.Text, experience.Value) = ($"{hero_data.Exprience()}/{needed}", (float)hero_data.Exprience() / needed);
+        foreach (var card in cards)
+            card.Show(Held(card.Book), usable: Held(card.Book) > 0 && !hero_data.IsMaxLevel());
+    }
+
+    void UseExpBook() => Use(ItemID.ExpBook, IsUse10ExpBook() ? Batch : 1);
+
+    void UseHighLevelExpBook() => Use(ItemID.HighLevelExpBook, 1);
+
+    void Use(ItemID book, int most)
+    {
+        if (hero_data.IsMaxLevel() || Held(book) <= 0)
+            return;
+        AudioManager.PlayLightClickAudio();
+        MainService.Hero.Req3003(book, Math.Min(most, Held(book)), hero_data.hero_id);
+    }
+}

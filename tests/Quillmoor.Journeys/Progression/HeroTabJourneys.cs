@@ -1,0 +1,111 @@
+namespace Quillmoor.Journeys.Progression;
+
+public sealed class HeroTabJourneys
+{
+    static HeroData Selected => HeaderBar.instance.GetHeroUI().GetCurrentHeroData();
+
+    static long Attack => long.Parse(UiQuery.Texts(UiQuery.ByName("ATTACK_POWER"))[1]);
+
+    [Fact]
+    public void BooksBuyLevelsWhichBuySkillsAndAnAdvertTakesThemBack() => Journey.Play(game =>
+    {
+        game.Start(prepare: turn =>
+        {
+            turn.Grant(ItemID.ExpBook, 8 - turn.Role.Purse[ItemID.ExpBook]);
+            turn.Grant(ItemID.Tier1SpriteStone, 3 - turn.Role.Purse[ItemID.Tier1SpriteStone]);
+        });
+        game.Sees("15级解锁");
+        game.Press("潜能");
+        game.Sees("潜能提升需要英雄达到60级");
+        game.Escape();
+
+        game.Press("升级");
+        game.PressNamed("ExpBook");
+        game.Sees("等级:8");
+        game.Press("每次使用10本");
+        game.PressNamed("ExpBook");
+        Assert.Equal(7, game.Requests.Last(request => request.Id == 3003).Data.Int("num"));
+        game.Escape();
+
+        game.PressNamed("Skill1");
+        game.Sees("一阶(技能5级解锁)");
+        for (var level = 1; level < 5; level++)
+            game.Press("升级");
+        game.Press("解锁");
+        game.Press("提升");
+        game.Sees("一阶: 等级2");
+        game.Sees("0/3");
+        game.CheckInStep();
+    }, game =>
+    {
+        game.Start();
+        game.Sees("等级5");
+        game.Press("重置");
+        game.WatchAdvert();
+        game.Sees($"技能点:{LevelUtil.SkillPoints(Selected.Level()) - 1}");
+        Assert.Equal((3, 1), (game.Player.Backpack().GetItemCount(ItemID.Tier1SpriteStone), game.Player.reset_hero_skill_count_in_day));
+
+        game.OnServer(turn => turn.Get<SkillResets>().Today = 10);
+        game.Press("重置");
+        game.Sees("每日只能重置10次技能");
+    });
+
+    [Fact]
+    public void ABetterWeaponRaisesTheAttackOfItsOwnSuit()
+    {
+        long armed = 0;
+        Journey.Play(game =>
+        {
+            game.Start(prepare: turn => turn.GrantPiece(EquipmentSlot.Weapon, EquipmentQuality.Legendary, 1));
+            game.PressNamed("PreviousSuit");
+            game.Sees("装备3");
+            var bare = Attack;
+            game.PressNamed("Weapon");
+            game.Press("装备", game.Find<EquipmentDetail>(detail => UiQuery.Texts(detail).Contains("装备")));
+            game.Escape();
+            Assert.True((armed = Attack) > bare);
+            game.PressNamed("NextSuit");
+            game.Sees("装备1");
+            Assert.True(Attack < armed);
+            game.PressNamed("PreviousSuit");
+        }, game =>
+        {
+            game.Start();
+            game.Until(() => Attack == armed);
+            game.OnServer(turn => turn.Get<PieceLedger>().Capacity[Page.Backpack] = 0);
+            game.Press("全部卸下");
+            game.Press("确定");
+            game.Sees("背包已满，无法卸下全部装备。");
+            Assert.DoesNotContain(game.Requests, request => request.Id == 3002);
+            game.Press("确定");
+
+            game.OnServer(turn => turn.Get<PieceLedger>().Capacity[Page.Backpack] = 30);
+            game.Press("全部卸下");
+            game.Press("确定");
+            Assert.Null(Selected.CurrentEquipment(EquipmentSlot.Weapon));
+            game.CheckInStep();
+        });
+    }
+
+    [Fact]
+    public void ANewHeroIsPresentedOnceAndJoinsTheList() => Journey.Play(game =>
+    {
+        game.Start();
+        var knight = HeroMetaDataQuery.GetHeroMetaData(HeroID.Knight);
+        game.PressNamed(knight.Name);
+        game.Sees(knight.UnlockCondition!);
+
+        game.OnServer(turn => turn.UnlockHero(HeroID.Icewind));
+        game.OnServer(turn => turn.PushHeroes(turn.Role.Heroes.All));
+        Assert.Single(UiQuery.All<UnlockHeroUI>());
+        game.Press("确定");
+        game.PressNamed("PreviousHero");
+        Assert.Equal(HeroID.Icewind, Selected.hero_id);
+        game.PressNamed("NextHero");
+        Assert.Equal(HeroID.LeafRanger, Selected.hero_id);
+
+        game.AllowErrors("3000", "skill_levels");
+        game.Receive(3000, new { hero_data = new { any = new { hero_id = HeroID.LeafRanger, level = 9 } } });
+        Assert.Equal((1, true), (Selected.Level(), Selected.IsUnlocked()));
+    });
+}

@@ -1,0 +1,107 @@
+namespace Quillmoor.Journeys.Shell;
+
+public sealed class ShellJourneys
+{
+    [Fact]
+    public void ANewPlayerIsWelcomedOnce() => Journey.Play(game =>
+    {
+        game.ShowsTutorials = true;
+        game.Start();
+        game.Sees("欢迎您的到来");
+        game.Press("继续");
+        game.Sees("点击右侧[战斗]按钮");
+        game.Press("继续");
+
+        // Two steps fall due in one battle.
+        HeaderBar.instance.Hide();
+        game.Player.AddTutorialStep(TutorialStep.FirstEquipment);
+        game.Player.AddTutorialStep(TutorialStep.UnlockSkill);
+        HeaderBar.instance.Show();
+        game.Sees("获得一把新的武器");
+        game.Sees("英雄升到3级，解锁技能");
+        Assert.Equal(2, UiQuery.All<TutorialUI>().Count);
+    }, game =>
+    {
+        game.Start();
+        game.Play(1);
+        Assert.False(game.Shows("欢迎您的到来"));
+    });
+
+    [Fact]
+    public void TheBarFollowsThePurseAndRewardsGatherInOnePopup() => Journey.Play(game =>
+    {
+        game.Start();
+        foreach (var (coins, text) in new[] { (999_999L, "999999"), (1_000_000, "1M"), (1_234_567, "1.23M"), (2_500_000_000, "2.5B") })
+        {
+            game.OnServer(turn => turn.Grant(ItemID.Coin, coins - turn.Role.Purse[ItemID.Coin]));
+            game.Sees(text);
+        }
+
+        game.OnServer(turn => turn.Spend(ItemID.Energy, turn.Role.Purse[ItemID.Energy] - 58));
+        game.Sees("58/60");
+        game.Sees(" +1");
+        game.Skip(TimeSpan.FromSeconds(game.Player.energyNextRecoverTime - TQDateTimeUtil.Timestamp / 1000 + 1));
+        game.Sees("59/60");
+
+        game.Receive(1716, new { type = 0, item_id = ItemID.Diamond, num = 7 });
+        game.Receive(1716, new { item_id = ItemID.Diamond, num = 50 });
+        game.Receive(1716, new { type = 1, item_id = ItemID.Diamond, num = 30 });
+        game.Receive(1716, new { item_id = 101101, num = 3 });
+        game.Until(() => UiQuery.All<NormalItemButton>(UiQuery.Find<AchieveRewardUI>()).Select(cell => cell.itemCount).SequenceEqual([80, 1, 1, 1]));
+        game.Press("x80");
+        game.Sees("80*钻石");
+        game.Escape();
+        game.Press("确定");
+        game.Receive(1716, new { item_id = ItemID.Diamond, num = 5 });
+        Assert.Equal(5, game.Find<NormalItemButton>().itemCount);
+    });
+
+    [Fact]
+    public void OptionsStayWithinBoundsAndSurviveARestart() => Journey.Play(game =>
+    {
+        game.Start();
+        Preferences.Set("sound-effects" + game.Player.guid, 95);
+        game.Press("设置");
+        var (music, effects) = (UiQuery.All<VolumeOption>()[0], UiQuery.All<VolumeOption>()[1]);
+        game.PressNamed("Plus", effects);
+        Assert.Equal(100, OptionCanvas.GetSoundEffectVolume());
+        game.Press("音效");
+        for (var press = 0; press < 9; press++)
+            game.PressNamed("Minus", music);
+        Assert.False(music.IsToggleOn());
+        game.PressNamed("Plus", music);
+        Assert.Equal(-20, AudioMixer.Main.BackgroundVolume, 0.01);
+        game.Press("隐藏战斗伤害");
+    }, game =>
+    {
+        game.Start();
+        game.Press("设置");
+        Assert.Equal((10, 0), (OptionCanvas.GetBackgroundMusicVolume(), OptionCanvas.GetSoundEffectVolume()));
+        game.Sees("100%");
+        Assert.True(UiQuery.All<SwitchOption>()[^1].IsToggleOn());
+    });
+
+    [Fact]
+    public void TheDeveloperToolsSendCommandsAndShowTheLog() => Journey.Play(game =>
+    {
+        (game.Dev, game.Switches["gm"]) = (true, 0);
+        game.Start(NamedRole.Mid);
+        game.Press("GM");
+        game.Press("无敌攻击力");
+        Assert.True(new HeroDataInBattle(game.Player.GetHeroDataByID(HeroID.Knight)!).攻击力() >= 1e8);
+        game.Type("item 201 5");
+        game.Press("发送");
+        game.Sees("x5");
+        game.Escape();
+        game.Escape();
+
+        game.Press("日志");
+        var log = game.Find<LogView>();
+        for (var line = 0; line < 520; line++)
+            log.HandleLog(new LogEntry(LogKind.Info, $"line {line}", "unseen"));
+        log.HandleLog(new LogEntry(LogKind.Warning, "careful", "a\n\nb"));
+        var lines = UiQuery.Texts(UiQuery.Find<ScrollView>(log));
+        Assert.Equal("line 20", lines[0]);
+        Assert.Equal(["line 519", "careful", "a", "b"], lines[^4..]);
+    });
+}
