@@ -27,11 +27,7 @@ public abstract partial class BaseEnemyBuilder
     public void DropCoin(int coins, int multiplier, Vector2 position)
     {
         for (var i = 0; i < multiplier; i++)
-        {
-            // The place decides when a coin arrives, and a wave waits for that.
-            var offset = multiplier == 1 ? new Vector2(0.05f, 0.2f) : new Vector2(Dice.Rules.Range(-0.2f, 0.2f), Dice.Rules.Range(0, 0.4f));
-            Drop(DroppedObject.DroppedCoinPrefab, position + offset, () => GainCoin(coins)).SetCoin();
-        }
+            Drop(DroppedObject.DroppedCoinPrefab, position + CoinScatter(multiplier), () => GainCoin(coins)).SetCoin();
     }
 
     public void DropEquipment(EquipmentData equipment, Vector2 position) =>
@@ -60,6 +56,10 @@ public abstract partial class BaseEnemyBuilder
         gained_items.Add(item);
         AnnounceLoot();
     }
+
+    /// <summary>Where one coin of a batch lands. That decides when it arrives, and a wave waits for it, so the rules' dice roll it.</summary>
+    protected static Vector2 CoinScatter(int batch) =>
+        batch == 1 ? new Vector2(0.05f, 0.2f) : new Vector2(Dice.Rules.Range(-0.2f, 0.2f), Dice.Rules.Range(0, 0.4f));
 
     protected DroppedObject Drop(Template template, Vector2 position, Action credit)
     {

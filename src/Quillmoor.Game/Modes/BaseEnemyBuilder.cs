@@ -10,7 +10,7 @@ public abstract partial class BaseEnemyBuilder : Component
 
     private static readonly Vector2 OffStage = new(-10000);
 
-    private static readonly EnemyAttributeType[] StatusResistances =
+    public static readonly EnemyAttributeType[] StatusResistances =
     [
         EnemyAttributeType.抵抗眩晕, EnemyAttributeType.抵抗冰冻, EnemyAttributeType.抵抗减速, EnemyAttributeType.抵抗迟缓, EnemyAttributeType.抵抗虚弱,
     ];

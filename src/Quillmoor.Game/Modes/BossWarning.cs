@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Modes;
 
 /// <summary>The text that blinks over the field while a boss is on its way.</summary>
-public sealed class BossWarning
+public sealed class BossWarning(Colour? colour = null)
 {
     private const float BlinkInterval = 0.25f;
 
@@ -11,7 +11,7 @@ public sealed class BossWarning
     /// <summary>Call it every frame of the warning.</summary>
     public void Flash(Vector2 position)
     {
-        text ??= BattleTextCanvas.CreateText(position, "BOSS来袭！", Colour.Bytes(180, 56, 56), 72, false, 2, false);
+        text ??= BattleTextCanvas.CreateText(position, "BOSS来袭！", colour ?? Colour.Bytes(180, 56, 56), 72, false, 2, false);
         text_flash_timer += GameTime.Delta;
         if (text_flash_timer < BlinkInterval)
             return;

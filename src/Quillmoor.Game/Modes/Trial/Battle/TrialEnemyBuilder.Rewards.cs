@@ -1,0 +1,77 @@
+namespace Quillmoor.Game.Modes;
+
+// The ancient coins of the run, and what its end yields.
+public sealed partial class TrialEnemyBuilder
+{
+    private const int CoinDropValue = 2000, AncientCoinDropValue = 10;
+    private const float AncientCoinChance = 0.05f;
+
+    private TrialLevelQuery.Rewards curr_level_rewards = null!;
+    private bool 掉落过关奖励;
+
+    private static ServerBattleData Budget => PlayerData.Instance.BattleServerData();
+
+    /// <summary>Each cleared wave earns its share of a repeat pass.</summary>
+    public override void CreateFailedRewards()
+    {
+        var (rewards, cleared) = (TrialLevelQuery.CreateRepeatPassRewards(stage_number), wave_number - 1);
+        if (cleared > 0)
+            GainCoin(cleared * (rewards.coins / total_wave_count));
+        GainExprience(cleared * (rewards.exprience / total_wave_count));
+    }
+
+    private void PostEnemyDeath(Enemy enemy)
+    {
+        if (enemy.CurrentHealth > 0)
+            return;
+
+        switch (enemy.EnemyType)
+        {
+            case EnemyType.Boss when wave_number < total_wave_count:
+                if (battle_data.IncreaseRatioAfterBoss != 0)
+                    battle_data.AncientCoins += (int)(battle_data.IncreaseRatioAfterBoss * battle_data.AncientCoins);
+                After(1, PopupRandomUpgradeCanvas);
+                DropAncientCoin(3, enemy.Position);
+                break;
+            case EnemyType.Elite:
+            case EnemyType.Normal when Dice.Rules.Chance(AncientCoinChance + battle_data.DroppedCoinsBouns):
+                DropAncientCoin(1, enemy.Position);
+                break;
+        }
+    }
+
+    private void DropAncientCoin(int count, Vector2 position)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Drop(DroppedObject.DroppedAncientCoinPrefab, position + CoinScatter(count), () =>
+            {
+                AudioManager.PlayDropCoinAudio();
+                battle_data.AncientCoins += AncientCoinDropValue;
+            }).SetAncientCoin();
+        }
+    }
+
+    private void DropPassRewards()
+    {
+        掉落过关奖励 = true;
+        if (curr_level_rewards.coins != 0)
+        {
+            DropCoin(CoinDropValue, curr_level_rewards.coins / CoinDropValue, Vector2.Zero);
+            DropCoin(curr_level_rewards.coins % CoinDropValue, 1, Vector2.Zero);
+        }
+
+        GainExprience(curr_level_rewards.exprience);
+        foreach (var (id, count) in Budget.GetServerItemDict())
+        {
+            DropItem(new ItemData((ItemID)id, count), Vector2.Zero);
+            Budget.AddResultItem((ItemID)id, count);
+        }
+
+        foreach (var piece in curr_level_rewards.equipments)
+        {
+            Budget.AddResultEquipment(piece.uid);
+            DropEquipment(piece, Vector2.Zero);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace Quillmoor.Game.Modes;
+
+/// <summary>A weapon on the wall that fires by its own clock, while there is anything to fire at.</summary>
+public abstract class WallWeapon(BattleFieldManager battle_field_manager, float interval) : Component
+{
+    /// <summary>As accuracy it never misses; as a share of defence it ignores all.</summary>
+    private const float Certain = 1000;
+
+    private float timer;
+
+    protected BattleFieldManager Field => battle_field_manager;
+
+    protected float Damage { get; private set; }
+
+    /// <summary>A share of the heroes' attack and of the stage's enemy health, as they are now.</summary>
+    public static float DamageOf(BattleFieldManager field, float ratio, int stage) =>
+        TrialEnemyBuilder.HeroesTotalDamage(field) * ratio + TrialEnemyBuilder.BaseHealth(stage) * TrialUpgradeQuery.固定伤害比例 * ratio;
+
+    /// <summary>A damage item of no hero's, which neither misses nor meets a defence.</summary>
+    public static T Arm<T>(BattleFieldManager? field, string path, DamageType type, float damage) where T : DamageItem
+    {
+        var item = DamageItem.Create<T>(path);
+        item.data = new DamageData { battle_field_manager = field, 准确率 = Certain, 类型伤害 = { [(int)type] = damage } };
+        if (type < DamageType.火焰)
+            item.data.忽略物理防御 = Certain;
+        else
+            item.data.忽略魔法防御 = Certain;
+        field?.AddDamageItem(item);
+        return item;
+    }
+
+    public void SetDamageRatio(float ratio, int stage) => Damage = DamageOf(Field, ratio, stage);
+
+    protected abstract void Fire(Enemy target);
+
+    protected static void Throw(AttackItem shot, Vector2 from, Enemy target)
+    {
+        shot.Position = from;
+        shot.SetTarget(target);
+        shot.FlyAt((target.Centre - from).Angle());
+    }
+
+    protected override void OnFrame()
+    {
+        timer += GameTime.Delta;
+        if (timer < interval)
+            return;
+
+        timer -= interval;
+        if (Field.GetRandomEnemy() is { } target)
+            Fire(target);
+    }
+}

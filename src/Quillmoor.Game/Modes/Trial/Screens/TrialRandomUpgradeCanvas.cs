@@ -1,0 +1,43 @@
+namespace Quillmoor.Game.Modes;
+
+/// <summary>Grants a boss's two upgrades, and shows them.</summary>
+[Template("BattleField/RandomUpgradeCanvas")]
+public sealed class TrialRandomUpgradeCanvas : TrialScreen
+{
+    private const int random_count = 2;
+
+    private readonly Row content = new(CardGap, justify: Align.Centre);
+
+    public TrialRandomUpgradeCanvas() => Frame("随机升级", FullWidth - UpgradeCard.CardWidth, new Column(align: Align.Centre)
+    {
+        new Row(gap: 12) { new Image("Icons/Crown").Sized(56), message },
+        content,
+        Button.Gold("确定").OnClick(Close),
+    });
+
+    public void SetUp(TrialBattleData battle_data, Action on_disable_action, float quality_reduction)
+    {
+        (this.battle_data, this.on_disable_action, this.quality_reduction) = (battle_data, on_disable_action, quality_reduction);
+        BuildRandomUpgrades();
+        message.Text = $"击败Boss获得{random_count}项随机升级";
+        if (IsAuto)
+            AutoClose();
+    }
+
+    private void AutoClose() => AfterReal(AutoPause, Close);
+
+    /// <summary>It deepens what the player has chosen, and turns to other upgrades only when there is too little of that.</summary>
+    private void BuildRandomUpgrades()
+    {
+        var open = TrialUpgradeCanvas.CandidateUpgradeTypes(battle_data).FindAll(TrialUpgradeQuery.IsCombinationType);
+        var taken = open.FindAll(type => battle_data.Level(type) > 0);
+        var pool = taken.Count < random_count ? open : taken;
+        for (var i = 0; i < random_count && pool.Count > 0; i++)
+        {
+            var grant = Offer(content, Dice.Rules.Pick(pool));
+            grant.Interactable = false;
+            battle_data.Upgrade(grant.Type, grant.Value);
+            pool.RemoveAll(battle_data.IsFull);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Quillmoor.Game.Modes;
+
+/// <summary>One pick of a trial upgrade, as it stands before it is taken.</summary>
+public sealed class TrialUpgradeButton : UpgradeCard
+{
+    private static readonly Colour LegendaryGround = Colour.Bytes(100, 160, 100);
+
+    private readonly Label combination_text = Label.Muted(size: Theme.SmallSize);
+    private readonly Image partner_icon = new Image().Sized(44);
+    private readonly Row combination;
+    private readonly Widget disabled_mark;
+
+    public TrialUpgradeButton()
+    {
+        face.Add(combination = new Row(gap: 10, justify: Align.Centre) { partner_icon, combination_text });
+        Add(disabled_mark = new Stack { new Image("Icons/Tick").Sized(170).At(Anchor.Top, 0, 90) }
+            .Skinned(Skin.Dim with { Radius = Skin.Panel.Radius }).Hidden());
+    }
+
+    public TrialUpgradeType Type { get; private set; }
+
+    public TrialUpgradeQuality Quality { get; private set; }
+
+    /// <summary>What this pick adds.</summary>
+    public float Value => TrialUpgradeQuery.ValueOfLevel(Type, Quality);
+
+    public void Setup(TrialUpgradeType type, TrialUpgradeQuality quality, TrialBattleData battle_data)
+    {
+        (Type, Quality) = (type, quality);
+        var (row, level) = (TrialUpgradeQuery.GetMetaData(type)!, battle_data.Level(type) + 1);
+        HeroUI.SetSprite(icon, row.sprite_file, row.sprite_name);
+        name_text.Text = row.name;
+        description_text.Text = TrialUpgradeQuery.Description(battle_data, type, battle_data.Value(type), Value);
+        level_text.Text = $"等级：{level}/{row.max_level}";
+        ShowPips(level, row.max_level);
+
+        var isLegendary = TrialUpgradeQuery.IsLegendaryType(type);
+        var rarity = isLegendary ? EquipmentQuality.Legendary : quality switch
+        {
+            TrialUpgradeQuality.High => EquipmentQuality.Epic,
+            TrialUpgradeQuality.Middle => EquipmentQuality.Fine,
+            _ => EquipmentQuality.Normal,
+        };
+        Dress(EquipmentMetaDataQuery.QualityColor(rarity), isLegendary ? LegendaryGround : null);
+
+        var partner = TrialUpgradeQuery.GetMetaData(TrialUpgradeQuery.GetCombinationType(type));
+        combination.Active = partner != null;
+        if (partner == null)
+            return;
+
+        HeroUI.SetSprite(partner_icon, partner.sprite_file, partner.sprite_name);
+        combination_text.Text = $"组合：{partner.name}({battle_data.Level(partner.type)}级)";
+    }
+
+    public void SetDisabled()
+    {
+        Interactable = false;
+        disabled_mark.Show();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quillmoor.Game.Modes;
+
+/// <summary>The card of an upgrade that is offered in the middle of a battle. A mode derives from it and fills the texts.</summary>
+public abstract class UpgradeCard : Button
+{
+    public const float CardWidth = 480;
+
+    protected readonly Image icon = new Image().Sized(150);
+    protected readonly Label name_text = Label.Value(size: 42).Centred().Outlined();
+    protected readonly Label level_text = Label.Value(size: Theme.SmallSize).Coloured(Theme.Muted);
+    protected readonly Label description_text = new Label(size: 28, colour: Colour.Hex(0xC4C4C4)).Centred();
+
+    /// <summary>The card's column, for a line of the mode's own at its foot.</summary>
+    protected readonly Column face;
+
+    private readonly Showcase light = new();
+    private readonly Row pips = new(gap: 6);
+
+    protected UpgradeCard() => this.Sized(CardWidth, 590).Holding(face = new Column(gap: 8, padding: 20)
+    {
+        name_text,
+        new Stack { light.Sized(230).Holding(icon).At(Anchor.Centre) }.Tall(176),
+        new Row(gap: 16, justify: Align.Centre) { level_text, pips },
+        new Well(padding: 14, justify: Align.Centre) { description_text }.Grow(),
+    });
+
+    /// <summary>Colours the name, the edge and the light by the offer's rarity.</summary>
+    protected void Dress(Colour rarity, Colour? ground = null)
+    {
+        name_text.Colour = light.Light = rarity;
+        Skin = (Skin.Panel with { Top = Colour.Lerp(Skin.Panel.Top, ground ?? rarity, ground is null ? 0.22f : 0.8f) }).Edged(rarity, 5);
+    }
+
+    /// <summary>A dot for each level, lit up to the one on offer. An upgrade of one level, or of very many, has none.</summary>
+    protected void ShowPips(int level, int maxLevel)
+    {
+        pips.DestroyChildren();
+        pips.Active = maxLevel is > 1 and <= 5;
+        if (pips.Active)
+            pips.Add(Enumerable.Range(1, maxLevel).Select(pip => new Image(pip <= level ? "Icons/Star" : "Icons/StarEmpty").Sized(34)));
+    }
+}

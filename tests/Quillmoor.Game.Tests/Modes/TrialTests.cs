@@ -1,0 +1,158 @@
+using Quillmoor.Game.Tests.Battle;
+using static Quillmoor.Game.Modes.TrialUpgradeType;
+
+namespace Quillmoor.Game.Tests.Modes;
+
+public sealed class TrialTests : BattleFixture
+{
+    public TrialTests() => Preferences.Clear();
+
+    [Theory]
+    [InlineData(1, "5件随机史诗装备，9000经验", "10000金币, 7200经验")]
+    [InlineData(10, "60000金币", "55000金币")]
+    [InlineData(15, "解锁英雄：雷电", "80000金币")]
+    [InlineData(24, "6颗一阶灵石，6颗二阶灵石，6颗三阶灵石", "100000金币")]
+    [InlineData(26, "4颗随机灵石，5块圣物碎片，4颗随机3级宝石，20000金币", "100000金币")]
+    public void RewardsReadAsTheyPay(int level, string first, string repeat) => Assert.Equal(
+        (first, repeat), (TrialLevelQuery.FirstPassPrize(level).Description, TrialLevelQuery.CreateRepeatPassRewards(level).description));
+
+    [Fact]
+    public void WavesGrowAndTakeTheLevelsBoostsOnlyWithTheFirstShield()
+    {
+        var waves = TrialWaves.BuildWaves(1);
+        Assert.Equal([3355, 3050, 3050], waves[0].enemy_meta_datas.Select(record => record.生命));
+        Assert.Equal((3000, 10, 5), new ChallengeEnemyBuilder.StageData(1) { waves = waves }.Kills());
+        Assert.Empty(TrialWaves.BuildWaves(8)[0].enemy_meta_datas[0].attributes);
+
+        var last = TrialWaves.BuildWaves(25)[^1];
+        Assert.Equal(75 * (long)(5_328_000 * 9.849738f * 1.4f), last.boss_meta_data!.生命);
+        Assert.Equal([3, 3, 3, 15, 30], last.Records.Select(record => Builder.CreateEnemy(record).护盾层数));
+    }
+
+    [Fact]
+    public void EveryUpgradeHasATextAndAPictureAndCanBeApplied()
+    {
+        AddHero();
+        var builder = Trial([.. TrialUpgradeQuery.meta_datas.Select(row => row.type)]);
+        Assert.Equal(38, builder.battle_data.AllTypes().Count);
+        Assert.All(TrialUpgradeQuery.meta_datas, row =>
+        {
+            Assert.NotNull(Sprite.Load(row.sprite_file, row.sprite_name));
+            Assert.NotEmpty(TrialUpgradeQuery.Description(builder.battle_data, row.type, 1, 0));
+        });
+        Run(20);
+        Assert.True(builder.TotalKillCount > 0);
+    }
+
+    [Theory]
+    [InlineData(恢复城墙生命, 0.5f, 0, "恢复城墙25%生命")]
+    [InlineData(穿透率, 0.2f, 0.0675f, "英雄提高穿透率20%<color=#20B020>(+6.75%)<color=#C4C4C4>")]
+    [InlineData(杀敌概率回血, 0.03f, 0, "英雄击杀目标有3%概率恢复城墙2%生命")]
+    [InlineData(导电装置, 0.8f, 0, "放置闪电装置对敌人造成闪电伤害，伤害为所有英雄总伤害的80%加366")]
+    public void UpgradesDescribeThemselves(TrialUpgradeType type, float total, float next, string text) =>
+        Assert.Equal(text, TrialUpgradeQuery.Description(new TrialBattleData(1), type, total, next));
+
+    [Fact]
+    public void ALegendaryIsOfferedBetweenItsFullPairAndItsPick()
+    {
+        var run = new TrialBattleData(1);
+        for (var pick = 0; pick < 10; pick++)
+        {
+            Assert.DoesNotContain(陷阱大师, TrialUpgradeCanvas.CandidateUpgradeTypes(run));
+            run.Upgrade(pick < 5 ? 炸弹 : 匕首, 1);
+        }
+
+        Assert.Equal([陷阱大师], TrialUpgradeCanvas.CandidateUpgradeTypes(run).Intersect([炸弹, 匕首, 陷阱大师]));
+        run.Upgrade(陷阱大师, 0);
+        run.RandomDisabledUpgradeTypes();
+        Assert.Empty(TrialUpgradeCanvas.CandidateUpgradeTypes(run).Intersect([陷阱大师, .. run.DisabledUpgradeTypes()]));
+        Assert.Equal(run.DisabledUpgradeTypes().Order(), run.DisabledUpgradeTypes().Select(TrialUpgradeQuery.GetCombinationType).Order());
+    }
+
+    [Theory]
+    [InlineData(5, false, 100, 2)]
+    [InlineData(6, true, 100, 2)]
+    [InlineData(24, true, 50, 0)]
+    public void TheLevelSetsTheStartOfARun(int level, bool staysAutomatic, int wall, int refreshes)
+    {
+        Preferences.Set(TrialEnemyBuilder.trial_auto_battle_key, true);
+        var run = Start(new TrialEnemyBuilder { stage_number = level }).battle_data;
+        Run(0.3f);
+        Assert.Equal(
+            (staysAutomatic, wall, refreshes, 100), (TrialEnemyBuilder.IsTrialAutoBattleEnabled(), Wall.health, run.RefreshTimes, run.AncientCoins));
+    }
+
+    [Fact]
+    public void UpgradesAppliedAgainDoNotStackAndTheWallRevivesOnce()
+    {
+        var hero = AddHero();
+        var held = hero.data_in_battle.attributes.Count;
+        var builder = Trial(攻击速度, 城墙加固, 城墙复活);
+        Wall.TakeHit(1, 0, 999);
+        builder.UpdateUpgradeAttrs();
+        Wall.TakeHit(1, 0, 999);
+        Assert.Equal((held + 1, (int)(0.6f * Wall.max_health)), (hero.data_in_battle.attributes.Count, Wall.health));
+        Assert.InRange(Wall.max_health, 120, 121);
+        Run(8.1f);
+        Wall.TakeHit(1, 0, 999);
+        Assert.Equal(0, Wall.health);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 8)]
+    public void ADaggerBouncesSevenTimesIfThereIsAnotherEnemy(int enemies, int hits)
+    {
+        var targets = Enumerable.Range(0, enemies).Select(i => Spawn(-1.5f + 0.6f * i, 0, record => record.闪避率 = 0.9f)).ToList();
+        var weapon = Field.Object.Add(new TrialEnemyBuilder.匕首Controllor(Field));
+        weapon.SetDamageRatio(2, 1);
+        Run(1.1f);
+        weapon.Enabled = false;
+        Run(4);
+        Assert.InRange(targets.Sum(enemy => enemy.Lost()) / 915f, hits - 0.4f, hits + 0.4f);
+    }
+
+    [Fact]
+    public void AVolleyBlastsAndABombScattersSpikes()
+    {
+        var enemy = Spawn(0, 0, record => record.物理防御 = record.魔法防御 = 0.9f);
+        var arrows = Field.Object.Add(new TrialEnemyBuilder.数箭齐发Controllor(Field));
+        arrows.SetDamageRatio(1, 1);
+        arrows.Setup电磁爆(1);
+        Run(1.9f);
+        arrows.Enabled = false;
+        Assert.InRange(enemy.Lost() / (10 * 457.5f * (1 + 1.25f * 1.25f)), 0.93f, 1.07f);
+
+        Field.Object.Add(new TrialEnemyBuilder.炸弹Controllor(Field)).SetSpikes(1);
+        Run(2.55f);
+        Assert.Equal(16, Field.DamageItems.OfType<AttackItem>().Count());
+    }
+
+    [Fact]
+    public void TheStoresDiscountActsAtOnceAndNothingIsSoldOnCredit()
+    {
+        var run = new TrialBattleData(1) { AncientCoins = 100 };
+        foreach (var row in TrialUpgradeQuery.meta_datas.Where(row => row.type is not (合作 or 幸运 or 钱袋)))
+        {
+            while (!run.IsFull(row.type))
+                run.Upgrade(row.type, 0);
+        }
+
+        World.Scene.Add(new TrialStoreCanvas()).SetUp(4, run, 0, () => { }, Wall);
+        foreach (var type in new[] { 幸运, 合作, 合作, 钱袋 })
+            UiQuery.All<TrialUpgradeButton>().Single(offer => offer.Type == type).PerformClick();
+        Assert.Equal((0, 0.25f, 0f, 0), (run.AncientCoins, run.GoodDiscount, run.DroppedCoinsBouns, run.CoinsEveryWave));
+        Assert.Equal(2, UiQuery.Texts().Count(text => text == "112"));
+        Assert.Contains("刷新商品消耗30古老硬币", UiQuery.Texts());
+    }
+
+    private TrialEnemyBuilder Trial(params TrialUpgradeType[] upgrades)
+    {
+        PlayerData.Instance.BattleData().TrialLevel = 2;
+        var builder = Start(new TrialEnemyBuilder());
+        foreach (var type in upgrades)
+            builder.battle_data.Upgrade(type, TrialUpgradeQuery.ValueOfLevel(type, TrialUpgradeQuality.Low));
+        builder.UpdateUpgradeAttrs();
+        return builder;
+    }
+}

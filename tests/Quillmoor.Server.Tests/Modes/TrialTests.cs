@@ -1,0 +1,81 @@
+namespace Quillmoor.Server.Tests.Modes;
+
+public sealed class TrialTests : IDisposable
+{
+    readonly ServerDriver server = new(NamedRole.Mid);
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void AStartThatIsNotAllowedCostsNothing()
+    {
+        var energy = server.Role.Purse[ItemID.Energy];
+        Assert.True(server.Refuses(3020, Start(2)));
+        Assert.True(server.Refuses(3020, Start(1, multiple: 2)));
+        server.Run(turn =>
+        {
+            while (turn.Role.RoomOn(Page.Backpack) > 4)
+                turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Normal, 1);
+        });
+        Assert.True(server.Refuses(3020, Start(1)));
+        Assert.Equal(energy, server.Role.Purse[ItemID.Energy]);
+        Assert.Contains("背包可用容量不足", server.Refusals[^1]);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, 0)]
+    [InlineData(1, 0, 10_000, 0)]
+    [InlineData(26, 1, 20_000, 5)]
+    [InlineData(26, 0, 100_000, 0)]
+    public void AGreedyResultIsCutToThePassOrToTheWavesShares(int level, int win, int coins, int fragments)
+    {
+        var before = server.Role.Purse[ItemID.Coin];
+        Open(level);
+        ClaimTooMuch(win);
+        Assert.Equal((before + coins, fragments), (server.Role.Purse[ItemID.Coin], server.Role.Purse[ItemID.RelicFragment]));
+        Assert.Equal(level + win, server.Role.Get<TrialState>().Level);
+    }
+
+    [Theory]
+    [InlineData(14, 1, false)]
+    [InlineData(15, 0, false)]
+    [InlineData(15, 1, true)]
+    public void LevelFifteenUnlocksItsHero(int level, int win, bool unlocked)
+    {
+        Open(level);
+        ClaimTooMuch(win);
+        Assert.Equal(unlocked, server.Role.Heroes[HeroID.Thunder].Unlocked);
+    }
+
+    [Theory]
+    [InlineData(21, 6, EquipmentAttributeQuality.T6)]
+    [InlineData(23, 4, EquipmentAttributeQuality.T7)]
+    public void TheLatePiecesAllHaveAHighTier(int level, int count, EquipmentAttributeQuality tier)
+    {
+        Open(level);
+        var pieces = server.Role.Get<BattleState>().Open!.OnWin.Pieces;
+        Assert.Equal(count, pieces.Count(piece => piece.Attributes().Exists(attribute => attribute.Quality() >= tier)));
+    }
+
+    static object Start(int level, int multiple = 0) => new { playId = 2, challenge_level = level, teamid = 1, auto = 0, db = multiple };
+
+    void ClaimTooMuch(int win) => Assert.False(server.Refuses(3021, new
+    {
+        playId = 2,
+        win,
+        getCoin = 9_999_999,
+        getExp = 0,
+        bunny = false,
+        getshengwang = 0,
+        getitemlist = new Dictionary<int, int> { [(int)ItemID.RelicFragment] = 99 },
+        getequiplist = new { },
+        longwang = 0,
+        hurt = 0,
+    }));
+
+    void Open(int level)
+    {
+        server.Run(turn => turn.Get<TrialState>().Level = level);
+        Assert.False(server.Refuses(3020, Start(level)));
+    }
+}
