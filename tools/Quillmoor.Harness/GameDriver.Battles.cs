@@ -20,6 +20,16 @@ public sealed partial class GameDriver
         Find<BattleField>();
     }
 
+    /// <summary>Starts the game and goes straight into a challenge stage.</summary>
+    public BattleFieldManager EnterChallenge(NamedRole role, int stage = 1, Action<Turn>? prepare = null)
+    {
+        Preferences.Set("challenge-current-level", stage);
+        Start(role, prepare);
+        OpenLobby();
+        StartBattle();
+        return World.Scene.FindAll<BattleFieldManager>().Single();
+    }
+
     /// <summary>Plays until the settlement is up and the server's answer has been handled.</summary>
     public BattleSettlement UntilSettled(double within = BattlePatience)
     {

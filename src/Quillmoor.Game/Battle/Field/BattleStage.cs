@@ -10,7 +10,7 @@ public static class BattleStage
     public static readonly IReadOnlyList<Vector2> HeroPlaces =
         [new(-3.2f, 0.75f), new(-3.65f, 0.2f), new(-3.2f, -0.35f), new(-3.65f, -0.9f), new(-3.2f, -1.45f)];
 
-    public static readonly Vector2 FlagPlace = new(-2.95f, 1.72f);
+    public static readonly Vector2 FlagPlace = new(-2.95f, 1.66f);
 
     public static readonly IReadOnlyList<Vector2> PetPlaces = [new(-4.17f, -0.25f), new(-4.17f, 0.75f), new(-4.17f, -1.25f)];
 

@@ -1,0 +1,54 @@
+namespace Quillmoor.Workbench.Gallery;
+
+/// <summary>The battle as it is played, and what opens on top of it.</summary>
+static class HudScenes
+{
+    [GalleryScene]
+    static void HudFirstBattle(Album album) => Journey.Play(game =>
+    {
+        var field = game.EnterChallenge(NamedRole.New);
+        game.Play(1);
+        album.Take("hud-first-wave");
+        game.Until(() => field.TotalKillCount == 3, within: 60);
+        game.Play(0.3);
+        UiRoot.PointerDown(Camera.ToCanvas(new Vector2(0.5f, 0.4f)));
+        game.Play(0.4);
+        album.Take("hud-aiming");
+    });
+
+    [GalleryScene]
+    static void HudFullTeam(Album album) => Journey.Play(game =>
+    {
+        game.Switches["flag"] = 1;
+        game.EnterChallenge(NamedRole.Mid, stage: 23);
+        game.Play(19);
+        album.Take("hud-mid-game");
+        game.Press(game.Find<DamageShare>());
+        album.Take("hud-hero-details");
+        game.Press("状态");
+        album.Take("hud-hero-effects");
+        game.PressNamed("Pause");
+        album.Take("hud-pause");
+    });
+
+    [GalleryScene]
+    static void HudBoss(Album album) => Journey.Play(game =>
+    {
+        var field = game.EnterChallenge(NamedRole.Late, stage: 46);
+        game.Until(() =>
+        {
+            field.city_wall.Setup(0);
+            return UiQuery.Find<BossHealthButton>() is not null;
+        }, within: 300);
+        game.Play(3);
+        album.Take("hud-boss");
+        field.city_wall.Setup(0);
+        game.Press(game.Find<BossHealthButton>());
+        for (var slot = 0; slot < Constants.HeroCountInBattle; slot++)
+            field.TryToUseUltimateSkill(slot);
+        game.Play(0.8);
+        album.Take("hud-enemy-details");
+        game.Press("状态");
+        album.Take("hud-enemy-effects");
+    });
+}
