@@ -42,7 +42,9 @@ public sealed partial class BattleField
             }.At(Anchor.TopRight, 24, 18),
             new Row(gap: 6, padding: 8) { hero_damages }.Skinned(HudLook.Plate).At(Anchor.Bottom, WallWidth / 2, 14),
             new FrameRate().At(Anchor.BottomRight, 16, 16).Also(it => it.Active = Data.ShowFps),
-            new Row(padding: (0, 124, 24, 132), align: Align.Start, justify: Align.End) { hero_details.Hidden(), enemy_details.Hidden() },
+
+            // Beside the wall, because most of the fighting is on the far side.
+            new Row(padding: (WallWidth + 12, 186, 0, 124), align: Align.Start) { hero_details.Hidden(), enemy_details.Hidden() },
             pause_canvas.Hidden(),
         ]);
 
