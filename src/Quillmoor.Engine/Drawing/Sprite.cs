@@ -55,6 +55,15 @@ public sealed class Sprite
         return sprite;
     }
 
+    /// <summary>Has the pictures under a prefix made ready beside the frame loop, so that a short effect is seen the first time too.</summary>
+    public static void Prepare(string prefix)
+    {
+        if (!Rasteriser.IsInBackground)
+            return;
+        foreach (string path in ArtIndex.Shared.Paths.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
+            Load(path);
+    }
+
     public static Sprite? Load(string sheet, string name) => Load(PathOf(sheet, name));
 
     /// <summary>Fills a rectangle with the picture's box.</summary>

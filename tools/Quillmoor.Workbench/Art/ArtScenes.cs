@@ -1,4 +1,3 @@
-using Quillmoor.Game.Heroes;
 using Quillmoor.Workbench.Gallery;
 
 namespace Quillmoor.Workbench.Art;

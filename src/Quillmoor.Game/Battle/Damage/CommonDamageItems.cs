@@ -12,6 +12,7 @@ public sealed class CommonDamageItems : DamageItemTable
         Item<DamageItem>("DamageItems/SwordSlash", Box(0.90f, 0.70f), Once(0.35f)),
         Item<DamageItem>("DamageItems/FireBomb", Circle(0.50f, y: 0.30f), Once(0.55f)),
         Item<DamageItem>("DamageItems/IceShard", Box(0.70f, 0.80f, y: 0.35f), Once(0.55f)),
+        Item<DamageItem>("DamageItems/IceExplosion", Circle(0.48f), Once(0.50f)),
         Item<DamageItem>("DamageItems/PoisonBubble", Circle(0.35f, y: 0.15f), Once(0.55f)),
         Item<DamageItem>("DamageItems/LightningSpark", Circle(0.22f), Once(0.30f)),
         Item<DamageItem>("DamageItems/RangeAttack", Circle(0.45f), Once(0.30f)),

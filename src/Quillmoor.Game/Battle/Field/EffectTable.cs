@@ -31,8 +31,8 @@ public sealed class EffectTable : ITemplateSource
         Tick(Burning),
         Tick(Poisoned),
 
-        // 0.7 by 0.8, rising from a hero's feet.
-        Effect(UltimateAura, Depth.Effects, Clips.Loop(0.8f)),
+        // 0.7 by 0.8, rising behind a hero.
+        Effect(UltimateAura, Depth.GroundEffects, Clips.Loop(0.8f)),
 
         // A burst 0.45 across, on a hero's chest; it is scaled up by the rune's quality.
         Effect(Rune, Depth.Effects, Clips.Hold(0), Flash("epic"), Flash("legendary"), Flash("mythical")),

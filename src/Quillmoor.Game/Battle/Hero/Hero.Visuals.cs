@@ -57,4 +57,12 @@ public abstract partial class Hero
         rune_effect.Show();
         rune_effect.Require<Animator>().SetTrigger(trigger);
     }
+
+    private void PreparePictures()
+    {
+        Sprite.Prepare($"Heroes/{HeroID}/");
+        Sprite.Prepare("Heroes/Common/");
+        if (data_in_battle.attributes.Exists(attribute => attribute is RuneAttribute))
+            Sprite.Prepare("Rune/Skill/");
+    }
 }

@@ -40,6 +40,7 @@ public static partial class ResourcesLoader
         foreach (var (index, path) in paths.Index())
         {
             resource_dict[path] = path.StartsWith("SoundPrefabs/") ? Get<Sound>(path) : Get<Template>(path);
+            Sprite.Prepare(path);
             Show(index + 1, (float)index / resource_files.Length);
             yield return Wait.NextFrame;
         }
