@@ -158,7 +158,8 @@ public sealed class RuneTests : BattleFixture
         Assert.InRange(enemy.DamageBy末日降临结算 - 12_000, 5700 * 0.9, 5700 * 1.1);
     }
 
-    private static int Family(HeroID hero) => Enumerable.Range(1011, 60).First(n => L_ozt_jxxt.GetData(n * 100 + 1)?.Hero_tpye == (int)hero) * 100;
+    private static int Family(HeroID hero) =>
+        Enumerable.Range(1011, 60).First(n => L_ozt_jxxt.GetData(n * 100 + 1)?.Hero_tpye == (int)hero) * 100;
 
     /// <summary>Collects the hits that the hero lands with one rune skill.</summary>
     private static List<MsgE击中目标> HitsOf(Hero hero, string skill)
