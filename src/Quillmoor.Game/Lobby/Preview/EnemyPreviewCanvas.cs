@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Lobby;
 /// <summary>The figures of an enemy that a battle will bring. It starts hidden: add one to a panel and call <see cref="Setup"/>.</summary>
 public sealed class EnemyPreviewCanvas : Popup
 {
-    readonly Image enemy_icon = new Image().Sized(280).Padded(20).Skinned(Skin.Cell);
+    readonly Image enemy_icon = new Image().Sized(280).Padded(36).Skinned(Skin.Cell);
     readonly ScrollView content = new(gap: 8);
 
     public EnemyPreviewCanvas()

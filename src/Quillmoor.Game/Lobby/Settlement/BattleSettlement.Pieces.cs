@@ -56,6 +56,8 @@ public sealed partial class BattleSettlement
         }
 
         noLoot.Active = reward_background.Children.Count == 0;
+        if (sold.Count > 0)
+            MainService.Store.Req4003(sold);
         TryToLevelUpCityWall();
     }
 }

@@ -7,7 +7,7 @@ public sealed class HeroSlot : Widget, IDropTarget
 
     public HeroSlot(int index)
     {
-        this.Sized(180, 184).Skinned(Skin.Flat(Theme.Outline.WithAlpha(0.45f), 18).Edged(Theme.Outline.WithAlpha(0.6f), 3));
+        this.Sized(180, 168).Skinned(Skin.Flat(Theme.Outline.WithAlpha(0.45f), 18).Edged(Theme.Outline.WithAlpha(0.6f), 3));
         Add(Label.Badge($"{index + 1}").At(Anchor.TopLeft, 12, 6));
         Add(vacancy);
     }

@@ -25,7 +25,8 @@ public sealed partial class ChallengeMode : LevelPanel
     {
         wavesText.Text = $"共{stage.waves.Count}波";
         enemies.DestroyChildren();
-        enemies.Add(stage.waves.SelectMany(wave => wave.Records).DistinctBy(enemy => enemy.enemy_index).OrderBy(enemy => enemy.enemy_type).Select(Figure));
+        var kinds = stage.waves.SelectMany(wave => wave.Records).DistinctBy(enemy => enemy.enemy_index).ToList();
+        enemies.Add(kinds.OrderBy(enemy => enemy.enemy_type).Select(enemy => Figure(enemy, scale: kinds.Count > 4 ? 0.95f : 1.35f)));
 
         gains.DestroyChildren();
         gains.Add([Gain("Exp", stage.Experience), Gain("Coin", stage.Coins), Gain("Prestige", stage.Prestige)]);

@@ -1,0 +1,91 @@
+namespace Quillmoor.Journeys.Lobby;
+
+public class LobbyJourneys
+{
+    [Fact]
+    public void TheTeamIsEditedByClicksAndDragsAndKept() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late);
+        game.OpenLobby();
+        game.Press(HeroMetaDataQuery.GetHeroMetaData(HeroID.Icewind).Name);
+        game.Sees("队伍已满");
+
+        game.Press(Standing(game, HeroID.FlameHaze));
+        Drag(game, HeroID.Knight, onto: Standing(game, HeroID.LeafRanger));
+        Drag(game, HeroID.Smasher, onto: game.Find<HeroSlot>(slot => slot.Hero == HeroID.None));
+        game.Press(HeroMetaDataQuery.GetHeroMetaData(HeroID.Icewind).Name);
+        var requests = game.Requests.Count;
+        Drag(game, HeroID.Knight, onto: game.Find<ChallengeMode>());
+        Assert.Equal(requests, game.Requests.Count);
+
+        game.PressNamed("PreviousTeam");
+        game.Sees("队伍3");
+        game.Press("开始战斗");
+        game.Sees("请至少添加一个英雄到队伍中。");
+    }, game =>
+    {
+        game.Start();
+        game.OpenLobby();
+        game.Sees("队伍3");
+        game.PressNamed("NextTeam");
+        Assert.Equal([HeroID.LeafRanger, HeroID.Smasher, HeroID.Knight, HeroID.PhantomAssassin, HeroID.Icewind], game.Player.TeamSettings(0)!);
+    });
+
+    [Fact]
+    public void AStartIsCheckedBeforeItIsSentAndAMultipleNeedsAPassedStage() => Journey.Play(game =>
+    {
+        Preferences.Set("challenge-current-level", 99);
+        game.Start(NamedRole.Mid, turn => turn.Spend(ItemID.Energy, 57));
+        game.OpenLobby();
+        Assert.Equal((23, false), (ChallengeMode.current_level, game.Shows("倍奖励")));
+
+        game.PressNamed("PreviousLevel");
+        game.PressNamed("Plus", game.Find<MultiplePicker>());
+        game.Press("开始战斗");
+        game.Sees("闯关模式需要消耗4点活力，请补充活力后再开始战斗。");
+        game.Escape();
+
+        game.PressNamed("NextLevel");
+        Assert.Equal(1, game.Player.BattleData().GetModeMultiple(BattleUI.Mode.ChallengeMode));
+        game.PressNamed("PreviousLevel");
+        game.Sees("2倍奖励");
+
+        game.OnServer(turn => turn.Get<PieceLedger>().Capacity[Page.Backpack] = 12);
+        game.Press("开始战斗");
+        game.Sees("背包已满，请清理背包后再开始战斗");
+        Assert.DoesNotContain(game.Requests, request => request.Id == 3020);
+    });
+
+    [Fact]
+    public void OddRepliesAreReadSafely() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        var task = new { level = 3, quality = "9", slot = 0, hero_class = "99", equip = Wire.Nothing };
+        game.Receive(3008, new { current_team_index = 1, list = Wire.Nothing, wallbless = Wire.Numbered(["3", "77"]), walltask = Wire.Numbered([task]) });
+        var wall = game.Player.CityWall();
+        Assert.Equal([CityWallBlessingType.攻速光环, 0, 0, 0, 0], wall.BlessingTypes);
+        Assert.Equivalent(new TaskEquipmentData { level = 3, slot = EquipmentSlot.End, hero_class = HeroClass.End }, wall.TaskEquipments.Single());
+
+        // The lobby is hidden, so this starts nothing.
+        game.Receive(3020, new { playId = 3, enemyTypes = new[] { 2, 0, 1 }, maxCoin = 5 });
+        Assert.Equal([0, 0, 2], game.Player.BattleServerData().coinEnemyTypes.Order());
+
+        game.OpenLobby();
+        game.Receive(3020, new { playId = 9, retCode = BattleSercvice.HeroAlreadyUsed });
+        game.Sees("是否切换队伍");
+        game.Press("确定");
+        game.Sees("队伍2");
+    });
+
+    static DraggableHeroSlotButton Standing(GameDriver game, HeroID hero) =>
+        game.Find<DraggableHeroSlotButton>(figure => figure.hero_meta_data.hero_id == hero);
+
+    static void Drag(GameDriver game, HeroID hero, Widget onto)
+    {
+        var (from, to) = (Standing(game, hero).CanvasCentre, onto.CanvasCentre);
+        UiRoot.PointerDown(from);
+        UiRoot.PointerMove(to);
+        UiRoot.PointerUp(to);
+        game.Settle();
+    }
+}

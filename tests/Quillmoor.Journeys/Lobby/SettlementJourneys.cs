@@ -1,0 +1,106 @@
+namespace Quillmoor.Journeys.Lobby;
+
+public class SettlementJourneys
+{
+    [Fact]
+    public void TheScreenShowsWhatTheServerPaysWithBonusesAndAMultiple() => Journey.Play(game =>
+    {
+        Preferences.Set("challenge-current-level", 4);
+        game.Start(NamedRole.Late, turn => turn.Get<WallState>().Lines = [200, 200, 200]);
+        game.OpenLobby();
+        game.PressNamed("Plus", game.Find<MultiplePicker>());
+        var (coins, prestige) = (game.Player.Coin(), game.Role.Purse[ItemID.Prestige]);
+
+        game.StartBattle();
+        game.UntilSettled();
+
+        game.Sees("战斗详细（2倍奖励）");
+        Assert.False(game.Shows("金币加成：0%"));
+        Assert.Contains($"获得金币：{game.Role.Purse[ItemID.Coin] - coins}", UiQuery.Texts());
+        Assert.Contains($"获得声望：{game.Role.Purse[ItemID.Prestige] - prestige}", UiQuery.Texts());
+        game.CheckInStep();
+    });
+
+    [Fact]
+    public void ALossPaysForItsKillsAndAQuitKeepsTheEnergySpent() => Journey.Play(game =>
+    {
+        game.ShowsTutorials = true;
+        Preferences.Set("challenge-current-level", 9);
+        game.Start(prepare: turn =>
+        {
+            turn.Role.Progress.ChallengeLevelPass = 8;
+            turn.Get<PlayerChoices>().TutorialsDone.UnionWith([1, 2, 3, 4]);
+        });
+        game.OpenLobby();
+
+        Assert.False(game.Fight());
+        game.Sees("战斗失败了，可以尝试挑战更低难度关卡");
+        game.Escape();
+        Assert.True(game.Player.Coin() > PurseFeature.StartingCoins);
+
+        game.StartBattle();
+        game.PressNamed("Pause");
+        game.Press("退出战斗");
+        game.Press("确定");
+        game.UntilSettled();
+        game.Sees("战斗失败");
+        game.LeaveSettlement();
+        game.CheckInStep();
+        Assert.Equal((56, 9), (game.Player.Energy(), game.Player.BattleData().ChallengeLevel));
+    });
+
+    [Theory]
+    [InlineData("before the start's reply")]
+    [InlineData("in battle")]
+    [InlineData("before the result's reply")]
+    [InlineData("with the result")]
+    public void RewardsComeOnceWhenTheLinkIsCut(string when) => Journey.Play(game =>
+    {
+        game.Start();
+        game.OpenLobby();
+        game.CutLinkAt(when switch { "before the start's reply" => 3020, "before the result's reply" => 3021, _ => 0 });
+        game.StartBattle();
+        if (when == "in battle")
+            game.CutLink();
+        if (when == "with the result")
+        {
+            game.Ignores = request => request.Id == 3021;
+            game.Until(() => game.Requests.Any(request => request.Id == 3021), within: 120);
+            game.Press("确定");
+            game.Sees("正在等待结算数据");
+            game.Ignores = _ => false;
+            game.StopServer();
+            game.StartServer();
+        }
+
+        game.UntilSettled();
+        game.LeaveSettlement();
+        game.CheckInStep();
+        Assert.Equal(2, game.Requests.Count(request => request.Id == 1400));
+        Assert.Equal((58, 1020L, 1), (game.Player.Energy(), game.Player.Coin(), game.Role.Pieces.All.Count));
+        Assert.Equal((2, 2), (game.Player.GetHeroDataByID(HeroID.LeafRanger)!.Level(), ChallengeMode.current_level));
+    });
+
+    [Fact]
+    public void TheDropFilterSellsWhatItDoesNotKeep() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late);
+        game.OpenLobby();
+        game.Press("掉落筛选");
+        foreach (var quality in new[] { "普通", "精良", "稀有", "史诗", "传说", "神话" })
+            game.Press(quality, game.Find<EquipmentFilterCanvas>());
+        game.Sees("注意：未勾选“品质”");
+        game.Escape();
+        var (pieces, coins) = (game.Role.Pieces.All.Count, game.Player.Coin());
+
+        game.StartBattle();
+        game.UntilSettled();
+
+        game.Sees("已出售");
+        game.CheckInStep();
+        Assert.Equal(pieces, game.Role.Pieces.All.Count);
+        Assert.DoesNotContain($"获得金币：{game.Player.Coin() - coins}", UiQuery.Texts());
+        game.Press(game.Find<BattleRewardItemButton>());
+        game.Sees("等级: 1");
+    });
+}

@@ -1,0 +1,136 @@
+namespace Quillmoor.Server.Tests.Battles;
+
+public sealed class BattleTests : IDisposable
+{
+    readonly ServerDriver server = new(NamedRole.Mid);
+
+    long Energy => server.Role.Purse[ItemID.Energy];
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void AStartIsChargedOnceAndItsResultPaidOnceEvenAcrossARestart()
+    {
+        var (energy, coins, pieces) = (Energy, server.Role.Purse[ItemID.Coin], server.Role.Pieces.All.Count);
+        var reply = Start(level: 23, auto: 1).Last(3020);
+        server.Restart();
+        Assert.Equal(reply.ToJsonString(), Start(level: 23, auto: 1).Last(3020).ToJsonString());
+        Assert.Equal((energy - 2, BattleFeature.StartingAutoBattles - 1), (Energy, server.Role.Get<BattleState>().AutoBattles));
+
+        var fixedRewards = Uids(reply, "fixed_reward_equipments");
+        var budget = server.Role.Get<BattleState>().Open!.Budget.Coins;
+        Assert.Equal(24, Report(win: 1, reply.Long("maxCoin"), fixedRewards).First(packet => packet.Data.Has("ChallengeLevel")).Data.Int("ChallengeLevel"));
+        server.Restart();
+        Assert.Equal(3021, Report(win: 1, reply.Long("maxCoin"), fixedRewards)[^1].Id);
+
+        Assert.Equal((coins + budget, pieces + 2), (server.Role.Purse[ItemID.Coin], server.Role.Pieces.All.Count));
+    }
+
+    [Fact]
+    public void AGreedyLossIsCutToTheBudgetAndGetsNoneOfAWinsRewards()
+    {
+        var reply = Start(level: 5, db: 2).Last(3020);
+        var (coins, hero) = (server.Role.Purse[ItemID.Coin], server.Role.Heroes[HeroID.Knight].Experience);
+        long[] claimed = [Uids(reply, "equipments")[0], Uids(reply, "fixed_reward_equipments")[0], 42];
+
+        Report(win: 0, coins: long.MaxValue, claimed, experience: 7, bunny: true);
+
+        var role = server.Role;
+        Assert.Equal(coins + reply.Long("maxCoin") - 1, role.Purse[ItemID.Coin]);
+        Assert.Equal((reply.Long("shengwang"), 20L), (role.Purse[ItemID.Prestige], role.Purse[ItemID.ExpBook]));
+        Assert.Equal([true, false, false], claimed.Select(uid => role.Pieces.Find(uid) is not null));
+        Assert.Equal((hero + 7, 22), (role.Heroes[HeroID.Knight].Experience, role.Progress.ChallengeLevelPass));
+    }
+
+    [Fact]
+    public void TheBunnysShareIsPaidOnlyWhenItWasKilled()
+    {
+        foreach (var killed in new[] { false, true })
+        {
+            server.Run(turn => turn.Grant(ItemID.Energy, 500));
+            var reply = Enumerable.Range(0, 200).Select(i => Start(level: 11 + i % 2).Last(3020)).First(start => start.Int("bunny") == 1);
+            var (coins, books) = (server.Role.Purse[ItemID.Coin], server.Role.Purse[ItemID.ExpBook]);
+
+            Report(win: 1, reply.Long("maxCoin"), [], bunny: killed);
+
+            Assert.Equal(killed, server.Role.Purse[ItemID.Coin] - coins == reply.Long("maxCoin") - 1);
+            Assert.Equal(books + (killed ? 1 : 0), server.Role.Purse[ItemID.ExpBook]);
+        }
+    }
+
+    [Theory]
+    [InlineData("a locked level", 24, 1, 0)]
+    [InlineData("an empty team", 1, 2, 0)]
+    [InlineData("a multiple on a new stage", 23, 1, 2)]
+    [InlineData("too high a multiple", 1, 1, 3)]
+    [InlineData("no level", 0, 1, 0)]
+    [InlineData("no energy", 1, 1, 0)]
+    [InlineData("a full backpack", 1, 1, 0)]
+    [InlineData("no auto battles", 1, 1, 0)]
+    public void ARefusedStartCostsNothingAndEndsTheWait(string fault, int level, int team, int db)
+    {
+        server.Run(turn =>
+        {
+            if (fault == "no energy")
+                turn.Spend(ItemID.Energy, Energy - 1);
+            if (fault == "a full backpack")
+                turn.Get<PieceLedger>().Capacity[Page.Backpack] = 1;
+            if (fault == "no auto battles")
+                turn.Get<BattleState>().AutoBattles = 0;
+        });
+        var energy = Energy;
+
+        var reply = Start(level, team, db, auto: 1).Last(3020);
+
+        Assert.Equal((2, 0, energy), (reply.Int("retCode"), reply.Int("auto"), Energy));
+        Assert.Null(server.Role.Get<BattleState>().Open);
+    }
+
+    [Fact]
+    public void AMalformedResultIsAnsweredAndLeavesTheBattleOpen()
+    {
+        Start(level: 1);
+
+        Assert.Equal(3021, Report(win: 1, coins: -5, [])[^1].Id);
+        Assert.NotNull(server.Role.Get<BattleState>().Open);
+    }
+
+    [Fact]
+    public void TheAutoBattleCountFollowsTheReplyAndAdvertsRefillItTenTimesADay()
+    {
+        var pushes = Start(level: 1, auto: 1);
+        Assert.True(pushes.FindIndex(packet => packet.Data.Has("auto_battle_count")) > pushes.FindIndex(packet => packet.Id == 3020));
+
+        for (var advert = 0; advert < 10; advert++)
+            server.Run(turn => turn.RewardAdvert("201"));
+        Assert.Throws<Refusal>(() => server.Run(turn => turn.RewardAdvert("201")));
+        server.Skip(TimeSpan.FromDays(1));
+        server.Run(turn => turn.RewardAdvert("201"));
+
+        Assert.Equal(BattleFeature.StartingAutoBattles - 1 + 11 * 30, server.Role.Get<BattleState>().AutoBattles);
+    }
+
+    [Fact]
+    public void AHeroStandsInOneSlotAndOnlyIfUnlocked()
+    {
+        Assert.True(server.Refuses(3009, new { index = 2, heroid = HeroID.Knight, pos = 0 }));
+        Assert.True(server.Refuses(3009, new { index = 2, heroid = HeroID.Icewind, pos = 1 }));
+
+        server.Send(3009, new { index = 2, heroid = HeroID.Knight, pos = 1 });
+        var preset = server.Send(3009, new { index = 2, heroid = HeroID.Knight, pos = 4 }).Last(3008)["list"]!["2"];
+
+        Assert.Equal((0, (int)HeroID.Knight), (preset.Int("pos1"), preset.Int("pos4")));
+    }
+
+    static long[] Uids(JsonNode reply, string key) => [.. reply.Members(key).Select(piece => piece.Value.Long("uid"))];
+
+    List<Packet> Start(int level, int team = 1, int db = 0, int auto = 0) =>
+        server.Send(3020, new { playId = 1, challenge_level = level, teamid = team, auto, db });
+
+    List<Packet> Report(int win, long coins, long[] pieces, int experience = 0, bool bunny = false) => server.Send(3021, new
+    {
+        playId = 1, win, getCoin = coins, getExp = experience, bunny, getshengwang = 1_000_000, longwang = 0, hurt = 0,
+        getequiplist = pieces.ToDictionary(uid => uid),
+        getitemlist = new Dictionary<int, int> { [(int)ItemID.ExpBook] = 99 },
+    });
+}
