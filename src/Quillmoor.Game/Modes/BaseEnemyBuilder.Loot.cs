@@ -57,7 +57,7 @@ public abstract partial class BaseEnemyBuilder
         AnnounceLoot();
     }
 
-    /// <summary>Where one coin of a batch lands. That decides when it arrives, and a wave waits for it, so the rules' dice roll it.</summary>
+    /// <summary>Where one coin of a batch lands. That decides when it arrives, which a wave waits for: hence the rules' dice.</summary>
     protected static Vector2 CoinScatter(int batch) =>
         batch == 1 ? new Vector2(0.05f, 0.2f) : new Vector2(Dice.Rules.Range(-0.2f, 0.2f), Dice.Rules.Range(0, 0.4f));
 

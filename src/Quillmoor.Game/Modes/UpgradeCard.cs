@@ -8,7 +8,7 @@ public abstract class UpgradeCard : Button
     protected readonly Image icon = new Image().Sized(150);
     protected readonly Label name_text = Label.Value(size: 42).Centred().Outlined();
     protected readonly Label level_text = Label.Value(size: Theme.SmallSize).Coloured(Theme.Muted);
-    protected readonly Label description_text = new Label(size: 28, colour: Colour.Hex(0xC4C4C4)).Centred();
+    protected readonly Label description_text = new Label(size: 30, colour: Colour.Hex(0xC4C4C4)).Centred();
 
     /// <summary>The card's column, for a line of the mode's own at its foot.</summary>
     protected readonly Column face;
@@ -16,7 +16,7 @@ public abstract class UpgradeCard : Button
     private readonly Showcase light = new();
     private readonly Row pips = new(gap: 6);
 
-    protected UpgradeCard() => this.Sized(CardWidth, 590).Holding(face = new Column(gap: 8, padding: 20)
+    protected UpgradeCard() => this.Sized(CardWidth, 620).Holding(face = new Column(gap: 8, padding: 20)
     {
         name_text,
         new Stack { light.Sized(230).Holding(icon).At(Anchor.Centre) }.Tall(176),

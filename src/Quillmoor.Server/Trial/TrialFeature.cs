@@ -6,7 +6,7 @@ public sealed class TrialState
     public int Level = 1;
 }
 
-/// <summary>The trial: a level's prize for its first pass, coins and experience for later ones, and a share of those for a lost run.</summary>
+/// <summary>The trial: a level's prize for its first pass, coins and experience for later ones, a share of those for a loss.</summary>
 public sealed class TrialFeature() : BattleMode(BattleUI.Mode.TrialMode)
 {
     public override void Describe(Role role, JsonObject detail) => detail["TrialLevel"] = HighestLevel(role);
@@ -19,7 +19,9 @@ public sealed class TrialFeature() : BattleMode(BattleUI.Mode.TrialMode)
     {
         var repeat = TrialLevelQuery.CreateRepeatPassRewards(battle.Level);
         var classes = EquipmentFactory.ClassesOf(turn.Role.Heroes.All.Where(hero => hero.Unlocked).Select(hero => hero.Id));
-        var pass = battle.Level < HighestLevel(turn.Role) ? repeat : TrialLevelQuery.CreateFirstPassRewards(battle.Level, classes, turn.Dice);
+        var pass = battle.Level < HighestLevel(turn.Role)
+            ? repeat
+            : TrialLevelQuery.CreateFirstPassRewards(battle.Level, classes, turn.Dice);
         Refuse.If(turn.Role.RoomOn(Page.Backpack) < pass.equipments.Count, $"背包可用容量不足，请确保背包可用容量超过{pass.equipments.Count}");
 
         // A win pays the pass instead of the waves' shares, and a first pass may have fewer coins than they come to.

@@ -78,8 +78,8 @@ public sealed class TrialTests : BattleFixture
         Preferences.Set(TrialEnemyBuilder.trial_auto_battle_key, true);
         var run = Start(new TrialEnemyBuilder { stage_number = level }).battle_data;
         Run(0.3f);
-        Assert.Equal(
-            (staysAutomatic, wall, refreshes, 100), (TrialEnemyBuilder.IsTrialAutoBattleEnabled(), Wall.health, run.RefreshTimes, run.AncientCoins));
+        Assert.Equal(staysAutomatic, TrialEnemyBuilder.IsTrialAutoBattleEnabled());
+        Assert.Equal((wall, refreshes, 100), (Wall.health, run.RefreshTimes, run.AncientCoins));
     }
 
     [Fact]

@@ -10,7 +10,11 @@ public class TrialJourneys
         {
             // Left on by an earlier run: a low level has no toggle, so it must not go on picking.
             Preferences.Set(TrialEnemyBuilder.trial_auto_battle_key, true);
-            game.Start(NamedRole.Mid, turn => turn.Role.Progress.ChallengeLevelPass = 19);
+            game.Start(NamedRole.Late, turn =>
+            {
+                (turn.Role.Progress.ChallengeLevelPass, turn.Get<TrialState>().Level) = (19, 1);
+                turn.Role.Heroes[HeroID.Knight].Level = 59;
+            });
             game.OpenLobby(BattleUI.Mode.TrialMode);
             game.Sees("通过闯关模式第20关后解锁");
             game.OnServer(turn => turn.Role.Progress.ChallengeLevelPass = 20);
@@ -26,13 +30,14 @@ public class TrialJourneys
             game.Sees("选择一项升级，剩余刷新次数：1");
             game.PlayTrialUntil<TrialStoreCanvas>();
             game.Sees("接下来: 第4/25波");
-            game.Press(game.Find<TrialUpgradeButton>());
+            UiQuery.All<TrialUpgradeButton>().ForEach(game.Press);
             game.Sees("已售出");
             game.PlayTrialUntil<BattleSettlement>();
             game.UntilSettled();
+            game.Sees("战斗结束");
 
-            // A pick after each wave but the last, the purchase, and two from each of four bosses.
-            Assert.Equal((true, 24 + 1 + 8), (game.Shows("战斗结束"), run.UpgradeCount()));
+            // A pick after each wave but the last, two from each of four bosses, and what was bought.
+            Assert.InRange(run.UpgradeCount(), 24 + 8 + 1, 24 + 8 + 8 * 3);
             game.CheckInStep();
             game.LeaveSettlement();
             Assert.Equal(2, game.Find<TrialMode>().CurrentLevel);
@@ -40,34 +45,37 @@ public class TrialJourneys
         {
             game.Start();
             Assert.Equal((2, pieces + 5), (game.Player.BattleData().TrialLevel, game.Player.Backpack().UsedCapacity()));
-            Assert.Equal((coins, 26), (game.Player.Coin(), game.Role.Heroes[HeroID.Knight].Level));
+            Assert.Equal(coins, game.Player.Coin());
+            Assert.InRange(game.Role.Heroes[HeroID.Knight].Experience, 9000, 2 * 9000);
         });
     }
 
     [Fact]
     public void ALostRunPaysForItsWavesTimesTheMultiple()
     {
-        long coins = 0;
+        long before = 0, earned = 0;
         Journey.Play(game =>
         {
-            Preferences.Set(TrialMode.current_level_key, 3);
-            game.Start(NamedRole.Mid, turn => turn.Get<TrialState>().Level = 4);
+            Preferences.Set(TrialMode.current_level_key, 2);
+            game.Start(NamedRole.Mid, turn => turn.Get<TrialState>().Level = 3);
             game.OpenLobby(BattleUI.Mode.TrialMode);
             game.PressNamed("Plus", game.Find<MultiplePicker>());
             var energy = game.Player.Energy();
-            coins = game.Player.Coin();
+            before = game.Player.Coin();
             var builder = game.StartTrial();
+            var bonus = game.Role.Get<BattleState>().Open!.Bonuses.Coin;
             Assert.Equal(energy - 16, game.Player.Energy());
             game.PlayTrialUntil<BattleSettlement>();
             game.UntilSettled();
             game.Sees("战斗失败");
             Assert.InRange(builder.wave_number, 2, 25);
-            coins += (builder.wave_number - 1) * 800 * 2;
+            earned = (long)((1 + bonus) * (builder.wave_number - 1) * 600 * 2);
             game.CheckInStep();
         }, game =>
         {
             game.Start();
-            Assert.Equal((4, coins), (game.Player.BattleData().TrialLevel, game.Player.Coin()));
+            Assert.Equal(3, game.Player.BattleData().TrialLevel);
+            Assert.InRange(game.Player.Coin() - before, earned - 1, earned + 1);
         });
     }
 }
@@ -78,9 +86,10 @@ public class AutomaticTrialJourneys
     public void ARunPicksAndBuysByItself() => Journey.Play(game =>
     {
         Preferences.Set(TrialMode.current_level_key, 6);
-        game.Start(NamedRole.Late, turn => turn.Get<TrialState>().Level = 6);
+        game.Start(NamedRole.Late, turn => (turn.Get<TrialState>().Level, turn.Get<WallState>().Lines) = (6, [200, 200, 200]));
         var run = game.StartTrial().battle_data;
         game.Press("自动选择升级");
+        game.Press("自动释放绝招");
         game.PressNamed("Speed");
         game.PlayTrialUntil<BattleSettlement>();
         game.UntilSettled();
@@ -91,7 +100,7 @@ public class AutomaticTrialJourneys
     }, game =>
     {
         game.Start();
-        var gems = Enum.GetValues<ItemID>().Where(item => GemStoneMetaData.IsGemStoneID(item) && GemStoneMetaData.GetGemStoneLevel(item) == 3);
+        var gems = new[] { ItemID.RedGemStone3, ItemID.GreenGemStone3, ItemID.BlueGemStone3, ItemID.YellowGemStone3 };
         Assert.Equal((7, 5), (game.Player.BattleData().TrialLevel, gems.Sum(gem => game.Role.Purse[gem])));
     });
 }

@@ -42,7 +42,8 @@ public sealed partial class TrialMode
         foreach (var lot in prize.Lots.OfType<ItemLot>())
         {
             var goods = L_goods.GetGoodsByID((int)lot.Shown)!;
-            prize_cells.Add(Cell(ItemMetaDataQuery.QualityBackground((ItemQuality)goods.Quality), Sprite.Load(goods.IconPath), $"x{lot.Count}"));
+            var ground = ItemMetaDataQuery.QualityBackground((ItemQuality)goods.Quality);
+            prize_cells.Add(Cell(ground, Sprite.Load(goods.IconPath), $"x{lot.Count}"));
         }
 
         if (prize.Hero is { } id && HeroMetaDataQuery.GetHeroMetaData(id) is { } hero)

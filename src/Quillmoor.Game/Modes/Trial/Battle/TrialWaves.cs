@@ -3,7 +3,7 @@ using Wave = Quillmoor.Game.Modes.ChallengeEnemyBuilder.Wave;
 
 namespace Quillmoor.Game.Modes;
 
-/// <summary>The 25 waves that every trial has: five blocks of five, with an elite in the last two of a block and a boss in the last.</summary>
+/// <summary>The 25 waves of a trial: five blocks of five, with an elite in the last two of a block and a boss in the last.</summary>
 public static class TrialWaves
 {
     private const int BlockLength = 5;
@@ -134,6 +134,6 @@ public static class TrialWaves
 
     /// <summary>Health and attack are factors on the wave's.</summary>
     /// <param name="InFloats">The health is multiplied in single precision.</param>
-    private sealed record Kind(
-        EnemyIndex Index, double Health, float Attack, float Speed, float Physical = 0, float Magic = 0, float Dodge = 0, bool InFloats = false);
+    private sealed record Kind(EnemyIndex Index, double Health, float Attack, float Speed,
+        float Physical = 0, float Magic = 0, float Dodge = 0, bool InFloats = false);
 }

@@ -45,14 +45,12 @@ public static partial class TrialLevelQuery
     public static Rewards CreateFirstPassRewards(int level, IReadOnlyList<HeroClass>? classes = null, Dice? dice = null)
     {
         var (prize, heroLevel) = (FirstPassPrize(level), TrialMode.RecommendedHeroLevel(level));
+        classes ??= EquipmentFactory.UnlockedHeroClasses();
         dice ??= Dice.Rules;
         return new Rewards(prize.Description, prize.Coins, prize.Experience)
         {
             items = [.. prize.Lots.OfType<ItemLot>().SelectMany(lot => lot.Roll(dice))],
-            equipments =
-            [
-                .. prize.Lots.OfType<GearLot>().SelectMany(lot => lot.Roll(heroLevel, classes ?? EquipmentFactory.UnlockedHeroClasses(), dice)),
-            ],
+            equipments = [.. prize.Lots.OfType<GearLot>().SelectMany(lot => lot.Roll(heroLevel, classes, dice))],
         };
     }
 

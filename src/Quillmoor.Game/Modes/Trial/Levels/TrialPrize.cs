@@ -34,7 +34,9 @@ public sealed record GearLot(int Count, string Wording, EquipmentQuality Quality
 
     private EquipmentData CreateEquipment(int hero_level, IReadOnlyList<HeroClass> classes, Dice dice)
     {
-        var (t6, t7) = Tier is null ? (EquipmentFactory.default_T6_chance, EquipmentFactory.default_T7_chance) : (HighT6Chance, HighT7Chance);
+        var (t6, t7) = Tier is null
+            ? (EquipmentFactory.default_T6_chance, EquipmentFactory.default_T7_chance)
+            : (HighT6Chance, HighT7Chance);
         while (true)
         {
             var piece = EquipmentFactory.Create(hero_level, Quality, classes, t6, t7, 0, dice);

@@ -26,7 +26,8 @@ public sealed class TrialGoodPrice : Row
 
     public bool IsSelled() => selled;
 
-    public void UpdatePriceText() => (price_text.Text, price_text.Colour) = (RealPrice().ToString(), CanBeBought ? Theme.Heading : Theme.Loss);
+    public void UpdatePriceText() =>
+        (price_text.Text, price_text.Colour) = (RealPrice().ToString(), CanBeBought ? Theme.Heading : Theme.Loss);
 
     public void SetSelled()
     {

@@ -28,7 +28,8 @@ public sealed class TrialUpgradeBrief : Row
     private readonly Label title = Label.Value(size: 34);
     private readonly Label description = new(size: 28, colour: Colour.Hex(0xC4C4C4));
 
-    public TrialUpgradeBrief() : base(padding: 14) => this.Skinned(Skin.Well).Holding(icon, new Column(gap: 4) { title, description }.Grow());
+    public TrialUpgradeBrief() : base(padding: 14) =>
+        this.Skinned(Skin.Well).Holding(icon, new Column(gap: 4) { title, description }.Grow());
 
     public void Setup(TrialBattleData battle_data, TrialUpgradeType type)
     {

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Modes;
 
-/// <summary>The record of one trial run, shared by its builder and its screens: the upgrades taken, the coins and the store's terms.</summary>
+/// <summary>The record of one trial run, shared by its builder and its screens: upgrades, coins and the store's terms.</summary>
 public sealed class TrialBattleData(int stage_number)
 {
     private const int DisabledPairs = 2;

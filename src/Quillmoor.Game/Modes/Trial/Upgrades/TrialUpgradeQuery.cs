@@ -64,7 +64,8 @@ public static partial class TrialUpgradeQuery
     public static bool IsLegendaryType(TrialUpgradeType type) => type is > LegendaryStart and < LegendaryEnd;
 
     /// <summary>The upgrades of one of the three ranges, in rising order.</summary>
-    public static IEnumerable<TrialUpgradeType> Types(Func<TrialUpgradeType, bool> range) => Enum.GetValues<TrialUpgradeType>().Where(range);
+    public static IEnumerable<TrialUpgradeType> Types(Func<TrialUpgradeType, bool> range) =>
+        Enum.GetValues<TrialUpgradeType>().Where(range);
 
     public static TrialUpgradeMetaData? GetMetaData(TrialUpgradeType type) => meta_datas.FirstOrDefault(row => row.type == type);
 
