@@ -10,6 +10,9 @@ public abstract class EquipmentStorage(int slotCount, int startCapacity)
 
     public EquipmentData?[] AllEquipments() => equipments;
 
+    /// <summary>What it holds, in slot order.</summary>
+    public IEnumerable<EquipmentData> Pieces() => equipments.OfType<EquipmentData>();
+
     public int UnlockedCapacity() => unlocked_capacity;
 
     /// <summary>More may be held than the capacity: the server forces rewards in, and a capacity can shrink.</summary>
@@ -46,12 +49,12 @@ public abstract class EquipmentStorage(int slotCount, int startCapacity)
     public void ClearAllEquipments() => equipments = new EquipmentData?[slotCount];
 
     /// <summary>Closes the gaps, keeping the order.</summary>
-    public void RearrangeEquipment() => Refill([.. equipments.OfType<EquipmentData>()]);
+    public void RearrangeEquipment() => Refill([.. Pieces()]);
 
     /// <summary>Sorts by rising key, equals keeping their order. Every piece stays, whatever the capacity.</summary>
     public void SortBy(Func<EquipmentData, int> key)
     {
-        Refill([.. equipments.OfType<EquipmentData>().OrderBy(key)]);
+        Refill([.. Pieces().OrderBy(key)]);
         PlayerData.SetChanged();
     }
 

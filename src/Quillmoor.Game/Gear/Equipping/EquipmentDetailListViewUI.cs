@@ -20,7 +20,7 @@ public sealed partial class EquipmentDetailListViewUI : Popup
 
     /// <summary>The backpack's pieces for a slot that suit the hero's class, whatever their level.</summary>
     public static IEnumerable<EquipmentData> PiecesFor(HeroData hero, EquipmentSlot slot) =>
-        from piece in PlayerData.Instance.Backpack().AllEquipments().OfType<EquipmentData>()
+        from piece in PlayerData.Instance.Backpack().Pieces()
         where piece.slot == slot
         let wielder = EquipmentMetaDataQuery.GetEquipment(piece.equipment_id)?.hero_class
         where wielder == HeroClass.None || wielder == HeroMetaDataQuery.GetHeroMetaData(hero.hero_id).hero_class

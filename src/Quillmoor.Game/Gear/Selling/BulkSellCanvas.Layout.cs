@@ -1,0 +1,24 @@
+namespace Quillmoor.Game.Gear;
+
+public sealed partial class BulkSellCanvas
+{
+    readonly Grid quality_content = new(columns: 6, gap: 16), condition_content = new(columns: 3, gap: 16);
+    readonly Row task_content = new();
+    readonly Label count_text = Label.Value(), price_text = Label.Value().Coloured(Theme.Heading);
+
+    public BulkSellCanvas() => Frame("批量卖出", width: 1280, new Column(gap: 16)
+    {
+        Label.Muted("同时符合所勾选“品质”和“条件”的装备会保留，其余未锁定的装备全部卖出。"),
+        new Well(gap: 16) { Label.Heading("保留的品质"), quality_content },
+        new Well(gap: 16) { Label.Heading("保留的条件"), condition_content },
+        new Row(gap: 12)
+        {
+            task_content,
+            new Spacer(),
+            count_text,
+            new Image("Icons/Coin").Sized(44),
+            price_text.Padded((0, 0, 20, 0)),
+            Button.Gold("卖出").OnClick(CheckAndSell),
+        },
+    });
+}

@@ -1,0 +1,69 @@
+namespace Quillmoor.Game.Gear;
+
+/// <summary>Sells, in one go, every unlocked piece of the backpack that the player's ticks do not spare.</summary>
+public sealed partial class BulkSellCanvas : Popup
+{
+    readonly KeepRule rule = new("bulk-sell-", "keep_task");
+
+    public override void Close() => Hide();
+
+    protected override void OnShown()
+    {
+        // Until a hero has reached the top level, the best pieces cannot be lost to a careless tick.
+        var guarded = StoreUI.CurrentHeroesMaxLevel() < LevelUtil.MaxHeroLevel();
+        quality_content.DestroyChildren();
+        foreach (var (quality, setting) in Enum.GetValues<EquipmentQuality>().Zip(rule.Qualities))
+        {
+            var toggle = quality_content.Add(ToggleOf(setting));
+            if (guarded && quality >= EquipmentQuality.Legendary)
+                ForceOn(toggle, EquipmentMetaDataQuery.QualityName(quality));
+        }
+
+        condition_content.DestroyChildren();
+        List<EquipmentFilterToggle> conditions = [.. rule.Conditions.Select(ToggleOf)];
+        condition_content.Add(conditions);
+        if (guarded)
+            ForceOn(conditions[0], conditions[0].Text);
+
+        task_content.DestroyChildren();
+        if (!Data.Wall)
+            task_content.Add(ToggleOf(rule.Task));
+        ShowTotal();
+    }
+
+    static void ForceOn(EquipmentFilterToggle toggle, string label)
+    {
+        (toggle.IsOn, toggle.Interactable) = (true, false);
+        toggle.SetText(label);
+        toggle.SetTextColor(Colour.Grey);
+    }
+
+    EquipmentFilterToggle ToggleOf(KeepSetting setting) => setting.CreateToggle().Also(toggle => toggle.Changed += _ => ShowTotal());
+
+    List<EquipmentData> ForSale() => [.. PlayerData.Instance.Backpack().Pieces().Where(piece => !piece.IsLocked() && !rule.Keeps(piece))];
+
+    void ShowTotal()
+    {
+        var pieces = ForSale();
+        (count_text.Text, price_text.Text) = ($"将卖出{pieces.Count}件装备", $"{pieces.Sum(StoreUI.SellEquipmentPrice)}");
+    }
+
+    void CheckAndSell()
+    {
+        if (rule.EmptyGroup is { } group)
+            MessageBox.Question("卖出全部", string.Join("\n\n", Enumerable.Repeat($"未勾选{group}，是否卖出全部装备？", 3)), Sell);
+        else
+            Sell();
+    }
+
+    void Sell()
+    {
+        if (ForSale() is [_, ..] pieces)
+        {
+            MainService.Store.Req4003(pieces.ConvertAll(piece => piece.uid));
+            AudioManager.PlayCoinsAudio();
+        }
+
+        Hide();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quillmoor.Game.Gear;
+
+/// <summary>Asks how the backpack or a warehouse is to be sorted.</summary>
+public sealed class SortMethodUI : Popup
+{
+    Action<SortMethod>? action;
+
+    public SortMethodUI()
+    {
+        Backdrop.Clicked = Close;
+        Frame("整理", width: 800, new Row
+        {
+            Choice("按类型", "Icons/Hero", SortMethod.SortByType),
+            Choice("按品质", "Icons/Star", SortMethod.SortByQuality),
+            Choice("按等级", "Icons/Exp", SortMethod.SortByLevel),
+        });
+    }
+
+    public enum SortMethod { SortByType, SortByQuality, SortByLevel }
+
+    /// <summary>Asks, and sorts. The order exists only on this client.</summary>
+    public static void Open(EquipmentStorage storage, Action sorted) => World.Scene.Add(new SortMethodUI()).Setup(method =>
+    {
+        storage.SortBy(piece => method switch
+        {
+            SortMethod.SortByType => piece.equipment_id,
+            SortMethod.SortByQuality => -(int)piece.Quality(),
+            _ => -piece.Level(),
+        });
+        sorted();
+    });
+
+    public void Setup(Action<SortMethod> chosen) => action = chosen;
+
+    public void Sort(SortMethod method)
+    {
+        Close();
+        action?.Invoke(method);
+    }
+
+    Button Choice(string text, string icon, SortMethod method) =>
+        Button.Blue(text).WithIcon(new Image(icon).Sized(104), above: true).Tall(200).Grow().OnClick(() => Sort(method));
+}

@@ -1,0 +1,42 @@
+namespace Quillmoor.Game.Gear;
+
+/// <summary>Describes a good to buy or a piece to sell, with its price.</summary>
+public sealed partial class StoreItemDetail : Popup
+{
+    long currentUID;
+    int equipmentPirce;
+    bool lockEnabled;
+
+    public void SetupGood(ItemMetaData item, int count, int price, bool using_diamond)
+    {
+        // Or the next change to a piece would put the last one shown over this item's button.
+        currentUID = 0;
+        (TitleLabel.Text, tooltip_background.Active) = ("物品详情", false);
+        heading.SetupItem(item, count);
+        price_tag.Setup(price, using_diamond);
+        EquipmentDetail.ClearAttributeView(attribute_view);
+        attribute_view.Add(item.descriptions.Select(line => new Label(line)));
+    }
+
+    public void SetupEquipment(EquipmentData data, int price, bool lock_enabled, bool using_diamond = false)
+    {
+        (currentUID, equipmentPirce, lockEnabled) = (data.uid, price, lock_enabled);
+        (TitleLabel.Text, tooltip_background.Active) = ("装备详情", false);
+        heading.Setup(data, lock_enabled);
+        price_tag.Setup(price, using_diamond);
+        EquipmentDetail.SetupAttribute(data, attribute_view);
+    }
+
+    /// <summary>The button closes the popup and runs the action; with none it is disabled.</summary>
+    public void SetButton(string text, Action? action) => action_button.Setup(action is null ? null : action + Hide, text);
+
+    public void SetToolTip(List<string> lines) => (tooltip_background.Active, tooltip_text.Text) = (lines.Count > 0, string.Join('\n', lines));
+
+    public override void Close() => Hide();
+
+    void RefreshDetail()
+    {
+        if (PlayerData.Instance.Backpack().GetEquipmentDataByUID(currentUID) is { } piece)
+            SetupEquipment(piece, equipmentPirce, lockEnabled);
+    }
+}

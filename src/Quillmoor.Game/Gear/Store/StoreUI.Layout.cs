@@ -1,0 +1,59 @@
+namespace Quillmoor.Game.Gear;
+
+public sealed partial class StoreUI
+{
+    const int GoodsInRow = 6;
+
+    readonly Column shelf = new(gap: 12);
+    readonly Toggle purchase_on_click = new PreferenceToggle("点击购买道具", "purchase-on-click");
+    readonly StoreItemDetail store_item_detail = new();
+    readonly RefreshStoreCanvas refresh_store_canvas = new();
+    readonly BulkSellCanvas bulk_sell_canvas = new();
+
+    public StoreUI() : base(MainTab.Store)
+    {
+        var bulk_sell_button = Button.Gold("批量卖出").OnClick(bulk_sell_canvas.Show);
+        var backpack = new BackpackView(Button.Blue("全部卖出").OnClick(SellAllEquipmentsInBackpack), bulk_sell_button);
+        backpack.SetClickEquipmentButtonAction(OfferToSell);
+        backpack.SetSwitchPageAction(equipment => bulk_sell_button.Active = equipment);
+
+        Add(new Row(align: Align.Stretch)
+        {
+            new Panel(gap: 16)
+            {
+                new Row(gap: 14)
+                {
+                    new Image("Icons/Store").Sized(64),
+                    Label.Heading("商店"),
+                    new Spacer(),
+                    purchase_on_click.Padded((0, 0, 20, 0)),
+                    new TimedButton("Icons/Refresh", 48, "", "立即刷新", () => Store.RefreshCountdown()).Sized(260, 72).Named("Refresh").OnClick(Refresh),
+                }.Tall(72),
+                shelf.Grow(),
+                new Row(gap: 12)
+                {
+                    Chest(StoreChest.Low, "初级宝箱", "Icons/Chest"),
+                    Chest(StoreChest.Middle, "中级宝箱", "Icons/ChestSilver"),
+                    Chest(StoreChest.High, "高级宝箱", "Icons/ChestGold"),
+                },
+            }.Grow(),
+            backpack,
+        });
+        this.Holding(store_item_detail.Hidden(), refresh_store_canvas.Hidden(), bulk_sell_canvas.Hidden());
+        Add(new Listen(DrawGoods, EventName.Refresh_Store));
+        Add(new Listen(ShowTutorial, EventName.Show_Tutorial));
+    }
+
+    static Button Chest(StoreChest chest, string name, string picture) =>
+        new TimedButton(picture, 124, name, "开启", () => Countdown(chest)).Tall(148).Grow().OnClick(() => OpenChest(chest));
+
+    /// <summary>Rows and not a grid, so that the shelf takes whatever height there is. Places without a good stay as hollows.</summary>
+    void ShelveGoods(IEnumerable<Widget> cells)
+    {
+        List<Widget> places = [.. cells];
+        while (places.Count < StoreData.MaxStoreItemsCount || places.Count % GoodsInRow != 0)
+            places.Add(new Widget().Skinned(Skin.Stripe));
+        shelf.DestroyChildren();
+        shelf.Add(places.Chunk(GoodsInRow).Select(row => new Row(gap: 12, align: Align.Stretch) { row.Select(cell => cell.Grow()) }.Grow()));
+    }
+}

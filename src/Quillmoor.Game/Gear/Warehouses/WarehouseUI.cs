@@ -1,0 +1,68 @@
+namespace Quillmoor.Game.Gear;
+
+/// <summary>The warehouse tab: one of the four warehouses beside the backpack, and the moves between the two.</summary>
+public sealed partial class WarehouseUI : TabScreen
+{
+    const int BackpackPage = BackpackService.BackpackPage;
+    const int PrivilegedHouse = PlayerData.WarehouseCount - 1;
+
+    int current_house_index;
+
+    static PlayerData Player => PlayerData.Instance;
+
+    WarehouseData House => Player.Warehouse(current_house_index)!;
+
+    int HousePage => BackpackService.FirstWarehousePage + current_house_index;
+
+    protected override void OnShown()
+    {
+        CheckPrivilege();
+        SwitchTo(current_house_index);
+    }
+
+    static int RoomIn(EquipmentStorage storage) => storage.UnlockedCapacity() - storage.Pieces().Count();
+
+    void CheckPrivilege() => tabs[PrivilegedHouse].Active = Player.InAppPurchase.IsAdFree() || Player.InAppPurchase.IsNewAdFree();
+
+    void SwitchTo(int index)
+    {
+        current_house_index = index;
+        if (!House.isInit)
+            MainService.Backpack.Req1732(HousePage);
+        title.Text = $"仓库 {index + 1}";
+        DrawHouse();
+    }
+
+    void DrawHouse()
+    {
+        grid.Setup(House, House.IsMaxCapacity() ? 0 : WarehouseData.SizeOfOnceUnlock);
+        capacity.Setup(House);
+    }
+
+    void PutIn(IEnumerable<EquipmentData> pieces) => Move(pieces.Take(RoomIn(House)), BackpackPage, HousePage);
+
+    void TakeOut(IEnumerable<EquipmentData> pieces) => Move(pieces.Take(RoomIn(Player.Backpack())), HousePage, BackpackPage);
+
+    void Move(IEnumerable<EquipmentData> pieces, int from, int to)
+    {
+        if (pieces.Select(piece => piece.uid).ToList() is [_, ..] uids)
+            MainService.Backpack.Req1733(from, to, uids);
+        equipment_detail.Hide();
+    }
+
+    void ClickBackpackSlot(int slot) => Offer(Player.Backpack().AllEquipments()[slot]!, "存入", House, put_in_on_click.IsOn, PutIn);
+
+    void ClickHouseSlot(int slot) => Offer(House.AllEquipments()[slot]!, "取出", Player.Backpack(), take_out_on_click.IsOn, TakeOut);
+
+    void Offer(EquipmentData piece, string verb, EquipmentStorage destination, bool atOnce, Action<IEnumerable<EquipmentData>> move)
+    {
+        if (atOnce)
+        {
+            move([piece]);
+            return;
+        }
+
+        equipment_detail.Setup(piece, pieces_of_set: 0, hero_rebirth_level: 0, lock_enabled: true);
+        equipment_detail.SetButton(verb, destination.IsFull() ? null : () => move([piece]));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>A stack of items in the backpack. A press describes it.</summary>
+public sealed class BackpackItemButton : Button
+{
+    readonly EquipmentIcon icon = new();
+    readonly Label count_text = Label.Badge();
+
+    public BackpackItemButton() => this.Sized(Theme.CellSize).Holding(icon, new Stack(padding: (8, 3)) { count_text.At(Anchor.BottomRight) });
+
+    public void Setup(ItemData item)
+    {
+        (count_text.Text, Clicked) = ("x" + item.Count, () => ItemDetailsCanvas.Open(item));
+        if (ItemMetaDataQuery.GetItem(item.id) is { } kind)
+            icon.SetupItem(kind);
+        else
+            icon.ClearForShowingOther();
+    }
+}
