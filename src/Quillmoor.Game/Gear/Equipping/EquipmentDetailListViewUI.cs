@@ -60,6 +60,7 @@ public sealed partial class EquipmentDetailListViewUI : Popup
         (currentSlot, hero_data) = (slot, hero);
         TitleLabel.Text = "装备: <color=#E9D03B>" + EquipmentMetaDataQuery.SlotName(slot);
         var worn = hero.CurrentEquipment(slot);
+        empty_slot_picture.Sprite = worn is null ? EquipmentSlotButton.EmptyPicture(slot) : null;
         if (worn is null)
             current_equipped.Setup(null);
         else

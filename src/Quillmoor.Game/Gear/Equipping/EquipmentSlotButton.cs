@@ -20,11 +20,13 @@ public sealed class EquipmentSlotButton : Button
     public static string LevelText(EquipmentData data) =>
         data.EnhancementLevel() == 0 ? $"{data.Level()}" : $"{data.Level()}<color=#00CDFF>({data.EnhancementLevel()})";
 
+    public static Sprite? EmptyPicture(EquipmentSlot slot) => Sprite.Load("EquipmentSlots/" + EmptyPictures[(int)slot]);
+
     public void Setup(HeroData hero_data, EquipmentSlot slot)
     {
         var worn = hero_data.CurrentEquipment(slot);
         equipment_icon.Setup(worn);
-        default_icon.Sprite = worn is null ? Sprite.Load("EquipmentSlots/" + EmptyPictures[(int)slot]) : null;
+        default_icon.Sprite = worn is null ? EmptyPicture(slot) : null;
         level_text.Text = worn is null ? "" : LevelText(worn);
 
         var rating = EquipmentRating.Rating(worn, hero_data);

@@ -1,4 +1,4 @@
-namespace Quillmoor.Workbench;
+namespace Quillmoor.Workbench.Gallery;
 
 static class GearScenes
 {
