@@ -54,7 +54,8 @@ public sealed partial class BattleUI
 
     static bool IsUnlocked(Mode mode) => ModeRules.Of(mode).IsUnlocked(Progress);
 
-    static bool HasTicket(Mode mode) => IsUnlocked(mode) && ModeRules.Of(mode).Ticket is { } ticket && Player.Backpack().HasItem((int)ticket);
+    static bool HasTicket(Mode mode) =>
+        IsUnlocked(mode) && ModeRules.Of(mode).Ticket is { } ticket && Player.Backpack().HasItem((int)ticket);
 
     static void CheckRedDots()
     {

@@ -41,8 +41,8 @@ public sealed partial class BattleUI
 
     void StartBattleInner()
     {
-        var db = Multiple > 1 ? Multiple : 0;
-        MainService.Battle.Req3020(current_mode, CurrentPanel.CurrentLevel, Player.CurrentTeamIndex, AutoBattleCanvas.is_in_auto_battle, db);
+        var (auto, db) = (AutoBattleCanvas.is_in_auto_battle, Multiple > 1 ? Multiple : 0);
+        MainService.Battle.Req3020(current_mode, CurrentPanel.CurrentLevel, Player.CurrentTeamIndex, auto, db);
         Player.BattleServerData().ResetAllData();
     }
 

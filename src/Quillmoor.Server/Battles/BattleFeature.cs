@@ -97,7 +97,7 @@ public sealed class BattleFeature : Feature
         Refuse.If(battle.Level > mode.HighestLevel(role), "关卡尚未解锁");
         Refuse.If(battle.Team.Length == 0, "请至少添加一个英雄到队伍中。");
         Refuse.If(rules.DropsEquipment && role.RoomOn(Page.Backpack) <= 0, "背包已满，请清理背包后再开始战斗");
-        Refuse.If(battle.Multiple > 1 && !(mode.AllowsMultiple(role, battle) && battle.Multiple <= HighestMultiple(turn, battle)), "奖励倍数不可用");
+        Refuse.If(battle.Multiple > (mode.AllowsMultiple(role, battle) ? HighestMultiple(turn, battle) : 1), "奖励倍数不可用");
         if (!battle.IsAuto)
             return;
         Refuse.Unless(BattleUI.CanAutoBattle(battle.Mode) && role.Progress.ChallengeLevelPass >= BattleUI.AutoBattleLevel, "自动战斗尚未解锁");

@@ -29,7 +29,8 @@ public static class BattleRewards
             turn.GrantExperience(result.IsWin ? most : Math.Min(result.Experience, most), turn.Role.Heroes[id]);
         }
 
-        foreach (var (item, allowed) in earned.SelectMany(budget => budget.Items).AggregateBy(item => item.Key, 0, (sum, item) => sum + item.Value))
+        var items = earned.SelectMany(budget => budget.Items).AggregateBy(item => item.Key, 0, (sum, item) => sum + item.Value);
+        foreach (var (item, allowed) in items)
             turn.Grant((ItemID)item, Math.Min(result.Items.GetValueOrDefault(item), allowed));
         turn.Grant(ItemID.Prestige, Math.Min(result.Prestige, earned.Sum(budget => budget.Prestige)));
         turn.Grant(ItemID.Coin, Math.Min(result.Coins, earned.Sum(budget => budget.Coins)));

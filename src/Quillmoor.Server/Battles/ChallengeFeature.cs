@@ -3,7 +3,7 @@ namespace Quillmoor.Server;
 /// <summary>The challenge mode: sixty stages, which open everything else.</summary>
 public sealed class ChallengeFeature() : BattleMode(BattleUI.Mode.ChallengeMode)
 {
-    /// <summary>The pieces that every pass drops, for each step of the multiple, and those that a first pass adds in the best quality.</summary>
+    /// <summary>What every pass drops for each step of the multiple, and what a first pass adds in the best quality.</summary>
     public const int PiecesOfAPass = 1, PiecesOfAFirstPass = 1;
 
     /// <summary>The first stage not yet passed, or the last one.</summary>

@@ -1,11 +1,11 @@
 namespace Quillmoor.Server;
 
-/// <summary>Rolls the budget of a stage whose kills pay as in the challenge mode, so that it comes to what the player will collect.</summary>
+/// <summary>Rolls the budget of a stage of waves, so that it comes to what the player will collect.</summary>
 public sealed class StageLoot(Turn turn, OpenBattle battle, ChallengeEnemyBuilder.StageData stage)
 {
     public const float BunnyChance = 0.1f;
 
-    /// <summary>The client rolls whether a kill drops a piece; these many lie ready for normal kills, and one for each elite and boss.</summary>
+    /// <summary>The client rolls whether a kill drops a piece; so many lie ready for normal kills.</summary>
     public const int PiecesForNormals = 3;
 
     static readonly Dictionary<ItemID, int> bunnyItems = new() { [ItemID.ExpBook] = 1, [ItemID.Tier1SpriteStone] = 3 };
@@ -17,7 +17,8 @@ public sealed class StageLoot(Turn turn, OpenBattle battle, ChallengeEnemyBuilde
     public EquipmentData Piece(EquipmentQuality? quality = null)
     {
         var classes = EquipmentFactory.ClassesOf(turn.Role.Heroes.All.Where(hero => hero.Unlocked).Select(hero => hero.Id));
-        return EquipmentFactory.Create(stage.equipment_level, quality ?? RollQuality(), classes, stage.T6_chance, stage.T7_chance, 0, turn.Dice);
+        quality ??= RollQuality();
+        return EquipmentFactory.Create(stage.equipment_level, quality.Value, classes, stage.T6_chance, stage.T7_chance, 0, turn.Dice);
     }
 
     public IEnumerable<EquipmentData> Pieces(int count) => Enumerable.Range(0, count).Select(_ => Piece());

@@ -90,7 +90,8 @@ public sealed class LobbyRulesTests : PlayerTest, IDisposable
 
     static EquipmentAttributeData Line(char tier)
     {
-        var line = new EquipmentAttributeData(default, tier == 'm' ? EquipmentAttributeCategory.Mythical : EquipmentAttributeCategory.Additional);
+        var category = tier == 'm' ? EquipmentAttributeCategory.Mythical : EquipmentAttributeCategory.Additional;
+        var line = new EquipmentAttributeData(default, category);
         line.SetQuality(tier == 'm' ? default : (EquipmentAttributeQuality)(tier - '1'));
         return line;
     }

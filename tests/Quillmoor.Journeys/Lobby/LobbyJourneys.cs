@@ -28,7 +28,8 @@ public class LobbyJourneys
         game.OpenLobby();
         game.Sees("队伍3");
         game.PressNamed("NextTeam");
-        Assert.Equal([HeroID.LeafRanger, HeroID.Smasher, HeroID.Knight, HeroID.PhantomAssassin, HeroID.Icewind], game.Player.TeamSettings(0)!);
+        Assert.Equal([HeroID.LeafRanger, HeroID.Smasher, HeroID.Knight, HeroID.PhantomAssassin, HeroID.Icewind],
+            game.Player.TeamSettings(0)!);
     });
 
     [Fact]
@@ -61,10 +62,12 @@ public class LobbyJourneys
     {
         game.Start(NamedRole.Mid);
         var task = new { level = 3, quality = "9", slot = 0, hero_class = "99", equip = Wire.Nothing };
-        game.Receive(3008, new { current_team_index = 1, list = Wire.Nothing, wallbless = Wire.Numbered(["3", "77"]), walltask = Wire.Numbered([task]) });
+        var (wallbless, walltask) = (Wire.Numbered(["3", "77"]), Wire.Numbered([task]));
+        game.Receive(3008, new { current_team_index = 1, list = Wire.Nothing, wallbless, walltask });
         var wall = game.Player.CityWall();
         Assert.Equal([CityWallBlessingType.攻速光环, 0, 0, 0, 0], wall.BlessingTypes);
-        Assert.Equivalent(new TaskEquipmentData { level = 3, slot = EquipmentSlot.End, hero_class = HeroClass.End }, wall.TaskEquipments.Single());
+        Assert.Equivalent(new TaskEquipmentData { level = 3, slot = EquipmentSlot.End, hero_class = HeroClass.End },
+            wall.TaskEquipments.Single());
 
         // The lobby is hidden, so this starts nothing.
         game.Receive(3020, new { playId = 3, enemyTypes = new[] { 2, 0, 1 }, maxCoin = 5 });

@@ -19,7 +19,8 @@ public sealed class BattleTests : IDisposable
 
         var fixedRewards = Uids(reply, "fixed_reward_equipments");
         var budget = server.Role.Get<BattleState>().Open!.Budget.Coins;
-        Assert.Equal(24, Report(win: 1, reply.Long("maxCoin"), fixedRewards).First(packet => packet.Data.Has("ChallengeLevel")).Data.Int("ChallengeLevel"));
+        var pushes = Report(win: 1, reply.Long("maxCoin"), fixedRewards);
+        Assert.Equal(24, pushes.First(packet => packet.Data.Has("ChallengeLevel")).Data.Int("ChallengeLevel"));
         server.Restart();
         Assert.Equal(3021, Report(win: 1, reply.Long("maxCoin"), fixedRewards)[^1].Id);
 

@@ -3,9 +3,11 @@ namespace Quillmoor.Game.Lobby;
 // What becomes of a dropped piece: it goes to a wall task, is sold, or stays in the backpack.
 public sealed partial class BattleSettlement
 {
-    public static int T6AttributesCount(EquipmentData piece) => piece.Attributes().Count(line => line.Quality() == EquipmentAttributeQuality.T6);
+    public static int T6AttributesCount(EquipmentData piece) =>
+        piece.Attributes().Count(line => line.Quality() == EquipmentAttributeQuality.T6);
 
-    public static int T7AttributesCount(EquipmentData piece) => piece.Attributes().Count(line => line.Quality() > EquipmentAttributeQuality.T6);
+    public static int T7AttributesCount(EquipmentData piece) =>
+        piece.Attributes().Count(line => line.Quality() > EquipmentAttributeQuality.T6);
 
     public static bool IsAllT7Attributes(EquipmentData piece) => piece.Attributes()
         .TrueForAll(line => line.category == EquipmentAttributeCategory.Mythical || line.Quality() == EquipmentAttributeQuality.T7);

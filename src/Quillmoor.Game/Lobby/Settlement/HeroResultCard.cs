@@ -12,7 +12,8 @@ public sealed class HeroResultCard : Panel
     {
         (start_level, start_exp, Width) = (hero.Level(), hero.Exprience(), 364);
         var share = (double)damage / totalDamage;
-        var damageBar = new Bar(Skin.RedFill) { Value = (float)share, Text = $"{BattleText.缩写数字(damage)}({(share * 100).ToText("0.##")}%)" };
+        var damageBar = new Bar(Skin.RedFill) { Value = (float)share };
+        damageBar.Text = $"{BattleText.缩写数字(damage)}({(share * 100).ToText("0.##")}%)";
         Add([
             new Image($"Heroes/Figures/{hero.hero_id}") { Motion = "idle" }.Tall(210).Named("HeroSprite"),
             new Row { Label.Value(HeroMetaDataQuery.GetHeroMetaData(hero.hero_id).Name).Coloured(Theme.Heading).Grow(), level },

@@ -20,12 +20,12 @@ static class LobbyScenes
     [GalleryScene]
     static void LobbyOfAVeteran(Album album) => Journey.Play(game =>
     {
-        Preferences.Set("challenge-current-level", 52);
+        Preferences.Set("challenge-current-level", 36);
         game.Start(NamedRole.Late);
         game.OpenLobby();
         game.PressNamed("Plus", game.Find<MultiplePicker>());
         album.Take("lobby-late");
-        game.PressNamed(nameof(EnemyIndex.OrcWarrior));
+        game.PressNamed(nameof(EnemyIndex.FireGolem));
         album.Take("enemy-preview");
         game.Escape();
         game.Press("掉落筛选");
