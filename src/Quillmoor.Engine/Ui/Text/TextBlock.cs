@@ -55,8 +55,9 @@ public sealed class TextBlock
     public string? LinkAt(Vector2 point) => runs.Find(run => run.Box.Contains(point.X, point.Y))?.Style.Link;
 
     /// <param name="outline">The width of the dark rim around the letters; 0 for none.</param>
-    public void Draw(SKCanvas canvas, SKColor colour, SKColor tint, float outline)
+    public void Draw(SKCanvas canvas, SKColor colour, SKColor tint, float outline, float thickening = 0)
     {
+        (Fill.Style, Fill.StrokeWidth) = (thickening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, thickening);
         if (outline > 0)
         {
             // The rim fades faster than the letters, or it would show through them.

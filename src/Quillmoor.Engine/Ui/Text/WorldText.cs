@@ -32,7 +32,9 @@ public sealed class WorldText : Renderer
         }
 
         canvas.Translate(-block.Size.X / 2, -block.Size.Y / 2);
-        block.Draw(canvas, Colour, SKColors.White, FontSize * 0.11f);
+
+        // Regular strokes are thinner than their own rim, and would read as dark on a busy field.
+        block.Draw(canvas, Colour, SKColors.White, FontSize * 0.11f, thickening: IsBold ? 0 : FontSize * 0.04f);
     }
 
     void Restyle<T>(ref T current, T value)

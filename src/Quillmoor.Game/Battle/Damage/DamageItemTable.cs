@@ -7,6 +7,9 @@ namespace Quillmoor.Game.Battle;
 /// </summary>
 public abstract class DamageItemTable : ITemplateSource
 {
+    /// <summary>A shot starts on top of its hero, and takes shape as it leaves.</summary>
+    private const float LaunchSeconds = 0.1f;
+
     public abstract IEnumerable<Template> Templates { get; }
 
     /// <param name="finish">Sets the kind's own template values, or adds children.</param>
@@ -18,7 +21,8 @@ public abstract class DamageItemTable : ITemplateSource
 
         // Areas hit by their own clock; with the tag they would hit twice on first contact.
         var item = new SceneObject { Layer = Layers.Projectile, Tag = kind is PersistentDamageItem ? "" : Tags.DamageItem };
-        item.With(kind, collider(), new Animator(clip), new SpriteRenderer(path) { SortingOrder = depth });
+        var picture = new SpriteRenderer(path) { SortingOrder = depth, FadeIn = kind is AttackItem ? LaunchSeconds : 0 };
+        item.With(kind, collider(), new Animator(clip), picture);
         finish?.Invoke(kind);
         return item;
     });

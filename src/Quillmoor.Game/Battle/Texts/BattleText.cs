@@ -7,6 +7,7 @@ public sealed class BattleText : Component
     public const float default_y_speed = 0.6f;
 
     private const float ShrinkFrom = 0.15f;
+    private const float RestingScale = 1.2f;
 
     private float disappear_timer;
     private float y_speed;
@@ -33,7 +34,7 @@ public sealed class BattleText : Component
 
     public void Initialize()
     {
-        Object.LocalScale = Vector2.One;
+        Object.LocalScale = new Vector2(RestingScale);
         frame_count = 0;
         积累timer = 0;
         Label.IsBold = false;
