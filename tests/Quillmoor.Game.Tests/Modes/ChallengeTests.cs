@@ -41,7 +41,8 @@ public class ChallengeTests : BattleFixture
             var (normals, elites, bosses) = stage.Kills();
             var builder = Clear(Begin(number));
 
-            Assert.Equal((normals, elites, bosses), (builder.GetMonsterKillCount(), builder.GetEliteKillCount(), builder.GetBossKillCount()));
+            Assert.Equal((normals, elites, bosses),
+                (builder.GetMonsterKillCount(), builder.GetEliteKillCount(), builder.GetBossKillCount()));
             Assert.Equal((normals + 8 * elites + 20 * bosses) * stage.base_coin, builder.GainedCoins());
             Assert.Equal((normals + elites + bosses) * stage.base_coin, Budget.ResultPrestige);
             Assert.Equal($"第{stage.waves.Count}/{stage.waves.Count}波", Field.waves_text.Text);
@@ -116,9 +117,9 @@ public class ChallengeTests : BattleFixture
         Assert.Equal(9, Clear(builder).GainedEquipments().Single().uid);
     }
 
-    private static EquipmentData Piece(long uid) =>
-        EquipmentFactory.Create(1, EquipmentSlot.Halmet, EquipmentQuality.Rare, EquipmentFactory.ClassesOf([HeroID.Knight]).Single(), 0, 0, 0)
-            .WithIdentity(uid, 0);
+    private static EquipmentData Piece(long uid) => EquipmentFactory
+        .Create(1, EquipmentSlot.Halmet, EquipmentQuality.Rare, EquipmentFactory.ClassesOf([HeroID.Knight]).Single(), 0, 0, 0)
+        .WithIdentity(uid, 0);
 
     private ChallengeEnemyBuilder Begin(int stage)
     {

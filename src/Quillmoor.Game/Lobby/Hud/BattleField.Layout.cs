@@ -33,8 +33,11 @@ public sealed partial class BattleField
             aim_mark,
             new Column(gap: 8, align: Align.Start) { auto_use_utlimate_toggle, hideDamageToggle, field.trial_auto_toggle, slow_button }
                 .At(Anchor.TopLeft, WallWidth - 40, 18),
-            new Column(gap: 8, align: Align.Centre) { new Row(gap: 14) { field.waves_text, field.countdown_text }, boss_health_button_background }
-                .At(Anchor.Top, 0, 18),
+            new Column(gap: 8, align: Align.Centre)
+            {
+                new Row(gap: 14) { field.waves_text, field.countdown_text },
+                boss_health_button_background,
+            }.At(Anchor.Top, 0, 18),
             new Column(gap: 14, align: Align.End)
             {
                 new Row(gap: 14) { field.reward_background, speed_button, pause_button },

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Lobby;
 // The two lessons given in battle. The server knows which the player has had, so it is asked first.
 public sealed partial class BattleField
 {
-    /// <summary>The answer to "it has been shown" arrives while the lesson is still open, and must not restart the battle under it.</summary>
+    /// <summary>The answer to "it has been shown" comes while the lesson is open, and must not restart the battle.</summary>
     private bool isTeaching;
 
     private void RequestTutorials()

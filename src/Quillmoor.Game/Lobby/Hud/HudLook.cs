@@ -4,7 +4,8 @@ namespace Quillmoor.Game.Lobby;
 public static class HudLook
 {
     public static readonly Skin Glass = Skin.Flat(Colour.Hex(0x15101f).WithAlpha(0.68f), Skin.Round);
-    public static readonly Skin Plate = Skin.Panel with { Top = Skin.Panel.Top.WithAlpha(0.92f), Bottom = Skin.Panel.Bottom.WithAlpha(0.92f) };
+    public static readonly Skin Plate =
+        Skin.Panel with { Top = Skin.Panel.Top.WithAlpha(0.92f), Bottom = Skin.Panel.Bottom.WithAlpha(0.92f) };
 
     public static Label Caption() => Label.Value(size: 32).Centred().Padded((30, 6)).Skinned(Glass);
 

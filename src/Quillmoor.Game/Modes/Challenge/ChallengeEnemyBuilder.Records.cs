@@ -14,7 +14,8 @@ public partial class ChallengeEnemyBuilder
         public EnemyMetaData? boss_meta_data;
 
         /// <summary>The normal kinds, then the elite and the boss while they are still to come.</summary>
-        public IEnumerable<EnemyMetaData> Records => enemy_meta_datas.Append(elite_meta_data).Append(boss_meta_data).OfType<EnemyMetaData>();
+        public IEnumerable<EnemyMetaData> Records =>
+            enemy_meta_datas.Append(elite_meta_data).Append(boss_meta_data).OfType<EnemyMetaData>();
 
         private bool NormalsDone => Array.TrueForAll(count, left => left <= 0);
 

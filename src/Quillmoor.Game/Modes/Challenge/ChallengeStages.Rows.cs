@@ -118,5 +118,6 @@ internal static partial class ChallengeStages
         int First, EnemyIndex[] Normals, string LaterOrder, (int Wave, EnemyIndex Kind)[] Elites, (int Wave, EnemyIndex Kind)[] Bosses);
 
     private sealed record Stage(
-        int[] Counts, float[] Intervals, int[] Health, (int Wave, int Health, int Attack)[] Elites, (int Wave, int Health, int Attack)[] Bosses);
+        int[] Counts, float[] Intervals, int[] Health,
+        (int Wave, int Health, int Attack)[] Elites, (int Wave, int Health, int Attack)[] Bosses);
 }

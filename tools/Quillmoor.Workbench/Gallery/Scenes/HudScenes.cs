@@ -32,6 +32,28 @@ static class HudScenes
     });
 
     [GalleryScene]
+    static void HudPetsAndLoot(Album album) => Journey.Play(game =>
+    {
+        var field = game.EnterChallenge(NamedRole.Mid, stage: 23);
+        foreach (var (slot, id) in new[] { 3104, 3404, 3703 }.Index())
+        {
+            BattlePrefabManager.GetPetPrefab(id)!.Create<Pet>(field.pet_slots[slot]).SetUp(new PetData { PetID = id, Level = 20 }, field);
+            field.AddPetBuffToHero(field.heroes[slot / 2 * 4]!, slot + 3, id, duration: 30);
+        }
+        game.Play(1.5);
+
+        var (builder, knight) = (field.EnemyBuilder!, EquipmentFactory.ClassesOf([HeroID.Knight]).Single());
+        for (var i = 0; i <= (int)EquipmentQuality.Mythical; i++)
+        {
+            var piece = EquipmentFactory.Create(50, (EquipmentSlot)i, (EquipmentQuality)i, knight, 0, 0, 0);
+            builder.DropEquipment(piece, new Vector2(i * 0.7f - 1, -0.8f));
+        }
+        builder.DropCoin(1, ChallengeEnemyBuilder.boss_reward_multiplier, new Vector2(3, 0.3f));
+        game.Play(0.3);
+        album.Take("hud-pets-and-loot");
+    });
+
+    [GalleryScene]
     static void HudBoss(Album album) => Journey.Play(game =>
     {
         var field = game.EnterChallenge(NamedRole.Late, stage: 46);

@@ -8,7 +8,8 @@ public sealed class HeroDetails : InspectPanel
     /// <summary>Cold comes before fire here, unlike in the enum.</summary>
     private static readonly DamageType[] Types =
     [
-        DamageType.斩击, DamageType.打击, DamageType.穿刺, DamageType.撕裂, DamageType.冰冷, DamageType.火焰, DamageType.闪电, DamageType.暗影, DamageType.毒性,
+        DamageType.斩击, DamageType.打击, DamageType.穿刺, DamageType.撕裂,
+        DamageType.冰冷, DamageType.火焰, DamageType.闪电, DamageType.暗影, DamageType.毒性,
     ];
 
     private Hero hero = null!;

@@ -1,0 +1,40 @@
+using Quillmoor.Game.Tests.Battle;
+
+namespace Quillmoor.Game.Tests.Lobby;
+
+public class HudTests : BattleFixture
+{
+    public HudTests() => World.Scene.Add(new BattleField(Field)).BattleBegin();
+
+    [Fact]
+    public void A_boss_with_a_damage_goal_shows_the_goal_and_the_stage()
+    {
+        Start(new Goal());
+        Spawn(adjust: boss => boss.enemy_type = EnemyType.Boss);
+        Assert.Equal(["800K/1000K", "阶段", "3"], UiQuery.Texts(UiQuery.Find<WorldBossHealthButton>()!));
+        Field.QuitBattle();
+        Assert.Null(UiQuery.Find<BossBar>());
+    }
+
+    [Fact]
+    public void A_pet_buff_is_shown_for_its_time_and_never_in_the_next_battle()
+    {
+        var hero = AddHero();
+        Field.AddPetBuffToHero(hero, 1, 3101, duration: 1);
+        Field.AddPetBuffToHero(hero, 2, 3201, duration: 3);
+        Run(1.1f);
+        Assert.Single(UiQuery.All<PetBuffSlot>());
+        Start(new TestBuilder());
+        Assert.Empty(UiQuery.All<PetBuffSlot>());
+        Run(3);
+    }
+
+    private sealed class Goal : ChallengeEnemyBuilder, IDamageGoal
+    {
+        public int stage => 3;
+
+        public long CurrentTotalDamage() => 800_000;
+
+        public long CurrentStageDamage() => 1_000_000;
+    }
+}
