@@ -1,0 +1,156 @@
+namespace Quillmoor.Journeys.Gear;
+
+public sealed class BackpackJourneys
+{
+    [Fact]
+    public void AFullBackpackIsStoredAndWidened() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.New, turn => turn.FillBackpack(33));
+        game.Press("仓库");
+        game.Sees("33/30");
+        game.SeesNo("仓库4");
+        var (backpack, house) = (game.Find<BackpackView>(), UiQuery.ByName("Warehouse")!);
+        game.Press(Cells(backpack)[0]);
+        game.Press("存入");
+        game.Sees("1/20");
+
+        // The last piece now lies behind a gap and beyond the capacity.
+        var last = game.Player.Backpack().Pieces().Last();
+        game.Press("点击存入");
+        ScrollToEnd(game, backpack);
+        game.Press(Cells(backpack).Single(cell => cell.Piece == last));
+        game.Sees("2/20");
+        game.Press(Cells(house)[0]);
+        Assert.False(game.Find<Button>(button => button.Text == "取出").Interactable);
+        game.Escape();
+
+        game.Press("全部存入");
+        game.Sees("20/20");
+        game.Press("整理", house);
+        game.Press("按等级");
+        var levels = Cells(house).Take(20).Select(cell => cell.Piece!.Level()).ToList();
+        Assert.Equal(levels.OrderDescending(), levels);
+
+        Widen(game, backpack);
+        game.Sees("13/36");
+        game.Press("仓库2");
+        Widen(game, house);
+        game.Press("全部存入");
+        game.Sees("10/10");
+        game.CheckInStep();
+    }, game =>
+    {
+        game.Start();
+        game.Press("仓库");
+        game.Sees("3/36");
+        game.Press("全部取出");
+        game.Sees("23/36");
+        Assert.True(game.Find<Toggle>(toggle => toggle.Text == "点击存入").IsOn);
+        game.CheckInStep();
+    });
+
+    [Fact]
+    public void TheEleventhWideningOfADayStartsNoAdvert() => Journey.Play(game =>
+    {
+        game.Start();
+        game.Press("仓库");
+        var (player, backpack) = (game.Player, game.Player.Backpack());
+        (player.unlock_warehouse_capacity_in_day, player.last_unlock_warehouse_capacity_dt) = (9, TQDateTimeUtil.Now);
+        (backpack.unlock_capacity_in_day, backpack.last_unlock_capacity_dt) = (9, TQDateTimeUtil.Now);
+        var house = UiQuery.ByName("Warehouse")!;
+        foreach (var (place, name) in new[] { (house, "仓库"), (game.Find<BackpackView>(), "背包") })
+        {
+            Widen(game, place);
+            PressLockedCell(game, place);
+            game.Sees($"每日只能解锁10次{name}容量");
+            game.Escape();
+        }
+
+        game.Skip(TimeSpan.FromDays(1));
+        Widen(game, house);
+        game.Sees("0/40");
+    });
+
+    [Fact]
+    public void AMoveThatTheClientCannotPlaceReloadsBothPages() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Press("仓库");
+        game.Player.Warehouse(0)!.AddEquipments([.. Enumerable.Range(1, 20).Select(uid => game.Player.Backpack().Pieces().First().WithIdentity(uid, 0))]);
+        MainService.Backpack.Req1733(1, 2, [game.Player.Backpack().Pieces().First().uid]);
+        game.Sees("1/20");
+        game.CheckInStep();
+
+        game.Receive(1732, new { page = 1, goods = new { a = new { uid = 0 } } });
+        game.Receive(1711, new { page = 1, state = 0, good = Wire.Nothing });
+        game.CheckInStep();
+    });
+
+    [Fact]
+    public void TheLargestBackpackMakesOnlyTheCellsInView() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.New, turn =>
+        {
+            turn.Get<PieceLedger>().Capacity[Page.Backpack] = 240;
+            turn.FillBackpack(240);
+        });
+        game.Press("仓库");
+        var view = game.Find<BackpackView>();
+        ScrollToEnd(game, view);
+        Assert.InRange(view.FindAll<EquipmentButton>().Count(), 24, 48);
+        Assert.Contains(Cells(view), cell => cell.Piece == game.Player.Backpack().Pieces().Last());
+        Assert.DoesNotContain(Cells(view), cell => cell.IsLockedPlace);
+
+        view.HideEquipmentButton(239);
+        game.Step();
+        Assert.False(Assert.Single(Cells(view), cell => cell.Piece is null).Interactable);
+    });
+
+    [Fact]
+    public void TheListOffersTheBestPieceFirstAndFollowsEachChange() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.New, turn =>
+        {
+            turn.GrantPiece(EquipmentSlot.Weapon, EquipmentQuality.Normal, level: 1);
+            turn.GrantPiece(EquipmentSlot.Weapon, EquipmentQuality.Legendary, level: 1);
+            turn.GrantPiece(EquipmentSlot.Weapon, EquipmentQuality.Epic, level: 40);
+            turn.GrantPiece(EquipmentSlot.Weapon, EquipmentQuality.Rare, level: 1, HeroID.Knight);
+        });
+        game.PressNamed(nameof(EquipmentSlot.Weapon));
+        game.Sees("全部(3)");
+        game.Press("显示等级不足");
+        game.Sees("全部(2)");
+        game.Press("装备");
+        game.Sees("全部(1)");
+        var hero = game.Player.GetHeroDataByID(HeroID.LeafRanger)!;
+        Assert.Equal(EquipmentQuality.Legendary, hero.CurrentEquipment(EquipmentSlot.Weapon)!.Quality());
+
+        game.PressNamed("Lock");
+        Assert.True(game.Player.GetHeroDataByID(HeroID.LeafRanger)!.CurrentEquipment(EquipmentSlot.Weapon)!.IsLocked());
+        game.OnServer(turn => turn.FillBackpack(30));
+        game.Press("卸下", game.Find<EquipmentDetailListViewUI>());
+        game.Sees("背包已满，无法卸下装备");
+        game.CheckInStep();
+    });
+
+    static List<EquipmentButton> Cells(Widget place) =>
+        [.. UiQuery.All<EquipmentButton>(place).OrderBy(cell => cell.CanvasCentre.Y).ThenBy(cell => cell.CanvasCentre.X)];
+
+    static void ScrollToEnd(GameDriver game, Widget place)
+    {
+        UiQuery.Find<EquipmentGrid>(place)!.Offset = float.MaxValue;
+        game.Step();
+    }
+
+    static void PressLockedCell(GameDriver game, Widget place)
+    {
+        ScrollToEnd(game, place);
+        game.Press(Cells(place).Last(cell => cell.IsLockedPlace));
+    }
+
+    static void Widen(GameDriver game, Widget place)
+    {
+        PressLockedCell(game, place);
+        game.WatchAdvert();
+    }
+}
