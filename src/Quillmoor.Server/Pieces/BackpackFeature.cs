@@ -89,7 +89,8 @@ public sealed class BackpackFeature : Feature
 
         var customer = StoreFeature.CustomerOf(turn.Role);
         turn.Remove(old);
-        turn.Grant(EquipmentFactory.CreateEquipment(old.Level(), old.equipment_id, customer.T6Chance, customer.T7Chance, 0, turn.Dice), show: true);
+        var rolled = EquipmentFactory.CreateEquipment(old.Level(), old.equipment_id, customer.T6Chance, customer.T7Chance, 0, turn.Dice);
+        turn.Grant(rolled, show: true);
     }
 
     static EquipmentData PieceOn(Turn turn, int page, long uid) =>

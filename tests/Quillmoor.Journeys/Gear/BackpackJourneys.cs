@@ -76,8 +76,9 @@ public sealed class BackpackJourneys
     {
         game.Start(NamedRole.Mid);
         game.Press("仓库");
-        game.Player.Warehouse(0)!.AddEquipments([.. Enumerable.Range(1, 20).Select(uid => game.Player.Backpack().Pieces().First().WithIdentity(uid, 0))]);
-        MainService.Backpack.Req1733(1, 2, [game.Player.Backpack().Pieces().First().uid]);
+        var piece = game.Player.Backpack().Pieces().First();
+        game.Player.Warehouse(0)!.AddEquipments([.. Enumerable.Range(1, 20).Select(uid => piece.WithIdentity(uid, 0))]);
+        MainService.Backpack.Req1733(1, 2, [piece.uid]);
         game.Sees("1/20");
         game.CheckInStep();
 

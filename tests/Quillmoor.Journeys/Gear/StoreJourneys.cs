@@ -108,7 +108,8 @@ public sealed class StoreJourneys
         game.Press("稀有");
         Assert.False(game.Find<EquipmentFilterToggle>(toggle => toggle.Text == "传说").Interactable);
         game.Press("卖出");
-        Assert.Equal(kept, Assert.Single(backpack.Pieces(), piece => piece.Quality() is EquipmentQuality.Normal or EquipmentQuality.Rare).uid);
+        var unticked = backpack.Pieces().Where(piece => piece.Quality() is EquipmentQuality.Normal or EquipmentQuality.Rare);
+        Assert.Equal(kept, Assert.Single(unticked).uid);
         Assert.Contains(backpack.Pieces(), piece => piece.Quality() == EquipmentQuality.Fine);
 
         game.Press("全部卖出");

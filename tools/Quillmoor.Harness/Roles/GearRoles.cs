@@ -31,6 +31,9 @@ public static class GearRoles
         var capacity = turn.Get<PieceLedger>().Capacity;
         (capacity[Page.Backpack], capacity[Page.FirstWarehouse]) = (60, 40);
         for (var i = 0; i < 14; i++)
-            turn.Move(turn.GrantPiece((EquipmentSlot)(i % (int)EquipmentSlot.End), EquipmentQuality.Epic + i % 3, 46 + i), Page.FirstWarehouse);
+        {
+            var piece = turn.GrantPiece((EquipmentSlot)(i % (int)EquipmentSlot.End), EquipmentQuality.Epic + i % 3, 46 + i);
+            turn.Move(piece, Page.FirstWarehouse);
+        }
     }
 }

@@ -87,7 +87,9 @@ public sealed partial class EquipmentDetailListViewUI : Popup
             var row = equippable_view_content.Add(Candidate());
             row.Setup(piece, lock_enabled: true);
             row.SetRatingTextVisible(true, rating,
-                rating < wornRating ? RatingComparison.LessThan : rating > wornRating ? RatingComparison.GreaterThan : RatingComparison.None);
+                rating < wornRating ? RatingComparison.LessThan
+                : rating > wornRating ? RatingComparison.GreaterThan
+                : RatingComparison.None);
             Action? equip = AbleToEquip(hero, piece) ? () => equip_action?.Invoke(piece) : null;
             row.SetButton(equip is null ? "等级不足" : "装备", equip);
             row.SetIconButton(equip);

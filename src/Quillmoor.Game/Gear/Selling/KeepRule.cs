@@ -20,7 +20,9 @@ public sealed class KeepRule(string prefix, string taskKey)
     public KeepSetting[] Qualities { get; } =
     [
         .. Enum.GetValues<EquipmentQuality>().Select(quality => new KeepSetting(
-            prefix + quality.ToString().ToLowerInvariant(), EquipmentFilterCanvas.QualityTextWithColor(quality), piece => piece.Quality() == quality)),
+            prefix + quality.ToString().ToLowerInvariant(),
+            EquipmentFilterCanvas.QualityTextWithColor(quality),
+            piece => piece.Quality() == quality)),
     ];
 
     public KeepSetting[] Conditions { get; } =

@@ -21,7 +21,8 @@ public sealed class StoreItemButton : Button
                 new Stack { equipment_icon, new Stack(padding: (8, 3)) { level_or_count_text.At(Anchor.BottomRight) } },
                 price,
             },
-            sold_mark = new Stack { Label.Badge("已售出", 36).Coloured(Theme.Loss).At(Anchor.Centre, y: -20) }.Skinned(Skin.Dim with { Radius = 14 }),
+            sold_mark = new Stack { Label.Badge("已售出", 36).Coloured(Theme.Loss).At(Anchor.Centre, y: -20) }
+                .Skinned(Skin.Dim with { Radius = 14 }),
             hint_mark);
     }
 
@@ -33,7 +34,8 @@ public sealed class StoreItemButton : Button
         List<string> lines = [];
         if (piece is not null && BattleSettlement.IsMatchedTaskRequired(piece))
             lines.Add("任务需要");
-        if (piece?.Quality() >= EquipmentQuality.Legendary && BattleSettlement.T6AttributesCount(piece) + BattleSettlement.T7AttributesCount(piece) > 0)
+        if (piece?.Quality() >= EquipmentQuality.Legendary
+            && BattleSettlement.T6AttributesCount(piece) + BattleSettlement.T7AttributesCount(piece) > 0)
             lines.Add("包含6阶、7阶词条");
         return lines;
     }

@@ -30,7 +30,8 @@ public sealed partial class StoreItemDetail : Popup
     /// <summary>The button closes the popup and runs the action; with none it is disabled.</summary>
     public void SetButton(string text, Action? action) => action_button.Setup(action is null ? null : action + Hide, text);
 
-    public void SetToolTip(List<string> lines) => (tooltip_background.Active, tooltip_text.Text) = (lines.Count > 0, string.Join('\n', lines));
+    public void SetToolTip(List<string> lines) =>
+        (tooltip_background.Active, tooltip_text.Text) = (lines.Count > 0, string.Join('\n', lines));
 
     public override void Close() => Hide();
 

@@ -40,7 +40,8 @@ public sealed partial class StoreUI
             yield return Roll(EquipmentSlot.Weapon, wielder);
 
         var jewel = dice.Chance(0.5f) ? EquipmentSlot.Necklace : EquipmentSlot.Ring;
-        EquipmentSlot[] others = [EquipmentSlot.Halmet, EquipmentSlot.Clothing, EquipmentSlot.Pants, EquipmentSlot.Shoes, EquipmentSlot.Glove, jewel];
+        EquipmentSlot[] others =
+            [EquipmentSlot.Halmet, EquipmentSlot.Clothing, EquipmentSlot.Pants, EquipmentSlot.Shoes, EquipmentSlot.Glove, jewel];
 
         // Only a weapon heeds the class, but naming none would make the factory look at the client's heroes.
         foreach (var slot in others)

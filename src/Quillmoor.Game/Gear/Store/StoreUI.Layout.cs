@@ -27,7 +27,8 @@ public sealed partial class StoreUI
                     Label.Heading("商店"),
                     new Spacer(),
                     purchase_on_click.Padded((0, 0, 20, 0)),
-                    new TimedButton("Icons/Refresh", 48, "", "立即刷新", () => Store.RefreshCountdown()).Sized(260, 72).Named("Refresh").OnClick(Refresh),
+                    new TimedButton("Icons/Refresh", 48, "", "立即刷新", () => Store.RefreshCountdown())
+                        .Sized(260, 72).Named("Refresh").OnClick(Refresh),
                 }.Tall(72),
                 shelf.Grow(),
                 new Row(gap: 12)
@@ -54,6 +55,7 @@ public sealed partial class StoreUI
         while (places.Count < StoreData.MaxStoreItemsCount || places.Count % GoodsInRow != 0)
             places.Add(new Widget().Skinned(Skin.Stripe));
         shelf.DestroyChildren();
-        shelf.Add(places.Chunk(GoodsInRow).Select(row => new Row(gap: 12, align: Align.Stretch) { row.Select(cell => cell.Grow()) }.Grow()));
+        shelf.Add(places.Chunk(GoodsInRow).Select(row =>
+            new Row(gap: 12, align: Align.Stretch) { row.Select(cell => cell.Grow()) }.Grow()));
     }
 }

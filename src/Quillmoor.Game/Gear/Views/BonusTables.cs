@@ -9,7 +9,11 @@ public abstract class BonusTable : Popup
     protected BonusTable(string title)
     {
         Backdrop.Clicked = Close;
-        Frame(title, width: 1100, new Column { new Row(gap: 28) { new Showcase { picture }.Sized(190), Summary.Grow() }, description_content });
+        Frame(title, width: 1100, new Column
+        {
+            new Row(gap: 28) { new Showcase { picture }.Sized(190), Summary.Grow() },
+            description_content,
+        });
     }
 
     protected Label Summary { get; } = new();
@@ -19,7 +23,8 @@ public abstract class BonusTable : Popup
         picture.Sprite = Sprite.Load(picturePath);
         description_content.DestroyChildren();
         description_content.Add(lines.Select(line =>
-            new Well(padding: (20, 12)) { new Label(line.Text, colour: line.Colour) }.Skinned(line.InForce ? Skin.SelectedWell : Skin.Well)));
+            new Well(padding: (20, 12)) { new Label(line.Text, colour: line.Colour) }
+                .Skinned(line.InForce ? Skin.SelectedWell : Skin.Well)));
     }
 
     protected override void OnHidden() => Destroy();

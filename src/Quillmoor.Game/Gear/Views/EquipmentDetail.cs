@@ -42,7 +42,8 @@ public sealed partial class EquipmentDetail : Column
             return;
         }
 
-        (currentUID, page, piecesOfSet, heroRebirthLevel, lockEnabled) = (data.uid, data.Page, pieces_of_set, hero_rebirh_level, lock_enabled);
+        (currentUID, page) = (data.uid, data.Page);
+        (piecesOfSet, heroRebirthLevel, lockEnabled) = (pieces_of_set, hero_rebirh_level, lock_enabled);
         SetupAttribute(data, attribute_view, pieces_of_set, hero_rebirh_level);
     }
 

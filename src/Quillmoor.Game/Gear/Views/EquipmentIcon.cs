@@ -30,7 +30,8 @@ public sealed class EquipmentIcon : Widget
         }
 
         var row = EquipmentMetaDataQuery.GetEquipment(data.equipment_id);
-        SetPicture(EquipmentMetaDataQuery.QualityBackground(data.Quality()), row is null ? null : Sprite.Load(row.sprite_file, row.sprite_name));
+        var picture = row is null ? null : Sprite.Load(row.sprite_file, row.sprite_name);
+        SetPicture(EquipmentMetaDataQuery.QualityBackground(data.Quality()), picture);
         foreach (var (image, hole) in gem_icons.Zip(data.GemHoles()))
         {
             image.Active = hole.IsOpen;

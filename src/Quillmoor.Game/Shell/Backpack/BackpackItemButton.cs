@@ -6,7 +6,8 @@ public sealed class BackpackItemButton : Button
     readonly EquipmentIcon icon = new();
     readonly Label count_text = Label.Badge();
 
-    public BackpackItemButton() => this.Sized(Theme.CellSize).Holding(icon, new Stack(padding: (8, 3)) { count_text.At(Anchor.BottomRight) });
+    public BackpackItemButton() =>
+        this.Sized(Theme.CellSize).Holding(icon, new Stack(padding: (8, 3)) { count_text.At(Anchor.BottomRight) });
 
     public void Setup(ItemData item)
     {

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Shell;
 
-/// <summary>The backpack, as the screens that work on it show it: a page of equipment and one of items. The host decides what a click does.</summary>
+/// <summary>The backpack beside another screen: a page of equipment and one of items. The host decides what a click does.</summary>
 public sealed partial class BackpackView : Panel
 {
     readonly HashSet<int> hiddenSlots = [];

@@ -73,7 +73,8 @@ static class GearScenes
         game.Start(NamedRole.Late);
         game.OnServer(turn =>
         {
-            var longest = EquipmentMetaDataQuery.All.Select(row => EquipmentFactory.CreateEquipment(60, row.equipment_id, 1, 0.5f, 0, turn.Dice))
+            var longest = EquipmentMetaDataQuery.All
+                .Select(row => EquipmentFactory.CreateEquipment(60, row.equipment_id, 1, 0.5f, 0, turn.Dice))
                 .MaxBy(piece => piece.Attributes().Sum(attribute => AttributeFactory.CreateDescription(attribute, 12).Length))!;
             turn.Adorn(turn.Grant(longest));
         });
