@@ -47,6 +47,16 @@ public sealed partial class GameDriver
         Until(() => UiQuery.Find<BattleSettlement>() is null);
     }
 
+    /// <summary>Gives the battle up and goes back to the lobby.</summary>
+    public void QuitBattle()
+    {
+        PressNamed("Pause");
+        Press("退出战斗");
+        Press("确定");
+        UntilSettled();
+        LeaveSettlement();
+    }
+
     /// <summary>A whole battle from the lobby, checked against the server. Returns whether it was won.</summary>
     public bool Fight()
     {

@@ -9,6 +9,8 @@ public abstract partial class BaseEnemyBuilder
     protected int gained_coin;
     protected float gained_exprience;
 
+    protected static ServerBattleData Budget => PlayerData.Instance.BattleServerData();
+
     public virtual float ExprienceRatio() => 1;
 
     public virtual float CoinRatio() => 1;
@@ -60,6 +62,17 @@ public abstract partial class BaseEnemyBuilder
     /// <summary>Where one coin of a batch lands. That decides when it arrives, which a wave waits for: hence the rules' dice.</summary>
     protected static Vector2 CoinScatter(int batch) =>
         batch == 1 ? new Vector2(0.05f, 0.2f) : new Vector2(Dice.Rules.Range(-0.2f, 0.2f), Dice.Rules.Range(0, 0.4f));
+
+    /// <summary>Drops items of the budget, and enters them in the result.</summary>
+    protected void AwardItem(Vector2 place, ItemID item, int count)
+    {
+        Budget.AddResultItem(item, count);
+        DropItem(new ItemData(item, count), place);
+    }
+
+    /// <summary>The same, a little aside, where coins fall on the place itself.</summary>
+    protected void AwardItemBeside(Vector2 place, ItemID item, int count) =>
+        AwardItem(place + new Vector2(Dice.Rules.Range(-0.2f, -0.1f), Dice.Rules.Range(0.1f, 0.2f)), item, count);
 
     protected DroppedObject Drop(Template template, Vector2 position, Action credit)
     {

@@ -105,6 +105,9 @@ public abstract partial class BaseEnemyBuilder : Component
         BattleFieldRightBound(battle_field_bound),
         Dice.Rules.Range(BattleFieldBottomBound(battle_field_bound), BattleFieldTopBound(battle_field_bound) - enemy.Box.Size.Y - 0.1f));
 
+    /// <summary>On the right edge, for the elites and bosses that come down the middle of the field.</summary>
+    public Vector2 MiddleStartPosition(Enemy enemy) => new(BattleFieldRightBound(battle_field_bound), -0.5f * enemy.Box.Size.Y);
+
     /// <summary>Clears the field after the battle. Loot that is still in the air is credited.</summary>
     public void Clean()
     {
@@ -127,6 +130,14 @@ public abstract partial class BaseEnemyBuilder : Component
     }
 
     public void EndOfWave() => city_wall.EndOfWave();
+
+    /// <summary>Minutes and seconds, with no leading zero: "1:5".</summary>
+    protected void ShowCountdown(float secondsLeft)
+    {
+        var seconds = (int)secondsLeft;
+        battle_field_manager.countdown_text.Text = $"{seconds / 60}:{Math.Max(seconds % 60, 0)}";
+        battle_field_manager.countdown_text.Show();
+    }
 
     private void CountDamage(HeroID hero, long damage) =>
         damage_statistic_dict[hero] = damage_statistic_dict.GetValueOrDefault(hero) + damage;

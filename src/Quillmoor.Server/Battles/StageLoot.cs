@@ -25,11 +25,10 @@ public sealed class StageLoot(Turn turn, OpenBattle battle, ChallengeEnemyBuilde
 
     /// <summary>Fills the battle's budgets and returns the members of the start reply.</summary>
     /// <param name="fixedRewards">Dropped after the last kill.</param>
-    /// <param name="mutations">Normal enemies that may turn into elites.</param>
-    public Dictionary<string, object> Roll(IEnumerable<EquipmentData> fixedRewards, int mutations = 0)
+    public Dictionary<string, object> Roll(IEnumerable<EquipmentData> fixedRewards)
     {
         var (budget, bunny, multiple) = (battle.Budget, battle.OnBunny, battle.Multiple);
-        var shares = stage.Shares() + mutations * (ChallengeEnemyBuilder.elite_reward_multiplier - 1);
+        var shares = stage.Shares();
         var hasBunny = stage.generate_golden_bunny && turn.Dice.Chance(BunnyChance);
         var sharesWithBunny = shares + (hasBunny ? ChallengeEnemyBuilder.bunny_reward_multiplier : 0);
 
@@ -44,7 +43,7 @@ public sealed class StageLoot(Turn turn, OpenBattle battle, ChallengeEnemyBuilde
             ["shengwang"] = budget.Prestige,
             ["fixed_reward_equipments"] = battle.OnWin.Offer(turn, fixedRewards),
             ["equipments"] = budget.Offer(turn, Pieces(PiecesForNormals)),
-            ["Elite_equipments"] = budget.Offer(turn, Pieces(stage.Kills().Elites + mutations)),
+            ["Elite_equipments"] = budget.Offer(turn, Pieces(stage.Kills().Elites)),
             ["boss_equipments"] = budget.Offer(turn, Pieces(stage.Kills().Bosses)),
             ["bunny"] = hasBunny ? 1 : 0,
             ["bunny_items"] = bunny.Offer(hasBunny ? bunnyItems.ToDictionary(item => (int)item.Key, item => item.Value * multiple) : []),

@@ -10,6 +10,9 @@ public static class Wealth
 
     public static bool IsRandomGem(ItemID item) => item is >= ItemID.RandomGemStone1 and <= ItemID.RandomGemStone8;
 
+    /// <summary>A gem of that level, in any colour.</summary>
+    public static ItemID RollGem(this Turn turn, int level) => turn.Dice.Pick(firstGems) + (level - 1);
+
     /// <summary>Takes the price, or refuses the request with "…不足".</summary>
     public static void Spend(this Turn turn, ItemID item, long count)
     {
@@ -28,7 +31,7 @@ public static class Wealth
         ArgumentOutOfRangeException.ThrowIfNegative(count);
         if (IsRandomGem(item))
         {
-            var gems = Enumerable.Range(0, (int)count).Select(_ => turn.Dice.Pick(firstGems) + (item - ItemID.RandomGemStone1));
+            var gems = Enumerable.Range(0, (int)count).Select(_ => turn.RollGem(item - ItemID.RandomGemStone1 + 1));
             foreach (var (gem, rolled) in gems.CountBy(gem => gem).ToList())
                 turn.Grant(gem, rolled, show);
             return;

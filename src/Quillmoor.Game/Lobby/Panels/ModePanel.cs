@@ -27,6 +27,10 @@ public abstract class ModePanel(BattleUI.Mode mode) : Column(gap: 16)
     /// <summary>The battle was passed and its result is on the way to the server. The panel is hidden meanwhile.</summary>
     public virtual void OnPassed() { }
 
+    /// <summary>A figure beside one of the pictures in Icons.</summary>
+    protected static Row Gain(string icon, object amount) =>
+        new Row(gap: 8, padding: (14, 8, 22, 8)) { new Image($"Icons/{icon}").Sized(52), Label.Value($"{amount}") }.Skinned(Skin.Well);
+
     /// <summary>The mode's ground as a picture, for the children to stand on.</summary>
     protected Stack Scenery(params Widget[] children) => new Stack { new Image($"Fields/{Mode}") { Covers = true } }
         .Padded(4).Skinned(Skin.Flat(Theme.Outline, 6)).Holding(children);

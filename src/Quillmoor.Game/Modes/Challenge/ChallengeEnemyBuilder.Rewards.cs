@@ -17,8 +17,6 @@ public partial class ChallengeEnemyBuilder
 
     private bool 掉落过关奖励;
 
-    protected static ServerBattleData Budget => PlayerData.Instance.BattleServerData();
-
     public override float ExprienceRatio() => 收益比例;
 
     public override float CoinRatio() => 收益比例;
@@ -52,10 +50,7 @@ public partial class ChallengeEnemyBuilder
             Award(piece, place + LootOffset);
         Budget.IsKillBunny = true;
         foreach (var (id, count) in Budget.GetBunnyItem())
-        {
-            Budget.AddResultItem((ItemID)id, count);
-            DropItem(new ItemData((ItemID)id, count), place + new Vector2(Dice.Rules.Range(-0.2f, -0.1f), Dice.Rules.Range(0.1f, 0.2f)));
-        }
+            AwardItemBeside(place, (ItemID)id, count);
     }
 
     private void DropFixedRewards()

@@ -46,21 +46,18 @@ public partial class ChallengeEnemyBuilder
 
     private static EnemyMetaData MutantFrom(EnemyMetaData record)
     {
-        var mutant = record.Copy();
-        mutant.enemy_type = EnemyType.Elite;
+        var mutant = record.Copy().Ranked(EnemyType.Elite);
         mutant.攻击力 *= 8;
         mutant.生命 *= 25;
         mutant.护盾层数 *= 15;
-        AddStatusResistanceAttrsForElite(mutant, EliteResistance);
         return mutant;
     }
 
-    /// <summary>Elites and bosses come down the middle of the field.</summary>
     private void BuildChampion(ref EnemyMetaData? waiting)
     {
         var enemy = CreateEnemy(waiting!);
         waiting = null;
-        enemy.Position = new Vector2(BattleFieldRightBound(battle_field_bound), -0.5f * enemy.Box.Size.Y);
+        enemy.Position = MiddleStartPosition(enemy);
         AddEnemyHelper(enemy);
     }
 }

@@ -5,9 +5,6 @@ public partial class ChallengeEnemyBuilder : BaseEnemyBuilder
 {
     public const int LastStage = BattleData.MaxChallengeLevel;
 
-    private const float EliteResistance = 0.3f;
-    private const float BossResistance = 0.5f;
-
     public int stage_number = 1;
 
     protected StageData stage_data = null!;
@@ -54,10 +51,7 @@ public partial class ChallengeEnemyBuilder : BaseEnemyBuilder
         var (health, damage) = (HealthDifficulty(stage), DamageDifficulty(stage));
         foreach (var record in made.waves.SelectMany(wave => wave.Records).Distinct())
         {
-            if (record.enemy_type == EnemyType.Elite)
-                AddStatusResistanceAttrsForElite(record, EliteResistance);
-            else if (record.enemy_type == EnemyType.Boss)
-                AddStatusResistanceAttrsForBoss(record, BossResistance);
+            record.Ranked(record.enemy_type);
             record.攻击力 *= damage;
             record.生命 = (long)(record.生命 * health);
         }

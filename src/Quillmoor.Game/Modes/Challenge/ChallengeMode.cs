@@ -24,9 +24,7 @@ public sealed partial class ChallengeMode : LevelPanel
     void ShowStage(ChallengeEnemyBuilder.StageData stage)
     {
         wavesText.Text = $"共{stage.waves.Count}波";
-        enemies.DestroyChildren();
-        var kinds = stage.waves.SelectMany(wave => wave.Records).DistinctBy(enemy => enemy.enemy_index).ToList();
-        enemies.Add(kinds.OrderBy(enemy => enemy.enemy_type).Select(enemy => Figure(enemy, scale: kinds.Count > 4 ? 0.95f : 1.35f)));
+        enemies.Setup(stage.waves.SelectMany(wave => wave.Records).DistinctBy(enemy => enemy.enemy_index));
 
         gains.DestroyChildren();
         gains.Add([Gain("Exp", stage.Experience), Gain("Coin", stage.Coins), Gain("Prestige", stage.Prestige)]);

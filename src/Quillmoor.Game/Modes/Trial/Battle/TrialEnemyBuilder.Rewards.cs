@@ -9,8 +9,6 @@ public sealed partial class TrialEnemyBuilder
     private TrialLevelQuery.Rewards curr_level_rewards = null!;
     private bool 掉落过关奖励;
 
-    private static ServerBattleData Budget => PlayerData.Instance.BattleServerData();
-
     /// <summary>Each cleared wave earns its share of a repeat pass.</summary>
     public override void CreateFailedRewards()
     {

@@ -48,7 +48,7 @@ public sealed partial class TrialEnemyBuilder
         var enemy = CreateEnemy(waiting!);
         waiting = null;
         Setup间隔开启无敌(enemy);
-        enemy.Position = new Vector2(BattleFieldRightBound(battle_field_bound), -0.5f * enemy.Box.Size.Y);
+        enemy.Position = MiddleStartPosition(enemy);
         AddEnemyHelper(enemy);
     }
 

@@ -1,0 +1,31 @@
+namespace Quillmoor.Game.Lobby;
+
+/// <summary>A level's enemies lined up on a panel's scenery, clear of the wall. A press on one shows its figures.</summary>
+public sealed class EnemyParade : Stack
+{
+    const float Room = 800, LargestScale = 1.5f;
+
+    readonly Row figures = new(gap: 0, padding: (220, 0, 8, 36), align: Align.End, justify: Align.Centre);
+    readonly EnemyPreviewCanvas preview = new();
+
+    public EnemyParade() => Add([figures, preview]);
+
+    public void Setup(IEnumerable<EnemyMetaData> enemies)
+    {
+        var line = enemies.OrderBy(enemy => enemy.enemy_type).ToList();
+        var scale = Math.Min(Room / line.Sum(enemy => LookOf(enemy).Side), LargestScale);
+        figures.DestroyChildren();
+        figures.Add(line.Select(enemy => Figure(enemy, scale)));
+    }
+
+    static (int Side, string Rank) LookOf(EnemyMetaData enemy) =>
+        enemy.enemy_type switch { EnemyType.Boss => (190, "首领"), EnemyType.Elite => (130, "精英"), _ => (100, "") };
+
+    Button Figure(EnemyMetaData enemy, float scale)
+    {
+        var (side, rank) = LookOf(enemy);
+        var picture = new Image(EnemyPrefabQuery.Figure(enemy.enemy_index)) { Motion = "idle" }.Sized(side * scale);
+        return new Button { new Column(gap: 0) { picture, Label.Badge(rank).Coloured(Theme.Heading).Centred().Tall(36) } }
+            .Named(enemy.enemy_index.ToString()).OnClick(() => preview.Setup(enemy));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Quillmoor.Game.Modes;
+
+/// <summary>Two minutes against dummies that neither move nor die, to measure the heroes' damage.</summary>
+public sealed class DummyEnemyBuilder : BaseEnemyBuilder
+{
+    public const float Duration = 120, spacing = 0.5f;
+
+    public readonly EnemyMetaData meta_data = new EnemyMetaData(EnemyIndex.Dummy)
+    {
+        生命 = 9_000_000_000_000_000,
+        移动速度 = 0,
+        攻击力 = 0,
+        物理防御 = 0.3f,
+        魔法防御 = 0.3f,
+        闪避率 = 0.3f,
+    }.Ranked(EnemyType.Elite);
+
+    public DummyMode.Placement placement;
+
+    float timer;
+
+    /// <summary>Where the dummies stand, measured from the middle of the field, from the top right.</summary>
+    public static IEnumerable<Vector2> Offsets(DummyMode.Placement placement)
+    {
+        var (rows, columns) = DummyMode.Shape(placement);
+        var gap = placement == DummyMode.Placement.Two ? 0.6f : spacing;
+        return from row in Enumerable.Range(0, rows)
+               from column in Enumerable.Range(0, columns)
+               select gap * new Vector2((columns - 1) / 2f - column, (rows - 1) / 2f - row);
+    }
+
+    public override string ModeName() => "木桩";
+
+    public override string Level() => DummyMode.PlacementName(placement);
+
+    public override bool Pass() => true;
+
+    public override void PreloadEnemyPrefabs() => BattlePrefabManager.GetEnemyPrefab(EnemyIndex.Dummy);
+
+    protected override void OnFrame()
+    {
+        if (build_enemies.Count == 0)
+            CreateDummies();
+        timer += GameTime.Delta;
+        ShowCountdown(Duration - timer);
+        if (timer >= Duration)
+            BattleDone();
+    }
+
+    void CreateDummies()
+    {
+        foreach (var offset in Offsets(placement))
+        {
+            var dummy = CreateEnemy(meta_data);
+            dummy.Position = battle_field_bound.Centre + offset - new Vector2(0, 0.5f * dummy.Box.Size.Y);
+            AddEnemy(dummy);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Quillmoor.Game.Modes;
+
+public sealed partial class EndlessMode
+{
+    readonly Label level_text = Label.Value(size: 40).Centred(), themeText = Label.Badge(size: 32).Coloured(Theme.Heading);
+    readonly Label attrs_text = new(size: Theme.SmallSize), description = new(size: Theme.SmallSize);
+    readonly Toggle lock_endless_level = new("锁定关卡") { Changed = OnLockEndlesss };
+    readonly EnemyPreviewButton[] enemy_preview_buttons = [new(), new(), new(), new(), new()];
+    readonly EnemyPreviewCanvas enemy_preview_canvas = new();
+
+    public EndlessMode() : base(BattleUI.Mode.EndlessMode)
+    {
+        var roll_back_canvas = new EndlessModeRollBackCanvas().Hidden();
+        var details_button = new Button { new Image("Icons/Help").Sized(64) }.Named("Details").OnClick(ShowTooltip);
+        var refresh_button = Button.Blue("刷新").Small().WithIcon(new Image("Icons/Advert").Sized(44)).OnClick(OfferRefresh);
+        var roll_back_button = Button.Blue("回退").Small().OnClick(roll_back_canvas.Show);
+        Add([
+            new Row(gap: 14)
+            {
+                level_text.Padded((24, 0)).Tall(80).Skinned(Skin.Pill).Grow(),
+                lock_endless_level,
+                refresh_button,
+                roll_back_button,
+                details_button,
+            },
+            Scenery(
+                new Row(gap: 16, padding: (220, 0, 8, 12), align: Align.End, justify: Align.Centre) { enemy_preview_buttons.Select(Ranked) },
+                themeText.At(Anchor.TopRight, 20, 12),
+                Gain("Energy", ModeRules.Of(Mode).Energy).At(Anchor.BottomLeft, 12, 12)).Grow(),
+            new Row(gap: 12, align: Align.Stretch)
+            {
+                new Well(padding: (20, 10)) { attrs_text }.Grow(),
+                new Well(padding: (20, 10)) { description }.Wide(330),
+            },
+            enemy_preview_canvas,
+            roll_back_canvas,
+        ]);
+        Add(new Listen(RefreshEndless, EventName.Refresh_Endless, EventName.Refresh_TeamInfo));
+    }
+
+    static Column Ranked(EnemyPreviewButton button, int index)
+    {
+        var (side, rank) = index switch { 0 => (170, "首领"), 1 => (144, "精英"), _ => (120, "") };
+        return new Column(gap: 0) { button.Sized(side), Label.Badge(rank).Coloured(Theme.Heading).Centred().Tall(36) };
+    }
+}

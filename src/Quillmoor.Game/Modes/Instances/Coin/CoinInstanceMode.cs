@@ -1,0 +1,22 @@
+namespace Quillmoor.Game.Modes;
+
+/// <summary>The coin instance's panel: the four chests and what each holds.</summary>
+public sealed class CoinInstanceMode() : InstancePanel(BattleUI.Mode.CoinInstance, "金币", "coin-instance-current-level", MaxLevel)
+{
+    public const int MaxLevel = BattleData.MaxCoinInstanceLevel;
+
+    protected override int Frontier { get => Progress.CoinInstanceLevel; set => Progress.CoinInstanceLevel = value; }
+
+    protected override int AdvertsToday => Progress.AdCoinEntranceCount;
+
+    protected override IEnumerable<EnemyMetaData> Enemies => Enumerable.Range(0, CoinInstanceBuilder.ChestKinds).Select(CreateBuilder().CreateRecord);
+
+    public override CoinInstanceBuilder CreateBuilder() => new() { instance_level = CurrentLevel };
+
+    protected override IEnumerable<Widget> CreateRewards() => Enemies.Select((chest, index) => new Row(gap: 4, justify: Align.Centre)
+    {
+        new Image(EnemyPrefabQuery.Figure(chest.enemy_index)).Sized(76),
+        new Image("Icons/Coin").Sized(40),
+        Label.Value($"{CoinInstanceBuilder.CoinsOf(index, CurrentLevel)}"),
+    }.Grow());
+}

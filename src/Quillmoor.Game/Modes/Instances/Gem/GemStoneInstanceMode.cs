@@ -1,0 +1,24 @@
+namespace Quillmoor.Game.Modes;
+
+/// <summary>The gem instance's panel: the level's golems and the gems that they carry.</summary>
+public sealed class GemStoneInstanceMode() : InstancePanel(BattleUI.Mode.GemStoneInstance, "宝石", "gem-stone-instance-current-level", MaxLevel)
+{
+    public const int MaxLevel = BattleData.MaxGemInstanceLevel;
+
+    protected override int Frontier { get => Progress.GemStoneInstanceLevel; set => Progress.GemStoneInstanceLevel = value; }
+
+    protected override int AdvertsToday => Progress.AdGemEntranceCount;
+
+    // All four colours while there is one tier, and then a colour for each tier.
+    protected override IEnumerable<EnemyMetaData> Enemies => KindsOf(CreateBuilder(), (colours, tier) => CurrentLevel == 1 ? colours : [colours[tier]]);
+
+    public override GemStoneInstanceBuilder CreateBuilder() => new() { instance_level = CurrentLevel };
+
+    protected override IEnumerable<Widget> CreateRewards() =>
+    [
+        Label.Heading("奖励"),
+        .. GemStoneInstanceBuilder.Gems(CurrentLevel).Select(gems => Reward((int)ItemID.RandomGemStone1 + gems.GemLevel - 1, gems.Count)),
+        new Spacer(),
+        Label.Muted("每个魔像掉落一颗宝石"),
+    ];
+}

@@ -1,0 +1,53 @@
+namespace Quillmoor.Game.Modes;
+
+/// <summary>How much harder a level of an instance is than the one before. The files hold ten-thousandths.</summary>
+public abstract class InstanceDifficulty
+{
+    public int Id { get; init; }
+    public float Health { get; init => field = value / 10000; }
+
+    /// <summary>The product of the factors of all levels up to this one. A missing row starts the product anew.</summary>
+    public static float Compound(string mode, int stage, Func<int, float?> factorOf)
+    {
+        if (stage > 0)
+            return factorOf(stage) is { } factor ? (stage == 1 ? 1 : Compound(mode, stage - 1, factorOf)) * factor : 1;
+        Log.Error($"{mode}模式不合法的stage:{stage}");
+        return 1;
+    }
+
+    protected static TRow? Find<TRow>(Table<int, TRow> table, int id) where TRow : class, new()
+    {
+        var row = table.Find(id);
+        if (row is null)
+            Log.Error($"{typeof(TRow).Name}表没有这个id：{id}");
+        return row;
+    }
+}
+
+/// <summary>The coin instance, whose chests do not attack.</summary>
+public sealed class L_fuben_jb : InstanceDifficulty
+{
+    static readonly Table<int, L_fuben_jb> idDict = new("fuben_jb", nameof(Id));
+
+    public static L_fuben_jb? GetDataByid(int id) => Find(idDict, id);
+}
+
+/// <summary>The gem instance.</summary>
+public sealed class L_fuben_bs : InstanceDifficulty
+{
+    static readonly Table<int, L_fuben_bs> idDict = new("fuben_bs", nameof(Id));
+
+    public float Damage { get; init => field = value / 10000; }
+
+    public static L_fuben_bs? GetDataByid(int id) => Find(idDict, id);
+}
+
+/// <summary>The pet instance.</summary>
+public sealed class L_fuben_pet : InstanceDifficulty
+{
+    static readonly Table<int, L_fuben_pet> idDict = new("fuben_pet", nameof(Id));
+
+    public float Damage { get; init => field = value / 10000; }
+
+    public static L_fuben_pet? GetDataByid(int id) => Find(idDict, id);
+}

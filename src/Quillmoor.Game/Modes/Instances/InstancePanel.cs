@@ -1,0 +1,58 @@
+namespace Quillmoor.Game.Modes;
+
+/// <summary>The panel of a mode that costs a ticket: its level, enemies and rewards, and one more ticket a day for an advert.</summary>
+public abstract partial class InstancePanel : LevelPanel
+{
+    /// <summary>"金币", "宝石" or "宠物".</summary>
+    readonly string kind;
+
+    /// <summary>Today's adverts for this mode's ticket.</summary>
+    protected abstract int AdvertsToday { get; }
+
+    protected abstract IEnumerable<EnemyMetaData> Enemies { get; }
+
+    ItemID Ticket => ModeRules.Of(Mode).Ticket!.Value;
+
+    /// <summary>The rewards of the level, as widgets for a row.</summary>
+    protected abstract IEnumerable<Widget> CreateRewards();
+
+    /// <summary>A record for each kind of the tiers that come at all.</summary>
+    protected static IEnumerable<EnemyMetaData> KindsOf(TieredInstanceBuilder builder, Func<EnemyIndex[], int, IEnumerable<EnemyIndex>> shown) =>
+        builder.CreateTiers().Where(tier => tier.Count > 0).SelectMany((tier, index) => shown(tier.Kinds, index).Select(kind =>
+        {
+            var record = tier.Record.Copy();
+            record.enemy_index = kind;
+            return record;
+        }));
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        SetItemConsume();
+    }
+
+    protected override void UpdateTextAndButtons()
+    {
+        base.UpdateTextAndButtons();
+        passedMark.Active = CurrentLevel < Frontier;
+        parade.Setup(Enemies);
+        rewards.DestroyChildren();
+        rewards.Add(CreateRewards());
+    }
+
+    void SetItemConsume() => item_text.Text = Player.Backpack().GetItemCount(Ticket) is > 0 and var count
+        ? $"<color=#70FF4F>{count}</color>/1"
+        : "<color=#FF2F36>0</color>/1";
+
+    void OnAddEntrance()
+    {
+        if (AdvertsToday > 0)
+        {
+            PopupMessageCanvas.Popup($"每日只能看广告获取一次{kind}入场券");
+            return;
+        }
+
+        WatchAdvertisementUI.ShowAD($"{kind}入场券", $"额外获得一张{kind}入场券", "每日只能额外获得一次", AudioManager.PlayRewardAudio,
+            WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.获取钥匙, (int)Ticket));
+    }
+}
