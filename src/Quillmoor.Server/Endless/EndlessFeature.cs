@@ -13,7 +13,8 @@ public sealed class EndlessFeature() : BattleMode(BattleUI.Mode.EndlessMode)
     public const int RelicLevel = 100;
 
     // What each rank may drop. An item that is listed twice is twice as likely.
-    static readonly ItemID[] normalItems = [ItemID.Tier1SpriteStone, ItemID.Tier1SpriteStone, ItemID.Tier2SpriteStone, ItemID.PotentialStone];
+    static readonly ItemID[] normalItems =
+        [ItemID.Tier1SpriteStone, ItemID.Tier1SpriteStone, ItemID.Tier2SpriteStone, ItemID.PotentialStone];
     static readonly ItemID[] eliteItems = [ItemID.Tier2SpriteStone, ItemID.Tier3SpriteStone, ItemID.PotentialStone];
     static readonly ItemID[] bossItems = [ItemID.Tier3SpriteStone];
     static readonly ItemID[] deepBossItems = [ItemID.Tier3SpriteStone, ItemID.RelicFragment];
@@ -92,7 +93,8 @@ public sealed class EndlessFeature() : BattleMode(BattleUI.Mode.EndlessMode)
     }
 
     /// <summary>Whether winning the battle leads to the next level.</summary>
-    static bool Climbs(Turn turn, OpenBattle battle) => turn.Get<EndlessState>() is { IsLocked: false } state && state.Level == battle.Level;
+    static bool Climbs(Turn turn, OpenBattle battle) =>
+        turn.Get<EndlessState>() is { IsLocked: false } state && state.Level == battle.Level;
 
     /// <summary>Refuses a role that has not opened the mode.</summary>
     static EndlessState StateOf(Turn turn)
@@ -124,7 +126,7 @@ public sealed class EndlessFeature() : BattleMode(BattleUI.Mode.EndlessMode)
             type = (int)stage.Theme + 1,
             current_level = state.Level,
             @lock = state.IsLocked ? 1 : 0,
-            bufflist = stage.Modifiers.Select(modifier => new { enemy = modifier.IsBoost ? 1 : 0, buffid = modifier.Id, ratio = modifier.Ratio }),
+            bufflist = stage.Modifiers.Select(buff => new { enemy = buff.IsBoost ? 1 : 0, buffid = buff.Id, ratio = buff.Ratio }),
         });
     }
 }

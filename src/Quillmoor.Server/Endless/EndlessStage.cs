@@ -22,7 +22,8 @@ public sealed record EndlessStage(EndlessModeBuilder.Type Theme, EndlessModifier
     /// <summary>More health is left out: an enemy's health is fixed before the stage's boosts reach it.</summary>
     static readonly (bool IsBoost, int Id)[] candidates =
     [
-        .. Enum.GetValues<EnemyAttributeType>().Except([EnemyAttributeType.生命强化, EnemyAttributeType.End]).Select(boost => (true, (int)boost)),
+        .. Enum.GetValues<EnemyAttributeType>()
+            .Except([EnemyAttributeType.生命强化, EnemyAttributeType.End]).Select(boost => (true, (int)boost)),
         .. Enum.GetValues<AttributeType>()
             .Where(aura => aura is >= AttributeType.伤害削弱光环 and <= AttributeType.延长技能冷却时间光环).Select(aura => (false, (int)aura)),
     ];

@@ -43,7 +43,8 @@ public sealed class TicketFeature : Feature
     }
 
     static IEnumerable<ItemID> OpenTickets(Role role) =>
-        ModeRules.All.Where(rules => role.Progress.ChallengeLevelPass >= rules.UnlockedLevel).Select(rules => rules.Ticket).OfType<ItemID>();
+        ModeRules.All.Where(rules => role.Progress.ChallengeLevelPass >= rules.UnlockedLevel)
+            .Select(rules => rules.Ticket).OfType<ItemID>();
 
     [Advert(WatchAdvertisementUI.ADType.获取钥匙, "ticket")]
     static void GiveTicket(Turn turn, Args args)
@@ -60,7 +61,7 @@ public sealed class TicketFeature : Feature
         var today = turn.Get<TicketsToday>();
         if (args.Flag("type"))
         {
-            Refuse.Unless(OpenTickets(turn.Role).Contains(ItemID.TreasureHouseEntrance), ModeRules.Of(BattleUI.Mode.TreasureHouse).LockedText);
+            Refuse.Unless(OpenTickets(turn.Role).Contains(ItemID.TreasureHouseEntrance), "该模式暂未开放");
             Refuse.If(today.KeysBought >= VaultKeys.DailyLimit, "今日购买次数已用完");
             turn.Spend(ItemID.Diamond, VaultKeys.Price(today.KeysBought++));
             turn.Grant(ItemID.TreasureHouseEntrance, 1);

@@ -13,7 +13,8 @@ public class InstanceTests : BattleFixture
         var builder = Start(new CoinInstanceBuilder { instance_level = 2 });
         var chests = Clear(builder);
 
-        Assert.Equal([EnemyIndex.CrystalChest, EnemyIndex.GoldChest, EnemyIndex.IronChest, EnemyIndex.WoodChest], chests.Take(4).Select(chest => chest.enemy_index));
+        Assert.Equal([EnemyIndex.CrystalChest, EnemyIndex.GoldChest, EnemyIndex.IronChest, EnemyIndex.WoodChest],
+            chests.Take(4).Select(chest => chest.enemy_index));
         Assert.Equal((4 * 39_000, 39_000), (chests[0].生命, chests[^1].生命));
         Assert.Equal((23, 2), (builder.GetMonsterKillCount(), builder.GetEliteKillCount()));
         Assert.Equal(1200 + 1000 + 800 + 22 * 600, builder.GainedCoins());
@@ -35,7 +36,8 @@ public class InstanceTests : BattleFixture
         var golems = Clear(builder);
 
         Assert.Equal((14, 3, 2), (builder.GetMonsterKillCount(), builder.GetEliteKillCount(), builder.GetBossKillCount()));
-        Assert.All(golems[^2..], boss => Assert.Equal((EnemyType.Boss, 30 * GemStoneInstanceBuilder.BasicHealth(15)), (boss.enemy_type, boss.生命)));
+        Assert.All(golems[^2..],
+            boss => Assert.Equal((EnemyType.Boss, 30 * GemStoneInstanceBuilder.BasicHealth(15)), (boss.enemy_type, boss.生命)));
         Assert.Equal((19, 19), (builder.GainedItems().Count, Budget.GetResultItem().Values.Sum()));
     }
 

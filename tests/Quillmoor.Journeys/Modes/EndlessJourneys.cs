@@ -31,6 +31,24 @@ public class EndlessJourneys
     }
 
     [Fact]
+    public void AutoBattleRepeatsALockedLevelWithAMultiple() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn => turn.Get<WallState>().Lines = [200, 200, 200]);
+        game.OpenLobby(BattleUI.Mode.EndlessMode);
+        game.Press("锁定关卡");
+        game.Press("自动战斗");
+        game.PressNamed("Plus", game.Find<MultiplePicker>());
+        game.Press("开始", game.Find<AutoBattleCanvas>());
+        game.UntilSettled();
+        game.Sees("战斗结束");
+        game.Sees("战斗详细（2倍奖励）");
+        game.CheckInStep();
+
+        game.Find<BattleField>(within: 15);
+        Assert.Equal((5, 12), (game.Player.BattleData().EndlessLevel, game.Role.Purse.EnergySpent));
+    });
+
+    [Fact]
     public void ALossStaysAndAdvertsMoveAlongTheLadder() => Journey.Play(game =>
     {
         game.Start(NamedRole.Late, turn => turn.Get<EndlessState>().Level = turn.Role.Progress.HighestEndlessLevel = 999);

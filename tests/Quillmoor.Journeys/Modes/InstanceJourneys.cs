@@ -82,7 +82,8 @@ public class InstanceJourneys
         });
 
         static (int, int) Holdings(GameDriver game) => (
-            new[] { ItemID.RedGemStone1, ItemID.GreenGemStone1, ItemID.BlueGemStone1, ItemID.YellowGemStone1 }.Sum(game.Player.Backpack().GetItemCount),
+            new[] { ItemID.RedGemStone1, ItemID.GreenGemStone1, ItemID.BlueGemStone1, ItemID.YellowGemStone1 }
+                .Sum(game.Player.Backpack().GetItemCount),
             game.Player.Backpack().GetItemCount(ItemID.Petiscuit));
     }
 

@@ -70,14 +70,16 @@ public sealed class InstanceTests : IDisposable
         server.Run(turn => turn.Get<EndlessState>().Level = turn.Role.Progress.HighestEndlessLevel = 100);
         Assert.All(["304:1000", "304:7", "304:-20", "305"], purpose => Assert.Throws<Refusal>(() => Advert(purpose)));
 
-        Assert.Equal([1, 100, 80, 80], new[] { "304:100", "305", "304:20", "303" }.Select(purpose => Advert(purpose).Last(3022).Int("current_level")));
+        Assert.Equal([1, 100, 80, 80],
+            new[] { "304:100", "305", "304:20", "303" }.Select(purpose => Advert(purpose).Last(3022).Int("current_level")));
     }
 
     [Fact]
     public void EveryModifierThatIsDrawnIsOneThatTheClientCanMake()
     {
         var dice = new Dice(1);
-        var drawn = Enumerable.Range(0, 200).SelectMany(_ => EndlessStage.Draw(dice, 500, null).Modifiers).DistinctBy(modifier => modifier.Id).ToList();
+        var drawn = Enumerable.Range(0, 200).SelectMany(_ => EndlessStage.Draw(dice, 500, null).Modifiers)
+            .DistinctBy(modifier => modifier.Id).ToList();
 
         Assert.Equal(26 + 9, drawn.Count);
         Assert.DoesNotContain(drawn, modifier => modifier.Id == (int)EnemyAttributeType.生命强化);

@@ -1,6 +1,6 @@
 namespace Quillmoor.Workbench.ContentChecks;
 
-/// <summary>The instances' factors compound, so a hole or a zero spoils every level after it; the endless steps are walked in order.</summary>
+/// <summary>The instances' factors compound, so a hole or a zero spoils every later level; the endless steps must be in order.</summary>
 sealed class InstancesCheck : IContentCheck
 {
     public void Run(ContentReport report)

@@ -2,9 +2,6 @@ namespace Quillmoor.Game.Modes;
 
 public sealed partial class DummyMode
 {
-    /// <summary>Pixels for a world unit. The picture is wider than high, as if seen from the side.</summary>
-    static readonly Vector2 yardScale = new(220, 100);
-
     readonly Label placement_text = Label.Value(size: 52).Coloured(Theme.Heading);
     readonly Stack yard = [];
 
@@ -33,7 +30,11 @@ public sealed partial class DummyMode
         ]);
     }
 
-    Image Dummy(Vector2 offset) =>
-        new Image(EnemyPrefabQuery.Figure(EnemyIndex.Dummy)) { LocalPosition = offset * yardScale + new Vector2(110, -30) }
-            .Sized(Shape(current_placement).Rows switch { 1 => 220, 2 => 170, 3 => 140, _ => 110 });
+    // The more rows, the smaller the figures and the fewer pixels for a world unit of height.
+    Image Dummy(Vector2 offset)
+    {
+        var (side, depth) = Shape(current_placement).Rows switch { 1 => (220, 0), 2 => (150, 240), 3 => (115, 210), _ => (80, 135) };
+        var place = offset * new Vector2(220, depth) + new Vector2(110, -24);
+        return new Image(EnemyPrefabQuery.Figure(EnemyIndex.Dummy)) { LocalPosition = place }.Sized(side);
+    }
 }

@@ -14,11 +14,13 @@ public sealed partial class DummyMode : ModePanel
     /// <summary>No rows for a value that is no placement.</summary>
     public static (int Rows, int Columns) Shape(Placement placement) => shapes.ElementAtOrDefault((int)placement);
 
-    public static string PlacementName(Placement placement) => Shape(placement) is ( > 0 and var rows, var columns) ? $"{rows}x{columns}" : "";
+    public static string PlacementName(Placement placement) =>
+        Shape(placement) is ( > 0 and var rows, var columns) ? $"{rows}x{columns}" : "";
 
     public override BaseEnemyBuilder CreateBuilder() => new DummyEnemyBuilder { placement = current_placement };
 
-    protected override void OnStart() => SetPlacement((Placement)Math.Clamp(Preferences.GetInt(current_level_key, 0), 0, shapes.Length - 1));
+    protected override void OnStart() =>
+        SetPlacement((Placement)Math.Clamp(Preferences.GetInt(current_level_key, 0), 0, shapes.Length - 1));
 
     void Step(int by) => SetPlacement((Placement)(((int)current_placement + by + shapes.Length) % shapes.Length));
 

@@ -25,7 +25,7 @@ public sealed partial class EndlessMode
         $"当前强度:{TotalRandomAttrValue(level).ToPercent()}, 净化值:{DebuffReduce().ToPercent()}\n"
         + string.Join('\n', Progress.EndlessAttributes.Select(Describe));
 
-    /// <summary>Shares the strength out, writes each value into its modifier and returns them in order. No strength, no modifiers.</summary>
+    /// <summary>Shares the strength out, writes each value into its modifier and returns them in order.</summary>
     public static List<EndlessAttribute> ShareOut(IEnumerable<EndlessAttribute> drawn, float strength, int level)
     {
         List<EndlessAttribute> modifiers = strength > 0 ? [.. drawn.Order(Comparer<EndlessAttribute>.Create(CompareEndlessAttr))] : [];

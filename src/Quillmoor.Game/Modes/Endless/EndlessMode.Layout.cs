@@ -24,7 +24,10 @@ public sealed partial class EndlessMode
                 details_button,
             },
             Scenery(
-                new Row(gap: 16, padding: (220, 0, 8, 12), align: Align.End, justify: Align.Centre) { enemy_preview_buttons.Select(Ranked) },
+                new Row(gap: 16, padding: (220, 0, 8, 12), align: Align.End, justify: Align.Centre)
+                {
+                    enemy_preview_buttons.Select(Ranked),
+                },
                 themeText.At(Anchor.TopRight, 20, 12),
                 Gain("Energy", ModeRules.Of(Mode).Energy).At(Anchor.BottomLeft, 12, 12)).Grow(),
             new Row(gap: 12, align: Align.Stretch)

@@ -34,7 +34,8 @@ public sealed partial class EndlessMode : ModePanel
         [
             "此模式随机生成敌人类型",
             "此模式随机生成战斗词条，关卡越高词条数量和数值越高",
-            $"小怪获得战斗词条{NormalAttrValueLower.ToPercent()}-{NormalAttrValueUpper.ToPercent()}的数值，精英怪获得{EliteAttrValue.ToPercent()}，Boss获得100%",
+            $"小怪获得战斗词条{NormalAttrValueLower.ToPercent()}-{NormalAttrValueUpper.ToPercent()}的数值，"
+            + $"精英怪获得{EliteAttrValue.ToPercent()}，Boss获得100%",
             $"无尽模式中“降低绝招持续时间光环”最多为{Max降低绝招持续时间光环.ToPercent()}",
             $"无尽模式中“闪避率”最高为{Max闪避率.ToPercent()}",
             $"{stage}关的小怪有{EndlessModeBuilder.突变概率(stage).ToPercent()}概率突变成精英怪",

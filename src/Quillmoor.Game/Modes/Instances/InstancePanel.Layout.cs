@@ -19,8 +19,10 @@ public abstract partial class InstancePanel
             {
                 LevelPicker,
                 new Spacer(),
-                new Row(gap: 14, padding: (20, 8, 8, 8)) { new Image(ticket.IconPath).Sized(64), Label.Muted(ticket.Name), item_text, addButton }
-                    .Skinned(Skin.Pill),
+                new Row(gap: 14, padding: (20, 8, 8, 8))
+                {
+                    new Image(ticket.IconPath).Sized(64), Label.Muted(ticket.Name), item_text, addButton,
+                }.Skinned(Skin.Pill),
             },
             Scenery(parade, passedMark.At(Anchor.TopRight, 20, 12)).Grow(),
             rewards.AtLeast(height: RewardSize + 20).Skinned(Skin.Well),

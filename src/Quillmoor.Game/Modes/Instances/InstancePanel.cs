@@ -16,8 +16,9 @@ public abstract partial class InstancePanel : LevelPanel
     /// <summary>The rewards of the level, as widgets for a row.</summary>
     protected abstract IEnumerable<Widget> CreateRewards();
 
-    /// <summary>A record for each kind of the tiers that come at all.</summary>
-    protected static IEnumerable<EnemyMetaData> KindsOf(TieredInstanceBuilder builder, Func<EnemyIndex[], int, IEnumerable<EnemyIndex>> shown) =>
+    /// <summary>For each tier that comes at all, a record of those of its kinds that are to be shown.</summary>
+    protected static IEnumerable<EnemyMetaData> KindsOf(
+        TieredInstanceBuilder builder, Func<EnemyIndex[], int, IEnumerable<EnemyIndex>> shown) =>
         builder.CreateTiers().Where(tier => tier.Count > 0).SelectMany((tier, index) => shown(tier.Kinds, index).Select(kind =>
         {
             var record = tier.Record.Copy();

@@ -15,6 +15,9 @@ static class InstanceScenes
         Show(game, album, BattleUI.Mode.GemStoneInstance, "gem", seconds: 18);
         Show(game, album, BattleUI.Mode.PetInstance, "pet", seconds: 12);
         Show(game, album, BattleUI.Mode.DummyMode, "dummy", seconds: 6);
+        game.PressNamed("NextPlacement");
+        game.PressNamed("NextPlacement");
+        album.Take("dummy-panel-two");
     });
 
     [GalleryScene]

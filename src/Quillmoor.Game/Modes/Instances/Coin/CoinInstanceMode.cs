@@ -9,7 +9,8 @@ public sealed class CoinInstanceMode() : InstancePanel(BattleUI.Mode.CoinInstanc
 
     protected override int AdvertsToday => Progress.AdCoinEntranceCount;
 
-    protected override IEnumerable<EnemyMetaData> Enemies => Enumerable.Range(0, CoinInstanceBuilder.ChestKinds).Select(CreateBuilder().CreateRecord);
+    protected override IEnumerable<EnemyMetaData> Enemies =>
+        Enumerable.Range(0, CoinInstanceBuilder.ChestKinds).Select(CreateBuilder().CreateRecord);
 
     public override CoinInstanceBuilder CreateBuilder() => new() { instance_level = CurrentLevel };
 

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Modes;
 
 /// <summary>The gem instance's panel: the level's golems and the gems that they carry.</summary>
-public sealed class GemStoneInstanceMode() : InstancePanel(BattleUI.Mode.GemStoneInstance, "宝石", "gem-stone-instance-current-level", MaxLevel)
+public sealed class GemStoneInstanceMode()
+    : InstancePanel(BattleUI.Mode.GemStoneInstance, "宝石", "gem-stone-instance-current-level", MaxLevel)
 {
     public const int MaxLevel = BattleData.MaxGemInstanceLevel;
 
@@ -10,7 +11,8 @@ public sealed class GemStoneInstanceMode() : InstancePanel(BattleUI.Mode.GemSton
     protected override int AdvertsToday => Progress.AdGemEntranceCount;
 
     // All four colours while there is one tier, and then a colour for each tier.
-    protected override IEnumerable<EnemyMetaData> Enemies => KindsOf(CreateBuilder(), (colours, tier) => CurrentLevel == 1 ? colours : [colours[tier]]);
+    protected override IEnumerable<EnemyMetaData> Enemies =>
+        KindsOf(CreateBuilder(), (colours, tier) => CurrentLevel == 1 ? colours : [colours[tier]]);
 
     public override GemStoneInstanceBuilder CreateBuilder() => new() { instance_level = CurrentLevel };
 
