@@ -9,6 +9,8 @@ public sealed partial class BattleUI
     readonly NextHeroCard nextHero = new();
     readonly Label teamLabel = Label.Heading().Centred(), wallLevel = new Label().OneLine();
     readonly Button autoBattleButton, filterButton;
+    readonly HintMark wallHint = new();
+    readonly CityWallLevelCanvas wallPanel = new();
     readonly AutoBattleCanvas autoBattle;
 
     public BattleUI() : base(MainTab.Battle)
@@ -16,6 +18,7 @@ public sealed partial class BattleUI
         (Flow, Gap, CrossAlign) = (Flow.Row, Theme.Gap, Align.Stretch);
         modeButtons = [.. ModeRules.All.Where(IsOffered).Select(rules => new ModeButton(rules).OnClick(() => SwitchToMode(rules.Mode)))];
         autoBattle = new AutoBattleCanvas(StartBattle).Hidden();
+        wallPanel.SetDisableAction(SetupCityWallLevel);
         var filter = new EquipmentFilterCanvas().Hidden();
         filterButton = Button.Blue("掉落筛选").WithIcon(new Image("Icons/Filter").Sized(52)).OnClick(filter.Show);
         autoBattleButton = Button.Blue("自动战斗").WithIcon(new Image("Icons/Auto").Sized(52)).OnClick(() => autoBattle.Show(current_mode));
@@ -43,6 +46,7 @@ public sealed partial class BattleUI
             }.Grow(),
             autoBattle,
             filter,
+            wallPanel,
         ]);
 
         Add(new Listen(SetupHeroListView, EventName.Refresh_TeamInfo, EventName.Refresh_Hero));
@@ -67,6 +71,11 @@ public sealed partial class BattleUI
             new Column(gap: 14) { team_hero_slots[1], team_hero_slots[3] },
             new Column(gap: 14) { team_hero_slots[0], team_hero_slots[2], team_hero_slots[4] },
         }.Skinned(Skin.Shaded(0x8a8298, 0x5d566e).Edged(Theme.Outline, 3)).Grow(),
-        new Row(gap: 12, justify: Align.Centre) { new Image("Icons/Wall").Sized(56), wallLevel },
+        new Row(gap: 12, justify: Align.Centre)
+        {
+            new Image("Icons/Wall").Sized(56),
+            wallLevel,
+            Button.Blue("升级").Small().Holding(wallHint).OnClick(wallPanel.Show).Also(button => button.Active = !Data.Wall),
+        },
     };
 }

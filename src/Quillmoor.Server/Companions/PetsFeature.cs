@@ -50,10 +50,10 @@ public sealed class PetsFeature : Feature
     }
 
     [Handles(5002)]
-    static void ListTeams(Turn turn)
+    internal static void ListTeams(Turn turn)
     {
         var state = turn.Get<PetState>();
-        turn.Reply(new { max = state.Slots, current = state.CurrentTeam, list = Wire.Numbered(state.Teams.Select(Wire.Numbered)) });
+        turn.Send(5002, new { max = state.Slots, current = state.CurrentTeam, list = Wire.Numbered(state.Teams.Select(Wire.Numbered)) });
     }
 
     [Handles(5009)]

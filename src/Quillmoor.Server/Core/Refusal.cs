@@ -11,6 +11,9 @@ public sealed class Refusal(string text) : Exception(text)
     /// <summary>Sent under the request's id, for requests whose refusal the client waits for.</summary>
     public object? Reply { get; init; }
 
+    /// <summary>Pushes the state that the client changed ahead of its request, once the turn has been undone.</summary>
+    internal Action<Turn>? Correction { get; set; }
+
     /// <summary>A request that no screen of the client would send.</summary>
     public static Refusal Malformed(string reason) => new(reason) { IsSilent = true };
 }

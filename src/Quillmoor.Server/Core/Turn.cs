@@ -52,6 +52,21 @@ public sealed class Turn
             frames.Add(Wire.Frame(messageId, data));
     }
 
+    /// <summary>Does the work and pushes its subject even if the work is refused: for screens that change it before they ask.</summary>
+    public void Answering(Action<Turn> push, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Refusal refusal)
+        {
+            refusal.Correction = push;
+            throw;
+        }
+        push(this);
+    }
+
     public void Toast(string text) => Push(NoticePush, new { msg = text, type = "10" });
 
     /// <summary>Sends the whole role detail. From here on the client gets its changes.</summary>
@@ -70,6 +85,7 @@ public sealed class Turn
         Role.Purse.DescribeCurrencies(purse);
         Role.Purse.DescribeItems(purse);
         Push(DetailPush, purse);
+        refusal.Correction?.Invoke(this);
         if (!refusal.IsSilent)
             Toast(refusal.Message);
         if (refusal.Reply is { } reply)

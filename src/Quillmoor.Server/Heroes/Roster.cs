@@ -27,6 +27,13 @@ public static class Roster
         turn.PushHeroes(heroes);
     }
 
+    /// <summary>Changes the owned hero that a request names, and pushes it whether or not the change is refused.</summary>
+    public static void ChangeHero(this Turn turn, Args args, Action<HeroState> change)
+    {
+        var hero = turn.Role.Heroes.Owned(args.Enum<HeroID>("heroid"));
+        turn.Answering(after => after.PushHeroes(after.Role.Heroes[hero.Id]), () => change(hero));
+    }
+
     /// <summary>Always whole heroes: the client reads a missing member as 0.</summary>
     public static void PushHeroes(this Turn turn, params IEnumerable<HeroState> heroes) =>
         turn.Send(3000, new { hero_data = heroes.ToDictionary(hero => hero.Id, hero => Describe(hero, turn.Role)) });

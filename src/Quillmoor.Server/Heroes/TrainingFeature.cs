@@ -14,6 +14,15 @@ public sealed class TrainingFeature : Feature
 
     public override void Describe(Role role, JsonObject detail) => detail["gg_heroskill"] = role.Get<SkillResets>().Today;
 
+    /// <summary>Takes back every skill and ability, and returns the stones.</summary>
+    internal static void ForgetSkills(Turn turn, HeroState hero)
+    {
+        foreach (var (place, level) in hero.Abilities.Index())
+            turn.Grant(SpriteStones.SpriteStoneID((AbilityIndex)(place % HeroState.AbilitiesPerSkill)), SpriteStones.SpriteStoneCount(level));
+        var fresh = new HeroState();
+        (hero.Skills, hero.Abilities) = (fresh.Skills, fresh.Abilities);
+    }
+
     [Handles(3003)]
     static void UseBooks(Turn turn, Args args)
     {
@@ -50,10 +59,7 @@ public sealed class TrainingFeature : Feature
         const int Limit = PlayerData.MaxResetHeroSkillCountInDay;
         var hero = turn.Role.Heroes.Owned(args.Enum<HeroID>("hero"));
         Refuse.If(++turn.Get<SkillResets>().Today > Limit, $"每日只能重置{Limit}次技能");
-        foreach (var (place, level) in hero.Abilities.Index())
-            turn.Grant(SpriteStones.SpriteStoneID((AbilityIndex)(place % HeroState.AbilitiesPerSkill)), SpriteStones.SpriteStoneCount(level));
-        var fresh = new HeroState();
-        (hero.Skills, hero.Abilities) = (fresh.Skills, fresh.Abilities);
+        ForgetSkills(turn, hero);
         turn.PushHeroes(hero);
     }
 

@@ -11,5 +11,8 @@ public sealed class WallState
     /// <summary>The prestige wall's upgrades of strength, agility and intelligence.</summary>
     public int[] Lines = [0, 0, 0];
 
+    /// <summary>The milestones whose item has been paid.</summary>
+    public SortedSet<int> ClaimedMilestones = [];
+
     public CityWallBlessingType[] Blessings = new CityWallBlessingType[CityWallData.BlessingSlots];
 }

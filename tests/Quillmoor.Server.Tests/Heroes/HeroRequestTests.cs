@@ -14,6 +14,54 @@ public sealed class HeroRequestTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
+    public void PotentialStopsAtTheStonesAndTheCap()
+    {
+        Refused(3006, new { heroid = Ranger, type = 1 }, "等级不足");
+        Refused(3007, new { sp1 = 5, sp2 = 0, sp3 = 21 }, "不足");
+
+        server.Run(turn => (turn.Role.Heroes[Ranger].Rebirth, turn.Role.Heroes[Ranger].Potential) = (2, 183));
+        server.Run(turn => turn.Role.Progress.HighestEndlessLevel = 101);
+        server.Send(3006, new { heroid = Ranger, type = 2 });
+        Assert.Equal(188, Hero.Potential);
+        Refused(3006, new { heroid = Ranger, type = 2 }, "潜能石不足");
+
+        server.Send(3007, new { sp1 = 3, sp2 = 2, sp3 = 1 });
+        server.Send(3006, new { heroid = Ranger, type = 2 });
+        Assert.Equal((190, 11), (Hero.Potential, server.Role.Purse[ItemID.PotentialStone]));
+        Refused(3006, new { heroid = Ranger, type = 1 }, "最高级");
+    }
+
+    [Fact]
+    public void ARebirthComesInItsTurnAndItsPicksLast()
+    {
+        Refused(3005, Request(1, index: 1), "等级不足");
+        server.Run(turn =>
+        {
+            var hero = turn.Role.Heroes[Ranger];
+            (hero.Level, hero.Rebirth, hero.Abilities[0]) = (60, 2, 3);
+        });
+        Refused(3005, Request(1, index: 2), "转生等级不符");
+        Refused(3005, Request(2, index: 3), "尚未达到");
+
+        server.Send(3005, Request(1, index: 3));
+        Assert.Equal((3, 1, 1, 0), (Hero.Rebirth, Hero.Level, Hero.Skills.Sum(), Hero.Abilities.Sum()));
+        Assert.Equal((5, 26), (server.Role.Purse[ItemID.RebirthStone], server.Role.Purse[ItemID.Tier1SpriteStone]));
+
+        Refused(3005, Request(3, index: 3, value2: 1003), "无法选择");
+        Refused(3005, Request(2, index: 3, value1: 501), "无法选择");
+        Refused(3005, Request(2, index: 3, value2: 1075), "无法选择");
+        server.Send(3005, Request(2, index: 3, value2: 1003));
+        server.Send(3005, Request(3, index: 3));
+        server.Send(3005, Request(2, index: 3));
+        Assert.Equal((1, 1003), (Hero.RebirthSides[2], Hero.RebirthMythical[2]));
+
+        server.Run(turn => turn.Role.Heroes[Ranger].Level = 60);
+        Refused(3005, Request(1, index: 4), "转生石不足");
+
+        static object Request(int type, int index, int value1 = 0, int value2 = 0) => new { heroid = Ranger, type, value1, value2, index };
+    }
+
+    [Fact]
     public void APieceThatDoesNotFitIsRefused()
     {
         var (bow, sword, tooHigh, stored) = (Weapon(1), Weapon(1, HeroID.Knight), Weapon(26), Weapon(1));

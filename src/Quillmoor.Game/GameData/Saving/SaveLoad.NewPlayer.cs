@@ -33,5 +33,6 @@ public static partial class SaveLoad
         var data = new PlayerData();
         InitializePlayerData(data);
         PlayerData.Instance = data;
+        CityWallLevelCanvas.InitializeTask(data);
     }
 }

@@ -42,13 +42,18 @@ public sealed partial class BattleSettlement
     void SortOutLoot(BaseEnemyBuilder builder)
     {
         var backpack = Player.Backpack();
+        var submits = CityWallLevelCanvas.IsAutoSubmitTaskEquipment() && Player.InAppPurchase.IsPrivilege();
         List<long> sold = [];
         reward_background.DestroyChildren();
         reward_background.Add(MergeSameItem(builder.GainedItems()).Select(item => new BattleRewardItemButton(item, reward_detail_canvas)));
         foreach (var piece in builder.GainedEquipments().OrderByDescending(piece => piece.Quality()))
         {
             var cell = reward_background.Add(new BattleRewardItemButton(piece, reward_detail_canvas));
-            if (backpack.IsFull() || IsAutoSell(piece))
+            if (submits && IsMatchedTaskRequired(piece) && !SubmitHelperSettingUI.UnableToSumbit(piece))
+            {
+                SubmitEquipment(piece);
+            }
+            else if (backpack.IsFull() || IsAutoSell(piece))
             {
                 sold.Add(piece.uid);
                 cell.SetAutoSelled();

@@ -11,6 +11,8 @@ public sealed partial class HeroUI
     readonly HintMark rebirth_hint_mark, skill_points_hint_mark;
     readonly PropertyList properties;
     readonly SkillDetail skill_detail_canvas;
+    readonly PotentialDetail potential_detail_canvas;
+    readonly RebirthDetail rebirth_detail_canvas;
     readonly UseExpBookUI use_exp_book_canvas;
     readonly EquipmentDetailListViewUI equipment_detail_list_view;
     readonly EquipmentOperationCanvas equipment_operation_canvas;
@@ -72,6 +74,8 @@ public sealed partial class HeroUI
             }.Grow(),
         });
         Add(skill_detail_canvas = new SkillDetail().Hidden());
+        Add(potential_detail_canvas = new PotentialDetail());
+        Add(rebirth_detail_canvas = new RebirthDetail());
         Add(use_exp_book_canvas = new UseExpBookUI().Hidden());
         Add(equipment_detail_list_view = new EquipmentDetailListViewUI().Hidden());
         Add(equipment_operation_canvas = new EquipmentOperationCanvas().Hidden());

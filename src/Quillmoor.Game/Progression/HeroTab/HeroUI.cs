@@ -54,6 +54,9 @@ public sealed partial class HeroUI : TabScreen
             properties.SetupProperties(sample.data_in_battle);
             SetupSkills(sample.data_in_battle);
         });
+        if (rebirth_detail_canvas.Active)
+            rebirth_detail_canvas.Setup(hero);
+        potential_detail_canvas.UpdatePotential3Toggles();
         skill_detail_canvas.UpdateUI();
     }
 
@@ -69,6 +72,8 @@ public sealed partial class HeroUI : TabScreen
     protected override void OnCreated()
     {
         equipment_detail_list_view.Setup(Unequip, Equip);
+        potential_detail_canvas.SetDisableAction(SetupHeroData);
+        rebirth_detail_canvas.SetDisableAction(SetupHeroData);
         Add(new Listen(Redraw, EventName.Refresh_Hero, EventName.Refresh_TeamInfo));
         Add(new Listen(() => SetupEquipment(GetCurrentHeroData()), EventName.Refresh_BackpackEquip));
         MainService.Activity.req7000("0");
@@ -117,9 +122,19 @@ public sealed partial class HeroUI : TabScreen
 
     void UseExpBook() => use_exp_book_canvas.Setup(GetCurrentHeroData());
 
-    void OpenPotentialCanvas() => HasReachedTopLevel("潜能");
+    void OpenPotentialCanvas()
+    {
+        if (HasReachedTopLevel("潜能"))
+            potential_detail_canvas.Setup(GetCurrentHeroData());
+    }
 
-    void OpenRebirthDetailCanvas() => HasReachedTopLevel("转生");
+    void OpenRebirthDetailCanvas()
+    {
+        if (!HasReachedTopLevel("转生"))
+            return;
+        rebirth_detail_canvas.Setup(GetCurrentHeroData());
+        rebirth_detail_canvas.Show();
+    }
 
     /// <summary>Tells the player if the hero has not.</summary>
     bool HasReachedTopLevel(string feature)

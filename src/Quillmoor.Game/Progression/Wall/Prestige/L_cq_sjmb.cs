@@ -43,6 +43,10 @@ public sealed class L_cq_sjmb
             yield return row;
     }
 
+    /// <summary>The plain wall level that comes after this sum; null on a finished wall.</summary>
+    public static L_cq_sjmb? NextLevel(int total) => L_cq_sj.At(total).Milestones().FirstOrDefault(
+        row => row.Need_sj > total && row.Code == WallPrivilegeCode.PlainLevel);
+
     /// <summary>The fraction that the reached milestones of one code add up to.</summary>
     public static float Bonus(int total, WallPrivilegeCode code) =>
         Reached(total).Where(row => row.Code == code).Sum(row => row.Tqs[1] / Scaled.One);

@@ -30,6 +30,20 @@ public sealed class L_cq_sj
 
     public static IReadOnlyDictionary<int, L_cq_sj> GetCqsj() => cq_sj_Dic.ByKey;
 
+    /// <summary>The tiers that a wall passes through, without the filler and the closing row.</summary>
+    public static IEnumerable<L_cq_sj> Tiers() => Enumerable.Range(1, GetCqsj().Count - 2).Select(key => GetCqsj()[key]);
+
+    /// <summary>The tier of a wall with this sum of its lines. A finished wall stays in the top one.</summary>
+    public static L_cq_sj At(int total) => Tiers().FirstOrDefault(tier => tier.Sjsx > total) ?? Tiers().Last();
+
+    public string NextName() => GetCqsj()[Id + 1].Jieji_name;
+
+    /// <summary>How far through this tier that sum is, from 0 to 1.</summary>
+    public float Progress(int total) => Math.Clamp((3f * Djsx + total - Sjsx) / (3 * Djsx), 0, 1);
+
+    /// <summary>Its two privileges, and the wall level that ends it.</summary>
+    public L_cq_sjmb[] Milestones() => [.. Enumerable.Range(3 * Id - 2, 3).Select(key => L_cq_sjmb.GetCqsjmb()[key])];
+
     /// <summary>The points that so many upgrades of one line give, each at the rate of the tier it fell in.</summary>
     public static float LinePoints(int upgrades, Func<L_cq_sj, float> rate)
     {

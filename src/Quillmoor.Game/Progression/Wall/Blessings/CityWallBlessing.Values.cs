@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Progression;
 
 // What a blessing is worth in each of the wall's five slots.
-public partial class CityWallBlessing
+public sealed partial class CityWallBlessing
 {
     public const float RecoverInterval = 5;
 
@@ -31,7 +31,8 @@ public partial class CityWallBlessing
         if (Data.Wall)
             return 1;
         var level = PlayerData.Instance.CityWall().Level;
-        var growth = level > 50 ? (Math.Min(level, 200) - 50) * 0.02f + 1 : 1;
+        var growth = Math.Max(Math.Min(level, CityWallLevelCanvas.BlessingBounsLevelLimit) - CityWallData.DefaultMaxLevel, 0)
+            * CityWallLevelCanvas.blessing_bouns_every_level + 1;
         return growth * SlotStrengths.ElementAtOrDefault(slot);
     }
 
@@ -44,6 +45,14 @@ public partial class CityWallBlessing
 
     public static IAttribute? CreateAttribute(CityWallBlessingType type, int slot) =>
         Blessings.GetValueOrDefault(type).Aura is { } aura ? AttributeFactory.Create(aura, Value(type, slot)) : null;
+
+    public static string CreateDescription(CityWallBlessingType type, int slot) => type switch
+    {
+        CityWallBlessingType.None => "(未选择)",
+        CityWallBlessingType.每n秒恢复生命 => $"城墙每{RecoverInterval}秒恢复{Value(type, slot).ToPercent("G7")}生命",
+        CityWallBlessingType.提高城墙生命上限 => $"提高城墙生命上限{Value(type, slot).ToPercent("G7")}",
+        _ => Blessings.GetValueOrDefault(type).Aura is { } aura ? AttributeFactory.CreateDescription(aura, [Value(type, slot)]) : "",
+    };
 
     private static float Value(CityWallBlessingType type, int slot) => Blessings[type].Value * RatioByIndex(slot);
 }

@@ -1,0 +1,35 @@
+namespace Quillmoor.Game.Progression;
+
+public sealed partial class RebirthDetail
+{
+    readonly RebirthLevelUI[] levels =
+        [.. Enumerable.Range(1, RebirthMetaData.MaxRebirthLevel).Select(level => new RebirthLevelUI().Named($"Rebirth{level}"))];
+
+    readonly HeroFigure figure = new();
+    readonly Label levelNeeded = Label.Value(), rebirth_cost_text = Label.Value();
+    readonly CommonButton rebirth_button = new("转生");
+    readonly SelectAttributeCanvas select_attr_canvas = new();
+
+    public RebirthDetail()
+    {
+        Frame("转生", width: 2200, height: 1010, content: new Row(gap: 32, align: Align.Stretch)
+        {
+            new Column
+            {
+                new Stack
+                {
+                    figure,
+                    new Button { new Image("Icons/Help") }.Sized(60).At(Anchor.TopLeft).Named("RebirthHelp").OnClick(ShowToolTip),
+                }.Grow(),
+                new Well
+                {
+                    new Row(gap: 14) { new Image("Icons/Exp").Sized(60), levelNeeded },
+                    new Row(gap: 14) { new Image(ItemMetaDataQuery.GetItem(ItemID.RebirthStone)!.sprite_file).Sized(60), rebirth_cost_text },
+                },
+                rebirth_button.WithIcon(new Image("Icons/Rebirth").Sized(56)),
+            }.Wide(460),
+            new Column(gap: 14) { levels.Select(row => row.Grow()) }.Grow(),
+        });
+        Add(select_attr_canvas);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>One of the wall's five blessing slots: locked, empty or filled.</summary>
+public sealed partial class CityWallBlessing : Button
+{
+    readonly Image icon = new();
+    readonly Label number = Label.Badge(), title = Label.Value().Coloured(Theme.Heading), description = new(size: Theme.SmallSize);
+    readonly Label unlock_condition = Label.Muted(size: Theme.SmallSize);
+    readonly HintMark hint_mark = new();
+
+    public CityWallBlessing() : base(Skin.Well) => this.Holding(
+        new Row(gap: 16, padding: (16, 6))
+        {
+            new Stack { icon.Padded(6), number.At(Anchor.BottomRight, 8, 2) }.Sized(104).Skinned(Skin.Cell),
+            new Column(gap: 0) { title, description, unlock_condition }.Grow(),
+        },
+        hint_mark);
+
+    public void Setup(int slot, int unlockLevel, CityWallBlessingType type, Action select) =>
+        Draw(slot, unlockLevel, $"城墙升级到{unlockLevel}级后解锁", type, select);
+
+    public void SetupNew(int slot, int unlockLevel, string levelName, CityWallBlessingType type, Action select) =>
+        Draw(slot, unlockLevel, $"光环{slot + 1}: 城墙等级达到{levelName}解锁", type, select);
+
+    void Draw(int slot, int unlockLevel, string condition, CityWallBlessingType type, Action select)
+    {
+        var (isOpen, isEmpty) = (PlayerData.Instance.CityWall().Level >= unlockLevel, type == CityWallBlessingType.None);
+        (Name, number.Text, Clicked, Interactable) = ($"Blessing{slot + 1}", $"{slot + 1}", select, isOpen);
+        icon.Sprite = Sprite.Load(!isOpen ? "Icons/Lock" : isEmpty ? "Icons/Add" : $"Blessings/{type}");
+        (icon.Opacity, icon.Padding) = (isOpen ? 1 : 0.55f, isOpen && !isEmpty ? 4 : 20);
+        (unlock_condition.Active, unlock_condition.Text) = (!isOpen, condition);
+        (title.Active, title.Text) = (isOpen && !isEmpty, BlessingName(type));
+        (description.Active, description.Text) = (isOpen, CreateDescription(type, slot));
+        hint_mark.Active = isOpen && isEmpty;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>The blessings that the wall has unlocked, each with what it would be worth in one slot.</summary>
+public sealed class SelectCityWallBlessingCanvas : KeptPopup
+{
+    readonly Grid content = new(columns: 2, gap: 14);
+
+    public SelectCityWallBlessingCanvas() => Frame("选择祝福", width: 1700, new ScrollView { content });
+
+    public void Show(Action onHide, int slot)
+    {
+        SetDisableAction(onHide);
+        content.DestroyChildren();
+        foreach (var type in CityWallLevelCanvas.UnlockedBlessingTypes())
+            content.Add(new UnlockedCityWallBlessing()).Setup(slot, type, Hide);
+        Show();
+    }
+}
+
+/// <summary>One blessing on offer.</summary>
+public sealed class UnlockedCityWallBlessing : Row
+{
+    readonly Image icon = new Image().Sized(96);
+    readonly Label name_text = Label.Value().Coloured(Theme.Heading), description_text = new(size: Theme.SmallSize);
+    readonly CommonButton button = new(skin: Skin.Blue);
+
+    public UnlockedCityWallBlessing() : base(padding: (18, 12)) =>
+        this.Holding(icon, new Column(gap: 0) { name_text, description_text }.Grow(), button.Small());
+
+    public void Setup(int slot, CityWallBlessingType type, Action afterChoice)
+    {
+        var chosen = PlayerData.Instance.CityWall().BlessingTypes;
+        Name = name_text.Text = CityWallBlessing.BlessingName(type);
+        (icon.Sprite, description_text.Text) = (Sprite.Load($"Blessings/{type}"), CityWallBlessing.CreateDescription(type, slot));
+        Skin = chosen[slot] == type ? Skin.SelectedWell : Skin.Well;
+        if (chosen[slot] == type)
+            button.Setup(() => Choose(CityWallBlessingType.None), "卸下");
+        else if (chosen.Contains(type))
+            button.Setup(null, "已装备");
+        else
+            button.Setup(() => Choose(type), "选择");
+
+        void Choose(CityWallBlessingType choice)
+        {
+            chosen[slot] = choice;
+            PlayerData.SetChanged();
+            afterChoice();
+            SvrChangeBless($"{slot + 1}", $"{choice:D}");
+        }
+    }
+
+    static void SvrChangeBless(string slot, string type) => MainService.Wall.Req3010(slot, type);
+}

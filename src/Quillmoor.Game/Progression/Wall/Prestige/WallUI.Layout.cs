@@ -1,0 +1,52 @@
+namespace Quillmoor.Game.Progression;
+
+public sealed partial class WallUI
+{
+    readonly WallSummary summary = new();
+    readonly BlessingSlots blessings = new();
+    readonly Label tierName = Label.Title(), shengwangText = Label.Value(size: 34).Centred();
+    readonly WallUpgradeBtn strengthBtn = new("全队力量", MainAttribute.Strength);
+    readonly WallUpgradeBtn dexterityBtn = new("全队敏捷", MainAttribute.Agility);
+    readonly WallUpgradeBtn intellectBtn = new("全队智力", MainAttribute.Intelligence);
+    readonly WallMainProgressBar progressBar = new();
+    readonly WallPreviewUI previewUI = new();
+
+    public WallUI() : base(MainTab.Wall)
+    {
+        Add(new Row(gap: 16, align: Align.Stretch)
+        {
+            new Panel { tierName, summary.Grow() }.Wide(580),
+            new Column(gap: 16)
+            {
+                new Panel(gap: 4)
+                {
+                    new Row
+                    {
+                        Label.Heading("进阶之路").Grow(),
+                        Button.Dark("预览").Small().Tall(58).WithIcon(new Image("Icons/Search").Sized(40)).OnClick(OpenPreviewUI),
+                    },
+                    progressBar,
+                },
+                new Panel(gap: 16)
+                {
+                    new Row
+                    {
+                        Label.Heading("声望升级").Grow(),
+                        new Row(gap: 8, padding: (14, 4, 26, 4)) { new Image("Icons/Prestige").Sized(50), shengwangText.Grow() }
+                            .AtLeast(220).Skinned(Skin.Pill),
+                    },
+                    new Row(gap: 16, align: Align.Stretch)
+                    {
+                        strengthBtn.OnClick(UpgradeStrenght).Grow(),
+                        dexterityBtn.OnClick(UpgradeDexterity).Grow(),
+                        intellectBtn.OnClick(UpgradeIntellect).Grow(),
+                    }.Grow(),
+                }.Grow(),
+            }.Grow(),
+            new Panel { blessings.Grow() }.Wide(540),
+        });
+        Add(previewUI);
+        Add(new Listen(updateUI, EventName.Refresh_WallInfo));
+        Add(new Listen(updateCurrency, EventName.Refresh_Item));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>The card that buys one upgrade of the team's strength, agility or intelligence.</summary>
+public sealed class WallUpgradeBtn : Button
+{
+    readonly Label levelText, addText = Label.Value(size: 32).Coloured(Theme.Gain), costText = Label.Badge(size: 36);
+    readonly Bar filled;
+    readonly Widget doneBG, undoneBG;
+    readonly HintMark hint_mark = new();
+
+    public WallUpgradeBtn(string name, MainAttribute stat) : base(Skin.Well)
+    {
+        var colour = Colour.Lerp(HeroFigure.ColourOf(stat), Colour.White, 0.15f);
+        filled = new Bar(Skin.Flat(colour, Skin.Round)).Skinned(Skin.Pill);
+        levelText = filled.Caption;
+        this.Named(name).Holding(
+            new Column(gap: 12, padding: 20)
+            {
+                new Showcase { new Image($"Icons/{stat}").Sized(120) }.Also(rays => rays.Light = colour).Grow(),
+                new Row(gap: 10, justify: Align.Centre) { Label.Value(name, 32), addText },
+                filled,
+                (undoneBG = Plate(Skin.Gold).Holding(new Image("Icons/Prestige").Sized(52), costText)),
+                (doneBG = Plate(Skin.Disabled).Holding(new Image("Icons/Tick").Sized(44), Label.Value("已满级"))),
+            },
+            hint_mark);
+    }
+
+    /// <summary>The stat has all the upgrades that this tier allows.</summary>
+    public bool done { get; private set; }
+
+    public bool enough { get; private set; }
+
+    /// <summary>The points that the next upgrade gives.</summary>
+    public float Gain { get; private set; }
+
+    public void Setup(int level, int cap, float add, int cost, bool enough)
+    {
+        (done, this.enough, Gain) = (level >= cap, enough, add);
+        (levelText.Text, filled.Value, addText.Text) = ($"等级:{level}", (float)level / cap, $"+{add.ToText()}");
+        (costText.Text, costText.Colour) = ($"{cost}", enough ? Colour.White : new Colour(1, 0, 0));
+        (doneBG.Active, undoneBG.Active, hint_mark.Active) = (done, !done, enough && !done);
+        undoneBG.Skin = enough ? Skin.Gold : Skin.Dark;
+    }
+
+    static Row Plate(Skin skin) => new Row(gap: 8, justify: Align.Centre).Tall(80).Skinned(skin);
+}

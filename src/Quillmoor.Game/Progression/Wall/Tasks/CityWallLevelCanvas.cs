@@ -1,0 +1,69 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>The panel of the wall that is raised a level at a time, by handing in equipment.</summary>
+public sealed partial class CityWallLevelCanvas : KeptPopup
+{
+    public void Setup()
+    {
+        var (level, limit) = (Wall.Level, CityWallLevelLimit());
+        summary.Setup($"{level}<color=#B4B4B4>，等级上限: {limit}", TotalHealthEnhanced(), TotalDamageEnhanced(),
+            level >= limit ? null : (HealthEnhanced(level), DamageEnhanced(level)));
+        SetupTaskEquipments();
+        blessings.SetupBlessings();
+    }
+
+    protected override void OnShown()
+    {
+        Setup();
+        autoSubmitToggle.SetSilently(IsAutoSubmitTaskEquipment());
+        autoSubmitToggle.Active = PlayerData.Instance.InAppPurchase.IsPrivilege();
+        MainService.Battle.Req3008(0, PlayerData.Instance.CurrentTeamIndex);
+    }
+
+    static void ShowTooltip()
+    {
+        const int Start = CityWallData.DefaultMaxLevel, Limit = BlessingBounsLevelLimit;
+        var strengths = Enumerable.Range(0, CityWallData.BlessingSlots)
+            .Select(slot => CityWallBlessing.RatioByIndex(slot).ToPercent(slot == 0 ? "0.##" : "G7"));
+        ToolTipUI.ShowToolTip(
+        [
+            $"城墙的初始等级上限为{Start}级",
+            $"无尽模式每解锁{exceed_every_endless_level}关后提高一级城墙等级上限",
+            $"城墙等级超过{Start}级后每级提升祝福强度{blessing_bouns_every_level.ToPercent()}，超过{Limit}级时不再提升祝福强度",
+            $"当前5个祝福强度分别是{string.Join(", ", strengths)}",
+            $"城墙等级超过{Limit}级后每级提升{HealthEnhanced(Limit + 1)}生命和{DamageEnhanced(Limit + 1)}全队攻击力",
+        ]);
+    }
+
+    static void SetAutoSubmit(bool on)
+    {
+        Preferences.Set(auto_submit_key + PlayerData.Instance.guid, on ? 1 : 0);
+        AudioManager.PlayClickAudio();
+    }
+
+    static void LevelUpWallSvr() => MainService.Wall.Req3012();
+
+    void SetupTaskEquipments()
+    {
+        var tasks = Wall.TaskEquipments;
+        taskArea.DestroyChildren();
+        foreach (var row in tasks.Chunk(tasks.Count > TasksPerRow ? (tasks.Count + 1) / 2 : TasksPerRow))
+            taskArea.Add(new Row(gap: 14, justify: Align.Centre) { row.Select(TaskCell) });
+
+        var filled = tasks.Count(task => task.submitted_equipment is not null);
+        (taskProgress.Text, taskProgress.Value) = ($"{filled}/{tasks.Count}", (float)filled / tasks.Count);
+        levelUpButton.Setup(AllTasksFilled ? SubmitTask : null);
+    }
+
+    TaskEquipmentButton TaskCell(TaskEquipmentData task) =>
+        new TaskEquipmentButton().Also(cell => cell.Setup(task)).OnClick(() => OpenSubmitTaskEquipmentUI(task));
+
+    void OpenSubmitTaskEquipmentUI(TaskEquipmentData task) => submitDialog.Setup(task);
+
+    void SubmitTask()
+    {
+        if (Wall.Level < CityWallLevelLimit())
+            LevelUpWallSvr();
+        Setup();
+    }
+}

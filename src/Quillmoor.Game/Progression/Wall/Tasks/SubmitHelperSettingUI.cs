@@ -1,0 +1,45 @@
+namespace Quillmoor.Game.Progression;
+
+/// <summary>Which legendary and mythical pieces are never handed in unasked. The settings hold for every account on the device.</summary>
+public sealed class SubmitHelperSettingUI : KeptPopup
+{
+    public const string no_condition_key = "submit-helper-no-condition", keep_T6_key = "submit-helper-T6", keep_T7_key = "submit-helper-T7";
+    public const string keep_T7x2_key = "submit-helper-T7x2", keep_T7x3_key = "submit-helper-T7x3";
+    public const string keep_all_T7_key = "submit-helper-all-T7", keep_relic_key = "submit-helper-relic";
+    public const string keep_2_gem_slots_key = "submit-helper-2-gem-slots", keep_3_gem_slots_key = "submit-helper-3-gem-slots";
+
+    static readonly (string Key, string Text, Func<EquipmentData, bool> Keeps)[] Conditions =
+    [
+        (no_condition_key, "全部不提交", _ => true),
+        (keep_T6_key, "不提交T6品质词条", piece => BattleSettlement.T6AttributesCount(piece) >= 1),
+        (keep_T7_key, "不提交T7品质词条", piece => BattleSettlement.T7AttributesCount(piece) >= 1),
+        (keep_T7x2_key, "不提交两T7品质词条", piece => BattleSettlement.T7AttributesCount(piece) >= 2),
+        (keep_T7x3_key, "不提交三T7品质词条", piece => BattleSettlement.T7AttributesCount(piece) >= 3),
+        (keep_all_T7_key, "不提交全T7品质词条", BattleSettlement.IsAllT7Attributes),
+        (keep_2_gem_slots_key, "不提交两孔装备", piece => piece.HasGemSlot2()),
+        (keep_3_gem_slots_key, "不提交三孔装备", piece => piece.HasGemSlot3()),
+        (keep_relic_key, "不提交圣物装备", piece => piece.RelicLevel > 0),
+    ];
+
+    public SubmitHelperSettingUI() => Frame("提交设置", width: 1300, new Column
+    {
+        new Label(string.Format("{0}<color=#A0A0A0>和{1}<color=#A0A0A0>装备的一键提交条件：",
+            EquipmentFilterCanvas.QualityTextWithColor(EquipmentQuality.Legendary),
+            EquipmentFilterCanvas.QualityTextWithColor(EquipmentQuality.Mythical)), size: 34),
+        new Well
+        {
+            new Grid(columns: 3, gap: 28)
+            {
+                Conditions.Select(condition => new EquipmentFilterToggle(condition.Text, IsOn(condition.Key))
+                {
+                    Changed = on => Preferences.Set(condition.Key, on ? 1 : 0),
+                }),
+            },
+        },
+    });
+
+    public static bool UnableToSumbit(EquipmentData piece) =>
+        piece.Quality() >= EquipmentQuality.Legendary && Conditions.Any(condition => IsOn(condition.Key) && condition.Keeps(piece));
+
+    static bool IsOn(string key) => Preferences.GetInt(key, 1) == 1;
+}

@@ -1,0 +1,20 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>A popup that its owner keeps: closing only hides it, and tells the owner.</summary>
+public abstract class KeptPopup : Popup
+{
+    Action? disable_action;
+
+    protected KeptPopup() => Active = false;
+
+    public void SetDisableAction(Action? action) => disable_action = action;
+
+    public override void Close() => Hide();
+
+    protected override void OnHidden()
+    {
+        // When it only goes with its owner, there is nothing left to redraw.
+        if (!Active)
+            disable_action?.Invoke();
+    }
+}

@@ -1,0 +1,112 @@
+namespace Quillmoor.Journeys.Progression;
+
+public sealed class PotentialAndRebirthJourneys
+{
+    static HeroData Knight => PlayerData.Instance.GetHeroDataByID(HeroID.Knight)!;
+
+    [Fact]
+    public void StonesBecomePotentialAndAnAdvertGivesThemBack()
+    {
+        int strength = 0;
+        Journey.Play(game =>
+        {
+            game.Start(NamedRole.Late, turn => turn.Spend(ItemID.PotentialStone, turn.Role.Purse[ItemID.PotentialStone] - 3));
+            strength = StrengthInBattle(game);
+        }, game =>
+        {
+            game.Start();
+            game.Press("潜能");
+            game.Press("一键升级");
+            Assert.DoesNotContain(game.Requests, request => request.Id == 3006);
+
+            game.Press("全部", UiQuery.ByName(nameof(ItemID.Tier1SpriteStone)));
+            game.PressNamed("Plus", UiQuery.ByName(nameof(ItemID.Tier1SpriteStone)));
+            game.PressNamed("Plus", UiQuery.ByName(nameof(ItemID.Tier3SpriteStone)));
+            game.Sees("潜能石：+508");
+            game.Press("转化");
+            game.Press("升级", game.Find<PotentialDetail>());
+            game.Sees("消耗：507/4");
+            game.Press("一键升级");
+            game.Sees("当前总潜能等级为: 120");
+            game.Press("一键升级");
+            game.Sees("骑士的潜能已达最高级，当前最高等级为120");
+            game.Escape();
+            game.Press("攻击力比例光环");
+            game.Until(() => !Knight.selected_potential3_left);
+            game.CheckInStep();
+        }, game =>
+        {
+            game.Start();
+            Assert.False(Knight.selected_potential3_left);
+            Assert.Equal(strength + 40 * 10 + 40 * 5, StrengthInBattle(game));
+        }, game =>
+        {
+            game.Start();
+            game.Press("潜能");
+            game.Press("重置", game.Find<PotentialDetail>());
+            game.WatchAdvert();
+            game.Sees("当前总潜能等级为: 0");
+            game.Sees("消耗：511/4");
+        });
+    }
+
+    [Fact]
+    public void ARebirthStartsOverAndItsChoiceFights()
+    {
+        int strength = 0;
+        Journey.Play(game =>
+        {
+            game.Start(NamedRole.Late);
+            game.Press("转生");
+            game.Sees("转生说明");
+            game.Escape();
+            UiQuery.Click(UiQuery.ByName("Left", UiQuery.ByName("Rebirth1"))!);
+            Assert.Equal(RebirthSelection.SelectNone, Knight.rebirth_selections[0].selected_attr);
+
+            game.Press(game.Find<CommonButton>(button => button.Text == "转生"));
+            game.Sees("消耗转生石: 495/10");
+            game.Sees("英雄等级: 1/60");
+            game.CheckInStep();
+            game.Escape();
+            strength = StrengthInBattle(game);
+        }, game =>
+        {
+            game.Start();
+            game.Press("转生");
+            Assert.False(game.Shows("转生说明"));
+            game.Press("力量3000");
+        }, game =>
+        {
+            game.Start();
+            Assert.Equal(strength + 3000, StrengthInBattle(game));
+        });
+    }
+
+    [Fact]
+    public void APickedAttributeOutlastsAChangeOfSides() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn => turn.Role.Heroes[HeroID.Knight].Rebirth = 3);
+        game.Press("转生");
+        game.Escape();
+        var row = UiQuery.ByName("Rebirth3");
+        game.PressNamed("Left", row);
+        game.Press("8%概率绝对穿透");
+        game.PressNamed("Right", row);
+        game.PressNamed("Left", row);
+        Assert.Null(UiQuery.Find<SelectAttributeCanvas>());
+        Assert.Equal(AttributeType.概率绝对穿透, Knight.rebirth_selections[2].mythical_attr_type);
+        game.Sees("8%概率绝对穿透");
+        game.Press("选择", row);
+        game.Find<SelectAttributeCanvas>();
+
+        Assert.All(SelectAttributeCanvas.MythicalTypes, type => Assert.NotNull(RebirthDetail.CreateMythicalAttrAndDescription(type, 1).Attribute));
+        Assert.All(SelectAttributeCanvas.AdditionalTypes, type => Assert.NotNull(RebirthDetail.CreateAdditionAttrAndDescription(type, 1).Attribute));
+    });
+
+    static int StrengthInBattle(GameDriver game)
+    {
+        game.OpenLobby();
+        game.StartBattle();
+        return World.Scene.FindAll<BattleFieldManager>().Single().heroes[0]!.data_in_battle.属性点().strength;
+    }
+}
