@@ -66,7 +66,11 @@ public sealed class WallJourneys
     [Fact]
     public void TheLastUpgradeFinishesTheWallAndOpensTheFifthBlessing() => Journey.Play(game =>
     {
-        game.Start(NamedRole.Late, turn => turn.RaisePrestigeWall(2789));
+        game.Start(NamedRole.Late, turn =>
+        {
+            turn.RaisePrestigeWall(2789);
+            turn.Grant(ItemID.Prestige, 1350);
+        });
         game.Press("城墙");
         game.Sees("光环5: 城墙等级达到英雄解锁");
         game.Press("全队智力");
@@ -184,7 +188,7 @@ public sealed class WallJourneys
         game.StartBattle();
         game.OnServer(turn =>
         {
-            var loot = turn.Get<BattleState>().Open!.Budget.Pieces[0];
+            var loot = turn.Get<BattleState>().Open!.OnWin.Pieces[0];
             var wielder = EquipmentMetaDataQuery.GetEquipment(loot.equipment_id)!.hero_class;
             turn.Get<WallState>().Tasks = [new() { quality = loot.Quality(), slot = loot.slot, hero_class = wielder }];
             TeamFeature.PushTeamsAndWall(turn);

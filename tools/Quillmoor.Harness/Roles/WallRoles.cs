@@ -26,14 +26,10 @@ public static class WallRoles
     [RoleSetUp]
     static void RaiseTheWall(Turn turn, NamedRole role)
     {
-        var (total, prestige, level) = role == NamedRole.Late ? (253, 5_000, 32) : (37, 120, 12);
-        if (!WallFeature.IsPrestigeWall(turn))
-        {
-            turn.RaiseTaskWall(level);
-            return;
-        }
-
-        turn.RaisePrestigeWall(total);
-        turn.Grant(ItemID.Prestige, prestige);
+        // The mid-game wall stops just short of the first bonus to a battle's rewards, which keeps their figures plain.
+        if (WallFeature.IsPrestigeWall(turn))
+            turn.RaisePrestigeWall(role == NamedRole.Late ? 253 : 19);
+        else
+            turn.RaiseTaskWall(role == NamedRole.Late ? 32 : 12);
     }
 }

@@ -18,6 +18,7 @@ static class ProgressionScenes
         game.Start(NamedRole.Late, turn =>
         {
             turn.RaisePrestigeWall(269);
+            turn.Grant(ItemID.Prestige, 860);
             turn.Get<WallState>().Blessings[0] = CityWallBlessingType.攻速光环;
         });
         game.Press("城墙");

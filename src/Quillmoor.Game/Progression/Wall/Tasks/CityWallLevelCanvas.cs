@@ -56,7 +56,8 @@ public sealed partial class CityWallLevelCanvas : KeptPopup
     }
 
     TaskEquipmentButton TaskCell(TaskEquipmentData task) =>
-        new TaskEquipmentButton().Also(cell => cell.Setup(task)).OnClick(() => OpenSubmitTaskEquipmentUI(task));
+        new TaskEquipmentButton(side: Wall.TaskEquipments.Count <= 3 ? 260 : 148)
+            .Also(cell => cell.Setup(task)).OnClick(() => OpenSubmitTaskEquipmentUI(task));
 
     void OpenSubmitTaskEquipmentUI(TaskEquipmentData task) => submitDialog.Setup(task);
 

@@ -6,16 +6,16 @@ public sealed class TaskEquipmentButton : Button
     static readonly string[] SlotSprites = ["halmet", "necklace", "clothing", "glove", "pants", "ring", "shoes"];
     static readonly string[] WeaponSprites = ["", "staff", "implement", "dagger", "bow", "sword", "axe"];
 
-    readonly EquipmentIcon equipment_icon = new EquipmentIcon().Sized(148);
+    readonly EquipmentIcon equipment_icon = new();
     readonly Image quality_icon = new(), icon = new Image { Opacity = 0.6f }.Padded(18);
     readonly Label level_text = Label.Badge(size: 30), quality = Label.Value(), slot = Label.Muted(size: 28).OneLine();
     readonly HintMark matched_mark = new();
     readonly Widget submitted_toggle = new Image("Icons/Tick").Sized(60).At(Anchor.TopRight, -10, -10);
 
-    public TaskEquipmentButton() => this.Wide(196).Holding(
+    public TaskEquipmentButton(float side) => this.Wide(side + 48).Holding(
         new Column(gap: 2, padding: (8, 22, 8, 16), align: Align.Centre)
         {
-            new Stack { equipment_icon, quality_icon, icon, level_text.At(Anchor.BottomRight, 12, 4) }.Sized(148),
+            new Stack { equipment_icon.Sized(side), quality_icon, icon, level_text.At(Anchor.BottomRight, 12, 4) }.Sized(side),
             quality,
             slot,
         },
