@@ -65,7 +65,7 @@ public class HudJourneys
     [Fact]
     public void AnUltimateIsReleasedByAClickOrOnceUnlockedByItself() => Journey.Play(game =>
     {
-        var hero = game.EnterChallenge(NamedRole.Mid, stage: 23).heroes[2]!;
+        var hero = game.EnterChallenge(NamedRole.Mid, stage: 23, turn => turn.RaisePrestigeWall(0)).heroes[2]!;
         var stats = hero.data_in_battle;
         stats.Rage = 90;
         Click(game, hero.Position + new Vector2(0, 0.3f));
