@@ -22,6 +22,21 @@ public class SettlementJourneys
     });
 
     [Fact]
+    public void AStoredMultipleThatWasNotPaidForScalesNothing() => Journey.Play(game =>
+    {
+        game.Start();
+        game.OpenLobby();
+        game.StartBattle();
+        game.Player.BattleData().SetModeMultiple(BattleUI.Mode.ChallengeMode, 3);
+
+        game.UntilSettled();
+
+        game.Sees("+120(");
+        Assert.Contains("获得金币：20", UiQuery.Texts());
+        Assert.Contains("战斗详细", UiQuery.Texts());
+    });
+
+    [Fact]
     public void ALossPaysForItsKillsAndAQuitKeepsTheEnergySpent() => Journey.Play(game =>
     {
         game.ShowsTutorials = true;
