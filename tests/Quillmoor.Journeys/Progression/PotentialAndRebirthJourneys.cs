@@ -10,7 +10,11 @@ public sealed class PotentialAndRebirthJourneys
         int strength = 0;
         Journey.Play(game =>
         {
-            game.Start(NamedRole.Late, turn => turn.Spend(ItemID.PotentialStone, turn.Role.Purse[ItemID.PotentialStone] - 3));
+            game.Start(NamedRole.Late, turn =>
+            {
+                turn.Spend(ItemID.PotentialStone, turn.Role.Purse[ItemID.PotentialStone] - 3);
+                turn.Role.Progress.HighestEndlessLevel = 1;
+            });
             strength = StrengthInBattle(game);
         }, game =>
         {
@@ -49,6 +53,19 @@ public sealed class PotentialAndRebirthJourneys
             game.Sees("消耗：511/4");
         });
     }
+
+    [Fact]
+    public void HoldingTheButtonRaisesPotentialToTheCapAndSaysSoOnce() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn => turn.Role.Heroes[HeroID.Knight].Potential = 117);
+        game.Press("潜能");
+        var place = game.Find<CommonButton>(button => button.Text == "升级").CanvasCentre;
+        UiRoot.PointerMove(place);
+        UiRoot.PointerDown(place);
+        game.Play(3);
+        Assert.Equal(PotentialDetail.MaxTotalPotentialLevel(Knight), Knight.PotentialLevel());
+        Assert.Single(UiQuery.All<MessageBox>());
+    });
 
     [Fact]
     public void ARebirthStartsOverAndItsChoiceFights()
@@ -99,8 +116,10 @@ public sealed class PotentialAndRebirthJourneys
         game.Press("选择", row);
         game.Find<SelectAttributeCanvas>();
 
-        Assert.All(SelectAttributeCanvas.MythicalTypes, type => Assert.NotNull(RebirthDetail.CreateMythicalAttrAndDescription(type, 1).Attribute));
-        Assert.All(SelectAttributeCanvas.AdditionalTypes, type => Assert.NotNull(RebirthDetail.CreateAdditionAttrAndDescription(type, 1).Attribute));
+        Assert.All(SelectAttributeCanvas.MythicalTypes,
+            type => Assert.NotNull(RebirthDetail.CreateMythicalAttrAndDescription(type, 1).Attribute));
+        Assert.All(SelectAttributeCanvas.AdditionalTypes,
+            type => Assert.NotNull(RebirthDetail.CreateAdditionAttrAndDescription(type, 1).Attribute));
     });
 
     static int StrengthInBattle(GameDriver game)

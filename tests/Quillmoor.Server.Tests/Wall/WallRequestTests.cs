@@ -108,6 +108,7 @@ public sealed class WallRequestTests
         Assert.Contains(3008, answer.Ids());
         Assert.Equal(before, State());
 
-        string State() => JsonSerializer.Serialize<object[]>([server.Role.Get<WallState>(), server.Role.Pieces, server.Role.Purse], Wire.Json);
+        string State() =>
+            JsonSerializer.Serialize<object[]>([server.Role.Get<WallState>(), server.Role.Pieces, server.Role.Purse], Wire.Json);
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class RebirthDetail
 
     public RebirthDetail()
     {
+        var stone = ItemMetaDataQuery.GetItem(ItemID.RebirthStone)!;
         Frame("转生", width: 2200, height: 1010, content: new Row(gap: 32, align: Align.Stretch)
         {
             new Column
@@ -24,7 +25,7 @@ public sealed partial class RebirthDetail
                 new Well
                 {
                     new Row(gap: 14) { new Image("Icons/Exp").Sized(60), levelNeeded },
-                    new Row(gap: 14) { new Image(ItemMetaDataQuery.GetItem(ItemID.RebirthStone)!.sprite_file).Sized(60), rebirth_cost_text },
+                    new Row(gap: 14) { new Image(stone.sprite_file).Sized(60), rebirth_cost_text },
                 },
                 rebirth_button.WithIcon(new Image("Icons/Rebirth").Sized(56)),
             }.Wide(460),

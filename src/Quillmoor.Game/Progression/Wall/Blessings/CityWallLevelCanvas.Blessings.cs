@@ -16,7 +16,8 @@ public sealed partial class CityWallLevelCanvas
 
     public static int UnlockLevel(int index) => levellist_1[index];
 
-    public static int OpenBlessingSlots(int level, bool prestigeWall) => (prestigeWall ? levellist_2 : levellist_1).Count(at => level >= at);
+    public static int OpenBlessingSlots(int level, bool prestigeWall) =>
+        (prestigeWall ? levellist_2 : levellist_1).Count(at => level >= at);
 
     public static List<CityWallBlessingType> UnlockedBlessingTypes() => UnlockedBlessingTypes(OpenBlessingSlots(Wall.Level, Data.Wall));
 
