@@ -12,7 +12,9 @@ public sealed class LongPressButton(Action? step = null) : Component
 
     protected override void OnFrame()
     {
-        timer = Object is Button { IsHeld: true } ? timer + GameTime.Delta : HeadStart;
+        // A step may open a dialog over the button, under a pointer that has not moved.
+        var isHeld = Object is Button { IsHeld: true } && UiRoot.ControlAt(Pointer.Position) == Object;
+        timer = isHeld ? timer + GameTime.Delta : HeadStart;
         if (timer < Interval)
             return;
 

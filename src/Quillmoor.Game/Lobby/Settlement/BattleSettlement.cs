@@ -27,7 +27,8 @@ public sealed partial class BattleSettlement : Widget
 
         var multiple = Player.BattleData().PaidMultiple;
         var bonuses = RewardBonuses.OfPlayer();
-        var coinBonus = 1 + bonuses.Coin + CreditHeroes(builder, bonuses, multiple);
+        // Summed in the order that the server uses, or rounding makes the two differ by a coin.
+        var coinBonus = 1 + (bonuses.Coin + CreditHeroes(builder, bonuses, multiple));
         var coins = (int)(coinBonus * (builder.GainedCoins() * multiple));
         var current_prestige_bouns = 1 + bonuses.Prestige;
         currentGoldBonnus = coinBonus * multiple;
