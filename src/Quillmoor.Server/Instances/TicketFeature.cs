@@ -62,8 +62,8 @@ public sealed class TicketFeature : Feature
         if (args.Flag("type"))
         {
             Refuse.Unless(OpenTickets(turn.Role).Contains(ItemID.TreasureHouseEntrance), "该模式暂未开放");
-            Refuse.If(today.KeysBought >= VaultKeys.DailyLimit, "今日购买次数已用完");
-            turn.Spend(ItemID.Diamond, VaultKeys.Price(today.KeysBought++));
+            Refuse.If(today.KeysBought >= TreasureHouseMode.MaxBuyTimes, "今日购买次数已用完");
+            turn.Spend(ItemID.Diamond, TreasureHouseMode.KeyPrice(today.KeysBought++));
             turn.Grant(ItemID.TreasureHouseEntrance, 1);
         }
         turn.Reply(new { times = today.KeysBought });

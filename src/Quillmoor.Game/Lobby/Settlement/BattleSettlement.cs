@@ -33,6 +33,9 @@ public sealed partial class BattleSettlement : Widget
         var current_prestige_bouns = 1 + bonuses.Prestige;
         currentGoldBonnus = coinBonus * multiple;
 
+        if (builder is WorldBossBuilder boss)
+            Player.BattleData().WorldBossData.TotalWorldBossDamage = boss.本次挑战伤害();
+
         // Once only: a result that is sent again must not grow.
         Result.ResultPrestige = (long)(current_prestige_bouns * Result.ResultPrestige * multiple);
         SendBattleResult();

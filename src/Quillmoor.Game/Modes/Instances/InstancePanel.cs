@@ -26,12 +26,6 @@ public abstract partial class InstancePanel : LevelPanel
             return record;
         }));
 
-    protected override void OnShown()
-    {
-        base.OnShown();
-        SetItemConsume();
-    }
-
     protected override void UpdateTextAndButtons()
     {
         base.UpdateTextAndButtons();
@@ -40,10 +34,6 @@ public abstract partial class InstancePanel : LevelPanel
         rewards.DestroyChildren();
         rewards.Add(CreateRewards());
     }
-
-    void SetItemConsume() => item_text.Text = Player.Backpack().GetItemCount(Ticket) is > 0 and var count
-        ? $"<color=#70FF4F>{count}</color>/1"
-        : "<color=#FF2F36>0</color>/1";
 
     void OnAddEntrance()
     {

@@ -1,15 +1,13 @@
 namespace Quillmoor.Game.Modes;
 
 /// <summary>The record of one trial run, shared by its builder and its screens: upgrades, coins and the store's terms.</summary>
-public sealed class TrialBattleData(int stage_number)
+public sealed class TrialBattleData(int stage_number) : UpgradeRecord<TrialUpgradeType>
 {
     private const int DisabledPairs = 2;
 
     public Action? on_ancient_coins_changed;
 
-    private readonly List<UpgradeEntry> entries = [];
     private readonly List<TrialUpgradeType> disabled_upgrade_types = [];
-    private int upgrade_count;
     private int ancient_coins;
 
     public int AncientCoins
@@ -38,8 +36,6 @@ public sealed class TrialBattleData(int stage_number)
 
     public int StageNumber() => stage_number;
 
-    public int UpgradeCount() => upgrade_count;
-
     public IReadOnlyList<TrialUpgradeType> DisabledUpgradeTypes() => disabled_upgrade_types;
 
     /// <summary>Takes the basic upgrades of two legendary ones out of this run.</summary>
@@ -57,33 +53,7 @@ public sealed class TrialBattleData(int stage_number)
         return [.. shuffled.Take(count)];
     }
 
-    public void Upgrade(TrialUpgradeType type, float value)
-    {
-        upgrade_count++;
-        if (Find(type) is not { } entry)
-            entries.Add(entry = new UpgradeEntry(type));
-        entry.level++;
-        entry.value += value;
-    }
-
-    public int Level(TrialUpgradeType type) => Find(type)?.level ?? 0;
-
-    /// <summary>The sum of all its picks.</summary>
-    public float Value(TrialUpgradeType type) => Find(type)?.value ?? 0;
-
     public bool IsFull(TrialUpgradeType type) => Level(type) >= TrialUpgradeQuery.GetMetaData(type)!.max_level;
 
-    /// <summary>In the order of their first picks.</summary>
-    public List<TrialUpgradeType> AllTypes() => [.. entries.Select(entry => entry.type)];
-
     public int Discounted(int price) => (int)((1 - GoodDiscount) * price);
-
-    private UpgradeEntry? Find(TrialUpgradeType type) => entries.Find(entry => entry.type == type);
-
-    private sealed class UpgradeEntry(TrialUpgradeType type)
-    {
-        public readonly TrialUpgradeType type = type;
-        public int level;
-        public float value;
-    }
 }

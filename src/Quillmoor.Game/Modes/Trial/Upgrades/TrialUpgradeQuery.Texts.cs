@@ -21,24 +21,8 @@ public static partial class TrialUpgradeQuery
         var damage = Damage(total_value, next_level_value);
         return type switch
         {
-            城墙加固 => $"城墙生命上限提高{share}",
             愤怒 => $"城墙受到攻击后所有英雄提高攻击速度{share}，持续{Attr城墙受伤提高攻速.interval}秒，无法叠加",
-            攻击速度 => $"英雄提高攻击速度{share}",
-            重击 => $"英雄普攻有{share}概率提高{Attr概率普攻伤害X3.加成}倍伤害",
-            暴击率 => $"英雄提高暴击率{share}",
-            暴击伤害 => $"英雄提高暴击伤害{share}",
-            连击率 => $"英雄提高连击率{share}",
-            穿透率 => $"英雄提高穿透率{share}",
-            伤害增强 => $"英雄伤害增强{share}",
-            准确率 => $"英雄提高准确率{share}",
-            破甲 => $"所有敌方目标获得破甲，降低物理防御{share}",
-            破法 => $"所有敌方目标获得破法，降低魔法防御{share}",
-            减速 => $"所有敌方目标获得减速，降低移动速度{share}",
-            迟缓 => $"所有敌方目标获得迟缓，降低攻击速度{share}",
-            每秒获得怒气 => $"英雄每秒额外获得{ValueText(total_value, next_level_value, false)}点怒气",
             杀敌概率回血 => $"英雄击杀目标有{share}概率恢复城墙{PercentText(Attr杀敌概率回血.RecoverRatio)}生命",
-            技能冷却 => $"英雄技能冷却时间减少{share}",
-            技能连击 => $"英雄使用技能时，有{share}概率额外使用一次",
             导电装置 => $"放置闪电装置对敌人造成闪电伤害，{damage}",
             数箭齐发 => $"每{数箭齐发间隔}秒发射{数箭齐发数量}支箭造成穿刺伤害，每支{damage}",
             炸弹 => $"每{炸弹间隔}秒放置一个炸弹，爆炸时对范围内敌人造成火焰伤害，{damage}",
@@ -62,11 +46,37 @@ public static partial class TrialUpgradeQuery
             先知祝福 => $"英雄在释放{Attr先知祝福.技能次数}个技能后，降低冷却时间{shareAfter}，持续{Attr先知祝福.持续时间}秒",
             电磁场 => $"在被数箭齐发击中的目标附近产生电磁爆，对范围内敌人造成闪电伤害，{Damage(电磁爆伤害, 0)}",
             陷阱大师 => $"炸弹爆炸时会向周围发射{尖刺数量}根尖刺，绝对穿透，造成撕裂伤害，{Damage(尖刺伤害, 0)}",
-            _ => "",
+            _ => StatDescription(type, total_value, next_level_value),
         };
 
         string Damage(float ratio, float gain) =>
             $"伤害为所有英雄总伤害的{ValueText(ratio, gain, true)}加{FixedDamageText(flat * ratio, flat * gain)}";
+    }
+
+    /// <summary>The upgrades that raise one stat. The treasure house offers these too.</summary>
+    public static string StatDescription(TrialUpgradeType type, float total_value, float next_level_value)
+    {
+        var share = ValueText(total_value, next_level_value, true);
+        return type switch
+        {
+            城墙加固 => $"城墙生命上限提高{share}",
+            攻击速度 => $"英雄提高攻击速度{share}",
+            重击 => $"英雄普攻有{share}概率提高{Attr概率普攻伤害X3.加成}倍伤害",
+            暴击率 => $"英雄提高暴击率{share}",
+            暴击伤害 => $"英雄提高暴击伤害{share}",
+            连击率 => $"英雄提高连击率{share}",
+            穿透率 => $"英雄提高穿透率{share}",
+            伤害增强 => $"英雄伤害增强{share}",
+            准确率 => $"英雄提高准确率{share}",
+            破甲 => $"所有敌方目标获得破甲，降低物理防御{share}",
+            破法 => $"所有敌方目标获得破法，降低魔法防御{share}",
+            减速 => $"所有敌方目标获得减速，降低移动速度{share}",
+            迟缓 => $"所有敌方目标获得迟缓，降低攻击速度{share}",
+            每秒获得怒气 => $"英雄每秒额外获得{ValueText(total_value, next_level_value, false)}点怒气",
+            技能冷却 => $"英雄技能冷却时间减少{share}",
+            技能连击 => $"英雄使用技能时，有{share}概率额外使用一次",
+            _ => "",
+        };
     }
 
     private static string WithGain(float total, float next, Func<float, string> print) =>

@@ -1,0 +1,60 @@
+namespace Quillmoor.Game.Modes;
+
+/// <summary>The treasure house's levels: how strong each is, and what clearing it pays.</summary>
+public sealed class L_lwbk_rcnd
+{
+    static readonly Table<int, L_lwbk_rcnd> lwbkDict = new("lwbk_rcnd", nameof(Gk));
+
+    readonly Dictionary<int, int> itemDict = [];
+
+    public int Gk { get; init; }
+    public float Add { get; init; } = Scaled.One;
+
+    [NamesItems]
+    public string Gkjl { get; init => (field, itemDict) = (value, ReadRewards(value)); } = "";
+
+    public static L_lwbk_rcnd? GetLwbkData(int gk) => lwbkDict.Find(gk);
+
+    public float GetLevelRatio() => Add / Scaled.One;
+
+    public Dictionary<int, int> GetRewardDict() => itemDict;
+
+    /// <summary>Unlike other reward lists, this one may name an item twice.</summary>
+    static Dictionary<int, int> ReadRewards(string text) => ListColumn.Entries(text)
+        .Where(parts => parts is [not "", _, ..])
+        .AggregateBy(parts => int.Parse(parts[0]), 0, (sum, parts) => sum + int.Parse(parts[1]))
+        .ToDictionary();
+}
+
+/// <summary>How much stronger each wave of a run is than its level.</summary>
+public sealed class L_lwbk_lxtznd
+{
+    static readonly Table<int, L_lwbk_lxtznd> lwbkDict = new("lwbk_lxtznd", nameof(Id));
+    static readonly Lazy<Dictionary<int, L_lwbk_lxtznd>> lwbkTimeDict = lwbkDict.IndexBy(row => row.Time);
+
+    public int Id { get; init; }
+
+    /// <summary>The wave's number.</summary>
+    public int Time { get; init; }
+
+    public float Add { get; init; } = Scaled.One;
+
+    public static L_lwbk_lxtznd? GetDataByTime(int time) => lwbkTimeDict.Value.GetValueOrDefault(time);
+
+    public float GetLevelRatio() => Add / Scaled.One;
+}
+
+/// <summary>The weights by which a run's enemy enhancements are drawn. The texts are only for whoever edits the table.</summary>
+public sealed class L_lwbk_gwqh
+{
+    static readonly Table<int, L_lwbk_gwqh> lwbkDict = new("lwbk_gwqh", nameof(Id));
+
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
+    public string Txt { get; init; } = "";
+    public float Pro { get; init; }
+
+    public static IReadOnlyList<L_lwbk_gwqh> GetDataList() => lwbkDict.Rows;
+
+    public float GetProbability() => Pro / Scaled.One;
+}

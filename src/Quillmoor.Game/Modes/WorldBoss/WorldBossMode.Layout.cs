@@ -1,0 +1,37 @@
+namespace Quillmoor.Game.Modes;
+
+public sealed partial class WorldBossMode
+{
+    readonly Label dwLabel = Label.Heading(), bossNameLabel = Label.Badge(size: 48), seasonTimeLabel = Label.Badge(size: Theme.SmallSize);
+    readonly Label totalDamageLabel = Label.Value(), challengeTimeLabel = Label.Value();
+    readonly Image bossIcon = new Image().Sized(110).Padded(6).Skinned(Skin.Cell.Edged(Skin.Red.Top, 4));
+    readonly Image bossFigure = new() { Motion = "idle" };
+    readonly Row skills = new(gap: 14);
+    readonly WorldBossSkillCanvas skill_canvas = new();
+
+    public WorldBossMode() : base(BattleUI.Mode.WorldBoss)
+    {
+        var detailButton = Button.Blue("规则").Small().OnClick(OnOpenDetailCanavs);
+        Add([
+            new Row { Pill("Rank", dwLabel), new Spacer(), detailButton },
+            Scenery(
+                new Stack { new Showcase { Light = Theme.Loss }, bossFigure.Sized(370) }.Sized(430).At(Anchor.Right, 30),
+                new Column(padding: 20, align: Align.Start)
+                {
+                    new Row(padding: (10, 10, 24, 10)) { bossIcon, new Column(gap: 4) { bossNameLabel, seasonTimeLabel } }
+                        .Skinned(HudLook.Plate),
+                    new Spacer(),
+                    skills,
+                }).Grow(),
+            new Row { Pill("Attack", totalDamageLabel), new Spacer(), Pill("Battle", challengeTimeLabel) },
+            skill_canvas,
+        ]);
+        Add(new Listen(RefreshAll, EventName.Refresh_WorldBoss));
+    }
+
+    static Row Pill(string icon, Label text) =>
+        new Row(gap: 12, padding: (18, 8, 30, 8)) { new Image($"Icons/{icon}").Sized(56), text }.Skinned(Skin.Pill);
+
+    Button SkillButton(L_sjboss_boss_jn skill) =>
+        Button.Dark(skill.Jn_name).WithIcon(new Image(skill.IconPath).Sized(96), above: true).Sized(160).OnClick(() => ShowSkill(skill.Id));
+}
