@@ -78,6 +78,17 @@ await "a dead server is started again" has_new_server "$killed"
 quit
 echo "ok: second start, second copy, resizing and a killed server"
 
+for run in first second; do
+  rm "$data/logs/game.log"
+  start --launcher
+  await "the launcher's $run start connects" connects
+  grep -q '渠道标识：12' "$data/logs/game.log" || fail "the channel file is read"
+  module=$(sha256sum <artifacts/bin/Quillmoor.Desktop/release/Quillmoor.Game.dll | cut -d' ' -f1)
+  [ -f "$data/cache/DefaultPackage/files/$module" ] || fail "the game module is downloaded"
+  quit
+done
+echo "ok: starting through the launcher"
+
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data"
 refuses "Cannot write to the data folder" "${game[@]}" --data-dir "$data/account.txt/below-a-file"
 echo '<fontconfig/>' >"$scratch/no-fonts.conf"

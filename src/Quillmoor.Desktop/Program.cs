@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Quillmoor.Desktop.Host;
 using Quillmoor.Desktop.Window;
 
 namespace Quillmoor.Desktop;
@@ -44,15 +43,19 @@ internal static class Program
 
         AppInfo.IsDevelopment = line.Dev;
         World.Begin(seed: Random.Shared.NextInt64());
-        Settings.Current = ReadSettings(line.DataFolder);
+        var settings = ReadSettings(line.DataFolder);
 
         // The server starts while the window opens.
-        using var server = Settings.Current.NamesHosts ? null : new ServerKeeper(line.DataFolder, line.Dev);
+        using var server = settings.NamesHosts ? null : new ServerKeeper(line.DataFolder, line.Dev);
         using var window = new GameWindow(line.Software);
-        if (server is not null)
-            Settings.Current.UseLocalServer(server.Port.GetAwaiter().GetResult());
+        var port = server?.Port.GetAwaiter().GetResult();
 
-        GameEntry.Start(new HostStandIn());
+        if (!line.Launcher)
+            GameStart.BuiltIn(port);
+        else if (settings.updatePublicKey.Length == 0 && server is not null)
+            GameStart.ThroughLauncher(port, GameStart.OfferThisBuild());
+        else
+            GameStart.ThroughLauncher(port, settings.updatePublicKey);
         window.Run();
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quillmoor.Desktop;
 using Quillmoor.Desktop.Host;
 
 namespace Quillmoor.Harness;
@@ -49,8 +50,7 @@ public sealed partial class GameDriver : IDisposable
     public void Start(NamedRole role = NamedRole.New, Action<Turn>? prepare = null)
     {
         StartServer();
-        if (!Server.HasRole(HostStandIn.AccountId()))
-            OnServer(turn => NamedRoles.SetUp(turn, role, ShowsTutorials));
+        EnsureRole(role);
         if (prepare is not null)
             OnServer(prepare);
         Launch();
@@ -60,15 +60,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Only opens the start scene.</summary>
     public void Launch(bool consented = true)
     {
-        if (port == 0)
-            StartServer();
-        if (consented)
-            Preferences.Set("privacy_policy_accepted", 1);
-        AppInfo.IsDevelopment = Dev;
-        World.Begin(RunSeed);
-        Settings.Current = Settings.Read(AppInfo.DataFolder);
-        Settings.Current.UseLocalServer(port);
-        GameEntry.Start(new HostStandIn());
+        BeginRun(consented);
+        GameStart.BuiltIn(port);
         Step();
     }
 
@@ -152,6 +145,22 @@ public sealed partial class GameDriver : IDisposable
     }
 
     int RunSeed => Seed + (int)(Clock.GetUtcNow() - HandClock.Start).TotalSeconds * 1000;
+
+    void BeginRun(bool consented)
+    {
+        if (port == 0)
+            StartServer();
+        if (consented)
+            Preferences.Set("privacy_policy_accepted", 1);
+        AppInfo.IsDevelopment = Dev;
+        World.Begin(RunSeed);
+    }
+
+    void EnsureRole(NamedRole role)
+    {
+        if (!Server.HasRole(HostStandIn.AccountId()))
+            OnServer(turn => NamedRoles.SetUp(turn, role, ShowsTutorials));
+    }
 
     void NoteError(string error)
     {

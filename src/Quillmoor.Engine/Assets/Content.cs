@@ -9,10 +9,12 @@ public static class Content
     static readonly ConcurrentDictionary<string, bool> Missed = new();
     static ContentSource? source;
 
+    public static string BuiltInFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>The files beside the program, until a downloaded package takes their place.</summary>
     public static ContentSource Source
     {
-        get => source ??= ContentSource.FromFolder(Path.Combine(AppContext.BaseDirectory, "content"));
+        get => source ??= ContentSource.FromFolder(BuiltInFolder);
         set => source = value;
     }
 

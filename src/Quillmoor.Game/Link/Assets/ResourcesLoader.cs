@@ -1,21 +1,48 @@
+using Quillmoor.Bootstrap.Packages;
+
 namespace Quillmoor.Game.Link;
 
-/// <summary>Loads templates, sprites, texts and scenes by path, from whichever content the engine serves: built in or downloaded.</summary>
+/// <summary>Loads assets and scenes by path: from the package after a hot update, else from the built-in content.</summary>
 public static partial class ResourcesLoader
 {
-    /// <summary>A template, a sprite, a sound, a text as a string or an archive as bytes; null if it is missing.</summary>
-    public static T? Get<T>(string path) where T : class => (
-        typeof(T) == typeof(string) ? Content.ReadText($"texts/{path}.txt")
-        : typeof(T) == typeof(byte[]) ? Content.ReadBytes($"{path}.zip")
-        : typeof(T) == typeof(Sprite) ? Sprite.Load(path)
-        : typeof(T) == typeof(Sound) ? Sound.Load(path)
-        : (object?)Template.Find(path)) as T;
+    /// <inheritdoc cref="AssetFinder.Find"/>
+    public static T? Get<T>(string path) where T : class => Get<T>(path, out _);
 
-    public static Sprite? LoadSubSprite(string sheet, string name) => Sprite.Load(sheet, name);
+    public static T? Get<T>(string path, out AssetHandle? handle) where T : class
+    {
+        handle = null;
+        return HotUpdater.isHot ? PackageAssetLoader.Load<T>(path, out handle) : AssetFinder.Find<T>(path);
+    }
 
-    /// <summary>Replaces the current scene, which is thereby unloaded, at the end of the frame.</summary>
-    public static void LoadScene(string name) => World.LoadScene(Template.Get(name));
+    public static Sprite? LoadSubSprite(string sheet, string name) => LoadSubSprite(sheet, name, out _);
+
+    public static Sprite? LoadSubSprite(string sheet, string name, out AssetHandle? handle)
+    {
+        handle = null;
+        return HotUpdater.isHot ? PackageAssetLoader.LoadSprite(sheet, name, out handle) : Sprite.Load(sheet, name);
+    }
+
+    /// <summary>Replaces the current scene at the end of the frame.</summary>
+    public static void LoadScene(string name)
+    {
+        if (HotUpdater.isHot)
+            PackageAssetLoader.LoadScene(name);
+        else
+            World.LoadScene(Template.Get(name));
+    }
+
+    /// <summary>Only the start scene that the launcher opened needs this, whatever it is called; any other goes by being replaced.</summary>
+    public static void UnloadScene(string name)
+    {
+        if (HotUpdater.isHot)
+            HotUpdater.UnloadScene();
+    }
 
     /// <summary>Between battles is a good moment to collect what the last one left behind.</summary>
-    public static void UnloadAsset() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    public static void UnloadAsset()
+    {
+        if (HotUpdater.isHot)
+            PackageAssetLoader.UnloadUnusedAssets();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
 }

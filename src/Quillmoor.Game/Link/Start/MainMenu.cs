@@ -93,6 +93,7 @@ public sealed partial class MainMenu : Widget
     {
         KVManager.ReportEnteredGame();
         ResourcesLoader.LoadScene("GameScene");
+        ResourcesLoader.UnloadScene("MainMenu");
     }
 
     void BeginAttempt()

@@ -24,7 +24,7 @@ public static class Info
     } = "";
 
     /// <summary>The channel file's value, where the hot update has read one.</summary>
-    public static PlatEnum Plat { get; set; } = PlatEnum.hykb;
+    public static PlatEnum Plat => HotUpdater.isHot ? (PlatEnum)CustomDefine.plat : PlatEnum.hykb;
 }
 
 /// <summary>The host's account, and the servers that it plays on.</summary>

@@ -11,6 +11,9 @@ public sealed class Settings
     /// <summary>Shared with the server that takes mini-game advert reports: msg {0}, arg2 {1}, utime {2}, arg1 {3}.</summary>
     public string adSigningTemplate = "";
 
+    /// <summary>The launcher runs only what this key has signed.</summary>
+    public string updatePublicKey = "";
+
     public static Settings Current { get; set; } = new();
 
     public bool NamesHosts => configHost.Length > 0;
@@ -33,7 +36,9 @@ public sealed class Settings
         return settings;
     }
 
-    public void UseLocalServer(int port) => configHost = serverListHost = webServiceHost = $"http://127.0.0.1:{port}";
+    public static string LocalAddress(int port) => $"http://127.0.0.1:{port}";
+
+    public void UseLocalServer(int port) => configHost = serverListHost = webServiceHost = LocalAddress(port);
 
     static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 }

@@ -1,0 +1,9 @@
+global using Quillmoor.Bootstrap.Packages;
+global using Quillmoor.Engine.Assets;
+global using Quillmoor.Engine.Basics;
+global using Quillmoor.Engine.Drawing;
+global using Quillmoor.Engine.Net;
+global using Quillmoor.Engine.Scenes;
+global using Quillmoor.Engine.Storage;
+global using Quillmoor.Engine.Timing;
+global using Quillmoor.Engine.Ui;
