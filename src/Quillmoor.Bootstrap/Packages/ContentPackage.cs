@@ -31,7 +31,8 @@ public sealed partial class ContentPackage(string name, string cacheFolder)
             return operation;
         }
 
-        WebCall.Get(remote.GetRemoteMainURL(file), timeout).Completed += call => operation.Finish(call.Error ?? PackageOperation.Attempt(() =>
+        var call = WebCall.Get(remote.GetRemoteMainURL(file), timeout);
+        call.Completed += _ => operation.Finish(call.Error ?? PackageOperation.Attempt(() =>
         {
             Adopt(call.Bytes, version);
             SafeFile.Write(cached, call.Bytes);
@@ -74,6 +75,7 @@ public sealed partial class ContentPackage(string name, string cacheFolder)
         return null;
     }
 
-    static string? ResourcePath(string location) =>
-        location.StartsWith(PackageLayout.ResourceFolder, StringComparison.Ordinal) ? location[PackageLayout.ResourceFolder.Length..] : null;
+    static string? ResourcePath(string location) => location.StartsWith(PackageLayout.ResourceFolder, StringComparison.Ordinal)
+        ? location[PackageLayout.ResourceFolder.Length..]
+        : null;
 }

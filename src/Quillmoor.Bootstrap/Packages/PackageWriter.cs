@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
-using System.Text;
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace Quillmoor.Bootstrap.Packages;
 
@@ -11,7 +10,8 @@ public static class PackageWriter
     public static Dictionary<string, byte[]> ReadBuild()
     {
         var content = ContentSource.FromFolder(Content.BuiltInFolder);
-        var files = content.Paths.ToDictionary(path => PackageLayout.ResourceFolder + path, path => File.ReadAllBytes(content.Locate(path)!));
+        var files = content.Paths
+            .ToDictionary(path => PackageLayout.ResourceFolder + path, path => File.ReadAllBytes(content.Locate(path)!));
         foreach (var code in PackageLayout.Metadata.Append(PackageLayout.Module))
             files[code] = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, code));
         return files;
@@ -29,8 +29,7 @@ public static class PackageWriter
         foreach (var file in manifest.Files)
             File.WriteAllBytes(Path.Combine(folder, file.Sha256), files[file.File]);
         SafeFile.Write(Path.Combine(folder, PackageLayout.ManifestFile(manifest.Version)), manifest.Sign(key));
-        var news = new JsonObject { ["version"] = version, ["aot"] = new JsonArray([.. PackageLayout.Metadata.Select(name => (JsonNode)name)]) };
-        SafeFile.Write(latest, Encoding.UTF8.GetBytes(Json.Write(news)));
+        SafeFile.Write(latest, JsonSerializer.SerializeToUtf8Bytes(new { version, aot = PackageLayout.Metadata }));
         return manifest;
     }
 }

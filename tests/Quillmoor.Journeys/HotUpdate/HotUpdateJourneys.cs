@@ -190,7 +190,8 @@ static class Launcher
 
     public static string Cache => PackageManager.CacheFolder(PackageManager.DefaultName);
 
-    public static string[] Cached(string kind) => [.. new DirectoryInfo(Path.Combine(Cache, kind)).GetFiles().Select(file => file.Name).Order()];
+    public static string[] Cached(string kind) =>
+        [.. new DirectoryInfo(Path.Combine(Cache, kind)).GetFiles().Select(file => file.Name).Order()];
 
     public static string[] Fetched(GameDriver game) =>
         [.. game.Web.Urls.Where(url => url.Contains("/packages/")).Select(url => url[(url.LastIndexOf('/') + 1)..])];
@@ -215,7 +216,8 @@ static class Launcher
         return image.ToArray();
     }
 
-    public static void Announce(GameDriver game, string news) => File.WriteAllText(Path.Combine(game.PackageFolder, PackageLayout.LatestFile), news);
+    public static void Announce(GameDriver game, string news) =>
+        File.WriteAllText(Path.Combine(game.PackageFolder, PackageLayout.LatestFile), news);
 
     /// <param name="text">Null for a program that lacks the file.</param>
     public static void UseChannelFile(string? text)

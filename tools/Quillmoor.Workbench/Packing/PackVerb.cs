@@ -26,11 +26,12 @@ sealed class PackVerb : IVerb
             else
                 Save(key, keyFile);
             var manifest = PackageWriter.Publish(folder, PackageWriter.ReadBuild(), key);
-            Console.WriteLine($"Version {manifest.Version}: {manifest.Files.Length} files, {manifest.Files.Sum(file => file.Size) / 1024} KB.");
+            Console.WriteLine($"Version {manifest.Version}: {manifest.Files.Length} files.");
             Console.WriteLine($"For settings.json: \"{nameof(Settings.updatePublicKey)}\": \"{Manifest.PublicKeyOf(key)}\"");
             return 0;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException or CryptographicException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or ArgumentException or CryptographicException)
         {
             Console.Error.WriteLine($"Cannot pack into {folder} with the key {keyFile}: {failure.Message}");
             return 1;

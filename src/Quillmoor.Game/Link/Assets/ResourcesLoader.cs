@@ -31,7 +31,7 @@ public static partial class ResourcesLoader
             World.LoadScene(Template.Get(name));
     }
 
-    /// <summary>Only the start scene that the launcher opened needs this, whatever it is called; any other goes by being replaced.</summary>
+    /// <summary>Unloads the scene that the launcher opened, whatever the name; any other goes by being replaced.</summary>
     public static void UnloadScene(string name)
     {
         if (HotUpdater.isHot)
