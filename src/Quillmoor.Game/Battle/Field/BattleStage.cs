@@ -34,6 +34,11 @@ public static class BattleStage
         ]);
     }
 
+    /// <summary>The world boss's ground by itself, which is among the preloaded assets.</summary>
+    [Template("KV/Prefabs/Battle/WorldBossBackground")]
+    private static SceneObject BuildWorldBossGround() =>
+        new SceneObject().With(new SpriteRenderer($"Fields/{BattleUI.Mode.WorldBoss}") { SortingOrder = Depth.Ground });
+
     private static SceneObject Slot(Vector2 place) => new("Slot") { LocalPosition = place };
 
     /// <summary>The ground of the mode being played.</summary>
