@@ -27,8 +27,9 @@ public class HotUpdateJourneys
         game.Sees("下载完成");
         game.Sees("热更成功服务器...");
         game.UntilInGame();
-        game.Press("英雄");
-        game.Sees("攻击力");
+        game.Press("战斗");
+        game.Press("开始战斗");
+        game.Until(() => game.Requests.Any(request => request.Id == 3021), within: 300);
 
         var context = Assert.IsType<ModuleLoader>(AssemblyLoadContext.GetLoadContext(World.Scene.Children[0].GetType().Assembly));
         Assert.Equal(["Extra", "Quillmoor.Desktop", "Quillmoor.Game"], context.Assemblies.Select(loaded => loaded.GetName().Name).Order());
