@@ -92,6 +92,37 @@ public sealed class BattleFieldTests : BattleFixture
     }
 
     [Fact]
+    public void Auras_can_be_taken_back_from_the_heroes_and_from_enemies_yet_to_come()
+    {
+        var hero = AddHero();
+        List<IAttribute> auras = [new Attr攻击速度光环(0.5f), new Attr破甲光环(0.5f)];
+        Field.AddAuraAttributes(auras, Constants.Permanent);
+        var early = Spawn();
+
+        Field.RemoveAuraAttributes(auras);
+
+        Assert.Equal((1, 1, 0), (hero.实际攻击速度, early.attributes.Count, Spawn().attributes.Count));
+    }
+
+    [Fact]
+    public void A_pause_holds_the_heroes_and_their_shots()
+    {
+        var hero = AddHero();
+        hero.StartAttack(false);
+        var arrow = Field.DamageItems.Single();
+        Run(0.1f);
+        var before = (arrow.Position, hero.data_in_battle.Rage);
+
+        Field.SetPause(true);
+        Run(1);
+        Assert.Equal(before, (arrow.Position, hero.data_in_battle.Rage));
+
+        Field.SetPause(false);
+        Run(0.1f);
+        Assert.True(arrow.Position.X > before.Position.X && hero.data_in_battle.Rage > before.Rage);
+    }
+
+    [Fact]
     public void The_sampler_keeps_the_highest_values_it_meets_every_ten_seconds()
     {
         AddHero().AddAttribute(new Attr攻击速度(1), 15);

@@ -134,6 +134,33 @@ public sealed class DamageItemTests : BattleFixture
     }
 
     [Fact]
+    public void Late_kinds_are_harmless_until_they_land()
+    {
+        var enemy = Spawn();
+        Rows.Place<DarkLord>(Loop(1));
+        Rows.Place<FallingRock>(Loop(1));
+
+        Assert.Equal(0.5f, RunUntil(() => enemy.Lost() == 10), tolerance: 0.05f);
+        Assert.Equal(0.1f, RunUntil(() => enemy.Lost() == 20), tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_falling_sword_hits_only_its_target_and_a_spent_slash_stays_in_sight()
+    {
+        var crowd = new[] { Spawn(), Spawn(), Spawn() };
+        var sword = Rows.Place<FallingSword>(Loop(1));
+        sword.SetTarget(crowd[1]);
+        Run(0.5f);
+        Assert.Equal([0, 10, 0], crowd.Select(enemy => enemy.Lost()));
+        Assert.Equal(-0.3f, sword.Position.Y, tolerance: 0.03f);
+
+        var slash = Rows.Place<SlashAttackItem>(Loop(1));
+        slash.穿透数量 = 2;
+        Run(0.5f);
+        Assert.Equal((30, true, false), (crowd.Sum(enemy => enemy.Lost()), slash.IsAlive(), sword.IsAlive()));
+    }
+
+    [Fact]
     public void A_fire_bird_sets_off_its_explosion_if_it_still_has_one()
     {
         var row = new[] { Spawn(2), Spawn(3), Spawn(4) };

@@ -92,6 +92,20 @@ public sealed class HeroCycleTests : BattleFixture
         Assert.Equal((157, multiplier, scale, 2), (item.data.类型伤害[4], item.data.最终伤害倍率, item.Object.Scale.X, item.穿透数量));
     }
 
+    [Theory]
+    [InlineData(4, 2, 0)]
+    [InlineData(5, 0, 0)]
+    [InlineData(5, 2, 5)]
+    public void Extra_tiers_count_only_on_an_ability_that_is_unlocked_and_learnt(int skillLevel, int learnt, int actual)
+    {
+        var record = Record(HeroID.Knight, Second);
+        record.SetAdvancedAbilityLevel(Second, (AbilityIndex)0, learnt);
+        var hero = AddHero(record);
+        hero.AddAttributes([new Attr技能等级(AttributeType.技能等级, skillLevel - 1), new Attr进阶阶数(AttributeType.技能进阶能力阶数, 3)], -1);
+
+        Assert.Equal(actual, hero.ActualAbilityLevel(Second, (AbilityIndex)0));
+    }
+
     [Fact]
     public void A_copied_packet_has_every_field_and_its_own_riders()
     {

@@ -108,6 +108,30 @@ public sealed class StatEngineTests : IDisposable
     }
 
     [Fact]
+    public void A_gem_effect_on_one_piece_strengthens_the_gems_of_another()
+    {
+        var weapon = Wear(EquipmentSlot.Weapon);
+        weapon.SetGemSlot1();
+        weapon.SetGemStoneID1((ItemID)67);
+        float plain = With().伤害增强(0, 0);
+        Wear(EquipmentSlot.Ring, (宝石效果, 0.5f));
+
+        Assert.Equal(0.2, plain, 5);
+        Assert.Equal(0.3, With().伤害增强(0, 0), 5);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0.4)]
+    [InlineData(3, 2 * 0.2 + 0.8 * 0.4)]
+    [InlineData(5, 3 * 0.1 + 0.9 * (2 * 0.2 + 0.8 * 0.4))]
+    public void Extra_casts_climb_down_a_ladder_of_chances(int pieces, double mean)
+    {
+        var stats = With((多重技能, pieces));
+        Assert.Equal(mean, Enumerable.Range(0, 10_000).Average(_ => stats.多重技能次数()), tolerance: 0.03);
+    }
+
+    [Fact]
     public void A_set_needs_its_pieces_and_a_full_critical_set_spills_into_damage()
     {
         Wear(EquipmentSlot.Ring).SetAttributeType = SetAttributeType.暴击专精;

@@ -75,6 +75,8 @@ public sealed class ShellJourneys
     }, game =>
     {
         game.Start();
+        game.Play(0.1f);
+        Assert.Equal((-20, -80), (Math.Round(AudioMixer.Main.BackgroundVolume), Math.Round(AudioMixer.Main.SoundEffectVolume)));
         game.Press("设置");
         Assert.Equal((10, 0), (OptionCanvas.GetBackgroundMusicVolume(), OptionCanvas.GetSoundEffectVolume()));
         game.Sees("100%");

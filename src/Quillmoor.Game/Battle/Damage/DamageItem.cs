@@ -57,13 +57,8 @@ public class DamageItem : Component
 
     protected override void OnContactEnter(Collider other)
     {
-        if (target_enemy is not { } target || other.Object != target.Object || IsIgnoredEnemy(target))
-            return;
-
-        // The hit may send this item back to its pool and out again with another packet.
-        var packet = data;
-        Strike(target);
-        After(TargetedHitPause, () => packet.valid = true);
+        if (target_enemy is { } target && other.Object == target.Object && !IsIgnoredEnemy(target))
+            StrikeTarget(target);
     }
 
     protected override void OnLeftView()
@@ -73,6 +68,14 @@ public class DamageItem : Component
     }
 
     protected override void OnDestroyed() => data.battle_field_manager?.RemoveDamageItem(this);
+
+    private void StrikeTarget(Enemy target)
+    {
+        // The hit may send this item back to its pool and out again with another packet.
+        var packet = data;
+        Strike(target);
+        After(TargetedHitPause, () => packet.valid = true);
+    }
 
     private void LoseTarget(Enemy enemy)
     {

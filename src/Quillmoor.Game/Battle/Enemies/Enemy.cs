@@ -70,7 +70,7 @@ public abstract partial class Enemy : Component
     {
         attributes.Add(attribute);
         if (duration != Constants.Permanent)
-            After(duration, () => attributes.Remove(attribute));
+            RemoveAfter(attribute, duration);
     }
 
     public T PassMessageToAttributes<T>(T message) where T : IMessage => attributes.Pass(message);
@@ -212,6 +212,8 @@ public abstract partial class Enemy : Component
             Attack();
         }
     }
+
+    private void RemoveAfter(IAttribute attribute, float seconds) => After(seconds, () => attributes.Remove(attribute));
 
     private void RemoveAll(List<IAttribute> spent)
     {

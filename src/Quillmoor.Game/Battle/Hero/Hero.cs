@@ -94,12 +94,12 @@ public abstract partial class Hero : Component
     public virtual void StartAttack(bool additional) { }
 
     /// <param name="additional">True for the extra casts that follow a cast.</param>
-    public virtual void StartSpell(bool additional) => PopupAttackText(Skill(SkillIndex.Second).name, AttackType.技能);
+    public virtual void StartSpell(bool additional) => PopupAttackText(data_in_battle.SkillName(SkillIndex.Second), AttackType.技能);
 
     public virtual void UseUltimateSkill()
     {
         AudioManager.PlaySpellAudio();
-        PopupAttackText(Skill(SkillIndex.Fourth).name, AttackType.绝招);
+        PopupAttackText(data_in_battle.SkillName(SkillIndex.Fourth), AttackType.绝招);
     }
 
     /// <summary>Spends all rage on the ultimate, if it can be used now.</summary>

@@ -3,13 +3,15 @@ namespace Quillmoor.Game.Combat;
 /// <summary>Repeats a normal hit as an area around its target, with every rider but this one.</summary>
 public sealed class Attr概率造成范围伤害(float chance) : Rider<MsgE击中目标>
 {
+    private const string range_attack_pf = "DamageItems/RangeAttack";
+
     protected override string StatusLine => Description.Create(AttributeType.概率造成范围伤害, chance);
 
     protected override void Answer(MsgE击中目标 m)
     {
         if (!Roll.AtMost(chance))
             return;
-        var area = DamageItem.Create<DamageItem>("DamageItems/RangeAttack");
+        var area = DamageItem.Create<DamageItem>(range_attack_pf);
         m.damage_data.CloneTo(area.data);
         area.data.valid = true;
         area.data.attributes.Remove(this);
@@ -27,6 +29,7 @@ public sealed class Attr概率造成范围伤害(float chance) : Rider<MsgE击�
 public sealed class Attr尸爆 : Rider<MsgE击中目标>
 {
     public const float damage_scale = 1.5f;
+    private const string body_explosion_pf = "DamageItems/BodyExplosion";
 
     protected override string StatusLine => Description.Create(AttributeType.尸爆);
 
@@ -34,7 +37,7 @@ public sealed class Attr尸爆 : Rider<MsgE击中目标>
     {
         if (m.enemy.current_health > 0 || m.damage_data.hero is not { } hero)
             return;
-        var explosion = DamageItem.Create<DamageItem>("DamageItems/BodyExplosion");
+        var explosion = DamageItem.Create<DamageItem>(body_explosion_pf);
         ExtraAttack.FillWithPureDamage(explosion.data, hero, damage_scale);
         explosion.data.attributes.Add(this);
         explosion.Position = m.enemy.Centre;

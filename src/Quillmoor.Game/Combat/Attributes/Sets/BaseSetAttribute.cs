@@ -1,9 +1,9 @@
 namespace Quillmoor.Game.Combat;
 
 /// <summary>The bonus of an equipment set, which grows with the number of pieces worn.</summary>
-public abstract class BaseSetAttribute(SetAttributeType type, int min_set_pieces_required = 2)
+public abstract class BaseSetAttribute(SetAttributeType type, int min_set_pieces_required = BaseSetAttribute.MinPieces)
 {
-    protected const int MaxPieces = 4;
+    protected const int MinPieces = 2, MaxPieces = 4;
 
     public readonly SetAttributeType type = type;
     public readonly int min_set_pieces_required = min_set_pieces_required;

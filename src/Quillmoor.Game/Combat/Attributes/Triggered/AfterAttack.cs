@@ -33,13 +33,14 @@ public sealed class Attr普攻概率触发隔空斩击(float chance) : HeroAttri
 {
     public const float damage_scale = 1.5f;
     public const string attack_name = "隔空斩击";
+    private const string slash_pf = "DamageItems/SwordSlash";
 
     protected override string StatusLine => Description.Create(AttributeType.普攻概率触发隔空斩击, chance);
 
     protected override void Answer(MsgPost普攻 m)
     {
         if (m.battle_field_manager.GetRandomEnemy() is { } enemy && Roll.Below(chance))
-            m.hero.Strike("DamageItems/SwordSlash", DamageType.斩击, damage_scale, m.hero.Above(enemy), attack_name);
+            m.hero.Strike(slash_pf, DamageType.斩击, damage_scale, m.hero.Above(enemy), attack_name);
     }
 }
 
@@ -47,13 +48,14 @@ public sealed class Attr普攻概率触发巨石打击(float chance) : HeroAttri
 {
     public const float damage_scale = 1.8f;
     public const string attack_name = "巨石打击";
+    private const string rock_smash_pf = "DamageItems/RockSmash";
 
     protected override string StatusLine => Description.Create(AttributeType.普攻概率触发巨石打击, chance);
 
     protected override void Answer(MsgPost普攻 m)
     {
         if (m.battle_field_manager.GetRandomEnemy() is { } enemy && Roll.Below(chance))
-            m.hero.Strike("DamageItems/RockSmash", DamageType.打击, damage_scale, enemy.Position, attack_name);
+            m.hero.Strike(rock_smash_pf, DamageType.打击, damage_scale, enemy.Position, attack_name);
     }
 }
 
@@ -76,19 +78,21 @@ public sealed class Attr普攻概率触发暗影打击(float chance) : HeroAttri
 {
     public const float damage_scale = 0.9f;
     public const string attack_name = "暗影弹";
+    private const string dark_bullet_pf = "DamageItems/ChaosBullet";
 
     protected override string StatusLine => Description.Create(AttributeType.普攻概率触发暗影打击, chance);
 
     protected override void Answer(MsgPost普攻 m)
     {
         if (m.battle_field_manager.GetRandomEnemy() is not null && Roll.Below(chance))
-            m.hero.Shoot("DamageItems/ChaosBullet", DamageType.暗影, damage_scale, attack_name);
+            m.hero.Shoot(dark_bullet_pf, DamageType.暗影, damage_scale, attack_name);
     }
 }
 
 public sealed class Attr普攻概率触发死神斩击(float chance) : HeroAttribute<MsgPost普攻>
 {
     public const float damage_scale = 3;
+    private const string death_slash_pf = "DamageItems/DeathSlash";
 
     protected override string StatusLine => Description.Create(AttributeType.普攻概率触发死神斩击, chance);
 
@@ -96,7 +100,7 @@ public sealed class Attr普攻概率触发死神斩击(float chance) : HeroAttri
     {
         if (m.battle_field_manager.GetRandomEnemy() is not { } enemy || !Roll.Below(chance))
             return;
-        var slash = m.hero.Strike("DamageItems/DeathSlash", DamageType.斩击, 0, enemy.Position - new Vector2(0.2f, 0));
+        var slash = m.hero.Strike(death_slash_pf, DamageType.斩击, 0, enemy.Position - new Vector2(0.2f, 0));
         slash.data.纯粹伤害 = damage_scale * m.hero.data_in_battle.攻击力();
     }
 }
@@ -104,6 +108,7 @@ public sealed class Attr普攻概率触发死神斩击(float chance) : HeroAttri
 public sealed class Attr普攻概率触发光束(float chance) : HeroAttribute<MsgPost普攻>
 {
     public const float damage_scale = 1.6f;
+    private const string holy_beam_pf = "DamageItems/HolyBeam";
 
     protected override string StatusLine => Description.Create(AttributeType.普攻概率触发光束, chance);
 
@@ -111,7 +116,7 @@ public sealed class Attr普攻概率触发光束(float chance) : HeroAttribute<M
     {
         if (!Roll.Below(chance))
             return;
-        var beam = (AttackItem)m.hero.Strike("DamageItems/HolyBeam", DamageType.斩击, 0, m.hero.Muzzle());
+        var beam = (AttackItem)m.hero.Strike(holy_beam_pf, DamageType.斩击, 0, m.hero.Muzzle());
         beam.data.纯粹伤害 = damage_scale * m.hero.data_in_battle.攻击力();
         beam.穿透数量 = Hero.EndlessPierce;
         m.hero.SetAttackItemDirection(beam, 0);

@@ -5,13 +5,14 @@ namespace Quillmoor.Game.Combat;
 public sealed class Attr释放技能时释放冰刺(float damage_scale) : HeroAttribute<MsgPost技能>
 {
     public const string attack_name = "冰刺";
+    private const string ice_shard_pf = "DamageItems/IceShard";
 
     protected override string StatusLine => Description.Create(AttributeType.释放技能时释放冰刺, damage_scale);
 
     protected override void Answer(MsgPost技能 m)
     {
         if (m.battle_field_manager.GetRandomEnemy() is { } enemy)
-            m.hero.Strike("DamageItems/IceShard", DamageType.冰冷, damage_scale, enemy.Position, attack_name);
+            m.hero.Strike(ice_shard_pf, DamageType.冰冷, damage_scale, enemy.Position, attack_name);
     }
 }
 
@@ -19,6 +20,7 @@ public sealed class Attr技能释放电火花(float damage_scale) : HeroAttribut
 {
     public const int min_count = 1, max_count = 5;
     public const string attack_name = "电火花";
+    private const string lightning_spark_pf = "DamageItems/LightningSpark";
 
     /// <summary>Each spark picks its own target, so one enemy may take them all.</summary>
     internal static void ThrowSparks(Hero hero, BattleFieldManager field, float scale)
@@ -26,7 +28,7 @@ public sealed class Attr技能释放电火花(float damage_scale) : HeroAttribut
         int count = Dice.Rules.Range(min_count, max_count + 1);
         hero.Announce(attack_name);
         for (int i = 0; i < count && field.GetRandomEnemy() is { } enemy; i++)
-            hero.Strike("DamageItems/LightningSpark", DamageType.闪电, scale, ExtraAttack.OverBody(enemy));
+            hero.Strike(lightning_spark_pf, DamageType.闪电, scale, ExtraAttack.OverBody(enemy));
     }
 
     protected override void Answer(MsgPost技能 m) => ThrowSparks(m.hero, m.battle_field_manager, damage_scale);
@@ -36,6 +38,7 @@ public sealed class Attr释放技能时释放毒泡(float damage_scale) : HeroAt
 {
     public const int times = 2;
     public const string attack_name = "毒泡";
+    private const string poison_bubble_pf = "DamageItems/PoisonBubble";
 
     protected override string StatusLine => Description.Create(AttributeType.释放技能时释放毒泡, damage_scale);
 
@@ -43,7 +46,7 @@ public sealed class Attr释放技能时释放毒泡(float damage_scale) : HeroAt
     {
         m.hero.Announce(attack_name);
         for (int i = 0; i < times && m.battle_field_manager.GetRandomEnemy() is { } enemy; i++)
-            m.hero.Strike("DamageItems/PoisonBubble", DamageType.毒性, damage_scale, enemy.Position + new Vector2(0, 0.1f));
+            m.hero.Strike(poison_bubble_pf, DamageType.毒性, damage_scale, enemy.Position + new Vector2(0, 0.1f));
     }
 }
 

@@ -45,6 +45,7 @@ public sealed class Attr周期触发撕裂爪击(float damage_scale) : PeriodicA
 {
     public const float interval = 4;
     public const string attack_name = "撕裂爪击";
+    private const string claw_attack_pf = "DamageItems/ClawAttack";
 
     protected override string StatusLine => Description.Create(AttributeType.周期释放撕裂爪击, damage_scale);
     protected override float Period(Hero hero) => interval;
@@ -52,7 +53,7 @@ public sealed class Attr周期触发撕裂爪击(float damage_scale) : PeriodicA
     protected override void Fire(Hero hero, BattleFieldManager field)
     {
         if (field.GetRandomEnemy() is { } enemy)
-            hero.Strike("DamageItems/ClawAttack", DamageType.撕裂, damage_scale, hero.Above(enemy), attack_name);
+            hero.Strike(claw_attack_pf, DamageType.撕裂, damage_scale, hero.Above(enemy), attack_name);
     }
 }
 
@@ -61,6 +62,7 @@ public sealed class Attr周期触发神圣之箭(float damage_scale) : PeriodicA
 {
     public const float interval = 3;
     public const string attack_name = "神圣之箭";
+    private const string holy_arrow_pf = "DamageItems/HolyArrow";
 
     protected override string StatusLine => Description.Create(AttributeType.周期释放神圣之箭, damage_scale);
     protected override float Period(Hero hero) => interval;
@@ -69,7 +71,7 @@ public sealed class Attr周期触发神圣之箭(float damage_scale) : PeriodicA
     {
         if (field.GetRandomEnemy() is null)
             return;
-        var arrow = hero.Shoot("DamageItems/HolyArrow", DamageType.穿刺, damage_scale, attack_name);
+        var arrow = hero.Shoot(holy_arrow_pf, DamageType.穿刺, damage_scale, attack_name);
         arrow.穿透数量 = Hero.EndlessPierce;
         arrow.speed = 3.5f;
     }
@@ -80,6 +82,7 @@ public sealed class Attr周期触发火焰爆炸(float damage_scale) : PeriodicA
 {
     public const float interval = 4;
     public const string attack_name = "火焰爆炸";
+    private const string fire_bomb_pf = "DamageItems/FireBomb";
 
     protected override string StatusLine => Description.Create(AttributeType.周期释放火焰爆炸, damage_scale);
     protected override float Period(Hero hero) => interval;
@@ -87,7 +90,7 @@ public sealed class Attr周期触发火焰爆炸(float damage_scale) : PeriodicA
     protected override void Fire(Hero hero, BattleFieldManager field)
     {
         if (field.GetRandomEnemy() is { } enemy)
-            hero.Strike("DamageItems/FireBomb", DamageType.火焰, damage_scale, enemy.Position, attack_name);
+            hero.Strike(fire_bomb_pf, DamageType.火焰, damage_scale, enemy.Position, attack_name);
     }
 }
 
