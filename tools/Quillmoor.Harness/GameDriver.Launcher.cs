@@ -27,7 +27,6 @@ public sealed partial class GameDriver
     /// </summary>
     public void OpenLauncher()
     {
-        AllowErrors("BattleField/TreasureHouse");
         BeginRun(consented: true);
         EnsureRole(NamedRole.New);
         GameStart.ThroughLauncher(port, Manifest.PublicKeyOf(PackageKey));
