@@ -3,7 +3,7 @@ using static Quillmoor.Game.Gear.EquipmentDetail;
 namespace Quillmoor.Game.Gear;
 
 /// <summary>Where a hero's slot gets another piece: what is worn, beside all that the backpack offers for it, the best first.</summary>
-public sealed partial class EquipmentDetailListViewUI : Popup
+public sealed partial class EquipmentDetailListViewUI : KeptPopup
 {
     const string show_overlevel_key = "show_overlevel_equipments";
 
@@ -52,8 +52,6 @@ public sealed partial class EquipmentDetailListViewUI : Popup
         if (hero_data is not null)
             ShowSlot(currentSlot, hero_data);
     }
-
-    public override void Close() => Hide();
 
     void ShowSlot(EquipmentSlot slot, HeroData hero)
     {

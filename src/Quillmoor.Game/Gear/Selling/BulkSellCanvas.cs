@@ -1,11 +1,9 @@
 namespace Quillmoor.Game.Gear;
 
 /// <summary>Sells, in one go, every unlocked piece of the backpack that the player's ticks do not spare.</summary>
-public sealed partial class BulkSellCanvas : Popup
+public sealed partial class BulkSellCanvas : KeptPopup
 {
     readonly KeepRule rule = new("bulk-sell-", "keep_task");
-
-    public override void Close() => Hide();
 
     protected override void OnShown()
     {

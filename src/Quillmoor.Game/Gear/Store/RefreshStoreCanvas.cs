@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Gear;
 
 /// <summary>The two ways to refresh the store before the free refresh is due.</summary>
-public sealed class RefreshStoreCanvas : Popup
+public sealed class RefreshStoreCanvas : KeptPopup
 {
     readonly Button by_advert = Choice(Skin.Blue, "Icons/Advert"), by_diamonds = Choice(Skin.Gold, "Icons/Diamond");
 
@@ -21,8 +21,6 @@ public sealed class RefreshStoreCanvas : Popup
         by_diamonds.Text = $"消耗{store.refreshDiamondCost}钻石刷新";
         Show();
     }
-
-    public override void Close() => Hide();
 
     static Button Choice(Skin skin, string icon) => new Button(skin, "").WithIcon(new Image(icon).Sized(72)).Tall(132).Grow();
 }

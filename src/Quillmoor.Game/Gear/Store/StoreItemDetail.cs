@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Gear;
 
 /// <summary>Describes a good to buy or a piece to sell, with its price.</summary>
-public sealed partial class StoreItemDetail : Popup
+public sealed partial class StoreItemDetail : KeptPopup
 {
     long currentUID;
     int equipmentPirce;
@@ -32,8 +32,6 @@ public sealed partial class StoreItemDetail : Popup
 
     public void SetToolTip(List<string> lines) =>
         (tooltip_background.Active, tooltip_text.Text) = (lines.Count > 0, string.Join('\n', lines));
-
-    public override void Close() => Hide();
 
     void RefreshDetail()
     {

@@ -40,7 +40,7 @@ public sealed partial class StoreUI
             }.Grow(),
             backpack,
         });
-        this.Holding(store_item_detail.Hidden(), refresh_store_canvas.Hidden(), bulk_sell_canvas.Hidden());
+        this.Holding(store_item_detail, refresh_store_canvas, bulk_sell_canvas);
         Add(new Listen(DrawGoods, EventName.Refresh_Store));
         Add(new Listen(ShowTutorial, EventName.Show_Tutorial));
     }

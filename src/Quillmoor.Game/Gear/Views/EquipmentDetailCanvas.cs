@@ -1,10 +1,9 @@
 namespace Quillmoor.Game.Gear;
 
-/// <summary>A piece's description as a popup. Its owner keeps it, so closing only hides it.</summary>
-public class EquipmentDetailCanvas : Popup
+/// <summary>A piece's description as a popup.</summary>
+public class EquipmentDetailCanvas : KeptPopup
 {
     protected readonly EquipmentDetail detail = new();
-    Action? disable_action;
 
     public EquipmentDetailCanvas()
     {
@@ -19,11 +18,4 @@ public class EquipmentDetailCanvas : Popup
     }
 
     public void SetButton(string text, Action? click_action) => detail.SetButton(text, click_action);
-
-    /// <summary>Runs each time the popup is hidden.</summary>
-    public void SetDisableAction(Action? action) => disable_action = action;
-
-    public override void Close() => Hide();
-
-    protected override void OnHidden() => disable_action?.Invoke();
 }

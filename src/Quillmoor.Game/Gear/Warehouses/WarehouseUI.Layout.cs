@@ -38,7 +38,7 @@ public sealed partial class WarehouseUI
             }.Grow().Named("Warehouse"),
             backpack,
         });
-        Add(equipment_detail.Hidden());
+        Add(equipment_detail);
         Add(new Listen(DrawHouse, EventName.Refresh_WareHouse));
         Add(new Listen(CheckPrivilege, EventName.Refresh_InAppPurchase));
     }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Lobby;
 
 /// <summary>The drop filter: which dropped pieces the settlement keeps. Each setting is a preference of the player's, on until changed.</summary>
-public sealed partial class EquipmentFilterCanvas : Popup
+public sealed partial class EquipmentFilterCanvas : KeptPopup
 {
     static readonly KeepRule rule = new("battle-filter-", "battle-filter-keep-task");
 
@@ -17,8 +17,6 @@ public sealed partial class EquipmentFilterCanvas : Popup
     /// <summary>The tag is left open, so that what follows takes the colour too.</summary>
     public static string QualityTextWithColor(EquipmentQuality quality) =>
         ColorText(EquipmentMetaDataQuery.QualityColor(quality)) + EquipmentMetaDataQuery.QualityName(quality);
-
-    public override void Close() => Hide();
 
     protected override void OnCreated()
     {

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Lobby;
 
-/// <summary>The figures of an enemy that a battle will bring. It starts hidden: add one to a panel and call <see cref="Setup"/>.</summary>
-public sealed class EnemyPreviewCanvas : Popup
+/// <summary>The figures of an enemy that a battle will bring. Add one to a panel and call <see cref="Setup"/>.</summary>
+public sealed class EnemyPreviewCanvas : KeptPopup
 {
     readonly Image enemy_icon = new Image().Sized(280).Padded(36).Skinned(Skin.Cell);
     readonly ScrollView content = new(gap: 8);
@@ -29,8 +29,6 @@ public sealed class EnemyPreviewCanvas : Popup
             CreateAttrEntry(attribute.description, "");
         Show();
     }
-
-    public override void Close() => Hide();
 
     void CreateAttrEntry(string label, string value) => content.Add(new BasicAttrEntry()).Setup(label, value);
 }

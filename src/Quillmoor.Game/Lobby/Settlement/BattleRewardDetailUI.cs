@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Lobby;
 
 /// <summary>Explains one piece or item of the settlement's loot.</summary>
-public sealed class BattleRewardDetailUI : Popup
+public sealed class BattleRewardDetailUI : KeptPopup
 {
     readonly EquipmentIcon equipment_icon = new();
     readonly Label name_text = Label.Heading(), level_or_count_text = Label.Muted();
@@ -34,8 +34,6 @@ public sealed class BattleRewardDetailUI : Popup
         EquipmentDetail.SetupAttribute(piece, attribute_view);
         Open(EquipmentMetaDataQuery.GetEquipment(piece.equipment_id)?.name, "等级: " + EquipmentSlotButton.LevelText(piece));
     }
-
-    public override void Close() => Hide();
 
     void Open(string? name, string levelOrCount)
     {

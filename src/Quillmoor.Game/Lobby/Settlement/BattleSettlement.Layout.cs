@@ -6,7 +6,7 @@ public sealed partial class BattleSettlement
     readonly Image emblem = new Image().Sized(96), backdrop = new() { Covers = true, Tint = new Colour(0.55f, 0.52f, 0.65f) };
     readonly Row heroCards = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
     readonly Grid settlement_labels_content = new(columns: 2, gap: 10), reward_background = new(gap: 14);
-    readonly BattleRewardDetailUI reward_detail_canvas = new BattleRewardDetailUI().Hidden();
+    readonly BattleRewardDetailUI reward_detail_canvas = new();
     readonly Label noLoot = Label.Muted("本场战斗没有掉落").Centred();
     readonly Button ok_button = Button.Gold("确定").Sized(380, 92);
 

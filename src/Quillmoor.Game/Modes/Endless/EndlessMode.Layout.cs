@@ -10,7 +10,7 @@ public sealed partial class EndlessMode
 
     public EndlessMode() : base(BattleUI.Mode.EndlessMode)
     {
-        var roll_back_canvas = new EndlessModeRollBackCanvas().Hidden();
+        var roll_back_canvas = new EndlessModeRollBackCanvas();
         var details_button = new Button { new Image("Icons/Help").Sized(64) }.Named("Details").OnClick(ShowTooltip);
         var refresh_button = Button.Blue("刷新").Small().WithIcon(new Image("Icons/Advert").Sized(44)).OnClick(OfferRefresh);
         var roll_back_button = Button.Blue("回退").Small().OnClick(roll_back_canvas.Show);

@@ -1,14 +1,12 @@
 namespace Quillmoor.Game.Modes;
 
 /// <summary>Offers, for an advert each, to go back some endless levels or to return to the highest one.</summary>
-public sealed partial class EndlessModeRollBackCanvas : Popup
+public sealed partial class EndlessModeRollBackCanvas : KeptPopup
 {
     /// <summary>How far back one may go. The server allows the same steps.</summary>
     public static readonly IReadOnlyList<int> Steps = [20, 50, 100, 1000];
 
     static BattleData Progress => PlayerData.Instance.BattleData();
-
-    public override void Close() => Hide();
 
     protected override void OnShown()
     {

@@ -1,14 +1,14 @@
 namespace Quillmoor.Game.Modes;
 
-/// <summary>Describes one skill of the world boss. It starts hidden, and is kept.</summary>
-public sealed class WorldBossSkillCanvas : Popup
+/// <summary>Describes one skill of the world boss.</summary>
+public sealed class WorldBossSkillCanvas : KeptPopup
 {
     readonly Image skill_icon = new Image().Sized(150);
     readonly Label skill_name = Label.Heading(), skill_description = new(size: 34);
 
     public WorldBossSkillCanvas()
     {
-        (Active, Backdrop.Clicked) = (false, Close);
+        Backdrop.Clicked = Close;
         Frame("首领技能", width: 1000, new Row(gap: 28) { skill_icon, new Column(gap: 10) { skill_name, skill_description }.Grow() });
     }
 
@@ -20,6 +20,4 @@ public sealed class WorldBossSkillCanvas : Popup
         skill_description.Text = WorldBossBuilder.CreateWorldBossAttr((WorldBossBuilder.WorldBossAttrType)id, null)?.Description ?? "";
         Show();
     }
-
-    public override void Close() => Hide();
 }

@@ -73,12 +73,12 @@ public sealed partial class HeroUI
                 new ScrollView(gap: 12) { skillCards.Select(card => card.Grow()) }.Grow(),
             }.Grow(),
         });
-        Add(skill_detail_canvas = new SkillDetail().Hidden());
+        Add(skill_detail_canvas = new SkillDetail());
         Add(potential_detail_canvas = new PotentialDetail());
         Add(rebirth_detail_canvas = new RebirthDetail());
-        Add(use_exp_book_canvas = new UseExpBookUI().Hidden());
-        Add(equipment_detail_list_view = new EquipmentDetailListViewUI().Hidden());
-        Add(equipment_operation_canvas = new EquipmentOperationCanvas().Hidden());
+        Add(use_exp_book_canvas = new UseExpBookUI());
+        Add(equipment_detail_list_view = new EquipmentDetailListViewUI());
+        Add(equipment_operation_canvas = new EquipmentOperationCanvas());
     }
 
     static T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];

@@ -72,6 +72,7 @@ public sealed partial class HeroUI : TabScreen
     protected override void OnCreated()
     {
         equipment_detail_list_view.Setup(Unequip, Equip);
+        skill_detail_canvas.SetDisableAction(SetupHeroData);
         potential_detail_canvas.SetDisableAction(SetupHeroData);
         rebirth_detail_canvas.SetDisableAction(SetupHeroData);
         Add(new Listen(Redraw, EventName.Refresh_Hero, EventName.Refresh_TeamInfo));

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Progression;
 
 /// <summary>Feeds experience books to a hero.</summary>
-public sealed partial class UseExpBookUI : Popup
+public sealed partial class UseExpBookUI : KeptPopup
 {
     const string use_10_exp_book_key = "use_10_exp_book";
     const int Batch = 10;
@@ -16,8 +16,6 @@ public sealed partial class UseExpBookUI : Popup
         Show();
         UpdateCountAndButton();
     }
-
-    public override void Close() => Hide();
 
     protected override void OnCreated()
     {

@@ -1,11 +1,9 @@
 namespace Quillmoor.Game.Shell;
 
 /// <summary>The developer panel: commands for the server, and a few switches that change this client only.</summary>
-public sealed partial class GMCanvas : Popup
+public sealed partial class GMCanvas : KeptPopup
 {
     const float InvincibleAttack = 1e8f;
-
-    public override void Close() => Hide();
 
     public void RequestGMCommand() => MainService.Other.Req1902(gm_command_input_text.Text);
 

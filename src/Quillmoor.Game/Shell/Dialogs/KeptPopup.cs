@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Shell;
 
-/// <summary>A popup that its owner keeps: closing only hides it, and tells the owner.</summary>
+/// <summary>A popup that its owner keeps: it starts hidden, and closing only hides it and tells the owner.</summary>
 public abstract class KeptPopup : Popup
 {
     Action? disable_action;

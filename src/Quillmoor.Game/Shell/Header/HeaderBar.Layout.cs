@@ -48,8 +48,8 @@ public sealed partial class HeaderBar
                 new Column(gap: 22) { tabButtons.Select(tab => tab.Value.OnClick(() => Open(tab.Key))) }.Wide(180),
             }.Grow(),
         });
-        Add(option_canvas = new OptionCanvas().Hidden());
-        Add(gm_canvas = new GMCanvas().Hidden());
+        Add(option_canvas = new OptionCanvas());
+        Add(gm_canvas = new GMCanvas());
         nameLabel.ReadsTags = false;
     }
 

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Shell;
 
 /// <summary>The options: two volumes that belong to this device, and a switch that the server keeps.</summary>
-public sealed partial class OptionCanvas : Popup
+public sealed partial class OptionCanvas : KeptPopup
 {
     const string hide_tap_connect_key = "hide_tap_connect", frame_120_key = "frame_120";
 
@@ -14,8 +14,6 @@ public sealed partial class OptionCanvas : Popup
     public static bool IsTapConnectHidden() => SwitchOption.IsEnabled(hide_tap_connect_key);
 
     public static bool IsFrame120Enabled() => SwitchOption.IsEnabled(frame_120_key);
-
-    public override void Close() => Hide();
 
     protected override void OnCreated()
     {

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Progression;
 
 /// <summary>One skill in full, where it and its three advanced abilities are raised.</summary>
-public sealed partial class SkillDetail : Popup
+public sealed partial class SkillDetail : KeptPopup
 {
     HeroData? hero_data;
     SkillIndex skill_index;
@@ -18,8 +18,6 @@ public sealed partial class SkillDetail : Popup
         if (IsShown && hero_data is not null)
             HeroUI.WithSample(this, hero_data, Draw);
     }
-
-    public override void Close() => Hide();
 
     void Draw(Hero sample)
     {
