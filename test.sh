@@ -6,7 +6,7 @@ cd "$(dirname "$0")"
 step() { printf '\n== %s\n' "$1"; }
 workbench() { dotnet artifacts/bin/Quillmoor.Workbench/release/Quillmoor.Workbench.dll "$@"; }
 
-tools/need-packages.sh fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri xvfb xauth xdotool imagemagick procps
+tools/need-packages.sh fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri xvfb xauth xdotool imagemagick procps tzdata
 
 step "Format"
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
@@ -18,7 +18,13 @@ step "Content"
 workbench check-content
 
 step "Tests and journeys"
-dotnet test --configuration Release --no-build --nologo
+TZ=UTC dotnet test --configuration Release --no-build --nologo
+
+# In these names the sign is reversed: they are UTC+8 and UTC-8.
+for zone in Etc/GMT-8 Etc/GMT+8; do
+  step "The link's journeys in $zone"
+  TZ=$zone dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo --filter Journeys.Link
+done
 
 step "Gallery"
 workbench gallery artifacts/gallery

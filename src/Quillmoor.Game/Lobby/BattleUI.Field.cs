@@ -43,6 +43,9 @@ public sealed partial class BattleUI
 
         Hide();
         HeaderBar.instance.Hide();
+
+        // The player may have picked another mode while the request was out.
+        ShowCurrentPanel();
         manager.EnemyBuilder = manager.Object.Add(CurrentPanel.CreateBuilder());
         hud.BattleBegin();
         manager.StartBattle();

@@ -91,7 +91,7 @@ public sealed partial class BattleUI
 
     static void ListSkillTutorials()
     {
-        var highest = Player.AllHeroesData().Where(hero => hero.IsUnlocked()).Max(hero => hero.Level());
+        var highest = StoreUI.CurrentHeroesMaxLevel();
         if (highest == LevelUtil.SkillUnlockLevel(SkillIndex.Second))
             ListTutorial(TutorialStep.UnlockSkill);
         else if (highest == LevelUtil.SkillUnlockLevel(SkillIndex.Fourth))

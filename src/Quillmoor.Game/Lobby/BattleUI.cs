@@ -37,8 +37,7 @@ public sealed partial class BattleUI : TabScreen
         if (mode is Mode.TrialMode or Mode.EndlessMode)
             Player.SetTutorialStepDone(mode == Mode.TrialMode ? TutorialStep.UnlockTrialMode : TutorialStep.UnlockEndlessMode);
         current_mode = mode;
-        panels.ForEach(panel => panel.Hide());
-        CurrentPanel.Show();
+        ShowCurrentPanel();
         RedrawButtons();
         CheckWorldBossTag();
     }
@@ -94,6 +93,12 @@ public sealed partial class BattleUI : TabScreen
     };
 
     ModePanel PanelOf(Mode mode) => panels.First(panel => panel.Mode == mode);
+
+    void ShowCurrentPanel()
+    {
+        panels.ForEach(panel => panel.Hide());
+        CurrentPanel.Show();
+    }
 
     void RedrawButtons()
     {

@@ -16,6 +16,9 @@ public sealed class AdvertFeature : Feature
 
     public override void OnNewDay(Turn turn) => turn.Get<AdvertLog>().CountedToday = 0;
 
+    // Battle speed and automatic ultimates hang on the total, and the client asks for it only after an advert.
+    public override void Describe(Role role, JsonObject detail) => detail["gg_watch_total"] = role.Get<AdvertLog>().Counted;
+
     [Handles(21667)]
     static void Start(Turn turn, Args args)
     {

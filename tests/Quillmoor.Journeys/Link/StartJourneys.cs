@@ -8,7 +8,9 @@ public class StartJourneys
         var (roleId, coins) = (0, 0L);
         Journey.Play(game =>
         {
-            game.Launch();
+            game.Launch(consented: false);
+            game.Press("我已阅读");
+            game.Press("同意");
             game.Sees("登录成功");
             game.UntilInGame();
             Assert.Equal((PurseFeature.StartingCoins, PurseFeature.FullEnergy), (game.Player.Coin(), game.Player.Energy()));
@@ -18,7 +20,8 @@ public class StartJourneys
         }, game =>
         {
             Assert.Null(PlayerData.Instance);
-            game.Start();
+            game.Launch(consented: false);
+            game.UntilInGame();
             Assert.Equal((roleId, coins), (Info.RoleId, game.Player.Coin()));
         });
         Assert.Equal(PurseFeature.StartingCoins + 77, coins);
@@ -108,4 +111,41 @@ public class StartJourneys
         Assert.Equal(1, game.Web.Count("serverList_a%3Fb.json?r="));
         Assert.Equal(1, game.Web.Count("?pf=a%3Fb&uid=%E7%94%B2%20%26%20%E4%B9%99&clientqudao=c%26d&r="));
     });
+
+    [Fact]
+    public void ARefusedLoginSaysWhyAndIsNotTriedAgain() => Journey.Play(
+        game => RefusedAt(game, 1300, new { result = -4 }, "当前版本不是最新的，请重启游戏"),
+        game =>
+        {
+            // The one time that is shown on the device's own clock.
+            var opening = new DateTime(2026, 3, 4, 5, 6, 0, DateTimeKind.Local);
+            var time = new DateTimeOffset(opening).ToUnixTimeMilliseconds();
+            RefusedAt(game, 1301, new { error_result = 3, time }, "游戏将于2026-03-04 05:06开服");
+        });
+
+    [Fact]
+    public void ThePlayersSettingsOverrideTheShippedOnesAndHalfASetOfHostsIsRefused() => Journey.Play(_ =>
+    {
+        Settings Read(string overrides)
+        {
+            File.WriteAllText(Path.Combine(AppInfo.DataFolder, Settings.FileName), overrides);
+            return Settings.Read(AppInfo.DataFolder);
+        }
+
+        Assert.False(Read("{}").NamesHosts);
+        Assert.True(Read("""{"configHost":"https://a","serverListHost":"https://b","webServiceHost":"http://c"}""").NamesHosts);
+        Assert.Throws<FormatException>(() => Read("""{"configHost":"https://a.test"}"""));
+        Assert.Throws<FormatException>(() => Read("[]"));
+    });
+
+    static void RefusedAt(GameDriver game, int step, object answer, string reason)
+    {
+        game.Ignores = request => request.Id == step;
+        game.Launch();
+        game.Until(() => game.Requests.Any(request => request.Id == step));
+        game.Receive(step, answer);
+        game.Sees(reason);
+        game.Play(12);
+        Assert.Equal((false, 1), (game.IsInGame, game.Web.Count("ws://")));
+    }
 }

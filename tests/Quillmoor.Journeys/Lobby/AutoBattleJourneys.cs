@@ -34,6 +34,45 @@ public class AutoBattleJourneys
         game.Sees("自动战斗次数: 30");
     });
 
+    [Fact]
+    public void AnAbortedAdvertLeavesTheLoopRestingUntilItIsStartedAgain() => Journey.Play(game =>
+    {
+        Begin(game, _ => { });
+        game.Press("补充", game.Find<AutoBattleCanvas>());
+        game.Sees("这里没有真正的广告");
+        game.Escape();
+        game.Play(5);
+        Assert.False(game.Shows("秒后开始下一场战斗"));
+        Assert.DoesNotContain(game.Requests, request => request.Id == 3020);
+        game.Press("开始", game.Find<AutoBattleCanvas>());
+        game.Find<BattleField>();
+    });
+
+    [Fact]
+    public void TwoEndlessLossesInARowDrawANewStageForAPrivilegedPlayer() => Journey.Play(game =>
+    {
+        int Redraws() => game.Requests.Count(request => request.Id == 3022 && request.Data.Int("type") == 1);
+        game.Start(NamedRole.Late, turn =>
+        {
+            turn.Get<EndlessState>().Level = turn.Role.Progress.HighestEndlessLevel = 999;
+            turn.Get<Purchases>().PrivilegeUntil = turn.Now + Calendar.Day;
+        });
+        game.OpenLobby(BattleUI.Mode.EndlessMode);
+        game.Press("自动战斗");
+        game.Press("连败两次后自动刷新关卡");
+        game.Press("开始", game.Find<AutoBattleCanvas>());
+        var theme = game.Player.BattleData().EndlessModeEnemyType;
+        foreach (var redraws in (int[])[0, 1])
+        {
+            game.UntilSettled();
+            game.Find<AutoBattleCanvas>();
+            game.Settle();
+            Assert.Equal(redraws, Redraws());
+        }
+
+        Assert.NotEqual(theme, game.Player.BattleData().EndlessModeEnemyType);
+    });
+
     static void Begin(GameDriver game, Action<Turn> prepare)
     {
         game.Start(NamedRole.Mid, prepare);

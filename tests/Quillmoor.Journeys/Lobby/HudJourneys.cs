@@ -192,6 +192,22 @@ public class HudJourneys
         Assert.Equal(1, GameTime.Scale);
     });
 
+    [Fact]
+    public void TheUltimatesLessonDoesNotResumeABattleThatThePlayerHasPaused() => Journey.Play(game =>
+    {
+        game.EnterChallenge(NamedRole.Mid, stage: 23,
+            turn => turn.Get<PlayerChoices>().TutorialsDone.Remove((int)TutorialStep.UseUtlimate + 1));
+        game.Play(2);
+        game.Player.AddTutorialStep(TutorialStep.UseUtlimate);
+        game.Until(() => game.Player.currentTutorialStep == TutorialStep.UseUtlimate);
+        game.PressNamed("Pause");
+        game.Sees("怒气达到100时可以点击英雄释放绝招");
+        game.Press("继续", game.Find<TutorialUI>());
+        Assert.Equal(0, GameTime.Scale);
+        game.Press("继续战斗");
+        Assert.Equal(1, GameTime.Scale);
+    });
+
     static void Click(GameDriver game, Vector2 place)
     {
         UiRoot.PointerDown(Camera.ToCanvas(place));

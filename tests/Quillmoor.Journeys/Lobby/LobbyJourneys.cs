@@ -80,6 +80,43 @@ public class LobbyJourneys
         game.Sees("队伍2");
     });
 
+    [Fact]
+    public void ThePrivilegeCardBringsNoMultipleBeforeStageTenIsPassed() => Journey.Play(game =>
+    {
+        game.Start(prepare: turn =>
+            (turn.Role.Progress.ChallengeLevelPass, turn.Get<Purchases>().PrivilegeUntil) = (9, turn.Now + Calendar.Day));
+        game.OpenLobby();
+        var plus = game.Find<Button>(button => button is { Name: "Plus", Parent: MultiplePicker });
+        Assert.False(plus.Interactable);
+        game.OnServer(turn => turn.Role.Progress.ChallengeLevelPass = 10);
+        game.PressNamed("NextLevel");
+        game.Press(plus);
+        game.Sees("2倍奖励");
+    });
+
+    [Fact]
+    public void TwoTutorialsThatFallDueTogetherDoNotShowOneTwice() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Get<PlayerChoices>().TutorialsDone.Remove((int)TutorialStep.UnlockTrialMode + 1));
+        game.Player.AddTutorialStep(TutorialStep.UnlockHero);
+        game.Player.AddTutorialStep(TutorialStep.UnlockTrialMode);
+        game.Press("战斗");
+        game.Sees("魔域征途已解锁");
+        game.Escape();
+        Assert.Null(UiQuery.Find<TutorialUI>());
+    });
+
+    [Fact]
+    public void TheLobbyComesBackOnTheModeThatWasFought() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.OpenLobby();
+        game.Find<BattleUI>().StartBattle();
+        game.Find<BattleUI>().SwitchToMode(BattleUI.Mode.DummyMode);
+        game.QuitBattle();
+        Assert.IsType<ChallengeMode>(game.Find<ModePanel>());
+    });
+
     static DraggableHeroSlotButton Standing(GameDriver game, HeroID hero) =>
         game.Find<DraggableHeroSlotButton>(figure => figure.hero_meta_data.hero_id == hero);
 

@@ -22,17 +22,27 @@ public class SettlementJourneys
     });
 
     [Fact]
-    public void AStoredMultipleThatWasNotPaidForScalesNothing() => Journey.Play(game =>
+    public void AnEndlessBattleOutsideAutoBattleIsNotScaledByTheStoredMultiple() => Journey.Play(game =>
     {
-        game.Start();
-        game.OpenLobby();
+        game.Start(NamedRole.Late, turn => turn.Get<WallState>().Lines = [200, 200, 200]);
+        game.OpenLobby(BattleUI.Mode.EndlessMode);
+        game.Press("锁定关卡");
+        game.Press("自动战斗");
+        game.PressNamed("Plus", game.Find<MultiplePicker>());
+        game.Press("停止");
         game.StartBattle();
-        game.Player.BattleData().SetModeMultiple(BattleUI.Mode.ChallengeMode, 3);
-
+        var builder = World.Scene.FindAll<EndlessModeBuilder>().Single();
+        var bonus = game.Role.Get<BattleState>().Open!.Bonuses.Coin;
+        game.Until(() => builder.GainedCoins() > 0, within: 60);
+        game.PressNamed("Pause");
+        game.Press("退出战斗");
+        game.Press("确定");
         game.UntilSettled();
 
-        game.Sees("+120(");
-        Assert.Contains("获得金币：20", UiQuery.Texts());
+        var (coins, result) = ((int)((1 + bonus) * builder.GainedCoins()), game.Requests.Last(3021));
+        Assert.Equal(2, game.Player.BattleData().GetModeMultiple(BattleUI.Mode.EndlessMode));
+        Assert.Equal((0, coins), (game.Requests.Last(3020).Int("db"), result.Int("getCoin")));
+        Assert.Contains($"获得金币：{coins}", UiQuery.Texts());
         Assert.Contains("战斗详细", UiQuery.Texts());
     });
 

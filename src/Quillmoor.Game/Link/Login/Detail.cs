@@ -23,7 +23,7 @@ public static class Detail
             Int($"bag_capacity_{index + 2}", value => Player.Warehouse(index)!.SetUnlockedCapacity(value), Refresh_WareHouse)),
         Int("tili", value => Player.SetEnergy(value)),
         Level("ChallengeLevel", value => Battle.ChallengeLevel = value),
-        Int("ChallengeLevelPass", SetPassedLevel),
+        Int("ChallengeLevelPass", value => Battle.passChallengeLevel = value),
         Level("TrialLevel", value => Battle.TrialLevel = value),
         Level("CoinInstanceLevel", value => Battle.CoinInstanceLevel = value),
         Level("GemStoneInstanceLevel", value => Battle.GemStoneInstanceLevel = value),
@@ -79,11 +79,6 @@ public static class Detail
     static Member Int(string name, Action<int> apply, EventName? raises = null) => new(name, value => apply(value.ToInt()), raises);
 
     static Member Level(string name, Action<int> apply) => Int(name, value => apply(Math.Max(value, 1)));
-
-    static void SetPassedLevel(int level)
-    {
-        Battle.passChallengeLevel = level;
-    }
 
     // Read in full first, so that a bad entry cannot leave the backpack emptied.
     static void ReplaceItems(JsonNode items)

@@ -8,10 +8,6 @@ public sealed partial class GameAssets
     {
         instance = this;
         Add(new AudioManager());
-
-        Widget[] other_canvas = [];
-        foreach (var canvas in other_canvas)
-            Add(canvas.Hidden());
         Add(new HeaderBar());
 
         connecting_canvas = Add(new Stack

@@ -114,7 +114,7 @@ public sealed partial class MainMenu : Widget
             return;
         }
         reTry = 0;
-        (message_text.Text, message_text.Colour, message_text.Skin) = (message, errorColour, Skin.Well);
+        SetErrorMessage(message);
         reconnect_button.Show();
         progress_bar.Hide();
     }
@@ -125,6 +125,8 @@ public sealed partial class MainMenu : Widget
         has_network_error = true;
         MessageBox.UnclosableError(title, message, KVManager.CloseApp);
     }
+
+    void SetErrorMessage(string text) => (message_text.Text, message_text.Colour, message_text.Skin) = (text, errorColour, Skin.Well);
 
     void ShowProgress(string text) => (message_text.Text, message_text.Colour, message_text.Skin) = (text, progressColour, null);
 }

@@ -120,6 +120,7 @@ public sealed partial class AutoBattleCanvas : Popup
             return;
         }
 
+        // Only a watched advert is reported back, so after an aborted one the loop waits for the start button.
         var wasOn = is_in_auto_battle;
         SwitchOff();
         WatchAdvertisementUI.ShowAD(

@@ -3,7 +3,9 @@ namespace Quillmoor.Game.Lobby;
 /// <summary>The drop filter: which dropped pieces the settlement keeps. Each setting is a preference of the player's, on until changed.</summary>
 public sealed partial class EquipmentFilterCanvas : KeptPopup
 {
-    static readonly KeepRule rule = new("battle-filter-", "battle-filter-keep-task");
+    const string keep_task_key = "battle-filter-keep-task";
+
+    static readonly KeepRule rule = new("battle-filter-", keep_task_key);
 
     public static bool KeepTask() => rule.Task.IsOn;
 

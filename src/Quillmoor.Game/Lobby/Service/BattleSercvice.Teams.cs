@@ -54,6 +54,7 @@ public sealed partial class BattleSercvice
         Player.CurrentTeamIndex = Math.Max(current - 1, 0);
         ReadWall(data, Player.CityWall());
         CheckWallRed();
+        PlayerData.SetChanged();
         Raise(EventName.Refresh_TeamInfo, EventName.Refresh_WallInfo);
     }
 

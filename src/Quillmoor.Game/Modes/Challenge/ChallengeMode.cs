@@ -3,6 +3,9 @@ namespace Quillmoor.Game.Modes;
 /// <summary>The challenge mode's panel: the stage, who attacks in it and what it pays.</summary>
 public sealed partial class ChallengeMode : LevelPanel
 {
+    /// <summary>Until this stage is passed, not even the privilege card allows a multiple.</summary>
+    const int MultipleLevel = 10;
+
     public static int current_level { get; private set; } = 1;
 
     protected override int Frontier { get => Progress.ChallengeLevel; set => Progress.ChallengeLevel = value; }
@@ -15,7 +18,7 @@ public sealed partial class ChallengeMode : LevelPanel
     {
         base.UpdateTextAndButtons();
         var isPassed = current_level <= Progress.passChallengeLevel;
-        multipleComp.Offer(isPassed && Progress.GetCurrentMaxMultiple(Mode) > 1);
+        multipleComp.Offer(isPassed && Progress.GetCurrentMaxMultiple(Mode) > 1, choosable: Progress.ChallengeLevel > MultipleLevel);
         plainCost.Active = !multipleComp.Active;
         passedMark.Active = isPassed;
         ShowStage(new ChallengeEnemyBuilder().CreateStage(current_level));
