@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Runs every check: format, build, content, tests and journeys, the gallery, and the real window.
+# Runs every check: format, build, content, tests and journeys, faults, the gallery, and the real window.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -25,6 +25,9 @@ for zone in Etc/GMT-8 Etc/GMT+8; do
   step "The link's journeys in $zone"
   TZ=$zone dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo --filter Journeys.Link
 done
+
+step "Faults"
+workbench faults --short
 
 step "Gallery"
 workbench gallery artifacts/gallery

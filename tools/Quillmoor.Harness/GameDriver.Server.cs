@@ -9,6 +9,7 @@ public sealed partial class GameDriver
     static readonly TimeSpan networkPatience = TimeSpan.FromSeconds(60);
 
     LocalServer? server;
+    Func<bool>? isOutsideServerQuiet;
     int port, cutAt;
 
     public GameServer Server => server?.Game ?? throw new InvalidOperationException("The server is not running.");
@@ -65,6 +66,15 @@ public sealed partial class GameDriver
             Task.Run(() => running.DisposeAsync().AsTask()).GetAwaiter().GetResult();
     }
 
+    /// <summary>Stops the server for good and leaves its port, which it returns, to one that runs elsewhere.</summary>
+    /// <param name="isQuiet">Whether the client has heard all that the other server has to say.</param>
+    public int GiveUpServer(Func<bool> isQuiet)
+    {
+        StopServer();
+        isOutsideServerQuiet = isQuiet;
+        return port;
+    }
+
     /// <summary>Drops the connection. The client notices, and reconnects by itself.</summary>
     public void CutLink()
     {
@@ -84,10 +94,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Fails unless the client's purse, items, pieces and heroes are those that the server has.</summary>
-    public void CheckInStep()
+    /// <param name="role">Stands in for a server that runs elsewhere.</param>
+    public void CheckInStep(Func<Role>? role = null)
     {
         Settle();
-        if (Mirror.Differences(Player, Role).ToList() is { Count: > 0 } differences)
+        if (Mirror.Differences(Player, role?.Invoke() ?? Role).ToList() is { Count: > 0 } differences)
             throw Failure("The client and the server differ:\n" + string.Join('\n', differences));
     }
 
@@ -117,6 +128,8 @@ public sealed partial class GameDriver
         var sockets = Network.Sockets;
         if (Network.RequestsInFlight > 0 || !sockets.All(socket => socket.IsSteady))
             return false;
+        if (isOutsideServerQuiet is not null)
+            return isOutsideServerQuiet();
         return (sockets.Where(socket => socket.Url.EndsWith($":{port}")).ToList(), server?.Links ?? []) switch
         {
             ([], []) => true,

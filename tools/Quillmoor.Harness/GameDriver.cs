@@ -85,8 +85,10 @@ public sealed partial class GameDriver : IDisposable
         AwaitQuiet();
         lock (unexpected)
         {
-            if (unexpected.Count > 0)
-                throw Failure("An error was logged:\n" + string.Join('\n', unexpected));
+            var errors = string.Join('\n', unexpected);
+            unexpected.Clear();
+            if (errors.Length > 0)
+                throw Failure("An error was logged:\n" + errors);
         }
     }
 

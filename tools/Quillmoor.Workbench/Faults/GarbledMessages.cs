@@ -1,0 +1,112 @@
+namespace Quillmoor.Workbench.Faults;
+
+/// <summary>Sends garbled copies of real traffic to the server, and to the client.</summary>
+static class GarbledMessages
+{
+    const int MessagesALife = 500;
+
+    public static void Run(Findings findings, int seed, int count)
+    {
+        // The late role reaches every mode, and the two walls have messages of their own.
+        Setting[] settings = [new(NamedRole.Late, 0), new(NamedRole.Late, 1)];
+        var recording = new Recording();
+        foreach (var setting in settings)
+            findings.Try($"recording, {setting}", () => Journey.Play(game => recording.Make(game, findings, setting, seed)));
+
+        var (accepted, handled) = (0, 0);
+        var requests = new Garbler(recording.Requests, new Dice(seed));
+        for (var life = 0; life < count / MessagesALife; life++)
+            findings.Try("messages to the server", () => accepted += ToServer(findings, requests, Setting.All[life % Setting.All.Length]));
+        Console.WriteLine($"messages to the server: {count} of {Ids(recording.Requests)} ids, {accepted} accepted");
+
+        for (var life = 0; handled < count; life++)
+        {
+            var (setting, lifeSeed, before) = (settings[life % settings.Length], seed * 1000 + life, handled);
+            var most = Math.Min(MessagesALife, count - handled);
+            findings.Try("messages to the client", () => Journey.Play(
+                game => handled += ToClient(game, findings, new Garbler(recording.Answers, new Dice(lifeSeed)), setting, most),
+                game =>
+                {
+                    // Whatever it was told, and saved, must be gone after a restart.
+                    setting.Start(game, seed, findings).GoHome();
+                    game.CheckInStep();
+                }));
+            if (handled == before)
+                break;
+        }
+        Console.WriteLine($"messages to the client: {handled} of {Ids(recording.Answers)} ids");
+    }
+
+    static int Ids(List<string> payloads) => payloads.Select(Garbler.IdOf).Distinct().Count();
+
+    /// <returns>How many garbled messages were carried out.</returns>
+    static int ToServer(Findings findings, Garbler garbler, Setting setting)
+    {
+        using var server = new ServerDriver(setting.Role, switches: new() { ["wall"] = setting.Wall });
+        using var store = new StoreReader(server.DataFolder);
+        var (client, accepted) = (server.Client, 0);
+        for (var sent = 0; sent < MessagesALife; sent++)
+        {
+            // Sound requests in between, some of them twice, move the role on and open battles to settle.
+            var sound = LinkTap.Request(garbler.Recorded());
+            for (var times = sent % 3; times > 0; times--)
+                Send(sound);
+            accepted += Send(garbler.Garbled(LinkTap.Request)) ? 1 : 0;
+            server.Skip(TimeSpan.FromMinutes(10));
+        }
+
+        store.Dispose();
+        server.Restart();
+        return accepted;
+
+        bool Send(string message)
+        {
+            findings.Step(message.ReplaceLineEndings(""));
+            var (before, refusals) = (store.Read(), server.Refusals.Count);
+            findings.Try($"messages to the server, {setting}", () =>
+            {
+                if (client.SendText(message).Exists(answer => answer.Id == 1300))
+                    (client, before) = (WireClient.LogIn(server.Server), store.Read());
+                if (server.Refusals.Count > refusals && store.Read() is var after && after != before)
+                    throw new JourneyFailure("A refused request changed the store.\n" + StoreReader.Difference(before, after));
+                if (Flaws(server.Role).FirstOrDefault() is { } flaw)
+                    throw new JourneyFailure(flaw);
+            });
+            return server.Refusals.Count == refusals;
+        }
+    }
+
+    static IEnumerable<string> Flaws(Role role)
+    {
+        foreach (var (item, count) in role.Purse.Counts.Where(stack => stack.Value <= 0))
+            yield return $"The purse holds {count} {item}.";
+        foreach (var hero in role.Heroes.All.Where(hero => hero.Experience < 0 || hero.Skills.Sum() > LevelUtil.SkillPoints(hero.Level)))
+            yield return $"{hero.Id} is in debt for experience or skill points.";
+        if (role.Pieces.All.CountBy(piece => piece.uid).Any(uid => uid.Value > 1))
+            yield return "A piece is owned twice.";
+        var worn = role.Heroes.All.SelectMany(hero => hero.Suits).SelectMany(suit => suit).Where(uid => uid != 0);
+        if (!worn.Order().SequenceEqual(role.Pieces.OnPage(Page.Worn).Select(piece => piece.uid).Order()))
+            yield return "The suits and the worn pieces differ.";
+    }
+
+    /// <summary>The client may log what it likes about a bad message, but its frames must go on.</summary>
+    /// <returns>How many it got before one ended the login, as an error code in a login message has to.</returns>
+    static int ToClient(GameDriver game, Findings findings, Garbler garbler, Setting setting, int most)
+    {
+        var monkey = setting.Start(game, game.Seed, findings);
+        game.AllowErrors("");
+        var sent = 0;
+        for (; sent < most && MainService.Login.State != LoginState.stop; sent++)
+        {
+            var message = garbler.Garbled(payload => payload.Length + Framing.Separator + payload);
+            findings.Step(message);
+            findings.Try("messages to the client", () =>
+            {
+                MainSocket.Ins.GetMsgStr(message);
+                game.Settle();
+                monkey.Fidget();
+            });
+        }
+        return sent;
+    }
+}

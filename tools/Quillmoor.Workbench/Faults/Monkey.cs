@@ -1,0 +1,187 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quillmoor.Workbench.Faults;
+
+/// <summary>A player with no plan and no patience: clicks, drags and keys, often faster than the server answers.</summary>
+sealed class Monkey(GameDriver game, Dice dice, Findings findings)
+{
+    const int MostTriesForHome = 400;
+    const double LongFrame = 0.1;
+
+    static readonly string[] waysOut = ["确定", "退出战斗", "Pause"];
+    static readonly string[] typed = ["7", "-1", "99999999999", "守城", "<color=", "{0}", " ", "\U0001F600"];
+    static readonly SKSizeI[] windows = [new(400, 180), new(320, 180)];
+
+    readonly Dictionary<string, int> presses = [];
+
+    /// <summary>The kinds of popup that have been on screen.</summary>
+    public HashSet<string> PopupsSeen { get; } = [];
+
+    /// <summary>Does one thing, and lets a few frames pass, or none.</summary>
+    public void Fidget()
+    {
+        switch (dice.Below(100))
+        {
+            case < 66: Click(Control(), times: dice.Chance(0.15f) ? 2 : 1); break;
+            case < 74: Click(Anywhere()); break;
+            case < 84: Drag(); break;
+            case < 86: Hold(); break;
+            case < 89: Wheel(); break;
+            case < 94: Key(UiKey.Escape); break;
+            case < 97: Key(dice.Pick(Enum.GetValues<UiKey>())); break;
+            default: Type(); break;
+        }
+
+        for (var frames = dice.Below(5); frames > 0; frames--)
+            game.Step();
+    }
+
+    /// <summary>Fidgets, and sometimes sits back, or no battle and no advert would ever reach its end.</summary>
+    public void Act()
+    {
+        Fidget();
+        if (UiQuery.Find<Desktop.Host.AdvertPanel>() is not null && dice.Chance(0.6f))
+            Wait(Desktop.Host.AdvertPanel.Seconds);
+        else if (GameAssets.InBattle && GameTime.Scale > 0 && dice.Chance(0.3f))
+            Wait(dice.Range(0f, 30));
+        else if (dice.Chance(0.02f))
+            Wait(dice.Range(0f, 5));
+        PopupsSeen.UnionWith(UiQuery.All<Popup>().Select(popup => popup.GetType().Name));
+    }
+
+    /// <summary>Draws the frame, small, at either shape of window.</summary>
+    public void Look()
+    {
+        var size = dice.Pick(windows);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        FrameRenderer.Draw(surface.Canvas, size);
+    }
+
+    /// <summary>Presses on until the main tabs can be used, with nothing over them and time running. Fails if they never can.</summary>
+    public void GoHome()
+    {
+        for (var tries = 0; tries < MostTriesForHome; tries++)
+        {
+            game.Settle();
+            if (UiQuery.All<MainMenuButton>().Exists(UiQuery.CanReach) && GameTime.Scale == 1 && !AutoBattleCanvas.is_in_auto_battle)
+                return;
+
+            var controls = Controls();
+            var exit = waysOut.Select(way => controls.Find(control => Caption(control) == way)).FirstOrDefault(found => found is not null);
+            if (exit is not null && dice.Chance(0.8f))
+                Click(exit);
+            else if (controls.Count == 0 || dice.Chance(0.6f))
+                Key(UiKey.Escape);
+            else
+                Click(dice.Pick(controls));
+            Wait(0.3);
+        }
+        throw new JourneyFailure($"There is no way out, at time scale {GameTime.Scale}.\n{string.Join(" | ", UiQuery.Texts())}");
+    }
+
+    static List<Widget> Controls() => UiQuery.All<Widget>().FindAll(widget =>
+        widget is Button { Interactable: true } or Slider or TextInput && UiRoot.ControlAt(widget.CanvasCentre) == widget);
+
+    static string Caption(Widget control) => control is Button { Text.Length: > 0 } button ? button.Text : control.Name;
+
+    static string KindOf(Widget control)
+    {
+        var path = string.Concat(Caption(control).Where(letter => !char.IsDigit(letter)));
+        for (SceneObject? part = control; part is Widget; part = part.Parent)
+            path = part.GetType().Assembly == typeof(Widget).Assembly ? path : $"{part.GetType().Name}/{path}";
+        return path;
+    }
+
+    /// <summary>Kinds of control that have been pressed least are liked best, which leads into the corners of the game.</summary>
+    Widget? Control()
+    {
+        var kinds = Controls().GroupBy(KindOf).ToList();
+        return kinds.Count == 0 ? null : dice.Pick([.. kinds.MinBy(kind => dice.Value() * (presses.GetValueOrDefault(kind.Key) + 3))!]);
+    }
+
+    Vector2 Anywhere() => new(dice.Range(0, Camera.CanvasSize.X), dice.Range(0, Camera.CanvasSize.Y));
+
+    Vector2 On<T>() where T : class =>
+        UiQuery.All<Widget>().FindAll(widget => widget is T && UiQuery.CanReach(widget)) is [_, ..] found && dice.Chance(0.8f)
+            ? dice.Pick(found).CanvasCentre
+            : Anywhere();
+
+    void Click(Widget? control, int times = 1)
+    {
+        if (control is null)
+            return;
+        var (kind, point) = (KindOf(control), control.CanvasCentre);
+        presses[kind] = presses.GetValueOrDefault(kind) + 1;
+        for (var i = 0; i < times; i++)
+            Click(point, kind);
+    }
+
+    void Click(Vector2 point, string what = "")
+    {
+        findings.Step($"click {what} {point:0}");
+        UiRoot.PointerDown(point);
+        UiRoot.PointerUp(point);
+    }
+
+    void Drag()
+    {
+        var (from, to) = (On<IDraggable>(), On<IDropTarget>());
+        findings.Step($"drag {from:0} to {to:0}");
+        UiRoot.PointerDown(from);
+        UiRoot.PointerMove(Vector2.Lerp(from, to, 0.5f));
+        try
+        {
+            game.Step();
+            if (dice.Chance(0.1f))
+                Key(UiKey.Escape);
+        }
+        finally
+        {
+            UiRoot.PointerUp(to);
+        }
+    }
+
+    void Hold()
+    {
+        var point = On<Button>();
+        findings.Step($"hold {point:0}");
+        UiRoot.PointerDown(point);
+        try
+        {
+            game.Play(dice.Range(0.5f, 2));
+        }
+        finally
+        {
+            UiRoot.PointerUp(point);
+        }
+    }
+
+    void Wheel()
+    {
+        findings.Step("wheel");
+        UiRoot.PointerMove(On<ScrollView>());
+        UiRoot.Wheel(dice.Range(-8, 6));
+    }
+
+    void Key(UiKey key)
+    {
+        findings.Step($"key {key}");
+        UiRoot.PressKey(key);
+    }
+
+    void Type()
+    {
+        findings.Step("type");
+        UiRoot.TypeText(dice.Pick(typed));
+    }
+
+    void Wait(double seconds)
+    {
+        findings.Step($"wait {seconds:0.#} s");
+
+        // Not through an outage, which would use up the client's attempts to reconnect.
+        for (; seconds > 0 && MainSocket.Ins.state == SocketState.Open; seconds -= LongFrame)
+            game.Step(LongFrame);
+    }
+}

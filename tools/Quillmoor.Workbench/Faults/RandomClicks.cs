@@ -1,0 +1,61 @@
+namespace Quillmoor.Workbench.Faults;
+
+/// <summary>Lets the monkey loose, with a lost link or a lost night now and then. It must always find its way back to the main tabs.</summary>
+static class RandomClicks
+{
+    const int ActionsARound = 250, ActionsAPicture = 50;
+
+    /// <param name="count">The actions over the mid-game role, half with each wall. The other two roles get half as many each.</param>
+    public static void Run(Findings findings, int seed, int count)
+    {
+        foreach (var setting in Setting.All)
+        {
+            var actions = count / (setting.Role == NamedRole.Mid ? 2 : 4);
+            findings.Try($"clicks, {setting}", () => Journey.Play(game => Play(game, findings, setting, seed, actions)));
+        }
+    }
+
+    static void Play(GameDriver game, Findings findings, Setting setting, int seed, int actions)
+    {
+        var (monkey, dice) = (setting.Start(game, seed, findings), new Dice(seed));
+        for (var action = 1; action <= actions; action++)
+        {
+            var where = $"clicks, {setting}, action {action}";
+            findings.Try(where, () =>
+            {
+                Disturb(game, dice, findings);
+                monkey.Act();
+                if (action % ActionsAPicture == 0)
+                    monkey.Look();
+            });
+            if (action % ActionsARound != 0)
+                continue;
+
+            game.CutLinkAt(0);
+            findings.Try(where, () =>
+            {
+                game.Play(2);
+                monkey.GoHome();
+                game.CheckInStep();
+            });
+        }
+
+        Console.WriteLine($"clicks, {setting}: {actions} actions, {game.Requests.Count} requests ({game.Refusals.Count} refused), "
+            + $"{game.Requests.Count(request => request.Id == 3021)} battles, {monkey.PopupsSeen.Count} kinds of popup");
+    }
+
+    static void Disturb(GameDriver game, Dice dice, Findings findings)
+    {
+        if (dice.Chance(0.004f))
+        {
+            var id = dice.Pick([.. game.Requests.Select(request => request.Id).Distinct()]);
+            findings.Step($"lose the next answer to {id}");
+            game.CutLinkAt(id);
+        }
+        else if (dice.Chance(0.002f))
+        {
+            findings.Step("sleep");
+            game.Skip(TimeSpan.FromHours(dice.Range(0f, 30)));
+        }
+    }
+}

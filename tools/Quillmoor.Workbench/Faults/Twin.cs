@@ -1,0 +1,65 @@
+namespace Quillmoor.Workbench.Faults;
+
+/// <summary>
+/// A server that is never killed. It starts from a copy of the doomed one's store, seed and clock and gets the same requests, so it
+/// knows every state that the other may be found in, and how many messages the client is owed.
+/// </summary>
+sealed class Twin : IDisposable
+{
+    /// <summary>The store after a request, and how many messages the client must have got to know that it was carried out.</summary>
+    sealed record State(string Store, int AcknowledgedBy);
+
+    readonly ScratchFolder folder = new();
+    readonly GameServer server;
+    readonly StoreReader store;
+    readonly Session session;
+    readonly List<State> states = [];
+
+    public Twin(ServerOptions options)
+    {
+        StoreReader.Copy(options.DataFolder, folder.Path);
+        server = new GameServer(options with { DataFolder = folder.Path });
+        (store, session) = (new StoreReader(folder.Path), new Session(_ => Messages++));
+        Inherited = store.Read();
+        DoomedServer.CatchUp(server);
+        states.Add(new State(store.Read(), 0));
+    }
+
+    /// <summary>The store as the life before left it.</summary>
+    public string Inherited { get; }
+
+    public int Messages { get; private set; }
+
+    public Role Role => DoomedServer.CatchUp(server);
+
+    /// <summary>How many requests changed the store.</summary>
+    public int Changes => states.Zip(states.Skip(1)).Count(pair => pair.First.Store != pair.Second.Store);
+
+    public void Receive(string request)
+    {
+        var before = Messages;
+        server.Receive(session, request);
+
+        // A request that gets no answer is vouched for by the next one that does.
+        states.Add(new State(store.Read(), Math.Max(Messages, before + 1)));
+    }
+
+    /// <summary>Fails unless the store holds every acknowledged request once and, of the later ones, only the first few, each whole.</summary>
+    /// <returns>What became of the changes that were under way.</returns>
+    public string Judge(string found, int messagesHeard)
+    {
+        var allowed = states[states.FindLastIndex(state => state.AcknowledgedBy <= messagesHeard)..];
+        if (!allowed.Exists(state => state.Store == found))
+            throw new JourneyFailure("The store is not as acknowledged.\n" + StoreReader.Difference(allowed[0].Store, found));
+        return found != allowed[0].Store ? "with a change saved but not acknowledged"
+            : found != allowed[^1].Store ? "with a change sent but not saved"
+            : "with no change under way";
+    }
+
+    public void Dispose()
+    {
+        store.Dispose();
+        server.Dispose();
+        folder.Dispose();
+    }
+}
