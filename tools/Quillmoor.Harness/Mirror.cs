@@ -33,6 +33,15 @@ static class Mirror
             .. pieces.OfType<EquipmentData>().Select(Fact),
             .. heroes.Select(hero =>
                 Fact(hero.hero_id, hero.IsUnlocked(), hero.Level(), hero.Exprience(), Worn(hero).Select(piece => piece?.uid ?? 0))),
+            .. heroes.Select(hero => Fact($"{hero.hero_id} suit, rebirth, potential, skills",
+            [
+                hero.CurrentEquipmentSuitIndex(), hero.RebirthLevel(), hero.PotentialLevel(),
+                .. Enumerable.Range(0, (int)SkillIndex.End).Select(skill => hero.SkillLevel((SkillIndex)skill)),
+            ])),
+            Fact($"team {player.CurrentTeamIndex}", player.TeamSettings(player.CurrentTeamIndex)!),
+            Fact("blessings", player.CityWall().BlessingTypes),
+            Fact("wall tasks", player.CityWall().TaskEquipments.Select(task => task.submitted_equipment?.uid ?? 0)),
+            Fact("passed, auto battles", [player.BattleData().passChallengeLevel, player.BattleData().auto_battle_count]),
         ];
     }
 
@@ -41,11 +50,19 @@ static class Mirror
         .. role.Purse.Counts.Select(stack => Fact(stack.Key, stack.Value)),
         .. role.Pieces.All.Select(Fact),
         .. role.Heroes.All.Select(hero => Fact(hero.Id, hero.Unlocked, hero.Level, hero.Experience, hero.Suits.SelectMany(suit => suit))),
+        .. role.Heroes.All.Select(hero =>
+            Fact($"{hero.Id} suit, rebirth, potential, skills", [hero.SuitIndex, hero.Rebirth, hero.Potential, .. hero.Skills])),
+        Fact($"team {role.Get<Teams>().Current}", role.Get<Teams>().Presets[role.Get<Teams>().Current]),
+        Fact("blessings", role.Get<WallState>().Blessings),
+        Fact("wall tasks", role.Get<WallState>().Tasks.Select(task => task.submitted_equipment?.uid ?? 0)),
+        Fact("passed, auto battles", [role.Progress.ChallengeLevelPass, role.Get<BattleState>().AutoBattles]),
     ];
 
     static IEnumerable<EquipmentData?> Worn(HeroData hero) => Enumerable.Range(0, HeroState.SuitCount).SelectMany(hero.EquipmentSuit);
 
     static string Fact(ItemID item, long count) => $"{count} {item}";
+
+    static string Fact<T>(string name, IEnumerable<T> values) => $"{name}: {string.Join(' ', values)}";
 
     static string Fact(EquipmentData piece) => JsonSerializer.Serialize(piece, Wire.Json);
 

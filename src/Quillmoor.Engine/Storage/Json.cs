@@ -12,11 +12,28 @@ namespace Quillmoor.Engine.Storage;
 public static class Json
 {
     static readonly JsonSerializerOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, AllowDuplicateProperties = false };
 
     /// <exception cref="JsonException">The text is not JSON, or is the bare null.</exception>
-    public static JsonNode Parse(string text) =>
-        JsonNode.Parse(text.TrimStart('\uFEFF'), documentOptions: new() { AllowTrailingCommas = true, AllowDuplicateProperties = false })
-        ?? throw new JsonException("The document is null.");
+    public static JsonNode Parse(string text) => Parse(text.TrimStart('\uFEFF'), Lenient);
+
+    /// <inheritdoc cref="Parse(string)"/>
+    public static JsonNode Parse(string text, JsonDocumentOptions options)
+    {
+        try
+        {
+            var node = JsonNode.Parse(text, documentOptions: options) ?? throw new JsonException("The document is null.");
+
+            // Half of a surrogate pair gets past the parser, and would throw wherever its text is first read.
+            if (text.Contains(@"\ud", StringComparison.OrdinalIgnoreCase))
+                Write(node);
+            return node;
+        }
+        catch (Exception broken) when (broken is InvalidOperationException or ArgumentException)
+        {
+            throw new JsonException("A text is not valid UTF-16.", broken);
+        }
+    }
 
     /// <summary>Null when the text is not JSON.</summary>
     public static JsonNode? TryParse(string text)

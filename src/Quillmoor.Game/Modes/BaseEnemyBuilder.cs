@@ -25,6 +25,9 @@ public abstract partial class BaseEnemyBuilder : Component
     protected readonly int[] kill_counts = new int[3];
     protected bool build_done;
 
+    /// <summary>The last enemy is dead and the rewards of the pass have been dropped, in the modes that wait for them to be collected.</summary>
+    protected bool 掉落过关奖励;
+
     private Action? battle_done_action;
 
     /// <summary>The live list, in the order of spawning.</summary>
@@ -75,6 +78,13 @@ public abstract partial class BaseEnemyBuilder : Component
         battle_done_action?.Invoke();
         battle_done_action = null;
         build_done = true;
+    }
+
+    /// <summary>The battle is ending now. Once the rewards of a pass are in the air it has been won, even if the player quits.</summary>
+    public void Conclude()
+    {
+        if (掉落过关奖励)
+            BattleDone();
     }
 
     /// <summary>Makes and sets up an enemy, off stage: place it, then hand it to <see cref="AddEnemy"/>.</summary>

@@ -46,11 +46,11 @@ public static class Wire
     {
         try
         {
-            var frame = JsonNode.Parse(payload, documentOptions: strict) as JsonObject;
+            var frame = Engine.Storage.Json.Parse(payload, strict) as JsonObject;
             if (frame?["cmdid"] is JsonValue id && id.TryGetValue(out int number))
                 return new Packet(number, frame["data"]);
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
+        catch (JsonException failure)
         {
             throw new FormatException("a frame is not JSON", failure);
         }

@@ -30,6 +30,12 @@ public class JsonTests
     public void WhatIsNoIntegerIsRefusedByName(string value) =>
         Assert.Contains("count", Assert.Throws<FormatException>(() => Json.Parse($$"""{"count":{{value}}}""").Int("count")).Message);
 
+    [Theory]
+    [InlineData("""{"\ud800":1}""", false)]
+    [InlineData("""{"a":["\uDC00"]}""", false)]
+    [InlineData("""{"a":"\ud83d\ude00"}""", true)]
+    public void HalfACharacterIsNotJson(string text, bool isJson) => Assert.Equal(isJson, Json.TryParse(text) is not null);
+
     [Fact]
     public void RecordsAreFilledByNameWithCaseIgnored()
     {

@@ -107,7 +107,35 @@ public class SettlementJourneys
     });
 
     [Fact]
-    public void TheDropFilterSellsWhatItDoesNotKeep() => Journey.Play(game =>
+    public void QuittingWhileThePassRewardsAreInTheAirIsAWin() => Journey.Play(game =>
+    {
+        game.EnterChallenge(NamedRole.New);
+        game.Until(() => game.Player.BattleServerData().GetResultEquip().Count > 0, within: 120);
+
+        game.QuitBattle();
+
+        game.CheckInStep();
+        Assert.Equal((1, 1), (game.Role.Progress.ChallengeLevelPass, game.Role.Pieces.All.Count));
+    });
+
+    [Fact]
+    public void AutoBattleGoesOnByItselfAfterALateAnswer() => Journey.Play(game =>
+    {
+        game.EnterChallenge(NamedRole.Late);
+        AutoBattleCanvas.is_in_auto_battle = true;
+        game.Ignores = request => request.Id == 3021;
+        game.Sees("正在等待结算数据", within: 120);
+
+        game.Ignores = _ => false;
+
+        game.Until(() => UiQuery.Find<BattleSettlement>() is null);
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3021)]
+    [InlineData(4003)]
+    public void TheDropFilterSellsWhatItDoesNotKeep(int lostRequest) => Journey.Play(game =>
     {
         game.Start(NamedRole.Late);
         game.OpenLobby();
@@ -118,10 +146,15 @@ public class SettlementJourneys
         game.Escape();
         var (pieces, coins) = (game.Role.Pieces.All.Count, game.Player.Coin());
 
+        // The link takes that request with it, and all that follow until the next login.
+        game.Ignores = _ => game.Requests.Any(sent => sent.Id == lostRequest) && game.Requests.Count(sent => sent.Id == 1300) == 1;
         game.StartBattle();
-        game.UntilSettled();
+        game.Sees("已出售", within: 120);
+        game.Settle();
+        game.CutLink();
+        game.UntilReconnected();
 
-        game.Sees("已出售");
+        Assert.DoesNotContain(game.Refusals, refusal => refusal.Contains("装备不存在"));
         game.CheckInStep();
         Assert.Equal(pieces, game.Role.Pieces.All.Count);
         Assert.DoesNotContain($"获得金币：{game.Player.Coin() - coins}", UiQuery.Texts());

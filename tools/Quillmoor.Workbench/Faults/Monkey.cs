@@ -43,8 +43,8 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
         Fidget();
         if (UiQuery.Find<Desktop.Host.AdvertPanel>() is not null && dice.Chance(0.6f))
             Wait(Desktop.Host.AdvertPanel.Seconds);
-        else if (GameAssets.InBattle && GameTime.Scale > 0 && dice.Chance(0.3f))
-            Wait(dice.Range(0f, 30));
+        else if (GameAssets.InBattle && GameTime.Scale > 0 && dice.Chance(0.5f))
+            Wait(dice.Range(0f, 40));
         else if (dice.Chance(0.02f))
             Wait(dice.Range(0f, 5));
         PopupsSeen.UnionWith(UiQuery.All<Popup>().Select(popup => popup.GetType().Name));
@@ -97,6 +97,8 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
     Widget? Control()
     {
         var kinds = Controls().GroupBy(KindOf).ToList();
+        if (kinds.Find(kind => kind.Key.EndsWith("开始战斗")) is { } start && dice.Chance(0.15f))
+            return start.First();
         return kinds.Count == 0 ? null : dice.Pick([.. kinds.MinBy(kind => dice.Value() * (presses.GetValueOrDefault(kind.Key) + 3))!]);
     }
 
@@ -180,8 +182,9 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
     {
         findings.Step($"wait {seconds:0.#} s");
 
-        // Not through an outage, which would use up the client's attempts to reconnect.
-        for (; seconds > 0 && MainSocket.Ins.state == SocketState.Open; seconds -= LongFrame)
+        // Not past a battle's end, nor through an outage, which would use up the client's attempts to reconnect.
+        var inBattle = GameAssets.InBattle;
+        for (; seconds > 0 && MainSocket.Ins.state == SocketState.Open && inBattle == GameAssets.InBattle; seconds -= LongFrame)
             game.Step(LongFrame);
     }
 }

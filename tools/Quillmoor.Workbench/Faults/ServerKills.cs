@@ -104,13 +104,13 @@ sealed class ServerKills : IDisposable
             return;
         link = Network.Sockets.Single();
 
-        // The request is on its way by now. The moment falls between 1 and 30 ms after it, and no later than its answer.
-        var (sent, changes) = (Stopwatch.StartNew(), twin!.Changes);
+        // The request is on its way by now. The kill comes after 1 to 1000 ms, or else as soon as the server begins to write.
+        var (sent, written, changes) = (Stopwatch.StartNew(), StoreReader.Size(AppInfo.DataFolder), twin!.Changes);
         twin.Receive(LinkTap.Request(payload));
         if (!killsAtNextChange || twin.Changes == changes)
             return;
-        var delay = TimeSpan.FromMilliseconds(Math.Pow(30, dice.Value()));
-        while (sent.Elapsed < delay && link.ReceivedCount < twin.Messages)
+        var delay = TimeSpan.FromMilliseconds(Math.Pow(1000, dice.Value()));
+        while (sent.Elapsed < delay && link.ReceivedCount < twin.Messages && StoreReader.Size(AppInfo.DataFolder) == written)
             Thread.Yield();
         Kill();
     }

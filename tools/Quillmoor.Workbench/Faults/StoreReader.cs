@@ -22,6 +22,9 @@ sealed class StoreReader : IDisposable
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 
+    /// <summary>The bytes of a store and its log, which grows with each commit.</summary>
+    public static long Size(string folder) => new DirectoryInfo(folder).GetFiles(FileName + "*").Sum(file => file.Length);
+
     /// <summary>Every section of every role, one a line.</summary>
     public string Read()
     {

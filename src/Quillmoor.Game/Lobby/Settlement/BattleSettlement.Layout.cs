@@ -29,7 +29,7 @@ public sealed partial class BattleSettlement
             }.Wide(1900).At(Anchor.Centre),
             reward_detail_canvas,
         ]);
-        Add(new Listen(SendBattleResult, EventName.ConnectMain));
+        Add(new Listen(Reconnect, EventName.ConnectMain));
         Add(new Listen(BattleDone, EventName.Battle_Done));
     }
 

@@ -3,6 +3,9 @@ namespace Quillmoor.Game.Lobby;
 // What becomes of a dropped piece: it goes to a wall task, is sold, or stays in the backpack.
 public sealed partial class BattleSettlement
 {
+    readonly List<EquipmentData> toSubmit = [];
+    readonly List<long> toSell = [];
+
     public static int T6AttributesCount(EquipmentData piece) =>
         piece.Attributes().Count(line => line.Quality() == EquipmentAttributeQuality.T6);
 
@@ -43,7 +46,8 @@ public sealed partial class BattleSettlement
     {
         var backpack = Player.Backpack();
         var submits = CityWallLevelCanvas.IsAutoSubmitTaskEquipment() && Player.InAppPurchase.IsPrivilege();
-        List<long> sold = [];
+        toSubmit.Clear();
+        toSell.Clear();
         reward_background.DestroyChildren();
         reward_background.Add(MergeSameItem(builder.GainedItems()).Select(item => new BattleRewardItemButton(item, reward_detail_canvas)));
         foreach (var piece in builder.GainedEquipments().OrderByDescending(piece => piece.Quality()))
@@ -51,11 +55,12 @@ public sealed partial class BattleSettlement
             var cell = reward_background.Add(new BattleRewardItemButton(piece, reward_detail_canvas));
             if (submits && IsMatchedTaskRequired(piece) && !SubmitHelperSettingUI.UnableToSumbit(piece))
             {
+                toSubmit.Add(piece);
                 SubmitEquipment(piece);
             }
             else if (backpack.IsFull() || IsAutoSell(piece))
             {
-                sold.Add(piece.uid);
+                toSell.Add(piece.uid);
                 cell.SetAutoSelled();
                 backpack.TryToUnlockMythicalAttribute(piece);
                 backpack.TryToUnlockEquipment(piece);
@@ -63,8 +68,13 @@ public sealed partial class BattleSettlement
         }
 
         noLoot.Active = reward_background.Children.Count == 0;
-        if (sold.Count > 0)
-            MainService.Store.Req4003(sold);
+        SellAndRaiseWall();
+    }
+
+    void SellAndRaiseWall()
+    {
+        if (toSell.Count > 0)
+            MainService.Store.Req4003(toSell);
         TryToLevelUpCityWall();
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class BattleSettlement : Widget
     readonly BattleFieldManager battle_field_manager;
     BaseEnemyBuilder? currentBuilder;
     float curr_anim_time, currentGoldBonnus = 1, currentExpBonus = 1;
+    bool linkWasLost;
 
     /// <summary>The server has answered the result.</summary>
     public bool isDone { get; private set; }
@@ -85,11 +86,29 @@ public sealed partial class BattleSettlement : Widget
 
     protected override void OnHidden()
     {
-        (isDone, currentBuilder, currentGoldBonnus, currentExpBonus) = (false, null, 1, 1);
+        (isDone, linkWasLost, currentBuilder, currentGoldBonnus, currentExpBonus) = (false, false, null, 1, 1);
         reward_detail_canvas.Hide();
     }
 
-    void BattleDone() => isDone = true;
+    void Reconnect()
+    {
+        linkWasLost = true;
+        SendBattleResult();
+    }
+
+    void BattleDone()
+    {
+        isDone = true;
+        if (!linkWasLost)
+            return;
+
+        // The backpack is up to date by now, so what is still in it was never handed over.
+        linkWasLost = false;
+        toSubmit.RemoveAll(piece => !Player.Backpack().HasEquipment(piece.uid));
+        toSell.RemoveAll(uid => !Player.Backpack().HasEquipment(uid));
+        toSubmit.ForEach(SubmitEquipment);
+        SellAndRaiseWall();
+    }
 
     void ShowOutcome(BaseEnemyBuilder builder)
     {

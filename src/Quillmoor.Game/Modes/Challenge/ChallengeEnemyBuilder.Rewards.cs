@@ -15,8 +15,6 @@ public partial class ChallengeEnemyBuilder
 
     private static readonly Vector2 LootOffset = new(-0.1f, 0.2f);
 
-    private bool 掉落过关奖励;
-
     public override float ExprienceRatio() => 收益比例;
 
     public override float CoinRatio() => 收益比例;

@@ -7,7 +7,6 @@ public sealed partial class TrialEnemyBuilder
     private const float AncientCoinChance = 0.05f;
 
     private TrialLevelQuery.Rewards curr_level_rewards = null!;
-    private bool 掉落过关奖励;
 
     /// <summary>Each cleared wave earns its share of a repeat pass.</summary>
     public override void CreateFailedRewards()
