@@ -30,6 +30,33 @@ public sealed class HeroRuleTests : HeroFixture
         }
     }
 
+    [Theory]
+    [InlineData(HeroID.Knight, Left, "ProjectileSlash", 1.6f)]
+    [InlineData(HeroID.LeafRanger, Right, "ArrowShower", 2)]
+    [InlineData(HeroID.UmbralSorcerer, Right, "ShadowWave", 1.75f)]
+    public void TheFourthRebirthMultipliesWhatASkillDeals(HeroID id, int side, string item, float final)
+    {
+        var hero = Waiting(Build(id).Learnt(1, 2, Always).Reborn(4, side));
+        Spawn();
+        Assert.Equal(final, HitsOf(() => hero.StartSpell(additional: false), 3).First(blow => blow.Item == item).Final, 3);
+    }
+
+    [Theory]
+    [InlineData(HeroID.Knight, 0)]
+    [InlineData(HeroID.SilverBlade, 1)]
+    [InlineData(HeroID.Smasher, 0)]
+    [InlineData(HeroID.FlameHaze, 1)]
+    [InlineData(HeroID.UmbralSorcerer, 0)]
+    [InlineData(HeroID.LadyVenom, 1)]
+    public void OnlyTheFirstCastOfASeriesEchoes(HeroID id, int ability)
+    {
+        var hero = Waiting(Build(id).Learnt(1, ability, Always));
+        Spawn();
+        var single = HitsOf(() => hero.StartSpell(additional: true), 5).Count;
+        Assert.NotEqual(0, single);
+        Assert.Equal(2 * single, HitsOf(() => hero.StartSpell(additional: false), 5).Count);
+    }
+
     [Fact]
     public void TheKnightChainsToTheTwoNextNearestAtFullStrength()
     {

@@ -127,14 +127,15 @@ public sealed class RuneTests : BattleFixture
     }
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(2, 13)]
-    public void TheCrystalBouncesTwelveTimesAndThenBursts(int enemies, int hits)
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 2, 13)]
+    [InlineData(5, 0.02f, 13)] // A crowd at the wall: the crystal touches its next target already.
+    public void TheCrystalBouncesTwelveTimesAndThenBursts(int enemies, float gap, int hits)
     {
         var hero = Wearing(HeroID.Icewind, Epic);
         var (crystal, storm) = (HitsOf(hero, "弹射冰晶"), HitsOf(hero, "冰暴"));
         for (var i = 0; i < enemies; i++)
-            Spawn(2 * i);
+            Spawn(gap * i);
 
         while (!World.Scene.FindAll<DamageItem>().Any())
             hero.Post使用技能();
@@ -158,6 +159,127 @@ public sealed class RuneTests : BattleFixture
         Assert.InRange(enemy.DamageBy末日降临结算 - 12_000, 5700 * 0.9, 5700 * 1.1);
     }
 
+    [Fact]
+    public void DoomSparesAnEnemyThatIsClearedOffTheField()
+    {
+        var (hero, enemy) = ((UmbralSorcerer)Wearing(HeroID.UmbralSorcerer, Legendary), Spawn());
+        hero.Create末日降临(2, 3, 1, enemy);
+        Run(1);
+        Assert.True(enemy.TotalDamageByHeroes > 0);
+
+        Builder.Clean();
+        Run(2 * Frame);
+
+        Assert.Equal(0, enemy.DamageBy末日降临结算);
+    }
+
+    [Theory]
+    [InlineData(HeroID.Knight, Epic, "号令斩击", 1)]
+    [InlineData(HeroID.Smasher, Epic, "圣光护盾", 1)]
+    [InlineData(HeroID.LeafRanger, Epic, "混沌月光", 12)]
+    [InlineData(HeroID.LeafRanger, Mythical, "混沌月光", 18)]
+    [InlineData(HeroID.Thunder, Epic, "雷神制裁", 5)] // One on arrival, and one after each interval.
+    [InlineData(HeroID.Thunder, Mythical, "雷神制裁", 9)]
+    public void OneCastOfATimedRuneReachesBothEdgesOfTheField(HeroID id, int step, string skill, int count)
+    {
+        foreach (var y in new[] { BattleStage.Field.Min.Y, BattleStage.Field.Max.Y })
+        {
+            Restart();
+            var hero = Wearing(id, step);
+            hero.AddAttribute(new Attr百发百中(), Constants.Permanent);
+            var hits = HitsOf(hero, skill);
+            Spawn(4, y);
+
+            RunUntil(() => hits.Count > 0);
+            Run(6);
+
+            Assert.Equal(count, hits.Count);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void ThreeFireBallsRollSideBySideAndTheirTrailEndsWithThem(int slot)
+    {
+        var hero = Wearing(HeroID.FlameHaze, Mythical);
+        hero.Position = BattleStage.HeroPlaces[slot];
+        RunUntil(() => hero.Object.FindAll<AttackItem>().Any());
+        hero.Enabled = false;
+        Assert.Equal([-0.72, 0.28, 1.28], hero.Object.FindAll<AttackItem>().Select(ball => Math.Round(ball.Position.Y - hero.Position.Y, 2)));
+
+        Run(1);
+        Assert.Equal(9, hero.Object.FindAll<Flame>().Count());
+        Run(7);
+        Assert.Empty(hero.Object.FindAll<DamageItem>());
+    }
+
+    [Theory]
+    [InlineData(Epic, 2)]
+    [InlineData(Legendary, 3)]
+    [InlineData(Mythical, 4 * 3)]
+    public void EveryGreatArrowOfEveryVolleyIsDoubledOnce(int step, int count)
+    {
+        var hero = Wearing(HeroID.DivineEagle, step);
+        hero.data_in_battle.attributes.OfType<Rune冲击巨箭.Attr冲击巨箭>().Single().chance = 1;
+
+        hero.Post普攻();
+        Run(0.8f);
+
+        Assert.Equal(Enumerable.Repeat(1, count),
+            hero.Object.FindAll<AttackItem>().Select(arrow => arrow.data.attributes.OfType<Rune冲击巨箭.Attr对眩晕冰冻增伤>().Count()));
+    }
+
+    [Fact]
+    public void MoonlightTakesAllDodgeForThreeSeconds()
+    {
+        var hero = Wearing(HeroID.LeafRanger, Mythical);
+        hero.AddAttribute(new Attr百发百中(), Constants.Permanent);
+        var enemy = Spawn(adjust: meta => meta.闪避率 = 0.6f);
+
+        RunUntil(() => enemy.闪避率 == 0);
+
+        // The last of the eighteen beams lands 1.7 s after the first.
+        Assert.Equal(1.7 + 3, RunUntil(() => enemy.闪避率 > 0), 0.1);
+    }
+
+    [Fact]
+    public void TwoFlawsCountAsOneAndRunOut()
+    {
+        var enemy = StruckTwiceBy<PhantomAssassin>(HeroID.PhantomAssassin);
+        Assert.Equal(1.5f, enemy.GetAttributeCache().破绽倍率);
+        Run(3);
+        Assert.Equal(1, enemy.GetAttributeCache().破绽倍率);
+    }
+
+    [Fact]
+    public void TwoMistsBlindAsOneButBothExposeThePoisoned()
+    {
+        var enemy = StruckTwiceBy<LadyVenom>(HeroID.LadyVenom);
+        new MsgE击中目标(enemy, null, Packet(1, Field.heroes[MiddleSlot]), false).中毒(1, 3);
+        Run(2 * Frame);
+        Assert.Equal(0.6f, enemy.命中率, 3);
+        Assert.Equal(2 * 3 * 0.05f, enemy.GetAttributeCache().持续易伤, 3);
+
+        Run(6);
+        Assert.Equal(1, enemy.命中率);
+    }
+
+    [Theory]
+    [InlineData(EnemyType.Normal, 1_000_000)]
+    [InlineData(EnemyType.Elite, 3000)]
+    [InlineData(EnemyType.Boss, 3000)]
+    public void TheKillingCutOnlyTriplesAgainstTheStrong(EnemyType type, long lost)
+    {
+        var enemy = Spawn(adjust: meta => meta.enemy_type = type);
+        var packet = Packet(1000, AddHero());
+        packet.attributes = [new Rune无敌瞬斩.Attr概率秒杀(1, 3)];
+
+        enemy.TakeHit(null, packet);
+
+        Assert.Equal(lost, enemy.Lost());
+    }
+
     private static int Family(HeroID hero) =>
         Enumerable.Range(1011, 60).First(n => L_ozt_jxxt.GetData(n * 100 + 1)?.Hero_tpye == (int)hero) * 100;
 
@@ -178,6 +300,19 @@ public sealed class RuneTests : BattleFixture
     {
         PlayerData.Instance.AwakenData().HeroWearAwakenDict[(int)id] = Family(id) + step;
         return AddHero(BattlePrefabManager.GetHeroPrefab(id)!, Record(id, skills));
+    }
+
+    /// <summary>An enemy that two casts of the hero's mythical hit rune have just reached.</summary>
+    private Enemy StruckTwiceBy<THero>(HeroID id) where THero : Hero
+    {
+        var (hero, enemy) = (Wearing(id, Mythical), Spawn());
+        hero.AddAttribute(new Attr百发百中(), Constants.Permanent);
+        var rune = hero.data_in_battle.attributes.OfType<HitRune<THero>>().Single();
+        rune.chance = 1;
+        for (var i = 0; i < 2; i++)
+            rune.ReceiveMessage(new MsgE击中目标(enemy, null, Packet(1, hero), false));
+        Run(0.2f);
+        return enemy;
     }
 
     private void Crowd(int count)

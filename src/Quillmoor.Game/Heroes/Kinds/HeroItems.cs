@@ -50,7 +50,7 @@ public sealed class HeroItems : DamageItemTable
 
         Item<FireBird>(FlameHaze.fire_bird_pf, Box(0.34f, 0.20f), Loop(0.35f)),
         Item<Explosion>(FlameHaze.explosion_pf, Circle(0.38f), Hold(0.45f, "Explosion_anim")),
-        Item<Flame>(FlameHaze.flame_pf, Box(1.30f, 0.70f, y: 0.15f), Loop(0.60f), Depth.GroundEffects),
+        Item<Flame>(FlameHaze.flame_pf, Box(1.30f, 0.70f, y: 0.15f), Loop(0.60f)),
         Item<Meteorite>(FlameHaze.meteorite_pf, Circle(0.60f, y: 0.15f), Hold(0.80f, "Meteorite_anim")), // Lands halfway through.
 
         Item<AttackItem>(Icewind.ice_bullet_pf, Box(0.30f, 0.16f), Loop(0.40f)),

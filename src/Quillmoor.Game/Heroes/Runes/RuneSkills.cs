@@ -15,7 +15,7 @@ public sealed class RuneSkills : DamageItemTable
 
         Item<AttackItem>("Rune/Skill/冲击巨箭", Box(0.90f, 0.34f), Loop(0.30f)),
         Item<AttackItem>("Rune/Skill/灼热火球", Circle(0.45f), Loop(0.40f)),
-        Item<AttackItem>("Rune/Skill/弹射冰晶", Circle(0.14f), Loop(0.50f)),
+        Item<IceCrystal>("Rune/Skill/弹射冰晶", Circle(0.14f), Loop(0.50f)),
         Item<AttackItem>("Rune/Skill/旋转飞斧", Circle(0.60f), Once(0.70f)),
         Item<DamageItem>("Rune/Skill/毁灭尖刺", Box(1.20f, 0.80f, y: 0.25f), Once(0.60f)),
         Item<DamageItem>(IceStorm, Circle(0.80f), Once(0.60f)),

@@ -4,6 +4,12 @@ public sealed class Skill血疫传播() : TunableArea(1);
 public sealed class Skill迷魂毒雾() : TunableArea(1);
 public sealed class Skill雷神制裁() : TunableArea(0.66f);
 
+/// <summary>In a crowd it may be touching its next target already, so no new contact would come.</summary>
+public sealed class IceCrystal : AttackItem
+{
+    protected override void OnContactStay(Collider other) => OnContactEnter(other);
+}
+
 /// <summary>Harmless until the beam has reached the ground.</summary>
 public sealed class Skill混沌月光 : DamageItem
 {
