@@ -25,6 +25,14 @@ public sealed class Dice(long seed)
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Below(choices.Count)];
 
+    /// <summary>Different members of the pool, each as likely as another; fewer when the pool is smaller.</summary>
+    public List<T> Draw<T>(IEnumerable<T> pool, int count)
+    {
+        var shuffled = pool.ToList();
+        Shuffle(shuffled);
+        return [.. shuffled.Take(count)];
+    }
+
     public void Shuffle<T>(IList<T> items)
     {
         for (int i = items.Count - 1; i > 0; i--)

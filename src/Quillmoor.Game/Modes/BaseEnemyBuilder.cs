@@ -130,8 +130,20 @@ public abstract partial class BaseEnemyBuilder : Component
             drop.Collect();
     }
 
-    public void PopupWaveText(int wave_number, int total_wave_count) => BattleTextCanvas.CreateText(
-        battle_field_bound.Centre, $"第{wave_number}/{total_wave_count}波敌人来袭！", Colour.Bytes(228, 223, 51), 60, false, 2, false);
+    /// <summary>Holds the battle for a screen of the mode's own.</summary>
+    public void Pause()
+    {
+        GameTime.Scale = 0;
+        battle_field_manager.SetPause(true);
+    }
+
+    public void Resume()
+    {
+        GameTime.Scale = BattleField.BattleSpeed();
+        battle_field_manager.SetPause(false);
+    }
+
+    public void PopupWaveText(int wave_number, int total_wave_count) => Announce($"第{wave_number}/{total_wave_count}波敌人来袭！");
 
     public void SetWaveText(int wave_number, int total_wave_count)
     {
@@ -140,6 +152,9 @@ public abstract partial class BaseEnemyBuilder : Component
     }
 
     public void EndOfWave() => city_wall.EndOfWave();
+
+    protected void Announce(string text) =>
+        BattleTextCanvas.CreateText(battle_field_bound.Centre, text, Colour.Bytes(228, 223, 51), 60, false, 2, false);
 
     /// <summary>Minutes and seconds, with no leading zero: "1:5".</summary>
     protected void ShowCountdown(float secondsLeft)

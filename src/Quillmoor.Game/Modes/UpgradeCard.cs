@@ -1,14 +1,16 @@
 namespace Quillmoor.Game.Modes;
 
-/// <summary>The card of an upgrade that is offered in the middle of a battle. A mode derives from it and fills the texts.</summary>
+/// <summary>The card of an upgrade that is offered in the middle of a battle. A mode derives from it and says what it does.</summary>
 public abstract class UpgradeCard : Button
 {
     public const float CardWidth = 480;
 
-    protected readonly Image icon = new Image().Sized(150);
-    protected readonly Label name_text = Label.Value(size: 42).Centred().Outlined();
-    protected readonly Label level_text = Label.Value(size: Theme.SmallSize).Coloured(Theme.Muted);
-    protected readonly Label description_text = new Label(size: 30, colour: Colour.Hex(0xC4C4C4)).Centred();
+    private static readonly Colour LegendaryGround = Colour.Bytes(100, 160, 100);
+
+    private readonly Image icon = new Image().Sized(150);
+    private readonly Label name_text = Label.Value(size: 42).Centred().Outlined();
+    private readonly Label level_text = Label.Value(size: Theme.SmallSize).Coloured(Theme.Muted);
+    private readonly Label description_text = new Label(size: 30, colour: Colour.Hex(0xC4C4C4)).Centred();
 
     /// <summary>The card's column, for a line of the mode's own at its foot.</summary>
     protected readonly Column face;
@@ -24,15 +26,32 @@ public abstract class UpgradeCard : Button
         new Well(padding: 14, justify: Align.Centre) { description_text }.Grow(),
     });
 
+    /// <param name="level">The one that the pick would reach.</param>
+    protected void Fill(TrialUpgradeMetaData row, TrialUpgradeQuality quality, int level, string description)
+    {
+        HeroUI.SetSprite(icon, row.sprite_file, row.sprite_name);
+        (name_text.Text, description_text.Text, level_text.Text) = (row.name, description, $"等级：{level}/{row.max_level}");
+        ShowPips(level, row.max_level);
+
+        var isLegendary = TrialUpgradeQuery.IsLegendaryType(row.type);
+        var rarity = isLegendary ? EquipmentQuality.Legendary : quality switch
+        {
+            TrialUpgradeQuality.High => EquipmentQuality.Epic,
+            TrialUpgradeQuality.Middle => EquipmentQuality.Fine,
+            _ => EquipmentQuality.Normal,
+        };
+        Dress(EquipmentMetaDataQuery.QualityColor(rarity), isLegendary ? LegendaryGround : null);
+    }
+
     /// <summary>Colours the name, the edge and the light by the offer's rarity.</summary>
-    protected void Dress(Colour rarity, Colour? ground = null)
+    private void Dress(Colour rarity, Colour? ground)
     {
         name_text.Colour = light.Light = rarity;
         Skin = (Skin.Panel with { Top = Colour.Lerp(Skin.Panel.Top, ground ?? rarity, ground is null ? 0.22f : 0.8f) }).Edged(rarity, 5);
     }
 
     /// <summary>A dot for each level, lit up to the one on offer. An upgrade of one level, or of very many, has none.</summary>
-    protected void ShowPips(int level, int maxLevel)
+    private void ShowPips(int level, int maxLevel)
     {
         pips.DestroyChildren();
         pips.Active = maxLevel is > 1 and <= 5;

@@ -31,9 +31,8 @@ public sealed record EndlessStage(EndlessModeBuilder.Type Theme, EndlessModifier
     /// <param name="last">The stage that it replaces, whose theme does not come again.</param>
     public static EndlessStage Draw(Dice dice, int level, EndlessStage? last)
     {
-        var shuffled = candidates.ToList();
-        dice.Shuffle(shuffled);
-        var drawn = shuffled.Take(modifierLevels.Count(from => from <= level)).Select(kind => (kind, Weight: dice.Range(1f, 2f))).ToList();
+        var kinds = dice.Draw(candidates, modifierLevels.Count(from => from <= level));
+        var drawn = kinds.ConvertAll(kind => (kind, Weight: dice.Range(1f, 2f)));
         var total = drawn.Sum(entry => entry.Weight);
         return new EndlessStage(
             dice.Pick([.. Enum.GetValues<EndlessModeBuilder.Type>().Where(theme => theme != last?.Theme)]),

@@ -6,6 +6,8 @@ namespace Quillmoor.Game.Lobby;
 /// </summary>
 public abstract class ModePanel(BattleUI.Mode mode) : Column(gap: 16)
 {
+    protected const float RewardSize = 104;
+
     public BattleUI.Mode Mode => mode;
 
     /// <summary>The level that the start request names.</summary>
@@ -27,9 +29,22 @@ public abstract class ModePanel(BattleUI.Mode mode) : Column(gap: 16)
     /// <summary>The battle was passed and its result is on the way to the server. The panel is hidden meanwhile.</summary>
     public virtual void OnPassed() { }
 
+    protected static Widget Reward(int item, int count) => new NormalItemButton(item, count).Sized(RewardSize);
+
     /// <summary>A figure beside one of the pictures in Icons.</summary>
     protected static Row Gain(string icon, object amount) =>
         new Row(gap: 8, padding: (14, 8, 22, 8)) { new Image($"Icons/{icon}").Sized(52), Label.Value($"{amount}") }.Skinned(Skin.Well);
+
+    /// <summary>A headline of the panel, beside one of the pictures in Icons.</summary>
+    protected static Row Pill(string icon, Label text) =>
+        new Row(gap: 12, padding: (18, 8, 30, 8)) { new Image($"Icons/{icon}").Sized(56), text }.Skinned(Skin.Pill);
+
+    /// <summary>Bosses standing in line at the far end of the scenery.</summary>
+    protected static Row LineUp(IEnumerable<EnemyIndex> bosses, Func<int, float> sideOf) =>
+        new(gap: 0, padding: (0, 0, 8, 32), align: Align.End, justify: Align.End)
+        {
+            bosses.Select((boss, place) => new Image(EnemyPrefabQuery.Figure(boss)) { Motion = "idle" }.Sized(sideOf(place))),
+        };
 
     /// <summary>The mode's ground as a picture, for the children to stand on.</summary>
     protected Stack Scenery(params Widget[] children) => new Stack { new Image($"Fields/{Mode}") { Covers = true } }

@@ -1,39 +1,24 @@
 namespace Quillmoor.Game.Modes;
 
-// One spawn of the current wave.
+// What may come instead of a normal enemy.
 public partial class ChallengeEnemyBuilder
 {
-    protected void BuildEnemy()
+    protected override EnemyMetaData TakeNormal(int kind)
     {
-        var kind = CurrentWave.PickKind();
-        if (kind < 0)
-            return;
-
-        var record = CurrentWave.enemy_meta_datas[kind];
-        if (Budget.HasBunny && stage_data.waves.Count == 1)
+        // The bunny comes on top of the last wave's count.
+        if (Budget.HasBunny && waves.Count == 1)
         {
             Budget.HasBunny = false;
-            record = BunnyFrom(record);
-        }
-        else
-        {
-            CurrentWave.count[kind]--;
-            if (Dice.Rules.Chance(stage_data.精英突变概率) && Budget.EliteCount > 0)
-            {
-                Budget.EliteCount--;
-                record = MutantFrom(record);
-            }
+            return BunnyFrom(CurrentWave.enemy_meta_datas[kind]);
         }
 
-        var enemy = CreateEnemy(record);
-        (enemy as GoldenBunny)?.SetupHalo();
-        enemy.Position = CreateRandomEnemyStartPosition(enemy);
-        AddEnemyHelper(enemy);
+        var record = base.TakeNormal(kind);
+        if (!Dice.Rules.Chance(stage_data.精英突变概率) || Budget.EliteCount <= 0)
+            return record;
+
+        Budget.EliteCount--;
+        return MutantFrom(record);
     }
-
-    protected void BuildElite() => BuildChampion(ref CurrentWave.elite_meta_data);
-
-    protected void BuildBoss() => BuildChampion(ref CurrentWave.boss_meta_data);
 
     private static EnemyMetaData BunnyFrom(EnemyMetaData record)
     {
@@ -51,13 +36,5 @@ public partial class ChallengeEnemyBuilder
         mutant.生命 *= 25;
         mutant.护盾层数 *= 15;
         return mutant;
-    }
-
-    private void BuildChampion(ref EnemyMetaData? waiting)
-    {
-        var enemy = CreateEnemy(waiting!);
-        waiting = null;
-        enemy.Position = MiddleStartPosition(enemy);
-        AddEnemyHelper(enemy);
     }
 }

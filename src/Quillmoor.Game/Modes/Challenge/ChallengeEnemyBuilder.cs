@@ -1,21 +1,15 @@
 namespace Quillmoor.Game.Modes;
 
 /// <summary>The main line of the game: a stage's waves, one after the other, until all are killed and the loot is in.</summary>
-public partial class ChallengeEnemyBuilder : BaseEnemyBuilder
+public partial class ChallengeEnemyBuilder : WaveEnemyBuilder
 {
     public const int LastStage = BattleData.MaxChallengeLevel;
 
     public int stage_number = 1;
 
     protected StageData stage_data = null!;
-    protected float build_time;
-    protected int wave_number = 1;
     protected int total_wave_count = 1;
     protected bool is_battle_done;
-
-    private readonly BossWarning boss_incoming_text = new();
-
-    private Wave CurrentWave => stage_data.waves[0];
 
     public static float MoveSpeed(float factor) => factor * EnemyMetaData.default_move_speed;
 
@@ -33,7 +27,7 @@ public partial class ChallengeEnemyBuilder : BaseEnemyBuilder
     public override void StartBattle()
     {
         stage_data = CreateStage(stage_number);
-        total_wave_count = stage_data.waves.Count;
+        (waves, total_wave_count) = (stage_data.waves, stage_data.waves.Count);
         PopupWaveText(wave_number, total_wave_count);
         SetWaveText(wave_number, total_wave_count);
     }
@@ -41,8 +35,7 @@ public partial class ChallengeEnemyBuilder : BaseEnemyBuilder
     public override void PreloadEnemyPrefabs()
     {
         BattlePrefabManager.GetEnemyPrefab(EnemyIndex.GoldenBunny);
-        foreach (var record in stage_data.waves.SelectMany(wave => wave.Records))
-            BattlePrefabManager.GetEnemyPrefab(record.enemy_index);
+        base.PreloadEnemyPrefabs();
     }
 
     public virtual StageData CreateStage(int stage)
@@ -58,12 +51,9 @@ public partial class ChallengeEnemyBuilder : BaseEnemyBuilder
         return made;
     }
 
-    protected virtual float EliteInterval() => 3;
-
-    protected virtual float BossInterval() => 5;
-
-    protected virtual void AddEnemyHelper(Enemy enemy)
+    protected override void AddEnemyHelper(Enemy enemy)
     {
+        (enemy as GoldenBunny)?.SetupHalo();
         enemy.AddOnDestroyAction(PostEnemyDeath);
         AddEnemy(enemy);
     }
@@ -78,19 +68,13 @@ public partial class ChallengeEnemyBuilder : BaseEnemyBuilder
 
         if (CurrentWave.BuildDone())
         {
-            stage_data.waves.RemoveAt(0);
+            waves.RemoveAt(0);
             if (stage_data.BuildDone())
                 return;
             BeginPause();
         }
 
-        build_time += GameTime.Delta;
-        if (CurrentWave.IsNextBuildBoss())
-            AwaitBoss();
-        else if (CurrentWave.IsNextBuildElite())
-            WhenDue(EliteInterval(), BuildElite);
-        else
-            WhenDue(CurrentWave.interval, BuildEnemy);
+        SpawnWhenDue();
     }
 
     private void BeginPause()
@@ -103,27 +87,6 @@ public partial class ChallengeEnemyBuilder : BaseEnemyBuilder
             SetWaveText(wave_number, total_wave_count);
             EndOfWave();
         });
-    }
-
-    private void WhenDue(float interval, Action build)
-    {
-        if (build_time < interval)
-            return;
-
-        build_time -= interval;
-        build();
-    }
-
-    private void AwaitBoss()
-    {
-        if (build_time >= 0.6f * BossInterval())
-            boss_incoming_text.Flash(battle_field_bound.Centre);
-        if (build_time < BossInterval())
-            return;
-
-        // The clock is not lowered, so a wave that follows a boss comes early.
-        boss_incoming_text.End();
-        BuildBoss();
     }
 
     private void FinishWhenClear()

@@ -24,8 +24,12 @@ public sealed partial class EndlessMode : ModePanel
         MainService.Battle.Rq3022(locked ? 1 : 2, 0);
     }
 
-    static void OfferRefresh() => WatchAdvertisementUI.ShowAD("刷新关卡", "刷新当前关卡的敌人类型和战斗词条", "", AudioManager.PlayRewardAudio,
-        WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.无尽模式刷新));
+    static void OfferRefresh()
+    {
+        AudioManager.PlayLightClickAudio();
+        WatchAdvertisementUI.ShowAD("刷新关卡", "刷新当前关卡的敌人类型和战斗词条", "", AudioManager.PlayRewardAudio,
+            WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.无尽模式刷新));
+    }
 
     static void ShowTooltip()
     {

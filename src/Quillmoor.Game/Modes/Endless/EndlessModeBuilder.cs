@@ -75,7 +75,7 @@ public sealed partial class EndlessModeBuilder : ChallengeEnemyBuilder
     {
         if (enemy.CurrentHealth > 0)
             return;
-        if (enemy.EnemyType == EnemyType.Normal && (stage_data.waves.Count != 1 || Dice.Rules.Below(build_enemies.Count) != 0))
+        if (enemy.EnemyType == EnemyType.Normal && (waves.Count != 1 || Dice.Rules.Below(build_enemies.Count) != 0))
             return;
         if (Budget.TakeServerItem(1, false, enemy.EnemyType) is not ItemID.InvalidItemID and var item)
             AwardItemBeside(enemy.Position, item, 1);

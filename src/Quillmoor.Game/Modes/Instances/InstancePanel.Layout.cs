@@ -2,8 +2,6 @@ namespace Quillmoor.Game.Modes;
 
 public abstract partial class InstancePanel
 {
-    const float RewardSize = 104;
-
     readonly Label passedMark = Label.Badge("已通过", size: 32).Coloured(Theme.Gain);
     readonly EnemyParade parade = new();
     readonly Row rewards = new(gap: 14, padding: (20, 10));
@@ -17,6 +15,4 @@ public abstract partial class InstancePanel
             rewards.AtLeast(height: RewardSize + 20).Skinned(Skin.Well),
         ]);
     }
-
-    protected static Widget Reward(int item, int count) => new NormalItemButton(item, count).Sized(RewardSize);
 }

@@ -46,7 +46,7 @@ public sealed partial class TreasureHouseMode : ModePanel
         content.Add(
             from reward in L_lwbk_rcnd.GetLwbkData(CurrentLevel)?.GetRewardDict() ?? []
             where L_goods.GetGoodsByID(reward.Key) is not null
-            select new NormalItemButton(reward.Key, reward.Value).Sized(RewardSize));
+            select Reward(reward.Key, reward.Value));
     }
 
     void RefreshBuyCanvas()

@@ -11,24 +11,17 @@ public sealed partial class TrialMode
         var level_detail_button = Button.Blue("详情").Small().OnClick(ShowLevelDetails);
         Add([
             new Row { LevelPicker, level_detail_button, new Spacer(), multipleComp },
-            Scenery(
-                new Row(gap: 0, padding: (0, 0, 8, 28), align: Align.End, justify: Align.End)
-                {
-                    TrialWaves.Bosses.Select((pair, block) => Boss(pair[0], 124 + 14 * block)),
-                }).Grow(),
+            Scenery(LineUp(TrialWaves.Bosses.Select(pair => pair[0]), block => 124 + 14 * block)).Grow(),
             new Row(padding: 16) { level_description.Grow(), prize_cells }.AtLeast(height: 200).Skinned(Skin.Well),
         ]);
     }
-
-    private static Image Boss(EnemyIndex kind, float side) =>
-        new Image(EnemyPrefabQuery.Figure(kind)) { Motion = "idle" }.Sized(side);
 
     private static Stack Cell(Sprite? ground, Sprite? picture, string count) => new Stack
     {
         new Image(ground),
         new Image(picture).Padded(10),
         Label.Badge(count).At(Anchor.BottomRight, 8, 3),
-    }.Sized(104);
+    }.Sized(RewardSize);
 
     private static Stack Cell(string icon, int amount) =>
         Cell(ItemMetaDataQuery.QualityBackground(ItemQuality.Normal), Sprite.Load(icon), BattleText.缩写数字(amount));
@@ -40,11 +33,7 @@ public sealed partial class TrialMode
         foreach (var lot in prize.Lots.OfType<GearLot>())
             prize_cells.Add(Cell(EquipmentMetaDataQuery.QualityBackground(lot.Quality), Sprite.Load("Icons/ChestGold"), $"x{lot.Count}"));
         foreach (var lot in prize.Lots.OfType<ItemLot>())
-        {
-            var goods = L_goods.GetGoodsByID((int)lot.Shown)!;
-            var ground = ItemMetaDataQuery.QualityBackground((ItemQuality)goods.Quality);
-            prize_cells.Add(Cell(ground, Sprite.Load(goods.IconPath), $"x{lot.Count}"));
-        }
+            prize_cells.Add(Reward((int)lot.Shown, lot.Count));
 
         if (prize.Hero is { } id && HeroMetaDataQuery.GetHeroMetaData(id) is { } hero)
             prize_cells.Add(new Image(Sprite.Load(hero.SpriteFile, hero.SpriteName)).Sized(150).Padded(6).Skinned(Skin.SelectedCell));

@@ -29,9 +29,6 @@ public sealed partial class WorldBossMode
         Add(new Listen(RefreshAll, EventName.Refresh_WorldBoss));
     }
 
-    static Row Pill(string icon, Label text) =>
-        new Row(gap: 12, padding: (18, 8, 30, 8)) { new Image($"Icons/{icon}").Sized(56), text }.Skinned(Skin.Pill);
-
     Button SkillButton(L_sjboss_boss_jn skill) =>
         Button.Dark(skill.Jn_name).WithIcon(new Image(skill.IconPath).Sized(96), above: true).Sized(160).OnClick(() => ShowSkill(skill.Id));
 }

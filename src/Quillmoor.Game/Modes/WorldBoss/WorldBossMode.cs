@@ -17,7 +17,10 @@ public sealed partial class WorldBossMode : ModePanel
         "【皇家讨伐团】每组50人，周排名后20降级",
     ];
 
-    float timer;
+    float timer = 1;
+
+    /// <summary>The label shows seconds only on the last day.</summary>
+    bool isSeasonTimeCountDown;
 
     static WorldBossData Record => Progress.WorldBossData;
 
@@ -39,7 +42,8 @@ public sealed partial class WorldBossMode : ModePanel
         if ((timer += GameTime.Delta) <= 1)
             return;
         timer = 0;
-        RefreshSeasonTime();
+        if (isSeasonTimeCountDown)
+            RefreshSeasonTime();
     }
 
     static void OnOpenDetailCanavs()
@@ -73,8 +77,11 @@ public sealed partial class WorldBossMode : ModePanel
             .Select(SkillButton));
     }
 
-    void RefreshSeasonTime() =>
-        seasonTimeLabel.Text = SeasonTimeText(TimeSpan.FromMilliseconds(TQDateTimeUtil.Nex_week_timestamp - TQDateTimeUtil.Timestamp));
+    void RefreshSeasonTime()
+    {
+        var left = TimeSpan.FromMilliseconds(TQDateTimeUtil.Nex_week_timestamp - TQDateTimeUtil.Timestamp);
+        (seasonTimeLabel.Text, isSeasonTimeCountDown) = (SeasonTimeText(left), left >= TimeSpan.Zero && left.Days == 0);
+    }
 
     void RefreshChallengeTime() => challengeTimeLabel.Text = $"挑战次数：{Record.WorldBossCount}";
 

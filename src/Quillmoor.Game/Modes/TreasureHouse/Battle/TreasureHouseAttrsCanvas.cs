@@ -2,10 +2,9 @@ namespace Quillmoor.Game.Modes;
 
 /// <summary>Shows how the enemies of this run are strengthened, until a press anywhere.</summary>
 [Template("BattleField/TreasureHouseAttrsCanvas")]
-public sealed class TreasureHouseAttrsCanvas : Popup
+public sealed class TreasureHouseAttrsCanvas : UpgradeScreen
 {
     private readonly Row cards = new(gap: 28, align: Align.Stretch, justify: Align.Centre);
-    private Action? on_disable_action;
 
     public TreasureHouseAttrsCanvas()
     {
@@ -24,12 +23,6 @@ public sealed class TreasureHouseAttrsCanvas : Popup
     {
         this.on_disable_action = on_disable_action;
         cards.Add(enhancements.Select(Card));
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        on_disable_action?.Invoke();
     }
 
     private static Widget Card(TreasureHouseBuilder.Enhancement enhancement) => new Column(gap: 8, padding: 20, align: Align.Centre)

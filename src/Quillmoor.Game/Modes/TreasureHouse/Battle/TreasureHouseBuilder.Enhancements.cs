@@ -50,7 +50,7 @@ public sealed partial class TreasureHouseBuilder
 
     private void ShowAndSelecteAttributes()
     {
-        PauseForPicks();
+        Pause();
         List<L_lwbk_gwqh> rows = [.. L_lwbk_gwqh.GetDataList().Where(row => row.GetProbability() > 0)];
         List<Enhancement> drawn = [];
         while (drawn.Count < EnhancementCount && rows.Count > 0)
@@ -60,7 +60,7 @@ public sealed partial class TreasureHouseBuilder
             drawn.Add(CreateEnemyAttr((THEnemyAttrType)row.Id));
         }
 
-        World.Scene.Add(new TreasureHouseAttrsCanvas()).SetUp(PopupUpgradeCanvas, drawn);
+        World.Scene.Add(new TreasureHouseAttrsCanvas()).SetUp(new UpgradePicks(this, battle_data, OnPicked).PopupUpgradeCanvas, drawn);
     }
 
     private Enhancement Enhance(EnemyAttributeType type, float value)

@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Modes;
 
 public sealed partial class TreasureHouseUpgradeCanvas
 {
-    private const float CardGap = 36, CardHeight = 520;
+    private const float CardHeight = 520;
 
     private readonly Row content = new(CardGap, justify: Align.Centre), taken = new(gap: 10);
     private readonly Label message = Label.Value(size: 36);
@@ -10,7 +10,7 @@ public sealed partial class TreasureHouseUpgradeCanvas
     public TreasureHouseUpgradeCanvas()
     {
         CloseButton.Active = false;
-        Frame("选择升级", OptionCount * (UpgradeCard.CardWidth + CardGap) + 40, new Column(gap: 28)
+        Frame("选择升级", FullWidth, new Column(gap: 28)
         {
             content,
             new Row { message.Grow(), taken },
@@ -24,7 +24,7 @@ public sealed partial class TreasureHouseUpgradeCanvas
             .SelectMany(type => Enumerable.Repeat(TreasureHouseUpgradeQuery.GetMetaData(type)!, battle_data.Level(type)))
             .Select(row => Sprite.Load(row.sprite_file, row.sprite_name))
             .ToList();
-        taken.Add(Enumerable.Range(0, UpgradePicksBuilder.upgrade_count)
+        taken.Add(Enumerable.Range(0, UpgradePicks.upgrade_count)
             .Select(pick => new Image(icons.ElementAtOrDefault(pick)).Sized(84).Padded(6).Skinned(Skin.Cell)));
     }
 }

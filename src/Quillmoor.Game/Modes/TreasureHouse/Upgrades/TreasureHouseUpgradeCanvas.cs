@@ -1,29 +1,23 @@
 namespace Quillmoor.Game.Modes;
 
-/// <summary>One pick out of three upgrades. It only reports its closing: the builder stops and starts the clock.</summary>
+/// <summary>One pick out of three upgrades.</summary>
 [Template("BattleField/TreasureHouseUpgradeCanvas")]
-public sealed partial class TreasureHouseUpgradeCanvas : Popup
+public sealed partial class TreasureHouseUpgradeCanvas : UpgradeScreen
 {
-    private const int OptionCount = 3;
-
-    private Action? on_disable_action;
-
     /// <summary>The trial's odds, unreduced.</summary>
     public static TreasureHouseUpgradeQuality RandomQuality() => (TreasureHouseUpgradeQuality)TrialUpgradeCanvas.RandomQuality(0);
 
     public void SetUp(TreasureBattleData battle_data, Action on_disable_action)
     {
         this.on_disable_action = on_disable_action;
-        message.Text = $"选择一项升级，剩余<color=#209020>{UpgradePicksBuilder.upgrade_count - battle_data.UpgradeCount()}</color>次";
+        message.Text = $"选择一项升级，剩余<color=#209020>{UpgradePicks.upgrade_count - battle_data.UpgradeCount()}</color>次";
         ShowTaken(battle_data);
         BuildUpgradeOptions(battle_data);
     }
 
     private void BuildUpgradeOptions(TreasureBattleData battle_data)
     {
-        var candidates = TreasureHouseUpgradeQuery.meta_datas.Select(row => row.type).ToList();
-        Dice.Rules.Shuffle(candidates);
-        foreach (var type in candidates.Take(OptionCount))
+        foreach (var type in Dice.Rules.Draw(TreasureHouseUpgradeQuery.meta_datas.Select(row => row.type), OfferCount))
         {
             var (option, quality) = (content.Add(new TreasureHouseUpgradeButton().Tall(CardHeight)), RandomQuality());
             option.Setup(type, quality, battle_data);
@@ -32,7 +26,6 @@ public sealed partial class TreasureHouseUpgradeCanvas : Popup
                 AudioManager.PlayClickAudio();
                 battle_data.Upgrade(type, TreasureHouseUpgradeQuery.ValueOfLevel(type, quality));
                 Close();
-                on_disable_action?.Invoke();
             };
         }
     }

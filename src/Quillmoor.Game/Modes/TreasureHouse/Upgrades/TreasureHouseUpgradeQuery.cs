@@ -12,10 +12,9 @@ public enum TreasureHouseUpgradeType
 public enum TreasureHouseUpgradeQuality { Low, Middle, High }
 
 /// <summary>An upgrade of the treasure house. It is a stronger form of the trial's upgrade of that name, and looks the same.</summary>
-public sealed record TreasureHouseUpgradeMetaData(TreasureHouseUpgradeType type, float base_value, int max_level = 5)
+public sealed record TreasureHouseUpgradeMetaData(TreasureHouseUpgradeType type, float base_value)
 {
     public TrialUpgradeMetaData Model { get; } = TrialUpgradeQuery.GetMetaData(Enum.Parse<TrialUpgradeType>(type.ToString()))!;
-    public string name => Model.name;
     public string sprite_file => Model.sprite_file;
     public string sprite_name => Model.sprite_name;
 }

@@ -60,10 +60,7 @@ public sealed partial class TrialEnemyBuilder
 
         GainExprience(curr_level_rewards.exprience);
         foreach (var (id, count) in Budget.GetServerItemDict())
-        {
-            DropItem(new ItemData((ItemID)id, count), Vector2.Zero);
-            Budget.AddResultItem((ItemID)id, count);
-        }
+            AwardItem(Vector2.Zero, (ItemID)id, count);
 
         foreach (var piece in curr_level_rewards.equipments)
         {

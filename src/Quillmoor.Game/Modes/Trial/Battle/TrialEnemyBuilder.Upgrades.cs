@@ -98,15 +98,13 @@ public sealed partial class TrialEnemyBuilder
         if (city_wall.health <= 0)
             return null;
 
-        GameTime.Scale = 0;
-        battle_field_manager.SetPause(true);
+        Pause();
         return World.Scene.Add(new T());
     }
 
     private void AfterRandomUpgrade()
     {
-        GameTime.Scale = BattleField.BattleSpeed();
-        battle_field_manager.SetPause(false);
+        Resume();
         UpdateUpgradeAttrs();
     }
 

@@ -1,27 +1,20 @@
 namespace Quillmoor.Game.Modes;
 
 /// <summary>A trial: 25 waves, with an upgrade to pick after each, a store after every third and a gift from every boss.</summary>
-public sealed partial class TrialEnemyBuilder : BaseEnemyBuilder
+public sealed partial class TrialEnemyBuilder() : WaveEnemyBuilder(new Colour(1, 0.2196f, 0.2196f))
 {
     public const int total_wave_count = 25;
     public const int InitialAncientCoins = 100, InitialRefreshTimes = 2;
     public const string trial_auto_battle_key = "trial_auto_battle";
 
-    private const float elite_interval = 3, boss_interval = 5;
     private const int FirstAutoStage = 6;
 
     private static readonly long[] EarlyHealth = [3050, 5650, 10500, 22000, 45000, 86000, 160000, 310000];
 
     public int stage_number = 1;
 
-    private readonly BossWarning boss_incoming_text = new(new Colour(1, 0.2196f, 0.2196f));
     private OrderedDictionary<TrialLevelAttrType, float> level_meta_data_dict = [];
-    private List<ChallengeEnemyBuilder.Wave> waves = [];
-    private float build_time;
     private bool is_battle_done;
-
-    /// <summary>The wave being fought; 26 once all are cleared.</summary>
-    public int wave_number { get; private set; } = 1;
 
     public TrialBattleData battle_data { get; private set; } = null!;
 
@@ -59,17 +52,11 @@ public sealed partial class TrialEnemyBuilder : BaseEnemyBuilder
         BeginRun();
     }
 
-    public override void PreloadEnemyPrefabs()
-    {
-        foreach (var record in waves.SelectMany(wave => wave.Records))
-            BattlePrefabManager.GetEnemyPrefab(record.enemy_index);
-    }
-
     protected override void OnFrame()
     {
         var isClear = build_enemies.Count == 0 && dropped_objs.Count == 0;
-        if (waves.Count > 0 && !waves[0].BuildDone())
-            SpawnWhenDue(waves[0]);
+        if (waves.Count > 0 && !CurrentWave.BuildDone())
+            SpawnWhenDue();
         else if (isClear && waves.Count > 0)
             EndWave();
         else if (isClear && !掉落过关奖励)

@@ -7,7 +7,6 @@ namespace Quillmoor.Game.Modes;
 public static class TrialWaves
 {
     private const int BlockLength = 5;
-    private const float EliteResistance = 0.3f, BossResistance = 0.5f;
 
     private static readonly float[] HealthGrowth =
     [
@@ -79,19 +78,15 @@ public static class TrialWaves
         var (block, place) = (Blocks[index / BlockLength], index % BlockLength + 1);
         var health = (long)(TrialEnemyBuilder.BaseHealth(stage) * HealthGrowth[index] * block.Toughness);
         var attack = TrialEnemyBuilder.BaseAttack(stage) * AttackGrowth[index];
-        var wave = new Wave([.. block.Normals.Select(kind => (block.Count, Record(kind, EnemyType.Normal)))]) { interval = block.Interval };
+        var wave = new Wave([.. block.Normals.Select(kind => (block.Count, Record(kind)))]) { interval = block.Interval };
         if (place >= BlockLength - 1)
-            BaseEnemyBuilder.AddStatusResistanceAttrsForElite(wave.elite_meta_data = Record(block.Elite, EnemyType.Elite), EliteResistance);
+            wave.elite_meta_data = Record(block.Elite).Ranked(EnemyType.Elite);
         if (place == BlockLength)
-        {
-            wave.boss_meta_data = Record(Dice.Rules.Pick(block.Bosses), EnemyType.Boss);
-            BaseEnemyBuilder.AddStatusResistanceAttrsForBoss(wave.boss_meta_data, BossResistance);
-        }
+            wave.boss_meta_data = Record(Dice.Rules.Pick(block.Bosses)).Ranked(EnemyType.Boss);
         return wave;
 
-        EnemyMetaData Record(Kind kind, EnemyType rank) => new(kind.Index)
+        EnemyMetaData Record(Kind kind) => new(kind.Index)
         {
-            enemy_type = rank,
             生命 = kind.InFloats ? (long)((float)kind.Health * health) : (long)(kind.Health * health),
             攻击力 = kind.Attack * attack,
             移动速度 = -kind.Speed,

@@ -43,7 +43,7 @@ public sealed partial class TrialStoreCanvas : TrialScreen
         price_list.Clear();
 
         var ownGoods = TrialUpgradeQuery.Types(TrialUpgradeQuery.IsStoreType).Where(type => !battle_data.IsFull(type));
-        foreach (var type in TrialBattleData.Draw(TrialUpgradeCanvas.CandidateUpgradeTypes(battle_data).Concat(ownGoods), OfferCount))
+        foreach (var type in Dice.Rules.Draw(TrialUpgradeCanvas.CandidateUpgradeTypes(battle_data).Concat(ownGoods), OfferCount))
         {
             var (offer, tag) = (Offer(good_content, type), price_content.Add(new TrialGoodPrice()));
             tag.Setup(battle_data, BasicPrice(type, offer.Quality));

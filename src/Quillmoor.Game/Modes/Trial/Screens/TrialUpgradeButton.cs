@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Modes;
 /// <summary>One pick of a trial upgrade, as it stands before it is taken.</summary>
 public sealed class TrialUpgradeButton : UpgradeCard
 {
-    private static readonly Colour LegendaryGround = Colour.Bytes(100, 160, 100);
-
     private readonly Label combination_text = Label.Muted(size: Theme.SmallSize);
     private readonly Image partner_icon = new Image().Sized(44);
     private readonly Row combination;
@@ -27,21 +25,8 @@ public sealed class TrialUpgradeButton : UpgradeCard
     public void Setup(TrialUpgradeType type, TrialUpgradeQuality quality, TrialBattleData battle_data)
     {
         (Type, Quality) = (type, quality);
-        var (row, level) = (TrialUpgradeQuery.GetMetaData(type)!, battle_data.Level(type) + 1);
-        HeroUI.SetSprite(icon, row.sprite_file, row.sprite_name);
-        name_text.Text = row.name;
-        description_text.Text = TrialUpgradeQuery.Description(battle_data, type, battle_data.Value(type), Value);
-        level_text.Text = $"等级：{level}/{row.max_level}";
-        ShowPips(level, row.max_level);
-
-        var isLegendary = TrialUpgradeQuery.IsLegendaryType(type);
-        var rarity = isLegendary ? EquipmentQuality.Legendary : quality switch
-        {
-            TrialUpgradeQuality.High => EquipmentQuality.Epic,
-            TrialUpgradeQuality.Middle => EquipmentQuality.Fine,
-            _ => EquipmentQuality.Normal,
-        };
-        Dress(EquipmentMetaDataQuery.QualityColor(rarity), isLegendary ? LegendaryGround : null);
+        var description = TrialUpgradeQuery.Description(battle_data, type, battle_data.Value(type), Value);
+        Fill(TrialUpgradeQuery.GetMetaData(type)!, quality, battle_data.Level(type) + 1, description);
 
         var partner = TrialUpgradeQuery.GetMetaData(TrialUpgradeQuery.GetCombinationType(type));
         combination.Active = partner != null;

@@ -40,7 +40,7 @@ public sealed partial class TrialUpgradeCanvas : TrialScreen
     private void BuildUpgradeOptions()
     {
         content.DestroyChildren();
-        upgrade_buttons = [.. TrialBattleData.Draw(CandidateUpgradeTypes(battle_data), OfferCount).Select(type => Offer(content, type))];
+        upgrade_buttons = [.. Dice.Rules.Draw(CandidateUpgradeTypes(battle_data), OfferCount).Select(type => Offer(content, type))];
         upgrade_buttons.ForEach(offer => offer.Clicked = () => Select(offer));
         message.Text = $"选择一项升级，剩余刷新次数：{battle_data.RefreshTimes}";
         refresh_button.Interactable = battle_data.RefreshTimes > 0;

@@ -41,16 +41,8 @@ public sealed class TrialBattleData(int stage_number) : UpgradeRecord<TrialUpgra
     /// <summary>Takes the basic upgrades of two legendary ones out of this run.</summary>
     public void RandomDisabledUpgradeTypes()
     {
-        foreach (var legendary in Draw(TrialUpgradeQuery.Types(TrialUpgradeQuery.IsLegendaryType), DisabledPairs))
+        foreach (var legendary in Dice.Rules.Draw(TrialUpgradeQuery.Types(TrialUpgradeQuery.IsLegendaryType), DisabledPairs))
             disabled_upgrade_types.AddRange(TrialUpgradeQuery.GetMetaData(legendary)!.combination_types);
-    }
-
-    /// <summary>Different upgrades, each as likely as another; fewer when the pool is smaller.</summary>
-    public static List<TrialUpgradeType> Draw(IEnumerable<TrialUpgradeType> pool, int count)
-    {
-        var shuffled = pool.ToList();
-        Dice.Rules.Shuffle(shuffled);
-        return [.. shuffled.Take(count)];
     }
 
     public bool IsFull(TrialUpgradeType type) => Level(type) >= TrialUpgradeQuery.GetMetaData(type)!.max_level;

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Modes;
 
 /// <summary>A minute against a boss that cannot die. Each damage goal reached pays a gift and makes it stronger.</summary>
-public sealed partial class WorldBossBuilder : UpgradePicksBuilder, IDamageGoal
+public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
 {
     public const int countdown = 60;
 
@@ -45,8 +45,8 @@ public sealed partial class WorldBossBuilder : UpgradePicksBuilder, IDamageGoal
         ShowCountdown(countdown);
         if (Data.WorldBossRandom)
         {
-            PauseForPicks();
-            PopupUpgradeCanvas();
+            Pause();
+            new UpgradePicks(this, new TreasureBattleData()).PopupUpgradeCanvas();
         }
 
         stage = Record.WorldBossStage;
