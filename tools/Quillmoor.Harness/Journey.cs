@@ -29,6 +29,8 @@ public static class Journey
         using var game = new GameDriver(folder, new HandClock(now));
         act(game);
         game.Settle();
+        if (Content.Missing.Any())
+            throw new JourneyFailure($"Asked for and not found: {string.Join(", ", Content.Missing)}");
         return game.Clock.GetUtcNow();
     }
 }

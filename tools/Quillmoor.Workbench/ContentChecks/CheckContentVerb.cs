@@ -9,9 +9,6 @@ public interface IContentCheck
 /// <summary>Loads all content through the real loaders and reports whatever is malformed, or named and not supplied.</summary>
 sealed class CheckContentVerb : IVerb
 {
-    /// <summary>Whether a missing picture, sound or template fails the check, or is only listed.</summary>
-    const bool MissingAssetsFail = false;
-
     public string Name => "check-content";
     public string Help => "build every table and report bad cells and dangling ids, pictures, sounds and templates";
 
@@ -38,6 +35,6 @@ sealed class CheckContentVerb : IVerb
         foreach (var line in report.MissingAssets.Concat(report.Faults))
             Console.WriteLine(line);
         Console.WriteLine($"Content: {report.Faults.Count} faults, {report.MissingAssets.Count} missing assets.");
-        return report.Faults.Count > 0 || (MissingAssetsFail && report.MissingAssets.Count > 0) ? 1 : 0;
+        return report.Faults.Count + report.MissingAssets.Count > 0 ? 1 : 0;
     }
 }

@@ -29,8 +29,7 @@ sealed class GalleryVerb : IVerb
         foreach (var scene in scenes)
             album.Play(NameOf(scene), scene.CreateDelegate<Action<Album>>());
 
-        foreach (var missing in Content.Missing)
-            Console.WriteLine($"Asked for and not found: {missing}");
+        album.Faults.AddRange(Content.Missing.Select(missing => $"Asked for and not found: {missing}"));
         album.Faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{album.Count} pictures in {args[0]}, {album.Faults.Count} faults.");
         return album.Faults.Count == 0 ? 0 : 1;
