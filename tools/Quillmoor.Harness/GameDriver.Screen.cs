@@ -28,6 +28,16 @@ public sealed partial class GameDriver
 
     public void Press(Widget widget) => Press(widget.ToString(), () => [widget]);
 
+    public void Hold(Widget widget, double seconds)
+    {
+        var place = widget.CanvasCentre;
+        UiRoot.PointerMove(place);
+        UiRoot.PointerDown(place);
+        Play(seconds);
+        UiRoot.PointerUp(place);
+        Settle();
+    }
+
     /// <summary>Closes the frontmost popup, as the Esc key does.</summary>
     public void Escape()
     {

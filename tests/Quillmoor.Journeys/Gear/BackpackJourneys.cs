@@ -102,6 +102,10 @@ public sealed class BackpackJourneys
         Assert.Contains(Cells(view), cell => cell.Piece == game.Player.Backpack().Pieces().Last());
         Assert.DoesNotContain(Cells(view), cell => cell.IsLockedPlace);
 
+        view.HighlightQuality(EquipmentQuality.Rare);
+        game.Step();
+        Assert.All(Cells(view), cell => Assert.Equal(cell.Piece!.Quality() != EquipmentQuality.Rare, cell.Children[^1].Active));
+
         view.HideEquipmentButton(239);
         game.Step();
         Assert.False(Assert.Single(Cells(view), cell => cell.Piece is null).Interactable);

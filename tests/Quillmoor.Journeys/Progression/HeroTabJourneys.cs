@@ -108,4 +108,36 @@ public sealed class HeroTabJourneys
         game.Receive(3000, new { hero_data = new { any = new { hero_id = HeroID.LeafRanger, level = 9 } } });
         Assert.Equal((1, true), (Selected.Level(), Selected.IsUnlocked()));
     });
+
+    [Fact]
+    public void TheLobbysUnlockLeadsToTheHeroAndTheSelectionOutlastsAChangeOfTeam() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Press("战斗");
+        var hero = game.Player.AllHeroesData().First(hero => !hero.IsUnlocked());
+        UnlockHeroUI.TryToUnlockHero(hero, switchToHeroUI: true);
+        game.OnServer(turn => turn.UnlockHero(hero.hero_id));
+        game.Press("确定");
+        game.Find<HeroUI>();
+        Assert.Same(hero, Selected);
+
+        MainService.Battle.Req3009(0, hero.hero_id, pos: 0);
+        game.Until(() => game.Find<HeroListViewButton>().Name == HeroMetaDataQuery.GetHeroMetaData(hero.hero_id).Name);
+        Assert.Same(hero, Selected);
+    });
+
+    [Fact]
+    public void HoldingAButtonSpendsWhatThereIsAndNoMore() => Journey.Play(game =>
+    {
+        game.Start(prepare: turn => turn.Grant(ItemID.ExpBook, 4 - turn.Role.Purse[ItemID.ExpBook]));
+        game.Press("升级");
+        game.Hold(UiQuery.ByName("ExpBook")!, seconds: 2);
+        Assert.Equal(0, game.Player.Backpack().GetItemCount(ItemID.ExpBook));
+        game.Escape();
+
+        game.PressNamed("Skill1");
+        game.Hold(UiQuery.ByText("升级", game.Find<SkillDetail>())!, seconds: 3);
+        Assert.Equal(Math.Min(LevelUtil.SkillPoints(Selected.Level()), 15), Selected.SkillLevel(SkillIndex.First));
+        Assert.Empty(game.Refusals);
+    });
 }

@@ -59,10 +59,7 @@ public sealed class PotentialAndRebirthJourneys
     {
         game.Start(NamedRole.Late, turn => turn.Role.Heroes[HeroID.Knight].Potential = 117);
         game.Press("潜能");
-        var place = game.Find<CommonButton>(button => button.Text == "升级").CanvasCentre;
-        UiRoot.PointerMove(place);
-        UiRoot.PointerDown(place);
-        game.Play(3);
+        game.Hold(game.Find<CommonButton>(button => button.Text == "升级"), seconds: 3);
         Assert.Equal(PotentialDetail.MaxTotalPotentialLevel(Knight), Knight.PotentialLevel());
         Assert.Single(UiQuery.All<MessageBox>());
     });
@@ -120,6 +117,44 @@ public sealed class PotentialAndRebirthJourneys
             type => Assert.NotNull(RebirthDetail.CreateMythicalAttrAndDescription(type, 1).Attribute));
         Assert.All(SelectAttributeCanvas.AdditionalTypes,
             type => Assert.NotNull(RebirthDetail.CreateAdditionAttrAndDescription(type, 1).Attribute));
+    });
+
+    [Fact]
+    public void AnAdditionalAttributeIsPickedAndAWornMythicalOneIsNot() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn =>
+        {
+            var smasher = turn.Role.Heroes[HeroID.Smasher];
+            var ring = turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Mythical, level: 60);
+            ring.SetUpAttributes([EquipmentFactory.CreateMythicalAttribute(EquipmentMetaDataQuery.MythicalAttr(AttributeType.概率绝对穿透)!, 60)]);
+            turn.Move(ring, Page.Worn);
+            (smasher.Rebirth, smasher.CurrentSuit()[(int)EquipmentSlot.Ring]) = (3, ring.uid);
+        });
+        game.PressNamed(HeroMetaDataQuery.GetHeroMetaData(HeroID.Smasher).Name);
+        game.Press("转生");
+        game.Escape();
+
+        game.PressNamed("Right", UiQuery.ByName("Rebirth1"));
+        var offer = game.Find<RebirthSelectAttributeButton>();
+        var text = UiQuery.Texts(offer).Single();
+        game.Press(offer);
+        Assert.Equal(501, game.Role.Heroes[HeroID.Smasher].RebirthAdditional[0]);
+        Assert.Contains(UiQuery.Texts(UiQuery.ByName("Rebirth1")), shown => shown.EndsWith(text));
+
+        game.PressNamed("Left", UiQuery.ByName("Rebirth3"));
+        Assert.False(game.Find<RebirthSelectAttributeButton>(row => UiQuery.Texts(row).Contains("8%概率绝对穿透(重复)")).Interactable);
+    });
+
+    [Fact]
+    public void ARefusedRebirthGivesBackTheStonesThatThePanelTook() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late);
+        game.Press("转生");
+        game.Escape();
+        game.OnServer(turn => turn.Role.Heroes[HeroID.Knight].Level = 59);
+        game.Press(game.Find<CommonButton>(button => button.Text == "转生"));
+        game.Sees("英雄等级: 59/60");
+        game.Sees("消耗转生石: 500/5");
     });
 
     static int StrengthInBattle(GameDriver game)

@@ -198,6 +198,19 @@ public sealed class WallJourneys
         game.CheckInStep();
     });
 
+    [Fact]
+    public void EnoughPrestigeLightsTheTabsRedDot() => Journey.Play(game =>
+    {
+        game.Start();
+        var tab = game.Find<MainMenuButton>(button => button.Text == "城墙");
+        foreach (var (gained, lit) in new[] { (4, false), (1, true) })
+        {
+            game.OnServer(turn => turn.Grant(ItemID.Prestige, gained));
+            game.Play(1.1);
+            Assert.Equal(lit, UiQuery.Find<HintMark>(tab) is not null);
+        }
+    });
+
     static void Buy(GameDriver game, string upgrade, int times)
     {
         for (var i = 0; i < times; i++)

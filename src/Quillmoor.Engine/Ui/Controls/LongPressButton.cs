@@ -8,7 +8,7 @@ public sealed class LongPressButton(Action? step = null) : Component
 
     float timer = HeadStart;
 
-    public Action? Step { get; set; } = step;
+    public Action? onLongPress { get; set; } = step;
 
     protected override void OnFrame()
     {
@@ -19,6 +19,6 @@ public sealed class LongPressButton(Action? step = null) : Component
             return;
 
         timer -= Interval;
-        Step?.Invoke();
+        onLongPress?.Invoke();
     }
 }

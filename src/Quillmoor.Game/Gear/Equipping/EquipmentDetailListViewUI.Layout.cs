@@ -25,7 +25,5 @@ public sealed partial class EquipmentDetailListViewUI
         Add(new Listen(RefreshEquipList, EventName.Refresh_Hero));
     }
 
-    static EquipmentDetail Candidate() => new EquipmentDetail(inList: true).Padded(18).Skinned(Skin.Panel);
-
     static Toggle FilterEquipmentButton(string text) => Toggle.Tab(text).Also(tab => tab.Small());
 }

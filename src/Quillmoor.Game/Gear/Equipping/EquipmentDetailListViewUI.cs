@@ -82,7 +82,7 @@ public sealed partial class EquipmentDetailListViewUI : KeptPopup
             select (piece, rating);
         foreach (var (piece, rating) in offered)
         {
-            var row = equippable_view_content.Add(Candidate());
+            var row = equippable_view_content.Add(new EquipmentDetail(inList: true));
             row.Setup(piece, lock_enabled: true);
             row.SetRatingTextVisible(true, rating,
                 rating < wornRating ? RatingComparison.LessThan

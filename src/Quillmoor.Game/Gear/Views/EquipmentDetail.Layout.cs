@@ -8,11 +8,13 @@ public sealed partial class EquipmentDetail
     readonly Image rating_arrow = new Image().Sized(36);
     readonly Button bottom_button;
 
-    /// <param name="inList">One of many: it is as tall as its rows, since the list does the scrolling.</param>
+    /// <param name="inList">A card among many: it is as tall as its rows, since the list does the scrolling.</param>
     public EquipmentDetail(bool inList = false) : base(gap: inList ? 12 : Theme.Gap)
     {
         attribute_view = inList ? new Column(Theme.SmallGap) : new ScrollView { EmptyText = "未穿戴装备" }.Grow();
         bottom_button = inList ? Button.Blue("").Small() : Button.Gold("");
+        if (inList)
+            this.Padded(18).Skinned(Skin.Panel);
         this.Holding(
             heading,
             new Well(padding: (16, 10)) { attribute_view }.AtLeast(height: inList ? 0 : 200).Grow(),

@@ -62,7 +62,7 @@ public sealed partial class EquipmentDetail : Column
     }
 
     public void SetIconButton(Action? click_action) =>
-        (heading.IconButton.Clicked, heading.IconButton.Interactable) = (click_action, click_action is not null);
+        (heading.iconButton.Clicked, heading.iconButton.Interactable) = (click_action, click_action is not null);
 
     public void SetInWarehouseVisible(bool visible, int warehouse_index) =>
         (in_warehouse_text.Active, in_warehouse_text.Text) = (visible, $"【仓库{warehouse_index + 1}】");

@@ -9,7 +9,7 @@ public sealed class PieceHeading : Row
     readonly Button lock_button;
 
     public PieceHeading() : base(gap: 16) => this.Holding(
-        IconButton = new Button { Interactable = false }.Holding(equipment_icon).Named("Icon"),
+        iconButton = new Button { Interactable = false }.Holding(equipment_icon).Named("Icon"),
         new Column(gap: 2)
         {
             equipment_name,
@@ -20,7 +20,7 @@ public sealed class PieceHeading : Row
             },
         }.Grow());
 
-    public Button IconButton { get; }
+    public Button iconButton { get; }
 
     /// <param name="marksRelic">Whether the name of a relic says so.</param>
     public void Setup(EquipmentData? piece, bool lock_enabled = false, bool marksRelic = false)

@@ -11,7 +11,7 @@ public sealed partial class RewardEquipmentDetail
     public RewardEquipmentDetail()
     {
         Backdrop.Clicked = Close;
-        heading.IconButton.Hide();
+        heading.iconButton.Hide();
         Frame("获得装备", width: 1240, new Column(gap: 28)
         {
             new Row(align: Align.Stretch)

@@ -8,7 +8,7 @@ public sealed class EnemyPreviewCanvas : KeptPopup
 
     public EnemyPreviewCanvas()
     {
-        (Active, Backdrop.Clicked) = (false, Close);
+        Backdrop.Clicked = Close;
         Frame("敌人属性", width: 1000, new Row(gap: 28) { enemy_icon, content.Grow() });
     }
 

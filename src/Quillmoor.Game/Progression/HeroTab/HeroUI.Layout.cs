@@ -7,7 +7,7 @@ public sealed partial class HeroUI
     readonly SkillCard[] skillCards;
     readonly Label hero_name, level_text, equipment_suit_label, skill_points_text;
     readonly HeroFigure hero_sprite;
-    readonly Bar exprience_bar;
+    readonly ExperienceBar exprience_bar;
     readonly HintMark rebirth_hint_mark, skill_points_hint_mark;
     readonly PropertyList properties;
     readonly SkillDetail skill_detail_canvas;
@@ -51,7 +51,7 @@ public sealed partial class HeroUI
                     }.Grow(),
                     Slots(EquipmentSlot.Necklace, EquipmentSlot.Glove, EquipmentSlot.Ring, EquipmentSlot.Weapon),
                 }.Grow(),
-                new Row(padding: (0, 6)) { (level_text = Label.Value(size: 34)), (exprience_bar = new Bar().Grow()) },
+                new Row(padding: (0, 6)) { (level_text = Label.Value(size: 34)), (exprience_bar = new ExperienceBar().Grow()) },
                 new Grid(columns: 3)
                 {
                     Button.Blue("潜能").WithIcon(new Image("Icons/Potential").Sized(56)).OnClick(OpenPotentialCanvas),

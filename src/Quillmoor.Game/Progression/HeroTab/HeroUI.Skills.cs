@@ -5,9 +5,15 @@ public sealed partial class HeroUI
 {
     static readonly string[] SkillKinds = ["普攻", "技能", "被动", "绝招"];
 
-    public static int UnusedSkillPoints(HeroData hero) => hero.IsUnlocked()
-        ? LevelUtil.SkillPoints(hero.Level()) - Enumerable.Range(0, (int)SkillIndex.End).Sum(skill => hero.SkillLevel((SkillIndex)skill))
-        : 0;
+    public static int UnusedSkillPoints(HeroData hero) => hero.IsUnlocked() ? SkillDetail.UnusedSkillPoint(hero) : 0;
+
+    /// <summary>Resets the local record alone; the tab's button asks the server instead.</summary>
+    public static void ResetHeroSkill(HeroData hero)
+    {
+        for (var skill = SkillIndex.First; skill < SkillIndex.End; skill++)
+            hero.SetSkillLevel(skill, skill == SkillIndex.First ? 1 : 0);
+        SkillDetail.ResetHeroAdvanceAbility(hero);
+    }
 
     public static string SkillText(HeroID id, SkillIndex index) =>
         HeroMetaDataQuery.GetHeroMetaData(id).Skills[(int)index].name is { Length: > 0 } name

@@ -106,11 +106,11 @@ public sealed partial class HeroUI : TabScreen
 
     void SetupLevel(HeroData hero)
     {
-        var (rebirth, needed) = (hero.RebirthLevel(), LevelUtil.LevelUpExprience(hero.Level()));
+        var rebirth = hero.RebirthLevel();
         level_text.Text = $"等级:{hero.Level()}" + (rebirth > 0
             ? $" <size=80%><color=#{RebirthLevelUI.RebirthLevelColor(rebirth).ToHex()}>[{RebirthLevelUI.RebirthLevelText(rebirth)}]"
             : "");
-        (exprience_bar.Text, exprience_bar.Value) = ($"{hero.Exprience()}/{needed}", (float)hero.Exprience() / needed);
+        exprience_bar.Setup(hero);
     }
 
     void PreviousHero() => StepHero(hero_list.Count - 1);

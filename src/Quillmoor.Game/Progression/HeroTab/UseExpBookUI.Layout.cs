@@ -5,7 +5,7 @@ public sealed partial class UseExpBookUI
     readonly BookCard[] cards;
     readonly Toggle use_10_toggle;
     readonly Label level;
-    readonly Bar experience;
+    readonly ExperienceBar experience;
 
     public UseExpBookUI()
     {
@@ -16,7 +16,7 @@ public sealed partial class UseExpBookUI
         ];
         Frame("使用经验书", width: 1000, new Column(gap: 28)
         {
-            new Row { (level = Label.Value(size: 34)), (experience = new Bar(height: 44).Grow()) },
+            new Row { (level = Label.Value(size: 34)), (experience = new ExperienceBar(height: 44).Grow()) },
             new Grid(columns: 2, gap: 28) { cards },
             (use_10_toggle = new Toggle($"每次使用{Batch}本经验书").Aligned(Align.Start)),
         });

@@ -28,9 +28,8 @@ public sealed partial class UseExpBookUI : KeptPopup
 
     void UpdateCountAndButton()
     {
-        var needed = LevelUtil.LevelUpExprience(hero_data.Level());
         level.Text = $"等级:{hero_data.Level()}";
-        (experience.Text, experience.Value) = ($"{hero_data.Exprience()}/{needed}", (float)hero_data.Exprience() / needed);
+        experience.Setup(hero_data);
         foreach (var card in cards)
             card.Show(Held(card.Book), usable: Held(card.Book) > 0 && !hero_data.IsMaxLevel());
     }

@@ -6,6 +6,23 @@ public sealed partial class SkillDetail : KeptPopup
     HeroData? hero_data;
     SkillIndex skill_index;
 
+    public static int UnusedSkillPoint(HeroData hero) =>
+        LevelUtil.SkillPoints(hero.Level()) - Enumerable.Range(0, (int)SkillIndex.End).Sum(skill => hero.SkillLevel((SkillIndex)skill));
+
+    /// <summary>Takes back every ability in the local record, and returns its stones to the backpack.</summary>
+    public static void ResetHeroAdvanceAbility(HeroData hero)
+    {
+        for (var skill = SkillIndex.First; skill < SkillIndex.End; skill++)
+        {
+            foreach (var ability in Enumerable.Range(0, (int)AbilityIndex.End).Cast<AbilityIndex>())
+            {
+                if (SpriteStones.SpriteStoneCount(hero.AdvancedAbilityLevel(skill, ability)) is > 0 and var stones)
+                    PlayerData.Instance.Backpack().AddItem(SpriteStones.SpriteStoneID(ability), stones);
+                hero.SetAdvancedAbilityLevel(skill, ability, 0);
+            }
+        }
+    }
+
     public void ShowSkill(HeroData hero, SkillIndex index)
     {
         (hero_data, skill_index) = (hero, index);

@@ -22,6 +22,4 @@ public sealed partial class SubmitEquipmentUI
             new Column { Label.Heading("符合要求的装备"), new Well(padding: (20, 10)) { candidateView.Grow() }.Grow() }.Grow(),
         });
     }
-
-    static EquipmentDetail Candidate() => new EquipmentDetail(inList: true).Padded(18).Skinned(Skin.Panel);
 }

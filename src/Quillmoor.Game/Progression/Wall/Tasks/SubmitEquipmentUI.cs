@@ -21,7 +21,7 @@ public sealed partial class SubmitEquipmentUI : KeptPopup
         EquipmentDetail.ClearAttributeView(candidates);
         foreach (var (piece, warehouse) in CityWallLevelCanvas.StoredPieces().Where(stored => MatchedTask(task, stored.Piece)))
         {
-            var row = candidates.Add(Candidate());
+            var row = candidates.Add(new EquipmentDetail(inList: true));
             row.Setup(piece, lock_enabled: true);
             row.SetInWarehouseVisible(warehouse is not null, warehouse ?? 0);
 
