@@ -25,6 +25,7 @@ public sealed class LocalRecordTests : PlayerTest
         piece.RelicLevel = 2;
         (wall.Level, wall.TaskEquipments) = (49, [new() { submitted_equipment = piece }]);
         Data.Wall = false;
+        Template.RegisterAll(typeof(PopupMessageCanvas).Assembly);
         CityWallLevelCanvas.LevelUpCityWall();
         CityWallLevelCanvas.LevelUpCityWall();
         Assert.Equal((50, 10), (wall.Level, wall.TaskEquipments.Count));
