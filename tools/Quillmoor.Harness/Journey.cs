@@ -24,6 +24,13 @@ public static class Journey
         }
     }
 
+    /// <summary>One act on this process's own statics, so only once. For measuring: the code of a copy is never fully optimised.</summary>
+    public static void PlayHere(Action<GameDriver> act)
+    {
+        using var folder = new ScratchFolder();
+        Run(act, folder.Path, HandClock.Start);
+    }
+
     static DateTimeOffset Run(Action<GameDriver> act, string folder, DateTimeOffset now)
     {
         using var game = new GameDriver(folder, new HandClock(now));

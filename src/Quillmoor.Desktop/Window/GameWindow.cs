@@ -19,12 +19,17 @@ public sealed unsafe class GameWindow : IDisposable
     readonly IFrameSurface surface;
     readonly WindowInput input;
     readonly AudioDevice? audio;
+    Sprite? comingIcon;
 
     public GameWindow(bool software = false)
     {
         // With no display SDL would fall back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartFailure("There is no display to open the window on. Start Quillmoor from a desktop session.");
+
+        // The first picture takes half a second, most of it to start the SVG reader, so it is made while the window opens.
+        Rasteriser.MoveToBackground();
+        comingIcon = Sprite.Load("Start/WindowIcon");
 
         GlSurface.AskForStencil();
         window = software ? null : Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -42,14 +47,14 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, 800, 360);
-        SetIcon();
-        Rasteriser.MoveToBackground();
         input = new WindowInput(window);
         audio = AudioDevice.TryOpen();
         AppInfo.GetClipboard = () => SDL_GetClipboardText() ?? "";
         AppInfo.SetClipboard = text => SDL_SetClipboardText(text);
         AppInfo.OpenUrl = url => SDL_OpenURL(url);
     }
+
+    public static event Action<FrameCost>? FrameEnded;
 
     bool IsSeen => (SDL_GetWindowFlags(window) & Unseen) == 0;
 
@@ -79,11 +84,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         for (SDL_Event happened; SDL_PollEvent(&happened);)
             Handle(happened);
+        if (comingIcon is { IsReady: true })
+            SetIcon(comingIcon);
 
+        var watch = Stopwatch.StartNew();
         World.Step(realSeconds);
         input.FollowTextFocus();
-        if (IsSeen)
-            Draw();
+        var simulated = watch.Elapsed;
+        var hasPicture = IsSeen && TryDraw();
+        var drawn = watch.Elapsed;
+        if (hasPicture)
+            surface.Present();
+        FrameEnded?.Invoke(new FrameCost(simulated, drawn - simulated, watch.Elapsed - drawn));
     }
 
     public void Dispose()
@@ -104,13 +116,14 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
-    void SetIcon()
+    void SetIcon(Sprite picture)
     {
         const int Side = 128;
+        comingIcon = null;
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        Sprite.Load("Start/WindowIcon")?.Draw(canvas, SKRect.Create(Side, Side));
+        picture.Draw(canvas, SKRect.Create(Side, Side));
 
         var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
@@ -140,15 +153,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    void Draw()
+    bool TryDraw()
     {
         int width, height;
         if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width < 1 || height < 1)
-            return;
+            return false;
 
         var pixels = new SKSizeI(width, height);
         input.CanvasToPixels = FrameRenderer.Fit(pixels);
         FrameRenderer.Draw(surface.Begin(pixels), pixels);
-        surface.Present();
+        return true;
     }
 }

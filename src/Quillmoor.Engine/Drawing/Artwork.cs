@@ -23,6 +23,7 @@ internal sealed class Artwork
         var root = new XElement(drawing);
         ownScale = root.Number("scale", 1);
         SKRect box = SvgText.Box(root.Text("viewBox"));
+        IsBackdrop = box.Width * ownScale >= Camera.CanvasWidth;
         XElement definitions = HouseStyle.Apply(root);
         // A part may reach out of the box at rest, as a long weapon does; a still picture is cut off there.
         SKRect reach = rig.JointCount > 1 ? SKRect.Inflate(box, box.Width, box.Height) : box;
@@ -37,6 +38,8 @@ internal sealed class Artwork
             run.Clear();
         }
     }
+
+    public bool IsBackdrop { get; }
 
     public Cutout[] Rasterise(float shownScale) => [.. runs.Select(run =>
     {

@@ -10,6 +10,8 @@ internal sealed class RasterCache(string path, Func<Artwork> read)
     private readonly Cutout[]?[] rasters = new Cutout[]?[Levels];
     private readonly bool[] requested = new bool[Levels];
 
+    public bool IsReady => Array.Exists(rasters, raster => raster is not null);
+
     /// <summary>The picture for so many device pixels to one of its own, or the nearest that is ready; nothing while none is.</summary>
     public Cutout[] For(float scale)
     {
@@ -17,25 +19,30 @@ internal sealed class RasterCache(string path, Func<Artwork> read)
         if (rasters[level] is { } ready)
             return ready;
         if (!requested[level])
-        {
-            requested[level] = true;
-            Rasteriser.Run(() => Make(level));
-        }
+            Request(level);
         for (int distance = 0; distance < Levels; distance++)
         {
             if ((rasters.ElementAtOrDefault(level + distance) ?? rasters.ElementAtOrDefault(level - distance)) is { } near)
                 return near;
         }
+        Rasteriser.BlankDraws++;
         return [];
     }
 
-    /// <summary>Prepares the size that suits the usual window.</summary>
-    public void Warm() => Rasteriser.RunAhead(() => Make(FullSize - 1));
+    /// <summary>Prepares the size that suits the usual window. A backdrop takes megabytes, so it gets half that size until it is shown.</summary>
+    public void Warm() => Rasteriser.RunAhead(() => Make(() => artwork.Value.IsBackdrop ? FullSize - 3 : FullSize - 1));
 
-    private void Make(int level)
+    private void Request(int level)
+    {
+        requested[level] = true;
+        Rasteriser.Run(() => Make(() => level));
+    }
+
+    private void Make(Func<int> chooseLevel)
     {
         try
         {
+            int level = chooseLevel();
             rasters[level] ??= artwork.Value.Rasterise(MathF.Pow(2, (level - FullSize) / 2f));
         }
         catch (Exception error) when (Rasteriser.IsInBackground)

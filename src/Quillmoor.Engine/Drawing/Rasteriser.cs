@@ -7,6 +7,9 @@ public static class Rasteriser
 {
     private static readonly BlockingCollection<Action> Wanted = [], Ahead = [];
 
+    /// <summary>How often a picture was left out of a frame because no size of it was ready.</summary>
+    public static int BlankDraws { get; internal set; }
+
     internal static bool IsInBackground { get; private set; }
 
     /// <summary>

@@ -33,6 +33,9 @@ public sealed class Sprite
     /// <summary>The motions it has; none for a still picture.</summary>
     public IReadOnlyCollection<string> States => figure.Value.Rig.States;
 
+    /// <summary>Whether it has pixels yet. In a window, drawing it shows nothing until then.</summary>
+    public bool IsReady => pixels.IsReady;
+
     public static bool Exists(string path) => ArtIndex.Shared.Has(path);
 
     public static bool Exists(string sheet, string name) => Exists(PathOf(sheet, name));

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Quillmoor.Server;
@@ -6,10 +7,11 @@ namespace Quillmoor.Server;
 /// One player's state, in sections. A section is a plain class of public fields or properties, stored as JSON under the name of
 /// its type; one that was never stored starts from its initialisers. Renaming a section or a member loses what is stored under it.
 /// </summary>
-public sealed class Role(int id, Dictionary<string, string> stored)
+public sealed class Role(int id, Dictionary<string, byte[]> stored)
 {
     readonly Dictionary<Type, object> sections = [];
     readonly HashSet<Type> touched = [];
+    readonly ArrayBufferWriter<byte> buffer = new();
 
     public int Id => id;
 
@@ -22,9 +24,18 @@ public sealed class Role(int id, Dictionary<string, string> stored)
         return (T)section;
     }
 
-    internal IEnumerable<SectionRow> Changes() =>
-        touched.Select(type => new SectionRow(id, type.Name, JsonSerializer.Serialize(sections[type], Wire.Json)))
-            .Where(row => row.Json != stored.GetValueOrDefault(row.Name));
+    internal IEnumerable<SectionRow> Changes()
+    {
+        // A late role's pieces come to most of a megabyte, and most turns only read them: what is unchanged is never copied.
+        foreach (var type in touched)
+        {
+            buffer.ResetWrittenCount();
+            using (var writer = new Utf8JsonWriter(buffer, new() { Encoder = Wire.Json.Encoder, SkipValidation = true }))
+                JsonSerializer.Serialize(writer, sections[type], Wire.Json);
+            if (!buffer.WrittenSpan.SequenceEqual(stored.GetValueOrDefault(type.Name)))
+                yield return new SectionRow(id, type.Name, buffer.WrittenSpan.ToArray());
+        }
+    }
 
     internal void Keep(IEnumerable<SectionRow> saved)
     {
@@ -41,6 +52,6 @@ public sealed class Role(int id, Dictionary<string, string> stored)
         touched.Clear();
     }
 
-    static T Read<T>(string json) =>
+    static T Read<T>(byte[] json) =>
         JsonSerializer.Deserialize<T>(json, Wire.Json) ?? throw new JsonException($"{typeof(T).Name} is null.");
 }

@@ -5,7 +5,7 @@ namespace Quillmoor.Server;
 /// <summary>The store cannot be used, and has been left as it was. The message is for the player.</summary>
 public sealed class StoreException(string message, Exception? cause = null) : Exception(message, cause);
 
-sealed record SectionRow(int RoleId, string Name, string Json);
+sealed record SectionRow(int RoleId, string Name, byte[] Json);
 
 /// <summary>The SQLite file: which account has which role, and each role's sections.</summary>
 sealed class RoleStore : IDisposable
@@ -47,8 +47,8 @@ sealed class RoleStore : IDisposable
 
     public List<int> RoleIds() => Query("SELECT id FROM roles ORDER BY id", row => row.GetInt32(0));
 
-    public Role Load(int id) =>
-        new(id, Query("SELECT name, json FROM sections WHERE role = $0", row => (row.GetString(0), row.GetString(1)), id).ToDictionary());
+    public Role Load(int id) => new(id,
+        Query("SELECT name, CAST(json AS BLOB) FROM sections WHERE role = $0", row => (row.GetString(0), (byte[])row[1]), id).ToDictionary());
 
     /// <summary>Writes all of it or nothing.</summary>
     public void Save(IReadOnlyList<SectionRow> rows, (int Id, string Account)? newRole = null)
@@ -59,7 +59,7 @@ sealed class RoleStore : IDisposable
         if (newRole is var (id, account))
             Scalar("INSERT INTO roles VALUES ($0, $1)", id, account);
         foreach (var row in rows)
-            Scalar("INSERT OR REPLACE INTO sections VALUES ($0, $1, $2)", row.RoleId, row.Name, row.Json);
+            Scalar("INSERT OR REPLACE INTO sections VALUES ($0, $1, CAST($2 AS TEXT))", row.RoleId, row.Name, row.Json);
         transaction.Commit();
     }
 

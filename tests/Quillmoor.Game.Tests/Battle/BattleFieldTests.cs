@@ -135,6 +135,17 @@ public sealed class BattleFieldTests : BattleFixture
     }
 
     [Fact]
+    public void AHailOfHitsShowsOnlySoManyNumbersAndStillLetsAnnouncementsThrough()
+    {
+        var enemy = Spawn(adjust: meta => meta.生命 = 1_000_000);
+        for (var hit = 0; hit < 1000; hit++)
+            enemy.TakeHit(null, Packet(1));
+        Builder.PopupWaveText(1, 1);
+
+        Assert.Equal((1000L, BattleTextCanvas.MostNumbers + 1), (enemy.Lost(), BattleTextCanvas.ShownTexts.Count));
+    }
+
+    [Fact]
     public void Loot_is_credited_once_whether_it_arrives_or_is_swept_up()
     {
         Builder.DropCoin(5, 3, new Vector2(-2, -1.4f));

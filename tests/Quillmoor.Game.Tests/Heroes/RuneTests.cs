@@ -244,6 +244,23 @@ public sealed class RuneTests : BattleFixture
     }
 
     [Fact]
+    public void TheAssassinsSpikesAndHerRuneDoNotRaiseEachOtherWithoutEnd()
+    {
+        var hero = (PhantomAssassin)Wearing(HeroID.PhantomAssassin, Mythical);
+        hero.Enabled = false;
+        hero.AddAttributes([new Attr暴击率(10), new PhantomAssassin.Attr暴击释放尖刺(hero, chance: 1, damage_ratio: 1)], Constants.Permanent);
+        var rune = hero.data_in_battle.attributes.OfType<Rune毁灭尖刺.Attr毁灭尖刺>().Single();
+        rune.chance = 1;
+        var enemy = Spawn(adjust: meta => (meta.生命, meta.移动速度) = (1_000_000_000, 0));
+        var spikes = HitsOf(hero, "SpikedTrap");
+
+        hero.Create毁灭尖刺(enemy, 1).data.attributes.Remove(rune);
+        Run(0.5f);
+
+        Assert.Single(spikes);
+    }
+
+    [Fact]
     public void TwoFlawsCountAsOneAndRunOut()
     {
         var enemy = StruckTwiceBy<PhantomAssassin>(HeroID.PhantomAssassin);

@@ -4,8 +4,8 @@ namespace Quillmoor.Game.Battle;
 internal sealed class EnemyTemplates : ITemplateSource
 {
     public const string InRangeFlag = "inAttackRange";
+    public const string ShotFolder = "Enemies/Shots/";
 
-    private const string ShotFolder = "Enemies/Shots/";
     private const float DeathLength = 0.8f;
 
     /// <summary>Shots fly left, and their pictures point that way.</summary>

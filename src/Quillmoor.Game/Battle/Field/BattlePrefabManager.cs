@@ -36,8 +36,16 @@ public static class BattlePrefabManager
 
     public static Template? GetPetPrefab(int pet_id) => Load(pet_prefab_dict, pet_id, PetPath(pet_id));
 
-    public static Template? GetEnemyPrefab(EnemyIndex index) =>
-        enemy_prefab_dict.GetValueOrDefault(index) ?? Load(enemy_prefab_dict, index, EnemyPath(index));
+    /// <summary>The first call of a battle also has the enemy's pictures made ready, so that it is seen as soon as it enters.</summary>
+    public static Template? GetEnemyPrefab(EnemyIndex index)
+    {
+        if (enemy_prefab_dict.GetValueOrDefault(index) is { } known)
+            return known;
+
+        Sprite.Load(EnemyPath(index));
+        Sprite.Prepare(EnemyTemplates.ShotFolder);
+        return Load(enemy_prefab_dict, index, EnemyPath(index));
+    }
 
     public static void BeforeStartBattle()
     {

@@ -58,11 +58,13 @@ public abstract partial class Hero
         rune_effect.Require<Animator>().SetTrigger(trigger);
     }
 
-    private void PreparePictures()
+    /// <summary>Has a hero's figure and attacks made ready. The lobby asks, since the first shot flies as the battle begins.</summary>
+    public static void PreparePictures(HeroID id)
     {
-        Sprite.Prepare($"Heroes/{HeroID}/");
+        Sprite.Load(BattlePrefabManager.HeroPath(id));
+        Sprite.Prepare($"Heroes/{id}/");
         Sprite.Prepare("Heroes/Common/");
-        if (data_in_battle.attributes.Exists(attribute => attribute is RuneAttribute))
+        if (PlayerData.Instance.AwakenData().GetHeroWearAwakenID((int)id) != 0)
             Sprite.Prepare("Rune/Skill/");
     }
 }

@@ -126,7 +126,6 @@ public abstract partial class Hero : Component
         anim = Require<Animator>();
         time_anim_attack_length = anim.LengthOf(AttackAnimClipName);
         time_anim_spell_length = anim.LengthOf(SpellAnimClipName);
-        PreparePictures();
     }
 
     protected override void OnFrame()

@@ -3,6 +3,9 @@ namespace Quillmoor.Game.Battle;
 /// <summary>The pool that every floating text of the battle comes from.</summary>
 public sealed class BattleTextCanvas : Component
 {
+    /// <summary>An area attack on a crowd deals thousands of hits at once, and beyond this many their numbers only hide each other.</summary>
+    public const int MostNumbers = 120;
+
     internal const string TextPath = "BattleField/BattleText";
     internal static readonly Colour PlainColour = new(0.7764706f, 0.7921569f, 0.6862745f);
 
@@ -23,21 +26,23 @@ public sealed class BattleTextCanvas : Component
 
     public static IReadOnlyList<BattleText> ShownTexts => actived_texts;
 
+    private static bool HasRoomForNumber => !is_damage_text_hidden && actived_texts.Count < MostNumbers;
+
     public static void CreateDamageText(Vector2 position, long damage, bool critical)
     {
-        if (!is_damage_text_hidden)
+        if (HasRoomForNumber)
             TextAt(position).SetUpDamage(damage, critical);
     }
 
     public static void CreateMiss(Vector2 position)
     {
-        if (!is_damage_text_hidden)
+        if (HasRoomForNumber)
             CreateNumber(position, "miss", PlainColour, 30).SetUpParams(BattleText.default_duration, true, true, -0.216f);
     }
 
     public static void CreateShieldText(Vector2 position)
     {
-        if (!is_damage_text_hidden)
+        if (HasRoomForNumber)
             CreateNumber(position, "1", EnemyHealthBar.shield_color, 42);
     }
 

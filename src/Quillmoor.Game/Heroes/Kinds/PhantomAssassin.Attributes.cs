@@ -3,13 +3,23 @@ namespace Quillmoor.Game.Heroes;
 // What her critical hits and her rebirths set off.
 public sealed partial class PhantomAssassin
 {
+    /// <summary>
+    /// What a critical hit sets off cannot crit, and carries her rune only if that hit did. Otherwise the rune's spikes and these would
+    /// raise each other without end in a crowd.
+    /// </summary>
+    private static void EndChain(DamageItem effect, MsgE击中目标 cause)
+    {
+        effect.data.暴击率 = NeverCrits;
+        effect.data.attributes.RemoveAll(rider => rider is RuneAttribute && !cause.damage_data.attributes.Contains(rider));
+    }
+
     /// <summary>A critical hit may raise a spike under its victim. The spike cannot crit, so it raises no other.</summary>
     public sealed class Attr暴击释放尖刺(PhantomAssassin hero, float chance, float damage_ratio) : Rider<MsgE击中目标>
     {
         protected override void Answer(MsgE击中目标 m)
         {
             if (m.critical && Roll.Below(chance))
-                hero.RaiseSpike(m.enemy.Position, damage_ratio, []).data.暴击率 = NeverCrits;
+                EndChain(hero.RaiseSpike(m.enemy.Position, damage_ratio, []), m);
         }
     }
 
@@ -32,16 +42,16 @@ public sealed partial class PhantomAssassin
         protected override void Answer(MsgE击中目标 m)
         {
             if (m.critical && trigger_count != 0 && ++current_critical_count % trigger_count == 0)
-                CreateDaggers();
+                CreateDaggers(m);
         }
 
-        private void CreateDaggers()
+        private void CreateDaggers(MsgE击中目标 cause)
         {
             foreach (var aside in FanOffsets(dagger_count, Gap))
             {
                 var dagger = hero.Load(hero.dagger_pool.Take(), AttackType.其他攻击, new TypeDamageMultiplers(DamageType.撕裂, damage_ratio));
                 dagger.穿透数量 = EndlessPierce;
-                dagger.data.暴击率 = NeverCrits;
+                EndChain(dagger, cause);
                 dagger.Position = hero.Muzzle();
                 hero.SetAttackItemDirection(dagger, 0);
                 dagger.Position += dagger.direction.Rotated(90) * aside;

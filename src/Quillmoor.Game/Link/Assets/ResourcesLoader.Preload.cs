@@ -29,6 +29,8 @@ public static partial class ResourcesLoader
     static readonly Dictionary<string, object?> resource_dict = [];
     static bool initialized;
 
+    public static int PreloadCount => resource_files.Length;
+
     /// <summary>A task that loads the shared assets, one a frame, and keeps them for the rest of the run.</summary>
     /// <param name="show">Gets the progress text and the size of the bar.</param>
     public static IEnumerable<Wait> Load(Action<string, float> show)

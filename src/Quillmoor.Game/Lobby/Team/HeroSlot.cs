@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Lobby;
 public sealed class HeroSlot : Widget, IDropTarget
 {
     readonly SymbolView vacancy = new SymbolView(Symbol.Plus, Colour.White.WithAlpha(0.2f)).Sized(56);
+    HeroID prepared = HeroID.None;
 
     public HeroSlot(int index)
     {
@@ -24,5 +25,10 @@ public sealed class HeroSlot : Widget, IDropTarget
         dragged.SetParent(this);
     }
 
-    protected override void OnFrame() => vacancy.Active = Occupant is null;
+    protected override void OnFrame()
+    {
+        vacancy.Active = Occupant is null;
+        if (prepared != Hero && Hero != HeroID.None)
+            Battle.Hero.PreparePictures(prepared = Hero);
+    }
 }

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Workbench.Bench;
+
+/// <summary>Measures the game. Each measurement gets a process of its own, so that it starts as cold as a player's game does.</summary>
+sealed class BenchVerb : IVerb
+{
+    const string InThisProcess = "--here";
+
+    static readonly Measurement[] all =
+    [
+        new(WindowFigures.Heavy, NeedsWindow: true,
+            "heavy_cpu_p99_ms", "heavy_window_p95_ms", "heavy_gc_pause_max_ms", "heavy_cpu_max_ms", "heavy_blank_max_ms"),
+        new(HeadlessFigures.Growth, NeedsWindow: false, "growth_4x"),
+        new(HeadlessFigures.Speed, NeedsWindow: false, "headless_speed"),
+        new(WindowFigures.Start, NeedsWindow: true, "start_over_floor", "idle_cpu"),
+        new(HeadlessFigures.Settlement, NeedsWindow: false, "request_p99_ms"),
+        new(WindowFigures.Memory, NeedsWindow: true, "memory_mb", "memory_growth"),
+        new(WindowFigures.Minimised, NeedsWindow: true, "minimised_cpu"),
+    ];
+
+    public string Name => "bench";
+
+    public string Help => "[figure...] Measures speed and memory, a figure a line. Needs a Release build, Linux and xvfb-run.";
+
+    public int Run(string[] args)
+    {
+        if (args is [InThisProcess, var first])
+        {
+            all.Single(measurement => measurement.Figures[0] == first).Print();
+            return 0;
+        }
+
+        var known = all.SelectMany(measurement => measurement.Figures).ToList();
+        if (args.Except(known).FirstOrDefault() is { } unknown)
+            return Refuse($"There is no figure \"{unknown}\". There are: {string.Join(' ', known)}");
+        if (typeof(World).Assembly.GetCustomAttributes(inherit: false).OfType<DebuggableAttribute>().Any(mark => mark.IsJITOptimizerDisabled))
+            return Refuse("A Debug build says nothing about speed. Run it with --configuration Release.");
+
+        var failures = all.Where(measurement => args.Length == 0 || measurement.Figures.Intersect(args).Any()).Count(Fails);
+        return failures == 0 ? 0 : 1;
+    }
+
+    static bool Fails(Measurement measurement)
+    {
+        string[] command =
+        [
+            .. measurement.NeedsWindow ? ["xvfb-run", "--auto-servernum", "--server-args=-screen 0 1920x1080x24"] : Array.Empty<string>(),
+            "dotnet", typeof(BenchVerb).Assembly.Location, "bench", InThisProcess, measurement.Figures[0],
+        ];
+        using var child = Process.Start(command[0], command[1..]);
+        child.WaitForExit();
+        return child.ExitCode != 0;
+    }
+
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 2;
+    }
+
+    /// <param name="Take">Returns one value for each of the figures.</param>
+    sealed record Measurement(Func<double[]> Take, bool NeedsWindow, params string[] Figures)
+    {
+        public void Print()
+        {
+            foreach (var (name, value) in Figures.Zip(Take()))
+                Console.WriteLine($"{name} {value:0.###}");
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Workbench.Bench;
+
+/// <summary>The measurements that need no window.</summary>
+static class HeadlessFigures
+{
+    public static double[] Growth()
+    {
+        var ratio = 0.0;
+        Journey.PlayHere(game =>
+        {
+            game.Switches["pet"] = 1;
+            game.Start(NamedRole.Late, HeavyBattle.Equip);
+            HeavyBattle.Arm();
+
+            // The first bout only lets the compiler finish its work.
+            CostOfCrowd(game, HeavyBattle.UsualCrowd);
+            ratio = CostOfCrowd(game, 4 * HeavyBattle.UsualCrowd) / CostOfCrowd(game, HeavyBattle.UsualCrowd);
+        });
+        return [ratio];
+    }
+
+    public static double[] Speed()
+    {
+        const int Stage = 30, Battles = 5;
+        TimeSpan played = default, taken = default;
+        Journey.PlayHere(game =>
+        {
+            Preferences.Set("challenge-current-level", Stage);
+            game.Start(NamedRole.Late);
+            game.OpenLobby();
+            for (var battle = 0; battle < Battles; battle++)
+            {
+                game.StartBattle();
+                var (gameStart, start) = (GameTime.Now, Stopwatch.GetTimestamp());
+                game.Until(() => !GameAssets.InBattle, within: 600);
+                (played, taken) = (played + TimeSpan.FromSeconds(GameTime.Now - gameStart), taken + Stopwatch.GetElapsedTime(start));
+                game.UntilSettled();
+                game.LeaveSettlement();
+            }
+        });
+        return [played / taken];
+    }
+
+    /// <summary>Won battles of a role whose four warehouses are full and whose backpack nearly is.</summary>
+    public static double[] Settlement()
+    {
+        const int Battles = 300, Stage = 55, Kept = 100;
+        using var server = new ServerDriver(NamedRole.Late);
+        server.Run(turn =>
+        {
+            turn.Grant(ItemID.Energy, 10 * Battles);
+            turn.Get<PieceLedger>().Capacity[Page.Backpack] = BackpackData.MaxCapacity;
+            for (var page = Page.FirstWarehouse; page <= Page.Last; page++)
+            {
+                turn.Get<PieceLedger>().Capacity[page] = WarehouseData.MaxCapacity;
+                while (turn.Role.RoomOn(page) > 0)
+                    turn.Move(turn.GrantPiece(EquipmentSlot.Halmet, EquipmentQuality.Mythical, 60), page);
+            }
+            turn.FillBackpack(Kept);
+        });
+
+        var times = new List<TimeSpan>();
+        while (times.Count < Battles)
+        {
+            var offer = server.Send(3020, new { playId = 1, challenge_level = Stage, teamid = 1, auto = 0, db = 0 }).Last(3020);
+            var pieces = offer.Members("equipments").Concat(offer.Members("fixed_reward_equipments"));
+            var loot = pieces.Select(piece => piece.Value.Long("uid")).ToList();
+            var result = new
+            {
+                playId = 1, win = 1, getCoin = offer.Long("maxCoin"), getExp = 1000, bunny = false, getshengwang = 100, longwang = 0, hurt = 0,
+                getequiplist = loot.ToDictionary(uid => uid), getitemlist = new Dictionary<int, int>(),
+            };
+            var start = Stopwatch.GetTimestamp();
+            server.Send(3021, result);
+            times.Add(Stopwatch.GetElapsedTime(start));
+            server.Send(4003, new { list = loot });
+            server.Client.Heard.Clear();
+        }
+        return server.Refusals is [var refusal, ..] ? throw new JourneyFailure(refusal) : [times.Percentile(99)];
+    }
+
+    static TimeSpan CostOfCrowd(GameDriver game, int crowd)
+    {
+        game.OpenLobby();
+        game.StartBattle();
+        var battle = World.Scene.Add(new HeavyBattle(crowd));
+        game.Play(3);
+        var start = Stopwatch.GetTimestamp();
+        game.Play(8);
+        var cost = Stopwatch.GetElapsedTime(start);
+
+        battle.Enabled = false;
+        World.Scene.FindAll<BattleFieldManager>().Single().QuitBattle();
+        game.UntilSettled();
+        game.LeaveSettlement();
+        return cost;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quillmoor.Workbench.Bench;
+
+static class Samples
+{
+    /// <summary>The least value, in milliseconds, that this percentage of the times do not exceed.</summary>
+    public static double Percentile(this IEnumerable<TimeSpan> times, double percent)
+    {
+        var sorted = times.Order().ToList();
+        return sorted[(int)Math.Ceiling(sorted.Count * percent / 100) - 1].TotalMilliseconds;
+    }
+}
