@@ -58,7 +58,8 @@ public sealed partial class BattleUI
     {
         foreach (var (index, slot) in team_hero_slots.Index())
         {
-            var hero = manager.heroes[index] = BattlePrefabManager.GetHeroPrefab(slot.Hero)?.Create<Hero>(manager.hero_slots[index]);
+            var template = BattlePrefabManager.GetHeroPrefab(slot.Hero);
+            var hero = manager.heroes[index] = template?.Create<Hero>(manager.battle_hero_slots[index]);
             hero?.Setup(Player.GetHeroDataByID(slot.Hero)!);
             hero?.battle_field_manager = manager;
         }
@@ -66,7 +67,7 @@ public sealed partial class BattleUI
 
     void PlacePets()
     {
-        foreach (var (index, slot) in manager.pet_slots.Index())
+        foreach (var (index, slot) in manager.battle_pet_slots.Index())
         {
             if (Player.Pet().GetPetData(Player.Pet().GetPetIDInCurrentTeam(index + 1)) is { } pet)
                 CreatePet(pet, manager, slot);
@@ -105,7 +106,7 @@ public sealed partial class BattleUI
         foreach (var hero in HeroesOnField)
             hero.Destroy();
         Array.Clear(manager.heroes);
-        foreach (var pet in manager.pet_slots.SelectMany(slot => slot.Children).ToList())
+        foreach (var pet in manager.battle_pet_slots.SelectMany(slot => slot.Children).ToList())
             pet.Destroy();
         manager.Object.Hide();
         hud.Hide();

@@ -80,7 +80,7 @@ public class BattleFixture : IDisposable
     /// <summary>Puts a hero on the wall as the lobby does, except that its auras are not handed out.</summary>
     public Hero AddHero(Template template, HeroData data, int slot = MiddleSlot)
     {
-        var hero = template.Create<Hero>(Field.hero_slots[slot]);
+        var hero = template.Create<Hero>(Field.battle_hero_slots[slot]);
         hero.Setup(data);
         hero.battle_field_manager = Field;
         return Field.heroes[slot] = hero;

@@ -67,7 +67,7 @@ public sealed class PetTests : BattleFixture
 
     private L_Pet_Skill AddPet(int id)
     {
-        BattlePrefabManager.GetPetPrefab(id)!.Create<Pet>(Field.pet_slots[0]).SetUp(new PetData { PetID = id, Level = 40 }, Field);
+        BattlePrefabManager.GetPetPrefab(id)!.Create<Pet>(Field.battle_pet_slots[0]).SetUp(new PetData { PetID = id, Level = 40 }, Field);
         return L_Pet_Skill.GetPetSkillByID(id)!;
     }
 }

@@ -31,7 +31,7 @@ sealed class Sparring
         record.setadvanced_abilities_level([.. Enumerable.Repeat(LevelUtil.MaxAdvancedAbilityLevel(), 3 * Constants.SkillCountOfHero)]);
         record.setrebirth_level(HeroData.MaxRebirthLevel);
         record.setrebirth_selections([.. Enumerable.Repeat(rebirthSide, HeroData.MaxRebirthLevel)]);
-        Field.heroes[MiddleSlot] = Hero = BattlePrefabManager.GetHeroPrefab(id)!.Create<Hero>(Field.hero_slots[MiddleSlot]);
+        Field.heroes[MiddleSlot] = Hero = BattlePrefabManager.GetHeroPrefab(id)!.Create<Hero>(Field.battle_hero_slots[MiddleSlot]);
         Hero.Setup(record);
         Hero.battle_field_manager = Field;
         Field.AddAuraAttributes(Hero.CreateAuraAttributes(), Constants.Permanent);

@@ -20,8 +20,8 @@ public sealed partial class BattleFieldManager : Component
     public readonly Rect battle_field_bound = BattleStage.Field;
 
     public required CityWall city_wall;
-    public required SceneObject[] hero_slots;
-    public required SceneObject[] pet_slots;
+    public required SceneObject[] battle_hero_slots;
+    public required SceneObject[] battle_pet_slots;
     public BattleUI.Mode currentMode;
 
     private readonly List<DamageItem> damage_items = [];

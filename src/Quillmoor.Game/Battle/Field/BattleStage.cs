@@ -21,7 +21,7 @@ public static class BattleStage
         var wall = CityWall.Build();
         var heroSlots = HeroPlaces.Select(Slot).ToArray();
         var petSlots = PetPlaces.Select(Slot).ToArray();
-        var controller = new BattleFieldManager { city_wall = wall, hero_slots = heroSlots, pet_slots = petSlots };
+        var controller = new BattleFieldManager { city_wall = wall, battle_hero_slots = heroSlots, battle_pet_slots = petSlots };
         return new SceneObject { Active = false }.With(
         [
             controller,
