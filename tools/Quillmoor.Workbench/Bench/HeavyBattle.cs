@@ -56,7 +56,7 @@ sealed class HeavyBattle(int crowd) : Component
 
     protected override void OnStart()
     {
-        var petsPlaced = field.pet_slots.Sum(slot => slot.Children.Count);
+        var petsPlaced = field.battle_pet_slots.Sum(slot => slot.Children.Count);
         if (GameTime.Scale != 3 || petsPlaced != pets.Length || !field.IsAutoUseUtlimateEnabled() || BattleTextCanvas.is_damage_text_hidden)
             throw new InvalidOperationException($"The battle is too light: speed {GameTime.Scale}, {petsPlaced} pets.");
         field.EnemyBuilder!.Enabled = false;
