@@ -3,7 +3,7 @@ using Quillmoor.Desktop.Host;
 
 namespace Quillmoor.Desktop;
 
-/// <summary>The two ways into the game. Both take the local server's port, or null where the settings name other hosts.</summary>
+/// <summary>The ways into the game. They take the local server's port, or null where the settings name other hosts.</summary>
 public static class GameStart
 {
     public static void BuiltIn(int? port)
@@ -12,19 +12,20 @@ public static class GameStart
         ResourcesLoader.LoadScene("MainMenu");
     }
 
-    /// <summary>The host stand-in is built against the game, so a second copy of this assembly attaches to the downloaded one.</summary>
-    public static void ThroughLauncher(int? port, string publicKey) => HotUpdater.Open(new LaunchOptions(
-        publicKey,
-        port is { } local ? Settings.LocalAddress(local) : "",
-        module => module.Rebind(typeof(GameStart)).GetMethod(nameof(Attach))!.CreateDelegate<Action<int?>>()(port)));
+    public static void ThroughLauncher(int? port, string publicKey) =>
+        OpenLauncher(port, publicKey, port is { } local ? Settings.LocalAddress(local) : "");
 
-    /// <summary>Has the local server offer this build, signed with a key that lasts for this call.</summary>
-    /// <returns>The public key.</returns>
-    public static string OfferThisBuild()
+    /// <summary>For want of a published package, has the local server offer this build, under a key that is never stored.</summary>
+    public static void ThroughLauncherSelfPacked(int port)
     {
+        // The key of the last start is gone, so nothing could use what that start packed.
+        var folder = PackageLayout.SelfPackedFolder(AppInfo.DataFolder);
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+
         using var key = Manifest.NewKey();
-        PackageWriter.Publish(PackageLayout.HostFolder(AppInfo.DataFolder), PackageWriter.ReadBuild(), key);
-        return Manifest.PublicKeyOf(key);
+        PackageWriter.Publish(folder, PackageWriter.ReadBuild(), key);
+        OpenLauncher(port, Manifest.PublicKeyOf(key), $"{Settings.LocalAddress(port)}/{PackageLayout.SelfPacked}");
     }
 
     public static void Attach(int? port)
@@ -34,4 +35,10 @@ public static class GameStart
             Settings.Current.UseLocalServer(local);
         GameEntry.Attach(new HostStandIn());
     }
+
+    /// <summary>The host stand-in is built against the game, so a second copy of this assembly attaches to the downloaded one.</summary>
+    static void OpenLauncher(int? port, string publicKey, string localServer) => HotUpdater.Open(new LaunchOptions(
+        publicKey,
+        localServer,
+        module => module.Rebind(typeof(GameStart)).GetMethod(nameof(Attach))!.CreateDelegate<Action<int?>>()(port)));
 }

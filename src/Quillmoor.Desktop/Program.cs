@@ -52,8 +52,8 @@ internal static class Program
 
         if (!line.Launcher)
             GameStart.BuiltIn(port);
-        else if (settings.updatePublicKey.Length == 0 && server is not null)
-            GameStart.ThroughLauncher(port, GameStart.OfferThisBuild());
+        else if (settings.updatePublicKey.Length == 0 && port is { } local)
+            GameStart.ThroughLauncherSelfPacked(local);
         else
             GameStart.ThroughLauncher(port, settings.updatePublicKey);
         window.Run();

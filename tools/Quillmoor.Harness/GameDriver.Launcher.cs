@@ -25,11 +25,14 @@ public sealed partial class GameDriver
     /// Only opens the launcher. The game that it starts has statics of its own, so <see cref="Player"/> and the like know nothing of it:
     /// go by the screen and the server.
     /// </summary>
-    public void OpenLauncher()
+    public void OpenLauncher(bool selfPacked = false)
     {
         BeginRun(consented: true);
         EnsureRole(NamedRole.New);
-        GameStart.ThroughLauncher(port, Manifest.PublicKeyOf(PackageKey));
+        if (selfPacked)
+            GameStart.ThroughLauncherSelfPacked(port);
+        else
+            GameStart.ThroughLauncher(port, Manifest.PublicKeyOf(PackageKey));
         Step();
     }
 

@@ -17,6 +17,11 @@ public static class PackageLayout
 
     public static string ManifestFile(string version) => $"{version}.manifest";
 
-    /// <summary>The packages that the local server offers.</summary>
+    /// <summary>Where the local server offers the build that packed itself: its folder's name, and the start of its addresses.</summary>
+    public const string SelfPacked = "self-packed";
+
+    public static string SelfPackedFolder(string dataFolder) => Path.Combine(dataFolder, SelfPacked);
+
+    /// <summary>The packages that were published by hand for the local server to offer.</summary>
     public static string HostFolder(string dataFolder) => Path.Combine(dataFolder, "packages");
 }

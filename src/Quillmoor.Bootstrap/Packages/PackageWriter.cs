@@ -27,7 +27,12 @@ public static class PackageWriter
 
         Directory.CreateDirectory(folder);
         foreach (var file in manifest.Files)
-            File.WriteAllBytes(Path.Combine(folder, file.Sha256), files[file.File]);
+        {
+            // A file that an earlier version shares may be on its way to a player right now.
+            var path = Path.Combine(folder, file.Sha256);
+            if (!File.Exists(path) || !file.Matches(File.ReadAllBytes(path)))
+                File.WriteAllBytes(path, files[file.File]);
+        }
         SafeFile.Write(Path.Combine(folder, PackageLayout.ManifestFile(manifest.Version)), manifest.Sign(key));
         SafeFile.Write(latest, JsonSerializer.SerializeToUtf8Bytes(new { version, aot = PackageLayout.Metadata }));
         return manifest;

@@ -26,6 +26,6 @@ public static partial class EquipmentMetaDataQuery
         if (QualityName(quality) == "")
             return null;
         var name = quality.ToString().ToLowerInvariant();
-        return Sprite.Load("Equipments/quality/" + name, name + "_0");
+        return ResourcesLoader.LoadSubSprite("Equipments/quality/" + name, name + "_0");
     }
 }

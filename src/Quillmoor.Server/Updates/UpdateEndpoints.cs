@@ -12,14 +12,19 @@ public sealed class UpdateEndpoints : Feature, IWebFeature
 
     public void Map(IEndpointRouteBuilder web, GameServer server)
     {
-        var folder = PackageLayout.HostFolder(server.Options.DataFolder);
-        web.MapGet("/quillmoor/hot.json", context => Serve(context, Path.Combine(folder, PackageLayout.LatestFile), file =>
+        Offer(web, PackageLayout.HostFolder(server.Options.DataFolder), prefix: "");
+        Offer(web, PackageLayout.SelfPackedFolder(server.Options.DataFolder), prefix: "/" + PackageLayout.SelfPacked);
+    }
+
+    static void Offer(IEndpointRouteBuilder web, string folder, string prefix)
+    {
+        web.MapGet(prefix + "/quillmoor/hot.json", context => Serve(context, Path.Combine(folder, PackageLayout.LatestFile), file =>
         {
             var latest = Json.Parse(File.ReadAllText(file));
-            latest["url"] = $"http://{context.Request.Host}{Packages}";
+            latest["url"] = $"http://{context.Request.Host}{prefix}{Packages}";
             return context.Response.WriteAsync(Json.Write(latest));
         }));
-        web.MapGet(Packages + "/{file}", context =>
+        web.MapGet(prefix + Packages + "/{file}", context =>
         {
             var name = (string)context.GetRouteValue("file")!;
             return name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '.')

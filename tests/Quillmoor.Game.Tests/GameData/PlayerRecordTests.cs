@@ -126,7 +126,7 @@ public class PlayerRecordTests : PlayerTest
         var (battle, row) = (Player.BattleData(), L_dbtl_xh.GetDbtlData(1)!);
         Assert.Equal(1, battle.GetNextMultiple(Mode, 1));
 
-        battle.ChallengeLevel = 1000;
+        battle.ChallengeLevel = BattleData.MaxChallengeLevel;
         int top = row.GetMultipleList().Max();
         Assert.Equal(row.GetMultipleList().First(multiple => multiple > 1), battle.GetNextMultiple(Mode, 1));
         Assert.Equal(top, battle.GetNextMultiple(Mode, top));
@@ -135,6 +135,28 @@ public class PlayerRecordTests : PlayerTest
         battle.ChallengeLevel = 1;
         Player.InAppPurchase.SetPrivilegeDays(1);
         Assert.Equal(row.Dbtl_tq, battle.GetNextMultiple(Mode, top));
+    }
+
+    [Theory]
+    [InlineData(BattleUI.Mode.ChallengeMode, 1)]
+    [InlineData(BattleUI.Mode.TrialMode, 2)]
+    [InlineData(BattleUI.Mode.EndlessMode, 3)]
+    public void EveryListedMultipleCanBeReached(BattleUI.Mode mode, int row) => Assert.Equal(
+        L_dbtl_xh.GetDbtlData(row)!.GetMultipleList().Max(),
+        BattleData.MaxMultiple(mode, BattleData.MaxChallengeLevel, isPrivileged: false));
+
+    [Fact]
+    public void RandomPiecesSuitTheUnlockedHeroes()
+    {
+        Player.UnlockHero(Player.GetHeroDataByID(HeroID.Smasher)!);
+        Player.UnlockHero(Player.GetHeroDataByID(HeroID.Viking)!);
+        var dice = new Dice(3);
+        var classes = Enumerable.Range(0, 200)
+            .Select(_ => EquipmentFactory.Create(1, EquipmentQuality.Rare, 0, 0, 0, dice))
+            .Select(piece => EquipmentMetaDataQuery.GetEquipment(piece.equipment_id)!.hero_class);
+
+        Assert.Equal([HeroClass.Archer, HeroClass.Berserker], EquipmentFactory.UnlockedHeroClasses());
+        Assert.Equal([HeroClass.None, HeroClass.Archer, HeroClass.Berserker], classes.Distinct().Order());
     }
 
     [Fact]

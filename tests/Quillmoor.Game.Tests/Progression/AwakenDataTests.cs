@@ -13,6 +13,13 @@ public sealed class AwakenDataTests : PlayerTest, IDisposable
     public void Dispose() => Data.Runic = false;
 
     [Theory]
+    [InlineData(Knight, true)]
+    [InlineData((int)HeroID.Viking, false)]
+    [InlineData(0, false)]
+    [InlineData(99, false)]
+    public void ARuneFitsItsHeroAndNobodyUnknown(int hero, bool fits) => Assert.Equal(fits, L_ozt_jxxt.GetData(101101)!.CanWear(hero));
+
+    [Theory]
     [InlineData(0, 101101, true)]
     [InlineData(0, 101201, false)]
     [InlineData(101102, 101103, true)]

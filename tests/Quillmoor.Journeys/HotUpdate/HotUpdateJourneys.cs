@@ -67,6 +67,22 @@ public class HotUpdateJourneys
     }
 
     [Fact]
+    public void ASelfPackedBuildReplacesTheLastAndLeavesPublishedVersionsAlone() => Journey.Play(game =>
+    {
+        game.Publish(files => files[Background] = Plain("#f00"));
+        game.OpenLauncher(selfPacked: true);
+        game.Until(() => World.Scene.Name == "MainMenu");
+        File.WriteAllText(Path.Combine(PackageLayout.SelfPackedFolder(AppInfo.DataFolder), "of-an-older-build"), "");
+    }, game =>
+    {
+        game.OpenLauncher(selfPacked: true);
+        game.Until(() => World.Scene.Name == "MainMenu");
+        var packed = Directory.GetFiles(PackageLayout.SelfPackedFolder(AppInfo.DataFolder)).Select(file => Path.GetFileName(file));
+        Assert.Equal(["22.manifest", PackageLayout.LatestFile], packed.Where(name => !name.All(char.IsAsciiHexDigit)).Order());
+        Assert.Equal(["22.manifest"], Cached("manifests"));
+    }, game => Assert.True(StartSceneEdge(game) is { Red: > 200, Blue: < 50 }));
+
+    [Fact]
     public void AStoppedDownloadGoesOnAndADamagedCacheIsMended()
     {
         string[] finished = [];

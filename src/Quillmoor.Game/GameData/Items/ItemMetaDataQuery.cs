@@ -43,7 +43,7 @@ public static class ItemMetaDataQuery
             $"镶嵌于{EquipmentMetaDataQuery.SlotName(slot)}：{GemStoneMetaData.CreateDescription(gem_stone_id, slot)}");
     }
 
-    public static Sprite? QualityBackground(ItemQuality quality) => Sprite.Load($"KV/Pet/q{(int)quality}");
+    public static Sprite? QualityBackground(ItemQuality quality) => ResourcesLoader.Get<Sprite>($"KV/Pet/q{(int)quality}");
 
     static Dictionary<ItemID, ItemMetaData> InitDictionary()
     {

@@ -23,14 +23,10 @@ public static partial class SaveLoad
     public static List<EquipmentData> GenerateAllRings(EquipmentQuality quality) => GenerateAll(RingStartID, quality);
     public static List<EquipmentData> GenerateAllShoes(EquipmentQuality quality) => GenerateAll(ShoesStartID, quality);
 
-    private static List<EquipmentData> GenerateAll(int startID, EquipmentQuality quality)
-    {
-        List<EquipmentData> pieces = [];
-        for (int id = startID; GetEquipment(id) is { } row; id++)
-        {
-            if (row.quality == quality)
-                pieces.Add(EquipmentFactory.CreateEquipment(TestEquipmentLevel(), id, HighTierChance, HighTierChance, 0));
-        }
-        return pieces;
-    }
+    private static List<EquipmentData> GenerateAll(int startID, EquipmentQuality quality) =>
+    [
+        .. RowsOfKind(startID)
+            .Where(row => row.quality == quality)
+            .Select(row => EquipmentFactory.CreateEquipment(TestEquipmentLevel(), row.equipment_id, HighTierChance, HighTierChance, 0)),
+    ];
 }

@@ -88,7 +88,8 @@ public sealed class L_ozt_jxxt
     public static List<L_ozt_jxxt> GetDatasByHeroJob(string heroJob) => [.. jxxtDict.Rows.Where(row => row.Hero_job == heroJob)];
 
     public bool CanWear(int heroID) =>
-        HeroMetaDataQuery.GetHeroMetaData((HeroID)heroID) is { } hero && (Hero_tpye != 0 ? Hero_tpye == heroID : job == hero.hero_class);
+        HeroMetaDataQuery.All.FirstOrDefault(kind => (int)kind.hero_id == heroID) is { } hero
+        && (Hero_tpye != 0 ? Hero_tpye == heroID : job == hero.hero_class);
 
     public float GetBaseAttrValue(int type) => baseAttrDict.GetValueOrDefault(type);
     public float GetAdvanceAttrValue(int type) => advanceAttrDict.GetValueOrDefault(type);
