@@ -146,6 +146,87 @@ public sealed class TrialTests : BattleFixture
         Assert.Contains("刷新商品消耗30古老硬币", UiQuery.Texts());
     }
 
+    [Fact]
+    public void ThePurseAndTheInvestmentPayAndEveryThirdWaveEndsInTheStore()
+    {
+        var builder = Trial();
+        var run = builder.battle_data;
+        (run.CoinsEveryWave, run.IncreaseRatioAfterBoss, run.DroppedCoinsBouns) = (30, 0.5f, -1);
+
+        List<(int, Type, int)> screens = [];
+        while (screens.Count < 7)
+        {
+            var screen = KillUntil(() => UiQuery.Find<TrialScreen>());
+            screens.Add((builder.wave_number, screen.GetType(), run.AncientCoins));
+            screen.Close();
+        }
+
+        // The elites of waves 4 and 5 drop 10 each, and the boss 30 after the interest.
+        var (choice, store) = (typeof(TrialUpgradeCanvas), typeof(TrialStoreCanvas));
+        Assert.Equal([(2, choice, 130), (3, choice, 160), (4, choice, 190), (4, store, 190), (5, choice, 230)], screens[..5]);
+        Assert.Equal((typeof(TrialRandomUpgradeCanvas), 2), (screens[5].Item2, run.UpgradeCount()));
+        Assert.Equal((6, choice, 240 + 120 + 30 + 30), screens[6]);
+    }
+
+    [Fact]
+    public void NoScreenOpensOnceTheWallHasFallen()
+    {
+        var builder = Trial();
+        KillUntil(() => builder.wave_number == 2 ? builder : null);
+        Run(0.8f);
+        Wall.TakeHit(1, 0, 999);
+
+        RunUntil(() => !Field.in_battle);
+        Assert.Null(UiQuery.Find<TrialScreen>());
+    }
+
+    [Fact]
+    public void FromLevelTwentyFiveAnEliteIsInvincibleEveryFiveSeconds()
+    {
+        var builder = Start(new TrialEnemyBuilder { stage_number = 25 });
+        var elite = KillUntil(() =>
+        {
+            UiQuery.Find<TrialScreen>()?.Close();
+            return builder.Enemies.Find(enemy => enemy.EnemyType == EnemyType.Elite);
+        });
+
+        Assert.Equal(5, RunUntil(() => elite.IsInvicible), 0.1f);
+        Assert.Equal(1, RunUntil(() => !elite.IsInvicible), 0.1f);
+    }
+
+    [Fact]
+    public void KillsGiveRageAccuracyGivesDamageAndEveryTenthSkillABlessing()
+    {
+        var hero = AddHero();
+        var stats = hero.data_in_battle;
+        Trial(怒气收集, 精准打击, 先知祝福);
+        var (rage, held) = (stats.Rage, stats.attributes.Count);
+
+        Spawn().TakeHit(null, Packet(1e9f, hero));
+        Assert.Equal(rage + 3, stats.Rage);
+        Assert.Equal(0.3f, stats.伤害增强(1.5f, 0) - stats.伤害增强(0.5f, 0), 0.001f);
+
+        for (var skills = 1; skills <= 20; skills++)
+        {
+            hero.Post使用技能();
+            Assert.Equal(skills < 10 ? held : held + 1, stats.attributes.Count);
+        }
+        Run(5.1f);
+        Assert.Equal(held, stats.attributes.Count);
+    }
+
+    private T KillUntil<T>(Func<T?> find) where T : class
+    {
+        T? found = null;
+        RunUntil(() =>
+        {
+            if ((found = find()) is null)
+                Field.AllEnemies.ToList().ForEach(enemy => enemy.TakeHit(null, Packet(1e12f)));
+            return found is not null;
+        }, limit: 300);
+        return found!;
+    }
+
     private TrialEnemyBuilder Trial(params TrialUpgradeType[] upgrades)
     {
         PlayerData.Instance.BattleData().TrialLevel = 2;

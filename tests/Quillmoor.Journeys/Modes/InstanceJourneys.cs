@@ -88,6 +88,37 @@ public class InstanceJourneys
     }
 
     [Fact]
+    public void EachModeOpensWithItsStageAndALostGemInstanceCostsOnlyItsTicket() => Journey.Play(game =>
+    {
+        Preferences.Set("gem-stone-instance-current-level", 15);
+        game.Start(NamedRole.Mid, turn =>
+        {
+            turn.Role.Progress.ChallengeLevelPass = 9;
+            turn.Get<InstanceLevels>().Frontiers[Mode.GemStoneInstance] = 14;
+        });
+        (Mode, int)[] unlocks = [(Mode.DummyMode, 10), (Mode.PetInstance, 25), (Mode.GemStoneInstance, 40), (Mode.EndlessMode, 50)];
+        foreach (var (mode, stage) in unlocks)
+        {
+            game.OnServer(turn => turn.Role.Progress.ChallengeLevelPass = stage - 1);
+            game.OpenLobby(mode);
+            game.Sees($"通过闯关模式第{stage}关后解锁");
+
+            game.OnServer(turn => turn.Role.Progress.ChallengeLevelPass = stage);
+            game.OpenLobby(mode);
+            game.Find<ModePanel>(panel => panel.Mode == mode);
+        }
+
+        game.OpenLobby(Mode.GemStoneInstance);
+        Assert.False(game.Fight());
+    }, game =>
+    {
+        game.Start();
+        game.OpenLobby(Mode.GemStoneInstance);
+        game.Sees("1/1");
+        Assert.Equal(14, game.Player.BattleData().GemStoneInstanceLevel);
+    });
+
+    [Fact]
     public void TheDummyIsFreeAndKeepsItsPlacement() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);

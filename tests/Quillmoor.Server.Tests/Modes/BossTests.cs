@@ -1,4 +1,5 @@
 using static Quillmoor.Game.Lobby.BattleUI.Mode;
+using static Quillmoor.Server.Tests.BattleRequests;
 
 namespace Quillmoor.Server.Tests.Modes;
 
@@ -125,18 +126,9 @@ public sealed class BossTests : IDisposable
     [InlineData(11, 31, 10)]
     public void TiersChangeAsTheRulesSay(int tier, int rank, int next) => Assert.Equal(next, WorldBossFeature.TierAfter(tier, rank));
 
-    static object Start(BattleUI.Mode mode, int team = 1, int level = 1) =>
-        new { playId = (int)mode + 1, challenge_level = level, teamid = team, auto = 0, db = 0 };
-
-    static object Result(BattleUI.Mode mode, int win = 1, int waves = 0, long damage = 0) => new
-    {
-        playId = (int)mode + 1, win, longwang = waves, hurt = damage,
-        getCoin = 0, getExp = 0, getshengwang = 0, bunny = false, getequiplist = new { }, getitemlist = new { },
-    };
-
     void Challenge(int team, long damage)
     {
-        Assert.False(server.Refuses(3020, Start(WorldBoss, team)));
+        Assert.False(server.Refuses(3020, Start(WorldBoss, team: team)));
         server.Send(3021, Result(WorldBoss, damage: damage));
     }
 }

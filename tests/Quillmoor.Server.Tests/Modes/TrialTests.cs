@@ -1,7 +1,11 @@
+using static Quillmoor.Server.Tests.BattleRequests;
+
 namespace Quillmoor.Server.Tests.Modes;
 
 public sealed class TrialTests : IDisposable
 {
+    const BattleUI.Mode Trial = BattleUI.Mode.TrialMode;
+
     readonly ServerDriver server = new(NamedRole.Mid);
 
     public void Dispose() => server.Dispose();
@@ -10,14 +14,14 @@ public sealed class TrialTests : IDisposable
     public void AStartThatIsNotAllowedCostsNothing()
     {
         var energy = server.Role.Purse[ItemID.Energy];
-        Assert.True(server.Refuses(3020, Start(2)));
-        Assert.True(server.Refuses(3020, Start(1, multiple: 2)));
+        Assert.True(server.Refuses(3020, Start(Trial, 2)));
+        Assert.True(server.Refuses(3020, Start(Trial, 1, multiple: 2)));
         server.Run(turn =>
         {
             while (turn.Role.RoomOn(Page.Backpack) > 4)
                 turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Normal, 1);
         });
-        Assert.True(server.Refuses(3020, Start(1)));
+        Assert.True(server.Refuses(3020, Start(Trial, 1)));
         Assert.Equal(energy, server.Role.Purse[ItemID.Energy]);
         Assert.Contains("背包可用容量不足", server.Refusals[^1]);
     }
@@ -57,25 +61,11 @@ public sealed class TrialTests : IDisposable
         Assert.Equal(count, pieces.Count(piece => piece.Attributes().Exists(attribute => attribute.Quality() >= tier)));
     }
 
-    static object Start(int level, int multiple = 0) => new { playId = 2, challenge_level = level, teamid = 1, auto = 0, db = multiple };
-
-    void ClaimTooMuch(int win) => Assert.False(server.Refuses(3021, new
-    {
-        playId = 2,
-        win,
-        getCoin = 9_999_999,
-        getExp = 0,
-        bunny = false,
-        getshengwang = 0,
-        getitemlist = new Dictionary<int, int> { [(int)ItemID.RelicFragment] = 99 },
-        getequiplist = new { },
-        longwang = 0,
-        hurt = 0,
-    }));
+    void ClaimTooMuch(int win) => Assert.False(server.Refuses(3021, Result(Trial, win, coins: 9_999_999, item: ItemID.RelicFragment)));
 
     void Open(int level)
     {
         server.Run(turn => turn.Get<TrialState>().Level = level);
-        Assert.False(server.Refuses(3020, Start(level)));
+        Assert.False(server.Refuses(3020, Start(Trial, level)));
     }
 }

@@ -1,6 +1,7 @@
+using static Quillmoor.Server.Tests.BattleRequests;
 using Mode = Quillmoor.Game.Lobby.BattleUI.Mode;
 
-namespace Quillmoor.Server.Tests.Instances;
+namespace Quillmoor.Server.Tests.Modes;
 
 public sealed class InstanceTests : IDisposable
 {
@@ -65,6 +66,18 @@ public sealed class InstanceTests : IDisposable
     }
 
     [Fact]
+    public void ThePrivilegeRedrawsTheEndlessStageForFree()
+    {
+        var theme = Ask().Int("type");
+        server.Run(turn => turn.Get<Purchases>().PrivilegeUntil = turn.Now + Calendar.Day);
+
+        var redrawn = server.Send(3022, new { @lock = 0, type = 1 }).Last(3022);
+
+        Assert.NotEqual(theme, redrawn.Int("type"));
+        Assert.Equal(5, redrawn.Int("current_level"));
+    }
+
+    [Fact]
     public void RollingBackAndJumpingKeepToTheLadder()
     {
         server.Run(turn => turn.Get<EndlessState>().Level = turn.Role.Progress.HighestEndlessLevel = 100);
@@ -88,8 +101,6 @@ public sealed class InstanceTests : IDisposable
             : AttributeFactory.Create((AttributeType)modifier.Id, 1)));
     }
 
-    static object Start(Mode mode, int level) => new { playId = (int)mode + 1, challenge_level = level, teamid = 1, auto = 0, db = 0 };
-
     JsonNode Ask(int @lock = 0) => server.Send(3022, new { @lock, type = 0 }).Last(3022);
 
     List<Packet> Advert(string purpose) => server.Run(turn => turn.RewardAdvert(purpose));
@@ -97,10 +108,6 @@ public sealed class InstanceTests : IDisposable
     List<Packet> Fight(Mode mode, int level, int win)
     {
         Assert.False(server.Refuses(3020, Start(mode, level)));
-        return server.Send(3021, new
-        {
-            playId = (int)mode + 1, win, getCoin = 0, getExp = 0, bunny = false, getshengwang = 0, longwang = 0, hurt = 0,
-            getequiplist = new { }, getitemlist = new { },
-        });
+        return server.Send(3021, Result(mode, win));
     }
 }
