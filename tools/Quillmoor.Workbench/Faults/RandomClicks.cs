@@ -8,14 +8,18 @@ static class RandomClicks
     /// <param name="count">The actions over the mid-game role, half with each wall. The other two roles get half as many each.</param>
     public static void Run(Findings findings, int seed, int count)
     {
+        var popups = typeof(MessageBox).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Popup)) && type.IsSealed);
+        var unopened = popups.Select(type => type.Name).ToHashSet();
         foreach (var setting in Setting.All)
         {
             var actions = count / (setting.Role == NamedRole.Mid ? 2 : 4);
-            findings.Try($"clicks, {setting}", () => Journey.Play(game => Play(game, findings, setting, seed, actions)));
+            findings.Try($"clicks, {setting}", () => Journey.Play(game => unopened.ExceptWith(Play(game, findings, setting, seed, actions))));
         }
+        Console.WriteLine($"clicks never opened: {string.Join(", ", unopened.Order())}");
     }
 
-    static void Play(GameDriver game, Findings findings, Setting setting, int seed, int actions)
+    /// <returns>The kinds of popup that were seen.</returns>
+    static HashSet<string> Play(GameDriver game, Findings findings, Setting setting, int seed, int actions)
     {
         var (monkey, dice) = (setting.Start(game, seed, findings), new Dice(seed));
         for (var action = 1; action <= actions; action++)
@@ -42,6 +46,7 @@ static class RandomClicks
 
         Console.WriteLine($"clicks, {setting}: {actions} actions, {game.Requests.Count} requests ({game.Refusals.Count} refused), "
             + $"{game.Requests.Count(request => request.Id == 3021)} battles, {monkey.PopupsSeen.Count} kinds of popup");
+        return monkey.PopupsSeen;
     }
 
     static void Disturb(GameDriver game, Dice dice, Findings findings)
