@@ -29,14 +29,22 @@ public sealed class BattleFeature : Feature
     [Handles(3020)]
     static void Start(Turn turn, Args args) => AnswerRefusals(new { playId = 0, retCode = RefusedCode, auto = 0 }, () =>
     {
-        var state = turn.Get<BattleState>();
+        var (state, teams) = (turn.Get<BattleState>(), turn.Get<Teams>());
+
+        // The client fields its current preset, and after quick steps through them it may have asked for another.
+        if (args.Int("teamid", 1, PlayerData.TeamCount) - 1 is var preset && preset != teams.Current)
+        {
+            teams.Current = preset;
+            TeamFeature.PushTeamsAndWall(turn);
+        }
+
         var battle = new OpenBattle
         {
             Mode = args.Enum<BattleUI.Mode>("playId", offset: 1),
             Level = args.Int("challenge_level", min: 1),
             Multiple = Math.Max(args.Int("db"), 1),
             IsAuto = args.Flag("auto"),
-            Team = [.. turn.Get<Teams>().Presets[args.Int("teamid", 1, PlayerData.TeamCount) - 1].Where(hero => hero != HeroID.None)],
+            Team = [.. teams.Fielded()],
         };
         if (state.Open is { } open && open.IsSameStart(battle))
         {
@@ -62,6 +70,10 @@ public sealed class BattleFeature : Feature
             state.Open = null;
             BattleRewards.Grant(turn, battle, result);
             ModeOf(battle.Mode).Settle(turn, battle, result);
+
+            // The client credits its current team, which a change sent on the heels of the start has made another.
+            if (turn.Get<Teams>().Fielded().Except(battle.Team).ToList() is [_, ..] latecomers)
+                turn.PushHeroes(latecomers.Select(id => turn.Role.Heroes[id]));
         }
         else
         {

@@ -7,6 +7,9 @@ public sealed class Teams
         [[0, 0, HeroID.LeafRanger, 0, 0], new HeroID[PlayerData.HeroSizeInTeam], new HeroID[PlayerData.HeroSizeInTeam]];
 
     public int Current;
+
+    /// <summary>The heroes of the current preset.</summary>
+    public IEnumerable<HeroID> Fielded() => Presets[Current].Where(hero => hero != HeroID.None);
 }
 
 /// <summary>Serves the team presets, and the wall's state that travels with them.</summary>

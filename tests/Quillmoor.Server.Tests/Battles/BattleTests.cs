@@ -112,6 +112,18 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
+    public void ATeamChangedAroundTheStartLeavesTheClientInStep()
+    {
+        server.Send(3009, new { index = 2, heroid = HeroID.Knight, pos = 1 });
+        Assert.Equal(2, Start(level: 5, team: 2).Last(3008).Int("current_team_index"));
+
+        server.Send(3009, new { index = 2, heroid = HeroID.Smasher, pos = 2 });
+        var latecomer = Assert.Single(Report(win: 1, coins: 0, pieces: []).Last(3000).Items("hero_data"));
+
+        Assert.Equal(((int)HeroID.Smasher, 0), (latecomer.Int("hero_id"), latecomer.Int("exprience")));
+    }
+
+    [Fact]
     public void AHeroStandsInOneSlotAndOnlyIfUnlocked()
     {
         Assert.True(server.Refuses(3009, new { index = 2, heroid = HeroID.Knight, pos = 0 }));

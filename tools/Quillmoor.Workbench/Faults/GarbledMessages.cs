@@ -45,6 +45,9 @@ static class GarbledMessages
         using var server = new ServerDriver(setting.Role, switches: new() { ["wall"] = setting.Wall });
         using var store = new StoreReader(server.DataFolder);
         var (client, accepted) = (server.Client, 0);
+
+        // As every client does first. It stores the starting teams, which a refusal's answer would otherwise be the first to do.
+        server.Send(3008, new { type = 0 });
         for (var sent = 0; sent < MessagesALife; sent++)
         {
             // Sound requests in between, some of them twice, move the role on and open battles to settle.
