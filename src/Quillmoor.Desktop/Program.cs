@@ -45,9 +45,11 @@ internal static class Program
         World.Begin(seed: Random.Shared.NextInt64());
         var settings = ReadSettings(line.DataFolder);
 
-        // The server starts while the window opens.
+        // The server starts while the window opens and the templates are found.
         using var server = settings.NamesHosts ? null : new ServerKeeper(line.DataFolder, line.Dev);
         using var window = new GameWindow(line.Software);
+        if (!line.Launcher)
+            Template.RegisterAll(typeof(GameEntry).Assembly);
         var port = server?.Port.GetAwaiter().GetResult();
 
         if (!line.Launcher)

@@ -15,6 +15,9 @@ internal interface IFrameSurface : IDisposable
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext gpu) : IFrameSurface
 {
     const int StencilBits = 8;
+
+    // Left alone, Skia keeps up to 256 MB of textures that are no longer drawn.
+    const int UnusedTextureMilliseconds = 10_000;
     const uint Rgba8 = 0x8058;
 
     GRBackendRenderTarget? target;
@@ -57,6 +60,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     {
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+        gpu.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()

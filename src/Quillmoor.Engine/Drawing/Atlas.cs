@@ -18,6 +18,7 @@ internal sealed class Atlas
     private readonly GRRecordingContext gpu;
     private readonly List<Page> pages = [];
     private readonly Dictionary<Cutout, (Page Page, SKRect Source)> places = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Cutout> newcomers = new(ReferenceEqualityComparer.Instance);
 
     private Atlas(GRRecordingContext gpu) => this.gpu = gpu;
 
@@ -25,17 +26,26 @@ internal sealed class Atlas
     public static Atlas? Of(SKCanvas canvas) =>
         canvas.Context is not { } gpu ? null : current?.gpu == gpu ? current : current = new Atlas(gpu);
 
-    /// <summary>The texture that holds the cutout and where it lies there; none for one that is too large to share.</summary>
+    /// <summary>The texture that holds the cutout and where it lies there; none for one that is new, or too large to share.</summary>
     public (SKImage Image, SKRect Source)? Find(Cutout cutout)
     {
         if (places.TryGetValue(cutout, out var place))
             return (place.Page.Image, place.Source);
-        if (Math.Max(cutout.Image.Width, cutout.Image.Height) > LargestCutout)
-            return null;
-        if (pages.LastOrDefault()?.Add(cutout.Image) is not { } source)
-            source = NewPage().Add(cutout.Image)!.Value;
-        places[cutout] = (pages[^1], source);
-        return (pages[^1].Image, source);
+        if (Math.Max(cutout.Image.Width, cutout.Image.Height) <= LargestCutout)
+            newcomers.Add(cutout);
+        return null;
+    }
+
+    /// <summary>Runs before a frame is drawn: writing to a page that the frame has already drawn from would copy the whole page.</summary>
+    public void TakeInNewcomers()
+    {
+        foreach (Cutout cutout in newcomers)
+        {
+            if (pages.LastOrDefault()?.Add(cutout.Image) is not { } source)
+                source = NewPage().Add(cutout.Image)!.Value;
+            places[cutout] = (pages[^1], source);
+        }
+        newcomers.Clear();
     }
 
     private Page NewPage()

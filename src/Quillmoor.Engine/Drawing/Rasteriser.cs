@@ -5,7 +5,10 @@ namespace Quillmoor.Engine.Drawing;
 /// <summary>Where pictures become pixels: in the call that needs them or, once a window asks for it, beside the frame loop.</summary>
 public static class Rasteriser
 {
-    private static readonly BlockingCollection<Action> Wanted = [], Ahead = [];
+    private static readonly BlockingCollection<Action> Wanted = [];
+
+    // Last in, first out: the enemies of the battle that is starting go before the icons of tabs that may never be opened.
+    private static readonly BlockingCollection<Action> Ahead = new(new ConcurrentStack<Action>());
 
     /// <summary>How often a picture was left out of a frame because no size of it was ready.</summary>
     public static int BlankDraws { get; internal set; }

@@ -13,7 +13,7 @@ public sealed class Sprite
     {
         Path = path;
         figure = new(() => new Figure(new ArtComposer(index).Compose(path), index));
-        pixels = new(path, () => new Artwork(figure.Value.Drawing, figure.Value.Rig));
+        pixels = new(path, () => new Artwork(figure.Value.TakeDrawing(), figure.Value.Rig));
     }
 
     /// <summary>Every picture there is, without the pieces that others are made from.</summary>
@@ -123,9 +123,11 @@ public sealed class Sprite
 
     private sealed class Figure
     {
+        private XElement? drawing;
+
         public Figure(XElement drawing, ArtIndex index)
         {
-            Drawing = drawing;
+            this.drawing = drawing;
             Rig = new Rig(drawing, index);
             Scale = drawing.Number("scale", 1);
             Placement = Matrix3x2.CreateScale(drawing.Text("flip") is null ? Scale : -Scale, Scale);
@@ -134,10 +136,12 @@ public sealed class Sprite
             Box = SKMatrix.CreateScale(Placement.M11, Scale).MapRect(box);
         }
 
-        public XElement Drawing { get; }
         public Rig Rig { get; }
         public float Scale { get; }
         public Matrix3x2 Placement { get; }
         public SKRect Box { get; }
+
+        /// <summary>Only once: the markup is many times the size of the artwork made from it, so it is not kept.</summary>
+        public XElement TakeDrawing() => Interlocked.Exchange(ref drawing, null)!;
     }
 }

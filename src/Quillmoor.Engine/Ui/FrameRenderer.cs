@@ -19,6 +19,7 @@ public static class FrameRenderer
 
     public static void Draw(SKCanvas canvas, SKSizeI pixels)
     {
+        Atlas.Of(canvas)?.TakeInNewcomers();
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Clear(Ground);
         canvas.Concat(Fit(pixels));

@@ -5,9 +5,10 @@ namespace Quillmoor.Workbench.Bench;
 /// <summary>The measurements that need no window.</summary>
 static class HeadlessFigures
 {
+    /// <summary>How the cost grows, and how the hits do: an area attack that sets off others multiplies in a denser crowd.</summary>
     public static double[] Growth()
     {
-        var ratio = 0.0;
+        double[] ratios = [];
         Journey.PlayHere(game =>
         {
             game.Switches["pet"] = 1;
@@ -16,9 +17,10 @@ static class HeadlessFigures
 
             // The first bout only lets the compiler finish its work.
             CostOfCrowd(game, HeavyBattle.UsualCrowd);
-            ratio = CostOfCrowd(game, 4 * HeavyBattle.UsualCrowd) / CostOfCrowd(game, HeavyBattle.UsualCrowd);
+            var (usual, large) = (CostOfCrowd(game, HeavyBattle.UsualCrowd), CostOfCrowd(game, 4 * HeavyBattle.UsualCrowd));
+            ratios = [large.Time / usual.Time, (double)large.Hits / usual.Hits];
         });
-        return [ratio];
+        return ratios;
     }
 
     public static double[] Speed()
@@ -81,15 +83,15 @@ static class HeadlessFigures
         return server.Refusals is [var refusal, ..] ? throw new JourneyFailure(refusal) : [times.Percentile(99)];
     }
 
-    static TimeSpan CostOfCrowd(GameDriver game, int crowd)
+    static (TimeSpan Time, int Hits) CostOfCrowd(GameDriver game, int crowd)
     {
         game.OpenLobby();
         game.StartBattle();
         var battle = World.Scene.Add(new HeavyBattle(crowd));
         game.Play(3);
-        var start = Stopwatch.GetTimestamp();
-        game.Play(8);
-        var cost = Stopwatch.GetElapsedTime(start);
+        var (start, earlierHits) = (Stopwatch.GetTimestamp(), battle.Hits);
+        game.Play(4);
+        var cost = (Stopwatch.GetElapsedTime(start), battle.Hits - earlierHits);
 
         battle.Enabled = false;
         World.Scene.FindAll<BattleFieldManager>().Single().QuitBattle();

@@ -13,6 +13,8 @@ sealed class HeavyBattle(int crowd) : Component
     readonly BattleFieldManager field = World.Scene.FindAll<BattleFieldManager>().Single();
     int entered;
 
+    public int Hits { get; private set; }
+
     /// <summary>The server's share, on top of a late-game role.</summary>
     public static void Equip(Turn turn)
     {
@@ -84,6 +86,7 @@ sealed class HeavyBattle(int crowd) : Component
             var enemy = builder.CreateEnemy(kinds[Dice.Rules.Below(kinds.Length)]);
             var headStart = entered++ < crowd ? Dice.Rules.Range(0, 6f) : 0;
             enemy.Position = builder.CreateRandomEnemyStartPosition(enemy) - new Vector2(headStart, 0);
+            enemy.AddOnTakeHitAction((_, _) => Hits++);
             builder.AddEnemy(enemy);
         }
     }

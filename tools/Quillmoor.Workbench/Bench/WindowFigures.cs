@@ -54,7 +54,7 @@ static class WindowFigures
         await FastForward(battles: 20);
         double early = GC.GetTotalMemory(forceFullCollection: true);
         await FastForward(battles: 180);
-        var megabytes = Processes.Sum(process => process.WorkingSet64) / (double)(1 << 20);
+        var megabytes = Processes.Sum(ResidentMegabytes);
         return [megabytes, GC.GetTotalMemory(forceFullCollection: true) / early];
     });
 
@@ -90,9 +90,9 @@ static class WindowFigures
     {
         for (; battles > 0; battles--)
         {
-            await Until(() => Hurry(seconds: 3, () => !GameAssets.InBattle));
+            await Until(() => Hurry(seconds: 10, () => !GameAssets.InBattle));
             await Until(() => UiQuery.Find<BattleSettlement>() is { isDone: true });
-            await Until(() => Hurry(seconds: 3, () => GameAssets.InBattle));
+            await Until(() => Hurry(seconds: 10, () => GameAssets.InBattle));
             MainService.Store.Req4003([.. PlayerData.Instance.Backpack().AllEquipments().OfType<EquipmentData>().Select(piece => piece.uid)]);
         }
 
@@ -103,6 +103,12 @@ static class WindowFigures
             return isDone();
         }
     }
+
+    /// <summary>A page that processes share, as these two share the runtime, is divided between them.</summary>
+    static double ResidentMegabytes(Process process) => File.ReadLines($"/proc/{process.Id}/smaps_rollup")
+        .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        .Where(words => words[0] == "Pss:")
+        .Sum(words => double.Parse(words[1]) / 1024);
 
     /// <summary>Of the game and the server together.</summary>
     static async Task<double> ShareOfACore(double seconds)

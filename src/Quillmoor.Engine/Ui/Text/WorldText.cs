@@ -5,7 +5,7 @@ namespace Quillmoor.Engine.Ui;
 /// <summary>Outlined text in the world, centred on its object. It has no layout, so hundreds cost little.</summary>
 public sealed class WorldText : Renderer
 {
-    const int SizesPerDoubling = 16;
+    const int SizesPerDoubling = 8;
 
     TextBlock? block;
 
