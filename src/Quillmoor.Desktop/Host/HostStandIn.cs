@@ -46,8 +46,12 @@ public sealed class HostStandIn : IHost
         return File.ReadAllText(path).Trim();
     }
 
-    static void ShowAdvert() =>
-        World.Persistent.Add(new AdvertPanel(watched => Answer("OnKVAdPlayResult", new() { ["status"] = Status(watched) })));
+    // The panel comes a frame after the press, so a double click can ask for two.
+    static void ShowAdvert()
+    {
+        if (UiQuery.Find<AdvertPanel>() is null)
+            World.Persistent.Add(new AdvertPanel(watched => Answer("OnKVAdPlayResult", new() { ["status"] = Status(watched) })));
+    }
 
     static void AskToPay(PayModel order)
     {

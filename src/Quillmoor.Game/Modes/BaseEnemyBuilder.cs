@@ -25,7 +25,7 @@ public abstract partial class BaseEnemyBuilder : Component
     protected readonly int[] kill_counts = new int[3];
     protected bool build_done;
 
-    /// <summary>The last enemy is dead and the rewards of the pass have been dropped, in the modes that wait for them to be collected.</summary>
+    /// <summary>The rewards of the pass have been dropped, in the modes that wait for them to be collected.</summary>
     protected bool 掉落过关奖励;
 
     private Action? battle_done_action;

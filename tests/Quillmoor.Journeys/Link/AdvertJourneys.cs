@@ -10,6 +10,9 @@ public class AdvertJourneys
     {
         game.Start();
         List<string> rewarded = [];
+
+        // Twice, as a double click does. One Esc must still end it.
+        Offer(() => rewarded.Add("aborted"));
         Offer(() => rewarded.Add("aborted"));
         game.Sees("这里没有真正的广告");
         game.Play(AdvertPanel.Seconds - 1);

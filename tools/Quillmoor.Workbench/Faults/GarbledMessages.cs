@@ -101,7 +101,9 @@ static class GarbledMessages
         var sent = 0;
         for (; sent < most && MainService.Login.State != LoginState.stop; sent++)
         {
-            var message = garbler.Garbled(payload => payload.Length + Framing.Separator + payload);
+            // Those that can end the login come last, since starting again is what takes the time.
+            var message = Enumerable.InfiniteSequence(0, 1).Select(_ => garbler.Garbled(LinkTap.Answer))
+                .First(text => sent > most * 0.9 || !(text.Contains(":1300,") || text.Contains(":1301,")));
             findings.Step(message);
             findings.Try("messages to the client", () =>
             {

@@ -1,6 +1,6 @@
 namespace Quillmoor.Workbench.Faults;
 
-/// <summary>Lets the monkey loose, with a lost link or a lost night now and then. It must always find its way back to the main tabs.</summary>
+/// <summary>Lets the monkey loose, with a lost link or a lost night now and then. It must always find the main tabs again.</summary>
 static class RandomClicks
 {
     const int ActionsARound = 250, ActionsAPicture = 50;
@@ -13,7 +13,8 @@ static class RandomClicks
         foreach (var setting in Setting.All)
         {
             var actions = count / (setting.Role == NamedRole.Mid ? 2 : 4);
-            findings.Try($"clicks, {setting}", () => Journey.Play(game => unopened.ExceptWith(Play(game, findings, setting, seed, actions))));
+            findings.Try($"clicks, {setting}", () =>
+                Journey.Play(game => unopened.ExceptWith(Play(game, findings, setting, seed, actions))));
         }
         Console.WriteLine($"clicks never opened: {string.Join(", ", unopened.Order())}");
     }

@@ -11,12 +11,19 @@ sealed record Setting(NamedRole Role, int Wall)
         new(NamedRole.New, 0),
     ];
 
-    /// <summary>Starts the game, with energy enough for many battles. Only a new role gets the tutorials.</summary>
+    /// <summary>Starts the game, with energy enough for many battles. A new role gets the tutorials, a late one every mode.</summary>
     public Monkey Start(GameDriver game, int seed, Findings findings)
     {
         findings.Step($"start {this}");
         (game.Seed, game.Switches["wall"], game.ShowsTutorials) = (seed, Wall, Role == NamedRole.New);
-        game.Start(Role, turn => turn.Grant(ItemID.Energy, SpareEnergy));
+        game.Start(Role, turn =>
+        {
+            turn.Grant(ItemID.Energy, SpareEnergy);
+            if (Role != NamedRole.Late)
+                return;
+            turn.OpenTreasureHouse();
+            turn.OpenWorldBoss();
+        });
         return new Monkey(game, new Dice(seed * 31L + Array.IndexOf(All, this)), findings);
     }
 

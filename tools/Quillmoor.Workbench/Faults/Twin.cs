@@ -44,7 +44,7 @@ sealed class Twin : IDisposable
         states.Add(new State(store.Read(), Math.Max(Messages, before + 1)));
     }
 
-    /// <summary>Fails unless the store holds every acknowledged request once and, of the later ones, only the first few, each whole.</summary>
+    /// <summary>Fails unless the store holds every acknowledged request once, and then only the next few, each whole.</summary>
     /// <returns>What became of the changes that were under way.</returns>
     public string Judge(string found, int messagesHeard)
     {
