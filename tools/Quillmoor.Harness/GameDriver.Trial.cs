@@ -34,7 +34,7 @@ public sealed partial class GameDriver
         return Find<T>();
     }
 
-    void Answer(TrialScreen screen)
+    internal void Answer(TrialScreen screen)
     {
         var offers = UiQuery.All<TrialUpgradeButton>(screen).FindAll(offer => offer.Interactable);
         var liked = FavouriteUpgrades.SelectMany(type => offers.Where(offer => offer.Type == type)).ToList();

@@ -1,0 +1,126 @@
+using Mode = Quillmoor.Game.Lobby.BattleUI.Mode;
+
+namespace Quillmoor.Harness;
+
+// Choosing battles, sitting through them, and holding the settlement to its word.
+public sealed partial class SimplePlayer
+{
+    const double BattleFrame = 1 / 20.0;
+    const int FramesBetweenLooks = 20;
+
+    static readonly TimeSpan LongestBattle = TimeSpan.FromHours(1);
+    static readonly Mode[] Instances = [Mode.PetInstance, Mode.CoinInstance, Mode.GemStoneInstance];
+
+    int endlessLostOn;
+    bool hasSparred;
+
+    bool CanPlay(Mode mode) => ModeRules.Of(mode) is var rules && rules.IsUnlocked(Progress) && Player.Energy() >= rules.Energy
+        && (rules.Ticket is not { } ticket || Player.Backpack().HasItem((int)ticket));
+
+    void PlayTheDailyModes()
+    {
+        if (!hasSparred && CanPlay(Mode.DummyMode))
+            hasSparred = Fight(Mode.DummyMode);
+        if (CanPlay(Mode.TrialMode))
+            Fight(Mode.TrialMode, int.MaxValue);
+        foreach (var mode in Instances.Where(CanPlay))
+        {
+            OpenMode(mode);
+            game.PressNamed("AddTicket");
+            game.WatchAdvert();
+            for (var level = int.MaxValue; CanPlay(mode);)
+            {
+                if (!Fight(mode, level))
+                    level = Math.Max(game.Find<LevelPanel>().CurrentLevel - 1, 1);
+            }
+        }
+        if (CanPlay(Mode.TreasureHouse))
+            Fight(Mode.TreasureHouse);
+        if (CanPlay(Mode.WorldBoss))
+            Fight(Mode.WorldBoss);
+        GrowStronger();
+    }
+
+    void ClimbTheEndless()
+    {
+        if (!Fight(Mode.EndlessMode))
+            endlessLostOn = diary.Day;
+    }
+
+    void OpenMode(Mode mode)
+    {
+        OpenTab("战斗");
+        game.OpenLobby(mode);
+        ClosePopups();
+    }
+
+    /// <param name="level">The nearest that the arrows reach is taken. None leaves the choice to the mode.</param>
+    bool Fight(Mode mode, int? level = null, bool multiplies = false)
+    {
+        OpenMode(mode);
+        var panel = game.Find<ModePanel>();
+        while (level is not null && panel.CurrentLevel != level
+            && UiQuery.ByName(panel.CurrentLevel < level ? "NextLevel" : "PreviousLevel", panel) is { } arrow)
+            game.Press(arrow);
+        if (multiplies && UiQuery.Find<MultiplePicker>(panel) is { } picker)
+            ChooseMultiple(picker);
+
+        var (chosen, began) = (panel.CurrentLevel, game.Clock.GetUtcNow());
+        game.Press("开始战斗");
+        if (mode == Mode.TrialMode)
+            game.Press("确定");
+        game.Find<BattleField>();
+        var (coins, prestige) = (game.Role.Purse[ItemID.Coin], game.Role.Purse[ItemID.Prestige]);
+        var (wall, builder) = World.Scene.FindAll<BattleFieldManager>().Select(field => (field.city_wall, field.EnemyBuilder!)).Single();
+        WatchBattle();
+
+        var (won, wallLeft) = (builder.Pass(), (float)Math.Max(wall.health, 0) / wall.max_health);
+        game.Sees($"获得金币：{game.Role.Purse[ItemID.Coin] - coins}");
+        game.Sees($"获得声望：{game.Role.Purse[ItemID.Prestige] - prestige}");
+        if (builder.GainedEquipments().Find(piece => !game.Role.Pieces.All.Any(held => held.uid == piece.uid)) is { } missing)
+            throw new JourneyFailure($"The settlement of {mode} {chosen} shows piece {missing.uid}, which the server did not grant.");
+        game.CheckInStep();
+        ClosePopups();
+        game.LeaveSettlement();
+        ClosePopups();
+        diary.Note(new Bout(mode, chosen, won, game.Clock.GetUtcNow() - began, wallLeft), Standing());
+        return won;
+    }
+
+    /// <summary>As high as the training asks for and the energy allows.</summary>
+    void ChooseMultiple(MultiplePicker picker)
+    {
+        var (plus, minus) = ((Button)UiQuery.ByName("Plus", picker)!, (Button)UiQuery.ByName("Minus", picker)!);
+        while (plus.Interactable)
+            game.Press(plus);
+        while (minus.Interactable && Progress.GetModeMultiple(picker.Mode) * ModeRules.Of(picker.Mode).Energy > Player.Energy())
+            game.Press(minus);
+    }
+
+    void WatchBattle()
+    {
+        var deadline = game.Clock.GetUtcNow() + LongestBattle;
+        while (UiQuery.Find<BattleSettlement>() is null && game.Clock.GetUtcNow() < deadline)
+        {
+            if (UiQuery.Find<TutorialUI>() is not null)
+                game.Escape();
+            else if (UiQuery.Find<TrialScreen>() is { } screen)
+                game.Answer(screen);
+            else if (UiQuery.Find<Popup>() is not null)
+                game.PickUpgrades();
+            else
+                UseTheHud();
+            for (var frame = 0; frame < FramesBetweenLooks; frame++)
+                game.Step(BattleFrame / Math.Max(GameTime.Scale, 1));
+        }
+        game.UntilSettled(within: 0);
+    }
+
+    void UseTheHud()
+    {
+        if (BattleField.BattleSpeed() == 1 && UiQuery.ByText("X1") is { } speed)
+            game.Press(speed);
+        if (!Progress.auto_use_utlimate && CityWall.自动释放绝招() && UiQuery.ByText("自动释放绝招") is { } automatic)
+            game.Press(automatic);
+    }
+}

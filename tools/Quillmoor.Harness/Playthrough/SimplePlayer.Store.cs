@@ -1,0 +1,90 @@
+namespace Quillmoor.Harness;
+
+// Buying and selling.
+public sealed partial class SimplePlayer
+{
+    /// <summary>The gain in rating for which a piece is bought, or kept until a hero has grown into it.</summary>
+    const float WorthHaving = 0.15f;
+
+    const int MostPiecesKept = 15;
+
+    void Shop(int advertRefreshes)
+    {
+        SellTheRest();
+        var store = Player.Store();
+        (string Name, int Wait)[] offers =
+        [
+            ("初级宝箱", store.LowLevelChestCountdown()), ("中级宝箱", store.MiddleLevelChestCountdown()),
+            ("高级宝箱", store.HighLevelChestCountdown()),
+        ];
+        foreach (var chest in offers.Where(chest => chest.Wait == 0))
+        {
+            OpenTab("商店");
+            game.Press(chest.Name);
+        }
+
+        Buy();
+        while (store.RefreshCountdown() == 0 || advertRefreshes-- > 0)
+        {
+            OpenTab("商店");
+            game.PressNamed("Refresh");
+            if (UiQuery.Find<RefreshStoreCanvas>() is not null)
+            {
+                game.Press("今日已用");
+                game.WatchAdvert();
+            }
+            Buy();
+        }
+    }
+
+    void Buy()
+    {
+        Dress();
+        while (!Player.Backpack().IsFull() && Player.Store().StoreItems().OfType<StoreItemData>().Where(IsWanted).ToList() is [var good, ..])
+        {
+            OpenTab("商店");
+            game.Press(game.Find<StoreItemButton>(cell => cell.Good.Index == good.Index));
+            game.Press("购买", game.Find<StoreItemDetail>());
+            ReadBooks();
+            Dress();
+        }
+    }
+
+    bool IsWanted(StoreItemData good)
+    {
+        if (good.IsSelled() || good.Price() > (good.UsingDiamond() ? Player.Diamond() : Player.Coin()))
+            return false;
+        return good.EquipmentData() is { } piece
+            ? Team.Exists(hero => CanUse(hero, piece) && Gain(hero, piece) > WorthHaving)
+            : good.item_id is ItemID.Tier1SpriteStone || (good.item_id is ItemID.ExpBook && !Team.TrueForAll(hero => hero.IsMaxLevel()));
+    }
+
+    void SellTheRest()
+    {
+        var pieces = Player.Backpack().Pieces().ToList();
+        var kept = pieces.Where(piece => Team.Exists(hero => Gain(hero, piece) > WorthHaving)).OrderBy(piece => piece.Level());
+        if (pieces.Except(kept.Take(MostPiecesKept)).ToList() is not [_, ..] spare)
+            return;
+
+        OpenTab("商店");
+        foreach (var piece in spare)
+        {
+            game.Press(ScrollTo(piece));
+            game.Press("卖出", game.Find<StoreItemDetail>());
+        }
+    }
+
+    /// <summary>Only the cells in view exist.</summary>
+    EquipmentButton ScrollTo(EquipmentData piece)
+    {
+        var grid = game.Find<EquipmentGrid>();
+        for (var row = 0; row < Pieces.BackpackSlots; row++)
+        {
+            grid.Offset = row * Theme.CellSize;
+            game.Step();
+            if (UiQuery.All<EquipmentButton>(grid).Find(cell => cell.Piece?.uid == piece.uid) is { } cell)
+                return cell;
+        }
+        throw new JourneyFailure($"The backpack has no cell for piece {piece.uid}.");
+    }
+}

@@ -1,0 +1,96 @@
+using Mode = Quillmoor.Game.Lobby.BattleUI.Mode;
+
+namespace Quillmoor.Harness;
+
+/// <summary>
+/// Plays a new role as an attentive but unskilled player would: twice a day until the energy is gone, never aiming, never paying.
+/// It reads the client's record to decide, and acts only by pressing what is on screen.
+/// </summary>
+public sealed partial class SimplePlayer(GameDriver game, Diary diary)
+{
+    /// <summary>After a loss it goes back a stage for this much energy before it tries again.</summary>
+    const int EnergyToTrain = 6;
+
+    const int MostPopups = 30;
+
+    static readonly TimeSpan[] Sittings = [TimeSpan.Zero, TimeSpan.FromHours(10)];
+
+    int trainingLeft;
+
+    PlayerData Player => game.Player;
+
+    BattleData Progress => Player.BattleData();
+
+    int StagesPassed => Progress.passChallengeLevel;
+
+    List<HeroData> Team => [.. Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>()];
+
+    /// <summary>Plays for some days, or until that stage has fallen.</summary>
+    public void Play(int days, int lastStage = int.MaxValue)
+    {
+        game.ShowsTutorials = true;
+        game.Start();
+        for (var day = 0; day < days && StagesPassed < lastStage; day++)
+        {
+            diary.Day = day + 1;
+            foreach (var hour in Sittings)
+            {
+                var wait = HandClock.Start + TimeSpan.FromDays(day) + hour - game.Clock.GetUtcNow();
+                if (wait > TimeSpan.Zero)
+                    game.Skip(wait);
+                Sit(lastStage, isEvening: hour == Sittings[^1]);
+            }
+            diary.CloseDay(Standing());
+        }
+    }
+
+    void Sit(int lastStage, bool isEvening)
+    {
+        GrowStronger(advertRefreshes: 3);
+        if (isEvening)
+            PlayTheDailyModes();
+        while (StagesPassed < lastStage && SpendEnergy())
+            GrowStronger();
+    }
+
+    bool SpendEnergy()
+    {
+        if (Player.Energy() < ModeRules.Of(Mode.ChallengeMode).Energy)
+            return false;
+
+        var before = Player.Energy();
+        if (trainingLeft <= 0 && StagesPassed < BattleData.MaxChallengeLevel)
+        {
+            trainingLeft = Fight(Mode.ChallengeMode, StagesPassed + 1) ? 0 : EnergyToTrain;
+            return true;
+        }
+
+        if (CanPlay(Mode.EndlessMode) && endlessLostOn < diary.Day)
+            ClimbTheEndless();
+        else
+            Fight(Mode.ChallengeMode, Math.Max(StagesPassed, 1), multiplies: true);
+        trainingLeft -= (int)(before - Player.Energy());
+        return true;
+    }
+
+    string Standing() => $"levels {string.Join(' ', Team.Select(hero => hero.Level()))}, wall {Player.CityWall().Level}, "
+        + $"{Player.Coin()} coins, {Player.Diamond()} diamonds, {Player.Energy()} energy";
+
+    void OpenTab(string name)
+    {
+        ClosePopups();
+        game.Press(name, game.Find<HeaderBar>());
+        ClosePopups();
+    }
+
+    /// <summary>Reads lessons, rewards and whatever else is open, and closes them.</summary>
+    void ClosePopups()
+    {
+        game.Settle();
+        for (var closed = 0; closed < MostPopups && UiQuery.Find<Popup>() is not null; closed++)
+            game.Escape();
+        game.Until(() => UiQuery.Find<Popup>() is null, what: "the popups to close");
+        if (game.Refusals.TryPeek(out var refusal))
+            throw new JourneyFailure($"The server refused what a screen offered: {refusal}");
+    }
+}
