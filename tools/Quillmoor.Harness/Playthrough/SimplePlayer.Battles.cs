@@ -107,7 +107,7 @@ public sealed partial class SimplePlayer
             else if (UiQuery.Find<TrialScreen>() is { } screen)
                 game.Answer(screen);
             else if (UiQuery.Find<Popup>() is not null)
-                game.PickUpgrades();
+                game.Escape(); //PICK
             else
                 UseTheHud();
             for (var frame = 0; frame < FramesBetweenLooks; frame++)

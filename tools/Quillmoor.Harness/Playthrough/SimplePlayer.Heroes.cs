@@ -45,12 +45,12 @@ public sealed partial class SimplePlayer
         while (UiQuery.All<WallUpgradeBtn>().Find(line => line is { enough: true, done: false }) is { } line)
         {
             game.Press(line);
+
+            // A milestone is announced when the bar gets there.
+            game.Play(1);
             ClosePopups();
         }
 
-        // A milestone's reward comes when the bar gets there.
-        game.Play(1);
-        ClosePopups();
         var wanted = FavouriteBlessings.Intersect(CityWallLevelCanvas.UnlockedBlessingTypes()).Except(wall.BlessingTypes).ToList();
         foreach (var (slot, blessing) in UiQuery.All<CityWallBlessing>().FindAll(slot => UiQuery.Find<HintMark>(slot) is not null).Zip(wanted))
         {
@@ -82,6 +82,8 @@ public sealed partial class SimplePlayer
             {
                 OpenHero(hero);
                 game.PressNamed($"{slot}");
+                if (hero.CurrentEquipment(slot) is not null)
+                    game.Press("更换");
                 game.Press("装备", game.Find<EquipmentDetail>(detail => UiQuery.Texts(detail).Contains("装备")));
             }
         }

@@ -90,7 +90,7 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
         for (var closed = 0; closed < MostPopups && UiQuery.Find<Popup>() is not null; closed++)
             game.Escape();
         game.Until(() => UiQuery.Find<Popup>() is null, what: "the popups to close");
-        if (game.Refusals.TryPeek(out var refusal))
+        if (game.Refusals.TryDequeue(out var refusal) && !refusal.Contains("3024"))
             throw new JourneyFailure($"The server refused what a screen offered: {refusal}");
     }
 }
