@@ -5,7 +5,7 @@ namespace Quillmoor.Server;
 /// <summary>Starts battles and settles each exactly once, whatever the mode.</summary>
 public sealed class BattleFeature : Feature
 {
-    public const int StartingAutoBattles = 60;
+    public const int StartingAutoBattles = 100;
 
     /// <summary>Any code but 0, 1 and 9 only tells the client to stop waiting.</summary>
     const int RefusedCode = 2;

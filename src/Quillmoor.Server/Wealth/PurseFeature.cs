@@ -5,6 +5,9 @@ public sealed class PurseFeature : Feature
 {
     public const int StartingCoins = 1000, StartingDiamonds = 100;
 
+    /// <summary>Far more than the bar holds, so that it lasts through a first evening.</summary>
+    public const int StartingEnergy = 180;
+
     /// <summary>Energy recovers up to here; grants may go beyond.</summary>
     public static int FullEnergy => (int)(L_common.GetData("physical_strength")?.GetValueTypeOne() ?? 60);
 
@@ -14,7 +17,7 @@ public sealed class PurseFeature : Feature
     {
         turn.Grant(ItemID.Coin, StartingCoins);
         turn.Grant(ItemID.Diamond, StartingDiamonds);
-        turn.Grant(ItemID.Energy, FullEnergy);
+        turn.Grant(ItemID.Energy, StartingEnergy);
     }
 
     public override void OnLogin(Turn turn) => TellNextEnergy(turn);

@@ -9,42 +9,37 @@ public sealed partial class SimplePlayer
     const int FramesBetweenLooks = 20;
 
     static readonly TimeSpan LongestBattle = TimeSpan.FromHours(1);
-    static readonly Mode[] Instances = [Mode.PetInstance, Mode.CoinInstance, Mode.GemStoneInstance];
 
-    int endlessLostOn;
-    bool hasSparred;
+    readonly HashSet<Mode> doneToday = [];
 
     bool CanPlay(Mode mode) => ModeRules.Of(mode) is var rules && rules.IsUnlocked(Progress) && Player.Energy() >= rules.Energy
         && (rules.Ticket is not { } ticket || Player.Backpack().HasItem((int)ticket));
 
-    void PlayTheDailyModes()
+    /// <summary>Each of the other modes is played once a day, from the moment that it opens; the dummy only once.</summary>
+    bool PlayADailyMode()
     {
-        if (!hasSparred && CanPlay(Mode.DummyMode))
-            hasSparred = Fight(Mode.DummyMode);
-        if (CanPlay(Mode.TrialMode))
-            Fight(Mode.TrialMode, int.MaxValue);
-        foreach (var mode in Instances.Where(CanPlay))
-        {
-            OpenMode(mode);
-            game.PressNamed("AddTicket");
-            game.WatchAdvert();
-            for (var level = int.MaxValue; CanPlay(mode);)
-            {
-                if (!Fight(mode, level))
-                    level = Math.Max(game.Find<LevelPanel>().CurrentLevel - 1, 1);
-            }
-        }
-        if (CanPlay(Mode.TreasureHouse))
-            Fight(Mode.TreasureHouse);
-        if (CanPlay(Mode.WorldBoss))
-            Fight(Mode.WorldBoss);
-        GrowStronger();
+        var open = ModeRules.All.Select(rules => rules.Mode).Except([Mode.ChallengeMode, .. doneToday]).Where(CanPlay);
+        if (open.ToList() is not [var mode, ..])
+            return false;
+
+        doneToday.Add(mode);
+        if (mode is Mode.PetInstance or Mode.CoinInstance or Mode.GemStoneInstance)
+            UseUpTickets(mode);
+        else if (Fight(mode, mode == Mode.TrialMode ? int.MaxValue : null) && mode == Mode.EndlessMode)
+            doneToday.Remove(mode);
+        return true;
     }
 
-    void ClimbTheEndless()
+    void UseUpTickets(Mode mode)
     {
-        if (!Fight(Mode.EndlessMode))
-            endlessLostOn = diary.Day;
+        OpenMode(mode);
+        game.PressNamed("AddTicket");
+        game.WatchAdvert();
+        for (var level = int.MaxValue; CanPlay(mode);)
+        {
+            if (!Fight(mode, level))
+                level = Math.Max(game.Find<LevelPanel>().CurrentLevel - 1, 1);
+        }
     }
 
     void OpenMode(Mode mode)
@@ -107,7 +102,7 @@ public sealed partial class SimplePlayer
             else if (UiQuery.Find<TrialScreen>() is { } screen)
                 game.Answer(screen);
             else if (UiQuery.Find<Popup>() is not null)
-                game.Escape(); //PICK
+                game.PickUpgrades();
             else
                 UseTheHud();
             for (var frame = 0; frame < FramesBetweenLooks; frame++)

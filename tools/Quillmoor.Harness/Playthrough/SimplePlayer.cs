@@ -9,7 +9,7 @@ namespace Quillmoor.Harness;
 public sealed partial class SimplePlayer(GameDriver game, Diary diary)
 {
     /// <summary>After a loss it goes back a stage for this much energy before it tries again.</summary>
-    const int EnergyToTrain = 6;
+    const int EnergyToTrain = 4;
 
     const int MostPopups = 30;
 
@@ -33,42 +33,38 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
         for (var day = 0; day < days && StagesPassed < lastStage; day++)
         {
             diary.Day = day + 1;
+            doneToday.RemoveWhere(mode => mode != Mode.DummyMode);
             foreach (var hour in Sittings)
             {
                 var wait = HandClock.Start + TimeSpan.FromDays(day) + hour - game.Clock.GetUtcNow();
                 if (wait > TimeSpan.Zero)
                     game.Skip(wait);
-                Sit(lastStage, isEvening: hour == Sittings[^1]);
+                Sit(lastStage);
             }
             diary.CloseDay(Standing());
         }
     }
 
-    void Sit(int lastStage, bool isEvening)
+    void Sit(int lastStage)
     {
         GrowStronger(advertRefreshes: 3);
-        if (isEvening)
-            PlayTheDailyModes();
-        while (StagesPassed < lastStage && SpendEnergy())
+        while (StagesPassed < lastStage && (PlayADailyMode() || Challenge()))
             GrowStronger();
     }
 
-    bool SpendEnergy()
+    bool Challenge()
     {
-        if (Player.Energy() < ModeRules.Of(Mode.ChallengeMode).Energy)
+        if (!CanPlay(Mode.ChallengeMode))
             return false;
 
-        var before = Player.Energy();
         if (trainingLeft <= 0 && StagesPassed < BattleData.MaxChallengeLevel)
         {
             trainingLeft = Fight(Mode.ChallengeMode, StagesPassed + 1) ? 0 : EnergyToTrain;
             return true;
         }
 
-        if (CanPlay(Mode.EndlessMode) && endlessLostOn < diary.Day)
-            ClimbTheEndless();
-        else
-            Fight(Mode.ChallengeMode, Math.Max(StagesPassed, 1), multiplies: true);
+        var before = Player.Energy();
+        Fight(Mode.ChallengeMode, Math.Max(StagesPassed, 1), multiplies: true);
         trainingLeft -= (int)(before - Player.Energy());
         return true;
     }
@@ -90,7 +86,7 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
         for (var closed = 0; closed < MostPopups && UiQuery.Find<Popup>() is not null; closed++)
             game.Escape();
         game.Until(() => UiQuery.Find<Popup>() is null, what: "the popups to close");
-        if (game.Refusals.TryDequeue(out var refusal) && !refusal.Contains("3024"))
+        if (game.Refusals.TryPeek(out var refusal))
             throw new JourneyFailure($"The server refused what a screen offered: {refusal}");
     }
 }

@@ -53,6 +53,7 @@ public static class NamedRoles
     static void Grow(Turn turn, Stage stage)
     {
         turn.Role.Progress.ChallengeLevelPass = stage.Passed;
+        turn.Spend(ItemID.Energy, PurseFeature.StartingEnergy - PurseFeature.FullEnergy);
         turn.Grant(ItemID.Coin, stage.Coins);
         turn.Grant(ItemID.Diamond, stage.Diamonds);
         foreach (var item in items)
