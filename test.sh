@@ -29,6 +29,9 @@ done
 step "Faults"
 workbench faults --short
 
+step "A short playthrough"
+workbench playthrough --days 1 --stage 20
+
 step "Gallery"
 workbench gallery artifacts/gallery
 

@@ -13,7 +13,7 @@ public class StartJourneys
             game.Press("同意");
             game.Sees("登录成功");
             game.UntilInGame();
-            Assert.Equal((PurseFeature.StartingCoins, PurseFeature.FullEnergy), (game.Player.Coin(), game.Player.Energy()));
+            Assert.Equal((PurseFeature.StartingCoins, PurseFeature.StartingEnergy), (game.Player.Coin(), game.Player.Energy()));
             Assert.Equal(0, game.Player.BattleData().passChallengeLevel);
             game.OnServer(turn => turn.Grant(ItemID.Coin, 77));
             (roleId, coins) = (Info.RoleId, game.Player.Coin());

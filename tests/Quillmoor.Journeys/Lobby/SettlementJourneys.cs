@@ -71,7 +71,7 @@ public class SettlementJourneys
         game.Sees("战斗失败");
         game.LeaveSettlement();
         game.CheckInStep();
-        Assert.Equal((56, 9), (game.Player.Energy(), game.Player.BattleData().ChallengeLevel));
+        Assert.Equal((PurseFeature.StartingEnergy - 4, 9), (game.Player.Energy(), game.Player.BattleData().ChallengeLevel));
     });
 
     [Theory]
@@ -102,7 +102,7 @@ public class SettlementJourneys
         game.LeaveSettlement();
         game.CheckInStep();
         Assert.Equal(2, game.Requests.Count(request => request.Id == 1400));
-        Assert.Equal((58, 1020L, 1), (game.Player.Energy(), game.Player.Coin(), game.Role.Pieces.All.Count));
+        Assert.Equal((PurseFeature.StartingEnergy - 2, 1020L, 1), (game.Player.Energy(), game.Player.Coin(), game.Role.Pieces.All.Count));
         Assert.Equal((2, 2), (game.Player.GetHeroDataByID(HeroID.LeafRanger)!.Level(), ChallengeMode.current_level));
     });
 

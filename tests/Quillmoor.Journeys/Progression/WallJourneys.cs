@@ -69,7 +69,7 @@ public sealed class WallJourneys
         game.Start(NamedRole.Late, turn =>
         {
             turn.RaisePrestigeWall(2789);
-            turn.Grant(ItemID.Prestige, 1350);
+            turn.Grant(ItemID.Prestige, 4200);
         });
         game.Press("城墙");
         game.Sees("光环5: 城墙等级达到英雄解锁");

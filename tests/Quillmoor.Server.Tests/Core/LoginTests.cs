@@ -12,7 +12,7 @@ public sealed class LoginTests : IDisposable
         var heard = server.Client.Heard;
         var detail = heard.Last(1400);
 
-        Assert.Equal((60, 0), (detail.Int("tili"), detail.Int("ChallengeLevelPass", -1)));
+        Assert.Equal((PurseFeature.StartingEnergy, 0), (detail.Int("tili"), detail.Int("ChallengeLevelPass", -1)));
         Assert.Equal((30, 20), (detail.Int("bag_capacity_1"), detail.Int("bag_capacity_2")));
         Assert.True(detail.Has("shuzi_huobi"));
         Assert.Equal(HandClock.Start.AddHours(14).ToUnixTimeMilliseconds(), heard.Last(1313).Long("nextDay"));

@@ -87,16 +87,16 @@ public sealed class TurnTests : IDisposable
     [Fact]
     public void EnergyComesBackAPointAtATimeUpToFull()
     {
-        var spent = server.Run(turn => turn.Spend(ItemID.Energy, 5));
+        var spent = server.Run(turn => turn.Spend(ItemID.Energy, PurseFeature.StartingEnergy - 55));
         Assert.Equal([4013, 1401], spent.Ids());
-        Assert.Equal(server.Clock.GetUtcNow().ToUnixTimeSeconds() + 1800, spent.Last(4013).Long("time"));
+        Assert.Equal(server.Clock.GetUtcNow().ToUnixTimeSeconds() + 600, spent.Last(4013).Long("time"));
 
-        Assert.Empty(server.Skip(TimeSpan.FromSeconds(1799)));
+        Assert.Empty(server.Skip(TimeSpan.FromSeconds(599)));
         Assert.Equal(56, server.Skip(TimeSpan.FromSeconds(1)).Last(1401).Int("tili"));
-        server.Clock.Advance(TimeSpan.FromMinutes(75));
+        server.Clock.Advance(TimeSpan.FromMinutes(25));
         server.Restart();
         Assert.Equal(58, server.Client.Heard.Last(1400).Int("tili"));
-        Assert.Equal(59, server.Skip(TimeSpan.FromMinutes(15)).Last(1401).Int("tili"));
+        Assert.Equal(59, server.Skip(TimeSpan.FromMinutes(5)).Last(1401).Int("tili"));
         Assert.Equal(60, server.Skip(TimeSpan.FromHours(5)).Last(1401).Int("tili"));
     }
 

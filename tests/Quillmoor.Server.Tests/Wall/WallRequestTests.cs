@@ -35,7 +35,7 @@ public sealed class WallRequestTests
         Assert.Equal(3, server.Run(turn => turn.RaisePrestigeWall(2790)).Last(5002).Int("max"));
         Refused(server, 3013, new { index = 3 }, "升级上限");
         server.Skip(TimeSpan.FromDays(1));
-        Assert.Equal(PurseFeature.FullEnergy + 7 * 2, server.Role.Purse[ItemID.Energy]);
+        Assert.Equal(PurseFeature.StartingEnergy + 7 * 2, server.Role.Purse[ItemID.Energy]);
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed partial class SimplePlayer
         return won;
     }
 
-    /// <summary>As high as the training asks for and the energy allows.</summary>
+    /// <summary>As high as the energy allows.</summary>
     void ChooseMultiple(MultiplePicker picker)
     {
         var (plus, minus) = ((Button)UiQuery.ByName("Plus", picker)!, (Button)UiQuery.ByName("Minus", picker)!);

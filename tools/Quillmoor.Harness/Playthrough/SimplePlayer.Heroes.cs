@@ -53,7 +53,8 @@ public sealed partial class SimplePlayer
         }
 
         var wanted = FavouriteBlessings.Intersect(CityWallLevelCanvas.UnlockedBlessingTypes()).Except(wall.BlessingTypes).ToList();
-        foreach (var (slot, blessing) in UiQuery.All<CityWallBlessing>().FindAll(slot => UiQuery.Find<HintMark>(slot) is not null).Zip(wanted))
+        var empty = UiQuery.All<CityWallBlessing>().FindAll(slot => UiQuery.Find<HintMark>(slot) is not null);
+        foreach (var (slot, blessing) in empty.Zip(wanted))
         {
             game.Press(slot);
             game.Press("选择", UiQuery.ByName(CityWallBlessing.BlessingName(blessing)));

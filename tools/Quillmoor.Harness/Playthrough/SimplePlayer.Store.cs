@@ -40,7 +40,7 @@ public sealed partial class SimplePlayer
     void Buy()
     {
         Dress();
-        while (!Player.Backpack().IsFull() && Player.Store().StoreItems().OfType<StoreItemData>().Where(IsWanted).ToList() is [var good, ..])
+        while (!Player.Backpack().IsFull() && Player.Store().StoreItems().OfType<StoreItemData>().FirstOrDefault(IsWanted) is { } good)
         {
             OpenTab("商店");
             game.Press(game.Find<StoreItemButton>(cell => cell.Good.Index == good.Index));

@@ -42,6 +42,8 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
                 Sit(lastStage);
             }
             diary.CloseDay(Standing());
+            if (day == 0 && diary.MissedAims(lastStage).ToList() is [_, ..] missed)
+                throw new JourneyFailure(string.Join('\n', missed));
         }
     }
 

@@ -32,6 +32,7 @@ sealed class PlaythroughVerb : IVerb
         }
         catch (Exception failure) when (failure.GetType().Name == nameof(JourneyFailure))
         {
+            // Matched by name, since the journey ran in a copy of the program with types of its own.
             Console.Error.WriteLine(failure);
             return 1;
         }
