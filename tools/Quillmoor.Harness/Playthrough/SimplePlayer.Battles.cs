@@ -65,21 +65,32 @@ public sealed partial class SimplePlayer
         if (mode == Mode.TrialMode)
             game.Press("确定");
         game.Find<BattleField>();
-        var (coins, prestige) = (game.Role.Purse[ItemID.Coin], game.Role.Purse[ItemID.Prestige]);
+        var purse = game.Role.Purse.Counts.ToDictionary();
         var (wall, builder) = World.Scene.FindAll<BattleFieldManager>().Select(field => (field.city_wall, field.EnemyBuilder!)).Single();
         WatchBattle();
 
         var (won, wallLeft) = (builder.Pass(), (float)Math.Max(wall.health, 0) / wall.max_health);
-        game.Sees($"获得金币：{game.Role.Purse[ItemID.Coin] - coins}");
-        game.Sees($"获得声望：{game.Role.Purse[ItemID.Prestige] - prestige}");
-        if (builder.GainedEquipments().Find(piece => !game.Role.Pieces.All.Any(held => held.uid == piece.uid)) is { } missing)
-            throw new JourneyFailure($"The settlement of {mode} {chosen} shows piece {missing.uid}, which the server did not grant.");
-        game.CheckInStep();
+        CheckSettlement(builder, purse);
         ClosePopups();
         game.LeaveSettlement();
         ClosePopups();
         diary.Note(new Bout(mode, chosen, won, game.Clock.GetUtcNow() - began, wallLeft), Standing());
         return won;
+    }
+
+    /// <summary>All that the screen shows was paid, and the client's record is the server's.</summary>
+    void CheckSettlement(BaseEnemyBuilder builder, Dictionary<ItemID, long> before)
+    {
+        long Paid(ItemID item) => game.Role.Purse[item] - before.GetValueOrDefault(item);
+        long Looted(ItemID item) => builder.GainedItems().Where(stack => stack.id == item).Sum(stack => (long)stack.Count);
+
+        game.Sees($"获得金币：{Paid(ItemID.Coin) - Looted(ItemID.Coin)}");
+        game.Sees($"获得声望：{Paid(ItemID.Prestige) - Looted(ItemID.Prestige)}");
+        if (builder.GainedItems().Find(stack => !Wealth.IsRandomGem(stack.id) && Paid(stack.id) < Looted(stack.id)) is { } item)
+            throw new JourneyFailure($"{builder.ModeName()} shows {Looted(item.id)} {item.id}, but the server paid {Paid(item.id)}.");
+        if (builder.GainedEquipments().Find(piece => !game.Role.Pieces.All.Any(held => held.uid == piece.uid)) is { } missing)
+            throw new JourneyFailure($"{builder.ModeName()} shows piece {missing.uid}, which the server did not grant.");
+        game.CheckInStep();
     }
 
     /// <summary>As high as the energy allows.</summary>

@@ -10,8 +10,8 @@ public sealed partial class SimplePlayer
     /// <summary>Best first.</summary>
     static readonly CityWallBlessingType[] FavouriteBlessings =
     [
-        CityWallBlessingType.伤害增强光环, CityWallBlessingType.攻速光环, CityWallBlessingType.暴击光环, CityWallBlessingType.连击光环,
-        CityWallBlessingType.提高城墙生命上限, CityWallBlessingType.每n秒恢复生命,
+        CityWallBlessingType.伤害增强光环, CityWallBlessingType.攻速光环, CityWallBlessingType.每n秒恢复生命,
+        CityWallBlessingType.暴击光环, CityWallBlessingType.破甲光环, CityWallBlessingType.减速光环,
     ];
 
     void GrowStronger(int advertRefreshes = 0)
