@@ -17,7 +17,11 @@ public static class BattleRewards
 
     internal static void Grant(Turn turn, OpenBattle battle, BattleResult result)
     {
-        Budget[] earned = [battle.Budget, result.IsWin ? battle.OnWin : new(), result.KilledBunny ? battle.OnBunny : new()];
+        Budget[] earned =
+        [
+            battle.Budget, result.IsWin ? battle.OnWin : new(), result.KilledBunny ? battle.OnBunny : new(),
+            .. battle.OnElites.Take(result.Elites),
+        ];
         var room = Pieces.BackpackSlots - turn.Role.Pieces.OnPage(Page.Backpack).Count();
         foreach (var piece in earned.SelectMany(budget => budget.Pieces).Where(piece => result.Pieces.ContainsKey(piece.uid)).Take(room))
             turn.Grant(piece);

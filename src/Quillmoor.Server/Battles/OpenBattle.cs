@@ -23,6 +23,9 @@ public sealed class OpenBattle
     /// <summary>What may be claimed whatever the outcome; what only with a win; what only with the golden bunny killed.</summary>
     public Budget Budget = new(), OnWin = new(), OnBunny = new();
 
+    /// <summary>What each elite killed adds, in turn: nothing for the stage's own, then the extra worth of each mutation.</summary>
+    public List<Budget> OnElites = [];
+
     /// <summary>The answer to the start request, kept for a client that asks again.</summary>
     public JsonObject Reply = [];
 
@@ -65,6 +68,7 @@ public sealed class BattleResult(Args args)
 {
     public bool IsWin { get; } = args.Flag("win");
     public bool KilledBunny { get; } = args.Flag("bunny");
+    public int Elites { get; } = args.Int("elite");
     public long Coins { get; } = args.Long("getCoin");
     public int Experience { get; } = args.Int("getExp");
     public long Prestige { get; } = args.Long("getshengwang");

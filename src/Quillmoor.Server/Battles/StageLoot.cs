@@ -25,7 +25,8 @@ public sealed class StageLoot(Turn turn, OpenBattle battle, ChallengeEnemyBuilde
 
     /// <summary>Fills the battle's budgets and returns the members of the start reply.</summary>
     /// <param name="fixedRewards">Dropped after the last kill.</param>
-    public Dictionary<string, object> Roll(IEnumerable<EquipmentData> fixedRewards)
+    /// <param name="mutations">Normal enemies that may turn into elites.</param>
+    public Dictionary<string, object> Roll(IEnumerable<EquipmentData> fixedRewards, int mutations = 0)
     {
         var (budget, bunny, multiple) = (battle.Budget, battle.OnBunny, battle.Multiple);
         var shares = stage.Shares();
@@ -34,11 +35,12 @@ public sealed class StageLoot(Turn turn, OpenBattle battle, ChallengeEnemyBuilde
 
         (budget.Coins, budget.Experience) = (Coins(shares), Experience(shares));
         (bunny.Coins, bunny.Experience) = (Coins(sharesWithBunny) - budget.Coins, Experience(sharesWithBunny) - budget.Experience);
+        battle.OnElites = [.. Enumerable.Range(1 - stage.Kills().Elites, stage.Kills().Elites + mutations).Select(Mutation)];
         budget.Prestige = (long)((1 + battle.Bonuses.Prestige) * stage.Prestige * multiple);
         return new()
         {
             // One more than is paid: the client drops a coin only while its total stays below this.
-            ["maxCoin"] = budget.Coins + bunny.Coins + 1,
+            ["maxCoin"] = budget.Coins + bunny.Coins + battle.OnElites.Sum(elite => elite.Coins) + 1,
             ["maxExp"] = battle.SharedExperience(),
             ["shengwang"] = budget.Prestige,
             ["fixed_reward_equipments"] = battle.OnWin.Offer(turn, fixedRewards),
@@ -49,6 +51,14 @@ public sealed class StageLoot(Turn turn, OpenBattle battle, ChallengeEnemyBuilde
             ["bunny_items"] = bunny.Offer(hasBunny ? bunnyItems.ToDictionary(item => (int)item.Key, item => item.Value * multiple) : []),
             ["bunny_equipments"] = bunny.Offer(turn, hasBunny ? [Piece(BestQuality)] : []),
         };
+    }
+
+    /// <summary>What the mutation of that number adds. The stage's own elites come before number 1.</summary>
+    Budget Mutation(int number)
+    {
+        const int Extra = ChallengeEnemyBuilder.elite_reward_multiplier - 1;
+        var (before, after) = (stage.Shares() + (number - 1) * Extra, stage.Shares() + number * Extra);
+        return number < 1 ? new() : new() { Coins = Coins(after) - Coins(before), Experience = Experience(after) - Experience(before) };
     }
 
     long Coins(int shares) => (long)((1 + battle.Bonuses.Coin) * (stage.base_coin * shares * battle.Multiple));

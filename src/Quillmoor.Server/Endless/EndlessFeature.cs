@@ -35,7 +35,7 @@ public sealed class EndlessFeature() : BattleMode(BattleUI.Mode.EndlessMode)
 
         // The client rolls each mutation; it may have as many as are to be expected, rounded up.
         var mutations = (int)MathF.Ceiling(stage.精英突变概率 * stage.TotalCount());
-        var reply = loot.Roll(rewards);
+        var reply = loot.Roll(rewards, mutations);
         reply["Elite"] = mutations;
         reply["items"] = Offer(normalItems, ItemsForNormals * battle.Multiple);
         reply["elite_items"] = Offer(eliteItems, stage.Kills().Elites + mutations);

@@ -142,6 +142,7 @@ public sealed class BattleTests : IDisposable
 
     List<Packet> Report(int win, long coins, long[] pieces, int experience = 0, bool bunny = false) => server.Send(3021, new
     {
+        elite = 0,
         playId = 1, win, getCoin = coins, getExp = experience, bunny, getshengwang = 1_000_000, longwang = 0, hurt = 0,
         getequiplist = pieces.ToDictionary(uid => uid),
         getitemlist = new Dictionary<int, int> { [(int)ItemID.ExpBook] = 99 },

@@ -66,6 +66,25 @@ public sealed class InstanceTests : IDisposable
     }
 
     [Fact]
+    public void AMutatedEliteIsPaidAsAnEliteButOnlyAsOftenAsAllowed()
+    {
+        Ask(@lock: 1);
+        long[] paid = [Paid(elites: 1), Paid(elites: 2), Paid(elites: 50)];
+
+        // 297 normal enemies, an elite worth 8 and a boss worth 20; a mutation is worth 7 more.
+        Assert.Equal(332.0 / 325, (double)paid[1] / paid[0], 0.001);
+        Assert.Equal(paid[1], paid[2]);
+
+        long Paid(int elites)
+        {
+            var before = server.Role.Purse[ItemID.Coin];
+            var most = server.Send(3020, Start(Mode.EndlessMode, 5)).Last(3020).Long("maxCoin");
+            server.Send(3021, Result(Mode.EndlessMode, coins: most, elites: elites));
+            return server.Role.Purse[ItemID.Coin] - before;
+        }
+    }
+
+    [Fact]
     public void ThePrivilegeRedrawsTheEndlessStageForFree()
     {
         var theme = Ask().Int("type");

@@ -54,6 +54,7 @@ public static class NamedRoles
     {
         turn.Role.Progress.ChallengeLevelPass = stage.Passed;
         turn.Spend(ItemID.Energy, PurseFeature.StartingEnergy - PurseFeature.FullEnergy);
+        turn.Role.Purse.EnergySpent = 0;
         turn.Grant(ItemID.Coin, stage.Coins);
         turn.Grant(ItemID.Diamond, stage.Diamonds);
         foreach (var item in items)

@@ -71,6 +71,7 @@ static class HeadlessFigures
             var loot = pieces.Select(piece => piece.Value.Long("uid")).ToList();
             var result = new
             {
+                elite = 0,
                 playId = 1, win = 1, getCoin = offer.Long("maxCoin"), getExp = 1000, bunny = false, getshengwang = 100, longwang = 0, hurt = 0,
                 getequiplist = loot.ToDictionary(uid => uid), getitemlist = new Dictionary<int, int>(),
             };
