@@ -138,6 +138,11 @@ public sealed partial class GameDriver : IDisposable
             expectedErrors.AddRange(texts);
     }
 
+    /// <summary>Lets a picture, sound or template that the act asks for on purpose be missing, as "picture Icons/Nothing".</summary>
+    public void AllowMissing(string entry) => ExpectedMissing.Add(entry);
+
+    internal HashSet<string> ExpectedMissing { get; } = [];
+
     public void Dispose()
     {
         foreach (var socket in Network.Sockets)

@@ -36,8 +36,9 @@ public static class Journey
         using var game = new GameDriver(folder, new HandClock(now));
         act(game);
         game.Settle();
-        if (Content.Missing.Any())
-            throw new JourneyFailure($"Asked for and not found: {string.Join(", ", Content.Missing)}");
+        var missing = Content.Missing.Where(entry => !game.ExpectedMissing.Contains(entry)).ToList();
+        if (missing.Count > 0)
+            throw new JourneyFailure($"Asked for and not found: {string.Join(", ", missing)}");
         return game.Clock.GetUtcNow();
     }
 }

@@ -23,6 +23,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>Multiplies the picture's colours and its opacity.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
+    /// <summary>How much of the colour shows, from 0 to 1. At full strength a pure colour leaves little but a silhouette.</summary>
+    public float TintStrength { get; set; } = 1;
+
     public float Alpha { get => Colour.A; set => Colour = Colour.WithAlpha(value); }
 
     public bool FlipX { get; set; }
@@ -47,6 +50,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     /// <summary>The seconds it takes to appear, each time it is shown.</summary>
     public float FadeIn { get; set; }
+
+    /// <summary>The seconds it takes to vanish, before its object is destroyed after a delay.</summary>
+    public float FadeOut { get; set; }
 
     /// <summary>Lights the picture up for a moment. It rests in between, so that a hail of hits does not strobe.</summary>
     public void Flash()
@@ -79,8 +85,11 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
             }
         }
         float alpha = FadeIn > 0 ? Alpha * Math.Min(1, (float)(GameTime.Now - shownAt) / FadeIn) : Alpha;
+        if (FadeOut > 0)
+            alpha *= (float)Math.Clamp((Object.EndsAt - GameTime.Now) / FadeOut, 0, 1);
         bool isLit = GameTime.Now - flashedAt < FlashSeconds;
-        Sprite.Draw(canvas, placed, isLit ? Brush.Bright(alpha) : Brush.Tinted(Colour.WithAlpha(alpha)), pose);
+        Colour tint = Colour.Lerp(Colour.White, Colour, TintStrength).WithAlpha(alpha);
+        Sprite.Draw(canvas, placed, isLit ? Brush.Bright(alpha) : Brush.Tinted(tint), pose);
     }
 
     private Pose CurrentPose()

@@ -68,6 +68,7 @@ public abstract class Behaviour
     public void Destroy(float afterGameSeconds = 0)
     {
         SceneObject target = Object;
+        target.EndsAt = Math.Min(target.EndsAt, GameTime.Now + afterGameSeconds);
         if (afterGameSeconds > 0)
             new Delay(target, false, () => World.DestroyAtFrameEnd(target)).Schedule(Wait.Seconds(afterGameSeconds));
         else

@@ -25,6 +25,9 @@ public partial class SceneObject(string name = "") : Behaviour
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The game time at which it is due to be destroyed.</summary>
+    internal double EndsAt { get; set; } = double.PositiveInfinity;
+
     /// <summary>This object's own switch. Switching it off hides the children too.</summary>
     public bool Active
     {

@@ -24,7 +24,7 @@ public sealed partial class BattleUI
         autoBattleButton = Button.Blue("自动战斗").WithIcon(new Image("Icons/Auto").Sized(52)).OnClick(() => autoBattle.Show(current_mode));
 
         Add([
-            new Panel(gap: 14, padding: 20) { Label.Heading("出战英雄"), heroList.Grow(), nextHero }.Wide(540),
+            new Panel(gap: 14, padding: 20) { Label.Heading("出战英雄"), heroList, nextHero.Grow() }.Wide(540),
             new Column
             {
                 new Row(gap: 12, align: Align.Stretch) { modeButtons },
@@ -66,11 +66,14 @@ public sealed partial class BattleUI
             teamLabel.Grow(),
             Button.Of(Symbol.Right, side: 64).Named("NextTeam").OnClick(NextTeamSettings),
         },
-        new Row(gap: 24, padding: 12, justify: Align.Centre)
+        new Masonry
         {
-            new Column(gap: 14) { team_hero_slots[1], team_hero_slots[3] },
-            new Column(gap: 14) { team_hero_slots[0], team_hero_slots[2], team_hero_slots[4] },
-        }.Skinned(Skin.Shaded(0x8a8298, 0x5d566e).Edged(Theme.Outline, 3)).Grow(),
+            new Row(gap: 24, padding: 12, justify: Align.Centre)
+            {
+                new Column(gap: 14) { team_hero_slots[1], team_hero_slots[3] },
+                new Column(gap: 14) { team_hero_slots[0], team_hero_slots[2], team_hero_slots[4] },
+            },
+        }.Grow(),
         new Row(gap: 12, justify: Align.Centre)
         {
             new Image("Icons/Wall").Sized(56),

@@ -29,10 +29,24 @@ public class RichTextTests
 
     [Theory]
     [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三四五", "一二三|四五")]
+    [InlineData("一二三四五\n六\n", "一二三|四五|六|")]
+    [InlineData("1234567一", "1234567|一")]
     [InlineData("一二三四，五", "一二三|四，五")]
     [InlineData("一二三（四）", "一二三|（四）")]
     [InlineData("一二三168%四", "一二三|168%四")]
     [InlineData("一\r\n\n二", "一||二")]
     public void Chinese_wraps_with_its_punctuation_and_numbers_whole(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextBlock(RichText.Parse(text, Plain), maxWidth: 165).Lines));
+
+    [Fact]
+    public void A_centred_text_has_lines_of_like_length() =>
+        Assert.Equal(["一二三四五六", "七八九十"], new TextBlock(RichText.Parse("一二三四五六七八九十", Plain), 325, alignment: 0.5f).Lines);
+
+    [Theory]
+    [InlineData(0x80_00b000, 0x80_4ec84e)]
+    [InlineData(0xff_ffd866, 0xff_ffd866)]
+    [InlineData(0xff_4a2a08, 0xff_4a2a08)]
+    public void A_deep_colour_is_drawn_paler_but_a_light_one_and_an_ink_are_not(uint colour, uint drawn) =>
+        Assert.Equal(new SKColor(drawn), Legibility.Lift(colour));
 }

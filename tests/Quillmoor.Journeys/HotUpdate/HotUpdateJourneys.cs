@@ -37,6 +37,7 @@ public class HotUpdateJourneys
         Assert.True(HotUpdater.package is null && HotUpdater.sceneHandle is null);
 
         game.AllowErrors("加载失败");
+        game.AllowMissing("picture Icons/Nothing");
         Assert.Null(PackageAssetLoader.LoadSprite("Icons", "Nothing"));
         Assert.Contains("Assets/Resources/Icons Nothing", game.Logged[^1].Text);
     });

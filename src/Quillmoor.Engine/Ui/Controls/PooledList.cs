@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>
@@ -5,6 +7,8 @@ namespace Quillmoor.Engine.Ui;
 /// </summary>
 public class PooledList<TCell> : ScrollView where TCell : Widget
 {
+    static readonly Skin Vacancy = Skin.Flat(Colour.White.WithAlpha(0.025f));
+
     readonly Func<TCell> makeCell;
     readonly float cellHeight;
     readonly int columns;
@@ -16,6 +20,9 @@ public class PooledList<TCell> : ScrollView where TCell : Widget
         (this.makeCell, this.cellHeight, this.columns, EmptyText) = (makeCell, cellHeight, columns, "暂无内容");
 
     public int Count { get; private set; }
+
+    /// <summary>Faint squares carry a short grid on to the foot of the view.</summary>
+    public bool ShowsVacancies { get; set; }
 
     private protected override bool IsEmpty => Count == 0;
 
@@ -39,6 +46,22 @@ public class PooledList<TCell> : ScrollView where TCell : Widget
     }
 
     public void ScrollTo(int index) => Offset = index / columns * Pitch;
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        if (!ShowsVacancies || IsEmpty)
+            return;
+
+        var step = (BoxSize.X - Padding.Total.X + Gap) / columns;
+        for (var index = Count; ; index++)
+        {
+            var corner = Padding.Start + new Vector2(index % columns * step + (step - Pitch) / 2, index / columns * Pitch + ContentShift.Y);
+            if (corner.Y + cellHeight > BoxSize.Y)
+                return;
+            painter.Box(Vacancy, SKRect.Create(corner.X, corner.Y, cellHeight, cellHeight));
+        }
+    }
 
     private protected override Vector2 MeasureWhole(float room) =>
         new(float.IsFinite(room) ? room : 0, Math.Max(0, (Count + columns - 1) / columns * Pitch - Gap));

@@ -17,19 +17,54 @@ internal static class LineBreaker
     const string NeverLast = "（【《「『“‘([{<";
 
     /// <summary>Each line's first letter and the one after its last.</summary>
-    public static List<(int Start, int End)> Break(List<Letter> letters, float maxWidth)
+    public static List<(int Start, int End)> Break(List<Letter> letters, float maxWidth, bool isCentred)
     {
         List<(int Start, int End)> lines = [];
-        var (start, lastChance, width) = (0, 0, 0f);
-        for (var i = 0; i < letters.Count; i++)
+        for (var start = 0; start <= letters.Count; start = lines[^1].End + 1)
         {
-            if (letters[i].Is('\n'))
-            {
-                lines.Add((start, i));
-                (start, width) = (i + 1, 0);
-                continue;
-            }
+            var end = letters.FindIndex(start, letter => letter.Is('\n')) is >= 0 and var found ? found : letters.Count;
+            lines.AddRange(Balance(letters, start, end, maxWidth, isCentred));
+        }
 
+        return lines;
+    }
+
+    public static float WidthOf(List<Letter> letters, (int Start, int End) line)
+    {
+        var width = 0f;
+        for (var i = line.Start; i < line.End; i++)
+            width += letters[i].Width;
+        return width;
+    }
+
+    /// <summary>Narrows a paragraph until its last line is no stray character or two, if that costs no further line.</summary>
+    static List<(int Start, int End)> Balance(List<Letter> letters, int start, int end, float maxWidth, bool isCentred)
+    {
+        var lines = Fill(letters, start, end, maxWidth);
+        while (lines.Count > 1)
+        {
+            var longest = lines.Max(line => WidthOf(letters, line));
+            var wanted = isCentred ? longest * 0.6f : Math.Min(longest / 3, letters[end - 1].Style.Size * 3);
+            if (WidthOf(letters, lines[^1]) >= wanted)
+                break;
+
+            var narrower = Fill(letters, start, end, longest - 1);
+            var splitsAWord = narrower.Skip(1).Any(line => !MayBreak(letters[line.Start - 1].Character, letters[line.Start].Character));
+            if (narrower.Count > lines.Count || splitsAWord || narrower.Max(line => WidthOf(letters, line)) >= longest)
+                break;
+            lines = narrower;
+        }
+
+        return lines;
+    }
+
+    /// <summary>Breaks a paragraph with as much on each line as fits.</summary>
+    static List<(int Start, int End)> Fill(List<Letter> letters, int start, int paragraphEnd, float maxWidth)
+    {
+        List<(int Start, int End)> lines = [];
+        var (lastChance, width) = (start, 0f);
+        for (var i = start; i < paragraphEnd; i++)
+        {
             if (i > start && MayBreak(letters[i - 1].Character, letters[i].Character))
                 lastChance = i;
 
@@ -42,7 +77,7 @@ internal static class LineBreaker
             (start, width, i) = (end, 0, end - 1);
         }
 
-        lines.Add((start, letters.Count));
+        lines.Add((start, paragraphEnd));
         return lines;
     }
 

@@ -30,7 +30,7 @@ public sealed class TextBlock
             }
         }
 
-        var lines = LineBreaker.Break(letters, maxWidth);
+        var lines = LineBreaker.Break(letters, maxWidth, isCentred: alignment == 0.5f);
         var width = lines.Max(line => WidthOf(line.Start, line.End));
         var (top, fontSize) = (0f, spans.Count > 0 ? spans[0].Style.Size : 0);
         foreach (var (start, end) in lines)
@@ -70,7 +70,8 @@ public sealed class TextBlock
 
         foreach (var run in runs)
         {
-            Fill.Color = Multiply(run.Style.Colour is { } own ? own.WithAlpha((byte)(own.Alpha * colour.Alpha / 255)) : colour, tint);
+            var ink = run.Style.Colour is { } own ? own.WithAlpha((byte)(own.Alpha * colour.Alpha / 255)) : colour;
+            Fill.Color = Multiply(Legibility.Lift(ink), tint);
             canvas.DrawText(run.Blob ??= Shape(run), run.Box.Left, run.Baseline, Fill);
             if (run.Style.Underlined)
                 canvas.DrawRect(run.Box.Left, run.Baseline + run.Style.Size * 0.16f, run.Box.Width, 2, Fill);
@@ -80,13 +81,7 @@ public sealed class TextBlock
     internal static SKColor Multiply(SKColor a, SKColor b) =>
         new((byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
 
-    float WidthOf(int start, int end)
-    {
-        var width = 0f;
-        for (var i = start; i < end; i++)
-            width += letters[i].Width;
-        return width;
-    }
+    float WidthOf(int start, int end) => LineBreaker.WidthOf(letters, (start, end));
 
     void AddRuns(int start, int lineEnd, float left, float top, float fontSize)
     {

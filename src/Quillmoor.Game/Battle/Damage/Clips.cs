@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Battle;
 public static class Clips
 {
     private const string Plain = "default";
+    private const float LoopFadeSeconds = 0.3f;
 
     /// <summary>Plays once, and then the object removes itself.</summary>
     public static Clip Once(float length, string name = Plain) => Hold(length, name) with { OnExit = DestroyAfterDeath, IsFinal = true };
@@ -13,6 +14,9 @@ public static class Clips
 
     /// <summary>Repeats until code removes the object or it leaves the view.</summary>
     public static Clip Loop(float length, string name = Plain) => Hold(length, name) with { Loops = true };
+
+    /// <summary>A loop has no ending of its own, so its picture fades when its time is nearly up.</summary>
+    public static float FadeOutOf(Clip clip) => clip.Loops ? LoopFadeSeconds : 0;
 
     public static void DestroyAfterDeath(SceneObject animated)
     {

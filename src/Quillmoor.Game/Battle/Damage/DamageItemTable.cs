@@ -22,6 +22,7 @@ public abstract class DamageItemTable : ITemplateSource
         // Areas hit by their own clock; with the tag they would hit twice on first contact.
         var item = new SceneObject { Layer = Layers.Projectile, Tag = kind is PersistentDamageItem ? "" : Tags.DamageItem };
         var picture = new SpriteRenderer(path) { SortingOrder = depth, FadeIn = kind is AttackItem ? LaunchSeconds : 0 };
+        picture.FadeOut = Clips.FadeOutOf(clip);
         item.With(kind, collider(), new Animator(clip), picture);
         finish?.Invoke(kind);
         return item;

@@ -5,7 +5,7 @@ public sealed partial class BattleFieldManager
 {
     public readonly Label waves_text = HudLook.Caption();
     public readonly Label countdown_text = HudLook.Caption();
-    public readonly Label battle_attrs_text = new Label(size: 24).Outlined().RightAligned();
+    public readonly Label battle_attrs_text = new Label(size: 24).RightAligned();
     public readonly Toggle trial_auto_toggle = HudLook.Switch("自动选择升级");
     public readonly BattleFieldReward reward_background = new();
 

@@ -41,7 +41,7 @@ public sealed class EffectTable : ITemplateSource
     public static Template Effect(string path, int depth, params Clip[] clips) => new(path, () => Picture(path, depth, clips));
 
     private static SceneObject Picture(string path, int depth, params Clip[] clips) =>
-        new SceneObject().With(new Animator(clips), new SpriteRenderer(path) { SortingOrder = depth });
+        new SceneObject().With(new Animator(clips), new SpriteRenderer(path) { SortingOrder = depth, FadeOut = clips.Max(Clips.FadeOutOf) });
 
     private static Template Tick(string path) =>
         new(path, () => Picture(path, Depth.Effects, Clips.Hold(0.45f, "start")).With(new DOTEffect()));

@@ -12,6 +12,10 @@ public sealed class BattleTextCanvas : Component
     /// <summary>Hides the numbers, misses and shield hits, but not the announcements and skill names.</summary>
     public static bool is_damage_text_hidden;
 
+    private static readonly Vector2 NumberSize = new(0.42f, 0.16f);
+    private static readonly Vector2[] SideSteps =
+        [new(0, 0), new(0, -1), new(-1, 0), new(1, 0), new(0, -2), new(-1, -1), new(1, -1), new(0, -3), new(-1, -2), new(1, -2)];
+
     private static readonly List<BattleText> actived_texts = [];
     private static BattleTextCanvas instance = null!;
 
@@ -31,7 +35,7 @@ public sealed class BattleTextCanvas : Component
     public static void CreateDamageText(Vector2 position, long damage, bool critical)
     {
         if (HasRoomForNumber)
-            TextAt(position).SetUpDamage(damage, critical);
+            TextAt(FreeSpotNear(position)).SetUpDamage(damage, critical);
     }
 
     public static void CreateMiss(Vector2 position)
@@ -80,7 +84,31 @@ public sealed class BattleTextCanvas : Component
     }
 
     private static BattleText CreateNumber(Vector2 position, string text, Colour colour, float size) =>
-        CreateText(position, text, colour, size, true, BattleText.default_duration, true);
+        CreateText(FreeSpotNear(position), text, colour, size, true, BattleText.default_duration, true);
+
+    /// <summary>A whole team's hits land on one boss, and their numbers would lie on top of each other.</summary>
+    private static Vector2 FreeSpotNear(Vector2 position)
+    {
+        foreach (var step in SideSteps)
+        {
+            if (IsFree(position + step * NumberSize))
+                return position + step * NumberSize;
+        }
+
+        return position;
+    }
+
+    private static bool IsFree(Vector2 spot)
+    {
+        foreach (var text in actived_texts)
+        {
+            var apart = Vector2.Abs(text.Position - spot);
+            if (apart.X < NumberSize.X * 0.9f && apart.Y < NumberSize.Y * 0.9f)
+                return false;
+        }
+
+        return true;
+    }
 
     private static BattleText TextAt(Vector2 position)
     {

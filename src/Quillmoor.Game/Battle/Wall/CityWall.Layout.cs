@@ -7,14 +7,16 @@ public sealed partial class CityWall
     private const float max_health_text_font_size = 42;
 
     private static readonly Vector2 Place = new(-2.5f, 0);
-    private static readonly Vector2 BarPlace = new(-3.42f, -1.84f);
-
-    /// <summary>Repairs are shown above the bar, since it lies at the foot of the screen.</summary>
-    private static readonly Vector2 health_text_pos = BarPlace + new Vector2(0.6f, 0.35f);
 
     private readonly WorldBar health_bar = new(1.76f, 0.19f) { Colour = Colour.Hex(0x5fc048) };
     private readonly WorldText health_text =
         new() { FontSize = default_health_text_font_size, IsBold = true, SortingOrder = Depth.Bars + 1 };
+
+    /// <summary>At the foot of the screen, however tall the window is.</summary>
+    private static Vector2 BarPlace => new(-3.42f, 0.16f - Camera.CanvasSize.Y / 2 / Camera.PixelsPerUnit);
+
+    /// <summary>Repairs are shown above the bar.</summary>
+    private static Vector2 health_text_pos => BarPlace + new Vector2(0.6f, 0.35f);
 
     /// <summary>The pulse scales the text, which is cheaper than laying it out anew in each size.</summary>
     private float HealthTextSize
@@ -41,8 +43,9 @@ public sealed partial class CityWall
         return wall;
     }
 
-    private void SettleHealthText()
+    private void SettleHealthBar()
     {
+        health_bar.Position = BarPlace;
         var shrink = (max_health_text_font_size - default_health_text_font_size) * GameTime.Delta * 2;
         HealthTextSize = Math.Max(default_health_text_font_size, HealthTextSize - shrink);
     }

@@ -23,10 +23,14 @@ static class AttributeRow
 public sealed class EquipmentAttributeUI : Widget
 {
     readonly Label quality_text = Label.Value(size: 24).Centred(), description = new("", AttributeRow.TextSize);
+    readonly Image star = new Image("Icons/Star").Sized(34);
     readonly Widget attr_quality;
 
-    public EquipmentAttributeUI() =>
-        AttributeRow.Fill(this, attr_quality = new Stack { quality_text }.Skinned(Skin.Pill with { Radius = 10 }), description);
+    public EquipmentAttributeUI()
+    {
+        attr_quality = new Stack { quality_text }.Skinned(Skin.Pill with { Radius = 10 });
+        AttributeRow.Fill(this, new Stack { attr_quality, star }, description);
+    }
 
     public static Colour AttributeCategoryColor(EquipmentAttributeCategory category) => category switch
     {
@@ -54,7 +58,8 @@ public sealed class EquipmentAttributeUI : Widget
     void Fill(string text, EquipmentAttributeCategory category, EquipmentAttributeQuality tier)
     {
         (description.Text, description.Colour) = (text, AttributeCategoryColor(category));
-        attr_quality.Active = category != EquipmentAttributeCategory.Mythical;
+        star.Active = category == EquipmentAttributeCategory.Mythical;
+        attr_quality.Active = !star.Active;
         SetupAttrQuality(tier, quality_text);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class WarehouseUI
 
     public WarehouseUI() : base(MainTab.Warehouse)
     {
-        grid = new EquipmentGrid(columns: 8, ClickHouseSlot, () => CapacityAdvert.ForWarehouse(HousePage));
+        grid = new EquipmentGrid(columns: 8, ClickHouseSlot, () => CapacityAdvert.ForWarehouse(HousePage)) { ShowsVacancies = true };
         for (var house = 0; house < PlayerData.WarehouseCount; house++)
             tabs[house].Small();
         tabs.Changed = SwitchTo + (Action<int>)(_ => grid.Offset = 0);

@@ -27,7 +27,7 @@ internal sealed class HeroTemplates : ITemplateSource
         return new Template(path, () =>
         {
             var kind = new TKind();
-            return new SceneObject().With(kind, kind.BuildAnimator(attack, spell), new SpriteRenderer(path));
+            return new SceneObject().With(kind, kind.BuildAnimator(attack, spell), new SpriteRenderer(path) { TintStrength = 0.45f });
         });
     }
 }

@@ -6,7 +6,7 @@ public sealed class PolicyDetailCanvas : Popup
     public const string Agreement = "Policy/用户服务协议", Privacy = "Policy/用户隐私协议", AgeNotice = "Policy/适龄提示";
 
     PolicyDetailCanvas(string title, string policy_detail_text) =>
-        Frame(title, width: 1500, height: 940, content: new ScrollView { new Label(policy_detail_text).Padded((20, 0)) });
+        Frame(title, width: 1500, content: new Well(padding: (32, 12)) { new ScrollView { new Label(policy_detail_text) } });
 
     /// <summary>The first line of a policy is its title.</summary>
     public static void SetUp(string path)

@@ -27,7 +27,7 @@ public sealed partial class MainMenu
                     (message_text = new Label(size: 32) { ReadsTags = false }.Bold().Centred().Outlined().Padded((24, 10)).Grow()),
                     (reconnect_button = Button.Gold("重试").Hidden()),
                 },
-                (progress_bar = new Bar(Skin.GoldFill)),
+                (progress_bar = new Bar(Skin.GoldFill) { Sweeps = true }),
             }),
         }.Wide(1400).At(Anchor.Bottom, 0, 96));
     }

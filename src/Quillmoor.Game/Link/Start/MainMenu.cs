@@ -30,6 +30,7 @@ public sealed partial class MainMenu : Widget
         gm_login_button.Clicked = GMLoginAccount;
         Interlocked.Exchange(ref on_load_action, null)?.Invoke();
         KVManager.Init();
+        progress_bar.Hide();
         PrivacyPolicyCanvas.AfterConsent(ConfigAction);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class BattleField
             new Column(gap: 14, align: Align.End)
             {
                 new Row(gap: 14) { field.reward_background, speed_button, pause_button },
-                field.battle_attrs_text.Wide(720),
+                field.battle_attrs_text.Padded((16, 8)).Skinned(HudLook.Glass with { Radius = 16 }),
             }.At(Anchor.TopRight, 24, 18),
             new Row(gap: 6, padding: 8) { hero_damages }.Skinned(HudLook.Plate).At(Anchor.Bottom, WallWidth / 2, 14),
             new FrameRate().At(Anchor.BottomRight, 16, 16).Also(it => it.Active = Data.ShowFps),

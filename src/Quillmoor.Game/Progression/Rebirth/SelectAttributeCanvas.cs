@@ -53,12 +53,20 @@ public sealed class SelectAttributeCanvas : KeptPopup
 /// <summary>One attribute of the list.</summary>
 public sealed class RebirthSelectAttributeButton : Button
 {
-    readonly Label description = new Label().Bold();
+    readonly Label description = new();
+    readonly Image emblem = new("Icons/Rune");
+    readonly Stack badge;
+    readonly SymbolView tick = new SymbolView(Symbol.Tick, Theme.Gain).Sized(44);
 
-    public RebirthSelectAttributeButton() => Add(new Row(padding: (24, 4)) { description.Grow() });
+    public RebirthSelectAttributeButton() =>
+        Add(new Row(padding: (18, 4)) { (badge = new Stack(padding: 10) { emblem }.Sized(76)), description.Grow(), tick });
 
-    public void SetUp(string text, Colour colour) => (description.Text, description.Colour) = (text, colour);
+    public void SetUp(string text, Colour colour) =>
+        (description.Text, description.Colour, badge.Skin) = (text, colour, Skin.Cell.Edged(colour, 3));
 
-    public void Offer(Action? pick, bool isCurrent) =>
+    public void Offer(Action? pick, bool isCurrent)
+    {
         (Clicked, Interactable, Skin) = (pick, pick is not null, isCurrent ? Skin.SelectedWell : Skin.Well);
+        (emblem.IsGrey, tick.Active) = (pick is null, isCurrent);
+    }
 }

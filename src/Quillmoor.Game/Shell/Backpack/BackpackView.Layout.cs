@@ -15,6 +15,7 @@ public sealed partial class BackpackView
     {
         equipments_page_view = new(Columns, slot => click_item_action?.Invoke(slot), CapacityAdvert.ForBackpack) { Decorate = Decorate };
         items_page_view.EmptyText = "背包中没有道具";
+        items_page_view.ShowsVacancies = equipments_page_view.ShowsVacancies = true;
         pages[0].Small();
         pages[1].Small();
         pages.Changed = page => SwitchPage(equipment: page == 0);

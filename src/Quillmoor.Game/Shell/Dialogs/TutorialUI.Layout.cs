@@ -5,9 +5,13 @@ public sealed partial class TutorialUI
     readonly Label description;
     readonly Button continue_button;
 
-    public TutorialUI() => Frame("新手指引", width: 1040, new Column(gap: 28)
+    public TutorialUI() => Frame("新手指引", width: 1240, new Row(align: Align.Stretch)
     {
-        (description = new Label(size: 36).Centred().AtLeast(height: 150)),
-        (continue_button = Button.Gold("继续").Aligned(Align.Centre)),
+        new Showcase { new Image($"Heroes/Figures/{HeroID.LeafRanger}") { Motion = "idle" } }.Wide(340).AtLeast(height: 340),
+        new Column(gap: 28)
+        {
+            new Well(padding: 28) { (description = new Label(size: 36).Grow()) }.Grow(),
+            (continue_button = Button.Gold("继续").Aligned(Align.End)),
+        }.Grow(),
     });
 }

@@ -5,8 +5,6 @@ public sealed partial class HeaderBar : Widget
 {
     const float PollSeconds = 1;
 
-    static readonly Colour LockedTint = new(0.5f, 0.5f, 0.5f);
-
     /// <summary>Set when the game scene opens.</summary>
     public static HeaderBar instance = null!;
 
@@ -46,7 +44,7 @@ public sealed partial class HeaderBar : Widget
         foreach (var (tab, screen) in screens)
         {
             tabButtons[tab].SetHintVisible(screen.HasOperationHint());
-            tabButtons[tab].Tint = screen.CanOpen ? Colour.White : LockedTint;
+            tabButtons[tab].SetLocked(!screen.CanOpen);
         }
     }
 

@@ -6,14 +6,17 @@ public sealed class MainMenuButton : Button
     static readonly Skin normalSprite = Skin.Dark, selectSprite = Skin.Gold;
 
     readonly HintMark hint_mark;
+    readonly Image picture, padlock = new Image("Icons/Lock").Sized(44).At(Anchor.TopLeft, 8, 8).Hidden();
 
     public MainMenuButton(string text, string icon) : base(normalSprite, text)
     {
-        WithIcon(new Image(icon).Sized(80), above: true).AtLeast(180, 0).Grow();
+        WithIcon(picture = new Image(icon).Sized(80), above: true).AtLeast(180, 0).Grow().Holding(padlock);
         Add(hint_mark = new HintMark());
     }
 
     public void SetHintVisible(bool visible) => hint_mark.Active = visible;
+
+    public void SetLocked(bool locked) => padlock.Active = picture.IsGrey = locked;
 
     public void SetHighlight(bool highlight) => Skin = highlight ? selectSprite : normalSprite;
 }

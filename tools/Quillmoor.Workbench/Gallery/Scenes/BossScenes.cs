@@ -23,6 +23,7 @@ static class BossScenes
         game.Play(18);
         album.Take("treasure-house-battle");
         game.UntilSettled();
+        game.Play(3);
         album.Take("treasure-house-settlement");
     });
 
@@ -42,6 +43,7 @@ static class BossScenes
         game.Play(13);
         album.Take("world-boss-battle");
         game.UntilSettled();
+        game.Play(3);
         album.Take("world-boss-settlement");
         game.LeaveSettlement();
         album.Take("world-boss-panel");

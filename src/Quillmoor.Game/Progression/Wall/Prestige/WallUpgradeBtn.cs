@@ -16,7 +16,7 @@ public sealed class WallUpgradeBtn : Button
         this.Named(name).Holding(
             new Column(gap: 12, padding: 20)
             {
-                new Showcase { new Image($"Icons/{stat}").Sized(120) }.Also(rays => rays.Light = colour).Grow(),
+                new Showcase { new Image($"Icons/{stat}").Sized(150) }.Also(rays => rays.Light = colour).Grow(),
                 new Row(gap: 10, justify: Align.Centre) { Label.Value(name, 32), addText },
                 filled,
                 (undoneBG = Plate(Skin.Gold).Holding(new Image("Icons/Prestige").Sized(52), costText)),
