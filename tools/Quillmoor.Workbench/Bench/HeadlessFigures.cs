@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Quillmoor.Workbench.Bench;
 
@@ -82,6 +83,57 @@ static class HeadlessFigures
             server.Client.Heard.Clear();
         }
         return server.Refusals is [var refusal, ..] ? throw new JourneyFailure(refusal) : [times.Percentile(99)];
+    }
+
+    /// <summary>
+    /// Opening the warehouse tab on a backpack of 240 pieces, once every icon has been drawn before: the frame that opens it, and
+    /// the drawing of that frame and of the next one in software.
+    /// </summary>
+    public static double[] FullBackpack()
+    {
+        const int Openings = 40, Warm = 5, Pieces = 240;
+        List<TimeSpan> steps = [], firstDraws = [], laterDraws = [];
+        Journey.PlayHere(game =>
+        {
+            game.Start(NamedRole.New, turn =>
+            {
+                turn.Get<PieceLedger>().Capacity[Page.Backpack] = Pieces;
+                turn.FillBackpack(Pieces);
+            });
+            var size = new SKSizeI(1600, 720);
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+
+            for (var opening = 0; opening < Warm + Openings; opening++)
+            {
+                game.Press("英雄");
+                FrameRenderer.Draw(surface.Canvas, size);
+                var tab = UiQuery.All<Label>().First(label => label.Text == "仓库");
+                var step = Time(() =>
+                {
+                    UiQuery.Click(tab);
+                    World.Step(1 / 60.0);
+                });
+                var (first, later) = (Time(Draw), Time(Draw));
+                game.Settle();
+                if (opening < Warm)
+                    continue;
+                steps.Add(step);
+                firstDraws.Add(first);
+                laterDraws.Add(later);
+            }
+            if (game.Player.Backpack().UsedCapacity() != Pieces || !game.Shows("背包（装备）"))
+                throw new JourneyFailure("the full backpack was not shown");
+
+            void Draw() => FrameRenderer.Draw(surface.Canvas, size);
+        });
+        return [steps.Percentile(100), firstDraws.Percentile(50), laterDraws.Percentile(50)];
+
+        static TimeSpan Time(Action work)
+        {
+            var start = Stopwatch.GetTimestamp();
+            work();
+            return Stopwatch.GetElapsedTime(start);
+        }
     }
 
     static (TimeSpan Time, int Hits) CostOfCrowd(GameDriver game, int crowd)
