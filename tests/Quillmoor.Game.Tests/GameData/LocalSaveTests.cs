@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Quillmoor.Game.Tests.GameData;
@@ -104,6 +105,34 @@ public sealed class LocalSaveTests : PlayerTest, IDisposable
         Assert.True(PlayerData.IsChanged());
         Assert.Equal("", Load());
         Assert.Equal(1, Player.Coin());
+    }
+
+    [Fact]
+    public void TheSaveFileIsNeverMovedAwayToMakeRoomForTheNewOne()
+    {
+        SaveLoad.Save();
+        ConcurrentQueue<string> away = [];
+        using var flushed = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(folder);
+        watcher.Deleted += (_, change) => Note(change.Name, "deleted");
+        watcher.Renamed += (_, change) => Note(change.OldName, "moved to " + change.Name);
+        watcher.Created += (_, change) => { if (change.Name == "flushed") flushed.Set(); };
+        watcher.EnableRaisingEvents = true;
+
+        for (int save = 0; save < 3; save++)
+            Assert.True(SaveLoad.Save());
+        // Changes are reported in order, so once this one is seen, so are the saves'.
+        File.WriteAllText(Path.Combine(folder, "flushed"), "");
+
+        Assert.True(flushed.Wait(TimeSpan.FromSeconds(10)));
+        Assert.Empty(away);
+        Assert.True(File.Exists(SaveFile + ".bak"));
+
+        void Note(string? name, string what)
+        {
+            if (name == "save.dat")
+                away.Enqueue(what);
+        }
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public class PlayerRecordTests : PlayerTest
     [InlineData(12, 2132)]
     [InlineData(20, 5279)]
     [InlineData(30, 16398)]
+    [InlineData(55, 278779)] // 278778 when worked in double precision
     public void TheExperienceCurve(int level, int needed) => Assert.Equal(needed, LevelUtil.LevelUpExprience(level));
 
     [Theory]

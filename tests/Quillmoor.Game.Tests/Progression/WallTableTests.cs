@@ -43,9 +43,10 @@ public class WallTableTests : PlayerTest
     public void AWallBeyondEveryTierKeepsItsRedFlags()
     {
         var wall = Player.CityWall();
+        (wall.Enough, wall.Done1, wall.Done2) = (true, false, true);
         wall.SetLineLevels(1000, 1000, 1000);
-        wall.UpdateRedFlags(prestige: 5000);
-        Assert.Equal((0, false, false), (wall.Curjiejiindex, wall.Enough, wall.Done1));
+        wall.UpdateRedFlags(prestige: 0);
+        Assert.Equal((0, true, false, true), (wall.Curjiejiindex, wall.Enough, wall.Done1, wall.Done2));
     }
 
     [Fact]
