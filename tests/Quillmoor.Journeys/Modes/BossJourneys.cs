@@ -71,6 +71,17 @@ public class BossJourneys
     });
 
     [Fact]
+    public void AnOpenPanelCountsDownToTheNextBossOnceTheWeekHasTurned() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, BossRoles.OpenWorldBoss);
+        game.OpenLobby(BattleUI.Mode.WorldBoss);
+        var boss = game.Player.BattleData().WorldBossData.BossID;
+        game.Skip(TimeSpan.FromDays(7));
+        game.Until(() => game.Player.BattleData().WorldBossData.BossID != boss);
+        game.Sees("首领刷新时间：6天");
+    });
+
+    [Fact]
     public void TheWorldBossIsFoughtTwiceADayAndRankedEachWeek()
     {
         var (damage, coins, diamonds) = (0L, 0L, 0L);

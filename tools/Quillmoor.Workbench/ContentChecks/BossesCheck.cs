@@ -19,6 +19,8 @@ sealed class BossesCheck : IContentCheck
         var enhancements = L_lwbk_gwqh.GetDataList();
         foreach (var row in enhancements)
             report.Require(row.Id is > 0 and < (int)TreasureHouseBuilder.THEnemyAttrType.End, $"lwbk_gwqh, row {row.Id}", "no such kind");
+        foreach (var kind in Enum.GetValues<TreasureHouseBuilder.THEnemyAttrType>().SkipLast(1))
+            report.Require(enhancements.Any(row => row.Id == (int)kind), "lwbk_gwqh", $"the enhancement {(int)kind} {kind} has no row");
         report.Require(enhancements.Count(row => row.Pro > 0) >= TreasureHouseBuilder.EnhancementCount, "lwbk_gwqh",
             $"a run draws {TreasureHouseBuilder.EnhancementCount} enhancements, and fewer have a positive weight");
     }
@@ -32,6 +34,8 @@ sealed class BossesCheck : IContentCheck
             report.Require(EnemyPrefabQuery.GetSpriteData(boss.Kind) != null, place, $"the enemy {boss.Bossid} has no portrait");
         }
 
+        foreach (var kind in Enum.GetValues<WorldBossBuilder.WorldBossAttrType>())
+            report.Require(L_sjboss_boss_jn.GetData((int)kind) != null, "sjboss_boss_jn", $"the skill {(int)kind} {kind} has no row");
         foreach (var skill in L_sjboss_boss_jn.All)
         {
             var place = $"sjboss_boss_jn, row {skill.Id}";

@@ -27,6 +27,9 @@ public sealed partial class WorldBossMode
             skill_canvas,
         ]);
         Add(new Listen(RefreshAll, EventName.Refresh_WorldBoss));
+
+        // The new week's boss can arrive before the time of the week after it: the label, stopped at the old week's end, needs both.
+        Add(new Listen(RefreshSeasonTime, EventName.refresh_NextTime));
     }
 
     Button SkillButton(L_sjboss_boss_jn skill) =>
