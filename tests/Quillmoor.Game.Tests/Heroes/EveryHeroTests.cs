@@ -27,13 +27,15 @@ public sealed class EveryHeroTests : HeroFixture
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void AttackSkillAndUltimateReachAnEnemyAtTheWallAndInTheFarCorner(HeroID id)
+    public void AFirstLevelHerosAttackSkillAndUltimateReachAnEnemyAtTheWallAndInTheFarCorner(HeroID id)
     {
         var kind = Kinds[id];
         foreach (var (x, y) in new[] { (-2.15f, -0.3f), (4.2f, 1f) })
         {
             Restart();
-            var hero = Waiting(Build(id, skills: 1));
+            var data = Build(id, skills: 1);
+            data.setLevel(1);
+            var hero = Waiting(data);
             Spawn(x, y, meta => meta.攻击力 = 0);
             Expect(kind.Attack, Attack(hero));
             Expect(kind.Skill, HitsOf(() => hero.StartSpell(additional: false), 4));
@@ -143,7 +145,9 @@ public sealed class EveryHeroTests : HeroFixture
         Blows.Clear();
         PlayerData.Instance.BattleData().auto_use_utlimate = true;
         PlayerData.Instance.AwakenData().HeroWearAwakenDict[(int)id] = Kinds[id].Rune;
-        var hero = Fighting(Build(id).Mastered(side));
+        var data = Build(id).Mastered(side);
+        data.setLevel(LevelUtil.MaxHeroLevel());
+        var hero = Fighting(data);
         hero.data_in_battle.Rage = 90;
         return hero;
     }
