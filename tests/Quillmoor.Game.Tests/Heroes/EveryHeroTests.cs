@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Xml.Linq;
 using Quillmoor.Game.Tests.Battle;
 
 namespace Quillmoor.Game.Tests.Heroes;
@@ -96,6 +98,28 @@ public sealed class EveryHeroTests : HeroFixture
             }
 
             Assert.NotEmpty(Blows);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
+    public void TheShotLeavesAtTheStrikeOfTheFiguresSwingAtAnySpeed(HeroID id)
+    {
+        var figure = XDocument.Parse(Content.ReadText($"art/Heroes/Figures/{id}.svg")!).Root!;
+        // A figure that names no strike swings at half its clip.
+        var strike = float.Parse(figure.Attribute("strike")?.Value ?? "0.5", CultureInfo.InvariantCulture);
+        foreach (var speed in new[] { 0, 0.6f })
+        {
+            Restart();
+            Spawn(3);
+            var hero = Fighting(Build(id, skills: 1));
+            hero.AddAttribute(new Attr攻击速度(speed), Constants.Permanent);
+            RunUntil(() => World.Scene.FindAll<DamageItem>().Any(item => item.Object.IsShown), limit: 3);
+            var animator = hero.Require<Animator>();
+            Assert.Equal("attack", animator.Current.Motion);
+            // The clip starts in the frame of the trigger and the shot shows after it; nobody sees two frames at sixty a second.
+            var frame = Frame * animator.Speed / animator.Current.Length;
+            Assert.InRange(animator.Progress, strike - frame / 2, strike + 2.5f * frame);
         }
     }
 
