@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Xml.Linq;
 using Quillmoor.Game.Tests.Battle;
 
 namespace Quillmoor.Game.Tests.Heroes;
@@ -27,13 +29,15 @@ public sealed class EveryHeroTests : HeroFixture
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void AttackSkillAndUltimateReachAnEnemyAtTheWallAndInTheFarCorner(HeroID id)
+    public void AFirstLevelHerosAttackSkillAndUltimateReachAnEnemyAtTheWallAndInTheFarCorner(HeroID id)
     {
         var kind = Kinds[id];
         foreach (var (x, y) in new[] { (-2.15f, -0.3f), (4.2f, 1f) })
         {
             Restart();
-            var hero = Waiting(Build(id, skills: 1));
+            var data = Build(id, skills: 1);
+            data.setLevel(1);
+            var hero = Waiting(data);
             Spawn(x, y, meta => meta.攻击力 = 0);
             Expect(kind.Attack, Attack(hero));
             Expect(kind.Skill, HitsOf(() => hero.StartSpell(additional: false), 4));
@@ -99,6 +103,28 @@ public sealed class EveryHeroTests : HeroFixture
 
     [Theory]
     [MemberData(nameof(Heroes))]
+    public void TheShotLeavesAtTheStrikeOfTheFiguresSwingAtAnySpeed(HeroID id)
+    {
+        var figure = XDocument.Parse(Content.ReadText($"art/Heroes/Figures/{id}.svg")!).Root!;
+        // A figure that names no strike swings at half its clip.
+        var strike = float.Parse(figure.Attribute("strike")?.Value ?? "0.5", CultureInfo.InvariantCulture);
+        foreach (var speed in new[] { 0, 0.6f })
+        {
+            Restart();
+            Spawn(3);
+            var hero = Fighting(Build(id, skills: 1));
+            hero.AddAttribute(new Attr攻击速度(speed), Constants.Permanent);
+            RunUntil(() => World.Scene.FindAll<DamageItem>().Any(item => item.Object.IsShown), limit: 3);
+            var animator = hero.Require<Animator>();
+            Assert.Equal("attack", animator.Current.Motion);
+            // The clip starts in the frame of the trigger and the shot shows after it; nobody sees two frames at sixty a second.
+            var frame = Frame * animator.Speed / animator.Current.Length;
+            Assert.InRange(animator.Progress, strike - frame / 2, strike + 2.5f * frame);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Heroes))]
     public void TheScreensCanReadAHeroThatNeverFights(HeroID id)
     {
         var plain = HeroFactory.Create(World.Scene.Add(new SceneObject()), Build(id))!;
@@ -143,7 +169,9 @@ public sealed class EveryHeroTests : HeroFixture
         Blows.Clear();
         PlayerData.Instance.BattleData().auto_use_utlimate = true;
         PlayerData.Instance.AwakenData().HeroWearAwakenDict[(int)id] = Kinds[id].Rune;
-        var hero = Fighting(Build(id).Mastered(side));
+        var data = Build(id).Mastered(side);
+        data.setLevel(LevelUtil.MaxHeroLevel());
+        var hero = Fighting(data);
         hero.data_in_battle.Rage = 90;
         return hero;
     }
