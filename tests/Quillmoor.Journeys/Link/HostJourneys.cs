@@ -87,6 +87,23 @@ public class HostJourneys
     });
 
     [Fact]
+    public void TheClipboardComesLaterAndWhole() => Journey.Play(game =>
+    {
+        game.Launch(consented: false);
+        KVManager.Init();
+        AppInfo.GetClipboard = () => "兑换码|\"甲\"";
+        List<string> pasted = [];
+
+        KVManager.GetBoardText(pasted.Add);
+        Assert.Empty(pasted);
+        game.Until(() => pasted.Count > 0);
+        KvKitReceiver.Instance.GetMsg("""OnKVClipboardText|{"clipboardText":"again"}""");
+        game.Settle();
+
+        Assert.Equal(["兑换码|\"甲\""], pasted);
+    });
+
+    [Fact]
     public void TheLastCheckInIsReadOnTheGameClock() => Journey.Play(game =>
     {
         game.Start();
