@@ -50,6 +50,8 @@ public class HostJourneys
         Assert.Equal(before + 120, game.Role.Purse[ItemID.Diamond]);
         Assert.Equal(600, game.Player.InAppPurchase.TotalRechargeCent);
         Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d$", Preferences.GetText(game.Player.InAppPurchase.GetTimeRecordKey("100")));
+        Assert.Equal(TQDateTimeUtil.Now.Date, game.Player.InAppPurchase.FirstPurchaseTime("100")?.Date);
+        Assert.Null(game.Player.InAppPurchase.FirstPurchaseTime("101"));
         game.CheckInStep();
     });
 
@@ -84,6 +86,23 @@ public class HostJourneys
         KvKitReceiver.Instance.GetMsg("""OnKVLoginResult|{"loginType":"loginFailed","token":"secret-1","code":"secret-2"}""");
         Assert.Contains(game.Logged, entry => entry.Text.Contains("loginFailed"));
         Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("secret"));
+    });
+
+    [Fact]
+    public void TheClipboardComesLaterAndWhole() => Journey.Play(game =>
+    {
+        game.Launch(consented: false);
+        KVManager.Init();
+        AppInfo.GetClipboard = () => "兑换码|\"甲\"";
+        List<string> pasted = [];
+
+        KVManager.GetBoardText(pasted.Add);
+        Assert.Empty(pasted);
+        game.Until(() => pasted.Count > 0);
+        KvKitReceiver.Instance.GetMsg("""OnKVClipboardText|{"clipboardText":"again"}""");
+        game.Settle();
+
+        Assert.Equal(["兑换码|\"甲\""], pasted);
     });
 
     [Fact]

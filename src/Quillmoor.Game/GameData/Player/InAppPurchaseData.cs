@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.GameData;
 
 /// <summary>What the player has bought with real money, and the cards that this keeps active.</summary>
 public sealed class InAppPurchaseData
 {
+    const string TimeRecordFormat = "s";
+
     [Saved] public int purchase_energy_times;
 
     [Saved] private int total_recharge_cent;
@@ -55,6 +59,19 @@ public sealed class InAppPurchaseData
 
     /// <summary>The preference that holds when this client first saw the package bought.</summary>
     public string GetTimeRecordKey(string payid) => $"{PlayerData.Instance.guid}_Time{payid}";
+
+    /// <summary>Kept once, on the game clock and in one format, so that it reads the same after the device's language has changed.</summary>
+    public void NoteFirstPurchase(string payid)
+    {
+        if (FirstPurchaseTime(payid) is null)
+            Preferences.Set(GetTimeRecordKey(payid), TQDateTimeUtil.Now.ToString(TimeRecordFormat, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>When this client first saw the package bought, or null.</summary>
+    public DateTime? FirstPurchaseTime(string payid) => DateTime.TryParseExact(
+        Preferences.GetText(GetTimeRecordKey(payid)), TimeRecordFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        ? time
+        : null;
 
     public void SetMonthCardDays(int days) => month_card_days = days;
 

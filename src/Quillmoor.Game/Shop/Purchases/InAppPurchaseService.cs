@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmoor.Game.Shop;
 
 /// <summary>Order ids, the purchase and energy-pass state, and the reward pushes. Goods are only ever granted by the server.</summary>
@@ -117,10 +115,8 @@ public sealed class InAppPurchaseService : Service
         purchases.SetPackagePurchaseTimes(package.id, package.times);
         purchases.SetPackageBuyTimeStamp(package.id, package.buytime);
 
-        // One format and one zone, so that the time still reads the same after the device's language or zone has changed.
-        var firstBought = purchases.GetTimeRecordKey(package.id);
-        if (package.times > 0 && Preferences.GetText(firstBought).Length == 0)
-            Preferences.Set(firstBought, TQDateTimeUtil.Now.ToString("s", CultureInfo.InvariantCulture));
+        if (package.times > 0)
+            purchases.NoteFirstPurchase(package.id);
 
         if (int.Parse(package.id) == FreeVipGift)
             purchases.SetXinDong(package.times);
