@@ -13,6 +13,11 @@ public sealed class DamageData
     /// <summary>Whether any enemy that touches the item takes a hit; false while it is aimed at one enemy, or used up.</summary>
     public bool valid = true;
 
+    /// <summary>Makes the packet valid again; kept so that a targeted item's pause after each hit allocates nothing.</summary>
+    internal Action Revalidate => revalidate ??= MakeValid;
+
+    private Action? revalidate;
+
     /// <summary>Base damage by <see cref="DamageType"/>.</summary>
     public float[] 类型伤害 = new float[TypeCount];
 
@@ -73,4 +78,6 @@ public sealed class DamageData
         target.穿透增伤 = 穿透增伤;
         target.attributes = [.. attributes];
     }
+
+    private void MakeValid() => valid = true;
 }

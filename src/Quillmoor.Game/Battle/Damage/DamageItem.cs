@@ -74,7 +74,7 @@ public class DamageItem : Component
         // The hit may send this item back to its pool and out again with another packet.
         var packet = data;
         Strike(target);
-        After(TargetedHitPause, () => packet.valid = true);
+        After(TargetedHitPause, packet.Revalidate);
     }
 
     private void LoseTarget(Enemy enemy)

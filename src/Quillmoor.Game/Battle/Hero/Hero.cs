@@ -10,6 +10,9 @@ public abstract partial class Hero : Component
 
     private const float RepeatDelay = 0.1f;
 
+    // Made once: the attack cycle runs every few frames and should not allocate a delegate each time.
+    private Action? post_attack, post_spell, extra_attack, extra_spell;
+
     /// <summary>The floor under speeds and periods, which debuffs could otherwise take to zero.</summary>
     protected const float Least = 0.01f;
 
@@ -167,26 +170,30 @@ public abstract partial class Hero : Component
     private void Cast()
     {
         StartSpell(additional: false);
-        CallLater(RepeatDelay, Post使用技能);
-        Repeat(data_in_battle.多重技能次数(), () =>
-        {
-            StartSpell(additional: true);
-            Post使用技能();
-        });
+        CallLater(RepeatDelay, post_spell ??= Post使用技能);
+        Repeat(data_in_battle.多重技能次数(), extra_spell ??= ExtraSpell);
     }
 
     private void Attack()
     {
         StartAttack(additional: false);
-        CallLater(RepeatDelay, Post普攻);
+        CallLater(RepeatDelay, post_attack ??= Post普攻);
         if (!Dice.Rules.Chance(data_in_battle.连击率()))
             return;
 
-        Repeat(Math.Max(1, data_in_battle.连击次数()), () =>
-        {
-            StartAttack(additional: true);
-            Post普攻();
-        });
+        Repeat(Math.Max(1, data_in_battle.连击次数()), extra_attack ??= ExtraAttack);
+    }
+
+    private void ExtraSpell()
+    {
+        StartSpell(additional: true);
+        Post使用技能();
+    }
+
+    private void ExtraAttack()
+    {
+        StartAttack(additional: true);
+        Post普攻();
     }
 
     private void Repeat(int times, Action action)
