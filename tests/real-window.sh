@@ -10,9 +10,9 @@ trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
 fail() { echo "FAILED: $1"; cat "$scratch/output" "$data"/logs/*.log 2>/dev/null; exit 1; }
 
-# await WHAT COMMAND...: tries the command for up to a minute.
+# await WHAT COMMAND...: tries the command for up to a minute, or for $tries fifths of a second.
 await() {
-  for _ in $(seq 300); do "${@:2}" && return; sleep 0.2; done
+  for _ in $(seq "${tries:-300}"); do "${@:2}" && return; sleep 0.2; done
   fail "$1"
 }
 
@@ -27,9 +27,24 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Quillmoor$' 2>/de
 # Places are in a window of 1600 x 720.
 click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1; }
 
-# The consent's gold button is the only gold at that place.
-shows_gold_button() {
-  [ "$(import -window "$window" -crop 1x1+845+512 -format '%[fx:r > 0.8 && g > 0.55 && b < 0.45]' info:)" = 1 ]
+# shows_gold X Y: a gold button is at that place, and nothing else there is gold.
+shows_gold() {
+  [ "$(import -window "$window" -crop "1x1+$1+$2" -format '%[fx:r > 0.8 && g > 0.55 && b < 0.45]' info:)" = 1 ]
+}
+
+shows_gold_button() { shows_gold 845 512; }
+
+# A lesson's 继续, which may open the next lesson at once.
+read_lesson() {
+  await "a lesson is shown" shows_gold 1060 470
+  click 1060 470
+  sleep 1
+}
+
+consent() {
+  await "the consent is drawn" shows_gold_button
+  click 686 436
+  click 897 501
 }
 
 connects() { grep -qs '连接服务器' "$data/logs/game.log"; }
@@ -58,9 +73,7 @@ quit() {
 for drawing in "" --software; do
   rm -rf "$data"
   start $drawing
-  await "the consent is drawn" shows_gold_button
-  click 686 436
-  click 897 501
+  consent
   await "consent is stored" grep -qs '"privacy_policy_accepted":1' "$data/preferences.json"
   await "the game connects" connects
   quit
@@ -88,6 +101,23 @@ for run in first second; do
   quit
 done
 echo "ok: starting through the launcher"
+
+rm -rf "$data"
+start
+consent
+read_lesson
+read_lesson
+click 1527 653
+await "the lobby opens" shows_gold 1240 650
+click 1240 650
+read_lesson
+read_lesson
+tries=900 await "the first battle ends in a settlement" shows_gold 760 655
+grep -qa '"ChallengeLevelPass":1' "$data"/server.db* || fail "the server has the first stage passed"
+click 760 655
+read_lesson
+quit
+echo "ok: a first battle won and settled by mouse"
 
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data"
 refuses "Cannot write to the data folder" "${game[@]}" --data-dir "$data/account.txt/below-a-file"

@@ -88,6 +88,23 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
+    public void TheLastStageStaysTheFrontierOncePassedAndAReplayMovesNothing()
+    {
+        server.Run(turn => turn.Role.Progress.ChallengeLevelPass = BattleData.MaxChallengeLevel - 1);
+        foreach (var level in new[] { BattleData.MaxChallengeLevel, 5 })
+        {
+            var reply = Start(level).Last(3020);
+            var details = Report(win: 1, reply.Long("maxCoin"), []).Where(packet => packet.Data.Has("ChallengeLevel"));
+
+            Assert.All(details, detail => Assert.Equal(BattleData.MaxChallengeLevel, detail.Data.Int("ChallengeLevel")));
+            Assert.Equal(BattleData.MaxChallengeLevel, server.Role.Progress.ChallengeLevelPass);
+            Assert.Equal(BattleData.MaxChallengeLevel, ChallengeFeature.Frontier(server.Role));
+        }
+
+        Assert.Equal(2, Start(BattleData.MaxChallengeLevel + 1).Last(3020).Int("retCode"));
+    }
+
+    [Fact]
     public void AMalformedResultIsAnsweredAndLeavesTheBattleOpen()
     {
         Start(level: 1);
