@@ -51,6 +51,11 @@ public sealed class PotentialAndRebirthJourneys
             game.WatchAdvert();
             game.Sees("当前总潜能等级为: 0");
             game.Sees("消耗：511/4");
+            game.CheckInStep();
+        }, game =>
+        {
+            game.Start();
+            Assert.Equal(strength, StrengthInBattle(game));
         });
     }
 

@@ -8,17 +8,28 @@ public sealed class SubmitHelperSettingUI : KeptPopup
     public const string keep_all_T7_key = "submit-helper-all-T7", keep_relic_key = "submit-helper-relic";
     public const string keep_2_gem_slots_key = "submit-helper-2-gem-slots", keep_3_gem_slots_key = "submit-helper-3-gem-slots";
 
-    static readonly (string Key, string Text, Func<EquipmentData, bool> Keeps)[] Conditions =
+    public static bool NoCondition => IsOn(no_condition_key);
+    public static bool KeepT6 => IsOn(keep_T6_key);
+    public static bool KeepT7 => IsOn(keep_T7_key);
+    public static bool KeepT7x2 => IsOn(keep_T7x2_key);
+    public static bool KeepT7x3 => IsOn(keep_T7x3_key);
+    public static bool KeepAllT7 => IsOn(keep_all_T7_key);
+    public static bool Keep2GemSlots => IsOn(keep_2_gem_slots_key);
+    public static bool Keep3GemSlots => IsOn(keep_3_gem_slots_key);
+    public static bool KeepRelic => IsOn(keep_relic_key);
+
+    // In the order in which the keep-back rule tests them.
+    static readonly (string Key, string Text, Func<bool> IsSet, Func<EquipmentData, bool> Keeps)[] Conditions =
     [
-        (no_condition_key, "全部不提交", _ => true),
-        (keep_T6_key, "不提交T6品质词条", piece => BattleSettlement.T6AttributesCount(piece) >= 1),
-        (keep_T7_key, "不提交T7品质词条", piece => BattleSettlement.T7AttributesCount(piece) >= 1),
-        (keep_T7x2_key, "不提交两T7品质词条", piece => BattleSettlement.T7AttributesCount(piece) >= 2),
-        (keep_T7x3_key, "不提交三T7品质词条", piece => BattleSettlement.T7AttributesCount(piece) >= 3),
-        (keep_all_T7_key, "不提交全T7品质词条", BattleSettlement.IsAllT7Attributes),
-        (keep_2_gem_slots_key, "不提交两孔装备", piece => piece.HasGemSlot2()),
-        (keep_3_gem_slots_key, "不提交三孔装备", piece => piece.HasGemSlot3()),
-        (keep_relic_key, "不提交圣物装备", piece => piece.RelicLevel > 0),
+        (no_condition_key, "全部不提交", () => NoCondition, _ => true),
+        (keep_T6_key, "不提交T6品质词条", () => KeepT6, piece => BattleSettlement.T6AttributesCount(piece) >= 1),
+        (keep_T7_key, "不提交T7品质词条", () => KeepT7, piece => BattleSettlement.T7AttributesCount(piece) >= 1),
+        (keep_T7x2_key, "不提交两T7品质词条", () => KeepT7x2, piece => BattleSettlement.T7AttributesCount(piece) >= 2),
+        (keep_T7x3_key, "不提交三T7品质词条", () => KeepT7x3, piece => BattleSettlement.T7AttributesCount(piece) >= 3),
+        (keep_all_T7_key, "不提交全T7品质词条", () => KeepAllT7, BattleSettlement.IsAllT7Attributes),
+        (keep_2_gem_slots_key, "不提交两孔装备", () => Keep2GemSlots, piece => piece.HasGemSlot2()),
+        (keep_3_gem_slots_key, "不提交三孔装备", () => Keep3GemSlots, piece => piece.HasGemSlot3()),
+        (keep_relic_key, "不提交圣物装备", () => KeepRelic, piece => piece.RelicLevel > 0),
     ];
 
     public SubmitHelperSettingUI() => Frame("提交设置", width: 1300, new Column
@@ -30,7 +41,7 @@ public sealed class SubmitHelperSettingUI : KeptPopup
         {
             new Grid(columns: 3, gap: 28)
             {
-                Conditions.Select(condition => new EquipmentFilterToggle(condition.Text, IsOn(condition.Key))
+                Conditions.Select(condition => new EquipmentFilterToggle(condition.Text, condition.IsSet())
                 {
                     Changed = on => Preferences.Set(condition.Key, on ? 1 : 0),
                 }),
@@ -39,7 +50,7 @@ public sealed class SubmitHelperSettingUI : KeptPopup
     });
 
     public static bool UnableToSumbit(EquipmentData piece) =>
-        piece.Quality() >= EquipmentQuality.Legendary && Conditions.Any(condition => IsOn(condition.Key) && condition.Keeps(piece));
+        piece.Quality() >= EquipmentQuality.Legendary && Conditions.Any(condition => condition.IsSet() && condition.Keeps(piece));
 
     static bool IsOn(string key) => Preferences.GetInt(key, 1) == 1;
 }
