@@ -32,6 +32,22 @@ static class HudScenes
     });
 
     [GalleryScene]
+    static void HudBlessings(Album album) => Journey.Play(game =>
+    {
+        // The three team auras side by side, each at the size a skill gives it.
+        var field = game.EnterChallenge(NamedRole.Mid, stage: 23);
+        game.Play(0.5);
+        string[] auras = [Knight.blessing_pf, LeafRanger.blessing_pf, PhantomAssassin.blessing_pf];
+        foreach (var (hero, aura) in field.heroes.OfType<Hero>().Zip(auras))
+        {
+            var glow = Template.Get(aura).Create(hero.Object);
+            glow.LocalScale = new Vector2(2) / hero.Object.LocalScale;
+        }
+        game.Play(0.6);
+        album.Take("hud-blessings");
+    });
+
+    [GalleryScene]
     static void HudPetsAndLoot(Album album) => Journey.Play(game =>
     {
         var field = game.EnterChallenge(NamedRole.Mid, stage: 23);
