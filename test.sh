@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Runs every check: format, build, content, tests and journeys, faults, the gallery, and the real window.
+# Runs every check: format, build, the banned calls, content, tests and journeys, faults, the gallery, and the real window.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -13,6 +13,9 @@ dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 
 step "Build"
 dotnet build --configuration Release --verbosity quiet --nologo
+
+step "Banned calls"
+tests/banned-calls.sh
 
 step "Content"
 workbench check-content
