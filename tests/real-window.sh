@@ -36,6 +36,8 @@ connects() { grep -qs '连接服务器' "$data/logs/game.log"; }
 
 server_pid() { pgrep --parent "$pid" --full Quillmoor.Server; }
 
+has_server() { server_pid >/dev/null; }
+
 has_new_server() { server_pid | grep -qvx "$1"; }
 
 is_gone() { ! ps -o stat= -p "$1" | grep -qv Z; }
@@ -88,6 +90,20 @@ for run in first second; do
   quit
 done
 echo "ok: starting through the launcher"
+
+hook=$(tests/crash-hook.sh)
+rm -rf "$data"
+DOTNET_STARTUP_HOOKS=$hook CRASH_AFTER=6 start
+await "the server starts" has_server
+server=$(server_pid)
+status=0
+wait "$pid" || status=$?
+[ "$status" = 1 ] || fail "a crash ends the game with 1, not $status"
+report=$(sed -n 's/^Quillmoor has crashed. The report is in //p' "$scratch/output")
+[[ $report == "$data"/logs/crash-[0-9][0-9][0-9][0-9]-[0-9][0-9]-[0-9][0-9]-[0-9][0-9][0-9][0-9][0-9][0-9].log ]] || fail "the crash names a dated report"
+grep -q "A fault that nothing catches" "$report" || fail "the report holds the fault"
+await "the server ends with a crashed game" is_gone "$server"
+echo "ok: a crash leaves a dated report and says where"
 
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data"
 refuses "Cannot write to the data folder" "${game[@]}" --data-dir "$data/account.txt/below-a-file"
