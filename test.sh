@@ -37,6 +37,10 @@ workbench playthrough --days 1 --stage 20
 
 step "Gallery"
 workbench gallery artifacts/gallery
+# The kit again on a small and on a dense screen.
+for size in 1280x720 2560x1440; do
+  workbench gallery "artifacts/gallery-$size" KitScenes "$size"
+done
 
 step "The real window"
 xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24" tests/real-window.sh
