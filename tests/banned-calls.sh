@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Builds a scrap of game code that reads the wall clock, rolls unseeded chance and blocks the frame, and fails unless the
-# analyzer refuses every marked line. It lies under artifacts/ to inherit the build's settings, so it names its file. A ban that silently stopped working would otherwise go unseen.
+# Builds a scrap of game code that reads the wall clock, rolls unseeded chance, blocks the frame and prints a float
+# raw, and fails unless the analyzer refuses every marked line: a ban that stopped working would otherwise go unseen.
+# The scrap lies under artifacts/ to inherit the build's settings, so it names its one file.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -55,6 +56,8 @@ static class Uses
         task.GetAwaiter().GetResult(); // banned
         return value.Result; // banned
     }
+
+    static string Float(float value) => value.ToString() + value.ToString("F2"); // banned
 }
 CODE
 
