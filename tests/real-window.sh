@@ -57,16 +57,23 @@ quit() {
   ! grep -qE '\[(Error|Exception)\]' "$data/logs/game.log" || fail "an error was logged"
 }
 
-for drawing in "" --software; do
+# The third way has no OpenGL to load, and must fall back to the CPU by itself.
+for drawing in "on OpenGL" "on the CPU" "with no OpenGL"; do
   rm -rf "$data"
-  start $drawing
+  case $drawing in
+    "on OpenGL") start ;;
+    "on the CPU") start --software ;;
+    *) SDL_OPENGL_LIBRARY=/nonexistent/libGL.so.1 start ;;
+  esac
   await "the consent is drawn" shows_gold_button
+  on_cpu=$(grep -c 'Drawing on the CPU.' "$data/logs/game.log" || true)
+  [ "$on_cpu" = "$([ "$drawing" = "on OpenGL" ] && echo 0 || echo 1)" ] || fail "drawing $drawing says where it draws"
   click 686 436
   click 897 501
   await "consent is stored" grep -qs '"privacy_policy_accepted":1' "$data/preferences.json"
   await "the game connects" connects
   quit
-  echo "ok: consent and login by mouse ${drawing:-on OpenGL}"
+  echo "ok: consent and login by mouse, drawing $drawing"
 done
 
 start
@@ -106,7 +113,8 @@ await "the server ends with a crashed game" is_gone "$server"
 echo "ok: a crash leaves a dated report and says where"
 
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data"
-refuses "Cannot write to the data folder" "${game[@]}" --data-dir "$data/account.txt/below-a-file"
+touch "$scratch/a-file"
+refuses "Cannot write to the data folder" "${game[@]}" --data-dir "$scratch/a-file/below-a-file"
 echo '<fontconfig/>' >"$scratch/no-fonts.conf"
 refuses "No Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${game[@]}" --data-dir "$data"
 echo "ok: no display, no data folder and no font are explained"
