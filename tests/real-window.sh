@@ -27,10 +27,12 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Quillmoor$' 2>/de
 # Places are in a window of 1600 x 720.
 click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1; }
 
-# The consent's gold button is the only gold at that place.
-shows_gold_button() {
-  [ "$(import -window "$window" -crop 1x1+845+512 -format '%[fx:r > 0.8 && g > 0.55 && b < 0.45]' info:)" = 1 ]
+# shows_gold X Y: a gold button is drawn there, and nothing else is gold at that place.
+shows_gold() {
+  [ "$(import -window "$window" -crop "1x1+$1+$2" -format '%[fx:r > 0.8 && g > 0.55 && b < 0.45]' info:)" = 1 ]
 }
+
+shows_gold_button() { shows_gold 845 512; }
 
 connects() { grep -qs '连接服务器' "$data/logs/game.log"; }
 
@@ -86,6 +88,23 @@ kill -KILL "$killed"
 await "a dead server is started again" has_new_server "$killed"
 quit
 echo "ok: second start, second copy, resizing and a killed server"
+
+# A new folder, so that the developer login asks for an account.
+kept=$data
+data=$scratch/developer
+mkdir -p "$data"
+echo '{"privacy_policy_accepted":1}' >"$data/preferences.json"
+start --dev
+await "the developer login is drawn" shows_gold 993 628
+click 714 628
+xdotool type --window "$window" --delay 50 "勇者ab"
+xdotool key --window "$window" BackSpace
+click 993 628
+await "the typed account reaches the server" grep -qa "勇者a" "$data"/server.db*
+quit
+! grep -qa "勇者ab" "$data"/server.db* || fail "a backspace takes back the last character"
+data=$kept
+echo "ok: Chinese typed into a text input"
 
 for run in first second; do
   rm "$data/logs/game.log"
