@@ -97,14 +97,30 @@ echo '{"privacy_policy_accepted":1}' >"$data/preferences.json"
 start --dev
 await "the developer login is drawn" shows_gold 993 628
 click 714 628
-xdotool type --window "$window" --delay 50 "勇者ab"
+# Slowly: xdotool lends each character a spare key, and a quick one can race the window's reading of the keymap.
+xdotool type --window "$window" --delay 250 "勇者ab"
 xdotool key --window "$window" BackSpace
 click 993 628
 await "the typed account reaches the server" grep -qa "勇者a" "$data"/server.db*
+
+# A new role is greeted by a chain of tutorial popups, each with a close button and a gold button at that place.
+await "the first tutorial opens" shows_gold 1114 478
+for _ in 1 2 3 4 5; do
+  shows_gold 1114 478 || break
+  xdotool key --window "$window" Escape
+  sleep 0.5
+done
+! shows_gold 1114 478 || fail "Esc closes the tutorials one by one"
+
+properties=(-crop 200x260+760+430 -format '%#' info:)
+shown=$(import -window "$window" "${properties[@]}")
+xdotool mousemove --window "$window" 870 560 click --repeat 3 5
+is_scrolled() { [ "$(import -window "$window" "${properties[@]}")" != "$shown" ]; }
+await "the wheel scrolls the hero's properties" is_scrolled
 quit
 ! grep -qa "勇者ab" "$data"/server.db* || fail "a backspace takes back the last character"
 data=$kept
-echo "ok: Chinese typed into a text input"
+echo "ok: Chinese typed into a text input, Esc and the wheel"
 
 for run in first second; do
   rm "$data/logs/game.log"
