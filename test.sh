@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Runs every check: format, build, content, tests and journeys, faults, the gallery, and the real window.
+# Runs every check: format, build, the banned calls, content, tests and journeys, faults, the gallery, and the real window.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -13,6 +13,9 @@ dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 
 step "Build"
 dotnet build --configuration Release --verbosity quiet --nologo
+
+step "Banned calls"
+tests/banned-calls.sh
 
 step "Content"
 workbench check-content
@@ -34,6 +37,10 @@ workbench playthrough --days 1 --stage 20
 
 step "Gallery"
 workbench gallery artifacts/gallery
+# The kit again on a small and on a dense screen.
+for size in 1280x720 2560x1440; do
+  workbench gallery "artifacts/gallery-$size" KitScenes "$size"
+done
 
 step "The real window"
 xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24" tests/real-window.sh

@@ -51,6 +51,8 @@ connects() { grep -qs '连接服务器' "$data/logs/game.log"; }
 
 server_pid() { pgrep --parent "$pid" --full Quillmoor.Server; }
 
+has_server() { server_pid >/dev/null; }
+
 has_new_server() { server_pid | grep -qvx "$1"; }
 
 is_gone() { ! ps -o stat= -p "$1" | grep -qv Z; }
@@ -70,14 +72,23 @@ quit() {
   ! grep -qE '\[(Error|Exception)\]' "$data/logs/game.log" || fail "an error was logged"
 }
 
-for drawing in "" --software; do
+# The third way has no OpenGL to load, and must fall back to the CPU by itself.
+for drawing in "on OpenGL" "on the CPU" "with no OpenGL"; do
   rm -rf "$data"
-  start $drawing
-  consent
+  case $drawing in
+    "on OpenGL") start ;;
+    "on the CPU") start --software ;;
+    *) SDL_OPENGL_LIBRARY=/nonexistent/libGL.so.1 start ;;
+  esac
+  await "the consent is drawn" shows_gold_button
+  on_cpu=$(grep -c 'Drawing on the CPU.' "$data/logs/game.log" || true)
+  [ "$on_cpu" = "$([ "$drawing" = "on OpenGL" ] && echo 0 || echo 1)" ] || fail "drawing $drawing says where it draws"
+  click 686 436
+  click 897 501
   await "consent is stored" grep -qs '"privacy_policy_accepted":1' "$data/preferences.json"
   await "the game connects" connects
   quit
-  echo "ok: consent and login by mouse ${drawing:-on OpenGL}"
+  echo "ok: consent and login by mouse, drawing $drawing"
 done
 
 start
@@ -90,6 +101,39 @@ kill -KILL "$killed"
 await "a dead server is started again" has_new_server "$killed"
 quit
 echo "ok: second start, second copy, resizing and a killed server"
+
+# A new folder, so that the developer login asks for an account.
+kept=$data
+data=$scratch/developer
+mkdir -p "$data"
+echo '{"privacy_policy_accepted":1}' >"$data/preferences.json"
+start --dev
+await "the developer login is drawn" shows_gold 993 628
+click 714 628
+# Slowly: xdotool lends each character a spare key, and a quick one can race the window's reading of the keymap.
+xdotool type --window "$window" --delay 250 "勇者ab"
+xdotool key --window "$window" BackSpace
+click 993 628
+await "the typed account reaches the server" grep -qa "勇者a" "$data"/server.db*
+
+# A new role is greeted by a chain of tutorial popups, each with a close button and a gold button at that place.
+await "the first tutorial opens" shows_gold 1114 478
+for _ in 1 2 3 4 5; do
+  shows_gold 1114 478 || break
+  xdotool key --window "$window" Escape
+  sleep 0.5
+done
+! shows_gold 1114 478 || fail "Esc closes the tutorials one by one"
+
+properties=(-crop 200x260+760+430 -format '%#' info:)
+shown=$(import -window "$window" "${properties[@]}")
+xdotool mousemove --window "$window" 870 560 click --repeat 3 5
+is_scrolled() { [ "$(import -window "$window" "${properties[@]}")" != "$shown" ]; }
+await "the wheel scrolls the hero's properties" is_scrolled
+quit
+! grep -qa "勇者ab" "$data"/server.db* || fail "a backspace takes back the last character"
+data=$kept
+echo "ok: Chinese typed into a text input, Esc and the wheel"
 
 for run in first second; do
   rm "$data/logs/game.log"
@@ -119,8 +163,23 @@ read_lesson
 quit
 echo "ok: a first battle won and settled by mouse"
 
+hook=$(tests/crash-hook.sh)
+rm -rf "$data"
+DOTNET_STARTUP_HOOKS=$hook CRASH_AFTER=6 start
+await "the server starts" has_server
+server=$(server_pid)
+status=0
+wait "$pid" || status=$?
+[ "$status" = 1 ] || fail "a crash ends the game with 1, not $status"
+report=$(sed -n 's/^Quillmoor has crashed. The report is in //p' "$scratch/output")
+[[ $report == "$data"/logs/crash-[0-9][0-9][0-9][0-9]-[0-9][0-9]-[0-9][0-9]-[0-9][0-9][0-9][0-9][0-9][0-9].log ]] || fail "the crash names a dated report"
+grep -q "A fault that nothing catches" "$report" || fail "the report holds the fault"
+await "the server ends with a crashed game" is_gone "$server"
+echo "ok: a crash leaves a dated report and says where"
+
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data"
-refuses "Cannot write to the data folder" "${game[@]}" --data-dir "$data/account.txt/below-a-file"
+touch "$scratch/a-file"
+refuses "Cannot write to the data folder" "${game[@]}" --data-dir "$scratch/a-file/below-a-file"
 echo '<fontconfig/>' >"$scratch/no-fonts.conf"
 refuses "No Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${game[@]}" --data-dir "$data"
 echo "ok: no display, no data folder and no font are explained"

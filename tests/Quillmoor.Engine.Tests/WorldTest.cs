@@ -41,6 +41,8 @@ public sealed class Probe : Component
 {
     readonly List<string> heard = [];
 
+    public string Label = "";
+
     public Action? EachFrame { get; set; }
 
     /// <summary>What was heard since the last call.</summary>

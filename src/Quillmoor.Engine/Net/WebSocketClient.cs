@@ -18,7 +18,7 @@ public sealed class WebSocketClient(string url)
     const int MaxMessageBytes = 32 * 1024 * 1024;
     const WebSocketCloseStatus Abnormal = (WebSocketCloseStatus)1006;
 
-    static readonly TimeSpan connectLimit = TimeSpan.FromSeconds(10), closeLimit = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan closeLimit = TimeSpan.FromSeconds(2);
 
     readonly Channel<SocketMessage> outgoing = System.Threading.Channels.Channel.CreateUnbounded<SocketMessage>();
     readonly CancellationTokenSource abort = new();
@@ -33,6 +33,9 @@ public sealed class WebSocketClient(string url)
     public event Action<string, string>? Closed;
 
     public string Url => url;
+
+    /// <summary>How long the handshake may take before the connection fails. Set it before connecting.</summary>
+    public TimeSpan ConnectTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
     public SocketState State { get; private set; } = SocketState.Closed;
 
@@ -81,7 +84,7 @@ public sealed class WebSocketClient(string url)
         {
             using (var limit = CancellationTokenSource.CreateLinkedTokenSource(abort.Token))
             {
-                limit.CancelAfter(connectLimit);
+                limit.CancelAfter(ConnectTimeout);
                 await socket.ConnectAsync(new Uri(url), Network.Client, limit.Token);
             }
             World.Post(Open);

@@ -15,7 +15,7 @@ public class AnimatorTests : WorldTest
         animator.SetBool("near", true);
         animator.Speed = 2;
         Seconds(0.4);
-        Assert.Equal("swing", animator.Current.Name);
+        Assert.Equal(("swing", 1f, 0.2f), (animator.Current.Name, animator.Current.Length, animator.LengthOf("death")));
         Seconds(0.2);
         Assert.Equal("idle", animator.Current.Name);
         animator.SetBool("near", false);

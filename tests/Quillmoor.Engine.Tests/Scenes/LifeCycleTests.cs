@@ -37,7 +37,7 @@ public class LifeCycleTests : WorldTest
     [Fact]
     public void DestroyingWaitsForTheEndOfTheFrameHidesFirstAndTakesTheChildren()
     {
-        var probe = new Probe();
+        var probe = new Probe { Label = "哨兵" };
         SceneObject parent = Spawn(new SceneObject().With(probe));
         probe.Take();
 
@@ -47,6 +47,7 @@ public class LifeCycleTests : WorldTest
 
         Assert.Equal("start frame hidden destroyed", probe.Take());
         Assert.False(probe.IsAlive());
+        Assert.Equal("哨兵", probe.Label);
         Assert.False(((Probe?)null).IsAlive());
         Assert.Empty(World.Scene.Children);
     }

@@ -8,17 +8,21 @@ public class DelayTests : WorldTest
     [InlineData("hide and show", "call timer")]
     [InlineData("cancel calls", "task timer")]
     [InlineData("destroy", "timer")]
+    [InlineData("hidden first", "call timer")]
     public void EachKindOfDelayHasItsOwnLifetime(string fate, string expected)
     {
         Probe owner = Spawn().Add(new Probe());
+        owner.Object.Active = fate != "hidden first";
         List<string> ran = [];
         owner.After(0.5f, () => ran.Add("task"));
         owner.CallLater(0.5f, () => ran.Add("call"));
         GameTimer.After(0.5f, () => ran.Add("timer"));
 
         owner.Enabled = fate != "disable";
-        owner.Object.Active = !fate.StartsWith("hide");
-        owner.Object.Active = fate != "hide";
+        if (fate.StartsWith("hide"))
+            owner.Object.Active = false;
+        if (fate == "hide and show")
+            owner.Object.Active = true;
         if (fate == "cancel calls")
             owner.CancelCalls();
         if (fate == "destroy")
