@@ -260,6 +260,33 @@ public sealed class RuneTests : BattleFixture
         Assert.Single(spikes);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void InAPackedCrowdOneCriticalHitSetsOffTwoGenerationsOfSpikesAndNoMore(int crowd)
+    {
+        var hero = (PhantomAssassin)Wearing(HeroID.PhantomAssassin, Mythical);
+        hero.Enabled = false;
+        hero.AddAttributes([new Attr百发百中(), new Attr暴击率(10), new PhantomAssassin.Attr暴击释放尖刺(hero, chance: 1, damage_ratio: 1)],
+            Constants.Permanent);
+        hero.data_in_battle.attributes.OfType<Rune毁灭尖刺.Attr毁灭尖刺>().Single().chance = 1;
+        var (spikes, runeSpikes) = (HitsOf(hero, "SpikedTrap"), HitsOf(hero, "毁灭尖刺"));
+        var enemies = Enumerable.Range(0, crowd).Select(_ => Spawn(adjust: meta => (meta.生命, meta.移动速度) = (1_000_000_000, 0))).ToList();
+        var attack = Packet(1, hero);
+        (attack.暴击率, attack.attributes) = (10, hero.data_in_battle.PassMsgForAllAttributes(new Msg附着在攻击上(true)).attributes);
+
+        // The hit raises a spike and casts the rune. The spike carries the rune and casts it at each of its hits; the rune's spike
+        // crits at each of its hits and raises a spike there. What those raise and cast sets off nothing.
+        enemies[0].TakeHit(null, attack);
+        Run(5);
+        int Items(List<MsgE击中目标> hits) => hits.Select(hit => hit.damage_item).Distinct().Count();
+        Assert.Equal([1 + crowd, 1 + crowd], [Items(spikes), Items(runeSpikes)]);
+        Assert.All(spikes.Concat(runeSpikes).GroupBy(hit => hit.damage_item), item => Assert.Equal(crowd, item.Count()));
+
+        Run(5);
+        Assert.Equal([crowd * (1 + crowd), crowd * (1 + crowd)], [spikes.Count, runeSpikes.Count]);
+    }
+
     [Fact]
     public void TwoFlawsCountAsOneAndRunOut()
     {

@@ -48,6 +48,12 @@ public sealed class DamageData
     /// <summary>The attributes that ride on the attack: they shape its damage and hear of its hits.</summary>
     public List<IAttribute> attributes = [];
 
+    /// <summary>
+    /// 0 for the items of an attack; for an item that a hit set off, one more than the item that hit. A rune's skill, a repeated area
+    /// and the assassin's critical effects count it, so that a chain of them can end.
+    /// </summary>
+    public int generation;
+
     /// <summary>Copies this packet into another. The two then share their arrays, but not their list of attributes.</summary>
     public void CloneTo(DamageData target)
     {
@@ -77,6 +83,7 @@ public sealed class DamageData
         target.最终伤害倍率 = 最终伤害倍率;
         target.穿透增伤 = 穿透增伤;
         target.attributes = [.. attributes];
+        target.generation = generation;
     }
 
     private void MakeValid() => valid = true;

@@ -4,13 +4,20 @@ namespace Quillmoor.Game.Heroes;
 public sealed partial class PhantomAssassin
 {
     /// <summary>
-    /// What a critical hit sets off cannot crit, and carries her rune only if that hit did. Otherwise the rune's spikes and these would
-    /// raise each other without end in a crowd.
+    /// Her rune's spikes can crit and her critical spikes and daggers carry her rune, so each would raise the other without end, and
+    /// more of them the denser the crowd. What her attacks' hits set off sets off more, as the texts say; what that sets off sets off
+    /// nothing.
     /// </summary>
-    private static void EndChain(DamageItem effect, MsgE击中目标 cause)
+    private const int LastGeneration = 2;
+
+    /// <summary>Whether the hit's item may still set off her spikes and daggers.</summary>
+    internal static bool MaySetOff(MsgE击中目标 hit) => hit.damage_data.generation < LastGeneration;
+
+    /// <summary>What a critical hit sets off cannot crit.</summary>
+    private static void SetOffByCritical(DamageItem effect, MsgE击中目标 cause)
     {
         effect.data.暴击率 = NeverCrits;
-        effect.data.attributes.RemoveAll(rider => rider is RuneAttribute && !cause.damage_data.attributes.Contains(rider));
+        effect.data.generation = cause.damage_data.generation + 1;
     }
 
     /// <summary>A critical hit may raise a spike under its victim. The spike cannot crit, so it raises no other.</summary>
@@ -18,8 +25,8 @@ public sealed partial class PhantomAssassin
     {
         protected override void Answer(MsgE击中目标 m)
         {
-            if (m.critical && Roll.Below(chance))
-                EndChain(hero.RaiseSpike(m.enemy.Position, damage_ratio, []), m);
+            if (m.critical && MaySetOff(m) && Roll.Below(chance))
+                SetOffByCritical(hero.RaiseSpike(m.enemy.Position, damage_ratio, []), m);
         }
     }
 
@@ -41,7 +48,7 @@ public sealed partial class PhantomAssassin
 
         protected override void Answer(MsgE击中目标 m)
         {
-            if (m.critical && trigger_count != 0 && ++current_critical_count % trigger_count == 0)
+            if (m.critical && MaySetOff(m) && trigger_count != 0 && ++current_critical_count % trigger_count == 0)
                 CreateDaggers(m);
         }
 
@@ -51,7 +58,7 @@ public sealed partial class PhantomAssassin
             {
                 var dagger = hero.Load(hero.dagger_pool.Take(), AttackType.其他攻击, new TypeDamageMultiplers(DamageType.撕裂, damage_ratio));
                 dagger.穿透数量 = EndlessPierce;
-                EndChain(dagger, cause);
+                SetOffByCritical(dagger, cause);
                 dagger.Position = hero.Muzzle();
                 hero.SetAttackItemDirection(dagger, 0);
                 dagger.Position += dagger.direction.Rotated(90) * aside;

@@ -56,7 +56,7 @@ public abstract class HitRune<THero>(string name, float chance) : RuneAttribute(
         if (message is Msg附着在攻击上 attack)
             attack.attributes.Add(this);
         else if (message is MsgE击中目标 { damage_data.hero: THero hero } hit && MayCast(hit))
-            TryCast(hero, hit.enemy);
+            TryCast(hero, hit);
     }
 
     protected abstract int DoublingStacks(MsgE负面属性收集 statuses);
@@ -65,13 +65,14 @@ public abstract class HitRune<THero>(string name, float chance) : RuneAttribute(
 
     protected virtual bool MayCast(MsgE击中目标 hit) => true;
 
-    private void TryCast(THero hero, Enemy enemy)
+    private void TryCast(THero hero, MsgE击中目标 hit)
     {
-        if (!Roll.Below(DoublingStacks(enemy.GetAttributeCache().负面效果) > 0 ? 2 * chance : chance))
+        if (!Roll.Below(DoublingStacks(hit.enemy.GetAttributeCache().负面效果) > 0 ? 2 * chance : chance))
             return;
 
         Announce(hero);
-        var item = Cast(hero, enemy);
+        var item = Cast(hero, hit.enemy);
+        item.data.generation = hit.damage_data.generation + 1;
         if (!Spreads)
             item.data.attributes.Remove(this);
     }

@@ -49,6 +49,8 @@ public sealed class Rune毁灭尖刺(List<L_ozt_jxxt> rows) : RuneMetaData(
 
         protected override int DoublingStacks(MsgE负面属性收集 statuses) => statuses.中毒;
 
+        protected override bool MayCast(MsgE击中目标 hit) => PhantomAssassin.MaySetOff(hit);
+
         protected override DamageItem Cast(PhantomAssassin hero, Enemy enemy)
         {
             var spike = hero.Create毁灭尖刺(enemy, damage_ratio);
