@@ -29,6 +29,28 @@ public sealed class WorldBossTests : BattleFixture
         Assert.Equal((last + 1, Boss减伤比例(last)), (builder.stage, Boss减伤比例(builder.stage)));
     }
 
+    // The server pays every stage whose goal the reported damage reaches, so what a hit overshoots a goal by is not reported.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 3)]
+    [InlineData(5, 3)]
+    public void TheDamageReportedReachesTheGoalsOfTheGiftsShownAndNoMore(int stages, float spans)
+    {
+        var builder = Challenge();
+        var hero = AddHero();
+        for (var stage = 1; stage <= stages; stage++)
+            builder.boss.TakeHit(null, Packet(spans * (GetStageDamage(stage) - GetStageDamage(stage - 1)), hero));
+        builder.boss.TakeHit(null, Packet(1000, hero));
+
+        var damage = builder.本次挑战伤害();
+        var reached = L_sjboss_ljsh_mb.All.Where(stage => stage.GetDamage() <= damage).ToList();
+        var shown = builder.GainedItems().Where(item => item.id == ItemID.Coin).Sum(item => item.Count);
+        Assert.Equal(($"阶段{stages + 1}", stages), (builder.Level(), reached.Count));
+        Assert.Equal(reached.Sum(stage => stage.Gift[(int)ItemID.Coin]), shown);
+        Assert.InRange(damage, GetStageDamage(stages) + 1, GetStageDamage(stages) + 1000);
+        Assert.Equal(damage, builder.CurrentTotalDamage());
+    }
+
     [Fact]
     public void ItEndsAfterAMinuteAndTheBossIsNoKill()
     {

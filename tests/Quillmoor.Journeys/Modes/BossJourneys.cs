@@ -82,6 +82,31 @@ public class BossJourneys
     });
 
     [Fact]
+    public void AHitBeyondAGoalIsPaidAsTheSettlementShowsIt() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, BossRoles.OpenWorldBoss);
+        game.OpenLobby(BattleUI.Mode.WorldBoss);
+        game.StartBattle();
+        var before = game.Role.Purse.Counts.ToDictionary();
+        var builder = World.Scene.FindAll<WorldBossBuilder>().Single();
+        var hero = World.Scene.FindAll<Hero>().First();
+
+        // Three times the first goal: the boss only goes on to the second stage, though the heroes have dealt the third goal.
+        var hit = new DamageData { 纯粹伤害 = 3f * WorldBossBuilder.GetStageDamage(1), 准确率 = 1000, 暴击率 = -1, hero = hero };
+        builder.boss.TakeHit(null, hit);
+        Assert.Equal(2, builder.stage);
+        game.PickUpgrades();
+        game.UntilSettled();
+        game.CheckInStep();
+
+        var shown = builder.GainedItems().GroupBy(stack => stack.id)
+            .ToDictionary(item => item.Key, item => item.Sum(stack => (long)stack.Count));
+        var paid = shown.Keys.ToDictionary(item => item, item => game.Role.Purse[item] - before.GetValueOrDefault(item));
+        Assert.Equal(shown, paid);
+        Assert.Equal(builder.stage - 1, L_sjboss_ljsh_mb.All.Count(stage => stage.GetDamage() <= builder.本次挑战伤害()));
+    });
+
+    [Fact]
     public void TheWorldBossIsFoughtTwiceADayAndRankedEachWeek()
     {
         var (damage, coins, diamonds) = (0L, 0L, 0L);
