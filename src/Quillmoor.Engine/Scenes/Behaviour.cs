@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Quillmoor.Engine.Scenes;
 
@@ -10,7 +12,16 @@ public abstract class Behaviour
 {
     bool created, shown, startQueued;
 
-    private protected Behaviour() => Steps = StepList.StepsOf(GetType());
+    static readonly ConcurrentDictionary<Type, int> HeardPhasesByType = new();
+
+    private protected Behaviour()
+    {
+        Steps = StepList.StepsOf(GetType());
+        heardPhases = HeardPhasesByType.GetOrAdd(GetType(), HeardPhasesOf);
+    }
+
+    // A crowd's contacts reach every component of both sides on every fixed step; most of them hear none.
+    readonly int heardPhases;
 
     /// <summary>The scene object that this is, or is a component of.</summary>
     public abstract SceneObject Object { get; }
@@ -158,7 +169,7 @@ public abstract class Behaviour
 
     internal void Hear(ContactPhase phase, Collider other)
     {
-        if (!shown)
+        if (!shown || (heardPhases & 1 << (int)phase) == 0)
             return;
         if (phase == ContactPhase.Enter)
             OnContactEnter(other);
@@ -169,6 +180,19 @@ public abstract class Behaviour
     }
 
     internal abstract void TearDown();
+
+    static int HeardPhasesOf(Type type)
+    {
+        string[] names = [nameof(OnContactEnter), nameof(OnContactStay), nameof(OnContactExit)];
+        int phases = 0;
+        for (int phase = 0; phase < names.Length; phase++)
+        {
+            if (type.GetMethod(names[phase], BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Collider)]) is { } method
+                && method.DeclaringType != typeof(Behaviour))
+                phases |= 1 << phase;
+        }
+        return phases;
+    }
 
     private protected void End()
     {
