@@ -44,7 +44,7 @@ public abstract partial class Enemy
         }
 
         var damage = DamageFromDamageItem(data, out var critical);
-        var exposure = attributes.Pass(new MsgE按次易伤());
+        var exposure = attributes.Pass(exposure_check.Reset());
         RemoveAll(exposure.about_to_destory_attributes);
         damage = Reduced((long)((1 + exposure.易伤) * damage));
 
@@ -161,6 +161,6 @@ public abstract partial class Enemy
         for (var i = 0; i < on_take_hit_actions.Count; i++)
             on_take_hit_actions[i](attacker.HeroID, damage);
         damage_statistic_dict[attacker.HeroID] = DamageByHero(attacker.HeroID) + damage;
-        attributes.Pass(new MsgEPost受到伤害(this));
+        attributes.Pass(hurt ??= new(this));
     }
 }

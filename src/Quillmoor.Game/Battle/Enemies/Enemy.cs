@@ -14,6 +14,12 @@ public abstract partial class Enemy : Component
     public int 护盾_count;
     public float move_speed;
     public readonly List<IAttribute> attributes = [];
+
+    // Asked of every enemy on every frame and hit, and read at once: no attribute keeps them, so each enemy reuses its own.
+    private readonly MsgE检查眩晕和冰冻状态 hold_check = new();
+    private readonly MsgE按次易伤 exposure_check = new();
+    private MsgEnemy计时器? tick;
+    private MsgEPost受到伤害? hurt;
     public float damage_bouns;
     public BattleFieldManager battle_field_manager = null!;
     public BaseEnemyBuilder enemy_builder = null!;
@@ -161,8 +167,8 @@ public abstract partial class Enemy : Component
             return;
         }
 
-        RemoveAll(attributes.Pass(new MsgEnemy计时器(this)).about_to_destory_attributes);
-        var held = attributes.Pass(new MsgE检查眩晕和冰冻状态());
+        RemoveAll(attributes.Pass((tick ??= new(this)).Reset()).about_to_destory_attributes);
+        var held = attributes.Pass(hold_check.Reset());
         var time = held.in_state ? held.time_exceeded : GameTime.Delta;
         anim.Enabled = time != 0;
         if (time != 0)

@@ -12,6 +12,13 @@ public sealed class MsgEnemy计时器(Enemy enemy) : IMessage
 {
     public readonly Enemy enemy = enemy;
     public readonly List<IAttribute> about_to_destory_attributes = [];
+
+    /// <summary>Makes the enemy's one message ready for another frame.</summary>
+    internal MsgEnemy计时器 Reset()
+    {
+        about_to_destory_attributes.Clear();
+        return this;
+    }
 }
 
 /// <summary>The enemy has been hurt by a hero.</summary>

@@ -18,6 +18,12 @@ public sealed class MsgE检查眩晕和冰冻状态 : IMessage
 {
     public bool in_state;
     public float time_exceeded = 100;
+
+    internal MsgE检查眩晕和冰冻状态 Reset()
+    {
+        (in_state, time_exceeded) = (false, 100);
+        return this;
+    }
 }
 
 /// <summary>Vulnerability that this hit uses up.</summary>
@@ -25,6 +31,13 @@ public sealed class MsgE按次易伤 : IMessage
 {
     public float 易伤;
     public readonly List<IAttribute> about_to_destory_attributes = [];
+
+    internal MsgE按次易伤 Reset()
+    {
+        易伤 = 0;
+        about_to_destory_attributes.Clear();
+        return this;
+    }
 }
 
 /// <summary>The negative statuses on an enemy, with the stacks of each damage over time.</summary>
