@@ -27,8 +27,14 @@ public abstract partial class Enemy
     private AttributeCache? attr_cache;
     private float 移速_ratio_every_frame = 1;
 
+    // Asked on every frame; an answer never asks the same again, so one of each serves.
+    private readonly MsgE抵抗减速 move_resistance_check = new();
+    private readonly MsgE移动速度比例 move_speed_check = new(0);
+    private readonly MsgE抵抗迟缓 slow_resistance_check = new();
+    private readonly MsgE攻击速度比例 attack_speed_check = new(0);
+
     public float MoveSpeed => move_speed * 移速_ratio_every_frame;
-    public float AttackSpeed => attributes.Pass(new MsgE攻击速度比例(attributes.Pass(new MsgE抵抗迟缓()).bouns)).ratio;
+    public float AttackSpeed => attributes.Pass(attack_speed_check.Reset(attributes.Pass(slow_resistance_check.Reset()).bouns)).ratio;
     public float AttackInterval => meta_data.攻击间隔 / AttackSpeed;
     public float PhysicalDefense => GetAttributeCache().物理防御;
     public float MagicDefense => GetAttributeCache().魔法防御;

@@ -197,7 +197,7 @@ public abstract partial class Enemy : Component
         if (hit_timer > 0 && (hit_timer -= time) <= 0)
             HitCityWall();
 
-        移速_ratio_every_frame = attributes.Pass(new MsgE移动速度比例(attributes.Pass(new MsgE抵抗减速()).bouns)).ratio;
+        移速_ratio_every_frame = attributes.Pass(move_speed_check.Reset(attributes.Pass(move_resistance_check.Reset()).bouns)).ratio;
 
         // The timer runs while walking too, so an enemy attacks as soon as it arrives.
         attack_timer += time;

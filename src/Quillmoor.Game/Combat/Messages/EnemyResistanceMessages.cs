@@ -4,12 +4,24 @@ namespace Quillmoor.Game.Combat;
 public sealed class MsgE抵抗减速 : IMessage
 {
     public float bouns;
+
+    internal MsgE抵抗减速 Reset()
+    {
+        bouns = 0;
+        return this;
+    }
 }
 
 /// <summary>Resistance to slowed attacks; 1 is immunity.</summary>
 public sealed class MsgE抵抗迟缓 : IMessage
 {
     public float bouns;
+
+    internal MsgE抵抗迟缓 Reset()
+    {
+        bouns = 0;
+        return this;
+    }
 }
 
 /// <summary>Resistance to weakened attacks; 1 is immunity.</summary>
