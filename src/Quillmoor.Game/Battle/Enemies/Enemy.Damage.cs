@@ -5,13 +5,20 @@ public abstract partial class Enemy
 {
     private const int FirstMagicType = (int)DamageType.火焰;
 
+    // The questions that every hit asks the shot's riders. Each is read before the next hit can be dealt, so each enemy keeps one.
+    private readonly MsgE亡命暴击 gamble_check = new();
+    private readonly Msg对眩晕冰冻增伤 held_bonus_check = new();
+    private readonly MsgE比例掉血 health_share_check = new();
+    private readonly MsgE减速增伤 slowed_bonus_check = new(1);
+    private readonly MsgE距离伤害加成 distance_check = new(0, 0);
+
     private long DamageFromDamageItem(DamageData data, out bool critical)
     {
         var cache = GetAttributeCache();
         var riders = data.attributes;
         var damage = (TypedDamage(data, cache) * Spread() + data.纯粹伤害) * RankFactor(data) * (1 + cache.持续易伤);
 
-        var gamble = riders.Pass(new MsgE亡命暴击());
+        var gamble = riders.Pass(gamble_check.Reset());
         var chance = data.暴击率 + cache.标记暴击率;
         if (cache.负面效果.眩晕)
             chance += riders.Pass(new MsgE对眩晕目标暴击率加成()).bouns;
@@ -38,10 +45,10 @@ public abstract partial class Enemy
         damage = WithTargetBonuses(damage, data, cache.负面效果);
         if (EnemyType != EnemyType.Normal)
             damage *= riders.Pass(new MsgE对精英伤害倍率()).倍率;
-        damage *= riders.Pass(new Msg对眩晕冰冻增伤()).ratio;
+        damage *= riders.Pass(held_bonus_check.Reset()).ratio;
         damage *= FinalFactor(data);
 
-        var shares = riders.Pass(new MsgE比例掉血());
+        var shares = riders.Pass(health_share_check.Reset());
         return (long)(damage + (EnemyType == EnemyType.Normal ? shares.小怪比例 : shares.精英比例) * max_health);
     }
 
@@ -92,7 +99,7 @@ public abstract partial class Enemy
     private double WithTargetBonuses(double damage, DamageData data, MsgE负面属性收集 statuses)
     {
         damage *= 1 + OtherDamageBouns(data, statuses);
-        damage *= Math.Max(0, 1 + data.伤害增强 + data.attributes.Pass(new MsgE减速增伤(移速_ratio_every_frame)).bouns);
+        damage *= Math.Max(0, 1 + data.伤害增强 + data.attributes.Pass(slowed_bonus_check.Reset(移速_ratio_every_frame)).bouns);
         if (statuses.流血 > 0)
             damage *= 1 + data.对流血目标伤害加成;
         if (statuses.燃烧 > 0)
@@ -122,7 +129,7 @@ public abstract partial class Enemy
 
     private float FinalFactor(DamageData data)
     {
-        var distance = new MsgE距离伤害加成(battle_field_manager.battle_field_bound.Width, Position.X - city_wall.Position.X);
+        var distance = distance_check.Reset(battle_field_manager.battle_field_bound.Width, Position.X - city_wall.Position.X);
         return data.attributes.Pass(distance).ratio * data.最终伤害倍率;
     }
 

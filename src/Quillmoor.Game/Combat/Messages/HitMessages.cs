@@ -5,6 +5,12 @@ public sealed class MsgE亡命暴击 : IMessage
 {
     public bool found;
     public float 暴击倍率加成, 伤害缩减;
+
+    internal MsgE亡命暴击 Reset()
+    {
+        (found, 暴击倍率加成, 伤害缩减) = (false, 0, 0);
+        return this;
+    }
 }
 
 /// <summary>Critical chance against a stunned target.</summary>
@@ -22,8 +28,14 @@ public sealed class MsgE对冰冻目标暴击伤害加成 : IMessage
 /// <summary>A damage boost that depends on how slowed the target is.</summary>
 public sealed class MsgE减速增伤(float 速度ratio) : IMessage
 {
-    public readonly float 速度ratio = 速度ratio;
+    public float 速度ratio { get; private set; } = 速度ratio;
     public float bouns;
+
+    internal MsgE减速增伤 Reset(float speed_ratio)
+    {
+        (速度ratio, bouns) = (speed_ratio, 0);
+        return this;
+    }
 }
 
 /// <summary>The factor against elites and bosses.</summary>
@@ -36,20 +48,38 @@ public sealed class MsgE对精英伤害倍率 : IMessage
 public sealed class Msg对眩晕冰冻增伤 : IMessage
 {
     public float ratio = 1;
+
+    internal Msg对眩晕冰冻增伤 Reset()
+    {
+        ratio = 1;
+        return this;
+    }
 }
 
 /// <summary>The share of its full health that the target loses on top of the hit.</summary>
 public sealed class MsgE比例掉血 : IMessage
 {
     public float 小怪比例, 精英比例;
+
+    internal MsgE比例掉血 Reset()
+    {
+        (小怪比例, 精英比例) = (0, 0);
+        return this;
+    }
 }
 
 /// <summary>The factor that depends on the target's distance from the wall.</summary>
 public sealed class MsgE距离伤害加成(float total_distance, float distance_to_city_wall) : IMessage
 {
-    public readonly float total_distance = Math.Abs(total_distance);
-    public readonly float distance_to_city_wall = Math.Abs(distance_to_city_wall);
+    public float total_distance { get; private set; } = Math.Abs(total_distance);
+    public float distance_to_city_wall { get; private set; } = Math.Abs(distance_to_city_wall);
     public float ratio = 1;
+
+    internal MsgE距离伤害加成 Reset(float total, float to_city_wall)
+    {
+        (total_distance, distance_to_city_wall, ratio) = (Math.Abs(total), Math.Abs(to_city_wall), 1);
+        return this;
+    }
 }
 
 /// <summary>The factors on a tick of bleed, burn and poison.</summary>
