@@ -22,21 +22,9 @@ public sealed class ArtifactService : RegaliaService
         Req3103(0, 0);
     }
 
-    private void Get3102(JsonNode data)
-    {
-        bool hasRisen = ReadNormal(data, Player.Artifact());
-        CheckNormalRed();
-        if (hasRisen)
-            Raise(EventName.Refresh_ArtifactLevelUpTips);
-        Raise(EventName.Refresh_AritfactNormal);
-    }
+    private void Get3102(JsonNode data) =>
+        ReceiveNormal(data, Player.Artifact(), CheckNormalRed, EventName.Refresh_ArtifactLevelUpTips, EventName.Refresh_AritfactNormal);
 
-    private void Get3103(JsonNode data)
-    {
-        if (ReadAdvanced<AdvancedArtifactData>(data, "shenqi", Player.Artifact()) is not { } listed)
-            return;
-        Player.Artifact().UpdataAdvancedArtifactDataList(listed);
-        CheckAdvancedRed();
-        Raise(EventName.Refresh_ArtifactAdvanced);
-    }
+    private void Get3103(JsonNode data) => ReceiveAdvanced<AdvancedArtifactData>(
+        data, "shenqi", Player.Artifact(), Player.Artifact().UpdataAdvancedArtifactDataList, CheckAdvancedRed, EventName.Refresh_ArtifactAdvanced);
 }

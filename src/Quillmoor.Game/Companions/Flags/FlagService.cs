@@ -22,21 +22,9 @@ public sealed class FlagService : RegaliaService
         Req3101(0, 0);
     }
 
-    private void Get3100(JsonNode data)
-    {
-        bool hasRisen = ReadNormal(data, Player.Flag());
-        CheckNormalRed();
-        if (hasRisen)
-            Raise(EventName.Refresh_FlagLevelUpTips);
-        Raise(EventName.Refresh_FlagNormal);
-    }
+    private void Get3100(JsonNode data) =>
+        ReceiveNormal(data, Player.Flag(), CheckNormalRed, EventName.Refresh_FlagLevelUpTips, EventName.Refresh_FlagNormal);
 
-    private void Get3101(JsonNode data)
-    {
-        if (ReadAdvanced<AdvancedFlagData>(data, "flag", Player.Flag()) is not { } listed)
-            return;
-        Player.Flag().UpdataAdvancedFlagDataList(listed);
-        CheckAdvancedRed();
-        Raise(EventName.Refresh_FlagAdvanced);
-    }
+    private void Get3101(JsonNode data) => ReceiveAdvanced<AdvancedFlagData>(
+        data, "flag", Player.Flag(), Player.Flag().UpdataAdvancedFlagDataList, CheckAdvancedRed, EventName.Refresh_FlagAdvanced);
 }

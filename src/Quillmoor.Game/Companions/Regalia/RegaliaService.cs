@@ -21,8 +21,29 @@ public abstract class RegaliaService : Service
         Send(messageId, new { id, type });
     }
 
+    /// <summary>Stores the normal one, lights its red dot and tells the screens, with the tip when an upgrade reached a new star.</summary>
+    protected void ReceiveNormal(JsonNode data, RegaliaData state, Action checkRed, EventName risen, EventName refreshed)
+    {
+        bool hasRisen = ReadNormal(data, state);
+        checkRed();
+        if (hasRisen)
+            Raise(risen);
+        Raise(refreshed);
+    }
+
+    /// <summary>Stores the advanced ones that the reply lists, lights their red dot and tells the screens.</summary>
+    protected void ReceiveAdvanced<T>(JsonNode data, string wornKey, RegaliaData state, Action<List<T>> store, Action checkRed, EventName refreshed)
+        where T : AdvancedRegalia, new()
+    {
+        if (ReadAdvanced<T>(data, wornKey, state) is not { } listed)
+            return;
+        store(listed);
+        checkRed();
+        Raise(refreshed);
+    }
+
     /// <summary>Stores the reply, and says whether an upgrade has just reached a new star.</summary>
-    protected bool ReadNormal(JsonNode data, RegaliaData state)
+    private bool ReadNormal(JsonNode data, RegaliaData state)
     {
         var before = (state.Class, state.Star);
         (state.Class, state.Star, state.CurrentExp) = (data.Int("class"), data.Int("star"), data.Int("exp"));
@@ -30,7 +51,7 @@ public abstract class RegaliaService : Service
     }
 
     /// <summary>Stores which one is worn, and answers the listed entries; null when the reply lists none.</summary>
-    protected List<T>? ReadAdvanced<T>(JsonNode data, string wornKey, RegaliaData state) where T : AdvancedRegalia, new()
+    private List<T>? ReadAdvanced<T>(JsonNode data, string wornKey, RegaliaData state) where T : AdvancedRegalia, new()
     {
         state.WornIcon = data.Int(wornKey);
         if (data.Text("list") == "")
