@@ -22,12 +22,7 @@ sealed class RoleStore : IDisposable
         """,
     ];
 
-    /// <summary>About as much as SQLite lets its log grow by default before it copies it into the file.</summary>
-    const long LogLimit = 4 << 20;
-
     readonly SqliteConnection connection;
-    readonly Checkpoints checkpoints;
-    long logged;
 
     public RoleStore(string folder)
     {
@@ -44,7 +39,6 @@ sealed class RoleStore : IDisposable
             connection.Dispose();
             throw failure as StoreException ?? Damaged(path, failure);
         }
-        checkpoints = new Checkpoints(connection.ConnectionString);
     }
 
     public int? RoleOf(string account) => (int?)(long?)Scalar("SELECT id FROM roles WHERE account = $0", account);
@@ -67,19 +61,9 @@ sealed class RoleStore : IDisposable
         foreach (var row in rows)
             Scalar("INSERT OR REPLACE INTO sections VALUES ($0, $1, CAST($2 AS TEXT))", row.RoleId, row.Name, row.Json);
         transaction.Commit();
-
-        logged += rows.Sum(row => row.Json.Length);
-        if (logged < LogLimit)
-            return;
-        logged = 0;
-        checkpoints.Ask();
     }
 
-    public void Dispose()
-    {
-        checkpoints.Dispose();
-        connection.Dispose();
-    }
+    public void Dispose() => connection.Dispose();
 
     void Prepare(string path)
     {
@@ -94,10 +78,6 @@ sealed class RoleStore : IDisposable
         // With a write-ahead log, NORMAL loses nothing to a killed process, and a power cut cannot damage the file.
         Scalar("PRAGMA journal_mode = WAL");
         Scalar("PRAGMA synchronous = NORMAL");
-
-        // Copying the log into the file waits for the disk, which took a commit from one millisecond to twenty: Checkpoints does
-        // it beside the requests instead.
-        Scalar("PRAGMA wal_autocheckpoint = 0");
         foreach (var step in migrations[version..])
         {
             using var transaction = connection.BeginTransaction();
@@ -132,73 +112,5 @@ sealed class RoleStore : IDisposable
         foreach (var (index, value) in values.Index())
             command.Parameters.AddWithValue($"${index}", value);
         return command;
-    }
-}
-
-/// <summary>
-/// Copies the log into the file on a connection and thread of its own, when asked. Commits go on meanwhile: they append to the log,
-/// which stays the record of what was committed until the copy is done, so a checkpoint that fails or is cut short loses nothing.
-/// </summary>
-sealed class Checkpoints : IDisposable
-{
-    readonly SqliteConnection connection;
-    readonly SemaphoreSlim asked = new(0);
-    readonly Thread thread;
-    volatile bool stopping;
-
-    public Checkpoints(string connectionString)
-    {
-        connection = new SqliteConnection(connectionString);
-        connection.Open();
-        thread = new Thread(Run) { IsBackground = true, Name = "Store checkpoints" };
-        thread.Start();
-    }
-
-    /// <summary>Asks for a checkpoint, unless one is waiting to start.</summary>
-    public void Ask()
-    {
-        if (asked.CurrentCount == 0)
-            asked.Release();
-    }
-
-    /// <summary>Finishes the checkpoint under way. Closing the store's last connection copies the rest.</summary>
-    public void Dispose()
-    {
-        stopping = true;
-        asked.Release();
-        thread.Join();
-        connection.Dispose();
-        asked.Dispose();
-    }
-
-    void Run()
-    {
-        // The loop below may take the signal that Dispose gives, so look before each wait.
-        while (!stopping)
-        {
-            asked.Wait();
-            if (stopping)
-                return;
-            try
-            {
-                // The log starts again from the top only once all of it is in the file, and a checkpoint copies no more than
-                // there was when it began: so go on until one finds nothing left to copy.
-                for (var (before, length) = (-1L, 0L); !stopping && length >= 0 && length != before; asked.Wait(1))
-                    (before, length) = (length, Checkpoint());
-            }
-            catch (SqliteException)
-            {
-                // Short of room, say: the log keeps everything, and a later commit asks again.
-            }
-        }
-    }
-
-    /// <returns>The log's length in pages, if all of it was copied; otherwise -1, and the next commit asks again.</returns>
-    long Checkpoint()
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
-        using var reader = command.ExecuteReader();
-        return reader.Read() && reader.GetInt64(0) == 0 && reader.GetInt64(2) == reader.GetInt64(1) ? reader.GetInt64(1) : -1;
     }
 }

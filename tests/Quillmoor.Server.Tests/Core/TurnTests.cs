@@ -73,33 +73,6 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
-    public void CommitsThatOutgrowTheLogAreKeptWhileItIsCopiedAside()
-    {
-        const int Pieces = 300, Turns = 60;
-        server.Run(turn =>
-        {
-            turn.Get<PieceLedger>().Capacity[Page.Backpack] = Pieces;
-            turn.FillBackpack(Pieces);
-        });
-        for (var run = 1; run <= Turns; run++)
-        {
-            var level = run % 10;
-            server.Run(turn =>
-            {
-                var piece = turn.Role.Pieces.All[0];
-                piece.SetEnhancementLevel(level);
-                turn.Update(piece);
-            });
-        }
-        var log = new FileInfo(Path.Combine(server.DataFolder, "server.db-wal"));
-
-        // Each turn writes the whole stock again, some fifteen megabytes in all, and the log is copied into the file on the way.
-        Assert.InRange(log.Length, 1, 10 << 20);
-        server.Restart();
-        Assert.Equal((Pieces, Turns % 10), (server.Role.Pieces.All.Count, server.Role.Pieces.All[0].EnhancementLevel()));
-    }
-
-    [Fact]
     public void ExperienceRaisesLevelsAndStopsAtTheTop()
     {
         JsonNode Ranger(long amount) =>
