@@ -135,6 +135,14 @@ public sealed class BattleFieldTests : BattleFixture
     }
 
     [Fact]
+    public void AnEnemyStandsOnItsShadowUntilAHaloTakesItsPlace()
+    {
+        var (normal, elite, boss) = (Spawn(), Spawn(adjust: meta => meta.enemy_type = EnemyType.Elite), Spawn(adjust: meta => meta.enemy_type = EnemyType.Boss));
+        Assert.True(normal.Object.Find("EnemyShadow")!.Active);
+        Assert.All([elite, boss], ranked => Assert.False(ranked.Object.Find("EnemyShadow")!.Active));
+    }
+
+    [Fact]
     public void EveryHitOfAHailShowsItsNumberWhereItWasAsked()
     {
         var enemy = Spawn(adjust: meta => meta.生命 = 1_000_000);
