@@ -106,7 +106,8 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
         if (Clips && !inside)
             return null;
 
-        for (var i = Placed.Count - 1; i >= 0; i--)
+        // What the clip hides cannot be pressed.
+        for (var i = Placed.Count - 1; i >= 0 && (!Clips || ClipBox.Contains(point)); i--)
         {
             if (Placed[i].HitTest(point) is { } hit)
                 return hit;
@@ -130,6 +131,7 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
         {
             painter.Tint = outerTint * (Tint with { A = Tint.A * Opacity });
             Paint(painter);
+            var unclipped = canvas.Save();
             if (Clips)
                 canvas.ClipRect(ClipBox);
             foreach (var child in Placed)
@@ -138,6 +140,8 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
                     child.Render(painter);
             }
 
+            // What is drawn over the children, such as a scroll bar, is not theirs to be cut with.
+            canvas.RestoreToCount(unclipped);
             PaintOver(painter);
             painter.Tint = outerTint;
         }
