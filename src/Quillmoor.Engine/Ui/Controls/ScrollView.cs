@@ -72,13 +72,18 @@ public class ScrollView : Widget
         // Edges and shadows hang a little over an item's box; the cut leaves those of the last whole item and hides the next's.
         const float Tolerance = 0.5f, Hang = 6;
         var edge = BoxSize[axis];
-        var spans = parent.Placed.Select(child => (Child: child, Bounds: toLocal.MapRect(child.CanvasBounds)))
-            .Select(it => (it.Child, Start: IsHorizontal ? it.Bounds.Left : it.Bounds.Top, End: IsHorizontal ? it.Bounds.Right : it.Bounds.Bottom))
-            .ToList();
-        var whole = spans.Where(span => span.End <= edge + Tolerance).Select(span => span.End).DefaultIfEmpty(float.NegativeInfinity).Max();
-        float? cut = null;
-        foreach (var (child, start, end) in spans)
+        var whole = float.NegativeInfinity;
+        foreach (var child in parent.Placed)
         {
+            var (_, end) = Span(child, toLocal);
+            if (end <= edge + Tolerance)
+                whole = MathF.Max(whole, end);
+        }
+
+        float? cut = null;
+        foreach (var child in parent.Placed)
+        {
+            var (start, end) = Span(child, toLocal);
             if (start >= edge || end <= edge + Tolerance)
                 continue;
             var within = end - start <= edge ? MathF.Max(start - Hang, MathF.Min(whole, start)) : child.Placed.Count > 0 ? WholeEnd(child, toLocal) : null;
@@ -86,6 +91,12 @@ public class ScrollView : Widget
                 cut = Math.Min(cut ?? found, found);
         }
         return cut;
+    }
+
+    (float Start, float End) Span(Widget child, SKMatrix toLocal)
+    {
+        var bounds = toLocal.MapRect(child.CanvasBounds);
+        return IsHorizontal ? (bounds.Left, bounds.Right) : (bounds.Top, bounds.Bottom);
     }
 
     /// <summary>Scrolls no further than it takes to show the whole of a widget inside.</summary>
