@@ -107,7 +107,8 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
             return null;
 
         // What the clip hides cannot be pressed.
-        for (var i = Placed.Count - 1; i >= 0 && (!Clips || ClipBox.Contains(point)); i--)
+        var reachesChildren = !Clips || ClipBox.Contains(point);
+        for (var i = Placed.Count - 1; i >= 0 && reachesChildren; i--)
         {
             if (Placed[i].HitTest(point) is { } hit)
                 return hit;

@@ -102,6 +102,15 @@ public class ScrollView : Widget
     /// <summary>Scrolls no further than it takes to show the whole of a widget inside.</summary>
     public void Reveal(Widget widget)
     {
+        // The whole item around it, since an item cut by the far edge is not shown at all.
+        var inside = UiRoot.Outward(widget).Contains(this);
+        for (var around = widget.Container; inside && around is not null && around != this; around = around.Container)
+        {
+            var box = around.CanvasBounds;
+            if ((IsHorizontal ? box.Width : box.Height) <= BoxSize[axis])
+                widget = around;
+        }
+
         var bounds = widget.CanvasBounds;
         var start = FromCanvas(new Vector2(bounds.Left, bounds.Top))[axis];
         var end = FromCanvas(new Vector2(bounds.Right, bounds.Bottom))[axis];
