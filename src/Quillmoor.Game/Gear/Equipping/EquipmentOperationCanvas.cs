@@ -1,11 +1,59 @@
 namespace Quillmoor.Game.Gear;
 
-/// <summary>The popup of a piece that a hero wears.</summary>
+/// <summary>The popup of a piece that a hero wears, with shortcuts into the blacksmith's modes for it.</summary>
 public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
 {
+    /// <summary>A shortcut: its label, the blacksmith's switch to its mode, and whether the mode takes the piece.</summary>
+    sealed record Shortcut(string Name, Action<BlacksmithUI> Switch, Func<EquipmentData, bool> Takes);
+
+    static readonly Shortcut[] shortcuts =
+    [
+        new("重铸", ui => ui.SwitchToReforge(), _ => BlacksmithUI.IsReforgeUnlocked()),
+        new("洗炼", ui => ui.SwitchToRefinement(),
+            piece => BlacksmithUI.IsRefinementUnlocked() && piece.Quality() >= RefinementMode.required_equipment_quality),
+        new("强化", ui => ui.SwitchToEnhancement(), _ => BlacksmithUI.IsEnhancementUnlocked()),
+    ];
+
+    readonly Button[] buttons;
+    EquipmentData? equipment_data;
+    HeroData? heroData;
+
+    public EquipmentOperationCanvas() : this([.. shortcuts.Select(shortcut => Button.Dark(shortcut.Name).Small())]) { }
+
+    EquipmentOperationCanvas(Button[] buttons) : base(new Row(gap: 12) { buttons.Select(button => button.Grow()) })
+    {
+        this.buttons = buttons;
+        foreach (var (index, button) in buttons.Index())
+            button.Clicked = () => Open(shortcuts[index]);
+    }
+
     public void Setup(EquipmentData data, HeroData hero)
     {
+        (equipment_data, heroData) = (data, hero);
         detail.SetupWorn(data, hero);
         Show();
+        foreach (var (index, button) in buttons.Index())
+            SetButtonEnabled(button, button.Caption, shortcuts[index].Takes(data));
+    }
+
+    public static void SetButtonEnabled(Button button, Label text, bool enabled)
+    {
+        text.Colour = enabled ? new Colour(0.9f, 0.9f, 0.9f) : Colour.Grey;
+        button.Interactable = enabled;
+    }
+
+    public void SwitchToBlacksmithUI()
+    {
+        HeaderBar.instance.OpenBlacksmithUI();
+        Hide();
+    }
+
+    void Open(Shortcut shortcut)
+    {
+        SwitchToBlacksmithUI();
+        if (BlacksmithUI.instance is not { } blacksmith || equipment_data is null || heroData is null || !blacksmith.Active)
+            return;
+        shortcut.Switch(blacksmith);
+        blacksmith.PutHeroEquipmentInto(equipment_data, heroData.RebirthLevel());
     }
 }
