@@ -1,0 +1,157 @@
+namespace Quillmoor.Server.Tests.Gear;
+
+public sealed class BlacksmithTests : IDisposable
+{
+    readonly ServerDriver server = new(NamedRole.Late);
+
+    long Coins => server.Role.Purse[ItemID.Coin];
+
+    public void Dispose() => server.Dispose();
+
+    EquipmentData Piece(long uid) => server.Role.Pieces.Owned(uid);
+
+    long Grant(EquipmentQuality quality, int level = 10, EquipmentSlot slot = EquipmentSlot.Ring)
+    {
+        long uid = 0;
+        server.Run(turn => uid = turn.GrantPiece(slot, quality, level).uid);
+        return uid;
+    }
+
+    [Fact]
+    public void AReforgeChargesWhatTheClientShowsAndRollsOnlyThePlainTiersBelowT6()
+    {
+        var uid = Grant(EquipmentQuality.Legendary);
+        server.Run(turn =>
+        {
+            var attributes = turn.Role.Pieces.Owned(uid).Attributes();
+            attributes[0].SetQuality(EquipmentAttributeQuality.T6);
+            attributes[1].SetQuality(EquipmentAttributeQuality.T1);
+        });
+        var (coins, before) = (Coins, Piece(uid).Attributes().ConvertAll(attribute => (attribute.type, attribute.category)));
+        var pushes = server.Send(1001, new { page = 1, itemUid = uid });
+
+        Assert.Equal(coins - 473, Coins);
+        Assert.Equal(before, Piece(uid).Attributes().ConvertAll(attribute => (attribute.type, attribute.category)));
+        Assert.Equal(EquipmentAttributeQuality.T6, Piece(uid).Attributes()[0].Quality());
+        Assert.All(Piece(uid).Attributes().Skip(1), attribute => Assert.True(attribute.Quality() <= EquipmentAttributeQuality.T5));
+        Assert.True(pushes.FindIndex(push => push.Id == 1401) < pushes.FindIndex(push => push.Id == 1711));
+
+        server.Run(turn => turn.Role.Pieces.Owned(uid).Attributes().ForEach(attribute => attribute.SetQuality(EquipmentAttributeQuality.T5)));
+        Assert.True(server.Refuses(1001, new { page = 1, itemUid = uid }));
+    }
+
+    [Fact]
+    public void ARefinementDrawsNewTypesOfTheSlotAndKeepsALockedOneAtFiveTimesTheCost()
+    {
+        var uid = Grant(EquipmentQuality.Legendary);
+        var (coins, slotTypes) = (Coins, EquipmentFactory.AdditionalAttributeTypes(EquipmentSlot.Ring));
+        server.Send(1003, new { page = 1, itemUid = uid, attrid = 2, @lock = 1 });
+        Assert.Equal(coins - LockAdditionalCanvas.lock_cost, Coins);
+        Assert.True(server.Refuses(1003, new { page = 1, itemUid = uid, attrid = 1, @lock = 1 }));
+        Assert.True(server.Refuses(1003, new { page = 1, itemUid = uid, attrid = 2, @lock = 1 }));
+
+        var (first, second) = RefinementMode.Additionals(Piece(uid));
+        coins = Coins;
+        server.Send(1002, new { page = 1, itemUid = uid });
+        var (newFirst, newSecond) = RefinementMode.Additionals(Piece(uid));
+        Assert.Equal(coins - 944 * 5, Coins);
+        Assert.Equal((second!.type, true), (newSecond!.type, newSecond.locked));
+        Assert.NotEqual(first!.type, newFirst!.type);
+        Assert.Contains(newFirst.type, slotTypes);
+        Assert.Equal(first.Quality(), newFirst.Quality());
+
+        server.Send(1003, new { page = 1, itemUid = uid, attrid = 2, @lock = 0 });
+        coins = Coins;
+        server.Send(1002, new { page = 1, itemUid = uid });
+        Assert.Equal(coins - 944, Coins);
+    }
+
+    [Fact]
+    public void AnEnhancementEitherRisesOrFallsToAMultipleOfFiveAndTheAdvertBonusIsSpentOnIt()
+    {
+        var uid = Grant(EquipmentQuality.Mythical);
+        server.Run(turn => turn.Role.Pieces.Owned(uid).SetEnhancementLevel(22));
+        var (rose, fell) = (0, 0);
+        for (var attempt = 0; attempt < 80 && Piece(uid).EnhancementLevel() < 30; attempt++)
+        {
+            var (level, coins) = (Piece(uid).EnhancementLevel(), Coins);
+            var pushes = server.Send(1004, new { page = 1, itemUid = uid });
+            Assert.Equal(coins - EnhancementMode.Cost(WithLevel(level)), Coins);
+            if (Piece(uid).EnhancementLevel() == level + 1)
+            {
+                rose++;
+            }
+            else
+            {
+                fell++;
+                Assert.Equal(level / 5 * 5, Piece(uid).EnhancementLevel());
+                Assert.Contains(pushes, push => push.Id == 1930 && push.Data.Text("msg") == $"强化失败，强化等级降至{level / 5 * 5}级");
+            }
+        }
+
+        Assert.True(rose > 0 && fell > 0);
+        server.Run(turn => turn.Role.Pieces.Owned(uid).SetEnhancementLevel(30));
+        Assert.True(server.Refuses(1004, new { page = 1, itemUid = uid }));
+
+        for (var advert = 0; advert < 10; advert++)
+        {
+            Assert.True(Watch("2"));
+            server.Run(turn => turn.Role.Pieces.Owned(uid).SetEnhancementLevel(4));
+            server.Send(1004, new { page = 1, itemUid = uid });
+            Assert.Equal(5, Piece(uid).EnhancementLevel());
+        }
+
+        Assert.False(Watch("2"));
+        Assert.True(Watch("2", daysLater: 1));
+        Assert.False(Watch("2"));
+        Assert.Equal(0, server.Skip(TimeSpan.FromDays(1)).Last(1401).Int("Enhancement_increase_success_count_in_day"));
+        Assert.True(server.Role.Get<Smithy>().BonusReady);
+
+        EquipmentData WithLevel(int level)
+        {
+            var copy = Piece(uid).DeepClone();
+            copy.SetEnhancementLevel(level);
+            return copy;
+        }
+    }
+
+    [Fact]
+    public void WhatNoScreenWouldSendIsRefusedAndCostsNothing()
+    {
+        var (rare, epic) = (Grant(EquipmentQuality.Rare), Grant(EquipmentQuality.Epic));
+        var worn = server.Role.Pieces.OnPage(Page.Worn).First().uid;
+        (int Id, object Data)[] bad =
+        [
+            (1001, (object)new { page = 2, itemUid = rare }),
+            (1001, new { page = 1, itemUid = 12345L }),
+            (1001, new { page = 1, itemUid = worn }),
+            (1002, new { page = 1, itemUid = Grant(EquipmentQuality.Fine) }),
+            (1003, new { page = 1, itemUid = epic, attrid = 1, @lock = 1 }),
+            (1003, new { page = 1, itemUid = rare, attrid = 3, @lock = 1 }),
+            (1003, new { page = 1, itemUid = Grant(EquipmentQuality.Legendary), attrid = 1, @lock = 0 }),
+            (1004, new { page = 9, itemUid = rare }),
+        ];
+        var coins = Coins;
+        foreach (var (id, data) in bad)
+            Assert.True(server.Refuses(id, data), $"{id} {data}");
+        Assert.Equal(coins, Coins);
+
+        Assert.False(server.Refuses(1001, new { page = 0, itemUid = worn }));
+        server.Run(turn => turn.Spend(ItemID.Coin, turn.Role.Purse[ItemID.Coin] - 1));
+        Assert.True(server.Refuses(1004, new { page = 1, itemUid = rare }));
+
+        using var mid = new ServerDriver(NamedRole.Mid);
+        var piece = mid.Role.Pieces.OnPage(Page.Backpack).First(one => one.Quality() >= EquipmentQuality.Rare).uid;
+        Assert.False(mid.Refuses(1001, new { page = 1, itemUid = piece }));
+        Assert.True(mid.Refuses(1002, new { page = 1, itemUid = piece }));
+        Assert.True(mid.Refuses(1004, new { page = 1, itemUid = piece }));
+    }
+
+    bool Watch(string purpose, int daysLater = 0)
+    {
+        if (daysLater > 0)
+            server.Skip(TimeSpan.FromDays(daysLater));
+        server.Send(21667, new { extras_params = $"1;{server.Role.Id};{purpose}" });
+        return !server.Refuses(21668);
+    }
+}
