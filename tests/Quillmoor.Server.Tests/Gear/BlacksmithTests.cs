@@ -147,6 +147,63 @@ public sealed class BlacksmithTests : IDisposable
         Assert.True(mid.Refuses(1004, new { page = 1, itemUid = piece }));
     }
 
+    [Fact]
+    public void HolesOpenByToolAdvertAndBlessingAndGemsGoInSwapAndComeOut()
+    {
+        var uid = Grant(EquipmentQuality.Fine);
+        var purse = () => server.Role.Purse;
+        Assert.True(server.Refuses(1005, new { page = 1, itemUid = uid, gem_id = 1 }));
+        server.Send(1005, new { page = 1, itemUid = uid, gem_id = 0 });
+        Assert.True(server.Refuses(1005, new { page = 1, itemUid = uid, gem_id = 0 }));
+        server.Send(1005, new { page = 1, itemUid = uid, gem_id = 1 });
+        Assert.True(server.Refuses(1005, new { page = 1, itemUid = uid, gem_id = 1 }));
+        Assert.Equal((2, 1), (purse()[ItemID.SocketingTool], purse()[ItemID.BlessedSocketingTool]));
+        Assert.Equal([true, true, false], Piece(uid).GemHoles().Select(hole => hole.IsOpen));
+
+        var other = Grant(EquipmentQuality.Fine);
+        Assert.True(Watch($"3:{other}:1:0"));
+        Assert.True(Piece(other).HasGemSlot1());
+        Assert.False(Watch($"3:{Grant(EquipmentQuality.Fine)}:1:0"));
+        Assert.True(Watch($"3:{Grant(EquipmentQuality.Fine)}:1:0", daysLater: 1));
+
+        server.Send(1006, new { page = 1, itemUid = uid, gem_id = 0, stone_id = ItemID.RedGemStone2 });
+        server.Send(1006, new { page = 1, itemUid = uid, gem_id = 0, stone_id = ItemID.BlueGemStone3 });
+        Assert.Equal((ItemID.BlueGemStone3, 12L, 1L), (Piece(uid).GemStoneID1(), purse()[ItemID.RedGemStone2], purse()[ItemID.BlueGemStone3]));
+        server.Send(1007, new { page = 1, itemUid = uid, gem_id = 0 });
+        Assert.Equal((ItemID.InvalidItemID, 2L), (Piece(uid).GemStoneID1(), purse()[ItemID.BlueGemStone3]));
+
+        object[] bad =
+        [
+            new { page = 1, itemUid = uid, gem_id = 0 },
+            new { page = 1, itemUid = uid, gem_id = 2, stone_id = ItemID.RedGemStone2 },
+            new { page = 1, itemUid = uid, gem_id = 3, stone_id = ItemID.RedGemStone2 },
+            new { page = 1, itemUid = uid, gem_id = -1, stone_id = ItemID.RedGemStone2 },
+            new { page = 1, itemUid = uid, gem_id = 0, stone_id = ItemID.YellowGemStone8 },
+            new { page = 1, itemUid = uid, gem_id = 0, stone_id = ItemID.MythStone },
+        ];
+        Assert.True(server.Refuses(1007, bad[0]));
+        Assert.All(bad[1..], data => Assert.True(server.Refuses(1006, data)));
+        Assert.True(server.Refuses(1005, new { page = 1, itemUid = Grant(EquipmentQuality.Normal), gem_id = 0 }));
+    }
+
+    [Fact]
+    public void TwelveGemsMakeThreeOfTheNextLevelAndTheCoinsGrowWithIt()
+    {
+        var purse = () => server.Role.Purse;
+        var coins = Coins;
+        Assert.Equal(0, server.Send(1008, new { stone_id = ItemID.RedGemStone2, num = 3 }).Last(1008).Int("ret"));
+        Assert.Equal((0L, 3L, coins), (purse()[ItemID.RedGemStone2], purse()[ItemID.RedGemStone3], Coins));
+
+        server.Run(turn => turn.Grant(ItemID.GreenGemStone5, 13));
+        server.Send(1008, new { stone_id = ItemID.GreenGemStone5, num = 3 });
+        Assert.Equal((coins - 54000, 1L, 3L), (Coins, purse()[ItemID.GreenGemStone5], purse()[ItemID.GreenGemStone6]));
+
+        server.Run(turn => turn.Grant(ItemID.YellowGemStone8, 8));
+        foreach (var (gem, num) in (IEnumerable<(ItemID, long)>)[(ItemID.RedGemStone1, 0), (ItemID.RedGemStone1, -1),
+                     (ItemID.YellowGemStone8, 1), (ItemID.RedGemStone1, 126), (ItemID.RedGemStone1, 3_000_000_000), (ItemID.MythStone, 1)])
+            Assert.True(server.Refuses(1008, new { stone_id = gem, num }), $"{gem} {num}");
+    }
+
     bool Watch(string purpose, int daysLater = 0)
     {
         if (daysLater > 0)

@@ -19,6 +19,7 @@ public sealed partial class BlacksmithUI
             ModeTabOf("重铸", new ReforgeMode(), UnlockReforgeLevel, IsReforgeUnlocked),
             ModeTabOf("洗炼", new RefinementMode(), UnlockRefinementLevel, IsRefinementUnlocked),
             ModeTabOf("强化", new EnhancementMode(), UnlockEnhancementLevel, IsEnhancementUnlocked),
+            ModeTabOf("宝石", new GemStoneMode(), UnlockGemEquipmentLevel, IsGemStoneUnlocked),
         ];
         current_smitch_mode = tabs[0].Mode;
         foreach (var (index, tab) in tabs.Index())

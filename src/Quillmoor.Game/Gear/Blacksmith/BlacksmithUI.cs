@@ -63,6 +63,8 @@ public sealed partial class BlacksmithUI : TabScreen
 
     public void SwitchToEnhancement() => Switch(2);
 
+    public void SwitchToGemStone() => Switch(3);
+
     /// <summary>A hero's worn piece, put in by the equipment popup once it has chosen the tab.</summary>
     public void PutHeroEquipmentInto(EquipmentData equipment_data, int rebirthLevel)
     {
@@ -150,11 +152,11 @@ public sealed partial class BlacksmithUI : TabScreen
         tab.Hint.Active = false;
         foreach (var each in tabs)
         {
-            each.Button.Caption.Colour = Colour.Grey;
+            (each.Button.Caption.Colour, each.Button.Skin) = (Colour.Grey, Skin.Dark);
             each.Mode.Active = false;
         }
 
-        tab.Button.Caption.Colour = Colour.White;
+        (tab.Button.Caption.Colour, tab.Button.Skin) = (Colour.White, Skin.Blue);
         current_smitch_mode = tab.Mode;
         tab.Mode.Active = true;
         title_text.Text = tab.Button.Text;

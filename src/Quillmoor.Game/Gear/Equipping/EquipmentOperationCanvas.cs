@@ -9,6 +9,8 @@ public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
     static readonly Shortcut[] shortcuts =
     [
         new("重铸", ui => ui.SwitchToReforge(), _ => BlacksmithUI.IsReforgeUnlocked()),
+        new("宝石", ui => ui.SwitchToGemStone(),
+            piece => BlacksmithUI.IsGemStoneUnlocked() && piece.Quality() >= GemStoneMode.required_equipment_quality),
         new("洗炼", ui => ui.SwitchToRefinement(),
             piece => BlacksmithUI.IsRefinementUnlocked() && piece.Quality() >= RefinementMode.required_equipment_quality),
         new("强化", ui => ui.SwitchToEnhancement(), _ => BlacksmithUI.IsEnhancementUnlocked()),
