@@ -59,6 +59,7 @@ public sealed class SynthesizableGemInBackpack : Row
         {
             action();
             AudioManager.PlayLightClickAudio();
-        } : null;
+        }
+        : null;
     }
 }
