@@ -204,6 +204,75 @@ public sealed class BlacksmithTests : IDisposable
             Assert.True(server.Refuses(1008, new { stone_id = gem, num }), $"{gem} {num}");
     }
 
+    [Fact]
+    public void AMythicalTypeComesForAStoneOrAnAdvertAndOnlyOneThePlayerHasSeenForThatSlot()
+    {
+        var uid = Grant(EquipmentQuality.Legendary, slot: EquipmentSlot.Weapon);
+        var types = EquipmentMetaDataQuery.MythicalAttrTypesOfSlot(EquipmentSlot.Weapon);
+        var ringOnly = EquipmentMetaDataQuery.MythicalAttrTypesOfSlot(EquipmentSlot.Ring).Except(types).First();
+        server.Run(turn => turn.Get<PieceLedger>().SeenMythicalAttributes.UnionWith([(int)types[0], (int)types[1], (int)ringOnly]));
+        var quality = Piece(uid).Quality();
+
+        server.Send(1009, new { page = 1, itemUid = uid, attr_id = (int)types[0] });
+        Assert.Equal((types[0], quality, 4L), (EquipmentMetaDataQuery.GetMythicalAttributeType(Piece(uid)), Piece(uid).Quality(), server.Role.Purse[ItemID.MythStone]));
+        foreach (var type in (AttributeType[])[types[0], types[2], ringOnly])
+            Assert.True(server.Refuses(1009, new { page = 1, itemUid = uid, attr_id = (int)type }), $"{type}");
+        Assert.True(server.Refuses(1009, new { page = 1, itemUid = Grant(EquipmentQuality.Epic, slot: EquipmentSlot.Weapon), attr_id = (int)types[1] }));
+
+        Assert.True(Watch($"4:{uid}:1:{(int)types[1]}"));
+        Assert.Equal(types[1], EquipmentMetaDataQuery.GetMythicalAttributeType(Piece(uid)));
+        Assert.Single(Piece(uid).Attributes(), attribute => attribute.category == EquipmentAttributeCategory.Mythical);
+        Assert.False(Watch($"4:{uid}:1:{(int)types[0]}"));
+    }
+
+    [Fact]
+    public void ASetComesFromAScrollAndTwoScrollsMakeOneOfAnotherKind()
+    {
+        var uid = Grant(EquipmentQuality.Legendary);
+        var (first, fifth) = (ItemID.SetScrollNone + 1, ItemID.SetScrollNone + 5);
+        server.Send(1010, new { page = 1, itemUid = uid, scroll_id = first });
+        Assert.Equal((SetAttributeType)1, Piece(uid).SetAttributeType);
+        Assert.True(server.Refuses(1010, new { page = 1, itemUid = uid, scroll_id = first }));
+        Assert.True(server.Refuses(1010, new { page = 1, itemUid = uid, scroll_id = ItemID.SetScrollNone + 9 }));
+        Assert.True(server.Refuses(1010, new { page = 1, itemUid = uid, scroll_id = ItemID.SetScrollEnd }));
+        Assert.True(server.Refuses(1011, new { scroll_1 = fifth, scroll_2 = fifth }));
+
+        var pushes = server.Send(1011, new { scroll_1 = first, scroll_2 = fifth });
+        var purse = server.Role.Purse;
+        Assert.Equal(0, pushes.Last(1011).Int("ret"));
+        var made = Assert.Single(purse.Counts.Keys, item => ItemMetaDataQuery.IsSetScrollItem(item));
+        Assert.NotEqual(first, made);
+        Assert.NotEqual(fifth, made);
+        Assert.Contains(pushes, push => push.Id == 1716);
+        Assert.True(server.Refuses(1011, new { scroll_1 = made, scroll_2 = made }));
+    }
+
+    [Fact]
+    public void ARelicIsMadeRaisedToFiveReRolledAndLoweredForMostOfItsFragments()
+    {
+        var uid = Grant(EquipmentQuality.Legendary);
+        Assert.True(server.Refuses(1012, new { page = 1, itemUid = uid }));
+        server.Run(turn => turn.Role.Progress.HighestEndlessLevel = 100);
+        Assert.True(server.Refuses(1013, new { page = 1, itemUid = uid }));
+        for (var level = 1; level <= 5; level++)
+            server.Send(1012, new { page = 1, itemUid = uid });
+        Assert.True(server.Refuses(1012, new { page = 1, itemUid = uid }));
+        long Fragments() => server.Role.Purse[ItemID.RelicFragment];
+        Assert.Equal((5, BlacksmithRoles.RelicFragments - 1500L), (Piece(uid).RelicLevel, Fragments()));
+        Assert.Contains(Piece(uid).RelicAttributeType, RelicAttribute.GetAttributeTypes(EquipmentSlot.Ring));
+
+        var type = Piece(uid).RelicAttributeType;
+        server.Send(1013, new { page = 1, itemUid = uid });
+        Assert.NotEqual(type, Piece(uid).RelicAttributeType);
+
+        server.Run(turn => turn.Role.Pieces.Owned(uid).SetEnhancementLevel(35));
+        for (var level = 5; level > 1; level--)
+            Assert.True(Watch($"5:{uid}:1"));
+        Assert.False(Watch($"5:{uid}:1"));
+        Assert.Equal((1, 31, BlacksmithRoles.RelicFragments - 1550L + 450 + 360 + 270 + 180), (Piece(uid).RelicLevel, Piece(uid).EnhancementLevel(), Fragments()));
+        Assert.True(server.Refuses(1012, new { page = 1, itemUid = Grant(EquipmentQuality.Epic) }));
+    }
+
     bool Watch(string purpose, int daysLater = 0)
     {
         if (daysLater > 0)

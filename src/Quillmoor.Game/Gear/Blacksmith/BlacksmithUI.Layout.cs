@@ -20,6 +20,9 @@ public sealed partial class BlacksmithUI
             ModeTabOf("洗炼", new RefinementMode(), UnlockRefinementLevel, IsRefinementUnlocked),
             ModeTabOf("强化", new EnhancementMode(), UnlockEnhancementLevel, IsEnhancementUnlocked),
             ModeTabOf("宝石", new GemStoneMode(), UnlockGemEquipmentLevel, IsGemStoneUnlocked),
+            ModeTabOf("神化", new MythicalizeMode(), UnlockMythicalizeLevel, IsMythicalizeUnlocked),
+            ModeTabOf("套装", new SetAttributeMode(), UnlockSetEquipmentLevel, IsSetUnlocked),
+            ModeTabOf("圣物", new RelicMode(), UnlockRelicLevel, IsRelicUnlocked),
         ];
         current_smitch_mode = tabs[0].Mode;
         foreach (var (index, tab) in tabs.Index())

@@ -6,6 +6,8 @@ public sealed partial class BlacksmithUI : TabScreen
     public const int UnlockedLevel = 20, UnlockReforgeLevel = 20, UnlockRefinementLevel = 30, UnlockEnhancementLevel = 35,
         UnlockGemEquipmentLevel = 40, UnlockMythicalizeLevel = 45, UnlockSetEquipmentLevel = 50, UnlockRelicLevel = 100;
 
+    const int RelicTab = 6;
+
     static readonly TutorialStep[] TutorialSteps =
     [
         TutorialStep.UnlockReforge, TutorialStep.UnlockRefinement, TutorialStep.UnlockEnhancement, TutorialStep.UnlockGemEquipment,
@@ -65,6 +67,12 @@ public sealed partial class BlacksmithUI : TabScreen
 
     public void SwitchToGemStone() => Switch(3);
 
+    public void SwitchToMythicalize() => Switch(4);
+
+    public void SwitchToSet() => Switch(5);
+
+    public void SwitchToRelic() => Switch(RelicTab);
+
     /// <summary>A hero's worn piece, put in by the equipment popup once it has chosen the tab.</summary>
     public void PutHeroEquipmentInto(EquipmentData equipment_data, int rebirthLevel)
     {
@@ -104,12 +112,12 @@ public sealed partial class BlacksmithUI : TabScreen
         tutorialsToAsk.Clear();
         foreach (var (index, step) in TutorialSteps.Index())
         {
-            if (index < tabs.Length)
-                tabs[index].Hint.Active = player.NeedTutorial(step);
+            tabs[index].Hint.Active = player.NeedTutorial(step);
             if (player.NeedTutorial(step))
                 tutorialsToAsk.Enqueue(step);
         }
 
+        tabs[RelicTab].Hint.Active = false;
         AskNextTutorial();
     }
 
@@ -145,7 +153,7 @@ public sealed partial class BlacksmithUI : TabScreen
         var tab = tabs[index];
         if (index > 0 && !tab.IsOpen())
         {
-            PopupMessageCanvas.Popup($"通过闯关模式第{tab.Level}关后解锁");
+            PopupMessageCanvas.Popup(index == RelicTab ? $"通过无尽模式第{tab.Level}关后解锁" : $"通过闯关模式第{tab.Level}关后解锁");
             return;
         }
 

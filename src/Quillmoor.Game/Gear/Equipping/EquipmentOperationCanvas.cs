@@ -14,6 +14,10 @@ public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
         new("洗炼", ui => ui.SwitchToRefinement(),
             piece => BlacksmithUI.IsRefinementUnlocked() && piece.Quality() >= RefinementMode.required_equipment_quality),
         new("强化", ui => ui.SwitchToEnhancement(), _ => BlacksmithUI.IsEnhancementUnlocked()),
+        new("神化", ui => ui.SwitchToMythicalize(),
+            piece => BlacksmithUI.IsMythicalizeUnlocked() && piece.Quality() >= MythicalizeMode.required_equipment_quality),
+        new("套装", ui => ui.SwitchToSet(), piece => BlacksmithUI.IsSetUnlocked() && piece.Quality() >= SetAttributeMode.required_equipment_quality),
+        new("圣物", ui => ui.SwitchToRelic(), piece => BlacksmithUI.IsRelicUnlocked() && piece.Quality() >= RelicMode.required_equipment_quality),
     ];
 
     readonly Button[] buttons;
