@@ -77,4 +77,117 @@ public sealed class BlacksmithJourneys
             game.Sees("已锁定第一条");
         });
     }
+
+    static T Row<T>(GameDriver game, ItemID item) where T : Widget =>
+        game.Find<T>(row => UiQuery.Texts(row).Contains(ItemMetaDataQuery.GetItem(item)!.name));
+
+    [Fact]
+    public void GemsMythicalTypesSetsScrollsAndRelicsAreWorkedByClicksAndARareWornPieceGreysTheBestModes()
+    {
+        long fine = 0, best = 0;
+        var rings = EquipmentMetaDataQuery.MythicalAttrTypesOfSlot(EquipmentSlot.Ring);
+        Journey.Play(game =>
+        {
+            game.Start(NamedRole.Late, turn =>
+            {
+                turn.Role.Progress.HighestEndlessLevel = 100;
+                fine = turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Fine, 10).uid;
+                var legendary = turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Legendary, 10);
+                (legendary.SetAttributeType, best) = (SetAttributeType.None, legendary.uid);
+                turn.Get<PieceLedger>().SeenMythicalAttributes.UnionWith([(int)rings[0], (int)rings[1]]);
+                var rare = turn.GrantPiece(EquipmentSlot.Necklace, EquipmentQuality.Rare, 50, NamedRoles.Team[0]);
+                var hero = turn.Role.Heroes[NamedRoles.Team[0]];
+                turn.Move(turn.Role.Pieces.Owned(hero.Suits[0][(int)EquipmentSlot.Necklace]), Page.Backpack);
+                turn.Move(rare, Page.Worn);
+                hero.Suits[0][(int)EquipmentSlot.Necklace] = rare.uid;
+            });
+            var bag = game.Player.Backpack();
+            game.Press("锻造");
+            game.Press("宝石");
+            PutIn(game, fine);
+            game.Sees("该装备没有宝石孔");
+            game.PressNamed("Socket");
+            game.Press("确定");
+            game.Until(() => Backpacked(game, fine)!.HasGemSlot1());
+            game.Sees("空的宝石孔");
+            game.PressNamed("Bless");
+            game.Press("确定");
+            game.Until(() => Backpacked(game, fine)!.HasGemSlot2());
+            game.Sees("孔2");
+
+            game.PressNamed("GemSynthesis");
+            game.Press("合成", Row<SynthesizableGemInBackpack>(game, ItemID.RedGemStone2));
+            game.Sees("3/3");
+            game.PressNamed("Synthesize");
+            game.Until(() => bag.GetItemCount(ItemID.RedGemStone3) == 3 && bag.GetItemCount(ItemID.RedGemStone2) == 0);
+            game.Escape();
+
+            game.Press("镶嵌", Row<InsertableGemInBackpack>(game, ItemID.RedGemStone3));
+            game.Until(() => Backpacked(game, fine)!.GemStoneID1() == ItemID.RedGemStone3);
+            game.Press("镶嵌", Row<InsertableGemInBackpack>(game, ItemID.BlueGemStone3));
+            game.Until(() => Backpacked(game, fine)!.GemStoneID1() == ItemID.BlueGemStone3 && bag.GetItemCount(ItemID.RedGemStone3) == 3);
+            game.PressNamed("RemoveGem");
+            game.Until(() => Backpacked(game, fine)!.GemStoneID1() == ItemID.InvalidItemID && bag.GetItemCount(ItemID.BlueGemStone3) == 2);
+
+            game.Press("神化");
+            PutIn(game, best);
+            game.Sees($"(戒指)已解锁 {game.Player.Backpack().UnlockedMythicalAttributeTypes().Count(rings.Contains)}/{rings.Count}");
+            var chosen = game.Find<UnlockedMythAttr>();
+            game.Press(chosen);
+            game.Press("确定");
+            game.Until(() => EquipmentMetaDataQuery.GetMythicalAttributeType(Backpacked(game, best)!) == chosen.Type);
+            Assert.Equal(EquipmentQuality.Legendary, Backpacked(game, best)!.Quality());
+
+            game.Press("套装");
+            game.Press("赋予", Row<SetScrollInBackpack>(game, ItemID.SetScrollNone + 1));
+            game.Press("确定");
+            game.Until(() => Backpacked(game, best)!.SetAttributeType == (SetAttributeType)1);
+            game.Sees(SetAttributeFactory.SetAttributeName((SetAttributeType)1));
+            game.PressNamed("ScrollSynthesis");
+            game.PressNamed("PutScroll");
+            game.PressNamed("PutScroll");
+            game.PressNamed("SynthesizeScrolls");
+            game.Until(() => bag.GetItemCount(ItemID.SetScrollNone + 1) + bag.GetItemCount(ItemID.SetScrollNone + 5) == 0);
+            Assert.Single(bag.Items(), stack => ItemMetaDataQuery.IsSetScrollItem(stack.id));
+            game.Press("确定");
+            game.Escape();
+
+            game.Press("圣物");
+            game.Sees($"{BlacksmithRoles.RelicFragments}/100");
+            game.PressNamed("Relic");
+            game.Press("确定");
+            game.Sees("/200");
+            game.PressNamed("Relic");
+            game.Press("确定");
+            game.Until(() => Backpacked(game, best)!.RelicLevel == 2);
+            var type = Backpacked(game, best)!.RelicAttributeType;
+            game.PressNamed("ReplaceRelic");
+            game.Press("确定");
+            game.Until(() => Backpacked(game, best)!.RelicAttributeType != type);
+            game.PressNamed("DowngradeRelic");
+            game.Sees("返还180块圣物碎片");
+            game.WatchAdvert();
+            game.Until(() => Backpacked(game, best)!.RelicLevel == 1);
+            Assert.Equal(BlacksmithRoles.RelicFragments - 300 - 50 + 180, bag.GetItemCount(ItemID.RelicFragment));
+
+            game.Press("英雄");
+            game.PressNamed(nameof(EquipmentSlot.Necklace));
+            var shortcuts = game.Find<EquipmentOperationCanvas>();
+            Assert.Equal(
+                ["更换", "重铸", "宝石", "洗炼", "强化"],
+                UiQuery.All<Button>(shortcuts).Where(button => button.Interactable && button.Text.Length == 2).Select(button => button.Text));
+            game.Press("洗炼", shortcuts);
+            Assert.Equal(EquipmentQuality.Rare, IBlacksmithMode.CurrentEquipmentData()!.Quality());
+            game.Press("神化");
+            Assert.Null(IBlacksmithMode.CurrentEquipmentData());
+            game.CheckInStep();
+        }, game =>
+        {
+            game.Start();
+            var piece = game.Player.Backpack().GetEquipmentDataByUID(best)!;
+            Assert.Equal((1, (SetAttributeType)1), (piece.RelicLevel, piece.SetAttributeType));
+            Assert.Contains(EquipmentMetaDataQuery.GetMythicalAttributeType(piece), rings);
+            Assert.True(game.Player.Backpack().GetEquipmentDataByUID(fine)!.HasGemSlot2());
+        });
+    }
 }

@@ -103,8 +103,11 @@ public sealed class UnlockedMythAttr : Button
         this.Padded((16, 10)).Holding(new Image("Icons/Star").Sized(34), description.Grow(), adImg);
     }
 
+    public AttributeType Type { get; private set; }
+
     public void Setup(AttributeType type, int level, Action action)
     {
+        Type = type;
         description.Text = EquipmentMetaDataQuery.MythicalAttr(type) is { } template
             ? AttributeFactory.CreateDescription(EquipmentFactory.CreateMythicalAttribute(template, level), level)
             : "";
