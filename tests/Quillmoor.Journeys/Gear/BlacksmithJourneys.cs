@@ -190,4 +190,49 @@ public sealed class BlacksmithJourneys
             Assert.True(game.Player.Backpack().GetEquipmentDataByUID(fine)!.HasGemSlot2());
         });
     }
+
+    static readonly TutorialStep[] SmithSteps =
+    [
+        TutorialStep.UnlockReforge, TutorialStep.UnlockRefinement, TutorialStep.UnlockEnhancement, TutorialStep.UnlockGemEquipment,
+        TutorialStep.UnlockMythicalize, TutorialStep.UnlockSetEquipment,
+    ];
+
+    [Fact]
+    public void TheTabOpensOnceStageTwentyIsPassedAndShowsEachPendingTutorialInTurn() => Journey.Play(game =>
+    {
+        game.ShowsTutorials = true;
+        Preferences.Set("challenge-current-level", 20);
+        game.Start(NamedRole.Late, turn =>
+        {
+            turn.Role.Progress.ChallengeLevelPass = 19;
+            var others = Enum.GetValues<TutorialStep>().Where(step => step != TutorialStep.None && !SmithSteps.Contains(step));
+            turn.Get<PlayerChoices>().TutorialsDone.UnionWith(others.Select(step => (int)step + 1));
+        });
+        game.Press("锻造");
+        game.Sees("通过闯关模式第20关后解锁");
+        Assert.Null(UiQuery.Find<BlacksmithUI>());
+
+        game.OpenLobby();
+        Assert.True(game.Fight());
+        game.OnServer(turn => turn.Role.Progress.ChallengeLevelPass = 29);
+        game.Until(() => game.Player.BattleData().ChallengeLevel == 30);
+        game.Press("英雄");
+        game.OpenLobby();
+        for (var level = 21; level < 30; level++)
+            game.PressNamed("NextLevel");
+        Assert.True(game.Fight());
+        Assert.True(game.Player.NeedTutorial(TutorialStep.UnlockReforge) && game.Player.NeedTutorial(TutorialStep.UnlockRefinement));
+
+        game.Press("锻造");
+        var smith = game.Find<BlacksmithUI>();
+        // The first tab is chosen at once, which puts its mark out.
+        var marked = UiQuery.All<Button>(smith).Where(tab => UiQuery.All<HintMark>(tab).Any(mark => mark.IsShown)).Select(tab => tab.Text);
+        Assert.Equal(["洗炼"], marked);
+        game.Sees("重铸功能已解锁，可以随机生成装备词条的品质。");
+        game.Sees("洗炼功能已解锁，可以随机生成装备的附加属性类型。");
+        var reported = game.Requests.Where(request => request.Id == 4007 && request.Data.Int("type") == 1)
+            .Select(request => request.Data.Int("index")).Where(index => index is 10 or 11);
+        Assert.Equal([10, 11], reported.Distinct());
+        game.Until(() => !smith.HasOperationHint());
+    });
 }
