@@ -235,4 +235,38 @@ public sealed class BlacksmithJourneys
         Assert.Equal([10, 11], reported.Distinct());
         game.Until(() => !smith.HasOperationHint());
     });
+
+    [Fact]
+    public void ClosingTheSlotsPopupLeavesThePieceOutOfTheBackpackAndTheLockPopupKeepsAWornRelicInEffect() => Journey.Play(game =>
+    {
+        long uid = 0;
+        game.Start(NamedRole.Late, turn =>
+        {
+            uid = turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Epic, 10).uid;
+            var hero = turn.Role.Heroes[NamedRoles.Team[0]];
+            hero.Rebirth = 2;
+            turn.Adorn(turn.Role.Pieces.Owned(hero.Suits[0][(int)EquipmentSlot.Ring]));
+        });
+        game.Press("锻造");
+        PutIn(game, uid);
+        game.PressNamed("BlacksmithSlot");
+        game.Sees("取出");
+        game.Escape();
+        game.Settle();
+        Assert.DoesNotContain(UiQuery.All<EquipmentButton>(), cell => cell.Piece?.uid == uid);
+        game.PressNamed("BlacksmithSlot");
+        game.Press("取出");
+        game.Find<EquipmentButton>(cell => cell.Piece?.uid == uid);
+        Assert.Null(IBlacksmithMode.CurrentEquipmentData());
+
+        game.Press("英雄");
+        game.PressNamed(nameof(EquipmentSlot.Ring));
+        game.Press("洗炼", game.Find<EquipmentOperationCanvas>());
+        bool InEffect() => UiQuery.All<Label>(game.Find<RelicAttributeButton>()).Any(label => label.Colour == RelicAttributeButton.RelicTextColor());
+        Assert.True(InEffect());
+        game.PressNamed("LockAttribute");
+        game.Escape();
+        game.Settle();
+        Assert.True(InEffect());
+    });
 }
