@@ -14,6 +14,12 @@ static class BlacksmithScenes
                 .Select(row => EquipmentFactory.CreateEquipment(60, row.equipment_id, 1, 0.5f, 0, turn.Dice))
                 .MaxBy(piece => piece.Attributes().Sum(attribute => AttributeFactory.CreateDescription(attribute, 12).Length))!;
             uid = turn.Adorn(turn.Grant(longest)).uid;
+            turn.Role.Progress.HighestEndlessLevel = 100;
+            turn.Get<PieceLedger>().SeenMythicalAttributes.UnionWith(EquipmentMetaDataQuery.MythicalAttrTypesOfSlot(longest.slot).Select(type => (int)type));
+            for (var gem = 0; gem < 32; gem++)
+                turn.Grant((ItemID)GemStoneMetaData.GemStoneID((GemStoneMetaData.GemStoneType)(gem / 8), gem % 8 + 1), 9);
+            for (var scroll = ItemID.SetScrollNone + 1; scroll < ItemID.SetScrollEnd; scroll++)
+                turn.Grant(scroll, 3);
         });
         game.Press("锻造");
         album.Take("blacksmith-empty");
@@ -34,6 +40,33 @@ static class BlacksmithScenes
         album.Take("blacksmith-enhancement");
         game.PressNamed("ToolTip");
         Take(album, game, "blacksmith-enhancement-tooltip");
+        game.Press("宝石");
+        album.Take("blacksmith-gems");
+        game.PressNamed("Hole3");
+        album.Take("blacksmith-gems-hole3");
+        game.PressNamed("GemSynthesis");
+        album.Take("blacksmith-gem-synthesis-empty");
+        game.Press("合成", game.Find<SynthesizableGemInBackpack>(row => UiQuery.Texts(row).Contains(ItemMetaDataQuery.GetItem(ItemID.YellowGemStone7)!.name)));
+        Take(album, game, "blacksmith-gem-synthesis");
+        game.Press("神化");
+        album.Take("blacksmith-mythicalize");
+        game.Press("套装");
+        album.Take("blacksmith-set");
+        game.PressNamed("CurrentSet");
+        Take(album, game, "blacksmith-set-table");
+        game.PressNamed("ScrollSynthesis");
+        game.PressNamed("PutScroll");
+        game.PressNamed("PutScroll");
+        Take(album, game, "blacksmith-scroll-synthesis");
+        game.Press("圣物");
+        album.Take("blacksmith-relic");
+        game.PressNamed("DowngradeRelic");
+        Take(album, game, "blacksmith-relic-downgrade");
+        game.PressNamed("ToolTip");
+        Take(album, game, "blacksmith-relic-tooltip");
+        game.Press("英雄");
+        game.PressNamed(nameof(EquipmentSlot.Ring));
+        album.Take("blacksmith-shortcuts");
     });
 
     static void Take(Album album, GameDriver game, string popup)
