@@ -11,7 +11,8 @@ public sealed partial class BlackShopCanvas
 
     public BlackShopCanvas() : base(gap: 16)
     {
-        this.Named("BlackShop").Holding(
+        // It stands where the tabs' screens do, as the bar makes it over itself.
+        this.Named("BlackShop").At(Anchor.TopLeft, 20, 134).Sized(2160, 920).Holding(
             new Row(gap: 16)
             {
                 new Image(L_goods.GetGoodsByID((int)ItemID.BlackCoin)!.IconPath).Sized(64),
