@@ -65,4 +65,27 @@ public sealed class BlackShopJourneys
         game.Press("英雄");
         game.Until(() => !shop.IsAlive());
     });
+
+    [Fact]
+    public void AnOverdueCountdownAsksOnceForTheResetTimesAndShowsNothingUntilItHasThem() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn => turn.Role.Progress.HighestEndlessLevel = 30);
+        game.Press("集市");
+        game.Until(() => BlackShopData.canOpen);
+        game.Press("黑市");
+        var countdown = (Label)UiQuery.ByName("ShopCountdown", game.Find<BlackShopCanvas>())!;
+        game.Sees("刷新时间:");
+
+        var times = game.Player.blackShopData.blackTimeDic;
+        times.Clear();
+        game.Play(0.5);
+        Assert.Equal("", countdown.Text);
+
+        game.Ignores = request => request.Id == 1313;
+        var asked = game.Requests.Count(request => request.Id == 1313);
+        times[1] = DateTime.UnixEpoch.AddMilliseconds(TQDateTimeUtil.Timestamp - 1000);
+        game.Play(3);
+        Assert.Equal("", countdown.Text);
+        Assert.Equal(asked + 1, game.Requests.Count(request => request.Id == 1313));
+    });
 }
