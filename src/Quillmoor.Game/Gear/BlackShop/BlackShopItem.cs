@@ -14,9 +14,9 @@ public sealed class BlackShopItem : Column
     {
         this.Padded((14, 16)).Skinned(Skin.Panel);
         currencyPanel = new Row(gap: 6, justify: Align.Centre) { (currencyIcon = new Image().Sized(44)), (currencyNum = Label.Value("", 30)) };
-        freePanel = new Row(justify: Align.Centre) { Label.Value("免费", 30).Also(label => label.Colour = Theme.Gain) };
+        freePanel = new Row(justify: Align.Centre) { Label.Value("免费", 30) };
         outPanel = new Row(justify: Align.Centre) { Label.Muted("已售罄") };
-        eventBtn = new Button(Skin.Gold) { currencyPanel, freePanel, outPanel, (btnHint = new HintMark()) }.Tall(80).Named("TakeGoods");
+        eventBtn = new Button(Skin.Gold) { currencyPanel, freePanel, outPanel, (btnHint = new HintMark()) }.Sized(200, 80).Named("TakeGoods");
         this.Holding(
             titleName = Label.Value("", 30).Centred(),
             new Stack { (itemBtn = new NormalItemButton()), (outImg = new Stack { Label.Heading("已售罄").Centred() }.Skinned(Skin.Dim).Hidden()) },

@@ -75,3 +75,35 @@ static class BlacksmithScenes
         game.Escape();
     }
 }
+
+static class BlackShopScenes
+{
+    /// <summary>The three pages, with a sold-out row and a price too dear, the purchase question and an item's detail.</summary>
+    [GalleryScene]
+    static void BlackShop(Album album) => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn =>
+        {
+            turn.Role.Progress.HighestEndlessLevel = 30;
+            turn.Grant(ItemID.BlackCoin, 25);
+            turn.Get<BlackShopLedger>().Taken = new() { [102] = 2 };
+        });
+        game.Press("集市");
+        game.Until(() => BlackShopData.canOpen);
+        album.Take("black-shop-list");
+        game.Press("黑市");
+        game.Find<BlackShopCanvas>();
+        game.Sees("刷新时间:");
+        album.Take("black-shop-page1");
+        game.Press(UiQuery.ByName("TakeGoods", game.Find<BlackShopItem>(cell => cell.titleName.Text == "神石"))!);
+        album.Take("black-shop-question");
+        game.Press("取消");
+        game.Press(game.Find<BlackShopItem>(cell => cell.titleName.Text == "神石").itemBtn);
+        album.Take("black-shop-item");
+        game.Escape();
+        game.Press("金鳞商店");
+        album.Take("black-shop-page2");
+        game.Press("每月商店");
+        album.Take("black-shop-page3");
+    });
+}
