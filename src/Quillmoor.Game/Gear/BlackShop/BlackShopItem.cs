@@ -10,6 +10,9 @@ public sealed class BlackShopItem : Column
     public string itemname = "";
     Action<int>? action;
 
+    /// <summary>The popup that a press on the item opens.</summary>
+    public Func<ItemDetailsCanvas>? detail_canvas = () => new ItemDetailsCanvas();
+
     public BlackShopItem() : base(gap: 10, align: Align.Centre)
     {
         this.Padded((14, 16)).Skinned(Skin.Panel);
@@ -48,11 +51,19 @@ public sealed class BlackShopItem : Column
         titleName.Text = itemname = title;
         itemnum = gifts[1];
         limitText.Text = $"限购: {num}/{limit}";
-        itemBtn.Setup(gifts[0], gifts[1], claim: () => ItemDetailsCanvas.Open(new ItemData((ItemID)gifts[0], gifts[1])));
+        itemBtn.Setup(gifts[0], gifts[1], claim: () => ShowDetail((ItemID)gifts[0], gifts[1]));
         currencyIcon.Sprite = Sprite.Load("KV/icon/" + currency);
         currencyNum.Text = price.ToString();
         setTextColor();
         setupEventBtn();
+    }
+
+    void ShowDetail(ItemID item, int count)
+    {
+        if (detail_canvas is null)
+            Log.Error("detail_canvas is null");
+        else
+            World.Scene.Add(detail_canvas()).Setup(new ItemData(item, count));
     }
 
     public void setTextColor() =>

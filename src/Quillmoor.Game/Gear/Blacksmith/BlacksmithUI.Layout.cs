@@ -47,6 +47,18 @@ public sealed partial class BlacksmithUI
         Add(new Listen(ShowTutorial, EventName.Show_Tutorial));
     }
 
+    public Button reforge_button => tabs[0].Button;
+
+    public HintMark reforege_hint_mark => tabs[0].Hint;
+
+    public IBlacksmithMode reforge_content => tabs[0].Mode;
+
+    public Button relic_button => tabs[RelicTab].Button;
+
+    public HintMark relic_hint_mark => tabs[RelicTab].Hint;
+
+    public IBlacksmithMode relic_content => tabs[RelicTab].Mode;
+
     static ModeTab ModeTabOf(string caption, IBlacksmithMode mode, int level, Func<bool> isOpen)
     {
         var hint = new HintMark();

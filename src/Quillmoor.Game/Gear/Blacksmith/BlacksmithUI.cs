@@ -6,7 +6,7 @@ public sealed partial class BlacksmithUI : TabScreen
     public const int UnlockedLevel = 20, UnlockReforgeLevel = 20, UnlockRefinementLevel = 30, UnlockEnhancementLevel = 35,
         UnlockGemEquipmentLevel = 40, UnlockMythicalizeLevel = 45, UnlockSetEquipmentLevel = 50, UnlockRelicLevel = 100;
 
-    const int RelicTab = 6;
+    internal const int RelicTab = 6;
 
     static readonly TutorialStep[] TutorialSteps =
     [

@@ -42,6 +42,48 @@ public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
             SetButtonEnabled(button, button.Caption, shortcuts[index].Takes(data));
     }
 
+    public Button button重铸 => buttons[0];
+
+    public Button button宝石 => buttons[1];
+
+    public Button button洗炼 => buttons[2];
+
+    public Button button强化 => buttons[3];
+
+    public Button button神化 => buttons[4];
+
+    public Button button套装 => buttons[5];
+
+    public Button button圣物 => buttons[6];
+
+    public Label text重铸 => buttons[0].Caption;
+
+    public Label text宝石 => buttons[1].Caption;
+
+    public Label text洗炼 => buttons[2].Caption;
+
+    public Label text强化 => buttons[3].Caption;
+
+    public Label text神化 => buttons[4].Caption;
+
+    public Label text套装 => buttons[5].Caption;
+
+    public Label text圣物 => buttons[6].Caption;
+
+    public void 重铸() => Open(shortcuts[0]);
+
+    public void 宝石() => Open(shortcuts[1]);
+
+    public void 洗炼() => Open(shortcuts[2]);
+
+    public void 强化() => Open(shortcuts[3]);
+
+    public void 神化() => Open(shortcuts[4]);
+
+    public void 套装() => Open(shortcuts[5]);
+
+    public void 圣物() => Open(shortcuts[6]);
+
     public static void SetButtonEnabled(Button button, Label text, bool enabled)
     {
         text.Colour = enabled ? new Colour(0.9f, 0.9f, 0.9f) : Colour.Grey;

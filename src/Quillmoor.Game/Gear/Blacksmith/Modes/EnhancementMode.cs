@@ -13,6 +13,10 @@ public sealed class EnhancementMode : IBlacksmithMode
     readonly Label success_chance_text = Label.Value("", 32).Named("Chance");
     readonly Button increase_success_chance_button = Button.Blue("提高成功率").Named("RaiseChance");
     readonly Column attribute_view = new(gap: 8);
+    readonly Func<EquipmentAttributeUI> equipment_attribute_pf = () => new EquipmentAttributeUI();
+
+    /// <summary>Kept for a result text; no operation shows one, as the server's pushes redraw the panel.</summary>
+    public readonly Func<BlacksmithPopupMessage> popup_message_pf = () => new BlacksmithPopupMessage();
     readonly Label cost_text = ReforgeMode.CostLabel();
     readonly Button ok_button = Button.Gold("强化").Named("Enhance");
 

@@ -16,6 +16,7 @@ public sealed class GemStoneMode : IBlacksmithMode
     readonly Button remove_button = Button.Red("取下").Small().Named("RemoveGem");
     readonly Label no_gem_slot_mark = Label.Muted("该装备没有宝石孔").Centred();
     readonly Column backpack_gems_content = new(gap: 8);
+    readonly Func<InsertableGemInBackpack> insertable_gem_in_backpack_pf = () => new InsertableGemInBackpack();
     readonly GemSynthesisCanvas gem_synthesis_canvas = new();
 
     public GemStoneMode()
@@ -167,7 +168,7 @@ public sealed class GemStoneMode : IBlacksmithMode
         EquipmentDetail.ClearAttributeView(backpack_gems_content);
         var slot = CurrentEquipmentData()?.slot ?? EquipmentSlot.End;
         foreach (var stack in SortedGemItemData())
-            backpack_gems_content.Add(new InsertableGemInBackpack()).Setup(stack, slot, () => InsertGemStone(stack.id));
+            backpack_gems_content.Add(insertable_gem_in_backpack_pf()).Setup(stack, slot, () => InsertGemStone(stack.id));
     }
 
     public void Socketing()

@@ -10,12 +10,14 @@ public sealed class GemSynthesisCanvas : KeptPopup
     ];
 
     readonly Column backpack_gems_content = new(gap: 8);
+    readonly Func<SynthesizableGemInBackpack> synthesizable_gem_in_backpack_pf = () => new SynthesizableGemInBackpack();
     readonly Label synthesis_title = Label.Heading();
     readonly Widget synthesizing_cover;
     readonly Image cost_gem_icon = ItemRow.Icon(), obtain_gem_icon = ItemRow.Icon();
     readonly Label cost_gem_text = Label.Value("", 28), cost_coin_text = Label.Value("", 28).Named("SynthesisCost"),
         obtain_gem_text = Label.Value("", 28), synthesis_count = Label.Value("", 32).Centred().Named("SynthesisCount");
-    readonly Label[] slot_attributes = [.. SlotsShown.Select(_ => new Label("", 26).OneLine())];
+    readonly Label weapon_attribute = Line(), glove_attribute = Line(), halmet_attribute = Line(), shoes_attribute = Line(),
+        clothing_attribute = Line(), pants_attribute = Line(), necklace_attribute = Line(), ring_attribute = Line();
     readonly Button synthesis_button = Button.Gold("合成").Named("Synthesize");
     Action? on_disable_action;
 
@@ -35,7 +37,7 @@ public sealed class GemSynthesisCanvas : KeptPopup
                 cost_gem_icon, cost_gem_text.Grow(), new SymbolView(Symbol.Right, Theme.Muted).Sized(36), obtain_gem_icon, obtain_gem_text.Grow(),
             },
             new Row(gap: 10) { Label.Muted("消耗:"), new Image("Icons/Coin").Sized(44), cost_coin_text.Grow() },
-            new Well(gap: 4, padding: (16, 8)) { slot_attributes },
+            new Well(gap: 4, padding: (16, 8)) { SlotLines() },
             new Row(gap: 12)
             {
                 Count("-10", -10), Count("-1", -1), synthesis_count.Grow(), Count("+1", 1), Count("+10", 10),
@@ -97,7 +99,7 @@ public sealed class GemSynthesisCanvas : KeptPopup
     {
         EquipmentDetail.ClearAttributeView(backpack_gems_content);
         foreach (var stack in GemStoneMode.SortedGemItemData())
-            backpack_gems_content.Add(new SynthesizableGemInBackpack()).Setup(stack, () => SetSynthesizing(stack.id));
+            backpack_gems_content.Add(synthesizable_gem_in_backpack_pf()).Setup(stack, () => SetSynthesizing(stack.id));
     }
 
     public void ClearSynthesizing()
@@ -121,8 +123,8 @@ public sealed class GemSynthesisCanvas : KeptPopup
         ItemRow.SetItem(obtain_gem_icon, new Label(), gem + 1);
         max_synthesis_count = current_synthesis_count = Bag.GetItemCount(gem) / GemStoneMode.合成数量;
         SetCountText();
-        foreach (var (index, slot) in SlotsShown.Index())
-            CreateAttributeText(slot_attributes[index], slot, gem);
+        foreach (var (index, line) in SlotLines().Index())
+            CreateAttributeText(line, SlotsShown[index], gem);
         synthesis_button.Active = max_synthesis_count > 0;
     }
 
@@ -158,6 +160,12 @@ public sealed class GemSynthesisCanvas : KeptPopup
         SetupGemsInBackpack();
         SetSynthesizing(synthesizing_gem_id);
     }
+
+    static Label Line() => new Label("", 26).OneLine();
+
+    /// <summary>The effect lines in the order of <see cref="SlotsShown"/>.</summary>
+    Label[] SlotLines() =>
+        [weapon_attribute, glove_attribute, halmet_attribute, shoes_attribute, clothing_attribute, pants_attribute, necklace_attribute, ring_attribute];
 
     Button Count(string text, int delta) => Button.Dark(text).Small().Named("Count" + text).OnClick(() =>
     {

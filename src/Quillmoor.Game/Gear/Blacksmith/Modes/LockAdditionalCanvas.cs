@@ -24,16 +24,16 @@ public sealed class LockAdditionalCanvas : KeptPopup
     {
         var (first, second) = RefinementMode.Additionals(piece);
         question.Text = Question;
-        Bind(button1, piece, 1, first, other: second, "第一个", "第二个");
-        Bind(button2, piece, 2, second, other: first, "第二个", "第一个");
+        Bind(button1, piece, 1, first, second, ("解锁第一个附加词条", "锁定第一个附加词条"), "第二个词条已被锁定，无法同时锁定两个词条");
+        Bind(button2, piece, 2, second, first, ("解锁第二个附加词条", "锁定第二个附加词条"), "第一个词条已被锁定，无法同时锁定两个词条");
     }
 
     void Bind(Button button, EquipmentData piece, int attrid, EquipmentAttributeData? attribute, EquipmentAttributeData? other,
-        string which, string otherWhich)
+        (string Unlock, string Lock) labels, string refusal)
     {
         var locked = attribute?.locked == true;
-        button.Text = (locked ? "解锁" : "锁定") + which + "附加词条";
-        button.Clicked = locked ? () => Unlock(piece, attrid) : () => Lock(piece, attrid, other?.locked == true, otherWhich);
+        button.Text = locked ? labels.Unlock : labels.Lock;
+        button.Clicked = locked ? () => Unlock(piece, attrid) : () => Lock(piece, attrid, other?.locked == true ? refusal : null);
     }
 
     void Unlock(EquipmentData piece, int attrid)
@@ -43,11 +43,12 @@ public sealed class LockAdditionalCanvas : KeptPopup
         AudioManager.PlayClickAudio();
     }
 
-    void Lock(EquipmentData piece, int attrid, bool otherLocked, string otherWhich)
+    /// <param name="refusal">The toast when the other attribute is locked already.</param>
+    void Lock(EquipmentData piece, int attrid, string? refusal)
     {
-        if (otherLocked)
+        if (refusal is not null)
         {
-            PopupMessageCanvas.Popup($"{otherWhich}词条已被锁定，无法同时锁定两个词条");
+            PopupMessageCanvas.Popup(refusal);
             return;
         }
 

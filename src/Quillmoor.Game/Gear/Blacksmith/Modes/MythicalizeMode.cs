@@ -8,6 +8,7 @@ public sealed class MythicalizeMode : IBlacksmithMode
     readonly Label current_attr = new Label("", 30, EquipmentAttributeUI.AttributeCategoryColor(EquipmentAttributeCategory.Mythical)).Named("MythAttribute");
     readonly Label unlocked_label = Label.Heading("已解锁").Also(label => label.FontSize = 30);
     readonly Column unlocked_myth_attr_content = new(gap: 8);
+    readonly Func<UnlockedMythAttr> unlocked_myth_attr_pf = () => new UnlockedMythAttr();
 
     public MythicalizeMode() => this.Holding(
         new Well(padding: (18, 12)) { Label.Muted("当前神话词条", Theme.SmallSize), current_attr }.AtLeast(height: 130),
@@ -51,7 +52,7 @@ public sealed class MythicalizeMode : IBlacksmithMode
         var rows = 0;
         foreach (var type in Player.Backpack().UnlockedMythicalAttributeTypes().Where(allowed.Contains))
         {
-            var row = unlocked_myth_attr_content.Add(new UnlockedMythAttr());
+            var row = unlocked_myth_attr_content.Add(unlocked_myth_attr_pf());
             row.Setup(type, piece.Level(), () => AssignAttribute(type));
             row.ShowAdImg(advert);
             rows++;

@@ -8,6 +8,10 @@ public sealed class ReforgeMode : IBlacksmithMode
     readonly Label cost_text = CostLabel();
     readonly Button ok_button = Button.Gold("重铸").Named("Reforge");
     readonly Column content = new(gap: 8);
+    readonly Func<BlacksmithReforgeAttribute> attr_pf = () => new BlacksmithReforgeAttribute();
+
+    /// <summary>Kept for a result text; no operation shows one, as the server's pushes redraw the panel.</summary>
+    public readonly Func<BlacksmithPopupMessage> popup_message_pf = () => new BlacksmithPopupMessage();
 
     public ReforgeMode()
     {
@@ -52,7 +56,7 @@ public sealed class ReforgeMode : IBlacksmithMode
     {
         ClearAttributes();
         foreach (var attribute in piece.Attributes())
-            content.Add(new BlacksmithReforgeAttribute()).Setup(attribute, piece.EnhancementLevel());
+            content.Add(attr_pf()).Setup(attribute, piece.EnhancementLevel());
     }
 
     void ClearAttributes() => EquipmentDetail.ClearAttributeView(content);

@@ -8,6 +8,7 @@ public sealed class RelicMode : IBlacksmithMode
     public static readonly EquipmentQuality required_equipment_quality = EquipmentQuality.Legendary;
 
     readonly Column attribute_view = new(gap: 8);
+    readonly Func<EquipmentAttributeUI> equipment_attribute_pf = () => new EquipmentAttributeUI();
     readonly Label cost_text = Label.Value("0", 34).Named("RelicCost");
     readonly Button replace_relic_attr_type_button = Button.Blue("替换词条").Named("ReplaceRelic");
     readonly Button downgrade_button = Button.Dark("降级").Named("DowngradeRelic").WithIcon(new Image("Icons/Advert").Sized(44));

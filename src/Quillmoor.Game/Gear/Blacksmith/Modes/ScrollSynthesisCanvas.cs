@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Gear;
 public sealed class ScrollSynthesisCanvas : KeptPopup
 {
     readonly Column backpack_scroll_content = new(gap: 8);
+    readonly Func<SynthesizableScrollInBackpack> syn_scroll_in_backpack_pf = () => new SynthesizableScrollInBackpack();
     readonly Button slot1_button, slot2_button, syn_slot_button;
     readonly Image slot1_icon = new Image().Sized(112), slot2_icon = new Image().Sized(112), syn_icon = new Image().Sized(112);
     readonly Button synthesis_button = Button.Gold("合成").Named("SynthesizeScrolls");
@@ -76,7 +77,7 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
         {
             var remaining = stack.Count - (slot1_id == stack.id ? 1 : 0) - (slot2_id == stack.id ? 1 : 0);
             if (remaining > 0)
-                backpack_scroll_content.Add(new SynthesizableScrollInBackpack()).SetUp(stack.id, remaining, free ? () => PutIn(stack.id) : null);
+                backpack_scroll_content.Add(syn_scroll_in_backpack_pf()).SetUp(stack.id, remaining, free ? () => PutIn(stack.id) : null);
         }
     }
 

@@ -9,6 +9,8 @@ public sealed class SetAttributeMode : IBlacksmithMode
     readonly Label curr_set_name = Label.Value("", 32).Named("SetName");
     readonly Label set_hint_mark = Label.Badge("套");
     readonly Column backpack_scrolls_content = new(gap: 8);
+    readonly Func<SetScrollInBackpack> set_scroll_in_backpack_pf = () => new SetScrollInBackpack();
+    readonly Func<SetAttributeDetailsCanvas> set_attr_details_canvas_pf = () => new SetAttributeDetailsCanvas();
     readonly Button synthesis_button = Button.Dark("卷轴合成").Named("ScrollSynthesis");
     readonly ScrollSynthesisCanvas synthesis_canvas = new();
 
@@ -55,13 +57,13 @@ public sealed class SetAttributeMode : IBlacksmithMode
     {
         EquipmentDetail.ClearAttributeView(backpack_scrolls_content);
         foreach (var stack in Player.Backpack().Items().Where(stack => ItemMetaDataQuery.IsSetScrollItem(stack.id)))
-            backpack_scrolls_content.Add(new SetScrollInBackpack()).Setup(stack, () => AssignSetAttribute(stack.id));
+            backpack_scrolls_content.Add(set_scroll_in_backpack_pf()).Setup(stack, () => AssignSetAttribute(stack.id));
     }
 
     public void ShowSetAttributeDetails()
     {
         if (CurrentEquipmentData() is { } piece && SetAttributeFactory.Create(piece.SetAttributeType) is { } set)
-            World.Scene.Add(new SetAttributeDetailsCanvas()).Setup(set, 0);
+            World.Scene.Add(set_attr_details_canvas_pf()).Setup(set, 0);
     }
 
     public void AssignSetAttribute(ItemID scroll)
