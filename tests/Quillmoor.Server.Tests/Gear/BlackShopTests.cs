@@ -52,6 +52,23 @@ public sealed class BlackShopTests : IDisposable
         Assert.Contains(renewed, pushes => pushes.Any(push => push.Id == 4020) && (int)List(pushes)["201"]! == 0);
     }
 
+    [Fact]
+    public void AnEndlessBattlesStartOffersTheCurrenciesAndItsWinPaysThem()
+    {
+        server.Run(turn => turn.Get<EndlessState>().Level = turn.Role.Progress.HighestEndlessLevel = 65);
+        var items = server.Send(3020, BattleRequests.Start(BattleUI.Mode.EndlessMode, 65)).Last(3020)["items"]!;
+        Assert.Equal((11, 1), ((int)items["217"]!, (int)items["218"]!));
+
+        var (coins, diamonds) = (Held(ItemID.BlackCoin), Held(ItemID.BlackDiamond));
+        var result = new
+        {
+            playId = (int)BattleUI.Mode.EndlessMode + 1, win = 1, longwang = 0, hurt = 0, getCoin = 0, getExp = 0, getshengwang = 0,
+            bunny = false, elite = 0, getequiplist = new { }, getitemlist = new Dictionary<int, int> { [217] = 11, [218] = 1 },
+        };
+        server.Send(3021, result);
+        Assert.Equal((coins + 11, diamonds + 1), (Held(ItemID.BlackCoin), Held(ItemID.BlackDiamond)));
+    }
+
     [Theory]
     [InlineData(20, false, 0, 0)]
     [InlineData(21, false, 7, 0)]
