@@ -55,6 +55,11 @@ public sealed class BlacksmithJourneys
             game.Until(() => Backpacked(game, uid)!.EnhancementLevel() == 1);
             game.Sees("成功率：90%");
             game.Sees("等级: 10(1)");
+            game.OnServer(turn => turn.Get<Smithy>().BonusesToday = BlacksmithData.MaxIncreaseSuccessCountInDay);
+            game.Until(() => game.Player.BlacksmithData().increase_success_count_in_day == BlacksmithData.MaxIncreaseSuccessCountInDay);
+            game.PressNamed("RaiseChance");
+            game.Sees("每日只能提高10次强化成功率");
+            game.Press("确定");
 
             game.Press("英雄");
             game.PressNamed("Ring");
@@ -65,6 +70,9 @@ public sealed class BlacksmithJourneys
             game.PressNamed("Enhance");
             game.Until(() => game.Player.GetHeroDataByID(NamedRoles.Team[0])!.GetEquipmentDataByUID(worn)!.EnhancementLevel() != before);
             enhanced = game.Player.GetHeroDataByID(NamedRoles.Team[0])!.GetEquipmentDataByUID(worn)!.EnhancementLevel();
+            game.Press("英雄");
+            var ring = (EquipmentSlotButton)UiQuery.ByName(nameof(EquipmentSlot.Ring))!;
+            Assert.Contains(enhanced == 0 ? "60" : $"60({enhanced})", UiQuery.All<Label>(ring).Select(label => label.PlainText));
             game.CheckInStep();
         }, game =>
         {
@@ -84,7 +92,7 @@ public sealed class BlacksmithJourneys
     [Fact]
     public void GemsMythicalTypesSetsScrollsAndRelicsAreWorkedByClicksAndARareWornPieceGreysTheBestModes()
     {
-        long fine = 0, best = 0;
+        long fine = 0, best = 0, free = 0;
         var rings = EquipmentMetaDataQuery.MythicalAttrTypesOfSlot(EquipmentSlot.Ring);
         Journey.Play(game =>
         {
@@ -92,6 +100,7 @@ public sealed class BlacksmithJourneys
             {
                 turn.Role.Progress.HighestEndlessLevel = 100;
                 fine = turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Fine, 10).uid;
+                free = turn.GrantPiece(EquipmentSlot.Shoes, EquipmentQuality.Fine, 10).uid;
                 var legendary = turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Legendary, 10);
                 (legendary.SetAttributeType, best) = (SetAttributeType.None, legendary.uid);
                 turn.Get<PieceLedger>().SeenMythicalAttributes.UnionWith([(int)rings[0], (int)rings[1]]);
@@ -114,6 +123,19 @@ public sealed class BlacksmithJourneys
             game.Press("确定");
             game.Until(() => Backpacked(game, fine)!.HasGemSlot2());
             game.Sees("孔2");
+
+            game.OnServer(turn => turn.Spend(ItemID.SocketingTool, turn.Role.Purse[ItemID.SocketingTool]));
+            PutIn(game, free);
+            game.Sees("该装备没有宝石孔");
+            game.PressNamed("Socket");
+            game.Sees("免费执行一次开孔操作");
+            game.WatchAdvert();
+            game.Until(() => Backpacked(game, free)!.HasGemSlot1());
+            game.Until(() => game.Player.BlacksmithData().free_socketing_in_day != 0);
+            game.PressNamed("Socket");
+            game.Sees("缺少开孔器");
+            game.Press("确定");
+            PutIn(game, fine);
 
             game.PressNamed("GemSynthesis");
             game.Press("合成", Row<SynthesizableGemInBackpack>(game, ItemID.RedGemStone2));
