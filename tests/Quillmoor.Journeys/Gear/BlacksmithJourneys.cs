@@ -236,25 +236,31 @@ public sealed class BlacksmithJourneys
 
         game.OpenLobby();
         Assert.True(game.Fight());
-        game.OnServer(turn => turn.Role.Progress.ChallengeLevelPass = 29);
-        game.Until(() => game.Player.BattleData().ChallengeLevel == 30);
-        game.Press("英雄");
-        game.OpenLobby();
-        for (var level = 21; level < 30; level++)
-            game.PressNamed("NextLevel");
-        Assert.True(game.Fight());
-        Assert.True(game.Player.NeedTutorial(TutorialStep.UnlockReforge) && game.Player.NeedTutorial(TutorialStep.UnlockRefinement));
+        // Stage 50 is more than the late role's team is sure to win, so the set's step stays out.
+        foreach (var stage in (int[])[30, 35, 40, 45])
+        {
+            game.OnServer(turn => turn.Role.Progress.ChallengeLevelPass = stage - 1);
+            game.Until(() => game.Player.BattleData().ChallengeLevel == stage);
+            game.Press("英雄");
+            game.OpenLobby();
+            while (((Label)UiQuery.ByName("Level")!).Text != stage.ToString())
+                game.PressNamed("NextLevel");
+            Assert.True(game.Fight(), $"stage {stage}");
+        }
+
+        Assert.All(SmithSteps[..5], step => Assert.True(game.Player.NeedTutorial(step)));
+
 
         game.Press("锻造");
         var smith = game.Find<BlacksmithUI>();
         // The first tab is chosen at once, which puts its mark out.
         var marked = UiQuery.All<Button>(smith).Where(tab => UiQuery.All<HintMark>(tab).Any(mark => mark.IsShown)).Select(tab => tab.Text);
-        Assert.Equal(["洗炼"], marked);
-        game.Sees("重铸功能已解锁，可以随机生成装备词条的品质。");
-        game.Sees("洗炼功能已解锁，可以随机生成装备的附加属性类型。");
+        Assert.Equal(["洗炼", "强化", "宝石", "神化"], marked);
+        foreach (var text in (string[])["重铸功能已解锁", "洗炼功能已解锁", "强化功能已解锁", "宝石功能已解锁", "神化功能已解锁"])
+            game.Sees(text);
         var reported = game.Requests.Where(request => request.Id == 4007 && request.Data.Int("type") == 1)
-            .Select(request => request.Data.Int("index")).Where(index => index is 10 or 11);
-        Assert.Equal([10, 11], reported.Distinct());
+            .Select(request => request.Data.Int("index")).Where(index => index is >= 10 and <= 15);
+        Assert.Equal([10, 11, 12, 13, 14], reported.Distinct());
         game.Until(() => !smith.HasOperationHint());
     });
 
