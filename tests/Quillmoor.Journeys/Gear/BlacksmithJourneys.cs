@@ -160,6 +160,16 @@ public sealed class BlacksmithJourneys
             game.Until(() => EquipmentMetaDataQuery.GetMythicalAttributeType(Backpacked(game, best)!) == chosen.Type);
             Assert.Equal(EquipmentQuality.Legendary, Backpacked(game, best)!.Quality());
 
+            // Without a stone, today's free use comes from an advert; the rows are redrawn with the piece.
+            game.OnServer(turn => turn.Spend(ItemID.MythStone, turn.Role.Purse[ItemID.MythStone]));
+            game.Press("套装");
+            game.Press("神化");
+            var other = game.Find<UnlockedMythAttr>(row => row.Type != chosen.Type);
+            game.Press(other);
+            game.Sees("免费执行一次神化操作");
+            game.WatchAdvert();
+            game.Until(() => EquipmentMetaDataQuery.GetMythicalAttributeType(Backpacked(game, best)!) == other.Type);
+
             game.Press("套装");
             game.Press("赋予", Row<SetScrollInBackpack>(game, ItemID.SetScrollNone + 1));
             game.Press("确定");
@@ -202,6 +212,10 @@ public sealed class BlacksmithJourneys
             Assert.Equal(EquipmentQuality.Rare, IBlacksmithMode.CurrentEquipmentData()!.Quality());
             game.Press("神化");
             Assert.Null(IBlacksmithMode.CurrentEquipmentData());
+
+            Assert.Equal((1, 1), (game.Player.BlacksmithData().free_socketing_in_day, game.Player.BlacksmithData().free_mythical));
+            game.Skip(TimeSpan.FromDays(1));
+            game.Until(() => game.Player.BlacksmithData() is { free_socketing_in_day: 0, free_mythical: 0 });
             game.CheckInStep();
         }, game =>
         {
