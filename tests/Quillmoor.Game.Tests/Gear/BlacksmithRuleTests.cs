@@ -1,7 +1,37 @@
+using Quillmoor.Game.Tests.GameData;
+
 namespace Quillmoor.Game.Tests.Gear;
 
-public sealed class BlacksmithRuleTests
+public sealed class BlacksmithRuleTests : PlayerTest
 {
+    [Theory]
+    [InlineData(30, 99, false, false, false)]
+    [InlineData(31, 100, true, false, true)]
+    [InlineData(46, 100, true, true, true)]
+    public void ModesOpenAboveTheirStageAndRelicsAtEndlessOneHundred(int challenge, int endless, bool refinement, bool mythicalize, bool relic)
+    {
+        (Player.BattleData().ChallengeLevel, Player.BattleData().HighestEndlessLevel) = (challenge, endless);
+        Assert.Equal((refinement, mythicalize, relic), (BlacksmithUI.IsRefinementUnlocked(), BlacksmithUI.IsMythicalizeUnlocked(), BlacksmithUI.IsRelicUnlocked()));
+    }
+
+    [Theory]
+    [InlineData(0, 100, 0)]
+    [InlineData(1, 200, 0)]
+    [InlineData(2, 300, 180)]
+    [InlineData(5, 600, 450)]
+    public void ARelicStepCostsAHundredMoreEachLevelAndALoweringGivesBackNineTenths(int level, int cost, int returned)
+    {
+        var piece = new EquipmentData(1, 10, EquipmentSlot.Ring, EquipmentQuality.Legendary) { RelicLevel = level };
+        Assert.Equal((cost, returned), (RelicMode.Cost(piece), level >= 2 ? RelicMode.Returned(level) : 0));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 2000)]
+    [InlineData(6, 18000)]
+    [InlineData(8, 162000)]
+    public void AGemCostsMoreCoinsTheHigherTheLevelItIsMadeAt(int level, int coins) => Assert.Equal(coins, GemSynthesisCanvas.SynthesisCost(level));
+
     [Theory]
     [InlineData(1, EquipmentQuality.Normal, 0, false, 3, 5, 3)]
     [InlineData(10, EquipmentQuality.Legendary, 0, false, 473, 944, 629)]
