@@ -61,6 +61,31 @@ public sealed class BlacksmithJourneys
             game.Sees("每日只能提高10次强化成功率");
             game.Press("确定");
 
+            void SetEnhancement(int level) => game.OnServer(turn =>
+            {
+                var piece = turn.Role.Pieces.Owned(uid);
+                piece.SetEnhancementLevel(level);
+                turn.Update(piece);
+            });
+
+            SetEnhancement(27);
+            game.Sees("等级: 10(27)");
+            for (var press = 0; press < 30 && !game.Shows("强化失败"); press++)
+            {
+                var level = Backpacked(game, uid)!.EnhancementLevel();
+                if (level == EquipmentData.DefaultMaxEnhancementLevel)
+                {
+                    SetEnhancement(level = 27);
+                    game.Sees("等级: 10(27)");
+                }
+
+                game.PressNamed("Enhance");
+                game.Until(() => Backpacked(game, uid)!.EnhancementLevel() != level || game.Shows("强化失败"));
+            }
+
+            game.Sees("强化失败，强化等级降至25级");
+            game.Sees("等级: 10(25)");
+
             game.Press("英雄");
             game.PressNamed("Ring");
             game.Press("强化", game.Find<EquipmentOperationCanvas>());
@@ -78,7 +103,7 @@ public sealed class BlacksmithJourneys
         {
             game.Start();
             game.Press("锻造");
-            Assert.Equal(1, Backpacked(game, uid)!.EnhancementLevel());
+            Assert.Equal(25, Backpacked(game, uid)!.EnhancementLevel());
             Assert.Equal(enhanced, game.Player.GetHeroDataByID(NamedRoles.Team[0])!.GetEquipmentDataByUID(worn)!.EnhancementLevel());
             PutIn(game, uid);
             game.Press("洗炼");
