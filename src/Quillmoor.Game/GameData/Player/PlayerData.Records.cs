@@ -25,6 +25,9 @@ public sealed partial class PlayerData
     private readonly ActivityData activityData = new();
     private readonly AllServerData allServerData = new();
 
+    /// <summary>Rebuilt from the server on every login, so never saved.</summary>
+    public readonly BlackShopData blackShopData = new();
+
     public InAppPurchaseData InAppPurchase => in_app_purchase_data;
 
     public BackpackData Backpack() => backpack;

@@ -125,6 +125,7 @@ public sealed partial class HeaderBar
 
     public void ShowStoreList()
     {
+        AskBlackShop();
         Toggle(storeListCanvas, storeCollectButton);
         runicButton.SetTint(AwakenData.isOpen);
         blackShopButton.SetTint(BlackShopCanOpen);
@@ -160,8 +161,13 @@ public sealed partial class HeaderBar
         reward.Destroy();
     }
 
-    // The black shop's own record comes with that screen; until then nothing opens it.
-    static bool BlackShopCanOpen => Template.Exists(BlackShopCanvasPath);
+    static bool BlackShopCanOpen => BlackShopData.canOpen;
+
+    static void AskBlackShop()
+    {
+        if (Data.BlackShop)
+            MainService.BlackShopService.Req4020(0);
+    }
 
     void MakeFeatureScreens()
     {
