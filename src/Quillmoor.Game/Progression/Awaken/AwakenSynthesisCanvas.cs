@@ -22,6 +22,8 @@ public sealed partial class AwakenSynthesisCanvas : Popup
 
     public AwakenSynthesisState State => currentState;
 
+    public bool InLists(AwakenItem tile) => awakenItemList.Contains(tile) || commonItemList.Contains(tile);
+
     public void Reset()
     {
         (currentMainID, currentState) = (0, AwakenSynthesisState.None);
