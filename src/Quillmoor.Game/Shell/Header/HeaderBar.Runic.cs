@@ -17,7 +17,9 @@ public sealed partial class HeaderBar
             return;
         CloseAll();
         runicCanvas = ResourcesLoader.Get<Template>(RunicLotteryUI.TemplatePath)!.Create<RunicLotteryUI>();
-        Add(runicCanvas);
+
+        // It takes the room of the tab screens, which stay hidden under it.
+        ((Widget)screens.Values.First().Parent!).Add(runicCanvas);
     }
 
     void CloseRunic()

@@ -147,6 +147,7 @@ public sealed partial class HeaderBar : Widget
             screen.Hide();
         }
 
+        CloseRunic();
         log_button.SetHighlight(false);
         gm_button.SetHighlight(false);
         log_view.Active = gm_canvas.Active = option_canvas.Active = false;
