@@ -13,7 +13,7 @@ public sealed class LuckyGiftItem : Panel
     readonly List<NormalItemButton> awardsList = [];
     readonly Row awardsRoot = new(gap: 14, justify: Align.Centre);
     readonly Button eventBtn;
-    readonly Label btnText = Label.Value();
+    readonly Label btnText = Label.Value().Coloured(Colour.Hex(0x4a2a08));
     readonly Image Btnimage = new Image().Sized(50);
     Action<int>? Action;
 
@@ -62,10 +62,10 @@ public sealed class LuckyGiftItem : Panel
     {
         if (status == LuckyGiftStruct.SoldOut)
         {
-            (Btnimage.Active, btnText.Text, eventBtn.Skin) = (false, "已售罄", Skin.Disabled);
+            (Btnimage.Active, btnText.Text, btnText.Colour, eventBtn.Skin) = (false, "已售罄", Theme.Muted, Skin.Disabled);
             return;
         }
-        eventBtn.Skin = Skin.Gold;
+        (eventBtn.Skin, btnText.Colour) = (Skin.Gold, Colour.Hex(0x4a2a08));
         (Btnimage.Active, btnText.Text) = curencyType switch
         {
             GiftPrice.Advert => (true, "看广告"),

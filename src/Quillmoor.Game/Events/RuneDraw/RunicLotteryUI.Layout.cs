@@ -21,7 +21,7 @@ public sealed partial class RunicLotteryUI
             new Panel(gap: 18)
             {
                 new Row { Label.Heading("本期UP符文").Grow(), Label.Muted("刷新", Theme.SmallSize), fleshTimeText },
-                new Well(padding: 16) { featuredRoot }.Tall(150),
+                new Well(padding: 16) { featuredRoot }.Tall(190),
                 new Divider(),
                 Label.Heading("自选奖励"),
                 new Row(gap: 20)
@@ -29,7 +29,12 @@ public sealed partial class RunicLotteryUI
                     (chooseButton = new Button { glow, chooseCell.Also(cell => cell.IgnoresPointer = true).At(Anchor.Centre) }.Sized(170).Named("Choose")),
                     new Column(gap: 10) { Label.Muted("抽满可自选一个UP符文", Theme.SmallSize), bar }.Grow(),
                 },
-                new Spacer(),
+                new Well(gap: 8, padding: 16)
+                {
+                    Label.Muted("每次抽奖必得一个符文，可能是觉醒符文或通用符文。", Theme.SmallSize),
+                    Label.Muted("抽满进度条后，可在本期UP符文中任选一个。", Theme.SmallSize),
+                    Label.Muted("UP符文每周一0点更换，次数每日0点重置。", Theme.SmallSize),
+                }.Grow(),
                 new Row(gap: 20)
                 {
                     (gailvButton = Button.Blue("概率").WithIcon(new Image("Icons/Help").Sized(48))),
@@ -49,8 +54,8 @@ public sealed partial class RunicLotteryUI
                 {
                     (oneButton = DrawButton("抽一次", oneCostText, oneHint)),
                     (tenButton = DrawButton("抽十次", tenCostText, tenHint)),
+                    skipToggle,
                 },
-                skipToggle,
             }.Grow(),
         });
         chooseCell.Setup(RuneDrawCell(), null);

@@ -74,7 +74,10 @@ public sealed partial class RunicLotteryUI : Widget
     {
         featuredRoot.DestroyChildren();
         foreach (var id in Runic.list)
-            featuredRoot.Add(Cell(id));
+        {
+            var cell = Cell(id);
+            featuredRoot.Add(new Column(gap: 6, align: Align.Centre) { cell, Label.Muted(cell.Name, Theme.SmallSize).OneLine() });
+        }
     }
 
     public void setupLastTimesText() => lastTimesText.Text = $"今日剩余次数：{Math.Max(0, Runic.maxtimes - Runic.daytimes)}/{Runic.maxtimes}";
@@ -94,7 +97,7 @@ public sealed partial class RunicLotteryUI : Widget
             mark.Active = false;
             if (Coins < cost)
                 continue;
-            button.Skin = Skin.Gold;
+            button.Skin = Skin.Green;
             text.Colour = Colour.White;
             mark.Active = true;
         }

@@ -6,13 +6,13 @@ public sealed class TreaureAnim : Stack
     public float shakeMagnitude = 18, shakeInterval = 0.1f;
     public int shakeCount = 5;
     public bool isShaking;
-    public readonly Widget flash = new Image("KV/Runic/flash").Sized(460).At(Anchor.Centre).Hidden();
-    readonly Widget chest = new Image("KV/Runic/chest").Sized(380).At(Anchor.Centre);
+    public readonly Widget flash = new Image("KV/Runic/flash").Sized(400).At(Anchor.Centre).Hidden();
+    readonly Widget chest = new Image("KV/Runic/chest").Sized(310).At(Anchor.Centre);
 
     public TreaureAnim()
     {
         this.Holding(flash, chest);
-        this.Sized(480);
+        this.Sized(400);
     }
 
     public float ChestOffset => chest.PinInset.X;
