@@ -24,7 +24,15 @@ public sealed class AwakenJourneys
         game.Press("觉醒");
         game.Sees(RunicLotteryUI.NotOpen);
         Assert.Empty(UiQuery.All<AwakenCanvas>());
-        Assert.False(RunicData.HasRed && AwakenCanvas.HasRed());
+        game.Press("集市");
+        game.SeesNo(RunicLotteryUI.NotOpen);
+        game.Press("符文");
+        game.Sees(RunicLotteryUI.NotOpen);
+        Assert.Empty(UiQuery.All<RunicLotteryUI>());
+
+        // Coins and the free pack wait, but the dots stay as the server left them: nothing can be done yet.
+        game.Until(() => PlayerData.Instance.RunicData().giftdataDic.Count == 3);
+        Assert.False(AwakenCanvas.HasRed());
 
         // Midnight comes while the game runs: the server opens runes and tells the draw's state.
         game.Skip(TimeSpan.FromHours(14) + TimeSpan.FromMinutes(1));
@@ -34,6 +42,11 @@ public sealed class AwakenJourneys
         game.Press("符文抽奖");
         game.Find<RunicLotteryUI>();
         game.Sees("今日剩余次数：999/999");
+        game.Press("英雄");
+        Assert.Empty(UiQuery.All<RunicLotteryUI>());
+        game.Press("集市");
+        game.Press("符文");
+        game.Find<RunicLotteryUI>();
     });
 
     [Fact]

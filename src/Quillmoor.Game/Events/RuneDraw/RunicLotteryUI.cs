@@ -25,6 +25,9 @@ public sealed partial class RunicLotteryUI : Widget
 
     protected override void OnStart()
     {
+        // The header bar makes it over everything; it belongs in the room of the tab screens, which stay hidden under it.
+        if (HeaderBar.instance?.GetHeroUI().Parent is Widget room && Parent != room)
+            SetParent(room);
         MainService.RunicService.Req7100(0);
         MainService.RunicService.Req7104(0);
         skipToggle.SetSilently(isSkip);

@@ -76,7 +76,7 @@ public sealed partial class AwakenCanvas : Popup
     public void ServerRefreshWear()
     {
         RefreshWearAwakenAttr(HeroID.None);
-        World.Scene.FindAll<HeroUI>().FirstOrDefault()?.SetupHeroData();
+        HeaderBar.instance?.GetHeroUI().SetupHeroData();
     }
 
     public void DelayRefresh()
@@ -128,7 +128,7 @@ public sealed partial class AwakenCanvas : Popup
             PopupMessageCanvas.Popup(RunicLotteryUI.NotOpen);
             return;
         }
-        HeaderBar.instance.OpenRunic();
+        HeaderBar.instance?.OpenRunic();
         Close();
     }
 

@@ -74,7 +74,8 @@ public sealed partial class HeaderBar : Widget
 
         // The store's lock shows on the button that opens its list too.
         store_button.SetTint(store_canvas.CanOpen);
-        storeCollectButton.SetHintVisible(store_canvas.HasOperationHint());
+        storeCollectButton.SetHintVisible(store_canvas.HasOperationHint() || Data.Runic && RunicData.HasRed);
+        runicButton.hint_mark.Active = RunicData.HasRed;
         if (blacksmith_canvas is not null)
             blacksmith_button.SetTint(blacksmith_canvas.CanOpen);
         (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);
@@ -247,7 +248,6 @@ public sealed partial class HeaderBar : Widget
             screen?.Hide();
         }
 
-        CloseRunic();
         log_button.SetHighlight(false);
         log_view.Hide();
         gm_button.SetHighlight(false);
