@@ -75,4 +75,19 @@ public sealed class RunicDataTests : PlayerTest
         detail.Setup(100001, HeroID.None, showWearButton: true);
         Assert.DoesNotContain(UiQuery.All<AwakenAttrText>(detail), line => line.Left.Length > 0 || line.Right.Length > 0);
     }
+
+    [Fact]
+    public void AMilestoneRuneIsClaimedOnlyWhileItIsDue()
+    {
+        var claims = 0;
+        var cell = World.Scene.Add(ResourcesLoader.Get<Template>(AwardsAwakenItem.TemplatePath)!.Create<AwardsAwakenItem>());
+        foreach (var (type, expected) in new[] { (AwardsAwakenItem.Ahead, 0), (AwardsAwakenItem.Claimable, 1), (AwardsAwakenItem.Claimed, 1) })
+        {
+            cell.SetupAwardClaimed(101108, type, () => claims++);
+            cell.OnClick();
+            Assert.Equal(expected, claims);
+            UiQuery.All<AwakenDetailCanvas>().ForEach(popup => popup.DestroyNow());
+        }
+        Assert.Equal(101108, cell.CurrentID);
+    }
 }

@@ -9,6 +9,7 @@ public sealed partial class AwakenCanvas
     readonly ScrollView scrollView;
     readonly AwakenItem awakenItem = new AwakenItem().Hidden();
     readonly Widget awakenIconFrame;
+    readonly Image awakenIcon;
     readonly Label akakenName = Label.Heading().Centred();
     readonly Button synthesisButton, getRunicButton;
     readonly HintMark hintMark = new(), getRunicHintMark = new();
@@ -24,7 +25,7 @@ public sealed partial class AwakenCanvas
             {
                 new Stack
                 {
-                    (awakenIconFrame = new Image("KV/Awaken/111").Sized(Theme.CellSize).Skinned(Skin.Cell)),
+                    (awakenIconFrame = new Stack { (awakenIcon = new Image("KV/Awaken/111").Padded(16)) }.Sized(Theme.CellSize).Skinned(Skin.Cell)),
                     awakenItem,
                 }.Aligned(Align.Centre),
                 akakenName,

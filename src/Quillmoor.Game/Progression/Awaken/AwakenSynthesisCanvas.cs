@@ -10,6 +10,9 @@ public sealed partial class AwakenSynthesisCanvas : Popup
     const float RefreshDelay = 0.5f;
     static readonly Colour Grey = new(0.5f, 0.5f, 0.5f, 1);
 
+    /// <summary>The shared item popup, which a common rune opens when no slot waits for it.</summary>
+    static readonly Action<ItemData> itemDetailsCanvas = ItemDetailsCanvas.Open;
+
     public enum AwakenSynthesisState { None, AddMain, AddOneMaterial, CanBegin }
 
     AwakenSynthesisState currentState;
@@ -109,13 +112,13 @@ public sealed partial class AwakenSynthesisCanvas : Popup
         foreach (var tile in commonItemList)
         {
             tile.SetInteractable(true);
-            tile.SetClickAction(() => ItemDetailsCanvas.Open(new ItemData((ItemID)tile.GetAwakenID(), tile.GetAmount())));
+            tile.SetClickAction(() => itemDetailsCanvas(new ItemData((ItemID)tile.GetAwakenID(), tile.GetAmount())));
         }
         foreach (var tile in awakenItemList)
         {
             if (L_ozt_jxxt.GetData(tile.GetAwakenID()) is not { } row)
                 continue;
-            var upgradable = row.CanUpdate();
+            var upgradable = row.canUpdate;
             tile.SetInteractable(upgradable);
             tile.SetClickAction(upgradable ? () => ChooseMain(tile) : null);
             tile.ShowHintMark(upgradable && Runes.CheckCanUpdate(tile.GetAwakenID(), tile.IsEquipTagShow()));
