@@ -60,6 +60,11 @@ public sealed class AwakenJourneys
         }, game =>
         {
             game.Start(NamedRole.Mid, turn => turn.GrantRunes(Green, Blue));
+
+            // The dot for a better rune is worked out as the tab switches heroes, as the hero tab has it.
+            game.PressNamed("NextHero");
+            game.PressNamed("PreviousHero");
+            game.Until(() => AwakenCanvas.Red);
             game.Press("觉醒");
             game.Sees("穿戴觉醒符文");
             Assert.True(Tile(game, Blue).IsShown);
@@ -101,6 +106,7 @@ public sealed class AwakenJourneys
             turn.OpenRunes();
             turn.GrantRunes(Green, Green, Green, Blue, Blue, KnightCommon, KnightCommon);
         });
+        game.Until(() => AwakenSynthesisCanvas.HasRed && HeaderBar.instance.GetHeroUI().HasOperationHint());
         game.Press("觉醒");
         game.Press("符文合成");
         var screen = game.Find<AwakenSynthesisCanvas>();
