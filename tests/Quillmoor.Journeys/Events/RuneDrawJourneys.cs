@@ -55,6 +55,14 @@ public sealed class RuneDrawJourneys
         game.Press("抽十次");
         game.Sees("觉醒卷轴不足");
         Assert.Equal(11, game.Role.Get<RuneDraws>().Daytimes);
+
+        // Leaving while the chest shakes still sends the draw.
+        game.Press("跳过动画");
+        game.Step(0.4);
+        game.Press("抽一次");
+        Assert.True(draw.IsDrawPending);
+        game.Press("英雄");
+        game.Until(() => Runic.daytimes == 12);
     });
 
     [Fact]
