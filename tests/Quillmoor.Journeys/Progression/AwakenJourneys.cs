@@ -13,7 +13,7 @@ public sealed class AwakenJourneys
             && (inside is null || inside.InLists(tile)));
 
     [Fact]
-    public void BeforeTheSeventhDayTheDoorsStayShutAndNoDotLights() => Journey.Play(game =>
+    public void BeforeTheSeventhDayTheDoorsStayShutTillMidnight() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid, turn =>
         {
@@ -30,9 +30,9 @@ public sealed class AwakenJourneys
         game.Sees(RunicLotteryUI.NotOpen);
         Assert.Empty(UiQuery.All<RunicLotteryUI>());
 
-        // Coins and the free pack wait, but the dots stay as the server left them: nothing can be done yet.
-        game.Until(() => PlayerData.Instance.RunicData().giftdataDic.Count == 3);
-        Assert.False(AwakenCanvas.HasRed());
+        // The list asks for the draw's state and packs, which the server tells before runes open.
+        Assert.Contains(game.Requests, request => request.Id == 7104 && request.Data.Int("id") == 0);
+        game.Until(() => PlayerData.Instance.RunicData().giftdataDic.Count == 3 && RunicData.giftRed);
 
         // Midnight comes while the game runs: the server opens runes and tells the draw's state.
         game.Skip(TimeSpan.FromHours(14) + TimeSpan.FromMinutes(1));
