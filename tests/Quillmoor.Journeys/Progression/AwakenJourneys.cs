@@ -176,6 +176,35 @@ public sealed class AwakenJourneys
         Assert.True(spare.IsInteractable());
     });
 
+    [Fact]
+    public void AWornRuneIsRaisedWhereItIsAndTheHeroTabShowsIt() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn =>
+        {
+            turn.OpenRunes();
+            turn.Get<RunesWorn>().ByHero[HeroID.Knight] = Blue;
+            turn.GrantRunes(KnightCommon);
+        });
+        game.Until(() => Worn == Blue);
+        var attack = Attack;
+        game.Press("觉醒");
+        game.Press("符文合成");
+        var screen = game.Find<AwakenSynthesisCanvas>();
+        game.Press(game.Find<AwakenItem>(tile => tile.CurrentID == Blue && tile.IsEquipTagShow() && screen.InLists(tile)));
+        game.Press(Tile(game, KnightCommon, screen));
+        game.Press("合成", screen);
+        game.Until(() => Worn == Blue + 1);
+        Assert.Equal(Blue, game.Requests.Last(request => request.Id == 7103).Data.Int("id"));
+        Assert.Equal((int)HeroID.Knight, game.Requests.Last(request => request.Id == 7103).Data.Int("heroid"));
+        game.Press("确定");
+        game.Escape();
+        game.Find<AwakenCanvas>();
+        game.Escape();
+        game.Until(() => Attack > attack);
+    });
+
+    static long Attack => long.Parse(UiQuery.Texts(UiQuery.ByName("ATTACK_POWER"))[1]);
+
     static int StrengthInBattle(GameDriver game)
     {
         game.OpenLobby();

@@ -32,6 +32,7 @@ public sealed partial class HeroUI
         {
             if (isWearAwakenRefresh)
                 SetupHeroData();
+            isWearAwakenRefresh = false;
             OpenAwakenCanvas();
         }, EventName.Open_AwakenCanvas));
     }
