@@ -22,10 +22,11 @@ public sealed class RuneDrawJourneys
         {
             turn.OpenRunes();
             turn.Grant(ItemID.RunicCoin, 12);
+            turn.Get<RuneDraws>().Guarantees[RuneRules.GoodRuneGuarantee] = 9;
         });
         var draw = OpenDraw(game);
         game.Sees("今日剩余次数：999/999");
-        game.Sees("10次内必出紫色符文");
+        game.Sees("1次内必出紫色符文");
         game.Sees("80次内必出up符文");
         game.Sees("0/150");
 
@@ -39,6 +40,10 @@ public sealed class RuneDrawJourneys
         game.Press("确定");
         game.Sees("今日剩余次数：998/999");
         game.Sees("1/150");
+
+        // The guarantee fell: the draw gave a rune of quality 4 or better, and its count starts again.
+        game.Sees("10次内必出紫色符文");
+        Assert.Contains(game.Player.Backpack().Items(), stack => RuneRules.IsGoodRune((int)stack.id));
 
         var before = AwakenRunes(game);
         game.Press("跳过动画");
