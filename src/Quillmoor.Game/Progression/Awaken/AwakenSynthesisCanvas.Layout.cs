@@ -13,6 +13,7 @@ public sealed partial class AwakenSynthesisCanvas
     readonly Image firstMaterialIcon = new Image().Sized(76), secondMaterialIcon = new Image().Sized(76);
     readonly Label plusTwo = Label.Badge("+2");
     readonly HintMark hintMark = new();
+    readonly Label choosePrompt;
     readonly Button synthesisButton, synthesisAllButton;
     readonly Widget arrow = new SymbolView(Symbol.Down, Theme.Heading).Sized(56);
 
@@ -47,13 +48,17 @@ public sealed partial class AwakenSynthesisCanvas
                     (synthesisButton = Button.Gold("合成").WithIcon(new Image("Icons/Rune").Sized(52)).OnClick(OnClickSynthesis).Holding(hintMark)),
                 },
             }.Grow(),
-            (rightArea = new Well(gap: 16, padding: 22)
+            new Well(gap: 16, padding: 22)
             {
                 Label.Heading("属性变化"),
-                attrContent.Also(lines => lines.Add(Label.Muted("当前 → 合成后", Theme.SmallSize))),
-                new Divider(),
-                (effectContent = new Column(gap: 10) { Label.Muted("新技能", Theme.SmallSize), effectItem }),
-            }.Wide(620)),
+                (rightArea = new Column(gap: 16)
+                {
+                    attrContent.Also(lines => lines.Add(Label.Muted("当前 → 合成后", Theme.SmallSize))),
+                    new Divider(),
+                    (effectContent = new Column(gap: 10) { Label.Muted("新技能", Theme.SmallSize), effectItem }),
+                }),
+                (choosePrompt = Label.Muted("选择一个可升级的觉醒符文作为主符文，再放入它所需的材料。")),
+            }.Wide(620),
         });
     }
 

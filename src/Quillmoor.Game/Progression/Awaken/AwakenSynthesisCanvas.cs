@@ -100,6 +100,7 @@ public sealed partial class AwakenSynthesisCanvas : Popup
                 break;
         }
         RefreshHintMark();
+        choosePrompt.Active = !rightArea.Active;
         awakenEmpty.Active = awakenItemList.Count == 0;
         commonEmpty.Active = commonItemList.Count == 0;
     }
