@@ -4,7 +4,11 @@ namespace Quillmoor.Game.Tests.Events;
 
 public sealed class RunicDataTests : PlayerTest
 {
-    public RunicDataTests() => Template.RegisterAll(typeof(PlayerData).Assembly);
+    public RunicDataTests()
+    {
+        Template.RegisterAll(typeof(PlayerData).Assembly);
+        MainService.Init();
+    }
 
     static RunicData Runic => Player.RunicData();
 
@@ -89,5 +93,51 @@ public sealed class RunicDataTests : PlayerTest
             UiQuery.All<AwakenDetailCanvas>().ForEach(popup => popup.DestroyNow());
         }
         Assert.Equal(101108, cell.CurrentID);
+    }
+
+    [Theory]
+    [InlineData("{\"list\": {\"1\": 101102}}", true, 101102, 0)]
+    [InlineData("{\"list\": {\"1\": 101102, \"2\": 101202}}", false, 101102, 101202)]
+    [InlineData("{}", false, 0, 0)]
+    public void AWearReplyOfOneHeroAsksForTheToasts(string reply, bool popUp, int knight, int silverBlade)
+    {
+        var raised = Receive(7102, reply);
+        Assert.Equal(popUp, raised.Contains(EventName.Refresh_AwakenPopUp));
+        Assert.Contains(EventName.Refresh_WearAwaken, raised);
+        Assert.Contains(EventName.Refresh_AwakenNum, raised);
+        Assert.Equal((knight, silverBlade), (Player.AwakenData().GetHeroWearAwakenID(1), Player.AwakenData().GetHeroWearAwakenID(2)));
+    }
+
+    [Fact]
+    public void AStateReplyIsKeptWholeOrNotAtAll()
+    {
+        Receive(7100, "{\"uptimes\": 3, \"daytimes\": 2, \"list\": [101108], \"giftlist\": {\"2\": 4, \"3\": 5}, \"nexttime\": 1900000000000}");
+        Assert.Equal((3, 2, 1900000000000L, 2), (Runic.uptimes, Runic.daytimes, Runic.nexttime, Runic.giftlist.Count));
+
+        Assert.DoesNotContain(EventName.refresh_RunicData, Receive(7100, "{\"uptimes\": 9, \"daytimes\": 9, \"list\": [], \"giftlist\": {}}"));
+        Assert.Equal(3, Runic.uptimes);
+        Assert.Equal([101108], Runic.list);
+
+        Receive(7100, "{\"uptimes\": 3, \"daytimes\": 2, \"list\": [], \"giftlist\": {\"3\": 1}, \"nexttime\": 0}");
+        Assert.Equal([3], Runic.giftlist.Keys);
+    }
+
+    [Fact]
+    public void APacksReplyThatLeavesOutAPackStillListsIt()
+    {
+        Assert.Contains(EventName.refresh_RunicGift, Receive(7104, "{\"list\": [{\"id\": 2, \"num\": 1}]}"));
+        Assert.Equal([0, 1, 0], Runic.giftdataDic.Values.OrderBy(pack => pack.id).Select(pack => pack.curValue));
+    }
+
+    static List<EventName> Receive(int id, string data)
+    {
+        List<EventName> raised = [];
+        var listeners = Enum.GetValues<EventName>().ToDictionary(name => name, name => new Action(() => raised.Add(name)));
+        foreach (var (name, listener) in listeners)
+            Eventer.Ins.Add(name, listener);
+        MainSocket.Ins.RunFun(id, data);
+        foreach (var (name, listener) in listeners)
+            Eventer.Ins.Remove(name, listener);
+        return raised;
     }
 }
