@@ -82,7 +82,7 @@ public sealed class LuckyGiftItem : Panel
         };
     }
 
-    /// <summary>A free pack is taken at a click; a coin pack asks like a diamond one.</summary>
+    /// <summary>A free pack is taken at a click. Coin and advert packs have no road here.</summary>
     void OnBuy()
     {
         AudioManager.PlayClickAudio();
@@ -96,7 +96,7 @@ public sealed class LuckyGiftItem : Panel
             case GiftPrice.Money:
                 KVManager.Pay(price, currencyName, currencyName, payid.ToString(), null);
                 break;
-            case GiftPrice.Diamonds or GiftPrice.Coins:
+            case GiftPrice.Diamonds:
                 MessageBox.Question("提示", $"是否花费{currencyName}*{price}\n购买{goodsName}*1", () => Action?.Invoke(id));
                 break;
             case GiftPrice.Free:
