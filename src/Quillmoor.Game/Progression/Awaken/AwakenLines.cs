@@ -41,7 +41,7 @@ public sealed class AwakenAttrText : Row
     public const string TemplatePath = "KV/Prefabs/Awaken/AwakenAttrText";
 
     readonly Label leftAttrName = Label.Value(size: Theme.SmallSize), rightAttrName = Label.Value(size: Theme.SmallSize);
-    readonly Label emptyText = Label.Muted("暂无属性", Theme.SmallSize).Hidden();
+    readonly Label emptyText = Label.Muted("暂无属性", Theme.SmallSize).Centred().Grow().Hidden();
     readonly Widget arrow = new SymbolView(Symbol.Right).Sized(30).Hidden();
 
     public AwakenAttrText() : base(gap: 12) => this.Holding(leftAttrName.Grow(), arrow, rightAttrName.Grow(), emptyText);
@@ -53,13 +53,13 @@ public sealed class AwakenAttrText : Row
     public void SetLeft(string name, string value)
     {
         leftAttrName.Text = $"<color=#9A9D92>{name}</color>+{value}";
-        emptyText.Active = false;
+        (leftAttrName.Active, rightAttrName.Active, emptyText.Active) = (true, true, false);
     }
 
     public void SetRight(string name, string value)
     {
         rightAttrName.Text = $"<color=#9A9D92>{name}</color><color=#E7AC49>+{value}</color>";
-        emptyText.Active = false;
+        (leftAttrName.Active, rightAttrName.Active, emptyText.Active) = (true, true, false);
     }
 
     public void ClearRight() => rightAttrName.Text = "";
@@ -69,6 +69,6 @@ public sealed class AwakenAttrText : Row
     public void SetEmpty()
     {
         (leftAttrName.Text, rightAttrName.Text) = ("", "");
-        emptyText.Active = true;
+        (leftAttrName.Active, rightAttrName.Active, emptyText.Active) = (false, false, true);
     }
 }
