@@ -129,6 +129,20 @@ public sealed class RunicDataTests : PlayerTest
         Assert.Equal([0, 1, 0], Runic.giftdataDic.Values.OrderBy(pack => pack.id).Select(pack => pack.curValue));
     }
 
+    [Theory]
+    [InlineData(GiftPrice.Diamonds, 0, 0, "60")]
+    [InlineData(GiftPrice.Money, 100, 0, "6元")]
+    [InlineData(GiftPrice.Advert, 0, 0, "看广告")]
+    [InlineData(GiftPrice.Free, 0, 0, "免费领取")]
+    [InlineData(GiftPrice.Diamonds, 0, LuckyGiftStruct.SoldOut, "已售罄")]
+    public void AGiftCellShowsItsPriceByKind(int priceType, int payid, int status, string button)
+    {
+        var cell = World.Scene.Add(ResourcesLoader.Get<Template>(LuckyGiftItem.TemplatePath)!.Create<LuckyGiftItem>());
+        cell.UpdateItem(7, 1, "礼包", priceType, 1, 3, [[214, 5]], null, status, 60, payid);
+        Assert.Equal(button, cell.ButtonText);
+        Assert.Contains("每日限购:1/3", UiQuery.Texts(cell));
+    }
+
     static List<EventName> Receive(int id, string data)
     {
         List<EventName> raised = [];
