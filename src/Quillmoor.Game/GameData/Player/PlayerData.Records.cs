@@ -22,6 +22,7 @@ public sealed partial class PlayerData
     private readonly FlagSysData flag = new();
     private readonly ArtifactSysData artifact = new();
     private readonly AwakenData awakenData = new();
+    private readonly RunicData runicData = new();
     private readonly ActivityData activityData = new();
     private readonly AllServerData allServerData = new();
 
@@ -60,6 +61,8 @@ public sealed partial class PlayerData
     public ArtifactSysData Artifact() => artifact;
 
     public AwakenData AwakenData() => awakenData;
+
+    public RunicData RunicData() => runicData;
 
     public ActivityData Activity() => activityData;
 

@@ -129,6 +129,11 @@ public sealed partial class HeaderBar
         Toggle(storeListCanvas, storeCollectButton);
         runicButton.SetTint(AwakenData.isOpen);
         blackShopButton.SetTint(BlackShopCanOpen);
+        if (Data.Runic)
+        {
+            MainService.RunicService.Req7100(0);
+            MainService.RunicService.Req7104(0);
+        }
     }
 
     // The opener is lit only while its list is open.

@@ -74,9 +74,10 @@ public sealed partial class HeaderBar : Widget
 
         // The store's lock shows on the button that opens its list too.
         store_button.SetTint(store_canvas.CanOpen);
-        storeCollectButton.SetHintVisible(store_canvas.HasOperationHint() || BlackShopData.HasRed);
+        storeCollectButton.SetHintVisible(store_canvas.HasOperationHint() || BlackShopData.HasRed || Data.Runic && RunicData.HasRed);
         blackShopButton.SetHintVisible(BlackShopData.HasRed);
         blackShopButton.SetTint(BlackShopCanOpen);
+        runicButton.hint_mark.Active = RunicData.HasRed;
         if (blacksmith_canvas is not null)
             blacksmith_button.SetTint(blacksmith_canvas.CanOpen);
         (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);
