@@ -8,8 +8,7 @@ public class EventRewardButtonTests : PlayerTest
     {
         public int Saved;
 
-        public string CountText => level_or_count_text.Active ? level_or_count_text.Text : "(hidden)";
-        public bool IsClaimed => claimed_mark.Active;
+        public string Count => level_or_count_text.Active ? level_or_count_text.Text : "(hidden)";
         public Sprite? Frame => quality_icon.Sprite;
         public Sprite? Picture => reward_icon.Sprite;
 
@@ -40,7 +39,7 @@ public class EventRewardButtonTests : PlayerTest
     {
         var cell = SetUp(new Cell(), kind);
         Assert.Equal((title, description), cell.Describe());
-        Assert.Equal(count, cell.CountText);
+        Assert.Equal(count, cell.Count);
         Assert.NotNull(cell.Picture);
     }
 
@@ -57,7 +56,7 @@ public class EventRewardButtonTests : PlayerTest
     {
         var cell = SetUp(new Cell(), "hero");
         cell.SetupItemReward(new ItemData(ItemID.HighLevelExpBook, 5));
-        Assert.Equal("x5", cell.CountText);
+        Assert.Equal("x5", cell.Count);
     }
 
     [Fact]

@@ -38,6 +38,13 @@ public abstract partial class EventRewardButton : Button
 
     public EventReward Reward => reward;
 
+    /// <summary>Whether it is lit as claimable, and whether it shows itself claimed.</summary>
+    public bool IsLit => hint_mark.Active;
+
+    public bool IsClaimed => claimed_mark.Active;
+
+    public string CountText => level_or_count_text.Active ? level_or_count_text.Text : "";
+
     public void SetupCoinReward(int coins, Action? action = null)
     {
         Begin(EventReward.RewardType.Coins, action).coins = coins;

@@ -36,6 +36,7 @@ public sealed partial class HeaderBar
                 Pill("Icons/Diamond", diamond_text = Amount()),
                 new Row(gap: 12, justify: Align.End)
                 {
+                    event_button,
                     (log_button = new HeaderBarButton("日志", "Icons/Log").OnClick(OpenLogView)),
                     (gm_button = new HeaderBarButton("GM", "Icons/Skill").OnClick(OpenGMUI)),
                     new HeaderBarButton("设置", "Icons/Settings").OnClick(OpenOptionUI),

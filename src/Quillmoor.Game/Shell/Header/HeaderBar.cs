@@ -46,6 +46,7 @@ public sealed partial class HeaderBar : Widget
             tabButtons[tab].SetHintVisible(screen.HasOperationHint());
             tabButtons[tab].SetLocked(!screen.CanOpen);
         }
+        CheckEventHint();
     }
 
     protected override void OnCreated()
@@ -62,6 +63,7 @@ public sealed partial class HeaderBar : Widget
         Add(new Listen(RefreshWallLevel, EventName.Refresh_WallInfo));
         Add(new Listen(SetEggNum, EventName.Refresh_Item));
         Add(new Listen(freshName, EventName.refresh_ChangeName));
+        MakeEventCanvas();
         CloseAll();
         Select(MainTab.Hero);
     }
@@ -73,6 +75,7 @@ public sealed partial class HeaderBar : Widget
 
         // A battle hides the bar, and with it the events that would have kept these up to date.
         CheckOperationHints();
+        CheckButtonShow();
         RefreshWallLevel();
         freshName();
     }
@@ -150,6 +153,7 @@ public sealed partial class HeaderBar : Widget
         log_button.SetHighlight(false);
         gm_button.SetHighlight(false);
         log_view.Active = gm_canvas.Active = option_canvas.Active = false;
+        event_canvas?.Hide();
     }
 
     void freshName() => nameLabel.Text = Player.name;
