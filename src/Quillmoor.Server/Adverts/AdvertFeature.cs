@@ -36,7 +36,7 @@ public sealed class AdvertFeature : Feature
         if (!skipped)
             return;
         turn.RewardAdvert(purpose);
-        Count(turn.Get<AdvertLog>());
+        Count(turn, turn.Get<AdvertLog>());
     }
 
     [Handles(21668)]
@@ -45,7 +45,7 @@ public sealed class AdvertFeature : Feature
         var log = turn.Get<AdvertLog>();
         turn.RewardAdvert(log.Playing ?? throw Refusal.Malformed("no advert is playing"));
         log.Playing = null;
-        Count(log);
+        Count(turn, log);
     }
 
     [Handles(21669)]
@@ -82,10 +82,12 @@ public sealed class AdvertFeature : Feature
         turn.Reply(new { id = tier });
     }
 
-    static void Count(AdvertLog log)
+    static void Count(Turn turn, AdvertLog log)
     {
-        if (log.CountedToday < EventData.MaxValidAdTimeInDay)
-            (log.Counted, log.CountedToday) = (log.Counted + 1, log.CountedToday + 1);
+        if (log.CountedToday >= EventData.MaxValidAdTimeInDay)
+            return;
+        (log.Counted, log.CountedToday) = (log.Counted + 1, log.CountedToday + 1);
+        CarnivalFeature.Count(turn, TaskKind.AdvertsWatched);
     }
 
     static void PushTrack(Turn turn) => turn.Send(TrackPush, Track(turn.Get<AdvertLog>()));
