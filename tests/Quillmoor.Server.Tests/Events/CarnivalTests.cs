@@ -65,8 +65,7 @@ public sealed class CarnivalTests
         Refused(server, 3202, 11, "已售罄");
         Refused(server, 3202, 14, "充值");
         Refused(server, 3202, 21, "暂未开放");
-        var coins = server.Role.Purse[ItemID.Coin];
-        server.Run(turn => turn.Grant(ItemID.Coin, 5000 - coins));
+        server.Run(turn => turn.Spend(ItemID.Coin, turn.Role.Purse[ItemID.Coin] - 2000));
         server.Send(3202, new { id = 12 });
         Refused(server, 3202, 12, "金币不足");
         Assert.Equal(1, server.Send(3202, new { id = 0 }).Last(3202)["list"]!.AsArray().Single(pack => pack!["id"]!.GetValue<int>() == 12)!["times"]!.GetValue<int>());

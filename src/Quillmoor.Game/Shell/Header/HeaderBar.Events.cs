@@ -27,6 +27,8 @@ public sealed partial class HeaderBar
             event_canvas = Add(made);
         }
         CheckButtonShow();
+        if (Data.Carnival)
+            MainService.Carnival.AskAll();
     }
 
     void CheckEventHint() => event_button.SetHintVisible(event_canvas is not null && EventCanvas.HasOperationHint());
