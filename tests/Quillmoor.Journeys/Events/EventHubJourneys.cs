@@ -150,6 +150,20 @@ public sealed class EventHubJourneys
         game.Press("广告奖励");
         Assert.True(Tier(25).IsClaimed);
         Assert.True(Tier(5).IsLit);
+
+        // The equipment tier asks for room before anything goes to the server.
+        game.OnServer(turn =>
+        {
+            var room = turn.Role.RoomOn(Page.Backpack);
+            for (var i = 0; i < room; i++)
+                turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Rare, 10);
+        });
+        var sent = game.Requests.Count(request => request.Id == 7002);
+        game.Press(Tier(10));
+        game.Sees(EventRewardButton.FullBackpackText);
+        game.Press("确定");
+        Assert.Equal(sent, game.Requests.Count(request => request.Id == 7002));
+        Assert.True(Tier(10).IsLit);
     }, game =>
     {
         game.Start();

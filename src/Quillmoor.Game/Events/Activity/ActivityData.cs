@@ -6,4 +6,6 @@ public sealed class ActivityData
     public TimeServiceData TimeService { get; } = new();
 
     public CarnivalData carnivalData { get; } = new();
+
+    public CarnivalData DailycarnivalData => carnivalData;
 }

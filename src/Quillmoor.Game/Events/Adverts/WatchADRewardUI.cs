@@ -30,7 +30,7 @@ public sealed partial class WatchADRewardUI : Widget
         content.DestroyChildren();
         for (var times = AdvertRewards.WatchAdTimesPerReward; times <= AdvertRewards.MaxRewardWatchAdTimes; times += AdvertRewards.WatchAdTimesPerReward)
         {
-            var cell = content.Add(new WatchAdRewardButton());
+            var cell = reward_button_pf.Create<WatchAdRewardButton>(content);
             cell.Setup(AdvertRewards.Of(times), times == AdvertRewards.WatchAdTimesPerReward ? null : UpdateWatchedAdTimesText);
             cell.SetupTimesAndClaimed(times);
         }

@@ -1,6 +1,7 @@
 namespace Quillmoor.Game.Events;
 
 /// <summary>A tier of the advert track, claimable once the server has counted its adverts.</summary>
+[Template("KV/Prefabs/Activity/WatchAD/WatchAdRewardButton")]
 public sealed class WatchAdRewardButton : EventRewardButton
 {
     int index, times;

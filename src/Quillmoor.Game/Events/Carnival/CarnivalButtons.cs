@@ -27,7 +27,8 @@ public sealed class CarnivalDayBtn : Button
 /// <summary>A point milestone of the carnival's bar. It claims through its own request, not the cell's claim.</summary>
 public sealed class CarnivalAwardBtn : EventRewardButton
 {
-    readonly Widget highLight = new Widget().Skinned(Skin.SelectedCell with { Top = Colour.Hex(0xffd866).WithAlpha(0.25f) }).Hidden();
+    readonly Widget highLight = new Widget().Sized(Theme.CellSize).At(Anchor.Top)
+        .Skinned(Skin.Flat(Colour.Hex(0xffd866).WithAlpha(0.12f)).Edged(Theme.Heading, 5)).Hidden();
 
     public CarnivalAwardBtn() => Add(highLight);
 

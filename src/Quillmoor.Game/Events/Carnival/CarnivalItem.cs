@@ -6,6 +6,7 @@ public sealed partial class CarnivalItem : Widget
 {
     const int Coins = 1, Diamonds = 2, Money = 3, Advert = 4, Free = 5;
 
+    readonly List<NormalItemButton> awardsList = [];
     int dataType, id, tiaozhuan, statetype, type, price, payid;
     string currencyName = "";
 
@@ -39,14 +40,13 @@ public sealed partial class CarnivalItem : Widget
         // A pack for money has no place while payments are off; the test is on packs alone.
         Active = !(dataType == 1 && type == Money && !Data.ShowPay);
 
-        var cells = awardsRoot.Children.OfType<NormalItemButton>().ToList();
-        while (cells.Count < gifts.Count)
-            cells.Add(awardsRoot.Add(new NormalItemButton()));
-        for (var i = 0; i < cells.Count; i++)
+        while (awardsList.Count < gifts.Count)
+            awardsList.Add(awardsRoot.Add(new NormalItemButton()));
+        for (var i = 0; i < awardsList.Count; i++)
         {
-            cells[i].Active = i < gifts.Count;
+            awardsList[i].Active = i < gifts.Count;
             if (i < gifts.Count)
-                cells[i].Setup(gifts[i][0], gifts[i][1]);
+                awardsList[i].Setup(gifts[i][0], gifts[i][1]);
         }
 
         if (dataType == 1)

@@ -1,6 +1,7 @@
 namespace Quillmoor.Game.Events;
 
 /// <summary>A day of the daily check-in. The due day's press sends the check-in; the server pays it.</summary>
+[Template("KV/Prefabs/Activity/CheckIn/CheckInRewardButton")]
 public sealed class CheckInRewardButton : EventRewardButton
 {
     public int Day { get; private set; }

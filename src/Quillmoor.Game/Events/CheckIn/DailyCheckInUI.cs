@@ -14,7 +14,7 @@ public sealed partial class DailyCheckInUI : Widget
         daily_check_in_content.DestroyChildren();
         for (var day = 1; day <= CheckInRewards.Days; day++)
         {
-            var cell = daily_check_in_content.Add(new CheckInRewardButton());
+            var cell = check_in_reward_button_pf.Create<CheckInRewardButton>(daily_check_in_content);
             cell.Setup(CheckInRewards.Of(day), UpdateCheckInDaysText);
             cell.SetupDayAndSignedIn(day, day <= Events.CheckedInDays);
         }

@@ -43,6 +43,7 @@ public sealed class PassRewardButton : EventRewardButton
 }
 
 /// <summary>One level of the energy pass: the energy that reaches it and its two rewards.</summary>
+[Template("KV/Prefabs/Activity/Pass/PassRewardEntry")]
 public sealed class PassRewardEntry : Widget
 {
     readonly Label consumed_energy_text = Label.Value(size: 32).Centred();

@@ -33,7 +33,7 @@ public sealed partial class PassRewardUI : Widget
         content.DestroyChildren();
         for (var id = 1; id <= PassRewards.Levels; id++)
         {
-            var entry = content.Add(new PassRewardEntry());
+            var entry = reward_entry_pf.Create<PassRewardEntry>(content);
             var energy = PassRewards.Energy(id);
             entry.SetUp(energy);
             entry.free_reward_button.Setup(PassRewards.Free(id));

@@ -1,8 +1,11 @@
 namespace Quillmoor.Game.Shell;
 
 /// <summary>Says what the reward in a cell is.</summary>
+[Template(TemplatePath)]
 public sealed class CheckInRewardDetailUI : Popup
 {
+    public const string TemplatePath = "KV/Prefabs/Activity/CheckInRewardDetailUI";
+
     readonly Image icon;
     readonly Label description_text;
 

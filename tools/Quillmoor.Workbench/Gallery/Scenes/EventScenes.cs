@@ -44,6 +44,30 @@ static class EventScenes
         album.Take("event-pass-reset");
     });
 
+    [GalleryScene]
+    static void EventCarnival(Album album) => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn =>
+        {
+            turn.Grant(ItemID.CarnivalIntegral, 230);
+            turn.Get<CarnivalState>().ClaimedMilestones.Add(1);
+            turn.Get<CarnivalState>().ClaimedTasks.Add(101);
+            Spend(turn, 40);
+        });
+        game.Skip(TimeSpan.FromDays(6));
+        game.Press("活动");
+        game.Press("七日狂欢");
+        game.Find<CarnivalUI>();
+        game.Play(0.5);
+        album.Take("event-carnival-tasks");
+        game.Press("第7天");
+        album.Take("event-carnival-longest-task");
+        game.Press("礼包");
+        album.Take("event-carnival-packs");
+        game.Press("第1天");
+        album.Take("event-carnival-packs-day-1");
+    });
+
     static PassRewardButton Pass(int id, bool advanced)
     {
         var entry = UiQuery.Find<PassRewardUI>()!.Entries[id - 1];
