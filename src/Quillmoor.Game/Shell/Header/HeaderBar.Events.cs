@@ -1,35 +1,13 @@
 namespace Quillmoor.Game.Shell;
 
-// The event hub's entry in the bar: shown once stage 15 is passed, lit while a page of the hub has something to do.
+// The event hub's share of the bar: its button's red dot, and the carnival's lists, which the hub's tab and dot need from the start.
 public sealed partial class HeaderBar
 {
-    const int EventUnlockPassedLevel = 14;
+    void CheckEventHint() => event_button.SetHintVisible(event_canvas is not null && EventCanvas.HasOperationHint());
 
-    readonly HeaderBarButton event_button = new HeaderBarButton("活动", "Icons/Event").Hidden();
-    Widget? event_canvas;
-
-    public void OpenEventUI()
+    static void AskEventStates()
     {
-        if (event_canvas is null)
-            return;
-        SetAllCanvasDisabled();
-        event_canvas.Show();
-    }
-
-    public void CheckButtonShow() => event_button.Active = event_canvas is not null && Player.BattleData().passChallengeLevel > EventUnlockPassedLevel;
-
-    void MakeEventCanvas()
-    {
-        event_button.OnClick(OpenEventUI);
-        if (Template.Find(EventCanvas.TemplatePath)?.Build() is Widget made)
-        {
-            made.Active = false;
-            event_canvas = Add(made);
-        }
-        CheckButtonShow();
         if (Data.Carnival)
             MainService.Carnival.AskAll();
     }
-
-    void CheckEventHint() => event_button.SetHintVisible(event_canvas is not null && EventCanvas.HasOperationHint());
 }
