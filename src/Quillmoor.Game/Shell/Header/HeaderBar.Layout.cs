@@ -41,7 +41,7 @@ public sealed partial class HeaderBar
                 (topBackground = new Row(gap: 12, justify: Align.End)
                 {
                     (in_app_purchase_button = new HeaderBarButton("充值", "Icons/Diamond").Hidden()),
-                    (event_button = new HeaderBarButton("活动", "Icons/Star").Hidden()),
+                    (event_button = new HeaderBarButton("活动", "Icons/Event").Hidden()),
                     (trigger_pack_button = new HeaderBarButton("礼包", "Icons/Gift").Hidden()),
                     (mail_box_button = new HeaderBarButton("邮件", "Icons/Mail").Hidden()),
                     (log_button = new HeaderBarButton("日志", "Icons/Log")),
