@@ -6,10 +6,19 @@ namespace Quillmoor.Desktop;
 /// <summary>Puts the pieces together: the data folder, the local server, the window, the host stand-in and the first scene.</summary>
 internal static class Program
 {
-    const int Crashed = 1, CannotStart = 2;
+    const int Crashed = 1, CannotStart = 2, StuckAtQuit = 3;
+
+    /// <summary>How long a quit may take before the process ends without waiting for the main thread.</summary>
+    static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(3);
+
+    static readonly CancellationTokenSource Ended = new();
 
     static int Main(string[] args)
     {
+        // With no session bus named, the bus library that the window loads would fork a helper to look for one, and wait on a pipe
+        // to it. Nothing of the game needs the bus.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS")))
+            Posix.SetForNativeCode("DBUS_SESSION_BUS_ADDRESS", "disabled:");
         try
         {
             var line = CommandLine.Parse(args);
@@ -23,6 +32,10 @@ internal static class Program
         {
             Tell(failure.Message);
             return CannotStart;
+        }
+        finally
+        {
+            Ended.Cancel();
         }
     }
 
@@ -40,6 +53,7 @@ internal static class Program
 
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        AppInfo.QuitAsked += EndIfStuck;
 
         AppInfo.IsDevelopment = line.Dev;
         World.Begin(seed: Random.Shared.NextInt64());
@@ -67,6 +81,23 @@ internal static class Program
         signal.Cancel = !AppInfo.QuitRequested;
         AppInfo.Quit();
     }
+
+    /// <summary>A main thread stuck in native code never sees the quit, so after a while the process ends without it.</summary>
+    static void EndIfStuck() => Task.Delay(LongestQuit, Ended.Token).ContinueWith(waited =>
+    {
+        if (waited.IsCanceled)
+            return;
+        var why = $"Quillmoor did not finish within {LongestQuit.TotalSeconds} seconds of being asked to quit, and ends at once.";
+        try
+        {
+            Console.Error.WriteLine(why);
+            Log.Warning(why);
+        }
+        finally
+        {
+            Posix.ExitNow(StuckAtQuit);
+        }
+    }, TaskScheduler.Default);
 
     static Settings ReadSettings(string dataFolder)
     {
