@@ -8,10 +8,14 @@ internal static class Program
 {
     const int Crashed = 1, CannotStart = 2, StuckAtQuit = 3;
 
-    /// <summary>How long a quit may take before the process ends without waiting for the main thread.</summary>
+    /// <summary>How long the main thread may take to see a quit before the process ends without it.</summary>
     static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(3);
 
+    /// <summary>How much longer a main thread that has seen the quit may take to close the window and let the server finish.</summary>
+    static readonly TimeSpan LongestWindingDown = TimeSpan.FromSeconds(6);
+
     static readonly CancellationTokenSource Ended = new();
+    static volatile bool windingDown;
 
     static int Main(string[] args)
     {
@@ -73,6 +77,7 @@ internal static class Program
         else
             GameStart.ThroughLauncher(port, settings.updatePublicKey);
         window.Run();
+        windingDown = true;
     }
 
     static void QuitInOrder(PosixSignalContext signal)
@@ -83,11 +88,19 @@ internal static class Program
     }
 
     /// <summary>A main thread stuck in native code never sees the quit, so after a while the process ends without it.</summary>
-    static void EndIfStuck() => Task.Delay(LongestQuit, Ended.Token).ContinueWith(waited =>
+    static async void EndIfStuck()
     {
-        if (waited.IsCanceled)
+        var waited = LongestQuit;
+        await Task.Delay(LongestQuit, Ended.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (windingDown && !Ended.IsCancellationRequested)
+        {
+            waited += LongestWindingDown;
+            await Task.Delay(LongestWindingDown, Ended.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+        if (Ended.IsCancellationRequested)
             return;
-        var why = $"Quillmoor did not finish within {LongestQuit.TotalSeconds} seconds of being asked to quit, and ends at once.";
+
+        var why = $"Quillmoor did not finish within {waited.TotalSeconds} seconds of being asked to quit, and ends at once.";
         try
         {
             Console.Error.WriteLine(why);
@@ -97,7 +110,7 @@ internal static class Program
         {
             Posix.ExitNow(StuckAtQuit);
         }
-    }, TaskScheduler.Default);
+    }
 
     static Settings ReadSettings(string dataFolder)
     {
