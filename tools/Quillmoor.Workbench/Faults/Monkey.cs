@@ -82,12 +82,18 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
         throw new JourneyFailure($"There is no way out, at time scale {GameTime.Scale}: {WhyNotHome()}.\n{string.Join(" | ", UiQuery.Texts())}");
     }
 
-    /// <summary>Auto battle goes on while another tab is open, and only its panel in the lobby stops it.</summary>
-    /// <returns>The lobby's tab, when that is the way to the panel.</returns>
-    static Widget? AutoBattleOutOfSight(List<Widget> controls) =>
-        AutoBattleCanvas.is_in_auto_battle && UiQuery.Find<AutoBattleCanvas>() is not { IsShown: true } && !GameAssets.InBattle
-            ? controls.Find(control => control is MainMenuButton && Caption(control) == "战斗")
-            : null;
+    /// <summary>
+    /// Auto battle goes on while another tab is open, and a late answer to a start can turn it on again with its panel closed; only
+    /// the panel stops it, and opening it does.
+    /// </summary>
+    /// <returns>The lobby's tab, or in the lobby its auto battle button, when that is the way to the panel.</returns>
+    static Widget? AutoBattleOutOfSight(List<Widget> controls)
+    {
+        if (!AutoBattleCanvas.is_in_auto_battle || UiQuery.Find<AutoBattleCanvas>() is { IsShown: true } || GameAssets.InBattle)
+            return null;
+        var inLobby = UiQuery.Find<BattleUI>() is { IsShown: true };
+        return controls.Find(control => inLobby ? Caption(control) == "自动战斗" : control is MainMenuButton && Caption(control) == "战斗");
+    }
 
     static string WhyNotHome()
     {
