@@ -91,6 +91,12 @@ public sealed class ShellJourneys
         game.Press("GM");
         game.Press("无敌攻击力");
         Assert.True(new HeroDataInBattle(game.Player.GetHeroDataByID(HeroID.Knight)!).攻击力() >= 1e8);
+        game.Press("打开觉醒符文效果");
+        game.Press("关闭世界boss随机选项");
+        Assert.Equal((true, false), (Data.Rune, Data.WorldBossRandom));
+        game.Press("关闭觉醒符文效果");
+        game.Press("打开世界boss随机选项");
+        Assert.Equal((false, true), (Data.Rune, Data.WorldBossRandom));
         game.Type("item 201 5");
         game.Press("发送");
         game.Sees("x5");
