@@ -141,4 +141,19 @@ public sealed class ShellJourneys
         foreach (var text in new[] { "进阶", "充值", "活动", "邮件", "礼包" })
             Assert.False(game.Shows(text), text);
     });
+
+    [Fact]
+    public void TheBarKeepsInsideTheSafeAreaOfTheScreen() => Journey.Play(game =>
+    {
+        game.Start();
+        var hero = game.Find<MainMenuButton>(button => button.Text == "英雄");
+        var right = hero.CanvasBounds.Right;
+
+        // A tenth of the width covered on the right, and a tenth of the height at the top.
+        SafeAreaAdapter.SetScreen(new Vector2(1000, 500), Vector2.Zero, new Vector2(900, 450));
+        game.Play(0.1);
+        Assert.Equal(right - Camera.CanvasSize.X / 10, hero.CanvasBounds.Right, 1);
+        Assert.Equal(Camera.CanvasSize.Y / 10, UiQuery.Find<SafeAreaAdapter>()!.Padding.Top, 1);
+        SafeAreaAdapter.SetScreen(new Vector2(1000, 500), Vector2.Zero, new Vector2(1000, 500));
+    });
 }
