@@ -92,6 +92,12 @@ public sealed class ShellJourneys
         game.Press("GM");
         game.Press("无敌攻击力");
         Assert.True(new HeroDataInBattle(game.Player.GetHeroDataByID(HeroID.Knight)!).攻击力() >= 1e8);
+        game.Press("打开觉醒符文效果");
+        game.Press("关闭世界boss随机选项");
+        Assert.Equal((true, false), (Data.Rune, Data.WorldBossRandom));
+        game.Press("关闭觉醒符文效果");
+        game.Press("打开世界boss随机选项");
+        Assert.Equal((false, true), (Data.Rune, Data.WorldBossRandom));
         game.Type("item 201 5");
         game.Press("发送");
         game.Sees("x5");
@@ -136,5 +142,20 @@ public sealed class ShellJourneys
         foreach (var text in new[] { "进阶", "充值", "邮件", "礼包" })
             Assert.False(game.Shows(text), text);
         game.Sees("活动");
+    });
+
+    [Fact]
+    public void TheBarKeepsInsideTheSafeAreaOfTheScreen() => Journey.Play(game =>
+    {
+        game.Start();
+        var hero = game.Find<MainMenuButton>(button => button.Text == "英雄");
+        var right = hero.CanvasBounds.Right;
+
+        // A tenth of the width covered on the right, and a tenth of the height at the top.
+        SafeAreaAdapter.SetScreen(new Vector2(1000, 500), Vector2.Zero, new Vector2(900, 450));
+        game.Play(0.1);
+        Assert.Equal(right - Camera.CanvasSize.X / 10, hero.CanvasBounds.Right, 1);
+        Assert.Equal(Camera.CanvasSize.Y / 10, UiQuery.Find<SafeAreaAdapter>()!.Padding.Top, 1);
+        SafeAreaAdapter.SetScreen(new Vector2(1000, 500), Vector2.Zero, new Vector2(1000, 500));
     });
 }

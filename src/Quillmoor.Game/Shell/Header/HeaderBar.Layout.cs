@@ -26,7 +26,7 @@ public sealed partial class HeaderBar
         (hero_canvas, wall_canvas, store_canvas) = (Tab<HeroUI>(MainTab.Hero), Tab<WallUI>(MainTab.Wall), Tab<StoreUI>(MainTab.Store));
         (warehouse_canvas, battle_canvas) = (Tab<WarehouseUI>(MainTab.Warehouse), Tab<BattleUI>(MainTab.Battle));
         blacksmith_canvas = screens.GetValueOrDefault(MainTab.Blacksmith);
-        Add(new Column(gap: 0)
+        Add(new SafeAreaAdapter { new Column(gap: 0)
         {
             new Row(padding: (22, 0))
             {
@@ -72,7 +72,7 @@ public sealed partial class HeaderBar
                     (advancedButton = new("进阶", "Icons/Blessing")),
                 }.Wide(180),
             }.Grow(),
-        });
+        } });
         Add(option_canvas = new OptionCanvas());
         Add(gm_canvas = new GMCanvas());
         nameLabel.ReadsTags = false;
