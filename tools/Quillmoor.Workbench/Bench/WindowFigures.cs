@@ -22,11 +22,13 @@ static class WindowFigures
 
         List<FrameCost> costs = new(Frames);
         List<TimeSpan> pauses = new(Frames), blanks = new(Frames);
+        var mostSteps = 0;
         Stopwatch played = Stopwatch.StartNew(), blank = Stopwatch.StartNew();
         while (played.Elapsed.TotalSeconds < Seconds)
         {
             var (paused, blankDraws) = (GC.GetTotalPauseDuration(), Rasteriser.BlankDraws);
             costs.Add(await NextFrame());
+            mostSteps = Math.Max(mostSteps, World.LastFrames);
             pauses.Add(GC.GetTotalPauseDuration() - paused);
             if (Rasteriser.BlankDraws == blankDraws)
                 blank.Restart();
@@ -35,7 +37,12 @@ static class WindowFigures
 
         var cpu = costs.ConvertAll(cost => cost.Simulating + cost.Drawing);
         var whole = costs.Select(cost => cost.Simulating + cost.Drawing + cost.Presenting);
-        return [cpu.Percentile(99), whole.Percentile(95), pauses.Percentile(100), cpu.Percentile(100), blanks.Percentile(100)];
+        var median = cpu.Percentile(50);
+        return
+        [
+            cpu.Percentile(99), whole.Percentile(95), pauses.Percentile(100), cpu.Percentile(100), blanks.Percentile(100),
+            median, cpu.Percentile(99) / median, cpu.Percentile(100) / median, mostSteps,
+        ];
     });
 
     public static double[] Start() => Play(prepare: null, async () =>
