@@ -11,7 +11,8 @@ sealed class BenchVerb : IVerb
     [
         new(WindowFigures.Heavy, NeedsWindow: true,
             "heavy_cpu_p99_ms", "heavy_window_p95_ms", "heavy_gc_pause_max_ms", "heavy_cpu_max_ms", "heavy_blank_max_ms",
-            "heavy_cpu_median_ms", "heavy_cpu_p99_over_median", "heavy_cpu_max_over_median", "heavy_steps_max"),
+            "heavy_cpu_median_ms", "heavy_cpu_p99_over_median", "heavy_cpu_max_over_median", "heavy_steps_max",
+            "heavy_draw_calls", "heavy_overdraw"),
         new(HeadlessFigures.Growth, NeedsWindow: false, "growth_4x", "growth_4x_hits"),
         new(HeadlessFigures.Speed, NeedsWindow: false, "headless_speed"),
         new(WindowFigures.Start, NeedsWindow: true, "start_over_floor", "idle_cpu"),

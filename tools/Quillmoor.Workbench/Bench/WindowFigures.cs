@@ -23,12 +23,15 @@ static class WindowFigures
         List<FrameCost> costs = new(Frames);
         List<TimeSpan> pauses = new(Frames), blanks = new(Frames);
         var mostSteps = 0;
+        List<double> calls = new(Frames), overdraws = new(Frames);
         Stopwatch played = Stopwatch.StartNew(), blank = Stopwatch.StartNew();
         while (played.Elapsed.TotalSeconds < Seconds)
         {
             var (paused, blankDraws) = (GC.GetTotalPauseDuration(), Rasteriser.BlankDraws);
             costs.Add(await NextFrame());
             mostSteps = Math.Max(mostSteps, World.LastFrames);
+            calls.Add(DrawCounters.LastFrameCalls);
+            overdraws.Add(DrawCounters.LastFrameOverdraw);
             pauses.Add(GC.GetTotalPauseDuration() - paused);
             if (Rasteriser.BlankDraws == blankDraws)
                 blank.Restart();
@@ -41,7 +44,7 @@ static class WindowFigures
         return
         [
             cpu.Percentile(99), whole.Percentile(95), pauses.Percentile(100), cpu.Percentile(100), blanks.Percentile(100),
-            median, cpu.Percentile(99) / median, cpu.Percentile(100) / median, mostSteps,
+            median, cpu.Percentile(99) / median, cpu.Percentile(100) / median, mostSteps, calls.Median(), overdraws.Median(),
         ];
     });
 

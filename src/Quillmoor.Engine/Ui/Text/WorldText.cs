@@ -1,11 +1,20 @@
+using Quillmoor.Engine.Drawing;
 using SkiaSharp;
 
 namespace Quillmoor.Engine.Ui;
 
-/// <summary>Outlined text in the world, centred on its object. It has no layout, so hundreds cost little.</summary>
+/// <summary>
+/// Outlined text in the world, centred on its object. It has no layout, and each text is drawn into a picture once for each size
+/// and colour, which then goes into the world's batches as a picture does, so hundreds cost little.
+/// </summary>
 public sealed class WorldText : Renderer
 {
     const int SizesPerDoubling = 8;
+
+    // Damage numbers are rarely alike, so the pictures are dropped wholesale now and then; those still shown come back at once.
+    const int MostPictures = 2048;
+
+    static readonly Dictionary<(string Text, float Size, bool IsBold, SKColor Colour, float Scale), Cutout> Pictures = [];
 
     TextBlock? block;
 
@@ -20,21 +29,69 @@ public sealed class WorldText : Renderer
 
     public Colour Colour { get; set; } = Colour.White;
 
+    internal override bool DrawsInBatches => true;
+
+    internal override void Draw(SKCanvas canvas, in Matrix3x2 toDevice)
+    {
+        if (Colour.A <= 0 || string.IsNullOrEmpty(Text))
+            return;
+
+        // A turned or sheared text is drawn as it stands.
+        if (toDevice.M12 != 0 || toDevice.M21 != 0 || toDevice.M22 == 0)
+        {
+            QuadBatch.Flush();
+            base.Draw(canvas, toDevice);
+            return;
+        }
+
+        // Whole device pixels, so that the letters are as sharp as when they were drawn.
+        float scale = Snap(MathF.Abs(toDevice.M22));
+        var key = (Text, FontSize, IsBold, (SKColor)Colour.WithAlpha(1), scale);
+        if (!Pictures.TryGetValue(key, out Cutout? picture))
+        {
+            if (Pictures.Count == MostPictures)
+                Pictures.Clear();
+            picture = Pictures[key] = Picture(scale);
+        }
+        var placed = Matrix3x2.CreateTranslation(MathF.Round(toDevice.M31), MathF.Round(toDevice.M32));
+        Brush.Tinted(Colour.White.WithAlpha(Colour.A)).Draw(canvas, placed, picture, 1, Atlas.Of(canvas));
+    }
+
     protected override void Draw(SKCanvas canvas)
     {
-        block ??= new TextBlock(RichText.Parse(Text, new TextStyle(FontSize, IsBold)), alignment: 0.5f);
-
         // Glyphs are cached for each exact size, so a pulsing number has to keep to a few sizes or be outlined afresh every frame.
         if (MathF.Abs(canvas.TotalMatrix.ScaleY) is > 0 and var scale && canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } matrix)
         {
-            var snapped = MathF.Pow(2, MathF.Round(MathF.Log2(scale) * SizesPerDoubling) / SizesPerDoubling);
+            var snapped = Snap(scale);
             canvas.SetMatrix(SKMatrix.CreateScaleTranslation(snapped, snapped, matrix.TransX, matrix.TransY));
         }
+        DrawLetters(canvas, Colour);
+    }
 
+    static float Snap(float scale) => MathF.Pow(2, MathF.Round(MathF.Log2(scale) * SizesPerDoubling) / SizesPerDoubling);
+
+    /// <summary>The text at full opacity and at a size on the device, centred in a picture with room for its rim.</summary>
+    Cutout Picture(float scale)
+    {
+        block ??= new TextBlock(RichText.Parse(Text, new TextStyle(FontSize, IsBold)), alignment: 0.5f);
+        var margin = FontSize * 0.25f * scale + 2;
+        var size = new SKSizeI((int)MathF.Ceiling(block.Size.X * scale + 2 * margin), (int)MathF.Ceiling(block.Size.Y * scale + 2 * margin));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var (halfWidth, halfHeight) = (MathF.Round(size.Width / 2f), MathF.Round(size.Height / 2f));
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(halfWidth, halfHeight);
+        surface.Canvas.Scale(scale);
+        DrawLetters(surface.Canvas, Colour.WithAlpha(1));
+        return new Cutout(-1, surface.Snapshot(), new SKRect(-halfWidth, -halfHeight, size.Width - halfWidth, size.Height - halfHeight));
+    }
+
+    void DrawLetters(SKCanvas canvas, Colour colour)
+    {
+        block ??= new TextBlock(RichText.Parse(Text, new TextStyle(FontSize, IsBold)), alignment: 0.5f);
         canvas.Translate(-block.Size.X / 2, -block.Size.Y / 2);
 
         // Regular strokes are thinner than their own rim, and would read as dark on a busy field.
-        block.Draw(canvas, Colour, SKColors.White, FontSize * 0.11f, thickening: IsBold ? 0 : FontSize * 0.04f);
+        block.Draw(canvas, colour, SKColors.White, FontSize * 0.11f, thickening: IsBold ? 0 : FontSize * 0.04f);
     }
 
     void Restyle<T>(ref T current, T value)
