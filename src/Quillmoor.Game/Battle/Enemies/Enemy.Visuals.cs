@@ -7,6 +7,9 @@ public abstract partial class Enemy
 {
     private static Template? enemy_halo_pf;
 
+    // One splash of each kind at a time: a tick while one still shows starts it again, rather than laying another on top.
+    private readonly DOTEffect?[] worn_ticks = new DOTEffect?[3];
+
     internal EnemyHealthBar health_bar = null!;
     internal SpriteRenderer sprite_renderer = null!;
     protected Animator anim = null!;
@@ -57,6 +60,11 @@ public abstract partial class Enemy
                 continue;
 
             shown |= kind;
+            if (worn_ticks[(int)stack.DOT_type] is { } worn && worn.Object.Parent == Object && worn.Object.Active)
+            {
+                worn.Show();
+                continue;
+            }
             var effect = stack.DOT_type switch
             {
                 DOTType.流血 => DOTEffectPool.Get流血Effect(),
@@ -65,6 +73,7 @@ public abstract partial class Enemy
             };
             Wear(effect.Object, new Vector2(Box.Offset.X, Box.Size.Y / 2));
             effect.Show();
+            worn_ticks[(int)stack.DOT_type] = effect;
         }
     }
 
