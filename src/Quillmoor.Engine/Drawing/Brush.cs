@@ -48,8 +48,10 @@ internal readonly struct Brush(SKColorFilter? filter, float alpha, Brush.Kind ki
             (Paint.ColorFilter, Paint.Color) = (filter, Colour.White.WithAlpha(opacity));
         if (place is var (image, area))
             canvas.DrawImage(image, area, cutout.Area, Smooth, isPlain ? null : Paint);
+        else if (cutout.Image is { } own)
+            canvas.DrawImage(own, cutout.Area, Smooth, isPlain ? null : Paint);
         else
-            canvas.DrawImage(cutout.Image, cutout.Area, Smooth, isPlain ? null : Paint);
+            return;
         DrawCounters.Calls++;
         DrawCounters.AddPixels(cutout.Area.Width * cutout.Area.Height * MathF.Abs(toDevice.GetDeterminant()));
     }

@@ -11,11 +11,9 @@ internal static class QuadBatch
 {
     // Indices are 16 bits: four corners a part.
     private const int MostQuads = ushort.MaxValue / 4;
-    private const int MostShaders = 8;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Paint = new();
-    private static readonly Dictionary<SKImage, SKShader> Shaders = new(ReferenceEqualityComparer.Instance);
 
     private static SKPoint[] positions = new SKPoint[256], corners = new SKPoint[256];
     private static SKColor[] colours = new SKColor[256];
@@ -86,7 +84,9 @@ internal static class QuadBatch
             indexed = quads;
         }
 
-        Paint.Shader = ShaderOf(page);
+        // Made afresh each time: one that outlived its page's image would keep the old texture alive.
+        using SKShader shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        Paint.Shader = shader;
         int saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawVertices(SKVertexMode.Triangles, positions, corners, colours, blend, indices, Paint);
@@ -94,20 +94,6 @@ internal static class QuadBatch
         Paint.Shader = null;
         DrawCounters.Calls++;
         quads = 0;
-    }
-
-    private static SKShader ShaderOf(SKImage page)
-    {
-        if (Shaders.TryGetValue(page, out SKShader? known))
-            return known;
-        // A page that took in new parts is a new image; the old ones are not drawn again.
-        if (Shaders.Count == MostShaders)
-        {
-            foreach (SKShader shader in Shaders.Values)
-                shader.Dispose();
-            Shaders.Clear();
-        }
-        return Shaders[page] = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
     }
 
     private static void Grow()

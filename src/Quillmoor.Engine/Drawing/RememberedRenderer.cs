@@ -34,9 +34,9 @@ public abstract class RememberedRenderer<TKey> : Renderer where TKey : notnull
 
         float scale = toDevice.M22;
         var key = (LookAt(scale), scale);
-        if (!Pictures.TryGetValue(key, out Cutout? picture))
+        if (!Pictures.TryGetValue(key, out Cutout? picture) || picture.IsLost)
         {
-            if (Pictures.Count == MostPictures)
+            if (Pictures.Count == MostPictures && picture is null)
                 Pictures.Clear();
             picture = Pictures[key] = Picture(scale);
         }
@@ -53,6 +53,6 @@ public abstract class RememberedRenderer<TKey> : Renderer where TKey : notnull
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
         Draw(surface.Canvas);
-        return new Cutout(-1, surface.Snapshot(), pixels);
+        return new Cutout(-1, surface.Snapshot(), pixels, isPassing: true);
     }
 }

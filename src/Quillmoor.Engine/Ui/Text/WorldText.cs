@@ -47,9 +47,9 @@ public sealed class WorldText : Renderer
         // Whole device pixels, so that the letters are as sharp as when they were drawn.
         float scale = Snap(MathF.Abs(toDevice.M22));
         var key = (Text, FontSize, IsBold, (SKColor)Colour.WithAlpha(1), scale);
-        if (!Pictures.TryGetValue(key, out Cutout? picture))
+        if (!Pictures.TryGetValue(key, out Cutout? picture) || picture.IsLost)
         {
-            if (Pictures.Count == MostPictures)
+            if (Pictures.Count == MostPictures && picture is null)
                 Pictures.Clear();
             picture = Pictures[key] = Picture(scale);
         }
@@ -82,7 +82,7 @@ public sealed class WorldText : Renderer
         surface.Canvas.Translate(halfWidth, halfHeight);
         surface.Canvas.Scale(scale);
         DrawLetters(surface.Canvas, Colour.WithAlpha(1));
-        return new Cutout(-1, surface.Snapshot(), new SKRect(-halfWidth, -halfHeight, size.Width - halfWidth, size.Height - halfHeight));
+        return new Cutout(-1, surface.Snapshot(), new SKRect(-halfWidth, -halfHeight, size.Width - halfWidth, size.Height - halfHeight), isPassing: true);
     }
 
     void DrawLetters(SKCanvas canvas, Colour colour)
