@@ -87,8 +87,12 @@ public sealed unsafe class GameWindow : IDisposable
         if (comingIcon is { IsReady: true })
             SetIcon(comingIcon);
 
+        // An unseen window draws nothing to wait for, so it keeps real time.
         var watch = Stopwatch.StartNew();
-        World.Step(realSeconds);
+        if (IsSeen)
+            World.StepDrawn(realSeconds, () => watch.Elapsed);
+        else
+            World.Step(realSeconds);
         input.FollowTextFocus();
         var simulated = watch.Elapsed;
         var hasPicture = IsSeen && TryDraw();

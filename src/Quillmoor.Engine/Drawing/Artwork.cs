@@ -4,8 +4,35 @@ using Svg.Skia;
 
 namespace Quillmoor.Engine.Drawing;
 
-/// <summary>One moving part of a picture in pixels. Joint -1 stays where it is.</summary>
-internal sealed record Cutout(int Joint, SKImage Image, SKRect Area);
+/// <summary>
+/// One moving part of a picture in pixels. Joint -1 stays where it is. A passing one, made on the spot and shown for a moment as a
+/// damage number is, lets its own pixels go once the atlas holds them; if the atlas then starts afresh, it is lost and has to be
+/// made again. A picture's parts keep theirs, so that a fresh atlas has them back at once.
+/// </summary>
+internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassing = false)
+{
+    private int droppedIn = -1;
+
+    public int Joint => joint;
+
+    public SKRect Area => area;
+
+    public bool IsPassing => isPassing;
+
+    public SKSizeI Size { get; } = new(image.Width, image.Height);
+
+    /// <summary>None once the atlas holds a passing one.</summary>
+    public SKImage? Image { get; private set; } = image;
+
+    /// <summary>Neither here nor in the atlas any more.</summary>
+    public bool IsLost => Image is null && droppedIn != Atlas.Generation;
+
+    public void DropPixels()
+    {
+        Image?.Dispose();
+        (Image, droppedIn) = (null, Atlas.Generation);
+    }
+}
 
 /// <summary>A drawing, styled and cut into the runs of shapes that move together, ready to be rasterised at any size.</summary>
 internal sealed class Artwork

@@ -22,6 +22,9 @@ internal sealed class Atlas
 
     private Atlas(GRRecordingContext gpu) => this.gpu = gpu;
 
+    /// <summary>Goes up each time the atlas starts afresh, which loses the parts that had only their place on it.</summary>
+    public static int Generation { get; private set; }
+
     /// <summary>None where the canvas draws on the CPU.</summary>
     public static Atlas? Of(SKCanvas canvas) =>
         canvas.Context is not { } gpu ? null : current?.gpu == gpu ? current : current = new Atlas(gpu);
@@ -31,7 +34,7 @@ internal sealed class Atlas
     {
         if (places.TryGetValue(cutout, out var place))
             return (place.Page.Image, place.Source);
-        if (Math.Max(cutout.Image.Width, cutout.Image.Height) <= LargestCutout)
+        if (cutout.Image is not null && Math.Max(cutout.Size.Width, cutout.Size.Height) <= LargestCutout)
             newcomers.Add(cutout);
         return null;
     }
@@ -41,9 +44,15 @@ internal sealed class Atlas
     {
         foreach (Cutout cutout in newcomers)
         {
-            if (pages.LastOrDefault()?.Add(cutout.Image) is not { } source)
-                source = NewPage().Add(cutout.Image)!.Value;
+            if (cutout.Image is not { } image)
+                continue;
+            if (pages.LastOrDefault()?.Add(image) is not { } source)
+                source = NewPage().Add(image)!.Value;
             places[cutout] = (pages[^1], source);
+
+            // Damage numbers come by the thousand: the page's copy on the graphics card is enough.
+            if (cutout.IsPassing)
+                cutout.DropPixels();
         }
         newcomers.Clear();
     }
@@ -56,6 +65,7 @@ internal sealed class Atlas
             pages.ForEach(page => page.Dispose());
             pages.Clear();
             places.Clear();
+            Generation++;
         }
         var surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888));
         surface.Canvas.Clear();

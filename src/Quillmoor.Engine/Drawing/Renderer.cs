@@ -11,6 +11,9 @@ public abstract class Renderer : Component
     /// <summary>Draws in canvas pixels, y down, with the origin at the object and turned and scaled as the object is.</summary>
     protected abstract void Draw(SKCanvas canvas);
 
+    /// <summary>Whether it draws only pictures through their brushes, which may then go into the world's vertex batches.</summary>
+    internal virtual bool DrawsInBatches => false;
+
     internal virtual void Draw(SKCanvas canvas, in Matrix3x2 toDevice)
     {
         canvas.SetMatrix(toDevice);

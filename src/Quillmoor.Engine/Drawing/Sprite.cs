@@ -81,7 +81,7 @@ public sealed class Sprite
 
     public override string ToString() => Path;
 
-    /// <summary>Draws through a matrix from the picture's pixels to the device's, and leaves the canvas's own matrix changed.</summary>
+    /// <summary>Draws through a matrix from the picture's pixels to the device's, and may leave the canvas's own matrix changed.</summary>
     internal void Draw(SKCanvas canvas, Matrix3x2 toDevice, Brush brush, Pose pose)
     {
         float shownScale = MathF.Sqrt(MathF.Max(
@@ -97,8 +97,7 @@ public sealed class Sprite
         foreach (Cutout cutout in cutouts)
         {
             JointPose joint = cutout.Joint < 0 ? joints[0] with { Matrix = Matrix3x2.Identity } : joints[cutout.Joint];
-            canvas.SetMatrix(joint.Matrix * toDevice);
-            brush.Draw(canvas, cutout, joint.Alpha, atlas);
+            brush.Draw(canvas, joint.Matrix * toDevice, cutout, joint.Alpha, atlas);
         }
     }
 

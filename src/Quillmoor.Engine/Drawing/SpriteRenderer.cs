@@ -63,6 +63,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     protected override void OnShown() => shownAt = GameTime.Now;
 
+    internal override bool DrawsInBatches => true;
+
     protected override void Draw(SKCanvas canvas) => Draw(canvas, canvas.GetMatrix());
 
     internal override void Draw(SKCanvas canvas, in Matrix3x2 toDevice)

@@ -47,11 +47,22 @@ public static class WorldRenderer
         Matrix3x2 toDevice = worldToCanvas * canvas.GetMatrix();
         Entries.Sort();
         int saved = canvas.Save();
+        QuadBatch.Open(canvas);
         foreach (Entry entry in Entries)
         {
+            // Anything else drawn between two pictures has to come after the batch before it, and before the next.
+            bool batched = entry.Renderer.DrawsInBatches;
+            if (!batched)
+            {
+                QuadBatch.Close();
+                DrawCounters.Calls++;
+            }
             Log.Guard((canvas, entry.Renderer, Matrix: PixelsToUnits * entry.Renderer.Object.Matrix * toDevice),
                 static call => call.Renderer.Draw(call.canvas, call.Matrix));
+            if (!batched)
+                QuadBatch.Open(canvas);
         }
+        QuadBatch.Close();
         canvas.RestoreToCount(saved);
         Entries.Clear();
     }

@@ -11,13 +11,22 @@ public static class World
     /// <summary>Of a longer stall, only the real-time clock takes notice.</summary>
     public const double LongestStep = 0.25;
 
+    /// <summary>The most frames that one drawn frame runs, so that a slow frame does not make the next one slower still.</summary>
+    public const int MostFramesDrawn = 3;
+
+    /// <summary>After this much simulation in one drawn frame, the rest waits for the next.</summary>
+    public static readonly TimeSpan DrawnFrameBudget = TimeSpan.FromMilliseconds(10);
+
     static readonly StepList Frames = new(Steps.OnFrame, static behaviour => behaviour.Frame());
     static readonly StepList FixedSteps = new(Steps.OnFixedStep, static behaviour => behaviour.FixedStep());
     static readonly StepList ViewChecks = new(Steps.OnLeftView, static behaviour => behaviour.CheckView());
     static readonly Queue<Behaviour> Starting = new(), Doomed = new();
     static readonly ConcurrentQueue<Action> Inbox = new();
     static Template? nextScene;
-    static double fixedTimeOwed;
+    static double fixedTimeOwed, realTimeOwed;
+
+    /// <summary>How many frames the last step ran.</summary>
+    public static int LastFrames { get; private set; }
 
     /// <summary>The root of everything that goes when another scene is loaded.</summary>
     public static SceneObject Scene { get; private set; } = SceneObject.NewRoot("");
@@ -40,7 +49,7 @@ public static class World
         GameTime.Reset();
         Contacts.Reset();
         Pointer.Release();
-        (nextScene, fixedTimeOwed) = (null, 0);
+        (nextScene, fixedTimeOwed, realTimeOwed, LastFrames) = (null, 0, 0, 0);
         (Dice.Rules, Dice.Cosmetic) = (new(seed), new(~seed));
         (Scene, Persistent) = (SceneObject.NewRoot(""), SceneObject.NewRoot("Persistent"));
     }
@@ -54,16 +63,46 @@ public static class World
     /// <summary>Lets real time pass. A slow or sped-up step runs as several frames, so the battle does not depend on the machine.</summary>
     public static void Step(double realSeconds)
     {
+        realSeconds += realTimeOwed;
         double left = Math.Min(realSeconds, LongestStep);
         GameTime.SkipReal(realSeconds - left);
+        (realTimeOwed, LastFrames) = (0, 0);
         do
         {
-            double length = left / Math.Max(1, Math.Ceiling(left * GameTime.Scale / LongestFrame));
+            double length = left / FramesFor(left);
             RunFrame(length);
             left -= length;
+            LastFrames++;
         }
         while (left > 0);
     }
+
+    /// <summary>
+    /// Lets real time pass before a frame is drawn, within a budget: what the frame cannot run is owed to the next ones, and of
+    /// a debt past <see cref="LongestStep"/> only the real-time clock takes notice. A battle too heavy for the machine plays in
+    /// slow motion, and what happens in it stays the same.
+    /// </summary>
+    /// <param name="spent">The owner's clock: the time that this frame has taken so far.</param>
+    public static void StepDrawn(double realSeconds, Func<TimeSpan> spent)
+    {
+        double owed = realTimeOwed + realSeconds;
+        realTimeOwed = Math.Min(owed, LongestStep);
+        GameTime.SkipReal(owed - realTimeOwed);
+
+        LastFrames = 0;
+        do
+        {
+            // Even frames while the debt fits in what is left of the budget, as an unbudgeted step would run; full ones otherwise.
+            double frames = FramesFor(realTimeOwed);
+            double length = frames <= MostFramesDrawn - LastFrames ? realTimeOwed / frames : LongestFrame / GameTime.Scale;
+            RunFrame(length);
+            realTimeOwed -= length;
+            LastFrames++;
+        }
+        while (realTimeOwed > 0 && LastFrames < MostFramesDrawn && spent() < DrawnFrameBudget);
+    }
+
+    static double FramesFor(double realSeconds) => Math.Max(1, Math.Ceiling(realSeconds * GameTime.Scale / LongestFrame));
 
     internal static void QueueStart(Behaviour behaviour) => Starting.Enqueue(behaviour);
 

@@ -32,6 +32,7 @@ public static class FrameRenderer
         canvas.Concat(ToSurface);
         canvas.ClipRect(SKRect.Create(Camera.CanvasSize.X, Camera.CanvasSize.Y));
         WorldRenderer.Draw(canvas);
+        DrawCounters.EndFrame(pixels);
         Log.Guard(canvas, UiRoot.Draw);
     }
 

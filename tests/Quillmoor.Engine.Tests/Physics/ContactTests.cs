@@ -90,4 +90,60 @@ public class ContactTests : WorldTest
         Frames();
         Assert.Equal(1, enemy.Enters);
     }
+
+    sealed class Listener(List<(int, int)> heard, int id) : Component
+    {
+        public int Id => id;
+
+        protected override void OnContactEnter(Collider other) => heard.Add((id, other.Get<Listener>()!.Id));
+    }
+
+    /// <summary>However the pairs are found, they are told in the order of the layers and then of the bodies, as every pair was.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACrowdHearsItsContactsInTheOrderOfItsBodies(bool twoLayers)
+    {
+        var dice = new Random(7);
+        List<(int, int)> heard = [];
+        List<(Vector2 At, float Radius, string Layer)> bodies = [];
+        if (twoLayers)
+        {
+            Contacts.IgnoreLayers("a", "a");
+            Contacts.IgnoreLayers("b", "b");
+        }
+        for (var id = 0; id < 120; id++)
+        {
+            var (at, radius) = (new Vector2(dice.NextSingle() * 12, dice.NextSingle() * 3), 0.1f + dice.NextSingle() * 0.5f);
+            var layer = twoLayers && id % 3 == 0 ? "b" : "a";
+            bodies.Add((at, radius, layer));
+            World.Scene.Add(new SceneObject { LocalPosition = at, Layer = layer }.With(new CircleCollider(radius))).Add(new Listener(heard, id));
+        }
+        Frames();
+
+        // Every pair in turn: a layer meets those enrolled before it and itself, each body of it the bodies there before it.
+        List<(int, int)> expected = [];
+        string[] layers = [.. bodies.Select(body => body.Layer).Distinct()];
+        for (var i = 0; i < layers.Length; i++)
+        {
+            for (var j = 0; j <= i; j++)
+            {
+                if (twoLayers && i == j)
+                    continue;
+                var firsts = Enumerable.Range(0, bodies.Count).Where(id => bodies[id].Layer == layers[i]).ToList();
+                var seconds = Enumerable.Range(0, bodies.Count).Where(id => bodies[id].Layer == layers[j]).ToList();
+                for (var m = 0; m < firsts.Count; m++)
+                {
+                    foreach (var other in i == j ? seconds[..m] : seconds)
+                    {
+                        var (a, b) = (bodies[firsts[m]], bodies[other]);
+                        if (Vector2.Distance(a.At, b.At) < a.Radius + b.Radius)
+                            expected.AddRange([(firsts[m], other), (other, firsts[m])]);
+                    }
+                }
+            }
+        }
+        Assert.True(expected.Count > 100, $"only {expected.Count} contacts");
+        Assert.Equal(expected, heard);
+    }
 }

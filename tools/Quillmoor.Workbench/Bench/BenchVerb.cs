@@ -10,8 +10,11 @@ sealed class BenchVerb : IVerb
     static readonly Measurement[] all =
     [
         new(WindowFigures.Heavy, NeedsWindow: true,
-            "heavy_cpu_p99_ms", "heavy_window_p95_ms", "heavy_gc_pause_max_ms", "heavy_cpu_max_ms", "heavy_blank_max_ms"),
-        new(HeadlessFigures.Growth, NeedsWindow: false, "growth_4x", "growth_4x_hits"),
+            "heavy_cpu_p99_ms", "heavy_window_p95_ms", "heavy_gc_pause_max_ms", "heavy_cpu_max_ms", "heavy_blank_max_ms",
+            "heavy_cpu_median_ms", "heavy_cpu_p99_over_median", "heavy_cpu_max_over_median", "heavy_steps_max",
+            "heavy_draw_calls", "heavy_overdraw", "bare_window_p95_ms", "heavy_window_over_floor"),
+        new(HeadlessFigures.Growth, NeedsWindow: false, "growth_4x", "growth_4x_hits",
+            "step_pair_tests", "step_attribute_calls", "step_alloc_kb"),
         new(HeadlessFigures.Speed, NeedsWindow: false, "headless_speed"),
         new(WindowFigures.Start, NeedsWindow: true, "start_over_floor", "idle_cpu"),
         new(HeadlessFigures.Settlement, NeedsWindow: false, "request_p99_ms"),

@@ -19,7 +19,11 @@ static class HeadlessFigures
             // The first bout only lets the compiler finish its work.
             CostOfCrowd(game, HeavyBattle.UsualCrowd);
             var (usual, large) = (CostOfCrowd(game, HeavyBattle.UsualCrowd), CostOfCrowd(game, 4 * HeavyBattle.UsualCrowd));
-            ratios = [large.Time / usual.Time, (double)large.Hits / usual.Hits];
+            ratios =
+            [
+                large.Time / usual.Time, (double)large.Hits / usual.Hits,
+                (double)usual.PairTests / usual.Frames, (double)usual.AttributeCalls / usual.Frames, usual.Allocated / 1024.0 / usual.Frames,
+            ];
         });
         return ratios;
     }
@@ -136,15 +140,18 @@ static class HeadlessFigures
         }
     }
 
-    static (TimeSpan Time, int Hits) CostOfCrowd(GameDriver game, int crowd)
+    /// <summary>The time and the hits of four seconds with a crowd, and what an average frame of the world asked for.</summary>
+    static Cost CostOfCrowd(GameDriver game, int crowd)
     {
         game.OpenLobby();
         game.StartBattle();
         var battle = World.Scene.Add(new HeavyBattle(crowd));
         game.Play(3);
-        var (start, earlierHits) = (Stopwatch.GetTimestamp(), battle.Hits);
+        var (start, earlierHits, frame) = (Stopwatch.GetTimestamp(), battle.Hits, GameTime.Frame);
+        var (pairTests, attributeCalls, allocated) = (Contacts.PairTests, MessagePassing.Calls, GC.GetAllocatedBytesForCurrentThread());
         game.Play(4);
-        var cost = (Stopwatch.GetElapsedTime(start), battle.Hits - earlierHits);
+        var cost = new Cost(Stopwatch.GetElapsedTime(start), battle.Hits - earlierHits, GameTime.Frame - frame,
+            Contacts.PairTests - pairTests, MessagePassing.Calls - attributeCalls, GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         battle.Enabled = false;
         World.Scene.FindAll<BattleFieldManager>().Single().QuitBattle();
@@ -152,4 +159,7 @@ static class HeadlessFigures
         game.LeaveSettlement();
         return cost;
     }
+
+    /// <param name="Allocated">Bytes, on the thread that steps the world.</param>
+    readonly record struct Cost(TimeSpan Time, int Hits, long Frames, long PairTests, long AttributeCalls, long Allocated);
 }

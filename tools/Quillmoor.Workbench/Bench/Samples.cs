@@ -8,4 +8,10 @@ static class Samples
         var sorted = times.Order().ToList();
         return sorted[(int)Math.Ceiling(sorted.Count * percent / 100) - 1].TotalMilliseconds;
     }
+
+    public static double Median(this IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(sorted.Count - 1) / 2];
+    }
 }

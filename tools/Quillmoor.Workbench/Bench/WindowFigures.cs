@@ -11,7 +11,18 @@ static class WindowFigures
     /// <summary>The first battle of a run, from its second frame on: no picture of it has been drawn before.</summary>
     public static double[] Heavy() => Play(HeavyBattle.Equip, async () =>
     {
-        const int Seconds = 25, Frames = Seconds * 60;
+        const int Seconds = 25, Frames = Seconds * 60, BareSeconds = 5;
+
+        // The floor, in this window and on this machine's load of the moment.
+        List<TimeSpan> bare = [];
+        using (var scene = new BareScene())
+        {
+            await Until(scene.Ready);
+            await Pass(1);
+            for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < BareSeconds;)
+                bare.Add(Whole(await NextFrame()));
+        }
+
         HeavyBattle.Arm();
         MainService.Pet.Req5000(0);
         MainService.Pet.Req5002();
@@ -22,11 +33,16 @@ static class WindowFigures
 
         List<FrameCost> costs = new(Frames);
         List<TimeSpan> pauses = new(Frames), blanks = new(Frames);
+        var mostSteps = 0;
+        List<double> calls = new(Frames), overdraws = new(Frames);
         Stopwatch played = Stopwatch.StartNew(), blank = Stopwatch.StartNew();
         while (played.Elapsed.TotalSeconds < Seconds)
         {
             var (paused, blankDraws) = (GC.GetTotalPauseDuration(), Rasteriser.BlankDraws);
             costs.Add(await NextFrame());
+            mostSteps = Math.Max(mostSteps, World.LastFrames);
+            calls.Add(DrawCounters.LastFrameCalls);
+            overdraws.Add(DrawCounters.LastFrameOverdraw);
             pauses.Add(GC.GetTotalPauseDuration() - paused);
             if (Rasteriser.BlankDraws == blankDraws)
                 blank.Restart();
@@ -34,8 +50,16 @@ static class WindowFigures
         }
 
         var cpu = costs.ConvertAll(cost => cost.Simulating + cost.Drawing);
-        var whole = costs.Select(cost => cost.Simulating + cost.Drawing + cost.Presenting);
-        return [cpu.Percentile(99), whole.Percentile(95), pauses.Percentile(100), cpu.Percentile(100), blanks.Percentile(100)];
+        var whole = costs.Select(Whole).ToList();
+        var median = cpu.Percentile(50);
+        return
+        [
+            cpu.Percentile(99), whole.Percentile(95), pauses.Percentile(100), cpu.Percentile(100), blanks.Percentile(100),
+            median, cpu.Percentile(99) / median, cpu.Percentile(100) / median, mostSteps, calls.Median(), overdraws.Median(),
+            bare.Percentile(95), whole.Percentile(95) / bare.Percentile(95),
+        ];
+
+        static TimeSpan Whole(FrameCost cost) => cost.Simulating + cost.Drawing + cost.Presenting;
     });
 
     public static double[] Start() => Play(prepare: null, async () =>

@@ -8,8 +8,10 @@ public sealed class DOTEffect : Component
 
     public void SetDisappearAction(Action action) => disappear_action = action;
 
+    /// <summary>Plays the splash from its start, again if it is still showing.</summary>
     public void Show()
     {
+        timer?.Cancel();
         var animator = Require<Animator>();
         animator.SetTrigger("start");
         timer = GameTimer.After(animator.Current.Length, Disappear);

@@ -9,6 +9,9 @@ public abstract partial class Enemy
 
     private static Template? enemy_halo_pf;
 
+    // One splash of each kind at a time: a tick while one still shows starts it again, rather than laying another on top.
+    private readonly DOTEffect?[] worn_ticks = new DOTEffect?[3];
+
     internal EnemyHealthBar health_bar = null!;
     internal SpriteRenderer sprite_renderer = null!;
     protected Animator anim = null!;
@@ -61,6 +64,11 @@ public abstract partial class Enemy
                 continue;
 
             shown |= kind;
+            if (worn_ticks[(int)stack.DOT_type] is { } worn && worn.Object.Parent == Object && worn.Object.Active)
+            {
+                worn.Show();
+                continue;
+            }
             var effect = stack.DOT_type switch
             {
                 DOTType.流血 => DOTEffectPool.Get流血Effect(),
@@ -69,6 +77,7 @@ public abstract partial class Enemy
             };
             Wear(effect.Object, new Vector2(Box.Offset.X, Box.Size.Y / 2));
             effect.Show();
+            worn_ticks[(int)stack.DOT_type] = effect;
         }
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quillmoor.Game.Battle;
 
 /// <summary>A rounded bar in the world, centred on its object. Its size is in world units.</summary>
-public class WorldBar : Renderer
+public class WorldBar : RememberedRenderer<(Vector2 Half, Colour Colour, int Filled)>
 {
     private static readonly Colour Edge = Colour.Hex(0x1d1626);
     private static readonly SKPaint Paint = new() { IsAntialias = true };
@@ -20,6 +20,12 @@ public class WorldBar : Renderer
     public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
     public Colour Colour { get; set; }
+
+    protected override SKRect Box => new(-half.X, -half.Y, half.X, half.Y);
+
+    /// <summary>A bar looks the same at any fill within a device pixel.</summary>
+    protected override (Vector2 Half, Colour Colour, int Filled) LookAt(float scale) =>
+        (half, Colour, Fill <= 0 ? -1 : Math.Max(1, (int)MathF.Round(Fill * 2 * half.X * scale)));
 
     protected override void Draw(SKCanvas canvas)
     {

@@ -5,11 +5,15 @@ public abstract class IMessage;
 
 public static class MessagePassing
 {
+    /// <summary>Attributes handed a message since the start, for measuring.</summary>
+    public static long Calls { get; private set; }
+
     /// <summary>Hands the message to each attribute and returns it. Walks by index, because an answer may append to the list.</summary>
     public static T Pass<T>(this List<IAttribute> attributes, T message) where T : IMessage
     {
         for (int i = 0; i < attributes.Count; i++)
             attributes[i].ReceiveMessage(message);
+        Calls += attributes.Count;
         return message;
     }
 }

@@ -17,6 +17,9 @@ public abstract partial class HeroKind : Hero
 
     private int using_ultimate_count;
 
+    /// <summary>The glow that each blessed hero wears for each blessing; a new blessing makes it last longer.</summary>
+    private readonly Dictionary<(Hero, string), LastingGlow> blessing_glows = [];
+
     protected override string AttackAnimClipName => "Attack";
     protected override string SpellAnimClipName => "Spell";
 
@@ -111,9 +114,12 @@ public abstract partial class HeroKind : Hero
             hero.AddAttributes(attributes, duration);
             if (effect == null)
                 continue;
+            var until = GameTime.Now + duration;
+            if (blessing_glows.TryGetValue((hero, effect), out var worn) && !worn.IsDestroyed && worn.Renew(until))
+                continue;
             var glow = Template.Get(effect).Create(hero.Object);
             glow.LocalScale = new Vector2(2) / hero.Object.LocalScale;
-            glow.Destroy(duration);
+            blessing_glows[(hero, effect)] = glow.Add(new LastingGlow(until));
         }
     }
 

@@ -1,7 +1,7 @@
-namespace Quillmoor.Workbench.Bench;
+namespace Quillmoor.Harness;
 
 /// <summary>The most that the game is asked to do: five fully built heroes with runes and pets, against a crowd that never thins.</summary>
-sealed class HeavyBattle(int crowd) : Component
+public sealed class HeavyBattle(int crowd) : Component
 {
     public const int Stage = 46, UsualCrowd = 150;
 

@@ -1,0 +1,41 @@
+namespace Quillmoor.Journeys.Battle;
+
+/// <summary>
+/// The same seed and the same input fight the same battle, hit for hit. The records were taken before the engine was made
+/// faster: a change that alters the order of contacts, hits or dice shows here before a player sees it.
+/// </summary>
+public class ReplayJourneys
+{
+    [Fact]
+    public void TheHeavyBattleReplaysHitForHit()
+    {
+        var summary = "";
+        Journey.Play(game =>
+        {
+            game.Switches["pet"] = 1;
+            game.Start(NamedRole.Late, HeavyBattle.Equip);
+            HeavyBattle.Arm();
+            game.OpenLobby();
+            game.StartBattle();
+            World.Scene.Add(new HeavyBattle(HeavyBattle.UsualCrowd));
+            var record = World.Scene.Add(new BattleRecord());
+            game.Play(6);
+            summary = record.Summary;
+        });
+        Assert.Equal("23060 hits, 173 kills, 115734104600 damage, 719 frames, ended False, fingerprint 55859c7ccd0bc63b", summary);
+    }
+
+    [Fact]
+    public void AStageBattleReplaysToItsEnd()
+    {
+        var summary = "";
+        Journey.Play(game =>
+        {
+            game.EnterChallenge(NamedRole.Late, stage: 30);
+            var record = World.Scene.Add(new BattleRecord());
+            game.UntilSettled();
+            summary = record.Summary;
+        });
+        Assert.Equal("272 hits, 238 kills, 12896351 damage, 5959 frames, ended True, fingerprint 7546fab6e806644f", summary);
+    }
+}
