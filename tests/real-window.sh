@@ -11,20 +11,7 @@ pid=""
 # Every step that waits has a limit, and whatever is left running at the end is ended by its process id.
 trap 'end_game; rm -rf "$scratch"' EXIT
 
-is_gone() { ! ps -o stat= -p "$1" | grep -qv Z; }
-
-# end PID...: asks each process to stop, and kills those that have not within five seconds.
-end() {
-  kill -TERM "$@" 2>/dev/null || true
-  for _ in $(seq 25); do
-    local left=0
-    for one in "$@"; do is_gone "$one" || left=1; done
-    [ $left = 0 ] && return
-    sleep 0.2
-  done
-  echo "Killing what did not end on a TERM: $*"
-  kill -KILL "$@" 2>/dev/null || true
-}
+source tests/processes.sh
 
 # The game, and the servers that it started.
 end_game() {
@@ -209,7 +196,7 @@ read_lesson
 quit
 echo "ok: a first battle won and settled by mouse"
 
-hook=$(tests/crash-hook.sh)
+hook=$(tests/startup-hook.sh crash)
 rm -rf "$data"
 DOTNET_STARTUP_HOOKS=$hook CRASH_AFTER=6 start
 await "the server starts" has_server
@@ -221,7 +208,7 @@ grep -q "A fault that nothing catches" "$report" || fail "the report holds the f
 await "the server ends with a crashed game" is_gone "$server"
 echo "ok: a crash leaves a dated report and says where"
 
-hook=$(tests/stuck-hook.sh)
+hook=$(tests/startup-hook.sh stuck)
 rm -rf "$data"
 DOTNET_STARTUP_HOOKS=$hook STICK_AFTER=3 start
 await "the main thread sticks" grep -q 'The main thread is stuck.' "$scratch/output"

@@ -17,19 +17,7 @@ stop_busy() {
 }
 trap 'stop_busy; rm -rf "$scratch"' EXIT
 
-is_gone() { ! ps -o stat= -p "$1" | grep -qv Z; }
-
-# end PID...: asks each process to stop, and kills those that have not within five seconds.
-end() {
-  kill -TERM "$@" 2>/dev/null || true
-  for _ in $(seq 25); do
-    local left=0
-    for one in "$@"; do is_gone "$one" || left=1; done
-    [ $left = 0 ] && return
-    sleep 0.2
-  done
-  kill -KILL "$@" 2>/dev/null || true
-}
+source tests/processes.sh
 
 # within SECONDS COMMAND...: tries the command five times a second until it holds, for at most that long.
 within() {
