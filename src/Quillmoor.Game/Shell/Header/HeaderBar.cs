@@ -79,6 +79,7 @@ public sealed partial class HeaderBar : Widget
             blacksmith_button.SetTint(blacksmith_canvas.CanOpen);
         (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);
         advancedButton.SetHintVisible(FlagCanvas.HasRed || ArtifactCanvas.HasRed || PetService.HasRed);
+        mail_box_button.SetHintVisible(MailBoxCanvas.HasOperationHint());
     }
 
     protected override void OnCreated()
