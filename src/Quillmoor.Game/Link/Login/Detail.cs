@@ -46,6 +46,8 @@ public static class Detail
         Int("petCultivateLevel", value => Player.Pet().RaiseLevel = value, Refresh_PetRaiseLevel),
         Int("petCultivateExp", value => Player.Pet().RaiseExp = value, Refresh_PetRaiseExp),
         new("name", value => Player.name = value.ToText(), refresh_ChangeName),
+        Int("change_name_free", value => Player.changeName.change_name_free = value, refresh_ChangeName),
+        Int("change_name_cost", value => Player.changeName.change_name_cost = value, refresh_ChangeName),
         Int("cpkey_ggtimes_CoinKey", value => Battle.AdCoinEntranceCount = value),
         Int("cpkey_ggtimes_BaoshiKey", value => Battle.AdGemEntranceCount = value),
         Int("cpkey_ggtimes_PetKey", value => Battle.AdPetEntranceCount = value),

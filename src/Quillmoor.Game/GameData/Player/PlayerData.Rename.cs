@@ -1,0 +1,7 @@
+namespace Quillmoor.Game.GameData;
+
+public sealed partial class PlayerData
+{
+    /// <summary>The server's counts of the day's renames; not kept on the device.</summary>
+    public readonly ChangeNameData changeName = new();
+}
