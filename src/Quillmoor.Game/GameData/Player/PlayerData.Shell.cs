@@ -4,4 +4,6 @@ public sealed partial class PlayerData
 {
     /// <summary>The server's counts of the day's renames; not kept on the device.</summary>
     public readonly ChangeNameData changeName = new();
+
+    public readonly GonggaoData gonggaoData = new();
 }
