@@ -9,6 +9,8 @@ public sealed class RenameJourneys
     [Fact]
     public void TheFirstRenameIsFreeThenPaidUntilTheDayIsUsedUp() => Journey.Play(game =>
     {
+        // Without the server choice, the name's button opens the rename popup itself.
+        game.Switches["selectServer"] = 0;
         game.Start(prepare: turn => turn.Grant(ItemID.Diamond, 250 - turn.Role.Purse[ItemID.Diamond]));
         OpenRename(game);
         game.Sees("今日剩余次数:3");
@@ -45,6 +47,7 @@ public sealed class RenameJourneys
         Assert.Equal("第三", game.Find<TextInput>().Text);
     }, game =>
     {
+        game.Switches["selectServer"] = 0;
         game.Start();
         game.Sees("Paid2");
         game.OnServer(turn => turn.Grant(ItemID.Diamond, 200));
