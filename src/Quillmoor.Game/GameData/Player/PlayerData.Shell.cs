@@ -6,4 +6,7 @@ public sealed partial class PlayerData
     public readonly ChangeNameData changeName = new();
 
     public readonly GonggaoData gonggaoData = new();
+
+    /// <summary>What the role wears, as the server says.</summary>
+    public readonly FashionData fashionData = new();
 }

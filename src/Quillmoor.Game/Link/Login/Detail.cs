@@ -48,6 +48,8 @@ public static class Detail
         new("name", value => Player.name = value.ToText(), refresh_ChangeName),
         Int("change_name_free", value => Player.changeName.change_name_free = value, refresh_ChangeName),
         Int("change_name_cost", value => Player.changeName.change_name_cost = value, refresh_ChangeName),
+        Int("shizhuang_title", value => Player.fashionData.currentTitle = value, Refresh_FashionTitle),
+        Int("shizhuang_icon", value => Player.fashionData.currentHead = value, Refresh_FashionHead),
         Int("cpkey_ggtimes_CoinKey", value => Battle.AdCoinEntranceCount = value),
         Int("cpkey_ggtimes_BaoshiKey", value => Battle.AdGemEntranceCount = value),
         Int("cpkey_ggtimes_PetKey", value => Battle.AdPetEntranceCount = value),

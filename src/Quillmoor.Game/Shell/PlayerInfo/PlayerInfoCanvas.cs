@@ -52,6 +52,12 @@ public sealed partial class PlayerInfoCanvas : Popup
 
     void RefreshName() => nameText.Text = Player.name;
 
-    // The wardrobe's titles come with their own feature; until it is switched on, there is nothing to show.
-    void RefreshTitle() => titltePart.Active = Data.Fashion;
+    void RefreshTitle()
+    {
+        titltePart.Active = Data.Fashion;
+        var worn = Player.fashionData.currentTitle;
+        (emptyTitleLabel.Active, titleIcon.Active) = (worn == 0, worn != 0);
+        if (worn != 0 && L_shizhuang.GetData(worn) is { } row)
+            HeroUI.SetSprite(titleIcon, row.IconSheet, row.Icon);
+    }
 }
