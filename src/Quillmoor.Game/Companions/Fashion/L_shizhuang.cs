@@ -7,7 +7,7 @@ public enum FashionType { Title = 1, Head }
 /// <summary>A title or a head frame, worn while the backpack holds its item.</summary>
 public sealed class L_shizhuang
 {
-    static readonly List<L_shizhuang> titleRows = [], headRows = [];
+    static readonly List<L_shizhuang> titleDict = [], headDict = [];
     static readonly Table<int, L_shizhuang> dict = new("shizhuang", nameof(Id));
 
     int conditionType = 1, conditionValue;
@@ -21,12 +21,12 @@ public sealed class L_shizhuang
         init
         {
             field = value;
-            titleRows.RemoveAll(row => row.Id == Id);
-            headRows.RemoveAll(row => row.Id == Id);
+            titleDict.RemoveAll(row => row.Id == Id);
+            headDict.RemoveAll(row => row.Id == Id);
             if (Id > 0 && value == (int)FashionType.Title)
-                titleRows.Add(this);
+                titleDict.Add(this);
             else if (Id > 0 && value == (int)FashionType.Head)
-                headRows.Add(this);
+                headDict.Add(this);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class L_shizhuang
     public static List<L_shizhuang> GetAllTitleData()
     {
         _ = dict.Rows;
-        return [.. titleRows];
+        return [.. titleDict];
     }
 
     public static IReadOnlyList<L_shizhuang> Rows => dict.Rows;

@@ -24,7 +24,7 @@ public sealed class GonggaoData
     public void Setup()
     {
         outhasRed = false;
-        qudao = L_gonggao.GetQuDaoStr();
+        SetupQudao();
         foreach (var row in L_gonggao.Rows)
         {
             foreach (var code in row.Qudao_list.Where(code => code == qudao))
@@ -49,6 +49,8 @@ public sealed class GonggaoData
             }
         }
     }
+
+    public void SetupQudao() => qudao = L_gonggao.GetQuDaoStr();
 
     internal static string KeyOf(L_gonggao row) => row.Num.ToString(CultureInfo.InvariantCulture);
 }

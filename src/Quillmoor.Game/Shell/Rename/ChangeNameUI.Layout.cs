@@ -6,11 +6,12 @@ public sealed partial class ChangeNameUI
     readonly TextInput inputField = new("请输入新的名字");
     readonly Label timesText = Label.Muted().Centred(), costText = Label.Value(size: 34);
     readonly Widget costPanel, freeText;
+    readonly Label limitText;
 
     public ChangeNameUI() => Frame("修改名字", width: 980, new Column(gap: 26)
     {
         inputField,
-        Label.Muted($"最多{ChangeNameRules.NameLimit}个字符，只可包含中文、英文、数字", Theme.SmallSize).Centred(),
+        (limitText = Label.Muted("", Theme.SmallSize).Centred()),
         timesText,
         new Stack
         {

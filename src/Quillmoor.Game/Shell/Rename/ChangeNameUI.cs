@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Shell;
 public sealed partial class ChangeNameUI : Popup
 {
     string newName = "";
-    readonly int cost = ChangeNameRules.Cost;
+    readonly int namelimit = ChangeNameRules.NameLimit, cost = ChangeNameRules.Cost;
     readonly int Maxfreetimes = ChangeNameRules.MaxFreeTimes, Maxcosttimes = ChangeNameRules.MaxCostTimes;
     int freetimes, costtimes;
 
@@ -17,6 +17,7 @@ public sealed partial class ChangeNameUI : Popup
 
     protected override void OnCreated()
     {
+        limitText.Text = $"最多{namelimit}个字符，只可包含中文、英文、数字";
         SetupUI();
         button.OnClick(ClickChangeName);
         Add(new Listen(SetupUI, EventName.refresh_ChangeName));
