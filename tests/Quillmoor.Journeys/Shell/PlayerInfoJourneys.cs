@@ -15,7 +15,7 @@ public sealed class PlayerInfoJourneys
         game.Sees(game.Player.name!);
         game.Sees(game.Player.CityWall().CurJieji);
         Assert.Equal(5, UiQuery.All<Image>(info).Count(image => image.Sprite is { } sprite && sprite.Path.StartsWith("Heroes/", StringComparison.Ordinal)));
-        Assert.DoesNotContain("称号", UiQuery.Texts(info));
+        Assert.Contains("未佩戴称号", UiQuery.Texts(info));
         game.Press("复制");
         game.Sees("复制成功");
         Assert.Equal(game.Player.guid, copied);
