@@ -7,6 +7,7 @@ static class RenameScenes
     {
         game.Start(NamedRole.Mid);
         game.PressNamed("Plus", HeaderBar.instance);
+        game.Press("改名");
         game.Sees("今日首次改名免费");
         album.Take("rename-free");
         // The bar has room for ten characters; a longer name is squeezed there.
