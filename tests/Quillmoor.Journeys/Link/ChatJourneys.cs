@@ -41,6 +41,7 @@ public class ChatJourneys
             game.Receive(1401, new { chatip = "127.0.0.1", chatport = port });
             game.Receive(1401, new { chatip = "127.0.0.1", chatport = 1 });
             game.Sees("欢迎来聊天", Patience);
+            game.Until(() => MainService.MailBox.GetMailById("900") is { author: "聊天服" });
             ChatSocket.Ins.Close();
             game.Until(() => raised.Contains(EventName.ConnectChatRe), Patience);
             Assert.Equal(EventName.ConnectChatFirst, raised[0]);
@@ -54,6 +55,9 @@ public class ChatJourneys
             logins.First().Members().Select(member => member.Key));
     }
 
+    static readonly string ChatMail = Wire.Frame(2702,
+        new { id = "900", author = "聊天服", title = "聊天", detail = "x", time = "2026-01-01 10:00:00", ntime = 0, type = 0, reward = "" });
+
     static async Task Serve(HttpContext context, ConcurrentQueue<JsonNode> logins)
     {
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
@@ -62,7 +66,7 @@ public class ChatJourneys
             var (id, data) = Wire.ReadFrames(Encoding.UTF8.GetString(bytes)).Single();
             if (id == 1300)
                 logins.Enqueue(data!);
-            var answer = Wire.Frame(id, new { result = -1 }) + (id == 1304 ? Wire.Frame(1930, new { msg = "欢迎来聊天" }) : "");
+            var answer = Wire.Frame(id, new { result = -1 }) + (id == 1304 ? Wire.Frame(1930, new { msg = "欢迎来聊天" }) + ChatMail : "");
             await socket.SendAsync(Encoding.UTF8.GetBytes(answer), WebSocketMessageType.Text, true, default);
         }
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default);

@@ -3,9 +3,17 @@ namespace Quillmoor.Game.Link;
 /// <summary>The chat server's services, created when the role detail first names that server.</summary>
 public static class ChatService
 {
+    static ChatMailBoxService? mailBox;
+
     public static ChatLoginService? Login { get; private set; }
 
-    public static void Init(ServerInfo server) => Login ??= new ChatLoginService(server);
+    public static ChatMailBoxService? MailBox => mailBox;
+
+    public static void Init(ServerInfo server)
+    {
+        mailBox ??= new ChatMailBoxService();
+        Login ??= new ChatLoginService(server);
+    }
 }
 
 /// <summary>Keeps the role logged in on the chat server, reconnecting without limit until the game link stops.</summary>

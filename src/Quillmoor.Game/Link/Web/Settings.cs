@@ -8,6 +8,9 @@ public sealed class Settings
     public string configHost = "", serverListHost = "", webServiceHost = "", surveyPage = "";
     public string userAgreementUrl = "", privacyPolicyUrl = "";
 
+    /// <summary>The players' group that the help screen offers to copy; with none, it offers nothing.</summary>
+    public string contactNumber = "";
+
     /// <summary>Shared with the server that takes mini-game advert reports: msg {0}, arg2 {1}, utime {2}, arg1 {3}.</summary>
     public string adSigningTemplate = "";
 

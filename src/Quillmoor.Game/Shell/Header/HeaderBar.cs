@@ -83,6 +83,7 @@ public sealed partial class HeaderBar : Widget
         (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);
         advancedButton.SetHintVisible(FlagCanvas.HasRed || ArtifactCanvas.HasRed || PetService.HasRed);
         CheckEventHint();
+        mail_box_button.SetHintVisible(MailBoxCanvas.HasOperationHint());
     }
 
     protected override void OnCreated()

@@ -4,10 +4,13 @@ public sealed partial class OptionCanvas
 {
     readonly Column option_content;
     readonly Label guid_text;
+    readonly Button help_button = Button.Blue("帮助");
+    readonly HelpCanvas help_canvas = new();
 
     public OptionCanvas() => Frame("设置", width: 1100, new Column(gap: 28)
     {
         (option_content = new Column(gap: 16)),
+        new Row(justify: Align.Centre) { help_button },
         (guid_text = Label.Muted().Centred()),
     });
 }

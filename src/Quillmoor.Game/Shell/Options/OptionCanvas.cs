@@ -22,6 +22,8 @@ public sealed partial class OptionCanvas : KeptPopup
     protected override void OnCreated()
     {
         guid_text.Text = "玩家ID: " + PlayerData.Instance.guid;
+        Add(help_canvas);
+        help_button.OnClick(help_canvas.Show);
         option_content.Add(volume_option_pf("Icons/Music")).SetUp("背景音乐", VolumeSetting.Music, AudioManager.SetVolume);
         option_content.Add(volume_option_pf("Icons/Battle")).SetUp("音效", VolumeSetting.Effects, AudioManager.SetVolume);
         var hideDamage = option_content.Add(switch_option_pf("Icons/Attack"));

@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Quillmoor.Game.Companions;
+
+public enum FashionType { Title = 1, Head }
+
+/// <summary>A title or a head frame, worn while the backpack holds its item.</summary>
+public sealed class L_shizhuang
+{
+    static readonly List<L_shizhuang> titleDict = [], headDict = [];
+    static readonly Table<int, L_shizhuang> dict = new("shizhuang", nameof(Id));
+
+    int conditionType = 1, conditionValue;
+
+    public int Id { get; init; }
+
+    // A row joins its kind's index only if its id came first in the file.
+    public int Type
+    {
+        get;
+        init
+        {
+            field = value;
+            titleDict.RemoveAll(row => row.Id == Id);
+            headDict.RemoveAll(row => row.Id == Id);
+            if (Id > 0 && value == (int)FashionType.Title)
+                titleDict.Add(this);
+            else if (Id > 0 && value == (int)FashionType.Head)
+                headDict.Add(this);
+        }
+    }
+
+    public string Name { get; init; } = "";
+    public string Txt { get; init; } = "";
+    public int Quality { get; init; }
+    public bool Open { get; init; }
+    public string Icon { get; init; } = "";
+    public string Title_id { get; init; } = "";
+    public int Goods_id { get; init; }
+
+    /// <summary>"kind;value". A cell of JSON null counts as empty, and leaves kind 1 and value 0.</summary>
+    public string? Condition
+    {
+        get;
+        init
+        {
+            field = value ?? "";
+            if (field.Split(';') is [var kind, var amount]
+                && int.TryParse(kind, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsedKind)
+                && int.TryParse(amount, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsedValue))
+                (conditionType, conditionValue) = (parsedKind, parsedValue);
+        }
+    } = "";
+
+    public string Condition_txt { get; init; } = "";
+
+    public string IconSheet => "KV/TitleIcon/" + Icon;
+
+    public static L_shizhuang? GetData(int id) => dict.Find(id);
+
+    public static List<L_shizhuang> GetAllTitleData()
+    {
+        _ = dict.Rows;
+        return [.. titleDict];
+    }
+
+    public static IReadOnlyList<L_shizhuang> Rows => dict.Rows;
+
+    public int GetConditionType() => conditionType;
+
+    public int GetConditionValue() => conditionValue;
+}

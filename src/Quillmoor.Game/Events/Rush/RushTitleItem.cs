@@ -1,0 +1,54 @@
+namespace Quillmoor.Game.Events;
+
+/// <summary>The page tab of the ranking screens: a caption on a ground that is white when chosen and grey otherwise.</summary>
+public sealed class RushTitleItem : Button
+{
+    static readonly Colour Chosen = new(1, 1, 1), Other = new(0.5f, 0.5f, 0.5f);
+
+    public readonly Widget background = new Stack(padding: (24, 8)).Skinned(Skin.Flat(Colour.Hex(0x5f7fd0), 14));
+    public readonly Label text = Label.Value().Centred().OneLine();
+    public readonly HintMark hintMark = new();
+    public InfinityRushPageType currentPageType;
+    public InfinityRushEntranceType currentEntranceType;
+
+    public RushTitleItem()
+    {
+        MinSize = new Vector2(220, 80);
+        this.Holding(background.Holding(text), hintMark);
+        SetSelect(false);
+    }
+
+    public void Setup(InfinityRushEntranceType entranceType, InfinityRushPageType pageType)
+    {
+        (currentEntranceType, currentPageType) = (entranceType, pageType);
+        if (entranceType == InfinityRushEntranceType.None)
+            text.Text = "";
+        text.Text = pageType switch
+        {
+            InfinityRushPageType.None => "",
+            InfinityRushPageType.TargetPage => "冲刺目标",
+            InfinityRushPageType.RankPage => "冲刺排行",
+            InfinityRushPageType.RankRewardPage => "排行奖励",
+            InfinityRushPageType.GiftPackPage => "冲刺礼包",
+            _ => text.Text,
+        };
+        SetSelect(InfinityRushPageType.None);
+        SetHintMark(false);
+    }
+
+    public void SetSelect(InfinityRushPageType pageType) => SetSelect(pageType == currentPageType && pageType != InfinityRushPageType.None);
+
+    public void SetSelect(bool isSelect) => background.Tint = isSelect ? Chosen : Other;
+
+    public void SetHintMark(bool isShow) => hintMark.Active = isShow;
+
+    public string GetEntranceString() => currentEntranceType switch
+    {
+        InfinityRushEntranceType.ChallengeRush => "闯关",
+        InfinityRushEntranceType.PetRush => "宠物",
+        InfinityRushEntranceType.PetRaiseRush => "宠物洗练",
+        InfinityRushEntranceType.ArtifactRush => "神器",
+        InfinityRushEntranceType.FlagRush => "旗帜",
+        _ => "",
+    };
+}

@@ -1,0 +1,12 @@
+namespace Quillmoor.Game.Gear;
+
+public sealed partial class EquipmentCategoryUI
+{
+    readonly Grid buttons_content = new(columns: 7, gap: 10);
+    readonly Grid illustrations_content = new(columns: 10, gap: 14);
+    readonly EquipmentMetaDetailCanvas meta_detail_canvas = new();
+
+    public EquipmentCategoryUI() => this.Holding(
+        new Column(gap: 16) { buttons_content, new ScrollView { illustrations_content }.Grow() },
+        meta_detail_canvas);
+}

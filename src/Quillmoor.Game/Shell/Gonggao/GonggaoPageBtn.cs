@@ -1,0 +1,30 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>The tab of one announcement, marked while it is unread.</summary>
+public sealed class GonggaoPageBtn : Button
+{
+    public readonly Label nameText = Label.Value().Centred().OneLine();
+    public readonly HintMark hintMark = new();
+    public Colour onColor = new(0.1f, 0.27f, 0.49f), offColor = new(0.5f, 0.5f, 0.5f);
+    public int index;
+    public bool isHint;
+
+    public GonggaoPageBtn() : base(Skin.Flat(new Colour(0.5f, 0.5f, 0.5f), 14))
+    {
+        (Padding, MinSize) = ((16, 10), new Vector2(0, 84));
+        this.Holding(nameText, hintMark);
+    }
+
+    public Button button => this;
+
+    public void Setup(string name, int id, bool marked, bool chosen)
+    {
+        (nameText.Text, index, Name) = (name, id, name);
+        SethintMark(marked);
+        setLightorGray(chosen);
+    }
+
+    public void SethintMark(bool on) => hintMark.Active = isHint = on;
+
+    public void setLightorGray(bool chosen) => Skin = Skin.Flat(chosen ? onColor : offColor, 14);
+}

@@ -1,0 +1,70 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>The rules of the game in six categories, the last of them the equipment codex.</summary>
+public sealed partial class HelpCanvas : KeptPopup
+{
+    readonly List<Label> category_button_texts = [];
+    bool built;
+
+    static readonly Colour Chosen = new(0.8f, 0.8f, 0.8f), Unchosen = new(0.5f, 0.5f, 0.5f);
+
+    protected override void OnShown()
+    {
+        if (built)
+            return;
+        built = true;
+        qq_link_button.Active = Settings.Current.contactNumber.Length > 0;
+        qq_link_button.OnClick(() =>
+        {
+            AppInfo.SetClipboard(Settings.Current.contactNumber);
+            PopupMessageCanvas.Popup("已复制QQ号");
+        });
+        category_content.DestroyChildren();
+        Category("英雄", ShowHeroDoc);
+        Category("伤害公式", ShowDamageDoc);
+        Category("战斗属性", ShowBattleAttrDoc);
+        Category("装备", ShowEquipmentDoc);
+        Category("敌人", ShowEnemyCategories);
+        Category("图鉴", ShowEquipmentCategories);
+        ShowHeroDoc(category_button_texts[0]);
+    }
+
+    public void ShowHeroDoc(Label label) => ShowDocument(label, HeroDoc());
+
+    public void ShowDamageDoc(Label label) => ShowDocument(label, DamageDoc());
+
+    public void ShowBattleAttrDoc(Label label) => ShowDocument(label, BattleAttrDoc());
+
+    public void ShowEquipmentDoc(Label label) => ShowDocument(label, EquipmentDoc());
+
+    public void ShowEnemyCategories(Label label) => ShowDocument(label, EnemyDoc());
+
+    public void ShowEquipmentCategories(Label label)
+    {
+        ResetCategoryAndView();
+        label.Colour = Chosen;
+        (equipment_category.Active, documentation_view.Active) = (true, false);
+    }
+
+    public void ResetCategoryAndView()
+    {
+        foreach (var label in category_button_texts)
+            label.Colour = Unchosen;
+        documentation_view.Offset = 0;
+    }
+
+    void Category(string text, Action<Label> show)
+    {
+        var button = category_content.Add(Button.Dark(text));
+        category_button_texts.Add(button.Caption);
+        button.OnClick(() => show(button.Caption));
+    }
+
+    void ShowDocument(Label label, string text)
+    {
+        ResetCategoryAndView();
+        label.Colour = Chosen;
+        (equipment_category.Active, documentation_view.Active) = (false, true);
+        documentation.Text = text;
+    }
+}

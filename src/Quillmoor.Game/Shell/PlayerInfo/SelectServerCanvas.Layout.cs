@@ -1,0 +1,16 @@
+namespace Quillmoor.Game.Shell;
+
+public sealed partial class SelectServerCanvas
+{
+    readonly ServerTitleButton recentServerButton = new("最近登录"), allServerButton = new("全部服务器");
+    readonly RecentServerPage recentServerPage = new();
+    readonly ServerListPage serverListPage = new();
+    readonly Label currentServerLabel = Label.Muted().Centred();
+
+    public SelectServerCanvas() => Frame("选择服务器", width: 1400, new Column(gap: 20)
+    {
+        new Row(gap: 16, justify: Align.Centre) { recentServerButton, allServerButton },
+        new Well { new Stack { recentServerPage, serverListPage }.Grow() }.Grow(),
+        currentServerLabel,
+    }, height: 900);
+}
