@@ -152,7 +152,11 @@ public sealed partial class PetRaiseView : Widget
             ((Widget)container.Children[extra]).DestroyNow();
     }
 
-    void ShowEmptyRoll() => noRollLabel.Active = rolledEntries.Children.Count == 0 && rolledEntries.Active;
+    void ShowEmptyRoll()
+    {
+        noRollLabel.Active = rolledEntries.Children.Count == 0 && rolledEntries.Active;
+        noEntryLabel.Active = currentEntries.Children.Count == 0 && currentEntries.Active;
+    }
 
     void RefreshRaiseAll()
     {

@@ -12,11 +12,13 @@ public abstract partial class RegaliaNormalView
     readonly Label unLockTipsLabel = Label.Muted("", 28), currentAttrTypeLabel = Label.Muted("", 28), nextAttrTypeLabel = Label.Muted("", 28);
     readonly Label currentAttrLabel = Label.Value(size: 30), nextAttrLabel = Gain();
     readonly Label[] currentRatio = [Value(), Value(), Value()], nextRatio = [Gain(), Gain(), Gain()];
+    readonly Row upgradeCost, allUpgradeCost;
     readonly Image image = new Image().Sized(360), icon = new Image().Sized(56), icon2 = new Image().Sized(56);
 
     protected RegaliaNormalView(RegaliaKind kind)
     {
         this.kind = kind;
+        (upgradeCost, allUpgradeCost) = (new Row(gap: 6) { icon, upgradeLabel }, new Row(gap: 6) { icon2, allUpgradeLabel });
         icon.Sprite = icon2.Sprite = Sprite.Load(kind.Folder + "normal");
         string[] names = ["力量加成", "敏捷加成", "智力加成"];
         Add(new Row(gap: 16, align: Align.Stretch)
@@ -43,12 +45,8 @@ public abstract partial class RegaliaNormalView
                 new Spacer(),
                 new Row(gap: 24, justify: Align.Centre)
                 {
-                    new Column(gap: 6, align: Align.Centre) { new Row(gap: 6) { icon, upgradeLabel }, upgradeButton.OnClick(OnUpgrade) },
-                    new Column(gap: 6, align: Align.Centre)
-                    {
-                        new Row(gap: 6) { icon2, allUpgradeLabel },
-                        allUpgradeButton.Holding(upgradeHintMark).OnClick(OnAllUpgrade),
-                    },
+                    new Column(gap: 6, align: Align.Centre) { upgradeCost, upgradeButton.OnClick(OnUpgrade) },
+                    new Column(gap: 6, align: Align.Centre) { allUpgradeCost, allUpgradeButton.Holding(upgradeHintMark).OnClick(OnAllUpgrade) },
                     upClassButton.OnClick(OnUpgrade).Hidden(),
                 },
             }.Grow(),

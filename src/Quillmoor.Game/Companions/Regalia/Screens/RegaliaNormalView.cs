@@ -25,7 +25,7 @@ public abstract partial class RegaliaNormalView : Widget
         rightClassLabel.Text = currentClass + "阶";
         currentStarLabel.Text = currentClass + "阶" + currentStar + "星";
         var atTop = state.IsAtMaximum;
-        upgradeButton.Active = allUpgradeButton.Active = expLabel.Active = !atTop;
+        upgradeButton.Active = allUpgradeButton.Active = expLabel.Active = upgradeCost.Active = allUpgradeCost.Active = !atTop;
         if (!atTop)
         {
             nextStarLabel.Text = nextClass + "阶" + nextStar + "星";
