@@ -67,7 +67,7 @@ public sealed class RegaliaFeature : Feature
             return;
         var paid = turn.Get<RegaliaSources>().Paid++;
         var kinds = Kinds(paid % 2 == 0 ? flags : artifacts);
-        turn.Grant((ItemID)kinds[paid / 2 % kinds.Count].GetItemID(), 1, show: true);
+        turn.Grant((ItemID)kinds[paid / 2 % kinds.Count].GetItemID(), 1);
     }
 
     [Handles(3100)]

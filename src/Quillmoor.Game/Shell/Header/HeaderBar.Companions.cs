@@ -68,11 +68,11 @@ public sealed partial class HeaderBar
     /// <summary>Makes the button and its list; they show only when one of the three systems is switched on.</summary>
     void AddAdvancedSystems(Widget buttonRow)
     {
-        advancedButton = new HeaderBarButton("进阶", "Icons/Pet").OnClick(ShowAdvancedList);
+        advancedButton = new HeaderBarButton("进阶", "Icons/Pet").Named("AdvancedButton").OnClick(ShowAdvancedList);
         petButton = new HeaderBarButton("宠物", "Icons/Pet").OnClick(OpenPetUI);
         flagButton = new HeaderBarButton("旗帜", "Icons/Flag").OnClick(OpenFlagUI);
         artifactButton = new HeaderBarButton("神器", "KV/Artifact/normal").OnClick(OpenArtifact);
-        advancedListCanvas = new AdvancedList(petButton, flagButton, artifactButton);
+        advancedListCanvas = new AdvancedList(petButton, flagButton, artifactButton).Named("AdvancedList");
         advancedListCanvas.Backdrop.Clicked = HideAdvancedListCanvas;
         buttonRow.Add(advancedButton);
         buttonRow.Add(advancedListCanvas.Hidden());

@@ -12,7 +12,7 @@ static class CompanionScenes
         game.Press("等级奖励");
         album.Take("pet-level-tips");
         game.Escape();
-        game.Press("洗练");
+        game.Press("宠物洗练");
         game.Press(game.Find<PetItemButton>(cell => cell.currentID == 3101));
         album.Take("pet-raise");
         game.Press("洗练说明");

@@ -11,7 +11,7 @@ public sealed partial class PetCanvas
     readonly Toggle inTeamToggle = new("上阵");
     readonly Label teamLabel = Label.Heading().Centred();
     readonly TeamSlot[] teamSlots = [new(), new(), new()];
-    readonly CompanionTab enhancePageButton = new("升级"), raisePageButton = new("洗练");
+    readonly CompanionTab enhancePageButton = new("宠物升级"), raisePageButton = new("宠物洗练");
     readonly Bar petLevelSlider = new(Skin.GoldFill, 34), raiseSlider = new(Skin.BlueFill, 34);
     readonly Label raiseProgressLabel = Label.Value(size: 28);
     readonly Row raiseSliderRow;
@@ -34,9 +34,9 @@ public sealed partial class PetCanvas
             {
                 new Row(gap: 24)
                 {
-                    previousPetButton.OnClick(PreviousPet),
+                    previousPetButton.Named("PreviousPet").OnClick(PreviousPet),
                     new Stack { petQuality, petIcon }.Sized(230),
-                    nextPetButton.OnClick(NextPet),
+                    nextPetButton.Named("NextPet").OnClick(NextPet),
                 },
                 petName,
                 petLevelLabel,
@@ -45,13 +45,15 @@ public sealed partial class PetCanvas
                 new Divider().Wide(520),
                 new Row(gap: 20)
                 {
-                    Button.Of(Symbol.Left, Skin.Blue, 64).OnClick(PreviousTeam),
+                    Button.Of(Symbol.Left, Skin.Blue, 64).Named("PreviousTeam").OnClick(PreviousTeam),
                     teamLabel.Wide(160),
-                    Button.Of(Symbol.Right, Skin.Blue, 64).OnClick(NextTeam),
+                    Button.Of(Symbol.Right, Skin.Blue, 64).Named("NextTeam").OnClick(NextTeam),
                 },
                 new Row(gap: 24)
                 {
-                    teamSlots[0].OnClick(OnClickTeamPetOne), teamSlots[1].OnClick(OnClickTeamPetTwo), teamSlots[2].OnClick(OnClickTeamPetThree),
+                    teamSlots[0].Named("TeamSlot1").OnClick(OnClickTeamPetOne),
+                    teamSlots[1].Named("TeamSlot2").OnClick(OnClickTeamPetTwo),
+                    teamSlots[2].Named("TeamSlot3").OnClick(OnClickTeamPetThree),
                 },
             }.Wide(640),
             new Panel(gap: 14)

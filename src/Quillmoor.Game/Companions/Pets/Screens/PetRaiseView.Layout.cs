@@ -65,6 +65,7 @@ public sealed class PetRaiseItem : Row
     public void Setup(bool slotLocked, bool entryLocked, int entryQuality, string text, int index, int petID, bool rolled, bool empty)
     {
         (currentAttrIndex, currentPetID) = (index, petID);
+        lockButton.Name = "Lock" + index;
         lockButton.Clicked = OnLock;
         SetAttrLock(entryLocked);
         if (slotLocked)

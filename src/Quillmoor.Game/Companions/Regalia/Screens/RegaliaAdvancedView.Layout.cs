@@ -2,18 +2,21 @@ namespace Quillmoor.Game.Companions;
 
 public abstract partial class RegaliaAdvancedView
 {
-    readonly Grid itemContent = new(columns: 3, gap: 16);
+    protected readonly Grid itemContent = new(columns: 3, gap: 16);
+    protected readonly Panel left;
     readonly Label emptyLabel = Label.Muted("还没有可进阶的条目").Centred();
     readonly Column details;
-    readonly Row starContent = new(gap: 6, justify: Align.Centre);
-    readonly Image image = new Image().Sized(300), itemIcon = new Image().Sized(64), wearImage = new Image().Sized(40);
-    readonly Image upgradeIcon = new Image().Padded(8), upgradeQualityIcon = new();
-    readonly Label nameLabel = Label.Heading().Centred(), nameLabel2 = Label.Value(size: 32), skillDescLabel = new(size: 28);
+    protected readonly Row starContent = new(gap: 6, justify: Align.Centre);
+    protected readonly Image image = new Image().Sized(300), itemIcon = new Image().Sized(64);
+    readonly Image wearImage = new Image().Sized(40);
+    protected readonly Image upgradeIcon = new Image().Padded(8), upgradeQualityIcon = new();
+    protected readonly Label nameLabel = Label.Heading().Centred(), nameLabel2 = Label.Value(size: 32), skillDescLabel = new(size: 28);
     readonly Label attrTypeLabel = Label.Muted("", 28), attrCurrent = Label.Value(size: 30), attrNext = Label.Value(size: 30);
     readonly Label upgradeLabel = Label.Value(size: 30);
-    readonly Button wearButton = Button.Blue("穿戴"), upgradeButton = Button.Gold("升级"), previewButton = Button.Dark("技能预览");
+    readonly Button wearButton = Button.Blue("穿戴"), previewButton = Button.Dark("技能预览");
+    protected readonly Button upgradeButton = Button.Gold("升级");
     readonly HintMark upgradeHintMark = new();
-    readonly RegaliaSkillPreviewCanvas preview;
+    protected readonly RegaliaSkillPreviewCanvas preview;
 
     protected RegaliaAdvancedView(RegaliaKind kind, RegaliaSkillPreviewCanvas preview)
     {
@@ -45,11 +48,11 @@ public abstract partial class RegaliaAdvancedView
         }.Hidden();
         Add(new Row(gap: 16, align: Align.Stretch)
         {
-            new Panel(gap: 12)
+            (left = new Panel(gap: 12)
             {
                 Label.Heading("进阶列表"),
                 new Stack { new ScrollView { itemContent }, emptyLabel.At(Anchor.Centre) }.Grow().Skinned(Skin.Well).Padded(14),
-            }.Wide(540),
+            }.Wide(540)),
             new Panel { details.Grow() }.Grow(),
         });
         Add(preview.Hidden());

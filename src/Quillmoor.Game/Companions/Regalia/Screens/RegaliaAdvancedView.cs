@@ -6,9 +6,12 @@ namespace Quillmoor.Game.Companions;
 public abstract partial class RegaliaAdvancedView : Widget
 {
     readonly RegaliaKind kind;
-    int currentSelectIcon;
+    protected int currentSelectIcon;
 
     RegaliaData State => kind.State();
+
+    /// <summary>The panel on the left of the view.</summary>
+    public Panel Left => left;
 
     AdvancedRegalia? Selected => State.Advanced.FirstOrDefault(entry => entry.icon == currentSelectIcon);
 

@@ -3,10 +3,10 @@ namespace Quillmoor.Game.Companions;
 /// <summary>The flag or artifact screen: a tab for the normal one and a tab for the advanced ones.</summary>
 public abstract class RegaliaCanvas : Widget
 {
-    readonly Label normalTitle, advancedTitle;
-    readonly RegaliaNormalView normalView;
-    readonly RegaliaAdvancedView advancedView;
-    readonly CompanionTab normalButton, advancedButton;
+    protected readonly Label normalTitle, advancedTitle;
+    protected readonly RegaliaNormalView normalView;
+    protected readonly RegaliaAdvancedView advancedView;
+    protected readonly CompanionTab normalButton, advancedButton;
     readonly RegaliaKind kind;
 
     protected RegaliaCanvas(RegaliaKind kind, RegaliaNormalView normal, RegaliaAdvancedView advanced)

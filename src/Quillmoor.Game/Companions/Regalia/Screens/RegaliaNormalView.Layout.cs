@@ -2,8 +2,9 @@ namespace Quillmoor.Game.Companions;
 
 public abstract partial class RegaliaNormalView
 {
-    readonly Row starContent = new(gap: 6, justify: Align.Centre);
-    readonly Label classLabel = Label.Title(), rightClassLabel = Label.Heading(), nameLabel = Label.Heading().Centred();
+    protected readonly Row starContent = new(gap: 6, justify: Align.Centre);
+    readonly Label classLabel = Label.Title(), rightClassLabel = Label.Heading();
+    protected readonly Label nameLabel = Label.Heading().Centred();
     readonly Label currentStarLabel = Label.Value(size: 34), nextStarLabel = Gain(34);
     readonly Label expLabel = Label.Value(size: 28), upgradeLabel = Label.Value(size: 30), allUpgradeLabel = Label.Value(size: 30);
     readonly Bar expBar = new(Skin.GoldFill, 38);
@@ -13,7 +14,9 @@ public abstract partial class RegaliaNormalView
     readonly Label currentAttrLabel = Label.Value(size: 30), nextAttrLabel = Gain();
     readonly Label[] currentRatio = [Value(), Value(), Value()], nextRatio = [Gain(), Gain(), Gain()];
     readonly Row upgradeCost, allUpgradeCost;
-    readonly Image image = new Image().Sized(360), icon = new Image().Sized(56), icon2 = new Image().Sized(56);
+    protected readonly Image image = new Image().Sized(360), icon = new Image().Sized(56);
+    readonly Image icon2 = new Image().Sized(56);
+    protected readonly Panel left;
 
     protected RegaliaNormalView(RegaliaKind kind)
     {
@@ -23,13 +26,13 @@ public abstract partial class RegaliaNormalView
         string[] names = ["力量加成", "敏捷加成", "智力加成"];
         Add(new Row(gap: 16, align: Align.Stretch)
         {
-            new Panel(gap: 16, align: Align.Centre)
+            (left = new Panel(gap: 16, align: Align.Centre)
             {
                 classLabel,
                 new Stack { image.At(Anchor.Centre) }.Sized(420).Skinned(Skin.Well),
                 nameLabel,
                 starContent,
-            }.Wide(700),
+            }.Wide(700)),
             new Panel(gap: 16)
             {
                 new Row(gap: 16) { rightClassLabel, new Spacer(), currentStarLabel, new Image("Icons/ArrowRight").Sized(44), nextStarLabel },

@@ -13,6 +13,9 @@ public abstract partial class RegaliaNormalView : Widget
 
     RegaliaData State => kind.State();
 
+    /// <summary>The panel on the left of the view.</summary>
+    public Panel Left => left;
+
     public void Setup()
     {
         var state = State;
