@@ -38,6 +38,9 @@ public sealed class Template(string path, Func<SceneObject> build)
         return template;
     }
 
+    /// <summary>Whether something is registered under the path, without noting it as missing when not.</summary>
+    public static bool Exists(string path) => ByPath.ContainsKey(path);
+
     public static Template Get(string path) => Find(path) ?? throw new KeyNotFoundException($"There is no template \"{path}\".");
 
     /// <summary>Registers every marked class and method and every template source of an assembly, once.</summary>

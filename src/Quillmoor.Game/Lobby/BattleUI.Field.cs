@@ -6,8 +6,6 @@ public sealed partial class BattleUI
     /// <summary>From this multiple on there is more loot to look at, so auto battle lingers on the settlement.</summary>
     const int LingeringMultiple = 6;
 
-    const float SecondsBetweenTries = 3;
-
     BattleFieldManager manager = null!;
     BattleField hud = null!;
     BattleSettlement settlement = null!;
@@ -114,14 +112,11 @@ public sealed partial class BattleUI
 
     void ReturnToBattleUI(bool pass)
     {
+        // Auto battle's own way back re-sends once; after that the settlement waits for the player's OK.
         if (!settlement.isDone)
         {
             settlement.SendBattleResult();
             PopupMessageCanvas.Popup("正在等待结算数据");
-
-            // Nobody may be there to press the button once the link is back.
-            if (AutoBattleCanvas.is_in_auto_battle)
-                CallLater(SecondsBetweenTries, () => ReturnToBattleUI(pass));
             return;
         }
 

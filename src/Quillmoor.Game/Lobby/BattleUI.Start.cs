@@ -3,10 +3,8 @@ namespace Quillmoor.Game.Lobby;
 // The checks before a battle, and the request that starts it.
 public sealed partial class BattleUI
 {
-    /// <summary>The endless mode takes a multiple only in auto battle.</summary>
-    int Multiple => Data.MultipleEnergy && (current_mode != Mode.EndlessMode || AutoBattleCanvas.is_in_auto_battle)
-        ? Progress.GetModeMultiple(current_mode)
-        : 1;
+    /// <summary>The endless mode takes a multiple only in auto battle. The energy check counts it whatever the switch says.</summary>
+    int Multiple => current_mode != Mode.EndlessMode || AutoBattleCanvas.is_in_auto_battle ? Progress.GetModeMultiple(current_mode) : 1;
 
     /// <summary>True when the request is out or the player is being asked to confirm it.</summary>
     public bool StartBattle()
@@ -41,7 +39,7 @@ public sealed partial class BattleUI
 
     void StartBattleInner()
     {
-        var (auto, db) = (AutoBattleCanvas.is_in_auto_battle, Multiple > 1 ? Multiple : 0);
+        var (auto, db) = (AutoBattleCanvas.is_in_auto_battle, Data.MultipleEnergy && Multiple > 1 ? Multiple : 0);
         MainService.Battle.Req3020(current_mode, CurrentPanel.CurrentLevel, Player.CurrentTeamIndex, auto, db);
         Player.BattleServerData().ResetAllData();
     }

@@ -135,14 +135,26 @@ public sealed class BattleFieldTests : BattleFixture
     }
 
     [Fact]
-    public void AHailOfHitsShowsOnlySoManyNumbersAndStillLetsAnnouncementsThrough()
+    public void AnEnemyStandsOnItsShadowUntilAHaloTakesItsPlace()
+    {
+        var (normal, elite, boss) = (Spawn(), Spawn(adjust: meta => meta.enemy_type = EnemyType.Elite), Spawn(adjust: meta => meta.enemy_type = EnemyType.Boss));
+        Assert.True(normal.Object.Find("EnemyShadow")!.Active);
+        Assert.All([elite, boss], ranked => Assert.False(ranked.Object.Find("EnemyShadow")!.Active));
+    }
+
+    [Fact]
+    public void EveryHitOfAHailShowsItsNumberWhereItWasAsked()
     {
         var enemy = Spawn(adjust: meta => meta.生命 = 1_000_000);
         for (var hit = 0; hit < 1000; hit++)
             enemy.TakeHit(null, Packet(1));
         Builder.PopupWaveText(1, 1);
+        Assert.Equal((1000L, 1001), (enemy.Lost(), BattleTextCanvas.ShownTexts.Count));
 
-        Assert.Equal((1000L, BattleTextCanvas.MostNumbers + 1), (enemy.Lost(), BattleTextCanvas.ShownTexts.Count));
+        var spot = new Vector2(1, 2);
+        BattleTextCanvas.CreateDamageText(spot, 5, critical: false);
+        BattleTextCanvas.CreateDamageText(spot, 6, critical: false);
+        Assert.All(BattleTextCanvas.ShownTexts.TakeLast(2), text => Assert.Equal(spot, text.Position));
     }
 
     [Fact]

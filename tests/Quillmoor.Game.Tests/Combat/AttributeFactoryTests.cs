@@ -26,6 +26,17 @@ public class AttributeFactoryTests
     }
 
     [Fact]
+    public void A_null_message_is_ignored_by_every_attribute_of_heroes_sets_and_enemies()
+    {
+        float[] values = [2, 3, 4];
+        Assert.All(TypesWithAClass, type => AttributeFactory.Create(type, values)!.ReceiveMessage(null!));
+        for (var type = SetAttributeType.力量专精; type < SetAttributeType.End; type++)
+            Assert.All(SetAttributeFactory.Create(type)!.Attributes(4), attribute => attribute.ReceiveMessage(null!));
+        for (var type = EnemyAttributeType.移速强化; type < EnemyAttributeType.End; type++)
+            EnemyAttributeFactory.Create(type, 1)!.ReceiveMessage(null!);
+    }
+
+    [Fact]
     public void Markers_and_rune_tiers_have_neither_class_nor_text() =>
         Assert.All(Enum.GetValues<AttributeType>().Except(TypesWithAClass), type =>
         {

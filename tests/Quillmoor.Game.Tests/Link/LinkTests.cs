@@ -29,6 +29,20 @@ public sealed class LinkTests : IDisposable
     }
 
     [Fact]
+    public void AFrameHoldsItsCharactersRawAndEscapesOnlyWhatJsonRequires()
+    {
+        var frame = MainSocket.Frame(new { msg = "加^·é😀" }, 1902);
+        var payload = frame[(frame.IndexOf(Framing.Separator) + Framing.Separator.Length)..];
+        Assert.Equal(("67^^^", 56), (frame[..5], payload.Length));
+        Assert.Contains("\"加^·é😀\"", payload);
+
+        const string awkward = "a\"b\\c\nd\u0001e<f>&'😀";
+        var written = MessageJson.Write(new { text = awkward });
+        Assert.Contains("a\\\"b\\\\c\\nd\\u0001e<f>&'😀", written);
+        Assert.Equal(awkward, JsonNode.Parse(written)!["text"]!.GetValue<string>());
+    }
+
+    [Fact]
     public void ClosingHandsEveryQueuedMessageToItsHandlerAsText()
     {
         socket.AddFun(1, _ => handled.Add("second handler"));

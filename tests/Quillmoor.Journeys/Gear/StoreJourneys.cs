@@ -9,6 +9,7 @@ public sealed class StoreJourneys
         Journey.Play(game =>
         {
             game.Start(NamedRole.Mid);
+            game.Press("集市");
             game.Press("商店");
             game.PressNamed("Refresh");
             game.PressNamed("Refresh");
@@ -35,6 +36,7 @@ public sealed class StoreJourneys
         }, game =>
         {
             game.Start();
+            game.Press("集市");
             game.Press("商店");
             game.Sees("已售出");
             game.Sees("14/30");
@@ -54,6 +56,7 @@ public sealed class StoreJourneys
             goods[0] = goods[0] with { ForDiamonds = true, Price = 100 };
             goods[1] = goods[1] with { Price = 9_000_000 };
         });
+        game.Press("集市");
         game.Press("商店");
         game.Press("9000000");
         game.Press("购买");
@@ -95,6 +98,7 @@ public sealed class StoreJourneys
         game.Start(NamedRole.Mid, turn => turn.FillBackpack(30));
         var (backpack, coins) = (game.Player.Backpack(), game.Player.Coin());
         var (kept, worth) = (backpack.Pieces().First().uid, backpack.Pieces().Skip(1).Sum(StoreUI.SellEquipmentPrice));
+        game.Press("集市");
         game.Press("商店");
         game.Press(game.Find<EquipmentButton>());
         game.PressNamed("Lock");
@@ -121,6 +125,7 @@ public sealed class StoreJourneys
     {
         game.Start();
         Assert.True(Assert.Single(game.Player.Backpack().Pieces()).IsLocked());
+        game.Press("集市");
         game.Press("商店");
         game.Press("批量卖出");
         Assert.False(game.Find<EquipmentFilterToggle>(toggle => toggle.Text.Contains("稀有")).IsOn);
@@ -130,6 +135,7 @@ public sealed class StoreJourneys
     public void ConditionsNarrowABulkSaleAndSellingEverythingAsksFirst() => Journey.Play(game =>
     {
         game.Start(NamedRole.Late, turn => turn.Adorn(turn.Role.Pieces.OnPage(Page.Backpack).First()));
+        game.Press("集市");
         game.Press("商店");
         game.Press("批量卖出");
         foreach (var condition in new KeepRule("", "").Conditions)
@@ -168,6 +174,7 @@ public sealed class StoreJourneys
     public void TheStoreOpensAfterStageTenAndExplainsItself() => Journey.Play(game =>
     {
         game.Start();
+        game.Press("集市");
         game.Press("商店");
         game.Sees("通过闯关模式第10关后解锁");
         game.OnServer(turn =>
@@ -177,6 +184,8 @@ public sealed class StoreJourneys
         });
         game.Player.BattleData().ChallengeLevel = 11;
         game.Player.AddTutorialStep(TutorialStep.UnlockStore);
+
+        // A locked store leaves its list open.
         game.Press("商店");
         game.Sees("商店已解锁");
         game.Escape();

@@ -33,6 +33,18 @@ public class LobbyJourneys
     });
 
     [Fact]
+    public void WithMultiplesSwitchedOffTheEnergyCheckStillCountsTheStoredMultiple() => Journey.Play(game =>
+    {
+        game.Switches["multipleEnergy"] = 0;
+        game.Start(NamedRole.Mid, turn => turn.Spend(ItemID.Energy, 57));
+        game.OpenLobby();
+        game.Player.BattleData().SetModeMultiple(BattleUI.Mode.ChallengeMode, 2);
+        game.Press("开始战斗");
+        game.Sees("闯关模式需要消耗4点活力，请补充活力后再开始战斗。");
+        Assert.DoesNotContain(game.Requests, request => request.Id == 3020);
+    });
+
+    [Fact]
     public void AStartIsCheckedBeforeItIsSentAndAMultipleNeedsAPassedStage() => Journey.Play(game =>
     {
         Preferences.Set("challenge-current-level", 99);

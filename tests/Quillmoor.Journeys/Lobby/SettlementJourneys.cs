@@ -119,7 +119,7 @@ public class SettlementJourneys
     });
 
     [Fact]
-    public void AutoBattleGoesOnByItselfAfterALateAnswer() => Journey.Play(game =>
+    public void AutoBattleAsksForAnUnansweredResultOnceAndThenWaitsForThePlayer() => Journey.Play(game =>
     {
         game.EnterChallenge(NamedRole.Late);
         AutoBattleCanvas.is_in_auto_battle = true;
@@ -127,8 +127,13 @@ public class SettlementJourneys
         game.Sees("正在等待结算数据", within: 120);
 
         game.Ignores = _ => false;
+        game.Play(20);
+        Assert.Equal(2, game.Requests.Count(request => request.Id == 3021));
+        game.Find<BattleSettlement>();
 
-        game.Until(() => UiQuery.Find<BattleSettlement>() is null);
+        game.Press("确定", game.Find<BattleSettlement>());
+        game.UntilSettled();
+        game.LeaveSettlement();
     });
 
     [Theory]

@@ -106,4 +106,33 @@ public sealed class ShellJourneys
         Assert.Equal("line 20", lines[0]);
         Assert.Equal(["line 519", "careful", "a", "b"], lines[^4..]);
     });
+
+    [Fact]
+    public void TheStoreSitsInAListBesideTheTabsAndUnbuiltScreensHaveNoButtons() => Journey.Play(game =>
+    {
+        (game.Switches["pet"], game.Switches["showPay"]) = (1, 1);
+        game.Start(NamedRole.Mid);
+        var collect = game.Find<MainMenuButton>(button => button.Text == "集市");
+        Assert.False(game.Shows("商店"));
+        game.Press("集市");
+        Assert.Equal(Skin.Gold, collect.Skin);
+        game.PressNamed("Close");
+        Assert.False(game.Shows("商店"));
+        Assert.Equal(Skin.Dark, collect.Skin);
+
+        game.Press("集市");
+        game.Press("商店");
+        game.Find<StoreItemButton>();
+        Assert.Equal(Skin.Gold, collect.Skin);
+        game.Press("集市");
+        game.Press("仓库");
+        Assert.False(game.Shows("商店"));
+        Assert.Equal(Skin.Dark, collect.Skin);
+
+        // The screens of features still to come: their buttons wait for them, whatever the switches say.
+        game.Receive(1401, new { ChallengeLevelPass = 40 });
+        game.Play(0.1);
+        foreach (var text in new[] { "进阶", "充值", "活动", "邮件", "礼包" })
+            Assert.False(game.Shows(text), text);
+    });
 }

@@ -5,6 +5,8 @@ namespace Quillmoor.Game.Battle;
 // What is drawn on and around an enemy. None of it changes the battle.
 public abstract partial class Enemy
 {
+    internal const string ShadowName = "EnemyShadow";
+
     private static Template? enemy_halo_pf;
 
     internal EnemyHealthBar health_bar = null!;
@@ -33,6 +35,8 @@ public abstract partial class Enemy
 
     protected void ShowHalo(Colour colour, float extraWidth)
     {
+        // The halo lies where the shadow did.
+        Object.Find(ShadowName)?.Hide();
         var halo = (enemy_halo_pf ??= Template.Get(EffectTable.Halo)).Create(Object);
         halo.Require<SpriteRenderer>().Colour = colour;
         halo.LocalPosition = new Vector2(Box.Offset.X, 0);

@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Battle;
 public sealed class EffectTable : ITemplateSource
 {
     public const string Halo = "Enemies/Tools/EnemyHalo";
+    public const string Shadow = "Enemies/Tools/EnemyShadow";
     public const string Stun = "Enemies/Tools/StunEffect";
     public const string IceBlock = "Enemies/Tools/FrozenIceBlock";
     public const string Bleeding = "DOTEffects/BleedEffectPF";
@@ -13,6 +14,7 @@ public sealed class EffectTable : ITemplateSource
     public const string Rune = "Heroes/Common/RuneEffect";
 
     public const float HaloWidth = 1;
+    public const float ShadowWidth = 1;
     public const float IceBlockWidth = 1;
 
     public IEnumerable<Template> Templates =>

@@ -3,18 +3,11 @@ namespace Quillmoor.Game.Battle;
 /// <summary>The pool that every floating text of the battle comes from.</summary>
 public sealed class BattleTextCanvas : Component
 {
-    /// <summary>An area attack on a crowd deals thousands of hits at once, and beyond this many their numbers only hide each other.</summary>
-    public const int MostNumbers = 120;
-
     internal const string TextPath = "BattleField/BattleText";
     internal static readonly Colour PlainColour = new(0.7764706f, 0.7921569f, 0.6862745f);
 
     /// <summary>Hides the numbers, misses and shield hits, but not the announcements and skill names.</summary>
     public static bool is_damage_text_hidden;
-
-    private static readonly Vector2 NumberSize = new(0.42f, 0.16f);
-    private static readonly Vector2[] SideSteps =
-        [new(0, 0), new(0, -1), new(-1, 0), new(1, 0), new(0, -2), new(-1, -1), new(1, -1), new(0, -3), new(-1, -2), new(1, -2)];
 
     private static readonly List<BattleText> actived_texts = [];
     private static BattleTextCanvas instance = null!;
@@ -30,23 +23,21 @@ public sealed class BattleTextCanvas : Component
 
     public static IReadOnlyList<BattleText> ShownTexts => actived_texts;
 
-    private static bool HasRoomForNumber => !is_damage_text_hidden && actived_texts.Count < MostNumbers;
-
     public static void CreateDamageText(Vector2 position, long damage, bool critical)
     {
-        if (HasRoomForNumber)
-            TextAt(FreeSpotNear(position)).SetUpDamage(damage, critical);
+        if (!is_damage_text_hidden)
+            TextAt(position).SetUpDamage(damage, critical);
     }
 
     public static void CreateMiss(Vector2 position)
     {
-        if (HasRoomForNumber)
+        if (!is_damage_text_hidden)
             CreateNumber(position, "miss", PlainColour, 30).SetUpParams(BattleText.default_duration, true, true, -0.216f);
     }
 
     public static void CreateShieldText(Vector2 position)
     {
-        if (HasRoomForNumber)
+        if (!is_damage_text_hidden)
             CreateNumber(position, "1", EnemyHealthBar.shield_color, 42);
     }
 
@@ -84,31 +75,7 @@ public sealed class BattleTextCanvas : Component
     }
 
     private static BattleText CreateNumber(Vector2 position, string text, Colour colour, float size) =>
-        CreateText(FreeSpotNear(position), text, colour, size, true, BattleText.default_duration, true);
-
-    /// <summary>A whole team's hits land on one boss, and their numbers would lie on top of each other.</summary>
-    private static Vector2 FreeSpotNear(Vector2 position)
-    {
-        foreach (var step in SideSteps)
-        {
-            if (IsFree(position + step * NumberSize))
-                return position + step * NumberSize;
-        }
-
-        return position;
-    }
-
-    private static bool IsFree(Vector2 spot)
-    {
-        foreach (var text in actived_texts)
-        {
-            var apart = Vector2.Abs(text.Position - spot);
-            if (apart.X < NumberSize.X * 0.9f && apart.Y < NumberSize.Y * 0.9f)
-                return false;
-        }
-
-        return true;
-    }
+        CreateText(position, text, colour, size, true, BattleText.default_duration, true);
 
     private static BattleText TextAt(Vector2 position)
     {

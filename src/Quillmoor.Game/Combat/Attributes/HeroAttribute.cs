@@ -8,6 +8,8 @@ public abstract class HeroAttribute<T> : IAttribute where T : IMessage
     public virtual void ReceiveMessage(IMessage message)
     {
         // Every question meets every attribute. Messages are sealed, so comparing types is enough, and far cheaper than a generic "is".
+        if (message is null)
+            return;
         if (message.GetType() == typeof(T))
             Answer((T)message);
         else if (message is MsgHero状态说明收集 panel && StatusLine is { } line)
@@ -22,6 +24,8 @@ public abstract class HeroAttribute<TFirst, TSecond> : HeroAttribute<TFirst> whe
 {
     public override void ReceiveMessage(IMessage message)
     {
+        if (message is null)
+            return;
         if (message.GetType() == typeof(TSecond))
             Answer((TSecond)message);
         else

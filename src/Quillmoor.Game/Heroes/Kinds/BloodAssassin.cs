@@ -55,7 +55,7 @@ public sealed partial class BloodAssassin : HeroKind
     protected override void Spell(bool is_additional_spell)
     {
         var bomb = Values(Active);
-        var bleed = new Attr概率流血(Certain, bomb.Whole(1) + (Ability(Active, 1).Rolls() ? 1 : 0));
+        var bleed = new Attr概率流血(Certain, bomb.Whole(1) + (Ability(Active, 1).RollsAtMost() ? 1 : 0));
         Throw(Target.Centre);
         if (Rebirth(5, Right).Rolls() && Field.GetRandomEnemy() is { } enemy)
             Throw(enemy.Centre);

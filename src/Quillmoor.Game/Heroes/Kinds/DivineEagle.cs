@@ -97,6 +97,6 @@ public sealed class DivineEagle : HeroKind
         var (pierce, narrow) = (Ability(Normal, 0), Rebirth(4, Left));
         var (count, share) = Ability(Normal, 2) is { InForce: true } fan ? (fan.Whole(0) + narrow.Whole(0), fan[1]) : (1, 1);
         var next = Volley(arrow_pool.Take, AttackType.普攻, AttackTypeDamageMultipler(share));
-        ShootFan(next, count, Bow, arrow => arrow.穿透数量 += pierce.RolledExtra(), step: narrow.InForce ? 2.4f : 4);
+        ShootFan(next, count, Bow, arrow => arrow.穿透数量 += pierce.RolledExtraAtMost(), step: narrow.InForce ? 2.4f : 4);
     }
 }

@@ -57,7 +57,7 @@ public sealed class Knight : HeroKind
     protected override void Spell(bool is_additional_spell)
     {
         ThrowSlash();
-        if (!is_additional_spell && Ability(Active, 0).Rolls())
+        if (!is_additional_spell && Ability(Active, 0).RollsAtMost())
             Utility.Invoke(this, ThrowSlash, EchoDelay);
         data_in_battle.Rage += Ability(Active, 2)[0];
     }
@@ -79,10 +79,10 @@ public sealed class Knight : HeroKind
         Slash(Target);
 
         var smite = Ability(Normal, 1);
-        if (Field.FindPointOrNearestEnemy(Position) is { } nearest && smite.Rolls())
+        if (Field.FindPointOrNearestEnemy(Position) is { } nearest && smite.RollsAtMost())
             SetupDamageItem(AttackType.普攻, HangSwordOver(nearest), Slashing(smite[1]), [new Attr概率击中持续易伤(Certain, smite[2], smite[3])]);
 
-        if (!Ability(Passive, 1).Rolls())
+        if (!Ability(Passive, 1).RollsAtMost())
             return;
         for (var i = 0; i < ChainedSlashes && Field.FindNearestEnemyBut(Position, slashed) is { } other; i++)
             Slash(new AttackTarget(other));

@@ -60,7 +60,7 @@ public sealed class LeafRanger : HeroKind
     private void CreateArrow()
     {
         AudioManager.PlayShootAudio();
-        var count = FanSize(Rebirth(4, Left)) + FanSize(Ability(Normal, 1)) - 1;
+        var count = FanSize(Rebirth(4, Left)) + FanSize(Ability(Normal, 1), atMost: true) - 1;
         var split = Rebirth(5, Left);
         ShootFan(Volley(arrow_pool.Take, AttackType.普攻, AttackTypeDamageMultipler), count, new Vector2(0.075f, 0.34f), arrow =>
         {

@@ -50,7 +50,7 @@ public sealed class SilverBlade : HeroKind
     protected override void Spell(bool is_additional_spell)
     {
         Cut();
-        if (!is_additional_spell && Ability(Active, 1).Rolls())
+        if (!is_additional_spell && Ability(Active, 1).RollsAtMost())
             Utility.Invoke(this, Cut, EchoDelay);
 
         void Cut() => PutSlashOnTarget(multi_slash_pf, AttackType.技能, Values(Active)[1]);

@@ -46,7 +46,7 @@ public sealed class Smasher : HeroKind
     protected override void Spell(bool is_additional_spell)
     {
         SpellHelper(Target.Ground);
-        if (!is_additional_spell && Ability(Active, 0).Rolls())
+        if (!is_additional_spell && Ability(Active, 0).RollsAtMost())
             SpellHelper(Field.GetRandomEnemy()?.Position ?? Vector2.Zero);
     }
 

@@ -59,7 +59,7 @@ public sealed class Viking : HeroKind
         if (!IsDue(ref ultimate_attack_timer, rage, rage[1]))
             return;
 
-        var heavy = Ability(Ultimate, 1) is var ability && ability.Rolls() ? ability : default;
+        var heavy = Ability(Ultimate, 1) is var ability && ability.RollsAtMost() ? ability : default;
         var damage = Blunt(rage[2] + Ability(Ultimate, 0)[0] + heavy[1]);
         var riders = heavy.Grants(blow => new Attr概率眩晕(Certain, blow[2]));
         Throw(() =>

@@ -78,6 +78,9 @@ public static partial class KVManager
 
     public static void ReportRoleCreated() => SubmitGameData(RoleCreatedEvent);
 
+    /// <summary>The host takes no report of the end of the first tutorials; the call marks where one would go.</summary>
+    public static void ReportTutorialFinish() { }
+
     /// <summary>The host's result as a record, or null when it is empty or no JSON object.</summary>
     public static T? ReadResult<T>(string param) where T : class => (Json.TryParse(param) as JsonObject)?.To<T>();
 

@@ -69,6 +69,12 @@ public static class Detail
                 Eventer.Ins.Run(name);
         }
 
+        if (HeaderBar.instance is { IsDestroyed: false } bar)
+        {
+            bar.CheckButtonShow();
+            bar.CheckShareRed();
+        }
+
         if (Info.MyAccount.ChatServer is null && detail.Has("chatip") && detail.Has("chatport"))
         {
             Info.MyAccount.ChatServer = new ServerInfo { ip = detail.Text("chatip"), port = detail.Int("chatport") };

@@ -1,4 +1,3 @@
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -12,7 +11,7 @@ public static class MessageJson
         WriteIndented = true,
         NewLine = "\n",
         IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Encoder = JsonOnlyEncoder.Instance,
         Converters = { new EnumConverterFactory() },
     };
 

@@ -41,15 +41,27 @@ public sealed partial class BattleSercvice
         boss.WeekTotalHurt = data.Double("allhurt", boss.WeekTotalHurt);
         boss.NextTimes = data.Long("nexttime", boss.NextTimes);
         boss.BossSkillIDList = data.Member("skilllist")?.To<List<int>>() ?? boss.BossSkillIDList;
-        boss.TodayHero = data.Member("todayhero")?.To<List<HeroID>>() ?? boss.TodayHero;
+        if (data.Member("todayhero")?.To<List<HeroID>>() is { } today)
+        {
+            // Whoever still holds the old list sees it emptied.
+            boss.TodayHero.Clear();
+            boss.TodayHero = today;
+        }
+
         BattleUI.CheckWorldBossRed();
         Raise(EventName.Refresh_WorldBoss);
     }
 
     static void Get3025(JsonNode data)
     {
-        Battle.WorldBossData.MyRank = data.Int("my_rank");
-        Battle.WorldBossData.RankDatas = [.. data.Items("list").Select(line => line.To<InfinityRushRankData>())];
+        var boss = Battle.WorldBossData;
+        boss.MyRank = data.Int("my_rank");
+
+        // Refilled in place, for the screens that hold the list.
+        var ranks = boss.RankDatas;
+        ranks.Clear();
+        ranks.AddRange(data.Items("list").Select(line => line.To<InfinityRushRankData>()));
+        boss.RankDatas = ranks;
         Raise(EventName.Refresh_WorldBossRank);
     }
 

@@ -27,6 +27,7 @@ public sealed partial class HeaderBar
                 break;
             case TutorialStep.FirstEquipment:
                 TutorialUI.Show("获得一把新的武器，在[英雄]界面可以穿戴装备。");
+                KVManager.ReportTutorialFinish();
                 break;
             case TutorialStep.UnlockSkill:
                 TutorialUI.Show($"英雄升到{LevelUtil.SkillUnlockLevel(SkillIndex.Second)}级，解锁技能，在[英雄]界面中可以分配技能点。");

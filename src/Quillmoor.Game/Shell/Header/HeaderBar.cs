@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Shell;
 public sealed partial class HeaderBar : Widget
 {
     const float PollSeconds = 1;
+    const string LockedText = "通过闯关模式第{0}关后解锁";
 
     /// <summary>Set when the game scene opens.</summary>
     public static HeaderBar instance = null!;
@@ -12,21 +13,32 @@ public sealed partial class HeaderBar : Widget
 
     static PlayerData Player => PlayerData.Instance;
 
+    static float Grey(bool open) => open ? 1 : 0.5f;
+
     public T Screen<T>() where T : TabScreen => screens.Values.OfType<T>().Single();
 
-    public HeroUI GetHeroUI() => Screen<HeroUI>();
+    public HeroUI GetHeroUI() => hero_canvas;
 
-    public void OpenHeroUI() => Open(MainTab.Hero);
+    public void OpenHeroUI() => OpenTab(hero_button, hero_canvas);
 
-    public void OpenWallUI() => Open(MainTab.Wall);
+    public void OpenWallUI() => OpenTab(wall_button, wall_canvas);
 
-    public void OpenStoreUI() => Open(MainTab.Store);
+    public void OpenStoreUI()
+    {
+        // Its button is out of sight in the closed list, so the list's button shows where the player is, as for the list's other screens.
+        if (OpenTab(store_button, store_canvas))
+            storeCollectButton.SetHighlight(true);
+    }
 
-    public void OpenWareHouseUI() => Open(MainTab.Warehouse);
+    public void OpenWareHouseUI() => OpenTab(warehouse_button, warehouse_canvas);
 
-    public void OpenBlacksmithUI() => Open(MainTab.Blacksmith);
+    public void OpenBlacksmithUI()
+    {
+        if (blacksmith_canvas is not null)
+            OpenTab(blacksmith_button, blacksmith_canvas);
+    }
 
-    public void OpenBattleUI() => Open(MainTab.Battle);
+    public void OpenBattleUI() => OpenTab(battle_button, battle_canvas);
 
     public void OpenLogView()
     {
@@ -39,21 +51,40 @@ public sealed partial class HeaderBar : Widget
 
     public void OpenGMUI() => OpenOverTab(gm_canvas);
 
+    /// <summary>Which buttons the player's progress has earned. Also run after every change of the role detail.</summary>
+    public void CheckButtonShow()
+    {
+        in_app_purchase_button.Active = Data.ShowPay && in_app_purchase_canvas is not null && Player.BattleData().passChallengeLevel > 9;
+        mail_box_button.Active = mail_box_canvas is not null;
+        event_button.Active = event_canvas is not null && Player.BattleData().passChallengeLevel > 14;
+        shareButton ??= MakeBarButton(ShareButtonPath, OpenShareUI);
+        if (shareButton is not null)
+            CheckShareRed();
+        if (activityTwoButton is null && (activityTwoButton = MakeBarButton(ActivityTwoButtonPath, OpenActivityTwoUI)) is not null)
+            activityTwoButton.SetSiblingIndex(Math.Min(8, topBackground.Children.Count - 1));
+    }
+
     public void CheckOperationHints()
     {
-        foreach (var (tab, screen) in screens)
+        foreach (var (button, screen) in TabButtons())
         {
-            tabButtons[tab].SetHintVisible(screen.HasOperationHint());
-            tabButtons[tab].SetLocked(!screen.CanOpen);
+            if (screen is not null)
+                button.SetHintVisible(screen.HasOperationHint());
         }
+
+        // The store's lock shows on the button that opens its list too.
+        store_button.SetTint(store_canvas.CanOpen);
+        storeCollectButton.SetHintVisible(store_canvas.HasOperationHint());
+        if (blacksmith_canvas is not null)
+            blacksmith_button.SetTint(blacksmith_canvas.CanOpen);
+        (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);
+        advancedButton.SetHintVisible(FlagCanvas.HasRed || ArtifactCanvas.HasRed || PetService.HasRed);
     }
 
     protected override void OnCreated()
     {
         instance = this;
-        foreach (var (tab, button) in tabButtons)
-            button.Active = screens.ContainsKey(tab) && (tab != MainTab.Wall || Data.Wall);
-        gm_button.Active = Data.Cmd;
+        MakeFeatureScreens();
         log_button.Active = Data.Cmd || Data.Log;
         if (log_button.Active)
             log_view.Initialize();
@@ -61,15 +92,24 @@ public sealed partial class HeaderBar : Widget
         Add(new Listen(ShowTutorial, EventName.Show_Tutorial));
         Add(new Listen(RefreshWallLevel, EventName.Refresh_WallInfo));
         Add(new Listen(SetEggNum, EventName.Refresh_Item));
+        Add(new Listen(RefreshAdvancedButton, EventName.Refresh_AdvancedButton));
         Add(new Listen(freshName, EventName.refresh_ChangeName));
+        Add(new Listen(FreshShopHint, EventName.Refresh_TriggerPackData));
+        Add(new Listen(OpenTriggerPackUI, EventName.Open_TriggerPackCanvas));
         CloseAll();
-        Select(MainTab.Hero);
+        hero_button.SetHighlight(true);
+        hero_canvas.Show();
     }
 
     protected override void OnShown()
     {
         AskNextHeroTutorial();
+        store_button.SetTint(store_canvas.CanOpen);
+        if (blacksmith_canvas is not null)
+            blacksmith_button.SetTint(blacksmith_canvas.CanOpen);
+        RefreshAdvancedButton();
         SetEggShow(false);
+        CheckButtonShow();
 
         // A battle hides the bar, and with it the events that would have kept these up to date.
         CheckOperationHints();
@@ -80,12 +120,23 @@ public sealed partial class HeaderBar : Widget
     protected override void OnStart()
     {
         guid_text.Text = $"<size=85%>玩家ID:\n<size=100%>{Player.guid}";
+        wall_button.Active = Data.Wall;
+        WireButtons();
+        gm_button.Active = Data.Cmd;
+        foreach (var (button, _) in TabButtons())
+            button.SetHighlight(button == hero_button);
+        HideAdvancedListCanvas();
+        HideStoreCanvas();
         FollowCurrencies();
         HeroData.SetPostLevelUpAction(AudioManager.PlayLevelUpAudio);
         AskTutorial(TutorialStep.FirstGame, next: TutorialStep.FirstBattle);
         MainService.InAppPurchase.Req4004(协议4004type.获取内购数据);
         MainService.InAppPurchase.Req4006(协议4006Index.请求数据);
         MainService.InAppPurchase.Req7003(0);
+        CheckOperationHints();
+        freshName();
+        RefreshWallLevel();
+        CheckButtonShow();
     }
 
     protected override void OnFrame()
@@ -97,6 +148,61 @@ public sealed partial class HeaderBar : Widget
     }
 
     protected override void OnDestroyed() => log_view.StopListening();
+
+    IEnumerable<(MainMenuButton Button, TabScreen? Screen)> TabButtons() =>
+    [
+        (hero_button, hero_canvas), (wall_button, wall_canvas), (store_button, store_canvas), (warehouse_button, warehouse_canvas),
+        (blacksmith_button, blacksmith_canvas), (battle_button, battle_canvas),
+    ];
+
+    void WireButtons()
+    {
+        hero_button.OnClick(OpenHeroUI);
+        wall_button.OnClick(OpenWallUI);
+        store_button.OnClick(OpenStoreUI);
+        warehouse_button.OnClick(OpenWareHouseUI);
+        blacksmith_button.OnClick(OpenBlacksmithUI);
+        blacksmith_button.Active = blacksmith_canvas is not null;
+        battle_button.OnClick(OpenBattleUI);
+        log_button.OnClick(OpenLogView);
+        event_button.OnClick(OpenEventUI);
+        mail_box_button.OnClick(OpenMailBox);
+        option_button.OnClick(OpenOptionUI);
+        gm_button.OnClick(OpenGMUI);
+        trigger_pack_button.OnClick(OpenTriggerPackUI);
+        in_app_purchase_button.OnClick(OpenInAppPurchase);
+        add_energy_button.OnClick(() => OpenPurchaseTab(tabs => tabs.ShowOther()));
+        add_coin_button.OnClick(() => OpenPurchaseTab(tabs => tabs.ShowOther()));
+        add_diamond_button.OnClick(() => OpenPurchaseTab(tabs => tabs.ShowDiamond()));
+        add_energy_button.Active = add_coin_button.Active = add_diamond_button.Active = Data.ShowPay && in_app_purchase_canvas is not null;
+        change_name_button.OnClick(OpenChangeNameUI);
+        change_name_button.Active = Data.SelectServer ? Template.Exists(PlayerInfoPath) : Template.Exists(ChangeNamePath);
+        playerInfoButton.OnClick(OpenPlayerInfo);
+        playerInfoButton.Interactable = Data.SelectServer && Template.Exists(PlayerInfoPath);
+        FreshShopHint();
+
+        // Each list holds only the screens that are built and switched on; a list with none stays closed.
+        petButton.Active = Data.Pet && Template.Exists(PetCanvasPath);
+        flagButton.Active = Data.Flag && Template.Exists(FlagCanvasPath);
+        artifactButton.Active = Data.Artifact && Template.Exists(ArtifactCanvasPath);
+        advancedButton.Active = petButton.Active || flagButton.Active || artifactButton.Active;
+        if (advancedButton.Active)
+        {
+            advancedButton.SetHighlight(false);
+            advancedButton.OnClick(ShowAdvancedList);
+            petButton.OnClick(OpenPetUI);
+            flagButton.OnClick(OpenFlagUI);
+            artifactButton.OnClick(OpenArtifact);
+        }
+
+        storeCollectButton.Active = true;
+        runicButton.Active = Data.Runic && Template.Exists(RunicCanvasPath);
+        blackShopButton.Active = Data.BlackShop && Template.Exists(BlackShopCanvasPath);
+        storeCollectButton.SetHighlight(false);
+        storeCollectButton.OnClick(ShowStoreList);
+        runicButton.OnClick(OpenRunic);
+        blackShopButton.OnClick(OpenBlackShop);
+    }
 
     static bool IsDue(ref float timer)
     {
@@ -113,24 +219,18 @@ public sealed partial class HeaderBar : Widget
         popup.Show();
     }
 
-    void Open(MainTab tab)
+    bool OpenTab(MainMenuButton button, TabScreen screen)
     {
-        if (!screens.TryGetValue(tab, out var screen))
-            return;
         if (!screen.CanOpen)
         {
-            PopupMessageCanvas.Popup($"通过闯关模式第{screen.UnlockLevel}关后解锁");
-            return;
+            PopupMessageCanvas.Popup(string.Format(LockedText, screen.UnlockLevel));
+            return false;
         }
 
         SetAllCanvasDisabled();
-        Select(tab);
-    }
-
-    void Select(MainTab tab)
-    {
-        tabButtons[tab].SetHighlight(true);
-        screens[tab].Show();
+        button.SetHighlight(true);
+        screen.Show();
+        return true;
     }
 
     void SetAllCanvasDisabled()
@@ -141,15 +241,25 @@ public sealed partial class HeaderBar : Widget
 
     void CloseAll()
     {
-        foreach (var (tab, screen) in screens)
+        foreach (var (button, screen) in TabButtons())
         {
-            tabButtons[tab].SetHighlight(false);
-            screen.Hide();
+            button.SetHighlight(false);
+            screen?.Hide();
         }
 
         log_button.SetHighlight(false);
+        log_view.Hide();
         gm_button.SetHighlight(false);
-        log_view.Active = gm_canvas.Active = option_canvas.Active = false;
+        gm_canvas.Hide();
+        event_canvas?.Hide();
+        option_canvas.Hide();
+        mail_box_button.SetHighlight(false);
+        mail_box_canvas?.Hide();
+        advancedButton.SetHighlight(false);
+        advancedListCanvas.Hide();
+        storeCollectButton.SetHighlight(false);
+        storeListCanvas.Hide();
+        DestroyTemplateScreens();
     }
 
     void freshName() => nameLabel.Text = Player.name;

@@ -1,22 +1,35 @@
 namespace Quillmoor.Game.Shell;
 
-/// <summary>The button of a main tab.</summary>
+/// <summary>The button of a main tab, or of one of the lists that pop out beside the tabs.</summary>
 public sealed class MainMenuButton : Button
 {
-    static readonly Skin normalSprite = Skin.Dark, selectSprite = Skin.Gold;
+    const float Dimmed = 0.5f;
 
-    readonly HintMark hint_mark;
-    readonly Image picture, padlock = new Image("Icons/Lock").Sized(44).At(Anchor.TopLeft, 8, 8).Hidden();
+    public readonly Skin normalSprite = Skin.Dark, selectSprite = Skin.Gold;
+    public readonly HintMark hint_mark;
+    public readonly Label button_text;
+    public readonly Image ImageComp;
+    readonly Image padlock = new Image("Icons/Lock").Sized(40).At(Anchor.TopLeft, 8, 8).Hidden();
 
-    public MainMenuButton(string text, string icon) : base(normalSprite, text)
+    public MainMenuButton(string text, string icon) : base(Skin.Dark, text)
     {
-        WithIcon(picture = new Image(icon).Sized(80), above: true).AtLeast(180, 0).Grow().Holding(padlock);
+        // Seven fit in the column beside the tab screens.
+        WithIcon(ImageComp = new Image(icon).Sized(68), above: true).AtLeast(180, 116).Grow().Holding(padlock);
+        button_text = Caption;
         Add(hint_mark = new HintMark());
     }
 
+    public Button buttonComp => this;
+
     public void SetHintVisible(bool visible) => hint_mark.Active = visible;
 
-    public void SetLocked(bool locked) => padlock.Active = picture.IsGrey = locked;
+    /// <summary>Full grey when the screen behind it can be opened, half grey when it answers with why not.</summary>
+    public void SetTint(bool open)
+    {
+        var level = open ? 1 : Dimmed;
+        Tint = new Colour(level, level, level);
+        padlock.Active = !open;
+    }
 
     public void SetHighlight(bool highlight) => Skin = highlight ? selectSprite : normalSprite;
 }
@@ -24,8 +37,8 @@ public sealed class MainMenuButton : Button
 /// <summary>A small button at the right end of the bar. Nine of them fit.</summary>
 public sealed class HeaderBarButton : Button
 {
-    readonly HintMark hint_mark;
-    readonly Label button_text;
+    public readonly HintMark hint_mark;
+    public readonly Label button_text;
 
     public HeaderBarButton(string text, string icon) : base(Skin.Dark)
     {

@@ -6,6 +6,8 @@ static class GearScenes
     static void GearStore(Album album) => Journey.Play(game =>
     {
         game.Start(NamedRole.Late, turn => turn.Adorn(turn.Role.Pieces.OnPage(Page.Backpack).First(IsMythical)));
+        game.Press("集市");
+        album.Take("store-list");
         game.Press("商店");
         game.Press("初级宝箱");
         Take(album, game, "store-chest");

@@ -15,7 +15,7 @@ public abstract partial class HeroKind
     private const float LongestFlight = 3;
 
     /// <summary>The numbers of such rows are a chance and how many shots then leave in place of one.</summary>
-    protected static int FanSize(SkillNumbers row) => row.Rolls() ? row.Whole(1) : 1;
+    protected static int FanSize(SkillNumbers row, bool atMost = false) => (atMost ? row.RollsAtMost() : row.Rolls()) ? row.Whole(1) : 1;
 
     /// <summary>The angles of a fan around its aim, from the lowest up.</summary>
     protected static IEnumerable<float> FanOffsets(int count, float step)

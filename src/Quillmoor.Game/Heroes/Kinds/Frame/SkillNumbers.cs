@@ -20,11 +20,17 @@ public readonly struct SkillNumbers
 
     public int Whole(int index) => growing?[index].IntValue(level) ?? (int)this[index];
 
-    /// <summary>Rolls the first number as a chance.</summary>
+    /// <summary>Rolls the first number as a chance: a draw below it comes up.</summary>
     public bool Rolls() => InForce && Roll.Below(this[0]);
+
+    /// <summary>Rolls the first number as a chance that a draw equal to it meets too.</summary>
+    public bool RollsAtMost() => InForce && Roll.AtMost(this[0]);
 
     /// <summary>For a row that is a chance and a count: the count when the chance comes up, otherwise 0.</summary>
     public int RolledExtra() => Rolls() ? Whole(1) : 0;
+
+    /// <summary>As <see cref="RolledExtra"/>, for a chance that a draw equal to it meets too.</summary>
+    public int RolledExtraAtMost() => RollsAtMost() ? Whole(1) : 0;
 
     /// <summary>One attribute of each type, taking the numbers in order; none unless in force.</summary>
     public List<IAttribute> Stats(params ReadOnlySpan<AttributeType> types)

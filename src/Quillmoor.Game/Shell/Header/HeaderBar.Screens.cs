@@ -1,0 +1,259 @@
+namespace Quillmoor.Game.Shell;
+
+// The screens of the features around the tabs. A feature joins the bar by registering its screen's template under the path below;
+// until it does, the button that would open it stays hidden.
+public sealed partial class HeaderBar
+{
+    const string PetCanvasPath = "GUI/AdvancedSys/Pet/PetCanvas", FlagCanvasPath = "GUI/AdvancedSys/Flag/FlagCanvas";
+    const string ArtifactCanvasPath = "GUI/AdvancedSys/Artifact/ArtifactCanvas", RunicCanvasPath = "KV/Prefabs/Runic/RunicCanvas";
+    const string BlackShopCanvasPath = "KV/Prefabs/BlackShop/BlackShopCanvas", TriggerPackCanvasPath = "KV/Prefabs/TriggerPack/TriggerPackCanvas";
+    const string ChangeNamePath = "KV/Prefabs/Common/ChangeNameCanvas", PlayerInfoPath = "KV/Prefabs/MainMenu/PlayerInfoCanvas";
+    const string ShareButtonPath = "KV/Prefabs/Share/ShareButton", ShareCanvasPath = "KV/Prefabs/Share/ShareCanvas";
+    const string ActivityTwoButtonPath = "KV/Prefabs/ActivityTwo/ActivityTwoButton", ActivityTwoCanvasPath = "KV/Prefabs/ActivityTwo/ActivityTwoCanvas";
+
+    // These three live as long as the bar, hidden until opened.
+    const string InAppPurchaseCanvasPath = "KV/Prefabs/Shop/InAppPurchaseCanvas", MailBoxCanvasPath = "KV/Prefabs/Mail/MailBoxCanvas";
+    const string EventCanvasPath = "KV/Prefabs/Event/EventCanvas";
+
+    Widget? in_app_purchase_canvas, mail_box_canvas, event_canvas;
+    SceneObject? petCanvas, flagCanvas, artifactCanvas, runicCanvas, blackShopCanvas, shareCanvas, activityTwoCanvas, trigger_pack_canvas;
+    HeaderBarButton? shareButton, activityTwoButton;
+
+    public void OpenEventUI()
+    {
+        if (event_canvas is null)
+            return;
+        SetAllCanvasDisabled();
+        event_canvas.Show();
+    }
+
+    public void OpenMailBox()
+    {
+        if (mail_box_canvas is null)
+            return;
+        SetAllCanvasDisabled();
+        mail_box_canvas.Show();
+    }
+
+    public void OpenInAppPurchase()
+    {
+        if (in_app_purchase_canvas is null)
+            return;
+        AudioManager.PlayClickAudio();
+        in_app_purchase_canvas.Show();
+    }
+
+    public void OpenPetUI()
+    {
+        AudioManager.PlayClickAudio();
+        if (!PetSystemData.isPetOpen)
+            PopupMessageCanvas.Popup("开服第四天开启");
+        else if (!petCanvas.IsAlive())
+            petCanvas = OpenFromList(advancedListCanvas, advancedButton, PetCanvasPath);
+    }
+
+    public void OpenFlagUI()
+    {
+        AudioManager.PlayClickAudio();
+        if (!FlagSysData.IsUnlock())
+            PopupMessageCanvas.Popup(string.Format(LockedText, RegaliaData.UnLockChallengeLevel));
+        else if (!flagCanvas.IsAlive())
+            flagCanvas = OpenFromList(advancedListCanvas, advancedButton, FlagCanvasPath);
+    }
+
+    public void OpenArtifact()
+    {
+        AudioManager.PlayClickAudio();
+        if (!ArtifactSysData.IsUnlock())
+            PopupMessageCanvas.Popup(string.Format(LockedText, RegaliaData.UnLockChallengeLevel));
+        else if (!artifactCanvas.IsAlive())
+            artifactCanvas = OpenFromList(advancedListCanvas, advancedButton, ArtifactCanvasPath);
+    }
+
+    public void OpenRunic()
+    {
+        AudioManager.PlayClickAudio();
+        if (!AwakenData.isOpen)
+            PopupMessageCanvas.Popup("开服第七天开启");
+        else if (!runicCanvas.IsAlive())
+            runicCanvas = OpenFromList(storeListCanvas, storeCollectButton, RunicCanvasPath);
+    }
+
+    public void OpenBlackShop()
+    {
+        AudioManager.PlayClickAudio();
+        if (!BlackShopCanOpen)
+            PopupMessageCanvas.Popup("通关无尽深渊20层后解锁");
+        else if (!blackShopCanvas.IsAlive())
+            blackShopCanvas = OpenFromList(storeListCanvas, storeCollectButton, BlackShopCanvasPath);
+    }
+
+    public void OpenTriggerPackUI()
+    {
+        if (!trigger_pack_canvas.IsAlive() && Template.Exists(TriggerPackCanvasPath))
+            trigger_pack_canvas = Template.Get(TriggerPackCanvasPath).Create(this);
+    }
+
+    public void OpenChangeNameUI()
+    {
+        if (Data.SelectServer)
+            OpenPlayerInfo();
+        else if (Template.Exists(ChangeNamePath))
+            Template.Get(ChangeNamePath).Create(this);
+    }
+
+    public void OpenPlayerInfo()
+    {
+        if (Data.SelectServer && Template.Exists(PlayerInfoPath))
+            Template.Get(PlayerInfoPath).Create(this);
+    }
+
+    public void ShowAdvancedList()
+    {
+        AudioManager.PlayClickAudio();
+        if (!PetSystemData.isPetOpen)
+        {
+            PopupMessageCanvas.Popup("开服第四天开启");
+            return;
+        }
+
+        Toggle(advancedListCanvas, advancedButton);
+        petButton.SetTint(PetSystemData.isPetOpen);
+        artifactButton.SetTint(ArtifactSysData.IsUnlock());
+        flagButton.SetTint(FlagSysData.IsUnlock());
+    }
+
+    public void ShowStoreList()
+    {
+        Toggle(storeListCanvas, storeCollectButton);
+        runicButton.SetTint(AwakenData.isOpen);
+        blackShopButton.SetTint(BlackShopCanOpen);
+    }
+
+    // The opener is lit only while its list is open.
+    public void HideAdvancedListCanvas()
+    {
+        advancedListCanvas.Hide();
+        advancedButton.SetHighlight(false);
+    }
+
+    public void HideStoreCanvas()
+    {
+        storeListCanvas.Hide();
+        storeCollectButton.SetHighlight(false);
+    }
+
+    public void RefreshAdvancedButton()
+    {
+        advancedButton.SetTint(PetSystemData.isPetOpen);
+        if (!PetSystemData.isPetOpen)
+            advancedListCanvas.Hide();
+    }
+
+    /// <summary>The share button's own hint; the share feature adds its parts when it is built.</summary>
+    public void CheckShareRed() { }
+
+    /// <summary>Destroys a reward popup that has been seen long enough.</summary>
+    public IEnumerator<Wait> CloseRewardUI(SceneObject reward)
+    {
+        yield return Wait.Seconds(2);
+        reward.Destroy();
+    }
+
+    // The black shop's own record comes with that screen; until then nothing opens it.
+    static bool BlackShopCanOpen => Template.Exists(BlackShopCanvasPath);
+
+    void MakeFeatureScreens()
+    {
+        in_app_purchase_canvas = MakeHidden(InAppPurchaseCanvasPath);
+        mail_box_canvas = MakeHidden(MailBoxCanvasPath);
+        event_canvas = MakeHidden(EventCanvasPath);
+
+        Widget? MakeHidden(string path)
+        {
+            if (!Template.Exists(path) || Template.Get(path).Build() is not Widget made)
+                return null;
+            made.Active = false;
+            return Add(made);
+        }
+    }
+
+    void FreshShopHint() => trigger_pack_button.Active = Data.TriggerPack && Template.Exists(TriggerPackCanvasPath);
+
+    void OpenPurchaseTab(Action<IPurchaseTabs> choose)
+    {
+        OpenInAppPurchase();
+        if (in_app_purchase_canvas is IPurchaseTabs tabs)
+            choose(tabs);
+    }
+
+    void Toggle(Widget list, MainMenuButton opener)
+    {
+        if (!list.Active)
+        {
+            // Level with the button that opens it.
+            list.PinInset = new Vector2(0, opener.CanvasBounds.Top - ((Widget)list.Parent!).CanvasBounds.Top);
+        }
+
+        list.Active = !list.Active;
+        opener.SetHighlight(list.Active);
+    }
+
+    SceneObject? OpenFromList(Widget list, MainMenuButton opener, string path)
+    {
+        SetAllCanvasDisabled();
+        list.Hide();
+        opener.SetHighlight(true);
+        if (!Template.Exists(path))
+        {
+            Log.Error($"无法加载界面：{path}");
+            return null;
+        }
+
+        return Template.Get(path).Create(this);
+    }
+
+    HeaderBarButton? MakeBarButton(string path, Action open)
+    {
+        if (!Template.Exists(path))
+            return null;
+        var button = Template.Get(path).Create<HeaderBarButton>(topBackground);
+        button.OnClick(open);
+        return button;
+    }
+
+    void OpenShareUI()
+    {
+        if (shareCanvas.IsAlive())
+            return;
+        SetAllCanvasDisabled();
+        if (Template.Exists(ShareCanvasPath))
+            shareCanvas = Template.Get(ShareCanvasPath).Create(this);
+    }
+
+    void OpenActivityTwoUI()
+    {
+        if (activityTwoCanvas.IsAlive())
+            return;
+        SetAllCanvasDisabled();
+        if (Template.Exists(ActivityTwoCanvasPath))
+            activityTwoCanvas = Template.Get(ActivityTwoCanvasPath).Create(this);
+    }
+
+    void DestroyTemplateScreens()
+    {
+        foreach (var screen in new[] { petCanvas, flagCanvas, artifactCanvas, shareCanvas, activityTwoCanvas, runicCanvas, blackShopCanvas, trigger_pack_canvas })
+        {
+            if (screen.IsAlive())
+                screen.Destroy();
+        }
+    }
+}
+
+/// <summary>The purchase screen's two tabs that the bar's plus buttons open.</summary>
+public interface IPurchaseTabs
+{
+    void ShowOther();
+
+    void ShowDiamond();
+}
