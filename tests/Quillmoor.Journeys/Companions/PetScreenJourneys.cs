@@ -10,11 +10,11 @@ public class PetScreenJourneys
         game.Start(NamedRole.Mid);
         game.Press("进阶");
         game.Sees("开服第四天开启");
-        Assert.False(HasRedDot("AdvancedButton"));
+        Assert.False(HasRedDot("进阶"));
 
         game.Skip(TimeSpan.FromDays(3));
         game.Play(1.5);
-        Assert.True(HasRedDot("AdvancedButton"));
+        Assert.True(HasRedDot("进阶"));
         OpenPets(game);
         game.Sees("召唤等级：1");
     });
@@ -232,5 +232,6 @@ public class PetScreenJourneys
 
     static string AgainText() => string.Concat(UiQuery.Texts(UiQuery.Find<PetSummonResultCanvas>()));
 
-    static bool HasRedDot(string button) => UiQuery.All<HintMark>(UiQuery.ByName(button)).Exists(mark => mark.IsShown);
+    static bool HasRedDot(string button) => UiQuery.All<MainMenuButton>().Find(opener => opener.Text == button) is { } found
+        && UiQuery.All<HintMark>(found).Exists(mark => mark.IsShown);
 }

@@ -101,8 +101,8 @@ public sealed partial class SimplePlayer
     void OpenAdvanced(string screen)
     {
         ClosePopups();
-        game.PressNamed("AdvancedButton");
-        game.Press(screen, UiQuery.ByName("AdvancedList"));
+        game.Press("进阶", game.Find<HeaderBar>());
+        game.Press(screen, game.Find<HeaderBar>());
         game.Settle();
     }
 }

@@ -189,7 +189,11 @@ public sealed partial class PetCanvas : Widget
         SetupSummon();
     }
 
-    protected override void OnStart() => SwitchToEnhancePage();
+    protected override void OnStart()
+    {
+        CompanionScreens.MoveIntoTabRoom(this);
+        SwitchToEnhancePage();
+    }
 
     protected override void OnFrame()
     {

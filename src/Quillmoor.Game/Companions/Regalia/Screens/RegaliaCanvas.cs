@@ -29,6 +29,8 @@ public abstract class RegaliaCanvas : Widget
 
     protected override void OnShown() => SwitchToNormal();
 
+    protected override void OnStart() => CompanionScreens.MoveIntoTabRoom(this);
+
     protected override void OnFrame()
     {
         normalButton.SetHintVisible(kind.NormalRed());
