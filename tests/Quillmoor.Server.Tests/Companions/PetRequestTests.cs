@@ -113,12 +113,15 @@ public sealed class PetRequestTests
     {
         using var server = Opened();
         server.Run(turn => turn.GrantPet(Bat, 1));
-        Refused(server, 5005, new { pet_id = Bat }, "不足");
+        Refused(server, 5005, new { pet_id = Bat }, L_goods.GetGoodsByID((int)ItemID.Petiscuit)!.Name + "不足");
         server.Run(turn =>
         {
-            turn.Grant(ItemID.Petiscuit, 100_000);
-            turn.GrantPet(Bat, 250);
+            turn.GrantPet(3701, 1);
+            turn.Get<PetState>().Pets[3701].Level = 30;
+            turn.Grant(ItemID.Petiscuit, 1_000_000);
         });
+        Refused(server, 5005, new { pet_id = 3701 }, "宠物数量不足");
+        server.Run(turn => turn.GrantPet(Bat, 250));
         var before = (server.Role.Purse[ItemID.Petiscuit], server.Role.Get<PetState>().Pets[Bat].Copies);
         for (var level = 1; level < 80; level++)
             Assert.Equal(level + 1, server.Send(5005, new { pet_id = Bat }).Last(5005).Int("level"));
@@ -152,6 +155,9 @@ public sealed class PetRequestTests
         Assert.Equal(3, pet.Entries.Select(entry => entry.Affix).Distinct().Count());
         Assert.All(pet.Entries, entry => Assert.InRange(entry.Share, 5000, 10000));
 
+        server.Run(turn => turn.Spend(ItemID.PetRaiseStone, server.Role.Purse[ItemID.PetRaiseStone] - 199));
+        Refused(server, 5007, new { pet_id = Bat, lock_list = Array.Empty<int>() }, "不足");
+        server.Run(turn => turn.Grant(ItemID.PetRaiseStone, 100_000));
         Refused(server, 5007, new { pet_id = Bat, lock_list = new[] { 0 } }, "不足");
         server.Run(turn => turn.Grant(ItemID.PetEntryLockItem, 5));
         Refused(server, 5007, new { pet_id = Bat, lock_list = new[] { 0, 1, 2 } }, "不能锁定全部词条");
