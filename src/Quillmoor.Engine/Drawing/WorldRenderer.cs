@@ -11,6 +11,7 @@ public static class WorldRenderer
     /// <summary>Draws the scene through the camera, onto a canvas that is set up in canvas pixels.</summary>
     public static void Draw(SKCanvas canvas)
     {
+        WorldText.ForgetDrawn();
         Collect(World.Scene);
         Collect(World.Persistent);
         float zoom = Camera.PixelsPerUnit * Camera.Zoom;

@@ -103,8 +103,16 @@ public static partial class UiRoot
     {
         if (FocusedInput is { } input)
             input.Edit(key);
-        else if (key == UiKey.Escape && Sheets.OfType<Popup>().LastOrDefault(popup => popup.IsAlive()) is { CloseButton.IsShown: true } top)
-            top.CloseButton.PerformClick();
+        else if (key == UiKey.Escape && ClosedByEscape() is { } close)
+            close.PerformClick();
+    }
+
+    /// <summary>The open popup's close button, or with none open the frontmost panel's; none when the popup must be answered.</summary>
+    static Button? ClosedByEscape()
+    {
+        if (Sheets.OfType<Popup>().LastOrDefault(popup => popup.IsAlive()) is { } top)
+            return top.CloseButton.IsShown ? top.CloseButton : null;
+        return UiQuery.All<IClosable>().Select(closable => closable.CloseButton).FirstOrDefault(button => button.IsShown);
     }
 
     /// <summary>Typed, pasted or finished input-method text.</summary>

@@ -106,7 +106,9 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
         if (Clips && !inside)
             return null;
 
-        for (var i = Placed.Count - 1; i >= 0; i--)
+        // What the clip hides cannot be pressed.
+        var reachesChildren = !Clips || ClipBox.Contains(point);
+        for (var i = Placed.Count - 1; i >= 0 && reachesChildren; i--)
         {
             if (Placed[i].HitTest(point) is { } hit)
                 return hit;
@@ -130,6 +132,7 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
         {
             painter.Tint = outerTint * (Tint with { A = Tint.A * Opacity });
             Paint(painter);
+            var unclipped = canvas.Save();
             if (Clips)
                 canvas.ClipRect(ClipBox);
             foreach (var child in Placed)
@@ -138,6 +141,8 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
                     child.Render(painter);
             }
 
+            // What is drawn over the children, such as a scroll bar, is not theirs to be cut with.
+            canvas.RestoreToCount(unclipped);
             PaintOver(painter);
             painter.Tint = outerTint;
         }

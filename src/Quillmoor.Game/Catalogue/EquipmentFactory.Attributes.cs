@@ -75,6 +75,15 @@ public static partial class EquipmentFactory
             return Attribute(template.type, EquipmentAttributeCategory.Basic, values, tier);
         });
 
+    /// <summary>A basic attribute of a template at a tier, as the blacksmith's reforge rolls it again.</summary>
+    public static EquipmentAttributeData CreateBasicAttribute(
+        EquipmentDefaultAttribute template, int level, EquipmentQuality quality, EquipmentAttributeQuality attr_quality)
+    {
+        var values = ValuesAt(template, level);
+        AdjustValues(values, quality, attr_quality);
+        return Attribute(template.type, EquipmentAttributeCategory.Basic, values, attr_quality);
+    }
+
     public static EquipmentAttributeData CreateAdditionalAttribute(
         AttributeType attr_type, int level, EquipmentQuality quality, float T6_chance, float T7_chance, Dice? dice = null) =>
         CreateAdditionalAttribute(attr_type, level, quality, RandomEquipmentAttributeQuality(T6_chance, T7_chance, dice));

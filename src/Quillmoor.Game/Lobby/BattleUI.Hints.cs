@@ -13,6 +13,9 @@ public sealed partial class BattleUI
         [TutorialStep.UnlockEndlessMode] = "无尽模式已解锁，挑战极限，快去尝试吧！",
     };
 
+    readonly Queue<TutorialStep> pendingTutorials = new();
+    bool tutorialAsked;
+
     static readonly Dictionary<int, TutorialStep[]> tutorialsByStage = new()
     {
         [1] = [TutorialStep.FirstEquipment],
@@ -66,13 +69,17 @@ public sealed partial class BattleUI
         CheckWorldBossRed();
     }
 
-    static void ShowTutorial()
+    void ShowTutorial()
     {
-        if (!Player.isShowCurrentTutorial)
-            return;
-        if (tutorials.TryGetValue(Player.currentTutorialStep, out var text))
-            TutorialUI.Show(text);
-        MainService.Other.Req4007(Player.currentTutorialStep, 1);
+        if (Player.isShowCurrentTutorial)
+        {
+            if (tutorials.TryGetValue(Player.currentTutorialStep, out var text))
+                TutorialUI.Show(text);
+            MainService.Other.Req4007(Player.currentTutorialStep, 1);
+        }
+
+        if (tutorialAsked)
+            AskNextTutorial();
     }
 
     static void ListTutorial(TutorialStep step)
@@ -105,7 +112,19 @@ public sealed partial class BattleUI
             Player.SetTutorialStepDone(step);
             if (step >= TutorialStep.UnlockTrialMode)
                 StopAutoBattle();
-            MainService.Other.Req4007(step, 0);
+            pendingTutorials.Enqueue(step);
         }
+
+        if (!tutorialAsked)
+            AskNextTutorial();
+    }
+
+    // One question at a time: an answer names no step and is read against the last one asked, so two in flight
+    // would both be taken for the later step and show it twice.
+    void AskNextTutorial()
+    {
+        tutorialAsked = pendingTutorials.TryDequeue(out var step);
+        if (tutorialAsked)
+            MainService.Other.Req4007(step, 0);
     }
 }

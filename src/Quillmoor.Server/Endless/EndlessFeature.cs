@@ -30,14 +30,17 @@ public sealed class EndlessFeature() : BattleMode(BattleUI.Mode.EndlessMode)
         var stage = EndlessModeBuilder.CreateStageHelper(battle.Level, StageOf(turn).Theme);
         var loot = new StageLoot(turn, battle, stage);
         List<EquipmentData> rewards = [.. loot.Pieces(battle.Multiple)];
-        if (battle.Level % MilestoneInterval == 0 && battle.Level == turn.Role.Progress.HighestEndlessLevel && Climbs(turn, battle))
+        var milestone = battle.Level % MilestoneInterval == 0 && battle.Level == turn.Role.Progress.HighestEndlessLevel && Climbs(turn, battle);
+        if (milestone)
             rewards.Add(loot.Piece(loot.BestQuality));
 
         // The client rolls each mutation; it may have as many as are to be expected, rounded up.
         var mutations = (int)MathF.Ceiling(stage.精英突变概率 * stage.TotalCount());
         var reply = loot.Roll(rewards, mutations);
         reply["Elite"] = mutations;
-        reply["items"] = Offer(normalItems, ItemsForNormals * battle.Multiple);
+        reply["items"] = battle.Budget.Offer(Enumerable.Range(0, ItemsForNormals * battle.Multiple)
+            .Select(_ => KeyValuePair.Create((int)turn.Dice.Pick(normalItems), 1))
+            .Concat(BlackShopRules.EndlessLoot(battle.Level, milestone)));
         reply["elite_items"] = Offer(eliteItems, stage.Kills().Elites + mutations);
         reply["boss_items"] = Offer(battle.Level < RelicLevel ? bossItems : deepBossItems, stage.Kills().Bosses);
         return reply;

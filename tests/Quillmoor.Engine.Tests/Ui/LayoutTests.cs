@@ -74,4 +74,33 @@ public class LayoutTests : UiTest
         foreach (var kind in new[] { "raw {0}", "raw <colour", "no glyph", "does not fit", "leaves the canvas", "overlaps" })
             Assert.Contains(faults, fault => fault.Contains(kind));
     }
+
+    [Fact]
+    public void A_list_hides_the_row_it_cannot_show_whole_and_the_check_names_one_cut_at_its_start()
+    {
+        List<Label> rows = [.. Enumerable.Range(0, 10).Select(row => new Label($"第{row}行").Tall(40))];
+        var view = Show(new ScrollView(gap: 0) { rows }.Tall(116).Wide(300).At(Anchor.TopLeft));
+        UiRoot.LayOut();
+        Assert.Empty(TextCheck.Faults());
+
+        // The third row crosses the far edge and is kept out of sight, so nothing there can be pressed either.
+        Assert.Null(UiRoot.HitTest(new Vector2(100, 120)) as Label);
+
+        view.Offset = 20;
+        var fault = Assert.Single(TextCheck.Faults());
+        Assert.Contains("\"第0行\"", fault);
+        Assert.Contains("cut by the edge", fault);
+    }
+
+    [Fact]
+    public void The_text_check_sees_a_label_in_a_list_run_under_one_beside_the_list()
+    {
+        Show(new Stack
+        {
+            new ScrollView(horizontal: true) { new Label("第一个标签"), new Label("第二个标签") }.Wide(600).At(Anchor.TopLeft, 20, 20),
+            new Label("旁边的标签").At(Anchor.TopLeft, 60, 28),
+        });
+
+        Assert.Contains(TextCheck.Faults(), fault => fault.Contains("overlaps") && fault.Contains("旁边的标签"));
+    }
 }

@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Drawing;
 using Quillmoor.Game.Catalogue;
 using Quillmoor.Game.GameData;
+using Quillmoor.Game.Progression;
 using SkiaSharp;
 
 namespace Quillmoor.Game.Tests.Catalogue;
@@ -21,12 +22,28 @@ public sealed class EquipmentIconTests
         Assert.Empty(lookalikes);
     }
 
-    static SKColor[] Draw(EquipmentMetaData row)
+    [Fact]
+    public void Each_mythical_attribute_and_each_random_gem_has_a_look_of_its_own()
+    {
+        string[] gems = [.. Enumerable.Range(1, 8).SelectMany(tier => new[] { "Random", "Red", "Green", "Blue", "Yellow" }.Select(kind => $"GemStone/{kind}{tier}"))];
+        foreach (string[] paths in new[] { [.. SelectAttributeCanvas.MythicalTypes.Select(SelectAttributeCanvas.MythicalIcon)], gems })
+        {
+            var icons = paths.Select(path => (path, Pixels: Draw(Sprite.Load(path) ?? throw new InvalidOperationException($"no picture {path}")))).ToList();
+            var lookalikes = icons.SelectMany((first, index) => icons.Skip(index + 1)
+                .Where(second => DifferingPixels(first.Pixels, second.Pixels) < Size)
+                .Select(second => $"{first.path} and {second.path}"));
+            Assert.Empty(lookalikes);
+        }
+    }
+
+    static SKColor[] Draw(EquipmentMetaData row) => Draw(Sprite.Load(row.sprite_file, row.sprite_name)!);
+
+    static SKColor[] Draw(Sprite sprite)
     {
         using var bitmap = new SKBitmap(Size, Size);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Gray);
-        Sprite.Load(row.sprite_file, row.sprite_name)!.Draw(canvas, SKRect.Create(Size, Size));
+        sprite.Draw(canvas, SKRect.Create(Size, Size));
         return bitmap.Pixels;
     }
 

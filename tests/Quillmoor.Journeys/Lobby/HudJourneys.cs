@@ -154,6 +154,13 @@ public class HudJourneys
         Assert.Equal(["100%"], UiQuery.Texts(game.Find<DamageShare>()));
         game.PressNamed("Close", panel);
         Assert.False(panel.IsShown);
+
+        // Esc closes it as it closes a popup, and the battle runs on.
+        game.Press(game.Find<DamageShare>());
+        Assert.True(panel.IsShown);
+        game.Escape();
+        Assert.False(panel.IsShown);
+        Assert.Null(UiQuery.Find<Popup>());
     });
 
     [Fact]

@@ -87,6 +87,40 @@ public sealed class HeroTabJourneys
         });
     }
 
+    /// <param name="apart">Seconds between the presses: none, before the answer comes, or long enough for the list to change.</param>
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.2)]
+    public void ADoubleClickOnAPieceAsksOnceAndWearsThatPiece(double apart) => Journey.Play(game =>
+    {
+        game.Start(prepare: turn =>
+        {
+            turn.GrantPiece(EquipmentSlot.Weapon, EquipmentQuality.Legendary, 1);
+            turn.GrantPiece(EquipmentSlot.Weapon, EquipmentQuality.Rare, 1);
+        });
+        game.PressNamed("PreviousSuit");
+        game.Sees("装备3");
+        game.PressNamed("Weapon");
+        var card = game.Find<EquipmentDetail>(detail => UiQuery.Texts(detail).Contains("装备"));
+        var chosen = card.Uid;
+        var button = UiQuery.All<Label>(card).First(label => label.PlainText == "装备");
+        UiQuery.ScrollIntoView(button);
+
+        var place = button.CanvasCentre;
+        UiRoot.PointerMove(place);
+        UiRoot.PointerDown(place);
+        UiRoot.PointerUp(place);
+        game.Step();
+        game.Play(apart);
+        UiRoot.PointerDown(place);
+        UiRoot.PointerUp(place);
+        game.Settle();
+
+        Assert.Single(game.Requests, request => request.Id == 3001);
+        Assert.False(game.Shows("装备不在背包中"));
+        Assert.Equal(chosen, Selected.CurrentEquipment(EquipmentSlot.Weapon)?.uid);
+    });
+
     [Fact]
     public void ANewHeroIsPresentedOnceAndJoinsTheList() => Journey.Play(game =>
     {

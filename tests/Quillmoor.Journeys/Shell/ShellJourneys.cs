@@ -47,7 +47,8 @@ public sealed class ShellJourneys
         game.Receive(1716, new { item_id = ItemID.Diamond, num = 50 });
         game.Receive(1716, new { type = 1, item_id = ItemID.Diamond, num = 30 });
         game.Receive(1716, new { item_id = 101101, num = 3 });
-        game.Until(() => UiQuery.All<NormalItemButton>(UiQuery.Find<AchieveRewardUI>()).Select(cell => cell.itemCount).SequenceEqual([80, 1, 1, 1]));
+        game.Until(() => UiQuery.All<AwakenItem>(UiQuery.Find<AchieveRewardUI>()).Count(cell => cell.CurrentID == 101101) == 3);
+        Assert.Equal([80], UiQuery.All<NormalItemButton>(UiQuery.Find<AchieveRewardUI>()).Select(cell => cell.itemCount));
         game.Press("x80");
         game.Sees("80*钻石");
         game.Escape();

@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>A sheet that dims and blocks what is under it, and eases in on real time, so that it works in a paused battle.</summary>
-public class Popup : Widget
+public class Popup : Widget, IClosable
 {
     const float EaseSeconds = 0.16f;
 

@@ -44,7 +44,20 @@ public class ScrollView : Widget
 
     internal override bool YieldsHeight => Height is null && !IsHorizontal;
 
-    internal override SKRect ClipBox => IsHorizontal ? SKRect.Inflate(LocalBox, 0, Overhang) : SKRect.Inflate(LocalBox, Overhang + 4, 0);
+    /// <summary>
+    /// A row cut in half at the far edge reads as a fault, so the view stops before the first item that it cannot show whole.
+    /// The scroll bar tells that there is more.
+    /// </summary>
+    internal override SKRect ClipBox
+    {
+        get
+        {
+            var box = IsHorizontal ? SKRect.Inflate(LocalBox, 0, Overhang) : SKRect.Inflate(LocalBox, Overhang + 4, 0);
+            if (MaxOffset < 1 || WholeEnd(this, CanvasMatrix.Invert()) is not { } end)
+                return box;
+            return IsHorizontal ? box with { Right = end } : box with { Bottom = end };
+        }
+    }
 
     /// <summary>The note shown in place of content, if there is none.</summary>
     internal Label? EmptyNote => EmptyText.Length > 0 && IsEmpty ? emptyLabel : null;
@@ -53,9 +66,51 @@ public class ScrollView : Widget
 
     private protected virtual bool IsEmpty => Placed.TrueForAll(child => child is Grid or Row or Column && child.Placed.Count == 0);
 
+    /// <summary>Where the first item that crosses the far edge begins, looking inside what is longer than the view.</summary>
+    float? WholeEnd(Widget parent, SKMatrix toLocal)
+    {
+        // Edges and shadows hang a little over an item's box; the cut leaves those of the last whole item and hides the next's.
+        const float Tolerance = 0.5f, Hang = 6;
+        var edge = BoxSize[axis];
+        var whole = float.NegativeInfinity;
+        foreach (var child in parent.Placed)
+        {
+            var (_, end) = Span(child, toLocal);
+            if (end <= edge + Tolerance)
+                whole = MathF.Max(whole, end);
+        }
+
+        float? cut = null;
+        foreach (var child in parent.Placed)
+        {
+            var (start, end) = Span(child, toLocal);
+            if (start >= edge || end <= edge + Tolerance)
+                continue;
+            var within = end - start <= edge ? MathF.Max(start - Hang, MathF.Min(whole, start)) : child.Placed.Count > 0 ? WholeEnd(child, toLocal) : null;
+            if (within is { } found)
+                cut = Math.Min(cut ?? found, found);
+        }
+        return cut;
+    }
+
+    (float Start, float End) Span(Widget child, SKMatrix toLocal)
+    {
+        var bounds = toLocal.MapRect(child.CanvasBounds);
+        return IsHorizontal ? (bounds.Left, bounds.Right) : (bounds.Top, bounds.Bottom);
+    }
+
     /// <summary>Scrolls no further than it takes to show the whole of a widget inside.</summary>
     public void Reveal(Widget widget)
     {
+        // The whole item around it, since an item cut by the far edge is not shown at all.
+        var inside = UiRoot.Outward(widget).Contains(this);
+        for (var around = widget.Container; inside && around is not null && around != this; around = around.Container)
+        {
+            var box = around.CanvasBounds;
+            if ((IsHorizontal ? box.Width : box.Height) <= BoxSize[axis])
+                widget = around;
+        }
+
         var bounds = widget.CanvasBounds;
         var start = FromCanvas(new Vector2(bounds.Left, bounds.Top))[axis];
         var end = FromCanvas(new Vector2(bounds.Right, bounds.Bottom))[axis];

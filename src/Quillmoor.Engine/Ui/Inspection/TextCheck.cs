@@ -36,9 +36,22 @@ public static partial class TextCheck
         {
             SKRect box = SKRect.Inflate(around.CanvasBounds, Slack, Slack);
             if (around is ScrollView view)
-                ink = view.IsHorizontal ? ink with { Left = box.MidX, Right = box.MidX } : ink with { Top = box.MidY, Bottom = box.MidY };
+            {
+                // Along the way it scrolls, a text is either out of sight or whole; only one longer than the view may be cut.
+                var (start, end, from, to) = Along(view, ink);
+                if (to <= start + Slack || from >= end - Slack)
+                    return null;
+                if ((from < start - Slack || to > end + Slack) && to - from <= end - start)
+                    return $"is cut by the edge of its {view}";
+                ink = view.IsHorizontal
+                    ? ink with { Left = MathF.Max(ink.Left, start), Right = MathF.Min(ink.Right, end) }
+                    : ink with { Top = MathF.Max(ink.Top, start), Bottom = MathF.Min(ink.Bottom, end) };
+                box = view.IsHorizontal ? box with { Left = ink.Left, Right = ink.Right } : box with { Top = ink.Top, Bottom = ink.Bottom };
+            }
             else if (around.Clips && label.LocalPosition != default)
+            {
                 return null;
+            }
 
             if ((around == label || around.Clips || around.Skin is not null) && !box.Contains(ink))
                 return $"does not fit in its {around}";
@@ -52,12 +65,34 @@ public static partial class TextCheck
         return scrolls || SKRect.Create(Camera.CanvasSize.X, Camera.CanvasSize.Y).Contains(ink) ? null : "leaves the canvas";
     }
 
+    /// <summary>Where a view shows its content along the way it scrolls, and where an ink lies along it, in canvas pixels.</summary>
+    static (float Start, float End, float From, float To) Along(ScrollView view, SKRect ink)
+    {
+        var shown = view.CanvasMatrix.MapRect(view.ClipBox);
+        return view.IsHorizontal ? (shown.Left, shown.Right, ink.Left, ink.Right) : (shown.Top, shown.Bottom, ink.Top, ink.Bottom);
+    }
+
+    /// <summary>The part of a label's letters that its scroll views let through; none when it is scrolled out of sight.</summary>
+    static SKRect? Seen(Label label)
+    {
+        SKRect ink = InkOf(label);
+        foreach (var view in UiRoot.Outward(label).OfType<ScrollView>())
+        {
+            var shown = view.CanvasMatrix.MapRect(view.ClipBox);
+            if (!ink.IntersectsWith(shown))
+                return null;
+            ink.Intersect(shown);
+        }
+        return ink;
+    }
+
+    // Labels of one layer are compared as they are seen, so that a list running under a label beside it is caught.
     static IEnumerable<string> Overlaps(List<Label> labels) =>
-        from neighbours in labels.GroupBy(label => UiRoot.Outward(label).First(around => around is ScrollView || around.Container is null))
-        let inks = neighbours.Select(label => (Label: label, Box: InkOf(label))).ToList()
+        from neighbours in labels.GroupBy(label => UiRoot.Outward(label).Last())
+        let inks = neighbours.Select(label => (Label: label, Box: Seen(label))).Where(seen => seen.Box is not null).ToList()
         from first in inks.Index()
         from second in inks.Skip(first.Index + 1)
-        where SKRect.Inflate(first.Item.Box, -Slack, -Slack).IntersectsWith(second.Box)
+        where SKRect.Inflate(first.Item.Box!.Value, -Slack, -Slack).IntersectsWith(second.Box!.Value)
         select $"{Describe(first.Item.Label)} overlaps {Describe(second.Label)}";
 
     /// <summary>Where the letters are on the canvas, without the air above and below a line.</summary>

@@ -55,15 +55,27 @@ public sealed class TextBlock
     public string? LinkAt(Vector2 point) => runs.Find(run => run.Box.Contains(point.X, point.Y))?.Style.Link;
 
     /// <param name="outline">The width of the dark rim around the letters; 0 for none.</param>
-    public void Draw(SKCanvas canvas, SKColor colour, SKColor tint, float outline, float thickening = 0)
+    /// <param name="shadow">How far below the rim a dark shadow of it falls; 0 for none.</param>
+    /// <returns>The colour of the rim, with its fade.</returns>
+    public SKColor Draw(SKCanvas canvas, SKColor colour, SKColor tint, float outline, float thickening = 0, float shadow = 0)
     {
         (Fill.Style, Fill.StrokeWidth) = (thickening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, thickening);
+        var rim = SKColors.Transparent;
         if (outline > 0)
         {
-            // The rim fades faster than the letters, or it would show through them.
+            // The rim fades a little faster than the letters, or it would show through them, yet not so fast that a fading
+            // number loses its edge on a light ground.
             var alpha = colour.Alpha / 255f * tint.Alpha / 255f;
-            Stroke.Color = new SKColor(0x1d, 0x16, 0x26, (byte)(alpha * alpha * 255));
+            rim = new SKColor(0x1d, 0x16, 0x26, (byte)(MathF.Pow(alpha, 1.25f) * 255));
             Stroke.StrokeWidth = outline * 2;
+            if (shadow > 0)
+            {
+                Stroke.Color = rim.WithAlpha((byte)(rim.Alpha * 0.6f));
+                foreach (var run in runs)
+                    canvas.DrawText(run.Blob ??= Shape(run), run.Box.Left, run.Baseline + shadow, Stroke);
+            }
+
+            Stroke.Color = rim;
             foreach (var run in runs)
                 canvas.DrawText(run.Blob ??= Shape(run), run.Box.Left, run.Baseline, Stroke);
         }
@@ -76,6 +88,8 @@ public sealed class TextBlock
             if (run.Style.Underlined)
                 canvas.DrawRect(run.Box.Left, run.Baseline + run.Style.Size * 0.16f, run.Box.Width, 2, Fill);
         }
+
+        return rim;
     }
 
     internal static SKColor Multiply(SKColor a, SKColor b) =>

@@ -7,6 +7,21 @@ public sealed class WorldText : Renderer
 {
     const int SizesPerDoubling = 8;
 
+    /// <summary>The rim is never thinner than this on the canvas, however small the text is drawn.</summary>
+    public const float LeastOutline = 2.5f;
+
+    // The rim's width for the size of the letters; a pale number needs a broad dark rim to stand out on sand.
+    const float OutlineForSize = 0.13f;
+
+    // Bold letters are thickened as well, for a face heavier than the font's own bold.
+    const float HeavyThickening = 0.05f;
+    const float RegularThickening = 0.035f;
+
+    // A shadow a little below the rim, so that the text lifts off the field.
+    const float ShadowDrop = 0.6f;
+
+    static readonly List<WorldText> drawn = [];
+
     TextBlock? block;
 
     public WorldText() => SortingOrder = 10_000;
@@ -19,6 +34,20 @@ public sealed class WorldText : Renderer
     public bool IsBold { get; set => Restyle(ref field, value); }
 
     public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>The world texts drawn in the last frame, for the checks that look at a picture.</summary>
+    public static IReadOnlyList<WorldText> Drawn => drawn;
+
+    /// <summary>Where the letters were last drawn, in canvas pixels, rim and all.</summary>
+    public SKRect DrawnBox { get; private set; }
+
+    /// <summary>How far the dark rim stood out from the letters when last drawn, in canvas pixels.</summary>
+    public float DrawnOutline { get; private set; }
+
+    /// <summary>The rim's colour when last drawn, with its fade.</summary>
+    public SKColor DrawnRim { get; private set; }
+
+    internal static void ForgetDrawn() => drawn.Clear();
 
     protected override void Draw(SKCanvas canvas)
     {
@@ -33,8 +62,17 @@ public sealed class WorldText : Renderer
 
         canvas.Translate(-block.Size.X / 2, -block.Size.Y / 2);
 
-        // Regular strokes are thinner than their own rim, and would read as dark on a busy field.
-        block.Draw(canvas, Colour, SKColors.White, FontSize * 0.11f, thickening: IsBold ? 0 : FontSize * 0.04f);
+        // The text's own pixels against the canvas's, so that the rim keeps its width however small the text is shown.
+        float toCanvas = MathF.Abs(canvas.TotalMatrix.ScaleY) / FrameRenderer.DeviceScale;
+        float thickening = FontSize * (IsBold ? HeavyThickening : RegularThickening);
+        float rim = MathF.Max(FontSize * OutlineForSize, toCanvas > 0 ? LeastOutline / toCanvas : 0);
+        var outline = rim + thickening / 2;
+        var shown = block.Draw(canvas, Colour, SKColors.White, outline, thickening, shadow: rim * ShadowDrop);
+
+        var box = canvas.TotalMatrix.MapRect(SKRect.Create(-outline, -outline, block.Size.X + outline * 2, block.Size.Y + outline * 2));
+        DrawnBox = FrameRenderer.ToSurface.Invert().MapRect(box);
+        (DrawnOutline, DrawnRim) = (rim * toCanvas, shown);
+        drawn.Add(this);
     }
 
     void Restyle<T>(ref T current, T value)

@@ -22,8 +22,12 @@ public sealed partial class PlayerData
     private readonly FlagSysData flag = new();
     private readonly ArtifactSysData artifact = new();
     private readonly AwakenData awakenData = new();
+    private readonly RunicData runicData = new();
     private readonly ActivityData activityData = new();
     private readonly AllServerData allServerData = new();
+
+    /// <summary>Rebuilt from the server on every login, so never saved.</summary>
+    public readonly BlackShopData blackShopData = new();
 
     public InAppPurchaseData InAppPurchase => in_app_purchase_data;
 
@@ -57,6 +61,8 @@ public sealed partial class PlayerData
     public ArtifactSysData Artifact() => artifact;
 
     public AwakenData AwakenData() => awakenData;
+
+    public RunicData RunicData() => runicData;
 
     public ActivityData Activity() => activityData;
 

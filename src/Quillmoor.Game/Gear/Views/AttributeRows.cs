@@ -52,6 +52,9 @@ public sealed class EquipmentAttributeUI : Widget
     public void SetUp(EquipmentAttributeData attr_data, int enhancement_level) =>
         Fill(AttributeFactory.CreateDescription(attr_data, enhancement_level), attr_data.category, attr_data.Quality());
 
+    /// <summary>Adds to the text, as the enhancement's preview of the next level does.</summary>
+    public void AppendDescription(string text) => description.Text += text;
+
     /// <summary>Stands for an attribute that is not rolled yet.</summary>
     public void SetUpUnknownRandomAttr() => Fill("???", EquipmentAttributeCategory.Additional, EquipmentAttributeQuality.T5);
 

@@ -9,6 +9,9 @@ public sealed partial class EquipmentDetail : Column
 
     public enum RatingComparison { None, LessThan, GreaterThan }
 
+    /// <summary>The piece shown; 0 for none.</summary>
+    public long Uid => currentUID;
+
     /// <summary>Fills a column with the piece's rows: its relic, attributes, gem holes and set.</summary>
     public static void SetupAttribute(EquipmentData data, Widget attribute_view, int pieces_of_set = 0, int hero_rebirth_level = 0)
     {

@@ -5,10 +5,13 @@ public class EquipmentDetailCanvas : KeptPopup
 {
     protected readonly EquipmentDetail detail = new();
 
-    public EquipmentDetailCanvas()
+    public EquipmentDetailCanvas() : this(null) { }
+
+    /// <param name="below">What a kind of popup adds under the description.</param>
+    protected EquipmentDetailCanvas(Widget? below)
     {
         Backdrop.Clicked = Close;
-        Frame("装备详情", width: 860, detail);
+        Frame("装备详情", width: 860, below is null ? detail : new Column { detail.Grow(), below });
     }
 
     public void Setup(EquipmentData data, int pieces_of_set, int hero_rebirth_level, bool lock_enabled)

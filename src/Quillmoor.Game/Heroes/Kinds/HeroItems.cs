@@ -68,9 +68,10 @@ public sealed class HeroItems : DamageItemTable
         Item<AttackItem>(LadyVenom.poison_skull_pf, Circle(0.32f), Loop(0.40f), finish: skull => skull.speed = 4.5f),
         Item<PoisonSkullCurse>(LadyVenom.poison_skull_curse_pf, Box(7.20f, 3.20f), Loop(2.00f), Depth.GroundEffects),
 
-        // At the feet of a blessed hero: 0.35 wide, and shown at twice that.
-        EffectTable.Effect(Knight.blessing_pf, Depth.Effects, Loop(1)),
-        EffectTable.Effect(LeafRanger.blessing_pf, Depth.Effects, Loop(1)),
-        EffectTable.Effect(PhantomAssassin.blessing_pf, Depth.Effects, Loop(1)),
+        // At the feet of a blessed hero: 0.35 wide, and shown at twice that. Its light rises behind the figure, so that the
+        // hero keeps its own colours.
+        EffectTable.Effect(Knight.blessing_pf, Depth.GroundEffects, Loop(1)),
+        EffectTable.Effect(LeafRanger.blessing_pf, Depth.GroundEffects, Loop(1)),
+        EffectTable.Effect(PhantomAssassin.blessing_pf, Depth.GroundEffects, Loop(1)),
     ];
 }

@@ -73,6 +73,7 @@ public sealed class OtherService : Service
         TQDateTimeUtil.NexDayTimestamp = data.Long("nextDay");
         TQDateTimeUtil.Nex_week_timestamp = data.Long("nextWeek");
         TQDateTimeUtil.Nex_month_timestamp = data.Long("nextMonth");
+        Player.blackShopData.SetResetTimes(data.Long("nextDay"), data.Long("nextWeek"), data.Long("nextMonth"));
         Raise(EventName.refresh_NextTime);
     }
 

@@ -12,6 +12,9 @@ public interface IServerLink
 
     void AddFun(int id, Action<string> handler);
 
+    /// <summary>After each received message has been handled, with its id.</summary>
+    event Action<int>? Handled;
+
     void Send(object? data, int cmdId, SendType type = SendType._string);
 
     bool NeedCheckNet();
@@ -118,6 +121,8 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
 
     public void DelFun(int id) => funDic.Remove(id);
 
+    public event Action<int>? Handled;
+
     public void RunFun(int id, string data)
     {
         try
@@ -129,6 +134,8 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
             Logger.Error("回调方法时出现异常：" + id);
             Logger.Exception(failure);
         }
+
+        Handled?.Invoke(id);
     }
 
     string QueueFirstFrame(string message)

@@ -98,7 +98,10 @@ public sealed class L_ozt_jxxt
     public int GetSkillType() => skill_type;
     public float[] GetSkillValues() => skill_values;
     public string GetSkillDesc() => skill_values is [var first, ..] ? Scaled.Describe(Skill_txt, [first * 100]) : Skill_txt;
-    public bool CanUpdate() => Up_need_num > 0;
+    public bool CanUpdate() => canUpdate;
+
+    /// <summary>It takes materials, and so has a next id.</summary>
+    public bool canUpdate => Up_need_num > 0;
     public int GetUpdateType() => updateType;
     public int GetUpdateNeedId() => updateNeedId;
     public string GetUpdateNeedJob() => updateNeedJob;

@@ -8,7 +8,8 @@ public sealed partial class HeroUI
     readonly Label hero_name, level_text, equipment_suit_label, skill_points_text;
     readonly HeroFigure hero_sprite;
     readonly ExperienceBar exprience_bar;
-    readonly HintMark rebirth_hint_mark, skill_points_hint_mark;
+    readonly HintMark rebirth_hint_mark, skill_points_hint_mark, awaken_hint_mark;
+    readonly Button awaken_button;
     readonly PropertyList properties;
     readonly SkillDetail skill_detail_canvas;
     readonly PotentialDetail potential_detail_canvas;
@@ -52,11 +53,13 @@ public sealed partial class HeroUI
                     Slots(EquipmentSlot.Necklace, EquipmentSlot.Glove, EquipmentSlot.Ring, EquipmentSlot.Weapon),
                 }.Grow(),
                 new Row(padding: (0, 6)) { (level_text = Label.Value(size: 34)), (exprience_bar = new ExperienceBar().Grow()) },
-                new Grid(columns: 3)
+                new Grid(columns: 4)
                 {
                     Button.Blue("潜能").WithIcon(new Image("Icons/Potential").Sized(56)).OnClick(OpenPotentialCanvas),
                     Button.Blue("转生").WithIcon(new Image("Icons/Rebirth").Sized(56)).OnClick(OpenRebirthDetailCanvas)
                         .Holding(rebirth_hint_mark = new HintMark()),
+                    (awaken_button = Button.Blue("觉醒").WithIcon(new Image("Icons/Rune").Sized(56)).OnClick(OpenAwakenCanvas)
+                        .Holding(awaken_hint_mark = new HintMark())),
                     Button.Gold("升级").WithIcon(new Image("Items/exp_book").Sized(56)).OnClick(UseExpBook),
                 },
             }.Wide(790),

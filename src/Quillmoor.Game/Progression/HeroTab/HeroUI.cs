@@ -34,6 +34,7 @@ public sealed partial class HeroUI : TabScreen
         {
             picked = hero;
             Redraw();
+            SetupAwakenFor(hero);
             AwakenData.CheckHeroWearRed((int)hero.hero_id);
         }
     }
@@ -79,6 +80,7 @@ public sealed partial class HeroUI : TabScreen
         Add(new Listen(() => SetupEquipment(GetCurrentHeroData()), EventName.Refresh_BackpackEquip));
         MainService.Activity.req7000("0");
         AwakenData.CheckSynthesisRed();
+        SetupAwaken();
     }
 
     protected override void OnShown()

@@ -23,14 +23,18 @@ public sealed class SelectAttributeCanvas : KeptPopup
         Open("选择神话词条", MythicalTypes, (button, type) =>
         {
             var (text, repeats) = (RebirthDetail.CreateMythicalAttrAndDescription(type, hero.Level()).Description, worn.Contains(type));
+            var icon = MythicalIcon(type);
             if (repeats)
-                button.SetUp(text + "(重复)", Colour.Grey);
+                button.SetUp(text + "(重复)", Colour.Grey, icon);
             else
-                button.SetUp(text, EquipmentAttributeUI.AttributeCategoryColor(EquipmentAttributeCategory.Mythical));
+                button.SetUp(text, EquipmentAttributeUI.AttributeCategoryColor(EquipmentAttributeCategory.Mythical), icon);
             button.Offer(
                 repeats ? null : () => Pick(hero, selection, rebirthLevel, AttributeType.None, type), type == selection.mythical_attr_type);
         });
     }
+
+    /// <summary>Each mythical attribute has a sign of its own, so that a long list reads at a glance.</summary>
+    public static string MythicalIcon(AttributeType type) => $"Icons/Mythical/{(int)type}";
 
     static AttributeType[] Band(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Cast<AttributeType>()];
 
@@ -54,15 +58,15 @@ public sealed class SelectAttributeCanvas : KeptPopup
 public sealed class RebirthSelectAttributeButton : Button
 {
     readonly Label description = new();
-    readonly Image emblem = new("Icons/Rune");
+    readonly Image emblem = new Image("Icons/Rune").Sized(66);
     readonly Stack badge;
     readonly SymbolView tick = new SymbolView(Symbol.Tick, Theme.Gain).Sized(44);
 
     public RebirthSelectAttributeButton() =>
-        Add(new Row(padding: (18, 4)) { (badge = new Stack(padding: 10) { emblem }.Sized(76)), description.Grow(), tick });
+        Add(new Row(padding: (18, 4)) { (badge = new Stack(padding: 5) { emblem }.Sized(76)), description.Grow(), tick });
 
-    public void SetUp(string text, Colour colour) =>
-        (description.Text, description.Colour, badge.Skin) = (text, colour, Skin.Cell.Edged(colour, 3));
+    public void SetUp(string text, Colour colour, string icon = "Icons/Rune") =>
+        (description.Text, description.Colour, badge.Skin, emblem.Sprite) = (text, colour, Skin.Cell.Edged(colour, 3), Sprite.Load(icon));
 
     public void Offer(Action? pick, bool isCurrent)
     {

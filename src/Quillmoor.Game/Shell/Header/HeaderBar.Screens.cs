@@ -125,9 +125,15 @@ public sealed partial class HeaderBar
 
     public void ShowStoreList()
     {
+        AskBlackShop();
         Toggle(storeListCanvas, storeCollectButton);
         runicButton.SetTint(AwakenData.isOpen);
         blackShopButton.SetTint(BlackShopCanOpen);
+        if (Data.Runic)
+        {
+            MainService.RunicService.Req7100(0);
+            MainService.RunicService.Req7104(0);
+        }
     }
 
     // The opener is lit only while its list is open.
@@ -160,8 +166,13 @@ public sealed partial class HeaderBar
         reward.Destroy();
     }
 
-    // The black shop's own record comes with that screen; until then nothing opens it.
-    static bool BlackShopCanOpen => Template.Exists(BlackShopCanvasPath);
+    static bool BlackShopCanOpen => BlackShopData.canOpen;
+
+    static void AskBlackShop()
+    {
+        if (Data.BlackShop)
+            MainService.BlackShopService.Req4020(0);
+    }
 
     void MakeFeatureScreens()
     {

@@ -74,7 +74,10 @@ public sealed partial class HeaderBar : Widget
 
         // The store's lock shows on the button that opens its list too.
         store_button.SetTint(store_canvas.CanOpen);
-        storeCollectButton.SetHintVisible(store_canvas.HasOperationHint());
+        storeCollectButton.SetHintVisible(store_canvas.HasOperationHint() || BlackShopData.HasRed || Data.Runic && RunicData.HasRed);
+        blackShopButton.SetHintVisible(BlackShopData.HasRed);
+        blackShopButton.SetTint(BlackShopCanOpen);
+        runicButton.hint_mark.Active = RunicData.HasRed;
         if (blacksmith_canvas is not null)
             blacksmith_button.SetTint(blacksmith_canvas.CanOpen);
         (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);
@@ -133,6 +136,7 @@ public sealed partial class HeaderBar : Widget
         MainService.InAppPurchase.Req4004(协议4004type.获取内购数据);
         MainService.InAppPurchase.Req4006(协议4006Index.请求数据);
         MainService.InAppPurchase.Req7003(0);
+        AskBlackShop();
         CheckOperationHints();
         freshName();
         RefreshWallLevel();

@@ -28,11 +28,16 @@ public sealed partial class AchieveRewardUI
     [Template(SharedPath)]
     static SceneObject BuildShared() => new AchieveRewardUI(isShared: true);
 
-    /// <summary>Rows and not a grid, so that a few cells stand in the middle.</summary>
-    NormalItemButton AddCell(int id, int count)
+    NormalItemButton AddCell(int id, int count) => NextRow().Add(new NormalItemButton(id, count).Sized(148));
+
+    /// <summary>A rune shows as the tile that the rune screens use, which tells whom it is for.</summary>
+    AwakenItem AddRuneCell(int id)
     {
-        if (root.Children is not [.., Row { Children.Count: < CellsInRow } row])
-            row = root.Add(new Row(gap: 24, justify: Align.Centre));
-        return row.Add(new NormalItemButton(id, count).Sized(148));
+        var cell = NextRow().Add(ResourcesLoader.Get<Template>(AwakenItem.TemplatePath)!.Create<AwakenItem>().Sized(148));
+        cell.Setup(id, null);
+        return cell;
     }
+
+    /// <summary>Rows and not a grid, so that a few cells stand in the middle.</summary>
+    Row NextRow() => root.Children is [.., Row { Children.Count: < CellsInRow } row] ? row : root.Add(new Row(gap: 24, justify: Align.Centre));
 }

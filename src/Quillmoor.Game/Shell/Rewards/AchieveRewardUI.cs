@@ -7,6 +7,7 @@ public sealed partial class AchieveRewardUI : Popup, IRewardPopup
     const string Congratulations = "恭喜您获得";
 
     static readonly Dictionary<int, NormalItemButton> btnDic = [];
+    static readonly List<AwakenItem> awakenItemList = [];
     static AchieveRewardUI? reward_ui;
 
     public bool IsShared { get; }
@@ -42,7 +43,7 @@ public sealed partial class AchieveRewardUI : Popup, IRewardPopup
         if (AwakenData.IsAwakenRune(id))
         {
             for (var rune = 0; rune < count; rune++)
-                AddCell(id, 1);
+                awakenItemList.Add(AddRuneCell(id));
         }
         else if (!collect)
         {
@@ -61,6 +62,7 @@ public sealed partial class AchieveRewardUI : Popup, IRewardPopup
     protected override void OnHidden()
     {
         btnDic.Clear();
+        awakenItemList.Clear();
         Destroy();
     }
 

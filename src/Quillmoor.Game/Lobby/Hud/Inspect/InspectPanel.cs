@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Lobby;
 
 /// <summary>A panel beside the running battle, with one tab for a combatant's numbers and one for its effects in words.</summary>
-public abstract class InspectPanel : Panel
+public abstract class InspectPanel : Panel, IClosable
 {
     private const float RefreshInterval = 0.4f;
 
@@ -15,12 +15,14 @@ public abstract class InspectPanel : Panel
     private readonly Dictionary<string, BasicAttrEntry> basic_attr_entry_dict = [];
     private float timer;
 
+    public Button CloseButton { get; } = Button.Of(Symbol.Close, Skin.Red, 64);
+
     protected InspectPanel() : base(gap: 14, padding: 18)
     {
         (Skin, Width) = (HudLook.Plate, 640);
         var tabs = new Tabs("总览", "状态") { Changed = tab => SwitchTo(overview: tab == 0) };
         Add([
-            new Row(gap: 14) { HudLook.Framed(portrait, 84), tabs, new Spacer(), Button.Of(Symbol.Close, Skin.Red, 64).OnClick(Hide) },
+            new Row(gap: 14) { HudLook.Framed(portrait, 84), tabs, new Spacer(), CloseButton.OnClick(Hide) },
             new Stack { overview_view, stat_view.Hidden() }.Grow(),
         ]);
     }

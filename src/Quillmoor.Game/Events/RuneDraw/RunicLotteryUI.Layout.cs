@@ -1,0 +1,79 @@
+namespace Quillmoor.Game.Events;
+
+public sealed partial class RunicLotteryUI
+{
+    readonly Row featuredRoot = new(gap: 16, justify: Align.Centre);
+    readonly Label lastTimesText = Label.Value(), guaranteeText = new Label(size: Theme.BodySize).Centred();
+    readonly Label fleshTimeText = Label.Value().Coloured(Theme.Gain), coinText = Label.Value(size: 34);
+    readonly Label oneCostText = Label.Value(), tenCostText = Label.Value();
+    readonly Button oneButton, tenButton, gailvButton, chooseButton, giftButton;
+    readonly HintMark oneHint = new(), tenHint = new(), giftHint = new();
+    readonly Toggle skipToggle = new("跳过动画");
+    readonly Bar bar = new(Skin.GoldFill, 44);
+    readonly AwakenItem chooseCell = new();
+    readonly Widget glow = new Image("KV/Runic/glow").Sized(200).At(Anchor.Centre).Hidden();
+    readonly TreaureAnim chest = new();
+
+    public RunicLotteryUI()
+    {
+        Add(new Row(gap: 20, align: Align.Stretch)
+        {
+            new Panel(gap: 18)
+            {
+                new Row { Label.Heading("本期UP符文").Grow(), Label.Muted("刷新", Theme.SmallSize), fleshTimeText },
+                new Well(padding: 16) { featuredRoot }.Tall(190),
+                new Divider(),
+                Label.Heading("自选奖励"),
+                new Row(gap: 20)
+                {
+                    (chooseButton = new Button { glow, chooseCell.Also(cell => cell.IgnoresPointer = true).At(Anchor.Centre) }.Sized(170).Named("Choose")),
+                    new Column(gap: 10) { Label.Muted("抽满可自选一个UP符文", Theme.SmallSize), bar }.Grow(),
+                },
+                new Well(gap: 8, padding: 16)
+                {
+                    Label.Muted("每次抽奖必得一个符文，可能是觉醒符文或通用符文。", Theme.SmallSize),
+                    Label.Muted("抽满进度条后，可在本期UP符文中任选一个。", Theme.SmallSize),
+                    Label.Muted("UP符文每周一0点更换，次数每日0点重置。", Theme.SmallSize),
+                }.Grow(),
+                new Row(gap: 20)
+                {
+                    (gailvButton = Button.Blue("概率").WithIcon(new Image("Icons/Help").Sized(48))),
+                    (giftButton = Button.Blue("礼包").WithIcon(new Image("Icons/Gift").Sized(48)).Holding(giftHint)),
+                },
+            }.Wide(760),
+            new Panel(gap: 16, align: Align.Centre)
+            {
+                new Row(gap: 10, justify: Align.End)
+                {
+                    new Row(gap: 6, padding: (10, 0, 22, 0)) { new Image("KV/icon/214").Sized(56), coinText }.Tall(64).Skinned(Skin.Pill),
+                }.Aligned(Align.Stretch),
+                chest,
+                guaranteeText,
+                lastTimesText,
+                new Row(gap: 40)
+                {
+                    (oneButton = DrawButton("抽一次", oneCostText, oneHint)),
+                    (tenButton = DrawButton("抽十次", tenCostText, tenHint)),
+                    skipToggle,
+                },
+            }.Grow(),
+        });
+        chooseCell.Setup(RuneDrawCell(), null);
+    }
+
+    [Template(TemplatePath)]
+    static SceneObject Build() => new RunicLotteryUI();
+
+    /// <summary>The choose button pictures a rune of the featured pool.</summary>
+    static int RuneDrawCell() => L_ozt_jxxt_cjjc_gl.Getozt_jxxt_cjjc_gl_byid(1)?.Goods_List.FirstOrDefault() ?? 0;
+
+    static Button DrawButton(string text, Label cost, HintMark mark) => new Button(Skin.Blue)
+    {
+        new Column(gap: 2, align: Align.Centre)
+        {
+            Label.Value(text, 34),
+            new Row(gap: 6) { new Image("KV/icon/214").Sized(44), cost.Coloured(Theme.Muted) },
+        },
+        mark,
+    }.Sized(300, 130);
+}

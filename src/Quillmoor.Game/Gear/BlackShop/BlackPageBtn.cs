@@ -1,0 +1,51 @@
+namespace Quillmoor.Game.Gear;
+
+/// <summary>A page's tab, with its red dot. The black shop, the lucky find and the recharge screen make their tabs of it.</summary>
+[Template(TemplatePath)]
+public sealed class BlackPageBtn : Widget
+{
+    public const string TemplatePath = "KV/Prefabs/BlackShop/BlackPageBtn";
+
+    static readonly Colour Dim = new(0.7372549f, 0.7372549f, 0.7372549f);
+
+    public BlackPageBtn()
+    {
+        button = new Button(Skin.Blue) { (nameText = Label.Value("", 32).Centred()), (hintMark = new HintMark()) }.Tall(96);
+        Add(button);
+    }
+
+    public int type { get; set; } = 1;
+
+    public bool isHint { get; private set; }
+
+    public Label nameText { get; }
+
+    public HintMark hintMark { get; }
+
+    public Button button { get; }
+
+    public Action? onClick { get; private set; }
+
+    /// <summary>The background: white when chosen, grey otherwise.</summary>
+    public Button bg => button;
+
+    public void Setup(int type, string title, Action? onClick)
+    {
+        (this.type, nameText.Text, this.onClick) = (type, title, onClick);
+        button.Clicked = OnButton;
+    }
+
+    public void OnButton()
+    {
+        AudioManager.PlayClickAudio();
+        onClick?.Invoke();
+    }
+
+    public void setLightorGray(bool isLight)
+    {
+        button.Skin = isLight ? Skin.Blue : Skin.Dark;
+        nameText.Colour = isLight ? Colour.White : Dim;
+    }
+
+    public void SethintMark(bool show) => (isHint, hintMark.Active) = (show, show);
+}

@@ -1,0 +1,24 @@
+namespace Quillmoor.Game.Gear;
+
+/// <summary>The black shop's one message: 4020 with 0 asks for the counts, with a row's id takes that row.</summary>
+[MainService(25)]
+public sealed class BlackShopService : Service
+{
+    public void Req4020(int id) => Send(4020, new { id });
+
+    protected override void OnConnectMain()
+    {
+        Req4020(0);
+        MainService.Other.Req1313();
+    }
+
+    static void Get4020(JsonNode data)
+    {
+        var shop = Player.blackShopData;
+        shop.blackTimesDic = data.Required("list").To<Dictionary<string, int>>() ?? [];
+        shop.setupblackDic();
+        shop.setupHintMark();
+        shop.JudgeOpen();
+        Raise(EventName.refresh_BlackShopData);
+    }
+}

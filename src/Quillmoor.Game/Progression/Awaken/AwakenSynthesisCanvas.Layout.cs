@@ -1,0 +1,77 @@
+namespace Quillmoor.Game.Progression;
+
+public sealed partial class AwakenSynthesisCanvas
+{
+    readonly Grid awakenItemContent = new(columns: 5, gap: 16), commonItemContent = new(columns: 5, gap: 16);
+    readonly ScrollView awakenScroll, commonScroll;
+    readonly Label awakenEmpty = Label.Muted("暂无觉醒符文").Centred(), commonEmpty = Label.Muted("暂无通用符文").Centred();
+    readonly Column attrContent = new(gap: 10), effectContent;
+    readonly AwakenEffectItem effectItem = new();
+    readonly Widget rightArea, mainMaterial, firstMaterial, secondMaterial, resultObj, secondSlot, secondMetrialBg;
+    readonly AwakenItem mainAwakenItem = Slot(), firstAwakenItem = Slot(), secondAwakenItem = Slot(), resultAwakenItem = Slot();
+    readonly AwakenItem firstFakeAwakenItem = Slot(), secondFakeAwakenItem = Slot();
+    readonly Image firstMaterialIcon = new Image().Sized(76), secondMaterialIcon = new Image().Sized(76);
+    readonly Label plusTwo = Label.Badge("+2");
+    readonly HintMark hintMark = new();
+    readonly Label choosePrompt;
+    readonly Button synthesisButton, synthesisAllButton;
+    readonly Widget arrow = new SymbolView(Symbol.Down, Theme.Heading).Sized(56);
+
+    public AwakenSynthesisCanvas()
+    {
+        Add(new Listen(DelayRefresh, EventName.Refresh_AwakenNum));
+        Frame("符文合成", width: 2200, height: 1000, content: new Row(gap: 28, align: Align.Stretch)
+        {
+            new Column(gap: 12)
+            {
+                Label.Heading("觉醒符文"),
+                new Well(padding: 14) { (awakenScroll = new ScrollView { awakenItemContent, awakenEmpty }).Grow() }.Grow(2),
+                Label.Heading("通用符文"),
+                new Well(padding: 14) { (commonScroll = new ScrollView { commonItemContent, commonEmpty }).Grow() }.Grow(),
+            }.Wide(760),
+            new Column(gap: 18, align: Align.Centre)
+            {
+                new Row(gap: 30, justify: Align.Centre)
+                {
+                    SlotWell("主符文", mainMaterial = Placeholder(new SymbolView(Symbol.Plus, Theme.Muted).Sized(64)), mainAwakenItem),
+                    SlotWell("材料", firstMaterial = Placeholder(firstMaterialIcon), firstFakeAwakenItem, firstAwakenItem),
+                    (secondSlot = SlotWell("材料", secondMetrialBg = new Widget().Sized(Theme.CellSize).Skinned(Skin.Cell),
+                        secondMaterial = new Stack { secondMaterialIcon.At(Anchor.Centre) }.Sized(Theme.CellSize), secondFakeAwakenItem,
+                        secondAwakenItem, plusTwo.At(Anchor.TopRight, 6, 6))),
+                },
+                arrow,
+                SlotWell("合成结果", resultObj = Placeholder(new Image("Icons/Rune").Sized(76)), resultAwakenItem),
+                new Spacer(),
+                new Row(gap: 28)
+                {
+                    (synthesisAllButton = Button.Blue("一键合成").OnClick(OnClickSynthesisAll)),
+                    (synthesisButton = Button.Gold("合成").WithIcon(new Image("Icons/Rune").Sized(52)).OnClick(OnClickSynthesis).Holding(hintMark)),
+                },
+            }.Grow(),
+            new Well(gap: 16, padding: 22)
+            {
+                Label.Heading("属性变化"),
+                (rightArea = new Column(gap: 16)
+                {
+                    attrContent.Also(lines => lines.Add(Label.Muted("当前 → 合成后", Theme.SmallSize))),
+                    new Divider(),
+                    (effectContent = new Column(gap: 10) { Label.Muted("新技能", Theme.SmallSize), effectItem }),
+                }),
+                (choosePrompt = Label.Muted("选择一个可升级的觉醒符文作为主符文，再放入它所需的材料。")),
+            }.Wide(620),
+        });
+    }
+
+    [Template(TemplatePath)]
+    static SceneObject Build() => new AwakenSynthesisCanvas();
+
+    static AwakenItem Slot() => new AwakenItem().Hidden();
+
+    static Widget Placeholder(Widget picture) => new Stack { picture.At(Anchor.Centre) }.Sized(Theme.CellSize).Skinned(Skin.Cell);
+
+    static Widget SlotWell(string title, params Widget[] layers) => new Column(gap: 8, align: Align.Centre)
+    {
+        new Stack { layers }.Sized(Theme.CellSize),
+        Label.Muted(title, Theme.SmallSize),
+    };
+}
