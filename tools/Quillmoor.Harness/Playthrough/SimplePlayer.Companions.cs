@@ -5,6 +5,15 @@ public sealed partial class SimplePlayer
 {
     PetSystemData Pets => Player.Pet();
 
+    string CompanionStanding()
+    {
+        var pets = PetSystemData.isPetOpen ? $", pets {string.Join(' ', Pets.GetPetDataInCurrentTeam().Select(pet => pet.Level))}" : "";
+        var regalia = RegaliaData.IsUnlock()
+            ? $", artifact {Player.Artifact().Class}-{Player.Artifact().Star}, flag {Player.Flag().Class}-{Player.Flag().Star}"
+            : "";
+        return pets + regalia;
+    }
+
     void TendCompanions()
     {
         if (PetSystemData.isPetOpen && HasPetsToTend())
