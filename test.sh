@@ -4,45 +4,60 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 step() { printf '\n== %s\n' "$1"; }
-workbench() { dotnet artifacts/bin/Quillmoor.Workbench/release/Quillmoor.Workbench.dll "$@"; }
 
-tools/need-packages.sh fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri xvfb xauth xdotool imagemagick procps tzdata
+# within DURATION COMMAND...: every step has a limit, so that nothing can hold the run up for good. The whole process group is
+# signalled, and killed ten seconds after a TERM that is not heeded.
+within() {
+  local status=0
+  timeout --kill-after=10 "$@" || status=$?
+  if [ $status = 124 ] || [ $status = 137 ]; then echo "FAILED: the step did not end within $1: ${*:2}"; fi
+  return $status
+}
+
+workbench=(dotnet artifacts/bin/Quillmoor.Workbench/release/Quillmoor.Workbench.dll)
+
+within 15m tools/need-packages.sh fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri xvfb xauth xdotool imagemagick procps tzdata
 
 step "Format"
-dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+within 5m dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 
 step "Build"
-dotnet build --configuration Release --verbosity quiet --nologo
+within 10m dotnet build --configuration Release --verbosity quiet --nologo
 
 step "Banned calls"
-tests/banned-calls.sh
+within 3m tests/banned-calls.sh
 
 step "Content"
-workbench check-content
+within 3m "${workbench[@]}" check-content
 
 step "Tests and journeys"
-TZ=UTC dotnet test --configuration Release --no-build --nologo
+within 20m env TZ=UTC dotnet test --configuration Release --no-build --nologo
 
 # In these names the sign is reversed: they are UTC+8 and UTC-8.
 for zone in Etc/GMT-8 Etc/GMT+8; do
   step "The link's journeys in $zone"
-  TZ=$zone dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo --filter Journeys.Link
+  within 8m env TZ=$zone dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo --filter Journeys.Link
 done
 
 step "Faults"
-workbench faults --short
+within 10m "${workbench[@]}" faults --short
 
 step "A short playthrough"
-workbench playthrough --days 1 --stage 20
+within 8m "${workbench[@]}" playthrough --days 1 --stage 20
 
 step "Gallery"
-workbench gallery artifacts/gallery
+within 8m "${workbench[@]}" gallery artifacts/gallery
 # The kit again on a small and on a dense screen.
 for size in 1280x720 2560x1440; do
-  workbench gallery "artifacts/gallery-$size" KitScenes "$size"
+  within 4m "${workbench[@]}" gallery "artifacts/gallery-$size" KitScenes "$size"
 done
 
+on_screen=(xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24")
+
+step "Starting again and again with every core busy"
+within 5m "${on_screen[@]}" tests/repeated-start.sh 12 3
+
 step "The real window"
-xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24" tests/real-window.sh
+within 10m "${on_screen[@]}" tests/real-window.sh
 
 step "All checks passed"

@@ -6,9 +6,49 @@ cd "$(dirname "$0")/.."
 game=(dotnet artifacts/bin/Quillmoor.Desktop/release/Quillmoor.Desktop.dll)
 scratch=$(mktemp -d)
 data=$scratch/data
-trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+pid=""
 
-fail() { echo "FAILED: $1"; cat "$scratch/output" "$data"/logs/*.log 2>/dev/null; exit 1; }
+# Every step that waits has a limit, and whatever is left running at the end is ended by its process id.
+trap 'end_game; rm -rf "$scratch"' EXIT
+
+is_gone() { ! ps -o stat= -p "$1" | grep -qv Z; }
+
+# end PID...: asks each process to stop, and kills those that have not within five seconds.
+end() {
+  kill -TERM "$@" 2>/dev/null || true
+  for _ in $(seq 25); do
+    local left=0
+    for one in "$@"; do is_gone "$one" || left=1; done
+    [ $left = 0 ] && return
+    sleep 0.2
+  done
+  echo "Killing what did not end on a TERM: $*"
+  kill -KILL "$@" 2>/dev/null || true
+}
+
+# The game, and the servers that it started.
+end_game() {
+  [ -n "$pid" ] && ! is_gone "$pid" || return 0
+  local servers
+  servers=$(pgrep --parent "$pid" --full Quillmoor.Server || true)
+  # shellcheck disable=SC2086 # there may be no server
+  end "$pid" $servers
+}
+
+fail() {
+  echo "FAILED: $1"
+  if [ -n "$pid" ] && ! is_gone "$pid"; then
+    echo "-- the game's threads: what each waits in, and the call it is in"
+    for task in /proc/"$pid"/task/*; do
+      echo "$(cat "$task/comm" 2>/dev/null): $(cat "$task/wchan" 2>/dev/null) $(cut -d' ' -f1 "$task/syscall" 2>/dev/null)"
+    done
+  fi
+  echo "-- the game's output:"
+  cat "$scratch/output" 2>/dev/null
+  echo "-- the game's log:"
+  cat "$data"/logs/*.log 2>/dev/null
+  exit 1
+}
 
 # await WHAT COMMAND...: tries the command for up to a minute, or for $tries fifths of a second.
 await() {
@@ -22,14 +62,22 @@ start() {
   await "the window opens" find_window
 }
 
-find_window() { window=$(xdotool search --onlyvisible --name '^Quillmoor$' 2>/dev/null); }
+find_window() { window=$(timeout 10 xdotool search --all --onlyvisible --pid "$pid" --name '^Quillmoor$' 2>/dev/null); }
+
+# ends_with STATUS WHAT: the game ends within ten seconds, with that status.
+ends_with() {
+  local status=0
+  tries=${tries:-50} await "$2" is_gone "$pid"
+  wait "$pid" || status=$?
+  [ "$status" = "$1" ] || fail "$2, with $1, not $status"
+}
 
 # Places are in a window of 1600 x 720.
-click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1; }
+click() { timeout 10 xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1; }
 
 # shows_gold X Y: a gold button is at that place, and nothing else there is gold.
 shows_gold() {
-  [ "$(import -window "$window" -crop "1x1+$1+$2" -format '%[fx:r > 0.8 && g > 0.55 && b < 0.45]' info:)" = 1 ]
+  [ "$(timeout 10 import -window "$window" -crop "1x1+$1+$2" -format '%[fx:r > 0.8 && g > 0.55 && b < 0.45]' info:)" = 1 ]
 }
 
 shows_gold_button() { shows_gold 845 512; }
@@ -55,11 +103,9 @@ has_server() { server_pid >/dev/null; }
 
 has_new_server() { server_pid | grep -qvx "$1"; }
 
-is_gone() { ! ps -o stat= -p "$1" | grep -qv Z; }
-
 # refuses TEXT COMMAND...: the game must say so and exit with a failure.
 refuses() {
-  if timeout 60 "${@:2}" >"$scratch/output" 2>&1; then fail "it started although: $1"; fi
+  if timeout --kill-after=10 60 "${@:2}" >"$scratch/output" 2>&1; then fail "it started although: $1"; fi
   grep -q "$1" "$scratch/output" || fail "no message saying: $1"
 }
 
@@ -67,7 +113,7 @@ quit() {
   local server
   server=$(server_pid)
   kill -TERM "$pid"
-  wait "$pid" || fail "the game quits cleanly"
+  ends_with 0 "the game quits cleanly"
   await "the server ends with the game" is_gone "$server"
   ! grep -qE '\[(Error|Exception)\]' "$data/logs/game.log" || fail "an error was logged"
 }
@@ -168,14 +214,27 @@ rm -rf "$data"
 DOTNET_STARTUP_HOOKS=$hook CRASH_AFTER=6 start
 await "the server starts" has_server
 server=$(server_pid)
-status=0
-wait "$pid" || status=$?
-[ "$status" = 1 ] || fail "a crash ends the game with 1, not $status"
+tries=100 ends_with 1 "a crash ends the game"
 report=$(sed -n 's/^Quillmoor has crashed. The report is in //p' "$scratch/output")
 [[ $report == "$data"/logs/crash-[0-9][0-9][0-9][0-9]-[0-9][0-9]-[0-9][0-9]-[0-9][0-9][0-9][0-9][0-9][0-9].log ]] || fail "the crash names a dated report"
 grep -q "A fault that nothing catches" "$report" || fail "the report holds the fault"
 await "the server ends with a crashed game" is_gone "$server"
 echo "ok: a crash leaves a dated report and says where"
+
+hook=$(tests/stuck-hook.sh)
+rm -rf "$data"
+DOTNET_STARTUP_HOOKS=$hook STICK_AFTER=3 start
+await "the main thread sticks" grep -q 'The main thread is stuck.' "$scratch/output"
+await "the server starts" has_server
+server=$(server_pid)
+asked=$(date +%s%N)
+kill -TERM "$pid"
+ends_with 3 "a stuck game ends on one quit"
+took=$((($(date +%s%N) - asked) / 1000000))
+[ $took -ge 2900 ] && [ $took -le 8000 ] || fail "a stuck game ends three seconds after the quit, not $took ms"
+grep -q 'did not finish within 3 seconds' "$scratch/output" || fail "a stuck game says why it ended at once"
+await "the server ends with a stuck game" is_gone "$server"
+echo "ok: a stuck main thread ends on one quit, after $took ms"
 
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data"
 touch "$scratch/a-file"

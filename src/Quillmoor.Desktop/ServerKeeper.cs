@@ -16,10 +16,17 @@ public sealed class ServerKeeper : IDisposable
     readonly Task keeping;
     int port;
 
+    /// <summary>Starts the server on the calling thread, so that it is forked before the window's native code can fork.</summary>
+    /// <remarks>
+    /// A library that forks a helper of its own, as the bus library does when it looks for a session bus, makes the pipe to
+    /// that helper without closing it on exec. The server, forked in that moment from another thread, inherits the pipe's
+    /// write end, and the library then waits for the pipe's end for as long as the server lives.
+    /// </remarks>
     public ServerKeeper(string dataFolder, bool dev)
     {
         (this.dataFolder, this.dev) = (dataFolder, dev);
-        keeping = Task.Run(KeepAsync);
+        var first = Launch();
+        keeping = Task.Run(() => KeepAsync(first));
     }
 
     /// <summary>Fails with a <see cref="StartFailure"/> when the server cannot start at all.</summary>
@@ -33,37 +40,61 @@ public sealed class ServerKeeper : IDisposable
         keeping.Wait();
     }
 
-    async Task KeepAsync()
+    async Task KeepAsync(Run first)
     {
-        while (!ending.IsCancellationRequested)
+        for (var run = first; ; run = Launch())
         {
-            var lastWords = await RunOnceAsync();
+            var lastWords = await KeepOnceAsync(run);
             if (port == 0)
             {
                 firstPort.SetException(new StartFailure($"The local server could not start: {lastWords}"));
                 return;
             }
             await Task.Delay(RestartPause, ending.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (ending.IsCancellationRequested)
+                return;
         }
     }
 
-    /// <returns>The last thing that the server said.</returns>
-    async Task<string> RunOnceAsync()
+    /// <summary>A started server, or none and why.</summary>
+    sealed class Run(Process? server, string lastWords)
     {
-        var lastWords = "";
-        using var server = new Process { StartInfo = StartInfo() };
+        public readonly Process? Server = server;
+        public string LastWords = lastWords;
+    }
+
+    Run Launch()
+    {
+        var server = new Process { StartInfo = StartInfo() };
+        var run = new Run(server, "");
         server.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is { Length: > 0 } text)
                 World.Post(() => Log.Info($"Server: {text}"));
-            lastWords = line.Data ?? lastWords;
+            run.LastWords = line.Data ?? run.LastWords;
         };
-
         try
         {
             server.Start();
-            server.BeginErrorReadLine();
-            ProcessId = server.Id;
+        }
+        catch (System.ComponentModel.Win32Exception failure)
+        {
+            server.Dispose();
+            return new(null, failure.Message);
+        }
+        server.BeginErrorReadLine();
+        ProcessId = server.Id;
+        return run;
+    }
+
+    /// <returns>The last thing that the server said.</returns>
+    async Task<string> KeepOnceAsync(Run run)
+    {
+        if (run.Server is not { } server)
+            return run.LastWords;
+        using var _ = server;
+        try
+        {
             if (await server.StandardOutput.ReadLineAsync(ending.Token) is { } line && line.StartsWith(ServerProgram.ReadyPrefix))
                 firstPort.TrySetResult(port = int.Parse(line[ServerProgram.ReadyPrefix.Length..]));
             await server.WaitForExitAsync(ending.Token);
@@ -75,11 +106,7 @@ public sealed class ServerKeeper : IDisposable
             if (!server.WaitForExit(TimeToEnd))
                 server.Kill();
         }
-        catch (System.ComponentModel.Win32Exception failure)
-        {
-            return failure.Message;
-        }
-        return lastWords;
+        return run.LastWords;
     }
 
     ProcessStartInfo StartInfo()

@@ -21,5 +21,14 @@ public static class AppInfo
 
     public static Action<string> SetClipboard { get; set; } = _ => { };
 
-    public static void Quit() => QuitRequested = true;
+    /// <summary>Raised once, on the thread of the first request to quit.</summary>
+    public static event Action? QuitAsked;
+
+    public static void Quit()
+    {
+        if (QuitRequested)
+            return;
+        QuitRequested = true;
+        QuitAsked?.Invoke();
+    }
 }

@@ -29,7 +29,7 @@ public sealed partial class BattleUI
 
         foreach (var hero in Player.AllHeroesData().Where(hero => hero.IsUnlocked()))
         {
-            var entry = heroBriefButtonDict[hero.hero_id] = heroList.Add(new BattleHeroBriefButton(hero));
+            var entry = heroBriefButtonDict[hero.hero_id] = heroList.Add(new BattleHeroBriefButton()).SetUp(hero);
             entry.Clicked = () => ToggleHero(entry, hero.hero_id);
             if (GetHeroIndexInCurrent(hero.hero_id) is >= 0 and var slot)
                 AddToSlot(entry, hero, slot);

@@ -27,11 +27,14 @@ public abstract class UpgradeCard : Button
     });
 
     /// <param name="level">The one that the pick would reach.</param>
-    protected void Fill(TrialUpgradeMetaData row, TrialUpgradeQuality quality, int level, string description)
+    /// <param name="name">The name to show, where it is not the trial's.</param>
+    /// <param name="max_level">The highest level, where it is not the trial's.</param>
+    protected void Fill(TrialUpgradeMetaData row, TrialUpgradeQuality quality, int level, string description, string? name = null, int? max_level = null)
     {
+        var top = max_level ?? row.max_level;
         HeroUI.SetSprite(icon, row.sprite_file, row.sprite_name);
-        (name_text.Text, description_text.Text, level_text.Text) = (row.name, description, $"等级：{level}/{row.max_level}");
-        ShowPips(level, row.max_level);
+        (name_text.Text, description_text.Text, level_text.Text) = (name ?? row.name, description, $"等级：{level}/{top}");
+        ShowPips(level, top);
 
         var isLegendary = TrialUpgradeQuery.IsLegendaryType(row.type);
         var rarity = isLegendary ? EquipmentQuality.Legendary : quality switch

@@ -70,6 +70,8 @@ public sealed class BattleFeature : Feature
             state.Open = null;
             BattleRewards.Grant(turn, battle, result);
             ModeOf(battle.Mode).Settle(turn, battle, result);
+            if (result.IsWin)
+                CarnivalFeature.Count(turn, TaskKind.BattlesWon);
 
             // The client credits its current team, which a change sent on the heels of the start has made another.
             if (turn.Get<Teams>().Fielded().Except(battle.Team).ToList() is [_, ..] latecomers)

@@ -46,11 +46,21 @@ public static class BattleRewards
         var wearer = new HeroData(id);
         wearer.setLevel(hero.Level);
         wearer.setrebirth_level(hero.Rebirth);
-        foreach (var uid in hero.Suits[hero.SuitIndex].Where(uid => uid != 0))
+        wearer.setrebirth_selections(hero.RebirthSides);
+        var worn = hero.Suits[hero.SuitIndex].Select(uid => uid == 0 ? null : role.Pieces.Owned(uid)).ToArray();
+        wearer.setequipments(worn);
+        foreach (var piece in worn.OfType<EquipmentData>().Select(data => new Equipment(data, wearer)))
         {
-            var piece = new Equipment(role.Pieces.Owned(uid), wearer);
             piece.ReceiveMessage(question);
             piece.aura_list.Pass(question);
+        }
+
+        // A set adds its bonus once for the pieces of it that are worn, as the hero's own figures count them.
+        foreach (var type in worn.OfType<EquipmentData>().Select(piece => piece.SetAttributeType).Distinct())
+        {
+            var pieces = HeroDataInBattle.PiecesOfSet(type, wearer);
+            if (SetAttributeFactory.Create(type) is { } set && pieces >= set.min_set_pieces_required)
+                set.Attributes(pieces).ForEach(attribute => attribute.ReceiveMessage(question));
         }
         return question;
     }

@@ -6,14 +6,34 @@ public sealed class CheckIns
     public long LastAt;
 }
 
-/// <summary>Answers the hero tab's question about the daily check-in.</summary>
+/// <summary>The daily check-in: one day of its track a calendar day, from six in the morning in UTC+8.</summary>
 public sealed class CheckInFeature : Feature
 {
-    [Handles(7000)]
-    static void Tell(Turn turn, Args args)
+    /// <summary>A new day's check-in opens at this hour, on the game's clock.</summary>
+    public const int OpeningHour = 6;
+
+    const int CheckIn = 1;
+
+    public static bool IsDue(CheckIns checkIns, long now)
     {
-        Refuse.Unless(args.Int("type") == 0, "签到尚未开放");
-        var checkIns = turn.Get<CheckIns>();
-        turn.Reply(new { checked_in_days = checkIns.Days, last_signed_in = checkIns.LastAt / Calendar.Second });
+        var (today, last) = (Calendar.WallClock(now), Calendar.WallClock(checkIns.LastAt));
+        return checkIns.Days < CheckInRewards.Days && today.Date > last.Date && today.Hour >= OpeningHour;
     }
+
+    [Handles(7000)]
+    static void Answer(Turn turn, Args args)
+    {
+        var checkIns = turn.Get<CheckIns>();
+        if (args.Int("type", 0, CheckIn) == CheckIn)
+        {
+            if (!IsDue(checkIns, turn.Now))
+                throw new Refusal(checkIns.Days >= CheckInRewards.Days ? "签到已全部完成" : "今日已签到，请明日再来。") { Reply = State(checkIns) };
+            checkIns.Days++;
+            checkIns.LastAt = turn.Now;
+            turn.Grant(CheckInRewards.Of(checkIns.Days));
+        }
+        turn.Reply(State(checkIns));
+    }
+
+    static object State(CheckIns checkIns) => new { checked_in_days = checkIns.Days, last_signed_in = checkIns.LastAt / Calendar.Second };
 }

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Quillmoor.Server;
 
 /// <summary>Gives out order ids, grants an order once when the host reports it paid, and tells the purchase state.</summary>
-public sealed class PaymentFeature : Feature, IWebFeature
+public sealed class PaymentFeature : Feature, IWebFeature, IProductSeller
 {
     /// <summary>Where the host posts "role", "order" and "product".</summary>
     public const string PaidPath = "/quillmoor/paid";
@@ -49,37 +49,41 @@ public sealed class PaymentFeature : Feature, IWebFeature
         turn.Reply(new { list = new JsonArray() });
     }
 
-    [Handles(7003)]
-    static void TellEnergyPass(Turn turn, Args args)
-    {
-        Refuse.Unless(args.Int("type") == 0, "通行证尚未开放");
-        turn.Reply(new { total_use_tili = turn.Role.Purse.EnergySpent });
-    }
-
-    static void Deliver(Turn turn, string order, int productId)
+    /// <summary>Hands a paid order to the one feature that sells its product, found by the product's row.</summary>
+    public static void Deliver(Turn turn, string order, int productId)
     {
         var purchases = turn.Get<Purchases>();
         Refuse.Unless(purchases.OpenOrders.Remove(order), "订单不存在或已发货");
         var product = L_payid.GetPayData(productId) ?? throw new Refusal("充值数据不存在");
+        var seller = Features.All.OfType<IProductSeller>().SingleOrDefault(seller => seller.Sells(productId))
+            ?? throw new Refusal("该商品无法购买");
         var times = purchases.ByProduct.GetValueOrDefault(productId)?.Times ?? 0;
+        seller.Deliver(turn, product, times);
 
-        if (IsDiamondPack(productId))
+        purchases.ByProduct[productId] = new(times + 1, turn.Now);
+        purchases.PaidCents += product.Money * 100;
+        PushState(turn);
+    }
+
+    public bool Sells(int productId) => IsDiamondPack(productId)
+        || productId.ToString() is InAppPurchaseProductID.特权卡 or InAppPurchaseProductID.免广告卡;
+
+    public void Deliver(Turn turn, L_payid product, int times)
+    {
+        var purchases = turn.Get<Purchases>();
+        if (IsDiamondPack(product.Id))
         {
             turn.Grant(ItemID.Diamond, product.Money * DiamondsAYuan * (times == 0 ? FirstPurchaseFactor : 1), show: true);
         }
-        else if (productId.ToString() == InAppPurchaseProductID.特权卡)
+        else if (product.Id.ToString() == InAppPurchaseProductID.特权卡)
         {
             purchases.PrivilegeUntil = Math.Max(purchases.PrivilegeUntil, Calendar.StartOfDay(turn.Now)) + PrivilegeCardDays * Calendar.Day;
         }
         else
         {
-            Refuse.Unless(productId.ToString() == InAppPurchaseProductID.免广告卡 && !purchases.AdFree, "该商品无法购买");
+            Refuse.If(purchases.AdFree, "该商品无法购买");
             purchases.AdFree = true;
         }
-
-        purchases.ByProduct[productId] = new(times + 1, turn.Now);
-        purchases.PaidCents += product.Money * 100;
-        PushState(turn);
     }
 
     static bool IsDiamondPack(int productId) =>

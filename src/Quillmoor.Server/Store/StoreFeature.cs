@@ -80,6 +80,7 @@ public sealed class StoreFeature : Feature
 
         turn.Spend(good.ForDiamonds ? ItemID.Diamond : ItemID.Coin, good.Price);
         goods[index] = good with { Count = 0 };
+        CarnivalFeature.Count(turn, TaskKind.StoreBuys);
         if (good.Piece is { } piece)
         {
             turn.Grant(piece.DeepClone());

@@ -9,6 +9,11 @@ public sealed class Purse
     /// <summary>Energy spent over the role's life.</summary>
     public int EnergySpent;
 
+    /// <summary>What <see cref="EnergySpent"/> stood at when the energy pass was last reset: the pass counts from there.</summary>
+    public int PassEnergyFrom;
+
+    public int PassEnergy => EnergySpent - PassEnergyFrom;
+
     /// <summary>When the next point of energy arrives; 0 while energy is full.</summary>
     public long NextEnergyAt;
 
@@ -22,7 +27,7 @@ public sealed class Purse
         detail["coin"] = this[ItemID.Coin];
         detail["ingot"] = this[ItemID.Diamond];
         detail["tili"] = this[ItemID.Energy];
-        detail["total_use_tili"] = EnergySpent;
+        detail["total_use_tili"] = PassEnergy;
     }
 
     internal void DescribeItems(JsonObject detail)

@@ -20,7 +20,10 @@ public static class Wealth
         var purse = turn.Role.Purse;
         Refuse.If(purse[item] < count, (L_goods.GetGoodsByID((int)item)?.Name ?? "道具") + "不足");
         if (item == ItemID.Energy)
+        {
             purse.EnergySpent += (int)count;
+            CarnivalFeature.Count(turn, TaskKind.EnergySpent, count);
+        }
         SetCount(turn, item, purse[item] - count);
     }
 

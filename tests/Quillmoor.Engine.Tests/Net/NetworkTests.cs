@@ -96,9 +96,9 @@ public sealed class NetworkTests : WorldTest, IDisposable
         socket.Opened += () => heard.Add("open");
         socket.Failed += _ => heard.Add("failed");
         socket.Closed += (status, _) => heard.Add($"closed {status}");
+        double started = GameTime.Real;
         socket.Connect();
 
-        double started = GameTime.Real;
         Until(() => socket.State == SocketState.Closed);
         Assert.Equal(["failed", "closed Abnormal"], heard);
         Assert.InRange(GameTime.Real - started, 0.25, 3);

@@ -16,6 +16,34 @@ public class LayoutTests : UiTest
         Assert.Equal(SKRect.Create(20, 20, 127.5f, 40), narrow.CanvasBounds);
     }
 
+    [Theory]
+    [InlineData(AdjustGridLayoutCellSize.Axis.X, AdjustGridLayoutCellSize.RatioMode.Free, AdjustGridLayoutCellSize.Expand.cell, 80, 50, 10, 10)]
+    [InlineData(AdjustGridLayoutCellSize.Axis.X, AdjustGridLayoutCellSize.RatioMode.Fixed, AdjustGridLayoutCellSize.Expand.cell, 80, 40, 10, 10)]
+    [InlineData(AdjustGridLayoutCellSize.Axis.Y, AdjustGridLayoutCellSize.RatioMode.Fixed, AdjustGridLayoutCellSize.Expand.cell, 25, 50, 10, 10)]
+    [InlineData(AdjustGridLayoutCellSize.Axis.X, AdjustGridLayoutCellSize.RatioMode.Fixed, AdjustGridLayoutCellSize.Expand.space, 60, 50, 20, 10)]
+    [InlineData(AdjustGridLayoutCellSize.Axis.Y, AdjustGridLayoutCellSize.RatioMode.Free, AdjustGridLayoutCellSize.Expand.space, 60, 50, 10, 5)]
+    public void A_fitted_grid_shares_its_width_or_height_among_its_cells_or_their_spacing(
+        AdjustGridLayoutCellSize.Axis expand, AdjustGridLayoutCellSize.RatioMode mode, AdjustGridLayoutCellSize.Expand type,
+        float cellWidth, float cellHeight, float spaceX, float spaceY)
+    {
+        // 300 by 190 with margins of 20 across and 10 down: 260 by 170 of room, three columns or rows.
+        var grid = new AdjustGridLayoutCellSize(3, new Vector2(60, 50), new Vector2(10, 10), padding: (20, 10, 20, 10))
+        {
+            expand = expand, ratioMode = mode, type = type, cellRatio = 0.5f,
+        };
+        var (cell, spacing) = grid.Fit(new Vector2(300, 190));
+        Assert.Equal((new Vector2(cellWidth, cellHeight), new Vector2(spaceX, spaceY)), (cell, spacing));
+    }
+
+    [Fact]
+    public void A_fitted_grid_places_its_cells_row_after_row()
+    {
+        var cells = Enumerable.Range(0, 4).Select(_ => new Widget()).ToArray();
+        Show(new AdjustGridLayoutCellSize(3, new Vector2(0, 40), new Vector2(10, 10)) { cells }.Wide(320).At(Anchor.TopLeft));
+        Assert.Equal(SKRect.Create(110, 0, 100, 40), cells[1].CanvasBounds);
+        Assert.Equal(SKRect.Create(0, 50, 100, 40), cells[3].CanvasBounds);
+    }
+
     [Fact]
     public void A_pinned_widget_follows_the_edge_of_a_taller_canvas()
     {

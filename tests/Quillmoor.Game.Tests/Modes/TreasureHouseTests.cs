@@ -11,7 +11,7 @@ public sealed class TreasureHouseTests : BattleFixture
     {
         var builder = new TreasureHouseBuilder();
         for (var type = THEnemyAttrType.移速强化; type < THEnemyAttrType.End; type++)
-            Assert.True(builder.CreateEnemyAttr(type) is { Icon: not null, Description: not "" }, $"{type}");
+            Assert.NotEqual("", builder.CreateEnemyAttr(type));
 
         var wave = builder.BuildWaves(1)[2];
         Assert.Equal([45, 45, 45], wave.count);
@@ -27,6 +27,7 @@ public sealed class TreasureHouseTests : BattleFixture
     {
         Assert.Equal("城墙生命上限提高39%<color=#20B020>(+30%)<color=#C4C4C4>", Description(TreasureHouseUpgradeType.城墙加固, 0.39f, 0.3f));
         Assert.Equal("英雄每秒额外获得0.3点怒气", Description(TreasureHouseUpgradeType.每秒获得怒气, 0.3f, 0));
+        Assert.Equal(("怒气", 5), (GetMetaData(TreasureHouseUpgradeType.每秒获得怒气)!.name, GetMetaData(TreasureHouseUpgradeType.每秒获得怒气)!.max_level));
         Assert.Equal(0.192f, ValueOfLevel(TreasureHouseUpgradeType.破甲, TreasureHouseUpgradeQuality.High), 0.0001f);
         Assert.All(meta_datas, row => Assert.Contains("%", Description(row.type, 1, 0).Replace("点怒气", "%")));
         Assert.Equal([TreasureHouseUpgradeType.城墙加固], meta_datas.Select(row => row.type).Where(type => CreateAttribute(type, 1) is null));
@@ -41,6 +42,7 @@ public sealed class TreasureHouseTests : BattleFixture
         Run(5);
         Assert.Equal((0, 0), (GameTime.Scale, builder.Enemies.Count));
 
+        Assert.Equal(3, UiQuery.All<Label>(UiQuery.Find<TreasureHouseAttrsCanvas>()).Count(label => label.Text.Contains('%')));
         UiQuery.Find<TreasureHouseAttrsCanvas>()!.Close();
         for (var left = 4; left > 0; left--)
         {

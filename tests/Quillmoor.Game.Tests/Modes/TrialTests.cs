@@ -19,12 +19,12 @@ public sealed class TrialTests : BattleFixture
     [Fact]
     public void WavesGrowAndTakeTheLevelsBoostsOnlyWithTheFirstShield()
     {
-        var waves = TrialWaves.BuildWaves(1);
+        var waves = TrialEnemyBuilder.BuildWaves(1);
         Assert.Equal([3355, 3050, 3050], waves[0].enemy_meta_datas.Select(record => record.生命));
         Assert.Equal((3000, 10, 5), new ChallengeEnemyBuilder.StageData(1) { waves = waves }.Kills());
-        Assert.Empty(TrialWaves.BuildWaves(8)[0].enemy_meta_datas[0].attributes);
+        Assert.Empty(TrialEnemyBuilder.BuildWaves(8)[0].enemy_meta_datas[0].attributes);
 
-        var last = TrialWaves.BuildWaves(25)[^1];
+        var last = TrialEnemyBuilder.BuildWaves(25)[^1];
         Assert.Equal(75 * (long)(5_328_000 * 9.849738f * 1.4f), last.boss_meta_data!.生命);
         Assert.Equal([3, 3, 3, 15, 30], last.Records.Select(record => Builder.CreateEnemy(record).护盾层数));
     }

@@ -61,4 +61,17 @@ public class WallTableTests : PlayerTest
         privileges.Init();
         Assert.Equal(PetSystemData.MaxTeamSlot, privileges.PrivilegeTypes[WallPrivilegeType.Petplace].Sum());
     }
+
+    [Theory]
+    [InlineData(true, 40, 10, 3)]
+    [InlineData(false, 40, 5, 3)]
+    [InlineData(true, 45, 10, 4)]
+    [InlineData(false, 45, 5, 3)]
+    [InlineData(false, 61, 5, 0)]
+    public void TheTierWalkCountsTheTablesRowsWithOrWithoutItsFillerRow(bool filler, int total, int passed, int tier)
+    {
+        Dictionary<int, L_cq_sj> rows = Enumerable.Range(filler ? 0 : 1, filler ? 5 : 4)
+            .ToDictionary(id => id, id => new L_cq_sj { Id = id, Jieji = id, Sjsx = 15 * id, Djsx = id == 0 ? 0 : 5 });
+        Assert.Equal((passed, tier), (CityWallData.PassedLevels(rows, total), CityWallData.TierAt(rows, total)?.Jieji ?? 0));
+    }
 }

@@ -51,11 +51,13 @@ public class AdvertJourneys
         game.Settle();
         Assert.Null(UiQuery.Find<AdvertPanel>());
         Assert.DoesNotContain(game.Requests, request => request.Id == 21668);
-        Assert.Equal((1, 0), Gains(game));
+
+        // The skipped advert counts towards the advert track as a watched one would.
+        Assert.Equal((1, 1), Gains(game));
 
         MainService.Activity.Req21668();
         game.Settle();
-        Assert.Equal((1, (1, 0)), (rewards, Gains(game)));
+        Assert.Equal((1, (1, 1)), (rewards, Gains(game)));
     });
 
     static void Offer(Action reward) => ShowAD("自动战斗", "", "", reward, CreateExtraParams(ADType.补充自动战斗次数));

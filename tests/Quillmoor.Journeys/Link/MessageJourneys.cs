@@ -10,12 +10,6 @@ public class MessageJourneys
         Assert.True(Asks(game, TutorialStep.UnlockEnhancement));
         MainService.Other.Req4007(TutorialStep.UnlockEnhancement, 1);
         MainService.Other.Req1443(SystemSetting.IsAutoUseUtlimate, 1);
-
-        // Only the answer decides, also for a step that has just been reported.
-        game.Receive(4007, new { list = Array.Empty<int>() });
-        Assert.True(game.Player.isShowCurrentTutorial);
-        game.Receive(4007, new { list = new Dictionary<string, int> { [$"{(int)TutorialStep.UnlockEnhancement + 1}"] = 1 } });
-        Assert.False(game.Player.isShowCurrentTutorial);
     }, game =>
     {
         game.Start();

@@ -103,6 +103,10 @@ public class StartJourneys
     {
         (game.Dev, game.Switches["channel"], game.Switches["plat"]) = (true, "a?b", "c&d");
         game.Launch();
+        game.Press("选服");
+        game.Sees("当前服务器：本地服务器");
+        game.PressNamed("Server");
+        game.Escape();
         game.Type("甲 & 乙");
         game.Press("登录");
         game.UntilInGame();

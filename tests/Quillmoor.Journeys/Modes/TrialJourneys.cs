@@ -83,24 +83,29 @@ public class TrialJourneys
 public class AutomaticTrialJourneys
 {
     [Fact]
-    public void ARunPicksAndBuysByItself() => Journey.Play(game =>
+    public void ARunPicksAndBuysByItself()
     {
-        Preferences.Set(TrialMode.current_level_key, 6);
-        game.Start(NamedRole.Late, turn => (turn.Get<TrialState>().Level, turn.Get<WallState>().Lines) = (6, [200, 200, 200]));
-        var run = game.StartTrial().battle_data;
-        game.Press("自动选择升级");
-        game.Press("自动释放绝招");
-        game.PressNamed("Speed");
-        game.PlayTrialUntil<BattleSettlement>();
-        game.UntilSettled();
-        game.Sees("战斗结束");
-        Assert.True(run.UpgradeCount() > 24 + 8 + 8, $"Only {run.UpgradeCount()} upgrades.");
-        Assert.DoesNotContain(run.AllTypes(), run.DisabledUpgradeTypes().Contains);
-        game.CheckInStep();
-    }, game =>
-    {
-        game.Start();
         var gems = new[] { ItemID.RedGemStone3, ItemID.GreenGemStone3, ItemID.BlueGemStone3, ItemID.YellowGemStone3 };
-        Assert.Equal((7, 5), (game.Player.BattleData().TrialLevel, gems.Sum(gem => game.Role.Purse[gem])));
-    });
+        long held = 0;
+        Journey.Play(game =>
+        {
+            Preferences.Set(TrialMode.current_level_key, 6);
+            game.Start(NamedRole.Late, turn => (turn.Get<TrialState>().Level, turn.Get<WallState>().Lines) = (6, [200, 200, 200]));
+            held = gems.Sum(gem => game.Role.Purse[gem]);
+            var run = game.StartTrial().battle_data;
+            game.Press("自动选择升级");
+            game.Press("自动释放绝招");
+            game.PressNamed("Speed");
+            game.PlayTrialUntil<BattleSettlement>();
+            game.UntilSettled();
+            game.Sees("战斗结束");
+            Assert.True(run.UpgradeCount() > 24 + 8 + 8, $"Only {run.UpgradeCount()} upgrades.");
+            Assert.DoesNotContain(run.AllTypes(), run.DisabledUpgradeTypes().Contains);
+            game.CheckInStep();
+        }, game =>
+        {
+            game.Start();
+            Assert.Equal((7, held + 5), (game.Player.BattleData().TrialLevel, gems.Sum(gem => game.Role.Purse[gem])));
+        });
+    }
 }

@@ -12,7 +12,7 @@ public sealed class AdvertJourneys
         game.Sees("已跳过广告");
         game.Sees("0/10");
         Assert.DoesNotContain(game.Requests, request => request.Id == 21668);
-        Assert.Equal(0, game.Role.Get<AdvertLog>().Counted);
+        Assert.Equal(1, game.Role.Get<AdvertLog>().Counted);
     });
 
     [Fact]

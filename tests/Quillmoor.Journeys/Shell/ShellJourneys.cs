@@ -92,6 +92,12 @@ public sealed class ShellJourneys
         game.Press("GM");
         game.Press("无敌攻击力");
         Assert.True(new HeroDataInBattle(game.Player.GetHeroDataByID(HeroID.Knight)!).攻击力() >= 1e8);
+        game.Press("打开觉醒符文效果");
+        game.Press("关闭世界boss随机选项");
+        Assert.Equal((true, false), (Data.Rune, Data.WorldBossRandom));
+        game.Press("关闭觉醒符文效果");
+        game.Press("打开世界boss随机选项");
+        Assert.Equal((false, true), (Data.Rune, Data.WorldBossRandom));
         game.Type("item 201 5");
         game.Press("发送");
         game.Sees("x5");
@@ -133,8 +139,24 @@ public sealed class ShellJourneys
         // The screens of features still to come: their buttons wait for them, whatever the switches say.
         game.Receive(1401, new { ChallengeLevelPass = 40 });
         game.Play(0.1);
-        foreach (var text in new[] { "充值", "活动", "邮件", "礼包" })
+        foreach (var text in new[] { "充值", "邮件", "礼包" })
             Assert.False(game.Shows(text), text);
-        Assert.True(game.Shows("进阶"));
+        game.Sees("活动");
+        game.Sees("进阶");
+    });
+
+    [Fact]
+    public void TheBarKeepsInsideTheSafeAreaOfTheScreen() => Journey.Play(game =>
+    {
+        game.Start();
+        var hero = game.Find<MainMenuButton>(button => button.Text == "英雄");
+        var right = hero.CanvasBounds.Right;
+
+        // A tenth of the width covered on the right, and a tenth of the height at the top.
+        SafeAreaAdapter.SetScreen(new Vector2(1000, 500), Vector2.Zero, new Vector2(900, 450));
+        game.Play(0.1);
+        Assert.Equal(right - Camera.CanvasSize.X / 10, hero.CanvasBounds.Right, 1);
+        Assert.Equal(Camera.CanvasSize.Y / 10, UiQuery.Find<SafeAreaAdapter>()!.Padding.Top, 1);
+        SafeAreaAdapter.SetScreen(new Vector2(1000, 500), Vector2.Zero, new Vector2(1000, 500));
     });
 }

@@ -152,6 +152,27 @@ public sealed class BattleTests : IDisposable
         Assert.Equal((0, (int)HeroID.Knight), (preset.Int("pos1"), preset.Int("pos4")));
     }
 
+    // A loss claims what the settlement screen shows, and that counts the set's bonus, so a budget without it cut an honest claim.
+    [Fact]
+    public void AWornSetAddsItsBonusForThePiecesOfItThatAreWorn()
+    {
+        var worn = server.Role.Heroes[HeroID.Knight].CurrentSuit().Where(uid => uid != 0).ToArray();
+        float[] bonuses = [.. Enumerable.Range(0, 4).Select(inSet =>
+        {
+            var bonus = 0f;
+            server.Run(turn =>
+            {
+                foreach (var (index, uid) in worn.Index())
+                    turn.Role.Pieces.Owned(uid).SetAttributeType = index < inSet ? SetAttributeType.淘金者 : SetAttributeType.None;
+                bonus = BattleRewards.BonusesOf(turn, [HeroID.Knight]).Coin;
+            });
+            return bonus;
+        })];
+
+        Assert.True(worn.Length >= 3);
+        Assert.Equal([0, 0, 0.08f, 0.13f], bonuses.Select(bonus => MathF.Round(bonus - bonuses[0], 4)));
+    }
+
     static long[] Uids(JsonNode reply, string key) => [.. reply.Members(key).Select(piece => piece.Value.Long("uid"))];
 
     List<Packet> Start(int level, int team = 1, int db = 0, int auto = 0) =>

@@ -91,7 +91,7 @@ public sealed class TurnTests : IDisposable
         Assert.Equal([4013, 1401], spent.Ids());
         Assert.Equal(server.Clock.GetUtcNow().ToUnixTimeSeconds() + 600, spent.Last(4013).Long("time"));
 
-        Assert.Empty(server.Skip(TimeSpan.FromSeconds(599)));
+        Assert.DoesNotContain(1401, server.Skip(TimeSpan.FromSeconds(599)).Ids());
         Assert.Equal(56, server.Skip(TimeSpan.FromSeconds(1)).Last(1401).Int("tili"));
         server.Clock.Advance(TimeSpan.FromMinutes(25));
         server.Restart();

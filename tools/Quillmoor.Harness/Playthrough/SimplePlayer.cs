@@ -77,6 +77,9 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
     void OpenTab(string name)
     {
         ClosePopups();
+        // The store lies in the list that the market's button opens beside the tabs.
+        if (name == "商店")
+            game.Press("集市", game.Find<HeaderBar>());
         game.Press(name, game.Find<HeaderBar>());
         ClosePopups();
     }

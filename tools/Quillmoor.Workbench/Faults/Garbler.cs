@@ -1,3 +1,6 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Quillmoor.Workbench.Faults;
 
 /// <summary>Makes bad messages out of recorded ones. Every id gets the same share, however rare it was.</summary>
@@ -10,6 +13,9 @@ sealed class Garbler(IEnumerable<string> recorded, Dice dice)
         """{"1":-1}""", """{"-1":{}}""", $"\"{new string('9', 3000)}\"", new string('[', 40) + new string(']', 40),
     ];
 
+    // Changes can nest a message deeper than the writer's usual limit, and the game must refuse such a message itself.
+    static readonly JsonSerializerOptions Deep = new() { MaxDepth = 1024, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     readonly List<List<string>> byId = [.. recorded.GroupBy(IdOf).Select(same => same.Distinct().ToList())];
 
     public static int IdOf(string payload) => Json.Parse(payload).Int("cmdid");
@@ -21,14 +27,16 @@ sealed class Garbler(IEnumerable<string> recorded, Dice dice)
     {
         var message = Json.Parse(Recorded());
         if (dice.Chance(0.1f))
-            return dice.Chance(0.5f) ? Break(frame(Json.Write(message))) : frame(Break(Json.Write(message)));
+            return dice.Chance(0.5f) ? Break(frame(Write(message))) : frame(Break(Write(message)));
 
         if (dice.Chance(0.05f))
             message["cmdid"] = IdOf(Recorded());
         for (var changes = dice.Chance(0.7f) ? 1 : 3; changes > 0; changes--)
             Change(message);
-        return frame(Json.Write(message));
+        return frame(Write(message));
     }
+
+    static string Write(JsonNode message) => message.ToJsonString(Deep);
 
     static List<JsonNode> Nodes(JsonNode? node) =>
         node is null ? [] : [node, .. node is JsonValue ? [] : node.Items().SelectMany(Nodes)];

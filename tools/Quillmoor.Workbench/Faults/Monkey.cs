@@ -71,13 +71,45 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
             var exit = waysOut.Select(way => controls.Find(control => Caption(control) == way)).FirstOrDefault(found => found is not null);
             if (exit is not null && dice.Chance(0.8f))
                 Click(exit);
+            else if (AutoBattleOutOfSight(controls) is { } battleTab && dice.Chance(0.8f))
+                Click(battleTab);
             else if (controls.Count == 0 || dice.Chance(0.6f))
                 Key(UiKey.Escape);
             else
                 Click(dice.Pick(controls));
             Wait(0.3);
         }
-        throw new JourneyFailure($"There is no way out, at time scale {GameTime.Scale}.\n{string.Join(" | ", UiQuery.Texts())}");
+        throw new JourneyFailure($"There is no way out, at time scale {GameTime.Scale}: {WhyNotHome()}.\n{string.Join(" | ", UiQuery.Texts())}");
+    }
+
+    /// <summary>
+    /// Auto battle goes on while another tab is open, and a late answer to a start can turn it on again with its panel closed; only
+    /// the panel stops it, and opening it does.
+    /// </summary>
+    /// <returns>The lobby's tab, or in the lobby its auto battle button, when that is the way to the panel.</returns>
+    static Widget? AutoBattleOutOfSight(List<Widget> controls)
+    {
+        if (!AutoBattleCanvas.is_in_auto_battle || UiQuery.Find<AutoBattleCanvas>() is { IsShown: true } || GameAssets.InBattle)
+            return null;
+        var inLobby = UiQuery.Find<BattleUI>() is { IsShown: true };
+        return controls.Find(control => inLobby ? Caption(control) == "自动战斗" : control is MainMenuButton && Caption(control) == "战斗");
+    }
+
+    static string WhyNotHome()
+    {
+        var tabs = UiQuery.All<MainMenuButton>();
+        var covers = tabs.Where(tab => !UiQuery.CanReach(tab)).Select(tab => UiRoot.HitTest(tab.CanvasCentre) is { } hit
+            ? $"{tab.Name} under {PathOf(hit)}" : $"{tab.Name} {(tab.IsShown ? "out of reach" : "hidden")}");
+        var panel = UiQuery.Find<AutoBattleCanvas>() is { IsShown: true } ? "shown" : "not shown";
+        return string.Join("; ", [$"auto battle {(AutoBattleCanvas.is_in_auto_battle ? "on" : "off")}, its panel {panel}", .. covers]);
+    }
+
+    static string PathOf(SceneObject part)
+    {
+        var path = $"{part.GetType().Name} {part.Name}";
+        for (var above = part.Parent; above is not null; above = above.Parent)
+            path = $"{above.GetType().Name} {above.Name}/{path}";
+        return path;
     }
 
     static List<Widget> Controls() => UiQuery.All<Widget>().FindAll(widget =>

@@ -4,4 +4,8 @@ namespace Quillmoor.Game.Events;
 public sealed class ActivityData
 {
     public TimeServiceData TimeService { get; } = new();
+
+    public CarnivalData carnivalData { get; } = new();
+
+    public CarnivalData DailycarnivalData => carnivalData;
 }

@@ -49,15 +49,42 @@ public sealed class CityWallData
     {
         (Wall_level1, Wall_level2, Wall_level3) = (strength, agility, intelligence);
         int total = Newlevel = strength + agility + intelligence;
-        var tiers = L_cq_sj.GetCqsj().Values.Where(tier => tier.Id > 0).ToList();
-
-        // The top tier never counts as passed, so that a finished wall shows its lines full.
-        int passed = tiers.SkipLast(2).TakeWhile(tier => tier.Sjsx <= total).Sum(tier => tier.Djsx);
+        var rows = L_cq_sj.GetCqsj();
+        int passed = PassedLevels(rows, total);
         (Curwall_level1, Curwall_level2, Curwall_level3) = (strength - passed, agility - passed, intelligence - passed);
 
-        var current = tiers.Find(tier => tier.Sjsx > total) ?? tiers.FindLast(tier => tier.Sjsx == total);
+        var current = TierAt(rows, total);
         (Curjiejiindex, CurJieji) = (current?.Jieji ?? 0, current?.Jieji_name ?? FirstTierName);
         Cq_jmID = L_cq_sjmb.Reached(total).FirstOrDefault(milestone => milestone.Need_sj == total)?.Id ?? Cq_jmID;
+    }
+
+    /// <summary>
+    /// The per-line levels of the tiers passed at a total level. The walk counts the table's rows, whatever their ids: the last two
+    /// never count as passed, so that a finished wall shows its lines full.
+    /// </summary>
+    public static int PassedLevels(IReadOnlyDictionary<int, L_cq_sj> rows, int total)
+    {
+        var passed = 0;
+        for (var id = 1; id < rows.Count - 2 && rows.GetValueOrDefault(id) is { } tier && tier.Sjsx <= total; id++)
+            passed += tier.Djsx;
+        return passed;
+    }
+
+    /// <summary>The first tier that ends above the total level, else the last that ends at it, among the ids below the row count.</summary>
+    public static L_cq_sj? TierAt(IReadOnlyDictionary<int, L_cq_sj> rows, int total)
+    {
+        L_cq_sj? reached = null;
+        for (var id = 1; id <= rows.Count - 1; id++)
+        {
+            if (rows.GetValueOrDefault(id) is not { } tier)
+                continue;
+            if (tier.Sjsx > total)
+                return tier;
+            if (tier.Sjsx == total)
+                reached = tier;
+        }
+
+        return reached;
     }
 
     /// <summary>Works out the red-dot flags; outside every tier they keep their values.</summary>

@@ -4,27 +4,29 @@ namespace Quillmoor.Game.Gear;
 public abstract class BonusTable : Popup
 {
     readonly Image picture = new Image().Sized(150);
-    readonly ScrollView description_content = new();
+    protected readonly ScrollView description_content = new();
 
-    protected BonusTable(string title)
+    /// <param name="heading">The text beside the picture.</param>
+    /// <param name="corner">Anything that goes at the heading's right.</param>
+    protected BonusTable(string title, Label heading, Widget? corner = null)
     {
         Backdrop.Clicked = Close;
         Frame(title, width: 1100, new Column
         {
-            new Row(gap: 28) { new Showcase { picture }.Sized(190), Summary.Grow() },
+            new Row(gap: 28) { new Showcase { picture }.Sized(190), heading.Grow(), corner ?? new Widget().Hidden() },
             description_content,
         });
     }
 
-    protected Label Summary { get; } = new();
+    /// <summary>Makes one line of the table, picked out when it is the step in force.</summary>
+    protected static Widget description_text_pf(string text, Colour colour, bool inForce) =>
+        new Well(padding: (20, 12)) { new Label(text, colour: colour) }.Skinned(inForce ? Skin.SelectedWell : Skin.Well);
 
     protected void Fill(string picturePath, IEnumerable<(string Text, Colour Colour, bool InForce)> lines)
     {
         picture.Sprite = Sprite.Load(picturePath);
         description_content.DestroyChildren();
-        description_content.Add(lines.Select(line =>
-            new Well(padding: (20, 12)) { new Label(line.Text, colour: line.Colour) }
-                .Skinned(line.InForce ? Skin.SelectedWell : Skin.Well)));
+        description_content.Add(lines.Select(line => description_text_pf(line.Text, line.Colour, line.InForce)));
     }
 
     protected override void OnHidden() => Destroy();
@@ -32,8 +34,16 @@ public abstract class BonusTable : Popup
 
 /// <summary>What a relic gives at each level, and which level the wearer's rebirths allow.</summary>
 [Template(TemplatePath)]
-public sealed class RelicAttributeDetailCanvas() : BonusTable("圣物")
+public sealed class RelicAttributeDetailCanvas : BonusTable
 {
+    // The help button of the table; the relic's own table has no help to give.
+    readonly Button tool_tip_button;
+    readonly Label level_text;
+
+    public RelicAttributeDetailCanvas() : this(new Label(), Button.Of(Symbol.Help, Skin.Blue, 56)) { }
+
+    RelicAttributeDetailCanvas(Label level, Button toolTip) : base("圣物", level, toolTip) => (level_text, tool_tip_button) = (level, toolTip);
+
     public const int TopLevel = 5;
 
     const string TemplatePath = "GUI/Equipment/RelicAttributeDetailsCanvas";
@@ -50,13 +60,14 @@ public sealed class RelicAttributeDetailCanvas() : BonusTable("圣物")
 
     public void Setup(EquipmentData data, int hero_rebirth_level)
     {
+        tool_tip_button.Hide();
         var owned = Math.Min(data.RelicLevel, TopLevel);
         var effective = Math.Min(owned, hero_rebirth_level);
-        Summary.Text = $"{Plain}装备净化等级:{Number}{data.RelicLevel}\n{Plain}当前生效等级:{Number}{effective}";
+        level_text.Text = $"{Plain}装备净化等级:{Number}{data.RelicLevel}\n{Plain}当前生效等级:{Number}{effective}";
         if (effective >= 1)
-            Summary.Text += $"{Plain}，净化效果:{RelicAttributeButton.RelicColourTag}{(effective * PurificationPerLevel * 100).ToText()}%";
+            level_text.Text += $"{Plain}，净化效果:{RelicAttributeButton.RelicColourTag}{(effective * PurificationPerLevel * 100).ToText()}%";
         if (effective < owned)
-            Summary.Text += $"\n{Plain}英雄转生{effective + 1}次后生效第{effective + 1}级";
+            level_text.Text += $"\n{Plain}英雄转生{effective + 1}次后生效第{effective + 1}级";
 
         Fill($"Equipments/RelicIcons/Relic{owned}",
             from level in Enumerable.Range(1, TopLevel)
@@ -66,15 +77,21 @@ public sealed class RelicAttributeDetailCanvas() : BonusTable("圣物")
 }
 
 /// <summary>What a set gives for each number of pieces worn.</summary>
-public sealed class SetAttributeDetailsCanvas() : BonusTable("套装")
+public sealed class SetAttributeDetailsCanvas : BonusTable
 {
+    readonly Label attr_name;
+
+    public SetAttributeDetailsCanvas() : this(new Label()) { }
+
+    SetAttributeDetailsCanvas(Label name) : base("套装", name) => attr_name = name;
+
     public static string NameWithCount(BaseSetAttribute set, int worn) => worn == 0 ? set.name : $"{set.name}({worn})";
 
     public static Colour LineColour(bool inForce) => inForce ? Colour.Bytes(53, 152, 39) : Colour.Bytes(102, 102, 102);
 
     public void Setup(BaseSetAttribute set_attr, int number_of_pieces)
     {
-        (Summary.Text, Summary.FontSize, Summary.IsBold) = (NameWithCount(set_attr, number_of_pieces), Theme.TitleSize, true);
+        (attr_name.Text, attr_name.FontSize, attr_name.IsBold) = (NameWithCount(set_attr, number_of_pieces), Theme.TitleSize, true);
         var least = set_attr.min_set_pieces_required;
         Fill($"Items/SetScrolls/{set_attr.type}",
             from count in Enumerable.Range(least, set_attr.max_set_pieces - least + 1)

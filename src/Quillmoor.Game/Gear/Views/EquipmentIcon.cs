@@ -19,7 +19,9 @@ public sealed class EquipmentIcon : Widget
         ClearForShowingOther();
     }
 
-    public static string RelicLevelMarkText(int level) => level is >= 1 and <= 10 ? "圣" + "一二三四五六七八九十"[level - 1] : "";
+    static readonly string[] RelicLevelMarks = ["圣一", "圣二", "圣三", "圣四", "圣五", "圣六", "圣七", "圣八", "圣九", "圣十"];
+
+    public static string RelicLevelMarkText(int level) => level is >= 1 and <= 10 ? RelicLevelMarks[level - 1] : "";
 
     public void Setup(EquipmentData? data)
     {

@@ -16,7 +16,7 @@ public sealed class Knight : HeroKind
     private const int ChainedSlashes = 2;
 
     private Pool<AttackItem> direct_slash_pool => field ??= NewPool(direct_slash_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Slashing(Values(Normal)[0] + Ability(Normal, 0)[0]);
+    private TypeDamageMultiplers AttackTypeDamageMultipler(float scale) => Slashing((Values(Normal)[0] + Ability(Normal, 0)[0]) * scale);
     private TypeDamageMultiplers SpellTypeDamageMultipler => Slashing(Values(Active)[0]);
     private TypeDamageMultiplers UtilmateTypeDamageMultipler => Slashing(Values(Ultimate)[0] + Ability(Ultimate, 0)[0]);
 
@@ -74,7 +74,7 @@ public sealed class Knight : HeroKind
     private void CreateSlash()
     {
         AudioManager.PlayStrengthAttackAudio();
-        var next = Volley(direct_slash_pool.Take, AttackType.普攻, AttackTypeDamageMultipler);
+        var next = Volley(direct_slash_pool.Take, AttackType.普攻, AttackTypeDamageMultipler(1));
         List<Enemy> slashed = [];
         Slash(Target);
 

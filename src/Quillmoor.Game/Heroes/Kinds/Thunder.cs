@@ -20,7 +20,7 @@ public sealed partial class Thunder : HeroKind
     private float electric_device_speed = DeviceSpeed;
 
     private Pool<AttackItem> lightning_buttet_pool => field ??= NewPool(lightning_buttet_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Electric(Values(Normal)[0]);
+    private TypeDamageMultiplers AttackTypeDamageMultipler(float scale) => Electric(Values(Normal)[0] * scale);
 
     public override void StartAttack(bool additional) => Swing(additional, 1 / 1.5f, CreateAttack);
 
@@ -83,7 +83,7 @@ public sealed partial class Thunder : HeroKind
     private void CreateAttack()
     {
         AudioManager.PlayAttackAudio();
-        var next = Volley(lightning_buttet_pool.Take, AttackType.普攻, AttackTypeDamageMultipler);
+        var next = Volley(lightning_buttet_pool.Take, AttackType.普攻, AttackTypeDamageMultipler(1));
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0, Height / 2), bullet =>
         {
             Setup传递闪电(bullet);

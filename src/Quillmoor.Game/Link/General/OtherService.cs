@@ -9,6 +9,9 @@ public static partial class MainService
 [MainService(5)]
 public sealed class OtherService : Service
 {
+    /// <summary>An answer names no step, so two questions in flight are both taken for the later one, which must not show twice.</summary>
+    readonly HashSet<TutorialStep> reportedTutorials = [];
+
     /// <summary>Stores a setting on the server. <see cref="SystemSetting.None"/> only asks for all of them.</summary>
     public void Req1443(SystemSetting setting, int value) => Send(1443, new { id = setting, value });
 
@@ -16,6 +19,8 @@ public sealed class OtherService : Service
     public void Req4007(TutorialStep tutorialStep, int type)
     {
         Player.currentTutorialStep = tutorialStep;
+        if (type != 0)
+            reportedTutorials.Add(tutorialStep);
         Send(4007, new { index = type == 0 ? 0 : (int)tutorialStep + 1, type });
     }
 
@@ -64,7 +69,7 @@ public sealed class OtherService : Service
         if (data.HasFilled("list"))
             Player.TutorialDict = states;
         var step = Player.currentTutorialStep;
-        Player.isShowCurrentTutorial = states.GetValueOrDefault((int)step + 1) == 0;
+        Player.isShowCurrentTutorial = states.GetValueOrDefault((int)step + 1) == 0 && !reportedTutorials.Contains(step);
         Raise(EventName.Show_Tutorial);
     }
 

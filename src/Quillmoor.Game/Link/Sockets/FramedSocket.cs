@@ -146,6 +146,8 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
             return Reject(2, message);
 
         var payload = message.Substring(start, length);
+        if (FrameDepth.IsTooDeep(payload))
+            return Reject(5, payload);
         var id = 0;
         if (Json.TryParse(payload) is not JsonObject frame || !frame.ContainsKey("data") || !int.TryParse(frame.Text("cmdid", "0"), out id))
         {

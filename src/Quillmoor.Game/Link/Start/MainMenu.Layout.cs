@@ -5,7 +5,8 @@ public sealed partial class MainMenu
     readonly Label version_text, message_text;
     readonly Widget start_entry, gm_login;
     readonly Bar progress_bar;
-    readonly Button reconnect_button, gm_login_button;
+    readonly Button reconnect_button, gm_login_button, gm_select_server_button;
+    readonly GMSelectServerCanvas gm_select_server_canvas = new GMSelectServerCanvas().Hidden();
     readonly TextInput account_input_text;
 
     public MainMenu()
@@ -18,6 +19,7 @@ public sealed partial class MainMenu
             {
                 (account_input_text = new TextInput("请输入账号", maxLength: 64).Wide(560)),
                 (gm_login_button = Button.Gold("登录")),
+                (gm_select_server_button = Button.Dark("选服")),
             }.Hidden()),
             (start_entry = new Column(gap: 16)
             {
@@ -30,6 +32,7 @@ public sealed partial class MainMenu
                 (progress_bar = new Bar(Skin.GoldFill) { Sweeps = true }),
             }),
         }.Wide(1400).At(Anchor.Bottom, 0, 96));
+        Add(gm_select_server_canvas);
     }
 
     [Template("MainMenu")]

@@ -28,6 +28,7 @@ public sealed partial class MainMenu : Widget
         HeroMetaDataQuery.Initialize();
         reconnect_button.Clicked = Retry;
         gm_login_button.Clicked = GMLoginAccount;
+        gm_select_server_button.Clicked = ShowGMSelectServer;
         Interlocked.Exchange(ref on_load_action, null)?.Invoke();
         KVManager.Init();
         progress_bar.Hide();
@@ -69,8 +70,11 @@ public sealed partial class MainMenu : Widget
     void GMLogin(bool show)
     {
         gm_login.Active = show;
+        gm_select_server_canvas.Hide();
         message_text.Text = "";
     }
+
+    void ShowGMSelectServer() => gm_select_server_canvas.Show();
 
     void GMLoginAccount()
     {

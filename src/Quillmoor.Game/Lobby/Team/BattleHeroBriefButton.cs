@@ -5,19 +5,26 @@ public sealed class BattleHeroBriefButton : Button
 {
     readonly Image toggle = new Image("Icons/Tick").Sized(44).At(Anchor.TopRight, 12, 10).Hidden();
     readonly Label worldBossTag = Label.Badge("已挑战").Padded((8, 0)).Skinned(Skin.RedFill).At(Anchor.Bottom).Hidden();
+    readonly Image hero_icon = new Image().Padded(4).Skinned(Skin.Cell);
+    readonly Label name_and_level = Label.Value("", size: 32), bouns_text = Label.Muted("", size: 24).OneLine();
 
-    public BattleHeroBriefButton(HeroData hero) : base(Skin.Well)
+    public BattleHeroBriefButton() : base(Skin.Well)
     {
-        var kind = HeroMetaDataQuery.GetHeroMetaData(hero.hero_id);
-        var hero_icon = new Image(Sprite.Load(kind.SpriteFile, kind.SpriteName)).Padded(4).Skinned(Skin.Cell);
-        var name_and_level = Label.Value($"<color=#A3BAEE>{kind.Name}  <size=80%><color=#C4C4C4>等级:{hero.Level()}", size: 32);
-        var bouns_text = Label.Muted(BonusText(RewardBonuses.OfHero(hero)), size: 24).OneLine();
         Add(new Row(gap: 14, padding: 10)
         {
             new Stack { hero_icon, worldBossTag }.Sized(96),
             new Column(gap: 4) { name_and_level, bouns_text }.Grow(),
         });
         Add(toggle);
+    }
+
+    public BattleHeroBriefButton SetUp(HeroData hero)
+    {
+        var kind = HeroMetaDataQuery.GetHeroMetaData(hero.hero_id);
+        hero_icon.Sprite = Sprite.Load(kind.SpriteFile, kind.SpriteName);
+        name_and_level.Text = $"<color=#A3BAEE>{kind.Name}  <size=80%><color=#C4C4C4>等级:{hero.Level()}";
+        bouns_text.Text = BonusText(RewardBonuses.OfHero(hero));
+        return this;
     }
 
     /// <summary>The hero stands in the current preset.</summary>

@@ -3,14 +3,29 @@ namespace Quillmoor.Game.Modes;
 public sealed partial class EndlessModeRollBackCanvas
 {
     readonly Label levels = new Label().Centred();
-    readonly Button[] roll_back_buttons;
-    readonly Button goto_highest_button;
+    readonly Button roll_back_20_button, roll_back_50_button, roll_back_100_button, roll_back_1000_button, goto_highest_button;
+    readonly Label roll_back_20_text, roll_back_50_text, roll_back_100_text, roll_back_1000_text, goto_highest_text;
 
     public EndlessModeRollBackCanvas()
     {
-        roll_back_buttons = [.. Steps.Select(step => WithAdvert(Button.Blue($"回退{step}关")).OnClick(() => RollBack(step)))];
+        (roll_back_20_button, roll_back_20_text) = RollBackButton(20);
+        (roll_back_50_button, roll_back_50_text) = RollBackButton(50);
+        (roll_back_100_button, roll_back_100_text) = RollBackButton(100);
+        (roll_back_1000_button, roll_back_1000_text) = RollBackButton(1000);
         goto_highest_button = WithAdvert(Button.Gold("跳到最高关卡")).OnClick(GotoHighestLevel);
-        Frame("回退关卡", width: 860, new Column { levels, new Grid(2) { roll_back_buttons }, goto_highest_button });
+        goto_highest_text = goto_highest_button.Caption;
+        Frame("回退关卡", width: 860, new Column
+        {
+            levels,
+            new Grid(2) { roll_back_20_button, roll_back_50_button, roll_back_100_button, roll_back_1000_button },
+            goto_highest_button,
+        });
+    }
+
+    (Button, Label) RollBackButton(int step)
+    {
+        var button = WithAdvert(Button.Blue($"回退{step}关")).OnClick(() => RollBack(step));
+        return (button, button.Caption);
     }
 
     static Button WithAdvert(Button button) => button.WithIcon(new Image("Icons/Advert").Sized(52));

@@ -11,9 +11,17 @@ public sealed partial class EndlessModeRollBackCanvas : KeptPopup
     protected override void OnShown()
     {
         levels.Text = $"当前第{Progress.EndlessLevel}关，最高第{Progress.HighestEndlessLevel}关";
-        foreach (var (button, step) in roll_back_buttons.Zip(Steps))
-            button.Interactable = Progress.EndlessLevel >= step;
-        goto_highest_button.Interactable = Progress.EndlessLevel < Progress.HighestEndlessLevel;
+        Enable(roll_back_20_button, roll_back_20_text, Progress.EndlessLevel >= 20);
+        Enable(roll_back_50_button, roll_back_50_text, Progress.EndlessLevel >= 50);
+        Enable(roll_back_100_button, roll_back_100_text, Progress.EndlessLevel >= 100);
+        Enable(roll_back_1000_button, roll_back_1000_text, Progress.EndlessLevel >= 1000);
+        Enable(goto_highest_button, goto_highest_text, Progress.EndlessLevel < Progress.HighestEndlessLevel);
+    }
+
+    static void Enable(Button button, Label text, bool enabled)
+    {
+        var grey = enabled ? 0.8f : 0.5f;
+        (button.Interactable, text.Colour) = (enabled, new Colour(grey, grey, grey));
     }
 
     void RollBack(int step) => Offer("回退关卡", $"回退无尽模式{step}关", WatchAdvertisementUI.ADType.无尽模式回退, step);

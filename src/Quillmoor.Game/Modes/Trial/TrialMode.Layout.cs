@@ -11,7 +11,7 @@ public sealed partial class TrialMode
         var level_detail_button = Button.Blue("详情").Small().OnClick(ShowLevelDetails);
         Add([
             new Row { LevelPicker, new Spacer(), multipleComp, level_detail_button },
-            Scenery(LineUp(TrialWaves.Bosses.Select(pair => pair[0]), block => 124 + 14 * block)).Grow(),
+            Scenery(LineUp(TrialEnemyBuilder.Bosses.Select(pair => pair[0]), block => 124 + 14 * block)).Grow(),
             new Row(padding: 16) { level_description.Grow(), prize_cells }.AtLeast(height: 200).Skinned(Skin.Well),
         ]);
     }

@@ -127,25 +127,24 @@ public sealed partial class HeroUI : TabScreen
 
     void OpenPotentialCanvas()
     {
-        if (HasReachedTopLevel("潜能"))
+        if (HasReachedTopLevel("潜能", $"潜能提升需要英雄达到{LevelUtil.MaxHeroLevel()}级，请将英雄升级到{LevelUtil.MaxHeroLevel()}级后再操作。"))
             potential_detail_canvas.Setup(GetCurrentHeroData());
     }
 
     void OpenRebirthDetailCanvas()
     {
-        if (!HasReachedTopLevel("转生"))
+        if (!HasReachedTopLevel("转生", "转生提升需要英雄达到60级，请将英雄升级到60级后再操作。"))
             return;
         rebirth_detail_canvas.Setup(GetCurrentHeroData());
         rebirth_detail_canvas.Show();
     }
 
     /// <summary>Tells the player if the hero has not.</summary>
-    bool HasReachedTopLevel(string feature)
+    bool HasReachedTopLevel(string feature, string refusal)
     {
         if (GetCurrentHeroData().IsMaxLevel() || GetCurrentHeroData().RebirthLevel() > 0)
             return true;
-        var top = LevelUtil.MaxHeroLevel();
-        MessageBox.Message(feature, $"{feature}提升需要英雄达到{top}级，请将英雄升级到{top}级后再操作。");
+        MessageBox.Message(feature, refusal);
         return false;
     }
 }

@@ -3,7 +3,9 @@ namespace Quillmoor.Game.Progression;
 // How a rebirth level is shown, here and on the hero screen.
 public sealed partial class RebirthLevelUI
 {
-    public static string RebirthLevelText(int level) => IsRebirth(level) ? $"{"一二三四五"[level - 1]}转" : "";
+    static readonly string[] RebirthLevelTexts = ["一转", "二转", "三转", "四转", "五转"];
+
+    public static string RebirthLevelText(int level) => IsRebirth(level) ? RebirthLevelTexts[level - 1] : "";
 
     public static Colour RebirthLevelColor(int level) =>
         IsRebirth(level) ? EquipmentMetaDataQuery.QualityColor((EquipmentQuality)level) : Colour.White;

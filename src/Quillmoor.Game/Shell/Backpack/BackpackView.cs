@@ -71,7 +71,7 @@ public sealed partial class BackpackView : Panel
     {
         switch_page_action?.Invoke(equipment);
         title.Text = equipment ? "背包（装备）" : "背包（道具）";
-        capacity.Active = equipments_page_view.Active = equipment;
+        capacity_label.Active = equipments_page_view.Active = equipment;
         items_page_view.Active = !equipment;
     }
 
@@ -84,7 +84,7 @@ public sealed partial class BackpackView : Panel
     void DrawEquipments()
     {
         equipments_page_view.Setup(Backpack, Backpack.IsMaxCapacity() ? 0 : BackpackData.SizeOfOnceUnlock);
-        capacity.Setup(Backpack);
+        capacity_label.Setup(Backpack);
     }
 
     void Decorate(EquipmentButton cell, int slot)

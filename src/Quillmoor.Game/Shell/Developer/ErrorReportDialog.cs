@@ -18,4 +18,7 @@ public sealed class ErrorReportDialog : Popup
         + $"<color=#E14225>错误: {message}\n\n"
         + "<color=#808080>详细信息: \n<size=80%>"
         + string.Concat(LogView.LinesOf(stackTrace).Select(line => $"  {line}\n"));
+
+    /// <summary>Would send the error to a collecting server; there is none, so the error stays on this machine.</summary>
+    public static void SendToServer(string message, string stackTrace, string version) { }
 }

@@ -7,6 +7,19 @@ public sealed partial class GMCanvas : KeptPopup
 
     public void RequestGMCommand() => MainService.Other.Req1902(gm_command_input_text.Text);
 
+    /// <summary>Would make the mythical pieces from an id on; no command here does, so it makes none.</summary>
+    public static void CreateMythEquipments(int start_id) { }
+
+    void WireButtons()
+    {
+        request_gm_command_button.OnClick(RequestGMCommand);
+        coins_button.OnClick(MakeWeaponsInvincible);
+        exp_book_button.OnClick(() => Data.Rune = true);
+        high_exp_book_button.OnClick(() => Data.Rune = false);
+        tier1_sprite_stone_button.OnClick(() => Data.WorldBossRandom = false);
+        tier2_sprite_stone_button.OnClick(() => Data.WorldBossRandom = true);
+    }
+
     static void MakeWeaponsInvincible()
     {
         foreach (var hero in PlayerData.Instance.AllHeroesData())

@@ -34,5 +34,8 @@ public sealed class LogView : Panel
 
     internal static string[] LinesOf(string stackTrace) => stackTrace.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    Label AddLine(string text, Colour colour) => content.Add(new Label(text, Theme.SmallSize, colour) { ReadsTags = false });
+    /// <summary>Makes one line of the console.</summary>
+    static Label log_text_pf(string text, Colour colour) => new(text, Theme.SmallSize, colour) { ReadsTags = false };
+
+    Label AddLine(string text, Colour colour) => content.Add(log_text_pf(text, colour));
 }

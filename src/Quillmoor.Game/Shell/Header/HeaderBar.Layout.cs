@@ -26,7 +26,7 @@ public sealed partial class HeaderBar
         (hero_canvas, wall_canvas, store_canvas) = (Tab<HeroUI>(MainTab.Hero), Tab<WallUI>(MainTab.Wall), Tab<StoreUI>(MainTab.Store));
         (warehouse_canvas, battle_canvas) = (Tab<WarehouseUI>(MainTab.Warehouse), Tab<BattleUI>(MainTab.Battle));
         blacksmith_canvas = screens.GetValueOrDefault(MainTab.Blacksmith);
-        Add(new Column(gap: 0)
+        Add(new SafeAreaAdapter { new Column(gap: 0)
         {
             new Row(padding: (22, 0))
             {
@@ -41,7 +41,7 @@ public sealed partial class HeaderBar
                 (topBackground = new Row(gap: 12, justify: Align.End)
                 {
                     (in_app_purchase_button = new HeaderBarButton("充值", "Icons/Diamond").Hidden()),
-                    (event_button = new HeaderBarButton("活动", "Icons/Star").Hidden()),
+                    (event_button = new HeaderBarButton("活动", "Icons/Event").Hidden()),
                     (trigger_pack_button = new HeaderBarButton("礼包", "Icons/Gift").Hidden()),
                     (mail_box_button = new HeaderBarButton("邮件", "Icons/Mail").Hidden()),
                     (log_button = new HeaderBarButton("日志", "Icons/Log")),
@@ -72,7 +72,7 @@ public sealed partial class HeaderBar
                     (advancedButton = new("进阶", "Icons/Blessing")),
                 }.Wide(180),
             }.Grow(),
-        });
+        } });
         Add(option_canvas = new OptionCanvas());
         Add(gm_canvas = new GMCanvas());
         nameLabel.ReadsTags = false;

@@ -82,6 +82,7 @@ public sealed partial class HeaderBar : Widget
             blacksmith_button.SetTint(blacksmith_canvas.CanOpen);
         (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);
         advancedButton.SetHintVisible(FlagCanvas.HasRed || ArtifactCanvas.HasRed || PetService.HasRed);
+        CheckEventHint();
     }
 
     protected override void OnCreated()
@@ -137,6 +138,7 @@ public sealed partial class HeaderBar : Widget
         MainService.InAppPurchase.Req4006(协议4006Index.请求数据);
         MainService.InAppPurchase.Req7003(0);
         AskBlackShop();
+        AskEventStates();
         CheckOperationHints();
         freshName();
         RefreshWallLevel();

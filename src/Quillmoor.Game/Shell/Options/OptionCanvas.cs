@@ -15,12 +15,16 @@ public sealed partial class OptionCanvas : KeptPopup
 
     public static bool IsFrame120Enabled() => SwitchOption.IsEnabled(frame_120_key);
 
+    static VolumeOption volume_option_pf(string icon) => new(icon);
+
+    static SwitchOption switch_option_pf(string icon) => new(icon);
+
     protected override void OnCreated()
     {
         guid_text.Text = "玩家ID: " + PlayerData.Instance.guid;
-        option_content.Add(new VolumeOption("Icons/Music")).SetUp("背景音乐", VolumeSetting.Music, AudioManager.SetVolume);
-        option_content.Add(new VolumeOption("Icons/Battle")).SetUp("音效", VolumeSetting.Effects, AudioManager.SetVolume);
-        var hideDamage = option_content.Add(new SwitchOption("Icons/Attack"));
+        option_content.Add(volume_option_pf("Icons/Music")).SetUp("背景音乐", VolumeSetting.Music, AudioManager.SetVolume);
+        option_content.Add(volume_option_pf("Icons/Battle")).SetUp("音效", VolumeSetting.Effects, AudioManager.SetVolume);
+        var hideDamage = option_content.Add(switch_option_pf("Icons/Attack"));
         hideDamage.SetUp("隐藏战斗伤害", IsDamageTextHidden(),
             () => MainService.Other.Req1443(SystemSetting.IsHideDamage, hideDamage.IsToggleOn() ? 1 : 0));
     }

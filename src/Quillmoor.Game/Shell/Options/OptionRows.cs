@@ -12,10 +12,14 @@ public class SwitchOption : Row
     /// <summary>A switch that this device keeps for the player.</summary>
     public static bool IsEnabled(string key) => Preferences.GetBool(key + PlayerData.Instance.guid);
 
+    /// <summary>Run after every change; none for a row that only shows.</summary>
+    Action? switch_action;
+
     public void SetUp(string description, bool on, Action? change)
     {
-        (toggle.Text, toggle.IsOn) = (description, on);
-        toggle.Changed = _ => change?.Invoke();
+        // Set before the listener, so that setting up changes nothing.
+        (toggle.Text, toggle.IsOn, switch_action) = (description, on, change);
+        toggle.Changed = _ => switch_action?.Invoke();
     }
 
     public bool IsToggleOn() => toggle.IsOn;
@@ -27,17 +31,24 @@ public sealed class VolumeOption : SwitchOption
     readonly Button lower_button, higher_button;
     readonly Bar volume_text;
 
+    /// <summary>Run after every change of the switch or the volume.</summary>
+    Action set_volume_action = () => { };
+
     public VolumeOption(string icon) : base(icon) => this.Holding(
         lower_button = Button.Of(Symbol.Minus),
         volume_text = new Bar(Skin.BlueFill, 44).Wide(380),
         higher_button = Button.Of(Symbol.Plus));
 
+    /// <summary>Whether the volume of a setting is switched on.</summary>
+    public static bool VolumeEnabled(VolumeSetting setting) => setting.Enabled;
+
     public void SetUp(string description, VolumeSetting setting, Action change)
     {
-        SetUp(description, setting.Enabled, () =>
+        set_volume_action = change;
+        SetUp(description, VolumeEnabled(setting), () =>
         {
             setting.Enabled = toggle.IsOn;
-            change();
+            set_volume_action();
         });
         lower_button.Clicked = () => SetVolume(setting.Volume - VolumeSetting.Step);
         higher_button.Clicked = () => SetVolume(setting.Volume + VolumeSetting.Step);
@@ -50,7 +61,7 @@ public sealed class VolumeOption : SwitchOption
             setting.Volume = volume;
             Draw();
             toggle.IsOn = setting.Volume > 0;
-            change();
+            set_volume_action();
         }
 
         void Draw() => (volume_text.Value, volume_text.Text) = ((float)setting.Volume / VolumeSetting.Full, setting.Volume + "%");

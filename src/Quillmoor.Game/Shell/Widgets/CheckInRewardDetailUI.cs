@@ -1,8 +1,11 @@
 namespace Quillmoor.Game.Shell;
 
 /// <summary>Says what the reward in a cell is.</summary>
+[Template(TemplatePath)]
 public sealed class CheckInRewardDetailUI : Popup
 {
+    public const string TemplatePath = "KV/Prefabs/Activity/CheckInRewardDetailUI";
+
     readonly Image icon;
     readonly Label description_text;
 
@@ -18,4 +21,11 @@ public sealed class CheckInRewardDetailUI : Popup
 
     public void Setup(string title, string description, Sprite? sprite) =>
         (TitleLabel.Text, description_text.Text, icon.Sprite) = (title, description, sprite);
+
+    /// <summary>Shows the hero itself, not the cell's picture of it.</summary>
+    public void SetHeroSprite(HeroMetaData? hero)
+    {
+        if (hero is not null)
+            icon.Sprite = ResourcesLoader.LoadSubSprite(hero.SpriteFile, hero.SpriteName) ?? icon.Sprite;
+    }
 }

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Modes;
 [Template("BattleField/TreasureHouseAttrsCanvas")]
 public sealed class TreasureHouseAttrsCanvas : UpgradeScreen
 {
-    private readonly Row cards = new(gap: 28, align: Align.Stretch, justify: Align.Centre);
+    private readonly Label attr1_description = Description(), attr2_description = Description(), attr3_description = Description();
 
     public TreasureHouseAttrsCanvas()
     {
@@ -12,22 +12,21 @@ public sealed class TreasureHouseAttrsCanvas : UpgradeScreen
         Frame("敌人强化", width: 1400, new Column(gap: 28)
         {
             Label.Muted("本次挑战中，所有敌人获得以下强化").Centred(),
-            cards,
+            new Row(gap: 28, align: Align.Stretch, justify: Align.Centre) { Card(attr1_description), Card(attr2_description), Card(attr3_description) },
             Label.Heading("点击任意位置继续").Centred(),
         });
         var foreground_button = new Button { Reacts = false };
         Add(foreground_button.Named("Continue").OnClick(Close));
     }
 
-    public void SetUp(Action on_disable_action, IEnumerable<TreasureHouseBuilder.Enhancement> enhancements)
+    public void SetUp(Action on_disable_action, string description1, string description2, string description3)
     {
         this.on_disable_action = on_disable_action;
-        cards.Add(enhancements.Select(Card));
+        (attr1_description.Text, attr2_description.Text, attr3_description.Text) = (description1, description2, description3);
     }
 
-    private static Widget Card(TreasureHouseBuilder.Enhancement enhancement) => new Column(gap: 8, padding: 20, align: Align.Centre)
-    {
-        new Showcase { Light = Theme.Loss }.Sized(250).Holding(new Image(enhancement.Icon).Sized(150)),
-        new Label(enhancement.Description, size: 34).Centred().Aligned(Align.Stretch),
-    }.Sized(420, 410).Skinned(Skin.Well.Edged(Skin.Red.Top, 4));
+    private static Label Description() => new Label(size: 38).Centred();
+
+    private static Widget Card(Label description) => new Stack(padding: 24) { description.At(Anchor.Centre) }
+        .Sized(420, 220).Skinned(Skin.Well.Edged(Skin.Red.Top, 4));
 }

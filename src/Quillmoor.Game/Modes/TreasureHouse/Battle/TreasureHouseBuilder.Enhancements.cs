@@ -12,30 +12,28 @@ public sealed partial class TreasureHouseBuilder
         End,
     }
 
-    /// <summary>An enhancement as the player is shown it.</summary>
-    public sealed record Enhancement(Sprite? Icon, string Description);
-
     private readonly List<EnemyInitialAttribute> enemy_attrs = [];
     private float 小怪数量加成;
 
-    /// <summary>Puts an enhancement into force for the waves that are built after it.</summary>
-    public Enhancement CreateEnemyAttr(THEnemyAttrType type)
+    /// <summary>Puts an enhancement into force for the waves that are built after it, and says what it does.</summary>
+    public string CreateEnemyAttr(THEnemyAttrType type)
     {
         switch (type)
         {
             case THEnemyAttrType.海量小怪:
                 小怪数量加成 = 0.5f;
-                return new(Sprite.Load("KV/Battle/" + (int)WorldBossBuilder.WorldBossAttrType.群魔乱舞), $"小怪数量增加{Percent(小怪数量加成)}");
+                return $"小怪数量增加{Percent(小怪数量加成)}";
             case THEnemyAttrType.抵抗控制:
                 var share = Dice.Rules.Range(0.15f, 0.3f);
-                List<Enhancement> parts = [.. StatusResistances.Select(resistance => Enhance(resistance, share))];
-                return parts[0] with { Description = $"抵抗眩晕、冰冻、减速、迟缓、虚弱{Percent(share)}" };
+                foreach (var resistance in StatusResistances)
+                    Enhance(resistance, share);
+                return $"抵抗眩晕、冰冻、减速、迟缓、虚弱{Percent(share)}";
             case THEnemyAttrType.眩晕抵抗:
                 return Enhance(EnemyAttributeType.抵抗眩晕, Dice.Rules.Range(0.1f, 0.3f));
             case > 0 and < THEnemyAttrType.End:
                 return Enhance(Enum.Parse<EnemyAttributeType>(type.ToString()), Dice.Rules.Range(0.1f, 0.3f));
             default:
-                return new(null, "");
+                return "";
         }
 
         static string Percent(float value) => (value * 100).ToText("0.#") + "%";
@@ -52,7 +50,7 @@ public sealed partial class TreasureHouseBuilder
     {
         Pause();
         List<L_lwbk_gwqh> rows = [.. L_lwbk_gwqh.GetDataList().Where(row => row.GetProbability() > 0)];
-        List<Enhancement> drawn = [];
+        List<string> drawn = [];
         while (drawn.Count < EnhancementCount && rows.Count > 0)
         {
             var row = GetRandomTHEnemyAttrType(rows);
@@ -60,13 +58,14 @@ public sealed partial class TreasureHouseBuilder
             drawn.Add(CreateEnemyAttr((THEnemyAttrType)row.Id));
         }
 
-        World.Scene.Add(new TreasureHouseAttrsCanvas()).SetUp(new UpgradePicks(this, battle_data, OnPicked).PopupUpgradeCanvas, drawn);
+        World.Scene.Add(new TreasureHouseAttrsCanvas()).SetUp(new UpgradePicks(this, battle_data, OnPicked).PopupUpgradeCanvas,
+            drawn.ElementAtOrDefault(0) ?? "", drawn.ElementAtOrDefault(1) ?? "", drawn.ElementAtOrDefault(2) ?? "");
     }
 
-    private Enhancement Enhance(EnemyAttributeType type, float value)
+    private string Enhance(EnemyAttributeType type, float value)
     {
         var attribute = EnemyAttributeFactory.Create(type, value)!;
         enemy_attrs.Add(attribute);
-        return new(Sprite.Load(attribute.file_name, attribute.sprite_name), attribute.description);
+        return attribute.description;
     }
 }

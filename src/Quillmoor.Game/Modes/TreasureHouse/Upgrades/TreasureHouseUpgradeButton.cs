@@ -9,6 +9,6 @@ public sealed class TreasureHouseUpgradeButton : UpgradeCard
     {
         var (row, gain) = (TreasureHouseUpgradeQuery.GetMetaData(Type = type)!, TreasureHouseUpgradeQuery.ValueOfLevel(type, quality));
         var description = TreasureHouseUpgradeQuery.Description(type, battle_data.Value(type), gain);
-        Fill(row.Model, (TrialUpgradeQuality)quality, battle_data.Level(type) + 1, description);
+        Fill(row.Model, (TrialUpgradeQuality)quality, battle_data.Level(type) + 1, description, row.name, row.max_level);
     }
 }

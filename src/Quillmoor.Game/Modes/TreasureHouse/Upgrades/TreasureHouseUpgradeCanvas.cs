@@ -11,7 +11,6 @@ public sealed partial class TreasureHouseUpgradeCanvas : UpgradeScreen
     {
         this.on_disable_action = on_disable_action;
         message.Text = $"选择一项升级，剩余<color=#209020>{UpgradePicks.upgrade_count - battle_data.UpgradeCount()}</color>次";
-        ShowTaken(battle_data);
         BuildUpgradeOptions(battle_data);
     }
 

@@ -12,7 +12,7 @@ public enum TreasureHouseUpgradeType
 public enum TreasureHouseUpgradeQuality { Low, Middle, High }
 
 /// <summary>An upgrade of the treasure house. It is a stronger form of the trial's upgrade of that name, and looks the same.</summary>
-public sealed record TreasureHouseUpgradeMetaData(TreasureHouseUpgradeType type, float base_value)
+public sealed record TreasureHouseUpgradeMetaData(TreasureHouseUpgradeType type, string name, float base_value, int max_level = 5)
 {
     public TrialUpgradeMetaData Model { get; } = TrialUpgradeQuery.GetMetaData(Enum.Parse<TrialUpgradeType>(type.ToString()))!;
     public string sprite_file => Model.sprite_file;
@@ -27,22 +27,22 @@ public static class TreasureHouseUpgradeQuery
 {
     public static readonly IReadOnlyList<TreasureHouseUpgradeMetaData> meta_datas =
     [
-        new(城墙加固, 0.3f),
-        new(每秒获得怒气, 0.3f),
-        new(攻击速度, 0.15f),
-        new(重击, 0.075f),
-        new(暴击率, 0.09f),
-        new(暴击伤害, 0.24f),
-        new(连击率, 0.075f),
-        new(穿透率, 0.1f),
-        new(伤害增强, 0.135f),
-        new(准确率, 0.24f),
-        new(破甲, 0.12f),
-        new(破法, 0.12f),
-        new(减速, 0.09f),
-        new(迟缓, 0.09f),
-        new(技能冷却, 0.1f),
-        new(技能连击, 0.24f),
+        new(城墙加固, "城墙加固", 0.3f),
+        new(每秒获得怒气, "怒气", 0.3f),
+        new(攻击速度, "攻击速度", 0.15f),
+        new(重击, "重击", 0.075f),
+        new(暴击率, "暴击率", 0.09f),
+        new(暴击伤害, "暴击伤害", 0.24f),
+        new(连击率, "连击率", 0.075f),
+        new(穿透率, "穿透率", 0.1f),
+        new(伤害增强, "伤害增强", 0.135f),
+        new(准确率, "准确率", 0.24f),
+        new(破甲, "破甲", 0.12f),
+        new(破法, "破法", 0.12f),
+        new(减速, "减速", 0.09f),
+        new(迟缓, "迟缓", 0.09f),
+        new(技能冷却, "技能冷却", 0.1f),
+        new(技能连击, "技能连击", 0.24f),
     ];
 
     public static TreasureHouseUpgradeMetaData? GetMetaData(TreasureHouseUpgradeType type) =>

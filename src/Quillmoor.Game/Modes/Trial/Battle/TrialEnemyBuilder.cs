@@ -46,7 +46,7 @@ public sealed partial class TrialEnemyBuilder() : WaveEnemyBuilder(new Colour(1,
         PopupWaveText(wave_number, total_wave_count);
         SetWaveText(wave_number, total_wave_count);
         level_meta_data_dict = TrialLevelQuery.Accumulate(stage_number);
-        waves = TrialWaves.BuildWaves(stage_number);
+        waves = BuildWaves(stage_number);
         curr_level_rewards = TrialLevelQuery.CreatePassRewards(stage_number);
         curr_level_rewards.equipments = Budget.GetFixEquipList();
         BeginRun();

@@ -8,16 +8,22 @@ public sealed class PrivilegeCanvas : Popup
 
     public PrivilegeCanvas()
     {
-        Backdrop.Clicked = Close;
+        Backdrop.Clicked = close;
         Frame("", width: 800, new Column { new Showcase { iconImg }.Tall(360), new Well { detailText_1, detailText_2 } });
     }
 
-    public void Setup(L_cq_sjmb milestone)
+    /// <param name="privilege">The milestone's code and values.</param>
+    /// <param name="icon">The milestone's icon.</param>
+    /// <param name="nextdamage">The team attack that the plain level gave.</param>
+    /// <param name="nexthealth">The wall health that the plain level gave.</param>
+    public void Setup(IReadOnlyList<int> privilege, int icon, float nextdamage, float nexthealth)
     {
-        var text = PrivilegeText.Of(milestone);
+        var text = PrivilegeText.Of(privilege, nextdamage, nexthealth);
         (TitleLabel.Text, detailText_1.Text, detailText_2.Text) = (text.Title, text.Line1, text.Line2);
-        iconImg.Sprite = Sprite.Load($"KV/newWall/{milestone.Icon}");
-        if (milestone.Code == WallPrivilegeCode.PetSlots)
+        iconImg.Sprite = Sprite.Load($"KV/newWall/{icon}");
+        if ((WallPrivilegeCode)privilege.FirstOrDefault() == WallPrivilegeCode.PetSlots)
             Eventer.Ins.Run(EventName.Refresh_AdvancedButton);
     }
+
+    public void close() => Close();
 }

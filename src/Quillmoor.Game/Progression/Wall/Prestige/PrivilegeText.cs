@@ -3,15 +3,20 @@ namespace Quillmoor.Game.Progression;
 /// <summary>How a milestone reads: in its cell, and in the two lines of the popup that announces it.</summary>
 public sealed record PrivilegeText(string Name, string Count, string Description, string Title, string Line1, string Line2)
 {
-    public static PrivilegeText Of(L_cq_sjmb milestone)
+    public static PrivilegeText Of(L_cq_sjmb milestone) => Of(milestone.Tqs, milestone.Add_qdgj, milestone.Add_cqsm);
+
+    /// <param name="privilege">The code and its values.</param>
+    /// <param name="nextdamage">The team attack that a plain level brings.</param>
+    /// <param name="nexthealth">The wall health that a plain level brings.</param>
+    public static PrivilegeText Of(IReadOnlyList<int> privilege, float nextdamage, float nexthealth)
     {
-        var value = milestone.Tqs.ElementAtOrDefault(1);
+        var value = privilege.ElementAtOrDefault(1);
         var percent = (value / 100f).ToText() + "%";
         var item = L_goods.GetGoodsByID(value)?.Name ?? "";
-        return milestone.Code switch
+        return (WallPrivilegeCode)privilege.FirstOrDefault() switch
         {
-            WallPrivilegeCode.PlainLevel => new("无名", "", "", "进阶成功", $"全队攻击力+{milestone.Add_qdgj}", $"城墙生命+{milestone.Add_cqsm}"),
-            WallPrivilegeCode.ItemReward => new(item, $"{milestone.Tqs[2]}", item, "", "", ""),
+            WallPrivilegeCode.PlainLevel => new("无名", "", "", "进阶成功", $"全队攻击力+{nextdamage.ToText()}", $"城墙生命+{nexthealth.ToText()}"),
+            WallPrivilegeCode.ItemReward => new(item, $"{privilege.ElementAtOrDefault(2)}", item, "", "", ""),
             WallPrivilegeCode.AutoUltimate => Ability("自动绝招", "1", "自动释放绝招") with { Line2 = "自动释放绝招" },
             WallPrivilegeCode.HealthPerWave => Ability("城墙工艺", percent, "每波回复城墙血量", gain: "每波恢复城墙血量"),
             WallPrivilegeCode.InitialRage => Ability("全军士气", percent, "初始怒气值"),

@@ -6,11 +6,17 @@ public sealed class WallMainProgressBar : WallProgressBar
     const float barSpeed = 0.5f;
 
     L_cq_sj tier = null!;
-    L_cq_sjmb[] milestones = [];
     float barTargetValue;
+
+    // The tier's three milestones: their totals, privileges and icons.
+    readonly List<int> levels = [], icons = [];
+    readonly List<List<int>> tqs = [];
 
     /// <summary>The next of the tier's three milestones.</summary>
     int curIndex;
+
+    /// <summary>What the next plain level gives: wall health and team attack.</summary>
+    float nexthealth, nextdamage;
 
     public WallMainProgressBar() => Add(new Listen(getWallInfo, EventName.Refresh_WallInfo));
 
@@ -19,12 +25,32 @@ public sealed class WallMainProgressBar : WallProgressBar
     public void Setup()
     {
         tier = L_cq_sj.At(Wall.Newlevel);
-        milestones = tier.Milestones();
-        curIndex = milestones.Count(milestone => milestone.Need_sj <= Wall.Newlevel);
+        levels.Clear();
+        tqs.Clear();
+        icons.Clear();
+        foreach (var milestone in tier.Milestones())
+        {
+            levels.Add(milestone.Need_sj);
+            tqs.Add(milestone.Tqs);
+            icons.Add(milestone.Icon);
+        }
+
+        curIndex = levels.Count(level => level <= Wall.Newlevel);
         SimpleSetup(tier, barTargetValue = tier.Progress(Wall.Newlevel));
+
+        // Read before the total rises, so that the popup of a plain level names what that level gave.
+        nextlevelAdd();
     }
 
-    public void updateItem() => SetupMilestones(milestones);
+    public void updateItem() => SetupMilestones(tier.Milestones());
+
+    /// <summary>What the first plain level within the three milestones after the total gives; nothing at the top.</summary>
+    public void nextlevelAdd()
+    {
+        (nexthealth, nextdamage) = (0, 0);
+        if (L_cq_sjmb.NextLevel(Wall.Newlevel) is { } next)
+            (nexthealth, nextdamage) = (next.Add_cqsm, next.Add_qdgj);
+    }
 
     protected override bool ShowsLastRank(L_cq_sj shown) => Wall.Newlevel >= shown.Sjsx;
 
@@ -33,14 +59,15 @@ public sealed class WallMainProgressBar : WallProgressBar
         if (progressBar.Value >= barTargetValue)
             return;
         progressBar.Value = Math.Min(progressBar.Value + barSpeed * GameTime.Delta, barTargetValue);
-        if (progressBar.Value < barTargetValue || curIndex >= milestones.Length || Wall.Newlevel < milestones[curIndex].Need_sj)
+        if (progressBar.Value < barTargetValue || curIndex >= levels.Count || Wall.Newlevel < levels[curIndex])
             return;
 
-        var passed = milestones[curIndex++];
-        if (passed.Code == WallPrivilegeCode.ItemReward)
-            MainService.Wall.Req3014(passed.Id);
+        if ((WallPrivilegeCode)tqs[curIndex].FirstOrDefault() == WallPrivilegeCode.ItemReward)
+            MainService.Wall.Req3014(tier.Milestones()[curIndex].Id);
         else
-            World.Scene.Add(new PrivilegeCanvas()).Setup(passed);
+            World.Scene.Add(new PrivilegeCanvas()).Setup(tqs[curIndex], icons[curIndex], nextdamage, nexthealth);
+        nextlevelAdd();
+        curIndex++;
         if (progressBar.Value == 1)
             Setup();
     }

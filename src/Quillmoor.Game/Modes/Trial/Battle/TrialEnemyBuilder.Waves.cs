@@ -3,8 +3,8 @@ using Wave = Quillmoor.Game.Modes.ChallengeEnemyBuilder.Wave;
 
 namespace Quillmoor.Game.Modes;
 
-/// <summary>The 25 waves of a trial: five blocks of five, with an elite in the last two of a block and a boss in the last.</summary>
-public static class TrialWaves
+// The 25 waves of a trial: five blocks of five, with an elite in the last two of a block and a boss in the last.
+public sealed partial class TrialEnemyBuilder
 {
     private const int BlockLength = 5;
 

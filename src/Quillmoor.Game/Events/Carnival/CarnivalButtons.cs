@@ -1,0 +1,75 @@
+namespace Quillmoor.Game.Events;
+
+/// <summary>A day of the carnival, or one of its two tabs: lit when chosen, locked until its day opens, red while it has something to do.</summary>
+public sealed class CarnivalDayBtn : Button
+{
+    readonly HintMark hintMark = new HintMark().Hidden();
+    readonly Image lockMark = new Image("Icons/Lock").Sized(40).At(Anchor.TopLeft, 6, 6).Hidden();
+
+    public CarnivalDayBtn(int index, string text) : base(Skin.Dark, text)
+    {
+        this.index = index;
+        Add(lockMark);
+        Add(hintMark);
+    }
+
+    public int index { get; }
+    public bool islock { get; private set; }
+    public bool isHint { get; private set; }
+
+    public void SethintMark(bool show) => hintMark.Active = isHint = show;
+
+    public void setlock(bool locked) => lockMark.Active = islock = locked;
+
+    public void setLightorGray(bool chosen) => Skin = chosen ? Skin.Gold : Skin.Dark;
+}
+
+/// <summary>A point milestone of the carnival's bar. It claims through its own request, not the cell's claim.</summary>
+public sealed class CarnivalAwardBtn : EventRewardButton
+{
+    readonly Widget highLight = new Widget().Sized(Theme.CellSize).At(Anchor.Top)
+        .Skinned(Skin.Flat(Colour.Hex(0xffd866).WithAlpha(0.12f)).Edged(Theme.Heading, 5)).Hidden();
+
+    public CarnivalAwardBtn() => Add(highLight);
+
+    public int id { get; private set; }
+    public int type { get; private set; }
+
+    public void SetupAwardClaimed(int milestone, ItemData gift, int points, int state)
+    {
+        (id, type) = (milestone, state);
+        SetupItemReward(gift);
+        bottom_text.Text = $"{points}";
+        UpdateEnabled();
+    }
+
+    public void UpdateEnabled()
+    {
+        switch (type)
+        {
+            case 2:
+                (claimed_mark.Active, highLight.Active, hint_mark.Active) = (true, false, false);
+                Clicked = ShowDetail;
+                break;
+            case 1:
+                (claimed_mark.Active, highLight.Active, hint_mark.Active) = (false, true, true);
+                Clicked = ClaimCarnivalReward;
+                break;
+            case 0:
+                (claimed_mark.Active, highLight.Active, hint_mark.Active) = (false, false, false);
+                Clicked = ShowDetail;
+                break;
+            default:
+                Clicked = null;
+                break;
+        }
+    }
+
+    public void ClaimCarnivalReward()
+    {
+        AudioManager.PlayClickAudio();
+        MainService.Carnival.Req3201(id);
+    }
+
+    protected override void SaveClaimReward() { }
+}

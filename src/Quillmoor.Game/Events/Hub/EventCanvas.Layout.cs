@@ -1,0 +1,33 @@
+namespace Quillmoor.Game.Events;
+
+public sealed partial class EventCanvas
+{
+    readonly EventButton daily_check_in_button = Tab("每日签到", "每天领取一份奖励", "Icons/Event", "Event");
+    readonly EventButton watch_ad_button = Tab("广告奖励", "累计观看广告领奖励", "Icons/Advert", "Advert");
+    readonly EventButton pass_reward_button = Tab("通行证", "消耗活力领取奖励", "Icons/Energy", "Energy");
+    readonly EventButton carnival_button = Tab("七日狂欢", "完成任务赢取大奖", "Icons/Gift", "Gift").Hidden();
+    readonly DailyCheckInUI daily_check_in_part = new DailyCheckInUI().Hidden();
+    readonly WatchADRewardUI watch_ad_part = new WatchADRewardUI().Hidden();
+    readonly PassRewardUI pass_reward_part = new PassRewardUI().Hidden();
+    readonly Stack ContentBackground;
+    CarnivalUI? carnival_part;
+
+    // Over the room of the main tabs' screens, which it takes the place of.
+    public EventCanvas()
+    {
+        this.At(Anchor.TopLeft, 20, 134).Sized(2160, 920);
+        Add(new Row(gap: 20, align: Align.Stretch)
+        {
+            new Panel(gap: 14) { daily_check_in_button, watch_ad_button, pass_reward_button, carnival_button }.Wide(400),
+            new Panel { (ContentBackground = new Stack { daily_check_in_part, watch_ad_part, pass_reward_part }).Grow() }.Grow(),
+        });
+        Add(new Listen(RrefreshCarnivalEntance, EventName.Refresh_Carnival_Task));
+    }
+
+    static EventButton Tab(string title, string description, string sheet, string name) =>
+        new EventButton().Also(tab =>
+        {
+            tab.Setup(title, description, null);
+            tab.SetIcon(sheet, name);
+        }).Tall(112);
+}

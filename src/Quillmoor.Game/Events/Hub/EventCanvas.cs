@@ -1,0 +1,90 @@
+namespace Quillmoor.Game.Events;
+
+/// <summary>The event hub: a column of tabs beside the page of the chosen one. The energy pass is the page it opens on.</summary>
+[Template(TemplatePath)]
+public sealed partial class EventCanvas : Widget
+{
+    public const string TemplatePath = "KV/Prefabs/Event/EventCanvas";
+    const string CarnivalPath = "KV/Prefabs/Activity/Carnival/CarnivalPart";
+
+    static readonly Skin Chosen = Skin.Flat(Colour.Bytes(65, 86, 117)), Unchosen = Skin.Flat(Colour.Bytes(64, 64, 64));
+
+    bool first_shown;
+
+    static EventData Events => PlayerData.Instance.EventData();
+
+    /// <summary>Whether any page has something to do: the header bar's red dot on its event button.</summary>
+    public static bool HasOperationHint() =>
+        Events.AbleToCheckIn() || WatchADRewardUI.HasClaimable() || PassRewardUI.HasOperation() || CarnivalUI.HasRed;
+
+    /// <summary>The page on show, for journeys and the gallery.</summary>
+    public Widget? OpenPage => (Widget?)carnival_part ?? new Widget[] { daily_check_in_part, watch_ad_part, pass_reward_part }.FirstOrDefault(page => page.Active);
+
+    public void SwitchToDailyCheckIn() => SwitchToFixed(daily_check_in_button, daily_check_in_part);
+
+    public void SwitchToAD() => SwitchToFixed(watch_ad_button, watch_ad_part);
+
+    public void SwitchToPassReward() => SwitchToFixed(pass_reward_button, pass_reward_part);
+
+    public void SwitchToCarnival()
+    {
+        if (carnival_part is not null)
+            return;
+        DisableAll();
+        carnival_button.Skin = Chosen;
+        carnival_part = ContentBackground.Add(Template.Find(CarnivalPath)?.Build() as CarnivalUI ?? new CarnivalUI());
+    }
+
+    /// <summary>The tab shows while the switch is on and the carnival has not ended; leaving it shows the pass.</summary>
+    public void RrefreshCarnivalEntance()
+    {
+        carnival_button.Active = Data.Carnival && PlayerData.Instance.Activity().carnivalData.CarnivalisOpen;
+        if (!carnival_button.Active && carnival_part is not null)
+            SwitchToPassReward();
+    }
+
+    public void DisableAll()
+    {
+        foreach (var tab in new[] { daily_check_in_button, watch_ad_button, pass_reward_button, carnival_button })
+            tab.Skin = Unchosen;
+        daily_check_in_part.Active = watch_ad_part.Active = pass_reward_part.Active = false;
+        carnival_part?.Destroy();
+        carnival_part = null;
+    }
+
+    protected override void OnShown()
+    {
+        if (!first_shown)
+        {
+            first_shown = true;
+            daily_check_in_button.OnClick(SwitchToDailyCheckIn);
+            watch_ad_button.OnClick(SwitchToAD);
+            pass_reward_button.Active = Data.ShowPay;
+            if (Data.ShowPay)
+                pass_reward_button.OnClick(SwitchToPassReward);
+            carnival_button.OnClick(SwitchToCarnival);
+        }
+
+        SwitchToPassReward();
+        MainService.TimeService.Req7040();
+        MainService.Activity.req7001();
+        RrefreshCarnivalEntance();
+    }
+
+    protected override void OnHidden() => DisableAll();
+
+    protected override void OnFrame()
+    {
+        daily_check_in_button.ShowHintMark(Events.AbleToCheckIn());
+        watch_ad_button.ShowHintMark(WatchADRewardUI.HasClaimable());
+        pass_reward_button.ShowHintMark(PassRewardUI.HasOperation());
+        carnival_button.ShowHintMark(CarnivalUI.HasRed);
+    }
+
+    void SwitchToFixed(Button tab, Widget page)
+    {
+        DisableAll();
+        tab.Skin = Chosen;
+        page.Active = true;
+    }
+}

@@ -1,0 +1,83 @@
+using Quillmoor.Game.Tests.GameData;
+
+namespace Quillmoor.Game.Tests.Events;
+
+public class EventPageTests : PlayerTest
+{
+    public EventPageTests() => Template.RegisterAll(typeof(CarnivalUI).Assembly);
+
+    static EventData Events => Player.EventData();
+
+    [Theory]
+    [InlineData(12, 5, true)]
+    [InlineData(4, 5, false)]
+    [InlineData(300, 0, false)]
+    public void TheAdvertDotLightsForAReachedTierNotYetClaimed(int watched, int listed, bool lit)
+    {
+        Events.setValidWatchedAdTimes(watched);
+        Events.setWatchadstatus([.. Enumerable.Range(0, listed).Select(tier => tier != 1)]);
+        Assert.Equal(lit, WatchADRewardUI.HasClaimable());
+    }
+
+    [Fact]
+    public void ATierThatTheServersShortListLeavesOutHasNoMarksAndNoClick()
+    {
+        Events.setValidWatchedAdTimes(100);
+        Events.setWatchadstatus([true, false, false]);
+        var (listed, beyond) = (new WatchAdRewardButton(), new WatchAdRewardButton());
+        listed.SetupTimesAndClaimed(10);
+        beyond.SetupTimesAndClaimed(30);
+        Assert.Equal((true, true, false), (listed.IsBound, listed.IsLit, listed.IsClaimed));
+        Assert.Equal((false, false, false, null), (beyond.IsBound, beyond.IsLit, beyond.IsClaimed, beyond.Clicked));
+    }
+
+    [Theory]
+    [InlineData(0, 3, true)]
+    [InlineData(1, 3, false)]
+    [InlineData(1, 2, true)]
+    public void OnlyMoneyPacksHideWhilePaymentsAreOff(int dataType, int type, bool shown)
+    {
+        var before = Data.ShowPay;
+        Data.ShowPay = false;
+        try
+        {
+            var row = new CarnivalItem();
+            row.UpdateItem(dataType, 101, "任务", "", [[200, 1]], 0, 3, type, 6, 0);
+            Assert.Equal(shown, row.Active);
+        }
+        finally
+        {
+            Data.ShowPay = before;
+        }
+    }
+
+    [Fact]
+    public void RowsAndMilestonesThatTheServerLeftOutReadAsUntouched()
+    {
+        var carnival = Player.Activity().carnivalData;
+        var page = new CarnivalUI();
+        page.Init();
+        page.UpdateSvrData();
+        Assert.All(page.ShownItems, row => Assert.Equal("前往", row.ButtonText));
+
+        Give((int)ItemID.CarnivalIntegral, 230);
+        carnival.setintegralDic(1, 1);
+        carnival.SetupPregressBtnState();
+        Assert.Equal([2, 1, 0], Enumerable.Range(1, 3).Select(carnival.MilestoneState));
+    }
+
+    [Theory]
+    [InlineData(5, 30, 4)]
+    [InlineData(6, 0, 5)]
+    public void TheCarnivalCountsItsDaysFromTheRegistrationOnTheGameClock(int hour, int minute, int firstDay)
+    {
+        Player.time_reg = new DateTimeOffset(2030, 5, 5, hour, minute, 0, TimeSpan.FromHours(8)).ToUnixTimeMilliseconds();
+        SetClock(day: 6, hour: 5, minute: 59);
+        var carnival = Player.Activity().carnivalData;
+        carnival.setupStartTimes();
+        Assert.Equal(new DateTime(2030, 5, firstDay, 6, 0, 0), carnival.startTimes[1]);
+        Assert.Equal(firstDay == 4, carnival.IsDayOpen(2));
+        Assert.Equal(new DateTime(2030, 5, firstDay + 9, 6, 0, 0), carnival.endTime);
+        Assert.True(carnival.CarnivalisOpen);
+    }
+}
