@@ -208,6 +208,25 @@ public class PetScreenJourneys
         }
     });
 
+    [Fact]
+    public void APetItemCellOpensItsCardAndTaskJumpsOpenTheThreeScreens() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late);
+        game.Skip(TimeSpan.FromDays(3));
+        var cell = World.Scene.Add(new NormalItemButton(Bat, 2));
+        game.Press(cell);
+        game.Sees("宠物详情");
+        game.Sees(L_Pet_Skill.GetPetSkillByID(Bat)!.GetDetailBySkillLevel(1));
+        game.Escape();
+        cell.Destroy();
+
+        foreach (var (jump, shows) in new[] { (5, "我的宠物"), (8, "进阶神器"), (9, "进阶旗帜") })
+        {
+            NormalTaskItem.GoTo(jump);
+            game.Sees(shows);
+        }
+    });
+
     static void PrepareRaise(Turn turn)
     {
         turn.GrantPet(Bat, 1);

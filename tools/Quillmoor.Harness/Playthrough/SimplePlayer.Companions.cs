@@ -8,7 +8,7 @@ public sealed partial class SimplePlayer
     string CompanionStanding()
     {
         var pets = PetSystemData.isPetOpen ? $", pets {string.Join(' ', Pets.GetPetDataInCurrentTeam().Select(pet => pet.Level))}" : "";
-        var regalia = RegaliaData.IsUnlock()
+        var regalia = RegaliaData.IsUnlock() && PetSystemData.isPetOpen
             ? $", artifact {Player.Artifact().Class}-{Player.Artifact().Star}, flag {Player.Flag().Class}-{Player.Flag().Star}"
             : "";
         return pets + regalia;
@@ -16,7 +16,10 @@ public sealed partial class SimplePlayer
 
     void TendCompanions()
     {
-        if (PetSystemData.isPetOpen && HasPetsToTend())
+        // The advanced list opens only once pets are open, whatever else has opened before.
+        if (!PetSystemData.isPetOpen)
+            return;
+        if (HasPetsToTend())
             TendPets();
         if (RegaliaData.IsUnlock())
         {

@@ -82,6 +82,7 @@ public sealed partial class CarnivalItem : Widget
             case 2: bar.OpenHeroUI(); break;
             case 3: bar.OpenBattleUI(); break;
             case 4: bar.OpenStoreUI(); break;
+            case 5: bar.OpenPetUI(); break;
             case 6: bar.OpenBlacksmithUI(); break;
             default: Log.Warning("跳转值无效"); break;
         }
