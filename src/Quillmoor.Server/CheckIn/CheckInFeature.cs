@@ -27,13 +27,18 @@ public sealed class CheckInFeature : Feature
         if (args.Int("type", 0, CheckIn) == CheckIn)
         {
             if (!IsDue(checkIns, turn.Now))
-                throw new Refusal(checkIns.Days >= CheckInRewards.Days ? "签到已全部完成" : "今日已签到，请明日再来。") { Reply = State(checkIns) };
+                throw new Refusal(WhyNotDue(checkIns, turn.Now)) { Reply = State(checkIns) };
             checkIns.Days++;
             checkIns.LastAt = turn.Now;
             turn.Grant(CheckInRewards.Of(checkIns.Days));
         }
         turn.Reply(State(checkIns));
     }
+
+    static string WhyNotDue(CheckIns checkIns, long now) =>
+        checkIns.Days >= CheckInRewards.Days ? "签到已全部完成"
+        : Calendar.WallClock(now).Date > Calendar.WallClock(checkIns.LastAt).Date ? $"每日{OpeningHour}点后才能签到"
+        : "今日已签到，请明日再来。";
 
     static object State(CheckIns checkIns) => new { checked_in_days = checkIns.Days, last_signed_in = checkIns.LastAt / Calendar.Second };
 }

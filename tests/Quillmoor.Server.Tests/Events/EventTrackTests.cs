@@ -14,7 +14,7 @@ public sealed class EventTrackTests
 
         Refused(server, new { type = "1" }, "今日已签到", days: 1);
         server.Skip(TimeSpan.FromHours(19) + TimeSpan.FromMinutes(59));
-        Refused(server, new { type = "1" }, "今日已签到", days: 1);
+        Refused(server, new { type = "1" }, "每日6点后才能签到", days: 1);
         server.Skip(TimeSpan.FromMinutes(1));
         Assert.Equal(2, server.Send(7000, new { type = "1" }).Last(7000).Int("checked_in_days"));
 

@@ -84,6 +84,7 @@ public sealed partial class CarnivalItem : Widget
             case 4: bar.OpenStoreUI(); break;
             case 5: bar.OpenPetUI(); break;
             case 6: bar.OpenBlacksmithUI(); break;
+            case 7: bar.OpenInAppPurchase(); break;
             default: Log.Warning("跳转值无效"); break;
         }
     }

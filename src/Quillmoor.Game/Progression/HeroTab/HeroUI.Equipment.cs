@@ -10,6 +10,22 @@ public sealed partial class HeroUI
             button.Setup(hero, (EquipmentSlot)slot);
     }
 
+    void HalmetSlot() => ShowEquipmentUI(EquipmentSlot.Halmet);
+
+    void NecklaceSlot() => ShowEquipmentUI(EquipmentSlot.Necklace);
+
+    void ClothSlot() => ShowEquipmentUI(EquipmentSlot.Clothing);
+
+    void HandSlot() => ShowEquipmentUI(EquipmentSlot.Glove);
+
+    void PantSlot() => ShowEquipmentUI(EquipmentSlot.Pants);
+
+    void RingSlot() => ShowEquipmentUI(EquipmentSlot.Ring);
+
+    void ShoesSlot() => ShowEquipmentUI(EquipmentSlot.Shoes);
+
+    void WeaponSlot() => ShowEquipmentUI(EquipmentSlot.Weapon);
+
     void ShowEquipmentUI(EquipmentSlot slot)
     {
         var hero = GetCurrentHeroData();

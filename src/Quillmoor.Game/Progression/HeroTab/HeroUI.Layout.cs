@@ -3,6 +3,8 @@ namespace Quillmoor.Game.Progression;
 public sealed partial class HeroUI
 {
     readonly HeroListViewButton[] listButtons;
+    readonly Grid hero_list_view_content;
+    readonly Button previous_equipment_suit_button, next_equipment_suit_button, potential_button, rebirth_button;
     readonly EquipmentSlotButton[] equipment_slot_buttons;
     readonly SkillCard[] skillCards;
     readonly Label hero_name, level_text, equipment_suit_label, skill_points_text;
@@ -20,14 +22,15 @@ public sealed partial class HeroUI
 
     public HeroUI() : base(MainTab.Hero)
     {
-        listButtons = Many(HeroMetaDataQuery.All.Count, index => new HeroListViewButton().OnClick(() => SwitchToHero(index)));
-        skillCards = Many((int)SkillIndex.End, index => new SkillCard((SkillIndex)index).OnClick(() => OpenSkillDetail((SkillIndex)index)));
-        equipment_slot_buttons = Many((int)EquipmentSlot.End,
-            slot => new EquipmentSlotButton().Named($"{(EquipmentSlot)slot}").OnClick(() => ShowEquipmentUI((EquipmentSlot)slot)));
+        listButtons = Many(HeroMetaDataQuery.All.Count, index => hero_list_view_button_pf().OnClick(() => SwitchToHero(index)));
+        Action[] skillHandlers = [OpenSkill1Detail, OpenSkill2Detail, OpenSkill3Detail, OpenSkill4Detail];
+        skillCards = Many((int)SkillIndex.End, index => new SkillCard((SkillIndex)index).OnClick(skillHandlers[index]));
+        Action[] slotHandlers = [HalmetSlot, NecklaceSlot, ClothSlot, HandSlot, PantSlot, RingSlot, ShoesSlot, WeaponSlot];
+        equipment_slot_buttons = Many((int)EquipmentSlot.End, slot => new EquipmentSlotButton().Named($"{(EquipmentSlot)slot}").OnClick(slotHandlers[slot]));
 
         Add(new Row(gap: 16, align: Align.Stretch)
         {
-            new Panel(padding: (18, 10)) { new ScrollView { new Grid(columns: 2, gap: 14) { listButtons } } }.Wide(272),
+            new Panel(padding: (18, 10)) { new ScrollView { (hero_list_view_content = new Grid(columns: 2, gap: 14) { listButtons }) } }.Wide(272),
             new Panel(gap: 16)
             {
                 new Row(justify: Align.Centre)
@@ -44,9 +47,9 @@ public sealed partial class HeroUI
                         (hero_sprite = new HeroFigure().Grow().Aligned(Align.Stretch)),
                         new Row(gap: 10)
                         {
-                            Arrow(Symbol.Left, "PreviousSuit", SwitchToPreviousEquipmentSuit),
+                            (previous_equipment_suit_button = Arrow(Symbol.Left, "PreviousSuit", SwitchToPreviousEquipmentSuit)),
                             (equipment_suit_label = Label.Value().Centred().Wide(96)),
-                            Arrow(Symbol.Right, "NextSuit", SwitchToNextEquipmentSuit),
+                            (next_equipment_suit_button = Arrow(Symbol.Right, "NextSuit", SwitchToNextEquipmentSuit)),
                             Button.Dark("全部卸下").Small().Tall(58).OnClick(UnequipAllEquipments),
                         },
                     }.Grow(),
@@ -55,9 +58,9 @@ public sealed partial class HeroUI
                 new Row(padding: (0, 6)) { (level_text = Label.Value(size: 34)), (exprience_bar = new ExperienceBar().Grow()) },
                 new Grid(columns: 4)
                 {
-                    Button.Blue("潜能").WithIcon(new Image("Icons/Potential").Sized(56)).OnClick(OpenPotentialCanvas),
-                    Button.Blue("转生").WithIcon(new Image("Icons/Rebirth").Sized(56)).OnClick(OpenRebirthDetailCanvas)
-                        .Holding(rebirth_hint_mark = new HintMark()),
+                    (potential_button = Button.Blue("潜能").WithIcon(new Image("Icons/Potential").Sized(56)).OnClick(OpenPotentialCanvas)),
+                    (rebirth_button = Button.Blue("转生").WithIcon(new Image("Icons/Rebirth").Sized(56)).OnClick(OpenRebirthDetailCanvas)
+                        .Holding(rebirth_hint_mark = new HintMark())),
                     (awaken_button = Button.Blue("觉醒").WithIcon(new Image("Icons/Rune").Sized(56)).OnClick(OpenAwakenCanvas)
                         .Holding(awaken_hint_mark = new HintMark())),
                     Button.Gold("升级").WithIcon(new Image("Items/exp_book").Sized(56)).OnClick(UseExpBook),
@@ -83,6 +86,8 @@ public sealed partial class HeroUI
         Add(equipment_detail_list_view = new EquipmentDetailListViewUI());
         Add(equipment_operation_canvas = new EquipmentOperationCanvas());
     }
+
+    static HeroListViewButton hero_list_view_button_pf() => new();
 
     static T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
 

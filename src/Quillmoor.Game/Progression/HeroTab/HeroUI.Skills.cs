@@ -39,6 +39,14 @@ public sealed partial class HeroUI
         skill_points_hint_mark.Active = stats.hero_data.skillpoint() > 0;
     }
 
+    public void OpenSkill1Detail() => OpenSkillDetail(SkillIndex.First);
+
+    public void OpenSkill2Detail() => OpenSkillDetail(SkillIndex.Second);
+
+    public void OpenSkill3Detail() => OpenSkillDetail(SkillIndex.Third);
+
+    public void OpenSkill4Detail() => OpenSkillDetail(SkillIndex.Fourth);
+
     void OpenSkillDetail(SkillIndex index)
     {
         if (GetCurrentHeroData().Level() >= LevelUtil.SkillUnlockLevel(index))

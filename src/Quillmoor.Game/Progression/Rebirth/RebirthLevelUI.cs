@@ -52,7 +52,7 @@ public sealed partial class RebirthLevelUI : Widget
     AttributeType Picked(RebirthAttribute entry) =>
         entry.type == RebirthAttribute.Type.SelectMythicalAttr ? selection.mythical_attr_type : selection.additional_attr_type;
 
-    void UpdateDescriptions() => (leftSide.Description.Text, rightSide.Description.Text) = (Describe(left_attr), Describe(right_attr));
+    void UpdateDescriptions() => (left_description.Text, right_description.Text) = (Describe(left_attr), Describe(right_attr));
 
     string Describe(RebirthAttribute entry)
     {
@@ -67,10 +67,16 @@ public sealed partial class RebirthLevelUI : Widget
 
     void UpdateTogglesAndButtons()
     {
-        leftSide.ShowChosen(selection.selected_attr == RebirthSelection.SelectLeft, IsSelectAttrButtonEnabled(left_attr));
-        rightSide.ShowChosen(selection.selected_attr == RebirthSelection.SelectRight, IsSelectAttrButtonEnabled(right_attr));
+        ShowChosen(left_toggle, left_select_attr_button, selection.selected_attr == RebirthSelection.SelectLeft, IsSelectAttrButtonEnabled(left_attr));
+        ShowChosen(right_toggle, right_select_attr_button, selection.selected_attr == RebirthSelection.SelectRight, IsSelectAttrButtonEnabled(right_attr));
         var offersMythical = new[] { left_attr, right_attr }.Any(entry => entry.type == RebirthAttribute.Type.SelectMythicalAttr);
         hint_mark.Active = IsReached
             && (selection.selected_attr == RebirthSelection.SelectNone || (offersMythical && RebirthDetail.Is神话词条重复(hero_data)));
+    }
+
+    static void ShowChosen(Toggle toggle, Button select, bool chosen, bool offersChoice)
+    {
+        toggle.SetSilently(chosen);
+        (toggle.Interactable, select.Active) = (!chosen, chosen && offersChoice);
     }
 }

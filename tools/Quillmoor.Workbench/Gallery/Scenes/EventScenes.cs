@@ -8,7 +8,7 @@ static class EventScenes
         game.Start(NamedRole.Mid, turn => Spend(turn, 350));
         game.Press("活动");
         album.Take("event-pass");
-        foreach (var (id, advanced, name) in new[] { (1, true, "hero"), (3, false, "equipment"), (4, false, "coins"), (5, true, "energy"), (30, true, "three-hole") })
+        foreach (var (id, advanced, name) in new[] { (1, true, "hero"), (3, true, "equipment"), (4, true, "coins"), (5, true, "energy"), (30, true, "three-hole") })
             Detail(game, album, Pass(id, advanced), name);
 
         game.Press("广告奖励");
@@ -35,12 +35,14 @@ static class EventScenes
         game.Press("活动");
         game.Press(Pass(30, advanced: true));
         game.Play(0.5);
+        ScrollToTop(game);
         album.Take("event-three-hole-sample");
         while (UiQuery.All<Popup>().Any())
             game.Escape();
         game.OnServer(turn => Spend(turn, 320));
         game.Press("英雄");
         game.Press("活动");
+        ScrollToTop(game);
         album.Take("event-pass-reset");
     });
 
@@ -78,8 +80,17 @@ static class EventScenes
     {
         game.Press(cell);
         game.Play(0.5);
+        ScrollToTop(game);
         album.Take("event-detail-" + name);
         game.Escape();
+    }
+
+    // Pressing a cell far down scrolls the list to a stop that cuts the row at its top; the picture shows the list from its start.
+    static void ScrollToTop(GameDriver game)
+    {
+        foreach (var list in World.Scene.FindAll<ScrollView>())
+            list.Offset = 0;
+        game.Play(0.1);
     }
 
     static void Spend(Turn turn, int energy)

@@ -61,11 +61,11 @@ public sealed class EnemyDetails : InspectPanel
         }
 
         stat_view.DestroyChildren();
-        boostsLabel = stat_view.Add(SectionLabel("词条", Ochre));
+        boostsLabel = stat_view.Add(battle_detail_view_label_pf("词条", Ochre));
         foreach (var boost in enemy.attributes.OfType<EnemyInitialAttribute>().Where(boost => !boost.hidden))
             stat_view.Add(new AdditionalEnemyAttrEntry()).Setup(boost);
 
-        stat_view.Add(SectionLabel("其他状态", Sand));
+        stat_view.Add(battle_detail_view_label_pf("其他状态", Sand));
         var status = enemy.PassMessageToAttributes(new MsgE状态说明收集());
         AddStacks("流血", status.流血层数, "撕裂");
         AddStacks("燃烧", status.燃烧层数, "火焰");

@@ -82,7 +82,7 @@ public sealed class HeroDetails : InspectPanel
 
         last_descriptions = descriptions;
         stat_view.DestroyChildren();
-        stat_view.Add(SectionLabel("战斗词条", Ochre));
+        stat_view.Add(battle_detail_view_label_pf("战斗词条", Ochre));
         stat_view.Add(descriptions.DefaultIfEmpty("暂无战斗词条").Select(Line));
     }
 

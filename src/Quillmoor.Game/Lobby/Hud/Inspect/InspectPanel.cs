@@ -11,23 +11,28 @@ public abstract class InspectPanel : Panel, IClosable
     protected readonly Image portrait = new();
     protected readonly ScrollView overview_view = new(gap: 4), stat_view = new(gap: 8);
 
+    protected readonly Toggle overview_button, stat_button;
+    protected readonly Button close_button = Button.Of(Symbol.Close, Skin.Red, 64);
+
     private readonly Dictionary<string, Label> overview_label_dict = [];
     private readonly Dictionary<string, BasicAttrEntry> basic_attr_entry_dict = [];
     private float timer;
 
-    public Button CloseButton { get; } = Button.Of(Symbol.Close, Skin.Red, 64);
+    public Button CloseButton => close_button;
 
     protected InspectPanel() : base(gap: 14, padding: 18)
     {
         (Skin, Width) = (HudLook.Plate, 640);
-        var tabs = new Tabs("总览", "状态") { Changed = tab => SwitchTo(overview: tab == 0) };
+        var tabs = new Tabs("总览", "状态") { Changed = tab => (tab == 0 ? (Action)SwitchToOverviewView : SwitchToStatView)() };
+        (overview_button, stat_button) = (tabs[0], tabs[1]);
         Add([
-            new Row(gap: 14) { HudLook.Framed(portrait, 84), tabs, new Spacer(), CloseButton.OnClick(Hide) },
+            new Row(gap: 14) { HudLook.Framed(portrait, 84), tabs, new Spacer(), close_button.OnClick(Hide) },
             new Stack { overview_view, stat_view.Hidden() }.Grow(),
         ]);
     }
 
-    protected static Label SectionLabel(string text, Colour ground) =>
+    /// <summary>Makes a section heading of either tab.</summary>
+    protected static Label battle_detail_view_label_pf(string text, Colour ground) =>
         Label.Value(text, 28).Centred().Padded((0, 4)).Skinned(Skin.Flat(ground, 10));
 
     protected static Label Line(string text) => new Label(text, Theme.SmallSize).Padded((16, 8)).Skinned(Skin.Stripe);
@@ -52,7 +57,7 @@ public abstract class InspectPanel : Panel, IClosable
 
     /// <summary>The overview's heading with this text, made when first asked for.</summary>
     protected Label Section(string text, Colour ground) =>
-        overview_label_dict.GetValueOrDefault(text) ?? (overview_label_dict[text] = overview_view.Add(SectionLabel(text, ground)));
+        overview_label_dict.GetValueOrDefault(text) ?? (overview_label_dict[text] = overview_view.Add(battle_detail_view_label_pf(text, ground)));
 
     /// <summary>Updates the overview's row with this label, adding it the first time.</summary>
     protected void Put(string label, string value) =>
@@ -65,6 +70,10 @@ public abstract class InspectPanel : Panel, IClosable
         if (timer > RefreshInterval)
             Refresh();
     }
+
+    public void SwitchToOverviewView() => SwitchTo(overview: true);
+
+    public void SwitchToStatView() => SwitchTo(overview: false);
 
     private void SwitchTo(bool overview)
     {

@@ -5,10 +5,15 @@ public sealed class PrivilegeCanvas : Popup
 {
     readonly Image iconImg = new Image().Sized(200);
     readonly Label detailText_1 = Label.Value(size: 38).Centred(), detailText_2 = Label.Value(size: 38).Centred().Coloured(Theme.Gain);
+    readonly Label titleText;
+
+    // The cross, and the dimmed screen behind the popup: either closes it.
+    readonly Button closeBtn, closePanel;
 
     public PrivilegeCanvas()
     {
-        Backdrop.Clicked = close;
+        (closeBtn, closePanel, titleText) = (CloseButton, Backdrop, TitleLabel);
+        closeBtn.Clicked = closePanel.Clicked = close;
         Frame("", width: 800, new Column { new Showcase { iconImg }.Tall(360), new Well { detailText_1, detailText_2 } });
     }
 
@@ -19,7 +24,7 @@ public sealed class PrivilegeCanvas : Popup
     public void Setup(IReadOnlyList<int> privilege, int icon, float nextdamage, float nexthealth)
     {
         var text = PrivilegeText.Of(privilege, nextdamage, nexthealth);
-        (TitleLabel.Text, detailText_1.Text, detailText_2.Text) = (text.Title, text.Line1, text.Line2);
+        (titleText.Text, detailText_1.Text, detailText_2.Text) = (text.Title, text.Line1, text.Line2);
         iconImg.Sprite = Sprite.Load($"KV/newWall/{icon}");
         if ((WallPrivilegeCode)privilege.FirstOrDefault() == WallPrivilegeCode.PetSlots)
             Eventer.Ins.Run(EventName.Refresh_AdvancedButton);
