@@ -31,7 +31,9 @@ public sealed class ChallengeFeature() : BattleMode(BattleUI.Mode.ChallengeMode)
         var progress = turn.Role.Progress;
         if (!result.IsWin)
             return;
+        var passedBefore = progress.ChallengeLevelPass;
         progress.ChallengeLevelPass = Math.Max(progress.ChallengeLevelPass, battle.Level);
+        RegaliaFeature.OnStagePassed(turn, passedBefore);
         foreach (var (_, hero) in ChallengeRewards.Heroes.Where(reward => reward.Key <= progress.ChallengeLevelPass))
             turn.UnlockHero(hero);
     }

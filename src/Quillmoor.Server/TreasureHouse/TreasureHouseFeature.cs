@@ -23,6 +23,7 @@ public sealed class TreasureHouseFeature() : BattleMode(BattleUI.Mode.TreasureHo
         var last = battle.Level + Math.Min(result.Waves, TreasureHouseBuilder.WaveCount - 1);
         for (var level = battle.Level; level <= last; level++)
             turn.Grant(L_lwbk_rcnd.GetLwbkData(level)?.GetRewardDict() ?? []);
+        RegaliaFeature.OnTreasureRun(turn);
         var state = turn.Get<TreasureHouseState>();
         state.Level = Math.Clamp(last, state.Level, TreasureHouseMode.MaxLevel);
     }

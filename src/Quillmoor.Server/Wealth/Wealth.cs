@@ -3,7 +3,7 @@ namespace Quillmoor.Server;
 /// <summary>The one way to spend and to grant currencies and items.</summary>
 public static class Wealth
 {
-    const int ItemPush = 1715, RewardPush = 1716;
+    const int ItemPush = 1715, RewardPush = 1716, PetType = 3000;
     const long MaxMoney = 999_999_999_999_999, MaxStack = 999_999_999;
 
     static readonly ItemID[] firstGems = [ItemID.RedGemStone1, ItemID.GreenGemStone1, ItemID.BlueGemStone1, ItemID.YellowGemStone1];
@@ -27,7 +27,7 @@ public static class Wealth
         SetCount(turn, item, purse[item] - count);
     }
 
-    /// <summary>Gives a currency or an item. A random gem becomes gems of rolled colours.</summary>
+    /// <summary>Gives a currency or an item. A random gem becomes gems of rolled colours, and a pet is made or gains copies.</summary>
     /// <param name="show">Also shows it in the reward popup.</param>
     public static void Grant(this Turn turn, ItemID item, long count, bool show = false)
     {
@@ -37,6 +37,11 @@ public static class Wealth
             var gems = Enumerable.Range(0, (int)count).Select(_ => turn.RollGem(item - ItemID.RandomGemStone1 + 1));
             foreach (var (gem, rolled) in gems.CountBy(gem => gem).ToList())
                 turn.Grant(gem, rolled, show);
+            return;
+        }
+        if (L_goods.GetGoodsByID((int)item)?.Type == PetType)
+        {
+            turn.GrantPet((int)item, (int)Math.Min(count, MaxStack));
             return;
         }
 

@@ -24,6 +24,7 @@ public sealed partial class SimplePlayer
             Shop(advertRefreshes);
         Team.ForEach(Train);
         RaisePotential();
+        TendCompanions();
     }
 
     void FillTheTeam()

@@ -72,7 +72,7 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
     }
 
     string Standing() => $"levels {string.Join(' ', Team.Select(hero => hero.Level()))}, wall {Player.CityWall().Level}, "
-        + $"{Player.Coin()} coins, {Player.Diamond()} diamonds, {Player.Energy()} energy";
+        + $"{Player.Coin()} coins, {Player.Diamond()} diamonds, {Player.Energy()} energy{CompanionStanding()}";
 
     void OpenTab(string name)
     {

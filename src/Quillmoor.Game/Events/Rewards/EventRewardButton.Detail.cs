@@ -2,11 +2,16 @@ namespace Quillmoor.Game.Events;
 
 public abstract partial class EventRewardButton
 {
-    const int FlagGoods = 4000, ArtifactGoods = 5000;
+    const int PetGoods = 3000, FlagGoods = 4000, ArtifactGoods = 5000;
 
     /// <summary>Explains the reward in a popup, with the cell's own picture.</summary>
     public void ShowDetail()
     {
+        if (reward.type == EventReward.RewardType.Item && L_goods.GetGoodsByID((int)reward.item_data.id)?.Type == PetGoods)
+        {
+            ShowPetDetail();
+            return;
+        }
         var (title, description) = Describe();
         if (title is null)
             return;
@@ -36,6 +41,9 @@ public abstract partial class EventRewardButton
         _ => (null, ""),
     };
 
+    /// <summary>Opens the card of the pet that this cell gives.</summary>
+    public void ShowPetDetail() => PetDetailCanvas.Open((int)reward.item_data.id);
+
     (string?, string) DescribeItem()
     {
         var item = reward.item_data;
@@ -47,7 +55,6 @@ public abstract partial class EventRewardButton
             case FlagGoods:
                 return Skill("旗帜技能：", L_flagstar_upgrade.GetFalgStarUpgradeByItemID((int)item.id));
             default:
-                // A pet's own card explains it better once it can be opened from here; till then it is named like any item.
                 var name = ItemMetaDataQuery.GetItem(item.id)?.name ?? goods?.Name ?? "";
                 return ("物品奖励", name + "x" + item.Count);
         }

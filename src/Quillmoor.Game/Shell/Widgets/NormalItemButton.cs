@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Shell;
 [Template("KV/Prefabs/Common/NormalItemButton")]
 public class NormalItemButton : Button
 {
-    const int FlagType = 4000, ArtifactType = 5000;
+    const int PetType = 3000, FlagType = 4000, ArtifactType = 5000;
 
     readonly Image quality_icon, reward_icon;
     readonly Label level_or_count_text;
@@ -54,6 +54,9 @@ public class NormalItemButton : Button
 
         switch (L_goods.GetGoodsByID(currentItemID)?.Type)
         {
+            case PetType:
+                ShowPetDetail();
+                break;
             case ArtifactType:
                 ShowSkill("神器技能：", L_Advanced_Artifact.GetAdvancedArtifactDataByItemID(currentItemID));
                 break;
@@ -65,6 +68,9 @@ public class NormalItemButton : Button
                 break;
         }
     }
+
+    /// <summary>Opens the card of the pet that this cell shows.</summary>
+    public void ShowPetDetail() => PetDetailCanvas.Open(currentItemID);
 
     public void ShowItemDetail(string text) =>
         World.Scene.Add(new CheckInRewardDetailUI()).Setup("物品奖励", text.Length > 0 ? text : $"{itemCount}*{itemName}", reward_icon.Sprite);

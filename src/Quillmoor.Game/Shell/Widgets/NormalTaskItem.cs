@@ -22,7 +22,10 @@ public sealed class NormalTaskItem : Row
             case 2: HeaderBar.instance.OpenHeroUI(); break;
             case 3: HeaderBar.instance.OpenBattleUI(); break;
             case 4: HeaderBar.instance.OpenStoreUI(); break;
+            case 5: HeaderBar.instance.OpenPetUI(); break;
             case 6: HeaderBar.instance.OpenBlacksmithUI(); break;
+            case 8: HeaderBar.instance.OpenArtifact(); break;
+            case 9: HeaderBar.instance.OpenFlagUI(); break;
         }
     }
 

@@ -1,0 +1,100 @@
+namespace Quillmoor.Game.Companions;
+
+public sealed partial class PetCanvas
+{
+    readonly Grid petCells = new(columns: 4, gap: 12);
+    readonly Label emptyLabel = Label.Muted("还没有宠物，快去召唤吧").Centred();
+    readonly Label petName = Label.Heading().Centred(), petLevelLabel = Label.Value(size: 32).Centred();
+    readonly Image petQuality = new(), petIcon = new Image().Padded(24);
+    readonly Button previousPetButton = Button.Of(Symbol.Left, Skin.Blue, 76), nextPetButton = Button.Of(Symbol.Right, Skin.Blue, 76);
+    readonly PropertyEntry strengthLine = new(), intellectLine = new(), agilityLine = new();
+    readonly Toggle inTeamToggle = new("上阵");
+    readonly Label teamLabel = Label.Heading().Centred();
+    readonly TeamSlot[] teamSlots = [new(), new(), new()];
+    readonly CompanionTab enhancePageButton = new("宠物升级"), raisePageButton = new("宠物洗练");
+    readonly Bar petLevelSlider = new(Skin.GoldFill, 34), raiseSlider = new(Skin.BlueFill, 34);
+    readonly Label raiseProgressLabel = Label.Value(size: 28);
+    readonly Row raiseSliderRow;
+    readonly PetEnhanceView enhanceView = new();
+    readonly PetRaiseView raiseView = new();
+    readonly PetRaiseHelpCanvas raiseHelpCanvas = new();
+
+    public PetCanvas()
+    {
+        raiseSliderRow = new Row(gap: 12) { Label.Muted("洗练经验", 28), raiseSlider.Grow(), raiseProgressLabel };
+        Add(new Row(gap: 16, align: Align.Stretch)
+        {
+            new Panel(gap: 14)
+            {
+                Label.Heading("我的宠物"),
+                new Stack { new ScrollView { petCells }, emptyLabel.At(Anchor.Centre) }.Grow().Skinned(Skin.Well).Padded(12),
+                SummonArea(),
+            }.Wide(620),
+            new Panel(gap: 12, align: Align.Centre)
+            {
+                new Row(gap: 24)
+                {
+                    previousPetButton.Named("PreviousPet").OnClick(PreviousPet),
+                    new Stack { petQuality, petIcon }.Sized(230),
+                    nextPetButton.Named("NextPet").OnClick(NextPet),
+                },
+                petName,
+                petLevelLabel,
+                new Column(gap: 4) { strengthLine, agilityLine, intellectLine }.Skinned(Skin.Well).Padded((8, 8)).Wide(520),
+                inTeamToggle.Also(toggle => toggle.Changed = SetIsInTeam),
+                new Divider().Wide(520),
+                new Row(gap: 20)
+                {
+                    Button.Of(Symbol.Left, Skin.Blue, 64).Named("PreviousTeam").OnClick(PreviousTeam),
+                    teamLabel.Wide(160),
+                    Button.Of(Symbol.Right, Skin.Blue, 64).Named("NextTeam").OnClick(NextTeam),
+                },
+                new Row(gap: 24)
+                {
+                    teamSlots[0].Named("TeamSlot1").OnClick(OnClickTeamPetOne),
+                    teamSlots[1].Named("TeamSlot2").OnClick(OnClickTeamPetTwo),
+                    teamSlots[2].Named("TeamSlot3").OnClick(OnClickTeamPetThree),
+                },
+            }.Wide(640),
+            new Panel(gap: 14)
+            {
+                new Row(gap: 14)
+                {
+                    enhancePageButton.OnClick(SwitchToEnhancePage),
+                    raisePageButton.OnClick(SwitchToRaisePage),
+                    new Spacer(),
+                    Button.Dark("洗练说明").Small().OnClick(ShowRaiseHelpCanvas),
+                },
+                new Stack { enhanceView, raiseView.Hidden() }.Grow(),
+            }.Grow(),
+        });
+        Add(raiseHelpCanvas.Hidden());
+        Add(summonHelpCanvas.Hidden());
+        Add(summonResultCanvas.Hidden());
+        Add(new Listen(ShowTeam, EventName.Refresh_PetTeam));
+        Add(new Listen(ShowCurrentPetAttr, EventName.Refresh_PetTeam));
+        Add(new Listen(ShowPetList, EventName.Refresh_PetTeam, EventName.Refresh_PetList));
+        Add(new Listen(SetupSummon, EventName.Refresh_PetSummonData));
+        Add(new Listen(ShowSummonResultCanvas, EventName.Refresh_PetSummonResult));
+        Add(new Listen(OnPetOnTeam, EventName.Refresh_PetOnTeam));
+        Add(new Listen(RefreshPageButtonRed, EventName.Refresh_Item));
+        Add(new Listen(RefreshOtherEgg, EventName.Refresh_Item));
+    }
+
+    /// <summary>A position of the current team: the pet's picture, or a padlock while it is locked.</summary>
+    sealed class TeamSlot : Button
+    {
+        public TeamSlot()
+        {
+            this.Sized(150).Skinned(Skin.Cell).Holding(
+                new Image("Icons/Pet").Padded(40).Also(image => image.IsGrey = true),
+                Picture.Padded(10),
+                Lock.Padded(36),
+                Hint);
+        }
+
+        public Image Picture { get; } = new Image().Hidden();
+        public Widget Lock { get; } = new Image("Icons/Lock").Hidden();
+        public HintMark Hint { get; } = new();
+    }
+}

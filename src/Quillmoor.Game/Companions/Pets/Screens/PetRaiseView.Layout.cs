@@ -1,0 +1,104 @@
+namespace Quillmoor.Game.Companions;
+
+public sealed partial class PetRaiseView
+{
+    readonly Column currentEntries = new(gap: 8), rolledEntries = new(gap: 8);
+    readonly Label noRollLabel = Label.Muted("洗练后的词条显示在这里", 26).Centred();
+    readonly Label noEntryLabel = Label.Muted("还没有词条，洗练后替换即可获得", 26).Centred();
+    readonly Label stoneCost = Label.Value(size: 30), lockCost = Label.Value(size: 30);
+    readonly Row costArea, lockArea;
+    readonly Label raiseLevelLabel = Label.Value(size: 32), expLabel = Label.Value(size: 26);
+    readonly Bar expBar = new(Skin.BlueFill, 32);
+    readonly Button raiseButton = Button.Gold("洗练"), replaceButton = Button.Blue("替换");
+    readonly HintMark hintMark = new();
+
+    public PetRaiseView()
+    {
+        lockArea = new Row(gap: 8) { new Image("KV/icon/3002").Sized(56), lockCost }.Skinned(Skin.Pill).Padded((10, 4, 24, 4));
+        costArea = new Row(gap: 16, justify: Align.Centre)
+        {
+            Label.Muted("消耗", 28),
+            new Row(gap: 8) { new Image("KV/icon/3001").Sized(56), stoneCost }.Skinned(Skin.Pill).Padded((10, 4, 24, 4)),
+            lockArea,
+        };
+        Add(new Column(gap: 14)
+        {
+            new Row(gap: 16) { raiseLevelLabel, expBar.Grow(), expLabel },
+            new Row(gap: 16, align: Align.Stretch)
+            {
+                new Well(gap: 8, padding: (14, 12)) { Label.Value("当前词条", 28), new Stack { currentEntries, noEntryLabel.At(Anchor.Centre) }.Grow() }.Grow(),
+                new Well(gap: 8, padding: (14, 12)) { Label.Value("洗练结果", 28), new Stack { rolledEntries, noRollLabel.At(Anchor.Centre) }.Grow() }.Grow(),
+            }.Grow(),
+            costArea,
+            new Row(gap: 24, justify: Align.Centre)
+            {
+                replaceButton.OnClick(OnReplaceEntry),
+                raiseButton.Holding(hintMark).OnClick(OnRefreshRandomEntry),
+            },
+        });
+        Add(new Listen(RefreshPetData, EventName.Refresh_PetEntryLock, EventName.Refresh_PetList));
+        Add(new Listen(RefreshRaiseLevel, EventName.Refresh_PetRaiseExp));
+        Add(new Listen(RefreshRaiseAll, EventName.Refresh_PetRaiseLevel));
+        Add(new Listen(RefreshItem, EventName.Refresh_Item));
+    }
+}
+
+/// <summary>One entry slot: an entry with its lock, an empty slot, or one that a higher raise level opens.</summary>
+public sealed class PetRaiseItem : Row
+{
+    readonly Button lockButton = new();
+    readonly Image background = new(), quality = new Image().Padded(10), lockImage = new Image().Sized(46);
+    readonly Label detail = new(size: 26);
+
+    public PetRaiseItem() : base(gap: 12, padding: (8, 4))
+    {
+        this.Tall(84).Skinned(Skin.Stripe).Holding(
+            new Stack { background, quality }.Sized(72),
+            detail.Grow(),
+            lockButton.Holding(lockImage).Sized(64));
+        lockButton.Clicked = OnLock;
+    }
+
+    public int currentAttrIndex { get; private set; }
+    public int currentPetID { get; private set; }
+
+    public void Setup(bool slotLocked, bool entryLocked, int entryQuality, string text, int index, int petID, bool rolled, bool empty)
+    {
+        (currentAttrIndex, currentPetID) = (index, petID);
+        lockButton.Name = "Lock" + index;
+        lockButton.Clicked = OnLock;
+        SetAttrLock(entryLocked);
+        if (slotLocked)
+        {
+            background.Sprite = Sprite.Load("KV/Pet/img_14", "img_14");
+            (quality.Sprite, quality.Active) = (Sprite.Load("KV/Pet/img_15", "img_15"), true);
+            lockImage.Active = false;
+        }
+        else
+        {
+            background.Sprite = Sprite.Load("KV/Pet/img_13", "img_13");
+            quality.Active = lockImage.Active = !empty;
+            if (!empty)
+                quality.Sprite = Sprite.Load("KV/Pet/t" + entryQuality, "t" + entryQuality);
+        }
+        detail.Text = text;
+        detail.Colour = slotLocked || empty ? Theme.Muted : Theme.Text;
+        lockButton.Active = !rolled && !slotLocked && !empty;
+    }
+
+    public void SetAttrLock(bool locked) =>
+        lockImage.Sprite = locked ? Sprite.Load("KV/Pet/img_15", "img_15") : Sprite.Load("KV/Pet/img_16", "img_16");
+
+    public void OnLock()
+    {
+        if (PlayerData.Instance.Pet().GetPetData(currentPetID) is not { } pet)
+            return;
+        if (!pet.ChangeEntryLock(currentAttrIndex))
+        {
+            PopupMessageCanvas.Popup("不能锁定全部词条");
+            return;
+        }
+        SetAttrLock(pet.IsEntryLock(currentAttrIndex));
+        Eventer.Ins.Run(EventName.Refresh_PetEntryLock);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Quillmoor.Journeys.Companions;
+
+public class RegaliaScreenJourneys
+{
+    [Theory]
+    [InlineData("神器", ItemID.ArtifactSmithStone, 501001, 5101)]
+    [InlineData("旗帜", ItemID.FlagFragment, 401001, 4101)]
+    public void TheNormalOneRisesToANewClassAndAnAdvancedOneIsUnlockedStarredWornAndTakenOff(
+        string screen, ItemID material, int icon, int item) => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn =>
+        {
+            var state = screen == "神器" ? (RegaliaState)turn.Get<ArtifactState>() : turn.Get<FlagState>();
+            (state.Class, state.Star, state.Exp) = (1, 9, 0);
+            turn.Grant(material, 400);
+            turn.Grant((ItemID)item, 3);
+        });
+        game.Skip(TimeSpan.FromDays(3));
+        game.Press("进阶");
+        game.Press(screen);
+        game.Sees("1阶9星");
+        game.Press("升级一次");
+        game.Until(() => State(game).CurrentExp == 1);
+        game.Press("一键升级");
+        game.Sees("1阶10星");
+        game.Press("一键升级");
+        game.Sees("2阶1星");
+        game.Sees("力量加成+");
+
+        game.Press("进阶" + screen);
+        game.Sees("未解锁");
+        game.Press("解锁");
+        game.Sees("穿戴");
+        game.Press("升级");
+        game.Until(() => State(game).Advanced.Single(entry => entry.icon == icon).star == 2);
+        game.Press("穿戴");
+        game.Sees("成功");
+        game.Sees("卸下");
+        game.Press("卸下");
+        game.Sees("穿戴");
+        Assert.Equal(0, State(game).WornIcon);
+        game.Press("技能预览");
+        game.Sees("3星解锁技能效果");
+    });
+
+    [Fact]
+    public void UpgradeAllIsCheckedAgainstTheNextStarsCost() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn => turn.Grant(ItemID.ArtifactSmithStone, 5));
+        game.Skip(TimeSpan.FromDays(3));
+        game.Press("进阶");
+        game.Press("神器");
+        game.Sees("5/11");
+        game.Press("一键升级");
+        game.Sees("升级所需道具不足");
+        Assert.DoesNotContain(game.Requests, request => request.Id == 3102 && request.Data.Int("type") == 2);
+    });
+
+    static RegaliaData State(GameDriver game) => game.Player.Artifact().Advanced.Count > 0 && game.Find<RegaliaCanvas>() is ArtifactCanvas
+        ? game.Player.Artifact()
+        : game.Player.Flag();
+}
