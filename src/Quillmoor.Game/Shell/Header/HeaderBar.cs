@@ -83,6 +83,7 @@ public sealed partial class HeaderBar : Widget
         (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);
         advancedButton.SetHintVisible(FlagCanvas.HasRed || ArtifactCanvas.HasRed || PetService.HasRed);
         CheckEventHint();
+        in_app_purchase_button.SetHintVisible(Shop.InAppPurchaseCanvas.HasOperationHint());
     }
 
     protected override void OnCreated()
@@ -258,6 +259,7 @@ public sealed partial class HeaderBar : Widget
         gm_button.SetHighlight(false);
         gm_canvas.Hide();
         event_canvas?.Hide();
+        in_app_purchase_canvas?.Hide();
         option_canvas.Hide();
         mail_box_button.SetHighlight(false);
         mail_box_canvas?.Hide();

@@ -1,0 +1,151 @@
+namespace Quillmoor.Game.Shop;
+
+/// <summary>
+/// The shop: a tab a page beside the chosen page, the player's id, and a red dot on each tab with something to take. The header bar
+/// makes it once, hidden; its buttons and the screens short of diamonds, coins or energy open it.
+/// </summary>
+[Template(TemplatePath)]
+public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
+{
+    public const string TemplatePath = "KV/Prefabs/Shop/InAppPurchaseCanvas";
+
+    const float HintEverySeconds = 0.2f;
+
+    static readonly Colour Unselected = new(0.5f, 0.5f, 0.5f), Selected = new(0.85f, 0.85f, 0.85f);
+
+    readonly ShopTab diamond, daily, weekly, discount, vip, accumulated, other, @new;
+    float check_operation_hint_timer;
+
+    public InAppPurchaseCanvas()
+    {
+        Lay();
+        diamond = MakeTab("钻石", recharge_content = new RechargeUI());
+        daily = MakeTab("每日礼包", daily_content = new DailyPurchaseUI());
+        weekly = MakeTab("每周礼包", weekly_content = new WeeklyPurchaseUI());
+        discount = MakeTab("超值礼包", discount_content = new DiscountPurchaseUI());
+        vip = MakeTab("VIP特权", null);
+        accumulated = MakeTab("累计充值", null);
+        other = MakeTab("道具商店", other_content = new PurchaseOtherUI());
+        @new = MakeTab("新手礼包", new_content = new NewPurchaseUI());
+        diamond.button.Clicked = ShowDiamond;
+        daily.button.Clicked = ShowDaily;
+        weekly.button.Clicked = ShowWeekly;
+        discount.button.Clicked = ShowDiscount;
+        other.button.Clicked = ShowOther;
+        @new.button.Clicked = ShowNew;
+        guid_text.Text = "玩家ID:\n" + PlayerData.Instance.guid;
+        SetUp();
+    }
+
+    public static InAppPurchaseCanvas? instance { get; private set; }
+
+    public RechargeUI recharge_content { get; }
+    public DailyPurchaseUI daily_content { get; }
+    public WeeklyPurchaseUI weekly_content { get; }
+    public DiscountPurchaseUI discount_content { get; }
+    public PurchaseOtherUI other_content { get; }
+    public NewPurchaseUI new_content { get; }
+
+    /// <summary>The page on show, for journeys and the gallery.</summary>
+    public Widget? OpenPage => Tabs.Select(tab => tab.content).FirstOrDefault(page => page?.Active == true);
+
+    IEnumerable<ShopTab> Tabs => [diamond, daily, weekly, discount, vip, accumulated, other, @new];
+
+    /// <summary>Whether a tab has something to take: the header bar's red dot on its shop button.</summary>
+    public static bool HasOperationHint() => DailyPurchaseUI.HasOperationHint() || DiscountPurchaseUI.HasOperationHint()
+        || NewPurchaseUI.HasOperationHint();
+
+    /// <summary>Chooses the diamond page without showing the shop.</summary>
+    public void SetUp()
+    {
+        instance = this;
+        Choose(diamond);
+    }
+
+    public void ShowDiamond()
+    {
+        if (Data.ShowPay)
+            Open(diamond);
+    }
+
+    public void ShowDaily() => Open(daily);
+
+    public void ShowWeekly() => Open(weekly);
+
+    public void ShowDiscount() => Open(discount);
+
+    public void ShowOther()
+    {
+        if (Data.ShowPay)
+            Open(other);
+    }
+
+    public void ShowNew()
+    {
+        if (Data.ShowPay)
+            Open(@new);
+    }
+
+    public void DisableAllCategories()
+    {
+        foreach (var tab in Tabs)
+        {
+            tab.text.Colour = Unselected;
+            tab.button.Skin = Skin.Dark;
+        }
+    }
+
+    public void DisableAllContents()
+    {
+        foreach (var tab in Tabs.Where(tab => tab.content is not null))
+            tab.content!.Active = false;
+    }
+
+    public void UpdateHintMarks()
+    {
+        daily.hint.Active = DailyPurchaseUI.HasOperationHint();
+        discount.hint.Active = DiscountPurchaseUI.HasOperationHint();
+        @new.hint.Active = NewPurchaseUI.HasOperationHint();
+    }
+
+    /// <summary>The new players' tab stays while one of its packs is unbought.</summary>
+    public void CheckNewShow()
+    {
+        var rows = L_shop.GetShopDataByPage(L_shop.NewPage);
+        @new.button.Active = rows.Count(row => PlayerData.Instance.InAppPurchase.GetPackagePurchaseTimes(row.Id) > 0) < rows.Count;
+    }
+
+    protected override void OnShown()
+    {
+        UpdateHintMarks();
+        CheckNewShow();
+        MainService.InAppPurchase.Req4004(协议4004type.获取内购数据);
+    }
+
+    protected override void OnFrame()
+    {
+        check_operation_hint_timer += GameTime.Delta;
+        if (check_operation_hint_timer <= HintEverySeconds)
+            return;
+        check_operation_hint_timer = 0;
+        UpdateHintMarks();
+    }
+
+    void Open(ShopTab tab)
+    {
+        Choose(tab);
+        Show();
+    }
+
+    void Choose(ShopTab tab)
+    {
+        DisableAllCategories();
+        DisableAllContents();
+        tab.text.Colour = Selected;
+        tab.button.Skin = Skin.Blue;
+        if (tab.content is not null)
+            tab.content.Active = true;
+    }
+
+    readonly record struct ShopTab(Button button, HintMark hint, Label text, Widget? content);
+}

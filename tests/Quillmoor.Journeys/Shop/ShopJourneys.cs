@@ -1,0 +1,156 @@
+using Quillmoor.Desktop.Host;
+
+namespace Quillmoor.Journeys.Shop;
+
+public sealed class ShopJourneys
+{
+    static InAppPurchaseCanvas Shop => InAppPurchaseCanvas.instance!;
+
+    static PurchaseDiamondButton Diamond(int price) => UiQuery.All<PurchaseDiamondButton>().Single(button => button.price_text.Text == $"￥{price}");
+
+    static DailyPackage Pack(string name) => UiQuery.All<DailyPackage>().Single(cell => cell.name_text.Text == name);
+
+    static void Pay(GameDriver game)
+    {
+        game.Find<PaymentQuestion>();
+        game.Press("确认支付");
+        game.Sees("支付成功");
+        CloseRewards(game);
+    }
+
+    static void CloseRewards(GameDriver game)
+    {
+        game.Settle();
+        while (UiQuery.All<Popup>().Any())
+            game.Escape();
+    }
+
+    [Fact]
+    public void TheShopOpensAfterStageTenAndIsHiddenBefore() => Journey.Play(game =>
+    {
+        game.Start();
+        game.Receive(1401, new { ChallengeLevelPass = 9 });
+        game.Play(0.1);
+        Assert.False(game.Shows("商城"));
+        game.Receive(1401, new { ChallengeLevelPass = 10 });
+        game.Play(0.1);
+        game.Press("商城");
+        Assert.IsType<RechargeUI>(Shop.OpenPage);
+        Assert.False(game.Shows("VIP特权"));
+        Assert.False(game.Shows("累计充值"));
+    });
+
+    [Fact]
+    public void ADiamondPackIsDoubledOnceAndACancelledOneGivesNothing() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Press("商城");
+        var before = game.Role.Purse[ItemID.Diamond];
+        Assert.Contains("首充双倍", Diamond(6).diamond_count_text.Text);
+
+        game.Press(Diamond(30));
+        game.Press("取消");
+        game.Sees("支付失败");
+        Assert.Equal(before, game.Role.Purse[ItemID.Diamond]);
+
+        game.Press(Diamond(6));
+        Pay(game);
+        Assert.Equal(before + 160, game.Role.Purse[ItemID.Diamond]);
+        Assert.Equal("+80", Diamond(6).diamond_count_text.Text);
+        Assert.Contains("首充双倍", Diamond(30).diamond_count_text.Text);
+
+        game.Press(Diamond(6));
+        Pay(game);
+        Assert.Equal(before + 240, game.Role.Purse[ItemID.Diamond]);
+    }, game =>
+    {
+        game.Start();
+        game.Press("商城");
+        Assert.Equal("+80", Diamond(6).diamond_count_text.Text);
+    });
+
+    [Fact]
+    public void TheFreePackComesBackNextDayAndTheWeeklyPackStaysSoldOutUntilMonday() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Press("商城");
+        game.Press("每日礼包");
+        Assert.True(Shop.daily_content.Cells[0].hint_mark.Active);
+        var coins = game.Role.Purse[ItemID.Coin];
+        game.Press(Pack("每日免费礼包").button);
+        game.Find<AchieveRewardUI>();
+        CloseRewards(game);
+        Assert.Equal(coins + 20000, game.Role.Purse[ItemID.Coin]);
+        Assert.Equal("每日免费礼包", Shop.daily_content.Cells[^1].name_text.Text);
+        Assert.False(Pack("每日免费礼包").button.Interactable);
+        Assert.Contains("每日凌晨刷新", Pack("每日免费礼包").price_text.Text);
+
+        game.Press("每周礼包");
+        game.Press(Pack("每周活力礼包").button);
+        Pay(game);
+        Assert.Contains("周一凌晨刷新", Pack("每周活力礼包").price_text.Text);
+
+        // Sunday is the week's last day: the daily pack is back, the weekly one waits for Monday.
+        while (Calendar.WallClock(TQDateTimeUtil.Timestamp).DayOfWeek != DayOfWeek.Sunday)
+            game.Skip(TimeSpan.FromDays(1));
+        game.Press("每日礼包");
+        Assert.True(Pack("每日免费礼包").button.Interactable);
+        game.Press("每周礼包");
+        Assert.False(Pack("每周活力礼包").button.Interactable);
+        game.Skip(TimeSpan.FromDays(1));
+        game.Press("每日礼包");
+        game.Press("每周礼包");
+        Assert.True(Pack("每周活力礼包").button.Interactable);
+    });
+
+    [Fact]
+    public void TheDiscountChainAndTheNewPacksOpenOneAfterAnother() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Press("商城");
+        game.Press("超值礼包");
+        Assert.Equal(["超值转生礼包1"], Shop.discount_content.Cells.Select(cell => cell.name_text.Text));
+        game.Press(Pack("超值转生礼包1").button);
+        Pay(game);
+        Assert.Equal(["超值转生礼包1", "超值转生礼包2"], Shop.discount_content.Cells.Select(cell => cell.name_text.Text));
+
+        game.Press("新手礼包");
+        Assert.Contains("20级神话剑士武器", Pack("首充礼包").content.FindAll<PurchaseRewardEntry>().Select(line => line.reward_description.Text));
+        foreach (var name in new[] { "首充礼包", "新手成长礼包", "新手神话礼包" })
+        {
+            Assert.True(Pack(name).hint_mark.Active);
+            game.Press(Pack(name).button);
+            Pay(game);
+        }
+
+        game.Press("钻石");
+        Shop.Hide();
+        game.Press("商城");
+        Assert.False(game.Shows("新手礼包"));
+    });
+
+    [Fact]
+    public void GoodsAreSoldToTheirLimitAndTheAddButtonsOpenTheirTabs() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Press(game.Find<Button>(button => button.Name == "AddDiamond"));
+        Assert.IsType<RechargeUI>(Shop.OpenPage);
+        game.Press(game.Find<Button>(button => button.Name == "AddCoin"));
+        Assert.IsType<PurchaseOtherUI>(Shop.OpenPage);
+
+        var opener = UiQuery.All<PurchaseOtherEntry>().Single(entry => entry.reward_text.Text == "赐福开孔器*1");
+        var tools = game.Role.Purse[ItemID.BlessedSocketingTool];
+        for (var bought = 0; bought < 3; bought++)
+        {
+            game.Press(UiQuery.All<PurchaseOtherEntry>().Single(entry => entry.reward_text.Text == "赐福开孔器*1").button);
+            game.Press("确定");
+            CloseRewards(game);
+        }
+
+        var entry = UiQuery.All<PurchaseOtherEntry>().Single(entry => entry.reward_text.Text == "赐福开孔器*1");
+        Assert.Equal("8折（3/3次）", entry.hint_text.Text);
+        Assert.False(entry.button.Interactable);
+        Assert.Equal(tools + 3, game.Role.Purse[ItemID.BlessedSocketingTool]);
+        Assert.NotSame(opener, entry);
+    });
+}
