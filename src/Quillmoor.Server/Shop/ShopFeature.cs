@@ -24,6 +24,14 @@ public sealed class ShopFeature : Feature, IProductSeller
     /// <summary>The goods page's limit periods.</summary>
     public const int InTotal = 0, PerDay = 1, PerWeek = 2, NoLimit = 3;
 
+    /// <summary>The piece that a pack names beside its bundle: level, slot, and the class to wear it (None: one of the role's heroes).</summary>
+    public static readonly IReadOnlyDictionary<string, (int Level, EquipmentSlot Slot, HeroClass Class, bool ThreeHoles)> PackPieces =
+        new Dictionary<string, (int, EquipmentSlot, HeroClass, bool)>
+        {
+            [InAppPurchaseProductID.首充礼包] = (20, EquipmentSlot.Weapon, HeroClass.Swordmaster, false),
+            ["409"] = (60, EquipmentSlot.Ring, HeroClass.None, true),
+        };
+
     static readonly int[] moneyPages = [L_shop.DiamondPage, L_shop.DailyPage, L_shop.WeeklyPage, L_shop.DiscountPage, L_shop.NewPage];
 
     const int GoodsReply = 4006;
@@ -49,7 +57,26 @@ public sealed class ShopFeature : Feature, IProductSeller
         IEnumerable<KeyValuePair<int, int>> bundle = Bundle(row);
         if (row.Yeka == L_shop.DiamondPage && times == 0)
             bundle = bundle.Select(item => item.Key == (int)ItemID.Diamond ? KeyValuePair.Create(item.Key, item.Value * FirstPurchaseFactor) : item);
+        if (PackPieces.ContainsKey(row.Id))
+            Refuse.If(turn.Role.RoomOn(Page.Backpack) <= 0, "背包已满，请先清理背包");
         turn.Grant(bundle.ToList(), show: true);
+        if (PackPieces.TryGetValue(row.Id, out var piece))
+            GrantPiece(turn, piece);
+    }
+
+    static void GrantPiece(Turn turn, (int Level, EquipmentSlot Slot, HeroClass Class, bool ThreeHoles) named)
+    {
+        var heroClass = named.Class != HeroClass.None ? named.Class
+            : turn.Dice.Pick(EquipmentFactory.ClassesOf(turn.Role.Heroes.All.Where(hero => hero.Unlocked).Select(hero => hero.Id)));
+        var piece = EquipmentFactory.Create(named.Level, named.Slot, EquipmentQuality.Mythical, heroClass, 0, 0, 0, turn.Dice);
+        if (named.ThreeHoles)
+        {
+            piece.SetGemSlot1();
+            piece.SetGemSlot2();
+            piece.SetGemSlot3();
+        }
+
+        turn.Grant(piece, show: true);
     }
 
     [Handles(PaymentFeature.StatePush)]

@@ -123,6 +123,10 @@ public sealed class ShopJourneys
             Pay(game);
         }
 
+        Assert.Single(game.Role.Pieces.All, piece => piece.slot == EquipmentSlot.Weapon && piece.Level() == 20 && piece.Quality() == EquipmentQuality.Mythical);
+        var ring = Assert.Single(game.Role.Pieces.All, piece => piece.slot == EquipmentSlot.Ring && piece.Quality() == EquipmentQuality.Mythical);
+        Assert.True(ring.HasGemSlot1() && ring.HasGemSlot2() && ring.HasGemSlot3());
+        Assert.Equal(60, ring.Level());
         game.Press("钻石");
         Shop.Hide();
         game.Press("商城");
@@ -137,6 +141,8 @@ public sealed class ShopJourneys
         Assert.IsType<RechargeUI>(Shop.OpenPage);
         game.Press(game.Find<Button>(button => button.Name == "AddCoin"));
         Assert.IsType<PurchaseOtherUI>(Shop.OpenPage);
+        Assert.Equal(["活力*60", "金币*100000", "一阶灵石*10", "潜能石*5", "赐福开孔器*1", "圣物碎片*10", "活力*10"],
+            Shop.other_content.Entries.Select(entry => entry.reward_text.Text));
 
         var opener = UiQuery.All<PurchaseOtherEntry>().Single(entry => entry.reward_text.Text == "赐福开孔器*1");
         var tools = game.Role.Purse[ItemID.BlessedSocketingTool];
@@ -152,5 +158,29 @@ public sealed class ShopJourneys
         Assert.False(entry.button.Interactable);
         Assert.Equal(tools + 3, game.Role.Purse[ItemID.BlessedSocketingTool]);
         Assert.NotSame(opener, entry);
+    });
+
+    [Fact]
+    public void BrokenRowsAreLeftOutAndTheRestOfThePageIsBuilt() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.AllowErrors("礼包配置表找不到id为", "找不到gift表", "找不到道具表");
+        game.Press("商城");
+        var diamonds = UiQuery.Find<PurchaseDiamondUI>()!;
+        diamonds.SetUpDiamondPurchase([new L_shop { Id = "100", Money = 6, Gift = 1 }, L_shop.GetShopData("101")!]);
+        Assert.Equal(["￥30"], diamonds.Buttons.Select(button => button.price_text.Text));
+
+        // A goods row without its bundle is left out and the next is built.
+        game.Press("道具商店");
+        Shop.other_content.SetUpContent([new L_shop { Id = "1", Gift = 1, Yeka = 7, Times = 1 }, L_shop.GetShopData("5")!]);
+        Assert.Equal(["赐福开孔器*1"], Shop.other_content.Entries.Select(entry => entry.reward_text.Text));
+        Assert.Contains(game.Logged, entry => entry.Text.Contains("找不到gift表：1"));
+
+        // A first-purchase record that cannot be read counts as none: a row waiting on its opener's time stays hidden, and nothing fails.
+        var purchases = game.Player.InAppPurchase;
+        Preferences.Set(purchases.GetTimeRecordKey("999"), "not a time");
+        purchases.SetPackagePurchaseTimes("999", 1);
+        Assert.True(DailyPurchaseUI.IsHidden(new L_shop { Id = "998", Open = "999", Open_time = "1000", Times = 1 }, closeNeedsSoldOut: true));
+        Assert.False(DailyPurchaseUI.IsHidden(new L_shop { Id = "998", Open = "999", Times = 1 }, closeNeedsSoldOut: true));
     });
 }

@@ -7,11 +7,11 @@ public sealed class DailyPackage : Column
 
     public DailyPackage() : base(gap: 10)
     {
-        this.Padded((18, 16)).Skinned(Skin.Panel).Sized(520, 500).Named("DailyPackage");
+        this.Padded((16, 10)).Skinned(Skin.Panel).Sized(440, 320).Named("DailyPackage");
         this.Holding(
-            new Stack { (name_text = Label.Heading().Centred()), (hint_mark = new HintMark().Hidden()) }.Tall(60),
+            new Stack { (name_text = Label.Heading().Centred()), (hint_mark = new HintMark().Hidden()) }.Tall(44),
             (content = new Column(gap: 4)).Grow(),
-            (button = new Button(Skin.Gold) { (price_text = new Label("", 30).Centred()) }.Tall(110)));
+            (button = new Button(Skin.Blue) { (price_text = new Label("", 28).Centred()) }.Tall(72)));
     }
 
     public Label name_text { get; }

@@ -4,9 +4,9 @@ namespace Quillmoor.Game.Shop;
 /// A page of packs bought for money, one cell a row of its page that the availability tests let through. The four pages differ only in
 /// what the members below say.
 /// </summary>
-public abstract class PackPurchasePage : Widget
+public abstract class PackPurchasePage : Column
 {
-    protected readonly Grid package_content = new(3, gap: 20);
+    protected readonly Grid package_content = new(4, gap: 20);
     protected readonly List<DailyPackage> cells = [];
 
     protected PackPurchasePage(string name)

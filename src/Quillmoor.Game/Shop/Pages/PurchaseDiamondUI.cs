@@ -55,10 +55,12 @@ public sealed class PurchaseDiamondUI : Widget
     protected override void OnShown() => SetUpDiamondPurchase();
 
     /// <summary>A row without its bundle is logged and left out; the rows after it still get their buttons.</summary>
-    public void SetUpDiamondPurchase()
+    public void SetUpDiamondPurchase() => SetUpDiamondPurchase(L_shop.GetShopDataByPage(L_shop.DiamondPage));
+
+    public void SetUpDiamondPurchase(IEnumerable<L_shop> rows)
     {
         buttons.DestroyChildren();
-        foreach (var row in L_shop.GetShopDataByPage(L_shop.DiamondPage))
+        foreach (var row in rows)
         {
             if (L_brenv_gift_s.GetGiftData(row.Gift) is not { } gift)
             {

@@ -5,10 +5,10 @@ public sealed class PurchaseOtherEntry : Column
 {
     public PurchaseOtherEntry() : base(gap: 8, align: Align.Centre)
     {
-        this.Padded((14, 16)).Skinned(Skin.Panel).Sized(380, 400).Named("PurchaseOther");
+        this.Padded((14, 16)).Skinned(Skin.Panel).Sized(350, 320).Named("PurchaseOther");
         this.Holding(
             (reward_text = Label.Value("", 30).Centred()),
-            (icon = new Image().Sized(120)),
+            (icon = new Image().Sized(96)),
             (hint_text = Label.Muted("", 26).Centred()),
             button = new Button(Skin.Gold)
             {
@@ -18,7 +18,7 @@ public sealed class PurchaseOtherEntry : Column
                     (diamond_icon = new Image(L_goods.GetGoodsByID((int)ItemID.Diamond)?.IconPath ?? "").Sized(48)),
                     (price_text = Label.Value("", 30)),
                 },
-            }.Sized(260, 90));
+            }.Sized(260, 80));
     }
 
     public Label reward_text { get; }
@@ -54,7 +54,7 @@ public sealed class PurchaseOtherEntry : Column
 }
 
 /// <summary>The goods page: goods for game currency within a limit of each period, and energy for an advert.</summary>
-public sealed class PurchaseOtherUI : Widget
+public sealed class PurchaseOtherUI : Column
 {
     public const int EnergyByAD = 10, EnergyAdvertsADay = 7;
 
@@ -80,10 +80,12 @@ public sealed class PurchaseOtherUI : Widget
     }
 
     /// <summary>A row whose bundle is missing or empty, or whose last item the catalogue lacks, is logged and left out.</summary>
-    public void SetUpContent()
+    public void SetUpContent() => SetUpContent(L_shop.GetShopDataByPage(L_shop.GoodsPage));
+
+    public void SetUpContent(IEnumerable<L_shop> rows)
     {
         content.DestroyChildren();
-        foreach (var row in L_shop.GetShopDataByPage(L_shop.GoodsPage))
+        foreach (var row in rows)
         {
             if (L_brenv_gift_s.GetGiftData(row.Gift) is not { } gift)
             {

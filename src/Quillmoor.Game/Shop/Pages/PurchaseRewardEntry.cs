@@ -7,8 +7,8 @@ public sealed class PurchaseRewardEntry : Row
 
     public PurchaseRewardEntry() : base(gap: 10)
     {
-        this.Holding(reward_icon = new Image().Sized(52), reward_description = Label.Value("", 28).Grow());
-        this.Tall(56);
+        this.Holding(reward_icon = new Image().Sized(36), reward_description = Label.Value("", 24).Grow());
+        this.Tall(38);
     }
 
     public Image reward_icon { get; }

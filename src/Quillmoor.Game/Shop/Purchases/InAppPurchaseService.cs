@@ -128,6 +128,8 @@ public sealed class InAppPurchaseService : Service
     static void Refresh()
     {
         Raise(EventName.Refresh_InAppPurchase);
+        // The shop button's red dot reads the same state.
+        Raise(EventName.Refresh_OperationHint);
         PlayerData.SetChanged();
     }
 }
