@@ -30,7 +30,7 @@ public sealed partial class InAppPurchaseCanvas
     {
         var text = Label.Value(title, 34).Centred();
         var hint = new HintMark().Hidden();
-        var button = tabColumn.Add(new Button(Skin.Dark) { text, hint }.Tall(92));
+        var button = tabColumn.Add(new Button(Skin.Dark) { text, hint }.Tall(80));
         if (content is null)
         {
             // A tab whose page is not in this build stays out of sight.

@@ -23,7 +23,7 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
         daily = MakeTab("每日礼包", daily_content = new DailyPurchaseUI());
         weekly = MakeTab("每周礼包", weekly_content = new WeeklyPurchaseUI());
         discount = MakeTab("超值礼包", discount_content = new DiscountPurchaseUI());
-        vip = MakeTab("VIP特权", null);
+        vip = MakeTab("VIP特权", vip_content = new VIPContent());
         accumulated = MakeTab("累计充值", null);
         other = MakeTab("道具商店", other_content = new PurchaseOtherUI());
         @new = MakeTab("新手礼包", new_content = new NewPurchaseUI());
@@ -31,6 +31,7 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
         daily.button.Clicked = ShowDaily;
         weekly.button.Clicked = ShowWeekly;
         discount.button.Clicked = ShowDiscount;
+        vip.button.Clicked = ShowVIP;
         other.button.Clicked = ShowOther;
         @new.button.Clicked = ShowNew;
         guid_text.Text = "玩家ID:\n" + PlayerData.Instance.guid;
@@ -43,6 +44,7 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
     public DailyPurchaseUI daily_content { get; }
     public WeeklyPurchaseUI weekly_content { get; }
     public DiscountPurchaseUI discount_content { get; }
+    public VIPContent vip_content { get; }
     public PurchaseOtherUI other_content { get; }
     public NewPurchaseUI new_content { get; }
 
@@ -52,7 +54,7 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
     IEnumerable<ShopTab> Tabs => [diamond, daily, weekly, discount, vip, accumulated, other, @new];
 
     /// <summary>Whether a tab has something to take: the header bar's red dot on its shop button.</summary>
-    public static bool HasOperationHint() => DailyPurchaseUI.HasOperationHint() || DiscountPurchaseUI.HasOperationHint()
+    public static bool HasOperationHint() => DailyPurchaseUI.HasOperationHint() || VIPContent.HasOperationHint() || DiscountPurchaseUI.HasOperationHint()
         || NewPurchaseUI.HasOperationHint();
 
     /// <summary>Chooses the diamond page without showing the shop.</summary>
@@ -73,6 +75,8 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
     public void ShowWeekly() => Open(weekly);
 
     public void ShowDiscount() => Open(discount);
+
+    public void ShowVIP() => Open(vip);
 
     public void ShowOther()
     {
@@ -105,6 +109,7 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
     {
         daily.hint.Active = DailyPurchaseUI.HasOperationHint();
         discount.hint.Active = DiscountPurchaseUI.HasOperationHint();
+        vip.hint.Active = VIPContent.HasOperationHint();
         @new.hint.Active = NewPurchaseUI.HasOperationHint();
     }
 

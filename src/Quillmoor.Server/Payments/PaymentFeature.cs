@@ -4,12 +4,10 @@ using Microsoft.AspNetCore.Routing;
 namespace Quillmoor.Server;
 
 /// <summary>Gives out order ids, grants an order once when the host reports it paid, and tells the purchase state.</summary>
-public sealed class PaymentFeature : Feature, IWebFeature, IProductSeller
+public sealed class PaymentFeature : Feature, IWebFeature
 {
     /// <summary>Where the host posts "role", "order" and "product".</summary>
     public const string PaidPath = "/quillmoor/paid";
-
-    public const int PrivilegeCardDays = 30;
 
     const int MostOpenOrders = 8;
 
@@ -54,22 +52,6 @@ public sealed class PaymentFeature : Feature, IWebFeature, IProductSeller
         PushState(turn);
     }
 
-    public bool Sells(int productId) => productId.ToString() is InAppPurchaseProductID.特权卡 or InAppPurchaseProductID.免广告卡;
-
-    public void Deliver(Turn turn, L_payid product, int times)
-    {
-        var purchases = turn.Get<Purchases>();
-        if (product.Id.ToString() == InAppPurchaseProductID.特权卡)
-        {
-            purchases.PrivilegeUntil = Math.Max(purchases.PrivilegeUntil, Calendar.StartOfDay(turn.Now)) + PrivilegeCardDays * Calendar.Day;
-        }
-        else
-        {
-            Refuse.If(purchases.AdFree, "该商品无法购买");
-            purchases.AdFree = true;
-        }
-    }
-
     /// <summary>The whole purchase state: every shop row, bought or not, and the products bought outside the shop.</summary>
     public static void PushState(Turn turn)
     {
@@ -84,10 +66,10 @@ public sealed class PaymentFeature : Feature, IWebFeature, IProductSeller
                 id = id.ToString(), times = bought?.Times ?? 0, buytime = bought?.LastAt ?? 0,
             } : null),
             leichong = new JsonObject(),
-            vip = 0,
+            vip = purchases.MonthCardDays(turn.Now),
             vip2 = purchases.AdFree ? 1 : 0,
             vip3 = purchases.PrivilegeDays(turn.Now),
-            vip4 = 0,
+            vip4 = purchases.Lifetime ? 1 : 0,
             payingot = purchases.PaidCents,
         });
     }

@@ -8,10 +8,17 @@ public sealed class Purchases
 
     public SortedDictionary<int, Purchase> ByProduct = [];
     public int PaidCents;
-    public long PrivilegeUntil;
-    public bool AdFree;
+    public long PrivilegeUntil, MonthCardUntil;
+    public bool AdFree, Lifetime;
 
-    public int PrivilegeDays(long now) => (int)Math.Max(0, (PrivilegeUntil - now + Calendar.Day - 1) / Calendar.Day);
+    /// <summary>The start of the last day that the month card, and the lifetime card, paid its daily diamonds and energy.</summary>
+    public long MonthCardPaidDay, LifetimePaidDay;
+
+    public int PrivilegeDays(long now) => DaysLeft(PrivilegeUntil, now);
+
+    public int MonthCardDays(long now) => DaysLeft(MonthCardUntil, now);
+
+    static int DaysLeft(long until, long now) => (int)Math.Max(0, (until - now + Calendar.Day - 1) / Calendar.Day);
 }
 
 public sealed record Purchase(int Times, long LastAt);

@@ -21,6 +21,12 @@ public sealed class ShopFeature : Feature, IProductSeller
     /// <summary>Energy an advert gives, and how many adverts a day give it.</summary>
     public const int EnergyByAD = 10, EnergyAdvertsADay = 7;
 
+    /// <summary>Days that a month or privilege card adds, counted from the midnight of the day it is bought.</summary>
+    public const int CardDays = 30;
+
+    /// <summary>What the month and lifetime cards each pay on the day bought and on each day played while they hold.</summary>
+    public const int CardDiamondsADay = 100, CardEnergyADay = 100;
+
     /// <summary>The goods page's limit periods.</summary>
     public const int InTotal = 0, PerDay = 1, PerWeek = 2, NoLimit = 3;
 
@@ -32,14 +38,17 @@ public sealed class ShopFeature : Feature, IProductSeller
             ["409"] = (60, EquipmentSlot.Ring, HeroClass.None, true),
         };
 
-    static readonly int[] moneyPages = [L_shop.DiamondPage, L_shop.DailyPage, L_shop.WeeklyPage, L_shop.DiscountPage, L_shop.NewPage];
+    static readonly int[] moneyPages = [L_shop.DiamondPage, L_shop.DailyPage, L_shop.WeeklyPage, L_shop.DiscountPage, L_shop.VipPage, L_shop.NewPage];
 
     const int GoodsReply = 4006;
 
     public static bool IsDiamondPack(int productId) => L_shop.GetShopData(productId.ToString())?.Yeka == L_shop.DiamondPage;
 
+    public override void OnLogin(Turn turn) => PayCards(turn);
+
     public override void OnNewDay(Turn turn)
     {
+        PayCards(turn);
         Renew(turn, L_shop.DailyPage, PerDay);
         turn.Get<ShopGoods>().EnergyAdverts = 0;
     }
@@ -57,11 +66,59 @@ public sealed class ShopFeature : Feature, IProductSeller
         IEnumerable<KeyValuePair<int, int>> bundle = Bundle(row);
         if (row.Yeka == L_shop.DiamondPage && times == 0)
             bundle = bundle.Select(item => item.Key == (int)ItemID.Diamond ? KeyValuePair.Create(item.Key, item.Value * FirstPurchaseFactor) : item);
+        if (row.Yeka == L_shop.VipPage)
+            RequireCardBuyable(turn, row.Id);
         if (PackPieces.ContainsKey(row.Id))
             Refuse.If(turn.Role.RoomOn(Page.Backpack) <= 0, "背包已满，请先清理背包");
         turn.Grant(bundle.ToList(), show: true);
         if (PackPieces.TryGetValue(row.Id, out var piece))
             GrantPiece(turn, piece);
+        if (row.Yeka == L_shop.VipPage)
+            StartCard(turn, row.Id);
+    }
+
+    static void RequireCardBuyable(Turn turn, string id)
+    {
+        var purchases = turn.Get<Purchases>();
+        Refuse.If(id == InAppPurchaseProductID.免广告卡 && purchases.AdFree, "已激活");
+        Refuse.If(id == InAppPurchaseProductID.终生卡 && purchases.Lifetime, "已激活");
+    }
+
+    static void StartCard(Turn turn, string id)
+    {
+        var purchases = turn.Get<Purchases>();
+        var from = Calendar.StartOfDay(turn.Now);
+        switch (id)
+        {
+            case InAppPurchaseProductID.月卡:
+                purchases.MonthCardUntil = Math.Max(purchases.MonthCardUntil, from) + CardDays * Calendar.Day;
+                break;
+            case InAppPurchaseProductID.特权卡:
+                purchases.PrivilegeUntil = Math.Max(purchases.PrivilegeUntil, from) + CardDays * Calendar.Day;
+                break;
+            case InAppPurchaseProductID.免广告卡:
+                purchases.AdFree = true;
+                break;
+            case InAppPurchaseProductID.终生卡:
+                purchases.Lifetime = true;
+                break;
+        }
+
+        PayCards(turn);
+    }
+
+    /// <summary>The month and lifetime cards each pay once a day that the role plays while they hold, from the day bought.</summary>
+    static void PayCards(Turn turn)
+    {
+        var purchases = turn.Get<Purchases>();
+        var today = Calendar.StartOfDay(turn.Now);
+        var cards = 0;
+        if (purchases.MonthCardDays(turn.Now) > 0 && purchases.MonthCardPaidDay < today)
+            (purchases.MonthCardPaidDay, cards) = (today, cards + 1);
+        if (purchases.Lifetime && purchases.LifetimePaidDay < today)
+            (purchases.LifetimePaidDay, cards) = (today, cards + 1);
+        if (cards > 0)
+            turn.Grant([KeyValuePair.Create((int)ItemID.Diamond, CardDiamondsADay * cards), KeyValuePair.Create((int)ItemID.Energy, CardEnergyADay * cards)], show: true);
     }
 
     static void GrantPiece(Turn turn, (int Level, EquipmentSlot Slot, HeroClass Class, bool ThreeHoles) named)
@@ -135,7 +192,8 @@ public sealed class ShopFeature : Feature, IProductSeller
         var key = int.Parse(id);
         var times = purchases.ByProduct.GetValueOrDefault(key)?.Times ?? 0;
         RequireOffered(turn, row!, times);
-        turn.Grant(Bundle(row!), show: true);
+        Refuse.If(times >= row!.Times, "该商品已售罄");
+        turn.Grant(Bundle(row), show: true);
         purchases.ByProduct[key] = new(times + 1, times == 0 ? turn.Now : purchases.ByProduct[key].LastAt);
     }
 
@@ -145,7 +203,7 @@ public sealed class ShopFeature : Feature, IProductSeller
         var purchases = turn.Get<Purchases>();
         Purchase? Of(string id) => id.Length == 0 ? null : purchases.ByProduct.GetValueOrDefault(int.Parse(id));
         Refuse.If(row.Open.Length > 0 && (Of(row.Open)?.Times ?? 0) <= 0, "该商品尚未开放");
-        Refuse.If(row.Yeka != L_shop.DiamondPage && times >= row.Times, "该商品已售罄");
+        Refuse.If(row.Yeka is not (L_shop.DiamondPage or L_shop.VipPage) && times >= row.Times, "该商品已售罄");
         Refuse.If(row.GetChallengeOpenLevel() > turn.Role.Progress.ChallengeLevelPass, "该商品尚未开放");
         Refuse.If(row.GetOpenTime() > 0 && (Of(row.Open) is not { } opener || turn.Now - row.GetOpenTime() < opener.LastAt), "该商品尚未开放");
         Refuse.If(row.GetCloseTime() > 0 && Of(row.Id) is { Times: > 0 } own && turn.Now - row.GetCloseTime() >= own.LastAt, "该商品已下架");

@@ -36,7 +36,6 @@ public sealed class ShopJourneys
         game.Play(0.1);
         game.Press("商城");
         Assert.IsType<RechargeUI>(Shop.OpenPage);
-        Assert.False(game.Shows("VIP特权"));
         Assert.False(game.Shows("累计充值"));
     });
 
@@ -158,6 +157,45 @@ public sealed class ShopJourneys
         Assert.False(entry.button.Interactable);
         Assert.Equal(tools + 3, game.Role.Purse[ItemID.BlessedSocketingTool]);
         Assert.NotSame(opener, entry);
+    });
+
+    static VIPPackage Card(string id) => UiQuery.All<VIPPackage>().Single(card => card.GetPayID() == id);
+
+    [Fact]
+    public void TheVipGiftIsTakenOnceAndTheMonthCardRunsThirtyDaysPayingEachDay() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Press("商城");
+        game.Press("VIP特权");
+        Assert.Equal(VIPContent.xinDongID, Shop.vip_content.Cards[0].GetPayID());
+        Assert.True(Card("504").hintMark.Active);
+        game.Press(Card("504").button);
+        CloseRewards(game);
+        Assert.Equal(VIPContent.xinDongID, Shop.vip_content.Cards[^1].GetPayID());
+        Assert.Equal("已激活", Card("504").validity_text.Text);
+        Assert.False(Card("504").button.Interactable);
+
+        Assert.Contains("有效期持续30天", Card("500").validity_text.Text);
+        var diamonds = game.Role.Purse[ItemID.Diamond];
+        game.Press(Card("500").button);
+        Pay(game);
+        Assert.Equal("有效期：30天", Card("500").validity_text.Text);
+        Assert.Contains("已激活", Card("500").name_text.Text);
+        Assert.Equal(diamonds + 300 + 100, game.Role.Purse[ItemID.Diamond]);
+        game.Skip(TimeSpan.FromDays(1));
+        CloseRewards(game);
+        Assert.Equal(diamonds + 500, game.Role.Purse[ItemID.Diamond]);
+
+        game.Press(Card("503").button);
+        Pay(game);
+        Assert.Equal("已激活", Card("503").validity_text.Text);
+        Assert.False(Card("503").button.Interactable);
+    }, game =>
+    {
+        game.Start();
+        game.Press("商城");
+        game.Press("VIP特权");
+        Assert.Equal("有效期：29天", Card("500").validity_text.Text);
     });
 
     [Fact]

@@ -16,9 +16,11 @@ public sealed class ShopTests
         Buy(server, 405);
         AssertRefused(server, 405);
         Buy(server, 401);
-        AssertRefused(server, 500);
+        Buy(server, 501);
+        AssertRefused(server, 501);
+        AssertRefused(server, 900);
         Assert.Equal(1, server.Role.Get<Purchases>().ByProduct[401].Times);
-        Assert.Equal(diamonds + 1500 + 300 + 700, server.Role.Purse[ItemID.Diamond]);
+        Assert.Equal(diamonds + 1500 + 300 + 700 + 680, server.Role.Purse[ItemID.Diamond]);
 
         // The buy time stays the period's first buy.
         var first = server.Role.Get<Purchases>().ByProduct[101].LastAt;
@@ -72,6 +74,28 @@ public sealed class ShopTests
 
         Assert.Equal(energy + 70, server.Role.Purse[ItemID.Energy]);
         Assert.Equal(7, server.Send(4006, new { index = 0 }).Last(4006)["gg_tili"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void TheMonthCardPaysTheDayBoughtAndEachDayPlayedForThirtyDays()
+    {
+        using var server = new ServerDriver();
+        var (diamonds, energy) = (server.Role.Purse[ItemID.Diamond], server.Role.Purse[ItemID.Energy]);
+        RewardBonuses before = default, after = default;
+        server.Run(turn => before = BattleRewards.BonusesOf(turn, []));
+        Buy(server, 500);
+        server.Run(turn => after = BattleRewards.BonusesOf(turn, []));
+        Assert.Equal(before.Coin + 0.2f, after.Coin, 4);
+        Assert.Equal(before.Experience + 0.2f, after.Experience, 4);
+        Assert.Equal(diamonds + 300 + ShopFeature.CardDiamondsADay, server.Role.Purse[ItemID.Diamond]);
+        Assert.Equal(energy + ShopFeature.CardEnergyADay, server.Role.Purse[ItemID.Energy]);
+        Assert.Equal(30, server.Send(4004, new { type = 0 }).Last(4004)["vip"]!.GetValue<int>());
+
+        server.Skip(TimeSpan.FromDays(1));
+        Assert.Equal(diamonds + 300 + 2 * ShopFeature.CardDiamondsADay, server.Role.Purse[ItemID.Diamond]);
+        Buy(server, 500);
+        Assert.Equal(59, server.Send(4004, new { type = 0 }).Last(4004)["vip"]!.GetValue<int>());
+        Assert.Equal(diamonds + 600 + 2 * ShopFeature.CardDiamondsADay, server.Role.Purse[ItemID.Diamond]);
     }
 
     static void Buy(ServerDriver server, int product)
