@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Shop;
 
 public sealed partial class InAppPurchaseCanvas
 {
-    readonly Column tabColumn = new(gap: 12);
+    readonly Column tabColumn = new(gap: 10);
     readonly Stack contents = new();
     readonly Label guid_text = Label.Muted("", 26).Centred();
 
@@ -30,7 +30,7 @@ public sealed partial class InAppPurchaseCanvas
     {
         var text = Label.Value(title, 34).Centred();
         var hint = new HintMark().Hidden();
-        var button = tabColumn.Add(new Button(Skin.Dark) { text, hint }.Tall(80));
+        var button = tabColumn.Add(new Button(Skin.Dark) { text, hint }.Tall(72));
         if (content is null)
         {
             // A tab whose page is not in this build stays out of sight.

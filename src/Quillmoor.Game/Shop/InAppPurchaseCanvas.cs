@@ -24,7 +24,7 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
         weekly = MakeTab("每周礼包", weekly_content = new WeeklyPurchaseUI());
         discount = MakeTab("超值礼包", discount_content = new DiscountPurchaseUI());
         vip = MakeTab("VIP特权", vip_content = new VIPContent());
-        accumulated = MakeTab("累计充值", null);
+        accumulated = MakeTab("累计充值", accumulated_content = new AccumulatedUI());
         other = MakeTab("道具商店", other_content = new PurchaseOtherUI());
         @new = MakeTab("新手礼包", new_content = new NewPurchaseUI());
         diamond.button.Clicked = ShowDiamond;
@@ -32,6 +32,7 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
         weekly.button.Clicked = ShowWeekly;
         discount.button.Clicked = ShowDiscount;
         vip.button.Clicked = ShowVIP;
+        accumulated.button.Clicked = ShowAccumulated;
         other.button.Clicked = ShowOther;
         @new.button.Clicked = ShowNew;
         guid_text.Text = "玩家ID:\n" + PlayerData.Instance.guid;
@@ -45,6 +46,7 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
     public WeeklyPurchaseUI weekly_content { get; }
     public DiscountPurchaseUI discount_content { get; }
     public VIPContent vip_content { get; }
+    public AccumulatedUI accumulated_content { get; }
     public PurchaseOtherUI other_content { get; }
     public NewPurchaseUI new_content { get; }
 
@@ -55,7 +57,7 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
 
     /// <summary>Whether a tab has something to take: the header bar's red dot on its shop button.</summary>
     public static bool HasOperationHint() => DailyPurchaseUI.HasOperationHint() || VIPContent.HasOperationHint() || DiscountPurchaseUI.HasOperationHint()
-        || NewPurchaseUI.HasOperationHint();
+        || AccumulatedUI.HasOperationHint() || NewPurchaseUI.HasOperationHint();
 
     /// <summary>Chooses the diamond page without showing the shop.</summary>
     public void SetUp()
@@ -77,6 +79,8 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
     public void ShowDiscount() => Open(discount);
 
     public void ShowVIP() => Open(vip);
+
+    public void ShowAccumulated() => Open(accumulated);
 
     public void ShowOther()
     {
@@ -110,6 +114,7 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
         daily.hint.Active = DailyPurchaseUI.HasOperationHint();
         discount.hint.Active = DiscountPurchaseUI.HasOperationHint();
         vip.hint.Active = VIPContent.HasOperationHint();
+        accumulated.hint.Active = AccumulatedUI.HasOperationHint();
         @new.hint.Active = NewPurchaseUI.HasOperationHint();
     }
 

@@ -65,7 +65,7 @@ public sealed class PaymentFeature : Feature, IWebFeature
             {
                 id = id.ToString(), times = bought?.Times ?? 0, buytime = bought?.LastAt ?? 0,
             } : null),
-            leichong = new JsonObject(),
+            leichong = purchases.ReceivedTiers.ToDictionary(tier => tier.ToString(), _ => 1),
             vip = purchases.MonthCardDays(turn.Now),
             vip2 = purchases.AdFree ? 1 : 0,
             vip3 = purchases.PrivilegeDays(turn.Now),

@@ -8,6 +8,9 @@ public sealed class Purchases
 
     public SortedDictionary<int, Purchase> ByProduct = [];
     public int PaidCents;
+
+    /// <summary>The accumulated-recharge tiers claimed.</summary>
+    public SortedSet<int> ReceivedTiers = [];
     public long PrivilegeUntil, MonthCardUntil;
     public bool AdFree, Lifetime;
 

@@ -121,11 +121,11 @@ public sealed class ShopFeature : Feature, IProductSeller
             turn.Grant([KeyValuePair.Create((int)ItemID.Diamond, CardDiamondsADay * cards), KeyValuePair.Create((int)ItemID.Energy, CardEnergyADay * cards)], show: true);
     }
 
-    static void GrantPiece(Turn turn, (int Level, EquipmentSlot Slot, HeroClass Class, bool ThreeHoles) named)
+    static void GrantPiece(Turn turn, (int Level, EquipmentSlot Slot, HeroClass Class, bool ThreeHoles) named, float t7Chance = 0)
     {
         var heroClass = named.Class != HeroClass.None ? named.Class
             : turn.Dice.Pick(EquipmentFactory.ClassesOf(turn.Role.Heroes.All.Where(hero => hero.Unlocked).Select(hero => hero.Id)));
-        var piece = EquipmentFactory.Create(named.Level, named.Slot, EquipmentQuality.Mythical, heroClass, 0, 0, 0, turn.Dice);
+        var piece = EquipmentFactory.Create(named.Level, named.Slot, EquipmentQuality.Mythical, heroClass, 0, t7Chance, 0, turn.Dice);
         if (named.ThreeHoles)
         {
             piece.SetGemSlot1();
@@ -151,6 +151,28 @@ public sealed class ShopFeature : Feature, IProductSeller
 
         PaymentFeature.PushState(turn);
     }
+
+    [Handles(4005)]
+    static void ClaimTier(Turn turn, Args args)
+    {
+        var id = args.Enum<InAppPurchaseData.累充ID>("index");
+        var tier = AccumulatedTier.All.Single(tier => tier.Id == id);
+        var purchases = turn.Get<Purchases>();
+        Refuse.If(purchases.PaidCents < tier.Yuan * 100, "累计充值未达成");
+        Refuse.Unless(purchases.ReceivedTiers.Add((int)id), "已领取");
+        Refuse.If(tier.MythicWeapon && turn.Role.RoomOn(Page.Backpack) <= 0, "背包已满，请先清理背包");
+        turn.Grant([.. tier.Items.Select(item => KeyValuePair.Create((int)item.Item, item.Count))], show: true);
+        if (tier.RandomLevel6Gems > 0)
+            turn.Grant(ItemID.RandomGemStone6, tier.RandomLevel6Gems, show: true);
+        if (tier.UnlocksViking)
+            turn.UnlockHero(HeroID.Viking);
+        if (tier.MythicWeapon)
+            GrantPiece(turn, (AccumulatedTier.WeaponLevel, EquipmentSlot.Weapon, HeroClass.Berserker, true), TierWeaponT7Chance);
+        PaymentFeature.PushState(turn);
+    }
+
+    /// <summary>The top tier's weapon rolls every attribute at T7, which holds its promise of two T7 or more.</summary>
+    public const float TierWeaponT7Chance = 1;
 
     [Handles(GoodsReply)]
     static void Goods(Turn turn, Args args)

@@ -36,7 +36,6 @@ public sealed class ShopJourneys
         game.Play(0.1);
         game.Press("商城");
         Assert.IsType<RechargeUI>(Shop.OpenPage);
-        Assert.False(game.Shows("累计充值"));
     });
 
     [Fact]
@@ -196,6 +195,39 @@ public sealed class ShopJourneys
         game.Press("商城");
         game.Press("VIP特权");
         Assert.Equal("有效期：29天", Card("500").validity_text.Text);
+    });
+
+    [Fact]
+    public void TiersAreClaimedOnceReachedAndTheTopOneWaitsForRoomInTheBackpack() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Get<Purchases>().PaidCents = 1850);
+        game.Press("商城");
+        game.Press("累计充值");
+        var tiers = Shop.accumulated_content;
+        Assert.Contains("可领取", tiers.Entries[0].state_text.Text);
+        Assert.Contains("未达成: 18.5/30", tiers.Entries[1].state_text.Text);
+        var coins = game.Role.Purse[ItemID.Coin];
+        game.Press(tiers.Entries[0].button);
+        CloseRewards(game);
+        Assert.Equal(coins + 100000, game.Role.Purse[ItemID.Coin]);
+        Assert.Contains("已领取", Shop.accumulated_content.Entries[0].state_text.Text);
+        Assert.False(Shop.accumulated_content.Entries[0].button.Interactable);
+
+        game.OnServer(turn =>
+        {
+            turn.Get<Purchases>().PaidCents = 100000;
+            turn.FillBackpack(turn.Role.Pieces.OnPage(Page.Backpack).Count() + turn.Role.RoomOn(Page.Backpack));
+        });
+        Shop.Hide();
+        game.Press("商城");
+        game.Until(() => Shop.accumulated_content.Entries[4].button.Interactable);
+        game.Press(Shop.accumulated_content.Entries[4].button);
+        CloseRewards(game);
+        Assert.True(game.Role.Heroes[HeroID.Viking].Unlocked);
+
+        game.Press(Shop.accumulated_content.Entries[5].button);
+        game.Sees("背包已满，请清理背包后再领取奖励");
+        Assert.DoesNotContain(game.Requests, request => request.Id == 4005 && request.Data?["index"]?.ToString() == "6");
     });
 
     [Fact]

@@ -98,6 +98,28 @@ public sealed class ShopTests
         Assert.Equal(diamonds + 600 + 2 * ShopFeature.CardDiamondsADay, server.Role.Purse[ItemID.Diamond]);
     }
 
+    [Fact]
+    public void ATierIsPaidOnceReachedAndTheTopOneNeedsRoom()
+    {
+        using var server = new ServerDriver();
+        Assert.Contains("未达成", server.Send(4005, new { index = 1 }).Last(1930).Text("msg"));
+        Buy(server, 101);
+        var state = server.Send(4005, new { index = 1 }).Last(4004);
+        Assert.Equal(1, state["leichong"]!["1"]!.GetValue<int>());
+        Assert.Contains("已领取", server.Send(4005, new { index = 1 }).Last(1930).Text("msg"));
+        Assert.Contains("未达成", server.Send(4005, new { index = 3 }).Last(1930).Text("msg"));
+
+        server.Run(turn =>
+        {
+            turn.Get<Purchases>().PaidCents = 100000;
+            turn.FillBackpack(turn.Role.Pieces.OnPage(Page.Backpack).Count() + turn.Role.RoomOn(Page.Backpack));
+        });
+        var stones = server.Role.Purse[ItemID.RebirthStone];
+        Assert.Contains("背包已满", server.Send(4005, new { index = 6 }).Last(1930).Text("msg"));
+        Assert.Equal(stones, server.Role.Purse[ItemID.RebirthStone]);
+        Assert.DoesNotContain(6, server.Role.Get<Purchases>().ReceivedTiers);
+    }
+
     static void Buy(ServerDriver server, int product)
     {
         var order = server.Send(1309).Last(1309).Text("orderid");
