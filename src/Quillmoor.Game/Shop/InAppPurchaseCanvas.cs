@@ -50,6 +50,54 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
     public PurchaseOtherUI other_content { get; }
     public NewPurchaseUI new_content { get; }
 
+    public Button diamond_button => diamond.button;
+
+    public HintMark diamond_hint_mark => diamond.hint;
+
+    public Label diamond_text => diamond.text;
+
+    public Button daily_button => daily.button;
+
+    public HintMark daily_hint_mark => daily.hint;
+
+    public Label daily_text => daily.text;
+
+    public Button weekly_button => weekly.button;
+
+    public HintMark weekly_hint_mark => weekly.hint;
+
+    public Label weekly_text => weekly.text;
+
+    public Button discount_button => discount.button;
+
+    public HintMark discount_hint_mark => discount.hint;
+
+    public Label discount_text => discount.text;
+
+    public Button vip_button => vip.button;
+
+    public HintMark vip_hint_mark => vip.hint;
+
+    public Label vip_text => vip.text;
+
+    public Button accumulated_button => accumulated.button;
+
+    public HintMark accumulated_hint_mark => accumulated.hint;
+
+    public Label accumulated_text => accumulated.text;
+
+    public Button other_button => other.button;
+
+    public HintMark other_hint_mark => other.hint;
+
+    public Label other_text => other.text;
+
+    public Button new_button => @new.button;
+
+    public HintMark new_hint_mark => @new.hint;
+
+    public Label new_text => @new.text;
+
     /// <summary>The page on show, for journeys and the gallery.</summary>
     public Widget? OpenPage => Tabs.Select(tab => tab.content).FirstOrDefault(page => page?.Active == true);
 

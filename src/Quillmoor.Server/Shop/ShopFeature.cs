@@ -25,7 +25,7 @@ public sealed class ShopFeature : Feature, IProductSeller
     public const int CardDays = 30;
 
     /// <summary>What the month and lifetime cards each pay on the day bought and on each day played while they hold.</summary>
-    public const int CardDiamondsADay = 100, CardEnergyADay = 100;
+    public const int CardDiamondsADay = VIPContent.MonthlyDiamondPerDay, CardEnergyADay = VIPContent.MonthlyEnergyPerDay;
 
     /// <summary>The goods page's limit periods.</summary>
     public const int InTotal = 0, PerDay = 1, PerWeek = 2, NoLimit = 3;

@@ -129,6 +129,18 @@ public sealed class AccumulatedUI : Column
             yield return new PurchaseEntryData(PurchaseEntryData.EntryType.RandomGem, tier.RandomLevel6Gems, 6);
     }
 
+    public static void ReceiveReward18() => Receive(AccumulatedTier.All[0]);
+
+    public static void ReceiveReward30() => Receive(AccumulatedTier.All[1]);
+
+    public static void ReceiveReward100() => Receive(AccumulatedTier.All[2]);
+
+    public static void ReceiveReward200() => Receive(AccumulatedTier.All[3]);
+
+    public static void ReceiveReward500() => Receive(AccumulatedTier.All[4]);
+
+    public static void ReceiveReward1000() => Receive(AccumulatedTier.All[5]);
+
     /// <summary>Only tiers 1 and 6 look at the backpack before asking.</summary>
     public static void Receive(AccumulatedTier tier)
     {

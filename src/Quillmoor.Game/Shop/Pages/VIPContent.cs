@@ -43,6 +43,11 @@ public sealed class VIPContent : Column
 {
     public const string xinDongID = "504";
 
+    /// <summary>What the cards do where they take effect: the server's daily pay and the battle settlement's bonuses.</summary>
+    public const int MonthlyDiamondPerDay = 100, MonthlyEnergyPerDay = 100, LifetimeDiamondPerDay = 100, LifetimeEnergyPerDay = 100;
+
+    public const float MonthlyCoinAndExpBouns = 0.2f, LifetimeCoinAndExpBouns = 0.2f, XinDongPrestigeBonus = 0.05f;
+
     readonly Grid package_content = new(4, gap: 20);
     readonly List<VIPPackage> cards = [];
 
