@@ -156,6 +156,7 @@ public sealed class ShopJourneys
         Assert.False(entry.button.Interactable);
         Assert.Equal(tools + 3, game.Role.Purse[ItemID.BlessedSocketingTool]);
         Assert.NotSame(opener, entry);
+
     });
 
     static VIPPackage Card(string id) => UiQuery.All<VIPPackage>().Single(card => card.GetPayID() == id);
@@ -228,6 +229,24 @@ public sealed class ShopJourneys
         game.Press(Shop.accumulated_content.Entries[5].button);
         game.Sees("背包已满，请清理背包后再领取奖励");
         Assert.DoesNotContain(game.Requests, request => request.Id == 4005 && request.Data?["index"]?.ToString() == "6");
+    });
+
+    [Fact]
+    public void AnAdFreeRoleSkipsTheEnergyAdvertWhichTheTrackCountsAndTheEighthIsRefused() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Get<Purchases>().AdFree = true);
+        game.Press("商城");
+        game.Press("道具商店");
+        var (energy, counted) = (game.Role.Purse[ItemID.Energy], game.Role.Get<AdvertLog>().Counted);
+        game.Press(Shop.other_content.Entries.Single(entry => entry.price_text.Text == "观看广告").button);
+        game.Until(() => Shop.other_content.Entries.Any(entry => entry.hint_text.Text == "8折（每日1/7次）"));
+        Assert.Equal(energy + 10, game.Role.Purse[ItemID.Energy]);
+        Assert.Equal(counted + 1, game.Role.Get<AdvertLog>().Counted);
+
+        game.OnServer(turn => turn.Get<ShopGoods>().EnergyAdverts = 7);
+        game.Player.add_energy_times_in_day = 7;
+        PurchaseOtherUI.GetEnergyByAD();
+        game.Sees("每日只能通过广告获得7次活力");
     });
 
     [Fact]
