@@ -250,6 +250,24 @@ public sealed class ShopJourneys
     });
 
     [Fact]
+    public void TheBlacksmithOpensTheGoodsPageWhenCoinsRunShort() => Journey.Play(game =>
+    {
+        long uid = 0;
+        game.Start(NamedRole.Late, turn =>
+        {
+            uid = turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Legendary, 10).uid;
+            turn.Spend(ItemID.Coin, turn.Role.Purse[ItemID.Coin] - 100);
+        });
+        game.Press("锻造");
+        game.Press(game.Find<EquipmentButton>(cell => cell.Piece?.uid == uid));
+        game.Press("放入");
+        game.PressNamed("Reforge");
+        game.Sees("金币不足");
+        Assert.True(Shop.Active);
+        Assert.IsType<PurchaseOtherUI>(Shop.OpenPage);
+    });
+
+    [Fact]
     public void BrokenRowsAreLeftOutAndTheRestOfThePageIsBuilt() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
