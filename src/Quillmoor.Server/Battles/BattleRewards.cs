@@ -7,7 +7,11 @@ public static class BattleRewards
     {
         var flags = turn.Get<FlagState>();
         var wornFlag = L_flagstar_upgrade.GetFlagStarUpgradeByIconAndStar(flags.WornIcon, flags.Stars.GetValueOrDefault(flags.WornIcon));
-        var shared = RewardBonuses.Of(turn.Server.Switches.IsOn("wall") ? turn.Get<WallState>().Lines.Sum() : null, wornFlag);
+        // The month and lifetime cards and the VIP gift count as the client counts them.
+        var purchases = turn.Get<Purchases>();
+        var cards = (purchases.MonthCardDays(turn.Now) > 0 ? 1 : 0) + (purchases.Lifetime ? 1 : 0);
+        var vipGift = purchases.ByProduct.GetValueOrDefault(int.Parse(VIPContent.xinDongID))?.Times > 0;
+        var shared = RewardBonuses.Of(turn.Server.Switches.IsOn("wall") ? turn.Get<WallState>().Lines.Sum() : null, wornFlag, cards, vipGift);
         return shared with { Coin = shared.Coin + team.Sum(hero => AskWornPieces(turn.Role, hero, new Msg金币加成()).bouns) };
     }
 

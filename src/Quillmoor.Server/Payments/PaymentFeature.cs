@@ -4,14 +4,14 @@ using Microsoft.AspNetCore.Routing;
 namespace Quillmoor.Server;
 
 /// <summary>Gives out order ids, grants an order once when the host reports it paid, and tells the purchase state.</summary>
-public sealed class PaymentFeature : Feature, IWebFeature, IProductSeller
+public sealed class PaymentFeature : Feature, IWebFeature
 {
     /// <summary>Where the host posts "role", "order" and "product".</summary>
     public const string PaidPath = "/quillmoor/paid";
 
-    public const int DiamondsAYuan = 10, FirstPurchaseFactor = 2, PrivilegeCardDays = 30;
+    const int MostOpenOrders = 8;
 
-    const int MostOpenOrders = 8, StatePush = 4004;
+    public const int StatePush = 4004;
 
     public void Map(IEndpointRouteBuilder web, GameServer server) => web.MapPost(PaidPath, async context =>
     {
@@ -35,20 +35,6 @@ public sealed class PaymentFeature : Feature, IWebFeature, IProductSeller
         turn.Reply(new { orderid = open[^1] });
     }
 
-    [Handles(StatePush)]
-    static void TellState(Turn turn, Args args)
-    {
-        Refuse.Unless(args.Enum<协议4004type>("type") == 协议4004type.获取内购数据, "礼包尚未开放");
-        PushState(turn);
-    }
-
-    [Handles(4006)]
-    static void TellGoods(Turn turn, Args args)
-    {
-        Refuse.Unless(args.Enum<协议4006Index>("index") == 协议4006Index.请求数据, "商品尚未开放");
-        turn.Reply(new { list = new JsonArray() });
-    }
-
     /// <summary>Hands a paid order to the one feature that sells its product, found by the product's row.</summary>
     public static void Deliver(Turn turn, string order, int productId)
     {
@@ -60,49 +46,30 @@ public sealed class PaymentFeature : Feature, IWebFeature, IProductSeller
         var times = purchases.ByProduct.GetValueOrDefault(productId)?.Times ?? 0;
         seller.Deliver(turn, product, times);
 
-        purchases.ByProduct[productId] = new(times + 1, turn.Now);
+        // The buy time is the period's first buy, which the pages count their waits from.
+        purchases.ByProduct[productId] = new(times + 1, times == 0 ? turn.Now : purchases.ByProduct[productId].LastAt);
         purchases.PaidCents += product.Money * 100;
         PushState(turn);
     }
 
-    public bool Sells(int productId) => IsDiamondPack(productId)
-        || productId.ToString() is InAppPurchaseProductID.特权卡 or InAppPurchaseProductID.免广告卡;
-
-    public void Deliver(Turn turn, L_payid product, int times)
+    /// <summary>The whole purchase state: every shop row, bought or not, and the products bought outside the shop.</summary>
+    public static void PushState(Turn turn)
     {
         var purchases = turn.Get<Purchases>();
-        if (IsDiamondPack(product.Id))
-        {
-            turn.Grant(ItemID.Diamond, product.Money * DiamondsAYuan * (times == 0 ? FirstPurchaseFactor : 1), show: true);
-        }
-        else if (product.Id.ToString() == InAppPurchaseProductID.特权卡)
-        {
-            purchases.PrivilegeUntil = Math.Max(purchases.PrivilegeUntil, Calendar.StartOfDay(turn.Now)) + PrivilegeCardDays * Calendar.Day;
-        }
-        else
-        {
-            Refuse.If(purchases.AdFree, "该商品无法购买");
-            purchases.AdFree = true;
-        }
-    }
-
-    static bool IsDiamondPack(int productId) =>
-        productId >= int.Parse(InAppPurchaseProductID.钻石6元) && productId <= int.Parse(InAppPurchaseProductID.钻石648元);
-
-    static void PushState(Turn turn)
-    {
-        var purchases = turn.Get<Purchases>();
+        var ids = L_shop.All.Select(row => int.Parse(row.Id)).Where(id => L_shop.GetShopData(id.ToString())!.Yeka != L_shop.GoodsPage)
+            .Union(purchases.ByProduct.Keys);
         turn.Send(StatePush, new
         {
-            shouchong = purchases.ByProduct.Keys.Where(IsDiamondPack).ToDictionary(id => id, _ => 1),
-            libao = purchases.ByProduct.Select(bought => new InAppLibaoData
+            shouchong = purchases.ByProduct.Keys.Where(ShopFeature.IsDiamondPack).ToDictionary(id => id, _ => 1),
+            libao = ids.Select(id => purchases.ByProduct.GetValueOrDefault(id) is var bought ? new InAppLibaoData
             {
-                id = bought.Key.ToString(), times = bought.Value.Times, buytime = bought.Value.LastAt,
-            }),
-            leichong = new JsonObject(),
+                id = id.ToString(), times = bought?.Times ?? 0, buytime = bought?.LastAt ?? 0,
+            } : null),
+            leichong = purchases.ReceivedTiers.ToDictionary(tier => tier.ToString(), _ => 1),
+            vip = purchases.MonthCardDays(turn.Now),
             vip2 = purchases.AdFree ? 1 : 0,
             vip3 = purchases.PrivilegeDays(turn.Now),
-            vip4 = 0,
+            vip4 = purchases.Lifetime ? 1 : 0,
             payingot = purchases.PaidCents,
         });
     }

@@ -8,10 +8,20 @@ public sealed class Purchases
 
     public SortedDictionary<int, Purchase> ByProduct = [];
     public int PaidCents;
-    public long PrivilegeUntil;
-    public bool AdFree;
 
-    public int PrivilegeDays(long now) => (int)Math.Max(0, (PrivilegeUntil - now + Calendar.Day - 1) / Calendar.Day);
+    /// <summary>The accumulated-recharge tiers claimed.</summary>
+    public SortedSet<int> ReceivedTiers = [];
+    public long PrivilegeUntil, MonthCardUntil;
+    public bool AdFree, Lifetime;
+
+    /// <summary>The start of the last day that the month card, and the lifetime card, paid its daily diamonds and energy.</summary>
+    public long MonthCardPaidDay, LifetimePaidDay;
+
+    public int PrivilegeDays(long now) => DaysLeft(PrivilegeUntil, now);
+
+    public int MonthCardDays(long now) => DaysLeft(MonthCardUntil, now);
+
+    static int DaysLeft(long until, long now) => (int)Math.Max(0, (until - now + Calendar.Day - 1) / Calendar.Day);
 }
 
 public sealed record Purchase(int Times, long LastAt);

@@ -61,6 +61,8 @@ public sealed class StoreJourneys
         game.Press("9000000");
         game.Press("购买");
         game.Sees("金币不足");
+        Assert.IsType<PurchaseOtherUI>(InAppPurchaseCanvas.instance!.OpenPage);
+        game.Press(game.Find<Button>(button => button.Name == "CloseShop"));
 
         game.Press(game.Find<StoreItemButton>());
         Assert.Equal(ItemID.Diamond, UiQuery.Find<PriceTag>(game.Find<StoreItemDetail>())!.Currency);

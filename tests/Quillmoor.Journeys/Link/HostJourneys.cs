@@ -47,7 +47,7 @@ public class HostJourneys
 
         Assert.False(again.Succeeded);
         Assert.Equal([false, true], outcomes);
-        Assert.Equal(before + 120, game.Role.Purse[ItemID.Diamond]);
+        Assert.Equal(before + 160, game.Role.Purse[ItemID.Diamond]);
         Assert.Equal(600, game.Player.InAppPurchase.TotalRechargeCent);
         Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d$", Preferences.GetText(game.Player.InAppPurchase.GetTimeRecordKey("100")));
         Assert.Equal(TQDateTimeUtil.Now.Date, game.Player.InAppPurchase.FirstPurchaseTime("100")?.Date);

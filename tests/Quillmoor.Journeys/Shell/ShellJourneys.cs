@@ -139,7 +139,7 @@ public sealed class ShellJourneys
         // The screens of features still to come: their buttons wait for them, whatever the switches say.
         game.Receive(1401, new { ChallengeLevelPass = 40 });
         game.Play(0.1);
-        foreach (var text in new[] { "充值", "礼包" })
+        foreach (var text in new[] { "礼包" })
             Assert.False(game.Shows(text), text);
         game.Sees("活动");
         game.Sees("进阶");

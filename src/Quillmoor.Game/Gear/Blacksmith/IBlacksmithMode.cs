@@ -52,6 +52,7 @@ public abstract class IBlacksmithMode : Column
         if (Player.Coin() >= cost)
             return true;
         PopupMessageCanvas.Popup("金币不足");
+        Shop.InAppPurchaseCanvas.instance?.ShowOther();
         return false;
     }
 }

@@ -67,6 +67,11 @@ public sealed partial class StoreUI : TabScreen
         if ((inDiamonds ? Player.Diamond() : Player.Coin()) >= price)
             return true;
         PopupMessageCanvas.Popup(inDiamonds ? "钻石不足" : "金币不足");
+        // The shop opens where the missing currency is sold.
+        if (inDiamonds)
+            Shop.InAppPurchaseCanvas.instance?.ShowDiamond();
+        else
+            Shop.InAppPurchaseCanvas.instance?.ShowOther();
         return false;
     }
 

@@ -14,11 +14,14 @@ public sealed partial class AutoBattleCanvas
         this.start_battle_action = start_battle_action;
         lockToggle.Changed = LockEndless;
         autoRefreshToggle.Changed = on => Preferences.Set(AutoRefreshKey, on);
+        // Only while money can be paid, and the shop is there to open.
+        var addEnergy = Button.Of(Symbol.Plus, Skin.Green, 64).Named("AddEnergy").OnClick(OpenShopForEnergy);
+        addEnergy.Active = Data.ShowPay && Shop.InAppPurchaseCanvas.instance is not null;
         var addCount = Button.Blue("补充").Small().WithIcon(new Image("Icons/Advert").Sized(44)).OnClick(AddCountByWatchingAD);
 
         Frame("自动战斗", width: 980, new Column(gap: 16)
         {
-            Line("Icons/Energy", energyText),
+            Line("Icons/Energy", energyText).Holding(addEnergy),
             Line("Icons/Auto", countText).Holding(addCount),
             Line("Icons/Backpack", backpackText),
             multiple.Aligned(Align.Centre),

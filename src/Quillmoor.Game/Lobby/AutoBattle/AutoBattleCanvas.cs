@@ -98,6 +98,12 @@ public sealed partial class AutoBattleCanvas : Popup
         MessageBox.Question("退出", "是否退出自动战斗？", StopAutoBattleForce, () => is_in_auto_battle = true);
     }
 
+    void OpenShopForEnergy()
+    {
+        SwitchOff();
+        Shop.InAppPurchaseCanvas.instance?.ShowOther();
+    }
+
     void SwitchOff(string reason = "") => (is_in_auto_battle, countdownText.Text) = (false, reason);
 
     void RefreshAutoCount() => Show(currentMode);

@@ -34,13 +34,13 @@ public sealed partial class HeaderBar
                 new Column(gap: 0) { (nameLabel = Label.Value(size: 34)), (scoreLabel = Label.Muted(size: 26).OneLine()) }.Wide(200),
                 (change_name_button = Button.Of(Symbol.Plus, Skin.Dark, 48).Hidden()),
                 (guid_text = Label.Muted(size: 24).AtLeast(130)),
-                (energyObject = Pill("Icons/Energy", energy_text = Amount(), energyCountDownText = Countdown(), add_energy_button = AddButton()).Wide(350)),
+                (energyObject = Pill("Icons/Energy", energy_text = Amount(), energyCountDownText = Countdown(), add_energy_button = AddButton().Named("AddEnergy")).Wide(350)),
                 (eggObject = Pill(L_goods.GetGoodsByID((int)ItemID.PetEgg)!.IconPath, eggText = Amount()).Wide(350)),
-                Pill("Icons/Coin", coin_text = Amount(), add_coin_button = AddButton()),
-                Pill("Icons/Diamond", diamond_text = Amount(), add_diamond_button = AddButton()),
+                Pill("Icons/Coin", coin_text = Amount(), add_coin_button = AddButton().Named("AddCoin")),
+                Pill("Icons/Diamond", diamond_text = Amount(), add_diamond_button = AddButton().Named("AddDiamond")),
                 (topBackground = new Row(gap: 12, justify: Align.End)
                 {
-                    (in_app_purchase_button = new HeaderBarButton("充值", "Icons/Diamond").Hidden()),
+                    (in_app_purchase_button = new HeaderBarButton("商城", "Icons/Diamond").Hidden()),
                     (event_button = new HeaderBarButton("活动", "Icons/Event").Hidden()),
                     (trigger_pack_button = new HeaderBarButton("礼包", "Icons/Gift").Hidden()),
                     (mail_box_button = new HeaderBarButton("邮件", "Icons/Mail").Hidden()),

@@ -40,7 +40,7 @@ public sealed partial class HeaderBar
     {
         if (in_app_purchase_canvas is null)
             return;
-        AudioManager.PlayClickAudio();
+        SetAllCanvasDisabled();
         in_app_purchase_canvas.Show();
     }
 

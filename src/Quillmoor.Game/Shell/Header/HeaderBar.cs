@@ -84,6 +84,7 @@ public sealed partial class HeaderBar : Widget
         advancedButton.SetHintVisible(FlagCanvas.HasRed || ArtifactCanvas.HasRed || PetService.HasRed);
         CheckEventHint();
         mail_box_button.SetHintVisible(MailBoxCanvas.HasOperationHint());
+        in_app_purchase_button.SetHintVisible(Shop.InAppPurchaseCanvas.HasOperationHint());
     }
 
     protected override void OnCreated()
@@ -259,6 +260,7 @@ public sealed partial class HeaderBar : Widget
         gm_button.SetHighlight(false);
         gm_canvas.Hide();
         event_canvas?.Hide();
+        in_app_purchase_canvas?.Hide();
         option_canvas.Hide();
         mail_box_button.SetHighlight(false);
         mail_box_canvas?.Hide();

@@ -16,6 +16,9 @@ public sealed class InAppPurchaseService : Service
 
     public void Req4006(协议4006Index index) => Send(4006, new { index });
 
+    /// <summary>Buys one of the goods page's rows, named by its id.</summary>
+    public void Req4006(string rowId) => Send(4006, new { index = rowId });
+
     public void Req7003(int type) => Send(7003, new { type });
 
     public void Req7004(协议7004Type type, int id) => Send(7004, new { type, id });
@@ -125,6 +128,8 @@ public sealed class InAppPurchaseService : Service
     static void Refresh()
     {
         Raise(EventName.Refresh_InAppPurchase);
+        // The shop button's red dot reads the same state.
+        Raise(EventName.Refresh_OperationHint);
         PlayerData.SetChanged();
     }
 }

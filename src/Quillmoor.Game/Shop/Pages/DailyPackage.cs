@@ -1,0 +1,39 @@
+namespace Quillmoor.Game.Shop;
+
+/// <summary>A pack's cell: its name, what it holds, and the price button with the limit.</summary>
+public sealed class DailyPackage : Column
+{
+    string payID = "";
+
+    public DailyPackage() : base(gap: 10)
+    {
+        this.Padded((16, 10)).Skinned(Skin.Panel).Sized(440, 320).Named("DailyPackage");
+        this.Holding(
+            new Stack { (name_text = Label.Heading().Centred()), (hint_mark = new HintMark().Hidden()) }.Tall(44),
+            (content = new Column(gap: 4)).Grow(),
+            (button = new Button(Skin.Blue) { (price_text = new Label("", 28).Centred()) }.Tall(72)));
+    }
+
+    public Label name_text { get; }
+    public HintMark hint_mark { get; }
+    public Column content { get; }
+    public Label price_text { get; }
+    public Button button { get; }
+
+    public void SetUp(string name, IEnumerable<PurchaseEntryData> entries, string productId)
+    {
+        name_text.Text = name;
+        hint_mark.Active = false;
+        payID = productId;
+        button.Interactable = false;
+        content.DestroyChildren();
+        foreach (var entry in entries)
+            content.Add(new PurchaseRewardEntry()).SetUp(entry);
+    }
+
+    public void SetPriceAndButton(string text, bool enabled) => (price_text.Text, button.Interactable) = (text, enabled);
+
+    public void SetHintVisible(bool visible) => hint_mark.Active = visible;
+
+    public string GetPayID() => payID;
+}

@@ -1,0 +1,174 @@
+namespace Quillmoor.Game.Shop;
+
+/// <summary>One goods row: the item and its count, the limit, and the price or the advert.</summary>
+public sealed class PurchaseOtherEntry : Column
+{
+    public PurchaseOtherEntry() : base(gap: 8, align: Align.Centre)
+    {
+        this.Padded((14, 16)).Skinned(Skin.Panel).Sized(350, 320).Named("PurchaseOther");
+        this.Holding(
+            (reward_text = Label.Value("", 30).Centred()),
+            (icon = new Image().Sized(96)),
+            (hint_text = Label.Muted("", 26).Centred()),
+            button = new Button(Skin.Gold)
+            {
+                new Row(gap: 8, justify: Align.Centre)
+                {
+                    (play_ad_icon = new Image("Icons/Advert").Sized(48).Hidden()),
+                    (diamond_icon = new Image(L_goods.GetGoodsByID((int)ItemID.Diamond)?.IconPath ?? "").Sized(48)),
+                    (price_text = Label.Value("", 30)),
+                },
+            }.Sized(260, 80));
+    }
+
+    public Label reward_text { get; }
+    public Label hint_text { get; }
+    public Image icon { get; }
+    public Image play_ad_icon { get; }
+    public Image diamond_icon { get; }
+    public Label price_text { get; }
+    public Button button { get; }
+
+    public void SetUpItem(ItemMetaData item, int count, string hint)
+    {
+        reward_text.Text = string.Format("{0}*{1}", item.name, count);
+        hint_text.Text = hint;
+        HeroUI.SetSprite(icon, item.sprite_file, item.sprite_name);
+    }
+
+    public void SetPrice(int price, bool enabled)
+    {
+        (play_ad_icon.Active, diamond_icon.Active) = (false, true);
+        price_text.Text = price.ToString();
+        button.Interactable = enabled;
+    }
+
+    public void SetAD(bool enabled)
+    {
+        (play_ad_icon.Active, diamond_icon.Active) = (true, false);
+        price_text.Text = "观看广告";
+        button.Interactable = enabled;
+    }
+
+    public void SetConsumeIcon(int itemId) => diamond_icon.Sprite = Sprite.Load("KV/icon/" + itemId) ?? diamond_icon.Sprite;
+}
+
+/// <summary>The goods page: goods for game currency within a limit of each period, and energy for an advert.</summary>
+public sealed class PurchaseOtherUI : Column
+{
+    public const int EnergyByAD = 10, EnergyAdvertsADay = 7;
+
+    readonly Grid content = new(5, gap: 20);
+
+    public PurchaseOtherUI()
+    {
+        this.Named("PurchaseOtherUI");
+        Add(new ScrollView { content }.Grow());
+        Add(new Listen(SetUpContent, EventName.Refresh_InAppPurchase));
+    }
+
+    static PlayerData Player => PlayerData.Instance;
+
+    public IEnumerable<PurchaseOtherEntry> Entries => content.FindAll<PurchaseOtherEntry>();
+
+    public static bool HasOperationHint() => false;
+
+    protected override void OnShown()
+    {
+        SetUpContent();
+        MainService.InAppPurchase.Req4006(协议4006Index.请求数据);
+    }
+
+    /// <summary>A row whose bundle is missing or empty, or whose last item the catalogue lacks, is logged and left out.</summary>
+    public void SetUpContent() => SetUpContent(L_shop.GetShopDataByPage(L_shop.GoodsPage));
+
+    public void SetUpContent(IEnumerable<L_shop> rows)
+    {
+        content.DestroyChildren();
+        foreach (var row in rows)
+        {
+            if (L_brenv_gift_s.GetGiftData(row.Gift) is not { } gift)
+            {
+                Log.Error("找不到gift表：" + row.Gift);
+                continue;
+            }
+
+            if (gift.GetItemDict().LastOrDefault() is not { Key: > 0 } last || ItemMetaDataQuery.GetItem(last.Key) is not { } item)
+            {
+                Log.Error("找不到道具表：" + row.Gift);
+                continue;
+            }
+
+            var entry = content.Add(new PurchaseOtherEntry());
+            entry.SetUpItem(item, last.Value, GetHintText(row));
+            if (row.Money_id != 0)
+                entry.SetConsumeIcon(row.Money_id);
+            var bought = Bought(row);
+            if (row.Money_type == L_shop.AdvertMoneyType)
+            {
+                entry.SetAD(true);
+                entry.button.Clicked = GetEnergyByAD;
+            }
+            else
+            {
+                entry.button.Clicked = () => Purchase(last.Key, last.Value, row.Money_id, row.Money, row.Id);
+                entry.SetPrice(row.Money, true);
+            }
+
+            entry.button.Interactable = row.Dow == 3 || bought < row.Times;
+        }
+    }
+
+    static int Bought(L_shop row) => row.Money_type == L_shop.AdvertMoneyType
+        ? Player.add_energy_times_in_day
+        : Player.InAppPurchase.GetPurchaseItemTimes(int.Parse(row.Id));
+
+    public static string GetHintText(L_shop row) => row.Dow switch
+    {
+        0 => string.Format("8折（{0}/{1}次）", Bought(row), row.Times),
+        1 => string.Format("8折（每日{0}/{1}次）", Bought(row), row.Times),
+        2 => string.Format("8折（每周{0}/{1}次）", Bought(row), row.Times),
+        3 => "8折",
+        _ => "",
+    };
+
+    public static void Purchase(int itemId, int count, int costId, int cost, string rowId)
+    {
+        var (stock, shortText) = costId switch
+        {
+            InAppPurchaseService.CoinID => (Player.Coin(), "金币数量不足"),
+            InAppPurchaseService.EnergyID => (Player.Energy(), "体力不足"),
+            InAppPurchaseService.DiamondID => (Player.Diamond(), "钻石数量不足"),
+            _ => ((long)Player.Backpack().GetItemCount((ItemID)costId), "道具数量不足，无法购买"),
+        };
+        if (stock < cost)
+        {
+            PopupMessageCanvas.Popup(shortText);
+            return;
+        }
+
+        if (L_goods.GetGoodsByID(itemId) is { } goods && L_goods.GetGoodsByID(costId) is { } price)
+        {
+            MessageBox.Question(string.Format("购买{0}", goods.Name), string.Format("是否花费{0}*{1}\n\n购买{2}*{3}？", price.Name, cost, goods.Name, count),
+                () => MainService.InAppPurchase.Req4006(rowId));
+            return;
+        }
+
+        Log.Error($"找不到道具表：{NameOf(itemId)} or {NameOf(costId)}");
+
+        static string NameOf(int id) => Enum.IsDefined((ItemID)id) ? ((ItemID)id).ToString() : id.ToString();
+    }
+
+    public static void GetEnergyByAD()
+    {
+        if (Player.add_energy_times_in_day > EnergyAdvertsADay - 1)
+        {
+            MessageBox.Message("提示", string.Format("每日只能通过广告获得{0}次活力", EnergyAdvertsADay));
+            return;
+        }
+
+        WatchAdvertisementUI.ShowAD("获得活力", string.Format("获得{0}活力", EnergyByAD),
+            string.Format("每日可获得{0}次，今日已获得{1}次", EnergyAdvertsADay, Player.add_energy_times_in_day), null,
+            WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.获得活力));
+    }
+}

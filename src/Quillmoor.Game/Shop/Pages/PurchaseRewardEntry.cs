@@ -1,0 +1,55 @@
+namespace Quillmoor.Game.Shop;
+
+/// <summary>One line of a pack's contents: an icon and its text.</summary>
+public sealed class PurchaseRewardEntry : Row
+{
+    const string RandomEquipmentSheet = "Event/RandomEquipment";
+
+    public PurchaseRewardEntry() : base(gap: 10)
+    {
+        this.Holding(reward_icon = new Image().Sized(36), reward_description = Label.Value("", 24).Grow());
+        this.Tall(38);
+    }
+
+    public Image reward_icon { get; }
+    public Label reward_description { get; }
+
+    public void SetUp(PurchaseEntryData entry)
+    {
+        switch (entry.type)
+        {
+            case PurchaseEntryData.EntryType.Energy:
+                Goods(ItemID.Energy, "活力*{0}", entry.count);
+                break;
+            case PurchaseEntryData.EntryType.Coin:
+                Goods(ItemID.Coin, "金币*{0}", entry.count);
+                break;
+            case PurchaseEntryData.EntryType.Diamond:
+                Goods(ItemID.Diamond, "钻石*{0}", entry.count);
+                break;
+            case PurchaseEntryData.EntryType.Item when entry.item_data is { } item:
+                {
+                    var meta = ItemMetaDataQuery.GetItem(item.id);
+                    if (meta is not null)
+                        HeroUI.SetSprite(reward_icon, meta.sprite_file, meta.sprite_name);
+                    reward_description.Text = string.Format("{0}*{1}", meta?.name, item.Count);
+                    break;
+                }
+            case PurchaseEntryData.EntryType.RandomGem:
+                reward_icon.Sprite = GemStoneMetaData.GetRandomSprite(entry.gem_level);
+                reward_description.Text = string.Format("随机{0}级宝石*{1}", entry.gem_level, entry.count);
+                break;
+            case PurchaseEntryData.EntryType.RandomEquipment:
+                HeroUI.SetSprite(reward_icon, RandomEquipmentSheet, "RandomEquipment");
+                reward_description.Text = entry.random_equipment_description;
+                break;
+        }
+    }
+
+    void Goods(ItemID id, string format, int count)
+    {
+        if (L_goods.GetGoodsByID((int)id) is { } goods)
+            HeroUI.SetSprite(reward_icon, goods.IconPath, goods.IconName);
+        reward_description.Text = string.Format(format, count);
+    }
+}
