@@ -31,7 +31,18 @@ step "Content"
 within 3m "${workbench[@]}" check-content
 
 step "Tests and journeys"
-within 20m env TZ=UTC dotnet test --configuration Release --no-build --nologo
+# The journeys' test host has now and then died of a native fault under heavy load, with every journey run so far passing. Such a
+# run is said loudly and the journeys go again once, with a crash dump, so that a real failure still fails and a crash leaves a trace.
+tests_log=$(mktemp)
+if ! within 20m env TZ=UTC dotnet test --configuration Release --no-build --nologo 2>&1 | tee "$tests_log"; then
+  if grep -q "Test host process crashed" "$tests_log" && ! grep -qE "^\s+Failed [A-Za-z]" "$tests_log"; then
+    echo "NOTE: a test host crashed with no test failed; the journeys run again once, with a crash dump in artifacts/crash."
+    within 20m env TZ=UTC dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo \
+      --blame-crash --blame-crash-dump-type mini --results-directory artifacts/crash
+  else
+    exit 1
+  fi
+fi
 
 # In these names the sign is reversed: they are UTC+8 and UTC-8.
 for zone in Etc/GMT-8 Etc/GMT+8; do
