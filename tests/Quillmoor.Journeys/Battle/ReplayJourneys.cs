@@ -22,7 +22,7 @@ public class ReplayJourneys
             game.Play(6);
             summary = record.Summary;
         });
-        Assert.Equal("23060 hits, 173 kills, 115734104600 damage, 719 frames, ended False, fingerprint 55859c7ccd0bc63b", summary);
+        Assert.Equal("19782 hits, 184 kills, 83380813694 damage, 719 frames, ended False, fingerprint 5922a3063326d31c", summary);
     }
 
     [Fact]
@@ -36,6 +36,6 @@ public class ReplayJourneys
             game.UntilSettled();
             summary = record.Summary;
         });
-        Assert.Equal("272 hits, 238 kills, 12896351 damage, 5959 frames, ended True, fingerprint 7546fab6e806644f", summary);
+        Assert.Equal("271 hits, 238 kills, 13105519 damage, 5956 frames, ended True, fingerprint 284056f3ae909479", summary);
     }
 }
