@@ -141,12 +141,12 @@ data=$scratch/developer
 mkdir -p "$data"
 echo '{"privacy_policy_accepted":1}' >"$data/preferences.json"
 start --dev
-await "the developer login is drawn" shows_gold 993 628
+await "the developer login is drawn" shows_gold 850 628
 click 714 628
 # Slowly: xdotool lends each character a spare key, and a quick one can race the window's reading of the keymap.
 xdotool type --window "$window" --delay 250 "勇者ab"
 xdotool key --window "$window" BackSpace
-click 993 628
+click 850 628
 await "the typed account reaches the server" grep -qa "勇者a" "$data"/server.db*
 
 # A new role is greeted by a chain of tutorial popups, each with a close button and a gold button at that place.
@@ -184,7 +184,7 @@ start
 consent
 read_lesson
 read_lesson
-click 1527 653
+click 1527 582
 await "the lobby opens" shows_gold 1240 650
 click 1240 650
 read_lesson

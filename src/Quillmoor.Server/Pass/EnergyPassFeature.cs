@@ -35,8 +35,10 @@ public sealed class EnergyPassFeature : Feature, IProductSeller
     [Handles(StatePush)]
     static void Tell(Turn turn, Args args)
     {
+        // The arguments first: a malformed request must not leave a new role's pass behind.
+        var reset = args.Int("type", Fetch, Reset) == Reset;
         var pass = turn.Get<EnergyPass>();
-        if (args.Int("type", Fetch, Reset) == Reset)
+        if (reset)
         {
             try
             {
@@ -60,8 +62,8 @@ public sealed class EnergyPassFeature : Feature, IProductSeller
     [Handles(7004)]
     static void Claim(Turn turn, Args args)
     {
-        var pass = turn.Get<EnergyPass>();
         var (track, id) = (args.Int("type"), args.Int("id"));
+        var pass = turn.Get<EnergyPass>();
         var advanced = track == (int)协议7004Type.高级通行证;
         try
         {

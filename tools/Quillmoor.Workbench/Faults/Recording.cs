@@ -37,6 +37,9 @@ sealed class Recording
             var type when type == typeof(string) => "0",
             var type when type == typeof(HeroID) => HeroID.LeafRanger,
             var type when type == typeof(long) => game.Role.Pieces.All.Select(piece => piece.uid).LastOrDefault(),
+            // An empty map or list for a request that takes one by its interface.
+            { IsInterface: true, IsGenericType: true } type => Activator.CreateInstance(
+                (type.GetGenericArguments().Length == 2 ? typeof(Dictionary<,>) : typeof(List<>)).MakeGenericType(type.GetGenericArguments())),
             var type => Activator.CreateInstance(type),
         };
     }

@@ -93,7 +93,36 @@ public static partial class TextCheck
         from first in inks.Index()
         from second in inks.Skip(first.Index + 1)
         where SKRect.Inflate(first.Item.Box!.Value, -Slack, -Slack).IntersectsWith(second.Box!.Value)
+        let both = SKRect.Intersect(first.Item.Box!.Value, second.Box!.Value)
+        where !IsCovered(first.Item.Label, second.Label, both) && !IsCovered(second.Label, first.Item.Label, both)
         select $"{Describe(first.Item.Label)} overlaps {Describe(second.Label)}";
+
+    /// <summary>
+    /// Whether the part of a label where another one lies is hidden under a skinned widget that holds the other and is drawn after
+    /// it, as a list popped out over a tab is. A player sees only the one on top.
+    /// </summary>
+    static bool IsCovered(Label under, Label over, SKRect where)
+    {
+        var below = UiRoot.Outward(under).ToList();
+        var above = UiRoot.Outward(over).ToList();
+        if (above.FirstOrDefault(below.Contains) is not { } common)
+            return false;
+        int atCommon = above.IndexOf(common);
+        var (overBranch, underBranch) = (above[atCommon - 1], below[below.IndexOf(common) - 1]);
+        if (Place(common, overBranch) <= Place(common, underBranch))
+            return false;
+        return above.Take(atCommon).Any(widget => widget.Skin is not null && widget.CanvasBounds.Contains(where));
+    }
+
+    static int Place(Widget parent, Widget child)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            if (ReferenceEquals(parent.Children[i], child))
+                return i;
+        }
+        return -1;
+    }
 
     /// <summary>Where the letters are on the canvas, without the air above and below a line.</summary>
     static SKRect InkOf(Label label)

@@ -46,7 +46,8 @@ static class BlacksmithScenes
         album.Take("blacksmith-gems-hole3");
         game.PressNamed("GemSynthesis");
         album.Take("blacksmith-gem-synthesis-empty");
-        game.Press("合成", game.Find<SynthesizableGemInBackpack>(row => UiQuery.Texts(row).Contains(ItemMetaDataQuery.GetItem(ItemID.YellowGemStone7)!.name)));
+        // A row in sight from the start: a list scrolled to its end shows its first row cut.
+        game.Press("合成", game.Find<SynthesizableGemInBackpack>(row => UiQuery.Texts(row).Contains(ItemMetaDataQuery.GetItem(ItemID.RedGemStone2)!.name)));
         Take(album, game, "blacksmith-gem-synthesis");
         game.Press("神化");
         album.Take("blacksmith-mythicalize");
