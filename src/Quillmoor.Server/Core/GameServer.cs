@@ -10,6 +10,7 @@ public sealed partial class GameServer : IDisposable
     readonly RoleStore store;
     readonly Dictionary<int, Role> roles = [];
     readonly Dictionary<int, Session> sessions = [];
+    readonly Dice? seededOrders;
 
     /// <exception cref="StoreException">The store is damaged or comes from a newer version.</exception>
     public GameServer(ServerOptions options)
@@ -17,6 +18,7 @@ public sealed partial class GameServer : IDisposable
         FixedData.Load();
         Options = options;
         Dice = new Dice(options.Seed);
+        seededOrders = options.OrderIdsFromSeed ? new Dice(~(long)options.Seed) : null;
         Switches = new Switches(options);
         store = new RoleStore(options.DataFolder);
         Shared = store.Load(SharedId);
@@ -31,6 +33,9 @@ public sealed partial class GameServer : IDisposable
     public ServerOptions Options { get; }
     public Switches Switches { get; }
     public Dice Dice { get; }
+
+    /// <summary>A new payment order's id: see <see cref="ServerOptions.OrderIdsFromSeed"/>.</summary>
+    public string NewOrderId() => seededOrders is null ? Guid.NewGuid().ToString("N") : $"{seededOrders.Below(int.MaxValue):x8}{seededOrders.Below(int.MaxValue):x8}{seededOrders.Below(int.MaxValue):x8}{seededOrders.Below(int.MaxValue):x8}";
 
     /// <summary>Sections that belong to the whole server. A turn may change them along with its role.</summary>
     public Role Shared { get; }

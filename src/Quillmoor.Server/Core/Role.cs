@@ -32,7 +32,9 @@ public sealed class Role(int id, Dictionary<string, byte[]> stored)
             buffer.ResetWrittenCount();
             using (var writer = new Utf8JsonWriter(buffer, new() { Encoder = Wire.Json.Encoder, SkipValidation = true }))
                 JsonSerializer.Serialize(writer, sections[type], Wire.Json);
-            if (!buffer.WrittenSpan.SequenceEqual(stored.GetValueOrDefault(type.Name)))
+            // A section never stored reads as new, so one only looked at is not written either.
+            var before = stored.TryGetValue(type.Name, out var json) ? json : JsonSerializer.SerializeToUtf8Bytes(Activator.CreateInstance(type), type, Wire.Json);
+            if (!buffer.WrittenSpan.SequenceEqual(before))
                 yield return new SectionRow(id, type.Name, buffer.WrittenSpan.ToArray());
         }
     }

@@ -12,6 +12,12 @@ public sealed record ServerOptions(string DataFolder)
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Guid.NewGuid().GetHashCode();
 
+    /// <summary>
+    /// Draws payment order ids from the seed, so that a second server on the same seed names the same orders. Otherwise they are
+    /// unguessable, as naming one is all that a host does to prove a payment.
+    /// </summary>
+    public bool OrderIdsFromSeed { get; init; }
+
     /// <summary>Overrides members of <c>content/switches.json</c>.</summary>
     public JsonObject Switches { get; init; } = [];
 

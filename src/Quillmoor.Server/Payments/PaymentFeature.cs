@@ -30,8 +30,7 @@ public sealed class PaymentFeature : Feature, IWebFeature
         var open = turn.Get<Purchases>().OpenOrders;
         if (open.Count == MostOpenOrders)
             open.RemoveAt(0);
-        // Unguessable, because naming it is all that the host does to prove a payment.
-        open.Add(Guid.NewGuid().ToString("N"));
+        open.Add(turn.Server.NewOrderId());
         turn.Reply(new { orderid = open[^1] });
     }
 

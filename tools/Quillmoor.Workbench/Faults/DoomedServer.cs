@@ -35,6 +35,7 @@ sealed class DoomedServer : IDisposable
             Seed = int.Parse(life[2]),
             Clock = new HandClock(new DateTimeOffset(long.Parse(life[3]), TimeSpan.Zero)),
             Switches = Json.Parse(life[4]).AsObject(),
+            OrderIdsFromSeed = true,
             Note = _ => { },
         };
         CatchUp(LocalServer.StartAsync(options).GetAwaiter().GetResult().Game);

@@ -91,7 +91,7 @@ sealed class ServerKills : IDisposable
         var options = new ServerOptions(AppInfo.DataFolder)
         {
             Port = port, Seed = dice.Below(int.MaxValue), Clock = new HandClock(game.Clock.GetUtcNow()), Switches = game.Switches,
-            Note = _ => { }, Fail = failures.Add,
+            OrderIdsFromSeed = true, Note = _ => { }, Fail = failures.Add,
         };
         (twin, link, killsAtNextChange) = (new Twin(options), null, false);
         server = new DoomedServer(options);
