@@ -7,5 +7,7 @@ public sealed class ActivityData
 
     public CarnivalData carnivalData { get; } = new();
 
+    public FundsData FundsData { get; } = new();
+
     public CarnivalData DailycarnivalData => carnivalData;
 }

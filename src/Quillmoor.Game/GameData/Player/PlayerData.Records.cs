@@ -29,6 +29,9 @@ public sealed partial class PlayerData
     /// <summary>Rebuilt from the server on every login, so never saved.</summary>
     public readonly BlackShopData blackShopData = new();
 
+    /// <summary>Asked again after every login, so never saved.</summary>
+    private readonly TriggerPackData triggerPackData = new();
+
     public InAppPurchaseData InAppPurchase => in_app_purchase_data;
 
     public BackpackData Backpack() => backpack;
@@ -65,6 +68,8 @@ public sealed partial class PlayerData
     public RunicData RunicData() => runicData;
 
     public ActivityData Activity() => activityData;
+
+    public TriggerPackData TriggerPackData() => triggerPackData;
 
     public AllServerData AllServerData() => allServerData;
 }

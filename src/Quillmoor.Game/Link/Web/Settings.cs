@@ -14,6 +14,9 @@ public sealed class Settings
     /// <summary>Shared with the server that takes mini-game advert reports: msg {0}, arg2 {1}, utime {2}, arg1 {3}.</summary>
     public string adSigningTemplate = "";
 
+    /// <summary>The redeem-code check's host (the web service's when empty) and the product it checks codes for.</summary>
+    public string cdKeyHost = "", cdKeyProductId = "";
+
     /// <summary>The launcher runs only what this key has signed.</summary>
     public string updatePublicKey = "";
 

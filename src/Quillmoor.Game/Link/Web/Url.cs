@@ -34,6 +34,9 @@ public static class Url
 
     public static string QuestionnaireUrl => $"{Settings.Current.surveyPage}?sojumpparm={EscapeDataString(PlayerData.Instance.guid)}|1";
 
+    public static string CDKeyCheck => (Settings.Current.cdKeyHost.Length > 0 ? Settings.Current.cdKeyHost : Settings.Current.webServiceHost)
+        + "/product_code/check";
+
     static string WebService => Settings.Current.webServiceHost + "/public/index.php/index/Test/";
 
     /// <summary>A query that gets past caches.</summary>

@@ -1,0 +1,38 @@
+namespace Quillmoor.Game.Events;
+
+// The growth funds' tab: shown while some fund is open, its page made anew each time it is chosen.
+public sealed partial class EventCanvas
+{
+    readonly EventButton funds_button = Tab("成长基金", "达成目标领取超值奖励", "Icons/ChestGold", "ChestGold").Hidden();
+    FundsPart? funds_part;
+
+    public void SwitchToFunds()
+    {
+        if (funds_part is not null)
+            return;
+        DisableAll();
+        funds_button.Skin = Chosen;
+        funds_part = ContentBackground.Add(Template.Get(FundsPart.TemplatePath).Create<FundsPart>());
+    }
+
+    public void RrefreshFundsEntance()
+    {
+        funds_button.Active = Data.ShowPay && Data.Funds && PlayerData.Instance.Activity().FundsData.fundsOpenDic.ContainsValue(true);
+        if (!funds_button.Active && funds_part is not null)
+            SwitchToPassReward();
+    }
+
+    void DisableFunds()
+    {
+        funds_button.Skin = Unchosen;
+        funds_part?.Destroy();
+        funds_part = null;
+    }
+
+    void ShowFunds()
+    {
+        if (Data.Funds)
+            MainService.Funds.Req7020(0);
+        RrefreshFundsEntance();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Quillmoor.Game.Events;
+
+// The gift-code tab: a fixed page, shown while the switch is on.
+public sealed partial class EventCanvas
+{
+    readonly EventButton CDKey_button = Tab("礼包兑换", "输入兑换码领取奖励", "Icons/Gift", "Gift").Hidden();
+    readonly CDKeyHelper cdkey_part = new CDKeyHelper().Hidden();
+
+    public void SwitchToCDKey() => SwitchToFixed(CDKey_button, cdkey_part);
+
+    void DisableCDKey()
+    {
+        CDKey_button.Skin = Unchosen;
+        cdkey_part.Active = false;
+    }
+}

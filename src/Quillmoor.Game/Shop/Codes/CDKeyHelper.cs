@@ -1,0 +1,160 @@
+namespace Quillmoor.Game.Shop;
+
+/// <summary>
+/// The gift-code page: a code is sent to the server (1442), which grants and shows what it holds. The grants below are the client's
+/// side of a code checked at the redeem web service, where the server has already stored them; they show one popup after another.
+/// </summary>
+public sealed partial class CDKeyHelper : Widget
+{
+    public const int MinFreePlaces = 10;
+
+    static readonly List<Func<SceneObject>> show_reward_func_queue = [];
+    static SceneObject? showing_reward_ui;
+
+    float timer;
+    int dot_count = 1;
+
+    public static CDKeyHelper? Instance { get; private set; }
+
+    public static int QueuedPopups => show_reward_func_queue.Count;
+
+    public void PasteCDKey() => cdkey_input_text.Text = AppInfo.GetClipboard();
+
+    public void BoardRes(string text) => cdkey_input_text.Text = text;
+
+    public void ExchangeCDKey()
+    {
+        if (PlayerData.Instance.Backpack().AvailableCapacity() < MinFreePlaces)
+        {
+            MessageBox.Message("提示", "背包空闲容量不足10个，请清理背包后再兑换");
+            return;
+        }
+
+        if (cdkey_input_text.Text.Length == 0)
+            return;
+        MainService.Activity.Req1442(cdkey_input_text.Text);
+        cdkey_input_text.Text = "";
+    }
+
+    protected override void OnFrame()
+    {
+        timer += GameTime.Delta;
+        if (timer > 0.5f)
+        {
+            timer -= 0.5f;
+            wait_text.Text = "正在兑换，请稍等" + new string('.', dot_count % 4);
+            dot_count++;
+        }
+
+        if ((!showing_reward_ui.IsAlive() || !showing_reward_ui!.Active) && show_reward_func_queue.Count > 0)
+        {
+            AudioManager.PlayRewardAudio();
+            showing_reward_ui = show_reward_func_queue[0]();
+            show_reward_func_queue.RemoveAt(0);
+        }
+    }
+
+    public static void GetCoinReward(int n)
+    {
+        PlayerData.Instance.GainCoin(n);
+        show_reward_func_queue.Add(() => AchieveRewardUI.ShowCoinReward(n));
+    }
+
+    public static void GetDiamondReward(int n)
+    {
+        PlayerData.Instance.GainDiamond(n);
+        show_reward_func_queue.Add(() => AchieveRewardUI.ShowDiamondReward(n));
+    }
+
+    public static void GetEnergyReward(int n)
+    {
+        PlayerData.Instance.BattleData().auto_battle_count += n;
+        PlayerData.Instance.GainEnergy(n);
+        show_reward_func_queue.Add(() => AchieveRewardUI.ShowEnergyReward(n));
+    }
+
+    public static void GetItemReward(int id, int n)
+    {
+        PlayerData.Instance.Backpack().AddItem((ItemID)id, n);
+        show_reward_func_queue.Add(() => AchieveRewardUI.ShowItemReward((ItemID)id, n));
+    }
+
+    /// <summary>Shows a piece that the server has granted and pushed; it is stored there, not here.</summary>
+    public static void GetEquipment(EquipmentData e) => show_reward_func_queue.Add(() => RewardEquipmentDetail.Create(e, random_enabled: false));
+
+    /// <summary>Mirrors a numbered package that the server has granted; an unknown id does nothing.</summary>
+    public static void GetPackage(string id)
+    {
+        if (CDKeyRewards.Packages.TryGetValue(id, out var grants))
+            Mirror(grants);
+    }
+
+    /// <summary>Mirrors a named reward that the server has granted; a name of no reward says so.</summary>
+    public static void GetReward(string name, int count)
+    {
+        Log.Info("<GetCDKeyReward> name:" + name + ", count:" + count);
+        if (CDKeyRewards.Reward(name, count) is not { } grants)
+        {
+            MessageBox.Message("无效奖励", string.Format("无效的奖励：{0}", name));
+            return;
+        }
+
+        Mirror(grants);
+    }
+
+    /// <summary>
+    /// Changes the client's copy as the server changed the role. What the server rolls (pieces, scrolls, gems) and the heroes it
+    /// unlocks arrive by its own pushes, so they are not repeated here.
+    /// </summary>
+    static void Mirror(IEnumerable<CDKeyGrant> grants)
+    {
+        var purchases = PlayerData.Instance.InAppPurchase;
+        foreach (var grant in grants)
+        {
+            switch (grant.Kind)
+            {
+                case CDKeyGrantKind.Coin:
+                    GetCoinReward(grant.Amount);
+                    break;
+                case CDKeyGrantKind.Diamond:
+                    GetDiamondReward(grant.Amount);
+                    break;
+                case CDKeyGrantKind.Energy:
+                    GetEnergyReward(grant.Amount);
+                    break;
+                case CDKeyGrantKind.Item:
+                    GetItemReward(grant.Id, grant.Amount);
+                    break;
+                case CDKeyGrantKind.MonthCard when purchases.IsMonthVIP():
+                    PopupMessageCanvas.Popup("已激活月卡");
+                    break;
+                case CDKeyGrantKind.MonthCard:
+                    GetDiamondReward(grant.Amount);
+                    GetEnergyReward(grant.Amount);
+                    break;
+                case CDKeyGrantKind.AdFree:
+                    purchases.SetAdFree();
+                    PopupMessageCanvas.Popup("已激活免广告卡");
+                    break;
+                case CDKeyGrantKind.Privilege:
+                    PopupMessageCanvas.Popup("已激活特权卡");
+                    break;
+                case CDKeyGrantKind.Lifetime:
+                    purchases.SetLifetimeCard();
+                    PopupMessageCanvas.Popup("已激活终生卡");
+                    break;
+                case CDKeyGrantKind.AdvancedPass:
+                    PlayerData.Instance.EventData().AdvancedActived = true;
+                    PopupMessageCanvas.Popup("高级通行证已生效");
+                    break;
+            }
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        paste_button.Clicked = PasteCDKey;
+        exchange_button.Clicked = ExchangeCDKey;
+    }
+}

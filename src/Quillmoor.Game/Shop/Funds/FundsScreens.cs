@@ -1,0 +1,121 @@
+namespace Quillmoor.Game.Shop;
+
+/// <summary>The fund that follows the challenge levels passed.</summary>
+[Template("KV/Prefabs/Activity/Funds/BattleFundsCanvas")]
+public sealed class BattleFundsUI() : BaseFundsUI("闯关基金")
+{
+    protected override void StartFund() => StartAs(1);
+
+    protected override void Setup()
+    {
+        (titleText.Text, levelText.Text) = ("当前闯关: ", Battles.passChallengeLevel + "关");
+        UpdateSvrData();
+    }
+
+    protected override void UpdateSvrData() => FillRows(L_jijin_cg.Getjijin_cgDic().Values);
+}
+
+/// <summary>The fund that follows the wall's stage.</summary>
+[Template("KV/Prefabs/Activity/Funds/WallFundsCanvas")]
+public sealed class WallFundsUI() : BaseFundsUI("城墙基金")
+{
+    protected override void StartFund() => StartAs(2);
+
+    protected override void Setup()
+    {
+        (titleText.Text, levelText.Text) = ("城墙等级: ", PlayerData.Instance.CityWall().CurJieji);
+        UpdateSvrData();
+    }
+
+    protected override void UpdateSvrData() => FillRows(L_jijin_cq.Getjijin_cqDic().Values);
+}
+
+/// <summary>The fund that follows the treasure house's floors.</summary>
+[Template("KV/Prefabs/Activity/Funds/DragonFundsCanvas")]
+public sealed class DragonFundsUI() : BaseFundsUI("龙王基金")
+{
+    protected override void StartFund() => StartAs(3);
+
+    protected override void Setup()
+    {
+        (titleText.Text, levelText.Text) = ("当前龙王层数: ", Floors(Battles.TreasureHouseLevel));
+        UpdateSvrData();
+    }
+
+    protected override void UpdateSvrData() => FillRows(L_jijin_lw.Getjijin_lwDic().Values);
+}
+
+/// <summary>The wall's second fund, open once the first is bought.</summary>
+[Template("KV/Prefabs/Activity/Funds/WallFunds2Canvas")]
+public sealed class WallFundsUI2() : BaseFundsUI("城墙基金II")
+{
+    protected override void StartFund() => StartAs(4);
+
+    protected override void Setup()
+    {
+        (titleText.Text, levelText.Text) = ("城墙等级: ", PlayerData.Instance.CityWall().CurJieji);
+        UpdateSvrData();
+    }
+
+    protected override void UpdateSvrData() => FillRows(L_jijin_cq2.Getjijin_cq2Dic().Values);
+}
+
+/// <summary>The treasure house's second fund.</summary>
+[Template("KV/Prefabs/Activity/Funds/DragonFunds2Canvas")]
+public sealed class DragonFunds2UI() : BaseFundsUI("龙王基金II")
+{
+    protected override void StartFund() => StartAs(5);
+
+    protected override void Setup()
+    {
+        (titleText.Text, levelText.Text) = ("当前龙王层数: ", Floors(Battles.TreasureHouseLevel));
+        UpdateSvrData();
+    }
+
+    protected override void UpdateSvrData() => FillRows(L_jijin_lw2.Getjijin_lw2Dic().Values);
+}
+
+/// <summary>The fund that follows the endless floors.</summary>
+[Template("KV/Prefabs/Activity/Funds/WujingFundsCanvas")]
+public sealed class WujingFundsUI() : BaseFundsUI("无尽基金")
+{
+    protected override void StartFund() => StartAs(6);
+
+    protected override void Setup()
+    {
+        (titleText.Text, levelText.Text) = ("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
+        UpdateSvrData();
+    }
+
+    protected override void UpdateSvrData() => FillRows(L_jijin_wj.Getjijin_wjDic().Values);
+}
+
+/// <summary>The endless floors' second fund.</summary>
+[Template("KV/Prefabs/Activity/Funds/WujingFunds2Canvas")]
+public sealed class WujingFunds2UI() : BaseFundsUI("无尽基金II")
+{
+    protected override void StartFund() => StartAs(7);
+
+    protected override void Setup()
+    {
+        (titleText.Text, levelText.Text) = ("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
+        UpdateSvrData();
+    }
+
+    protected override void UpdateSvrData() => FillRows(L_jijin_wj2.Getjijin_wj2Dic().Values);
+}
+
+/// <summary>The endless floors' third fund.</summary>
+[Template("KV/Prefabs/Activity/Funds/WujingFunds3Canvas")]
+public sealed class WujingFunds3UI() : BaseFundsUI("无尽基金III")
+{
+    protected override void StartFund() => StartAs(8);
+
+    protected override void Setup()
+    {
+        (titleText.Text, levelText.Text) = ("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
+        UpdateSvrData();
+    }
+
+    protected override void UpdateSvrData() => FillRows(L_jijin_wj3.Getjijin_wj3Dic().Values);
+}

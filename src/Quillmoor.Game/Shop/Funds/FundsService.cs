@@ -1,0 +1,31 @@
+namespace Quillmoor.Game.Shop;
+
+/// <summary>The growth funds' state (7020) and their claims (7021), which name a fund and take whatever of it is due.</summary>
+[MainService(18)]
+public sealed class FundsService : Service
+{
+    static FundsData Funds => PlayerData.Instance.Activity().FundsData;
+
+    public void Req7020(int jijinId) => Send(7020, new { jijinId });
+
+    public void Req7021(int jijinId) => Send(7021, new { jijinId });
+
+    static void Get7020(JsonNode data)
+    {
+        foreach (var (key, entry) in data.Members("list"))
+        {
+            var id = int.Parse(key);
+            var record = new FundsDataStruct(entry.Required("pay").ToInt(), entry.Required("value").ToInt(), entry.Required("freeId").ToInt(),
+                entry.Required("costId").ToInt());
+            // A fund the table lacks cannot be shown; it is kept, closed.
+            record.Done = L_jijin.Get_jijin_byid(id) is { } row && row.Lenght == record.costId;
+            Funds.SetOrAddFundsData(id, record);
+        }
+
+        Funds.SetFundsOpen();
+        Funds.SetOrAddFundsRewardState();
+        Raise(EventName.refresh_Funds);
+    }
+
+    static void Get7021() { }
+}

@@ -1,0 +1,196 @@
+namespace Quillmoor.Game.Shop;
+
+/// <summary>The growth funds, one row a fund: when it opens, what buys it, the value its entry boasts and its last milestone.</summary>
+public sealed class L_jijin
+{
+    static readonly Table<int, L_jijin> jijinDic = new("jijin", nameof(Id));
+
+    public int Id { get; init; }
+
+    /// <summary>Pairs of a condition type and its value, as the open test reads them.</summary>
+    public string Condition { get; init => (field, ConditionList) = (value, ParseLists(value)); } = "";
+
+    public List<List<int>> ConditionList { get; private init; } = [];
+
+    public int Type { get; init; }
+    public string Name { get; init; } = "";
+    public string Icon { get; init; } = "";
+    public string Table { get; init; } = "";
+    public double Price { get; init; }
+    public int Payid { get; init; }
+
+    /// <summary>The value of the paid rewards as a percentage of the price.</summary>
+    public int Cost { get; init; }
+
+    /// <summary>The id of the fund's last milestone.</summary>
+    public int Lenght { get; init; }
+
+    public static L_jijin? Get_jijin_byid(int id) => jijinDic.Find(id);
+
+    public static IReadOnlyDictionary<int, L_jijin> Get_jijinDic() => jijinDic.ByKey;
+
+    /// <summary>Every part between bars, each a list of the numbers between its semicolons. An empty part is an error.</summary>
+    internal static List<List<int>> ParseLists(string text) =>
+        text.Length == 0 ? [] : [.. text.Split('|').Select(ParseInts)];
+
+    internal static List<int> ParseInts(string text) => [.. text.Split(';').Select(piece => int.Parse(piece))];
+}
+
+/// <summary>One milestone of a fund: the progress it needs, one free reward and the paid ones.</summary>
+public abstract class JijinMilestone
+{
+    public int Id { get; init; }
+    public int Number { get; init; }
+
+    [NamesItems]
+    public string Gifts_free { get; init => (field, Gifts_freeList) = (value, L_jijin.ParseInts(value)); } = "";
+
+    public List<int> Gifts_freeList { get; private init; } = [];
+
+    [NamesItems]
+    public string Gifts_cost { get; init => (field, Gifts_costList) = (value, L_jijin.ParseLists(value)); } = "";
+
+    public List<List<int>> Gifts_costList { get; private init; } = [];
+
+    /// <summary>What the milestone's row is titled: the number, or the wall's stage name where the table has one.</summary>
+    public virtual string Title => Number.ToString();
+}
+
+public sealed class L_jijin_cg : JijinMilestone
+{
+    static readonly Table<int, L_jijin_cg> table = new("jijin_cg", nameof(Id));
+
+    public static L_jijin_cg? Getjijin_cg_byid(int id) => table.Find(id);
+
+    public static IReadOnlyDictionary<int, L_jijin_cg> Getjijin_cgDic() => table.ByKey;
+}
+
+public sealed class L_jijin_cq : JijinMilestone
+{
+    static readonly Table<int, L_jijin_cq> table = new("jijin_cq", nameof(Id));
+
+    public string Name { get; init; } = "";
+
+    public override string Title => Name;
+
+    public static L_jijin_cq? Getjijin_cq_byid(int id) => table.Find(id);
+
+    public static IReadOnlyDictionary<int, L_jijin_cq> Getjijin_cqDic() => table.ByKey;
+}
+
+public sealed class L_jijin_lw : JijinMilestone
+{
+    static readonly Table<int, L_jijin_lw> table = new("jijin_lw", nameof(Id));
+
+    public static L_jijin_lw? Getjijin_lw_byid(int id) => table.Find(id);
+
+    public static IReadOnlyDictionary<int, L_jijin_lw> Getjijin_lwDic() => table.ByKey;
+}
+
+public sealed class L_jijin_cq2 : JijinMilestone
+{
+    static readonly Table<int, L_jijin_cq2> table = new("jijin_cq2", nameof(Id));
+
+    public string Name { get; init; } = "";
+
+    public override string Title => Name;
+
+    public static L_jijin_cq2? Getjijin_cq2_byid(int id) => table.Find(id);
+
+    public static IReadOnlyDictionary<int, L_jijin_cq2> Getjijin_cq2Dic() => table.ByKey;
+}
+
+public sealed class L_jijin_lw2 : JijinMilestone
+{
+    static readonly Table<int, L_jijin_lw2> table = new("jijin_lw2", nameof(Id));
+
+    public static L_jijin_lw2? Getjijin_lw2_byid(int id) => table.Find(id);
+
+    public static IReadOnlyDictionary<int, L_jijin_lw2> Getjijin_lw2Dic() => table.ByKey;
+}
+
+public sealed class L_jijin_wj : JijinMilestone
+{
+    static readonly Table<int, L_jijin_wj> table = new("jijin_wj", nameof(Id));
+
+    public static L_jijin_wj? Getjijin_wj_byid(int id) => table.Find(id);
+
+    public static IReadOnlyDictionary<int, L_jijin_wj> Getjijin_wjDic() => table.ByKey;
+}
+
+public sealed class L_jijin_wj2 : JijinMilestone
+{
+    static readonly Table<int, L_jijin_wj2> table = new("jijin_wj2", nameof(Id));
+
+    public static L_jijin_wj2? Getjijin_wj2_byid(int id) => table.Find(id);
+
+    public static IReadOnlyDictionary<int, L_jijin_wj2> Getjijin_wj2Dic() => table.ByKey;
+}
+
+public sealed class L_jijin_wj3 : JijinMilestone
+{
+    static readonly Table<int, L_jijin_wj3> table = new("jijin_wj3", nameof(Id));
+
+    public static L_jijin_wj3? Getjijin_wj3_byid(int id) => table.Find(id);
+
+    public static IReadOnlyDictionary<int, L_jijin_wj3> Getjijin_wj3Dic() => table.ByKey;
+}
+
+/// <summary>What a fund's open conditions look at, on either side of the link.</summary>
+public sealed record FundFacts(int ChallengeLevel, int WallStage, bool PassBought, int TreasureHouseLevel, int HighestEndlessLevel, Func<int, bool> IsBought);
+
+/// <summary>The eight funds by id, with the progress each follows and its milestones in table order.</summary>
+public static class FundKinds
+{
+    public const int Count = 8;
+
+    public static IEnumerable<JijinMilestone> Milestones(int fundId) => fundId switch
+    {
+        1 => L_jijin_cg.Getjijin_cgDic().Values,
+        2 => L_jijin_cq.Getjijin_cqDic().Values,
+        3 => L_jijin_lw.Getjijin_lwDic().Values,
+        4 => L_jijin_cq2.Getjijin_cq2Dic().Values,
+        5 => L_jijin_lw2.Getjijin_lw2Dic().Values,
+        6 => L_jijin_wj.Getjijin_wjDic().Values,
+        7 => L_jijin_wj2.Getjijin_wj2Dic().Values,
+        8 => L_jijin_wj3.Getjijin_wj3Dic().Values,
+        _ => [],
+    };
+
+    /// <summary>
+    /// Walks the conditions in order; the first that fails closes the fund. Floors are compared strictly, and a type of no meaning
+    /// passes only after one that held. No conditions, or the last paid reward claimed, mean closed.
+    /// </summary>
+    public static bool IsOpen(L_jijin row, bool done, FundFacts facts)
+    {
+        for (var index = 0; index < row.ConditionList.Count; index++)
+        {
+            var condition = row.ConditionList[index];
+            var (type, v) = (condition[0], condition.Count > 1 ? condition[1] : 0);
+            var holds = type switch
+            {
+                1 => facts.ChallengeLevel >= v,
+                2 => facts.WallStage >= v,
+                3 => facts.PassBought,
+                4 => facts.IsBought(v),
+                5 => facts.TreasureHouseLevel > v,
+                6 => facts.HighestEndlessLevel > v,
+                _ => index > 0,
+            };
+            if (!holds)
+                return false;
+        }
+
+        return row.ConditionList.Count > 0 && !done;
+    }
+
+    /// <summary>The progress a fund follows, as its screen counts it: floors cleared are the floor reached less one.</summary>
+    public static int Progress(int fundId, int challengeLevel, int wallStage, int treasureHouseLevel, int highestEndlessLevel) => fundId switch
+    {
+        1 => challengeLevel,
+        2 or 4 => wallStage,
+        3 or 5 => Math.Max(0, treasureHouseLevel - 1),
+        6 or 7 or 8 => Math.Max(0, highestEndlessLevel - 1),
+        _ => 0,
+    };
+}
