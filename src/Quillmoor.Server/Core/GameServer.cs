@@ -114,6 +114,23 @@ public sealed partial class GameServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Like <see cref="Run{T}"/>, but the role's client is told nothing: for a change that it makes in its own copy. Its later pushes
+    /// carry the change anyway, since the client is still thought to hold the old state.
+    /// </summary>
+    public T RunUnpushed<T>(int roleId, Func<Turn, T> work)
+    {
+        lock (gate)
+        {
+            if (!store.RoleIds().Contains(roleId))
+                throw Refusal.Malformed($"there is no role {roleId}");
+            var result = default(T)!;
+            Transact(RoleById(roleId), 0, Resets.CatchUp);
+            Transact(RoleById(roleId), 0, turn => result = work(turn), unpushed: true);
+            return result;
+        }
+    }
+
     /// <inheritdoc cref="Run{T}"/>
     public void Run(int roleId, Action<Turn> work) => Run(roleId, turn =>
     {
@@ -163,9 +180,9 @@ public sealed partial class GameServer : IDisposable
         }
     }
 
-    void Transact(Role role, int requestId, Action<Turn> work)
+    void Transact(Role role, int requestId, Action<Turn> work, bool unpushed = false)
     {
-        var session = sessions.GetValueOrDefault(role.Id);
+        var session = unpushed ? null : sessions.GetValueOrDefault(role.Id);
         var turn = new Turn(this, role, session?.KnownDetail, requestId);
         try
         {

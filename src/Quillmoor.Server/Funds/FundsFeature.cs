@@ -73,13 +73,15 @@ public sealed class FundsFeature : Feature, IProductSeller
     }
 
     /// <summary>The same test as the client's, on the server's own records.</summary>
-    static bool IsOpen(Turn turn, L_jijin fund)
+    static bool IsOpen(Turn turn, L_jijin fund) =>
+        FundKinds.IsOpen(fund, turn.Get<FundsState>().PaidClaimed.GetValueOrDefault(fund.Id) == fund.Lenght, Facts(turn));
+
+    /// <summary>What the open conditions of funds and trigger packs look at.</summary>
+    public static FundFacts Facts(Turn turn)
     {
-        var state = turn.Get<FundsState>();
         var pass = turn.Get<EnergyPass>();
-        var facts = new FundFacts(turn.Role.Progress.ChallengeLevelPass, WallStage(turn), pass.Times > 0 || pass.Advanced,
-            turn.Get<TreasureHouseState>().Level, turn.Role.Progress.HighestEndlessLevel, state.Bought.Contains);
-        return FundKinds.IsOpen(fund, state.PaidClaimed.GetValueOrDefault(fund.Id) == fund.Lenght, facts);
+        return new FundFacts(turn.Role.Progress.ChallengeLevelPass, WallStage(turn), pass.Times > 0 || pass.Advanced,
+            turn.Get<TreasureHouseState>().Level, turn.Role.Progress.HighestEndlessLevel, turn.Get<FundsState>().Bought.Contains);
     }
 
     static int Value(Turn turn, int id) => FundKinds.Progress(id, turn.Role.Progress.ChallengeLevelPass, WallStage(turn),

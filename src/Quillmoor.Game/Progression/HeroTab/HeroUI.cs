@@ -87,6 +87,7 @@ public sealed partial class HeroUI : TabScreen
     {
         Redraw();
         MainService.Hero.RequestHeroesOnce();
+        MainService.TriggerPackService.OpenTriggerPackUI();
     }
 
     void Redraw()

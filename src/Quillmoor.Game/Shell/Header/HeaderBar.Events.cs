@@ -9,5 +9,9 @@ public sealed partial class HeaderBar
     {
         if (Data.Carnival)
             MainService.Carnival.AskAll();
+        if (Data.ShowPay && Data.Funds)
+            MainService.Funds.Req7020(0);
+        if (Data.TriggerPack)
+            MainService.TriggerPackService.Req7110();
     }
 }

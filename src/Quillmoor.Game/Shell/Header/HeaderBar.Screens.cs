@@ -190,7 +190,12 @@ public sealed partial class HeaderBar
         }
     }
 
-    void FreshShopHint() => trigger_pack_button.Active = Data.TriggerPack && Template.Exists(TriggerPackCanvasPath);
+    void FreshShopHint()
+    {
+        var packs = Player.TriggerPackData();
+        trigger_pack_button.Active = Data.TriggerPack && Template.Exists(TriggerPackCanvasPath) && packs.isShow();
+        trigger_pack_button.SetHintVisible(packs.isRed(0));
+    }
 
     void OpenPurchaseTab(Action<IPurchaseTabs> choose)
     {

@@ -167,22 +167,24 @@ public static class FundKinds
         {
             var condition = row.ConditionList[index];
             var (type, v) = (condition[0], condition.Count > 1 ? condition[1] : 0);
-            var holds = type switch
-            {
-                1 => facts.ChallengeLevel >= v,
-                2 => facts.WallStage >= v,
-                3 => facts.PassBought,
-                4 => facts.IsBought(v),
-                5 => facts.TreasureHouseLevel > v,
-                6 => facts.HighestEndlessLevel > v,
-                _ => index > 0,
-            };
-            if (!holds)
+            if (!Holds(type, v, facts, earlierHeld: index > 0))
                 return false;
         }
 
         return row.ConditionList.Count > 0 && !done;
     }
+
+    /// <summary>One open condition: a type and its value. A type of no meaning holds only after another condition held.</summary>
+    public static bool Holds(int type, int v, FundFacts facts, bool earlierHeld) => type switch
+    {
+        1 => facts.ChallengeLevel >= v,
+        2 => facts.WallStage >= v,
+        3 => facts.PassBought,
+        4 => facts.IsBought(v),
+        5 => facts.TreasureHouseLevel > v,
+        6 => facts.HighestEndlessLevel > v,
+        _ => earlierHeld,
+    };
 
     /// <summary>The progress a fund follows, as its screen counts it: floors cleared are the floor reached less one.</summary>
     public static int Progress(int fundId, int challengeLevel, int wallStage, int treasureHouseLevel, int highestEndlessLevel) => fundId switch

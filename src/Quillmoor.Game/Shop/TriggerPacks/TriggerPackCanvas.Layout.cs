@@ -1,0 +1,43 @@
+namespace Quillmoor.Game.Shop;
+
+public sealed partial class TriggerPackCanvas
+{
+    /// <summary>As many tabs as groups can be open at once.</summary>
+    const int TabCount = 4;
+
+    readonly TriggerPackTabButton[] tabs;
+    readonly TriggerPackItem[] items;
+    readonly ToggleGroup toggleGroup = new();
+    readonly Column toggleGroupGO = new(gap: 14);
+    readonly Image imgClock = new("Icons/Refresh");
+    readonly Label textTime = Label.Muted("剩余时间", Theme.SmallSize), remainTime = new Label("", Theme.BodySize, Theme.Gain).OneLine();
+
+    public TriggerPackCanvas()
+    {
+        tabs = [.. Enumerable.Range(0, TabCount).Select(_ => new TriggerPackTabButton().Sized(300, 150))];
+        foreach (var tab in tabs)
+        {
+            tab.Group = toggleGroup;
+            toggleGroupGO.Add(tab);
+        }
+
+        tabs[0].SetSilently(true);
+        items = [.. Enumerable.Range(0, maxItem).Select(_ => new TriggerPackItem().Sized(300, 560))];
+        var cells = new Row(gap: 16);
+        foreach (var item in items)
+            cells.Add(item);
+        Frame("限时礼包", 2300, new Row(gap: 20, align: Align.Stretch)
+        {
+            toggleGroupGO.Wide(300),
+            new Column(gap: 16)
+            {
+                new Row(gap: 10, justify: Align.End) { imgClock.Sized(44), textTime, remainTime }.Tall(56),
+                cells,
+            }.Grow(),
+        });
+    }
+
+    public Widget BackgroundButton => Backdrop;
+
+    public Widget Bg => this;
+}

@@ -1,0 +1,40 @@
+namespace Quillmoor.Game.Shop;
+
+/// <summary>One group's tab: its name, its own countdown and a mark while a free pack of it waits.</summary>
+public sealed class TriggerPackTabButton : Toggle
+{
+    TriggerPackTypeDataStruct? typevo;
+
+    public TriggerPackTabButton() : base(Skin.Gold, Skin.Dark)
+    {
+        (Flow, Gap, CrossAlign, Padding) = (Flow.Column, 4, Align.Centre, (12f, 10f));
+        Add(bg);
+        Add(packName);
+        Add(remainTime);
+        Add(hintMark);
+        hintMark.Active = false;
+        toggle = this;
+    }
+
+    public Image bg { get; } = new Image("Icons/Gift").Sized(56);
+    public HintMark hintMark { get; } = new();
+    public Label packName { get; } = Label.Value(size: 30).Centred();
+    public Label remainTime { get; } = new Label("", Theme.SmallSize, Theme.Gain).Centred().OneLine();
+    public Toggle toggle { get; }
+
+    public void SetUp(TriggerPackTypeDataStruct? record)
+    {
+        typevo = record;
+        Active = record is not null;
+        if (record?.config is { } row)
+            packName.Text = row.Name;
+    }
+
+    public void SetRemainTime(string text) => remainTime.Text = text;
+
+    public void SetHint(bool on) => hintMark.Active = on;
+
+    public TriggerPackTypeDataStruct? GetTypeVO() => typevo;
+
+    public TriggerPackTypeDataStruct? GetTriggerPackTypeDataStruct() => typevo;
+}

@@ -1,0 +1,114 @@
+namespace Quillmoor.Server;
+
+/// <summary>The server's side of a code's grants: stored, shown in the reward popup, pieces pushed into the backpack.</summary>
+public static class RedeemGrants
+{
+    public static void Grant(Turn turn, CDKeyGrant grant)
+    {
+        var purchases = turn.Get<Purchases>();
+        switch (grant.Kind)
+        {
+            case CDKeyGrantKind.Coin:
+                turn.Grant(ItemID.Coin, grant.Amount, show: true);
+                break;
+            case CDKeyGrantKind.Diamond:
+                turn.Grant(ItemID.Diamond, grant.Amount, show: true);
+                break;
+            case CDKeyGrantKind.Energy:
+                Energy(turn, grant.Amount);
+                break;
+            case CDKeyGrantKind.Item:
+                turn.Grant((ItemID)grant.Id, grant.Amount, show: true);
+                break;
+            case CDKeyGrantKind.RandomScroll:
+                foreach (var (scroll, count) in Enumerable.Range(0, grant.Amount).Select(_ => StoreUI.RandomSetScrollID(turn.Dice)).CountBy(id => id).ToList())
+                    turn.Grant(scroll, count, show: true);
+                break;
+            case CDKeyGrantKind.RandomGem:
+                foreach (var (gem, count) in Enumerable.Range(0, grant.Amount).Select(_ => StoreUI.RandomGemStoneType(grant.Level, turn.Dice)).CountBy(id => id).ToList())
+                    turn.Grant(gem, count, show: true);
+                break;
+            case CDKeyGrantKind.RandomT7Mythical:
+                for (var index = 0; index < grant.Amount; index++)
+                    turn.Grant(T7Mythical(turn), show: true);
+                break;
+            case CDKeyGrantKind.PerfectEquipment:
+                for (var index = 0; index < grant.Amount; index++)
+                    turn.Grant(Perfect(turn, (EquipmentSlot)grant.Id, (HeroClass)grant.Level), show: true);
+                break;
+            case CDKeyGrantKind.RandomEquipment:
+                var level = Math.Max(grant.Level, HighestHeroLevel(turn));
+                for (var index = 0; index < grant.Amount; index++)
+                {
+                    turn.Grant(EquipmentFactory.Create(level, (EquipmentQuality)grant.Id, Classes(turn), EquipmentFactory.default_T6_chance,
+                        EquipmentFactory.default_T7_chance, 0, turn.Dice), show: true);
+                }
+
+                break;
+            case CDKeyGrantKind.UnlockAllHeroes:
+                foreach (var hero in turn.Role.Heroes.All.ToList())
+                    turn.UnlockHero(hero.Id);
+                break;
+            case CDKeyGrantKind.MonthCard when purchases.MonthCardDays(turn.Now) > 0:
+                turn.Toast("已激活月卡");
+                break;
+            case CDKeyGrantKind.MonthCard:
+                turn.Grant(ItemID.Diamond, grant.Amount, show: true);
+                Energy(turn, grant.Amount);
+                break;
+            case CDKeyGrantKind.AdFree:
+                purchases.AdFree = true;
+                turn.Toast("已激活免广告卡");
+                break;
+            case CDKeyGrantKind.Privilege:
+                turn.Toast("已激活特权卡");
+                break;
+            case CDKeyGrantKind.Lifetime:
+                purchases.Lifetime = true;
+                turn.Toast("已激活终生卡");
+                break;
+            case CDKeyGrantKind.AdvancedPass:
+                turn.Get<EnergyPass>().Advanced = true;
+                turn.Toast("高级通行证已生效");
+                break;
+        }
+    }
+
+    // Energy from a code also adds as many auto battles, as the client's grant does.
+    static void Energy(Turn turn, int amount)
+    {
+        turn.Get<BattleState>().AutoBattles += amount;
+        turn.Grant(ItemID.Energy, amount, show: true);
+    }
+
+    static EquipmentData T7Mythical(Turn turn)
+    {
+        EquipmentData piece;
+        do
+        {
+            piece = EquipmentFactory.Create(CDKeyRewards.MythicLevel, EquipmentQuality.Mythical, Classes(turn), CDKeyRewards.MythicT6Chance,
+                CDKeyRewards.MythicT7Chance, 0, turn.Dice);
+        }
+        while (piece.Attributes() is not [{ } first, ..] || first.Quality() < EquipmentAttributeQuality.T7);
+        return piece;
+    }
+
+    static EquipmentData Perfect(Turn turn, EquipmentSlot slot, HeroClass heroClass)
+    {
+        var chosen = heroClass != HeroClass.None ? heroClass : turn.Dice.Pick(Classes(turn));
+        var piece = EquipmentFactory.Create(CDKeyRewards.MythicLevel, slot, EquipmentQuality.Mythical, chosen, 0, 1, 0, turn.Dice);
+        if (!piece.HasGemSlot1())
+            piece.SetGemSlot1();
+        if (!piece.HasGemSlot2())
+            piece.SetGemSlot2();
+        if (!piece.HasGemSlot3())
+            piece.SetGemSlot3();
+        RelicMode.SetRandomRelicAttr(piece, turn.Dice);
+        return piece;
+    }
+
+    static IReadOnlyList<HeroClass> Classes(Turn turn) =>
+        EquipmentFactory.ClassesOf(turn.Role.Heroes.All.Where(hero => hero.Unlocked).Select(hero => hero.Id));
+
+    static int HighestHeroLevel(Turn turn) => turn.Role.Heroes.All.Where(hero => hero.Unlocked).Select(hero => hero.Level).Append(1).Max();
+}
