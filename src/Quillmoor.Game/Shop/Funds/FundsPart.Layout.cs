@@ -8,7 +8,7 @@ public sealed partial class FundsPart
     public readonly Label text_chaozhi_1, text_chaozhi_2, text_chaozhi_3, text_chaozhi_4, text_chaozhi_5, text_chaozhi_6, text_chaozhi_7, text_chaozhi_8;
 
     static readonly string[] Pictures =
-        ["Icons/Battle", "Icons/Wall", "Icons/Treasure", "Icons/Wall", "Icons/Treasure", "Icons/Endless", "Icons/Endless", "Icons/Endless"];
+        ["Icons/ChallengeMode", "Icons/Wall", "Icons/TreasureHouse", "Icons/Wall", "Icons/TreasureHouse", "Icons/EndlessMode", "Icons/EndlessMode", "Icons/EndlessMode"];
 
     public FundsPart()
     {
