@@ -13,7 +13,7 @@ public static class KVCDKeyManager
 
     public static void SetUserID(string id) => user_id = id;
 
-    public static IEnumerator<Wait> StartRequest(string code, Action? done)
+    public static IEnumerable<Wait> StartRequest(string code, Action? done)
     {
         var query = $"?product_id={Uri.EscapeDataString(Settings.Current.cdKeyProductId)}&user_id={Uri.EscapeDataString(user_id)}"
             + $"&code={Uri.EscapeDataString(code)}";
