@@ -24,6 +24,7 @@ public sealed class NormalTaskItem : Row
             case 4: HeaderBar.instance.OpenStoreUI(); break;
             case 5: HeaderBar.instance.OpenPetUI(); break;
             case 6: HeaderBar.instance.OpenBlacksmithUI(); break;
+            case 7: HeaderBar.instance.OpenInAppPurchase(); break;
             case 8: HeaderBar.instance.OpenArtifact(); break;
             case 9: HeaderBar.instance.OpenFlagUI(); break;
         }
