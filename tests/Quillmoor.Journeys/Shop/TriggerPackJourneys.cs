@@ -62,4 +62,30 @@ public sealed class TriggerPackJourneys
         game.Until(() => UiQuery.Find<TriggerPackCanvas>() is null);
         game.Until(() => !PackButtonShown);
     });
+
+    [Fact]
+    public void WhenTheChosenTabsGroupEndsTheFirstTabIsChosenAndItsPacksAreShown() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn =>
+        {
+            var groups = turn.Get<TriggerPackState>().Groups;
+            groups.Clear();
+            groups[1] = new TriggerOpening { Times = 3, OpenedAt = turn.Now, Until = turn.Now + (long)TimeSpan.FromHours(20).TotalMilliseconds };
+            groups[2] = new TriggerOpening { Times = 2, OpenedAt = turn.Now, Until = turn.Now + (long)TimeSpan.FromHours(1).TotalMilliseconds };
+            foreach (var group in new[] { 3, 4 })
+                groups[group] = new TriggerOpening { Times = 9, Until = 1 };
+        });
+        game.Until(() => PackButtonShown);
+        game.Press(PackButton!);
+        game.Find<TriggerPackCanvas>();
+        game.Press("城墙进阶礼包");
+        game.Until(() => Screen.Items[0].packName.Text == "城墙进阶免费礼包");
+        Assert.Equal(3, Screen.Items.Count(item => item.IsShown));
+
+        game.Skip(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(2));
+        game.Until(() => Screen.Items[0].packName.Text == "闯关突破免费礼包");
+        Assert.Equal("闯关突破礼包", Screen.SelectedTab!.packName.Text);
+        Assert.Equal(4, Screen.Items.Count(item => item.IsShown));
+        game.SeesNo("城墙进阶礼包");
+    });
 }

@@ -1,0 +1,96 @@
+using Quillmoor.Game.Tests.GameData;
+
+namespace Quillmoor.Game.Tests.Shop;
+
+public sealed class FundsAndTriggerPackTests : PlayerTest
+{
+    static FundsData Funds => Player.Activity().FundsData;
+
+    static TriggerPackData Packs => Player.TriggerPackData();
+
+    static FundFacts Facts(int challenge = 1, int wall = 1, int treasure = 1, int endless = 1, params int[] bought) =>
+        new(challenge, wall, false, treasure, endless, bought.Contains);
+
+    static L_jijin Fund(string condition) => new() { Condition = condition };
+
+    [Theory]
+    [InlineData("1;20", 20, 1, 1, true)]
+    [InlineData("1;20", 19, 1, 1, false)]
+    [InlineData("5;3", 1, 3, 1, false)]
+    [InlineData("5;3", 1, 4, 1, true)]
+    [InlineData("6;3", 1, 1, 3, false)]
+    [InlineData("6;3", 1, 1, 4, true)]
+    [InlineData("9;1", 99, 99, 99, false)]
+    [InlineData("1;1|9;1", 1, 1, 1, true)]
+    [InlineData("1;1;7", 1, 1, 1, true)]
+    public void TheOpenTestWalksTheConditionsInOrder(string condition, int challenge, int treasure, int endless, bool open) =>
+        Assert.Equal(open, FundKinds.IsOpen(Fund(condition), done: false, Facts(challenge, treasure: treasure, endless: endless)));
+
+    [Fact]
+    public void NoConditionsOrTheLastPaidClaimCloseAFundAndTheSecondWaitsForTheFirstBought()
+    {
+        Assert.False(FundKinds.IsOpen(Fund(""), false, Facts(99)));
+        Assert.False(FundKinds.IsOpen(Fund("1;1"), done: true, Facts(99)));
+        Assert.False(FundKinds.IsOpen(Fund("2;5|4;2"), false, Facts(wall: 5)));
+        Assert.False(FundKinds.IsOpen(Fund("2;5|4;2"), false, Facts(wall: 4, bought: 2)));
+        Assert.True(FundKinds.IsOpen(Fund("2;5|4;2"), false, Facts(wall: 5, bought: 2)));
+    }
+
+    [Fact]
+    public void AReplyRebuildsTheStatesOfEveryFundAndKeepsTheFundsItDoesNotList()
+    {
+        Player.BattleData().passChallengeLevel = 60;
+        Funds.SetOrAddFundsData(1, new FundsDataStruct(pay: 1, value: 60, freeId: 12, costId: 3));
+        Funds.SetOrAddFundsData(6, new FundsDataStruct(pay: 0, value: 10, freeId: 0, costId: 0));
+        Funds.SetFundsOpen();
+        Funds.SetOrAddFundsRewardState();
+        var first = Funds.fundsRewardStateDic[1];
+        Assert.Equal([2, 2, 2, 1, 1, 1, 1, 1, 1, 1, 1, 1], first.costStateDic.Values);
+        Assert.All(first.freeStateDic.Values, state => Assert.Equal(FundsDataStruct.Claimed, state));
+        Assert.Equal([1, 0, 0], Funds.fundsRewardStateDic[6].freeStateDic.Values.Take(3));
+        Assert.All(Funds.fundsRewardStateDic[6].costStateDic.Values, state => Assert.Equal(FundsDataStruct.Locked, state));
+        Assert.True(FundsPart.HasRed);
+
+        // A fund the server has not listed stays closed and has no states.
+        Assert.False(Funds.fundsOpenDic[3]);
+        Assert.False(Funds.fundsRewardStateDic.ContainsKey(3));
+    }
+
+    [Fact]
+    public void AClosedFundNeverLightsTheFundsDot()
+    {
+        Funds.SetOrAddFundsData(1, new FundsDataStruct(pay: 0, value: 60, freeId: 0, costId: 0));
+        Funds.SetFundsOpen();
+        Funds.SetOrAddFundsRewardState();
+        Assert.False(Funds.fundsOpenDic[1]);
+        Assert.Contains(FundsDataStruct.Claimable, Funds.fundsRewardStateDic[1].freeStateDic.Values);
+        Assert.False(FundsPart.HasRed);
+    }
+
+    [Fact]
+    public void TheGroupAndPackTablesParseTheirGoodsAndGroups()
+    {
+        Assert.Equal([11, 12, 13, 14], L_shop_cflb_jl.GetShopCflbJlData(1)!.Select(pack => pack.ID));
+        Assert.Null(L_shop_cflb_jl.GetShopCflbJlData(99));
+        var pack = new L_shop_cflb_jl { ID = 5, Txt = "3;10|5|7;2|3;1" };
+        Assert.Equal(["3:10", "7:2", "3:1"], pack.Rewards.Select(goods => $"{goods["id"]}:{goods["num"]}"));
+    }
+
+    [Fact]
+    public void AFreePackOfAnUnexpiredGroupLightsTheDotEvenWhereTheGroupIsNotShown()
+    {
+        Assert.False(Packs.isShow());
+        Assert.False(Packs.isRed(0));
+        var group = new TriggerPackTypeDataStruct { id = 1, time = TQDateTimeUtil.Timestamp + 60_000 };
+        (Packs.triggerPackTypeData[1], Packs.triggerPackTypeDataByType[1]) = (group, group);
+        Packs.triggerPackData[11] = new TriggerPackDataStruct { id = 11, state = TriggerPackDataEnum.isopen };
+        Assert.True(Packs.isShow());
+        Assert.True(Packs.isRed(0));
+        Assert.True(Packs.isRed(1));
+        Assert.False(Packs.isRed(2));
+
+        group.time = TQDateTimeUtil.Timestamp;
+        Assert.False(Packs.isShow());
+        Assert.False(Packs.isRed(0));
+    }
+}
