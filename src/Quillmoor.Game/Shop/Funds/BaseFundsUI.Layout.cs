@@ -4,7 +4,7 @@ public abstract partial class BaseFundsUI
 {
     protected readonly Label titleText = Label.Value(size: 34).Coloured(Theme.Muted), levelText = Label.Value(size: 34).Coloured(Theme.Gain);
     protected readonly Button buyBtn = Button.Gold("").Named("BuyFund");
-    protected readonly PooledList<Fundsitem> scrollView = new(() => new Fundsitem(), Fundsitem.RowHeight, gap: 12);
+    protected readonly PooledList<Fundsitem> scrollView = new(() => new Fundsitem(), Fundsitem.RowHeight, gap: 10);
 
     protected Label buyText => buyBtn.Caption;
 

@@ -75,7 +75,7 @@ public sealed record FundsItemData(int fundsid, int id, string titleText, bool i
 /// <summary>One milestone: its title, whether it is reached, the free reward and the paid ones.</summary>
 public sealed class Fundsitem : Widget
 {
-    public const float RowHeight = 190;
+    public const float RowHeight = 180;
 
     static readonly Skin Reached = Skin.Flat(Colour.Bytes(70, 92, 60)), NotReached = Skin.Flat(Colour.Bytes(52, 46, 70));
 
@@ -88,7 +88,7 @@ public sealed class Fundsitem : Widget
         freeAwardsRoot = new Row(justify: Align.Centre) { freeAwards };
         Add(onPanel);
         Add(offPanel);
-        Add(new Row(gap: 30, padding: (24, 12), align: Align.Centre)
+        Add(new Row(gap: 30, padding: (24, 8), align: Align.Centre)
         {
             titleText.Wide(300),
             freeAwardsRoot.Wide(220),

@@ -7,13 +7,15 @@ public sealed class TriggerPackItem : Button
 
     public TriggerPackItem() : base(Skin.Panel)
     {
-        (Flow, Gap, CrossAlign, Padding) = (Flow.Column, 10, Align.Centre, (16f, 14f));
-        scrollRect = scrollView;
-        content = ScrollContent;
-        Add(packName);
-        Add(icon);
-        Add(scrollView);
-        Add(new Stack { txtPay, txtFree, txtBought }.Sized(260, 76).Skinned(Skin.Gold));
+        scrollView = new ScrollView(Theme.SmallGap) { ScrollContent }.Grow();
+        (scrollRect, content) = (scrollView, ScrollContent);
+        Add(new Column(gap: 10, align: Align.Centre, padding: (16, 14))
+        {
+            packName,
+            icon,
+            scrollView,
+            new Stack { txtPay, txtFree, txtBought }.Sized(260, 76).Skinned(Skin.Gold),
+        });
         Add(imgLockMask);
         Add(imgLock);
         icon.Active = txtCost.Active = false;
@@ -22,10 +24,10 @@ public sealed class TriggerPackItem : Button
     }
 
     public NormalItemButton itempf => new();
-    public ScrollView scrollView { get; } = new ScrollView(Theme.SmallGap) { }.Tall(260);
-    public Column ScrollContent { get; } = new(gap: Theme.SmallGap, align: Align.Centre);
+    public ScrollView scrollView { get; }
+    public Grid ScrollContent { get; } = new(2, gap: Theme.SmallGap);
     public ScrollView scrollRect { get; }
-    public Column content { get; }
+    public Grid content { get; }
     public List<NormalItemButton> items { get; } = [];
     public Image icon { get; } = new Image("Icons/Gift").Sized(64);
     public Widget imgLock { get; } = new Image("Icons/Lock").Sized(72).At(Anchor.Centre);
