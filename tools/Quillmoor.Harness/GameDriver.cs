@@ -36,8 +36,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Set before starting to see the tutorials. Otherwise the role has seen them all.</summary>
     public bool ShowsTutorials { get; set; }
 
-    /// <summary>Filled before starting to override <c>content/switches.json</c>.</summary>
-    public JsonObject Switches { get; } = [];
+    /// <summary>
+    /// Filled before starting to override <c>content/switches.json</c>. Trigger packs start off: once a role's progress meets them
+    /// they open over whatever is on screen, so only a journey about them switches them on.
+    /// </summary>
+    public JsonObject Switches { get; } = new() { ["triggerPack"] = 0 };
 
     public List<LogEntry> Logged { get; } = [];
 

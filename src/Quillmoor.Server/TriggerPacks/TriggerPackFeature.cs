@@ -27,6 +27,9 @@ public sealed class TriggerPackFeature : Feature, IProductSeller
 
     public override void OnTime(Turn turn)
     {
+        // Switched off, no group opens, so none is pushed.
+        if (!turn.Server.Switches.IsOn("triggerPack"))
+            return;
         var state = turn.Get<TriggerPackState>();
         var facts = FundsFeature.Facts(turn);
         var opened = false;

@@ -8,13 +8,6 @@ public sealed class FundJourneys
 
     static List<FundsAwardBtn> Lit => [.. UiQuery.All<FundsAwardBtn>(Screen).Where(cell => cell.IsShown && cell.highLight.Active)];
 
-    // Keeps the challenge's trigger packs from opening over the hub.
-    static void TakeTriggerPacks(Turn turn)
-    {
-        var packs = turn.Get<TriggerPackState>();
-        packs.Groups[1] = new TriggerOpening { Times = 3, OpenedAt = 0, Until = 1 };
-    }
-
     static void Pay(GameDriver game)
     {
         game.Find<Quillmoor.Desktop.Host.PaymentQuestion>();
@@ -25,11 +18,7 @@ public sealed class FundJourneys
     [Fact]
     public void AFundIsClaimedFreeThenBoughtClaimedPaidAndClosedAndTheNextWallFundOpens() => Journey.Play(game =>
     {
-        game.Start(NamedRole.Mid, turn =>
-        {
-            turn.Role.Progress.ChallengeLevelPass = 60;
-            TakeTriggerPacks(turn);
-        });
+        game.Start(NamedRole.Mid, turn => turn.Role.Progress.ChallengeLevelPass = 60);
         game.Press("活动");
         game.Press("成长基金");
         game.Until(() => Part.BattleEntry.Active);
@@ -90,7 +79,7 @@ public sealed class FundJourneys
     [Fact]
     public void AClosedFundSaysSoAndABoughtOneCannotBeBoughtAgain() => Journey.Play(game =>
     {
-        game.Start(NamedRole.Mid, TakeTriggerPacks);
+        game.Start(NamedRole.Mid);
         game.Press("活动");
         game.Press("成长基金");
         game.Until(() => Part.WallEntry.Active);

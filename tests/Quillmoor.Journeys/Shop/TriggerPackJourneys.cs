@@ -11,6 +11,7 @@ public sealed class TriggerPackJourneys
     [Fact]
     public void ATriggerOpensThePacksOnTheNextHeroTabTheyAreTakenAndExpiryRemovesThem() => Journey.Play(game =>
     {
+        game.Switches["triggerPack"] = 1;
         game.Start(NamedRole.Mid, turn =>
         {
             turn.Role.Progress.ChallengeLevelPass = 9;
@@ -54,6 +55,7 @@ public sealed class TriggerPackJourneys
 
     }, game =>
     {
+        game.Switches["triggerPack"] = 1;
         game.Start();
         game.Until(() => PackButtonShown);
         game.Press(PackButton!);
@@ -66,6 +68,7 @@ public sealed class TriggerPackJourneys
     [Fact]
     public void WhenTheChosenTabsGroupEndsTheFirstTabIsChosenAndItsPacksAreShown() => Journey.Play(game =>
     {
+        game.Switches["triggerPack"] = 1;
         game.Start(NamedRole.Mid, turn =>
         {
             var groups = turn.Get<TriggerPackState>().Groups;

@@ -91,7 +91,7 @@ public sealed partial class HeaderBar
 
     public void OpenTriggerPackUI()
     {
-        if (!trigger_pack_canvas.IsAlive() && Template.Exists(TriggerPackCanvasPath))
+        if (Data.TriggerPack && !trigger_pack_canvas.IsAlive() && Template.Exists(TriggerPackCanvasPath))
             trigger_pack_canvas = Template.Get(TriggerPackCanvasPath).Create(this);
     }
 

@@ -14,7 +14,6 @@ static class FundsScenes
             turn.Get<FundsState>().Bought.UnionWith([1, 2, 3, 6]);
             turn.Get<FundsState>().FreeClaimed[1] = 3;
             turn.Get<FundsState>().PaidClaimed[1] = 2;
-            turn.Get<TriggerPackState>().Groups[1] = new TriggerOpening { Times = 3, Until = 1 };
         });
         game.Press("活动");
         game.Press("成长基金");
@@ -36,6 +35,7 @@ static class FundsScenes
     [GalleryScene]
     static void TriggerPacks(Album album) => Journey.Play(game =>
     {
+        game.Switches["triggerPack"] = 1;
         game.Start(NamedRole.Mid, turn =>
         {
             var groups = turn.Get<TriggerPackState>().Groups;
