@@ -94,3 +94,41 @@ public sealed class FundsAndTriggerPackTests : PlayerTest
         Assert.False(Packs.isRed(0));
     }
 }
+
+public sealed class CDKeyMirrorTests : PlayerTest
+{
+    public CDKeyMirrorTests() => Template.RegisterAll(typeof(CDKeyHelper).Assembly);
+
+    [Fact]
+    public void APackagesGrantsShowOnePopupAfterAnotherAndAnUnknownIdDoesNothing()
+    {
+        var (diamonds, coins) = (Player.Diamond(), Player.Coin());
+        CDKeyHelper.GetPackage("99");
+        Assert.Equal(0, CDKeyHelper.QueuedPopups);
+        CDKeyHelper.GetPackage("14");
+        Assert.Equal((diamonds + 80, coins + 60000), (Player.Diamond(), Player.Coin()));
+        Assert.Equal(10, Player.Backpack().GetItemCount(ItemID.HighLevelExpBook));
+
+        World.Scene.Add(new CDKeyHelper());
+        for (var shown = 1; shown <= 3; shown++)
+        {
+            World.Step(0.1);
+            var popup = Assert.Single(UiQuery.All<AchieveRewardUI>());
+            Assert.Equal(3 - shown, CDKeyHelper.QueuedPopups);
+            popup.Hide();
+            popup.Destroy();
+            World.Step(0.1);
+        }
+    }
+
+    [Fact]
+    public void AnUnknownRewardShowsTheDialogAndThePassPackageSetsThePassAlone()
+    {
+        var diamonds = Player.Diamond();
+        CDKeyHelper.GetReward("NoSuchReward", 1);
+        Assert.NotNull(UiQuery.Find<MessageBox>());
+        CDKeyHelper.GetPackage("26");
+        Assert.True(Player.EventData().AdvancedActived);
+        Assert.Equal(diamonds, Player.Diamond());
+    }
+}
