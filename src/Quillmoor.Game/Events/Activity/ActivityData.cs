@@ -8,4 +8,8 @@ public sealed class ActivityData
     public CarnivalData carnivalData { get; } = new();
 
     public CarnivalData DailycarnivalData => carnivalData;
+
+    public HeroSupplyData heroSupplyData { get; set; } = new();
+
+    public HeroSupplyData HeroSupply { get => heroSupplyData; set => heroSupplyData = value; }
 }

@@ -15,10 +15,10 @@ public sealed partial class EventCanvas : Widget
 
     /// <summary>Whether any page has something to do: the header bar's red dot on its event button.</summary>
     public static bool HasOperationHint() =>
-        Events.AbleToCheckIn() || WatchADRewardUI.HasClaimable() || PassRewardUI.HasOperation() || CarnivalUI.HasRed;
+        Events.AbleToCheckIn() || WatchADRewardUI.HasClaimable() || PassRewardUI.HasOperation() || CarnivalUI.HasRed || HeroSupplyHint;
 
     /// <summary>The page on show, for journeys and the gallery.</summary>
-    public Widget? OpenPage => (Widget?)carnival_part ?? new Widget[] { daily_check_in_part, watch_ad_part, pass_reward_part }.FirstOrDefault(page => page.Active);
+    public Widget? OpenPage => (Widget?)carnival_part ?? hero_supply_part ?? new Widget[] { daily_check_in_part, watch_ad_part, pass_reward_part }.FirstOrDefault(page => page.Active);
 
     public void SwitchToDailyCheckIn() => SwitchToFixed(daily_check_in_button, daily_check_in_part);
 
@@ -50,6 +50,7 @@ public sealed partial class EventCanvas : Widget
         daily_check_in_part.Active = watch_ad_part.Active = pass_reward_part.Active = false;
         carnival_part?.Destroy();
         carnival_part = null;
+        ClearHeroSupply();
     }
 
     protected override void OnShown()
@@ -63,12 +64,15 @@ public sealed partial class EventCanvas : Widget
             if (Data.ShowPay)
                 pass_reward_button.OnClick(SwitchToPassReward);
             carnival_button.OnClick(SwitchToCarnival);
+            hero_supply_button.OnClick(SwitchToHeroSupply);
         }
 
         SwitchToPassReward();
         MainService.TimeService.Req7040();
         MainService.Activity.req7001();
         RrefreshCarnivalEntance();
+        AskHeroSupply();
+        RefreshHeroSupply();
     }
 
     protected override void OnHidden() => DisableAll();
@@ -79,6 +83,7 @@ public sealed partial class EventCanvas : Widget
         watch_ad_button.ShowHintMark(WatchADRewardUI.HasClaimable());
         pass_reward_button.ShowHintMark(PassRewardUI.HasOperation());
         carnival_button.ShowHintMark(CarnivalUI.HasRed);
+        hero_supply_button.ShowHintMark(HeroSupplyHint);
     }
 
     void SwitchToFixed(Button tab, Widget page)

@@ -9,5 +9,11 @@ public sealed partial class HeaderBar
     {
         if (Data.Carnival)
             MainService.Carnival.AskAll();
+        if (Data.HeroSupply)
+        {
+            MainService.HeroSupply.Req3203();
+            MainService.HeroSupply.Req3205(0);
+            MainService.HeroSupply.Req3206(0);
+        }
     }
 }
