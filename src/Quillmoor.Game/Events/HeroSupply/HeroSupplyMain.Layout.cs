@@ -21,7 +21,9 @@ public sealed partial class HeroSupplyMain
         {
             new Row(gap: 20)
             {
-                Label.Heading("英雄补给").Grow(),
+                Label.Heading("英雄补给"),
+                skipToggle,
+                new Spacer(),
                 timeLabel,
                 new Row(gap: 6, padding: (10, 0, 22, 0)) { new Image("KV/icon/207").Sized(56), itemNumLabel }.Tall(64).Skinned(Skin.Pill),
             }.Tall(64),
@@ -39,7 +41,6 @@ public sealed partial class HeroSupplyMain
                         showUltimateCanvasButton.Holding(selectRed.At(Anchor.TopRight, -6, -6)).Small(),
                         showProbabilityCanvasButton.Small(),
                     },
-                    skipToggle,
                 }.Grow(),
             }.Grow(),
             new Well(padding: (18, 10))

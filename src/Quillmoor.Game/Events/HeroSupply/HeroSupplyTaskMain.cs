@@ -256,7 +256,7 @@ public sealed class HeroSupplyGiftItem : Widget
     readonly Label priceLabel = Label.Value(size: 32), itemPriceLabel = Label.Value(size: 32);
     readonly Image iconImage = new();
     readonly Row itemBuyContent, itemContainer = new(gap: 10, justify: Align.Centre);
-    readonly Button buyButton = new(Skin.Gold);
+    readonly Button buyButton = new(Skin.Dark);
     L_yxbjx_lb? data;
 
     public HeroSupplyGiftItem()
