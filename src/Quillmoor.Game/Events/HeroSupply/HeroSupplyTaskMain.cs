@@ -273,7 +273,7 @@ public sealed class HeroSupplyGiftItem : Widget
     }
 
     public int Id => data?.Id ?? 0;
-    public string PriceText => itemBuyContent.Active ? itemPriceLabel.PlainText : priceLabel.PlainText;
+    public string PriceText => itemBuyContent.Active ? itemPriceLabel.PlainText : priceLabel.Active ? priceLabel.PlainText : "";
     public string LimitText => limitLabel.PlainText;
     public Button BuyButton => buyButton;
 
