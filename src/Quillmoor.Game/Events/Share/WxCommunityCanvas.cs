@@ -70,10 +70,10 @@ public sealed class WxCommunityCanvas : Popup
     void Choose(Widget page, Button button)
     {
         gameClubPage.Active = livePage.Active = officialPage.Active = false;
-        gameClubButton.Tint = liveButton.Tint = officialButton.Tint = OtherColour;
+        gameClubButton.Skin = liveButton.Skin = officialButton.Skin = Skin.Flat(OtherColour);
         AudioManager.PlayClickAudio();
         page.Active = true;
-        button.Tint = ChosenColour;
+        button.Skin = Skin.Flat(ChosenColour);
     }
 }
 
@@ -91,7 +91,7 @@ public sealed class CommunityFirstTask : Widget
         Add(new Row(gap: 24, padding: (24, 12))
         {
             firstTaskRewardText.Wide(600), firstTaskRewardContent.Grow(),
-            firstTaskRewardButton.Holding(firstTaskRewardButtonImage, firstTaskRewardButtonText.At(Anchor.Centre)).Sized(230, 80),
+            firstTaskRewardButton.Holding(firstTaskRewardButtonImage.Sized(230, 80), firstTaskRewardButtonText.At(Anchor.Centre)).Sized(230, 80),
         });
     }
 
@@ -295,9 +295,9 @@ public sealed class WxLivePage : Widget
     void Switch(int page, Button chosen)
     {
         ClearRows();
-        dailyPageButton.Tint = continuePageButton.Tint = WxCommunityCanvas.OtherColour;
+        dailyPageButton.Skin = continuePageButton.Skin = Skin.Flat(WxCommunityCanvas.OtherColour);
         SetUpList(page == 0 ? 1 : 2);
-        chosen.Tint = WxCommunityCanvas.ChosenColour;
+        chosen.Skin = Skin.Flat(WxCommunityCanvas.ChosenColour);
         currentPage = page;
     }
 }
@@ -317,7 +317,7 @@ public sealed class CommnunityTaskComp : Widget
         Skin = Skin.Cell;
         Add(new Row(gap: 24, padding: (24, 10))
         {
-            itemButton, taskDescLabel.Grow(), rewardButton.Holding(rewardButtonImage, rewardButtonLabel.At(Anchor.Centre)).Sized(230, 80),
+            itemButton, taskDescLabel.Grow(), rewardButton.Holding(rewardButtonImage.Sized(230, 80), rewardButtonLabel.At(Anchor.Centre)).Sized(230, 80),
         });
     }
 

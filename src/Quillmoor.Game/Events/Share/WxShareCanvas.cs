@@ -63,9 +63,9 @@ public sealed class WxShareCanvas : Widget
     void Choose(Widget page, Button button)
     {
         sharePage.Active = invitePage.Active = false;
-        sharePageButton.Tint = invitePageButton.Tint = OtherColour;
+        sharePageButton.Skin = invitePageButton.Skin = Skin.Flat(OtherColour);
         page.Active = true;
-        button.Tint = ChosenColour;
+        button.Skin = Skin.Flat(ChosenColour);
     }
 }
 
