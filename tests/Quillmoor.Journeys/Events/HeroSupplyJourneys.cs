@@ -21,7 +21,11 @@ public sealed class HeroSupplyJourneys
         game.Sees("抽奖中");
         game.Until(() => !Page.IsRunning, within: 10);
         var ran = GameTime.Now - pressed;
-        Assert.InRange(ran, 2.1, 2.2 + 12 * 0.2);
+        var target = Page.Cells.ToList().FindIndex(cell => cell.IsPulsing);
+        // 30 steps of speeding up, running and slowing down take 2.17 s and leave the cursor on cell 6; then 0.193 s a cell up to
+        // the won one, whose step waits 0.05 s. The rest is the request's few frames.
+        var expected = 2.17 + 0.193 * (((target - 7) % 12 + 12) % 12) + 0.05;
+        Assert.InRange(ran, expected, expected + 0.1);
         game.Find<AchieveRewardUI>();
         game.Escape();
         Assert.Equal(keys - 1, game.Role.Purse[ItemID.LuckRewardKey]);
