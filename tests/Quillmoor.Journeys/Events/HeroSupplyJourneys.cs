@@ -74,6 +74,99 @@ public sealed class HeroSupplyJourneys
     });
 
     [Fact]
+    public void APickShowsEverywhereTargetsAndTasksPayAdvertPacksSellOutAndDaysAndWeeksStartAgain() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn =>
+        {
+            var state = turn.Get<HeroSupplyState>();
+            state.Pass = 2;
+            state.Draws = 10;
+            turn.Grant(ItemID.LuckRewardKey, 30);
+        });
+        Open(game);
+        game.Press("自选奖励");
+        var pick = game.Find<HeroSupplySelectCanvas>();
+        Assert.True(pick.Choices[0].IsCurrent);
+        game.Press(UiQuery.All<Button>(pick.Choices[1]).Single(button => UiQuery.Texts(button).Contains("选择")));
+        game.Until(() => pick.Choices[1].IsCurrent && !pick.Choices[0].IsCurrent);
+        game.Escape();
+        var bat = L_brenv_gift_s.GetGiftData(28004)!.GetItemDict().Keys.First();
+        Assert.Equal(bat, Page.Cells[0].GetItemID());
+        Assert.Equal("KV/icon/" + bat, Page.Banner!.Path);
+        game.Press("概率");
+        var odds = game.Find<HeroSupplyProbabilityCanvas>();
+        Assert.Contains(L_goods.GetGoodsByID(bat)!.Name, odds.LimitedCells.Select(cell => cell.Name));
+        game.Escape();
+
+        game.Press(Page.Targets[0].Cell);
+        game.Find<AchieveRewardUI>();
+        game.Escape();
+        game.Until(() => game.Player.Activity().HeroSupply.GetTargetRewardCount(1) == 1);
+
+        game.Press("任务礼包");
+        var window = game.Find<HeroSupplyTaskMain>();
+        var battles = window.TaskPage.Rows.Single(row => row.Id == 1);
+        Assert.Equal("前往", battles.ButtonText);
+        game.Press(battles.GetButton);
+        game.Until(() => UiQuery.Find<HeroSupplyTaskMain>() is null);
+        game.OnServer(turn => HeroSupplyFeature.Count(turn, TaskKind.BattlesWon, 3));
+        Open(game);
+        game.Press("任务礼包");
+        window = game.Find<HeroSupplyTaskMain>();
+        game.Until(() => window.TaskPage.Rows[0].Id == 1 && window.TaskPage.Rows[0].ButtonText == "领取");
+        game.Press(window.TaskPage.Rows[0].GetButton);
+        game.Find<AchieveRewardUI>();
+        game.Escape();
+        game.Until(() => window.TaskPage.Rows[^1].Id == 1 && window.TaskPage.Rows[^1].ButtonText == "已领取");
+
+        game.Press("补给礼包");
+        for (var watched = 0; watched < 2; watched++)
+        {
+            game.Press(window.GiftPage.Cells.Single(cell => cell.Id == 2).BuyButton);
+            game.WatchAdvert();
+            while (UiQuery.Find<AchieveRewardUI>() is not null)
+                game.Escape();
+        }
+        game.Until(() => window.GiftPage.Cells.Single(cell => cell.Id == 2).PriceText == "售罄");
+        game.Press(window.GiftPage.Cells.Single(cell => cell.Id == 3).BuyButton);
+        game.Find<AchieveRewardUI>();
+        game.Escape();
+        game.Until(() => window.GiftPage.Cells.Single(cell => cell.Id == 3).PriceText == "售罄");
+        Assert.All(window.GiftPage.Cells.TakeLast(2), cell => Assert.Equal("售罄", cell.PriceText));
+        game.CheckInStep();
+        game.Escape();
+
+        game.OnServer(turn =>
+        {
+            var state = turn.Get<HeroSupplyState>();
+            foreach (var row in L_yxbjx_jl.GetDataListByRound(1).Where(row => row.Type == 1))
+                state.Won[row.Id] = row.Time;
+        });
+        game.Press("英雄");
+        Open(game);
+        game.Until(() => Page.Cells[1].LimitText == "限量:0");
+        game.Press("跳过动画");
+        game.Press("抽一次");
+        game.Find<AchieveRewardUI>();
+        game.Until(() => Page.Cells[0].GetStaticID() == 201);
+        Assert.Equal(L_yxbjx_jl.GetData(202)!.GetItemID(), Page.Cells[1].GetItemID());
+        while (UiQuery.All<Popup>().Any())
+            game.Escape();
+        game.Press("任务礼包");
+        window = game.Find<HeroSupplyTaskMain>();
+        game.Press("补给礼包");
+
+        game.Skip(TimeSpan.FromDays(1));
+        game.Until(() => window.GiftPage.Cells.Single(cell => cell.Id == 2).PriceText != "售罄");
+        Assert.Equal(0, game.Player.Activity().HeroSupply.GetTaskData(1)!.type);
+        game.Skip(TimeSpan.FromDays(7));
+        game.Settle();
+        var supply = game.Player.Activity().HeroSupply;
+        Assert.Equal((0, 0, 1, 0), (supply.rewardTimes, supply.selectID, supply.currnentRoundTime, supply.GetTargetRewardCount(1)));
+        Assert.True(supply.IsActivityOpen());
+    });
+
+    [Fact]
     public void AClosedEventHidesTheTabWithoutLeavingAnotherPage() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
