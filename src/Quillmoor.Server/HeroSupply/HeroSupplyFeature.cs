@@ -13,6 +13,9 @@ public sealed class HeroSupplyState
     public long Day;
 
     public SortedDictionary<TaskKind, long> DayCounts = [];
+
+    /// <summary>The counts that the client has been told, so that each change is pushed once.</summary>
+    public SortedDictionary<TaskKind, long> ToldCounts = [];
     public SortedSet<int> ClaimedTasks = [];
     public SortedDictionary<int, int> BoughtToday = [], BoughtInEvent = [];
 }
@@ -25,29 +28,34 @@ public sealed class HeroSupplyFeature : Feature, IProductSeller, IAdvertGate
 {
     const int StatePush = 3203, DrawReply = 3204, TaskPush = 3205, PackPush = 3206, PickReply = 3207, ProgressPush = 3209;
 
-    /// <summary>Counts what the day's tasks count, while an event runs.</summary>
+    /// <summary>Counts what the day's tasks count, while an event runs. The client hears of it at the next tick.</summary>
     public static void Count(Turn turn, TaskKind kind, long amount = 1)
     {
         if (amount <= 0 || L_yxbjx_task.GetDataByTaskType((int)kind) is null)
             return;
-        var state = Current(turn);
-        var counts = state.DayCounts;
+        var counts = Current(turn).DayCounts;
         counts[kind] = counts.GetValueOrDefault(kind) + amount;
-        turn.Send(ProgressPush, new { type = (int)kind, value = (int)Math.Min(counts[kind], int.MaxValue) });
     }
 
     public override void OnTime(Turn turn)
     {
         var state = turn.Get<HeroSupplyState>();
         var (eventEnd, day) = (Calendar.NextWeek(turn.Now), Calendar.StartOfDay(turn.Now));
-        if (state.EventEnd == eventEnd && state.Day == day)
-            return;
-        var newEvent = state.EventEnd != eventEnd;
-        Current(turn);
-        if (newEvent)
-            turn.Send(StatePush, State(turn));
-        turn.Send(TaskPush, Tasks(turn));
-        turn.Send(PackPush, Packs(turn));
+        if (state.EventEnd != eventEnd || state.Day != day)
+        {
+            var newEvent = state.EventEnd != eventEnd;
+            Current(turn);
+            state.ToldCounts.Clear();
+            if (newEvent)
+                turn.Send(StatePush, State(turn));
+            turn.Send(TaskPush, Tasks(turn));
+            turn.Send(PackPush, Packs(turn));
+        }
+        foreach (var (kind, count) in state.DayCounts.Where(entry => state.ToldCounts.GetValueOrDefault(entry.Key) != entry.Value).ToList())
+        {
+            state.ToldCounts[kind] = count;
+            turn.Send(ProgressPush, new { type = (int)kind, value = (int)Math.Min(count, int.MaxValue) });
+        }
     }
 
     public bool Sells(int productId) => PaidPack(productId) is not null;

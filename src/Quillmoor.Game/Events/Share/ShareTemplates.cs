@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Events;
 
-/// <summary>The share feature's pieces that other screens make by path: the header bar's button and the hub-style tab.</summary>
+/// <summary>What other screens make by path for the share feature: the header bar's button and the hub-style tab.</summary>
 public sealed class ShareTemplates : ITemplateSource
 {
     public const string ShareButtonPath = "KV/Prefabs/Share/ShareButton", EventButtonPath = "KV/Prefabs/Common/EventButton";
