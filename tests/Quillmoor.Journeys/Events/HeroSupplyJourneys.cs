@@ -167,6 +167,29 @@ public sealed class HeroSupplyJourneys
     });
 
     [Fact]
+    public void ASecondDrawWaitsForTheFirstsReply() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.LuckRewardKey, 20));
+        Open(game);
+        game.Ignores = packet => packet.Id == 3204;
+        game.Press("抽一次");
+        game.Settle();
+        Assert.True(Page.IsDrawing);
+        game.Press("抽十次");
+        game.Sees("抽奖中");
+        game.Settle();
+        Assert.Single(game.Requests, request => request.Id == 3204);
+
+        // A page made afresh has nothing under way.
+        game.Ignores = _ => false;
+        game.Press("每日签到");
+        game.Press("英雄补给");
+        game.Until(() => Hub.HeroSupplyPage is { IsDrawing: false });
+        game.Press("抽一次");
+        game.Until(() => Page.IsRunning);
+    });
+
+    [Fact]
     public void AClosedEventHidesTheTabWithoutLeavingAnotherPage() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
