@@ -314,6 +314,8 @@ public sealed class WxInvitePage : Widget
 /// <summary>One invite task: its payouts so far, its rewards and its claim.</summary>
 public sealed class ShareTaskComp : Widget
 {
+    const string CellPath = "KV/Prefabs/Common/NormalItemButton";
+
     readonly Label taskTitleLabel = Label.Value(size: 32), rewardTimesLabel = Label.Muted(size: 26), accumulateTimesLabel = Label.Muted(size: 26);
     readonly Label buttonLabel = Label.Badge("", size: 30);
     readonly Row rewardContent = new(gap: 10);
@@ -365,8 +367,13 @@ public sealed class ShareTaskComp : Widget
         else
             Look("领取", ShareResultComp.Done, interactable: true);
         rewardContent.DestroyChildren();
+        if (Template.Find(CellPath) is not { } cell)
+        {
+            Log.Error("ShareTaskComp 未找到预制体：" + CellPath);
+            return;
+        }
         foreach (var (item, count) in row.GetRewardDict())
-            rewardContent.Add(new NormalItemButton()).Setup(item, count);
+            cell.Create<NormalItemButton>(rewardContent).Setup(item, count);
     }
 
     public void OnGetReward() => MainService.Share.Req7031(taskID);
