@@ -33,6 +33,7 @@ public static class GameStart
         Settings.Current = Settings.Read(AppInfo.DataFolder);
         if (port is { } local)
             Settings.Current.UseLocalServer(local);
+        SurveyQuestion.Intercept();
         GameEntry.Attach(new HostStandIn());
     }
 

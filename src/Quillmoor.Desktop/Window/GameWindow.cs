@@ -51,7 +51,11 @@ public sealed unsafe class GameWindow : IDisposable
         audio = AudioDevice.TryOpen();
         AppInfo.GetClipboard = () => SDL_GetClipboardText() ?? "";
         AppInfo.SetClipboard = text => SDL_SetClipboardText(text);
-        AppInfo.OpenUrl = url => SDL_OpenURL(url);
+        AppInfo.OpenUrl = url =>
+        {
+            if (!Host.SurveyQuestion.Opens(url))
+                SDL_OpenURL(url);
+        };
     }
 
     public static event Action<FrameCost>? FrameEnded;

@@ -10,4 +10,8 @@ public sealed class ActivityData
     public FundsData FundsData { get; } = new();
 
     public CarnivalData DailycarnivalData => carnivalData;
+
+    public HeroSupplyData heroSupplyData { get; set; } = new();
+
+    public HeroSupplyData HeroSupply { get => heroSupplyData; set => heroSupplyData = value; }
 }

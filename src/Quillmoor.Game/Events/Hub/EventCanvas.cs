@@ -16,10 +16,10 @@ public sealed partial class EventCanvas : Widget
     /// <summary>Whether any page has something to do: the header bar's red dot on its event button.</summary>
     public static bool HasOperationHint() =>
         Events.AbleToCheckIn() || WatchADRewardUI.HasClaimable() || PassRewardUI.HasOperation() || CarnivalUI.HasRed
-        || FundsPart.HasRed;
+        || FundsPart.HasRed || HeroSupplyHint;
 
     /// <summary>The page on show, for journeys and the gallery.</summary>
-    public Widget? OpenPage => (Widget?)carnival_part ?? funds_part
+    public Widget? OpenPage => (Widget?)carnival_part ?? funds_part ?? hero_supply_part
         ?? new Widget[] { daily_check_in_part, watch_ad_part, pass_reward_part, cdkey_part }.FirstOrDefault(page => page.Active);
 
     public void SwitchToDailyCheckIn() => SwitchToFixed(daily_check_in_button, daily_check_in_part);
@@ -54,6 +54,7 @@ public sealed partial class EventCanvas : Widget
         carnival_part = null;
         DisableFunds();
         DisableCDKey();
+        ClearHeroSupply();
     }
 
     protected override void OnShown()
@@ -69,6 +70,7 @@ public sealed partial class EventCanvas : Widget
             carnival_button.OnClick(SwitchToCarnival);
             funds_button.OnClick(SwitchToFunds);
             CDKey_button.OnClick(SwitchToCDKey);
+            hero_supply_button.OnClick(SwitchToHeroSupply);
         }
 
         SwitchToPassReward();
@@ -77,6 +79,8 @@ public sealed partial class EventCanvas : Widget
         RrefreshCarnivalEntance();
         ShowFunds();
         CDKey_button.Active = Data.CdKey;
+        AskHeroSupply();
+        RefreshHeroSupply();
     }
 
     protected override void OnHidden() => DisableAll();
@@ -88,6 +92,7 @@ public sealed partial class EventCanvas : Widget
         pass_reward_button.ShowHintMark(PassRewardUI.HasOperation());
         carnival_button.ShowHintMark(CarnivalUI.HasRed);
         funds_button.ShowHintMark(FundsPart.HasRed);
+        hero_supply_button.ShowHintMark(HeroSupplyHint);
     }
 
     void SwitchToFixed(Button tab, Widget page)

@@ -54,6 +54,7 @@ public static class Detail
         Int("cpkey_ggtimes_BaoshiKey", value => Battle.AdGemEntranceCount = value),
         Int("cpkey_ggtimes_PetKey", value => Battle.AdPetEntranceCount = value),
         Int("pay_ingot", value => Player.PayIngot = value),
+        Int("wenJuan_1", value => Player.ShareData.questionState = value, Refresh_QuestionsState),
     ];
 
     static PlayerData Player => PlayerData.Instance;

@@ -11,6 +11,9 @@ public sealed class Settings
     /// <summary>The players' group that the help screen offers to copy; with none, it offers nothing.</summary>
     public string contactNumber = "";
 
+    /// <summary>The game's name and its store page, as the invitation that the invite page copies gives them.</summary>
+    public string inviteGameName = "", inviteStoreUrl = "";
+
     /// <summary>Shared with the server that takes mini-game advert reports: msg {0}, arg2 {1}, utime {2}, arg1 {3}.</summary>
     public string adSigningTemplate = "";
 

@@ -32,7 +32,12 @@ public static class Url
 
     public static string ExceptionReportUrl => WebService + "get10060";
 
-    public static string QuestionnaireUrl => $"{Settings.Current.surveyPage}?sojumpparm={EscapeDataString(PlayerData.Instance.guid)}|1";
+    /// <summary>With no survey page named, the local server's stand-in, which the desktop asks itself.</summary>
+    public static string QuestionnaireUrl =>
+        $"{(Settings.Current.surveyPage.Length > 0 ? Settings.Current.surveyPage : Settings.Current.webServiceHost + SurveyPath)}?sojumpparm={EscapeDataString(PlayerData.Instance.guid)}|1";
+
+    /// <summary>Where the questionnaire's stand-in posts the role that answered it.</summary>
+    public const string SurveyPath = "/quillmoor/survey";
 
     public static string CDKeyCheck => (Settings.Current.cdKeyHost.Length > 0 ? Settings.Current.cdKeyHost : Settings.Current.webServiceHost)
         + "/product_code/check";

@@ -13,5 +13,11 @@ public sealed partial class HeaderBar
             MainService.Funds.Req7020(0);
         if (Data.TriggerPack)
             MainService.TriggerPackService.Req7110();
+        if (Data.HeroSupply)
+        {
+            MainService.HeroSupply.Req3203();
+            MainService.HeroSupply.Req3205(0);
+            MainService.HeroSupply.Req3206(0);
+        }
     }
 }

@@ -157,8 +157,13 @@ public sealed partial class HeaderBar
             advancedListCanvas.Hide();
     }
 
-    /// <summary>The share button's own hint; the share feature adds its parts when it is built.</summary>
-    public void CheckShareRed() { }
+    /// <summary>The share feature's reminders: the daily share, the community and the questionnaire.</summary>
+    public void CheckShareRed()
+    {
+        WxShareCanvas.CheckRed();
+        WxCommunityCanvas.CheckRed();
+        QuestionPart.CheckRed();
+    }
 
     /// <summary>Destroys a reward popup that has been seen long enough.</summary>
     public IEnumerator<Wait> CloseRewardUI(SceneObject reward)

@@ -85,6 +85,7 @@ public sealed partial class HeaderBar : Widget
         CheckEventHint();
         mail_box_button.SetHintVisible(MailBoxCanvas.HasOperationHint());
         in_app_purchase_button.SetHintVisible(Shop.InAppPurchaseCanvas.HasOperationHint());
+        shareButton?.SetHintVisible(ShareCanvas.HasRed || GonggaoData.outhasRed);
     }
 
     protected override void OnCreated()

@@ -1,0 +1,187 @@
+namespace Quillmoor.Game.Events;
+
+/// <summary>The hero supply's reward pool: every round's rows together, the pick row first in each round.</summary>
+public sealed class L_yxbjx_jl
+{
+    static readonly Table<int, L_yxbjx_jl> table = new("yxbjx_jl", nameof(Id));
+
+    int itemID, itemNum;
+
+    public int Id { get; init; }
+
+    /// <summary>1 for a limited reward (限量).</summary>
+    public int Type { get; init; }
+
+    /// <summary>The reward shown: item id and count.</summary>
+    [NamesItems]
+    public string Gifts_ui { get; init => (field, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); } = "";
+
+    /// <summary>On the pick row, its default gift bundle.</summary>
+    public string Gifts { get; init; } = "";
+
+    /// <summary>How often a limited row can be won.</summary>
+    public int Time { get; init; }
+
+    public int Sort { get; init; }
+    public int Lunci { get; init; }
+
+    /// <summary>On the pick row, the bundles offered: bundle id and the pass count from which it is offered, joined by "|".</summary>
+    public string Zixuan { get; init; } = "";
+
+    /// <summary>Chance in hundredths of a percent.</summary>
+    public float Per { get; init; }
+
+    public int GetItemID() => itemID;
+    public int GetItemNum() => itemNum;
+
+    public bool IsPick => Zixuan.Length > 0;
+
+    public int DefaultGiftID => int.TryParse(Gifts, out var id) ? id : 0;
+
+    public static IReadOnlyList<L_yxbjx_jl> All => table.Rows;
+
+    public static L_yxbjx_jl? GetData(int id) => table.Find(id);
+
+    public static List<L_yxbjx_jl> GetDataListByRound(int round) => [.. table.Rows.Where(row => row.Lunci == round)];
+
+    public static L_yxbjx_jl? GetUlimateDataByRound(int round) => table.Rows.FirstOrDefault(row => row.Lunci == round && row.IsPick);
+
+    public static int RoundCount => table.Rows.Select(row => row.Lunci).Append(0).Max();
+
+    /// <summary>The default bundle, then each one that the pass count unlocks and the bundle table has. A round without a pick row offers none.</summary>
+    public static List<L_yxbjx_ZixuanData> GetZixuanList(int round, int roundTime)
+    {
+        if (GetUlimateDataByRound(round) is not { } pick)
+            return [];
+        List<L_yxbjx_ZixuanData> choices = [new() { id = pick.Id, giftID = pick.DefaultGiftID, itemID = pick.itemID, giftRoundTime = 1 }];
+        foreach (var part in pick.Zixuan.Split('|'))
+        {
+            if (part.Split(';') is not [var gift, var least, ..] || !int.TryParse(gift, out var giftID) || !int.TryParse(least, out var minimum))
+                continue;
+            if (roundTime >= minimum && L_brenv_gift_s.GetGiftData(giftID) is { } bundle)
+            {
+                var first = bundle.GetItemDict().Keys.FirstOrDefault();
+                choices.Add(new() { id = pick.Id, giftID = giftID, itemID = first, giftRoundTime = minimum });
+            }
+        }
+        return choices;
+    }
+}
+
+/// <summary>One bundle that the pick can put in place of the round's top reward.</summary>
+public sealed class L_yxbjx_ZixuanData
+{
+    public int id, giftID, itemID, giftRoundTime;
+}
+
+/// <summary>Rewards for reaching a number of draws in the event.</summary>
+public sealed class L_yxbjx_jl_mb
+{
+    static readonly Table<int, L_yxbjx_jl_mb> table = new("yxbjx_jl_mb", nameof(Id));
+    static readonly Lazy<int> maxNum = table.Derive(rows => rows.Select(row => row.Number).Append(0).Max());
+
+    int itemID, itemNum;
+
+    public int Id { get; init; }
+    public int Number { get; init; }
+
+    [NamesItems]
+    public string Gifts { get; init => (field, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); } = "";
+
+    public int GetItemID() => itemID;
+    public int GetItemNum() => itemNum;
+
+    public static L_yxbjx_jl_mb? GetData(int id) => table.Find(id);
+    public static List<L_yxbjx_jl_mb> GetDataList() => [.. table.Rows];
+    public static int GetMaxNum() => maxNum.Value;
+}
+
+/// <summary>The hero supply's gift packs.</summary>
+public sealed class L_yxbjx_lb
+{
+    public const int Coins = 1, Diamonds = 2, Money = 3, Advert = 4, Free = 5;
+
+    static readonly Table<int, L_yxbjx_lb> table = new("yxbjx_lb", nameof(Id));
+
+    Dictionary<int, int> itemDict = [];
+    int buyLimitType, buyLimitCount;
+
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
+
+    [NamesItems]
+    public string Gifts { get; init => (field, itemDict) = (value, ItemList(value)); } = "";
+
+    /// <summary>Limit type (1 a day, else the event) and count.</summary>
+    public string Time
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value.Split(';') is [var type, var count, ..])
+                (buyLimitType, buyLimitCount) = (int.Parse(type), int.Parse(count));
+        }
+    } = "";
+
+    public int Price_type { get; init; }
+    public int Price { get; init; }
+    public int Payid { get; init; }
+
+    public int GetID() => Id;
+    public string GetName() => Name;
+    public Dictionary<int, int> GetItemDict() => itemDict;
+    public int GetBuyLimitType() => buyLimitType;
+    public int GetBuyLimitCount() => buyLimitCount;
+    public int GetPriceType() => Price_type;
+    public int GetPrice() => Price;
+    public int GetPayID() => Payid;
+
+    public static L_yxbjx_lb? GetData(int id) => table.Find(id);
+    public static List<L_yxbjx_lb> GetDataList() => [.. table.Rows];
+
+    /// <summary>Entries without two parts are skipped.</summary>
+    internal static Dictionary<int, int> ItemList(string text) => ListColumn.Map(text, skipShortEntries: true);
+}
+
+/// <summary>The hero supply's tasks: what the server counts, the target, the rewards, when it shows and where "前往" leads.</summary>
+public sealed class L_yxbjx_task
+{
+    static readonly Table<int, L_yxbjx_task> table = new("yxbjx_task", nameof(Id));
+
+    Dictionary<int, int> itemDict = [];
+    int conditionType = 1, conditionValue;
+
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
+
+    /// <summary>A <see cref="TaskKind"/>: the key of the progress push.</summary>
+    public int Type { get; init; }
+
+    public int Value { get; init; }
+
+    [NamesItems]
+    public string Gifts { get; init => (field, itemDict) = (value, L_yxbjx_lb.ItemList(value)); } = "";
+
+    /// <summary>Condition type and value; without one the task always shows.</summary>
+    public string Condition
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value.Split(';') is [var type, var least])
+                (conditionType, conditionValue) = (int.Parse(type), int.Parse(least));
+        }
+    } = "";
+
+    public int Tiaozhuan { get; init; }
+
+    public Dictionary<int, int> GetItemDict() => itemDict;
+    public int GetConditionType() => conditionType;
+    public int GetConditionValue() => conditionValue;
+
+    public static L_yxbjx_task? GetData(int id) => table.Find(id);
+    public static List<L_yxbjx_task> GetDataList() => [.. table.Rows];
+    public static L_yxbjx_task? GetDataByTaskType(int type) => table.Rows.FirstOrDefault(row => row.Type == type);
+}

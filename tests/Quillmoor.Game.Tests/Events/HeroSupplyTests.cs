@@ -1,0 +1,63 @@
+using Quillmoor.Game.Tests.GameData;
+
+namespace Quillmoor.Game.Tests.Events;
+
+public class HeroSupplyTests : PlayerTest
+{
+    static HeroSupplyData Supply => Player.Activity().HeroSupply;
+
+    [Theory]
+    [InlineData(0, false, "本轮活动已结束")]
+    [InlineData(-1, false, "本轮活动已结束")]
+    [InlineData(1, true, "剩余时间：00:00:01")]
+    [InlineData(2 * 86400 + 5 * 3600 + 3 * 60 + 9, true, "剩余时间：2天 05:03:09")]
+    public void TheEventIsOpenWhileItsEndLiesAheadOnTheUnixClock(long ahead, bool open, string text)
+    {
+        Supply.endTime = TQDateTimeUtil.Timestamp / 1000 + ahead;
+        Assert.Equal((open, text), (Supply.IsActivityOpen(), Supply.GetTimeString()));
+        Supply.endTime = 0;
+        Assert.False(Supply.IsActivityOpen());
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 28001 })]
+    [InlineData(2, new[] { 28001, 28004 })]
+    [InlineData(3, new[] { 28001, 28004, 28005 })]
+    public void ThePassCountUnlocksThePicksBundles(int pass, int[] bundles) =>
+        Assert.Equal(bundles, L_yxbjx_jl.GetZixuanList(1, pass).Select(choice => choice.giftID));
+
+    [Fact]
+    public void ATaskWithoutARecordSortsAsInProgressAtZero()
+    {
+        Player.BattleData().passChallengeLevel = 10;
+        Supply.taskRewardDict[2] = new HeroSupplyTaskData { id = 2, value = 99, type = 1 };
+        Supply.taskRewardDict[3] = new HeroSupplyTaskData { id = 3, value = 5 };
+        Supply.taskRewardDict[4] = new HeroSupplyTaskData { id = 4, value = 0 };
+        var page = new HeroSupplyTaskPage();
+        page.SetTaskList();
+        Assert.Equal([3, 1, 4, 2], page.Rows.Select(row => row.Id));
+        Assert.Equal(("前往", "0/3"), (page.Rows[1].ButtonText, page.Rows[1].ProgressText));
+        Assert.Equal("已领取", page.Rows[3].ButtonText);
+    }
+
+    [Fact]
+    public void ASoldOutCellReusedFromACoinPackShowsSoldOut()
+    {
+        var cell = new HeroSupplyGiftItem();
+        var coins = L_yxbjx_lb.GetData(3)!;
+        cell.Setup(coins, 0);
+        Assert.Equal("50000", cell.PriceText);
+        cell.Setup(coins, 1);
+        Assert.Equal(("售罄", false), (cell.PriceText, cell.BuyButton.Interactable));
+    }
+
+    [Fact]
+    public void TheOddsSumTheLimitedRowsAndShowThePick()
+    {
+        Supply.selectID = 28004;
+        var odds = new HeroSupplyProbabilityCanvas();
+        odds.Setup();
+        Assert.Equal(("限量概率：6%", "非限量概率：94%"), (odds.LimitedText, odds.OrdinaryText));
+        Assert.Equal(4, odds.LimitedCells.Count);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Reflection;
+using Quillmoor.Game.Tests.GameData;
+
+namespace Quillmoor.Game.Tests.Events;
+
+public class ShareTests : PlayerTest
+{
+    static void Handle(string method, string json) =>
+        typeof(ShareService).GetMethod(method, BindingFlags.NonPublic | BindingFlags.Static)!.Invoke(null, [JsonNode.Parse(json)!]);
+
+    [Theory]
+    [InlineData("0", "0", 1, true)]
+    [InlineData("ios;wx", "0", 99, false)]
+    [InlineData("taptap", "1;30", 29, false)]
+    [InlineData("taptap", "1;30", 30, true)]
+    [InlineData("0", "2;1", 99, false)]
+    public void ARowOpensForItsChannelAndItsCondition(string channels, string condition, int passed, bool open)
+    {
+        Player.BattleData().passChallengeLevel = passed;
+        var row = new L_gonggao_yq { Qudao = channels, Condition = condition };
+        Assert.Equal(open, row.IsQudaoOpen() && row.CheckCondition());
+    }
+
+    [Fact]
+    public void TheTimeWindowIsReadAsUtc()
+    {
+        // The clock reads 10:00 in UTC+8, which is 02:00 UTC.
+        var now = DateTimeOffset.FromUnixTimeMilliseconds(TQDateTimeUtil.Timestamp).UtcDateTime;
+        string At(double hours) => now.AddHours(hours).ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(new L_gonggao_yq { Time_start = At(-0.5), Time_end = "0" }.IsTimeVaild());
+        Assert.False(new L_gonggao_yq { Time_start = At(0.5), Time_end = "0" }.IsTimeVaild());
+        Assert.True(new L_gonggao_yq { Time_start = "0", Time_end = At(0) }.IsTimeVaild());
+        Assert.False(new L_gonggao_yq { Time_start = At(-2), Time_end = At(-1) }.IsTimeVaild());
+    }
+
+    [Fact]
+    public void TheInviteFlagFollowsTheBindRewardAndTasksAndAnEmptyMapKeepsTheTasks()
+    {
+        Handle("Get7031", """{"invitedGuid":10002,"invitedReward":0,"reward":{"1":{"jindu":0,"get":0}}}""");
+        Assert.True(WxInvitePage.WxInvitePageRed);
+        Handle("Get7031", """{"invitedGuid":10002,"invitedReward":1,"reward":{"1":{"jindu":2,"get":1}}}""");
+        Assert.True(WxInvitePage.WxInvitePageRed);
+        Handle("Get7031", """{"invitedGuid":-1,"invitedReward":0,"reward":[]}""");
+        Assert.Equal((2, 1), (Player.ShareData.GetTaskData(1).jindu, Player.ShareData.GetTaskData(1).get));
+        Assert.True(WxInvitePage.WxInvitePageRed);
+        Handle("Get7031", """{"invitedGuid":-1,"invitedReward":0,"reward":{"1":{"jindu":2,"get":2}}}""");
+        Assert.False(WxInvitePage.WxInvitePageRed);
+        Assert.Equal(0, Player.ShareData.GetTaskData(9).jindu);
+        Assert.False(Player.ShareData.shareTaskDict.ContainsKey(9));
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(3, 2, true)]
+    [InlineData(0, 0, false)]
+    public void TheDailyShareFlagLightsAtTheFirstReachedTierAboveTheClaimed(int people, int claimed, bool lit)
+    {
+        Handle("Get7030", $$"""{"num":{{people}},"reward":{{claimed}}}""");
+        Assert.Equal(lit, WxSharePage.WxSharePageRed);
+    }
+
+    [Fact]
+    public void TheDailyReminderRisesOnceADayAndIsStoredWithoutTheCulture()
+    {
+        Player.guid = "10001";
+        Assert.True(DailyReminder.Raise(WxShareCanvas.WX_SHARE_CANVAS_RED));
+        Assert.False(DailyReminder.Raise(WxShareCanvas.WX_SHARE_CANVAS_RED));
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", Preferences.GetText(WxShareCanvas.WX_SHARE_CANVAS_RED + "10001"));
+        SetClock(day: 2, hour: 0);
+        Assert.True(DailyReminder.Raise(WxShareCanvas.WX_SHARE_CANVAS_RED));
+    }
+}
