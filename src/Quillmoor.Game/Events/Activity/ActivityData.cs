@@ -8,4 +8,8 @@ public sealed class ActivityData
     public CarnivalData carnivalData { get; } = new();
 
     public CarnivalData DailycarnivalData => carnivalData;
+
+    readonly LuckyStarData luckyStarData = new();
+
+    public LuckyStarData LuckyStardata => luckyStarData;
 }

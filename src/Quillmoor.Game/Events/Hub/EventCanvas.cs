@@ -68,6 +68,7 @@ public sealed partial class EventCanvas : Widget
         SwitchToPassReward();
         MainService.TimeService.Req7040();
         MainService.Activity.req7001();
+        AskLuckyStar();
         RrefreshCarnivalEntance();
     }
 
@@ -79,6 +80,7 @@ public sealed partial class EventCanvas : Widget
         watch_ad_button.ShowHintMark(WatchADRewardUI.HasClaimable());
         pass_reward_button.ShowHintMark(PassRewardUI.HasOperation());
         carnival_button.ShowHintMark(CarnivalUI.HasRed);
+        MarkLuckyStar();
     }
 
     void SwitchToFixed(Button tab, Widget page)
