@@ -69,7 +69,7 @@ public sealed class SignLuckyFindUI : Widget
     public SignLuckyFindUI() => Add(new Column(gap: 20, align: Align.Stretch)
     {
         Label.Muted("每天可签到一次，按顺序领取七天奖励", Theme.SmallSize).Centred(),
-        content.Tall(420),
+        content.Tall(480),
     });
 
     public IReadOnlyList<LuckySignItem> Rows => [.. itemlist.Where(row => row.Active)];
@@ -97,7 +97,7 @@ public sealed class SignLuckyFindUI : Widget
 
 /// <summary>One sign-in day with its one or two rewards.</summary>
 [Template(TemplatePath)]
-public sealed class LuckySignItem : Panel
+public sealed class LuckySignItem : Stack
 {
     public const string TemplatePath = "KV/Prefabs/ActivityTwo/LuckyFind/luckySignItem";
 
@@ -110,10 +110,16 @@ public sealed class LuckySignItem : Panel
     public readonly Widget mask = new Widget().Skinned(Skin.Flat(Skin.Dim.Top.WithAlpha(0.45f))).Hidden();
     Action<int>? action;
 
-    public LuckySignItem() : base(gap: 16, padding: 16, align: Align.Centre)
+    public LuckySignItem()
     {
         claimBtn = new Button(Skin.Gold) { claimBtnText }.Tall(76);
-        this.Holding(glow, titleName, new Column(gap: 12, align: Align.Centre) { btn_1, btn_2 }.Grow(), claimBtn.Aligned(Align.Stretch), mask);
+        Skin = Skin.Panel;
+        this.Holding(glow, new Column(gap: 14, padding: 16, align: Align.Centre)
+        {
+            titleName,
+            new Column(gap: 12, align: Align.Centre) { btn_1, btn_2 }.Grow(),
+            claimBtn.Aligned(Align.Stretch),
+        }, mask);
         this.Wide(260);
     }
 
@@ -293,7 +299,9 @@ public sealed class GiftLuckyFindUI : Widget
         Pool.Grow(itemlist, content, packs.Count, LuckyGiftItem.TemplatePath);
         foreach (var (row, pack) in itemlist.Zip(packs))
         {
+            // Wider than the rune draw's, for packs of three goods.
             row.Active = true;
+            row.Width = 470;
             row.UpdateItem(pack.id, pack.type, pack.name, pack.price_type, pack.curValue, pack.maxValue, pack.giftsArray, buy, pack.status,
                 pack.price, pack.payid);
         }

@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Events;
 
 public sealed partial class LuckyStarUI
 {
-    const float WheelSize = 680, AmountRadius = 236, LabelRadius = 150;
+    const float WheelSize = 680, AmountRadius = 250, LabelRadius = 140;
 
     readonly List<Label> textlist = [];
     readonly Toggle skipToggle = new("跳过动画");
@@ -44,7 +44,8 @@ public sealed partial class LuckyStarUI
         }.Sized(360, 130).Named("开始抽奖");
         choseBeilvButton = new Button(Skin.Dark) { new Row(gap: 10, padding: (20, 0)) { BeilvText, new Image("Icons/ArrowDown").Sized(32) } }
             .Tall(80).Named("倍率");
-        choseBeilvRoot.Active = false;
+        // Open here, so that choosing row 1 as the page starts closes it.
+        choseBeilvRoot.Active = true;
 
         Add(new Row(gap: 30, align: Align.Stretch)
         {
@@ -78,7 +79,7 @@ public sealed partial class LuckyStarUI
                 new Spacer(),
                 new Row(gap: 24, justify: Align.Centre)
                 {
-                    new Stack { choseBeilvButton.Wide(300), choseBeilvRoot.Wide(300).At(Anchor.Bottom, 0, -90) }.Wide(300),
+                    new Stack { choseBeilvButton.Wide(300), choseBeilvRoot.Wide(300).At(Anchor.Bottom, 0, 90) }.Wide(300),
                     startButton,
                     skipToggle,
                 },
