@@ -24,6 +24,9 @@ public sealed class LotteryJourneys
         game.Until(() => !Wheel(game).isRotate, within: 60);
         var last = game.Find<AchieveRewardUI>();
         Assert.Empty(Star(game).getList);
+        var rest = Wheel(game).WheelAngle;
+        game.Play(1);
+        Assert.Equal(rest, Wheel(game).WheelAngle);
         game.Escape();
         game.Settle();
         CloseRewards(game);
