@@ -57,13 +57,14 @@ public sealed class LuckyFindFeature : Feature, IProductSeller
 
     static void NewRound(Turn turn, LuckyFindState state, long round, long day)
     {
+        // What was due is paid without the reward popup: the player may be anywhere as the round turns.
         var fresh = state.Round == 0;
         foreach (var line in LineIds.Where(line => state.Cells.GetValueOrDefault(line) == 1))
-            PayCell(turn, line, show: true);
+            PayCell(turn, line, show: false);
         while (L_huodong_xyxb_mb.Get_huodong_xyxb_mb_byid(state.Mubiao + 1) is { } due && state.Draws >= due.Number_z)
-            PayMilestone(turn, state, due);
+            PayMilestone(turn, state, due, show: false);
         foreach (var task in OpenTasks(turn).Where(task => !state.ClaimedTasks.Contains(task.Id) && TaskProgress(turn, task) >= task.Value))
-            Pay(turn, task.Giftslist);
+            Pay(turn, task.Giftslist, show: false);
 
         Reset(state, round, day);
         if (fresh)
@@ -167,7 +168,7 @@ public sealed class LuckyFindFeature : Feature, IProductSeller
         var state = turn.Get<LuckyFindState>();
         var due = L_huodong_xyxb_mb.Get_huodong_xyxb_mb_byid(state.Mubiao + 1) ?? throw new Refusal("奖励已全部领取");
         Refuse.If(state.Draws < due.Number_z, "寻宝次数不足，无法领取");
-        PayMilestone(turn, state, due);
+        PayMilestone(turn, state, due, show: true);
     });
 
     /// <summary>Once three lines are claimed: pays any complete line left and deals a new board.</summary>
@@ -340,16 +341,16 @@ public sealed class LuckyFindFeature : Feature, IProductSeller
             turn.Grant((ItemID)item, count, show);
     }
 
-    static void PayMilestone(Turn turn, LuckyFindState state, L_huodong_xyxb_mb milestone)
+    static void PayMilestone(Turn turn, LuckyFindState state, L_huodong_xyxb_mb milestone, bool show)
     {
-        Pay(turn, milestone.Rewardlist);
+        Pay(turn, milestone.Rewardlist, show);
         state.Mubiao = milestone.Id;
     }
 
-    static void Pay(Turn turn, List<List<int>> gifts)
+    static void Pay(Turn turn, List<List<int>> gifts, bool show = true)
     {
         foreach (var gift in gifts)
-            turn.Grant((ItemID)gift[0], gift[1], show: true);
+            turn.Grant((ItemID)gift[0], gift[1], show);
     }
 
     static Dictionary<int, int> Rewards(int cell) =>

@@ -22,10 +22,13 @@ public sealed class LuckyStarFeature : Feature
         if (energy <= 0)
             return;
         turn.Grant(ItemID.LuckyPoint, energy * LotteryRules.PointsPerEnergy);
-        turn.Send(StateMessage, State(turn));
+        turn.Push(StateMessage, State(turn));
     }
 
-    /// <summary>A new round pays the milestones reached and not claimed, then starts the score over. Points stay.</summary>
+    /// <summary>
+    /// A new round pays the milestones reached and not claimed, without the reward popup (the player may be anywhere), then starts the
+    /// score over. Points stay.
+    /// </summary>
     public override void OnTime(Turn turn)
     {
         var star = turn.Get<LuckyStarState>();
@@ -33,7 +36,7 @@ public sealed class LuckyStarFeature : Feature
         if (star.Round == round)
             return;
         while (Next(star) is { } due && star.Jifen >= due.Number_z)
-            Claim(turn, star, due);
+            Claim(turn, star, due, show: false);
         (star.Round, star.Jifen, star.JifenId) = (round, 0, 0);
         turn.Send(7040, new { list = LotteryRules.Windows(turn.Now) });
         turn.Send(StateMessage, State(turn));
@@ -68,7 +71,7 @@ public sealed class LuckyStarFeature : Feature
         {
             var due = Next(star) ?? throw new Refusal("奖励已全部领取");
             Refuse.If(star.Jifen < due.Number_z, "积分不足，无法领取");
-            Claim(turn, star, due);
+            Claim(turn, star, due, show: true);
         }
         catch (Refusal refusal)
         {
@@ -77,10 +80,10 @@ public sealed class LuckyStarFeature : Feature
         turn.Reply(State(turn));
     }
 
-    static void Claim(Turn turn, LuckyStarState star, L_huodong_xyxmb milestone)
+    static void Claim(Turn turn, LuckyStarState star, L_huodong_xyxmb milestone, bool show)
     {
         foreach (var gift in milestone.Gifts_List)
-            turn.Grant((ItemID)gift[0], gift[1], show: true);
+            turn.Grant((ItemID)gift[0], gift[1], show);
         star.JifenId = milestone.Id;
     }
 

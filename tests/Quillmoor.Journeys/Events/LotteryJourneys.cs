@@ -196,6 +196,23 @@ public sealed class LotteryJourneys
         Assert.True(game.Role.Purse[ItemID.LuckyFindCoin] >= coins);
     });
 
+    [Fact]
+    public void ADrawWhoseReplyIsLostUncoversTheBoardWithoutAReward() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.LuckyFindCoin, 3));
+        OpenLuckyFind(game);
+        var board = game.Find<FindLuckyFindUI>();
+        game.CutLinkAt(7071);
+        game.PressNamed("寻宝");
+        Assert.True(board.IsAnimate);
+        game.UntilReconnected();
+        game.Until(() => !board.IsAnimate, within: FindLuckyFindUI.DrawTimeout + 5);
+        Assert.Null(UiQuery.Find<AchieveRewardUI>());
+        game.PressNamed("寻宝");
+        game.Until(() => !board.IsAnimate, within: 20);
+        game.Find<AchieveRewardUI>();
+    });
+
     /// <summary>A spin of several results queues a popup for each.</summary>
     static void CloseRewards(GameDriver game)
     {

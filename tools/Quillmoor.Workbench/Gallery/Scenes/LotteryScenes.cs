@@ -44,6 +44,25 @@ static class LotteryScenes
         game.Settle();
         album.Take("lucky-find-reward");
         game.Escape();
+
+        // All but cell 1 found, so that the next draw completes three lines.
+        game.OnServer(turn =>
+        {
+            var cells = turn.Get<LuckyFindState>().Cells;
+            for (var id = 1; id <= 25; id++)
+                cells[id] = id == 1 ? 0 : 1;
+        });
+        game.Press("寻宝任务");
+        game.Press("欢乐寻宝");
+        game.Find<FindLuckyFindUI>();
+        game.Settle();
+        game.Press("跳过动画");
+        game.PressNamed("寻宝");
+        game.Find<AchieveRewardUI>();
+        game.Escape();
+        game.Sees("刷新寻宝");
+        game.Play(0.5);
+        album.Take("lucky-find-lines");
         game.Press("奖励一览");
         album.Take("lucky-find-ladder");
         game.Escape();
