@@ -11,7 +11,7 @@ public sealed class LotteryJourneys
     {
         game.Start(NamedRole.Mid);
         game.OnServer(turn => turn.Spend(ItemID.Energy, 20));
-        game.Until(() => ActivityTwoCanvas.HasRed);
+        game.Until(() => game.Find<HeaderBarButton>(button => button.button_text.Text == "限时").hint_mark.Active);
         game.Press("限时");
         Wheel(game);
         game.Sees("剩余时间:");
