@@ -24,10 +24,11 @@ public sealed class CarnivalFeature : Feature, IProductSeller
 
     const int Coins = 1, Diamonds = 2, Money = 3, Free = 5;
 
-    /// <summary>Counts what a task may count, while the carnival runs.</summary>
+    /// <summary>Counts what a task may count, while the carnival runs. The lucky find's tasks count the same things.</summary>
     public static void Count(Turn turn, TaskKind kind, long amount = 1)
     {
         HeroSupplyFeature.Count(turn, kind, amount);
+        LuckyFindFeature.Count(turn, kind, amount);
         var registered = turn.Role.Identity.RegisteredAt;
         if (amount <= 0 || turn.Now < CarnivalCalendar.Start(registered) || !CarnivalCalendar.IsRunning(registered, turn.Now))
             return;

@@ -46,7 +46,7 @@ public sealed class GeneralFeature : Feature
             turn.Reply(new { list = done.Count == 0 ? Wire.Nothing : done.ToDictionary(step => step, _ => 1) });
     }
 
-    // No timed event runs on this server.
+    // The lotteries are the timed events of this server.
     [Handles(7040)]
-    static void ActivityWindows(Turn turn) => turn.Reply(new { list = new { } });
+    static void ActivityWindows(Turn turn) => turn.Reply(new { list = LotteryRules.Windows(turn.Now) });
 }

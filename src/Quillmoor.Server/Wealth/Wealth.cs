@@ -23,6 +23,7 @@ public static class Wealth
         {
             purse.EnergySpent += (int)count;
             CarnivalFeature.Count(turn, TaskKind.EnergySpent, count);
+            LuckyStarFeature.EnergySpent(turn, count);
         }
         SetCount(turn, item, purse[item] - count);
     }

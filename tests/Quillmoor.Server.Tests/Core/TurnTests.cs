@@ -88,7 +88,9 @@ public sealed class TurnTests : IDisposable
     public void EnergyComesBackAPointAtATimeUpToFull()
     {
         var spent = server.Run(turn => turn.Spend(ItemID.Energy, PurseFeature.StartingEnergy - 55));
-        Assert.Equal([4013, 1401], spent.Ids());
+
+        // The lucky star's points (1715) and state (7041) ride along with any spent energy.
+        Assert.Equal([4013, 1401], spent.Ids().Where(id => id is not (1715 or 7041)));
         Assert.Equal(server.Clock.GetUtcNow().ToUnixTimeSeconds() + 600, spent.Last(4013).Long("time"));
 
         Assert.DoesNotContain(1401, server.Skip(TimeSpan.FromSeconds(599)).Ids());

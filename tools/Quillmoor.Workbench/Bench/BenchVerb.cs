@@ -21,6 +21,8 @@ sealed class BenchVerb : IVerb
         new(HeadlessFigures.FullBackpack, NeedsWindow: false, "backpack_open_max_ms", "backpack_first_draw_ms", "backpack_next_draw_ms"),
         new(WindowFigures.Memory, NeedsWindow: true, "memory_mb", "memory_growth"),
         new(WindowFigures.Minimised, NeedsWindow: true, "minimised_cpu"),
+        new(LotteryFigures.Frames, NeedsWindow: false, "lottery_board_step_max_ms", "lottery_wheel_step_max_ms",
+            "lottery_board_draw_over_floor", "lottery_wheel_draw_over_floor", "lottery_floor_draw_ms"),
     ];
 
     public string Name => "bench";

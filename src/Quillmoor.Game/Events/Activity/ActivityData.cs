@@ -14,4 +14,7 @@ public sealed class ActivityData
     public HeroSupplyData heroSupplyData { get; set; } = new();
 
     public HeroSupplyData HeroSupply { get => heroSupplyData; set => heroSupplyData = value; }
+    readonly LuckyStarData luckyStarData = new();
+
+    public LuckyStarData LuckyStardata => luckyStarData;
 }

@@ -76,6 +76,7 @@ public sealed partial class EventCanvas : Widget
         SwitchToPassReward();
         MainService.TimeService.Req7040();
         MainService.Activity.req7001();
+        AskLuckyStar();
         RrefreshCarnivalEntance();
         ShowFunds();
         CDKey_button.Active = Data.CdKey;
@@ -93,6 +94,7 @@ public sealed partial class EventCanvas : Widget
         carnival_button.ShowHintMark(CarnivalUI.HasRed);
         funds_button.ShowHintMark(FundsPart.HasRed);
         hero_supply_button.ShowHintMark(HeroSupplyHint);
+        MarkLuckyStar();
     }
 
     void SwitchToFixed(Button tab, Widget page)

@@ -43,7 +43,8 @@ public sealed class LuckyGiftItem : Panel
             currencyName = CurrencyWord(priceType);
 
         progressText.Text = (type switch { 0 => "常驻:", 1 => "每日限购:", 2 => "活动限购:", _ => "" }) + curvalue + "/" + maxvalue;
-        Active = type != 3 || Data.ShowPay;
+        // Packs for money leave with the purchases when they are switched off, whatever their limit kind.
+        Active = type != 3 && priceType != GiftPrice.Money || Data.ShowPay;
 
         foreach (var (index, gift) in giftsArray.Index())
         {
@@ -82,7 +83,7 @@ public sealed class LuckyGiftItem : Panel
         };
     }
 
-    /// <summary>A free pack is taken at a click. Coin and advert packs have no road here.</summary>
+    /// <summary>A free pack is taken at a click, and a coin pack asks first like a diamond pack. Advert packs have no road here.</summary>
     void OnBuy()
     {
         AudioManager.PlayClickAudio();
@@ -96,7 +97,7 @@ public sealed class LuckyGiftItem : Panel
             case GiftPrice.Money:
                 KVManager.Pay(price, currencyName, currencyName, payid.ToString(), null);
                 break;
-            case GiftPrice.Diamonds:
+            case GiftPrice.Diamonds or GiftPrice.Coins:
                 MessageBox.Question("提示", $"是否花费{currencyName}*{price}\n购买{goodsName}*1", () => Action?.Invoke(id));
                 break;
             case GiftPrice.Free:

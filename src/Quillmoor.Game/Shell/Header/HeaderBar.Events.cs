@@ -1,9 +1,13 @@
 namespace Quillmoor.Game.Shell;
 
-// The event hub's share of the bar: its button's red dot, and the carnival's lists, which the hub's tab and dot need from the start.
+// The event hubs' share of the bar: their buttons' red dots, and the lists that their tabs and dots need from the start.
 public sealed partial class HeaderBar
 {
-    void CheckEventHint() => event_button.SetHintVisible(event_canvas is not null && EventCanvas.HasOperationHint());
+    void CheckEventHint()
+    {
+        event_button.SetHintVisible(event_canvas is not null && EventCanvas.HasOperationHint());
+        activityTwoButton?.SetHintVisible(ActivityTwoCanvas.HasRed);
+    }
 
     static void AskEventStates()
     {
@@ -19,5 +23,7 @@ public sealed partial class HeaderBar
             MainService.HeroSupply.Req3205(0);
             MainService.HeroSupply.Req3206(0);
         }
+        if (Data.LuckyStar)
+            MainService.LuckyStar.Req7041();
     }
 }

@@ -1,6 +1,7 @@
 namespace Quillmoor.Game.Shell;
 
 /// <summary>An entry in a list of activities: a picture, a title and a line about it.</summary>
+[Template("KV/Prefabs/Common/EventButton")]
 public sealed class EventButton : Button
 {
     static readonly Skin Selected = Skin.Flat(Colour.Bytes(65, 86, 117)), Unselected = Skin.Flat(Colour.Bytes(64, 64, 64));

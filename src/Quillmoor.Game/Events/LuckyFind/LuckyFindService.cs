@@ -1,0 +1,134 @@
+using System.Globalization;
+
+namespace Quillmoor.Game.Events;
+
+/// <summary>
+/// The lucky find: the board (7070), a draw (7071), a line (7072), a milestone (7073) and a new board (7079), all answered by the board;
+/// tasks (7074, with progress pushed as 7075), sign-in (7076), store (7077) and packs (7078). Id 0 fetches.
+/// </summary>
+[MainService(29)]
+public sealed class LuckyFindService : Service
+{
+    const int Line = 7072, Milestone = 7073, NewBoard = 7079;
+
+    static PlayerData P => PlayerData.Instance;
+
+    public void Req7070() => Send(7070);
+
+    public void Req7071() => Send(7071);
+
+    public void Req7072(int pos) => Send(7072, new { pos });
+
+    public void Req7073() => Send(7073);
+
+    public void Req7074(int id) => Send(7074, new { id });
+
+    public void Req7076(int type) => Send(7076, new { type });
+
+    public void Req7077(int id) => Send(7077, new { id });
+
+    public void Req7078(int id) => Send(7078, new { id });
+
+    public void Req7079() => Send(7079);
+
+    protected override void OnConnectMain()
+    {
+        Req7070();
+        Req7074(0);
+        Req7076(0);
+        Req7077(0);
+        Req7078(0);
+    }
+
+    static void Get7070(JsonNode data)
+    {
+        var inside = Cells(data.Required("data1"));
+        var outside = Cells(data.Required("data2"));
+        var (day, total, claimed, from) = (data.Required("cishuDay").ToInt(), data.Required("cishuTotal").ToInt(),
+            data.Required("mubiao").ToInt(), data.Required("from").ToInt());
+        var board = P.luckyFindData;
+        (board.cishuDay, board.cishuTotal, board.mubiao) = (day, total, claimed);
+        board.SetupinsideDataDic(inside);
+        board.SetupoutsideDataDic(outside);
+        board.SetupBarData();
+        board.setupgiftsData();
+        Raise(EventName.refresh_LuckyFind);
+        if (from is Line or Milestone)
+            Raise(EventName.refresh_LuckyFindUI);
+        else if (from == NewBoard)
+            Raise(EventName.refresh_LuckyFindRefresh);
+    }
+
+    static void Get7071(JsonNode data)
+    {
+        var box = data.Required("box").ToInt();
+        List<int> line = [.. data.Required("line").Items().Select(id => id.ToInt())];
+        var board = P.luckyFindData;
+        board.box = box;
+        board.line.Clear();
+        board.line = line;
+        board.SetsingleInsideData(box);
+        board.SetSingleOutsideData(line);
+        board.setupneedDic();
+        Raise(EventName.refresh_LuckyFind, EventName.refresh_LuckyFindLottery);
+    }
+
+    // The server answers these with a board.
+    static void Get7072() { }
+
+    static void Get7073() { }
+
+    static void Get7074(JsonNode data)
+    {
+        var tasks = new Dictionary<int, LuckyTaskStruct>();
+        foreach (var (id, entry) in data.Members("list"))
+            tasks[int.Parse(id, CultureInfo.InvariantCulture)] = new LuckyTaskStruct(int.Parse(id, CultureInfo.InvariantCulture), entry.Required("status").ToInt(), entry.Required("value").ToInt());
+        P.luckyTaskData.SetupDataDic(tasks);
+        Raise(EventName.refresh_LuckyFindTask);
+    }
+
+    /// <summary>Only the progress moves; the claim shows with the next task list.</summary>
+    static void Get7075(JsonNode data)
+    {
+        var (id, value) = (data.Required("type").ToInt(), data.Required("value").ToInt());
+        if (P.luckyTaskData.dataDic.TryGetValue(id, out var task))
+        {
+            task.value = value;
+            P.luckyTaskData.dataDic[id] = task;
+        }
+        Raise(EventName.refresh_LuckyFindTask);
+    }
+
+    static void Get7076(JsonNode data)
+    {
+        var (today, day) = (data.Required("today").ToInt(), data.Required("day").ToInt());
+        var sign = P.luckySignData;
+        (sign.day, sign.today) = (day, today == 1);
+        sign.SetupSignDic();
+        Raise(EventName.refresh_LuckyFindSign);
+    }
+
+    static void Get7077(JsonNode data)
+    {
+        P.luckyStoreData.SetupDataDic(Counts(data));
+        Raise(EventName.refresh_LuckyFindStore);
+    }
+
+    static void Get7078(JsonNode data)
+    {
+        P.luckyGiftData.SetupGiftDic(Counts(data));
+        Raise(EventName.refresh_LuckyFindGift);
+    }
+
+    static Dictionary<int, int> Counts(JsonNode data) =>
+        data.Members("list").ToDictionary(entry => int.Parse(entry.Key, CultureInfo.InvariantCulture), entry => entry.Value.ToInt());
+
+    static List<LuckyFindStruct> Cells(JsonNode list) =>
+    [
+        .. list.Items().Select(cell => new LuckyFindStruct(cell.Required("id").ToInt(), cell.Required("status").ToInt())
+        {
+            index = cell.Required("index").ToInt(),
+            rewards = cell.Members("rewards").ToDictionary(entry => int.Parse(entry.Key, CultureInfo.InvariantCulture), entry => entry.Value.ToInt()),
+        }),
+    ];
+}

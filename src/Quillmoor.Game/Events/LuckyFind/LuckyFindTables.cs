@@ -1,0 +1,174 @@
+namespace Quillmoor.Game.Events;
+
+/// <summary>The board's cells: ids 1 to 25 hidden (Type 1), 26 to 37 the lines' ends (Type 2), in the order the board shows them.</summary>
+public sealed class L_huodong_xyxb
+{
+    public const int Hidden = 1, Line = 2;
+
+    static readonly Table<int, L_huodong_xyxb> huodong_xyxbDic = new("huodong_xyxb", nameof(Id));
+
+    public int Id { get; init; }
+    public int Type { get; init; }
+    public int Number { get; init; }
+
+    /// <summary>The gift bundle that the cell pays: one item and count.</summary>
+    public int Gifts { get; init; }
+
+    /// <summary>The server's weight for opening a hidden cell.</summary>
+    public int Per { get; init; }
+
+    public static L_huodong_xyxb? Get_huodong_xyxb_byid(int id) => huodong_xyxbDic.Find(id);
+
+    public static IReadOnlyDictionary<int, L_huodong_xyxb> Get_huodong_xyxbDic() => huodong_xyxbDic.ByKey;
+}
+
+/// <summary>The gift packs, for diamonds or for money.</summary>
+public sealed class L_huodong_xyxb_lb
+{
+    static readonly Table<int, L_huodong_xyxb_lb> huodong_xyxb_lbDic = new("huodong_xyxb_lb", nameof(Id));
+
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
+
+    [NamesItems]
+    public string Gifts { get; init => (field, GiftsArray) = (value, LotteryColumns.Nested(value)); } = "";
+
+    public List<List<int>> GiftsArray { get; set; } = [];
+
+    /// <summary>[limit kind, limit]: 0 permanent, 1 daily, 2 for the round.</summary>
+    public string Time { get; init => (field, TimeArray) = (value, LotteryColumns.Flat(value)); } = "";
+
+    public List<int> TimeArray { get; set; } = [];
+    public int Price_type { get; init; }
+    public int Price { get; init; }
+    public int Payid { get; init; }
+
+    public static L_huodong_xyxb_lb? Get_huodong_xyxb_lb_byid(int id) => huodong_xyxb_lbDic.Find(id);
+
+    public static IReadOnlyDictionary<int, L_huodong_xyxb_lb> Get_huodong_xyxb_lbDic() => huodong_xyxb_lbDic.ByKey;
+}
+
+/// <summary>The draw milestones, ids 1 to N, reached at a running total of draws.</summary>
+public sealed class L_huodong_xyxb_mb
+{
+    static readonly Table<int, L_huodong_xyxb_mb> huodong_xyxb_mbDic = new("huodong_xyxb_mb", nameof(Id));
+
+    public int Id { get; init; }
+    public int Number { get; init; }
+    public int Number_z { get; init; }
+
+    [NamesItems]
+    public string Reward { get; init => (field, Rewardlist) = (value, LotteryColumns.Nested(value)); } = "";
+
+    public List<List<int>> Rewardlist { get; set; } = [];
+
+    public static L_huodong_xyxb_mb? Get_huodong_xyxb_mb_byid(int id) => huodong_xyxb_mbDic.Find(id);
+
+    public static IReadOnlyDictionary<int, L_huodong_xyxb_mb> Get_huodong_xyxb_mbDic() => huodong_xyxb_mbDic.ByKey;
+}
+
+/// <summary>The sign-in days of a round.</summary>
+public sealed class L_huodong_xyxb_qd
+{
+    static readonly Table<int, L_huodong_xyxb_qd> huodong_xyxb_qdDic = new("huodong_xyxb_qd", nameof(Id));
+
+    public int Id { get; init; }
+    public int Day { get; init; }
+
+    [NamesItems]
+    public string Reward { get; init => (field, RewardList) = (value, LotteryColumns.Nested(value)); } = "";
+
+    public List<List<int>> RewardList { get; set; } = [];
+
+    public static L_huodong_xyxb_qd? Get_huodong_xyxb_qd_byid(int id) => huodong_xyxb_qdDic.Find(id);
+
+    public static IReadOnlyDictionary<int, L_huodong_xyxb_qd> Get_huodong_xyxb_qd_mbDic() => huodong_xyxb_qdDic.ByKey;
+}
+
+/// <summary>The store, priced in the round's coins (215) or ancient coins (216).</summary>
+public sealed class L_huodong_xyxb_shop
+{
+    static readonly Table<int, L_huodong_xyxb_shop> huodong_xyxb_shopDic = new("huodong_xyxb_shop", nameof(Id));
+
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
+
+    [NamesItems]
+    public string Gifts { get; init => (field, Giftslist) = (value, LotteryColumns.Flat(value)); } = "";
+
+    public List<int> Giftslist { get; set; } = [];
+    public int Sort { get; init; }
+
+    /// <summary>[limit kind, limit]: 0 none, 1 daily, 2 for the round.</summary>
+    public string Time { get; init => (field, Timelist) = (value, LotteryColumns.Flat(value)); } = "";
+
+    public List<int> Timelist { get; set; } = [];
+
+    /// <summary>[currency item, price].</summary>
+    [NamesItems]
+    public string Cost { get; init => (field, Costlist) = (value, LotteryColumns.Flat(value)); } = "";
+
+    public List<int> Costlist { get; set; } = [];
+
+    /// <summary>[item, count]: what the row sells.</summary>
+    [NamesItems]
+    public string Xianshi { get; init => (field, XianshiList) = (value, LotteryColumns.Flat(value)); } = "";
+
+    public List<int> XianshiList { get; set; } = [];
+
+    public static L_huodong_xyxb_shop? Get_huodong_xyxb_shop_byid(int id) => huodong_xyxb_shopDic.Find(id);
+
+    public static IReadOnlyDictionary<int, L_huodong_xyxb_shop> Get_huodong_xyxb_shopDic() => huodong_xyxb_shopDic.ByKey;
+}
+
+/// <summary>The tasks of a round. <see cref="Type"/> is a <see cref="TaskKind"/>; <see cref="Condition"/> is [kind, value] of when it opens.</summary>
+public sealed class L_huodong_xyxb_task
+{
+    public const int AlwaysOpen = 0, StagePassed = 1;
+
+    static readonly Table<int, L_huodong_xyxb_task> huodong_xyxb_taskDic = new("huodong_xyxb_task", nameof(Id));
+
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
+    public int Type { get; init; }
+    public int Value { get; init; }
+
+    [NamesItems]
+    public string Gifts
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value.Length > 0)
+                Giftslist = [.. value.Split('|').Select(Pair)];
+        }
+    } = "";
+
+    public List<List<int>> Giftslist { get; set; } = [];
+
+    // Only the item and the count of an entry are read.
+    static List<int> Pair(string piece) => LotteryColumns.Flat(piece) is [var item, var count, ..]
+        ? [item, count]
+        : throw new FormatException($"the gift \"{piece}\" needs an item and a count");
+
+    public string Condition
+    {
+        get;
+        init
+        {
+            field = value;
+            Conditionlist.AddRange(LotteryColumns.Flat(value));
+        }
+    } = "";
+
+    public List<int> Conditionlist { get; set; } = [];
+    public int Tiaozhuan { get; init; }
+
+    public static L_huodong_xyxb_task? Get_huodong_xyxb_task_byid(int id) => huodong_xyxb_taskDic.Find(id);
+
+    public static IReadOnlyDictionary<int, L_huodong_xyxb_task> Get_huodong_xyxb_taskDic() => huodong_xyxb_taskDic.ByKey;
+
+    /// <summary>Whether the task is open to a role that has passed that challenge stage.</summary>
+    public bool IsOpen(int passedStage) => Conditionlist is not [StagePassed, var stage, ..] || passedStage >= stage;
+}

@@ -1,0 +1,73 @@
+namespace Quillmoor.Game.Events;
+
+/// <summary>A cell of the board: hidden under its cover until found; a line's end locked, glowing once claimable, ticked once claimed.</summary>
+public sealed class LuckyFinditemBtn : NormalItemButton
+{
+    const float FlashSeconds = 0.25f;
+
+    public int id, index, treasureId, type, state;
+    public ItemData itemData = new();
+    public readonly Widget lockMark = new Image("Icons/Lock").Sized(40).At(Anchor.TopLeft, 6, 6).Hidden();
+    public readonly Widget glow = new Image("KV/Runic/glow").Sized(Theme.CellSize + 30).At(Anchor.Centre).Hidden();
+    public readonly Widget Mark = new Image("KV/LuckyFind/cover").Hidden();
+    readonly Widget claimedTick = new Image("Icons/Tick").Padded(22).Skinned(Skin.Dim with { Radius = 14 }).Hidden();
+    readonly Widget flash = new Widget().Skinned(Skin.Flat(Colour.Hex(0xfff4c0).WithAlpha(0.7f)) with { Radius = 14 }).Hidden();
+    float flashLeft;
+
+    public LuckyFinditemBtn()
+    {
+        Add(glow);
+        glow.SetSiblingIndex(0);
+        this.Holding(lockMark, claimedTick, Mark, flash);
+    }
+
+    public bool IsCovered => Mark.Active;
+
+    public bool IsGlowing => glow.Active;
+
+    public bool IsTicked => claimedTick.Active;
+
+    public bool IsFlashing => flash.Active;
+
+    public void LuckyFindSetup(int index, int state, ItemData item)
+    {
+        (this.index, this.state, itemData) = (index, state, item);
+        switch (type, state)
+        {
+            case (L_huodong_xyxb.Hidden, 0):
+                (lockMark.Active, glow.Active, Mark.Active, claimedTick.Active) = (false, false, true, false);
+                break;
+            case (L_huodong_xyxb.Hidden, 1):
+                (lockMark.Active, glow.Active, Mark.Active, claimedTick.Active) = (false, false, false, false);
+                break;
+            case (L_huodong_xyxb.Line, 0):
+                (lockMark.Active, glow.Active, Mark.Active, claimedTick.Active) = (true, false, false, false);
+                ShowHintMark(false);
+                break;
+            case (L_huodong_xyxb.Line, 1):
+                (lockMark.Active, glow.Active, Mark.Active, claimedTick.Active) = (false, true, false, false);
+                ShowHintMark(true);
+                break;
+            case (L_huodong_xyxb.Line, 2):
+                (lockMark.Active, glow.Active, Mark.Active, claimedTick.Active) = (false, false, false, true);
+                ShowHintMark(false);
+                break;
+        }
+    }
+
+    public void PlayAnimation()
+    {
+        flashLeft = FlashSeconds;
+        flash.Active = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!flash.Active)
+            return;
+        flashLeft -= GameTime.Delta;
+        flash.Opacity = Math.Clamp(flashLeft / FlashSeconds, 0, 1);
+        if (flashLeft <= 0)
+            flash.Active = false;
+    }
+}

@@ -1,0 +1,133 @@
+using Quillmoor.Game.Tests.GameData;
+
+namespace Quillmoor.Game.Tests.Events;
+
+public sealed class LotteryRecordsTests : PlayerTest
+{
+    static LuckyFindStruct Cell(int id, int status, int item = 216, int count = 10) => new(id, status) { index = id, rewards = { [item] = count } };
+
+    [Fact]
+    public void ABoardReplySkipsCellsItDoesNotKnowAndKeepsTheLastOfARepeatedOne()
+    {
+        var board = Player.luckyFindData;
+        board.SetupinsideDataDic([Cell(1, 0), Cell(99, 0), Cell(2, 0), Cell(2, 1, count: 7), Cell(3, 0)]);
+        Assert.Equal([1, 2, 3], board.insideDataDic.Keys);
+        Assert.Equal((1, 7), (board.insideDataDic[2].status, board.insideDataDic[2].giftID.Count));
+        Assert.Equal([1, 3], board.insideUnDatalist);
+
+        // A draw naming a cell that the board does not hold leaves the board as it was.
+        board.SetupoutsideDataDic([Cell(37, 0)]);
+        (board.box, board.line) = (40, [50, 37]);
+        board.SetsingleInsideData(40);
+        board.SetSingleOutsideData(board.line);
+        board.setupneedDic();
+        Assert.Equal([37], board.needLineBtnsDic.Keys);
+        Assert.Equal([1, 2, 3, 4, 5, 37], board.needLineBtnsDic[37]);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 1, 2, 2, 2 }, 1, true, true)]
+    [InlineData(new[] { 1, 2, 2, 0, 0 }, 1, false, true)]
+    [InlineData(new[] { 2, 2, 0, 0, 0 }, 0, false, false)]
+    [InlineData(new int[0], 0, false, false)]
+    public void LinesDecideWhetherTheBoardWaitsAndMayBeDealtAnew(int[] statuses, int type, bool canRefresh, bool lineRed)
+    {
+        Player.luckyFindData.SetupoutsideDataDic([.. statuses.Select((status, at) => Cell(26 + at, status))]);
+        Assert.Equal((type, canRefresh, lineRed), (LuckyFindData.type, LuckyFindData.canrefresh, LuckyFindData.findawardRed));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 0, 0, 10, false)]
+    [InlineData(25, 0, 3, 2, 0, 20, true)]
+    [InlineData(25, 5, 3, 2, 0, 20, false)] // More claimed than reached claims them all.
+    [InlineData(200, 7, 8, 7, 30, 30, false)]
+    public void DrawsClimbTheMilestones(int draws, int claimed, int current, int reached, int inside, int span, bool red)
+    {
+        var board = Player.luckyFindData;
+        (board.cishuTotal, board.mubiao) = (draws, claimed);
+        board.SetupBarData();
+        board.setupgiftsData();
+        Assert.Equal((current, reached, span), (board.curIndex, board.reachIndex, board.curBarNumMax));
+        Assert.Equal(current > 7 ? span : inside, board.curBarNum);
+        Assert.Equal(red, LuckyFindData.awardRed);
+        if (red)
+            Assert.Equal(L_huodong_xyxb_mb.Get_huodong_xyxb_mb_byid(1)!.Rewardlist, board.unGetgifts_List);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)] // The red dot wants more coins than a draw costs.
+    public void TheDrawDotWantsMoreThanOneCoin(int coins, bool red)
+    {
+        Give((int)ItemID.LuckyFindCoin, coins);
+        Player.luckyFindData.SetupBarData();
+        Assert.Equal(red, LuckyFindData.enoughRed);
+    }
+
+    [Fact]
+    public void TheWheelsScoreClimbsItsMilestonesAndItsDotIsStrict()
+    {
+        var star = Player.Activity().LuckyStardata;
+        (star.jifen, star.jifenId, star.dian, star.beishu) = (300, 1, 20, 2);
+        star.setupdata();
+        star.setupgiftsData();
+        Assert.Equal((3, 2, 40, 145), (star.curIndex, star.reachIndex, star.curBarNum, star.curBarNumMax));
+        Assert.Equal([luckyAwards.Claimed, luckyAwards.Claimable, luckyAwards.Ahead], star.giftsStateDic.Values.Take(3).Select(state => state.type));
+        Assert.Equal(40f / 145, star.giftsStateDic[3].barvalue);
+        Assert.True(LuckyStarData.awardRed);
+        Assert.False(LuckyStarData.enoughRed);
+
+        (star.jifen, star.jifenId) = (99_999, 21);
+        star.setupdata();
+        star.setupgiftsData();
+        Assert.Equal((22, 21, star.curBarNumMax), (star.curIndex, star.reachIndex, star.curBarNum));
+        Assert.False(LuckyStarData.awardRed);
+        Assert.Empty(star.unGetgifts_List);
+    }
+
+    [Fact]
+    public void PagesCountRowsThatTheReplyLeavesOutAsNotBought()
+    {
+        Player.luckyStoreData.SetupDataDic(new Dictionary<int, int> { [3] = 1 });
+        Assert.Equal(L_huodong_xyxb_shop.Get_huodong_xyxb_shopDic().Count, Player.luckyStoreData.luckyStoreDic.Count);
+        Assert.Equal(BlackItemStruct.SoldOut, Player.luckyStoreData.luckyStoreDic[3].status);
+        Assert.False(Player.luckyStoreData.itemHasRedDic[3]);
+        Assert.Equal((0, BlackItemStruct.Priced), (Player.luckyStoreData.luckyStoreDic[1].count, Player.luckyStoreData.luckyStoreDic[1].status));
+
+        Player.luckyGiftData.SetupGiftDic(new Dictionary<int, int> { [1] = 3 });
+        Assert.Equal([2, 3, 4, 1], Player.luckyGiftData.giftdataDic.Keys);
+
+        // Diamonds are not backpack items, so a diamond pack lights no dot.
+        Assert.False(LuckyGiftData.HasRed);
+
+        Player.luckyTaskData.SetupDataDic(new Dictionary<int, LuckyTaskStruct> { [1] = new(1, 0, 2), [77] = new(77, 0, 9), [2] = new(2, 0, 100), [3] = new(3, 1, 3) });
+        Assert.Equal([1, 2, 3], Player.luckyTaskData.dataDic.Keys);
+        Assert.Equal([2, 1, 3], Player.luckyTaskData.NeeddataDic.Keys);
+        Assert.True(LuckyTaskData.HasRed);
+    }
+
+    [Theory]
+    [InlineData(2, false, new[] { 1, 1, 0, 2 })]
+    [InlineData(3, true, new[] { 1, 1, 1, 2 })]
+    [InlineData(0, false, new[] { 0, 2, 2, 2 })]
+    public void SignInDaysFollowTheDaysSigned(int day, bool today, int[] firstFour)
+    {
+        var sign = Player.luckySignData;
+        (sign.day, sign.today) = (day, today);
+        sign.SetupSignDic();
+        Assert.Equal(firstFour, sign.signDic.Values.Take(4).Select(row => row.status));
+        Assert.Equal(firstFour.Contains(0), LuckySignData.HasRed);
+    }
+
+    [Theory]
+    [InlineData(90_000, false, "剩余时间:1天 01:00:00")]
+    [InlineData(90_000, true, "剩余时间:01天 01:00:00")]
+    [InlineData(59, true, "剩余时间:00:00:59")]
+    [InlineData(0, true, "")]
+    [InlineData(-5, false, "")]
+    public void TheTimeLeftIsInSeconds(long left, bool padDays, string text) => Assert.Equal(text, LotteryCountdown.Text(left, padDays));
+
+    [Fact]
+    public void AnEndInSecondsIsComparedWithAClockInMilliseconds() =>
+        Assert.Equal(3600, LotteryCountdown.SecondsLeft(1_700_003_600, 1_700_000_000_000));
+}
