@@ -162,7 +162,8 @@ public sealed class PetRequestTests
         server.Run(turn => turn.Grant(ItemID.PetEntryLockItem, 5));
         Refused(server, 5007, new { pet_id = Bat, lock_list = new[] { 0, 1, 2 } }, "不能锁定全部词条");
         Refused(server, 5007, new { pet_id = Bat, lock_list = new[] { 3 } }, "只能锁定已有的词条");
-        Assert.True(server.Refuses(5007, new { pet_id = Bat, lock_list = new[] { 1, 1 } }));
+        Refused(server, 5007, new { pet_id = Bat, lock_list = new[] { -1 } }, "只能锁定已有的词条");
+        Refused(server, 5007, new { pet_id = Bat, lock_list = new[] { 1, 1 } }, "同一词条不能重复锁定");
         server.Send(5007, new { pet_id = Bat, lock_list = new[] { 1 } });
         pet = server.Role.Get<PetState>().Pets[Bat];
         Assert.Equal(pet.Entries[1], pet.Rolled[1]);
