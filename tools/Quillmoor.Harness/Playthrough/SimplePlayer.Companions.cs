@@ -49,7 +49,8 @@ public sealed partial class SimplePlayer
             game.Until(() => Pets.isPetInCurrentTeam(best.PetID), what: "the pet to join the team");
         }
 
-        foreach (var pet in Pets.GetPetDataInCurrentTeam())
+        // The pet furthest on takes the cookies first; the others get them only while it waits for copies of itself.
+        foreach (var pet in Pets.GetPetDataInCurrentTeam().OrderByDescending(pet => pet.Level).ToList())
         {
             SelectPet(pet.PetID);
             while (Pets.GetPetData(pet.PetID) is { } held && held.CanEnhance())
@@ -58,8 +59,14 @@ public sealed partial class SimplePlayer
                 game.Press("升级");
                 game.Until(() => Pets.GetPetData(pet.PetID)?.Level > level, what: "the pet's next level");
             }
+            if (Pets.GetPetData(pet.PetID) is { } now && !WaitsForCopies(now))
+                break;
         }
     }
+
+    static bool WaitsForCopies(PetData pet) =>
+        pet.Level < PetSystemData.MaxPetLevel && L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(pet.Level, pet.Quality) is { } row
+        && pet.Count < row.GetConsumePetNum();
 
     void Summon(string egg, bool advert = false)
     {
