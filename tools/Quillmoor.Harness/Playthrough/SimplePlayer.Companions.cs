@@ -59,14 +59,15 @@ public sealed partial class SimplePlayer
                 game.Press("升级");
                 game.Until(() => Pets.GetPetData(pet.PetID)?.Level > level, what: "the pet's next level");
             }
-            if (Pets.GetPetData(pet.PetID) is { } now && !WaitsForCopies(now))
+            if (Pets.GetPetData(pet.PetID) is { } now && !LeavesCookiesFree(now))
                 break;
         }
     }
 
-    static bool WaitsForCopies(PetData pet) =>
-        pet.Level < PetSystemData.MaxPetLevel && L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(pet.Level, pet.Quality) is { } row
-        && pet.Count < row.GetConsumePetNum();
+    // At the top, or short of copies of itself, it needs no cookies for now.
+    static bool LeavesCookiesFree(PetData pet) =>
+        pet.Level >= PetSystemData.MaxPetLevel
+        || L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(pet.Level, pet.Quality) is { } row && pet.Count < row.GetConsumePetNum();
 
     void Summon(string egg, bool advert = false)
     {
