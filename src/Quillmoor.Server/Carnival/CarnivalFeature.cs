@@ -160,6 +160,7 @@ public sealed class CarnivalFeature : Feature, IProductSeller
     {
         TaskKind.HighestStage => turn.Role.Progress.ChallengeLevelPass,
         TaskKind.BestHeroLevel => turn.Role.Heroes.All.Where(hero => hero.Unlocked).Select(hero => hero.Level).Append(0).Max(),
+        TaskKind.WallTier => WallFeature.IsPrestigeWall(turn) ? L_cq_sj.At(turn.Get<WallState>().Lines.Sum()).Jieji : turn.Get<WallState>().Level,
         var kind => turn.Get<CarnivalState>().Counts.GetValueOrDefault(kind),
     };
 

@@ -11,9 +11,10 @@ public sealed partial class PetsFeature
         RefuseUnlessOpen(turn);
         var state = turn.Get<PetState>();
         var (id, pet) = Owned(turn, args.Int("pet_id"));
-        var locks = args.Ids("lock_list").Select(index => (int)index).Order().ToList();
+        var locks = args.Numbers("lock_list", int.MinValue, int.MaxValue).Select(index => (int)index).Order().ToList();
         var slots = Math.Min(state.RaiseLevel, PetSystemData.MaxEntry);
-        Refuse.If(locks.Any(index => index >= pet.Entries.Count), "只能锁定已有的词条");
+        Refuse.If(locks.Any(index => index < 0 || index >= pet.Entries.Count), "只能锁定已有的词条");
+        Refuse.If(locks.Distinct().Count() < locks.Count, "同一词条不能重复锁定");
         Refuse.If(locks.Count > 0 && locks.Count >= slots, "不能锁定全部词条");
         var odds = L_Pet_Cultivate.GetPetCultivateByLevel(state.RaiseLevel)?.GetProbability()
             ?? throw new InvalidOperationException($"no raise level {state.RaiseLevel}");

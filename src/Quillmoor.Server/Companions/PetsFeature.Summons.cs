@@ -10,9 +10,11 @@ public sealed partial class PetsFeature
     static void Summon(Turn turn, Args args)
     {
         RefuseUnlessOpen(turn);
-        var pets = args.Int("count");
-        var price = SummonPrice(pets) ?? throw Refusal.Malformed("no summon has that many pets");
-        if (args.Int("use", ByEggs, ByDiamonds) == ByEggs)
+        var pets = args.Int("count", int.MinValue);
+        var price = SummonPrice(pets) ?? throw new Refusal($"只能召唤{PetSystemData.PetSummonCountBase}只或{PetSystemData.PetSummonCountAdvanced}只");
+        var use = args.Int("use", int.MinValue);
+        Refuse.If(use is not (ByEggs or ByDiamonds), "只能用宠物蛋或钻石召唤");
+        if (use == ByEggs)
             turn.Spend(ItemID.PetEgg, price.Eggs);
         else
             turn.Spend(ItemID.Diamond, price.Diamonds);

@@ -90,7 +90,7 @@ public sealed partial class PetsFeature : Feature
     static void SwitchTeam(Turn turn, Args args) => turn.Answering(ListTeams, () =>
     {
         RefuseUnlessOpen(turn);
-        var team = args.Int("team_id", 1, PetSystemData.MaxTeamNum);
+        var team = Team(args);
         turn.Get<PetState>().CurrentTeam = team;
         turn.Reply(new { team_id = team });
     });
@@ -100,8 +100,9 @@ public sealed partial class PetsFeature : Feature
     {
         RefuseUnlessOpen(turn);
         var state = turn.Get<PetState>();
-        var team = args.Int("team_id", 1, PetSystemData.MaxTeamNum);
-        var position = args.Int("team_pos", 1, PetSystemData.MaxTeamSlot);
+        var team = Team(args);
+        var position = args.Int("team_pos", int.MinValue);
+        Refuse.If(position is < 1 or > PetSystemData.MaxTeamSlot, "宠物位置不存在");
         var id = args.Int("pet_id");
         var places = state.Teams[team - 1];
         Refuse.If(position > OpenSlots(turn), "位置尚未解锁");
@@ -145,6 +146,13 @@ public sealed partial class PetsFeature : Feature
         pet.Copies += spent.Sum(row => row.GetConsumePetNum());
         pet.Level = 1;
         PushPet(turn, id);
+    }
+
+    static int Team(Args args)
+    {
+        var team = args.Int("team_id", int.MinValue);
+        Refuse.If(team is < 1 or > PetSystemData.MaxTeamNum, "宠物队伍不存在");
+        return team;
     }
 
     static int OpenSlots(Turn turn) => turn.Server.Switches.IsOn("wall") ? turn.Get<PetState>().Slots : PetSystemData.MaxTeamSlot;

@@ -84,7 +84,8 @@ public sealed class RegaliaFeature : Feature
 
     static void Normal(Turn turn, Args args, Kind kind)
     {
-        var type = args.Int("type", Fetch, All);
+        var type = args.Int("type", int.MinValue);
+        Refuse.If(type is < Fetch or > All, "操作类型不存在");
         if (type != Fetch)
             Feed(turn, kind, kind.State(turn), type);
         TellNormal(turn, kind);
@@ -110,7 +111,8 @@ public sealed class RegaliaFeature : Feature
     static void Advanced(Turn turn, Args args, Kind kind)
     {
         var icon = args.Int("id");
-        var type = args.Int("type", Advance, TakeOff);
+        var type = args.Int("type", int.MinValue);
+        Refuse.If(type is < Advance or > TakeOff, "操作类型不存在");
         if (icon != 0 || type != Fetch)
             Act(turn, kind, kind.State(turn), icon, type);
         TellAdvanced(turn, kind);

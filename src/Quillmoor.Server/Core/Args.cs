@@ -36,11 +36,13 @@ public sealed class Args(JsonNode? data)
     /// <summary>An array of different ids.</summary>
     public long[] Ids(string name)
     {
-        if (Find(name) is not JsonArray { Count: <= MaxListLength } list)
-            throw Bad(name);
-        long[] ids = [.. list.Select(entry => Number(name, entry, 0, long.MaxValue))];
+        var ids = Numbers(name, 0, long.MaxValue);
         return ids.Distinct().Count() == ids.Length ? ids : throw Bad(name);
     }
+
+    /// <summary>An array of numbers in a range, repeats allowed, for a handler that tells the player what is wrong with them.</summary>
+    public long[] Numbers(string name, long min, long max) =>
+        Find(name) is JsonArray { Count: <= MaxListLength } list ? [.. list.Select(entry => Number(name, entry, min, max))] : throw Bad(name);
 
     /// <summary>An object from ids to numbers, none negative. The empty array counts as the empty object.</summary>
     public Dictionary<long, long> Map(string name)

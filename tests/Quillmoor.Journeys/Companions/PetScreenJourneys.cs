@@ -48,7 +48,7 @@ public class PetScreenJourneys
         var diamonds = game.Player.Diamond();
         game.Press("确定");
         game.Until(() => game.Player.Diamond() == diamonds - 300);
-        game.Until(() => game.Player.Pet().PetList.Sum(pet => pet.Count + 1) == 3 * 15 + 35 + 15 + 15);
+        game.Until(() => game.Player.Pet().petList.Sum(pet => pet.Count + 1) == 3 * 15 + 35 + 15 + 15);
 
         game.Press(game.Find<PetItemButton>(cell => cell.FindAbove<PetSummonResultCanvas>() is not null));
         game.Sees("宠物详情");
@@ -94,6 +94,43 @@ public class PetScreenJourneys
         game.PressNamed("PreviousTeam");
         game.Sees("队伍1");
     });
+
+    [Fact]
+    public void APetPutIntoTheTeamGivesTheNextBattleItsPointsAndEntries() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn =>
+        {
+            PrepareRaise(turn);
+            turn.Get<PetState>().Teams[0][0] = 0;
+        });
+        game.Skip(TimeSpan.FromDays(3));
+        var without = HeroInBattle(game);
+        var pointsWithout = Points(without);
+        game.QuitBattle();
+
+        OpenPets(game);
+        game.Press(Cell(game, Bat));
+        game.Press("上阵");
+        game.Until(() => game.Player.Pet().isPetInCurrentTeam(Bat));
+        game.Escape();
+        var with = HeroInBattle(game);
+
+        Assert.True(Points(with) > pointsWithout, $"{Points(with)} against {pointsWithout}");
+        foreach (var entry in game.Player.Pet().GetPetData(Bat)!.PetEntryList)
+        {
+            var kind = AttributeFactory.Create(entry.type, entry.Value)!.GetType();
+            Assert.True(with.attributes.Count(kind.IsInstanceOfType) > without.attributes.Count(kind.IsInstanceOfType), $"{entry.type} in battle");
+        }
+    });
+
+    static int Points(HeroDataInBattle hero) => hero.属性点() is var points ? points.strength + points.agility + points.intelligence : 0;
+
+    static HeroDataInBattle HeroInBattle(GameDriver game)
+    {
+        game.OpenLobby();
+        game.StartBattle();
+        return World.Scene.FindAll<BattleFieldManager>().Single().heroes[0]!.data_in_battle;
+    }
 
     [Fact]
     public void ALevelPastTheFifthShowsItsBonusAndTheAdvertResetGivesAllBack() => Journey.Play(game =>

@@ -20,7 +20,7 @@ public class RegaliaScreenJourneys
         game.Press(screen);
         game.Sees("1阶9星");
         game.Press("升级一次");
-        game.Until(() => State(game).CurrentExp == 1);
+        game.Until(() => State(game).currentExp == 1);
         game.Press("一键升级");
         game.Sees("1阶10星");
         game.Press("一键升级");
@@ -42,6 +42,66 @@ public class RegaliaScreenJourneys
         game.Press("技能预览");
         game.Sees("3星解锁技能效果");
     });
+
+    [Fact]
+    public void PassingStageFiftyFillsBothScreensAtOnce() => Journey.Play(game =>
+    {
+        Preferences.Set("challenge-current-level", 50);
+        game.Start(NamedRole.Late, turn =>
+        {
+            HeavyBattle.Equip(turn);
+            turn.Role.Progress.ChallengeLevelPass = 49;
+        });
+        game.Skip(TimeSpan.FromDays(3));
+        Assert.Equal((0, 0), (game.Player.Artifact().Class, game.Player.Flag().Class));
+        game.OpenLobby();
+        Assert.Equal("50", ((Label)UiQuery.ByName("Level")!).Text);
+        game.StartBattle();
+        game.UntilSettled();
+        game.Sees("战斗结束");
+        game.LeaveSettlement();
+
+        game.Press("进阶");
+        game.Press("神器");
+        game.Sees("1阶");
+        game.Press("进阶神器");
+        game.Sees("未解锁");
+        game.Escape();
+        game.Press("进阶");
+        game.Press("旗帜");
+        game.Sees("1阶");
+        game.Press("进阶旗帜");
+        game.Sees("未解锁");
+        Assert.Equal((1, 1), (game.Player.Artifact().Class, game.Player.Flag().Class));
+        Assert.Equal(1, game.Player.Backpack().GetItemCount((ItemID)4101));
+    });
+
+    [Fact]
+    public void AWornFlagGoesIntoTheNextBattleWithItsSkill() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn => turn.Grant((ItemID)4101, 1));
+        game.Skip(TimeSpan.FromDays(3));
+        var skill = AttributeFactory.Create(AttributeType.力量点比例纯粹伤害, 1)!.GetType();
+        var before = SkillsInBattle(game, skill);
+        game.QuitBattle();
+
+        game.Press("进阶");
+        game.Press("旗帜");
+        game.Press("进阶旗帜");
+        game.Press("解锁");
+        game.Press("穿戴");
+        game.Sees("卸下");
+        game.Escape();
+        Assert.Equal(before + 1, SkillsInBattle(game, skill));
+        Assert.Equal(401001, game.Player.Flag().CurrentWearAdvancedFlag);
+    });
+
+    static int SkillsInBattle(GameDriver game, Type skill)
+    {
+        game.OpenLobby();
+        game.StartBattle();
+        return World.Scene.FindAll<BattleFieldManager>().Single().heroes[0]!.data_in_battle.attributes.Count(skill.IsInstanceOfType);
+    }
 
     [Fact]
     public void UpgradeAllIsCheckedAgainstTheNextStarsCost() => Journey.Play(game =>

@@ -47,8 +47,8 @@ public sealed class PetRequestTests
         var summon = server.Role.Get<PetState>();
         Assert.Equal((2, 85 - 60), (summon.SummonLevel, summon.SummonExp));
         Refused(server, 5010, new { count = 15, use = 2 }, "钻石不足");
-        Assert.True(server.Refuses(5010, new { count = 20, use = 1 }));
-        Assert.True(server.Refuses(5010, new { count = 15, use = 3 }));
+        Refused(server, 5010, new { count = 20, use = 1 }, "只能召唤15只或35只");
+        Refused(server, 5010, new { count = 15, use = 3 }, "只能用宠物蛋或钻石召唤");
     }
 
     [Fact]
@@ -89,8 +89,9 @@ public sealed class PetRequestTests
         RefusedTeam(server, new { team_id = 1, team_pos = 3, pet_id = Skeleton }, "尚未解锁");
         RefusedTeam(server, new { team_id = 1, team_pos = 2, pet_id = 3103 }, "没有这只宠物");
         RefusedTeam(server, new { team_id = 1, team_pos = 2, pet_id = 0 }, "没有宠物");
-        Assert.True(server.Refuses(5004, new { team_id = 4, team_pos = 1, pet_id = Bat }));
-        Assert.Contains(5002, server.Send(5003, new { team_id = 0 }).Ids());
+        RefusedTeam(server, new { team_id = 4, team_pos = 1, pet_id = Bat }, "宠物队伍不存在");
+        RefusedTeam(server, new { team_id = 1, team_pos = 0, pet_id = Bat }, "宠物位置不存在");
+        Assert.Contains(5002, Refused(server, 5003, new { team_id = 0 }, "宠物队伍不存在").Ids());
 
         var placed = server.Send(5004, new { team_id = 2, team_pos = 2, pet_id = Bat }).Last(5004);
         Assert.Equal((2, 2, Bat), (placed.Int("team_id"), placed.Int("team_pos"), placed.Int("pet_id")));
@@ -162,7 +163,8 @@ public sealed class PetRequestTests
         server.Run(turn => turn.Grant(ItemID.PetEntryLockItem, 5));
         Refused(server, 5007, new { pet_id = Bat, lock_list = new[] { 0, 1, 2 } }, "不能锁定全部词条");
         Refused(server, 5007, new { pet_id = Bat, lock_list = new[] { 3 } }, "只能锁定已有的词条");
-        Assert.True(server.Refuses(5007, new { pet_id = Bat, lock_list = new[] { 1, 1 } }));
+        Refused(server, 5007, new { pet_id = Bat, lock_list = new[] { -1 } }, "只能锁定已有的词条");
+        Refused(server, 5007, new { pet_id = Bat, lock_list = new[] { 1, 1 } }, "同一词条不能重复锁定");
         server.Send(5007, new { pet_id = Bat, lock_list = new[] { 1 } });
         pet = server.Role.Get<PetState>().Pets[Bat];
         Assert.Equal(pet.Entries[1], pet.Rolled[1]);

@@ -62,7 +62,7 @@ public sealed class RegaliaRequestTests
         server.Run(turn => turn.Grant(material, 10));
         Assert.Equal((1, 1, 0), Standing(server.Send(id, new { type = 2 }).Last(reply)));
         Assert.Equal(15 - 11, server.Role.Purse[material]);
-        Assert.True(server.Refuses(id, new { type = 3 }));
+        Refused(server, id, new { type = 3 }, "操作类型不存在");
 
         RegaliaState state = id == 3102 ? server.Role.Get<ArtifactState>() : server.Role.Get<FlagState>();
         server.Run(turn => ((RegaliaState)(id == 3102 ? turn.Get<ArtifactState>() : turn.Get<FlagState>())).Star = 10);
@@ -85,7 +85,7 @@ public sealed class RegaliaRequestTests
         Refused(server, id, new { id = icon, type = 0 }, "升级所需道具不足");
         Refused(server, id, new { id = icon, type = 1 }, "未解锁");
         Refused(server, id, new { id = 999, type = 0 }, "没有这件");
-        Assert.True(server.Refuses(id, new { id = icon, type = 3 }));
+        Refused(server, id, new { id = icon, type = 3 }, "操作类型不存在");
 
         server.Run(turn => turn.Grant((ItemID)item, 12));
         var unlocked = server.Send(id, new { id = icon, type = 0 });

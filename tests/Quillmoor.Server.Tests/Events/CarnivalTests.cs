@@ -79,6 +79,18 @@ public sealed class CarnivalTests
         Assert.Contains(3200, server.Send(3200, new { id = 0 }).Ids());
     }
 
+    [Fact]
+    public void TheWallTierTaskReadsTheWallAsItStands()
+    {
+        using var server = new ServerDriver();
+        server.Skip(TimeSpan.FromDays(3) + TimeSpan.FromHours(1));
+        Refused(server, 3200, 405, "尚未完成");
+        server.Run(turn => turn.Get<WallState>().Lines = [5, 5, 5]);
+        Assert.Equal(2, server.Send(3200, new { id = 0 }).Last(3200)["list"]!.AsArray().Single(task => task!["id"]!.GetValue<int>() == 405)!["value"]!.GetValue<int>());
+        server.Send(3200, new { id = 405 });
+        Assert.Equal(20, server.Role.Purse[ItemID.CarnivalIntegral]);
+    }
+
     static void Buy(ServerDriver server, int product)
     {
         var order = server.Send(1309).Last(1309).Text("orderid");

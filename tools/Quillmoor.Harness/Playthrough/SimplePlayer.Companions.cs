@@ -29,27 +29,28 @@ public sealed partial class SimplePlayer
     }
 
     bool HasPetsToTend() =>
-        Pets.PetSummonData.AdTime < PetSystemData.MaxAdTime || Held(ItemID.PetEgg) >= PetSystemData.PetSummonCountBase
-        || Pets.GetEmptyPosInCurrentTeam() > 0 && Pets.PetList.Any(pet => !Pets.isPetInCurrentTeam(pet.PetID))
+        Pets.PetSummonData.adTime < PetSystemData.MaxAdTime || Held(ItemID.PetEgg) >= PetSystemData.PetSummonCountBase
+        || Pets.GetEmptyPosInCurrentTeam() > 0 && Pets.petList.Any(pet => !Pets.isPetInCurrentTeam(pet.PetID))
         || Pets.GetPetDataInCurrentTeam().Any(pet => pet.CanEnhance());
 
     void TendPets()
     {
         OpenAdvanced("宠物");
-        while (Pets.PetSummonData.AdTime < PetSystemData.MaxAdTime)
+        while (Pets.PetSummonData.adTime < PetSystemData.MaxAdTime)
             Summon("AdvertEgg", advert: true);
         while (Held(ItemID.PetEgg) >= PetSystemData.PetSummonCountBase)
             Summon(Held(ItemID.PetEgg) >= PetSystemData.PetSummonConsumeAdvanced ? "BigEgg" : "SmallEgg");
 
         while (Pets.GetEmptyPosInCurrentTeam() > 0
-            && Pets.PetList.Where(pet => !Pets.isPetInCurrentTeam(pet.PetID)).MaxBy(pet => (pet.Quality, pet.Level)) is { } best)
+            && Pets.petList.Where(pet => !Pets.isPetInCurrentTeam(pet.PetID)).MaxBy(pet => (pet.Quality, pet.Level)) is { } best)
         {
             SelectPet(best.PetID);
             game.Press("上阵");
             game.Until(() => Pets.isPetInCurrentTeam(best.PetID), what: "the pet to join the team");
         }
 
-        foreach (var pet in Pets.GetPetDataInCurrentTeam())
+        // The pet furthest on takes the cookies first; the others get them only while it waits for copies of itself.
+        foreach (var pet in Pets.GetPetDataInCurrentTeam().OrderByDescending(pet => pet.Level).ToList())
         {
             SelectPet(pet.PetID);
             while (Pets.GetPetData(pet.PetID) is { } held && held.CanEnhance())
@@ -58,16 +59,23 @@ public sealed partial class SimplePlayer
                 game.Press("升级");
                 game.Until(() => Pets.GetPetData(pet.PetID)?.Level > level, what: "the pet's next level");
             }
+            if (Pets.GetPetData(pet.PetID) is { } now && !LeavesCookiesFree(now))
+                break;
         }
     }
 
+    // At the top, or short of copies of itself, it needs no cookies for now.
+    static bool LeavesCookiesFree(PetData pet) =>
+        pet.Level >= PetSystemData.MaxPetLevel
+        || L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(pet.Level, pet.Quality) is { } row && pet.Count < row.GetConsumePetNum();
+
     void Summon(string egg, bool advert = false)
     {
-        var before = Pets.PetList.Sum(pet => pet.Count + 1);
+        var before = Pets.petList.Sum(pet => pet.Count + 1);
         game.PressNamed(egg);
         if (advert)
             game.WatchAdvert();
-        game.Until(() => Pets.PetList.Sum(pet => pet.Count + 1) > before, what: "the summoned pets");
+        game.Until(() => Pets.petList.Sum(pet => pet.Count + 1) > before, what: "the summoned pets");
         ClosePopups();
     }
 

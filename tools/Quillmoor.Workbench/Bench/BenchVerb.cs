@@ -19,6 +19,7 @@ sealed class BenchVerb : IVerb
         new(WindowFigures.Start, NeedsWindow: true, "start_over_floor", "idle_cpu"),
         new(HeadlessFigures.Settlement, NeedsWindow: false, "request_p99_ms"),
         new(HeadlessFigures.FullBackpack, NeedsWindow: false, "backpack_open_max_ms", "backpack_first_draw_ms", "backpack_next_draw_ms"),
+        new(HeadlessFigures.LongPages, NeedsWindow: false, "pass_open_max_ms", "checkin_open_max_ms", "pets_open_max_ms"),
         new(WindowFigures.Memory, NeedsWindow: true, "memory_mb", "memory_growth"),
         new(WindowFigures.Minimised, NeedsWindow: true, "minimised_cpu"),
         new(LotteryFigures.Frames, NeedsWindow: false, "lottery_board_step_max_ms", "lottery_wheel_step_max_ms",

@@ -131,13 +131,60 @@ static class HeadlessFigures
             void Draw() => FrameRenderer.Draw(surface.Canvas, size);
         });
         return [steps.Percentile(100), firstDraws.Percentile(50), laterDraws.Percentile(50)];
+    }
 
-        static TimeSpan Time(Action work)
+    /// <summary>The frames that open the energy pass (30 rows), the check-in (60 cells) and the pets (every kind), icons drawn before.</summary>
+    public static double[] LongPages()
+    {
+        const int Openings = 20, Warm = 5;
+        List<TimeSpan> pass = [], checkIn = [], pets = [];
+        Journey.PlayHere(game =>
         {
-            var start = Stopwatch.GetTimestamp();
-            work();
-            return Stopwatch.GetElapsedTime(start);
-        }
+            game.Start(NamedRole.Mid, turn => turn.KeepPets());
+            game.Skip(TimeSpan.FromDays(3));
+            var size = new SKSizeI(1600, 720);
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            for (var opening = 0; opening < Warm + Openings; opening++)
+            {
+                var toPass = Opening("活动");
+                var passRows = UiQuery.All<PassRewardEntry>().Count(row => row.Active);
+                var toCheckIn = Opening("每日签到");
+                if (passRows != PassRewards.Levels || UiQuery.All<CheckInRewardButton>().Count(cell => cell.Active) != 60)
+                    throw new JourneyFailure($"the pages were not whole: {passRows} pass rows");
+                game.Press("英雄");
+                game.Press("进阶");
+                var toPets = Opening("宠物");
+                if (!game.Shows("我的宠物") || UiQuery.All<PetItemButton>().Count(cell => cell.Active && cell.FindAbove<PetCanvas>() is not null) < L_Pet_Basic.All.Count)
+                    throw new JourneyFailure($"the pets were not all listed: {game.Shows("我的宠物")} {UiQuery.All<PetItemButton>().Count(cell => cell.Active && cell.FindAbove<PetCanvas>() is not null)} {game.Player.Pet().petList.Count}");
+                if (opening < Warm)
+                    continue;
+                (pass, checkIn, pets) = ([.. pass, toPass], [.. checkIn, toCheckIn], [.. pets, toPets]);
+            }
+
+            TimeSpan Opening(string button)
+            {
+                if (button != "每日签到" && button != "宠物")
+                    game.Press("英雄");
+                game.Settle();
+                FrameRenderer.Draw(surface.Canvas, size);
+                var label = UiQuery.All<Label>().First(label => label.Text == button && label.IsShown);
+                var time = Time(() =>
+                {
+                    UiQuery.Click(label);
+                    World.Step(1 / 60.0);
+                });
+                FrameRenderer.Draw(surface.Canvas, size);
+                return time;
+            }
+        });
+        return [pass.Percentile(100), checkIn.Percentile(100), pets.Percentile(100)];
+    }
+
+    static TimeSpan Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>The time and the hits of four seconds with a crowd, and what an average frame of the world asked for.</summary>

@@ -17,11 +17,14 @@ public sealed class CarnivalDayBtn : Button
     public bool islock { get; private set; }
     public bool isHint { get; private set; }
 
+    /// <summary>The background, tinted to show the chosen button: the button's own skin.</summary>
+    public Widget bg => this;
+
     public void SethintMark(bool show) => hintMark.Active = isHint = show;
 
     public void setlock(bool locked) => lockMark.Active = islock = locked;
 
-    public void setLightorGray(bool chosen) => Skin = chosen ? Skin.Gold : Skin.Dark;
+    public void setLightorGray(bool chosen) => bg.Skin = chosen ? Skin.Gold : Skin.Dark;
 }
 
 /// <summary>A point milestone of the carnival's bar. It claims through its own request, not the cell's claim.</summary>

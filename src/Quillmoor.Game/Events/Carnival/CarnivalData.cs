@@ -14,6 +14,8 @@ public sealed class CarnivalGifts
 /// <summary>The server's carnival state, and the states that the carnival page shows, worked out from it and the tables.</summary>
 public sealed class CarnivalData
 {
+    // Kept for the record's shape; the end is endTime, worked out from the registration.
+    public long timeLeft;
     public int integral;
     public readonly int days = CarnivalCalendar.Days, duration = CarnivalCalendar.Duration, nodeHour = CarnivalCalendar.NodeHour;
     public readonly Dictionary<int, int> integralDic = [], progressBtnStateDic = [];

@@ -25,4 +25,7 @@ public enum TaskKind
 
     /// <summary>Goods bought in the store.</summary>
     StoreBuys,
+
+    /// <summary>The city wall's tier, or its level where the wall is the task wall: a state.</summary>
+    WallTier,
 }

@@ -22,18 +22,18 @@ public sealed partial class EventCanvas : Widget
     public Widget? OpenPage => (Widget?)carnival_part ?? funds_part ?? hero_supply_part
         ?? new Widget[] { daily_check_in_part, watch_ad_part, pass_reward_part, cdkey_part }.FirstOrDefault(page => page.Active);
 
-    public void SwitchToDailyCheckIn() => SwitchToFixed(daily_check_in_button, daily_check_in_part);
+    public void SwitchToDailyCheckIn() => SwitchToFixed(daily_check_in_button_background, daily_check_in_part);
 
-    public void SwitchToAD() => SwitchToFixed(watch_ad_button, watch_ad_part);
+    public void SwitchToAD() => SwitchToFixed(watch_ad_button_background, watch_ad_part);
 
-    public void SwitchToPassReward() => SwitchToFixed(pass_reward_button, pass_reward_part);
+    public void SwitchToPassReward() => SwitchToFixed(pass_reward_button_background, pass_reward_part);
 
     public void SwitchToCarnival()
     {
         if (carnival_part is not null)
             return;
         DisableAll();
-        carnival_button.Skin = Chosen;
+        carnival_button_background.Skin = Chosen;
         carnival_part = ContentBackground.Add(Template.Find(CarnivalPath)?.Build() as CarnivalUI ?? new CarnivalUI());
     }
 
@@ -47,7 +47,7 @@ public sealed partial class EventCanvas : Widget
 
     public void DisableAll()
     {
-        foreach (var tab in new[] { daily_check_in_button, watch_ad_button, pass_reward_button, carnival_button })
+        foreach (var tab in new[] { daily_check_in_button_background, watch_ad_button_background, pass_reward_button_background, carnival_button_background })
             tab.Skin = Unchosen;
         daily_check_in_part.Active = watch_ad_part.Active = pass_reward_part.Active = false;
         carnival_part?.Destroy();
@@ -88,16 +88,16 @@ public sealed partial class EventCanvas : Widget
 
     protected override void OnFrame()
     {
-        daily_check_in_button.ShowHintMark(Events.AbleToCheckIn());
-        watch_ad_button.ShowHintMark(WatchADRewardUI.HasClaimable());
-        pass_reward_button.ShowHintMark(PassRewardUI.HasOperation());
-        carnival_button.ShowHintMark(CarnivalUI.HasRed);
+        daily_check_in_hint_mark.Active = Events.AbleToCheckIn();
+        watch_ad_hint_mark.Active = WatchADRewardUI.HasClaimable();
+        pass_reward_hint_mark.Active = PassRewardUI.HasOperation();
+        carnival_hint_mark.Active = CarnivalUI.HasRed;
         funds_button.ShowHintMark(FundsPart.HasRed);
         hero_supply_button.ShowHintMark(HeroSupplyHint);
         MarkLuckyStar();
     }
 
-    void SwitchToFixed(Button tab, Widget page)
+    void SwitchToFixed(Widget tab, Widget page)
     {
         DisableAll();
         tab.Skin = Chosen;

@@ -91,7 +91,10 @@ public abstract partial class EventRewardButton : Button
         Begin(EventReward.RewardType.UnlockHero, action).unlock_hero_id = hero.hero_id;
         quality_icon.Sprite = Sprite.Load(HeroBackground);
         if (HeroMetaDataQuery.All.FirstOrDefault(kind => kind.hero_id == hero.hero_id) is { } kind)
+        {
             reward_icon.Sprite = ResourcesLoader.LoadSubSprite(kind.SpriteFile, kind.SpriteName) ?? reward_icon.Sprite;
+            KvTool.AdjustRatio(reward_icon);
+        }
         level_or_count_text.Active = false;
     }
 

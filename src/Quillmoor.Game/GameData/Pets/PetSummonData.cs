@@ -9,20 +9,20 @@ public sealed class PetSummonData
     public int Exp { get; set; }
 
     /// <summary>Advert summons used today.</summary>
-    public int AdTime { get; set; }
+    public int adTime { get; set; }
 
     /// <summary>How many pets an advert summon gives.</summary>
-    public int AdSummonCount { get; set; } = 15;
+    public int adSummonCount { get; set; } = 15;
 
     /// <summary>1 when the last summon was paid with eggs or diamonds; anything else was an advert.</summary>
-    public int SummonType { get; set; } = PaidSummon;
+    public int summonType { get; set; } = PaidSummon;
 
     /// <summary>The last result: copies by pet id.</summary>
-    public Dictionary<int, int> SummonPetDict { get; set; } = [];
+    public Dictionary<int, int> summonPetDict { get; set; } = [];
 
     public void ClearSummonResult()
     {
-        SummonType = PaidSummon;
-        SummonPetDict.Clear();
+        summonType = PaidSummon;
+        summonPetDict.Clear();
     }
 }

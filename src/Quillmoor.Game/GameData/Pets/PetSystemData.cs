@@ -22,31 +22,31 @@ public sealed class PetSystemData
     /// <summary>The server has opened pets to this player.</summary>
     public static bool isPetOpen;
 
-    public List<PetData> PetList { get; set; } = [];
+    public List<PetData> petList { get; set; } = [];
     public int SummonLevel { get; set; } = 1;
     public int SummonExp { get; set; }
     public int CurrentAdTime { get; set; }
-    public int CurrentTeamID { get; set; } = 1;
+    public int currentTeamID { get; set; } = 1;
     public Dictionary<int, Dictionary<int, int>> TeamDict { get; set; } = [];
 
     /// <summary>How many positions of a team are unlocked.</summary>
-    public int CurrrentTeamSlotNum { get; set; }
+    public int currrentTeamSlotNum { get; set; }
 
     public PetSummonData PetSummonData { get; set; } = new();
 
     /// <summary>One raise level serves all pets.</summary>
     public int RaiseLevel { get; set; }
 
-    public int RaiseExp { get; set; }
+    public int raiseExp { get; set; }
 
     // Without a current team this is a throwaway empty map, so that reads find nothing and writes are lost.
-    private Dictionary<int, int> Team => TeamDict.GetValueOrDefault(CurrentTeamID) ?? [];
+    private Dictionary<int, int> Team => TeamDict.GetValueOrDefault(currentTeamID) ?? [];
 
     public static bool IsUnlock() => isPetOpen;
 
-    public PetData? GetPetData(int id) => PetList.Find(pet => pet.PetID == id);
+    public PetData? GetPetData(int id) => petList.Find(pet => pet.PetID == id);
 
-    public int GetPetIndex(int petID) => PetList.FindIndex(pet => pet.PetID == petID);
+    public int GetPetIndex(int petID) => petList.FindIndex(pet => pet.PetID == petID);
 
     /// <summary>Adds a pet, or replaces its older record while keeping the player's entry locks.</summary>
     public void UpdatePetList(PetData data)
@@ -54,16 +54,16 @@ public sealed class PetSystemData
         int index = GetPetIndex(data.PetID);
         if (index < 0)
         {
-            PetList.Add(data);
+            petList.Add(data);
             return;
         }
-        data.UpdateEntryLockState(PetList[index].GetLockIndexList());
-        PetList[index] = data;
+        data.UpdateEntryLockState(petList[index].GetLockIndexList());
+        petList[index] = data;
     }
 
-    public void RemovePet(PetData data) => PetList.RemoveAll(pet => pet.PetID == data.PetID);
+    public void RemovePet(PetData data) => petList.RemoveAll(pet => pet.PetID == data.PetID);
 
-    public Dictionary<int, int> GetCurrentTeamDict() => TeamDict.GetValueOrDefault(CurrentTeamID) ?? new() { [1] = 0, [2] = 0, [3] = 0 };
+    public Dictionary<int, int> GetCurrentTeamDict() => TeamDict.GetValueOrDefault(currentTeamID) ?? new() { [1] = 0, [2] = 0, [3] = 0 };
 
     public bool isPetInCurrentTeam(int petID) => Team.ContainsValue(petID);
 
@@ -75,7 +75,7 @@ public sealed class PetSystemData
 
     public int GetPetIDInCurrentTeam(int pos) => Team.GetValueOrDefault(pos);
 
-    public bool IsPosUnlockAndEmptyInCurrentTeam(int pos) => Team.GetValueOrDefault(pos, -1) == 0 && pos <= CurrrentTeamSlotNum;
+    public bool IsPosUnlockAndEmptyInCurrentTeam(int pos) => Team.GetValueOrDefault(pos, -1) == 0 && pos <= currrentTeamSlotNum;
 
     public List<PetData> GetPetDataInCurrentTeam() => [.. Team.Values.Where(id => id != 0).Select(GetPetData).OfType<PetData>()];
 }

@@ -21,9 +21,9 @@ public sealed class EventData
 
     public int CheckedInDays => checked_in_days;
     public bool AdvancedActived { get => advanced_actived; set => PlayerData.Change(ref advanced_actived, value); }
-    public int PassResetState { get; set; }
-    public int PassResetTimes { get; set; }
-    public int PassResetEnergy { get; set; }
+    public int passResetState { get; set; }
+    public int passResetTimes { get; set; }
+    public int passResetEnergy { get; set; }
 
     public bool AbleToCheckIn()
     {

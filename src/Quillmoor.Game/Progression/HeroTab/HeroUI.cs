@@ -13,7 +13,11 @@ public sealed partial class HeroUI : TabScreen
     int current_hero_index => hero_list.IndexOf(GetCurrentHeroData());
 
     /// <summary>Puts a sprite of a sheet on an image. If there is no such sprite, the image stays as it is.</summary>
-    public static void SetSprite(Image image, string file, string name) => image.Sprite = ResourcesLoader.LoadSubSprite(file, name) ?? image.Sprite;
+    public static void SetSprite(Image image, string file, string name)
+    {
+        image.Sprite = ResourcesLoader.LoadSubSprite(file, name) ?? image.Sprite;
+        KvTool.AdjustRatio(image);
+    }
 
     public static bool HeroHasOperationHint(HeroData hero) => UnusedSkillPoints(hero) > 0 || RebirthDetail.HeroHasOperationHint(hero);
 

@@ -25,7 +25,9 @@ public sealed class CheckInRewardDetailUI : Popup
     /// <summary>Shows the hero itself, not the cell's picture of it.</summary>
     public void SetHeroSprite(HeroMetaData? hero)
     {
-        if (hero is not null)
-            icon.Sprite = ResourcesLoader.LoadSubSprite(hero.SpriteFile, hero.SpriteName) ?? icon.Sprite;
+        if (hero is null)
+            return;
+        icon.Sprite = ResourcesLoader.LoadSubSprite(hero.SpriteFile, hero.SpriteName) ?? icon.Sprite;
+        KvTool.AdjustRatio(icon);
     }
 }

@@ -23,6 +23,9 @@ public sealed class EventButton : Button
 
     public void SetIcon(string sheet, string name) => HeroUI.SetSprite(icon, sheet, name);
 
+    /// <summary>The red dot, for a hub that keeps each tab's dot by name.</summary>
+    public HintMark HintMark => hintMark;
+
     public void ShowHintMark(bool show) => hintMark.Active = show;
 
     public void SetSelected(bool selected) => Skin = selected ? Selected : Unselected;

@@ -62,6 +62,10 @@ static class EventScenes
         game.Find<CarnivalUI>();
         game.Play(0.5);
         album.Take("event-carnival-tasks");
+        game.Press("第4天");
+        UiQuery.ScrollIntoView(UiQuery.Find<CarnivalUI>()!.ShownItems.Single(item => item.Id == 405));
+        game.Play(0.2);
+        album.Take("event-carnival-wall-task");
         game.Press("第7天");
         album.Take("event-carnival-longest-task");
         game.Press("礼包");

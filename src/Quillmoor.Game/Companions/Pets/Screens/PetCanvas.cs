@@ -15,7 +15,7 @@ public sealed partial class PetCanvas : Widget
 
     static PetSystemData Pets => PlayerData.Instance.Pet();
 
-    static List<PetData> PetList => Pets.PetList;
+    static List<PetData> petList => Pets.petList;
 
     /// <summary>The header bar's red dot for pets.</summary>
     public static bool HasRed => PetService.HasRed;
@@ -31,13 +31,13 @@ public sealed partial class PetCanvas : Widget
     public void PreviousTeam()
     {
         AudioManager.PlayClickAudio();
-        MainService.Pet.Req5003(Pets.CurrentTeamID == 1 ? PetSystemData.MaxTeamNum : Pets.CurrentTeamID - 1);
+        MainService.Pet.Req5003(Pets.currentTeamID == 1 ? PetSystemData.MaxTeamNum : Pets.currentTeamID - 1);
     }
 
     public void NextTeam()
     {
         AudioManager.PlayClickAudio();
-        MainService.Pet.Req5003(Pets.CurrentTeamID == PetSystemData.MaxTeamNum ? 1 : Pets.CurrentTeamID + 1);
+        MainService.Pet.Req5003(Pets.currentTeamID == PetSystemData.MaxTeamNum ? 1 : Pets.currentTeamID + 1);
     }
 
     public void SetIsInTeam(bool on)
@@ -56,10 +56,10 @@ public sealed partial class PetCanvas : Widget
                 inTeamToggle.SetSilently(false);
                 return;
             }
-            MainService.Pet.Req5004(Pets.CurrentTeamID, position, currentID);
+            MainService.Pet.Req5004(Pets.currentTeamID, position, currentID);
         }
         else if (Pets.GetPetPosInCurrentTeam(currentID) is > 0 and var position)
-            MainService.Pet.Req5004(Pets.CurrentTeamID, position, 0);
+            MainService.Pet.Req5004(Pets.currentTeamID, position, 0);
     }
 
     public void OnClickTeamPetOne() => OnClickTeamPet(1);
@@ -78,9 +78,9 @@ public sealed partial class PetCanvas : Widget
     public void ShowPetList()
     {
         SortList();
-        for (var i = 0; i < PetList.Count; i++)
+        for (var i = 0; i < petList.Count; i++)
         {
-            var pet = PetList[i];
+            var pet = petList[i];
             var cell = i < petCells.Children.Count ? (PetItemButton)petCells.Children[i] : petCells.Add(new PetItemButton());
             cell.Active = true;
             cell.Setup(pet.PetID, pet.Level, pet.Quality, Pets.isPetInCurrentTeam(pet.PetID));
@@ -97,9 +97,9 @@ public sealed partial class PetCanvas : Widget
         }
 
         // A pet taken away leaves its cell behind, which must neither show nor answer.
-        for (var i = PetList.Count; i < petCells.Children.Count; i++)
+        for (var i = petList.Count; i < petCells.Children.Count; i++)
             ((Widget)petCells.Children[i]).Active = false;
-        emptyLabel.Active = PetList.Count == 0;
+        emptyLabel.Active = petList.Count == 0;
         if (currentID != 0 && Pets.GetPetData(currentID) is null)
             ClearCurrentPetAttr();
         if (currentID != 0)
@@ -108,12 +108,12 @@ public sealed partial class PetCanvas : Widget
 
     public void ShowTeam()
     {
-        teamLabel.Text = "队伍" + Pets.CurrentTeamID;
+        teamLabel.Text = "队伍" + Pets.currentTeamID;
         var team = Pets.GetCurrentTeamDict();
         for (var i = 0; i < PetSystemData.MaxTeamSlot; i++)
         {
             var slot = teamSlots[i];
-            slot.Lock.Active = i >= Pets.CurrrentTeamSlotNum;
+            slot.Lock.Active = i >= Pets.currrentTeamSlotNum;
             var id = team.GetValueOrDefault(i + 1);
             slot.Picture.Sprite = id == 0 ? null
                 : Pets.GetPetData(id) is null ? Sprite.Load("KV/icon/3000", "3000") : Sprite.Load("KV/icon/" + id, id.ToString());
@@ -136,13 +136,13 @@ public sealed partial class PetCanvas : Widget
         intellectLine.Setup("全队智力", "+" + pet.PetBasicAttr.intelligence);
         agilityLine.Setup("全队敏捷", "+" + pet.PetBasicAttr.agility);
         petLevelLabel.Text = "宠物等级" + pet.Level;
-        (raiseSlider.Value, raiseSlider.Text) = ((float)Pets.RaiseExp / raise.CultivateCost, "");
+        (raiseSlider.Value, raiseSlider.Text) = ((float)Pets.raiseExp / raise.CultivateCost, "");
         raiseProgressLabel.Text = "";
         (petLevelSlider.Value, petLevelSlider.Text) = (0, "");
         enhanceView.Setup(pet);
         raiseView.Setup(pet);
         previousPetButton.Active = currentIndex > 0;
-        nextPetButton.Active = currentIndex < PetList.Count - 1;
+        nextPetButton.Active = currentIndex < petList.Count - 1;
         RefreshPageButtonRed();
     }
 
@@ -179,7 +179,7 @@ public sealed partial class PetCanvas : Widget
     protected override void OnShown()
     {
         HeaderBar.instance?.SetEggShow(true);
-        if (PetList.Count == 0)
+        if (petList.Count == 0)
             MainService.Pet.Req5000(0);
         MainService.Pet.Req5002();
         MainService.Pet.Req5009();
@@ -212,7 +212,7 @@ public sealed partial class PetCanvas : Widget
     // Sorting moves the pets under the selection, so the selected one's place is looked up again.
     void SortList()
     {
-        PetList.Sort((a, b) =>
+        petList.Sort((a, b) =>
         {
             var inTeam = Pets.isPetInCurrentTeam(b.PetID).CompareTo(Pets.isPetInCurrentTeam(a.PetID));
             return inTeam != 0 ? inTeam : b.Quality != a.Quality ? b.Quality.CompareTo(a.Quality) : b.PetID.CompareTo(a.PetID);
@@ -230,10 +230,10 @@ public sealed partial class PetCanvas : Widget
 
     void StepPet(int step)
     {
-        if (PetList.Count == 0)
+        if (petList.Count == 0)
             return;
-        currentIndex = Math.Clamp(currentIndex + step, 0, PetList.Count - 1);
-        currentID = PetList[currentIndex].PetID;
+        currentIndex = Math.Clamp(currentIndex + step, 0, petList.Count - 1);
+        currentID = petList[currentIndex].PetID;
         AudioManager.PlayClickAudio();
         RefreshSelectMarks();
         ShowCurrentPetAttr();

@@ -101,7 +101,12 @@ public sealed partial class PetEnhanceView : Widget
     public void OnTips()
     {
         AudioManager.PlayClickAudio();
-        var canvas = World.Scene.Add(new PetLevelTipsCanvas());
+        if (Template.Find("GUI/AdvancedSys/Pet/PetLevelTipsCanvas")?.Build() is not PetLevelTipsCanvas canvas)
+        {
+            Log.Error("HeaderBar 无法载入宠物面板预制体");
+            return;
+        }
+        World.Scene.Add(canvas);
         canvas.Setup(currentID);
     }
 

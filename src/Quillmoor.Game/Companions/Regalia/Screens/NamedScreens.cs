@@ -20,6 +20,8 @@ public sealed partial class ArtifactNormalView() : RegaliaNormalView(RegaliaKind
     public Label ArtifactNameLabel => nameLabel;
     public Image artifactIcon => icon;
     public Row starCotent => starContent;
+
+    public static Image starPrefab() => RegaliaKind.StarPrefab();
 }
 
 public sealed partial class ArtifactAdvancedView() : RegaliaAdvancedView(RegaliaKind.Artifact, new ArtifactSkillPreviewCanvas())
@@ -27,6 +29,10 @@ public sealed partial class ArtifactAdvancedView() : RegaliaAdvancedView(Regalia
     public RegaliaSkillPreviewCanvas skillPreviewCanvas => preview;
     public Row starCotent => starContent;
     public Grid ArtifactItemContent => itemContent;
+
+    /// <summary>A fresh star.</summary>
+    public static Image starPrefab() => RegaliaKind.StarPrefab();
+
     public Image ArtifactIcon => itemIcon;
     public Image upgradeArtifactIcon => upgradeIcon;
     public Image upgradeArttifactQualityIcon => upgradeQualityIcon;

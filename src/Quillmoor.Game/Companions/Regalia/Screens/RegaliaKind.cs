@@ -44,10 +44,12 @@ public sealed record RegaliaKind(
         entry.star <= RegaliaData.MaxAdvancedStar - 1 && !entry.isLock && entry.RowAt(entry.star + 1) is { } next ? next : entry.Row;
 
     /// <summary>A row of stars, the first so many lit.</summary>
+    public static Image StarPrefab() => new Image().Sized(48);
+
     public static void DrawStars(Widget container, int count, int lit)
     {
         while (container.Children.Count < count)
-            container.Add(new Image().Sized(48));
+            container.Add(StarPrefab());
         for (var i = 0; i < count; i++)
             ((Image)container.Children[i]).Sprite = i < lit ? Sprite.Load("KV/Flag/img_2", "img_2") : Sprite.Load("KV/Flag/img_3", "img_3");
     }
