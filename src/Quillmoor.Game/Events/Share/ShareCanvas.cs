@@ -98,7 +98,7 @@ public sealed class ShareCanvas : Popup
     {
         if (Template.Find(ShareTemplates.EventButtonPath)?.Build() is not EventButton tab)
             return null;
-        titleContent.Add(tab);
+        titleContent.Add(tab.Tall(112));
         HeroUI.SetSprite(TabIcon(tab), sheet, sprite);
         tab.Setup(title, description, tabActions[tab] = () => Choose(tab, id, path, then));
         return tab;
