@@ -31,6 +31,7 @@ public sealed class AdvertFeature : Feature
         if (args.Text("extras_params").Split(';') is not [_, var roleId, var purpose] || roleId != turn.Role.Id.ToString())
             throw Refusal.Malformed("the advert is not this role's");
 
+        turn.CheckAdvert(purpose);
         var skipped = turn.Get<Purchases>().AdFree;
         turn.Get<AdvertLog>().Playing = skipped ? null : purpose;
         if (!skipped)

@@ -27,6 +27,7 @@ public sealed class CarnivalFeature : Feature, IProductSeller
     /// <summary>Counts what a task may count, while the carnival runs.</summary>
     public static void Count(Turn turn, TaskKind kind, long amount = 1)
     {
+        MagicHallFeature.Count(turn, kind, amount);
         var registered = turn.Role.Identity.RegisteredAt;
         if (amount <= 0 || turn.Now < CarnivalCalendar.Start(registered) || !CarnivalCalendar.IsRunning(registered, turn.Now))
             return;

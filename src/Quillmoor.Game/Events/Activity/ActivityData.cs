@@ -8,4 +8,8 @@ public sealed class ActivityData
     public CarnivalData carnivalData { get; } = new();
 
     public CarnivalData DailycarnivalData => carnivalData;
+
+    public InfinityRushActivityData InfinityRush { get; } = new();
+
+    public MagicHallData MagicHall { get; } = new();
 }

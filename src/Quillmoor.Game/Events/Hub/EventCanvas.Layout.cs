@@ -18,10 +18,11 @@ public sealed partial class EventCanvas
         this.At(Anchor.TopLeft, 20, 134).Sized(2160, 920);
         Add(new Row(gap: 20, align: Align.Stretch)
         {
-            new Panel(gap: 14) { daily_check_in_button, watch_ad_button, pass_reward_button, carnival_button }.Wide(400),
+            new Panel(gap: 14) { daily_check_in_button, watch_ad_button, magic_hall_button, pass_reward_button, carnival_button, infinity_rush_button }.Wide(400),
             new Panel { (ContentBackground = new Stack { daily_check_in_part, watch_ad_part, pass_reward_part }).Grow() }.Grow(),
         });
         Add(new Listen(RrefreshCarnivalEntance, EventName.Refresh_Carnival_Task));
+        Add(new Listen(RrefreshRushEntance, EventName.Refresh_RushEntrance));
     }
 
     static EventButton Tab(string title, string description, string sheet, string name) =>

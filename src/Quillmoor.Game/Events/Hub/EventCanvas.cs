@@ -15,10 +15,11 @@ public sealed partial class EventCanvas : Widget
 
     /// <summary>Whether any page has something to do: the header bar's red dot on its event button.</summary>
     public static bool HasOperationHint() =>
-        Events.AbleToCheckIn() || WatchADRewardUI.HasClaimable() || PassRewardUI.HasOperation() || CarnivalUI.HasRed;
+        Events.AbleToCheckIn() || WatchADRewardUI.HasClaimable() || PassRewardUI.HasOperation() || CarnivalUI.HasRed
+        || InfinityRushMainUI.HasRed || MagicHallCanvas.HasRed;
 
     /// <summary>The page on show, for journeys and the gallery.</summary>
-    public Widget? OpenPage => (Widget?)carnival_part ?? new Widget[] { daily_check_in_part, watch_ad_part, pass_reward_part }.FirstOrDefault(page => page.Active);
+    public Widget? OpenPage => (Widget?)carnival_part ?? (Widget?)infinity_rush_part ?? magic_hall_part ?? new Widget[] { daily_check_in_part, watch_ad_part, pass_reward_part }.FirstOrDefault(page => page.Active);
 
     public void SwitchToDailyCheckIn() => SwitchToFixed(daily_check_in_button, daily_check_in_part);
 
@@ -50,6 +51,8 @@ public sealed partial class EventCanvas : Widget
         daily_check_in_part.Active = watch_ad_part.Active = pass_reward_part.Active = false;
         carnival_part?.Destroy();
         carnival_part = null;
+        HideRush();
+        HideMagicHall();
     }
 
     protected override void OnShown()
@@ -63,11 +66,14 @@ public sealed partial class EventCanvas : Widget
             if (Data.ShowPay)
                 pass_reward_button.OnClick(SwitchToPassReward);
             carnival_button.OnClick(SwitchToCarnival);
+            FirstShowRush();
+            CreateMagicHallButton();
         }
 
         SwitchToPassReward();
         MainService.TimeService.Req7040();
         MainService.Activity.req7001();
+        ShowRush();
         RrefreshCarnivalEntance();
     }
 
@@ -79,6 +85,8 @@ public sealed partial class EventCanvas : Widget
         watch_ad_button.ShowHintMark(WatchADRewardUI.HasClaimable());
         pass_reward_button.ShowHintMark(PassRewardUI.HasOperation());
         carnival_button.ShowHintMark(CarnivalUI.HasRed);
+        infinity_rush_button.ShowHintMark(InfinityRushMainUI.HasRed);
+        magic_hall_button.ShowHintMark(MagicHallCanvas.HasRed);
     }
 
     void SwitchToFixed(Button tab, Widget page)

@@ -9,5 +9,7 @@ public sealed partial class HeaderBar
     {
         if (Data.Carnival)
             MainService.Carnival.AskAll();
+        if (Data.InfinityRush)
+            MainService.InfinityRush.AskAll();
     }
 }
