@@ -122,7 +122,7 @@ public sealed class RushFeature : Feature, IProductSeller
     static void TellTargets(Turn turn, Args args)
     {
         var entrance = args.Int("eventId");
-        if (args.Int("type") == InfinityRushService.ClaimTargets)
+        if (args.Int("type", min: InfinityRushService.ClaimTargets) == InfinityRushService.ClaimTargets)
         {
             var run = RequireRunning(turn, entrance);
             Refuse.Unless(PointRushes.Contains(run.Entrance), "该活动没有冲刺目标");
