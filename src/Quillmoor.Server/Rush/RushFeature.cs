@@ -45,9 +45,15 @@ public sealed class RushFeature : Feature, IProductSeller
         var board = BoardOf(turn);
         foreach (var key in board.Known.Where(pair => pair.Value.EndsAt <= turn.Now).Select(pair => pair.Key).ToList())
             board.Close(key);
-        foreach (var run in Running(turn).Where(run => LevelRushes.Contains(run.Entrance)))
-            board.Record(run, turn.Role.Id, LevelScore(turn.Role, run.Entrance), turn.Now);
+        RecordLevels(turn);
         PayEnded(turn, board);
+    }
+
+    /// <summary>Puts the role's level into the running level rush, at the moment it was reached.</summary>
+    public static void RecordLevels(Turn turn)
+    {
+        foreach (var run in Running(turn).Where(run => LevelRushes.Contains(run.Entrance)))
+            BoardOf(turn).Record(run, turn.Role.Id, LevelScore(turn.Role, run.Entrance), turn.Now);
     }
 
     public override void OnNewDay(Turn turn)
