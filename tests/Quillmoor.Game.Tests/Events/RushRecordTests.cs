@@ -63,7 +63,7 @@ public sealed class RushRecordTests : CompanionTest
         shop.RefreshShopItemList();
         Rush.ShopData = new() { [1] = 0 };
         shop.RefreshShopItemList();
-        Assert.Single(shop.Rows);
+        Assert.Equal(1, shop.content.Count);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class RushJourneys
 
         game.Press("冲刺商店");
         game.Find<RushShopCanvas>();
-        game.Until(() => UiQuery.Find<RushShopCanvas>()!.Rows.Count == L_wxcc_shop.All.Count);
+        game.Until(() => UiQuery.Find<RushShopCanvas>()!.content.Count == L_wxcc_shop.All.Count);
         game.Press(UiQuery.Find<RushShopCanvas>()!.Rows[0].buyButton);
         game.Sees("是否花费冲刺银卡*2");
         game.Press("确定");

@@ -5,25 +5,27 @@ namespace Quillmoor.Game.Events;
 public sealed class RushShopCanvas : Popup
 {
     public readonly Func<RushShopItem> rushShopItemPrefabs = () => new RushShopItem();
-    public readonly Grid content = new(columns: 4, gap: 16);
+    public readonly PooledList<RushShopItem> content;
     public readonly Label silverCardLabel = Label.Value(), goldCardLabel = Label.Value();
     public readonly Button silverCardButton, goldCardButton;
     public static bool hasRed;
 
     public RushShopCanvas()
     {
+        content = new PooledList<RushShopItem>(() => rushShopItemPrefabs(), RushShopItem.CellHeight, columns: 4, gap: 16);
         silverCardButton = new Button(Skin.Dark).Holding(new Row(gap: 8, padding: (16, 0)) { new Image("KV/icon/205").Sized(56), silverCardLabel }).Tall(80);
         goldCardButton = new Button(Skin.Dark).Holding(new Row(gap: 8, padding: (16, 0)) { new Image("KV/icon/206").Sized(56), goldCardLabel }).Tall(80);
         CloseButton.Clicked = OnClose;
         Frame("冲刺商店", width: 1900, new Column(gap: 20, align: Align.Stretch)
         {
             new Row(gap: 20) { new Spacer(), silverCardButton, goldCardButton },
-            new ScrollView { content }.Grow(),
-        }, height: 980);
+            new Stack { content }.Grow(),
+        }, height: 1000);
         Add(new Listen(RefreshCostItem, EventName.Refresh_Item));
         Add(new Listen(RefreshShopItemList, EventName.Refresh_RushShop));
     }
 
+    /// <summary>The cells in view.</summary>
     public IReadOnlyList<RushShopItem> Rows => [.. content.Children.OfType<RushShopItem>().Where(row => row.Active)];
 
     protected override void OnShown()
@@ -40,23 +42,9 @@ public sealed class RushShopCanvas : Popup
         goldCardLabel.Text = backpack.GetItemCount(ItemID.RushGoldCard).ToString();
     }
 
-    public void RefreshShopItemList()
-    {
-        var shop = PlayerData.Instance.Activity().InfinityRush.ShopData;
-        var rows = content.Children.OfType<RushShopItem>().ToList();
-        var index = 0;
-        foreach (var (id, bought) in shop)
-        {
-            var row = index < rows.Count ? rows[index] : content.Add(rushShopItemPrefabs());
-            row.Active = true;
-            row.Setup(id, bought);
-            index++;
-        }
-
-        // A shorter list must not leave the goods it dropped on sale.
-        for (; index < rows.Count; index++)
-            rows[index].Active = false;
-    }
+    /// <summary>Exactly the server's list in its order: a shorter list leaves none of the goods it dropped on sale.</summary>
+    public void RefreshShopItemList() =>
+        content.SetItems([.. PlayerData.Instance.Activity().InfinityRush.ShopData], (row, good) => row.Setup(good.Key, good.Value));
 
     public void OnClose()
     {
@@ -68,19 +56,21 @@ public sealed class RushShopCanvas : Popup
 /// <summary>A good of the rush shop: picture, name, count, price and limit.</summary>
 public sealed class RushShopItem : Column
 {
+    public const float CellHeight = 350;
+
     public readonly Label nameLabel = Label.Value().Centred(), priceLabel = Label.Value(), countLabel = Label.Badge();
     public readonly Label limitLabel = Label.Muted(size: Theme.SmallSize).Centred();
     public readonly Widget soldOutMark;
-    public readonly Image iconImage = new Image().Sized(110), priceImage = new Image().Sized(48), qualityImage = new Image().Sized(150);
+    public readonly Image iconImage = new Image().Sized(96), priceImage = new Image().Sized(44), qualityImage = new Image().Sized(130);
     public readonly Button buyButton;
     public int id;
 
-    public RushShopItem() : base(gap: 10, padding: 16, align: Align.Stretch)
+    public RushShopItem() : base(gap: 6, padding: 12, align: Align.Stretch)
     {
         soldOutMark = new Stack { Label.Heading("已售罄").Centred() }.Skinned(Skin.Dim with { Radius = 16 }).Hidden();
-        buyButton = new Button(Skin.Gold).Holding(new Row(gap: 8) { priceImage, priceLabel }.Aligned(Align.Centre)).Tall(84).OnClick(OnBuy);
+        buyButton = new Button(Skin.Gold).Holding(new Row(gap: 8) { priceImage, priceLabel }.Aligned(Align.Centre)).Tall(76).OnClick(OnBuy);
         this.Skinned(Skin.Well).Holding(nameLabel,
-            new Stack { qualityImage.Aligned(Align.Centre), iconImage.Aligned(Align.Centre), countLabel.At(Anchor.BottomRight), soldOutMark }.Tall(160),
+            new Stack { qualityImage.Aligned(Align.Centre), iconImage.Aligned(Align.Centre), countLabel.At(Anchor.BottomRight), soldOutMark }.Tall(140),
             limitLabel, buyButton);
     }
 

@@ -58,9 +58,12 @@ static class RushScenes
 
         game.Press("冲刺商店");
         var shop = game.Find<RushShopCanvas>();
-        game.Until(() => shop.Rows.Count == L_wxcc_shop.All.Count);
-        game.Play(0.5);
+        game.Until(() => shop.content.Count == L_wxcc_shop.All.Count);
+        game.Play(1.5);
         album.Take("rush-shop");
+        shop.content.Offset = shop.content.MaxOffset;
+        game.Play(0.5);
+        game.Until(() => shop.Rows.Any(row => row.id == 10));
         game.Press(shop.Rows.First(row => row.id == 10).buyButton);
         game.Play(0.5);
         album.Take("rush-shop-artifact-skill");
