@@ -103,8 +103,11 @@ public sealed class InfinityRushService : Service
         if (Rush.GetRushTargetData(type) is not { } target)
             return;
         target.currentProgress = data.Int("value");
-        CheckTargetRed(type, target);
+        CheckRed7015(type, target);
     }
+
+    /// <summary>Lights the pushed rush's target dot; it clears nothing, which the next 7012 reply does.</summary>
+    public static void CheckRed7015(InfinityRushEntranceType type, InfinityRushTargetData target) => CheckTargetRed(type, target);
 
     public static void CheckRed7012()
     {
