@@ -7,7 +7,11 @@ public sealed class RushJourneys
     [Fact]
     public void ARushIsPlayedFromItsEntryThroughTargetsPacksRanksAndShop() => Journey.Play(game =>
     {
-        game.Start(NamedRole.New, turn => turn.Role.Progress.ChallengeLevelPass = 55);
+        game.Start(NamedRole.New, turn =>
+        {
+            turn.Role.Progress.ChallengeLevelPass = 55;
+            turn.Grant(ItemID.Coin, 50_000);
+        });
         OpenRushes(game);
         game.Sees("闯关冲刺");
         game.Sees("神器锻造冲刺");
@@ -34,6 +38,16 @@ public sealed class RushJourneys
         game.Find<AchieveRewardUI>();
         game.Escape();
         game.Until(() => Screen.giftPackPage.Rows[^1].priceLabel.Text == "售罄");
+        game.Press(Screen.giftPackPage.Rows.First(row => row.data!.GetPriceType() == 4).buyButton);
+        game.WatchAdvert();
+        game.Find<AchieveRewardUI>();
+        game.Escape();
+        game.Sees("每日限购：1/2");
+        var coins = game.Role.Purse[ItemID.Coin];
+        game.Press(Screen.giftPackPage.Rows.First(row => row.data!.GetPriceType() == 1).buyButton);
+        game.Find<AchieveRewardUI>();
+        game.Escape();
+        game.Until(() => game.Role.Purse[ItemID.Coin] == coins - 20000);
         game.Press("30元");
         game.Press("确认支付");
         game.Sees("支付成功");
@@ -95,6 +109,35 @@ public sealed class RushJourneys
         game.Press("排行榜");
         var rank = game.Find<MagicHallRankCanvas>();
         game.Until(() => rank.myRankImage.Active && rank.myScoreLabel.Text.StartsWith("20"));
+    });
+
+    [Fact]
+    public void TheWorldBossRankButtonShowsTheWeeksDamageTheOwnLineAndTheTiersBands() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, BossRoles.OpenWorldBoss);
+        for (var i = 1; i <= 3; i++)
+        {
+            var damage = 1_000_000L * i;
+            game.Server.Run(game.Server.RoleOf($"rival{i}"), turn =>
+            {
+                turn.Role.Identity.Name = $"对手{i}";
+                turn.Server.Shared.Get<WorldBossBoard>().Add(turn.Role.Id, 1, damage);
+            });
+        }
+        game.OnServer(turn => turn.Server.Shared.Get<WorldBossBoard>().Add(turn.Role.Id, 1, 2_500_000));
+        game.OpenLobby(BattleUI.Mode.WorldBoss);
+        game.Press("排行");
+        var screen = game.Find<WorldBossRankCanvas>();
+        game.Until(() => screen.weekRankPage.ItemCountFunc() == 4);
+        game.Sees("对手3");
+        game.Sees("3M");
+        game.Until(() => screen.myRankLabel.Text == "2" || screen.myRankImage.Active);
+        Assert.True(screen.myRankImage.Active);
+        game.Press("排行奖励");
+        game.Sees("4-5");
+        game.Escape();
+        game.Press("奖励");
+        game.Find<WorldBossRankCanvas>();
     });
 
     static void OpenRushes(GameDriver game)
