@@ -102,11 +102,15 @@ public sealed class RushTests
             turn.Grant(ItemID.ArtifactSmithStone, 100);
             turn.Spend(ItemID.ArtifactSmithStone, 25);
         });
-        var diamonds = server.Role.Purse[ItemID.Diamond];
+        var (gold, silver) = (server.Role.Purse[ItemID.RushGoldCard], server.Role.Purse[ItemID.RushSilverCard]);
         var after = server.Skip(TimeSpan.FromDays(3));
         Assert.Contains(after, packet => packet.Id == 1930 && packet.Data.Text("msg").Contains("排名第1"));
         var first = L_wxcc_sq_ph.GetWxccSqPhList()[0].GetItemDict();
-        Assert.Equal(diamonds + first[(int)ItemID.Diamond], server.Role.Purse[ItemID.Diamond]);
+        Assert.Equal(gold + first[(int)ItemID.RushGoldCard], server.Role.Purse[ItemID.RushGoldCard]);
+
+        // The band, and the first target, reached at 20 and never claimed.
+        var target = L_wxcc_sq_task.GetWxccSqTask(1)!.GetItemDict()[(int)ItemID.RushSilverCard];
+        Assert.Equal(silver + first[(int)ItemID.RushSilverCard] + target, server.Role.Purse[ItemID.RushSilverCard]);
         Assert.Contains("5", server.Send(7010).Last(7010)["list"]!.AsObject().Select(pair => pair.Key));
     }
 

@@ -47,6 +47,9 @@ public sealed class RushMainCanvas : Popup
         Rush.ClearDataAfterClose();
     }
 
+    // However it goes (its close button, a jump), no later ranking is taken in for it.
+    protected override void OnHidden() => Rush.ScreenEntrance = InfinityRushEntranceType.None;
+
     public void Setup(InfinityRushEntranceType activityID)
     {
         currentEntranceType = activityID;
