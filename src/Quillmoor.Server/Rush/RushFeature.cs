@@ -45,11 +45,13 @@ public sealed class RushFeature : Feature, IProductSeller
         var board = BoardOf(turn);
         foreach (var key in board.Known.Where(pair => pair.Value.EndsAt <= turn.Now).Select(pair => pair.Key).ToList())
             board.Close(key);
-        RecordLevels(turn);
         PayEnded(turn, board);
     }
 
-    /// <summary>Puts the role's level into the running level rush, at the moment it was reached.</summary>
+    /// <summary>
+    /// Puts the role's level into the running level rush. A battle's settlement calls it, so a role takes part by playing during the run,
+    /// and the moment is when it got there.
+    /// </summary>
     public static void RecordLevels(Turn turn)
     {
         foreach (var run in Running(turn).Where(run => LevelRushes.Contains(run.Entrance)))
