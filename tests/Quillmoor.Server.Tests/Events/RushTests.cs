@@ -143,6 +143,24 @@ public sealed class RushTests
         Assert.Equal(1, ranking.Int("rankAmount"));
         Assert.Equal(0, ranking["myrank"]!.Int("rank"));
         Assert.True(ranking["myrank"]!.Long("time") > 0);
+
+        // A second role that finishes the chain later comes second, and the stamp moves.
+        var second = server.Server.RoleOf("second");
+        server.Server.Run(second, turn =>
+        {
+            turn.Role.Progress.ChallengeLevelPass = 60;
+            foreach (var hero in turn.Role.Heroes.All.Where(hero => hero.Unlocked))
+                hero.Level = 60;
+            MagicHallFeature.Count(turn, TaskKind.BattlesWon, 80);
+            MagicHallFeature.Count(turn, TaskKind.AdvertsWatched, 5);
+            foreach (var task in L_mofashengtang.GetDataList())
+                Features.Handle(turn, 4030, new Args(new JsonObject { ["id"] = task.Id }));
+        });
+        var after = server.Send(4032).Last(4032);
+        Assert.Equal(2, after.Int("rankAmount"));
+        Assert.NotEqual(ranking.Long("updateTime"), after.Long("updateTime"));
+        Assert.Equal(second, after["ranklist"]![1]!.Int("guid"));
+        Assert.Equal(1, after["ranklist"]![1]!.Int("rank"));
     }
 
     static JsonNode Targets(ServerDriver server) => server.Send(7012, new { eventId = 0, type = 0 }).Last(7012)["list"]!["4"]!;
