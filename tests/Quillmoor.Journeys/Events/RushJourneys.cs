@@ -55,8 +55,20 @@ public sealed class RushJourneys
         game.Escape();
         game.Sees("本次活动限购：1/3");
 
+        foreach (var (rival, spent) in new[] { ("甲", 40), ("乙", 10) })
+        {
+            game.Server.Run(game.Server.RoleOf(rival), turn =>
+            {
+                turn.Role.Identity.Name = rival;
+                turn.Grant(ItemID.ArtifactSmithStone, spent);
+                turn.Spend(ItemID.ArtifactSmithStone, spent);
+            });
+        }
         game.Press("冲刺排行");
-        game.Until(() => Screen.rankPage.myRankLabel.Text == "1");
+        game.Until(() => Screen.rankPage.ItemCountFunc() == 3);
+        Assert.Equal(["甲", game.Player.name, "乙"], game.Player.Activity().InfinityRush.InfinityRushRankDatas.Select(entry => entry.Name));
+        game.Sees("乙");
+        Assert.Equal("2", Screen.rankPage.myRankLabel.Text);
         game.Sees("25");
         game.Press("排行奖励");
         game.Sees("4-10");
@@ -80,7 +92,7 @@ public sealed class RushJourneys
         game.Until(() => Screen.giftPackPage.Rows.All(row => row.priceLabel.Text != "售罄"));
         game.Sees("本次活动限购：1/3");
         game.Skip(TimeSpan.FromDays(2));
-        game.Sees("排名第1");
+        game.Sees("排名第2");
     });
 
     [Fact]
