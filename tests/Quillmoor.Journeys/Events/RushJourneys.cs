@@ -96,6 +96,26 @@ public sealed class RushJourneys
     });
 
     [Fact]
+    public void APetDrawFromTheTargetsJumpMovesThePetRushsBar() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.PetEgg, 45));
+        game.Skip(TimeSpan.FromDays(6));
+        OpenRushes(game);
+        game.Press("宠物抽取冲刺");
+        game.Until(() => Screen.targetPage.Rows.Count > 0);
+        game.Press("抽取宠物");
+        game.Sees("我的宠物");
+        game.PressNamed("SmallEgg");
+        game.Sees("召唤结果");
+        game.Escape();
+
+        OpenRushes(game);
+        game.Press("宠物抽取冲刺");
+        game.Until(() => Screen.targetPage.Rows.Any(row => row.progresLabel.Text == "10/10"));
+        Assert.Contains(Screen.targetPage.Rows, row => row.progresLabel.Text == "15/30");
+    });
+
+    [Fact]
     public void TheMagicHallChainEndsInTheHall() => Journey.Play(game =>
     {
         game.Start(NamedRole.New, turn =>
