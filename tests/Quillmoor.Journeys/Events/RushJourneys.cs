@@ -118,7 +118,14 @@ public sealed class RushJourneys
     [Fact]
     public void TheMagicHallChainEndsInTheHall() => Journey.Play(game =>
     {
-        game.Start(NamedRole.New, turn =>
+        game.Start(NamedRole.New, turn => turn.Role.Progress.ChallengeLevelPass = 15);
+        OpenHall(game);
+        var page = game.Find<MagicHallCanvas>();
+        game.Until(() => page.Rows.Count == 1 && page.Rows[0].ButtonText == "<color=#70FF4F>前往</color>");
+        game.Press(page.Rows[0].ActionButton);
+        game.Find<BattleUI>(battle => battle.IsShown);
+
+        game.OnServer(turn =>
         {
             turn.Role.Progress.ChallengeLevelPass = 60;
             foreach (var hero in turn.Role.Heroes.All.Where(hero => hero.Unlocked))
@@ -126,10 +133,9 @@ public sealed class RushJourneys
             MagicHallFeature.Count(turn, TaskKind.BattlesWon, 80);
             MagicHallFeature.Count(turn, TaskKind.AdvertsWatched, 5);
         });
-        game.Press("英雄");
-        game.Press("活动");
-        game.Press("魔法殿堂");
-        var page = game.Find<MagicHallCanvas>();
+        game.Until(() => game.Player.Activity().MagicHall.GetTaskData(1).value == 60);
+        OpenHall(game);
+        page = game.Find<MagicHallCanvas>();
         for (var claimed = 0; claimed < L_mofashengtang.GetDataList().Count; claimed++)
         {
             game.Until(() => page.Rows.Count == claimed + 1 && page.Rows[0].ButtonText.Contains("领取"));
@@ -171,6 +177,13 @@ public sealed class RushJourneys
         game.Press("奖励");
         game.Find<WorldBossRankCanvas>();
     });
+
+    static void OpenHall(GameDriver game)
+    {
+        game.Press("英雄");
+        game.Press("活动");
+        game.Press("魔法殿堂");
+    }
 
     static void OpenRushes(GameDriver game)
     {
