@@ -12,12 +12,6 @@ public sealed class AdvertLog
     public SortedSet<int> ClaimedTiers = [];
 }
 
-/// <summary>A feature that refuses an advert before it plays when its reward could not be granted.</summary>
-public interface IAdvertGate
-{
-    void CheckAdvert(Turn turn, string purpose);
-}
-
 /// <summary>
 /// Follows an advert from its start to its reward, which the feature marked with <see cref="AdvertAttribute"/> grants, and keeps the
 /// advert track. An advert that an ad-free role skips counts towards the track as a watched one does, within the same daily cap.
@@ -37,8 +31,7 @@ public sealed class AdvertFeature : Feature
         if (args.Text("extras_params").Split(';') is not [_, var roleId, var purpose] || roleId != turn.Role.Id.ToString())
             throw Refusal.Malformed("the advert is not this role's");
 
-        foreach (var gate in Features.All.OfType<IAdvertGate>())
-            gate.CheckAdvert(turn, purpose);
+        turn.CheckAdvert(purpose);
         var skipped = turn.Get<Purchases>().AdFree;
         turn.Get<AdvertLog>().Playing = skipped ? null : purpose;
         if (!skipped)

@@ -72,6 +72,7 @@ public sealed class BattleFeature : Feature
             ModeOf(battle.Mode).Settle(turn, battle, result);
             if (result.IsWin)
                 CarnivalFeature.Count(turn, TaskKind.BattlesWon);
+            RushFeature.RecordLevels(turn);
 
             // The client credits its current team, which a change sent on the heels of the start has made another.
             if (turn.Get<Teams>().Fielded().Except(battle.Team).ToList() is [_, ..] latecomers)

@@ -29,6 +29,7 @@ public sealed class CarnivalFeature : Feature, IProductSeller
     {
         HeroSupplyFeature.Count(turn, kind, amount);
         LuckyFindFeature.Count(turn, kind, amount);
+        MagicHallFeature.Count(turn, kind, amount);
         var registered = turn.Role.Identity.RegisteredAt;
         if (amount <= 0 || turn.Now < CarnivalCalendar.Start(registered) || !CarnivalCalendar.IsRunning(registered, turn.Now))
             return;

@@ -46,6 +46,7 @@ public sealed partial class PetsFeature
             turn.GrantPet(id, copies);
         SummonState(turn);
         turn.Send(5010, new { type, list = drawn });
+        RushFeature.Score(turn, InfinityRushEntranceType.PetRush, count);
     }
 
     public static int RollPet(Dice dice, int summonLevel)

@@ -45,6 +45,17 @@ public sealed class AdvertAttribute(object purpose, params string[] parameters) 
     public string[] Parameters => parameters;
 }
 
+/// <summary>
+/// Marks the check of an advert's purpose, run before the advert plays: what it refuses, the reward would refuse too. Its parameters
+/// are named as those of the reward.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class AdvertCheckAttribute(object purpose, params string[] parameters) : Attribute
+{
+    public int Purpose => Convert.ToInt32(purpose);
+    public string[] Parameters => parameters;
+}
+
 /// <summary>Marks a developer command: a name and blank-separated parameters.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class CommandAttribute(string name, params string[] parameters) : Attribute

@@ -17,6 +17,7 @@ public static class Features
 
     static readonly Dictionary<int, Handler> messages = Collect<HandlesAttribute, int>(mark => (mark.MessageId, []));
     static readonly Dictionary<int, Handler> adverts = Collect<AdvertAttribute, int>(mark => (mark.Purpose, mark.Parameters));
+    static readonly Dictionary<int, Handler> advertChecks = Collect<AdvertCheckAttribute, int>(mark => (mark.Purpose, mark.Parameters));
     static readonly Dictionary<string, Handler> commands = Collect<CommandAttribute, string>(mark => (mark.Name, mark.Parameters));
 
     public static IEnumerable<int> MessageIds => messages.Keys;
@@ -37,6 +38,14 @@ public static class Features
         if (!int.TryParse(words[0], out var type) || !adverts.TryGetValue(type, out var handler))
             throw Refusal.Malformed($"no advert has the purpose {purpose}");
         Run(handler, turn, words);
+    }
+
+    /// <summary>Refuses an advert whose reward would be refused, before it plays. A purpose without a check passes.</summary>
+    public static void CheckAdvert(this Turn turn, string purpose)
+    {
+        var words = purpose.Split(':');
+        if (int.TryParse(words[0], out var type) && advertChecks.TryGetValue(type, out var check))
+            Run(check, turn, words);
     }
 
     public static void RunCommand(this Turn turn, string line)

@@ -24,7 +24,7 @@ public sealed class HeroSupplyState
 /// The hero supply: a week-long draw with rounds, a pity, draw-count targets, daily tasks and gift packs. Each event starts afresh and
 /// is pushed whole, so the client, which never drops an entry, shows zeros for what the last one left.
 /// </summary>
-public sealed class HeroSupplyFeature : Feature, IProductSeller, IAdvertGate
+public sealed class HeroSupplyFeature : Feature, IProductSeller
 {
     const int StatePush = 3203, DrawReply = 3204, TaskPush = 3205, PackPush = 3206, PickReply = 3207, ProgressPush = 3209;
 
@@ -67,11 +67,8 @@ public sealed class HeroSupplyFeature : Feature, IProductSeller, IAdvertGate
     }
 
     /// <summary>An advert for a pack that could not be taken is refused before it plays.</summary>
-    public void CheckAdvert(Turn turn, string purpose)
-    {
-        if (purpose.Split(':') is [var type, var id] && type == $"{(int)WatchAdvertisementUI.ADType.英雄补给}" && int.TryParse(id, out var pack))
-            CheckTake(turn, AdvertPack(pack));
-    }
+    [AdvertCheck(WatchAdvertisementUI.ADType.英雄补给, "id")]
+    static void CheckAdvert(Turn turn, Args args) => CheckTake(turn, AdvertPack(args.Int("id")));
 
     [Advert(WatchAdvertisementUI.ADType.英雄补给, "id")]
     static void AdvertReward(Turn turn, Args args)

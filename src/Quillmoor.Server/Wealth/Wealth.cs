@@ -26,6 +26,13 @@ public static class Wealth
             LuckyStarFeature.EnergySpent(turn, count);
         }
         SetCount(turn, item, purse[item] - count);
+        RushFeature.Score(turn, item switch
+        {
+            ItemID.PetRaiseStone => InfinityRushEntranceType.PetRaiseRush,
+            ItemID.ArtifactSmithStone => InfinityRushEntranceType.ArtifactRush,
+            ItemID.FlagFragment => InfinityRushEntranceType.FlagRush,
+            _ => InfinityRushEntranceType.None,
+        }, count);
     }
 
     /// <summary>Gives a currency or an item. A random gem becomes gems of rolled colours, and a pet is made or gains copies.</summary>

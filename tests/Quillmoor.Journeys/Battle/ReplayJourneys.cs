@@ -22,7 +22,7 @@ public class ReplayJourneys
             game.Play(6);
             summary = record.Summary;
         });
-        Assert.Equal("19782 hits, 184 kills, 83380813694 damage, 719 frames, ended False, fingerprint 5922a3063326d31c", summary);
+        Assert.Equal("23060 hits, 173 kills, 118003357714 damage, 719 frames, ended False, fingerprint d0c20cf62dbdf7cb", summary);
     }
 
     [Fact]

@@ -17,4 +17,7 @@ public sealed class ActivityData
     readonly LuckyStarData luckyStarData = new();
 
     public LuckyStarData LuckyStardata => luckyStarData;
+    public InfinityRushActivityData InfinityRush { get; } = new();
+
+    public MagicHallData MagicHall { get; } = new();
 }

@@ -10,6 +10,9 @@ public sealed partial class EventCanvas
     readonly WatchADRewardUI watch_ad_part = new WatchADRewardUI().Hidden();
     readonly PassRewardUI pass_reward_part = new PassRewardUI().Hidden();
     readonly Stack ContentBackground;
+
+    // The tabs outgrow the column once most events run at once, so it scrolls.
+    readonly ScrollView eventButtonContent;
     CarnivalUI? carnival_part;
 
     // Over the room of the main tabs' screens, which it takes the place of.
@@ -18,12 +21,20 @@ public sealed partial class EventCanvas
         this.At(Anchor.TopLeft, 20, 134).Sized(2160, 920);
         Add(new Row(gap: 20, align: Align.Stretch)
         {
-            new Panel(gap: 14) { daily_check_in_button, watch_ad_button, pass_reward_button, carnival_button, hero_supply_button, funds_button, CDKey_button }.Wide(400),
+            new Panel
+            {
+                (eventButtonContent = new ScrollView(gap: 14)
+                {
+                    daily_check_in_button, watch_ad_button, magic_hall_button, pass_reward_button, CDKey_button, carnival_button, funds_button,
+                    infinity_rush_button, hero_supply_button,
+                }).Grow(),
+            }.Wide(400),
             new Panel { (ContentBackground = new Stack { daily_check_in_part, watch_ad_part, pass_reward_part, cdkey_part }).Grow() }.Grow(),
         });
         Add(new Listen(RrefreshCarnivalEntance, EventName.Refresh_Carnival_Task));
         Add(new Listen(RrefreshFundsEntance, EventName.refresh_Funds));
         Add(new Listen(RefreshHeroSupply, EventName.Refresh_HeroSupplyMain));
+        Add(new Listen(RrefreshRushEntance, EventName.Refresh_RushEntrance));
     }
 
     static EventButton Tab(string title, string description, string sheet, string name) =>

@@ -16,10 +16,10 @@ public sealed partial class EventCanvas : Widget
     /// <summary>Whether any page has something to do: the header bar's red dot on its event button.</summary>
     public static bool HasOperationHint() =>
         Events.AbleToCheckIn() || WatchADRewardUI.HasClaimable() || PassRewardUI.HasOperation() || CarnivalUI.HasRed
-        || FundsPart.HasRed || HeroSupplyHint;
+        || InfinityRushMainUI.HasRed || HeroSupplyHint || FundsPart.HasRed || MagicHallCanvas.HasRed;
 
     /// <summary>The page on show, for journeys and the gallery.</summary>
-    public Widget? OpenPage => (Widget?)carnival_part ?? funds_part ?? hero_supply_part
+    public Widget? OpenPage => (Widget?)carnival_part ?? funds_part ?? hero_supply_part ?? (Widget?)infinity_rush_part ?? magic_hall_part
         ?? new Widget[] { daily_check_in_part, watch_ad_part, pass_reward_part, cdkey_part }.FirstOrDefault(page => page.Active);
 
     public void SwitchToDailyCheckIn() => SwitchToFixed(daily_check_in_button_background, daily_check_in_part);
@@ -55,6 +55,8 @@ public sealed partial class EventCanvas : Widget
         DisableFunds();
         DisableCDKey();
         ClearHeroSupply();
+        HideRush();
+        HideMagicHall();
     }
 
     protected override void OnShown()
@@ -71,12 +73,15 @@ public sealed partial class EventCanvas : Widget
             funds_button.OnClick(SwitchToFunds);
             CDKey_button.OnClick(SwitchToCDKey);
             hero_supply_button.OnClick(SwitchToHeroSupply);
+            FirstShowRush();
+            CreateMagicHallButton();
         }
 
         SwitchToPassReward();
         MainService.TimeService.Req7040();
         MainService.Activity.req7001();
         AskLuckyStar();
+        ShowRush();
         RrefreshCarnivalEntance();
         ShowFunds();
         CDKey_button.Active = Data.CdKey;
@@ -92,9 +97,11 @@ public sealed partial class EventCanvas : Widget
         watch_ad_hint_mark.Active = WatchADRewardUI.HasClaimable();
         pass_reward_hint_mark.Active = PassRewardUI.HasOperation();
         carnival_hint_mark.Active = CarnivalUI.HasRed;
+        infinity_rush_button.ShowHintMark(InfinityRushMainUI.HasRed);
         funds_button.ShowHintMark(FundsPart.HasRed);
         hero_supply_button.ShowHintMark(HeroSupplyHint);
         MarkLuckyStar();
+        magic_hall_button.ShowHintMark(MagicHallCanvas.HasRed);
     }
 
     void SwitchToFixed(Widget tab, Widget page)

@@ -8,12 +8,15 @@ public sealed partial class WorldBossMode
     readonly Image bossFigure = new() { Motion = "idle" };
     readonly Row skills = new(gap: 14);
     readonly WorldBossSkillCanvas skill_canvas = new();
+    readonly Button rankButton, otherRankButtn;
 
     public WorldBossMode() : base(BattleUI.Mode.WorldBoss)
     {
         var detailButton = Button.Blue("规则").Small().OnClick(OnOpenDetailCanavs);
+        rankButton = Button.Blue("排行").Small().OnClick(OnOpenRankCanavs);
+        otherRankButtn = Button.Dark("奖励").Small().OnClick(OnOpenRankCanavs);
         Add([
-            new Row { Pill("Rank", dwLabel), new Spacer(), detailButton },
+            new Row(gap: 16) { Pill("Rank", dwLabel), new Spacer(), otherRankButtn, rankButton, detailButton },
             Scenery(
                 new Stack { new Showcase { Light = Theme.Loss }, bossFigure.Sized(370) }.Sized(430).At(Anchor.Right, 30),
                 new Column(padding: 20, align: Align.Start)

@@ -52,6 +52,13 @@ public sealed partial class WorldBossMode : ModePanel
         ToolTipUI.ShowToolTip(rules, "");
     }
 
+    static void OnOpenRankCanavs()
+    {
+        AudioManager.PlayClickAudio();
+        if (Template.Find("KV/Prefabs/Battle/WorldBossRankCanvas")?.Build() is Widget screen)
+            World.Scene.Add(screen);
+    }
+
     void RefreshAll()
     {
         RefreshDw();

@@ -25,5 +25,7 @@ public sealed partial class HeaderBar
         }
         if (Data.LuckyStar)
             MainService.LuckyStar.Req7041();
+        if (Data.InfinityRush)
+            MainService.InfinityRush.AskAll();
     }
 }

@@ -1,6 +1,7 @@
 namespace Quillmoor.Game.Shell;
 
 /// <summary>A task: what to do, how far it is, what it pays, and a button.</summary>
+[Template("KV/Prefabs/Common/NormalTaskItem")]
 public sealed class NormalTaskItem : Row
 {
     readonly Label titleLabel;
@@ -29,6 +30,10 @@ public sealed class NormalTaskItem : Row
             case 9: HeaderBar.instance.OpenFlagUI(); break;
         }
     }
+
+    public string ButtonText => getButton.Text;
+
+    public Button ActionButton => getButton;
 
     public void Setup(string title, Action? action) => (titleLabel.Text, getButton.Interactable, getButton.Clicked) = (title, true, action);
 

@@ -1,0 +1,6 @@
+namespace Quillmoor.Game.Link;
+
+public static partial class MainService
+{
+    public static InfinityRushService InfinityRush => Get<InfinityRushService>();
+}

@@ -1,0 +1,60 @@
+namespace Quillmoor.Game.Events;
+
+/// <summary>A line of a ranking: place, with a medal for the first three, name, and what the caller says of the score.</summary>
+[Template("KV/Prefabs/Activity/InfinityRush/RushRankItem")]
+public sealed class RushRankItem : Row
+{
+    public const float RowHeight = 110;
+
+    public readonly Label rankLabel = Label.Heading().Centred(), nameLabel = Label.Value(), descriptionLabel = Label.Value().RightAligned();
+    public readonly Image rankImage = new Image().Sized(84).Hidden(), headIcon = new Image("KV/MainMenu/t1").Sized(76).Hidden();
+
+    public RushRankItem() : base(gap: 20, padding: (24, 10)) => this.Skinned(Skin.Well).Tall(RowHeight).Holding(
+        new Stack { rankLabel, rankImage }.Wide(120), headIcon, nameLabel.Grow(), descriptionLabel.Wide(520));
+
+    /// <summary>The medal of a place from 1 to 3; null for any other.</summary>
+    public static Sprite? Medal(int rank) => rank is >= 1 and <= 3 ? Sprite.Load($"KV/InfinityRush/icon_d{rank}", $"icon_d{rank}") : null;
+
+    public void Setup(int rank, string name, string desc)
+    {
+        (rankLabel.Text, nameLabel.Text, descriptionLabel.Text) = (rank.ToString(), name, desc);
+        rankImage.Sprite = Medal(rank);
+        rankImage.Active = rankImage.Sprite is not null;
+        rankLabel.Active = !rankImage.Active;
+    }
+
+    public void ShowHeadIcon(bool show) => headIcon.Active = show;
+}
+
+/// <summary>A rank band and its rewards. Each row is set up once.</summary>
+[Template("KV/Prefabs/Activity/InfinityRush/RushRankRewardItem")]
+public sealed class RushRankRewardItem : Row
+{
+    public readonly Func<NormalItemButton> itemButtonPrefabs = () => new NormalItemButton();
+    public readonly Label rankLabel = Label.Heading().Centred();
+    public readonly Image rankImg = new Image().Sized(84).Hidden();
+    public readonly Row content = new(gap: 12);
+
+    public RushRankRewardItem() : base(gap: 24, padding: (24, 12)) =>
+        this.Skinned(Skin.Well).Holding(new Stack { rankLabel, rankImg }.Wide(200), content.Grow());
+
+    public void Setup(IRushRankRewardDataProvider rankData) => Setup(rankData.GetMinRank(), rankData.GetMaxRank(), rankData.GetItemDict());
+
+    public void Setup(int minRank, int maxRank, IReadOnlyDictionary<int, int> itemDict)
+    {
+        if (minRank == maxRank)
+        {
+            rankLabel.Text = minRank.ToString();
+            rankImg.Sprite = RushRankItem.Medal(minRank);
+        }
+        else
+        {
+            rankLabel.Text = $"{minRank}-{maxRank}";
+            rankImg.Sprite = null;
+        }
+        rankImg.Active = rankImg.Sprite is not null;
+        rankLabel.Active = !rankImg.Active;
+        foreach (var (item, count) in itemDict)
+            content.Add(itemButtonPrefabs().Also(cell => cell.Setup(item, count)));
+    }
+}

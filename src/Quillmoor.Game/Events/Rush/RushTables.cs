@@ -1,0 +1,207 @@
+namespace Quillmoor.Game.Events;
+
+public interface IRushRankRewardDataProvider
+{
+    int GetMaxRank();
+    int GetMinRank();
+    IReadOnlyDictionary<int, int> GetItemDict();
+}
+
+public interface IRushGiftPackDataProvider
+{
+    int GetID();
+    string GetName();
+    IReadOnlyDictionary<int, int> GetItemDict();
+    int GetBuyLimitCount();
+    int GetBuyLimitType();
+    int GetPriceType();
+    int GetPrice();
+    int GetPayID();
+}
+
+public interface IRushTaskDataProvider
+{
+    int GetID();
+    string GetName();
+    int GetNumber();
+    IReadOnlyDictionary<int, int> GetItemDict();
+}
+
+public interface IRushTaskRoundProvider
+{
+    int GetID();
+    int GetNumber();
+    IReadOnlyDictionary<int, int> GetItemDict();
+}
+
+/// <summary>The texts of the rush tables: reward lists whose repeated items add up, and pairs of two numbers.</summary>
+public static class RushText
+{
+    public static Dictionary<int, int> Rewards(string? text) => Sum(ListColumn.Pairs(text, skipShortEntries: true));
+
+    public static Dictionary<int, int> Sum(IEnumerable<(int Key, int Value)> pairs)
+    {
+        var sums = new Dictionary<int, int>();
+        foreach (var (item, count) in pairs)
+            sums[item] = sums.GetValueOrDefault(item) + count;
+        return sums;
+    }
+
+    /// <summary>Two numbers, or both 0 when the text has fewer.</summary>
+    public static (int, int) Pair(string? text)
+    {
+        var parts = (text ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries);
+        return parts.Length >= 2 ? (int.Parse(parts[0]), int.Parse(parts[1])) : (0, 0);
+    }
+}
+
+/// <summary>One rush: its name, and when its entry may show.</summary>
+public sealed class L_wxcc
+{
+    static readonly Table<int, L_wxcc> wxccDict = new("wxcc", nameof(ID));
+
+    public int ID { get; init; }
+    public string Name { get; init; } = "";
+    public string Icon { get; init; } = "";
+
+    /// <summary>"1;30" needs the challenge level 30, "2;5" the wall stage index 5; anything else has no condition.</summary>
+    public string Display { get; init { field = value; (displayType, displayValue) = RushText.Pair(value); } } = "";
+
+    int displayType, displayValue;
+
+    public int GetDisplayType() => displayType;
+
+    public int GetDisplayValue() => displayValue;
+
+    public static L_wxcc? GetWxccData(int id) => wxccDict.Find(id);
+
+    public static IReadOnlyList<L_wxcc> All => wxccDict.Rows;
+}
+
+/// <summary>A rank band of a rush.</summary>
+public sealed class RushRankRewardRow : IRushRankRewardDataProvider
+{
+    public int ID { get; init; }
+    public int Number_min { get; init; }
+    public int Number_max { get; init; }
+
+    [NamesItems]
+    public string Gifts { get; init => (field, itemDict) = (value, RushText.Rewards(value)); } = "";
+
+    Dictionary<int, int> itemDict = [];
+
+    public int GetMaxRank() => Number_max;
+
+    public int GetMinRank() => Number_min;
+
+    public IReadOnlyDictionary<int, int> GetItemDict() => itemDict;
+}
+
+/// <summary>A gift pack of a rush. Limit type 1 is a day's limit, any other the run's.</summary>
+public sealed class RushGiftPackRow : IRushGiftPackDataProvider
+{
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
+
+    [NamesItems]
+    public string Gifts { get; init => (field, itemDict) = (value, RushText.Rewards(value)); } = "";
+
+    public string Time { get; init { field = value; (buyLimitType, buyLimitCount) = RushText.Pair(value); } } = "";
+    public int Price_type { get; init; }
+    public int Price { get; init; }
+    public int Payid { get; init; }
+
+    Dictionary<int, int> itemDict = [];
+    int buyLimitType, buyLimitCount;
+
+    public int GetID() => Id;
+
+    public string GetName() => Name;
+
+    public IReadOnlyDictionary<int, int> GetItemDict() => itemDict;
+
+    public int GetBuyLimitCount() => buyLimitCount;
+
+    public int GetBuyLimitType() => buyLimitType;
+
+    public int GetPriceType() => Price_type;
+
+    public int GetPrice() => Price;
+
+    public int GetPayID() => Payid;
+}
+
+/// <summary>A score target of a rush's round.</summary>
+public sealed class RushTaskRow : IRushTaskDataProvider
+{
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
+    public int Number { get; init; }
+
+    [NamesItems]
+    public string Gifts { get; init => (field, itemDict) = (value, RushText.Rewards(value)); } = "";
+
+    Dictionary<int, int> itemDict = [];
+
+    public int GetID() => Id;
+
+    public string GetName() => Name;
+
+    public int GetNumber() => Number;
+
+    public IReadOnlyDictionary<int, int> GetItemDict() => itemDict;
+}
+
+/// <summary>A round of a rush's targets, and what finishing all of them pays.</summary>
+public sealed class RushRoundRow : IRushTaskRoundProvider
+{
+    public int Id { get; init; }
+    public int Number { get; init; }
+
+    [NamesItems]
+    public string Gifts { get; init => (field, itemDict) = (value, RushText.Rewards(value)); } = "";
+
+    Dictionary<int, int> itemDict = [];
+
+    public int GetID() => Id;
+
+    public int GetNumber() => Number;
+
+    public IReadOnlyDictionary<int, int> GetItemDict() => itemDict;
+}
+
+/// <summary>A good of the rush shop, sold for silver or gold rush cards. Limit type 0 is unlimited, 1 daily, 2 weekly, 3 lifetime.</summary>
+public sealed class L_wxcc_shop
+{
+    static readonly Table<int, L_wxcc_shop> shopDict = new("wxcc_shop", nameof(Id));
+
+    public int Id { get; init; }
+    public string Name { get; init; } = "";
+
+    [NamesItems]
+    public string Gifts { get; init { field = value; (itemID, itemNum) = RushText.Pair(value); } } = "";
+
+    public int Sort { get; init; }
+    public string Time { get; init { field = value; (limitType, limitCount) = RushText.Pair(value); } } = "";
+
+    [NamesItems]
+    public string Cost { get; init { field = value; (costItemID, costItemNum) = RushText.Pair(value); } } = "";
+
+    int itemID, itemNum, limitType, limitCount, costItemID, costItemNum;
+
+    public int GetItemID() => itemID;
+
+    public int GetItemCount() => itemNum;
+
+    public int GetBuyLimitType() => limitType;
+
+    public int GetBuyLimitCount() => limitCount;
+
+    public int GetCostItemID() => costItemID;
+
+    public int GetCostItemCount() => costItemNum;
+
+    public static L_wxcc_shop? GetShopItemData(int id) => shopDict.Find(id);
+
+    public static IReadOnlyList<L_wxcc_shop> All => shopDict.Rows;
+}
