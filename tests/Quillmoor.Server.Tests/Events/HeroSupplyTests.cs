@@ -61,7 +61,7 @@ public sealed class HeroSupplyTests
         Refused(server, 3206, new { id = 5 }, "无法直接购买");
         server.Run(turn => turn.RewardAdvert("408:2"));
         server.Run(turn => turn.RewardAdvert("408:2"));
-        Assert.Throws<Refusal>(() => server.Run(turn => ((IAdvertGate)Features.All.OfType<HeroSupplyFeature>().Single()).CheckAdvert(turn, "408:2")));
+        Assert.Throws<Refusal>(() => server.Run(turn => turn.CheckAdvert("408:2")));
         server.Skip(TimeSpan.FromDays(1));
         server.Send(3206, new { id = 1 });
     }
