@@ -3,18 +3,18 @@ namespace Quillmoor.Game.Companions;
 /// <summary>The player's artifacts.</summary>
 public sealed class ArtifactSysData : RegaliaData
 {
-    public int NormalArtifactClass { get => Class; set => Class = value; }
-    public int NormalArtifactStar { get => Star; set => Star = value; }
-    public int CurrentWearAdvancedArtifact { get => WornIcon; set => WornIcon = value; }
-    public List<AdvancedArtifactData> AdvancedArtifactDatas { get; set; } = [];
+    public int normalArtifactClass { get => Class; set => Class = value; }
+    public int normalArtifactStar { get => Star; set => Star = value; }
+    public int currentWearAdvancedArtifact { get => WornIcon; set => WornIcon = value; }
+    public List<AdvancedArtifactData> advancedArtifactDatas { get; set; } = [];
 
-    public override IReadOnlyList<AdvancedRegalia> Advanced => AdvancedArtifactDatas;
+    public override IReadOnlyList<AdvancedRegalia> Advanced => advancedArtifactDatas;
 
     public override NormalRegaliaRow? NormalRow(int @class, int star) => L_Artifact_up.GetArtifactUpByClassAndStar(@class, star);
 
-    public AdvancedArtifactData? GetAdvancedArtifactData(int icon) => AdvancedArtifactDatas.Find(entry => entry.icon == icon);
+    public AdvancedArtifactData? GetAdvancedArtifactData(int icon) => advancedArtifactDatas.Find(entry => entry.icon == icon);
 
-    public void UpdataAdvancedArtifactDataList(List<AdvancedArtifactData> list) => Merge(AdvancedArtifactDatas, list);
+    public void UpdataAdvancedArtifactDataList(List<AdvancedArtifactData> list) => Merge(advancedArtifactDatas, list);
 }
 
 /// <summary>One of the player's advanced artifacts.</summary>

@@ -3,18 +3,18 @@ namespace Quillmoor.Game.Companions;
 /// <summary>The player's flags.</summary>
 public sealed class FlagSysData : RegaliaData
 {
-    public int NormalFlagClass { get => Class; set => Class = value; }
-    public int NormalFlagStar { get => Star; set => Star = value; }
-    public int CurrentWearAdvancedFlag { get => WornIcon; set => WornIcon = value; }
-    public List<AdvancedFlagData> AdvancedFlagDatas { get; set; } = [];
+    public int normalFlagClass { get => Class; set => Class = value; }
+    public int normalFlagStar { get => Star; set => Star = value; }
+    public int currentWearAdvancedFlag { get => WornIcon; set => WornIcon = value; }
+    public List<AdvancedFlagData> advancedFlagDatas { get; set; } = [];
 
-    public override IReadOnlyList<AdvancedRegalia> Advanced => AdvancedFlagDatas;
+    public override IReadOnlyList<AdvancedRegalia> Advanced => advancedFlagDatas;
 
     public override NormalRegaliaRow? NormalRow(int @class, int star) => L_flag_upgrade.GetFlagUpgradeByClassAndStar(@class, star);
 
-    public AdvancedFlagData? GetAdvancedFlagData(int icon) => AdvancedFlagDatas.Find(entry => entry.icon == icon);
+    public AdvancedFlagData? GetAdvancedFlagData(int icon) => advancedFlagDatas.Find(entry => entry.icon == icon);
 
-    public void UpdataAdvancedFlagDataList(List<AdvancedFlagData> list) => Merge(AdvancedFlagDatas, list);
+    public void UpdataAdvancedFlagDataList(List<AdvancedFlagData> list) => Merge(advancedFlagDatas, list);
 
     /// <summary>The class attribute in the form of an equipment attribute; of type None when the class has no row.</summary>
     public EquipmentAttributeData GetNormalFlagAttributeData()

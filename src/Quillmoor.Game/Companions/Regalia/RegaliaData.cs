@@ -12,7 +12,7 @@ public abstract class RegaliaData
 
     public int Class { get; set; }
     public int Star { get; set; }
-    public int CurrentExp { get; set; }
+    public int currentExp { get; set; }
 
     /// <summary>An icon that matches no entry means that none is worn.</summary>
     public int WornIcon { get; set; }
@@ -38,7 +38,7 @@ public abstract class RegaliaData
             return false;
         if (NormalRow(Class, Star) is null || NextNormalRow() is not { } next)
             return null;
-        return !IsAtMaximum && Held(next.GetUpgradeConsumeItemID()) >= next.GetUpgradeConsumeItemNum() - CurrentExp;
+        return !IsAtMaximum && Held(next.GetUpgradeConsumeItemID()) >= next.GetUpgradeConsumeItemNum() - currentExp;
     }
 
     public bool HasAdvancedRed() => ShowsRedDots && Advanced.Any(CanAdvance);
