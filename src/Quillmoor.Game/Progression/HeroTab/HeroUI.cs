@@ -112,7 +112,9 @@ public sealed partial class HeroUI : TabScreen
         level_text.Text = $"等级:{hero.Level()}" + (rebirth > 0
             ? $" <size=80%><color=#{RebirthLevelUI.RebirthLevelColor(rebirth).ToHex()}>[{RebirthLevelUI.RebirthLevelText(rebirth)}]"
             : "");
-        exprience_bar.Setup(hero);
+        var needed = LevelUtil.LevelUpExprience(hero.Level());
+        exprience_text.Text = $"{hero.Exprience()}/{needed}";
+        exprience_bar.Value = (float)hero.Exprience() / needed;
     }
 
     void PreviousHero() => StepHero(hero_list.Count - 1);
