@@ -5,6 +5,8 @@ public sealed class EnemyDetails : InspectPanel
 {
     private const string Dead = "(已死亡)";
 
+    private const float OutlineSize = 0.5f;
+
     private static readonly Colour OutlineColour = new(0.8f, 0.8f, 0.8f);
     private static readonly Colour Red = Colour.Bytes(156, 14, 0, 128);
     private static readonly Colour Sand = Colour.Bytes(188, 171, 95, 128);
@@ -17,9 +19,14 @@ public sealed class EnemyDetails : InspectPanel
     {
         RemoveCurrentEnemySpriteOutline();
         (enemy, portrait.Sprite) = (inspected, inspected.SpriteRenderer.Sprite);
-        enemy.SpriteRenderer.Outline = OutlineColour;
         damageRows.Clear();
         Rebuild();
+        if (enemy.Get<SpriteOutline>() is null)
+        {
+            var outline = enemy.SpriteRenderer.Object.Add(new SpriteOutline { color = OutlineColour, spriteRenderer = enemy.SpriteRenderer });
+            outline.outLineSize = OutlineSize;
+            outline.UpdateOutline();
+        }
     }
 
     protected override void OnHidden() => RemoveCurrentEnemySpriteOutline();
@@ -79,5 +86,9 @@ public sealed class EnemyDetails : InspectPanel
             stat_view.Add(Line($"{name}({stacks})：每秒受到{damageType}伤害"));
     }
 
-    private void RemoveCurrentEnemySpriteOutline() => enemy?.SpriteRenderer.Outline = null;
+    private void RemoveCurrentEnemySpriteOutline()
+    {
+        if (enemy.IsAlive() && enemy.SpriteRenderer.Get<SpriteOutline>() is { } outline)
+            outline.TakeOff();
+    }
 }
