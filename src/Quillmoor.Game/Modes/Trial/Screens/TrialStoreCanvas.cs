@@ -76,16 +76,16 @@ public sealed partial class TrialStoreCanvas : TrialScreen
                 city_wall.RecoverHealth((int)(value * city_wall.max_health));
                 break;
             case 幸运:
-                battle_data.DroppedCoinsBouns += value;
+                battle_data.dropped_coins_bouns += value;
                 break;
             case 钱袋:
-                battle_data.CoinsEveryWave += (int)value;
+                battle_data.coins_every_wave += (int)value;
                 break;
             case 投资:
-                battle_data.IncreaseRatioAfterBoss += value;
+                battle_data.increase_ratio_after_boss += value;
                 break;
             case 合作:
-                battle_data.GoodDiscount += value;
+                battle_data.good_discount += value;
                 break;
         }
     }
@@ -125,7 +125,7 @@ public sealed partial class TrialStoreCanvas : TrialScreen
                 yield return Wait.RealSeconds(0.3f);
             }
 
-            if (battle_data.AncientCoins < (1 - battle_data.GoodDiscount) * AutoRefreshCoins)
+            if (battle_data.AncientCoins < (1 - battle_data.good_discount) * AutoRefreshCoins)
                 break;
             Refresh();
         }

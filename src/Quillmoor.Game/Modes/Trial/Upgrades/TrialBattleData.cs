@@ -21,18 +21,18 @@ public sealed class TrialBattleData(int stage_number) : UpgradeRecord<TrialUpgra
     }
 
     /// <summary>How often the choice of upgrades may still be drawn again.</summary>
-    public int RefreshTimes { get; set; }
+    public int refresh_times;
 
     /// <summary>Added to a normal enemy's chance of dropping a coin.</summary>
-    public float DroppedCoinsBouns { get; set; }
+    public float dropped_coins_bouns;
 
     /// <summary>The share taken off the store's prices; a negative one raises them.</summary>
-    public float GoodDiscount { get; set; }
+    public float good_discount;
 
-    public int CoinsEveryWave { get; set; }
+    public int coins_every_wave;
 
     /// <summary>The interest that the coins earn when a boss dies.</summary>
-    public float IncreaseRatioAfterBoss { get; set; }
+    public float increase_ratio_after_boss;
 
     public int StageNumber() => stage_number;
 
@@ -47,5 +47,5 @@ public sealed class TrialBattleData(int stage_number) : UpgradeRecord<TrialUpgra
 
     public bool IsFull(TrialUpgradeType type) => Level(type) >= TrialUpgradeQuery.GetMetaData(type)!.max_level;
 
-    public int Discounted(int price) => (int)((1 - GoodDiscount) * price);
+    public int Discounted(int price) => (int)((1 - good_discount) * price);
 }
