@@ -52,7 +52,7 @@ public sealed partial class HeroUI : TabScreen
         rebirth_hint_mark.Active = RebirthDetail.HeroHasOperationHint(hero);
         WithSample(this, hero, sample =>
         {
-            properties.SetupProperties(sample.data_in_battle);
+            property_content.SetupProperties(sample.data_in_battle);
             SetupSkills(sample.data_in_battle);
         });
         if (rebirth_detail_canvas.Active)
