@@ -23,7 +23,7 @@ public sealed class PlayerWideBonusTests : BattleFixture
             Restart();
             var crossbow = new AdvancedArtifactData { icon = 504001, star = star, isLock = false };
             crossbow.Init();
-            Player.Artifact().advancedArtifactDatas.Add(crossbow);
+            Player.Artifact().AdvancedArtifactDatas.Add(crossbow);
             Player.Artifact().WornIcon = crossbow.icon;
             var (first, second) = (Spawn(0), Spawn(1));
             var arrow = DamageItem.Create<AttackItem>("DamageItems/CityWallArrow");

@@ -188,7 +188,7 @@ public sealed class StatEngineTests : IDisposable
     {
         var entry = new AdvancedFlagData { icon = 404001, star = 1 };
         entry.Init();
-        PlayerData.Instance.Flag().advancedFlagDatas.Add(entry);
+        PlayerData.Instance.Flag().AdvancedFlagDatas.Add(entry);
         PlayerData.Instance.Flag().WornIcon = entry.icon;
         Assert.Equal(0, With().流血概率());
 
@@ -212,7 +212,7 @@ public sealed class StatEngineTests : IDisposable
     {
         var entry = new AdvancedArtifactData { icon = icon, star = 1, isLock = false };
         entry.Init();
-        PlayerData.Instance.Artifact().advancedArtifactDatas.Add(entry);
+        PlayerData.Instance.Artifact().AdvancedArtifactDatas.Add(entry);
         int unworn = HeroDataInBattle.CreateArtifactAttributesToHero(heroClass).Count;
         PlayerData.Instance.Artifact().WornIcon = icon;
 

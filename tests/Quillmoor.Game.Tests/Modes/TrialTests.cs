@@ -79,7 +79,7 @@ public sealed class TrialTests : BattleFixture
         var run = Start(new TrialEnemyBuilder { stage_number = level }).battle_data;
         Run(0.3f);
         Assert.Equal(staysAutomatic, TrialEnemyBuilder.IsTrialAutoBattleEnabled());
-        Assert.Equal((wall, refreshes, 100), (Wall.health, run.refresh_times, run.AncientCoins));
+        Assert.Equal((wall, refreshes, 100), (Wall.health, run.RefreshTimes, run.AncientCoins));
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class TrialTests : BattleFixture
         World.Scene.Add(new TrialStoreCanvas()).SetUp(4, run, 0, () => { }, Wall);
         foreach (var type in new[] { 幸运, 合作, 合作, 钱袋 })
             UiQuery.All<TrialUpgradeButton>().Single(offer => offer.Type == type).PerformClick();
-        Assert.Equal((0, 0.25f, 0f, 0), (run.AncientCoins, run.good_discount, run.dropped_coins_bouns, run.coins_every_wave));
+        Assert.Equal((0, 0.25f, 0f, 0), (run.AncientCoins, run.GoodDiscount, run.DroppedCoinsBouns, run.CoinsEveryWave));
         Assert.Equal(2, UiQuery.Texts().Count(text => text == "112"));
         Assert.Contains("刷新商品消耗30古老硬币", UiQuery.Texts());
     }
@@ -151,7 +151,7 @@ public sealed class TrialTests : BattleFixture
     {
         var builder = Trial();
         var run = builder.battle_data;
-        (run.coins_every_wave, run.increase_ratio_after_boss, run.dropped_coins_bouns) = (30, 0.5f, -1);
+        (run.CoinsEveryWave, run.IncreaseRatioAfterBoss, run.DroppedCoinsBouns) = (30, 0.5f, -1);
 
         List<(int, Type, int)> screens = [];
         while (screens.Count < 7)

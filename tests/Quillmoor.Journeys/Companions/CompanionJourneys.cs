@@ -25,7 +25,7 @@ public class CompanionJourneys
         Assert.Equal((1, 3), (pet.RaiseLevel, pet.PetSummonData.Level));
         Assert.Single(HeroDataInBattle.CreatePetAttributesToHero());
 
-        Assert.Equal(normalClass, game.Player.Flag().normalFlagClass);
+        Assert.Equal(normalClass, game.Player.Flag().NormalFlagClass);
         Assert.Equal(7, game.Player.Flag().Advanced.Count(flag => flag is { isLock: true, Row: not null }));
 
         // The unlock attribute and the wear skill, and the class attribute once the feature is open.

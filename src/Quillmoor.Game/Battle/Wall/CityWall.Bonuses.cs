@@ -31,7 +31,7 @@ public sealed partial class CityWall
 
     public static float 旗帜闪避率()
     {
-        var flagClass = PlayerData.Instance.Flag().normalFlagClass;
+        var flagClass = PlayerData.Instance.Flag().NormalFlagClass;
         if (!Data.Flag || flagClass < 1)
             return 0;
         var row = L_flag_upgrade.GetFlagUpgradeByClassAndStar(flagClass, 1);

@@ -3,18 +3,29 @@ namespace Quillmoor.Game.Companions;
 /// <summary>The player's artifacts.</summary>
 public sealed class ArtifactSysData : RegaliaData
 {
-    public int normalArtifactClass { get => Class; set => Class = value; }
-    public int normalArtifactStar { get => Star; set => Star = value; }
-    public int currentWearAdvancedArtifact { get => WornIcon; set => WornIcon = value; }
-    public List<AdvancedArtifactData> advancedArtifactDatas { get; set; } = [];
+    private int normalArtifactStar;
+    private int normalArtifactClass;
+    private int currentExp;
+    private int currentWearAdvancedArtifact;
+    private List<AdvancedArtifactData> advancedArtifactDatas = [];
 
-    public override IReadOnlyList<AdvancedRegalia> Advanced => advancedArtifactDatas;
+    public int NormalArtifactStar { get => normalArtifactStar; set => normalArtifactStar = value; }
+    public int NormalArtifactClass { get => normalArtifactClass; set => normalArtifactClass = value; }
+    public override int CurrentExp { get => currentExp; set => currentExp = value; }
+    public List<AdvancedArtifactData> AdvancedArtifactDatas { get => advancedArtifactDatas; set => advancedArtifactDatas = value; }
+    public int CurrentWearAdvancedArtifact { get => currentWearAdvancedArtifact; set => currentWearAdvancedArtifact = value; }
+
+    public override int Class { get => normalArtifactClass; set => normalArtifactClass = value; }
+    public override int Star { get => normalArtifactStar; set => normalArtifactStar = value; }
+    public override int WornIcon { get => currentWearAdvancedArtifact; set => currentWearAdvancedArtifact = value; }
+
+    public override IReadOnlyList<AdvancedRegalia> Advanced => AdvancedArtifactDatas;
 
     public override NormalRegaliaRow? NormalRow(int @class, int star) => L_Artifact_up.GetArtifactUpByClassAndStar(@class, star);
 
-    public AdvancedArtifactData? GetAdvancedArtifactData(int icon) => advancedArtifactDatas.Find(entry => entry.icon == icon);
+    public AdvancedArtifactData? GetAdvancedArtifactData(int icon) => AdvancedArtifactDatas.Find(entry => entry.icon == icon);
 
-    public void UpdataAdvancedArtifactDataList(List<AdvancedArtifactData> list) => Merge(advancedArtifactDatas, list);
+    public void UpdataAdvancedArtifactDataList(List<AdvancedArtifactData> list) => Merge(AdvancedArtifactDatas, list);
 }
 
 /// <summary>One of the player's advanced artifacts.</summary>

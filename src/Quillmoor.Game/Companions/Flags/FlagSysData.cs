@@ -3,18 +3,29 @@ namespace Quillmoor.Game.Companions;
 /// <summary>The player's flags.</summary>
 public sealed class FlagSysData : RegaliaData
 {
-    public int normalFlagClass { get => Class; set => Class = value; }
-    public int normalFlagStar { get => Star; set => Star = value; }
-    public int currentWearAdvancedFlag { get => WornIcon; set => WornIcon = value; }
-    public List<AdvancedFlagData> advancedFlagDatas { get; set; } = [];
+    private int normalFlagStar;
+    private int normalFlagClass;
+    private int currentExp;
+    private int currentWearAdvancedFlag;
+    private List<AdvancedFlagData> advancedFlagDatas = [];
 
-    public override IReadOnlyList<AdvancedRegalia> Advanced => advancedFlagDatas;
+    public int NormalFlagStar { get => normalFlagStar; set => normalFlagStar = value; }
+    public int NormalFlagClass { get => normalFlagClass; set => normalFlagClass = value; }
+    public override int CurrentExp { get => currentExp; set => currentExp = value; }
+    public List<AdvancedFlagData> AdvancedFlagDatas { get => advancedFlagDatas; set => advancedFlagDatas = value; }
+    public int CurrentWearAdvancedFlag { get => currentWearAdvancedFlag; set => currentWearAdvancedFlag = value; }
+
+    public override int Class { get => normalFlagClass; set => normalFlagClass = value; }
+    public override int Star { get => normalFlagStar; set => normalFlagStar = value; }
+    public override int WornIcon { get => currentWearAdvancedFlag; set => currentWearAdvancedFlag = value; }
+
+    public override IReadOnlyList<AdvancedRegalia> Advanced => AdvancedFlagDatas;
 
     public override NormalRegaliaRow? NormalRow(int @class, int star) => L_flag_upgrade.GetFlagUpgradeByClassAndStar(@class, star);
 
-    public AdvancedFlagData? GetAdvancedFlagData(int icon) => advancedFlagDatas.Find(entry => entry.icon == icon);
+    public AdvancedFlagData? GetAdvancedFlagData(int icon) => AdvancedFlagDatas.Find(entry => entry.icon == icon);
 
-    public void UpdataAdvancedFlagDataList(List<AdvancedFlagData> list) => Merge(advancedFlagDatas, list);
+    public void UpdataAdvancedFlagDataList(List<AdvancedFlagData> list) => Merge(AdvancedFlagDatas, list);
 
     /// <summary>The class attribute in the form of an equipment attribute; of type None when the class has no row.</summary>
     public EquipmentAttributeData GetNormalFlagAttributeData()

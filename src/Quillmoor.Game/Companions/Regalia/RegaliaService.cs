@@ -48,7 +48,7 @@ public abstract class RegaliaService : Service
     private bool ReadNormal(JsonNode data, RegaliaData state)
     {
         var before = (state.Class, state.Star);
-        (state.Class, state.Star, state.currentExp) = (data.Int("class"), data.Int("star"), data.Int("exp"));
+        (state.Class, state.Star, state.CurrentExp) = (data.Int("class"), data.Int("star"), data.Int("exp"));
         return NormalRequestType != Fetch && (state.Class, state.Star) != before;
     }
 

@@ -56,7 +56,7 @@ public sealed partial class BattleField : Widget
 
     protected override void OnShown()
     {
-        var worn = Player.Flag().GetAdvancedFlagData(Player.Flag().currentWearAdvancedFlag);
+        var worn = Player.Flag().GetAdvancedFlagData(Player.Flag().CurrentWearAdvancedFlag);
         var name = worn is { isLock: false } ? worn.icon.ToString() : "normal";
         HeroUI.SetSprite(flag_sprite, "KV/Flag/" + name, name);
         flag_sprite.Active = Data.Flag;

@@ -9,7 +9,7 @@ public readonly record struct RewardBonuses(float Coin, float Experience, float 
     public static RewardBonuses OfPlayer()
     {
         var (player, cards) = (PlayerData.Instance, PlayerData.Instance.InAppPurchase);
-        var flag = player.Flag().GetAdvancedFlagData(player.Flag().currentWearAdvancedFlag)?.Row;
+        var flag = player.Flag().GetAdvancedFlagData(player.Flag().CurrentWearAdvancedFlag)?.Row;
         var cardCount = (cards.IsMonthVIP() ? 1 : 0) + (cards.IsLifetimeCard() ? 1 : 0);
         return Of(Data.Wall ? player.CityWall().Newlevel : null, flag, cardCount, cards.IsXinDong());
     }

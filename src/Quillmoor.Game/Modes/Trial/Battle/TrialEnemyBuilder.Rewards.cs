@@ -25,13 +25,13 @@ public sealed partial class TrialEnemyBuilder
         switch (enemy.EnemyType)
         {
             case EnemyType.Boss when wave_number < total_wave_count:
-                if (battle_data.increase_ratio_after_boss != 0)
-                    battle_data.AncientCoins += (int)(battle_data.increase_ratio_after_boss * battle_data.AncientCoins);
+                if (battle_data.IncreaseRatioAfterBoss != 0)
+                    battle_data.AncientCoins += (int)(battle_data.IncreaseRatioAfterBoss * battle_data.AncientCoins);
                 After(1, PopupRandomUpgradeCanvas);
                 DropAncientCoin(3, enemy.Position);
                 break;
             case EnemyType.Elite:
-            case EnemyType.Normal when Dice.Rules.Chance(AncientCoinChance + battle_data.dropped_coins_bouns):
+            case EnemyType.Normal when Dice.Rules.Chance(AncientCoinChance + battle_data.DroppedCoinsBouns):
                 DropAncientCoin(1, enemy.Position);
                 break;
         }

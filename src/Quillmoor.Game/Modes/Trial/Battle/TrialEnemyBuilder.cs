@@ -84,13 +84,13 @@ public sealed partial class TrialEnemyBuilder() : WaveEnemyBuilder(new Colour(1,
         counters.SetItemVisible(false);
         counters.SetAncientCoinVisible(true);
 
-        battle_data = new TrialBattleData(stage_number) { good_discount = -Buff(TrialLevelAttrType.提高商品价格) };
+        battle_data = new TrialBattleData(stage_number) { GoodDiscount = -Buff(TrialLevelAttrType.提高商品价格) };
         battle_data.RandomDisabledUpgradeTypes();
         battle_data.on_ancient_coins_changed = () => counters.GainAncientCoin(battle_data.AncientCoins);
         if (!level_meta_data_dict.ContainsKey(TrialLevelAttrType.无初始资金))
             After(0.2f, () => battle_data.AncientCoins = InitialAncientCoins);
         if (!level_meta_data_dict.ContainsKey(TrialLevelAttrType.无升级词条刷新次数))
-            battle_data.refresh_times = InitialRefreshTimes;
+            battle_data.RefreshTimes = InitialRefreshTimes;
         if (level_meta_data_dict.TryGetValue(TrialLevelAttrType.降低城墙初始生命, out var share))
             city_wall.TakeHit(1, 0, (int)(share * city_wall.max_health));
     }
@@ -100,8 +100,8 @@ public sealed partial class TrialEnemyBuilder() : WaveEnemyBuilder(new Colour(1,
     private void EndWave()
     {
         waves.RemoveAt(0);
-        if (battle_data.coins_every_wave != 0)
-            battle_data.AncientCoins += battle_data.coins_every_wave;
+        if (battle_data.CoinsEveryWave != 0)
+            battle_data.AncientCoins += battle_data.CoinsEveryWave;
         wave_number++;
         if (waves.Count == 0)
             return;

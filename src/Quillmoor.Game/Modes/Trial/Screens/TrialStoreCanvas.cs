@@ -76,16 +76,16 @@ public sealed partial class TrialStoreCanvas : TrialScreen
                 city_wall.RecoverHealth((int)(value * city_wall.max_health));
                 break;
             case 幸运:
-                battle_data.dropped_coins_bouns += value;
+                battle_data.DroppedCoinsBouns += value;
                 break;
             case 钱袋:
-                battle_data.coins_every_wave += (int)value;
+                battle_data.CoinsEveryWave += (int)value;
                 break;
             case 投资:
-                battle_data.increase_ratio_after_boss += value;
+                battle_data.IncreaseRatioAfterBoss += value;
                 break;
             case 合作:
-                battle_data.good_discount += value;
+                battle_data.GoodDiscount += value;
                 break;
         }
     }
@@ -125,7 +125,7 @@ public sealed partial class TrialStoreCanvas : TrialScreen
                 yield return Wait.RealSeconds(0.3f);
             }
 
-            if (battle_data.AncientCoins < (1 - battle_data.good_discount) * AutoRefreshCoins)
+            if (battle_data.AncientCoins < (1 - battle_data.GoodDiscount) * AutoRefreshCoins)
                 break;
             Refresh();
         }

@@ -42,8 +42,8 @@ public sealed partial class TrialUpgradeCanvas : TrialScreen
         content.DestroyChildren();
         upgrade_buttons = [.. Dice.Rules.Draw(CandidateUpgradeTypes(battle_data), OfferCount).Select(type => Offer(content, type))];
         upgrade_buttons.ForEach(offer => offer.Clicked = () => Select(offer));
-        message.Text = $"选择一项升级，剩余刷新次数：{battle_data.refresh_times}";
-        refresh_button.Interactable = battle_data.refresh_times > 0;
+        message.Text = $"选择一项升级，剩余刷新次数：{battle_data.RefreshTimes}";
+        refresh_button.Interactable = battle_data.RefreshTimes > 0;
 
         // One has to be picked, unless the run has taken them all.
         CloseButton.Active = upgrade_buttons.Count == 0;
@@ -52,7 +52,7 @@ public sealed partial class TrialUpgradeCanvas : TrialScreen
     private void Refresh()
     {
         AudioManager.PlayClickAudio();
-        battle_data.refresh_times--;
+        battle_data.RefreshTimes--;
         BuildUpgradeOptions();
     }
 

@@ -21,18 +21,24 @@ public sealed class TrialBattleData(int stage_number) : UpgradeRecord<TrialUpgra
     }
 
     /// <summary>How often the choice of upgrades may still be drawn again.</summary>
-    public int refresh_times;
+    private int refresh_times;
 
     /// <summary>Added to a normal enemy's chance of dropping a coin.</summary>
-    public float dropped_coins_bouns;
+    private float dropped_coins_bouns;
 
     /// <summary>The share taken off the store's prices; a negative one raises them.</summary>
-    public float good_discount;
+    private float good_discount;
 
-    public int coins_every_wave;
+    private int coins_every_wave;
 
     /// <summary>The interest that the coins earn when a boss dies.</summary>
-    public float increase_ratio_after_boss;
+    private float increase_ratio_after_boss;
+
+    public int RefreshTimes { get => refresh_times; set => refresh_times = value; }
+    public float DroppedCoinsBouns { get => dropped_coins_bouns; set => dropped_coins_bouns = value; }
+    public float GoodDiscount { get => good_discount; set => good_discount = value; }
+    public int CoinsEveryWave { get => coins_every_wave; set => coins_every_wave = value; }
+    public float IncreaseRatioAfterBoss { get => increase_ratio_after_boss; set => increase_ratio_after_boss = value; }
 
     public int StageNumber() => stage_number;
 
@@ -47,5 +53,5 @@ public sealed class TrialBattleData(int stage_number) : UpgradeRecord<TrialUpgra
 
     public bool IsFull(TrialUpgradeType type) => Level(type) >= TrialUpgradeQuery.GetMetaData(type)!.max_level;
 
-    public int Discounted(int price) => (int)((1 - good_discount) * price);
+    public int Discounted(int price) => (int)((1 - GoodDiscount) * price);
 }
