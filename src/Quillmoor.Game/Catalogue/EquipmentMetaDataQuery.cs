@@ -58,14 +58,14 @@ public static partial class EquipmentMetaDataQuery
         string? Sheet = null,
         AttributeType? Myth = null);
 
-    static List<EquipmentMetaData> Weapons(int startId, HeroClass heroClass, string folder, string noun, Row[] rows) =>
-        Kind(startId, EquipmentSlot.Weapon, folder, noun, rows, heroClass);
+    static List<EquipmentMetaData> Weapons(int startId, HeroClass heroClass, string folder, string countLog, Row[] rows) =>
+        Kind(startId, EquipmentSlot.Weapon, folder, countLog, rows, heroClass);
 
     static List<EquipmentMetaData> Kind(
-        int startId, EquipmentSlot slot, string folder, string noun, Row[] rows, HeroClass heroClass = HeroClass.None)
+        int startId, EquipmentSlot slot, string folder, string countLog, Row[] rows, HeroClass heroClass = HeroClass.None)
     {
         if (ShowLog)
-            Log.Info($"{noun}数量: {rows.Length}");
+            Log.Info(string.Format(countLog, rows.Length));
         return
         [
             .. rows.Select((row, index) => new EquipmentMetaData

@@ -31,7 +31,7 @@ public sealed partial class BattleUI
         if (CurrentPanel.Objection() is { } objection)
             return objection;
         if (Player.Energy() < energy)
-            return $"{rules.Title}需要消耗{energy}点活力，请补充活力后再开始战斗。";
+            return string.Format(rules.LowEnergyText, energy);
         if (rules.Ticket is { } ticket && !Player.Backpack().HasItem((int)ticket))
             return "道具不足";
         return current_mode == Mode.WorldBoss && Progress.WorldBossData.WorldBossCount <= 0 ? "挑战次数不足\n挑战次数每天凌晨6点重置" : null;

@@ -33,6 +33,15 @@ public sealed record ModeRules(BattleUI.Mode Mode, string Title, int UnlockedLev
         _ => $"通过闯关模式第{UnlockedLevel}关后解锁",
     };
 
+    /// <summary>The refusal when the energy is short, with the cost for {0}; empty for the modes that cost none.</summary>
+    public string LowEnergyText => Mode switch
+    {
+        BattleUI.Mode.ChallengeMode => "闯关模式需要消耗{0}点活力，请补充活力后再开始战斗。",
+        BattleUI.Mode.TrialMode => "魔域征途需要消耗{0}点活力，请补充活力后再开始战斗。",
+        BattleUI.Mode.EndlessMode => "无尽模式需要消耗{0}点活力，请补充活力后再开始战斗。",
+        _ => "",
+    };
+
     public static ModeRules Of(BattleUI.Mode mode) => All.First(rules => rules.Mode == mode);
 
     public bool IsUnlocked(BattleData progress) => Mode switch

@@ -23,7 +23,7 @@ public sealed class PlayerWideBonusTests : BattleFixture
             Restart();
             var crossbow = new AdvancedArtifactData { icon = 504001, star = star, isLock = false };
             crossbow.Init();
-            Player.Artifact().advancedArtifactDatas.Add(crossbow);
+            Player.Artifact().AdvancedArtifactDatas.Add(crossbow);
             Player.Artifact().WornIcon = crossbow.icon;
             var (first, second) = (Spawn(0), Spawn(1));
             var arrow = DamageItem.Create<AttackItem>("DamageItems/CityWallArrow");
@@ -66,9 +66,9 @@ public sealed class PlayerWideBonusTests : BattleFixture
     {
         var pets = Player.Pet();
         PetEntryData Haste() => new(1, (PetAttributeQuality)1) { Value = 0.5f, floatValue = 0.5f };
-        pets.petList.Add(new() { PetID = 3101, Level = 14, PetEntryList = [Haste()] });
-        pets.petList.Add(new() { PetID = 3102, Level = 4, PetEntryList = [Haste()] });
-        pets.TeamDict[pets.currentTeamID] = new() { [3] = 3102 };
+        pets.PetList.Add(new() { PetID = 3101, Level = 14, PetEntryList = [Haste()] });
+        pets.PetList.Add(new() { PetID = 3102, Level = 4, PetEntryList = [Haste()] });
+        pets.TeamDict[pets.CurrentTeamID] = new() { [3] = 3102 };
 
         Assert.Equal(
             [typeof(Attr攻击速度), typeof(Attr敏捷比例光环), typeof(Attr智力比例光环)],

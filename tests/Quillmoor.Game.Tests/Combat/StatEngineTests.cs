@@ -176,8 +176,8 @@ public sealed class StatEngineTests : IDisposable
     {
         var pets = PlayerData.Instance.Pet();
         foreach (int id in new[] { 3101, 3102 })
-            pets.petList.Add(new() { PetID = id, Level = 4, PetBasicAttr = new(MainAttribute.Strength) { strength = 25 } });
-        pets.TeamDict[pets.currentTeamID] = new() { [2] = 3102 };
+            pets.PetList.Add(new() { PetID = id, Level = 4, PetBasicAttr = new(MainAttribute.Strength) { strength = 25 } });
+        pets.TeamDict[pets.CurrentTeamID] = new() { [2] = 3102 };
         Assert.Equal(125, With().攻击力());
         Data.Pet = false;
         Assert.Equal(100, With().攻击力());
@@ -212,7 +212,7 @@ public sealed class StatEngineTests : IDisposable
     {
         var entry = new AdvancedArtifactData { icon = icon, star = 1, isLock = false };
         entry.Init();
-        PlayerData.Instance.Artifact().advancedArtifactDatas.Add(entry);
+        PlayerData.Instance.Artifact().AdvancedArtifactDatas.Add(entry);
         int unworn = HeroDataInBattle.CreateArtifactAttributesToHero(heroClass).Count;
         PlayerData.Instance.Artifact().WornIcon = icon;
 

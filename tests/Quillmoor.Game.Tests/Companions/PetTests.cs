@@ -44,12 +44,12 @@ public class PetTests : CompanionTest
         OwnBat();
         Receive(5007, """{"pet_id": 3401, "lock_list": [2, 5, 1]}""");
         Assert.Equal([EventName.Refresh_PetList], Receive(5001, $$"""{"state": 2, "pet": {{Bat}} }"""));
-        Assert.Equal([2], Assert.Single(Pets.petList).GetLockIndexList());
+        Assert.Equal([2], Assert.Single(Pets.PetList).GetLockIndexList());
 
         Receive(5000, $$$"""{"list": {"a": {{{Bat}}}, "b": {"id": 9} }}""");
         Assert.Empty(Pets.GetPetData(3401)!.GetLockIndexList());
         Receive(5001, """{"state": 0, "pet": {"id": 9}}""");
-        Assert.Single(Pets.petList);
+        Assert.Single(Pets.PetList);
         Assert.Empty(Receive(5000, """{"list": []}"""));
     }
 

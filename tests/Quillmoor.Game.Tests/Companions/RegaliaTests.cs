@@ -46,7 +46,7 @@ public class RegaliaTests : CompanionTest
         Receive(3103, Worn);
         Receive(3103, Worn);
         Assert.Equal(1, ToastCount());
-        Assert.Equal([(true, false), (false, true)], Player.Artifact().advancedArtifactDatas.Select(entry => (entry.isLock, entry.IsWear)));
+        Assert.Equal([(true, false), (false, true)], Player.Artifact().AdvancedArtifactDatas.Select(entry => (entry.isLock, entry.IsWear)));
 
         Assert.Empty(Receive(3103, """{"shenqi": 0}"""));
         Assert.Equal(0, Player.Artifact().CurrentWearAdvancedArtifact);

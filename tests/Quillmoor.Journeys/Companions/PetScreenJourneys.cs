@@ -48,7 +48,7 @@ public class PetScreenJourneys
         var diamonds = game.Player.Diamond();
         game.Press("确定");
         game.Until(() => game.Player.Diamond() == diamonds - 300);
-        game.Until(() => game.Player.Pet().petList.Sum(pet => pet.Count + 1) == 3 * 15 + 35 + 15 + 15);
+        game.Until(() => game.Player.Pet().PetList.Sum(pet => pet.Count + 1) == 3 * 15 + 35 + 15 + 15);
 
         game.Press(game.Find<PetItemButton>(cell => cell.FindAbove<PetSummonResultCanvas>() is not null));
         game.Sees("宠物详情");

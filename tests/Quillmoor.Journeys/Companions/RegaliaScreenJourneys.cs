@@ -20,7 +20,7 @@ public class RegaliaScreenJourneys
         game.Press(screen);
         game.Sees("1阶9星");
         game.Press("升级一次");
-        game.Until(() => State(game).currentExp == 1);
+        game.Until(() => State(game).CurrentExp == 1);
         game.Press("一键升级");
         game.Sees("1阶10星");
         game.Press("一键升级");

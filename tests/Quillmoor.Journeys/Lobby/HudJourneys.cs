@@ -137,6 +137,7 @@ public class HudJourneys
         Click(game, second.Centre);
         Click(game, second.Centre);
         Assert.Equal((false, true), (first.SpriteRenderer.Outline != null, second.SpriteRenderer.Outline != null));
+        Assert.Equal(0.5f, second.SpriteRenderer.Get<SpriteOutline>()?.outLineSize);
 
         second.Destroy();
         game.Sees("总览(已死亡)");

@@ -29,20 +29,20 @@ public sealed partial class SimplePlayer
     }
 
     bool HasPetsToTend() =>
-        Pets.PetSummonData.adTime < PetSystemData.MaxAdTime || Held(ItemID.PetEgg) >= PetSystemData.PetSummonCountBase
-        || Pets.GetEmptyPosInCurrentTeam() > 0 && Pets.petList.Any(pet => !Pets.isPetInCurrentTeam(pet.PetID))
+        Pets.PetSummonData.AdTime < PetSystemData.MaxAdTime || Held(ItemID.PetEgg) >= PetSystemData.PetSummonCountBase
+        || Pets.GetEmptyPosInCurrentTeam() > 0 && Pets.PetList.Any(pet => !Pets.isPetInCurrentTeam(pet.PetID))
         || Pets.GetPetDataInCurrentTeam().Any(pet => pet.CanEnhance());
 
     void TendPets()
     {
         OpenAdvanced("宠物");
-        while (Pets.PetSummonData.adTime < PetSystemData.MaxAdTime)
+        while (Pets.PetSummonData.AdTime < PetSystemData.MaxAdTime)
             Summon("AdvertEgg", advert: true);
         while (Held(ItemID.PetEgg) >= PetSystemData.PetSummonCountBase)
             Summon(Held(ItemID.PetEgg) >= PetSystemData.PetSummonConsumeAdvanced ? "BigEgg" : "SmallEgg");
 
         while (Pets.GetEmptyPosInCurrentTeam() > 0
-            && Pets.petList.Where(pet => !Pets.isPetInCurrentTeam(pet.PetID)).MaxBy(pet => (pet.Quality, pet.Level)) is { } best)
+            && Pets.PetList.Where(pet => !Pets.isPetInCurrentTeam(pet.PetID)).MaxBy(pet => (pet.Quality, pet.Level)) is { } best)
         {
             SelectPet(best.PetID);
             game.Press("上阵");
@@ -71,11 +71,11 @@ public sealed partial class SimplePlayer
 
     void Summon(string egg, bool advert = false)
     {
-        var before = Pets.petList.Sum(pet => pet.Count + 1);
+        var before = Pets.PetList.Sum(pet => pet.Count + 1);
         game.PressNamed(egg);
         if (advert)
             game.WatchAdvert();
-        game.Until(() => Pets.petList.Sum(pet => pet.Count + 1) > before, what: "the summoned pets");
+        game.Until(() => Pets.PetList.Sum(pet => pet.Count + 1) > before, what: "the summoned pets");
         ClosePopups();
     }
 

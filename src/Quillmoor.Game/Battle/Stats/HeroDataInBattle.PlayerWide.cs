@@ -77,7 +77,7 @@ public sealed partial class HeroDataInBattle
             foreach (var entry in TeamPet(position)?.PetEntryList ?? [])
                 yield return AttributeFactory.Create(entry.type, entry.Value);
 
-        foreach (var pet in PlayerData.Instance.Pet().petList)
+        foreach (var pet in PlayerData.Instance.Pet().PetList)
             for (int level = PetData.BonusStep; level <= pet.Level; level += PetData.BonusStep)
                 if (L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(level, pet.Quality) is { } row)
                     yield return AttributeFactory.Create((AttributeType)row.GetExtraAttrType(), row.GetExtraAttrValue());

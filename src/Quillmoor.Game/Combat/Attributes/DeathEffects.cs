@@ -3,10 +3,10 @@ using DOTType = Quillmoor.Game.Combat.EnemyAttributeFactory.AttrDOT.DOTType;
 namespace Quillmoor.Game.Combat;
 
 /// <summary>Sits on every enemy, and hands its stacks of one kind to the nearest other enemy when it dies.</summary>
-public abstract class DotTransfer(AttributeType type, DOTType kind) : HeroAttribute<MsgE目标死亡, MsgE状态说明收集>, IAuraAttributeToEnemy
+public abstract class DotTransfer(AttributeType type, DOTType kind, string status) : HeroAttribute<MsgE目标死亡, MsgE状态说明收集>, IAuraAttributeToEnemy
 {
     protected override string StatusLine => Description.Create(type);
-    protected override void Answer(MsgE状态说明收集 m) => m.descriptions.Add($"死亡后{kind}状态转移到附近目标");
+    protected override void Answer(MsgE状态说明收集 m) => m.descriptions.Add(status);
 
     protected override void Answer(MsgE目标死亡 m)
     {
@@ -18,11 +18,14 @@ public abstract class DotTransfer(AttributeType type, DOTType kind) : HeroAttrib
     }
 }
 
-public sealed class Attr目标死亡后流血状态转移() : DotTransfer(AttributeType.目标死亡后流血状态转移, DOTType.流血);
+public sealed class Attr目标死亡后流血状态转移()
+    : DotTransfer(AttributeType.目标死亡后流血状态转移, DOTType.流血, "死亡后流血状态转移到附近目标");
 
-public sealed class Attr目标死亡后燃烧状态转移() : DotTransfer(AttributeType.目标死亡后燃烧状态转移, DOTType.燃烧);
+public sealed class Attr目标死亡后燃烧状态转移()
+    : DotTransfer(AttributeType.目标死亡后燃烧状态转移, DOTType.燃烧, "死亡后燃烧状态转移到附近目标");
 
-public sealed class Attr目标死亡后中毒状态转移() : DotTransfer(AttributeType.目标死亡后中毒状态转移, DOTType.中毒);
+public sealed class Attr目标死亡后中毒状态转移()
+    : DotTransfer(AttributeType.目标死亡后中毒状态转移, DOTType.中毒, "死亡后中毒状态转移到附近目标");
 
 /// <summary>Sits on every enemy, so that any death may mend the wall.</summary>
 public sealed class Attr杀敌概率回血(float chance) : HeroAttribute<MsgE目标死亡>, IAuraAttributeToEnemy

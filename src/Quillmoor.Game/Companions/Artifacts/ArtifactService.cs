@@ -4,6 +4,13 @@ namespace Quillmoor.Game.Companions;
 [MainService(15)]
 public sealed class ArtifactService : RegaliaService
 {
+    public int req3102Type;
+    public int req3103Type;
+
+    protected override int NormalRequestType { get => req3102Type; set => req3102Type = value; }
+
+    protected override int AdvancedRequestType { get => req3103Type; set => req3103Type = value; }
+
     public static void CheckNormalRed() => ArtifactNormalView.HasRed = Player.Artifact().HasNormalRed() ?? ArtifactNormalView.HasRed;
 
     public static void CheckAdvancedRed() => ArtifactAdvancedView.HasRed = Player.Artifact().HasAdvancedRed();
@@ -14,7 +21,9 @@ public sealed class ArtifactService : RegaliaService
     /// <summary>By icon: 0 unlocks or raises (with the id 0, fetches), 1 wears, 2 takes off.</summary>
     public void Req3103(int id, int type) => RequestAdvanced(3103, id, type);
 
-    protected override void OnConnectMain()
+    protected override void OnConnectMain() => ConnectServer();
+
+    public void ConnectServer()
     {
         if (!Data.Artifact)
             return;

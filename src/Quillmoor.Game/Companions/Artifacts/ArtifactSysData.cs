@@ -3,10 +3,21 @@ namespace Quillmoor.Game.Companions;
 /// <summary>The player's artifacts.</summary>
 public sealed class ArtifactSysData : RegaliaData
 {
-    public int NormalArtifactClass { get => Class; set => Class = value; }
-    public int NormalArtifactStar { get => Star; set => Star = value; }
-    public int CurrentWearAdvancedArtifact { get => WornIcon; set => WornIcon = value; }
-    public List<AdvancedArtifactData> advancedArtifactDatas { get; set; } = [];
+    private int normalArtifactStar;
+    private int normalArtifactClass;
+    private int currentExp;
+    private int currentWearAdvancedArtifact;
+    private List<AdvancedArtifactData> advancedArtifactDatas = [];
+
+    public int NormalArtifactStar { get => normalArtifactStar; set => normalArtifactStar = value; }
+    public int NormalArtifactClass { get => normalArtifactClass; set => normalArtifactClass = value; }
+    public override int CurrentExp { get => currentExp; set => currentExp = value; }
+    public List<AdvancedArtifactData> AdvancedArtifactDatas { get => advancedArtifactDatas; set => advancedArtifactDatas = value; }
+    public int CurrentWearAdvancedArtifact { get => currentWearAdvancedArtifact; set => currentWearAdvancedArtifact = value; }
+
+    public override int Class { get => normalArtifactClass; set => normalArtifactClass = value; }
+    public override int Star { get => normalArtifactStar; set => normalArtifactStar = value; }
+    public override int WornIcon { get => currentWearAdvancedArtifact; set => currentWearAdvancedArtifact = value; }
 
     public override IReadOnlyList<AdvancedRegalia> Advanced => advancedArtifactDatas;
 

@@ -4,6 +4,13 @@ namespace Quillmoor.Game.Companions;
 [MainService(14)]
 public sealed class FlagService : RegaliaService
 {
+    public int req3100Type;
+    public int req3101Type;
+
+    protected override int NormalRequestType { get => req3100Type; set => req3100Type = value; }
+
+    protected override int AdvancedRequestType { get => req3101Type; set => req3101Type = value; }
+
     public static void CheckNormalRed() => FlagNormalView.HasRed = Player.Flag().HasNormalRed() ?? FlagNormalView.HasRed;
 
     public static void CheckAdvancedRed() => FlagAdvancedView.HasRed = Player.Flag().HasAdvancedRed();
@@ -14,7 +21,9 @@ public sealed class FlagService : RegaliaService
     /// <summary>By icon: 0 unlocks or raises (with the id 0, fetches), 1 wears, 2 takes off.</summary>
     public void Req3101(int id, int type) => RequestAdvanced(3101, id, type);
 
-    protected override void OnConnectMain()
+    protected override void OnConnectMain() => ConnectServer();
+
+    public void ConnectServer()
     {
         if (!Data.Flag)
             return;

@@ -3,10 +3,21 @@ namespace Quillmoor.Game.Companions;
 /// <summary>The player's flags.</summary>
 public sealed class FlagSysData : RegaliaData
 {
-    public int NormalFlagClass { get => Class; set => Class = value; }
-    public int NormalFlagStar { get => Star; set => Star = value; }
-    public int CurrentWearAdvancedFlag { get => WornIcon; set => WornIcon = value; }
-    public List<AdvancedFlagData> AdvancedFlagDatas { get; set; } = [];
+    private int normalFlagStar;
+    private int normalFlagClass;
+    private int currentExp;
+    private int currentWearAdvancedFlag;
+    private List<AdvancedFlagData> advancedFlagDatas = [];
+
+    public int NormalFlagStar { get => normalFlagStar; set => normalFlagStar = value; }
+    public int NormalFlagClass { get => normalFlagClass; set => normalFlagClass = value; }
+    public override int CurrentExp { get => currentExp; set => currentExp = value; }
+    public List<AdvancedFlagData> AdvancedFlagDatas { get => advancedFlagDatas; set => advancedFlagDatas = value; }
+    public int CurrentWearAdvancedFlag { get => currentWearAdvancedFlag; set => currentWearAdvancedFlag = value; }
+
+    public override int Class { get => normalFlagClass; set => normalFlagClass = value; }
+    public override int Star { get => normalFlagStar; set => normalFlagStar = value; }
+    public override int WornIcon { get => currentWearAdvancedFlag; set => currentWearAdvancedFlag = value; }
 
     public override IReadOnlyList<AdvancedRegalia> Advanced => AdvancedFlagDatas;
 

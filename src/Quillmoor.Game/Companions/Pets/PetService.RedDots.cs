@@ -18,7 +18,7 @@ public sealed partial class PetService
 
     public static void CheckSummonRed() => petSummonRed = PetSystemData.isPetOpen
         && (Player.Backpack().GetItemCount(ItemID.PetEgg) >= PetSystemData.PetSummonCountBase
-            || Pets.PetSummonData.adTime < PetSystemData.MaxAdTime);
+            || Pets.PetSummonData.AdTime < PetSystemData.MaxAdTime);
 
     private static bool AnyInTeam(Predicate<PetData> test) => PetSystemData.isPetOpen && Pets.GetPetDataInCurrentTeam().Exists(test);
 }

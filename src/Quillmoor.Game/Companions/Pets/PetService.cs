@@ -79,7 +79,7 @@ public sealed partial class PetService : Service
             return;
         List<PetData> pets = [.. data.Members("list").Select(member => ParsePetData(member.Value))];
         if (pets.Count > 1)
-            Pets.petList = pets;
+            Pets.PetList = pets;
         else
             pets.ForEach(Pets.UpdatePetList);
         CheckPetEnhanceRed();
@@ -109,8 +109,8 @@ public sealed partial class PetService : Service
 
     private static void Get5002(JsonNode data)
     {
-        Pets.currrentTeamSlotNum = data.Int("max");
-        Pets.currentTeamID = data.Int("current") is not 0 and var current ? current : 1;
+        Pets.CurrrentTeamSlotNum = data.Int("max");
+        Pets.CurrentTeamID = data.Int("current") is not 0 and var current ? current : 1;
         if (!data.Has("list"))
             return;
         Pets.TeamDict = data.Members("list").ToDictionary(
@@ -121,14 +121,14 @@ public sealed partial class PetService : Service
 
     private static void Get5003(JsonNode data)
     {
-        Pets.currentTeamID = data.Int("team_id");
+        Pets.CurrentTeamID = data.Int("team_id");
         TeamChanged();
     }
 
     private static void Get5004(JsonNode data)
     {
         int pet = data.Int("pet_id");
-        Pets.currentTeamID = data.Int("team_id");
+        Pets.CurrentTeamID = data.Int("team_id");
         Pets.UpdateCurrentTeamPos(data.Int("team_pos"), pet);
         PopupMessageCanvas.Popup(pet != 0 ? "宠物上阵" : "宠物下阵");
         if (pet != 0)
@@ -153,8 +153,8 @@ public sealed partial class PetService : Service
         var summon = Pets.PetSummonData;
         summon.Level = data.Int("level");
         summon.Exp = data.Int("exp");
-        summon.adSummonCount = data.Int("ad_count");
-        summon.adTime = data.Int("ad_today");
+        summon.AdSummonCount = data.Int("ad_count");
+        summon.AdTime = data.Int("ad_today");
         CheckSummonRed();
         Raise(EventName.Refresh_PetSummonData);
     }
@@ -163,8 +163,8 @@ public sealed partial class PetService : Service
     {
         if (!data.HasFilled("list"))
             return;
-        Pets.PetSummonData.summonPetDict = data.Members("list").ToDictionary(pet => int.Parse(pet.Key), pet => pet.Value.ToInt());
-        Pets.PetSummonData.summonType = data.Int("type");
+        Pets.PetSummonData.SummonPetDict = data.Members("list").ToDictionary(pet => int.Parse(pet.Key), pet => pet.Value.ToInt());
+        Pets.PetSummonData.SummonType = data.Int("type");
         Raise(EventName.Refresh_PetSummonResult);
     }
 

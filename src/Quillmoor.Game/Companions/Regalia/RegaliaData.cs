@@ -10,12 +10,13 @@ public abstract class RegaliaData
     public const int MaxAdvancedStar = 5;
     public const int UnLockChallengeLevel = 50;
 
-    public int Class { get; set; }
-    public int Star { get; set; }
-    public int currentExp { get; set; }
+    // Each kind keeps these under its own names.
+    public abstract int Class { get; set; }
+    public abstract int Star { get; set; }
+    public abstract int CurrentExp { get; set; }
 
     /// <summary>An icon that matches no entry means that none is worn.</summary>
-    public int WornIcon { get; set; }
+    public abstract int WornIcon { get; set; }
 
     public abstract IReadOnlyList<AdvancedRegalia> Advanced { get; }
 
@@ -38,7 +39,7 @@ public abstract class RegaliaData
             return false;
         if (NormalRow(Class, Star) is null || NextNormalRow() is not { } next)
             return null;
-        return !IsAtMaximum && Held(next.GetUpgradeConsumeItemID()) >= next.GetUpgradeConsumeItemNum() - currentExp;
+        return !IsAtMaximum && Held(next.GetUpgradeConsumeItemID()) >= next.GetUpgradeConsumeItemNum() - CurrentExp;
     }
 
     public bool HasAdvancedRed() => ShowsRedDots && Advanced.Any(CanAdvance);

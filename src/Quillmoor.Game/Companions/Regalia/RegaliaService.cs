@@ -6,18 +6,20 @@ public abstract class RegaliaService : Service
     private const int Fetch = 0;
     private const int Wear = 1;
 
-    private int normalRequestType;
-    private int advancedRequestType;
+    /// <summary>The type of the latest request for the normal one; each feature keeps it under its own message's name.</summary>
+    protected abstract int NormalRequestType { get; set; }
+
+    protected abstract int AdvancedRequestType { get; set; }
 
     protected void RequestNormal(int messageId, int type)
     {
-        normalRequestType = type;
+        NormalRequestType = type;
         Send(messageId, new { type });
     }
 
     protected void RequestAdvanced(int messageId, int id, int type)
     {
-        advancedRequestType = type;
+        AdvancedRequestType = type;
         Send(messageId, new { id, type });
     }
 
@@ -46,8 +48,8 @@ public abstract class RegaliaService : Service
     private bool ReadNormal(JsonNode data, RegaliaData state)
     {
         var before = (state.Class, state.Star);
-        (state.Class, state.Star, state.currentExp) = (data.Int("class"), data.Int("star"), data.Int("exp"));
-        return normalRequestType != Fetch && (state.Class, state.Star) != before;
+        (state.Class, state.Star, state.CurrentExp) = (data.Int("class"), data.Int("star"), data.Int("exp"));
+        return NormalRequestType != Fetch && (state.Class, state.Star) != before;
     }
 
     /// <summary>Stores which one is worn, and answers the listed entries; null when the reply lists none.</summary>
@@ -61,9 +63,9 @@ public abstract class RegaliaService : Service
             .Select(entry => new T { icon = entry.Int("icon"), star = entry.Int("star"), isLock = entry.Int("active") == 0 })
             .ToList();
         listed.ForEach(entry => entry.Init());
-        if (advancedRequestType == Wear && listed.Find(entry => entry.IsWear) is { } worn)
+        if (AdvancedRequestType == Wear && listed.Find(entry => entry.IsWear) is { } worn)
         {
-            advancedRequestType = Fetch;
+            AdvancedRequestType = Fetch;
             if (worn.Row is { } row && L_goods.GetGoodsByID(row.GetItemID()) is { } goods)
                 PopupMessageCanvas.Popup($"穿戴{goods.Name}{worn.star}星成功！");
         }

@@ -20,21 +20,35 @@ public sealed class ServerBattleData
     private readonly Dictionary<int, int> resultItemDict = [];
     private readonly Dictionary<long, long> resultEquipDict = [];
 
-    public long MaxCoin { get; set; }
-    public int MaxExp { get; set; }
-    public long MaxPrestige { get; set; }
-    public bool HasBunny { get; set; }
-    public int EliteCount { get; set; }
+    private long maxCoin;
+    private int maxExp;
+    private bool isKillBunny;
+    private bool hasBunny;
+    private int eliteCount;
+    private int win;
+    private long maxPrestige;
+    private long resultPrestige;
+    private long resultCoin;
+    private int resultExp;
+    private int resultMonster;
+    private int resultElite;
+    private int resultBoss;
+    private int treasureHousePassWave;
 
-    public int Win { get; set; }
-    public bool IsKillBunny { get; set; }
-    public long ResultCoin { get; set; }
-    public int ResultExp { get; set; }
-    public long ResultPrestige { get; set; }
-    public int ResultMonster { get; set; }
-    public int ResultElite { get; set; }
-    public int ResultBoss { get; set; }
-    public int TreasureHousePassWave { get; set; }
+    public long MaxCoin { get => maxCoin; set => maxCoin = value; }
+    public int MaxExp { get => maxExp; set => maxExp = value; }
+    public bool IsKillBunny { get => isKillBunny; set => isKillBunny = value; }
+    public bool HasBunny { get => hasBunny; set => hasBunny = value; }
+    public int EliteCount { get => eliteCount; set => eliteCount = value; }
+    public int Win { get => win; set => win = value; }
+    public long MaxPrestige { get => maxPrestige; set => maxPrestige = value; }
+    public long ResultPrestige { get => resultPrestige; set => resultPrestige = value; }
+    public long ResultCoin { get => resultCoin; set => resultCoin = value; }
+    public int ResultExp { get => resultExp; set => resultExp = value; }
+    public int ResultMonster { get => resultMonster; set => resultMonster = value; }
+    public int ResultElite { get => resultElite; set => resultElite = value; }
+    public int ResultBoss { get => resultBoss; set => resultBoss = value; }
+    public int TreasureHousePassWave { get => treasureHousePassWave; set => treasureHousePassWave = value; }
 
     /// <summary>Takes some of a random item from the whole battle's budget (<paramref name="isNormal"/>) or from an enemy kind's.</summary>
     public ItemID TakeServerItem(int count, bool isNormal, EnemyType enemyType)
@@ -63,9 +77,9 @@ public sealed class ServerBattleData
     /// <summary>Clears everything for a new battle but the endless modifiers, which belong to the stage.</summary>
     public void ResetAllData()
     {
-        MaxCoin = MaxPrestige = ResultCoin = ResultPrestige = 0;
-        MaxExp = EliteCount = Win = ResultExp = ResultMonster = ResultElite = ResultBoss = TreasureHousePassWave = 0;
-        HasBunny = IsKillBunny = false;
+        maxCoin = maxPrestige = resultCoin = resultPrestige = 0;
+        maxExp = eliteCount = win = resultExp = resultMonster = resultElite = resultBoss = treasureHousePassWave = 0;
+        hasBunny = isKillBunny = false;
         coinEnemyTypes.Clear();
         resultEquipDict.Clear();
         foreach (var items in new[] { serverItemDict, serverBunnyItemDict, monsterItemDict, eliteItemDict, bossItemDict, resultItemDict })

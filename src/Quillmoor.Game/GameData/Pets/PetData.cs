@@ -6,22 +6,31 @@ public sealed class PetData
     /// <summary>Every fifth level brings a bonus.</summary>
     public const int BonusStep = 5;
 
-    public int PetID { get; set; }
-    public int Level { get; set; }
-    public int Quality { get; set; } = 1;
+    private int petID;
+    private int level;
+    private int quality = 1;
 
     /// <summary>Spare copies, which level-ups consume.</summary>
-    public int Count { get; set; }
+    private int count;
 
-    public int SkillLevel { get; set; } = 1;
+    private int skillLevel = 1;
 
     /// <summary>The points that the pet gives every hero.</summary>
-    public Msg属性点 PetBasicAttr { get; set; } = new(MainAttribute.Strength);
+    private Msg属性点 petBasicAttr = new(MainAttribute.Strength);
 
-    public List<PetEntryData> PetEntryList { get; set; } = [];
+    private List<PetEntryData> entries = [];
 
     /// <summary>The last roll, waiting to replace the entries.</summary>
-    public List<PetEntryData> RandomPetEntryList { get; set; } = [];
+    private List<PetEntryData> randomEntries = [];
+
+    public int PetID { get => petID; set => petID = value; }
+    public int Level { get => level; set => level = value; }
+    public int Quality { get => quality; set => quality = value; }
+    public int Count { get => count; set => count = value; }
+    public int SkillLevel { get => skillLevel; set => skillLevel = value; }
+    public Msg属性点 PetBasicAttr { get => petBasicAttr; set => petBasicAttr = value; }
+    public List<PetEntryData> PetEntryList { get => entries; set => entries = value; }
+    public List<PetEntryData> RandomPetEntryList { get => randomEntries; set => randomEntries = value; }
 
     private static int RaiseLevel => PlayerData.Instance.Pet().RaiseLevel;
 

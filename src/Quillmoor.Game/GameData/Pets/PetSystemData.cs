@@ -22,22 +22,33 @@ public sealed class PetSystemData
     /// <summary>The server has opened pets to this player.</summary>
     public static bool isPetOpen;
 
-    public List<PetData> petList { get; set; } = [];
-    public int SummonLevel { get; set; } = 1;
-    public int SummonExp { get; set; }
-    public int CurrentAdTime { get; set; }
-    public int currentTeamID { get; set; } = 1;
-    public Dictionary<int, Dictionary<int, int>> TeamDict { get; set; } = [];
+    private List<PetData> petList = [];
+    private int summonLevel = 1;
+    private int summonExp;
+    private int currentAdTime;
+    private int currentTeamID = 1;
+    private Dictionary<int, Dictionary<int, int>> teamDict = [];
 
     /// <summary>How many positions of a team are unlocked.</summary>
-    public int currrentTeamSlotNum { get; set; }
+    private int currrentTeamSlotNum;
 
-    public PetSummonData PetSummonData { get; set; } = new();
+    private PetSummonData petSummonData = new();
 
     /// <summary>One raise level serves all pets.</summary>
-    public int RaiseLevel { get; set; }
+    private int raiseLevel;
 
-    public int raiseExp { get; set; }
+    private int raiseExp;
+
+    public List<PetData> PetList { get => petList; set => petList = value; }
+    public int SummonLevel { get => summonLevel; set => summonLevel = value; }
+    public int SummonExp { get => summonExp; set => summonExp = value; }
+    public int CurrentAdTime { get => currentAdTime; set => currentAdTime = value; }
+    public int CurrentTeamID { get => currentTeamID; set => currentTeamID = value; }
+    public Dictionary<int, Dictionary<int, int>> TeamDict { get => teamDict; set => teamDict = value; }
+    public int CurrrentTeamSlotNum { get => currrentTeamSlotNum; set => currrentTeamSlotNum = value; }
+    public PetSummonData PetSummonData { get => petSummonData; set => petSummonData = value; }
+    public int RaiseLevel { get => raiseLevel; set => raiseLevel = value; }
+    public int RaiseExp { get => raiseExp; set => raiseExp = value; }
 
     // Without a current team this is a throwaway empty map, so that reads find nothing and writes are lost.
     private Dictionary<int, int> Team => TeamDict.GetValueOrDefault(currentTeamID) ?? [];

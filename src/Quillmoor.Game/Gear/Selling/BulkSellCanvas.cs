@@ -48,8 +48,14 @@ public sealed partial class BulkSellCanvas : KeptPopup
 
     void CheckAndSell()
     {
-        if (rule.EmptyGroup is { } group)
-            MessageBox.Question("卖出全部", string.Join("\n\n", Enumerable.Repeat($"未勾选{group}，是否卖出全部装备？", 3)), Sell);
+        var question = rule.EmptyGroup switch
+        {
+            "品质" => "未勾选品质，是否卖出全部装备？",
+            "条件" => "未勾选条件，是否卖出全部装备？",
+            _ => null,
+        };
+        if (question is not null)
+            MessageBox.Question("卖出全部", string.Join("\n\n", Enumerable.Repeat(question, 3)), Sell);
         else
             Sell();
     }

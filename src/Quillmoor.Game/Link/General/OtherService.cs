@@ -36,7 +36,10 @@ public sealed class OtherService : Service
     /// <summary>Sends a developer command.</summary>
     public void Req1902(string msg) => Send(1902, new { msg });
 
-    protected override void OnConnectMain() => Req1443(SystemSetting.None, 0);
+    protected override void OnConnectMain() => ConnectServer();
+
+    /// <summary>Asks for all the stored settings.</summary>
+    public void ConnectServer() => Req1443(SystemSetting.None, 0);
 
     static void Get1443(JsonNode data)
     {

@@ -44,7 +44,7 @@ public static class Detail
         Int("auto_battle_ad_count_in_day", value => Battle.auto_battle_ad_count_in_day = value),
         Int("auto_battle_count", value => Battle.auto_battle_count = value, Refresh_Count),
         Int("petCultivateLevel", value => Player.Pet().RaiseLevel = value, Refresh_PetRaiseLevel),
-        Int("petCultivateExp", value => Player.Pet().raiseExp = value, Refresh_PetRaiseExp),
+        Int("petCultivateExp", value => Player.Pet().RaiseExp = value, Refresh_PetRaiseExp),
         new("name", value => Player.name = value.ToText(), refresh_ChangeName),
         Int("change_name_free", value => Player.changeName.change_name_free = value, refresh_ChangeName),
         Int("change_name_cost", value => Player.changeName.change_name_cost = value, refresh_ChangeName),

@@ -33,7 +33,8 @@ public sealed partial class BattleSettlement
         Add(new Listen(BattleDone, EventName.Battle_Done));
     }
 
-    static Row SummaryLine(string icon, string name, object value) => new Row(gap: 12, padding: (14, 8))
+    /// <summary>Makes one line of the summary.</summary>
+    static Row settlement_label_prefab(string icon, string name, object value) => new Row(gap: 12, padding: (14, 8))
     {
         new Image($"Icons/{icon}").Sized(52),
         Label.Muted($"{name}：<color=#D1CFCF>{value}").OneLine().Grow(),

@@ -11,6 +11,9 @@ public sealed partial class BattleSettlement : Widget
     readonly BattleFieldManager battle_field_manager;
     BaseEnemyBuilder? currentBuilder;
     float curr_anim_time, currentGoldBonnus = 1, currentExpBonus = 1;
+
+    /// <summary>Runs each hero's experience up to a progress from 0 to 1; a hero at the top level has none.</summary>
+    readonly List<Action<float>> exp_anim_actions = [];
     bool linkWasLost;
 
     /// <summary>The server has answered the result.</summary>
@@ -46,12 +49,12 @@ public sealed partial class BattleSettlement : Widget
         var wall = battle_field_manager.city_wall;
         settlement_labels_content.DestroyChildren();
         settlement_labels_content.Add([
-            SummaryLine("Skull", "杀敌数", battle_field_manager.TotalKillCount),
-            SummaryLine("Wall", "城墙受到伤害", wall.max_health - wall.health),
-            SummaryLine("Coin", "金币加成", (coinBonus - 1).ToPercent()),
-            SummaryLine("Coins", "获得金币", coins),
-            SummaryLine("Crown", "声望加成", bonuses.Prestige.ToPercent()),
-            SummaryLine("Prestige", "获得声望", Result.ResultPrestige),
+            settlement_label_prefab("Skull", "杀敌数", battle_field_manager.TotalKillCount),
+            settlement_label_prefab("Wall", "城墙受到伤害", wall.max_health - wall.health),
+            settlement_label_prefab("Coin", "金币加成", (coinBonus - 1).ToPercent()),
+            settlement_label_prefab("Coins", "获得金币", coins),
+            settlement_label_prefab("Crown", "声望加成", bonuses.Prestige.ToPercent()),
+            settlement_label_prefab("Prestige", "获得声望", Result.ResultPrestige),
         ]);
         SortOutLoot(builder);
     }
@@ -79,8 +82,8 @@ public sealed partial class BattleSettlement : Widget
         if (ok_button.Active)
             return;
         curr_anim_time += GameTime.Delta;
-        foreach (var card in heroCards.Children.OfType<HeroResultCard>())
-            card.ShowGain(Math.Min(curr_anim_time / exp_anim_time, 1));
+        foreach (var action in exp_anim_actions)
+            action(curr_anim_time / exp_anim_time);
         ok_button.Active = curr_anim_time >= exp_anim_time;
     }
 
@@ -128,6 +131,7 @@ public sealed partial class BattleSettlement : Widget
         var totalDamage = Math.Max(builder.damage_statistic_dict.Values.Sum(), 1);
         var coinBonus = currentExpBonus = 0;
         heroCards.DestroyChildren();
+        exp_anim_actions.Clear();
         foreach (var hero in Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>())
         {
             var own = RewardBonuses.OfHero(hero);
@@ -135,7 +139,11 @@ public sealed partial class BattleSettlement : Widget
             var exp_with_bouns = Math.Max((int)(expBonus * (builder.GainedExprience() * multiple)), builder.Pass() ? Result.MaxExp : 0);
             var card = heroCards.Add(new HeroResultCard(hero, builder.damage_statistic_dict.GetValueOrDefault(hero.hero_id), totalDamage));
             hero.GainExprience(exp_with_bouns);
-            card.Gain = hero.IsMaxLevel() ? null : exp_with_bouns;
+            if (!hero.IsMaxLevel())
+            {
+                card.Gain = exp_with_bouns;
+                exp_anim_actions.Add(card.ShowGain);
+            }
             coinBonus += own.Coin;
             currentExpBonus = Math.Max(currentExpBonus, expBonus);
         }

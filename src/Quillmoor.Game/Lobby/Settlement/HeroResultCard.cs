@@ -28,6 +28,7 @@ public sealed class HeroResultCard : Panel
 
     public void ShowGain(float progress)
     {
+        progress = Math.Min(progress, 1);
         if (Gain is { } exp_with_bouns)
             Draw(progress * exp_with_bouns, progress < 1 ? "" : $"+{exp_with_bouns}");
     }

@@ -7,11 +7,11 @@ public abstract class InstanceDifficulty
     public float Health { get; init => field = value / 10000; }
 
     /// <summary>The product of the factors of all levels up to this one. A missing row starts the product anew.</summary>
-    public static float Compound(string mode, int stage, Func<int, float?> factorOf)
+    public static float Compound(string invalidStageLog, int stage, Func<int, float?> factorOf)
     {
         if (stage > 0)
-            return factorOf(stage) is { } factor ? (stage == 1 ? 1 : Compound(mode, stage - 1, factorOf)) * factor : 1;
-        Log.Error($"{mode}模式不合法的stage:{stage}");
+            return factorOf(stage) is { } factor ? (stage == 1 ? 1 : Compound(invalidStageLog, stage - 1, factorOf)) * factor : 1;
+        Log.Error(invalidStageLog + stage);
         return 1;
     }
 

@@ -6,9 +6,9 @@ public abstract partial class InstancePanel
     readonly EnemyParade parade = new();
     readonly Row rewards = new(gap: 14, padding: (20, 10));
 
-    protected InstancePanel(BattleUI.Mode mode, string kind, string key, int maxLevel) : base(mode, key, maxLevel)
+    protected InstancePanel(BattleUI.Mode mode, AdvertTexts advert, string key, int maxLevel) : base(mode, key, maxLevel)
     {
-        this.kind = kind;
+        this.advert = advert;
         Add([
             new Row { LevelPicker, new Spacer(), new TicketCounter(Ticket, OnAddEntrance) },
             Scenery(parade, passedMark.At(Anchor.TopRight, 20, 12)).Grow(),

@@ -3,8 +3,10 @@ namespace Quillmoor.Game.Modes;
 /// <summary>The panel of a mode that costs a ticket: its level, enemies and rewards, and one more ticket a day for an advert.</summary>
 public abstract partial class InstancePanel : LevelPanel
 {
-    /// <summary>"金币", "宝石" or "宠物".</summary>
-    readonly string kind;
+    /// <summary>What the ticket's advert says: the toast once today's is taken, its title and its description.</summary>
+    protected readonly record struct AdvertTexts(string Taken, string Title, string Description);
+
+    readonly AdvertTexts advert;
 
     /// <summary>Today's adverts for this mode's ticket.</summary>
     protected abstract int AdvertsToday { get; }
@@ -39,11 +41,11 @@ public abstract partial class InstancePanel : LevelPanel
     {
         if (AdvertsToday > 0)
         {
-            PopupMessageCanvas.Popup($"每日只能看广告获取一次{kind}入场券");
+            PopupMessageCanvas.Popup(advert.Taken);
             return;
         }
 
-        WatchAdvertisementUI.ShowAD($"{kind}入场券", $"额外获得一张{kind}入场券", "每日只能额外获得一次", AudioManager.PlayRewardAudio,
+        WatchAdvertisementUI.ShowAD(advert.Title, advert.Description, "每日只能额外获得一次", AudioManager.PlayRewardAudio,
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.获取钥匙, (int)Ticket));
     }
 }

@@ -5,12 +5,17 @@ public sealed class L_sjboss_boss
 {
     static readonly Table<int, L_sjboss_boss> idDict = new("sjboss_boss", nameof(Id));
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
-    public int Bossid { get; init; }
+    private int id;
+    private string name = "";
+    private int bossid;
 
     /// <summary>How much larger than usual it is drawn.</summary>
-    public float Txdx { get; init; } = 1;
+    private float txdx = 1;
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
+    public int Bossid { get => bossid; init => bossid = value; }
+    public float Txdx { get => txdx; init => txdx = value; }
 
     public EnemyIndex Kind => (EnemyIndex)Bossid;
 
@@ -24,14 +29,20 @@ public sealed class L_sjboss_boss_jn
 {
     static readonly Table<int, L_sjboss_boss_jn> dict = new("sjboss_boss_jn", nameof(Id));
 
-    public int Id { get; init; }
-    public string Jn_name { get; init; } = "";
-    public string Txt { get; init; } = "";
+    private int id;
+    private string jn_name = "";
+    private string txt = "";
 
     /// <summary>The server gives a boss one skill of each type.</summary>
-    public int Type { get; init; }
+    private int type;
 
-    public int Icon { get; init; }
+    private int icon;
+
+    public int Id { get => id; init => id = value; }
+    public string Jn_name { get => jn_name; init => jn_name = value; }
+    public string Txt { get => txt; init => txt = value; }
+    public int Type { get => type; init => type = value; }
+    public int Icon { get => icon; init => icon = value; }
 
     public string IconPath => $"KV/Battle/{Icon}";
 
@@ -46,14 +57,29 @@ public sealed class L_sjboss_dw
     static readonly Table<int, L_sjboss_dw> idDict = new("sjboss_dw", nameof(Id));
     static readonly int[] lastRanks = [1, 2, 3, 5, 10, 30, 999];
 
-    readonly List<int> giftIDList = [];
-
-    public int Id { get; init; }
-    public string Dw { get; init; } = "";
-    public string Reward_gift { get; init => (field, giftIDList) = (value, ListColumn.Ints(value)); } = "";
+    private int id;
+    private string dw = "";
+    private string reward_gift = "";
 
     /// <summary>How many of the best go up a tier.</summary>
-    public int Jinji { get; init; }
+    private int jinji;
+
+    private readonly List<int> giftIDList = [];
+
+    public int Id { get => id; init => id = value; }
+    public string Dw { get => dw; init => dw = value; }
+
+    public string Reward_gift
+    {
+        get => reward_gift;
+        init
+        {
+            reward_gift = value;
+            giftIDList.AddRange(ListColumn.Ints(value));
+        }
+    }
+
+    public int Jinji { get => jinji; init => jinji = value; }
 
     public static IReadOnlyList<L_sjboss_dw> All => idDict.Rows;
 
@@ -75,23 +101,29 @@ public sealed class L_sjboss_ljsh_mb
     static readonly Table<int, L_sjboss_ljsh_mb> idDict = new("sjboss_ljsh_mb", nameof(Id));
     static readonly Lazy<int> maxStage = idDict.Derive(rows => rows.Select(row => row.Id).Append(1).Max());
 
-    readonly long targetDamage;
-
-    public int Id { get; init; }
-
-    /// <summary>The damage since the start of the challenge. It is a text so that it may be written as "1.5e9".</summary>
-    public string Ljsh_mb { get; init => (field, targetDamage) = (value, (long)double.Parse(value)); } = "";
-
-    public int Reward_gift { get; init; }
+    private readonly long targetDamage;
+    private int id;
+    private string ljsh_mb = "";
+    private int reward_gift;
 
     /// <summary>The boss's base attack.</summary>
-    public int Boss_gj_jc { get; init; }
+    private int boss_gj_jc;
 
     /// <summary>The share of the wall's full health that is added to its attack.</summary>
-    public float Boss_gj_bfb { get; init => field = value / Scaled.One; }
+    private float boss_gj_bfb;
 
     /// <summary>The share of all damage that it shrugs off.</summary>
-    public float Boss_js { get; init => field = value / Scaled.One; }
+    private float boss_js;
+
+    public int Id { get => id; init => id = value; }
+
+    /// <summary>The damage since the start of the challenge. It is a text so that it may be written as "1.5e9".</summary>
+    public string Ljsh_mb { get => ljsh_mb; init => (ljsh_mb, targetDamage) = (value, (long)double.Parse(value)); }
+
+    public int Reward_gift { get => reward_gift; init => reward_gift = value; }
+    public int Boss_gj_jc { get => boss_gj_jc; init => boss_gj_jc = value; }
+    public float Boss_gj_bfb { get => boss_gj_bfb; init => boss_gj_bfb = value / Scaled.One; }
+    public float Boss_js { get => boss_js; init => boss_js = value / Scaled.One; }
 
     public Dictionary<int, int> Gift => L_brenv_gift_s.GetGiftData(Reward_gift)?.GetItemDict() ?? [];
 

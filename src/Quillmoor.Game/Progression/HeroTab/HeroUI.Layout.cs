@@ -7,12 +7,16 @@ public sealed partial class HeroUI
     readonly Button previous_equipment_suit_button, next_equipment_suit_button, potential_button, rebirth_button;
     readonly EquipmentSlotButton[] equipment_slot_buttons;
     readonly SkillCard[] skillCards;
+    readonly Image[] skill_icons, skill_lock_marks;
+    readonly Label[] skill_names, skill_levels, skill_descriptions;
+    readonly HintMark[] skill_hint_marks;
+    readonly Label exprience_text;
     readonly Label hero_name, level_text, equipment_suit_label, skill_points_text;
     readonly HeroFigure hero_sprite;
-    readonly ExperienceBar exprience_bar;
+    readonly Bar exprience_bar;
     readonly HintMark rebirth_hint_mark, skill_points_hint_mark, awaken_hint_mark;
     readonly Button awaken_button;
-    readonly PropertyList properties;
+    readonly PropertyList property_content;
     readonly SkillDetail skill_detail_canvas;
     readonly PotentialDetail potential_detail_canvas;
     readonly RebirthDetail rebirth_detail_canvas;
@@ -25,6 +29,9 @@ public sealed partial class HeroUI
         listButtons = Many(HeroMetaDataQuery.All.Count, index => hero_list_view_button_pf().OnClick(() => SwitchToHero(index)));
         Action[] skillHandlers = [OpenSkill1Detail, OpenSkill2Detail, OpenSkill3Detail, OpenSkill4Detail];
         skillCards = Many((int)SkillIndex.End, index => new SkillCard((SkillIndex)index).OnClick(skillHandlers[index]));
+        (skill_icons, skill_lock_marks) = ([.. skillCards.Select(card => card.icon)], [.. skillCards.Select(card => card.lockMark)]);
+        (skill_names, skill_levels) = ([.. skillCards.Select(card => card.title)], [.. skillCards.Select(card => card.level)]);
+        (skill_descriptions, skill_hint_marks) = ([.. skillCards.Select(card => card.description)], [.. skillCards.Select(card => card.hintMark)]);
         Action[] slotHandlers = [HalmetSlot, NecklaceSlot, ClothSlot, HandSlot, PantSlot, RingSlot, ShoesSlot, WeaponSlot];
         equipment_slot_buttons = Many((int)EquipmentSlot.End, slot => new EquipmentSlotButton().Named($"{(EquipmentSlot)slot}").OnClick(slotHandlers[slot]));
 
@@ -55,7 +62,7 @@ public sealed partial class HeroUI
                     }.Grow(),
                     Slots(EquipmentSlot.Necklace, EquipmentSlot.Glove, EquipmentSlot.Ring, EquipmentSlot.Weapon),
                 }.Grow(),
-                new Row(padding: (0, 6)) { (level_text = Label.Value(size: 34)), (exprience_bar = new ExperienceBar().Grow()) },
+                new Row(padding: (0, 6)) { (level_text = Label.Value(size: 34)), (exprience_bar = new Bar(height: 38).Grow()) },
                 new Grid(columns: 4)
                 {
                     (potential_button = Button.Blue("潜能").WithIcon(new Image("Icons/Potential").Sized(56)).OnClick(OpenPotentialCanvas)),
@@ -66,7 +73,7 @@ public sealed partial class HeroUI
                     Button.Gold("升级").WithIcon(new Image("Items/exp_book").Sized(56)).OnClick(UseExpBook),
                 },
             }.Wide(790),
-            new Panel(gap: 0, padding: (20, 12)) { (properties = new PropertyList().Grow()) }.Wide(400),
+            new Panel(gap: 0, padding: (20, 12)) { (property_content = new PropertyList().Grow()) }.Wide(400),
             new Panel(gap: 8, padding: (22, 20, 22, 12))
             {
                 new Row
@@ -79,6 +86,7 @@ public sealed partial class HeroUI
                 new ScrollView(gap: 12) { skillCards.Select(card => card.Grow()) }.Grow(),
             }.Grow(),
         });
+        exprience_text = exprience_bar.Caption;
         Add(skill_detail_canvas = new SkillDetail());
         Add(potential_detail_canvas = new PotentialDetail());
         Add(rebirth_detail_canvas = new RebirthDetail());

@@ -33,8 +33,31 @@ public sealed partial class HeroUI
 
     void SetupSkills(HeroDataInBattle stats)
     {
-        foreach (var card in skillCards)
-            card.Setup(stats);
+        var hero = stats.hero_data;
+        for (var index = SkillIndex.First; index < SkillIndex.End; index++)
+        {
+            int i = (int)index;
+            var skill = stats.hero_meta_data.Skills[i];
+            var (learnt, actual, opensAt) = (hero.SkillLevel(index), stats.SkillLevel(index), LevelUtil.SkillUnlockLevel(index));
+            var isLocked = hero.Level() < opensAt;
+            skill_names[i].Text = SkillText(hero.hero_id, index);
+            skill_hint_marks[i].Active = false;
+            if (isLocked)
+            {
+                (skill_levels[i].Text, skill_levels[i].Colour) = ($"{opensAt}级解锁", SkillCard.DescriptionColour);
+            }
+            else
+            {
+                skill_hint_marks[i].Active = learnt == 0 && hero.skillpoint() > 0;
+                skill_levels[i].Text = $"等级{learnt}" + (actual > learnt ? $"<color=#00CDFF>(+{actual - learnt})" : "");
+                skill_levels[i].Colour = SkillCard.LevelColour;
+            }
+            skill_lock_marks[i].Active = isLocked;
+            skill_descriptions[i].Text = BuildSkillDescription(stats, index, skill, actual);
+            SetSprite(skill_icons[i], skill.sprite_file, skill.sprite_name);
+            (skill_icons[i].Tint, skillCards[i].Reacts) = (isLocked ? Colour.Grey : Colour.White, !isLocked);
+        }
+
         skill_points_text.Text = "技能点:<color=#6AC345>" + stats.hero_data.skillpoint();
         skill_points_hint_mark.Active = stats.hero_data.skillpoint() > 0;
     }

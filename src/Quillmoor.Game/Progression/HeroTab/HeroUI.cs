@@ -56,7 +56,7 @@ public sealed partial class HeroUI : TabScreen
         rebirth_hint_mark.Active = RebirthDetail.HeroHasOperationHint(hero);
         WithSample(this, hero, sample =>
         {
-            properties.SetupProperties(sample.data_in_battle);
+            property_content.SetupProperties(sample.data_in_battle);
             SetupSkills(sample.data_in_battle);
         });
         if (rebirth_detail_canvas.Active)
@@ -117,7 +117,9 @@ public sealed partial class HeroUI : TabScreen
         level_text.Text = $"等级:{hero.Level()}" + (rebirth > 0
             ? $" <size=80%><color=#{RebirthLevelUI.RebirthLevelColor(rebirth).ToHex()}>[{RebirthLevelUI.RebirthLevelText(rebirth)}]"
             : "");
-        exprience_bar.Setup(hero);
+        var needed = LevelUtil.LevelUpExprience(hero.Level());
+        exprience_text.Text = $"{hero.Exprience()}/{needed}";
+        exprience_bar.Value = (float)hero.Exprience() / needed;
     }
 
     void PreviousHero() => StepHero(hero_list.Count - 1);

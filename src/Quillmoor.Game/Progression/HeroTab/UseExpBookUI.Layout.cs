@@ -3,6 +3,8 @@ namespace Quillmoor.Game.Progression;
 public sealed partial class UseExpBookUI
 {
     readonly BookCard[] cards;
+    readonly Label exp_book_description, exp_book_count, high_level_exp_book_description, high_level_exp_book_count;
+    readonly Button use_exp_book_button, use_high_level_book_button;
     readonly Toggle use_10_toggle;
     readonly Label level;
     readonly ExperienceBar experience;
@@ -11,9 +13,12 @@ public sealed partial class UseExpBookUI
     {
         cards =
         [
-            new(ItemID.ExpBook, ItemMetaDataQuery.ExpBookValue, UseExpBook),
-            new(ItemID.HighLevelExpBook, ItemMetaDataQuery.HighLevelExpBookValue, UseHighLevelExpBook),
+            new(ItemID.ExpBook, UseExpBook),
+            new(ItemID.HighLevelExpBook, UseHighLevelExpBook),
         ];
+        (exp_book_description, exp_book_count, use_exp_book_button) = (cards[0].description, cards[0].count, cards[0].button);
+        (high_level_exp_book_description, high_level_exp_book_count, use_high_level_book_button) =
+            (cards[1].description, cards[1].count, cards[1].button);
         Frame("使用经验书", width: 1000, new Column(gap: 28)
         {
             new Row { (level = Label.Value(size: 34)), (experience = new ExperienceBar(height: 44).Grow()) },
@@ -24,13 +29,13 @@ public sealed partial class UseExpBookUI
 
     sealed class BookCard : Well
     {
-        readonly Widget picture;
-        readonly Label count;
-        readonly Button button;
+        public readonly Widget picture;
+        public readonly Label count, description = Label.Muted("");
+        public readonly Button button;
 
-        public BookCard(ItemID book, int value, Action use) : base(gap: 14, padding: 28, align: Align.Centre)
+        public BookCard(ItemID book, Action use) : base(gap: 14, padding: 28, align: Align.Centre)
         {
-            var kind = ItemMetaDataQuery.GetItem(Book = book)!;
+            var kind = ItemMetaDataQuery.GetItem(book)!;
             this.Holding(
                 picture = new Stack
                 {
@@ -39,14 +44,9 @@ public sealed partial class UseExpBookUI
                     (count = Label.Badge(size: 32).At(Anchor.BottomRight, 12, 4)),
                 }.Sized(176),
                 Label.Heading(kind.name),
-                Label.Muted($"获得{value}经验"),
+                description,
                 button = Button.Gold("使用").Named($"{book}").OnClick(use));
             button.Add(new LongPressButton(use));
         }
-
-        public ItemID Book { get; }
-
-        public void Show(int held, bool usable) =>
-            (count.Text, button.Interactable, picture.Tint) = (held.ToString(), usable, usable ? Colour.White : Colour.Grey);
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class UseExpBookUI : KeptPopup
 
     protected override void OnCreated()
     {
+        exp_book_description.Text = $"获得{ItemMetaDataQuery.ExpBookValue}经验";
+        high_level_exp_book_description.Text = $"获得{ItemMetaDataQuery.HighLevelExpBookValue}经验";
         use_10_toggle.IsOn = IsUse10ExpBook();
         use_10_toggle.Changed = on => Preferences.Set(use_10_exp_book_key, on);
         Add(new Listen(UpdateCountAndButton, EventName.Refresh_Item, EventName.Refresh_Hero));
@@ -30,8 +32,14 @@ public sealed partial class UseExpBookUI : KeptPopup
     {
         level.Text = $"等级:{hero_data.Level()}";
         experience.Setup(hero_data);
-        foreach (var card in cards)
-            card.Show(Held(card.Book), usable: Held(card.Book) > 0 && !hero_data.IsMaxLevel());
+        Show(cards[0], exp_book_count, use_exp_book_button, Held(ItemID.ExpBook));
+        Show(cards[1], high_level_exp_book_count, use_high_level_book_button, Held(ItemID.HighLevelExpBook));
+
+        void Show(BookCard card, Label count, Button button, int held)
+        {
+            (count.Text, button.Interactable) = (held.ToString(), held > 0 && !hero_data.IsMaxLevel());
+            card.picture.Tint = button.Interactable ? Colour.White : Colour.Grey;
+        }
     }
 
     void UseExpBook() => Use(ItemID.ExpBook, IsUse10ExpBook() ? Batch : 1);

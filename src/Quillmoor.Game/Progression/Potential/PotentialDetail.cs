@@ -7,9 +7,54 @@ public sealed partial class PotentialDetail : KeptPopup
 
     HeroData? current_hero_data;
 
+    /// <summary>The sprite stones of each tier set aside to be turned into potential stones.</summary>
+    int converting_tier1_count, converting_tier2_count, converting_tier3_count;
+
     static int Stones => PlayerData.Instance.Backpack().GetItemCount(ItemID.PotentialStone);
 
-    public int ConvertingPotentialStoneCount() => tiers.Sum(tier => tier.Yield);
+    public int ConvertingPotentialStoneCount() =>
+        converting_tier1_count * tier1_to_potential_count + converting_tier2_count * tier2_to_potential_count
+        + converting_tier3_count * tier3_to_potential_count;
+
+    static int Held(int tier) => PlayerData.Instance.Backpack().GetItemCount(Conversions[tier].Stone);
+
+    ref int Converting(int tier)
+    {
+        if (tier == 0)
+            return ref converting_tier1_count;
+        if (tier == 1)
+            return ref converting_tier2_count;
+        return ref converting_tier3_count;
+    }
+
+    void BindTierButtons()
+    {
+        Bind(0, tier1_minus_10_button, tier1_minus_1_button, tier1_add_1_button, tier1_add_10_button);
+        Bind(1, tier2_minus_10_button, tier2_minus_1_button, tier2_add_1_button, tier2_add_10_button);
+        Bind(2, tier3_minus_10_button, tier3_minus_1_button, tier3_add_1_button, tier3_add_10_button);
+
+        void Bind(int tier, Button minus10, Button minus1, Button add1, Button add10)
+        {
+            minus10.OnClick(() => Change(tier, _ => 0));
+            minus1.OnClick(() => Change(tier, count => Math.Max(count - 1, 0)));
+            add1.OnClick(() =>
+            {
+                if (Held(tier) - Converting(tier) > 0)
+                    Change(tier, count => count + 1);
+            });
+            add10.OnClick(() => Change(tier, _ => Held(tier)));
+        }
+    }
+
+    void Change(int tier, Func<int, int> count)
+    {
+        ref int converting = ref Converting(tier);
+        converting = count(converting);
+        SetupLeftPart();
+        AudioManager.PlayLightClickAudio();
+    }
+
+    void ClearConverting() => (converting_tier1_count, converting_tier2_count, converting_tier3_count) = (0, 0, 0);
 
     public void Setup(HeroData hero)
     {
@@ -30,7 +75,7 @@ public sealed partial class PotentialDetail : KeptPopup
 
     protected override void OnShown()
     {
-        Array.ForEach(tiers, tier => tier.SetAside(0));
+        ClearConverting();
         SetupStones();
     }
 
@@ -62,10 +107,21 @@ public sealed partial class PotentialDetail : KeptPopup
         reset_button.Interactable = level > 0;
 
         var third = hero.selected_potential3_left ? kind.potential3_left_attribute : kind.potential3_right_attribute;
-        foreach (var (index, type) in new[] { kind.potential1_attribute, kind.potential2_attribute, third }.Index())
-            potentials[index].Setup(type, LevelsOf(index, level), isNext: level % potentials.Length == index);
-        potential3_left_toggle.Text = PotentialAttrName(kind.potential3_left_attribute);
-        potential3_right_toggle.Text = PotentialAttrName(kind.potential3_right_attribute);
+        var next = level % potentials.Length;
+        Write(0, kind.potential1_attribute, potential1_attribute_text, potential1_level_text);
+        Write(1, kind.potential2_attribute, potential2_attribute_text, potential2_level_text);
+        Write(2, third, potential3_attribute_text, potential3_level_text);
+        potential3_left_text.Text = PotentialAttrName(kind.potential3_left_attribute);
+        potential3_right_text.Text = PotentialAttrName(kind.potential3_right_attribute);
+
+        void Write(int index, AttributeType type, Label attributeText, Label levelText)
+        {
+            var (levels, isNext) = (LevelsOf(index, level), next == index);
+            attributeText.Text = AttributeFactory.CreateDescription(type, [levels * PotentialBaseValue(type)])
+                + (isNext ? $"<color=#20B020>(+{PotentialBaseValueText(type)})" : "");
+            levelText.Text = $"等级：{levels}" + (isNext ? "<color=#20B020>(+1)" : "");
+            potentials[index].Mark(type, isNext);
+        }
     }
 
     void SetupStones()
@@ -76,7 +132,11 @@ public sealed partial class PotentialDetail : KeptPopup
 
     void SetupLeftPart()
     {
-        Array.ForEach(tiers, tier => tier.Redraw());
+        tier1_sprite_stone_text.Text = $"一阶灵石，数量：{Held(0) - converting_tier1_count}";
+        tier2_sprite_stone_text.Text = $"二阶灵石，数量：{Held(1) - converting_tier2_count}";
+        tier3_sprite_stone_text.Text = $"三阶灵石，数量：{Held(2) - converting_tier3_count}";
+        (tier1_convert_count_text.Text, tier2_convert_count_text.Text, tier3_convert_count_text.Text) =
+            ($"{converting_tier1_count}", $"{converting_tier2_count}", $"{converting_tier3_count}");
         convert_count_text.Text = $"潜能石：<color=#20B020>+{ConvertingPotentialStoneCount()}";
         convert_button.Setup(ConvertingPotentialStoneCount() > 0 ? DoConvert : null);
     }
@@ -90,8 +150,10 @@ public sealed partial class PotentialDetail : KeptPopup
 
     void DoConvert()
     {
-        MainService.Hero.Req3007(tiers[0].Count, tiers[1].Count, tiers[2].Count);
-        Array.ForEach(tiers, tier => tier.SetAside(0));
+        MainService.Hero.Req3007(converting_tier1_count, converting_tier2_count, converting_tier3_count);
+        ClearConverting();
+        SetupLeftPart();
+        AudioManager.PlayLightClickAudio();
     }
 
     void LevelUp()

@@ -1,20 +1,18 @@
 namespace Quillmoor.Game.Progression;
 
-/// <summary>One of a hero's three potentials. The one that takes the next level is lit.</summary>
+/// <summary>The frame of one of a hero's three potentials; the potential panel writes its texts. The one that takes the next level is lit.</summary>
 sealed class PotentialRow : Row
 {
     readonly Image icon = new();
-    readonly Label attributeText = new Label(size: 36).Bold(), levelText = Label.Muted();
+    public readonly Label attributeText = new Label(size: 36).Bold(), levelText = Label.Muted();
 
     public PotentialRow() : base(gap: 24, padding: (24, 12)) => this.Holding(
         new Stack(padding: 12) { icon }.Sized(116).Skinned(Skin.Cell),
         new Column(gap: 6) { attributeText, levelText }.Grow());
 
-    public void Setup(AttributeType type, int levels, bool isNext)
+    /// <summary>Lights the row that takes the next level, and shows the attribute's icon.</summary>
+    public void Mark(AttributeType type, bool isNext)
     {
-        attributeText.Text = AttributeFactory.CreateDescription(type, [levels * PotentialDetail.PotentialBaseValue(type)])
-            + (isNext ? $"<color=#20B020>(+{PotentialDetail.PotentialBaseValueText(type)})" : "");
-        levelText.Text = $"等级：{levels}" + (isNext ? "<color=#20B020>(+1)" : "");
         Skin = isNext ? Skin.SelectedWell : Skin.Well;
         icon.Sprite = Sprite.Load(type switch
         {

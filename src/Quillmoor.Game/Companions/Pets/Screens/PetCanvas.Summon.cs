@@ -17,12 +17,12 @@ public sealed partial class PetCanvas
     /// <summary>The advert summon that both the first egg and the result's again button offer.</summary>
     internal static void WatchSummonAdvert()
     {
-        if (Summon.adTime > PetSystemData.MaxAdTime - 1)
+        if (Summon.AdTime > PetSystemData.MaxAdTime - 1)
         {
             PopupMessageCanvas.Popup("今日广告次数已用完");
             return;
         }
-        WatchAdvertisementUI.ShowAD("召唤宠物", "召唤宠物", $"每日可观看广告刷新{PetSystemData.MaxAdTime}次，今日已刷新{Summon.adTime}次", () => { },
+        WatchAdvertisementUI.ShowAD("召唤宠物", "召唤宠物", $"每日可观看广告刷新{PetSystemData.MaxAdTime}次，今日已刷新{Summon.AdTime}次", () => { },
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.召唤宠物));
     }
 
@@ -82,9 +82,9 @@ public sealed partial class PetCanvas
 
     void RefreshAdSummonEgg()
     {
-        var left = PetSystemData.MaxAdTime - Summon.adTime;
+        var left = PetSystemData.MaxAdTime - Summon.AdTime;
         firstEgg.ShowHintMark(left > 0);
-        firstEgg.Setup(Summon.adSummonCount, left, PetSystemData.MaxAdTime, true);
+        firstEgg.Setup(Summon.AdSummonCount, left, PetSystemData.MaxAdTime, true);
     }
 
     void RefreshOtherEgg()

@@ -15,7 +15,7 @@ public sealed partial class PetCanvas : Widget
 
     static PetSystemData Pets => PlayerData.Instance.Pet();
 
-    static List<PetData> petList => Pets.petList;
+    static List<PetData> petList => Pets.PetList;
 
     /// <summary>The header bar's red dot for pets.</summary>
     public static bool HasRed => PetService.HasRed;
@@ -31,13 +31,13 @@ public sealed partial class PetCanvas : Widget
     public void PreviousTeam()
     {
         AudioManager.PlayClickAudio();
-        MainService.Pet.Req5003(Pets.currentTeamID == 1 ? PetSystemData.MaxTeamNum : Pets.currentTeamID - 1);
+        MainService.Pet.Req5003(Pets.CurrentTeamID == 1 ? PetSystemData.MaxTeamNum : Pets.CurrentTeamID - 1);
     }
 
     public void NextTeam()
     {
         AudioManager.PlayClickAudio();
-        MainService.Pet.Req5003(Pets.currentTeamID == PetSystemData.MaxTeamNum ? 1 : Pets.currentTeamID + 1);
+        MainService.Pet.Req5003(Pets.CurrentTeamID == PetSystemData.MaxTeamNum ? 1 : Pets.CurrentTeamID + 1);
     }
 
     public void SetIsInTeam(bool on)
@@ -56,10 +56,10 @@ public sealed partial class PetCanvas : Widget
                 inTeamToggle.SetSilently(false);
                 return;
             }
-            MainService.Pet.Req5004(Pets.currentTeamID, position, currentID);
+            MainService.Pet.Req5004(Pets.CurrentTeamID, position, currentID);
         }
         else if (Pets.GetPetPosInCurrentTeam(currentID) is > 0 and var position)
-            MainService.Pet.Req5004(Pets.currentTeamID, position, 0);
+            MainService.Pet.Req5004(Pets.CurrentTeamID, position, 0);
     }
 
     public void OnClickTeamPetOne() => OnClickTeamPet(1);
@@ -108,12 +108,12 @@ public sealed partial class PetCanvas : Widget
 
     public void ShowTeam()
     {
-        teamLabel.Text = "队伍" + Pets.currentTeamID;
+        teamLabel.Text = "队伍" + Pets.CurrentTeamID;
         var team = Pets.GetCurrentTeamDict();
         for (var i = 0; i < PetSystemData.MaxTeamSlot; i++)
         {
             var slot = teamSlots[i];
-            slot.Lock.Active = i >= Pets.currrentTeamSlotNum;
+            slot.Lock.Active = i >= Pets.CurrrentTeamSlotNum;
             var id = team.GetValueOrDefault(i + 1);
             slot.Picture.Sprite = id == 0 ? null
                 : Pets.GetPetData(id) is null ? Sprite.Load("KV/icon/3000", "3000") : Sprite.Load("KV/icon/" + id, id.ToString());
@@ -136,7 +136,7 @@ public sealed partial class PetCanvas : Widget
         intellectLine.Setup("全队智力", "+" + pet.PetBasicAttr.intelligence);
         agilityLine.Setup("全队敏捷", "+" + pet.PetBasicAttr.agility);
         petLevelLabel.Text = "宠物等级" + pet.Level;
-        (raiseSlider.Value, raiseSlider.Text) = ((float)Pets.raiseExp / raise.CultivateCost, "");
+        (raiseSlider.Value, raiseSlider.Text) = ((float)Pets.RaiseExp / raise.CultivateCost, "");
         raiseProgressLabel.Text = "";
         (petLevelSlider.Value, petLevelSlider.Text) = (0, "");
         enhanceView.Setup(pet);

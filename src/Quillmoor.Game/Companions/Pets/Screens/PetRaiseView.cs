@@ -99,8 +99,8 @@ public sealed partial class PetRaiseView : Widget
         if (L_Pet_Cultivate.GetPetCultivateByLevel(Pets.RaiseLevel) is not { } row)
             return;
         raiseLevelLabel.Text = "宠物洗练等级：" + Pets.RaiseLevel;
-        (expBar.Value, expBar.Text) = ((float)Pets.raiseExp / row.CultivateCost, "");
-        expLabel.Text = Pets.raiseExp + "/" + row.CultivateCost;
+        (expBar.Value, expBar.Text) = ((float)Pets.RaiseExp / row.CultivateCost, "");
+        expLabel.Text = Pets.RaiseExp + "/" + row.CultivateCost;
     }
 
     public void RefreshPetData()

@@ -34,7 +34,7 @@ public sealed class PetSummonResultCanvas : Popup
     {
         AudioManager.PlayRewardAudio();
         var filled = 0;
-        foreach (var (id, count) in Summon.summonPetDict)
+        foreach (var (id, count) in Summon.SummonPetDict)
         {
             if (L_goods.GetGoodsByID(id) is not { } goods || count <= 0)
                 continue;
@@ -59,7 +59,7 @@ public sealed class PetSummonResultCanvas : Popup
     public void SetAgainButton()
     {
         var count = CellCount;
-        if (Summon.summonType == PaidSummon)
+        if (Summon.SummonType == PaidSummon)
         {
             var eggs = PlayerData.Instance.Backpack().GetItemCount(ItemID.PetEgg);
             var needed = count > PetSystemData.PetSummonCountBase ? PetSystemData.PetSummonConsumeAdvanced : PetSystemData.PetSummonCountBase;
@@ -80,7 +80,7 @@ public sealed class PetSummonResultCanvas : Popup
         else
         {
             againIcon.Sprite = Sprite.Load("KV/Pet/img_5", "img_5");
-            againText.Text = (PetSystemData.MaxAdTime - Summon.adTime) + "/" + PetSystemData.MaxAdTime;
+            againText.Text = (PetSystemData.MaxAdTime - Summon.AdTime) + "/" + PetSystemData.MaxAdTime;
             againButton.Clicked = OnAdSummon;
         }
     }

@@ -33,8 +33,8 @@ public abstract partial class RegaliaNormalView : Widget
         {
             nextStarLabel.Text = nextClass + "阶" + nextStar + "星";
             ShowCosts(next);
-            expLabel.Text = state.currentExp + "/" + next.GetUpgradeConsumeItemNum();
-            expBar.Value = (float)state.currentExp / next.GetUpgradeConsumeItemNum();
+            expLabel.Text = state.CurrentExp + "/" + next.GetUpgradeConsumeItemNum();
+            expBar.Value = (float)state.CurrentExp / next.GetUpgradeConsumeItemNum();
             var classRow = state.NormalRow(currentClass, 1);
             if (state.NormalRow(currentClass + 1, 1) is { } upper)
             {
@@ -91,7 +91,7 @@ public abstract partial class RegaliaNormalView : Widget
     public void OnAllUpgrade()
     {
         AudioManager.PlayClickAudio();
-        if (NextRow() is { } next && Held(next.GetUpgradeConsumeItemID()) < next.GetUpgradeConsumeItemNum() - State.currentExp)
+        if (NextRow() is { } next && Held(next.GetUpgradeConsumeItemID()) < next.GetUpgradeConsumeItemNum() - State.CurrentExp)
             PopupMessageCanvas.Popup("升级所需道具不足");
         else
             kind.UpgradeNormal(2);
@@ -124,7 +124,7 @@ public abstract partial class RegaliaNormalView : Widget
     void ShowCosts(NormalRegaliaRow next)
     {
         var owned = Held(next.GetUpgradeConsumeItemID());
-        var need = next.GetUpgradeConsumeItemNum() - State.currentExp;
+        var need = next.GetUpgradeConsumeItemNum() - State.CurrentExp;
         upgradeLabel.Text = (owned <= 0 ? Red : Green) + owned + "</color>/1";
         allUpgradeLabel.Text = Owned(owned, need);
         upgradeHintMark.Active = owned >= need;

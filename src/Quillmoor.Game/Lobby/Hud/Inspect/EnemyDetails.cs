@@ -5,6 +5,8 @@ public sealed class EnemyDetails : InspectPanel
 {
     private const string Dead = "(已死亡)";
 
+    private const float OutlineSize = 0.5f;
+
     private static readonly Colour OutlineColour = new(0.8f, 0.8f, 0.8f);
     private static readonly Colour Red = Colour.Bytes(156, 14, 0, 128);
     private static readonly Colour Sand = Colour.Bytes(188, 171, 95, 128);
@@ -13,13 +15,22 @@ public sealed class EnemyDetails : InspectPanel
     private Enemy? enemy;
     private Label? boostsLabel;
 
+    private static DamageByHeroEntry damage_by_hero_entry_pf(Sprite? portrait) => new(portrait);
+
+    private static AdditionalEnemyAttrEntry additional_enemy_stat_entry_pf() => new();
+
     public void Setup(Enemy inspected)
     {
         RemoveCurrentEnemySpriteOutline();
         (enemy, portrait.Sprite) = (inspected, inspected.SpriteRenderer.Sprite);
-        enemy.SpriteRenderer.Outline = OutlineColour;
         damageRows.Clear();
         Rebuild();
+        if (enemy.Get<SpriteOutline>() is null)
+        {
+            var outline = enemy.SpriteRenderer.Object.Add(new SpriteOutline { color = OutlineColour, spriteRenderer = enemy.SpriteRenderer });
+            outline.outLineSize = OutlineSize;
+            outline.UpdateOutline();
+        }
     }
 
     protected override void OnHidden() => RemoveCurrentEnemySpriteOutline();
@@ -47,7 +58,7 @@ public sealed class EnemyDetails : InspectPanel
         foreach (var hero in enemy.battle_field_manager.heroes.OfType<Hero>())
         {
             if (!damageRows.TryGetValue(hero.HeroID, out var row))
-                row = damageRows[hero.HeroID] = overview_view.Add(new DamageByHeroEntry(HudLook.PortraitOf(hero)));
+                row = damageRows[hero.HeroID] = overview_content.Add(damage_by_hero_entry_pf(HudLook.PortraitOf(hero)));
             row.Setup(enemy.DamageByHero(hero.HeroID), enemy.TotalDamageByHeroes);
         }
     }
@@ -60,24 +71,28 @@ public sealed class EnemyDetails : InspectPanel
             return;
         }
 
-        stat_view.DestroyChildren();
-        boostsLabel = stat_view.Add(battle_detail_view_label_pf("词条", Ochre));
+        stat_view_content.DestroyChildren();
+        boostsLabel = stat_view_content.Add(battle_detail_view_label_pf("词条", Ochre));
         foreach (var boost in enemy.attributes.OfType<EnemyInitialAttribute>().Where(boost => !boost.hidden))
-            stat_view.Add(new AdditionalEnemyAttrEntry()).Setup(boost);
+            stat_view_content.Add(additional_enemy_stat_entry_pf()).Setup(boost);
 
-        stat_view.Add(battle_detail_view_label_pf("其他状态", Sand));
+        stat_view_content.Add(battle_detail_view_label_pf("其他状态", Sand));
         var status = enemy.PassMessageToAttributes(new MsgE状态说明收集());
         AddStacks("流血", status.流血层数, "撕裂");
         AddStacks("燃烧", status.燃烧层数, "火焰");
         AddStacks("中毒", status.中毒层数, "毒性");
-        stat_view.Add(status.descriptions.Select(Line));
+        stat_view_content.Add(status.descriptions.Select(stat_entry_pf));
     }
 
     private void AddStacks(string name, int stacks, string damageType)
     {
         if (stacks != 0)
-            stat_view.Add(Line($"{name}({stacks})：每秒受到{damageType}伤害"));
+            stat_view_content.Add(stat_entry_pf($"{name}({stacks})：每秒受到{damageType}伤害"));
     }
 
-    private void RemoveCurrentEnemySpriteOutline() => enemy?.SpriteRenderer.Outline = null;
+    private void RemoveCurrentEnemySpriteOutline()
+    {
+        if (enemy.IsAlive() && enemy.SpriteRenderer.Get<SpriteOutline>() is { } outline)
+            outline.TakeOff();
+    }
 }

@@ -9,9 +9,11 @@ public abstract class InspectPanel : Panel, IClosable
     protected static readonly Colour Ochre = Colour.Bytes(168, 131, 0, 128);
 
     protected readonly Image portrait = new();
-    protected readonly ScrollView overview_view = new(gap: 4), stat_view = new(gap: 8);
+    protected readonly ScrollView overview_content = new(gap: 4), stat_view_content = new(gap: 8);
+    protected readonly Widget overview_view, stat_view;
 
     protected readonly Toggle overview_button, stat_button;
+    protected readonly Label overview_button_text, stat_button_text;
     protected readonly Button close_button = Button.Of(Symbol.Close, Skin.Red, 64);
 
     private readonly Dictionary<string, Label> overview_label_dict = [];
@@ -25,9 +27,11 @@ public abstract class InspectPanel : Panel, IClosable
         (Skin, Width) = (HudLook.Plate, 640);
         var tabs = new Tabs("总览", "状态") { Changed = tab => (tab == 0 ? (Action)SwitchToOverviewView : SwitchToStatView)() };
         (overview_button, stat_button) = (tabs[0], tabs[1]);
+        (overview_button_text, stat_button_text) = (overview_button.Caption, stat_button.Caption);
+        (overview_view, stat_view) = (new Stack { overview_content }, new Stack { stat_view_content }.Hidden());
         Add([
             new Row(gap: 14) { HudLook.Framed(portrait, 84), tabs, new Spacer(), close_button.OnClick(Hide) },
-            new Stack { overview_view, stat_view.Hidden() }.Grow(),
+            new Stack { overview_view, stat_view }.Grow(),
         ]);
     }
 
@@ -35,7 +39,11 @@ public abstract class InspectPanel : Panel, IClosable
     protected static Label battle_detail_view_label_pf(string text, Colour ground) =>
         Label.Value(text, 28).Centred().Padded((0, 4)).Skinned(Skin.Flat(ground, 10));
 
-    protected static Label Line(string text) => new Label(text, Theme.SmallSize).Padded((16, 8)).Skinned(Skin.Stripe);
+    /// <summary>Makes a line of the effects tab.</summary>
+    protected static Label stat_entry_pf(string text) => new Label(text, Theme.SmallSize).Padded((16, 8)).Skinned(Skin.Stripe);
+
+    /// <summary>Makes a row of the overview: a label and its number.</summary>
+    protected static BasicAttrEntry basic_attr_entry_pf() => new();
 
     protected abstract void RefreshOverview();
 
@@ -46,7 +54,7 @@ public abstract class InspectPanel : Panel, IClosable
     {
         overview_label_dict.Clear();
         basic_attr_entry_dict.Clear();
-        foreach (var view in new[] { overview_view, stat_view })
+        foreach (var view in new[] { overview_content, stat_view_content })
         {
             view.DestroyChildren();
             view.Offset = 0;
@@ -57,11 +65,11 @@ public abstract class InspectPanel : Panel, IClosable
 
     /// <summary>The overview's heading with this text, made when first asked for.</summary>
     protected Label Section(string text, Colour ground) =>
-        overview_label_dict.GetValueOrDefault(text) ?? (overview_label_dict[text] = overview_view.Add(battle_detail_view_label_pf(text, ground)));
+        overview_label_dict.GetValueOrDefault(text) ?? (overview_label_dict[text] = overview_content.Add(battle_detail_view_label_pf(text, ground)));
 
     /// <summary>Updates the overview's row with this label, adding it the first time.</summary>
     protected void Put(string label, string value) =>
-        (basic_attr_entry_dict.GetValueOrDefault(label) ?? (basic_attr_entry_dict[label] = overview_view.Add(new BasicAttrEntry())))
+        (basic_attr_entry_dict.GetValueOrDefault(label) ?? (basic_attr_entry_dict[label] = overview_content.Add(basic_attr_entry_pf())))
         .Setup(label, value);
 
     protected override void OnFrame()

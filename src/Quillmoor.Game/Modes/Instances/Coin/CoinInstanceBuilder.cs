@@ -10,6 +10,7 @@ public sealed class CoinInstanceBuilder : BaseEnemyBuilder
     public const int ChestKinds = 4;
 
     const string Name = "金币";
+    const string InvalidStageLog = "金币模式不合法的stage:";
     const int ChestsInARow = 5;
     const float SecondsToTheWall = 80;
 
@@ -18,7 +19,7 @@ public sealed class CoinInstanceBuilder : BaseEnemyBuilder
     float build_timer = build_interval;
     int built_enemy_count, killed_enemy_count;
 
-    public static float HealthDifficulty(int stage) => InstanceDifficulty.Compound(Name, stage, id => L_fuben_jb.GetDataByid(id)?.Health);
+    public static float HealthDifficulty(int stage) => InstanceDifficulty.Compound(InvalidStageLog, stage, id => L_fuben_jb.GetDataByid(id)?.Health);
 
     public static int CoinsOf(int chestIndex, int level) => (100 * chestIndex + 100) * level + 400;
 

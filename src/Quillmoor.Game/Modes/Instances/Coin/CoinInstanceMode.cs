@@ -1,7 +1,9 @@
 namespace Quillmoor.Game.Modes;
 
 /// <summary>The coin instance's panel: the four chests and what each holds.</summary>
-public sealed class CoinInstanceMode() : InstancePanel(BattleUI.Mode.CoinInstance, "金币", "coin-instance-current-level", MaxLevel)
+public sealed class CoinInstanceMode()
+    : InstancePanel(BattleUI.Mode.CoinInstance, new("每日只能看广告获取一次金币入场券", "金币入场券", "额外获得一张金币入场券"),
+        "coin-instance-current-level", MaxLevel)
 {
     public const int MaxLevel = BattleData.MaxCoinInstanceLevel;
 

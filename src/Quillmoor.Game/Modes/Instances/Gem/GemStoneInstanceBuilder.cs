@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Modes;
 public sealed class GemStoneInstanceBuilder : TieredInstanceBuilder
 {
     const string Name = "宝石";
+    const string InvalidStageLog = "宝石模式不合法的stage:";
 
     /// <summary>The golems of each tier, from level 1 on.</summary>
     static readonly int[][] golems =
@@ -21,9 +22,9 @@ public sealed class GemStoneInstanceBuilder : TieredInstanceBuilder
 
     protected override float BossScale => 1.25f;
 
-    public static float HealthDifficulty(int stage) => InstanceDifficulty.Compound(Name, stage, id => L_fuben_bs.GetDataByid(id)?.Health);
+    public static float HealthDifficulty(int stage) => InstanceDifficulty.Compound(InvalidStageLog, stage, id => L_fuben_bs.GetDataByid(id)?.Health);
 
-    public static float DamageDifficulty(int stage) => InstanceDifficulty.Compound(Name, stage, id => L_fuben_bs.GetDataByid(id)?.Damage);
+    public static float DamageDifficulty(int stage) => InstanceDifficulty.Compound(InvalidStageLog, stage, id => L_fuben_bs.GetDataByid(id)?.Damage);
 
     public static long BasicHealth(int level) => (long)(HealthDifficulty(level) * 400_000);
 

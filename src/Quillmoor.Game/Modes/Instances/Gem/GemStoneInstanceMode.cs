@@ -2,7 +2,8 @@ namespace Quillmoor.Game.Modes;
 
 /// <summary>The gem instance's panel: the level's golems and the gems that they carry.</summary>
 public sealed class GemStoneInstanceMode()
-    : InstancePanel(BattleUI.Mode.GemStoneInstance, "宝石", "gem-stone-instance-current-level", MaxLevel)
+    : InstancePanel(BattleUI.Mode.GemStoneInstance, new("每日只能看广告获取一次宝石入场券", "宝石入场券", "额外获得一张宝石入场券"),
+        "gem-stone-instance-current-level", MaxLevel)
 {
     public const int MaxLevel = BattleData.MaxGemInstanceLevel;
 

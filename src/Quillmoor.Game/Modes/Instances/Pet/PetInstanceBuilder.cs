@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Modes;
 public sealed class PetInstanceBuilder : TieredInstanceBuilder
 {
     const string Name = "宠物";
+    const string InvalidStageLog = "宠物模式不合法的stage:";
 
     static readonly EnemyIndex[] level1_enemy_indexes = [EnemyIndex.BombMushroom, EnemyIndex.BigHeadSkeleton];
     static readonly EnemyIndex[] level2_enemy_indexes = [EnemyIndex.StoneGuardianSmall, EnemyIndex.PurpleBee];
@@ -12,9 +13,9 @@ public sealed class PetInstanceBuilder : TieredInstanceBuilder
     protected override EnemyIndex[][] Kinds { get; } =
         [level1_enemy_indexes, level2_enemy_indexes, level3_enemy_indexes, [EnemyIndex.StoneGuardianBoss]];
 
-    public static float HealthDifficulty(int stage) => InstanceDifficulty.Compound(Name, stage, id => L_fuben_pet.GetDataByid(id)?.Health);
+    public static float HealthDifficulty(int stage) => InstanceDifficulty.Compound(InvalidStageLog, stage, id => L_fuben_pet.GetDataByid(id)?.Health);
 
-    public static float DamageDifficulty(int stage) => InstanceDifficulty.Compound(Name, stage, id => L_fuben_pet.GetDataByid(id)?.Damage);
+    public static float DamageDifficulty(int stage) => InstanceDifficulty.Compound(InvalidStageLog, stage, id => L_fuben_pet.GetDataByid(id)?.Damage);
 
     public static long BasicHealth(int level) => (long)(HealthDifficulty(level) * 30_000);
 

@@ -1,7 +1,9 @@
 namespace Quillmoor.Game.Modes;
 
 /// <summary>The pet instance's panel: the level's enemies, and its bundles for a win and for a loss.</summary>
-public sealed class PetInstanceMode() : InstancePanel(BattleUI.Mode.PetInstance, "宠物", "pet-instance-current-level", MaxLevel)
+public sealed class PetInstanceMode()
+    : InstancePanel(BattleUI.Mode.PetInstance, new("每日只能看广告获取一次宠物入场券", "宠物入场券", "额外获得一张宠物入场券"),
+        "pet-instance-current-level", MaxLevel)
 {
     public const int MaxLevel = BattleData.MaxPetInstanceLevel;
 

@@ -23,7 +23,11 @@ public sealed partial class TrialEnemyBuilder
     {
         private const float Spacing = 0.25f;
 
+        private float arrow_damage;
+
         private Attr电磁爆? 电磁暴_attr;
+
+        protected override float Damage { get => arrow_damage; set => arrow_damage = value; }
 
         public void Setup电磁爆(int stage) => (电磁暴_attr ??= new Attr电磁爆()).damage = DamageOf(Field, 电磁爆伤害, stage);
 
@@ -63,8 +67,11 @@ public sealed partial class TrialEnemyBuilder
     {
         private const float SpikeDelay = 0.5f;
 
+        private float bomb_damage;
         private bool projectile_spike;
         private float spike_damage;
+
+        protected override float Damage { get => bomb_damage; set => bomb_damage = value; }
 
         public void SetSpikes(int stage) => (projectile_spike, spike_damage) = (true, DamageOf(Field, 尖刺伤害, stage));
 
@@ -92,6 +99,10 @@ public sealed partial class TrialEnemyBuilder
     public sealed class 匕首Controllor(BattleFieldManager field) : WallWeapon(field, 匕首间隔)
     {
         private const float BouncePause = 0.08f;
+
+        private float dagger_damage;
+
+        protected override float Damage { get => dagger_damage; set => dagger_damage = value; }
 
         /// <summary>Sends a new dagger on from the enemy that was hit, if there is another.</summary>
         public void Bounce(Enemy from, int bouncesLeft)

@@ -10,7 +10,8 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
 
     protected BattleFieldManager Field => battle_field_manager;
 
-    protected float Damage { get; private set; }
+    /// <summary>The damage of one shot; each weapon keeps it under its own name.</summary>
+    protected abstract float Damage { get; set; }
 
     /// <summary>A share of the heroes' attack and of the stage's enemy health, as they are now.</summary>
     public static float DamageOf(BattleFieldManager field, float ratio, int stage) =>

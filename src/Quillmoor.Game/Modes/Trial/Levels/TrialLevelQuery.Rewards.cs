@@ -13,30 +13,30 @@ public static partial class TrialLevelQuery
 
     public static TrialPrize FirstPassPrize(int level) => level switch
     {
-        1 => new([Gear(5, Epic)], Experience: Share(level, 1.8f)),
+        1 => new([Gear(5, "件随机史诗装备", Epic)], Experience: Share(level, 1.8f)),
         2 => new([], 24000, Share(level, 1.6f)),
-        3 => new([Stones(5, 1)], Experience: Share(level, 1.3f)),
-        4 => new([Gear(3, Epic), Gear(3, Legendary)], Experience: Share(level, 1.2f)),
-        5 => new([Stones(5, 2)], Experience: Share(level, 1.1f)),
+        3 => new([Stones(5, "颗一阶灵石", 1)], Experience: Share(level, 1.3f)),
+        4 => new([Gear(3, "件随机史诗装备", Epic), Gear(3, "件随机传说装备", Legendary)], Experience: Share(level, 1.2f)),
+        5 => new([Stones(5, "颗二阶灵石", 2)], Experience: Share(level, 1.1f)),
         6 => new([Gems(5, 3)], Experience: Share(level, 1)),
-        7 => new([Stones(5, 3)], Experience: Share(level, 0.8f)),
+        7 => new([Stones(5, "颗三阶灵石", 3)], Experience: Share(level, 0.8f)),
         8 => new([new ItemLot(12, "本高级经验书", ItemID.HighLevelExpBook)], Experience: Share(level, 0.7f)),
-        9 => new([Gear(3, Legendary), Gear(3, Mythical)], Experience: Share(level, 0.6f)),
+        9 => new([Gear(3, "件随机传说装备", Legendary), Gear(3, "件随机神话装备", Mythical)], Experience: Share(level, 0.6f)),
         10 => new([], 60000),
         11 => new([new ItemLot(5, "本随机套装卷轴", [.. Enum.GetValues<ItemID>().Where(ItemMetaDataQuery.IsSetScrollItem)])]),
         12 => new([new ItemLot(2, "颗转生石", ItemID.RebirthStone)]),
         13 => new([Fragments(20)]),
         14 => new([Gems(4, 4)]),
         UnlockThunderLevel => new([], Hero: HeroID.Thunder),
-        16 => new([Stones(10, 1)]),
-        17 => new([Stones(10, 2)]),
-        18 => new([Stones(10, 3)]),
+        16 => new([Stones(10, "颗一阶灵石", 1)]),
+        17 => new([Stones(10, "颗二阶灵石", 2)]),
+        18 => new([Stones(10, "颗三阶灵石", 3)]),
         19 => new([Gems(3, 5)]),
         20 => new([Fragments(30)]),
         21 => new([new GearLot(6, "件随机神话装备（包含6阶或7阶词条）", Mythical, EquipmentAttributeQuality.T6)]),
         22 => new([], 100000),
         23 => new([new GearLot(4, "件随机神话装备（包含7阶词条）", Mythical, EquipmentAttributeQuality.T7)]),
-        24 => new([Stones(6, 1), Stones(6, 2), Stones(6, 3)]),
+        24 => new([Stones(6, "颗一阶灵石", 1), Stones(6, "颗二阶灵石", 2), Stones(6, "颗三阶灵石", 3)]),
         25 => new([new ItemLot(1, "个赐福开孔器", ItemID.BlessedSocketingTool)]),
         _ => new([new ItemLot(4, "颗随机灵石", sprite_stone_ids), Fragments(5), Gems(4, 3)], 20000),
     };
@@ -72,10 +72,9 @@ public static partial class TrialLevelQuery
     private static int Share(int level, float share) =>
         (int)(LevelUtil.LevelUpExprience(TrialMode.RecommendedHeroLevel(level)) * share) / 1000 * 1000;
 
-    private static GearLot Gear(int count, EquipmentQuality quality) =>
-        new(count, $"件随机{EquipmentMetaDataQuery.QualityName(quality)}装备", quality);
+    private static GearLot Gear(int count, string text, EquipmentQuality quality) => new(count, text, quality);
 
-    private static ItemLot Stones(int count, int tier) => new(count, $"颗{"一二三"[tier - 1]}阶灵石", sprite_stone_ids[tier - 1]);
+    private static ItemLot Stones(int count, string text, int tier) => new(count, text, sprite_stone_ids[tier - 1]);
 
     private static ItemLot Fragments(int count) => new(count, "块圣物碎片", ItemID.RelicFragment);
 

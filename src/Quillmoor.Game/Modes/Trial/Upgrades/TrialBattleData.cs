@@ -21,18 +21,24 @@ public sealed class TrialBattleData(int stage_number) : UpgradeRecord<TrialUpgra
     }
 
     /// <summary>How often the choice of upgrades may still be drawn again.</summary>
-    public int RefreshTimes { get; set; }
+    private int refresh_times;
 
     /// <summary>Added to a normal enemy's chance of dropping a coin.</summary>
-    public float DroppedCoinsBouns { get; set; }
+    private float dropped_coins_bouns;
 
     /// <summary>The share taken off the store's prices; a negative one raises them.</summary>
-    public float GoodDiscount { get; set; }
+    private float good_discount;
 
-    public int CoinsEveryWave { get; set; }
+    private int coins_every_wave;
 
     /// <summary>The interest that the coins earn when a boss dies.</summary>
-    public float IncreaseRatioAfterBoss { get; set; }
+    private float increase_ratio_after_boss;
+
+    public int RefreshTimes { get => refresh_times; set => refresh_times = value; }
+    public float DroppedCoinsBouns { get => dropped_coins_bouns; set => dropped_coins_bouns = value; }
+    public float GoodDiscount { get => good_discount; set => good_discount = value; }
+    public int CoinsEveryWave { get => coins_every_wave; set => coins_every_wave = value; }
+    public float IncreaseRatioAfterBoss { get => increase_ratio_after_boss; set => increase_ratio_after_boss = value; }
 
     public int StageNumber() => stage_number;
 

@@ -19,12 +19,13 @@ public static partial class TrialUpgradeQuery
         var (share, shareAfter) = (ValueText(total_value, next_level_value, true), PercentText(after));
         var flat = 固定伤害比例 * TrialEnemyBuilder.BaseHealth(battle_data.StageNumber());
         var damage = Damage(total_value, next_level_value);
+        var flatDamage = FixedDamageText(flat * total_value, flat * next_level_value);
         return type switch
         {
             愤怒 => $"城墙受到攻击后所有英雄提高攻击速度{share}，持续{Attr城墙受伤提高攻速.interval}秒，无法叠加",
             杀敌概率回血 => $"英雄击杀目标有{share}概率恢复城墙{PercentText(Attr杀敌概率回血.RecoverRatio)}生命",
             导电装置 => $"放置闪电装置对敌人造成闪电伤害，{damage}",
-            数箭齐发 => $"每{数箭齐发间隔}秒发射{数箭齐发数量}支箭造成穿刺伤害，每支{damage}",
+            数箭齐发 => $"每{数箭齐发间隔}秒发射{数箭齐发数量}支箭造成穿刺伤害，每支伤害为所有英雄总伤害的{share}加{flatDamage}",
             炸弹 => $"每{炸弹间隔}秒放置一个炸弹，爆炸时对范围内敌人造成火焰伤害，{damage}",
             匕首 => $"每{匕首间隔}秒抛出一枚匕首在敌人间弹跳{匕首弹跳次数}次，造成撕裂伤害，{damage}",
 

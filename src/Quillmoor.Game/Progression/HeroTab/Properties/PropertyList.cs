@@ -13,10 +13,27 @@ public sealed class PropertyList() : ScrollView(gap: 0)
         DamageType.冰冷, DamageType.火焰, DamageType.闪电, DamageType.暗影, DamageType.毒性,
     ];
 
-    readonly Dictionary<KVPropertyEnum, Widget> rows = [];
+    // The rows made so far, by kind.
+    readonly Dictionary<KVPropertyEnum, Widget> categorypf = [];
+    readonly Dictionary<KVPropertyEnum, PropertyEntry> entrypf = [];
+    readonly Dictionary<KVPropertyEnum, SliderPropertyEntry> sliderpf = [];
+
+    bool isPropertySetupFirst = true;
+
+    static Widget property_category_pf(string text, string icon) =>
+        new Row(gap: 10) { new Image(icon).Sized(44), Label.Heading(text) }.Tall(62);
+
+    static PropertyEntry property_entry_pf() => new();
+
+    static SliderPropertyEntry slider_property_entry_pf() => new();
 
     public void SetupProperties(HeroDataInBattle stats)
     {
+        if (isPropertySetupFirst)
+        {
+            DestroyChildren();
+            isPropertySetupFirst = false;
+        }
         var (points, bonus, combat) = (stats.属性点(), stats.属性加成(), stats.战斗属性());
         CreatePropertyCategory(BASE, "Icons/Hero");
         CreatePropertyEntry(PROFESSION, HeroMetaDataQuery.HeroClassName(stats.hero_meta_data.hero_class));
@@ -75,21 +92,28 @@ public sealed class PropertyList() : ScrollView(gap: 0)
 
     void CreatePropertyCategory(KVPropertyEnum property, string icon)
     {
-        if (!rows.ContainsKey(property))
-            rows[property] = Add(new Row(gap: 10) { new Image(icon).Sized(44), Label.Heading(GetPropertyName(property)) }.Tall(62));
+        if (!categorypf.ContainsKey(property))
+            categorypf[property] = Add(property_category_pf(GetPropertyName(property), icon));
     }
 
-    void CreatePropertyEntry(KVPropertyEnum property, string value) => RowOf<PropertyEntry>(property).Setup(GetPropertyName(property), value);
+    void CreatePropertyEntry(KVPropertyEnum property, string value) =>
+        RowOf(entrypf, property, property_entry_pf).Setup(GetPropertyName(property), value);
 
     void Percent(KVPropertyEnum property, float value) => CreatePropertyEntry(property, value.ToPercent());
 
     void CreateSliderProperyEntry(KVPropertyEnum property, float value, MainAttribute attribute) =>
-        RowOf<SliderPropertyEntry>(property).Setup(GetPropertyName(property), value, value.ToPercent(), HeroFigure.ColourOf(attribute));
+        RowOf(sliderpf, property, slider_property_entry_pf)
+            .Setup(GetPropertyName(property), value, value.ToPercent(), HeroFigure.ColourOf(attribute));
 
-    T RowOf<T>(KVPropertyEnum property) where T : PropertyEntry, new()
+    /// <summary>The row of a property, made the first time; the lines stripe alternately below each heading.</summary>
+    T RowOf<T>(Dictionary<KVPropertyEnum, T> made, KVPropertyEnum property, Func<T> template) where T : PropertyEntry
     {
-        if (!rows.TryGetValue(property, out var row))
-            rows[property] = row = Add(new T { Name = $"{property}", Skin = Children[^1] is PropertyEntry { Skin: not null } ? null : Skin.Stripe });
-        return (T)row;
+        if (!made.TryGetValue(property, out var row))
+        {
+            var isStriped = Children[^1] is not PropertyEntry { Skin: not null };
+            row = made[property] = Add(template());
+            (row.Name, row.Skin) = ($"{property}", isStriped ? Skin.Stripe : null);
+        }
+        return row;
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class SkillDetail
     readonly Bar progress;
     readonly Button level_up_button;
     readonly AbilityRow[] abilities;
+    readonly Label[] advanced_levels, advanced_descriptions, sprite_stone_count_texts, advanced_up_button_texts;
+    readonly Button[] advanced_up_buttons;
 
     public SkillDetail()
     {
@@ -15,6 +17,9 @@ public sealed partial class SkillDetail
             .. Enumerable.Range(0, (int)AbilityIndex.End).Cast<AbilityIndex>()
                 .Select(ability => new AbilityRow(ability, () => UpgradeAdvancedAbility(ability)).Grow()),
         ];
+        (advanced_levels, advanced_descriptions) = ([.. abilities.Select(row => row.level)], [.. abilities.Select(row => row.description)]);
+        (sprite_stone_count_texts, advanced_up_buttons) = ([.. abilities.Select(row => row.stoneCount)], [.. abilities.Select(row => row.upButton)]);
+        advanced_up_button_texts = [.. advanced_up_buttons.Select(button => button.Caption)];
         Frame("", width: 1900, new Row(gap: 32, align: Align.Stretch)
         {
             new Column

@@ -50,8 +50,32 @@ public sealed partial class SkillDetail : KeptPopup
         next_level_description.Text = canGrow ? HeroUI.BuildSkillDescription(stats, skill_index, skill, actual + 1) : "已达最高等级。";
         unused_skill_points.Text = "技能点: " + hero.skillpoint();
         level_up_button.Interactable = canGrow && hero.skillpoint() > 0;
-        foreach (var row in abilities)
-            row.SetupAdvancedAbility(sample, skill_index);
+        foreach (var ability in Enumerable.Range(0, (int)AbilityIndex.End).Cast<AbilityIndex>())
+            SetupAdvancedAbility(sample, ability, actual, sample.ActualAbilityLevel(skill_index, ability));
+    }
+
+    /// <param name="skillLevel">The skill's actual level, which opens the ability.</param>
+    /// <param name="actual">The ability's level with its bonuses.</param>
+    void SetupAdvancedAbility(Hero sample, AbilityIndex ability, int skillLevel, int actual)
+    {
+        int i = (int)ability;
+        var learnt = hero_data!.AdvancedAbilityLevel(skill_index, ability);
+        var opensAt = LevelUtil.UnlockedAdvancedAbilityLevel(ability);
+        var isOpen = skillLevel >= opensAt;
+        var dimmed = !isOpen || learnt == 0;
+        var (held, price) = (PlayerData.Instance.Backpack().GetItemCount(SpriteStones.SpriteStoneID(ability)), SpriteStones.Price(learnt));
+
+        advanced_levels[i].Text = $"{"一二三"[i]}阶" + (
+            !isOpen ? $"(技能{opensAt}级解锁)"
+            : learnt == 0 ? "(未解锁)"
+            : $": 等级{learnt}" + (actual != learnt ? $"(+{actual - learnt})" : ""));
+        advanced_descriptions[i].Text = AbilityRow.BuildAdvancedAbilityDescription(sample.AbilityMetaData(skill_index, ability), actual, dimmed);
+        advanced_descriptions[i].Colour = dimmed ? Colour.Grey : SkillCard.DescriptionColour;
+        abilities[i].stone.IsGrey = !isOpen;
+        sprite_stone_count_texts[i].Active = learnt < LevelUtil.MaxAdvancedAbilityLevel();
+        (sprite_stone_count_texts[i].Text, sprite_stone_count_texts[i].Colour) = ($"{held}/{price}", held >= price ? Theme.Text : Theme.Loss);
+        advanced_up_buttons[i].Active = isOpen && sprite_stone_count_texts[i].Active;
+        (advanced_up_button_texts[i].Text, advanced_up_buttons[i].Interactable) = (learnt > 0 ? "提升" : "解锁", held >= price);
     }
 
     void LevelUp() => Raise(ability: null);

@@ -5,26 +5,36 @@ public sealed class L_cq_sj
 {
     private static readonly Table<int, L_cq_sj> cq_sj_Dic = new("brenv_cq_sj", nameof(Id));
 
-    public int Id { get; init; }
+    private int id;
+    private int jieji;
+    private string jieji_name = "";
+    private int sjsx;
+    private int djsx;
+    private int need_sw;
+    private float mjadd_ll;
+    private float mjadd_mj;
+    private float mjadd_zl;
+
+    public int Id { get => id; init => id = value; }
 
     /// <summary>The tier's number, which equals its key.</summary>
-    public int Jieji { get; init; }
+    public int Jieji { get => jieji; init => jieji = value; }
 
-    public string Jieji_name { get; init; } = "";
+    public string Jieji_name { get => jieji_name; init => jieji_name = value; }
 
     /// <summary>The sum of the three lines at which the tier ends.</summary>
-    public int Sjsx { get; init; }
+    public int Sjsx { get => sjsx; init => sjsx = value; }
 
     /// <summary>The upgrades of each line within the tier.</summary>
-    public int Djsx { get; init; }
+    public int Djsx { get => djsx; init => djsx = value; }
 
     /// <summary>The prestige that one upgrade costs.</summary>
-    public int Need_sw { get; init; }
+    public int Need_sw { get => need_sw; init => need_sw = value; }
 
     // Ten times the strength, agility and intelligence points that one upgrade gives every hero.
-    public float Mjadd_ll { get; init; }
-    public float Mjadd_mj { get; init; }
-    public float Mjadd_zl { get; init; }
+    public float Mjadd_ll { get => mjadd_ll; init => mjadd_ll = value; }
+    public float Mjadd_mj { get => mjadd_mj; init => mjadd_mj = value; }
+    public float Mjadd_zl { get => mjadd_zl; init => mjadd_zl = value; }
 
     public static L_cq_sj? GetCqSj_byid(int id) => cq_sj_Dic.Find(id);
 

@@ -5,30 +5,44 @@ public sealed class L_cq_sjmb
 {
     private static readonly Table<int, L_cq_sjmb> cq_sjmbDic = new("brenv_cq_sjmb", nameof(Id));
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
-
-    /// <summary>The tier that the wall is in once this milestone is reached.</summary>
-    public int Jieji { get; init; }
-
-    /// <summary>The sum of the three lines that reaches it.</summary>
-    public int Need_sj { get; init; }
-
-    public int Add_ll { get; init; }
-    public int Add_mj { get; init; }
-    public int Add_zl { get; init; }
-
-    /// <summary>Attack for the whole team.</summary>
-    public int Add_qdgj { get; init; }
-
-    /// <summary>Health for the wall.</summary>
-    public int Add_cqsm { get; init; }
-
-    public string Add_tq { get; init => Tqs = ListColumn.Ints(field = value); } = "";
-    public int Icon { get; init; }
+    private int id;
+    private string name = "";
+    private int jieji;
+    private int need_sj;
+    private int add_ll;
+    private int add_mj;
+    private int add_zl;
+    private int add_qdgj;
+    private int add_cqsm;
+    private int icon;
+    private string add_tq = "";
 
     /// <summary>The privilege: its code and value, or for an item reward its code, the item and the count.</summary>
-    public List<int> Tqs { get; private init; } = [];
+    private List<int> tqs = [];
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
+
+    /// <summary>The tier that the wall is in once this milestone is reached.</summary>
+    public int Jieji { get => jieji; init => jieji = value; }
+
+    /// <summary>The sum of the three lines that reaches it.</summary>
+    public int Need_sj { get => need_sj; init => need_sj = value; }
+
+    public int Add_ll { get => add_ll; init => add_ll = value; }
+    public int Add_mj { get => add_mj; init => add_mj = value; }
+    public int Add_zl { get => add_zl; init => add_zl = value; }
+
+    /// <summary>Attack for the whole team.</summary>
+    public int Add_qdgj { get => add_qdgj; init => add_qdgj = value; }
+
+    /// <summary>Health for the wall.</summary>
+    public int Add_cqsm { get => add_cqsm; init => add_cqsm = value; }
+
+    public string Add_tq { get => add_tq; init => tqs = ListColumn.Ints(add_tq = value); }
+    public int Icon { get => icon; init => icon = value; }
+
+    public List<int> Tqs => tqs;
 
     public WallPrivilegeCode Code => (WallPrivilegeCode)Tqs.FirstOrDefault();
 

@@ -12,11 +12,17 @@ public sealed class WallMainProgressBar : WallProgressBar
     readonly List<int> levels = [], icons = [];
     readonly List<List<int>> tqs = [];
 
+    /// <summary>The tier's end total, and how many upgrades of each line it allows.</summary>
+    int limit, singlelimit;
+
     /// <summary>The next of the tier's three milestones.</summary>
     int curIndex;
 
     /// <summary>What the next plain level gives: wall health and team attack.</summary>
     float nexthealth, nextdamage;
+
+    /// <summary>Makes the popup that announces a passed milestone.</summary>
+    readonly Func<PrivilegeCanvas> privilegeCanvas = () => new PrivilegeCanvas();
 
     public WallMainProgressBar() => Add(new Listen(getWallInfo, EventName.Refresh_WallInfo));
 
@@ -24,7 +30,11 @@ public sealed class WallMainProgressBar : WallProgressBar
 
     public void Setup()
     {
-        tier = L_cq_sj.At(Wall.Newlevel);
+        wallLevel = Wall.Newlevel;
+        judgeMaxLevel();
+        tier = L_cq_sj.At(wallLevel);
+        (curjieji, curjiejiindex, nextjieji) = (tier.Jieji_name, tier.Jieji, tier.NextName());
+        (limit, singlelimit) = (tier.Sjsx, tier.Djsx);
         levels.Clear();
         tqs.Clear();
         icons.Clear();
@@ -35,37 +45,38 @@ public sealed class WallMainProgressBar : WallProgressBar
             icons.Add(milestone.Icon);
         }
 
-        curIndex = levels.Count(level => level <= Wall.Newlevel);
-        SimpleSetup(tier, barTargetValue = tier.Progress(Wall.Newlevel));
+        curIndex = levels.Count(level => level <= wallLevel);
+        SimpleSetup(barTargetValue = Progress(), nextjieji, levels[0], levels[1], tqs[0], tqs[1], icons[0], icons[1]);
+        ShowTotals([.. levels]);
 
         // Read before the total rises, so that the popup of a plain level names what that level gave.
         nextlevelAdd();
     }
 
-    public void updateItem() => SetupMilestones(tier.Milestones());
+    public void updateItem() => SetupCells(tqs[0], tqs[1], icons[0], icons[1], levels[0], levels[1]);
 
     /// <summary>What the first plain level within the three milestones after the total gives; nothing at the top.</summary>
     public void nextlevelAdd()
     {
         (nexthealth, nextdamage) = (0, 0);
-        if (L_cq_sjmb.NextLevel(Wall.Newlevel) is { } next)
+        if (!isMaxLevel && L_cq_sjmb.NextLevel(Wall.Newlevel) is { } next)
             (nexthealth, nextdamage) = (next.Add_cqsm, next.Add_qdgj);
     }
 
-    protected override bool ShowsLastRank(L_cq_sj shown) => Wall.Newlevel >= shown.Sjsx;
+    protected override bool ShowsLastRank(string nextName) => isMaxLevel;
 
     protected override void OnFrame()
     {
         if (progressBar.Value >= barTargetValue)
             return;
         progressBar.Value = Math.Min(progressBar.Value + barSpeed * GameTime.Delta, barTargetValue);
-        if (progressBar.Value < barTargetValue || curIndex >= levels.Count || Wall.Newlevel < levels[curIndex])
+        if (progressBar.Value < barTargetValue || curIndex >= levels.Count || wallLevel < levels[curIndex])
             return;
 
         if ((WallPrivilegeCode)tqs[curIndex].FirstOrDefault() == WallPrivilegeCode.ItemReward)
             MainService.Wall.Req3014(tier.Milestones()[curIndex].Id);
         else
-            World.Scene.Add(new PrivilegeCanvas()).Setup(tqs[curIndex], icons[curIndex], nextdamage, nexthealth);
+            World.Scene.Add(privilegeCanvas()).Setup(tqs[curIndex], icons[curIndex], nextdamage, nexthealth);
         nextlevelAdd();
         curIndex++;
         if (progressBar.Value == 1)
@@ -73,5 +84,12 @@ public sealed class WallMainProgressBar : WallProgressBar
     }
 
     // Never beyond the end, which a full bar could not reach: the player may buy into the next tier while it is still filling.
-    void getWallInfo() => barTargetValue = tier.Progress(Wall.Newlevel);
+    float Progress() => Math.Clamp((3f * singlelimit + wallLevel - limit) / (3 * singlelimit), 0, 1);
+
+    void getWallInfo()
+    {
+        wallLevel = Wall.Newlevel;
+        judgeMaxLevel();
+        barTargetValue = Progress();
+    }
 }

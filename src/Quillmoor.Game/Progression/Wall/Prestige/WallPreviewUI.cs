@@ -1,17 +1,48 @@
 namespace Quillmoor.Game.Progression;
 
+/// <summary>One tier of the preview: how far the bar is filled, the tier after it, and its two privileges with their totals.</summary>
+public readonly record struct ScrollItemData(
+    float range, string nextlevelText, int progressText_1, int progressText_2, List<int> tq_1, List<int> tq_2, int icon_1, int icon_2);
+
 /// <summary>Every tier of the prestige wall with its privileges, opened at the one that the player has got to.</summary>
 public sealed class WallPreviewUI : KeptPopup
 {
     readonly PooledList<WallProgressBar> WallscrollView =
         new(() => new WallProgressBar().Padded((32, 16, 0, 8)).Skinned(Skin.Well), cellHeight: 250, gap: 14);
 
+    readonly List<ScrollItemData> scrollData = [];
+
+    /// <summary>The row of the tier that the player has got to.</summary>
+    int curIndex;
+
     public WallPreviewUI() => Frame("进阶预览", width: 1300, height: 1000, content: WallscrollView);
 
     public void setup()
     {
         var total = PlayerData.Instance.CityWall().Newlevel;
-        WallscrollView.SetItems(L_cq_sj.Tiers(), (row, tier) => row.SimpleSetup(tier, tier.Progress(total)));
-        WallscrollView.ScrollTo(Math.Max(L_cq_sj.Tiers().Count(tier => tier.Progress(total) > 0) - 1, 0));
+        var (tiers, milestones) = (L_cq_sj.GetCqsj(), L_cq_sjmb.GetCqsjmb());
+        scrollData.Clear();
+        for (int t = 1; t < tiers.Count - 1; t++)
+        {
+            var (tier, m) = (tiers[t], 3 * t - 2);
+            float range = 1;
+            if (total < tier.Sjsx)
+                range = Math.Max((3f * tier.Djsx + total - tier.Sjsx) / (3 * tier.Djsx), 0);
+            if (range > 0)
+                curIndex = t - 1;
+            var (first, second) = (milestones[m], milestones[m + 1]);
+            scrollData.Add(new(range, tiers[t + 1].Jieji_name, tier.Sjsx - 2 * tier.Djsx, tier.Sjsx - tier.Djsx,
+                first.Tqs, second.Tqs, first.Icon, second.Icon));
+        }
+        WallscrollView.SetItems(Enumerable.Range(0, itemCountFunc()), (row, index) => updateFunc(index, row));
+        WallscrollView.ScrollTo(curIndex);
+    }
+
+    int itemCountFunc() => scrollData.Count;
+
+    void updateFunc(int index, WallProgressBar row)
+    {
+        var data = scrollData[index];
+        row.SimpleSetup(data.range, data.nextlevelText, data.progressText_1, data.progressText_2, data.tq_1, data.tq_2, data.icon_1, data.icon_2);
     }
 }

@@ -18,24 +18,47 @@ public class WallProgressBar : Column
             Thirds(56, progressText_1, progressText_2, endText),
         });
 
-    public void SimpleSetup(L_cq_sj tier, float range)
+    protected string curjieji = "", nextjieji = "";
+    protected int curjiejiindex, wallLevel;
+    protected bool isMaxLevel;
+
+    static int Total => PlayerData.Instance.CityWall().Newlevel;
+
+    /// <summary>The wall has reached its last milestone.</summary>
+    public void judgeMaxLevel()
     {
-        (progressBar.Value, nextlevelText.Text) = (range, tier.NextName());
-        upgradeIcon.Sprite = Sprite.Load(ShowsLastRank(tier) ? "KV/newWall/100010" : "KV/newWall/100009");
-        SetupMilestones(tier.Milestones());
+        var rows = L_cq_sjmb.GetCqsjmb();
+        isMaxLevel = L_cq_sjmb.GetCqSjmb_byid(rows.Count - 1) is { } last && Total >= last.Need_sj;
     }
 
-    protected virtual bool ShowsLastRank(L_cq_sj tier) => tier.NextName() == "英雄";
-
-    protected void SetupMilestones(L_cq_sjmb[] milestones)
+    /// <param name="range">How far the bar is filled, from 0 to 1.</param>
+    /// <param name="nextName">The tier that follows.</param>
+    /// <param name="total1">The total of the first privilege.</param>
+    /// <param name="total2">The total of the second privilege.</param>
+    public void SimpleSetup(float range, string nextName, int total1, int total2,
+        IReadOnlyList<int> privilege1, IReadOnlyList<int> privilege2, int icon1, int icon2)
     {
-        privilegeButton_1.setup(milestones[0]);
-        privilegeButton_2.setup(milestones[1]);
-        foreach (var (mark, milestone) in new[] { progressText_1, progressText_2, endText }.Zip(milestones))
-        {
-            var isReached = PlayerData.Instance.CityWall().Newlevel >= milestone.Need_sj;
-            (mark.Text, mark.Skin) = ($"{milestone.Need_sj}", isReached ? Skin.GreenFill.Edged(Theme.Outline, 3) : Skin.Pill);
-        }
+        judgeMaxLevel();
+        upgradeIcon.Sprite = Sprite.Load(ShowsLastRank(nextName) ? "KV/newWall/100010" : "KV/newWall/100009");
+        (progressBar.Value, nextlevelText.Text) = (range, nextName);
+        // The privileges stand a third and two thirds into the tier, so the tier ends as far past the second as that is past the first.
+        ShowTotals(total1, total2, 2 * total2 - total1);
+        SetupCells(privilege1, privilege2, icon1, icon2, total1, total2);
+    }
+
+    protected virtual bool ShowsLastRank(string nextName) => nextName == "英雄";
+
+    protected void SetupCells(IReadOnlyList<int> privilege1, IReadOnlyList<int> privilege2, int icon1, int icon2, int total1, int total2)
+    {
+        privilegeButton_1.setup(privilege1, icon1, total1);
+        privilegeButton_2.setup(privilege2, icon2, total2);
+    }
+
+    protected void ShowTotals(params ReadOnlySpan<int> totals)
+    {
+        Label[] marks = [progressText_1, progressText_2, endText];
+        for (int i = 0; i < marks.Length; i++)
+            (marks[i].Text, marks[i].Skin) = ($"{totals[i]}", Total >= totals[i] ? Skin.GreenFill.Edged(Theme.Outline, 3) : Skin.Pill);
     }
 
     static Label Mark() => Label.Badge().Centred().Padded((18, 4));

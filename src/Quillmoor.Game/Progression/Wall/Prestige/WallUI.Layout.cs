@@ -10,6 +10,7 @@ public sealed partial class WallUI
     readonly WallUpgradeBtn intellectBtn = new("全队智力", MainAttribute.Intelligence);
     readonly WallMainProgressBar progressBar = new();
     readonly WallPreviewUI previewUI = new();
+    readonly Button previewBtn = Button.Dark("预览").Small().Tall(58).WithIcon(new Image("Icons/Search").Sized(40));
 
     public WallUI() : base(MainTab.Wall)
     {
@@ -23,7 +24,7 @@ public sealed partial class WallUI
                     new Row
                     {
                         Label.Heading("进阶之路").Grow(),
-                        Button.Dark("预览").Small().Tall(58).WithIcon(new Image("Icons/Search").Sized(40)).OnClick(OpenPreviewUI),
+                        previewBtn.OnClick(OpenPreviewUI),
                     },
                     progressBar,
                 },

@@ -7,8 +7,12 @@ public sealed partial class WallUI : TabScreen
 
     static readonly string[] UnlockLevelNames = ["冒险1阶", "精英1阶", "大师1阶", "勇者1阶", "英雄"];
 
+    bool isMaxLevel;
     bool isClick;
     float tempTime;
+
+    /// <summary>What one upgrade of strength, agility and intelligence gives in the current tier.</summary>
+    float addnum1, addnum2, addnum3;
 
     static CityWallData Wall => PlayerData.Instance.CityWall();
 
@@ -32,6 +36,7 @@ public sealed partial class WallUI : TabScreen
 
     void updateUI()
     {
+        judgeMaxLevel();
         TextSetup();
         updateCurrency();
         progressBar.updateItem();
@@ -44,35 +49,44 @@ public sealed partial class WallUI : TabScreen
         ButtonSetup();
     }
 
+    /// <summary>The wall has reached its last milestone.</summary>
+    void judgeMaxLevel()
+    {
+        var rows = L_cq_sjmb.GetCqsjmb();
+        isMaxLevel = L_cq_sjmb.GetCqSjmb_byid(rows.Count - 1) is { } last && Wall.Newlevel >= last.Need_sj;
+    }
+
     void TextSetup()
     {
         var shown = L_cq_sjmb.Reached(Wall.Newlevel).DefaultIfEmpty(L_cq_sjmb.GetCqsjmb()[1]).ToList();
         tierName.Text = Wall.CurJieji;
         summary.Setup(shown[^1].Name, shown.Sum(row => row.Add_cqsm), shown.Sum(row => row.Add_qdgj),
-            L_cq_sjmb.NextLevel(Wall.Newlevel) is { } next ? (next.Add_cqsm, next.Add_qdgj) : null);
+            !isMaxLevel && L_cq_sjmb.NextLevel(Wall.Newlevel) is { } next ? (next.Add_cqsm, next.Add_qdgj) : null);
     }
 
     void ButtonSetup()
     {
         var tier = L_cq_sj.At(Wall.Newlevel);
-        Draw(strengthBtn, Wall.Curwall_level1, tier.Mjadd_ll);
-        Draw(dexterityBtn, Wall.Curwall_level2, tier.Mjadd_mj);
-        Draw(intellectBtn, Wall.Curwall_level3, tier.Mjadd_zl);
-
-        void Draw(WallUpgradeBtn button, int level, float tenths) =>
-            button.Setup(level, tier.Djsx, tenths / 10, tier.Need_sw, Prestige >= tier.Need_sw);
+        (addnum1, addnum2, addnum3) = (tier.Mjadd_ll / 10f, tier.Mjadd_mj / 10f, tier.Mjadd_zl / 10f);
+        var enough = Prestige >= tier.Need_sw;
+        strengthBtn.Setup(Wall.Curwall_level1, Wall.Curwall_level1 >= tier.Djsx, addnum1, tier.Need_sw, enough);
+        strengthBtn.FillTo(Wall.Curwall_level1, tier.Djsx);
+        dexterityBtn.Setup(Wall.Curwall_level2, Wall.Curwall_level2 >= tier.Djsx, addnum2, tier.Need_sw, enough);
+        dexterityBtn.FillTo(Wall.Curwall_level2, tier.Djsx);
+        intellectBtn.Setup(Wall.Curwall_level3, Wall.Curwall_level3 >= tier.Djsx, addnum3, tier.Need_sw, enough);
+        intellectBtn.FillTo(Wall.Curwall_level3, tier.Djsx);
     }
 
-    void UpgradeStrenght() => Upgrade(strengthBtn, 1);
+    void UpgradeStrenght() => Upgrade(strengthBtn, 1, "全队力量增加{0}", addnum1);
 
-    void UpgradeDexterity() => Upgrade(dexterityBtn, 2);
+    void UpgradeDexterity() => Upgrade(dexterityBtn, 2, "全队敏捷增加{0}", addnum2);
 
-    void UpgradeIntellect() => Upgrade(intellectBtn, 3);
+    void UpgradeIntellect() => Upgrade(intellectBtn, 3, "全队智力增加{0}", addnum3);
 
-    void Upgrade(WallUpgradeBtn button, int index)
+    void Upgrade(WallUpgradeBtn button, int index, string gained, float add)
     {
         isClick = true;
-        PopupMessageCanvas.Popup(button.done ? "已达到当前阶级升级上限" : !button.enough ? "声望不足" : $"{button.Name}增加{button.Gain.ToText()}");
+        PopupMessageCanvas.Popup(button.done ? "已达到当前阶级升级上限" : !button.enough ? "声望不足" : string.Format(gained, add.ToText()));
         if (button is { done: false, enough: true })
             MainService.Wall.Req3013(index);
     }

@@ -6,6 +6,7 @@ public sealed class WallUpgradeBtn : Button
     readonly Label levelText, addText = Label.Value(size: 32).Coloured(Theme.Gain), costText = Label.Badge(size: 36);
     readonly Bar filled;
     readonly Widget doneBG, undoneBG;
+    readonly Label doneText = Label.Value("已满级");
     readonly HintMark hint_mark = new();
 
     public WallUpgradeBtn(string name, MainAttribute stat) : base(Skin.Well)
@@ -20,7 +21,7 @@ public sealed class WallUpgradeBtn : Button
                 new Row(gap: 10, justify: Align.Centre) { Label.Value(name, 32), addText },
                 filled,
                 (undoneBG = Plate(Skin.Gold).Holding(new Image("Icons/Prestige").Sized(52), costText)),
-                (doneBG = Plate(Skin.Disabled).Holding(new Image("Icons/Tick").Sized(44), Label.Value("已满级"))),
+                (doneBG = Plate(Skin.Disabled).Holding(new Image("Icons/Tick").Sized(44), doneText)),
             },
             hint_mark);
     }
@@ -30,17 +31,20 @@ public sealed class WallUpgradeBtn : Button
 
     public bool enough { get; private set; }
 
-    /// <summary>The points that the next upgrade gives.</summary>
-    public float Gain { get; private set; }
+    /// <summary>The red dot: the next upgrade can be bought.</summary>
+    public bool isShowHint { get; private set; }
 
-    public void Setup(int level, int cap, float add, int cost, bool enough)
+    public void Setup(int level, bool done, float add, int cost, bool enough)
     {
-        (done, this.enough, Gain) = (level >= cap, enough, add);
-        (levelText.Text, filled.Value, addText.Text) = ($"等级:{level}", (float)level / cap, $"+{add.ToText()}");
+        (this.done, this.enough, isShowHint) = (done, enough, enough && !done);
+        (levelText.Text, addText.Text) = ($"等级:{level}", $"+{add.ToText()}");
         (costText.Text, costText.Colour) = ($"{cost}", enough ? Colour.White : new Colour(1, 0, 0));
-        (doneBG.Active, undoneBG.Active, hint_mark.Active) = (done, !done, enough && !done);
+        (doneBG.Active, undoneBG.Active, doneText.Active, hint_mark.Active) = (done, !done, done, isShowHint);
         undoneBG.Skin = enough ? Skin.Gold : Skin.Dark;
     }
+
+    /// <summary>How far the level is towards the tier's cap, on the bar behind the level text.</summary>
+    public void FillTo(int level, int cap) => filled.Value = cap > 0 ? (float)level / cap : 1;
 
     static Row Plate(Skin skin) => new Row(gap: 8, justify: Align.Centre).Tall(80).Skinned(skin);
 }
