@@ -58,7 +58,7 @@ public sealed class BattleText : Component
         }
     }
 
-    private const int KeptNumbers = 8192;
+    private const int KeptNumbers = 2048;
     private static readonly HashSet<string> numbers = [];
     private static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> numbers_by_chars = numbers.GetAlternateLookup<ReadOnlySpan<char>>();
 
