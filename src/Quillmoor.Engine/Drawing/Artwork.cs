@@ -6,12 +6,12 @@ namespace Quillmoor.Engine.Drawing;
 
 /// <summary>
 /// One moving part of a picture in pixels. Joint -1 stays where it is. A passing one, made on the spot and shown for a moment as a
-/// damage number is, lets its own pixels go once the atlas holds them; if the atlas then starts afresh, it is lost and has to be
+/// damage number is, lets its own pixels go once the atlas holds them; once the atlas wipes its page, it is lost and has to be
 /// made again. A picture's parts keep theirs, so that a fresh atlas has them back at once.
 /// </summary>
 internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassing = false)
 {
-    private int droppedIn = -1;
+    private bool forgotten;
 
     public int Joint => joint;
 
@@ -25,13 +25,16 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
     public SKImage? Image { get; private set; } = image;
 
     /// <summary>Neither here nor in the atlas any more.</summary>
-    public bool IsLost => Image is null && droppedIn != Atlas.Generation;
+    public bool IsLost => Image is null && forgotten;
 
     public void DropPixels()
     {
         Image?.Dispose();
-        (Image, droppedIn) = (null, Atlas.Generation);
+        Image = null;
     }
+
+    /// <summary>The atlas no longer holds it.</summary>
+    public void Forget() => forgotten = true;
 }
 
 /// <summary>A drawing, styled and cut into the runs of shapes that move together, ready to be rasterised at any size.</summary>

@@ -25,14 +25,28 @@ public abstract class RememberedRenderer<TKey> : Renderer where TKey : notnull
     internal override void Draw(SKCanvas canvas, in Matrix3x2 toDevice)
     {
         // A turned, mirrored or stretched one is drawn as it stands.
-        if (toDevice.M12 != 0 || toDevice.M21 != 0 || toDevice.M22 <= 0 || MathF.Abs(toDevice.M11 - toDevice.M22) > toDevice.M22 * 1e-4f)
+        if (!IsUpright(toDevice))
         {
             QuadBatch.Flush();
             base.Draw(canvas, toDevice);
             return;
         }
 
-        float scale = toDevice.M22;
+        var placed = Matrix3x2.CreateTranslation(MathF.Round(toDevice.M31), MathF.Round(toDevice.M32));
+        Brush.Tinted(null).Draw(canvas, placed, PictureAt(toDevice.M22), 1, Atlas.Of(canvas));
+    }
+
+    internal override void Prepare(in Matrix3x2 toDevice, Atlas atlas)
+    {
+        if (IsUpright(toDevice))
+            atlas.Find(PictureAt(toDevice.M22));
+    }
+
+    static bool IsUpright(in Matrix3x2 toDevice) =>
+        toDevice.M12 == 0 && toDevice.M21 == 0 && toDevice.M22 > 0 && MathF.Abs(toDevice.M11 - toDevice.M22) <= toDevice.M22 * 1e-4f;
+
+    Cutout PictureAt(float scale)
+    {
         var key = (LookAt(scale), scale);
         if (!Pictures.TryGetValue(key, out Cutout? picture) || picture.IsLost)
         {
@@ -40,8 +54,7 @@ public abstract class RememberedRenderer<TKey> : Renderer where TKey : notnull
                 Pictures.Clear();
             picture = Pictures[key] = Picture(scale);
         }
-        var placed = Matrix3x2.CreateTranslation(MathF.Round(toDevice.M31), MathF.Round(toDevice.M32));
-        Brush.Tinted(null).Draw(canvas, placed, picture, 1, Atlas.Of(canvas));
+        return picture;
     }
 
     Cutout Picture(float scale)

@@ -14,6 +14,9 @@ public abstract class Renderer : Component
     /// <summary>Whether it draws only pictures through their brushes, which may then go into the world's vertex batches.</summary>
     internal virtual bool DrawsInBatches => false;
 
+    /// <summary>Makes ready, before the frame draws from the atlas, a picture that the frame will want.</summary>
+    internal virtual void Prepare(in Matrix3x2 toDevice, Atlas atlas) { }
+
     internal virtual void Draw(SKCanvas canvas, in Matrix3x2 toDevice)
     {
         canvas.SetMatrix(toDevice);

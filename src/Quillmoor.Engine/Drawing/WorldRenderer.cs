@@ -15,7 +15,7 @@ public static class WorldRenderer
         Collect(World.Scene);
         Collect(World.Persistent);
         float zoom = Camera.PixelsPerUnit * Camera.Zoom;
-        Flush(canvas, Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(Camera.ToCanvas(Vector2.Zero)));
+        Flush(canvas, Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(Camera.ToCanvas(Vector2.Zero)), first: true);
     }
 
     /// <summary>Draws one object and its children so that a view, in that object's own units, fills an area of the canvas.</summary>
@@ -42,10 +42,20 @@ public static class WorldRenderer
         }
     }
 
-    private static void Flush(SKCanvas canvas, Matrix3x2 worldToCanvas)
+    /// <param name="first">Whether nothing has yet been drawn from the atlas in this frame.</param>
+    private static void Flush(SKCanvas canvas, Matrix3x2 worldToCanvas, bool first = false)
     {
         Matrix3x2 toDevice = worldToCanvas * canvas.GetMatrix();
         Entries.Sort();
+
+        // New texts and bars go into the atlas before the frame draws from it, rather than one call each until the next frame.
+        if (first && Atlas.Of(canvas) is { } atlas)
+        {
+            foreach (Entry entry in Entries)
+                Log.Guard((entry.Renderer, Matrix: PixelsToUnits * entry.Renderer.Object.Matrix * toDevice, atlas),
+                    static call => call.Renderer.Prepare(call.Matrix, call.atlas));
+            atlas.TakeInNewcomers();
+        }
         int saved = canvas.Save();
         QuadBatch.Open(canvas);
         foreach (Entry entry in Entries)

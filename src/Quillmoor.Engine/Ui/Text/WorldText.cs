@@ -31,7 +31,14 @@ public sealed class WorldText : Renderer
 
     static readonly List<WorldText> drawn = [];
 
+    // A text that grows or shrinks, as a damage number does, is drawn from a picture a little larger than it is shown, at one of a
+    // few sizes, rather than from a new picture at every size it passes: those would crowd the atlas out.
+    const int MovingSizesPerDoubling = 2;
+    const int StillAfterFrames = 4;
+
     TextBlock? block;
+    float lastShown;
+    int stillFrames;
 
     public WorldText() => SortingOrder = 10_000;
 
@@ -73,8 +80,31 @@ public sealed class WorldText : Renderer
             return;
         }
 
+        var picture = PictureAt(toDevice, out var stretch);
+        var placed = Matrix3x2.CreateScale(stretch) * Matrix3x2.CreateTranslation(MathF.Round(toDevice.M31), MathF.Round(toDevice.M32));
+        Brush.Tinted(Colour.White.WithAlpha(Colour.A)).Draw(canvas, placed, picture, 1, Atlas.Of(canvas));
+
+        float shown = MathF.Abs(toDevice.M22);
+        stillFrames = shown == lastShown ? stillFrames + 1 : 0;
+        lastShown = shown;
+    }
+
+    internal override void Prepare(in Matrix3x2 toDevice, Atlas atlas)
+    {
+        if (Colour.A > 0 && !string.IsNullOrEmpty(Text) && toDevice is { M12: 0, M21: 0 } && toDevice.M22 != 0)
+            atlas.Find(PictureAt(toDevice, out _));
+    }
+
+    Cutout PictureAt(in Matrix3x2 toDevice, out float stretch)
+    {
         // Whole device pixels, so that the letters are as sharp as when they were drawn.
-        float scale = Snap(MathF.Abs(toDevice.M22));
+        float shown = MathF.Abs(toDevice.M22), scale = Snap(shown);
+        stretch = 1;
+        if (stillFrames < StillAfterFrames)
+        {
+            scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(shown) * MovingSizesPerDoubling) / MovingSizesPerDoubling);
+            stretch = shown / scale;
+        }
         var key = (Text, FontSize, IsBold, (SKColor)Colour.WithAlpha(1), scale);
         if (!Pictures.TryGetValue(key, out Cutout? picture) || picture.IsLost)
         {
@@ -82,8 +112,7 @@ public sealed class WorldText : Renderer
                 Pictures.Clear();
             picture = Pictures[key] = Picture(scale);
         }
-        var placed = Matrix3x2.CreateTranslation(MathF.Round(toDevice.M31), MathF.Round(toDevice.M32));
-        Brush.Tinted(Colour.White.WithAlpha(Colour.A)).Draw(canvas, placed, picture, 1, Atlas.Of(canvas));
+        return picture;
     }
 
     protected override void Draw(SKCanvas canvas)

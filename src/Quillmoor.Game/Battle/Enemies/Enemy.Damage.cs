@@ -11,6 +11,7 @@ public abstract partial class Enemy
     private readonly MsgE比例掉血 health_share_check = new();
     private readonly MsgE减速增伤 slowed_bonus_check = new(1);
     private readonly MsgE距离伤害加成 distance_check = new(0, 0);
+    private MsgEDOT伤害比例? dot_ratio_check;
 
     private long DamageFromDamageItem(DamageData data, out bool critical)
     {
@@ -61,7 +62,7 @@ public abstract partial class Enemy
 
         double attack = data.hero?.data_in_battle.攻击力() ?? 0;
         var rolled = attack * Spread();
-        var ratios = data.attributes.Pass(new MsgEDOT伤害比例(cache.负面效果));
+        var ratios = data.attributes.Pass((dot_ratio_check ??= new(cache.负面效果)).Reset());
         var bonus = data.类型伤害加成;
         var damage = data.纯粹伤害 / 3 + type switch
         {

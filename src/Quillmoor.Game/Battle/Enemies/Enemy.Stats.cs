@@ -22,9 +22,25 @@ public abstract partial class Enemy
         public float 火焰伤害加成;
         public float 破绽倍率 = 1;
         public float 命中率 = 1;
+
+        /// <summary>Makes the enemy's one cache as a new one would be, so that an answer asking for it while it fills sees the same.</summary>
+        internal AttributeCache Reset()
+        {
+            (物理防御, 魔法防御, 闪避率, 减少受到伤害, 减伤比例, 抵抗类型伤害, 持续易伤) = (0, 0, 0, 0, 0, [], 0);
+            (降低暴击伤害, 抵抗暴击率, 标记暴击率, 未暴击仅造成1点伤害, 中毒附带纯粹伤害比例) = (0, 0, 0, false, 0);
+            负面效果.Reset();
+            (火焰伤害加成, 破绽倍率, 命中率) = (0, 1, 1);
+            return this;
+        }
     }
 
     private AttributeCache? attr_cache;
+
+    // The cache of each frame and the questions that fill it are the same objects from frame to frame: no caller keeps a cache
+    // past the frame that made it.
+    private readonly AttributeCache cache_store = new();
+    private readonly MsgE每层燃烧提高火焰伤害 burn_check = new();
+    private MsgE战斗属性? combat_check;
     private float 移速_ratio_every_frame = 1;
 
     // Asked on every frame; an answer never asks the same again, so one of each serves.
@@ -59,11 +75,11 @@ public abstract partial class Enemy
             return attr_cache;
 
         // Stored before anything is asked, in case an answer asks for it in turn.
-        var cache = attr_cache = new AttributeCache();
+        var cache = attr_cache = cache_store.Reset();
         attributes.Pass(cache.负面效果);
-        cache.火焰伤害加成 = attributes.Pass(new MsgE每层燃烧提高火焰伤害()).bouns * cache.负面效果.燃烧;
+        cache.火焰伤害加成 = attributes.Pass(burn_check.Reset()).bouns * cache.负面效果.燃烧;
 
-        var combat = attributes.Pass(new MsgE战斗属性(cache.负面效果));
+        var combat = attributes.Pass((combat_check ??= new(cache.负面效果)).Reset());
         cache.物理防御 = Math.Max(0, combat.实际物理防御 + meta_data.物理防御);
         cache.魔法防御 = Math.Max(0, combat.实际魔法防御 + meta_data.魔法防御);
         cache.持续易伤 = combat.实际持续易伤;

@@ -13,7 +13,7 @@ public abstract partial class Enemy : Component
     public long current_health = 1;
     public int 护盾_count;
     public float move_speed;
-    public readonly List<IAttribute> attributes = [];
+    public readonly List<IAttribute> attributes = new AttributeList();
 
     // Asked of every enemy on every frame and hit, and read at once: no attribute keeps them, so each enemy reuses its own.
     private readonly MsgE检查眩晕和冰冻状态 hold_check = new();
@@ -181,6 +181,8 @@ public abstract partial class Enemy : Component
         InvokeAndClearOnDestroyActions();
     }
 
+    private readonly MsgEDOT触发器 dot_trigger = new(0);
+
     private void TickDamageOverTime()
     {
         DOT_trigger_timer += GameTime.Delta;
@@ -188,7 +190,7 @@ public abstract partial class Enemy : Component
             return;
 
         DOT_trigger_timer -= trigger_interval;
-        foreach (var (_, stacks) in attributes.Pass(new MsgEDOT触发器(trigger_interval)).dot_attr_dict)
+        foreach (var (_, stacks) in attributes.Pass(dot_trigger.Reset(trigger_interval)).dot_attr_dict)
             TakeDOTDamage(stacks);
     }
 

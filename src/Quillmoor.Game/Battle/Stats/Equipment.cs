@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Battle;
 public sealed class Equipment
 {
     public readonly EquipmentData equipment_data;
-    public readonly List<IAttribute> attributes = [];
+    public readonly List<IAttribute> attributes = new AttributeList();
 
     /// <summary>Never asked here: the battle field hands these out, to the wearer too.</summary>
     public readonly List<IAttribute> aura_list = [];

@@ -13,7 +13,7 @@ public sealed partial class HeroDataInBattle
     public readonly List<Equipment> equipment_list = [];
 
     /// <summary>Everything that is not on a worn piece: sets, potential, passives, timed buffs and the team's auras.</summary>
-    public readonly List<IAttribute> attributes = [];
+    public readonly List<IAttribute> attributes = new AttributeList();
 
     /// <summary>The auras that this hero brings, other than those on worn pieces. They act only once they are handed out.</summary>
     public readonly List<IAttribute> aura_attrs = [];

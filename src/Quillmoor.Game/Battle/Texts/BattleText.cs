@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Battle;
 
 /// <summary>A text that floats over the field: it rises, swells and shrinks, fades, and goes back to its pool.</summary>
@@ -22,13 +24,45 @@ public sealed class BattleText : Component
     /// <summary>1500000 reads "1.5M". A unit begins only above its own value, so 1000 stays "1000".</summary>
     public static string 缩写数字(long number) => 缩写数字((double)number);
 
-    public static string 缩写数字(double number) => number switch
+    public static string 缩写数字(double number)
     {
-        > 1e9 => (number / 1e9).ToText("0.#") + "B",
-        > 1e6 => (number / 1e6).ToText("0.#") + "M",
-        > 1e3 => (number / 1e3).ToText("0.#") + "K",
-        _ => number.ToText(),
-    };
+        Span<char> text = stackalloc char[40];
+        var (value, unit, format) = number switch
+        {
+            > 1e9 => (number / 1e9, 'B', "0.#"),
+            > 1e6 => (number / 1e6, 'M', "0.#"),
+            > 1e3 => (number / 1e3, 'K', "0.#"),
+            _ => (number, '\0', "G15"),
+        };
+        if (!value.TryFormat(text, out var length, format, CultureInfo.InvariantCulture))
+            return Abbreviated(value, unit, format);
+        ReadOnlySpan<char> digits = text[..length];
+        if (digits is ['-', .. var rest] && rest.IndexOfAnyExcept('0', '.') < 0)
+            digits = rest;
+        if (unit != '\0')
+        {
+            digits.CopyTo(text);
+            text[digits.Length] = unit;
+            digits = text[..(digits.Length + 1)];
+        }
+
+        // A crowd's numbers repeat, and each hit wants one: each text is made once and found again by its characters.
+        lock (numbers)
+        {
+            if (numbers_by_chars.TryGetValue(digits, out var known))
+                return known;
+            var made = digits.ToString();
+            if (numbers.Count < KeptNumbers)
+                numbers.Add(made);
+            return made;
+        }
+    }
+
+    private const int KeptNumbers = 2048;
+    private static readonly HashSet<string> numbers = [];
+    private static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> numbers_by_chars = numbers.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    private static string Abbreviated(double value, char unit, string format) => unit == '\0' ? value.ToText(format) : value.ToText(format) + unit;
 
     public static string 千位分隔数字(long number) => $"{number:N0}";
 

@@ -1,8 +1,10 @@
 namespace Quillmoor.Game.Combat;
 
 /// <summary>An attribute of a hero that answers one class of message and may have a line on the details panel.</summary>
-public abstract class HeroAttribute<T> : IAttribute where T : IMessage
+public abstract class HeroAttribute<T> : IAnswersFew where T : IMessage
 {
+    public virtual bool Answers(Type message) => typeof(T).IsAssignableFrom(message) || typeof(MsgHero状态说明收集).IsAssignableFrom(message);
+
     protected virtual string? StatusLine => null;
 
     public virtual void ReceiveMessage(IMessage message)
@@ -22,6 +24,8 @@ public abstract class HeroAttribute<T> : IAttribute where T : IMessage
 /// <summary>An attribute of a hero that answers two classes of message.</summary>
 public abstract class HeroAttribute<TFirst, TSecond> : HeroAttribute<TFirst> where TFirst : IMessage where TSecond : IMessage
 {
+    public override bool Answers(Type message) => typeof(TSecond).IsAssignableFrom(message) || base.Answers(message);
+
     public override void ReceiveMessage(IMessage message)
     {
         if (message is null)

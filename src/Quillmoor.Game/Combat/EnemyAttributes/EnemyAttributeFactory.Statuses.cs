@@ -14,6 +14,8 @@ public static partial class EnemyAttributeFactory
 
         public bool IsRunning => timer < duration;
 
+        public override bool Answers(Type message) => message == typeof(MsgEnemy计时器) || base.Answers(message);
+
         public override void ReceiveMessage(IMessage message)
         {
             if (message is MsgEnemy计时器 m && !IsRunning)
@@ -52,7 +54,7 @@ public static partial class EnemyAttributeFactory
     }
 
     /// <summary>Holds the enemy still. In the frame in which it ends, the enemy gets what is left of that frame.</summary>
-    public sealed class Attr眩晕或冰冻(Attr眩晕或冰冻.Type type, float duration) : IAttribute
+    public sealed class Attr眩晕或冰冻(Attr眩晕或冰冻.Type type, float duration) : IAnswersFew
     {
         public enum Type { 眩晕, 冰冻 }
 
@@ -60,6 +62,9 @@ public static partial class EnemyAttributeFactory
         public readonly float duration = duration;
         private float timer;
         private bool start;
+
+        public bool Answers(System.Type message) => message == typeof(MsgEnemy计时器) || message == typeof(MsgE检查眩晕和冰冻状态)
+            || message == typeof(MsgE负面属性收集) || message == typeof(MsgE状态说明收集);
 
         public void ReceiveMessage(IMessage message)
         {
@@ -87,7 +92,7 @@ public static partial class EnemyAttributeFactory
     }
 
     /// <summary>One stack of bleed, burn or poison. It ticks with the packet of the attack that applied it.</summary>
-    public sealed class AttrDOT(DamageData damage_data, AttrDOT.DOTType DOT_type, int extraTicks) : IAttribute
+    public sealed class AttrDOT(DamageData damage_data, AttrDOT.DOTType DOT_type, int extraTicks) : IAnswersFew
     {
         public enum DOTType { 流血, 燃烧, 中毒 }
 
@@ -98,6 +103,9 @@ public static partial class EnemyAttributeFactory
         public readonly DOTType DOT_type = DOT_type;
         public int count = BaseTicks + extraTicks;
         private float timer;
+
+        public bool Answers(Type message) => message == typeof(MsgEDOT触发器) || message == typeof(MsgEnemy计时器)
+            || message == typeof(MsgE负面属性收集) || message == typeof(MsgE状态说明收集) || message == typeof(MsgE收集流血);
 
         public void ReceiveMessage(IMessage message)
         {
@@ -121,7 +129,7 @@ public static partial class EnemyAttributeFactory
             if (damage_data.hero is not { } hero)
                 return;
             if (!m.dot_attr_dict.TryGetValue(hero, out var due))
-                m.dot_attr_dict[hero] = due = [];
+                m.dot_attr_dict[hero] = due = m.NewList();
             due.Add(this);
         }
 

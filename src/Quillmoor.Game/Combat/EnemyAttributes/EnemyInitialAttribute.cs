@@ -16,8 +16,10 @@ public abstract class EnemyInitialAttribute(EnemyAttributeType type, string file
 
 /// <summary>A boost that answers one class of message.</summary>
 public abstract class EnemyBoost<T>(EnemyAttributeType type, string icon, string description)
-    : EnemyInitialAttribute(type, "EnemyBuffs/" + icon, icon, description) where T : IMessage
+    : EnemyInitialAttribute(type, "EnemyBuffs/" + icon, icon, description), IAnswersFew where T : IMessage
 {
+    public bool Answers(Type message) => typeof(T).IsAssignableFrom(message);
+
     public sealed override void ReceiveMessage(IMessage message)
     {
         if (message is T question)

@@ -3,8 +3,27 @@ namespace Quillmoor.Game.Combat;
 /// <summary>Advances damage over time. Stacks that are due list themselves under their hero.</summary>
 public sealed class MsgEDOT触发器(float delta_time) : IMessage
 {
-    public readonly float delta_time = delta_time;
+    public float delta_time = delta_time;
     public readonly OrderedDictionary<Hero, List<EnemyAttributeFactory.AttrDOT>> dot_attr_dict = [];
+
+    // Lists of earlier ticks, kept for the next: the heroes are listed afresh in each tick's order.
+    private readonly Stack<List<EnemyAttributeFactory.AttrDOT>> spare = [];
+
+    /// <summary>An empty list for a hero's stacks that are due.</summary>
+    public List<EnemyAttributeFactory.AttrDOT> NewList() => spare.TryPop(out var list) ? list : [];
+
+    /// <summary>Makes the enemy's one message ready for another tick.</summary>
+    internal MsgEDOT触发器 Reset(float delta)
+    {
+        foreach (var (_, list) in dot_attr_dict)
+        {
+            list.Clear();
+            spare.Push(list);
+        }
+        dot_attr_dict.Clear();
+        delta_time = delta;
+        return this;
+    }
 }
 
 /// <summary>A frame has passed for this enemy. Attributes that have run out list themselves for removal.</summary>

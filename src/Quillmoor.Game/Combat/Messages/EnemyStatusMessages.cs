@@ -46,6 +46,13 @@ public sealed class MsgE负面属性收集 : IMessage
     public bool 减速, 眩晕, 冰冻, 迟缓, 虚弱, 破甲, 破法, 脆弱;
     public int 流血, 燃烧, 中毒;
 
+    internal MsgE负面属性收集 Reset()
+    {
+        (减速, 眩晕, 冰冻, 迟缓, 虚弱, 破甲, 破法, 脆弱) = (false, false, false, false, false, false, false, false);
+        (流血, 燃烧, 中毒) = (0, 0, 0);
+        return this;
+    }
+
     public int 负面属性数量
     {
         get

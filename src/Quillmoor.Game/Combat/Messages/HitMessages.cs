@@ -88,6 +88,12 @@ public sealed class MsgEDOT伤害比例(MsgE负面属性收集 msg_负面效果)
     public readonly MsgE负面属性收集 msg_负面效果 = msg_负面效果;
     public float 流血比例 = 1, 燃烧比例 = 1, 中毒比例 = 1;
 
+    internal MsgEDOT伤害比例 Reset()
+    {
+        (流血比例, 燃烧比例, 中毒比例) = (1, 1, 1);
+        return this;
+    }
+
     public bool 流血状态 => msg_负面效果.流血 > 0;
     public bool 燃烧状态 => msg_负面效果.燃烧 > 0;
     public bool 中毒状态 => msg_负面效果.中毒 > 0;

@@ -20,11 +20,13 @@ public abstract class RuneAttribute(string name) : IAttribute
 }
 
 /// <summary>Casts on a cooldown of its own, which the hero's cooldown reduction shortens.</summary>
-public abstract class TimedRune<THero>(string name, float cooldown) : RuneAttribute(name) where THero : Hero
+public abstract class TimedRune<THero>(string name, float cooldown) : RuneAttribute(name), IAnswersFew where THero : Hero
 {
     public float cooldown = cooldown;
 
     private float timer;
+
+    public bool Answers(Type message) => message == typeof(MsgHero计时器);
 
     public override void ReceiveMessage(IMessage message)
     {
@@ -44,12 +46,14 @@ public abstract class TimedRune<THero>(string name, float cooldown) : RuneAttrib
 }
 
 /// <summary>Rides on all of its hero's attacks and may cast at any hit, twice as often when the enemy suffers a certain status.</summary>
-public abstract class HitRune<THero>(string name, float chance) : RuneAttribute(name) where THero : Hero
+public abstract class HitRune<THero>(string name, float chance) : RuneAttribute(name), IAnswersFew where THero : Hero
 {
     public float chance = chance;
 
     /// <summary>Whether the skill's own hits may cast it again.</summary>
     protected virtual bool Spreads => false;
+
+    public bool Answers(Type message) => message == typeof(Msg附着在攻击上) || message == typeof(MsgE击中目标);
 
     public sealed override void ReceiveMessage(IMessage message)
     {

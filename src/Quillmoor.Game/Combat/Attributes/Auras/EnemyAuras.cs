@@ -4,6 +4,9 @@ namespace Quillmoor.Game.Combat;
 public abstract class EnemyAura<T>(AttributeType type, string effect, float bouns)
     : EnemyDebuff<T>($"{type}：{effect}", bouns), IAuraAttributeToEnemy where T : IMessage
 {
+    public override bool Answers(Type message) =>
+        message == typeof(Msg收集光环属性) || message == typeof(MsgHero状态说明收集) || base.Answers(message);
+
     public override void ReceiveMessage(IMessage message)
     {
         switch (message)
