@@ -17,6 +17,8 @@ public sealed class HelpJourneys
         game.Sees("英雄分为6个职业");
         Assert.Equal(0.8f, Category(game, "英雄").Colour.R, 0.01);
         Assert.Equal(0.5f, Category(game, "图鉴").Colour.R, 0.01);
+        Assert.Equal(Skin.Blue, ((Button)Category(game, "英雄").Parent!).Skin);
+        Assert.Equal(Skin.Dark, ((Button)Category(game, "图鉴").Parent!).Skin);
 
         foreach (var (category, text) in new[] { ("伤害公式", "基础伤害倍率"), ("战斗属性", "技能冷却时间减少"), ("敌人", "敌人负面词条包括") })
         {

@@ -136,6 +136,16 @@ public sealed class ShellJourneys
         Assert.False(game.Shows("商店"));
         Assert.Equal(Skin.Dark, collect.Skin);
 
+        // A full screen of the bar lies over the tab area; the list must not open behind it.
+        game.Receive(1401, new { ChallengeLevelPass = 40 });
+        game.Play(0.1);
+        game.Press("商城");
+        Assert.True(InAppPurchaseCanvas.instance!.Active);
+        game.Press("集市");
+        Assert.False(InAppPurchaseCanvas.instance!.Active);
+        game.Press("商店");
+        game.Find<StoreItemButton>();
+
         // The screens of features still to come: their buttons wait for them, whatever the switches say.
         game.Receive(1401, new { ChallengeLevelPass = 40 });
         game.Play(0.1);

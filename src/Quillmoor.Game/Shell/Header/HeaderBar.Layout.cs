@@ -38,7 +38,7 @@ public sealed partial class HeaderBar
                 (eggObject = Pill(L_goods.GetGoodsByID((int)ItemID.PetEgg)!.IconPath, eggText = Amount()).Wide(350)),
                 Pill("Icons/Coin", coin_text = Amount(), add_coin_button = AddButton().Named("AddCoin")),
                 Pill("Icons/Diamond", diamond_text = Amount(), add_diamond_button = AddButton().Named("AddDiamond")),
-                (topBackground = new Row(gap: 12, justify: Align.End)
+                (topBackground = new Row(gap: 4, justify: Align.End)
                 {
                     (in_app_purchase_button = new HeaderBarButton("商城", "Icons/Diamond").Hidden()),
                     (event_button = new HeaderBarButton("活动", "Icons/Event").Hidden()),

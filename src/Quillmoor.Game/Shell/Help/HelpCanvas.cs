@@ -42,16 +42,21 @@ public sealed partial class HelpCanvas : KeptPopup
     public void ShowEquipmentCategories(Label label)
     {
         ResetCategoryAndView();
-        label.Colour = Chosen;
+        Choose(label);
         (equipment_category.Active, documentation_view.Active) = (true, false);
     }
 
     public void ResetCategoryAndView()
     {
         foreach (var label in category_button_texts)
-            label.Colour = Unchosen;
+            (label.Colour, CategoryButton(label).Skin) = (Unchosen, Skin.Dark);
         documentation_view.Offset = 0;
     }
+
+    // A glossy button paints its caption in its own ink, so the chosen category shows by its skin as well as by its colour.
+    static void Choose(Label label) => (label.Colour, CategoryButton(label).Skin) = (Chosen, Skin.Blue);
+
+    static Button CategoryButton(Label label) => (Button)label.Parent!;
 
     void Category(string text, Action<Label> show)
     {
@@ -63,7 +68,7 @@ public sealed partial class HelpCanvas : KeptPopup
     void ShowDocument(Label label, string text)
     {
         ResetCategoryAndView();
-        label.Colour = Chosen;
+        Choose(label);
         (equipment_category.Active, documentation_view.Active) = (false, true);
         documentation.Text = text;
     }

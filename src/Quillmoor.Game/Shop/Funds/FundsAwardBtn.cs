@@ -17,7 +17,8 @@ public sealed class FundsAwardBtn : EventRewardButton
         Add(lockMark);
     }
 
-    public Widget highLight { get; } = new Stack().Skinned(Skin.Flat(Theme.Heading.WithAlpha(0.22f))).Hidden();
+    // Over the picture only: the caption line below it is empty in a fund's row.
+    public Widget highLight { get; } = new Stack().Skinned(Skin.Flat(Theme.Heading.WithAlpha(0.22f))).Sized(Theme.CellSize).At(Anchor.Top).Hidden();
 
     public Widget lockMark { get; } = new Image("Icons/Lock").Sized(44).At(Anchor.TopLeft, 8, 8).Hidden();
 
