@@ -14,6 +14,9 @@ sealed class PicturesVerb : IVerb
         ("LobbyScenes.LobbyOfAVeteran", "lobby-late", "lobby"),
         ("GearScenes.GearStore", "store", "store"),
         ("HostScenes.Consent", "start-loading", "start"),
+        ("BlacksmithScenes.Blacksmith", "blacksmith-reforge", "blacksmith"),
+        ("CompanionScenes.PetScreens", "pet-raise", "pets"),
+        ("EventScenes.EventHub", "event-pass", "events"),
     ];
 
     public string Name => "pictures";
