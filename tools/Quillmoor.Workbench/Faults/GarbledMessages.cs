@@ -86,12 +86,29 @@ static class GarbledMessages
             {
                 if (client.SendText(message).Exists(answer => answer.Id == 1300))
                     (client, before) = (WireClient.LogIn(server.Server), store.Read());
-                if (server.Refusals.Count > refusals && store.Read() is var after && after != before)
+                // Sound frames ahead of a broken tail are carried out each on its own, and only the tail is dropped.
+                if (server.Refusals.Count > refusals && SoundFramesAhead(message) == 0 && store.Read() is var after && after != before)
                     throw new JourneyFailure("A refused request changed the store.\n" + StoreReader.Difference(before, after));
                 if (Flaws(server.Role).FirstOrDefault() is { } flaw)
                     throw new JourneyFailure(flaw);
             });
             return server.Refusals.Count == refusals;
+        }
+    }
+
+    /// <summary>How many whole frames come before the one that the server cannot read; none for a message that it reads whole.</summary>
+    static int SoundFramesAhead(string message)
+    {
+        var sound = 0;
+        try
+        {
+            foreach (var _ in Wire.ReadFrames(message))
+                sound++;
+            return 0;
+        }
+        catch (FormatException)
+        {
+            return sound;
         }
     }
 
