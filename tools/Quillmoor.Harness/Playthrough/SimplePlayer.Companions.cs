@@ -47,6 +47,7 @@ public sealed partial class SimplePlayer
             SelectPet(best.PetID);
             game.Press("上阵");
             game.Until(() => Pets.isPetInCurrentTeam(best.PetID), what: "the pet to join the team");
+            Use("pet team");
         }
 
         foreach (var pet in Pets.GetPetDataInCurrentTeam())
@@ -57,6 +58,7 @@ public sealed partial class SimplePlayer
                 var level = held.Level;
                 game.Press("升级");
                 game.Until(() => Pets.GetPetData(pet.PetID)?.Level > level, what: "the pet's next level");
+                Use("pet levels");
             }
         }
     }
@@ -68,6 +70,7 @@ public sealed partial class SimplePlayer
         if (advert)
             game.WatchAdvert();
         game.Until(() => Pets.PetList.Sum(pet => pet.Count + 1) > before, what: "the summoned pets");
+        Use("pet summons");
         ClosePopups();
     }
 
@@ -91,6 +94,7 @@ public sealed partial class SimplePlayer
             var before = (state.Class, state.Star);
             game.Press("一键升级");
             game.Until(() => (state.Class, state.Star) != before, what: "the next star");
+            Use(screen);
         }
 
         game.Press("进阶" + screen);
