@@ -183,7 +183,9 @@ public sealed partial class SimplePlayer
             game.Until(() => Player.Diamond() > diamonds, what: "the paid diamonds");
             Use("shop payment");
         }
-        ClosePopups();
+
+        // The shop lies over the tabs until another screen is chosen.
+        OpenTab("战斗");
     }
 
     void TakeTheBlackShopsSupply()
@@ -191,6 +193,7 @@ public sealed partial class SimplePlayer
         ClosePopups();
         if (!BlackShopData.canOpen || Player.blackShopData.tabHasRedDic.GetValueOrDefault(1) != true)
             return;
+        OpenTab("战斗");
         PressInList("集市", "黑市");
         if (UiQuery.All<BlackShopItem>().Find(cell => cell.titleName.Text == "每日补给" && cell.IsShown) is { } supply
             && UiQuery.ByName("TakeGoods", supply) is Widget take)
@@ -219,7 +222,8 @@ public sealed partial class SimplePlayer
             ClosePopups();
         }
 
-        if (!AwakenCanvas.Red)
+        // The tab works out its dot only as it switches heroes, so a hero that wears none is looked at whenever runes are held.
+        if (!AwakenCanvas.Red && (!used.ContainsKey("rune draws") || used.ContainsKey("rune wearing")))
             return;
         OpenTab("英雄");
         game.Press("觉醒");
@@ -267,30 +271,41 @@ public sealed partial class SimplePlayer
     }
 
     /// <summary>Coins that it keeps for the shop before it spends on the forge.</summary>
-    const int CoinsBeforeSmithing = 20_000;
+    const int CoinsBeforeSmithing = 5_000;
 
     /// <summary>Once a day it reforges the piece that it keeps longest in the backpack, and tries to enhance it.</summary>
     void Smith()
     {
         ClosePopups();
-        if (smithedOn == diary.Day || Player.Coin() < CoinsBeforeSmithing || BarButton("锻造") is null
+        if (smithedOn == diary.Day || Player.Coin() < CoinsBeforeSmithing || !UiQuery.All<MainMenuButton>().Exists(UiQuery.CanReach)
             || Player.Backpack().Pieces().MaxBy(piece => piece.Level()) is not { } piece)
             return;
         smithedOn = diary.Day;
         OpenTab("锻造");
-        game.Press(game.Find<EquipmentButton>(cell => cell.Piece?.uid == piece.uid && cell.IsShown));
-        game.Press("放入");
+        game.Settle();
+
+        // A piece put in on an earlier day is still in the forge's slot, and so not among the backpack's cells.
+        if (UiQuery.All<EquipmentButton>(game.Find<BlacksmithUI>()).Find(cell => cell.Piece?.uid == piece.uid && cell.IsShown) is { } cell)
+        {
+            game.Press(cell);
+            game.Press("放入");
+        }
         var coins = Player.Coin();
         game.PressNamed("Reforge");
         game.Until(() => Player.Coin() < coins, what: "the reforge");
         Use("reforge");
+        game.Settle();
+        while (UiQuery.Find<Popup>() is not null)
+            game.Escape();
 
-        game.Press("强化");
-        coins = Player.Coin();
-        game.PressNamed("Enhance");
-        game.Until(() => Player.Coin() < coins, what: "the enhancement");
-        Use("enhance");
-        game.Press("取出");
+        if (BlacksmithUI.IsEnhancementUnlocked())
+        {
+            game.Press("强化", game.Find<BlacksmithUI>());
+            coins = Player.Coin();
+            game.PressNamed("Enhance");
+            game.Until(() => Player.Coin() < coins, what: "the enhancement");
+            Use("enhance");
+        }
         ClosePopups();
     }
 

@@ -76,7 +76,8 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
         return true;
     }
 
-    string Standing() => $"levels {string.Join(' ', Team.Select(hero => hero.Level()))}, wall {Player.CityWall().Level}, "
+    string Standing() => $"levels {string.Join(' ', Team.Select(hero => hero.Level()))}, "
+        + $"{Player.AllHeroesData().Count(hero => hero.IsUnlocked())} of {Player.AllHeroesData().Count()} heroes, wall {Player.CityWall().Level}, "
         + $"{Player.Coin()} coins, {Player.Diamond()} diamonds, {Player.Energy()} energy{CompanionStanding()}";
 
     void OpenTab(string name)
