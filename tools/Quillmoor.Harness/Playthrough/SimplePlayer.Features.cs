@@ -290,6 +290,8 @@ public sealed partial class SimplePlayer
             game.Press(cell);
             game.Press("放入");
         }
+        // The forge opens on the mode that was last used.
+        game.Press(UiQuery.All<Button>(game.Find<BlacksmithUI>()).First(button => button.Caption.PlainText == "重铸"));
         var coins = Player.Coin();
         game.PressNamed("Reforge");
         game.Until(() => Player.Coin() < coins, what: "the reforge");
