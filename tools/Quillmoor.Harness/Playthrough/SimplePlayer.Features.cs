@@ -294,8 +294,11 @@ public sealed partial class SimplePlayer
         game.Press(UiQuery.All<Button>(game.Find<BlacksmithUI>()).First(button => button.Caption.PlainText == "重铸"));
         var coins = Player.Coin();
         game.PressNamed("Reforge");
-        game.Until(() => Player.Coin() < coins, what: "the reforge");
-        Use("reforge");
+
+        // A piece whose entries are all of the top tier is not reforged, and the forge says so.
+        game.Until(() => Player.Coin() < coins || UiQuery.Find<Popup>() is not null, what: "the reforge");
+        if (Player.Coin() < coins)
+            Use("reforge");
         game.Settle();
         while (UiQuery.Find<Popup>() is not null)
             game.Escape();
