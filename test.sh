@@ -31,8 +31,10 @@ step "Content"
 within 3m "${workbench[@]}" check-content
 
 step "Tests and journeys"
-# The journeys' test host has now and then died of a native fault under heavy load, with every journey run so far passing. Such a
-# run is said loudly and the journeys go again once, with a crash dump, so that a real failure still fails and a crash leaves a trace.
+# The journeys' test host has now and then died of a native fault under heavy load, with every journey run so far passing: the
+# runtime's background collector freed the statics of a framework generic made over a type of a live copy of the program. The
+# journeys now run on the blocking collector; should the host still die, the run is said loudly and the journeys go again once,
+# with a crash dump, so that a real failure still fails and a crash leaves a trace.
 tests_log=$(mktemp)
 if ! within 20m env TZ=UTC dotnet test --configuration Release --no-build --nologo 2>&1 | tee "$tests_log"; then
   if grep -q "Test host process crashed" "$tests_log" && ! grep -qE "^\s+Failed [A-Za-z]" "$tests_log"; then

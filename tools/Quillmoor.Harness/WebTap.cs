@@ -10,6 +10,9 @@ public sealed class WebTap() : DelegatingHandler(new SocketsHttpHandler { UsePro
 
     public ConcurrentQueue<string> Urls { get; } = new();
 
+    /// <summary>Hears each request as it goes out, with its body.</summary>
+    public event Action<string, string>? Sending;
+
     /// <summary>What the requests go on to; its TLS options can be changed before the game starts.</summary>
     public SocketsHttpHandler Sockets => (SocketsHttpHandler)InnerHandler!;
 
@@ -26,6 +29,8 @@ public sealed class WebTap() : DelegatingHandler(new SocketsHttpHandler { UsePro
     {
         var url = request.RequestUri!.AbsoluteUri;
         Urls.Enqueue(url);
+        if (Sending is { } hear)
+            hear(url, request.Content?.ReadAsStringAsync(cancellationToken).GetAwaiter().GetResult() ?? "");
         return answers.FirstOrDefault(answer => url.Contains(answer.Key)) is { Key: not null, Value: var (status, body) }
             ? Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) })
             : base.SendAsync(request, cancellationToken);

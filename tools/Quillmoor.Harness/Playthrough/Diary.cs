@@ -37,6 +37,8 @@ public sealed class Diary(Action<string> write)
             yield return "No battle of the first day was lost.";
     }
 
+    public void Write(string line) => write(line);
+
     public void CloseDay(string standing)
     {
         var modes = bouts.GroupBy(bout => bout.Mode)

@@ -47,6 +47,7 @@ public sealed partial class SimplePlayer
             SelectPet(best.PetID);
             game.Press("上阵");
             game.Until(() => Pets.isPetInCurrentTeam(best.PetID), what: "the pet to join the team");
+            Use("pet team");
         }
 
         // The pet furthest on takes the cookies first; the others get them only while it waits for copies of itself.
@@ -58,6 +59,7 @@ public sealed partial class SimplePlayer
                 var level = held.Level;
                 game.Press("升级");
                 game.Until(() => Pets.GetPetData(pet.PetID)?.Level > level, what: "the pet's next level");
+                Use("pet levels");
             }
             if (Pets.GetPetData(pet.PetID) is { } now && !LeavesCookiesFree(now))
                 break;
@@ -76,6 +78,7 @@ public sealed partial class SimplePlayer
         if (advert)
             game.WatchAdvert();
         game.Until(() => Pets.PetList.Sum(pet => pet.Count + 1) > before, what: "the summoned pets");
+        Use("pet summons");
         ClosePopups();
     }
 
@@ -99,6 +102,7 @@ public sealed partial class SimplePlayer
             var before = (state.Class, state.Star);
             game.Press("一键升级");
             game.Until(() => (state.Class, state.Star) != before, what: "the next star");
+            Use(screen);
         }
 
         game.Press("进阶" + screen);

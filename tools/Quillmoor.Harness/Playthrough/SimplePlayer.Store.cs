@@ -63,7 +63,10 @@ public sealed partial class SimplePlayer
     {
         var pieces = Player.Backpack().Pieces().ToList();
         var kept = pieces.Where(piece => Team.Exists(hero => Gain(hero, piece) > WorthHaving)).OrderBy(piece => piece.Level());
-        if (pieces.Except(kept.Take(MostPiecesKept)).ToList() is not [_, ..] spare)
+
+        // The highest of the rest stays for the forge.
+        var forged = pieces.Except(kept).MaxBy(piece => piece.Level());
+        if (pieces.Except(kept.Take(MostPiecesKept)).Where(piece => piece != forged).ToList() is not [_, ..] spare)
             return;
 
         OpenTab("商店");

@@ -42,14 +42,19 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
                 Sit(lastStage);
             }
             diary.CloseDay(Standing());
+
+            // The client's mirror of the role must be the server's at the end of each day.
+            game.CheckInStep();
             if (day == 0 && diary.MissedAims(lastStage).ToList() is [_, ..] missed)
                 throw new JourneyFailure(string.Join('\n', missed));
         }
+        diary.Write("used: " + string.Join(", ", used.Select(feature => $"{feature.Key} (day {feature.Value})")));
     }
 
     void Sit(int lastStage)
     {
         GrowStronger(advertRefreshes: 3);
+        DoTheRounds();
         while (StagesPassed < lastStage && (PlayADailyMode() || Challenge()))
             GrowStronger();
     }
@@ -71,7 +76,8 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
         return true;
     }
 
-    string Standing() => $"levels {string.Join(' ', Team.Select(hero => hero.Level()))}, wall {Player.CityWall().Level}, "
+    string Standing() => $"levels {string.Join(' ', Team.Select(hero => hero.Level()))}, "
+        + $"{Player.AllHeroesData().Count(hero => hero.IsUnlocked())} of {Player.AllHeroesData().Count()} heroes, wall {Player.CityWall().Level}, "
         + $"{Player.Coin()} coins, {Player.Diamond()} diamonds, {Player.Energy()} energy{CompanionStanding()}";
 
     void OpenTab(string name)

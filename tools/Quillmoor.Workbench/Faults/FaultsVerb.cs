@@ -9,7 +9,7 @@ sealed class FaultsVerb : IVerb
     static readonly (string Name, int Count, Action<Findings, int, int> Run)[] parts =
     [
         ("kills", 100, ServerKills.Run),
-        ("messages", 10_000, GarbledMessages.Run),
+        ("messages", 200, GarbledMessages.Run),
         ("clicks", 20_000, RandomClicks.Run),
     ];
 

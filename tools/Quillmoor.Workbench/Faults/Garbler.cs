@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Quillmoor.Workbench.Faults;
 
-/// <summary>Makes bad messages out of recorded ones. Every id gets the same share, however rare it was.</summary>
+/// <summary>Makes bad messages out of recorded ones. Every id gets the same share, however rare it was: they are dealt in turn.</summary>
 sealed class Garbler(IEnumerable<string> recorded, Dice dice)
 {
     static readonly string[] oddValues =
@@ -17,15 +17,35 @@ sealed class Garbler(IEnumerable<string> recorded, Dice dice)
     static readonly JsonSerializerOptions Deep = new() { MaxDepth = 1024, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly List<List<string>> byId = [.. recorded.GroupBy(IdOf).Select(same => same.Distinct().ToList())];
+    readonly Queue<List<string>> deck = new();
+
+    public int Ids => byId.Count;
+
+    /// <summary>The id whose recording the last garbled message was made from.</summary>
+    public int LastId { get; private set; }
 
     public static int IdOf(string payload) => Json.Parse(payload).Int("cmdid");
 
     public string Recorded() => dice.Pick(dice.Pick(byId));
 
+    /// <summary>One recording of the next id in a shuffled round of them all.</summary>
+    string Deal()
+    {
+        if (deck.Count == 0)
+        {
+            var round = byId.ToList();
+            dice.Shuffle(round);
+            round.ForEach(deck.Enqueue);
+        }
+        var message = dice.Pick(deck.Dequeue());
+        LastId = IdOf(message);
+        return message;
+    }
+
     /// <summary>A whole message: mostly a sound frame with one to three bad values, else a broken frame.</summary>
     public string Garbled(Func<string, string> frame)
     {
-        var message = Json.Parse(Recorded());
+        var message = Json.Parse(Deal());
         if (dice.Chance(0.1f))
             return dice.Chance(0.5f) ? Break(frame(Write(message))) : frame(Break(Write(message)));
 

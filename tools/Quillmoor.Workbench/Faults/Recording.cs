@@ -5,7 +5,7 @@ namespace Quillmoor.Workbench.Faults;
 /// <summary>The JSON of the frames that crossed the link in a real game.</summary>
 sealed class Recording
 {
-    const int Actions = 1500;
+    const int Actions = 1500, TriesForAnAnswer = 4;
 
     public List<string> Requests { get; } = [];
 
@@ -20,26 +20,34 @@ sealed class Recording
             monkey.Act();
         monkey.GoHome();
 
+        // Small numbers in turn, since a type or a page that is 0 is often refused, and a refusal's answer has an id of its own.
         foreach (var id in Features.MessageIds.Except(Requests.Select(Garbler.IdOf)).ToList())
         {
             var method = typeof(MainService).GetProperties()
                 .SelectMany(service => service.PropertyType.GetMethods().Select(request => (Service: service, Request: request)))
                 .FirstOrDefault(found => found.Request.Name.EndsWith($"q{id}"));
-            if (method.Request is null)
+            for (var small = 0; method.Request is not null && small < TriesForAnAnswer && !Answers.Select(Garbler.IdOf).Contains(id); small++)
+            {
+                method.Request.Invoke(method.Service.GetValue(null), [.. method.Request.GetParameters().Select(parameter => Argument(parameter, small))]);
+                game.Settle();
+            }
+
+            // One that no screen sends, or that the client would not send with these arguments, still gets its share.
+            if (!Requests.Select(Garbler.IdOf).Contains(id))
                 Requests.Add($$$"""{"cmdid":{{{id}}},"data":{}}""");
-            else
-                method.Request.Invoke(method.Service.GetValue(null), [.. method.Request.GetParameters().Select(Argument)]);
-            game.Settle();
         }
 
-        object? Argument(ParameterInfo parameter) => parameter.ParameterType switch
+        object? Argument(ParameterInfo parameter, int small) => parameter.ParameterType switch
         {
-            var type when type == typeof(string) => "0",
-            var type when type == typeof(HeroID) => HeroID.LeafRanger,
-            var type when type == typeof(long) => game.Role.Pieces.All.Select(piece => piece.uid).LastOrDefault(),
+            var type when type == typeof(string) => $"{small}",
+            var type when type == typeof(int) => small,
+            var type when type == typeof(HeroID) => game.Player.AllHeroesData().Where(hero => hero.IsUnlocked()).Select(hero => hero.hero_id)
+                .DefaultIfEmpty(HeroID.LeafRanger).ElementAtOrDefault(small),
+            var type when type == typeof(long) => game.Role.Pieces.All.Select(piece => piece.uid).Reverse().ElementAtOrDefault(small),
             // An empty map or list for a request that takes one by its interface.
             { IsInterface: true, IsGenericType: true } type => Activator.CreateInstance(
                 (type.GetGenericArguments().Length == 2 ? typeof(Dictionary<,>) : typeof(List<>)).MakeGenericType(type.GetGenericArguments())),
+            { IsEnum: true } type => Enum.GetValues(type).GetValue(Math.Min(small, Enum.GetValues(type).Length - 1)),
             var type => Activator.CreateInstance(type),
         };
     }

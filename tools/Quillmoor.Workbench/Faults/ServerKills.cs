@@ -21,6 +21,12 @@ sealed class ServerKills : IDisposable
     ServerKills(GameDriver game, Findings findings, Setting setting, int seed)
     {
         LinkTap.Listen(game, sent: Mirror);
+        game.Web.Sending += (url, body) =>
+        {
+            if (url.Contains(PaymentFeature.PaidPath) && server is not null)
+                lock (this)
+                    twin!.Pay(body);
+        };
         (this.game, this.findings, dice, monkey) = (game, findings, new Dice(seed), setting.Start(game, seed, findings));
         port = game.GiveUpServer(() => server is null ? Network.Sockets.Count == 0 : link is null || link.ReceivedCount == twin!.Messages);
         game.Step();
@@ -106,7 +112,8 @@ sealed class ServerKills : IDisposable
 
         // The request is on its way by now. The kill comes after 1 to 1000 ms, or else as soon as the server begins to write.
         var (sent, written, changes) = (Stopwatch.StartNew(), StoreReader.Size(AppInfo.DataFolder), twin!.Changes);
-        twin.Receive(LinkTap.Request(payload));
+        lock (this)
+            twin.Receive(LinkTap.Request(payload));
         if (!killsAtNextChange || twin.Changes == changes)
             return;
         var delay = TimeSpan.FromMilliseconds(Math.Pow(1000, dice.Value()));

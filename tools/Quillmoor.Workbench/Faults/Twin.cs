@@ -35,9 +35,35 @@ sealed class Twin : IDisposable
     /// <summary>How many requests changed the store.</summary>
     public int Changes => states.Zip(states.Skip(1)).Count(pair => pair.First.Store != pair.Second.Store);
 
+    /// <summary>A payment that the host reports to the server over the web, beside the link.</summary>
+    public void Pay(string form)
+    {
+        var fields = form.Split('&').Select(field => field.Split('=', 2)).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => Uri.UnescapeDataString(pair[0]), pair => Uri.UnescapeDataString(pair[1].Replace('+', ' ')));
+        if (!fields.TryGetValue("order", out var order) || !int.TryParse(fields.GetValueOrDefault("product"), out var product))
+            return;
+        var before = Messages;
+        try
+        {
+            server.Run(server.AllRoles.Single().Id, turn => PaymentFeature.Deliver(turn, order, product));
+        }
+        catch (Refusal)
+        {
+            // Refused there too, with nothing changed.
+        }
+        states.Add(new State(store.Read(), Math.Max(Messages, before + 1)));
+    }
+
     public void Receive(string request)
     {
+        // The time hooks commit on their own before a request is handled, and a kill can fall between the two: a task that the
+        // last request made ready is marked as told even if this one is lost.
         var before = Messages;
+        if (session.Role is not null)
+        {
+            DoomedServer.CatchUp(server);
+            states.Add(new State(store.Read(), Math.Max(Messages, before + 1)));
+        }
         server.Receive(session, request);
 
         // A request that gets no answer is vouched for by the next one that does.
