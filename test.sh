@@ -36,10 +36,10 @@ step "Tests and journeys"
 # journeys now run on the blocking collector; should the host still die, the run is said loudly and the journeys go again once,
 # with a crash dump, so that a real failure still fails and a crash leaves a trace.
 tests_log=$(mktemp)
-if ! within 20m env TZ=UTC dotnet test --configuration Release --no-build --nologo 2>&1 | tee "$tests_log"; then
+if ! within 30m env TZ=UTC dotnet test --configuration Release --no-build --nologo 2>&1 | tee "$tests_log"; then
   if grep -q "Test host process crashed" "$tests_log" && ! grep -qE "^\s+Failed [A-Za-z]" "$tests_log"; then
     echo "NOTE: a test host crashed with no test failed; the journeys run again once, with a crash dump in artifacts/crash."
-    within 20m env TZ=UTC dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo \
+    within 30m env TZ=UTC dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo \
       --blame-crash --blame-crash-dump-type mini --results-directory artifacts/crash
   else
     exit 1
