@@ -51,9 +51,11 @@ public sealed class BattleText : Component
         {
             if (numbers_by_chars.TryGetValue(digits, out var known))
                 return known;
+            // A full set starts over, so that the numbers of the battle under way are the ones kept.
             var made = digits.ToString();
-            if (numbers.Count < KeptNumbers)
-                numbers.Add(made);
+            if (numbers.Count >= KeptNumbers)
+                numbers.Clear();
+            numbers.Add(made);
             return made;
         }
     }
