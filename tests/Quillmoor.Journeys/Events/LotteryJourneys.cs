@@ -7,6 +7,20 @@ public sealed class LotteryJourneys
     static LuckyStarData Star(GameDriver game) => game.Player.Activity().LuckyStardata;
 
     [Fact]
+    public void AWheelPastItsEndAsksForTheWindowsOnceForThatEnd() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Press("限时");
+        Wheel(game);
+        game.Settle();
+        game.Ignores = packet => packet.Id == 7040;
+        var asked = game.Requests.Count(request => request.Id == 7040);
+        game.Player.Activity().TimeService.TimeDic[1].endTime = TQDateTimeUtil.Timestamp / 1000 - 1;
+        game.Play(1);
+        Assert.Equal(asked + 1, game.Requests.Count(request => request.Id == 7040));
+    });
+
+    [Fact]
     public void SpentEnergySpinsTheWheelWhoseScoreClaimsAMilestoneThatIsStillClaimedAfterARestart() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
