@@ -11,7 +11,7 @@ public sealed partial class EventCanvas
         if (funds_part is not null)
             return;
         DisableAll();
-        funds_button.Skin = Chosen;
+        funds_button_background.Skin = Chosen;
         funds_part = ContentBackground.Add(Template.Get(FundsPart.TemplatePath).Create<FundsPart>());
     }
 
@@ -24,7 +24,7 @@ public sealed partial class EventCanvas
 
     void DisableFunds()
     {
-        funds_button.Skin = Unchosen;
+        funds_button_background.Skin = Unchosen;
         funds_part?.Destroy();
         funds_part = null;
     }

@@ -6,11 +6,11 @@ public sealed partial class EventCanvas
     readonly EventButton CDKey_button = Tab("礼包兑换", "输入兑换码领取奖励", "Icons/Gift", "Gift").Hidden();
     readonly CDKeyHelper cdkey_part = new CDKeyHelper().Hidden();
 
-    public void SwitchToCDKey() => SwitchToFixed(CDKey_button, cdkey_part);
+    public void SwitchToCDKey() => SwitchToFixed(cdkey_button_background, cdkey_part);
 
     void DisableCDKey()
     {
-        CDKey_button.Skin = Unchosen;
+        cdkey_button_background.Skin = Unchosen;
         cdkey_part.Active = false;
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class EventCanvas
         if (hero_supply_part is not null)
             return;
         DisableAll();
-        hero_supply_button.Skin = Chosen;
+        hero_supply_button_background.Skin = Chosen;
         hero_supply_part = ContentBackground.Add(Template.Find(HeroSupplyMain.TemplatePath)?.Build() as HeroSupplyMain ?? new HeroSupplyMain());
     }
 
@@ -38,7 +38,7 @@ public sealed partial class EventCanvas
 
     void ClearHeroSupply()
     {
-        hero_supply_button.Skin = Unchosen;
+        hero_supply_button_background.Skin = Unchosen;
         hero_supply_part?.Destroy();
         hero_supply_part = null;
     }

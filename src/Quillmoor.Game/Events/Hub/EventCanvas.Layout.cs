@@ -25,8 +25,8 @@ public sealed partial class EventCanvas
             {
                 (eventButtonContent = new ScrollView(gap: 14)
                 {
-                    daily_check_in_button, watch_ad_button, magic_hall_button, pass_reward_button, CDKey_button, carnival_button, funds_button,
-                    infinity_rush_button, hero_supply_button,
+                    daily_check_in_button, watch_ad_button, magicHallButton, pass_reward_button, CDKey_button, carnival_button, funds_button,
+                    infinityRush_button, hero_supply_button, luckystar_button,
                 }).Grow(),
             }.Wide(400),
             new Panel { (ContentBackground = new Stack { daily_check_in_part, watch_ad_part, pass_reward_part, cdkey_part }).Grow() }.Grow(),

@@ -4,7 +4,8 @@ namespace Quillmoor.Game.Events;
 // each time it shows, and keeps the tab's mark in step with it.
 public sealed partial class EventCanvas
 {
-    readonly EventButton lucky_star_button = Tab("幸运星", "消耗体力赢取转生石!!", "KV/LuckyStar/212", "212").Hidden();
+    readonly EventButton luckystar_button = Tab("幸运星", "消耗体力赢取转生石!!", "KV/LuckyStar/212", "212").Hidden();
+    LuckyStarUI? luckystar_part;
 
     public bool LuckyStarMarked { get; private set; }
 
@@ -14,5 +15,21 @@ public sealed partial class EventCanvas
             MainService.LuckyStar.Req7041();
     }
 
-    void MarkLuckyStar() => lucky_star_button.ShowHintMark(LuckyStarMarked = LuckyStarData.HasRed);
+    void MarkLuckyStar() => luckystar_mark.Active = LuckyStarMarked = LuckyStarData.HasRed;
+
+    public void SwitchToLuckystar()
+    {
+        if (luckystar_part is not null)
+            return;
+        DisableAll();
+        luckystar_button_background.Skin = Chosen;
+        luckystar_part = ContentBackground.Add(Template.Find(LuckyStarUI.TemplatePath)?.Build() as LuckyStarUI ?? new LuckyStarUI());
+    }
+
+    void HideLuckystar()
+    {
+        luckystar_button_background.Skin = Unchosen;
+        luckystar_part?.Destroy();
+        luckystar_part = null;
+    }
 }

@@ -11,4 +11,13 @@ public sealed partial class EventCanvas
     HintMark watch_ad_hint_mark => watch_ad_button.HintMark;
     HintMark pass_reward_hint_mark => pass_reward_button.HintMark;
     HintMark carnival_hint_mark => carnival_button.HintMark;
+    Widget cdkey_button_background => CDKey_button;
+    Widget funds_button_background => funds_button;
+    Widget infinityRush_button_background => infinityRush_button;
+    Widget hero_supply_button_background => hero_supply_button;
+    Widget luckystar_button_background => luckystar_button;
+    HintMark funds_hint_mark => funds_button.HintMark;
+    HintMark infinityRush_red => infinityRush_button.HintMark;
+    HintMark hero_supply_hint_mark => hero_supply_button.HintMark;
+    HintMark luckystar_mark => luckystar_button.HintMark;
 }

@@ -19,7 +19,7 @@ public sealed partial class EventCanvas : Widget
         || InfinityRushMainUI.HasRed || HeroSupplyHint || FundsPart.HasRed || MagicHallCanvas.HasRed;
 
     /// <summary>The page on show, for journeys and the gallery.</summary>
-    public Widget? OpenPage => (Widget?)carnival_part ?? funds_part ?? hero_supply_part ?? (Widget?)infinity_rush_part ?? magic_hall_part
+    public Widget? OpenPage => (Widget?)carnival_part ?? funds_part ?? hero_supply_part ?? (Widget?)infinityRushPart ?? magicHallPart ?? luckystar_part
         ?? new Widget[] { daily_check_in_part, watch_ad_part, pass_reward_part, cdkey_part }.FirstOrDefault(page => page.Active);
 
     public void SwitchToDailyCheckIn() => SwitchToFixed(daily_check_in_button_background, daily_check_in_part);
@@ -57,6 +57,7 @@ public sealed partial class EventCanvas : Widget
         ClearHeroSupply();
         HideRush();
         HideMagicHall();
+        HideLuckystar();
     }
 
     protected override void OnShown()
@@ -75,6 +76,7 @@ public sealed partial class EventCanvas : Widget
             hero_supply_button.OnClick(SwitchToHeroSupply);
             FirstShowRush();
             CreateMagicHallButton();
+            luckystar_button.OnClick(SwitchToLuckystar);
         }
 
         SwitchToPassReward();
@@ -97,11 +99,11 @@ public sealed partial class EventCanvas : Widget
         watch_ad_hint_mark.Active = WatchADRewardUI.HasClaimable();
         pass_reward_hint_mark.Active = PassRewardUI.HasOperation();
         carnival_hint_mark.Active = CarnivalUI.HasRed;
-        infinity_rush_button.ShowHintMark(InfinityRushMainUI.HasRed);
-        funds_button.ShowHintMark(FundsPart.HasRed);
-        hero_supply_button.ShowHintMark(HeroSupplyHint);
+        infinityRush_red.Active = InfinityRushMainUI.HasRed;
+        funds_hint_mark.Active = FundsPart.HasRed;
+        hero_supply_hint_mark.Active = HeroSupplyHint;
         MarkLuckyStar();
-        magic_hall_button.ShowHintMark(MagicHallCanvas.HasRed);
+        magicHallButton.ShowHintMark(MagicHallCanvas.HasRed);
     }
 
     void SwitchToFixed(Widget tab, Widget page)
