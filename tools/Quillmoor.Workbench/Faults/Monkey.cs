@@ -50,6 +50,61 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
         PopupsSeen.UnionWith(UiQuery.All<Popup>().Select(popup => popup.GetType().Name));
     }
 
+    /// <summary>
+    /// Ways into the screens that idle play seldom opens: the header's buttons, the hub's tabs and the world boss's rank. A way is
+    /// the captions pressed in turn from home; one that starts with the boss's name opens its lobby first.
+    /// </summary>
+    public static readonly string[][] Tours =
+    [
+        ["限时"], ["限时", "奖励一览"], ["分享"], ["礼包"], ["商城"], ["活动"], ["活动", "每日签到"], ["活动", "任务礼包"],
+        ["活动", "补给礼包"], ["活动", "成长基金"], ["活动", "冲刺礼包"], ["活动", "英雄补给"], ["活动", "魔法殿堂"],
+        ["活动", "无限冲刺"], ["活动", "无限冲刺", "排行榜"], ["活动", "礼包兑换"], ["活动", "神器锻造冲刺"], ["活动", "宠物抽取冲刺"],
+        [WorldBoss, "排行"], [WorldBoss, "排行", "排行奖励"],
+    ];
+
+    const string WorldBoss = "世界BOSS";
+
+    /// <summary>Goes home, follows a way as far as it leads, and plays there for a while.</summary>
+    /// <returns>Whether the whole way could be followed.</returns>
+    public bool Tour(string[] way, int actions)
+    {
+        GoHome();
+        findings.Step($"tour {string.Join(" > ", way)}");
+        foreach (var caption in way)
+        {
+            if (caption == WorldBoss)
+            {
+                // Only a role that has it open has its button.
+                if (!UiQuery.All<ModeButton>().Exists(button => button.Mode == BattleUI.Mode.WorldBoss) && !OpensBattleTab())
+                    return false;
+                game.OpenLobby(BattleUI.Mode.WorldBoss);
+                continue;
+            }
+            if (Controls().Find(control => Caption(control) == caption || UiQuery.Texts(control).Contains(caption)) is not { } control)
+                return false;
+            Click(control);
+            game.Settle();
+        }
+        for (var action = 0; action < actions; action++)
+        {
+            // Mostly clicks, not the keys that would close the screen at once.
+            Click(Control());
+            for (var frames = dice.Below(5); frames > 0; frames--)
+                game.Step();
+            if (dice.Chance(0.05f))
+                Act();
+            game.Settle();
+        }
+        return true;
+    }
+
+    bool OpensBattleTab()
+    {
+        game.Press("战斗");
+        game.Settle();
+        return UiQuery.All<ModeButton>().Exists(button => button.Mode == BattleUI.Mode.WorldBoss && UiQuery.CanReach(button));
+    }
+
     /// <summary>Draws the frame, small, at either shape of window.</summary>
     public void Look()
     {

@@ -3,7 +3,7 @@ namespace Quillmoor.Workbench.Faults;
 /// <summary>Lets the monkey loose, with a lost link or a lost night now and then. It must always find the main tabs again.</summary>
 static class RandomClicks
 {
-    const int ActionsARound = 250, ActionsAPicture = 50;
+    const int ActionsARound = 250, ActionsAPicture = 50, ActionsATour = 30;
 
     /// <param name="count">The actions over the mid-game role, half with each wall. The other two roles get half as many each.</param>
     public static void Run(Findings findings, int seed, int count)
@@ -42,6 +42,9 @@ static class RandomClicks
                 game.Play(2);
                 monkey.GoHome();
                 game.CheckInStep();
+
+                // And from home into one of the newer screens, which idle play seldom finds.
+                monkey.Tour(dice.Pick(Monkey.Tours), ActionsATour);
             });
         }
 

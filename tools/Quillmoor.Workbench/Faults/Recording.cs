@@ -5,7 +5,7 @@ namespace Quillmoor.Workbench.Faults;
 /// <summary>The JSON of the frames that crossed the link in a real game.</summary>
 sealed class Recording
 {
-    const int Actions = 1500, TriesForAnAnswer = 4;
+    const int Actions = 1500, TriesForAnAnswer = 4, ActionsATour = 40;
 
     public List<string> Requests { get; } = [];
 
@@ -19,6 +19,11 @@ sealed class Recording
         for (var action = 0; action < Actions; action++)
             monkey.Act();
         monkey.GoHome();
+
+        // Idle play seldom opens the newer screens, and many answers come only from there.
+        var lost = Monkey.Tours.Where(way => !monkey.Tour(way, ActionsATour)).Select(way => string.Join(" > ", way)).ToList();
+        monkey.GoHome();
+        Console.WriteLine($"recording, {setting}: ways not found: {(lost.Count == 0 ? "none" : string.Join(", ", lost))}");
 
         // Small numbers in turn, since a type or a page that is 0 is often refused, and a refusal's answer has an id of its own.
         foreach (var id in Features.MessageIds.Except(Requests.Select(Garbler.IdOf)).ToList())
