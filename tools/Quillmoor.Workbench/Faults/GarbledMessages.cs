@@ -41,6 +41,9 @@ static class GarbledMessages
                 break;
         }
         Console.WriteLine($"messages to the client: {toClient.Values.Sum()} over {toClient.Count} of {Ids(recording.Answers)} ids, {Least(toClient)}");
+        Console.WriteLine("id: garbled to the server / to the client");
+        foreach (var id in toServer.Keys.Union(toClient.Keys).Order())
+            Console.WriteLine($"{id}: {toServer.GetValueOrDefault(id)} / {toClient.GetValueOrDefault(id)}");
         var unanswered = recording.Requests.Select(Garbler.IdOf).Except(recording.Answers.Select(Garbler.IdOf)).Order();
         Console.WriteLine($"requests with no answer of their own id in the recording: {string.Join(", ", unanswered)}");
     }

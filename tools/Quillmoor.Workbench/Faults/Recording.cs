@@ -7,6 +7,10 @@ sealed class Recording
 {
     const int Actions = 1500, TriesForAnAnswer = 4, ActionsATour = 40;
 
+    const int Tickets = 30;
+
+    static readonly ItemID[] tickets = [ItemID.LuckyFindCoin, ItemID.LuckRewardKey, ItemID.LuckyPoint];
+
     public List<string> Requests { get; } = [];
 
     public List<string> Answers { get; } = [];
@@ -20,7 +24,12 @@ sealed class Recording
             monkey.Act();
         monkey.GoHome();
 
-        // Idle play seldom opens the newer screens, and many answers come only from there.
+        // Idle play seldom opens the newer screens, and many answers come only from there; their draws want tickets that it seldom earns.
+        game.OnServer(turn =>
+        {
+            foreach (var ticket in tickets)
+                turn.Grant(ticket, Tickets);
+        });
         var lost = Monkey.Tours.Where(way => !monkey.Tour(way, ActionsATour)).Select(way => string.Join(" > ", way)).ToList();
         monkey.GoHome();
         Console.WriteLine($"recording, {setting}: ways not found: {(lost.Count == 0 ? "none" : string.Join(", ", lost))}");
