@@ -56,9 +56,10 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
     /// </summary>
     public static readonly string[][] Tours =
     [
-        ["限时"], ["限时", "奖励一览"], ["分享"], ["礼包"], ["商城"], ["活动"], ["活动", "每日签到"], ["活动", "任务礼包"],
-        ["活动", "补给礼包"], ["活动", "成长基金"], ["活动", "冲刺礼包"], ["活动", "英雄补给"], ["活动", "魔法殿堂"],
-        ["活动", "无限冲刺"], ["活动", "无限冲刺", "排行榜"], ["活动", "礼包兑换"], ["活动", "神器锻造冲刺"], ["活动", "宠物抽取冲刺"],
+        ["限时"], ["限时", "奖励一览"], ["分享"], ["礼包"], ["商城"], ["活动"], ["活动", "每日签到"], ["活动", "广告奖励"], ["活动", "通行证"],
+        ["活动", "七日狂欢"], ["活动", "幸运星"], ["活动", "成长基金"], ["活动", "英雄补给"], ["活动", "英雄补给", "任务礼包"],
+        ["活动", "英雄补给", "补给礼包"], ["活动", "魔法殿堂"], ["活动", "礼包兑换"], ["活动", "无限冲刺"], ["活动", "无限冲刺", "闯关冲刺"],
+        ["活动", "无限冲刺", "神器锻造冲刺", "冲刺礼包"], ["活动", "无限冲刺", "神器锻造冲刺", "排行榜"], ["活动", "无限冲刺", "宠物抽取冲刺"],
         [WorldBoss, "排行"], [WorldBoss, "排行", "排行奖励"],
     ];
 
@@ -80,7 +81,16 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
                 game.OpenLobby(BattleUI.Mode.WorldBoss);
                 continue;
             }
-            if (Controls().Find(control => Caption(control) == caption || UiQuery.Texts(control).Contains(caption)) is not { } control)
+            bool Captioned(Widget control) => Caption(control) == caption || UiQuery.Texts(control).Contains(caption);
+
+            // A tab further down a list is scrolled to, as a player would.
+            if (UiQuery.All<Button>().Find(button => button.IsShown && Captioned(button)) is { } hidden)
+            {
+                for (SceneObject? above = hidden.Parent; above is not null; above = above.Parent)
+                    (above as ScrollView)?.Reveal(hidden);
+                game.Step();
+            }
+            if (Controls().Find(Captioned) is not { } control)
                 return false;
             Click(control);
             game.Settle();
