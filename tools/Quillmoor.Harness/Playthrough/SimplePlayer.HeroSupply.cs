@@ -17,7 +17,9 @@ public sealed partial class SimplePlayer
         {
             var keys = Held(ItemID.LuckRewardKey);
             game.Press("抽一次", page);
-            game.Until(() => Held(ItemID.LuckRewardKey) < keys && !page.IsRunning && !page.IsDrawing, within: 20, what: "the hero supply's draw");
+            // The cursor waits for the won reward to be closed before it stops.
+            game.Until(() => Held(ItemID.LuckRewardKey) < keys && (UiQuery.Find<AchieveRewardUI>() is not null || !page.IsRunning && !page.IsDrawing),
+                within: 20, what: "the hero supply's draw");
             Use("hero supply draws");
             game.Settle();
             while (UiQuery.Find<AchieveRewardUI>() is not null)

@@ -32,10 +32,12 @@ public sealed partial class SimplePlayer
                 && screen.targetPage.Rows.FirstOrDefault(row => row.buttonLabel.Text == "领取" && UiQuery.CanReach(row)) is { } row; claimed++)
             {
                 game.Press("领取", row);
-                game.Until(() => UiQuery.Find<Popup>() is not null || row.buttonLabel.Text != "领取", what: "the rush's target");
+                game.Until(() => UiQuery.Find<AchieveRewardUI>() is not null || row.buttonLabel.Text != "领取", what: "the rush's target");
                 Use("rush targets");
                 game.Settle();
-                while (UiQuery.Find<Popup>() is not null)
+
+                // The rush's screen is itself a popup, so only the rewards are closed.
+                while (UiQuery.Find<AchieveRewardUI>() is not null)
                     game.Escape();
             }
 
@@ -45,7 +47,7 @@ public sealed partial class SimplePlayer
             if (screen.giftPackPage.Rows.FirstOrDefault(row => row.data?.GetPriceType() == 5 && row.buyButton.Interactable) is { } free)
             {
                 game.Press(free.buyButton);
-                game.Until(() => UiQuery.Find<Popup>() is not null || !free.IsAlive() || !free.buyButton.Interactable, what: "the rush's free pack");
+                game.Until(() => UiQuery.Find<AchieveRewardUI>() is not null || !free.IsAlive() || !free.buyButton.Interactable, what: "the rush's free pack");
                 Use("rush packs");
             }
             ClosePopups();
