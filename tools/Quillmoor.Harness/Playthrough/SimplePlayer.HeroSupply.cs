@@ -17,8 +17,8 @@ public sealed partial class SimplePlayer
         {
             var keys = Held(ItemID.LuckRewardKey);
             game.Press("抽一次", page);
-            // The cursor waits for the won reward to be closed before it stops.
-            game.Until(() => Held(ItemID.LuckRewardKey) < keys && (UiQuery.Find<AchieveRewardUI>() is not null || !page.IsRunning && !page.IsDrawing),
+            // The cursor waits for the won reward to be closed before it stops, and a reward may hold keys again.
+            game.Until(() => UiQuery.Find<AchieveRewardUI>() is not null || Held(ItemID.LuckRewardKey) < keys && !page.IsRunning && !page.IsDrawing,
                 within: 20, what: "the hero supply's draw");
             Use("hero supply draws");
             game.Settle();
