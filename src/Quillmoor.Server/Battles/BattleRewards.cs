@@ -12,7 +12,7 @@ public static class BattleRewards
         var cards = (purchases.MonthCardDays(turn.Now) > 0 ? 1 : 0) + (purchases.Lifetime ? 1 : 0);
         var vipGift = purchases.ByProduct.GetValueOrDefault(int.Parse(VIPContent.xinDongID))?.Times > 0;
         var shared = RewardBonuses.Of(turn.Server.Switches.IsOn("wall") ? turn.Get<WallState>().Lines.Sum() : null, wornFlag, cards, vipGift);
-        return shared with { Coin = shared.Coin + team.Sum(hero => AskWornPieces(turn.Role, hero, new Msg金币加成()).bouns) };
+        return shared.WithHeroCoins(team.Select(hero => AskWornPieces(turn.Role, hero, new Msg金币加成()).bouns));
     }
 
     /// <summary>What a start reply names as "maxExp": the budget with the bonus that every hero has.</summary>

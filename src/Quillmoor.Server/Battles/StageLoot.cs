@@ -61,7 +61,7 @@ public sealed class StageLoot(Turn turn, OpenBattle battle, ChallengeEnemyBuilde
         return number < 1 ? new() : new() { Coins = Coins(after) - Coins(before), Experience = Experience(after) - Experience(before) };
     }
 
-    long Coins(int shares) => (long)((1 + battle.Bonuses.Coin) * (stage.base_coin * shares * battle.Multiple));
+    long Coins(int shares) => battle.Bonuses.CoinsOf(stage.base_coin * shares * battle.Multiple);
 
     int Experience(int shares) => (int)(stage.base_exp * shares) * battle.Multiple;
 

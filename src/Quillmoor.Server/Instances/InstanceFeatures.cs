@@ -10,7 +10,7 @@ public sealed class CoinInstanceFeature() : InstanceMode(BattleUI.Mode.CoinInsta
     {
         int[] lots = [.. chestOdds.SelectMany((odds, chest) => Enumerable.Repeat(chest, odds))];
         int[] chests = [.. Enumerable.Range(0, CoinInstanceBuilder.total_enemy_count).Select(_ => turn.Dice.Pick(lots))];
-        battle.Budget.Coins = (long)((1 + battle.Bonuses.Coin) * chests.Sum(chest => CoinInstanceBuilder.CoinsOf(chest, battle.Level)));
+        battle.Budget.Coins = battle.Bonuses.CoinsOf(chests.Sum(chest => CoinInstanceBuilder.CoinsOf(chest, battle.Level)));
         return new { enemyTypes = chestOdds.Select((_, chest) => chests.Count(chest)), maxCoin = battle.Budget.Coins };
     }
 }

@@ -36,7 +36,7 @@ public sealed class TrialFeature() : BattleMode(BattleUI.Mode.TrialMode)
             maxExp = battle.SharedExperience(),
         };
 
-        long Coins(TrialLevelQuery.Rewards rewards) => (long)((1 + battle.Bonuses.Coin) * (rewards.coins * battle.Multiple));
+        long Coins(TrialLevelQuery.Rewards rewards) => battle.Bonuses.CoinsOf(rewards.coins * battle.Multiple);
     }
 
     public override void Settle(Turn turn, OpenBattle battle, BattleResult result)

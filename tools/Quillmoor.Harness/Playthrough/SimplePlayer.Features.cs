@@ -30,6 +30,9 @@ public sealed partial class SimplePlayer
         RenameOnce();
         WearATitle();
         Smith();
+        PlayTheLotteries();
+        PlayTheRushes();
+        TakeTheHeroSupply();
         foreach (var round in DailyRounds)
         {
             ClosePopups();
@@ -310,6 +313,40 @@ public sealed partial class SimplePlayer
             game.PressNamed("Enhance");
             game.Until(() => Player.Coin() < coins, what: "the enhancement");
             Use("enhance");
+        }
+
+        // Refinement takes rare pieces and better; the forge is left on the reforge, which takes any piece, for the next day.
+        if (BlacksmithUI.IsRefinementUnlocked() && piece.Quality() >= RefinementMode.required_equipment_quality)
+        {
+            game.Press(UiQuery.All<Button>(game.Find<BlacksmithUI>()).First(button => button.Caption.PlainText == "洗炼"));
+            coins = Player.Coin();
+            game.PressNamed("Refine");
+            game.Until(() => Player.Coin() < coins || UiQuery.Find<Popup>() is not null, what: "the refinement");
+            if (Player.Coin() < coins)
+                Use("refine");
+            game.Settle();
+            while (UiQuery.Find<Popup>() is not null)
+                game.Escape();
+            game.Press(UiQuery.All<Button>(game.Find<BlacksmithUI>()).First(button => button.Caption.PlainText == "重铸"));
+        }
+
+        // The record of a piece is made anew as the server answers, so it is looked up again.
+        EquipmentData? Slotted() => Player.Backpack().Pieces().FirstOrDefault(held => held.uid == piece.uid);
+
+        // A gem goes into the first hole when it is open and empty; the forge is left on the reforge again.
+        if (BlacksmithUI.IsGemStoneUnlocked() && piece.Quality() >= GemStoneMode.required_equipment_quality
+            && Slotted()?.GemHoles() is [{ IsOpen: true } first, ..] && !GemStoneMetaData.IsGemStoneID(first.Stone))
+        {
+            game.Press(UiQuery.All<Button>(game.Find<BlacksmithUI>()).First(button => button.Caption.PlainText == "宝石"));
+            game.Settle();
+            if (UiQuery.All<InsertableGemInBackpack>().Find(UiQuery.CanReach) is { } gem)
+            {
+                game.Press("镶嵌", gem);
+                game.Until(() => Slotted()?.GemHoles()[0].Stone is { } stone && GemStoneMetaData.IsGemStoneID(stone), what: "the gem to be set");
+                Use("gems");
+            }
+            ClosePopups();
+            game.Press(UiQuery.All<Button>(game.Find<BlacksmithUI>()).First(button => button.Caption.PlainText == "重铸"));
         }
         ClosePopups();
     }

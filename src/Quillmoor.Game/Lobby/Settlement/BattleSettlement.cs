@@ -31,9 +31,10 @@ public sealed partial class BattleSettlement : Widget
 
         var multiple = Player.BattleData().PaidMultiple;
         var bonuses = RewardBonuses.OfPlayer();
-        // Summed in the order that the server uses, or rounding makes the two differ by a coin.
-        var coinBonus = 1 + (bonuses.Coin + CreditHeroes(builder, bonuses, multiple));
-        var coins = (int)(coinBonus * (builder.GainedCoins() * multiple));
+        // Summed as the server sums them, or rounding makes the two differ by a coin.
+        var withHeroes = bonuses.WithHeroCoins(CreditHeroes(builder, bonuses, multiple));
+        var coinBonus = 1 + withHeroes.Coin;
+        var coins = (int)withHeroes.CoinsOf(builder.GainedCoins() * multiple);
         var current_prestige_bouns = 1 + bonuses.Prestige;
         currentGoldBonnus = coinBonus * multiple;
 
@@ -125,11 +126,12 @@ public sealed partial class BattleSettlement : Widget
             AudioManager.PlayBattlePassAudio();
     }
 
-    /// <summary>Gives each hero of the team a card and its experience. Returns the coin bonus that they bring together.</summary>
-    float CreditHeroes(BaseEnemyBuilder builder, RewardBonuses shared, int multiple)
+    /// <summary>Gives each hero of the team a card and its experience. Returns the coin bonus of each.</summary>
+    List<float> CreditHeroes(BaseEnemyBuilder builder, RewardBonuses shared, int multiple)
     {
         var totalDamage = Math.Max(builder.damage_statistic_dict.Values.Sum(), 1);
-        var coinBonus = currentExpBonus = 0;
+        List<float> coinBonus = [];
+        currentExpBonus = 0;
         heroCards.DestroyChildren();
         exp_anim_actions.Clear();
         foreach (var hero in Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>())
@@ -144,7 +146,7 @@ public sealed partial class BattleSettlement : Widget
                 card.Gain = exp_with_bouns;
                 exp_anim_actions.Add(card.ShowGain);
             }
-            coinBonus += own.Coin;
+            coinBonus.Add(own.Coin);
             currentExpBonus = Math.Max(currentExpBonus, expBonus);
         }
         return coinBonus;

@@ -35,6 +35,15 @@ public readonly record struct RewardBonuses(float Coin, float Experience, float 
         return new RewardBonuses(stats?.金币加成() ?? 0, stats?.经验加成() ?? 0, 0);
     }
 
+    /// <summary>
+    /// Adds the line-up's coin bonuses as one sum. The settlement and the server's budget both come here: adding them one at a time
+    /// rounds differently and loses a coin.
+    /// </summary>
+    public RewardBonuses WithHeroCoins(IEnumerable<float> heroCoins) => this with { Coin = Coin + heroCoins.Sum() };
+
+    /// <summary>The coins that the bonus makes of a battle's gains, truncated.</summary>
+    public long CoinsOf(long gained) => (long)((1 + Coin) * gained);
+
     public static RewardBonuses operator +(RewardBonuses a, RewardBonuses b) =>
         new(a.Coin + b.Coin, a.Experience + b.Experience, a.Prestige + b.Prestige);
 }
