@@ -39,28 +39,11 @@ public sealed class AwardsItemBtn : EventRewardButton
         UpdateEnabled();
     }
 
-    void UpdateEnabled()
-    {
-        Clicked = null;
-        switch (type)
-        {
-            case luckyAwards.Ahead:
-                (claimed_mark.Active, highLight.Active, hint_mark.Active, lockMark.Active) = (false, false, false, true);
-                Clicked = ShowDetail;
-                break;
-            case luckyAwards.Claimable:
-                (claimed_mark.Active, highLight.Active, hint_mark.Active, lockMark.Active) = (false, true, true, false);
-                Clicked = () => ClaimReward?.Invoke();
-                break;
-            case luckyAwards.Claimed:
-                (claimed_mark.Active, highLight.Active, hint_mark.Active, lockMark.Active) = (true, false, false, false);
-                Clicked = ShowDetail;
-                break;
-        }
-    }
+    void UpdateEnabled() =>
+        ShowMilestoneGift(highLight, lockMark, type == luckyAwards.Ahead, type == luckyAwards.Claimable, type == luckyAwards.Claimed);
 
-    /// <summary>Claims go through the ladder's own action instead.</summary>
-    protected override void SaveClaimReward() => throw new NotSupportedException("a milestone gift is claimed through its ladder");
+    // The ladder claims its lowest reached milestone, whichever of its gifts was pressed.
+    protected override void SaveClaimReward() => ClaimReward?.Invoke();
 }
 
 /// <summary>One milestone of a lottery's ladder: the total that reaches it, its bar and its gifts, goods first and runes after.</summary>

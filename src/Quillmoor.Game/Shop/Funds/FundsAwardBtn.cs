@@ -45,28 +45,11 @@ public sealed class FundsAwardBtn : EventRewardButton
         UpdateEnabled();
     }
 
-    public void UpdateEnabled()
-    {
-        Clicked = null;
-        switch (type)
-        {
-            case FundsDataStruct.Locked:
-                (claimed_mark.Active, highLight.Active, lockMark.Active, hint_mark.Active) = (false, false, true, false);
-                Clicked = ShowDetail;
-                break;
-            case FundsDataStruct.Claimable:
-                (claimed_mark.Active, highLight.Active, lockMark.Active, hint_mark.Active) = (false, true, false, true);
-                Clicked = () => ClaimReward?.Invoke(fundid);
-                break;
-            case FundsDataStruct.Claimed:
-                (claimed_mark.Active, highLight.Active, lockMark.Active, hint_mark.Active) = (true, false, false, false);
-                Clicked = ShowDetail;
-                break;
-        }
-    }
+    public void UpdateEnabled() =>
+        ShowMilestoneGift(highLight, lockMark, type == FundsDataStruct.Locked, type == FundsDataStruct.Claimable, type == FundsDataStruct.Claimed);
 
-    // Its press is bound in UpdateEnabled; the shared claim path is never taken.
-    protected override void SaveClaimReward() => throw new NotImplementedException();
+    // A claim pays everything due in the fund at once, so it goes to the fund, not to this one gift.
+    protected override void SaveClaimReward() => ClaimReward?.Invoke(fundid);
 }
 
 /// <summary>One milestone row as the list shows it.</summary>
