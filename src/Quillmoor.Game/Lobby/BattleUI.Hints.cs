@@ -45,15 +45,29 @@ public sealed partial class BattleUI
     static bool HasHint(Mode mode) => mode switch
     {
         Mode.ChallengeMode => !Player.IsTutorialStepDone(TutorialStep.FirstBattle),
-        Mode.TrialMode => IsUnlocked(mode) && Player.NeedTutorial(TutorialStep.UnlockTrialMode),
-        Mode.EndlessMode => IsUnlocked(mode) && Player.NeedTutorial(TutorialStep.UnlockEndlessMode),
-        Mode.CoinInstance => cointRed,
-        Mode.GemStoneInstance => gemRed,
-        Mode.PetInstance => petRed,
-        Mode.TreasureHouse => tresulthouseRed,
-        Mode.WorldBoss => worldBossRed,
+        Mode.TrialMode => TrialModeHasHint(),
+        Mode.EndlessMode => EndlessModeHasHint(),
+        Mode.CoinInstance => CoinInstanceHasHint(),
+        Mode.GemStoneInstance => GemInstanceHasHint(),
+        Mode.PetInstance => PetInstanceHasHint(),
+        Mode.TreasureHouse => TreasureHouseHasHint(),
+        Mode.WorldBoss => WorldBossHasHint(),
         _ => false,
     };
+
+    public static bool TrialModeHasHint() => IsUnlocked(Mode.TrialMode) && Player.NeedTutorial(TutorialStep.UnlockTrialMode);
+
+    public static bool EndlessModeHasHint() => IsUnlocked(Mode.EndlessMode) && Player.NeedTutorial(TutorialStep.UnlockEndlessMode);
+
+    public static bool CoinInstanceHasHint() => cointRed;
+
+    public static bool GemInstanceHasHint() => gemRed;
+
+    public static bool PetInstanceHasHint() => petRed;
+
+    public static bool TreasureHouseHasHint() => tresulthouseRed;
+
+    public static bool WorldBossHasHint() => worldBossRed;
 
     static bool IsUnlocked(Mode mode) => ModeRules.Of(mode).IsUnlocked(Progress);
 

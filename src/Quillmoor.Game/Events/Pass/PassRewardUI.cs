@@ -17,7 +17,7 @@ public sealed partial class PassRewardUI : Widget
             if (!Events.IsFreePassRewardClaimed(id) || (Events.AdvancedActived && !Events.IsAdvancedPassRewardClaimed(id)))
                 return true;
         }
-        return Events.AdvancedActived && Events.passResetState == 1 && Events.passResetEnergy >= EventData.MaxResetEnergy;
+        return Events.AdvancedActived && Events.PassResetState == 1 && Events.PassResetEnergy >= EventData.MaxResetEnergy;
     }
 
     public static void PostPurchaseAdvanced(bool success)
@@ -38,7 +38,7 @@ public sealed partial class PassRewardUI : Widget
             entry.SetUp(energy);
             entry.free_reward_button.Setup(PassRewards.Free(id));
             entry.free_reward_button.Setup(energy, id, advanced: false);
-            entry.advanced_reward_button.Setup(PassRewards.Advanced(id, Events.passResetTimes));
+            entry.advanced_reward_button.Setup(PassRewards.Advanced(id, Events.PassResetTimes));
             entry.advanced_reward_button.Setup(energy, id, advanced: true);
             if (id == 1)
                 firstEntryButton = entry;
@@ -68,7 +68,7 @@ public sealed partial class PassRewardUI : Widget
 
         purchase_advanced_text.Text = "高级通行证已生效";
         purchase_advanced_button.Active = false;
-        if (Events.passResetState != 1)
+        if (Events.PassResetState != 1)
             return;
         resetContent.Active = true;
         purchase_advanced_text.Active = false;
@@ -77,7 +77,7 @@ public sealed partial class PassRewardUI : Widget
 
     public void SetUpResetContent()
     {
-        var progress = Math.Min(Events.passResetEnergy, EventData.MaxResetEnergy);
+        var progress = Math.Min(Events.PassResetEnergy, EventData.MaxResetEnergy);
         resetProgressText.Text = $"{progress}/{EventData.MaxResetEnergy}";
         resetPrgressBar.Value = (float)progress / EventData.MaxResetEnergy;
         resetHintMark.Active = progress >= EventData.MaxResetEnergy;
@@ -86,7 +86,7 @@ public sealed partial class PassRewardUI : Widget
     public void OnReset()
     {
         AudioManager.PlayClickAudio();
-        if (Events.passResetEnergy >= EventData.MaxResetEnergy)
+        if (Events.PassResetEnergy >= EventData.MaxResetEnergy)
             MainService.InAppPurchase.Req7003(1);
         else
             PopupMessageCanvas.Popup("活力消耗不足" + EventData.MaxResetEnergy);
@@ -96,7 +96,7 @@ public sealed partial class PassRewardUI : Widget
     {
         if (firstEntryButton is not { } first)
             return;
-        first.advanced_reward_button.Setup(PassRewards.Advanced(1, Events.passResetTimes));
+        first.advanced_reward_button.Setup(PassRewards.Advanced(1, Events.PassResetTimes));
         first.advanced_reward_button.Setup(PassRewards.Energy(1), 1, advanced: true);
     }
 

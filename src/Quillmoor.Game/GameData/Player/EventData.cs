@@ -18,12 +18,15 @@ public sealed class EventData
     [Saved] private List<int> claimed_advanced_pass_reward = [];
     [Saved] private bool advanced_actived;
     [Saved] private List<bool> status = [];
+    private int passResetState;
+    private int passResetTimes;
+    private int passResetEnergy;
 
     public int CheckedInDays => checked_in_days;
     public bool AdvancedActived { get => advanced_actived; set => PlayerData.Change(ref advanced_actived, value); }
-    public int passResetState { get; set; }
-    public int passResetTimes { get; set; }
-    public int passResetEnergy { get; set; }
+    public int PassResetState { get => passResetState; set => passResetState = value; }
+    public int PassResetTimes { get => passResetTimes; set => passResetTimes = value; }
+    public int PassResetEnergy { get => passResetEnergy; set => passResetEnergy = value; }
 
     public bool AbleToCheckIn()
     {

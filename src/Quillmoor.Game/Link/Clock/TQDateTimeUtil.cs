@@ -16,9 +16,13 @@ public static class TQDateTimeUtil
     /// <summary>Unix milliseconds, like the three reset times.</summary>
     public static long Timestamp => start_timestamp + (long)(Elapsed * 1000);
 
-    public static long NexDayTimestamp { get; set; }
-    public static long Nex_week_timestamp { get; set; }
-    public static long Nex_month_timestamp { get; set; }
+    static long nex_day_timestamp;
+    static long nex_week_timestamp;
+    static long nex_month_timestamp;
+
+    public static long NexDayTimestamp { get => nex_day_timestamp; set => nex_day_timestamp = value; }
+    public static long Nex_week_timestamp { get => nex_week_timestamp; set => nex_week_timestamp = value; }
+    public static long Nex_month_timestamp { get => nex_month_timestamp; set => nex_month_timestamp = value; }
 
     // Rounded, so that the counter's last bits cannot take a millisecond off.
     static double Elapsed => Math.Round(GameTime.Real - start_real_time, 7);

@@ -11,13 +11,17 @@ public sealed class AllServerData
 {
     public const int MaxServerPerPage = 50;
 
-    public int CurrentServerID { get; set; }
+    int currentServerID;
+    Dictionary<int, string> allServerDict = [];
+    Dictionary<int, long> recentServerDict = [];
+
+    public int CurrentServerID { get => currentServerID; set => currentServerID = value; }
 
     /// <summary>Opening times, as text, by server id.</summary>
-    public Dictionary<int, string> AllServerDict { get; set; } = [];
+    public Dictionary<int, string> AllServerDict { get => allServerDict; set => allServerDict = value; }
 
     /// <summary>Last logins, in Unix milliseconds, by server id.</summary>
-    public Dictionary<int, long> RecentServerDict { get; set; } = [];
+    public Dictionary<int, long> RecentServerDict { get => recentServerDict; set => recentServerDict = value; }
 
     public List<SelectServerInfo> GetSortedRecentServerList() =>
         [.. RecentServerDict.Select(server => new SelectServerInfo(server.Key, server.Value)).OrderByDescending(row => row.lastLoginTime)];

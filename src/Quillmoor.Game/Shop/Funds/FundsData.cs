@@ -38,7 +38,7 @@ public sealed class FundsData
         var player = PlayerData.Instance;
         var battles = player.BattleData();
         var events = player.EventData();
-        var facts = new FundFacts(battles.passChallengeLevel, player.CityWall().Curjiejiindex, events.passResetTimes > 0 || events.AdvancedActived,
+        var facts = new FundFacts(battles.passChallengeLevel, player.CityWall().Curjiejiindex, events.PassResetTimes > 0 || events.AdvancedActived,
             battles.TreasureHouseLevel, battles.HighestEndlessLevel, fund => fundsDataDic.GetValueOrDefault(fund)?.pay == 1);
         return FundKinds.IsOpen(row, record.Done, facts);
     }

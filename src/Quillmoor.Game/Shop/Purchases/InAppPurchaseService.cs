@@ -94,9 +94,9 @@ public sealed class InAppPurchaseService : Service
                 events.SetAdvancedPassRewardClaimed(int.Parse(reward));
         }
 
-        events.passResetState = data.Int("reset", events.passResetState);
-        events.passResetTimes = data.Int("times", events.passResetTimes);
-        events.passResetEnergy = data.Int("resettili", events.passResetEnergy);
+        events.PassResetState = data.Int("reset", events.PassResetState);
+        events.PassResetTimes = data.Int("times", events.PassResetTimes);
+        events.PassResetEnergy = data.Int("resettili", events.PassResetEnergy);
         Refresh();
     }
 
