@@ -49,7 +49,32 @@ public sealed class DummyEnemyBuilder : BaseEnemyBuilder
 
     void CreateDummies()
     {
-        foreach (var offset in Offsets(placement))
+        switch (placement)
+        {
+            case DummyMode.Placement.One: CreateOne(); break;
+            case DummyMode.Placement.Two: CreateTwo(); break;
+            case DummyMode.Placement.Three: CreateThree(); break;
+            case DummyMode.Placement.Five: CreateFive(); break;
+            case DummyMode.Placement.P3x3: CreateP3x3(); break;
+            case DummyMode.Placement.P5x5: CreateP5x5(); break;
+        }
+    }
+
+    public void CreateOne() => CreateSet(DummyMode.Placement.One);
+
+    public void CreateTwo() => CreateSet(DummyMode.Placement.Two);
+
+    public void CreateThree() => CreateSet(DummyMode.Placement.Three);
+
+    public void CreateFive() => CreateSet(DummyMode.Placement.Five);
+
+    public void CreateP3x3() => CreateSet(DummyMode.Placement.P3x3);
+
+    public void CreateP5x5() => CreateSet(DummyMode.Placement.P5x5);
+
+    void CreateSet(DummyMode.Placement shape)
+    {
+        foreach (var offset in Offsets(shape))
         {
             var dummy = CreateEnemy(meta_data);
             dummy.Position = battle_field_bound.Centre + offset - new Vector2(0, 0.5f * dummy.Box.Size.Y);

@@ -9,7 +9,9 @@ public sealed partial class DummyMode : ModePanel
 
     public enum Placement { One, Two, Three, Five, P3x3, P5x5 }
 
-    public Placement current_placement { get; private set; }
+    Placement current_placement;
+
+    public Placement CurrentPlacement => current_placement;
 
     /// <summary>No rows for a value that is no placement.</summary>
     public static (int Rows, int Columns) Shape(Placement placement) => shapes.ElementAtOrDefault((int)placement);

@@ -86,7 +86,7 @@ public sealed partial class HeaderBar
         if (!BlackShopCanOpen)
             PopupMessageCanvas.Popup("通关无尽深渊20层后解锁");
         else if (!blackShopCanvas.IsAlive())
-            blackShopCanvas = OpenFromList(storeListCanvas, storeCollectButton, BlackShopCanvasPath);
+            blackShopCanvas = OpenFromList(storeListCanvas, storeCollectButton, BlackShopCanvasPath, "HeaderBar 无法载入黑市面板预制体");
     }
 
     public void OpenTriggerPackUI()
@@ -226,14 +226,14 @@ public sealed partial class HeaderBar
         opener.SetHighlight(list.Active);
     }
 
-    SceneObject? OpenFromList(Widget list, MainMenuButton opener, string path)
+    SceneObject? OpenFromList(Widget list, MainMenuButton opener, string path, string? missingText = null)
     {
         SetAllCanvasDisabled();
         list.Hide();
         opener.SetHighlight(true);
         if (!Template.Exists(path))
         {
-            Log.Error($"无法加载界面：{path}");
+            Log.Error(missingText ?? $"无法加载界面：{path}");
             return null;
         }
 
