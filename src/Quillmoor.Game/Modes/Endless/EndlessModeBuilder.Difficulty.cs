@@ -10,7 +10,9 @@ public partial class EndlessModeBuilder
         int stage, float health_increase, float damage_value_increase, float boss_damage_value_increase, float boss_damage_increase_ratio,
         float 减伤比例);
 
-    public static List<EndlessDifficulty> Difficulty_list => field ??=
+    static List<EndlessDifficulty>? difficulty_list;
+
+    public static List<EndlessDifficulty> Difficulty_list => difficulty_list ??=
     [
         .. from row in L_fuben_wj.GetData().Values
            select new EndlessDifficulty(row.Stage, row.Health, row.Damage, row.BossValue, row.BossRatio, row.Gw_js),

@@ -35,7 +35,7 @@ public sealed class EnemyDetails : InspectPanel
 
     protected override void OnHidden() => RemoveCurrentEnemySpriteOutline();
 
-    protected override void RefreshOverview()
+    protected override void UpdateOverviewView()
     {
         var heading = Section("总览", Green);
         if (!enemy.IsAlive())
@@ -63,7 +63,7 @@ public sealed class EnemyDetails : InspectPanel
         }
     }
 
-    protected override void RefreshEffects()
+    protected override void UpdateStatView()
     {
         if (!enemy.IsAlive())
         {

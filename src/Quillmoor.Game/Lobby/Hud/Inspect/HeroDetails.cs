@@ -24,7 +24,7 @@ public sealed class HeroDetails : InspectPanel
         Rebuild();
     }
 
-    protected override void RefreshOverview()
+    protected override void UpdateOverviewView()
     {
         var stats = hero.data_in_battle;
         var (points, combat, added) = (stats.属性点(), stats.战斗属性(), stats.附加类型伤害());
@@ -74,7 +74,7 @@ public sealed class HeroDetails : InspectPanel
         PutPercent("绝招持续时间增加", stats.增加绝招持续时间());
     }
 
-    protected override void RefreshEffects()
+    protected override void UpdateStatView()
     {
         var descriptions = hero.data_in_battle.PassMsgForAllAttributes(new MsgHero状态说明收集()).descriptions;
         if (last_descriptions?.SequenceEqual(descriptions) == true)

@@ -45,9 +45,9 @@ public abstract class InspectPanel : Panel, IClosable
     /// <summary>Makes a row of the overview: a label and its number.</summary>
     protected static BasicAttrEntry basic_attr_entry_pf() => new();
 
-    protected abstract void RefreshOverview();
+    protected abstract void UpdateOverviewView();
 
-    protected abstract void RefreshEffects();
+    protected abstract void UpdateStatView();
 
     /// <summary>Starts both tabs afresh, for another combatant.</summary>
     protected void Rebuild()
@@ -59,8 +59,8 @@ public abstract class InspectPanel : Panel, IClosable
             view.DestroyChildren();
             view.Offset = 0;
         }
-        RefreshOverview();
-        RefreshEffects();
+        UpdateOverviewView();
+        UpdateStatView();
     }
 
     /// <summary>The overview's heading with this text, made when first asked for.</summary>
@@ -93,8 +93,8 @@ public abstract class InspectPanel : Panel, IClosable
     {
         timer = 0;
         if (overview_view.Active)
-            RefreshOverview();
+            UpdateOverviewView();
         else
-            RefreshEffects();
+            UpdateStatView();
     }
 }
