@@ -3,21 +3,25 @@ namespace Quillmoor.Game.Events;
 /// <summary>The part of the player's state that holds the records of the timed features.</summary>
 public sealed class ActivityData
 {
-    public TimeServiceData TimeService { get; } = new();
+    InfinityRushActivityData infinityRushActivityData = new();
+    public CarnivalData carnivalData = new();
+    FundsData fundsData = new();
+    public HeroSupplyData heroSupplyData = new();
+    LuckyStarData luckyStarData = new();
+    TimeServiceData timeServiceData = new();
+    readonly MagicHallData magicHallData = new();
 
-    public CarnivalData carnivalData { get; } = new();
+    public InfinityRushActivityData InfinityRush { get => infinityRushActivityData; set => infinityRushActivityData = value; }
 
-    public FundsData FundsData { get; } = new();
+    public CarnivalData DailycarnivalData { get => carnivalData; set => carnivalData = value; }
 
-    public CarnivalData DailycarnivalData => carnivalData;
-
-    public HeroSupplyData heroSupplyData { get; set; } = new();
+    public FundsData FundsData { get => fundsData; set => fundsData = value; }
 
     public HeroSupplyData HeroSupply { get => heroSupplyData; set => heroSupplyData = value; }
-    readonly LuckyStarData luckyStarData = new();
 
-    public LuckyStarData LuckyStardata => luckyStarData;
-    public InfinityRushActivityData InfinityRush { get; } = new();
+    public LuckyStarData LuckyStardata { get => luckyStarData; set => luckyStarData = value; }
 
-    public MagicHallData MagicHall { get; } = new();
+    public TimeServiceData TimeService { get => timeServiceData; set => timeServiceData = value; }
+
+    public MagicHallData MagicHall => magicHallData;
 }

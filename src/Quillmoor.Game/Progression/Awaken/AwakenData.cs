@@ -12,8 +12,10 @@ public sealed class AwakenData
     /// <summary>The result of the last hero message about runes.</summary>
     public int result;
 
+    readonly Dictionary<int, int> heroWearAwakenDict = [];
+
     /// <summary>Rune id by hero id; 0 for none.</summary>
-    public Dictionary<int, int> HeroWearAwakenDict { get; } = [];
+    public Dictionary<int, int> HeroWearAwakenDict => heroWearAwakenDict;
 
     private static List<ItemData> Stacks => PlayerData.Instance.Backpack().Items();
 
