@@ -49,6 +49,14 @@ public sealed class StoreRuleTests : PlayerTest
         Assert.Equal([37, 47, 57, 67], gems.Distinct().Order());
     }
 
+    [Fact]
+    public void AGemLevelDrawsFromItsOwnFourColours()
+    {
+        Assert.Equal([30, 40, 50, 60], StoreUI.Lv1GemStoneIDs.Select(id => (int)id));
+        var gems = Enumerable.Range(0, 100).Select(_ => (int)StoreUI.RandomGemStoneType(3));
+        Assert.Equal([32, 42, 52, 62], gems.Distinct().Order());
+    }
+
     [Theory]
     [InlineData(AttributeType.准确光环, EquipmentAttributeQuality.T5, new[] { FilterCategory.All, FilterCategory.准确 })]
     [InlineData(AttributeType.破甲光环, EquipmentAttributeQuality.T1, new[] { FilterCategory.All, FilterCategory.光环 })]

@@ -33,9 +33,9 @@ public sealed partial class StoreUI
                 shelf.Grow(),
                 new Row(gap: 12)
                 {
-                    Chest(StoreChest.Low, "初级宝箱", "Icons/Chest"),
-                    Chest(StoreChest.Middle, "中级宝箱", "Icons/ChestSilver"),
-                    Chest(StoreChest.High, "高级宝箱", "Icons/ChestGold"),
+                    Chest(StoreChest.Low, "初级宝箱", "Icons/Chest", OpenLowLevelChest),
+                    Chest(StoreChest.Middle, "中级宝箱", "Icons/ChestSilver", OpenMiddleLevelChest),
+                    Chest(StoreChest.High, "高级宝箱", "Icons/ChestGold", OpenHighLevelChest),
                 },
             }.Grow(),
             backpack,
@@ -45,8 +45,8 @@ public sealed partial class StoreUI
         Add(new Listen(ShowTutorial, EventName.Show_Tutorial));
     }
 
-    static Button Chest(StoreChest chest, string name, string picture) =>
-        new TimedButton(picture, 124, name, "开启", () => Countdown(chest)).Tall(148).Grow().OnClick(() => OpenChest(chest));
+    static Button Chest(StoreChest chest, string name, string picture, Action open) =>
+        new TimedButton(picture, 124, name, "开启", () => Countdown(chest)).Tall(148).Grow().OnClick(open);
 
     /// <summary>Rows and not a grid, so that the shelf takes whatever height there is. Places without a good stay as hollows.</summary>
     void ShelveGoods(IEnumerable<Widget> cells)

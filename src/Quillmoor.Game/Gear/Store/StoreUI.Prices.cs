@@ -13,13 +13,26 @@ public sealed partial class StoreUI
     public static int SellEquipmentPrice(EquipmentData piece) =>
         (int)MathF.Ceiling(PurchaseEquipmentPrice(piece.Level(), piece.Quality()) * SellShare);
 
+    // The four colours of each level, red, green, blue and yellow.
+    public static readonly ItemID[] Lv1GemStoneIDs = GemStoneIDs(1), Lv2GemStoneIDs = GemStoneIDs(2), Lv3GemStoneIDs = GemStoneIDs(3),
+        Lv4GemStoneIDs = GemStoneIDs(4), Lv5GemStoneIDs = GemStoneIDs(5), Lv6GemStoneIDs = GemStoneIDs(6), Lv7GemStoneIDs = GemStoneIDs(7),
+        Lv8GemStoneIDs = GemStoneIDs(8);
+
+    static ItemID[] GemStoneIDs(int level) =>
+        [.. Enum.GetValues<GemStoneMetaData.GemStoneType>().Select(colour => (ItemID)GemStoneMetaData.GemStoneID(colour, level))];
+
     /// <summary>A gem of any colour. A level that no gem has counts as the highest.</summary>
-    public static ItemID RandomGemStoneType(int level, Dice? dice = null)
+    public static ItemID RandomGemStoneType(int level, Dice? dice = null) => (dice ?? Dice.Rules).Pick(level switch
     {
-        var colour = (dice ?? Dice.Rules).Pick(Enum.GetValues<GemStoneMetaData.GemStoneType>());
-        var highest = GemStoneMetaData.MaxGemStoneLevel;
-        return (ItemID)GemStoneMetaData.GemStoneID(colour, level >= 1 && level < highest ? level : highest);
-    }
+        1 => Lv1GemStoneIDs,
+        2 => Lv2GemStoneIDs,
+        3 => Lv3GemStoneIDs,
+        4 => Lv4GemStoneIDs,
+        5 => Lv5GemStoneIDs,
+        6 => Lv6GemStoneIDs,
+        7 => Lv7GemStoneIDs,
+        _ => Lv8GemStoneIDs,
+    });
 
     public static ItemID RandomSetScrollID(Dice? dice = null) =>
         (ItemID)(dice ?? Dice.Rules).Range((int)ItemID.SetScrollNone + 1, (int)ItemID.SetScrollEnd);

@@ -47,6 +47,12 @@ public sealed partial class StoreUI : TabScreen
         _ => Store.HighLevelChestCountdown(),
     };
 
+    static void OpenLowLevelChest() => OpenChest(StoreChest.Low);
+
+    static void OpenMiddleLevelChest() => OpenChest(StoreChest.Middle);
+
+    static void OpenHighLevelChest() => OpenChest(StoreChest.High);
+
     static void OpenChest(StoreChest chest)
     {
         if (Countdown(chest) == 0)
