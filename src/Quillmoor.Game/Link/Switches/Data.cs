@@ -16,7 +16,8 @@ public static class Data
     // The channel, and what replaces it while a build is under store review.
     public static string Pf { get; set; } = config.Text("channel");
     public static string Plat { get; set; } = config.Text("plat");
-    public static string TsPf { get; set; } = config.Text("tsChannel");
+    static string tsPf = config.Text("tsChannel");
+    public static string TsPf { get => tsPf; set => tsPf = value; }
     public static string TsPlat { get; set; } = config.Text("tsPlat");
     public static string AndTsVer { get; set; } = config.Text("andTsVer");
 
@@ -30,8 +31,9 @@ public static class Data
     public static bool GmServer { get; set; } = IsOn("gmServer", true);
     public static bool Cmd { get; set; } = IsOn("cmd");
     public static bool Mini { get; set; } = IsOn("mini");
-    public static bool ShowFps { get; set; }
-    public static bool WorldBossRandom { get; set; } = true;
+    static bool showFps, worldBossRandom = true;
+    public static bool ShowFps { get => showFps; set => showFps = value; }
+    public static bool WorldBossRandom { get => worldBossRandom; set => worldBossRandom = value; }
 
     // Features.
     public static bool ShowPay { get; set; } = IsOn("showPay", true);
