@@ -15,7 +15,7 @@ public sealed partial class MainMenu
     IEnumerable<Wait> InitializeResources()
     {
         BeginAttempt();
-        foreach (var step in (Func<IEnumerable<Wait>>[])[SetClock, LoadTables, FetchServerList, FetchLastServer, ConnectAndLogIn, Preload])
+        foreach (var step in (Func<IEnumerable<Wait>>[])[SetClock, InitializeConfig, FetchServerList, FetchLastServer, ConnectAndLogIn, Preload])
         {
             foreach (var wait in step())
                 yield return wait;
@@ -53,7 +53,7 @@ public sealed partial class MainMenu
         date_time_initialized = true;
     });
 
-    IEnumerable<Wait> LoadTables()
+    IEnumerable<Wait> InitializeConfig()
     {
         SaveLoad.CreatePlayerDataInstance();
         if (config_initialized)
