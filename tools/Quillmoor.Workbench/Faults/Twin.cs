@@ -6,6 +6,14 @@ namespace Quillmoor.Workbench.Faults;
 /// </summary>
 sealed class Twin : IDisposable
 {
+    /// <summary>
+    /// The login chain's steps and the heartbeat are answered without a turn, so time does not act before them. Catching up there
+    /// would tell the client of a count that the other server tells it only at the next real request.
+    /// </summary>
+    static readonly int[] untimed = [1300, 1301, 1304, 1310];
+
+    const int Welcome = 1400;
+
     /// <summary>The store after a request, and how many messages the client must have got to know that it was carried out.</summary>
     sealed record State(string Store, int AcknowledgedBy);
 
@@ -14,6 +22,7 @@ sealed class Twin : IDisposable
     readonly StoreReader store;
     readonly Session session;
     readonly List<State> states = [];
+    bool welcomed;
 
     public Twin(ServerOptions options)
     {
@@ -59,12 +68,14 @@ sealed class Twin : IDisposable
         // The time hooks commit on their own before a request is handled, and a kill can fall between the two: a task that the
         // last request made ready is marked as told even if this one is lost.
         var before = Messages;
-        if (session.Role is not null)
+        var ids = Ids(request);
+        if (session.Role is not null && ids.Exists(id => id == Welcome || welcomed && !untimed.Contains(id)))
         {
             DoomedServer.CatchUp(server);
             states.Add(new State(store.Read(), Math.Max(Messages, before + 1)));
         }
         server.Receive(session, request);
+        welcomed = session.Role is not null && (welcomed || ids.Contains(Welcome));
 
         // A request that gets no answer is vouched for by the next one that does.
         states.Add(new State(store.Read(), Math.Max(Messages, before + 1)));
@@ -80,6 +91,18 @@ sealed class Twin : IDisposable
         return found != allowed[0].Store ? "with a change saved but not acknowledged"
             : found != allowed[^1].Store ? "with a change sent but not saved"
             : "with no change under way";
+    }
+
+    static List<int> Ids(string request)
+    {
+        try
+        {
+            return [.. Wire.ReadFrames(request).Select(packet => packet.Id)];
+        }
+        catch (FormatException)
+        {
+            return [];
+        }
     }
 
     public void Dispose()
