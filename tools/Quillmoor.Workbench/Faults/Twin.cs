@@ -39,7 +39,11 @@ sealed class Twin : IDisposable
 
     public int Messages { get; private set; }
 
-    public Role Role => DoomedServer.CatchUp(server);
+    /// <summary>
+    /// The role as the last request left it, read without a turn: one would let time act and push its news to the client, which the
+    /// other server, asked nothing, never does.
+    /// </summary>
+    public Role Role => server.AllRoles.Single();
 
     /// <summary>How many requests changed the store.</summary>
     public int Changes => states.Zip(states.Skip(1)).Count(pair => pair.First.Store != pair.Second.Store);
