@@ -42,8 +42,10 @@ sealed class Recording
         monkey.GoHome();
         Console.WriteLine($"recording, {setting}: ways not found: {(lost.Count == 0 ? "none" : string.Join(", ", lost))}");
 
-        // Small numbers in turn, since a type or a page that is 0 is often refused, and a refusal's answer has an id of its own.
-        foreach (var id in Features.MessageIds.Except(Requests.Select(Garbler.IdOf)).ToList())
+        // Small numbers in turn, since a type or a page that is 0 is often refused, and a refusal's answer has an id of its own. A request
+        // that play made but that was refused then, as a pet's draw before pets open, is made again now.
+        var (requested, answered) = (Requests.Select(Garbler.IdOf).ToHashSet(), Answers.Select(Garbler.IdOf).ToHashSet());
+        foreach (var id in Features.MessageIds.Where(id => !requested.Contains(id) || !answered.Contains(id)).ToList())
         {
             var method = typeof(MainService).GetProperties()
                 .SelectMany(service => service.PropertyType.GetMethods().Select(request => (Service: service, Request: request)))
