@@ -1,3 +1,6 @@
+using System.Net;
+using System.Text;
+
 namespace Quillmoor.Workbench.Faults;
 
 /// <summary>
@@ -18,7 +21,9 @@ sealed class Twin : IDisposable
     sealed record State(string Store, int AcknowledgedBy);
 
     readonly ScratchFolder folder = new();
+    readonly LocalServer local;
     readonly GameServer server;
+    readonly HttpClient web = new();
     readonly StoreReader store;
     readonly Session session;
     readonly List<State> states = [];
@@ -27,7 +32,8 @@ sealed class Twin : IDisposable
     public Twin(ServerOptions options)
     {
         StoreReader.Copy(options.DataFolder, folder.Path);
-        server = new GameServer(options with { DataFolder = folder.Path });
+        local = LocalServer.StartAsync(options with { DataFolder = folder.Path, Port = 0 }).GetAwaiter().GetResult();
+        server = local.Game;
         (store, session) = (new StoreReader(folder.Path), new Session(_ => Messages++));
         Inherited = store.Read();
         DoomedServer.CatchUp(server);
@@ -48,22 +54,18 @@ sealed class Twin : IDisposable
     /// <summary>How many requests changed the store.</summary>
     public int Changes => states.Zip(states.Skip(1)).Count(pair => pair.First.Store != pair.Second.Store);
 
-    /// <summary>A payment that the host reports to the server over the web, beside the link.</summary>
-    public void Pay(string form)
+    /// <summary>
+    /// A request over the web, beside the link, as a payment that the host reports or a survey's answer. The twin's own endpoints
+    /// carry it out, since several run turns, and those push what time has brought.
+    /// </summary>
+    public void Web(string url, string body)
     {
-        var fields = form.Split('&').Select(field => field.Split('=', 2)).Where(pair => pair.Length == 2)
-            .ToDictionary(pair => Uri.UnescapeDataString(pair[0]), pair => Uri.UnescapeDataString(pair[1].Replace('+', ' ')));
-        if (!fields.TryGetValue("order", out var order) || !int.TryParse(fields.GetValueOrDefault("product"), out var product))
-            return;
         var before = Messages;
-        try
-        {
-            server.Run(server.AllRoles.Single().Id, turn => PaymentFeature.Deliver(turn, order, product));
-        }
-        catch (Refusal)
-        {
-            // Refused there too, with nothing changed.
-        }
+        var address = new UriBuilder(url) { Host = IPAddress.Loopback.ToString(), Port = local.Port }.Uri;
+        using var request = new HttpRequestMessage(body.Length == 0 ? HttpMethod.Get : HttpMethod.Post, address);
+        if (body.Length > 0)
+            request.Content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded");
+        web.Send(request).Dispose();
         states.Add(new State(store.Read(), Math.Max(Messages, before + 1)));
     }
 
@@ -112,7 +114,8 @@ sealed class Twin : IDisposable
     public void Dispose()
     {
         store.Dispose();
-        server.Dispose();
+        web.Dispose();
+        local.DisposeAsync().AsTask().GetAwaiter().GetResult();
         folder.Dispose();
     }
 }
