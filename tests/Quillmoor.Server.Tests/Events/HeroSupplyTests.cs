@@ -66,6 +66,19 @@ public sealed class HeroSupplyTests
         server.Send(3206, new { id = 1 });
     }
 
+    [Fact]
+    public void ACountIsToldAtTheNextRequestOnceAndNotAtAHeartbeat()
+    {
+        using var server = new ServerDriver();
+        server.Send(3205);
+        server.Run(turn => HeroSupplyFeature.Count(turn, TaskKind.BattlesWon, 2));
+        Assert.DoesNotContain(3209, server.Send(1310).Ids());
+        var told = server.Send(3203);
+        Assert.Single(told, frame => frame.Id == 3209);
+        Assert.Equal(((int)TaskKind.BattlesWon, 2), (told.Last(3209)["type"]!.GetValue<int>(), told.Last(3209)["value"]!.GetValue<int>()));
+        Assert.DoesNotContain(3209, server.Send(3203).Ids());
+    }
+
     static void Refused(ServerDriver server, int message, object args, string reason)
     {
         Assert.True(server.Refuses(message, args));

@@ -7,7 +7,7 @@ sealed class Recording
 {
     const int Actions = 1500, TriesForAnAnswer = 4, ActionsATour = 40;
 
-    const int Tickets = 30;
+    const int Tickets = 30, MostDaysToPetRush = 12;
 
     static readonly ItemID[] tickets = [ItemID.LuckyFindCoin, ItemID.LuckRewardKey, ItemID.LuckyPoint];
 
@@ -19,6 +19,9 @@ sealed class Recording
     public void Make(GameDriver game, Findings findings, Setting setting, int seed)
     {
         LinkTap.Listen(game, Requests.Add, Answers.Add);
+
+        // Trigger packs open by the server's own rule once the role's progress meets one, and only an open one shows the header's button.
+        game.Switches["triggerPack"] = 1;
         var monkey = setting.Start(game, seed, findings);
         for (var action = 0; action < Actions; action++)
             monkey.Act();
@@ -30,12 +33,19 @@ sealed class Recording
             foreach (var ticket in tickets)
                 turn.Grant(ticket, Tickets);
         });
-        var lost = Monkey.Tours.Where(way => !monkey.Tour(way, ActionsATour)).Select(way => string.Join(" > ", way)).ToList();
+        var (soon, later) = (Monkey.Tours.Where(way => !way.Contains(Monkey.PetRush)), Monkey.Tours.Where(way => way.Contains(Monkey.PetRush)));
+        var lost = soon.Where(way => !monkey.Tour(way, ActionsATour)).Select(way => string.Join(" > ", way)).ToList();
+        monkey.GoHome();
+        for (var day = 0; day < MostDaysToPetRush && !RushCalendar.Running(game.Server.OpenedAt, game.Server.Now).Any(IsPetRush); day++)
+            game.Skip(TimeSpan.FromDays(1));
+        lost.AddRange(later.ToList().Where(way => !monkey.Tour(way, ActionsATour)).Select(way => string.Join(" > ", way)));
         monkey.GoHome();
         Console.WriteLine($"recording, {setting}: ways not found: {(lost.Count == 0 ? "none" : string.Join(", ", lost))}");
 
-        // Small numbers in turn, since a type or a page that is 0 is often refused, and a refusal's answer has an id of its own.
-        foreach (var id in Features.MessageIds.Except(Requests.Select(Garbler.IdOf)).ToList())
+        // Small numbers in turn, since a type or a page that is 0 is often refused, and a refusal's answer has an id of its own. A request
+        // that play made but that was refused then, as a pet's draw before pets open, is made again now.
+        var (requested, answered) = (Requests.Select(Garbler.IdOf).ToHashSet(), Answers.Select(Garbler.IdOf).ToHashSet());
+        foreach (var id in Features.MessageIds.Where(id => !requested.Contains(id) || !answered.Contains(id)).ToList())
         {
             var method = typeof(MainService).GetProperties()
                 .SelectMany(service => service.PropertyType.GetMethods().Select(request => (Service: service, Request: request)))
@@ -50,6 +60,8 @@ sealed class Recording
             if (!Requests.Select(Garbler.IdOf).Contains(id))
                 Requests.Add($$$"""{"cmdid":{{{id}}},"data":{}}""");
         }
+
+        static bool IsPetRush(RushRun run) => run.Entrance == InfinityRushEntranceType.PetRush;
 
         object? Argument(ParameterInfo parameter, int small) => parameter.ParameterType switch
         {

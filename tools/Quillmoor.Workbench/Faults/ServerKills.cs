@@ -23,9 +23,9 @@ sealed class ServerKills : IDisposable
         LinkTap.Listen(game, sent: Mirror);
         game.Web.Sending += (url, body) =>
         {
-            if (url.Contains(PaymentFeature.PaidPath) && server is not null)
+            if (server is not null && new Uri(url).Port == port)
                 lock (this)
-                    twin!.Pay(body);
+                    twin!.Web(url, body);
         };
         (this.game, this.findings, dice, monkey) = (game, findings, new Dice(seed), setting.Start(game, seed, findings));
         port = game.GiveUpServer(() => server is null ? Network.Sockets.Count == 0 : link is null || link.ReceivedCount == twin!.Messages);

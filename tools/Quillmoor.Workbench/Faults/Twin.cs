@@ -1,3 +1,6 @@
+using System.Net;
+using System.Text;
+
 namespace Quillmoor.Workbench.Faults;
 
 /// <summary>
@@ -6,19 +9,31 @@ namespace Quillmoor.Workbench.Faults;
 /// </summary>
 sealed class Twin : IDisposable
 {
+    /// <summary>
+    /// The login chain's steps and the heartbeat are answered without a turn, so time does not act before them. Catching up there
+    /// would tell the client of a count that the other server tells it only at the next real request.
+    /// </summary>
+    static readonly int[] untimed = [1300, 1301, 1304, 1310];
+
+    const int Welcome = 1400;
+
     /// <summary>The store after a request, and how many messages the client must have got to know that it was carried out.</summary>
     sealed record State(string Store, int AcknowledgedBy);
 
     readonly ScratchFolder folder = new();
+    readonly LocalServer local;
     readonly GameServer server;
+    readonly HttpClient web = new();
     readonly StoreReader store;
     readonly Session session;
     readonly List<State> states = [];
+    bool welcomed;
 
     public Twin(ServerOptions options)
     {
         StoreReader.Copy(options.DataFolder, folder.Path);
-        server = new GameServer(options with { DataFolder = folder.Path });
+        local = LocalServer.StartAsync(options with { DataFolder = folder.Path, Port = 0 }).GetAwaiter().GetResult();
+        server = local.Game;
         (store, session) = (new StoreReader(folder.Path), new Session(_ => Messages++));
         Inherited = store.Read();
         DoomedServer.CatchUp(server);
@@ -30,27 +45,27 @@ sealed class Twin : IDisposable
 
     public int Messages { get; private set; }
 
-    public Role Role => DoomedServer.CatchUp(server);
+    /// <summary>
+    /// The role as the last request left it, read without a turn: one would let time act and push its news to the client, which the
+    /// other server, asked nothing, never does.
+    /// </summary>
+    public Role Role => server.AllRoles.Single();
 
     /// <summary>How many requests changed the store.</summary>
     public int Changes => states.Zip(states.Skip(1)).Count(pair => pair.First.Store != pair.Second.Store);
 
-    /// <summary>A payment that the host reports to the server over the web, beside the link.</summary>
-    public void Pay(string form)
+    /// <summary>
+    /// A request over the web, beside the link, as a payment that the host reports or a survey's answer. The twin's own endpoints
+    /// carry it out, since several run turns, and those push what time has brought.
+    /// </summary>
+    public void Web(string url, string body)
     {
-        var fields = form.Split('&').Select(field => field.Split('=', 2)).Where(pair => pair.Length == 2)
-            .ToDictionary(pair => Uri.UnescapeDataString(pair[0]), pair => Uri.UnescapeDataString(pair[1].Replace('+', ' ')));
-        if (!fields.TryGetValue("order", out var order) || !int.TryParse(fields.GetValueOrDefault("product"), out var product))
-            return;
         var before = Messages;
-        try
-        {
-            server.Run(server.AllRoles.Single().Id, turn => PaymentFeature.Deliver(turn, order, product));
-        }
-        catch (Refusal)
-        {
-            // Refused there too, with nothing changed.
-        }
+        var address = new UriBuilder(url) { Host = IPAddress.Loopback.ToString(), Port = local.Port }.Uri;
+        using var request = new HttpRequestMessage(body.Length == 0 ? HttpMethod.Get : HttpMethod.Post, address);
+        if (body.Length > 0)
+            request.Content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded");
+        web.Send(request).Dispose();
         states.Add(new State(store.Read(), Math.Max(Messages, before + 1)));
     }
 
@@ -59,12 +74,14 @@ sealed class Twin : IDisposable
         // The time hooks commit on their own before a request is handled, and a kill can fall between the two: a task that the
         // last request made ready is marked as told even if this one is lost.
         var before = Messages;
-        if (session.Role is not null)
+        var ids = Ids(request);
+        if (session.Role is not null && ids.Exists(id => id == Welcome || welcomed && !untimed.Contains(id)))
         {
             DoomedServer.CatchUp(server);
             states.Add(new State(store.Read(), Math.Max(Messages, before + 1)));
         }
         server.Receive(session, request);
+        welcomed = session.Role is not null && (welcomed || ids.Contains(Welcome));
 
         // A request that gets no answer is vouched for by the next one that does.
         states.Add(new State(store.Read(), Math.Max(Messages, before + 1)));
@@ -82,10 +99,23 @@ sealed class Twin : IDisposable
             : "with no change under way";
     }
 
+    static List<int> Ids(string request)
+    {
+        try
+        {
+            return [.. Wire.ReadFrames(request).Select(packet => packet.Id)];
+        }
+        catch (FormatException)
+        {
+            return [];
+        }
+    }
+
     public void Dispose()
     {
         store.Dispose();
-        server.Dispose();
+        web.Dispose();
+        local.DisposeAsync().AsTask().GetAwaiter().GetResult();
         folder.Dispose();
     }
 }
