@@ -65,13 +65,21 @@ public sealed class HeavyBattle(int crowd) : Component
         Array.ForEach(kinds, kind => (kind.生命, kind.攻击力) = (Health, 1));
     }
 
+    readonly List<Enemy> living = [];
+    Action<HeroID, long>? countHit;
+
     protected override void OnFrame()
     {
         var builder = field.EnemyBuilder!;
 
         // Some attacks take a share of full health, so no amount of it would last: each is healed until it reaches the wall, and dies there.
+        // A death may change the builder's list, so the living are copied first, into a list kept so as not to count as the game's.
         var alive = 0;
-        foreach (var enemy in builder.Enemies.Where(enemy => enemy.CurrentHealth > 0).ToList())
+        living.Clear();
+        foreach (var enemy in builder.Enemies)
+            if (enemy.CurrentHealth > 0)
+                living.Add(enemy);
+        foreach (var enemy in living)
         {
             enemy.SetCurrentHealth(enemy.IsInAttackRange() ? 0 : enemy.MaxHealth);
             if (enemy.CurrentHealth > 0)
@@ -86,7 +94,7 @@ public sealed class HeavyBattle(int crowd) : Component
             var enemy = builder.CreateEnemy(kinds[Dice.Rules.Below(kinds.Length)]);
             var headStart = entered++ < crowd ? Dice.Rules.Range(0, 6f) : 0;
             enemy.Position = builder.CreateRandomEnemyStartPosition(enemy) - new Vector2(headStart, 0);
-            enemy.AddOnTakeHitAction((_, _) => Hits++);
+            enemy.AddOnTakeHitAction(countHit ??= (_, _) => Hits++);
             builder.AddEnemy(enemy);
         }
     }

@@ -65,6 +65,12 @@ public abstract class Behaviour
 
     public Delay AfterReal(float seconds, Action action) => new Delay(this, true, action).Schedule(Wait.RealSeconds(seconds));
 
+    /// <summary>As <see cref="After"/>, for a task that nobody will cancel by itself: its bookkeeping is reused once it is over.</summary>
+    public void AfterUnheld(float gameSeconds, Action action) => Delay.Unheld(this, true, action, Wait.Seconds(gameSeconds));
+
+    /// <summary>As <see cref="CallLater"/>, for a call that nobody will cancel by itself.</summary>
+    public void CallLaterUnheld(float gameSeconds, Action action) => Delay.Unheld(this, false, action, Wait.Seconds(gameSeconds));
+
     /// <summary>Starts a task, which runs at once as far as its first wait.</summary>
     public Delay StartTask(IEnumerable<Wait> steps) => new Delay(this, true, null, steps.GetEnumerator()).Run();
 
@@ -81,7 +87,7 @@ public abstract class Behaviour
         SceneObject target = Object;
         target.EndsAt = Math.Min(target.EndsAt, GameTime.Now + afterGameSeconds);
         if (afterGameSeconds > 0)
-            new Delay(target, false, () => World.DestroyAtFrameEnd(target)).Schedule(Wait.Seconds(afterGameSeconds));
+            Delay.Unheld(target, false, target.DestroyCall ??= () => World.DestroyAtFrameEnd(target), Wait.Seconds(afterGameSeconds));
         else
             World.DestroyAtFrameEnd(target);
     }

@@ -28,6 +28,9 @@ public partial class SceneObject(string name = "") : Behaviour
     /// <summary>The game time at which it is due to be destroyed.</summary>
     internal double EndsAt { get; set; } = double.PositiveInfinity;
 
+    /// <summary>Kept so that the many effects destroyed after a delay allocate no call each.</summary>
+    internal Action? DestroyCall { get; set; }
+
     /// <summary>This object's own switch. Switching it off hides the children too.</summary>
     public bool Active
     {

@@ -3,19 +3,44 @@ namespace Quillmoor.Engine.Timing;
 /// <summary>A task, delayed call or timer that is waiting to run.</summary>
 public sealed class Delay
 {
-    readonly Behaviour? owner;
-    readonly bool isTask;
-    readonly int epoch;
-    readonly Action? action;
-    readonly IEnumerator<Wait>? steps;
+    // A delay that nobody holds goes back here once it has run or been dropped, so that a battle's many short calls allocate nothing.
+    static readonly Stack<Delay> spare = new();
+
+    Behaviour? owner;
+    bool isTask;
+    int epoch;
+    Action? action;
+    IEnumerator<Wait>? steps;
     Func<bool>? condition;
     bool ended;
+    bool unheld;
 
-    internal Delay(Behaviour? owner, bool isTask, Action? action, IEnumerator<Wait>? steps = null)
+    internal Delay(Behaviour? owner, bool isTask, Action? action, IEnumerator<Wait>? steps = null) => Set(owner, isTask, action, steps);
+
+    /// <summary>A delay whose caller keeps no reference to it, so that it can be reused as soon as it is over.</summary>
+    internal static void Unheld(Behaviour? owner, bool isTask, Action action, Wait wait)
     {
-        (this.owner, this.isTask, this.action, this.steps) = (owner, isTask, action, steps);
+        var delay = spare.TryPop(out var reused) ? reused : new Delay(null, false, null);
+        delay.Set(owner, isTask, action, null);
+        delay.unheld = true;
+        delay.Schedule(wait);
+        if (!delay.IsPending)
+            delay.Recycle();
+    }
+
+    void Set(Behaviour? owner, bool isTask, Action? action, IEnumerator<Wait>? steps)
+    {
+        (this.owner, this.isTask, this.action, this.steps, condition) = (owner, isTask, action, steps, null);
         epoch = OwnerEpoch;
         ended = isTask && !owner!.Object.IsShown;
+    }
+
+    void Recycle()
+    {
+        if (!unheld)
+            return;
+        (owner, action, unheld) = (null, null, false);
+        spare.Push(this);
     }
 
     public bool IsPending => !ended && epoch == OwnerEpoch && owner is not { IsDestroyed: true };
@@ -36,8 +61,12 @@ public sealed class Delay
     internal Delay Run()
     {
         if (!IsPending)
+        {
+            Recycle();
             return this;
+        }
 
+        var called = false;
         try
         {
             if (condition?.Invoke() == false)
@@ -46,11 +75,16 @@ public sealed class Delay
                 return Schedule(steps.Current);
 
             ended = true;
-            action?.Invoke();
+            var call = action;
+            Recycle();
+            called = true;
+            call?.Invoke();
         }
         catch (Exception failure)
         {
-            ended = true;
+            // A call that failed may have been handed this delay again, reused; its own end was set before it.
+            if (!called)
+                ended = true;
             Log.Exception(failure);
         }
         return this;
@@ -63,6 +97,9 @@ public static class GameTimer
     public static Delay After(float gameSeconds, Action action) => new Delay(null, false, action).Schedule(Wait.Seconds(gameSeconds));
 
     public static Delay AfterReal(float seconds, Action action) => new Delay(null, false, action).Schedule(Wait.RealSeconds(seconds));
+
+    /// <summary>As <see cref="After"/>, for a call that nobody will cancel: its bookkeeping is reused once it is over.</summary>
+    public static void AfterUnheld(float gameSeconds, Action action) => Delay.Unheld(null, false, action, Wait.Seconds(gameSeconds));
 
     public static Delay StartTask(IEnumerable<Wait> steps) => new Delay(null, false, null, steps.GetEnumerator()).Run();
 }

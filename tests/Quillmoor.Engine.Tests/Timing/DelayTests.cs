@@ -32,6 +32,58 @@ public class DelayTests : WorldTest
         Assert.Equal(expected, string.Join(' ', ran));
     }
 
+    [Theory]
+    [InlineData("disable", "task call timer")]
+    [InlineData("hide", "call timer")]
+    [InlineData("cancel calls", "task timer")]
+    [InlineData("destroy", "timer")]
+    [InlineData("hidden first", "call timer")]
+    public void ReusedDelaysKeepTheLifetimesOfTheirKinds(string fate, string expected)
+    {
+        Probe owner = Spawn().Add(new Probe());
+        owner.Object.Active = fate != "hidden first";
+        List<string> ran = [];
+        owner.AfterUnheld(0.5f, () => ran.Add("task"));
+        owner.CallLaterUnheld(0.5f, () => ran.Add("call"));
+        GameTimer.AfterUnheld(0.5f, () => ran.Add("timer"));
+
+        owner.Enabled = fate != "disable";
+        if (fate == "hide")
+            owner.Object.Active = false;
+        if (fate == "cancel calls")
+            owner.CancelCalls();
+        if (fate == "destroy")
+            owner.Destroy();
+
+        Seconds(1);
+        Assert.Equal(expected, string.Join(' ', ran));
+    }
+
+    [Fact]
+    public void AReusedDelayRunsOnceAndTheCallsMadeInsideItRunInTheirTurn()
+    {
+        Probe owner = Spawn().Add(new Probe());
+        List<string> ran = [];
+        for (var round = 0; round < 3; round++)
+        {
+            var name = $"{round}";
+            owner.CallLaterUnheld(0.1f, () =>
+            {
+                ran.Add(name);
+                owner.CallLaterUnheld(0.2f, () => ran.Add(name + "'"));
+            });
+            owner.CallLaterUnheld(0.2f, () => ran.Add(name + "+"));
+            Seconds(0.5f);
+        }
+
+        // A call cancelled while it waits is dropped, and the one reused after it is not.
+        owner.CallLaterUnheld(0.2f, () => ran.Add("cancelled"));
+        owner.CancelCalls();
+        owner.CallLaterUnheld(0.2f, () => ran.Add("last"));
+        Seconds(0.5f);
+        Assert.Equal("0 0+ 0' 1 1+ 1' 2 2+ 2' last", string.Join(' ', ran));
+    }
+
     [Fact]
     public void DelaysFollowTheTimeScaleUnlessTheyWaitOnRealTime()
     {

@@ -333,8 +333,9 @@ public sealed class RuneTests : BattleFixture
         List<MsgE击中目标> hits = [];
         var listener = new Answer<MsgE击中目标>(hit =>
         {
+            // An enemy reuses its hit message for the next hit, so what is kept is a copy.
             if (hit.damage_item?.Object.Name.EndsWith(skill) == true)
-                hits.Add(hit);
+                hits.Add(new MsgE击中目标(hit.enemy, hit.damage_item, hit.damage_data, hit.critical));
         });
         hero.AddAttribute(new Answer<Msg附着在攻击上>(attack => attack.attributes.Add(listener)), Constants.Permanent);
         return hits;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Quillmoor.Workbench.Bench;
 
@@ -55,9 +56,28 @@ sealed class BenchVerb : IVerb
             .. measurement.NeedsWindow ? ["xvfb-run", "--auto-servernum", "--server-args=-screen 0 1920x1080x24"] : Array.Empty<string>(),
             "dotnet", typeof(BenchVerb).Assembly.Location, "bench", InThisProcess, measurement.Figures[0],
         ];
-        using var child = Process.Start(command[0], command[1..]);
+        var start = new ProcessStartInfo(command[0], command[1..]);
+        if (measurement.NeedsWindow)
+        {
+            foreach (var (name, value) in GameCollector())
+                start.Environment[name] = value;
+        }
+        using var child = Process.Start(start)!;
         child.WaitForExit();
         return child.ExitCode != 0;
+    }
+
+    /// <summary>
+    /// The window figures run the game inside this program, whose own collector blocks for the journeys' sake. They are to
+    /// measure the game's, so its runtime settings are handed on as the variables that override this program's.
+    /// </summary>
+    static IEnumerable<(string, string)> GameCollector()
+    {
+        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Quillmoor.Desktop.runtimeconfig.json")))!
+            ["runtimeOptions"]?["configProperties"];
+        bool On(string name, bool unset) => settings?[name]?.GetValue<bool>() ?? unset;
+        yield return ("DOTNET_gcConcurrent", On("System.GC.Concurrent", unset: true) ? "1" : "0");
+        yield return ("DOTNET_gcServer", On("System.GC.Server", unset: false) ? "1" : "0");
     }
 
     static int Refuse(string reason)

@@ -50,6 +50,11 @@ public class DamageItem : Component
         target_enemy = ignored_enemy = null;
     }
 
+    /// <summary>The same delegate each time, so that a pooled shot's flight allocates no new one.</summary>
+    internal Action DeactivateCall => deactivate_call ??= Deactivate;
+
+    private Action? deactivate_call;
+
     /// <summary>Hears of each of this item's hits and misses, before the damage is worked out.</summary>
     public virtual void Hit(Enemy enemy, bool miss) { }
 
@@ -74,7 +79,7 @@ public class DamageItem : Component
         // The hit may send this item back to its pool and out again with another packet.
         var packet = data;
         Strike(target);
-        After(TargetedHitPause, packet.Revalidate);
+        AfterUnheld(TargetedHitPause, packet.Revalidate);
     }
 
     private void LoseTarget(Enemy enemy)

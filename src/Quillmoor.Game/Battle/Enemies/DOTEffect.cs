@@ -4,22 +4,24 @@ namespace Quillmoor.Game.Battle;
 public sealed class DOTEffect : Component
 {
     private Action? disappear_action;
-    private Delay? timer;
+
+    // Renewed at every tick: one delegate, and the timer is this component's only delayed call, cancelled by its epoch.
+    private Action? disappear;
 
     public void SetDisappearAction(Action action) => disappear_action = action;
 
     /// <summary>Plays the splash from its start, again if it is still showing.</summary>
     public void Show()
     {
-        timer?.Cancel();
+        CancelCalls();
         var animator = Require<Animator>();
         animator.SetTrigger("start");
-        timer = GameTimer.After(animator.Current.Length, Disappear);
+        CallLaterUnheld(animator.Current.Length, disappear ??= Disappear);
     }
 
     public void Disappear()
     {
-        timer?.Cancel();
+        CancelCalls();
         disappear_action?.Invoke();
     }
 }

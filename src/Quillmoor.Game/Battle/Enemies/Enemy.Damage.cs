@@ -7,6 +7,8 @@ public abstract partial class Enemy
 
     // The questions that every hit asks the shot's riders. Each is read before the next hit can be dealt, so each enemy keeps one.
     private readonly MsgE亡命暴击 gamble_check = new();
+    private readonly MsgE对眩晕目标暴击率加成 stunned_crit_check = new();
+    private readonly MsgE对冰冻目标暴击伤害加成 frozen_crit_check = new();
     private readonly Msg对眩晕冰冻增伤 held_bonus_check = new();
     private readonly MsgE比例掉血 health_share_check = new();
     private readonly MsgE减速增伤 slowed_bonus_check = new(1);
@@ -22,7 +24,7 @@ public abstract partial class Enemy
         var gamble = riders.Pass(gamble_check.Reset());
         var chance = data.暴击率 + cache.标记暴击率;
         if (cache.负面效果.眩晕)
-            chance += riders.Pass(new MsgE对眩晕目标暴击率加成()).bouns;
+            chance += riders.Pass(stunned_crit_check.Reset()).bouns;
         critical = Dice.Rules.Value() <= chance - cache.抵抗暴击率;
 
         if (critical)
@@ -31,7 +33,7 @@ public abstract partial class Enemy
             if (gamble.found)
                 multiplier += gamble.暴击倍率加成;
             if (cache.负面效果.冰冻)
-                multiplier += riders.Pass(new MsgE对冰冻目标暴击伤害加成()).bouns;
+                multiplier += riders.Pass(frozen_crit_check.Reset()).bouns;
             damage *= Math.Max(1, multiplier * cache.破绽倍率);
         }
         else if (cache.未暴击仅造成1点伤害)

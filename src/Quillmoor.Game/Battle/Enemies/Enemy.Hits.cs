@@ -13,6 +13,7 @@ public abstract partial class Enemy
     private readonly Dictionary<PersistentDamageItem, float> persistent_damage_item_dict = [];
 
     private Func<bool>? before_death;
+    private MsgE击中目标? hit_message;
     private bool dead;
 
     /// <summary>The damage of doom settlements, which the next settlement must not count again.</summary>
@@ -48,10 +49,11 @@ public abstract partial class Enemy
         RemoveAll(exposure.about_to_destory_attributes);
         damage = Reduced((long)((1 + exposure.易伤) * damage));
 
-        var hit = new MsgE击中目标(this, item, data, critical);
+        var hit = hit_message is { InUse: false } free ? free.Reuse(item, data, critical) : new MsgE击中目标(this, item, data, critical);
+        hit_message ??= hit;
         if (消耗护盾(damage))
         {
-            data.attributes.Pass(hit);
+            PassHit(data, hit);
             return;
         }
 
@@ -59,7 +61,7 @@ public abstract partial class Enemy
             DamageBy末日降临结算 += damage;
         sprite_renderer.Flash();
         LoseHealth(data.hero, damage, critical);
-        data.attributes.Pass(hit);
+        PassHit(data, hit);
 
         if (hit.秒杀 && current_health > 0 && EnemyType == EnemyType.Normal)
         {
@@ -69,6 +71,19 @@ public abstract partial class Enemy
         }
         if (current_health <= 0)
             Death(data.hero);
+    }
+
+    private static void PassHit(DamageData data, MsgE击中目标 hit)
+    {
+        hit.InUse = true;
+        try
+        {
+            data.attributes.Pass(hit);
+        }
+        finally
+        {
+            hit.InUse = false;
+        }
     }
 
     /// <summary>Resolves one tick of the bleed, burn and poison stacks of one hero.</summary>
@@ -107,7 +122,7 @@ public abstract partial class Enemy
         SwitchAnimation(AnimationType.Death);
         SetHealthBarVisible(false);
         AudioManager.PlayEnemyDeathAudio();
-        After(LongestDeath, () => Destroy());
+        AfterUnheld(LongestDeath, () => Destroy());
     }
 
     protected override void OnContactEnter(Collider other)

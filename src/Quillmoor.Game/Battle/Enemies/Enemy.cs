@@ -29,6 +29,7 @@ public abstract partial class Enemy : Component
     public float hit_offset_after_attack;
 
     private readonly List<Action<Enemy>> on_destroy_actions = [];
+    private protected Action? hit_wall;
     private bool invincible;
     private bool boss_health_bar_hidden;
     private float attack_timer;
@@ -102,7 +103,7 @@ public abstract partial class Enemy : Component
     public void SetInvincible(float seconds)
     {
         invincible = true;
-        After(seconds, () => invincible = false);
+        AfterUnheld(seconds, () => invincible = false);
     }
 
     public void AddOnDestroyAction(Action<Enemy> action) => on_destroy_actions.Add(action);
@@ -221,7 +222,7 @@ public abstract partial class Enemy : Component
         }
     }
 
-    private void RemoveAfter(IAttribute attribute, float seconds) => After(seconds, () => attributes.Remove(attribute));
+    private void RemoveAfter(IAttribute attribute, float seconds) => AfterUnheld(seconds, () => attributes.Remove(attribute));
 
     private void RemoveAll(List<IAttribute> spent)
     {

@@ -20,7 +20,7 @@ public sealed partial class BattleFieldManager
             {
                 aura_attribute_to_enemy.Add(aura);
                 if (duration != Constants.Permanent)
-                    After(duration, () => aura_attribute_to_enemy.Remove(aura));
+                    AfterUnheld(duration, () => aura_attribute_to_enemy.Remove(aura));
             }
         }
     }

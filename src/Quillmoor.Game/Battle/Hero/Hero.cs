@@ -12,6 +12,7 @@ public abstract partial class Hero : Component
 
     // Made once: the attack cycle runs every few frames and should not allocate a delegate each time.
     private Action? post_attack, post_spell, extra_attack, extra_spell;
+    private MsgHero计时器? tick;
 
     /// <summary>The floor under speeds and periods, which debuffs could otherwise take to zero.</summary>
     protected const float Least = 0.01f;
@@ -135,7 +136,9 @@ public abstract partial class Hero : Component
     {
         data_in_battle.ClearCache();
         data_in_battle.Rage += GameTime.Delta * data_in_battle.每秒获得怒气();
-        data_in_battle.PassMsgForAllAttributes(new MsgHero计时器(battle_field_manager, this));
+        if (tick?.battle_field_manager != battle_field_manager)
+            tick = new MsgHero计时器(battle_field_manager, this);
+        data_in_battle.PassMsgForAllAttributes(tick);
         if (battle_field_manager.IsAutoUseUtlimateEnabled() && TryUltimate())
             return;
 
@@ -170,14 +173,14 @@ public abstract partial class Hero : Component
     private void Cast()
     {
         StartSpell(additional: false);
-        CallLater(RepeatDelay, post_spell ??= Post使用技能);
+        CallLaterUnheld(RepeatDelay, post_spell ??= Post使用技能);
         Repeat(data_in_battle.多重技能次数(), extra_spell ??= ExtraSpell);
     }
 
     private void Attack()
     {
         StartAttack(additional: false);
-        CallLater(RepeatDelay, post_attack ??= Post普攻);
+        CallLaterUnheld(RepeatDelay, post_attack ??= Post普攻);
         if (!Dice.Rules.Chance(data_in_battle.连击率()))
             return;
 
@@ -199,6 +202,6 @@ public abstract partial class Hero : Component
     private void Repeat(int times, Action action)
     {
         for (var i = 1; i <= times; i++)
-            After(i * RepeatDelay, action);
+            AfterUnheld(i * RepeatDelay, action);
     }
 }

@@ -88,5 +88,5 @@ public sealed partial class HeroDataInBattle
 
     public string SkillName(SkillIndex skill) => hero_meta_data.Skills[(int)skill].name;
 
-    private void RemoveAfter(IAttribute attr, float seconds) => GameTimer.After(seconds, () => RemoveAttribute(attr));
+    private void RemoveAfter(IAttribute attr, float seconds) => GameTimer.AfterUnheld(seconds, () => RemoveAttribute(attr));
 }

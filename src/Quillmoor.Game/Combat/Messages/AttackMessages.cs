@@ -58,12 +58,24 @@ public sealed class MsgDOT概率 : IMessage
 public sealed class MsgE流血额外层数 : IMessage
 {
     public int 层数;
+
+    internal MsgE流血额外层数 Reset()
+    {
+        层数 = 0;
+        return this;
+    }
 }
 
 /// <summary>Asked of the attacker: extra ticks for each new stack.</summary>
 public sealed class MsgDOT额外次数 : IMessage
 {
     public int 流血次数, 燃烧次数, 中毒次数;
+
+    internal MsgDOT额外次数 Reset()
+    {
+        (流血次数, 燃烧次数, 中毒次数) = (0, 0, 0);
+        return this;
+    }
 }
 
 /// <summary>Asked of the attack: the stun resistance it ignores.</summary>

@@ -46,16 +46,34 @@ public sealed class MsgE抵抗冰冻 : IMessage
 public sealed class MsgE抵抗流血率 : IMessage
 {
     public float bouns;
+
+    internal MsgE抵抗流血率 Reset()
+    {
+        bouns = 0;
+        return this;
+    }
 }
 
 /// <summary>Resistance to burning; 1 is immunity.</summary>
 public sealed class MsgE抵抗燃烧率 : IMessage
 {
     public float bouns;
+
+    internal MsgE抵抗燃烧率 Reset()
+    {
+        bouns = 0;
+        return this;
+    }
 }
 
 /// <summary>Resistance to poison; 1 is immunity.</summary>
 public sealed class MsgE抵抗中毒率 : IMessage
 {
     public float bouns;
+
+    internal MsgE抵抗中毒率 Reset()
+    {
+        bouns = 0;
+        return this;
+    }
 }

@@ -17,12 +17,24 @@ public sealed class MsgE亡命暴击 : IMessage
 public sealed class MsgE对眩晕目标暴击率加成 : IMessage
 {
     public float bouns;
+
+    internal MsgE对眩晕目标暴击率加成 Reset()
+    {
+        bouns = 0;
+        return this;
+    }
 }
 
 /// <summary>Critical damage against a frozen target.</summary>
 public sealed class MsgE对冰冻目标暴击伤害加成 : IMessage
 {
     public float bouns;
+
+    internal MsgE对冰冻目标暴击伤害加成 Reset()
+    {
+        bouns = 0;
+        return this;
+    }
 }
 
 /// <summary>A damage boost that depends on how slowed the target is.</summary>

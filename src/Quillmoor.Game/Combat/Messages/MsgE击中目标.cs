@@ -6,32 +6,51 @@ namespace Quillmoor.Game.Combat;
 public sealed class MsgE击中目标(Enemy enemy, DamageItem? damage_item, DamageData damage_data, bool critical) : IMessage
 {
     public readonly Enemy enemy = enemy;
-    public readonly DamageItem? damage_item = damage_item;
-    public readonly DamageData damage_data = damage_data;
-    public readonly bool critical = critical;
+
+    // Each enemy reuses one hit for all the hits it takes, since riders read it only while it is passed.
+    public DamageItem? damage_item = damage_item;
+    public DamageData damage_data = damage_data;
+    public bool critical = critical;
 
     /// <summary>Set by a rider to kill a normal enemy outright.</summary>
     public bool 秒杀;
 
+    /// <summary>Whether the hit is being passed now, so that a hit inside it takes a message of its own.</summary>
+    internal bool InUse { get; set; }
+
+    // The questions of the riders' operations, read as soon as they are answered.
+    private MsgE抵抗流血率? bleed_resistance;
+    private MsgE抵抗燃烧率? burn_resistance;
+    private MsgE抵抗中毒率? poison_resistance;
+    private MsgE流血额外层数? extra_bleed;
+    private MsgDOT额外次数? extra_ticks;
+    private MsgEPost附加流血? bled;
+
+    internal MsgE击中目标 Reuse(DamageItem? item, DamageData data, bool isCritical)
+    {
+        (damage_item, damage_data, critical, 秒杀) = (item, data, isCritical, false);
+        return this;
+    }
+
     public void 流血(float chance, int stacks)
     {
-        if (!Takes(chance, enemy.attributes.Pass(new MsgE抵抗流血率()).bouns))
+        if (!Takes(chance, enemy.attributes.Pass((bleed_resistance ??= new()).Reset()).bouns))
             return;
-        stacks += AskAttacker(new MsgE流血额外层数()).层数;
-        AddStacks(AttrDOT.DOTType.流血, stacks, AskAttacker(new MsgDOT额外次数()).流血次数);
-        AskAttacker(new MsgEPost附加流血(enemy));
+        stacks += AskAttacker((extra_bleed ??= new()).Reset()).层数;
+        AddStacks(AttrDOT.DOTType.流血, stacks, AskAttacker(ExtraTicks()).流血次数);
+        AskAttacker(bled ??= new MsgEPost附加流血(enemy));
     }
 
     public void 燃烧(float chance, int stacks)
     {
-        if (Takes(chance, enemy.attributes.Pass(new MsgE抵抗燃烧率()).bouns))
-            AddStacks(AttrDOT.DOTType.燃烧, stacks, AskAttacker(new MsgDOT额外次数()).燃烧次数);
+        if (Takes(chance, enemy.attributes.Pass((burn_resistance ??= new()).Reset()).bouns))
+            AddStacks(AttrDOT.DOTType.燃烧, stacks, AskAttacker(ExtraTicks()).燃烧次数);
     }
 
     public void 中毒(float chance, int stacks)
     {
-        if (Takes(chance, enemy.attributes.Pass(new MsgE抵抗中毒率()).bouns))
-            AddStacks(AttrDOT.DOTType.中毒, stacks, AskAttacker(new MsgDOT额外次数()).中毒次数);
+        if (Takes(chance, enemy.attributes.Pass((poison_resistance ??= new()).Reset()).bouns))
+            AddStacks(AttrDOT.DOTType.中毒, stacks, AskAttacker(ExtraTicks()).中毒次数);
     }
 
     public void 按次易伤(float chance, float bonus, int count)
@@ -73,6 +92,8 @@ public sealed class MsgE击中目标(Enemy enemy, DamageItem? damage_item, Damag
     }
 
     private static bool Takes(float chance, float resistance) => Roll.AtMost((1 - resistance) * chance);
+
+    private MsgDOT额外次数 ExtraTicks() => (extra_ticks ??= new()).Reset();
 
     private T AskAttacker<T>(T message) where T : IMessage => damage_data.hero?.data_in_battle.PassMsgForAllAttributes(message) ?? message;
 

@@ -55,7 +55,14 @@ public sealed class PetSystemData
 
     public static bool IsUnlock() => isPetOpen;
 
-    public PetData? GetPetData(int id) => petList.Find(pet => pet.PetID == id);
+    // Asked on every frame of a battle: a loop, where a lambda would allocate its capture each time.
+    public PetData? GetPetData(int id)
+    {
+        foreach (var pet in petList)
+            if (pet.PetID == id)
+                return pet;
+        return null;
+    }
 
     public int GetPetIndex(int petID) => petList.FindIndex(pet => pet.PetID == petID);
 

@@ -48,7 +48,7 @@ public sealed class BodyExplosion : DamageItem
     protected override void OnStart()
     {
         this.ArmAfter(0.2f);
-        After(0.5f, () => Require<Collider>().Enabled = false);
+        AfterUnheld(0.5f, () => Require<Collider>().Enabled = false);
     }
 }
 
@@ -60,7 +60,7 @@ public sealed class FallingSword : DamageItem
     protected override void OnStart()
     {
         data.valid = false;
-        After(0.3f, () => speed = 0);
+        AfterUnheld(0.3f, () => speed = 0);
         Destroy(0.8f);
     }
 

@@ -16,7 +16,7 @@ public static class ItemTiming
     {
         var collider = item.Require<Collider>();
         collider.Enabled = false;
-        item.After(seconds, () =>
+        item.AfterUnheld(seconds, () =>
         {
             collider.Enabled = true;
             sound?.Invoke();

@@ -73,7 +73,7 @@ public sealed class FlyingEye : GeneralEnemy
 /// <summary>Bursts with no swing, and no slow delays the burst.</summary>
 public sealed class BombMushroom : GeneralEnemy
 {
-    protected override void Attack() => CallLater(hit_offset_after_attack, HitCityWall);
+    protected override void Attack() => CallLaterUnheld(hit_offset_after_attack, hit_wall ??= HitCityWall);
 }
 
 /// <summary>Strikes twice in each attack, at moments that no slow delays.</summary>
@@ -82,7 +82,7 @@ public sealed class PurpleBeetle : GeneralEnemy
     protected override void Attack()
     {
         WindUp();
-        CallLater(0.5f, HitCityWall);
-        CallLater(1.2f, HitCityWall);
+        CallLaterUnheld(0.5f, hit_wall ??= HitCityWall);
+        CallLaterUnheld(1.2f, hit_wall);
     }
 }

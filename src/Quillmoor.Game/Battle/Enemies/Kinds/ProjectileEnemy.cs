@@ -17,7 +17,10 @@ public class ProjectileEnemy : RangeAttackEnemy
         projectile_offset_after_attack = row.BlowTime;
     }
 
-    protected override void Attack() => CallLater(projectile_offset_after_attack / WindUp(), Shoot);
+    // One delegate for all of this enemy's shots.
+    private protected Action? shoot;
+
+    protected override void Attack() => CallLaterUnheld(projectile_offset_after_attack / WindUp(), shoot ??= Shoot);
 
     protected void AttackInMelee() => base.Attack();
 
@@ -98,7 +101,7 @@ public sealed class TheHeartHoarder : ProjectileEnemy
         if (lashing)
             AttackInMelee();
         else
-            CallLater(0.3f / WindUp(), Shoot);
+            CallLaterUnheld(0.3f / WindUp(), shoot ??= Shoot);
     }
 }
 

@@ -75,7 +75,7 @@ public abstract partial class HeroKind
             shot.Reset();
             shot.Object.LocalScale = scale ?? Vector2.One;
             shot.Object.Show();
-            shot.After(LongestFlight, shot.Deactivate);
+            shot.AfterUnheld(LongestFlight, shot.DeactivateCall);
         }
     }
 
@@ -167,7 +167,7 @@ public abstract partial class HeroKind
     protected void Rebound(Enemy hit, Pool<AttackItem> pool, TypeDamageMultiplers damage, Action<AttackItem> finish)
     {
         var from = Shoulder(hit);
-        After(ReboundDelay, () =>
+        AfterUnheld(ReboundDelay, () =>
         {
             if (Field.GetRandomEnemy(hit) is not { } next)
                 return;

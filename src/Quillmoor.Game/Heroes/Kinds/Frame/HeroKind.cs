@@ -74,7 +74,7 @@ public abstract partial class HeroKind : Hero
     {
         if (!additional)
             anim.SetTrigger("attack");
-        CallLater(AtAttackSpeed(time_anim_attack_length) * share, release);
+        CallLaterUnheld(AtAttackSpeed(time_anim_attack_length) * share, release);
     }
 
     /// <summary>The skill's effect, at the end of its wind-up.</summary>
