@@ -33,6 +33,8 @@ public sealed partial class SimplePlayer
         PlayTheLotteries();
         PlayTheRushes();
         TakeTheHeroSupply();
+        ClaimTheFunds();
+        TakeTheTriggerPacks();
         foreach (var round in DailyRounds)
         {
             ClosePopups();
@@ -333,6 +335,9 @@ public sealed partial class SimplePlayer
         // The record of a piece is made anew as the server answers, so it is looked up again.
         EquipmentData? Slotted() => Player.Backpack().Pieces().FirstOrDefault(held => held.uid == piece.uid);
 
+        if (Slotted() is { } slotted)
+            OpenAGemHole(slotted);
+
         // A gem goes into the first hole when it is open and empty; the forge is left on the reforge again.
         if (BlacksmithUI.IsGemStoneUnlocked() && piece.Quality() >= GemStoneMode.required_equipment_quality
             && Slotted()?.GemHoles() is [{ IsOpen: true } first, ..] && !GemStoneMetaData.IsGemStoneID(first.Stone))
@@ -348,6 +353,9 @@ public sealed partial class SimplePlayer
             ClosePopups();
             game.Press(UiQuery.All<Button>(game.Find<BlacksmithUI>()).First(button => button.Caption.PlainText == "重铸"));
         }
+
+        WorkTheBestPiece();
+        ChooseForgeMode("重铸");
         ClosePopups();
     }
 
