@@ -215,6 +215,7 @@ public sealed partial class SimplePlayer
         ClosePopups();
         if (!AwakenData.isOpen)
             return;
+        TakeTheFreeScrolls();
         if (Held(ItemID.RunicCoin) > 0)
         {
             OpenTab("英雄");
@@ -243,6 +244,30 @@ public sealed partial class SimplePlayer
         }
         ClosePopups();
     }
+
+    /// <summary>The draw's packs hold a free one a day, which is where the scrolls for the draws come from.</summary>
+    void TakeTheFreeScrolls()
+    {
+        if (scrollsTakenOn == diary.Day || Player.Backpack().IsFull())
+            return;
+        scrollsTakenOn = diary.Day;
+        OpenTab("英雄");
+        game.Press("觉醒");
+        game.Press("符文抽奖");
+        game.Press("礼包", game.Find<RunicLotteryUI>());
+        var packs = game.Find<GiftRunicUI>();
+        game.Settle();
+        if (UiQuery.All<LuckyGiftItem>(packs).Find(pack => pack.ButtonText == "免费领取" && UiQuery.CanReach(pack)) is { } free)
+        {
+            var scrolls = Held(ItemID.RunicCoin);
+            game.Press("免费领取", free);
+            game.Until(() => Held(ItemID.RunicCoin) > scrolls, what: "the free scrolls");
+            Use("rune packs");
+        }
+        ClosePopups();
+    }
+
+    int scrollsTakenOn;
 
     void RenameOnce()
     {

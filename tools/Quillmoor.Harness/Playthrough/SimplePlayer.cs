@@ -21,7 +21,7 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
     static readonly string[] Features =
     [
         "mail", "check-in", "pass", "advert track", "carnival tasks", "carnival milestones", "shop", "shop payment", "black shop",
-        "rune draws", "rune wearing", "rename", "title", "reforge", "refine", "enhance", "gem holes", "gems", "mythicalize",
+        "rune packs", "rune draws", "rune wearing", "rename", "title", "reforge", "refine", "enhance", "gem holes", "gems", "mythicalize",
         "set attributes", "relics", "pet summons", "pet levels", "pet team", "神器", "旗帜", "lucky star wheel", "lucky find sign-in",
         "lucky find", "rush targets", "rush packs", "rush shop", "hero supply draws", "hero supply packs", "funds", "trigger packs",
     ];
