@@ -22,6 +22,9 @@ public static class World
     static readonly StepList ViewChecks = new(Steps.OnLeftView, static behaviour => behaviour.CheckView());
     static readonly Queue<Behaviour> Starting = new(), Doomed = new();
     static readonly ConcurrentQueue<Action> Inbox = new();
+
+    /// <summary>Inside <see cref="Step"/>, the posts still to run that came before it began; otherwise −1.</summary>
+    static int postsOfThisStep = -1;
     static Template? nextScene;
     static double fixedTimeOwed, realTimeOwed;
 
@@ -67,14 +70,25 @@ public static class World
         double left = Math.Min(realSeconds, LongestStep);
         GameTime.SkipReal(realSeconds - left);
         (realTimeOwed, LastFrames) = (0, 0);
-        do
+
+        // Work that other threads post while the step runs waits for the next step, so that the frame it lands on does not
+        // depend on how fast a reply came back: a step of several frames plays the same on every run.
+        postsOfThisStep = Inbox.Count;
+        try
         {
-            double length = left / FramesFor(left);
-            RunFrame(length);
-            left -= length;
-            LastFrames++;
+            do
+            {
+                double length = left / FramesFor(left);
+                RunFrame(length);
+                left -= length;
+                LastFrames++;
+            }
+            while (left > 0);
         }
-        while (left > 0);
+        finally
+        {
+            postsOfThisStep = -1;
+        }
     }
 
     /// <summary>
@@ -120,8 +134,12 @@ public static class World
         GameTime.BeginFrame(realSeconds);
         Scheduler.BeginFrame();
         Pointer.BeginFrame();
-        for (int count = Inbox.Count; count > 0 && Inbox.TryDequeue(out Action? posted); count--)
+        for (int count = postsOfThisStep < 0 ? Inbox.Count : postsOfThisStep; count > 0 && Inbox.TryDequeue(out Action? posted); count--)
+        {
+            if (postsOfThisStep > 0)
+                postsOfThisStep--;
             Log.Guard(posted);
+        }
         RunStarts();
 
         if (GameTime.Delta > 0)

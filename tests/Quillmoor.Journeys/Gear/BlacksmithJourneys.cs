@@ -200,6 +200,14 @@ public sealed class BlacksmithJourneys
             game.Press("确定");
             game.Until(() => Backpacked(game, best)!.SetAttributeType == (SetAttributeType)1);
             game.Sees(SetAttributeFactory.SetAttributeName((SetAttributeType)1));
+
+            // A second scroll of the set that the piece has is stopped before it is asked for or sent.
+            var assigned = game.Requests.Count(packet => packet.Id == 1010);
+            game.Press("赋予", Row<SetScrollInBackpack>(game, ItemID.SetScrollNone + 1));
+            game.Sees("装备已有该套装词条");
+            game.Press("确定");
+            game.Settle();
+            Assert.Equal(assigned, game.Requests.Count(packet => packet.Id == 1010));
             game.PressNamed("ScrollSynthesis");
             game.PressNamed("PutScroll");
             game.PressNamed("PutScroll");

@@ -33,6 +33,8 @@ public sealed partial class SimplePlayer
         PlayTheLotteries();
         PlayTheRushes();
         TakeTheHeroSupply();
+        ClaimTheFunds();
+        TakeTheTriggerPacks();
         foreach (var round in DailyRounds)
         {
             ClosePopups();
@@ -213,6 +215,7 @@ public sealed partial class SimplePlayer
         ClosePopups();
         if (!AwakenData.isOpen)
             return;
+        TakeTheFreeScrolls();
         if (Held(ItemID.RunicCoin) > 0)
         {
             OpenTab("英雄");
@@ -241,6 +244,30 @@ public sealed partial class SimplePlayer
         }
         ClosePopups();
     }
+
+    /// <summary>The draw's packs hold a free one a day, which is where the scrolls for the draws come from.</summary>
+    void TakeTheFreeScrolls()
+    {
+        if (scrollsTakenOn == diary.Day || Player.Backpack().IsFull())
+            return;
+        scrollsTakenOn = diary.Day;
+        OpenTab("英雄");
+        game.Press("觉醒");
+        game.Press("符文抽奖");
+        game.Press("礼包", game.Find<RunicLotteryUI>());
+        var packs = game.Find<GiftRunicUI>();
+        game.Settle();
+        if (UiQuery.All<LuckyGiftItem>(packs).Find(pack => pack.ButtonText == "免费领取" && UiQuery.CanReach(pack)) is { } free)
+        {
+            var scrolls = Held(ItemID.RunicCoin);
+            game.Press("免费领取", free);
+            game.Until(() => Held(ItemID.RunicCoin) > scrolls, what: "the free scrolls");
+            Use("rune packs");
+        }
+        ClosePopups();
+    }
+
+    int scrollsTakenOn;
 
     void RenameOnce()
     {
@@ -333,6 +360,9 @@ public sealed partial class SimplePlayer
         // The record of a piece is made anew as the server answers, so it is looked up again.
         EquipmentData? Slotted() => Player.Backpack().Pieces().FirstOrDefault(held => held.uid == piece.uid);
 
+        if (Slotted() is { } slotted)
+            OpenAGemHole(slotted);
+
         // A gem goes into the first hole when it is open and empty; the forge is left on the reforge again.
         if (BlacksmithUI.IsGemStoneUnlocked() && piece.Quality() >= GemStoneMode.required_equipment_quality
             && Slotted()?.GemHoles() is [{ IsOpen: true } first, ..] && !GemStoneMetaData.IsGemStoneID(first.Stone))
@@ -348,6 +378,9 @@ public sealed partial class SimplePlayer
             ClosePopups();
             game.Press(UiQuery.All<Button>(game.Find<BlacksmithUI>()).First(button => button.Caption.PlainText == "重铸"));
         }
+
+        WorkTheBestPiece();
+        ChooseForgeMode("重铸");
         ClosePopups();
     }
 

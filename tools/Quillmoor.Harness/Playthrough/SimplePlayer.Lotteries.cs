@@ -45,6 +45,7 @@ public sealed partial class SimplePlayer
             return;
         }
         game.Press("愚人节特辑-欢乐寻宝");
+        SignForTheBoard();
         var board = game.Find<FindLuckyFindUI>();
         var data = Player.luckyFindData;
 
@@ -62,5 +63,26 @@ public sealed partial class SimplePlayer
             Use("lucky find");
         }
         ClosePopups();
+    }
+
+    /// <summary>The board's own daily sign-in is where the coins for its searches come from.</summary>
+    void SignForTheBoard()
+    {
+        var screen = game.Find<LuckyFindCanvas>();
+        game.Settle();
+        game.Press("愚人节签到", screen);
+        game.Settle();
+        if (UiQuery.Find<SignLuckyFindUI>()?.Rows.FirstOrDefault(row => row.ButtonText == "签到" && UiQuery.CanReach(row)) is { } day)
+        {
+            var coins = Held(ItemID.LuckyFindCoin);
+            game.Press(day.claimBtn);
+            game.Until(() => Held(ItemID.LuckyFindCoin) > coins, what: "the board's sign-in");
+            Use("lucky find sign-in");
+            game.Settle();
+            while (UiQuery.Find<AchieveRewardUI>() is not null)
+                game.Escape();
+        }
+        game.Press("欢乐寻宝", screen);
+        game.Settle();
     }
 }

@@ -52,6 +52,32 @@ public sealed partial class SimplePlayer
             }
             ClosePopups();
         }
+        BuyAtTheRushShop();
         ClosePopups();
     }
+
+    /// <summary>Spends the rushes' cards on one good a day that they pay for and that is not sold out.</summary>
+    void BuyAtTheRushShop()
+    {
+        if (rushShopOn == diary.Day || !OpenEvents("无限冲刺") || !game.Shows("冲刺商店"))
+            return;
+        game.Press("冲刺商店");
+        var shop = game.Find<RushShopCanvas>();
+        game.Settle();
+        bool Affords(RushShopItem row) => L_wxcc_shop.GetShopItemData(row.id) is { } good
+            && Held((ItemID)good.GetCostItemID()) >= good.GetCostItemCount();
+        if (!Player.Backpack().IsFull() && shop.Rows.FirstOrDefault(row => !row.soldOutMark.Active && Affords(row)) is { } row)
+        {
+            var cost = (ItemID)L_wxcc_shop.GetShopItemData(row.id)!.GetCostItemID();
+            var held = Held(cost);
+            game.Press(row.buyButton);
+            game.Press("确定");
+            game.Until(() => Held(cost) < held, what: "the rush shop's good");
+            Use("rush shop");
+            rushShopOn = diary.Day;
+        }
+        ClosePopups();
+    }
+
+    int rushShopOn;
 }

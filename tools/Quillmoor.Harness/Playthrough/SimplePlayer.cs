@@ -17,6 +17,15 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
 
     int trainingLeft;
 
+    /// <summary>Everything that the diary means to see used, by the names it notes them under.</summary>
+    static readonly string[] Features =
+    [
+        "mail", "check-in", "pass", "advert track", "carnival tasks", "carnival milestones", "shop", "shop payment", "black shop",
+        "rune packs", "rune draws", "rune wearing", "rename", "title", "reforge", "refine", "enhance", "gem holes", "gems", "mythicalize",
+        "set attributes", "relics", "pet summons", "pet levels", "pet team", "神器", "旗帜", "lucky star wheel", "lucky find sign-in",
+        "lucky find", "rush targets", "rush packs", "rush shop", "hero supply draws", "hero supply packs", "funds", "trigger packs",
+    ];
+
     PlayerData Player => game.Player;
 
     BattleData Progress => Player.BattleData();
@@ -29,6 +38,9 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
     public void Play(int days, int lastStage = int.MaxValue)
     {
         game.ShowsTutorials = true;
+
+        // A player meets the trigger packs as the server opens them.
+        game.Switches["triggerPack"] = 1;
         game.Start();
         for (var day = 0; day < days && StagesPassed < lastStage; day++)
         {
@@ -49,6 +61,7 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
                 throw new JourneyFailure(string.Join('\n', missed));
         }
         diary.Write("used: " + string.Join(", ", used.Select(feature => $"{feature.Key} (day {feature.Value})")));
+        diary.Write("never used: " + (Features.Except(used.Keys).ToList() is [_, ..] unused ? string.Join(", ", unused) : "none"));
     }
 
     void Sit(int lastStage)
