@@ -19,6 +19,9 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
 
     public bool IsPassing => isPassing;
 
+    /// <summary>The atlas's count of the frame that last found it there.</summary>
+    public int FoundIn { get; set; } = -1;
+
     public SKSizeI Size { get; } = new(image.Width, image.Height);
 
     /// <summary>None once the atlas holds a passing one.</summary>
@@ -104,5 +107,23 @@ internal sealed class Artwork
         SKPicture picture = recorder.EndRecording();
         if (picture.CullRect is { Width: > 0, Height: > 0 } drawn)
             runs.Add((joint, picture, SKRect.Intersect(SKRect.Inflate(drawn, 2, 2), reach)));
+    }
+}
+
+internal static class CutoutCache
+{
+    /// <summary>
+    /// Makes room in a full cache of passing pictures: those that the atlas has let go go first, since they have to be made again
+    /// anyway; a cache that holds few of them is emptied, and what is still shown comes back at once.
+    /// </summary>
+    public static void ForgetLost<TKey>(this Dictionary<TKey, Cutout> pictures, int most) where TKey : notnull
+    {
+        foreach (var (key, picture) in pictures)
+        {
+            if (picture.IsLost)
+                pictures.Remove(key);
+        }
+        if (pictures.Count > most * 3 / 4)
+            pictures.Clear();
     }
 }

@@ -108,8 +108,8 @@ public sealed class WorldText : Renderer
         var key = (Text, FontSize, IsBold, (SKColor)Colour.WithAlpha(1), scale);
         if (!Pictures.TryGetValue(key, out Cutout? picture) || picture.IsLost)
         {
-            if (Pictures.Count == MostPictures && picture is null)
-                Pictures.Clear();
+            if (Pictures.Count >= MostPictures && picture is null)
+                Pictures.ForgetLost(MostPictures);
             picture = Pictures[key] = Picture(scale);
         }
         return picture;
