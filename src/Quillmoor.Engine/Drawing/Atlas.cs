@@ -25,7 +25,7 @@ internal sealed class Atlas
     private int passingBand;
     private readonly Dictionary<Cutout, (Page Page, SKRect Source)> places = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Cutout> newcomers = new(ReferenceEqualityComparer.Instance);
-    private int frame;
+    private int frame, fullIn = -1;
 
     private Atlas(GRRecordingContext gpu) => this.gpu = gpu;
 
@@ -104,12 +104,14 @@ internal sealed class Atlas
         if (passing.Add(passingBand, image) is { } source)
             return Hold(cutout, source);
 
-        // The oldest band is wiped for the next. What of it is still shown is copied on the graphics card and comes along, so
-        // that a text shown for long does not keep a whole band from being used again; what does not fit is lost and made again.
-        // A band is wiped once a frame at most: one wiped in this frame holds nothing but what the frame shows.
-        int next = (passingBand + 1) % PassingBands;
-        if (passing.WipedIn(next) == frame)
+        // The band that the frame shows least of is wiped for the next. What of it is still shown is copied on the graphics card
+        // and comes along, so that a text shown for long does not keep a whole band from being used again. A band that is mostly
+        // shown is left alone: in a burst of more texts than the bands hold, the rest are drawn alone until the burst has passed.
+        if (fullIn == frame || passing.LeastShown(frame, except: passingBand) is not { } next)
+        {
+            fullIn = frame;
             return null;
+        }
         passingBand = next;
         List<(Cutout Held, SKImage Copy)> kept = [];
         foreach (Cutout held in passing.Held(passingBand))
@@ -159,7 +161,20 @@ internal sealed class Atlas
 
         public IEnumerable<Cutout> AllHeld => parts.SelectMany(band => band.Held);
 
-        public int WipedIn(int band) => parts[band].WipedIn;
+        /// <summary>The band other than one that the frame shows least of, if less than half of what it holds was shown lately.</summary>
+        public int? LeastShown(int frame, int except)
+        {
+            int? least = null;
+            int leastShown = int.MaxValue;
+            for (int band = 0; band < parts.Length; band++)
+            {
+                List<Cutout> held = parts[band].Held;
+                int shown = held.Count(cutout => cutout.FoundIn >= frame - 1);
+                if (band != except && parts[band].WipedIn != frame && (held.Count == 0 || shown * 2 < held.Count) && shown < leastShown)
+                    (least, leastShown) = (band, shown);
+            }
+            return least;
+        }
 
         public void Wipe(int band, int frame)
         {
