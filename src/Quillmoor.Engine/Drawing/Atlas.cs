@@ -11,6 +11,10 @@ internal sealed class Atlas
     private const int PictureSide = 4096;
     private const int PassingSide = 2048;
     private const int PassingBands = 4;
+
+    // Both start small and grow as they are needed, since a texture costs its memory whether it is filled or not.
+    private const int FirstPictureHeight = 1024;
+    private const int FirstPassingBands = 2;
     private const int LargestCutout = 512;
     private const int Gap = 2;
 
@@ -80,7 +84,13 @@ internal sealed class Atlas
                 cutout.DropPixels();
                 continue;
             }
-            if (pictures?.Add(0, image) is not { } source)
+            SKRect? source = pictures?.Add(0, image);
+            if (source is null && pictures is { BandHeight: < PictureSide })
+            {
+                pictures.Grow(2 * pictures.BandHeight, bands: 1);
+                source = pictures.Add(0, image);
+            }
+            if (source is null)
             {
                 // Starting afresh drops what is no longer shown; what still is comes back as it is drawn.
                 if (pictures is not null)
@@ -90,27 +100,35 @@ internal sealed class Atlas
                         places.Remove(picture);
                     Generation++;
                 }
-                pictures = new Page(MakeSurface(PictureSide, PictureSide), PictureSide, bands: 1);
-                source = pictures.Add(0, image)!.Value;
+                pictures = new Page(gpu, PictureSide, FirstPictureHeight, bands: 1);
+                source = pictures.Add(0, image);
             }
-            places[cutout] = (pictures, source);
+            places[cutout] = (pictures!, source!.Value);
         }
         newcomers.Clear();
     }
 
     private (Page, SKRect)? PlacePassing(Cutout cutout, SKImage image)
     {
-        passing ??= new Page(MakeSurface(PassingSide, PassingSide * PassingBands), PassingSide, PassingBands);
+        passing ??= new Page(gpu, PassingSide, PassingSide, FirstPassingBands);
         if (passing.Add(passingBand, image) is { } source)
             return Hold(cutout, source);
 
         // The band that the frame shows least of is wiped for the next. What of it is still shown is copied on the graphics card
         // and comes along, so that a text shown for long does not keep a whole band from being used again. A band that is mostly
         // shown is left alone: in a burst of more texts than the bands hold, the rest are drawn alone until the burst has passed.
-        if (fullIn == frame || passing.LeastShown(frame, except: passingBand) is not { } next)
-        {
-            fullIn = frame;
+        if (fullIn == frame)
             return null;
+        if (passing.LeastShown(frame, except: passingBand) is not { } next)
+        {
+            if (passing.Bands == PassingBands)
+            {
+                fullIn = frame;
+                return null;
+            }
+            passing.Grow(PassingSide, passing.Bands + 1);
+            passingBand = passing.Bands - 1;
+            return passing.Add(passingBand, image) is { } added ? Hold(cutout, added) : null;
         }
         passingBand = next;
         List<(Cutout Held, SKImage Copy)> kept = [];
@@ -141,32 +159,54 @@ internal sealed class Atlas
         return (passing, source);
     }
 
-    private SKSurface MakeSurface(int width, int height)
+    /// <summary>One texture, in bands one above the other, each filled row by row. It grows as it is needed, by copying.</summary>
+    private sealed class Page : IDisposable
     {
-        var surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888));
-        surface.Canvas.Clear();
-        return surface;
-    }
-
-    /// <summary>One texture, in bands of a square each, each filled row by row.</summary>
-    private sealed class Page(SKSurface surface, int side, int bands) : IDisposable
-    {
-        private readonly Band[] parts = [.. Enumerable.Range(0, bands).Select(band => new Band(band * side))];
+        private readonly GRRecordingContext gpu;
+        private readonly List<Band> parts = [];
+        private readonly int width;
+        private SKSurface surface;
         private SKImage? snapshot;
+        private int bandHeight;
+
+        public Page(GRRecordingContext gpu, int width, int bandHeight, int bands)
+        {
+            (this.gpu, this.width, this.bandHeight) = (gpu, width, bandHeight);
+            surface = MakeSurface(bandHeight * bands);
+            for (int band = 0; band < bands; band++)
+                parts.Add(new Band(band * bandHeight));
+        }
 
         public SKImage Image => snapshot ??= surface.Snapshot();
+
+        public int Bands => parts.Count;
+
+        public int BandHeight => bandHeight;
 
         /// <summary>The passing parts that lie in a band.</summary>
         public List<Cutout> Held(int band) => parts[band].Held;
 
         public IEnumerable<Cutout> AllHeld => parts.SelectMany(band => band.Held);
 
+        /// <summary>A single band made taller, or another band of the same height below the others; what lies there stays.</summary>
+        public void Grow(int newBandHeight, int bands)
+        {
+            SKSurface grown = MakeSurface(newBandHeight * bands);
+            grown.Canvas.DrawImage(Image, SKRect.Create(Image.Width, Image.Height), SKSamplingOptions.Default);
+            snapshot?.Dispose();
+            snapshot = null;
+            surface.Dispose();
+            (surface, bandHeight) = (grown, newBandHeight);
+            for (int band = parts.Count; band < bands; band++)
+                parts.Add(new Band(band * bandHeight));
+        }
+
         /// <summary>The band other than one that the frame shows least of, if less than half of what it holds was shown lately.</summary>
         public int? LeastShown(int frame, int except)
         {
             int? least = null;
             int leastShown = int.MaxValue;
-            for (int band = 0; band < parts.Length; band++)
+            for (int band = 0; band < parts.Count; band++)
             {
                 List<Cutout> held = parts[band].Held;
                 int shown = held.Count(cutout => cutout.FoundIn >= frame - 1);
@@ -183,7 +223,7 @@ internal sealed class Atlas
             snapshot?.Dispose();
             snapshot = null;
             surface.Canvas.Save();
-            surface.Canvas.ClipRect(SKRect.Create(0, part.Origin, side, side));
+            surface.Canvas.ClipRect(SKRect.Create(0, part.Origin, width, bandHeight));
             surface.Canvas.Clear();
             surface.Canvas.Restore();
             (part.X, part.Top, part.Bottom) = (Gap, Gap, Gap);
@@ -193,9 +233,9 @@ internal sealed class Atlas
         public SKRect? Add(int band, SKImage image)
         {
             Band part = parts[band];
-            if (part.X + image.Width + Gap > side)
+            if (part.X + image.Width + Gap > width)
                 (part.X, part.Top) = (Gap, part.Bottom);
-            if (part.Top + image.Height + Gap > side)
+            if (part.Top + image.Height + Gap > bandHeight)
                 return null;
 
             // Drawing while a snapshot is held would copy the whole page.
@@ -212,6 +252,13 @@ internal sealed class Atlas
         {
             snapshot?.Dispose();
             surface.Dispose();
+        }
+
+        private SKSurface MakeSurface(int height)
+        {
+            var made = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888));
+            made.Canvas.Clear();
+            return made;
         }
 
         private sealed class Band(int origin)
