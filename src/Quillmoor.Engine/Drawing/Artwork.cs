@@ -19,6 +19,9 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
 
     public bool IsPassing => isPassing;
 
+    /// <summary>The atlas's count of the frame that last found it there.</summary>
+    public int FoundIn { get; set; } = -1;
+
     public SKSizeI Size { get; } = new(image.Width, image.Height);
 
     /// <summary>None once the atlas holds a passing one.</summary>
@@ -35,6 +38,42 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
 
     /// <summary>The atlas no longer holds it.</summary>
     public void Forget() => forgotten = true;
+
+    /// <summary>
+    /// What was drawn on a surface, cut down to its pixels that show and a clear one around them, so that the clear rest costs
+    /// nothing to draw; the clear rim keeps the edges blending as they did. The area is the whole surface's, in the cutout's units.
+    /// </summary>
+    public static Cutout Trimmed(int joint, SKSurface surface, SKRect area, bool isPassing = false)
+    {
+        using SKPixmap pixels = surface.PeekPixels();
+        SKRectI shown = Shown(pixels);
+        if (shown.IsEmpty)
+            shown = SKRectI.Create(0, 0, 1, 1);
+        shown = SKRectI.Intersect(SKRectI.Inflate(shown, 1, 1), SKRectI.Create(0, 0, pixels.Width, pixels.Height));
+        float across = area.Width / pixels.Width, down = area.Height / pixels.Height;
+        var trimmed = new SKRect(area.Left + shown.Left * across, area.Top + shown.Top * down,
+            area.Left + shown.Right * across, area.Top + shown.Bottom * down);
+        return new Cutout(joint, surface.Snapshot(shown), trimmed, isPassing);
+    }
+
+    /// <summary>The box of the pixels that are not wholly clear.</summary>
+    private static SKRectI Shown(SKPixmap pixels)
+    {
+        ReadOnlySpan<uint> all = pixels.GetPixelSpan<uint>();
+        int width = pixels.Width, rowLength = pixels.RowBytes / 4;
+        int left = width, right = -1, top = -1, bottom = -1;
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            ReadOnlySpan<uint> row = all.Slice(y * rowLength, width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (top, bottom) = (top < 0 ? y : top, y + 1);
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
+        }
+        return top < 0 ? SKRectI.Empty : new SKRectI(left, top, right, bottom);
+    }
 }
 
 /// <summary>A drawing, styled and cut into the runs of shapes that move together, ready to be rasterised at any size.</summary>
@@ -81,7 +120,7 @@ internal sealed class Artwork
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(run.Picture);
         var area = new SKRect(pixels.Left / scale, pixels.Top / scale, pixels.Right / scale, pixels.Bottom / scale);
-        return new Cutout(run.Joint, surface.Snapshot(), area);
+        return Cutout.Trimmed(run.Joint, surface, area);
     })];
 
     private void Record(int joint, XElement document, SKRect reach)
@@ -104,5 +143,23 @@ internal sealed class Artwork
         SKPicture picture = recorder.EndRecording();
         if (picture.CullRect is { Width: > 0, Height: > 0 } drawn)
             runs.Add((joint, picture, SKRect.Intersect(SKRect.Inflate(drawn, 2, 2), reach)));
+    }
+}
+
+internal static class CutoutCache
+{
+    /// <summary>
+    /// Makes room in a full cache of passing pictures: those that the atlas has let go go first, since they have to be made again
+    /// anyway; a cache that holds few of them is emptied, and what is still shown comes back at once.
+    /// </summary>
+    public static void ForgetLost<TKey>(this Dictionary<TKey, Cutout> pictures, int most) where TKey : notnull
+    {
+        foreach (var (key, picture) in pictures)
+        {
+            if (picture.IsLost)
+                pictures.Remove(key);
+        }
+        if (pictures.Count > most * 3 / 4)
+            pictures.Clear();
     }
 }

@@ -3,27 +3,33 @@ using SkiaSharp;
 namespace Quillmoor.Engine.Drawing;
 
 /// <summary>
-/// Gathers small cutouts on a few large textures. The graphics card draws a run of parts from one texture as a single batch, and
-/// changing texture for each part costs several times as much as the drawing.
+/// Gathers small cutouts on two large textures, one for pictures and one for passing parts. The graphics card draws a run of parts
+/// from one texture as a single batch, and a crowd whose parts lay on several textures would change texture at nearly every part.
 /// </summary>
 internal sealed class Atlas
 {
-    private const int PageSide = 2048;
+    private const int PictureSide = 4096;
+    private const int PassingSide = 2048;
+    private const int PassingBands = 4;
+
+    // Both start small and grow as they are needed, since a texture costs its memory whether it is filled or not.
+    private const int FirstPictureHeight = 1024;
+    private const int FirstPassingBands = 2;
     private const int LargestCutout = 512;
-    private const int MostPages = 4;
-    private const int MostPassingPages = 3;
     private const int Gap = 2;
 
     private static Atlas? current;
 
     private readonly GRRecordingContext gpu;
-    private readonly List<Page> pages = [];
+    private Page? pictures;
 
-    // Passing parts come by the thousand and are shown for a moment: they have pages of their own, the oldest of which is wiped
-    // for the next, so that they never push a picture out.
-    private readonly List<Page> passing_pages = [];
+    // Passing parts come by the thousand and are shown for a moment: they have a texture of their own, in bands, the oldest of
+    // which is wiped for the next, so that they never push a picture out.
+    private Page? passing;
+    private int passingBand;
     private readonly Dictionary<Cutout, (Page Page, SKRect Source)> places = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Cutout> newcomers = new(ReferenceEqualityComparer.Instance);
+    private int frame, fullIn = -1;
 
     private Atlas(GRRecordingContext gpu) => this.gpu = gpu;
 
@@ -39,16 +45,22 @@ internal sealed class Atlas
             return current;
 
         // A new graphics context starts with nothing: the passing parts that only the old one held are made again.
-        foreach (Cutout held in current?.passing_pages.SelectMany(page => page.Held) ?? [])
+        foreach (Cutout held in current?.passing?.AllHeld ?? [])
             held.Forget();
         return current = new Atlas(gpu);
     }
+
+    /// <summary>A new frame: what it finds in the atlas is what it shows.</summary>
+    public void BeginFrame() => frame++;
 
     /// <summary>The texture that holds the cutout and where it lies there; none for one that is new, or too large to share.</summary>
     public (SKImage Image, SKRect Source)? Find(Cutout cutout)
     {
         if (places.TryGetValue(cutout, out var place))
+        {
+            cutout.FoundIn = frame;
             return (place.Page.Image, place.Source);
+        }
         if (cutout.Image is not null && Math.Max(cutout.Size.Width, cutout.Size.Height) <= LargestCutout)
             newcomers.Add(cutout);
         return null;
@@ -63,102 +75,176 @@ internal sealed class Atlas
                 continue;
             if (cutout.IsPassing)
             {
-                places[cutout] = PlacePassing(cutout, image);
+                // With every band full of what is shown, it is drawn alone from its own pixels.
+                if (PlacePassing(cutout, image) is not { } place)
+                    continue;
+                places[cutout] = place;
 
                 // The page's copy on the graphics card is enough.
                 cutout.DropPixels();
                 continue;
             }
-            if (pages.LastOrDefault()?.Add(image) is not { } source)
-                source = NewPage().Add(image)!.Value;
-            places[cutout] = (pages[^1], source);
+            SKRect? source = pictures?.Add(0, image);
+            if (source is null && pictures is { BandHeight: < PictureSide })
+            {
+                pictures.Grow(2 * pictures.BandHeight, bands: 1);
+                source = pictures.Add(0, image);
+            }
+            if (source is null)
+            {
+                // Starting afresh drops what is no longer shown; what still is comes back as it is drawn.
+                if (pictures is not null)
+                {
+                    pictures.Dispose();
+                    foreach (var picture in places.Keys.Where(cutout => !cutout.IsPassing).ToList())
+                        places.Remove(picture);
+                    Generation++;
+                }
+                pictures = new Page(gpu, PictureSide, FirstPictureHeight, bands: 1);
+                source = pictures.Add(0, image);
+            }
+            places[cutout] = (pictures!, source!.Value);
         }
         newcomers.Clear();
     }
 
-    private (Page, SKRect) PlacePassing(Cutout cutout, SKImage image)
+    private (Page, SKRect)? PlacePassing(Cutout cutout, SKImage image)
     {
-        if (passing_pages.Count == 0 || passing_pages[^1].Add(image) is not { } source)
+        passing ??= new Page(gpu, PassingSide, PassingSide, FirstPassingBands);
+        if (passing.Add(passingBand, image) is { } source)
+            return Hold(cutout, source);
+
+        // The band that the frame shows least of is wiped for the next. What of it is still shown is copied on the graphics card
+        // and comes along, so that a text shown for long does not keep a whole band from being used again. A band that is mostly
+        // shown is left alone: in a burst of more texts than the bands hold, the rest are drawn alone until the burst has passed.
+        if (fullIn == frame)
+            return null;
+        if (passing.LeastShown(frame, except: passingBand) is not { } next)
         {
-            if (passing_pages.Count < MostPassingPages)
+            if (passing.Bands == PassingBands)
             {
-                passing_pages.Add(MakePage());
+                fullIn = frame;
+                return null;
             }
+            passing.Grow(PassingSide, passing.Bands + 1);
+            passingBand = passing.Bands - 1;
+            return passing.Add(passingBand, image) is { } added ? Hold(cutout, added) : null;
+        }
+        passingBand = next;
+        List<(Cutout Held, SKImage Copy)> kept = [];
+        foreach (Cutout held in passing.Held(passingBand))
+        {
+            places.Remove(held, out var old);
+            if (held.FoundIn >= frame - 1 && passing.Image.Subset(gpu, SKRectI.Round(old.Source)) is { } copy)
+                kept.Add((held, copy));
             else
-            {
-                // What the wiped page held is lost, and made again where it is still shown.
-                Page oldest = passing_pages[0];
-                passing_pages.RemoveAt(0);
-                foreach (Cutout held in oldest.Held)
-                {
-                    places.Remove(held);
-                    held.Forget();
-                }
-                oldest.Wipe();
-                passing_pages.Add(oldest);
-            }
-            source = passing_pages[^1].Add(image)!.Value;
+                held.Forget();
         }
-        passing_pages[^1].Held.Add(cutout);
-        return (passing_pages[^1], source);
-    }
-
-    private Page NewPage()
-    {
-        // Starting afresh drops what is no longer shown; what still is comes back as it is drawn.
-        if (pages.Count == MostPages)
+        passing.Wipe(passingBand, frame);
+        foreach (var (held, copy) in kept)
         {
-            pages.ForEach(page => page.Dispose());
-            pages.Clear();
-            var pictures = places.Keys.Where(cutout => !cutout.IsPassing).ToList();
-            pictures.ForEach(cutout => places.Remove(cutout));
-            Generation++;
+            if (passing.Add(passingBand, copy) is { } place)
+                places[held] = Hold(held, place);
+            else
+                held.Forget();
+            copy.Dispose();
         }
-        pages.Add(MakePage());
-        return pages[^1];
+        return passing.Add(passingBand, image) is { } fresh ? Hold(cutout, fresh) : null;
     }
 
-    private Page MakePage()
+    private (Page, SKRect) Hold(Cutout cutout, SKRect source)
     {
-        var surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888));
-        surface.Canvas.Clear();
-        return new Page(surface);
+        passing!.Held(passingBand).Add(cutout);
+        cutout.FoundIn = frame;
+        return (passing, source);
     }
 
-    /// <summary>One texture, filled row by row.</summary>
-    private sealed class Page(SKSurface surface) : IDisposable
+    /// <summary>One texture, in bands one above the other, each filled row by row. It grows as it is needed, by copying.</summary>
+    private sealed class Page : IDisposable
     {
+        private readonly GRRecordingContext gpu;
+        private readonly List<Band> parts = [];
+        private readonly int width;
+        private SKSurface surface;
         private SKImage? snapshot;
-        private int x = Gap, top = Gap, bottom = Gap;
+        private int bandHeight;
+
+        public Page(GRRecordingContext gpu, int width, int bandHeight, int bands)
+        {
+            (this.gpu, this.width, this.bandHeight) = (gpu, width, bandHeight);
+            surface = MakeSurface(bandHeight * bands);
+            for (int band = 0; band < bands; band++)
+                parts.Add(new Band(band * bandHeight));
+        }
 
         public SKImage Image => snapshot ??= surface.Snapshot();
 
-        /// <summary>The passing parts that lie here.</summary>
-        public List<Cutout> Held { get; } = [];
+        public int Bands => parts.Count;
 
-        public void Wipe()
+        public int BandHeight => bandHeight;
+
+        /// <summary>The passing parts that lie in a band.</summary>
+        public List<Cutout> Held(int band) => parts[band].Held;
+
+        public IEnumerable<Cutout> AllHeld => parts.SelectMany(band => band.Held);
+
+        /// <summary>A single band made taller, or another band of the same height below the others; what lies there stays.</summary>
+        public void Grow(int newBandHeight, int bands)
         {
+            SKSurface grown = MakeSurface(newBandHeight * bands);
+            grown.Canvas.DrawImage(Image, SKRect.Create(Image.Width, Image.Height), SKSamplingOptions.Default);
             snapshot?.Dispose();
             snapshot = null;
-            surface.Canvas.Clear();
-            (x, top, bottom) = (Gap, Gap, Gap);
-            Held.Clear();
+            surface.Dispose();
+            (surface, bandHeight) = (grown, newBandHeight);
+            for (int band = parts.Count; band < bands; band++)
+                parts.Add(new Band(band * bandHeight));
         }
 
-        public SKRect? Add(SKImage image)
+        /// <summary>The band other than one that the frame shows least of, if less than half of what it holds was shown lately.</summary>
+        public int? LeastShown(int frame, int except)
         {
-            if (x + image.Width + Gap > PageSide)
-                (x, top) = (Gap, bottom);
-            if (top + image.Height + Gap > PageSide)
+            int? least = null;
+            int leastShown = int.MaxValue;
+            for (int band = 0; band < parts.Count; band++)
+            {
+                List<Cutout> held = parts[band].Held;
+                int shown = held.Count(cutout => cutout.FoundIn >= frame - 1);
+                if (band != except && parts[band].WipedIn != frame && (held.Count == 0 || shown * 2 < held.Count) && shown < leastShown)
+                    (least, leastShown) = (band, shown);
+            }
+            return least;
+        }
+
+        public void Wipe(int band, int frame)
+        {
+            Band part = parts[band];
+            part.WipedIn = frame;
+            snapshot?.Dispose();
+            snapshot = null;
+            surface.Canvas.Save();
+            surface.Canvas.ClipRect(SKRect.Create(0, part.Origin, width, bandHeight));
+            surface.Canvas.Clear();
+            surface.Canvas.Restore();
+            (part.X, part.Top, part.Bottom) = (Gap, Gap, Gap);
+            part.Held.Clear();
+        }
+
+        public SKRect? Add(int band, SKImage image)
+        {
+            Band part = parts[band];
+            if (part.X + image.Width + Gap > width)
+                (part.X, part.Top) = (Gap, part.Bottom);
+            if (part.Top + image.Height + Gap > bandHeight)
                 return null;
 
             // Drawing while a snapshot is held would copy the whole page.
             snapshot?.Dispose();
             snapshot = null;
-            var place = SKRect.Create(x, top, image.Width, image.Height);
+            var place = SKRect.Create(part.X, part.Origin + part.Top, image.Width, image.Height);
             surface.Canvas.DrawImage(image, place, SKSamplingOptions.Default);
-            x += image.Width + Gap;
-            bottom = Math.Max(bottom, top + image.Height + Gap);
+            part.X += image.Width + Gap;
+            part.Bottom = Math.Max(part.Bottom, part.Top + image.Height + Gap);
             return place;
         }
 
@@ -166,6 +252,20 @@ internal sealed class Atlas
         {
             snapshot?.Dispose();
             surface.Dispose();
+        }
+
+        private SKSurface MakeSurface(int height)
+        {
+            var made = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888));
+            made.Canvas.Clear();
+            return made;
+        }
+
+        private sealed class Band(int origin)
+        {
+            public int Origin => origin;
+            public int X = Gap, Top = Gap, Bottom = Gap, WipedIn = -1;
+            public List<Cutout> Held { get; } = [];
         }
     }
 }

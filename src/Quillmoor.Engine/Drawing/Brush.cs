@@ -52,8 +52,7 @@ internal readonly struct Brush(SKColorFilter? filter, float alpha, Brush.Kind ki
             canvas.DrawImage(own, cutout.Area, Smooth, isPlain ? null : Paint);
         else
             return;
-        DrawCounters.Calls++;
-        DrawCounters.AddPixels(cutout.Area.Width * cutout.Area.Height * MathF.Abs(toDevice.GetDeterminant()));
+        DrawCounters.AddAlone(cutout.Area.Width * cutout.Area.Height * MathF.Abs(toDevice.GetDeterminant()));
     }
 
     /// <summary>

@@ -20,7 +20,19 @@ public static class DrawCounters
     /// <summary>The last frame's pixels over those of its surface.</summary>
     public static double LastFrameOverdraw { get; private set; }
 
+    /// <summary>Whether the world is being drawn: the interface draws pictures through the same brushes.</summary>
+    internal static bool InWorld { get; set; }
+
     internal static void AddPixels(float count) => pixels += count;
+
+    /// <summary>A picture drawn alone, which counts only in the world.</summary>
+    internal static void AddAlone(float count)
+    {
+        if (!InWorld)
+            return;
+        Calls++;
+        pixels += count;
+    }
 
     internal static void EndFrame(SKSizeI surface)
     {

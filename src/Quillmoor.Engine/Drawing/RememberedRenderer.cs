@@ -50,8 +50,8 @@ public abstract class RememberedRenderer<TKey> : Renderer where TKey : notnull
         var key = (LookAt(scale), scale);
         if (!Pictures.TryGetValue(key, out Cutout? picture) || picture.IsLost)
         {
-            if (Pictures.Count == MostPictures && picture is null)
-                Pictures.Clear();
+            if (Pictures.Count >= MostPictures && picture is null)
+                Pictures.ForgetLost(MostPictures);
             picture = Pictures[key] = Picture(scale);
         }
         return picture;
@@ -66,6 +66,6 @@ public abstract class RememberedRenderer<TKey> : Renderer where TKey : notnull
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
         Draw(surface.Canvas);
-        return new Cutout(-1, surface.Snapshot(), pixels, isPassing: true);
+        return Cutout.Trimmed(-1, surface, pixels, isPassing: true);
     }
 }

@@ -51,12 +51,14 @@ public static class WorldRenderer
         // New texts and bars go into the atlas before the frame draws from it, rather than one call each until the next frame.
         if (first && Atlas.Of(canvas) is { } atlas)
         {
+            atlas.BeginFrame();
             foreach (Entry entry in Entries)
                 Log.Guard((entry.Renderer, Matrix: PixelsToUnits * entry.Renderer.Object.Matrix * toDevice, atlas),
                     static call => call.Renderer.Prepare(call.Matrix, call.atlas));
             atlas.TakeInNewcomers();
         }
         int saved = canvas.Save();
+        DrawCounters.InWorld = true;
         QuadBatch.Open(canvas);
         foreach (Entry entry in Entries)
         {
@@ -73,6 +75,7 @@ public static class WorldRenderer
                 QuadBatch.Open(canvas);
         }
         QuadBatch.Close();
+        DrawCounters.InWorld = false;
         canvas.RestoreToCount(saved);
         Entries.Clear();
     }

@@ -108,8 +108,8 @@ public sealed class WorldText : Renderer
         var key = (Text, FontSize, IsBold, (SKColor)Colour.WithAlpha(1), scale);
         if (!Pictures.TryGetValue(key, out Cutout? picture) || picture.IsLost)
         {
-            if (Pictures.Count == MostPictures && picture is null)
-                Pictures.Clear();
+            if (Pictures.Count >= MostPictures && picture is null)
+                Pictures.ForgetLost(MostPictures);
             picture = Pictures[key] = Picture(scale);
         }
         return picture;
@@ -156,7 +156,7 @@ public sealed class WorldText : Renderer
         surface.Canvas.Translate(halfWidth, halfHeight);
         surface.Canvas.Scale(scale);
         DrawLetters(surface.Canvas, Colour.WithAlpha(1));
-        return new Cutout(-1, surface.Snapshot(), new SKRect(-halfWidth, -halfHeight, size.Width - halfWidth, size.Height - halfHeight), isPassing: true);
+        return Cutout.Trimmed(-1, surface, new SKRect(-halfWidth, -halfHeight, size.Width - halfWidth, size.Height - halfHeight), isPassing: true);
     }
 
     (float Outline, float Rim, SKColor Shown) DrawLetters(SKCanvas canvas, Colour colour)
