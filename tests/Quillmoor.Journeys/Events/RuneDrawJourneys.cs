@@ -134,3 +134,25 @@ public sealed class RuneDrawJourneys
         game.Until(() => !Runic.list.SequenceEqual(featured));
     });
 }
+
+public sealed class RuneDrawButtonJourneys
+{
+    // A draw that the coins pay for lights the dot, but only on a button that opens the draw; a locked one just toasts.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRuneButtonsDotWaitsForTheDrawToOpen(bool opened) => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn =>
+        {
+            if (opened)
+                turn.OpenRunes();
+            turn.Grant(ItemID.RunicCoin, 12);
+        });
+        game.Press("集市");
+        game.Until(() => RunicData.HasRed && AwakenData.isOpen == opened);
+        game.Settle();
+        var button = game.Find<MainMenuButton>(button => button.button_text.Text == "符文");
+        Assert.Equal(opened, button.hint_mark.Active);
+    });
+}

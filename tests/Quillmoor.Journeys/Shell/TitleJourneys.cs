@@ -23,6 +23,8 @@ public sealed class TitleJourneys
         game.Sees("未佩戴称号");
         game.Press("更换称号");
         Assert.Equal(8, UiQuery.All<FashionTitleItem>().Count(cell => cell.IsLocked));
+        // The banners carry no writing: each card names its title.
+        Assert.All(UiQuery.All<FashionTitleItem>(), cell => Assert.Contains(UiQuery.All<Label>(cell), label => label.IsShown && label.Text == L_shizhuang.GetData(cell.Id)!.Name));
         CloseAll(game);
 
         game.Press("邮件");

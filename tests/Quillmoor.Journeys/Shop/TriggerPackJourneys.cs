@@ -34,6 +34,10 @@ public sealed class TriggerPackJourneys
         game.Until(() => System.Text.RegularExpressions.Regex.IsMatch(Screen.SelectedTab.remainTime.Text, @"^2\d:\d\d:\d\d$"));
         Assert.Equal(4, Screen.Items.Count(item => item.IsShown));
         Assert.True(Screen.Items[1].imgLock.Active);
+        // The lock closes the price and leaves every reward in view, the third of a long pack too.
+        Assert.Contains(Screen.Items, item => item.imgLock.Active && UiQuery.All<NormalItemButton>(item).Count(cell => cell.IsShown) > 2);
+        foreach (var item in Screen.Items.Where(item => item.imgLock.Active))
+            Assert.All(UiQuery.All<NormalItemButton>(item).Where(cell => cell.IsShown), cell => Assert.False(cell.CanvasBounds.IntersectsWith(item.imgLock.CanvasBounds)));
 
         // A locked pack does nothing; the free one is taken, which opens the next.
         game.Press(Screen.Items[1]);

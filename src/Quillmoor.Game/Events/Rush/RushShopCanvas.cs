@@ -68,9 +68,13 @@ public sealed class RushShopItem : Column
     public RushShopItem() : base(gap: 6, padding: 12, align: Align.Stretch)
     {
         soldOutMark = new Stack { Label.Heading("已售罄").Centred() }.Skinned(Skin.Dim with { Radius = 16 }).Hidden();
-        buyButton = new Button(Skin.Gold).Holding(new Row(gap: 8) { priceImage, priceLabel }.Aligned(Align.Centre)).Tall(76).OnClick(OnBuy);
+        // The price in the button's ink, as a caption is: white does not read on gold.
+        priceLabel.Colour = Skin.Gold.Ink;
+        buyButton = new Button(Skin.Gold).Holding(new Row(gap: 8, justify: Align.Centre) { priceImage, priceLabel }).Tall(76).OnClick(OnBuy);
+        // The count sits on the good's corner, not at the cell's far edge.
+        var good = new Stack { qualityImage.Aligned(Align.Centre), iconImage.Aligned(Align.Centre), countLabel.At(Anchor.BottomRight, 4, 4) }.Sized(130, 130);
         this.Skinned(Skin.Well).Holding(nameLabel,
-            new Stack { qualityImage.Aligned(Align.Centre), iconImage.Aligned(Align.Centre), countLabel.At(Anchor.BottomRight), soldOutMark }.Tall(140),
+            new Stack { good.Aligned(Align.Centre), soldOutMark }.Tall(140),
             limitLabel, buyButton);
     }
 

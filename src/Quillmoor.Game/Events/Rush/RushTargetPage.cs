@@ -147,6 +147,8 @@ public sealed class RushTargetItem : Row
             (buttonLabel.Text, getButton.Interactable) = ("未完成", false);
         else
             (buttonLabel.Text, getButton.Interactable) = ("领取", true);
+        // The caption takes the ink of the skin the button shows: white does not read on gold.
+        buttonLabel.Colour = getButton.Interactable ? Skin.Gold.Ink : Skin.Disabled.Ink;
         progressBar.Value = data.GetNumber() > 0 ? Math.Min(1f, (float)sData.currentProgress / data.GetNumber()) : 1;
         progresLabel.Text = $"{Math.Min(sData.currentProgress, data.GetNumber())}/{data.GetNumber()}";
         content.DestroyChildren();

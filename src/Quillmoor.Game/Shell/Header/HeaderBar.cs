@@ -74,10 +74,13 @@ public sealed partial class HeaderBar : Widget
 
         // The store's lock shows on the button that opens its list too.
         store_button.SetTint(store_canvas.CanOpen);
-        storeCollectButton.SetHintVisible(store_canvas.HasOperationHint() || BlackShopData.HasRed || Data.Runic && RunicData.HasRed);
-        blackShopButton.SetHintVisible(BlackShopData.HasRed);
+        // A locked button only toasts when pressed, so it draws no dot, and neither does the list for it.
+        var blackShopRed = BlackShopData.HasRed && BlackShopCanOpen;
+        var runicRed = Data.Runic && RunicData.HasRed && AwakenData.isOpen;
+        storeCollectButton.SetHintVisible(store_canvas.HasOperationHint() || blackShopRed || runicRed);
+        blackShopButton.SetHintVisible(blackShopRed);
         blackShopButton.SetTint(BlackShopCanOpen);
-        runicButton.hint_mark.Active = RunicData.HasRed;
+        runicButton.hint_mark.Active = runicRed;
         if (blacksmith_canvas is not null)
             blacksmith_button.SetTint(blacksmith_canvas.CanOpen);
         (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);

@@ -11,7 +11,8 @@ public sealed class DailyPackage : Column
         this.Holding(
             new Stack { (name_text = Label.Heading().Centred()), (hint_mark = new HintMark().Hidden()) }.Tall(44),
             (content = new Column(gap: 4)).Grow(),
-            (button = new Button(Skin.Blue) { (price_text = new Label("", 28).Centred()) }.Tall(72)));
+            // Dark, so that the light grey price and the grey of a sold-out pack both read.
+            (button = new Button(Skin.Dark) { (price_text = new Label("", 28).Centred()) }.Tall(72)));
     }
 
     public Label name_text { get; }

@@ -40,15 +40,19 @@ public sealed class PurchaseOtherEntry : Column
     {
         (play_ad_icon.Active, diamond_icon.Active) = (false, true);
         price_text.Text = price.ToString();
-        button.Interactable = enabled;
+        SetEnabled(enabled);
     }
 
     public void SetAD(bool enabled)
     {
         (play_ad_icon.Active, diamond_icon.Active) = (true, false);
         price_text.Text = "观看广告";
-        button.Interactable = enabled;
+        SetEnabled(enabled);
     }
+
+    /// <summary>The price takes the ink of the button's skin, as a caption does: white does not read on gold.</summary>
+    public void SetEnabled(bool enabled) =>
+        (button.Interactable, price_text.Colour) = (enabled, enabled ? Skin.Gold.Ink : Skin.Disabled.Ink);
 
     public void SetConsumeIcon(int itemId) => diamond_icon.Sprite = Sprite.Load("KV/icon/" + itemId) ?? diamond_icon.Sprite;
 }
@@ -115,7 +119,7 @@ public sealed class PurchaseOtherUI : Column
                 entry.SetPrice(row.Money, true);
             }
 
-            entry.button.Interactable = row.Dow == 3 || bought < row.Times;
+            entry.SetEnabled(row.Dow == 3 || bought < row.Times);
         }
     }
 
