@@ -167,9 +167,18 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width < 1 || height < 1)
             return false;
 
+        // Where nothing looks different, the window keeps the frame it shows: nothing is drawn and nothing is swapped.
         var pixels = new SKSizeI(width, height);
         input.CanvasToPixels = FrameRenderer.Fit(pixels);
-        FrameRenderer.Draw(surface.Begin(pixels), pixels);
+        var areas = FrameRenderer.Changes(pixels);
+        if (areas.Count == 0)
+            return false;
+
+        var canvas = surface.Begin(pixels, areas, out var whole);
+        if (whole)
+            FrameRenderer.Draw(canvas, pixels);
+        else
+            FrameRenderer.Draw(canvas, pixels, areas);
         return true;
     }
 }
