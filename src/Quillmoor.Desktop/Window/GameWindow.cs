@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowInput input;
     readonly AudioDevice? audio;
     Sprite? comingIcon;
+    bool wasSeen;
 
     public GameWindow(bool software = false)
     {
@@ -93,6 +94,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         // An unseen window draws nothing to wait for, so it keeps real time.
         var watch = Stopwatch.StartNew();
+        if (IsSeen != wasSeen && (wasSeen = IsSeen))
+            FrameRenderer.ChangeEverything();
         if (IsSeen)
             World.StepDrawn(realSeconds, () => watch.Elapsed);
         else
@@ -151,6 +154,9 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat:
                 SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                FrameRenderer.ChangeEverything();
                 break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED when audio is not null:
                 AudioMixer.Main.ConnectDevice();

@@ -67,6 +67,9 @@ public static class FrameRenderer
         }
     }
 
+    /// <summary>Makes the next frame whole, for a window whose shown pixels were lost, as when it is uncovered or shown again.</summary>
+    public static void ChangeEverything() => lastPixels = default;
+
     public static void Draw(SKCanvas canvas, SKSizeI pixels) => Draw(canvas, pixels, SKRectI.Create(pixels));
 
     /// <summary>Draws again, over a frame that holds the rest, only what falls in some areas of the surface, one at a time.</summary>
