@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowInput input;
     readonly AudioDevice? audio;
     Sprite? comingIcon;
+    bool wasSeen;
 
     public GameWindow(bool software = false)
     {
@@ -93,6 +94,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         // An unseen window draws nothing to wait for, so it keeps real time.
         var watch = Stopwatch.StartNew();
+        if (IsSeen != wasSeen && (wasSeen = IsSeen))
+            FrameRenderer.ChangeEverything();
         if (IsSeen)
             World.StepDrawn(realSeconds, () => watch.Elapsed);
         else
@@ -152,6 +155,9 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat:
                 SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                FrameRenderer.ChangeEverything();
+                break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED when audio is not null:
                 AudioMixer.Main.ConnectDevice();
                 break;
@@ -167,9 +173,18 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width < 1 || height < 1)
             return false;
 
+        // Where nothing looks different, the window keeps the frame it shows: nothing is drawn and nothing is swapped.
         var pixels = new SKSizeI(width, height);
         input.CanvasToPixels = FrameRenderer.Fit(pixels);
-        FrameRenderer.Draw(surface.Begin(pixels), pixels);
+        var areas = FrameRenderer.Changes(pixels);
+        if (areas.Count == 0)
+            return false;
+
+        var canvas = surface.Begin(pixels, areas, out var whole);
+        if (whole)
+            FrameRenderer.Draw(canvas, pixels);
+        else
+            FrameRenderer.Draw(canvas, pixels, areas);
         return true;
     }
 }

@@ -23,10 +23,68 @@ public static class FrameRenderer
         return SKMatrix.CreateScaleTranslation(scale, scale, bars.X, bars.Y);
     }
 
-    public static void Draw(SKCanvas canvas, SKSizeI pixels)
+    static readonly List<SKRectI> Areas = [];
+    static SKSizeI lastPixels;
+
+    /// <summary>
+    /// The areas of the surface that look different from the frame drawn before, none where nothing does, or the whole
+    /// surface alone. A world that draws anything, as a battle does, changes the whole frame. Overwritten at the next call.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> Changes(SKSizeI pixels)
+    {
+        var whole = SKRectI.Create(pixels);
+        var toSurface = Fit(pixels);
+        var interfaceChanges = UiRoot.Changes(toSurface, SKRect.Create(Camera.CanvasSize.X, Camera.CanvasSize.Y));
+        Areas.Clear();
+        if (pixels != lastPixels || Shows(World.Scene) || Shows(World.Persistent))
+        {
+            lastPixels = pixels;
+            Areas.Add(whole);
+            return Areas;
+        }
+
+        foreach (var area in interfaceChanges)
+        {
+            var inside = SKRectI.Intersect(area, whole);
+            if (!inside.IsEmpty)
+                Areas.Add(inside);
+        }
+        return Areas;
+
+        static bool Shows(SceneObject parent)
+        {
+            for (var i = 0; i < parent.Components.Count; i++)
+            {
+                if (parent.Components[i] is Renderer { Enabled: true })
+                    return true;
+            }
+            for (var i = 0; i < parent.Children.Count; i++)
+            {
+                if (parent.Children[i] is { Active: true } child and not IOutsideWorld && Shows(child))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Makes the next frame whole, for a window whose shown pixels were lost, as when it is uncovered or shown again.</summary>
+    public static void ChangeEverything() => lastPixels = default;
+
+    public static void Draw(SKCanvas canvas, SKSizeI pixels) => Draw(canvas, pixels, SKRectI.Create(pixels));
+
+    /// <summary>Draws again, over a frame that holds the rest, only what falls in some areas of the surface, one at a time.</summary>
+    public static void Draw(SKCanvas canvas, SKSizeI pixels, IReadOnlyList<SKRectI> areas)
+    {
+        foreach (var area in areas)
+            Draw(canvas, pixels, area);
+    }
+
+    static void Draw(SKCanvas canvas, SKSizeI pixels, SKRectI area)
     {
         Atlas.Of(canvas)?.TakeInNewcomers();
         using var restore = new SKAutoCanvasRestore(canvas);
+        if (area != SKRectI.Create(pixels))
+            canvas.ClipRect(area);
         canvas.Clear(Ground);
         ToSurface = Fit(pixels);
         canvas.Concat(ToSurface);

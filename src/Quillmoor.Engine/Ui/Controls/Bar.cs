@@ -27,6 +27,14 @@ public class Bar : Widget
         set => Caption.Text = value;
     }
 
+    // An empty bar that sweeps is in motion.
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(Fill);
+        look.Add(Value);
+        return !(Sweeps && Value <= 0) && base.AddLook(ref look);
+    }
+
     protected override void Paint(Painter painter)
     {
         base.Paint(painter);

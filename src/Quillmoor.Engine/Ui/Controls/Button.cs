@@ -96,6 +96,15 @@ public class Button : Widget
 
     private protected virtual void Activate() { }
 
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(Interactable);
+        look.Add(Reacts);
+        look.Add(IsHeld);
+        look.Add(UiRoot.Hovered == this);
+        return base.AddLook(ref look);
+    }
+
     protected override void Paint(Painter painter)
     {
         var skin = !Interactable && Skin is { Glossy: true } ? Skin.Disabled with { Radius = Skin.Radius } : Skin;

@@ -6,6 +6,9 @@ public class FigureView(Rect view) : Widget
 {
     public Rect View { get; set; } = view;
 
+    // What it shows is alive.
+    internal override bool AddLook(ref HashCode look) => false;
+
     protected override void Paint(Painter painter)
     {
         base.Paint(painter);

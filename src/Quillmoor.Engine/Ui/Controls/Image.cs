@@ -19,6 +19,16 @@ public class Image(Sprite? sprite = null) : Widget
     /// <summary>A motion of a figure ("idle") to go round and round, on real time.</summary>
     public string? Motion { get; set; }
 
+    // A picture still being made is asked for again at each frame, as before; a figure in motion moves on its own.
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(Covers);
+        look.Add(IsGrey);
+        look.Add(Padding);
+        return Sprite is not { IsReady: false } && Motion is null && base.AddLook(ref look);
+    }
+
     protected override void Paint(Painter painter)
     {
         base.Paint(painter);

@@ -75,6 +75,17 @@ public class Label : Widget
 
     internal override void PointerClicked(Vector2 point) => LinkClicked?.Invoke(LinkAt(point)!);
 
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(Block);
+        look.Add(TextCorner);
+        look.Add(Colour);
+        look.Add(IsOutlined);
+        look.Add(FontSize);
+        look.Add(Shrink);
+        return base.AddLook(ref look);
+    }
+
     protected override void Paint(Painter painter)
     {
         base.Paint(painter);

@@ -47,6 +47,14 @@ public class PooledList<TCell> : ScrollView where TCell : Widget
 
     public void ScrollTo(int index) => Offset = index / columns * Pitch;
 
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(ShowsVacancies);
+        look.Add(Count);
+        look.Add(ContentShift);
+        return base.AddLook(ref look);
+    }
+
     protected override void Paint(Painter painter)
     {
         base.Paint(painter);

@@ -49,6 +49,10 @@ public class Popup : Widget, IClosable
         shownAt = GameTime.RealAtFrameStart;
     }
 
+    // While it eases in, it changes at every frame.
+    internal override bool AddLook(ref HashCode look) =>
+        GameTime.RealAtFrameStart - shownAt > EaseSeconds && base.AddLook(ref look);
+
     protected override void Paint(Painter painter)
     {
         var left = UiRoot.SkipsEasing ? 0 : MathF.Pow(1 - Math.Clamp((float)(GameTime.RealAtFrameStart - shownAt) / EaseSeconds, 0, 1), 2);

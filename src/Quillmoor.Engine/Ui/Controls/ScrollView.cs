@@ -139,6 +139,14 @@ public class ScrollView : Widget
         draggedThisFrame = 0;
     }
 
+    // The note for an empty list is drawn over the content without being one of its children.
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(offset);
+        look.Add(MaxOffset);
+        return EmptyNote is null && base.AddLook(ref look);
+    }
+
     protected override void PaintOver(Painter painter)
     {
         EmptyNote?.Render(painter);

@@ -57,6 +57,16 @@ public class Slider : Widget
             Value = float.Lerp(Min, Max, (point.X - Knob / 2) / (BoxSize.X - Knob));
     }
 
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(current);
+        look.Add(Min);
+        look.Add(Max);
+        look.Add(Interactable);
+        look.Add(UiRoot.Hovered == this);
+        return base.AddLook(ref look);
+    }
+
     protected override void Paint(Painter painter)
     {
         var knob = (BoxSize.X - Knob) * (Max > Min ? (current - Min) / (Max - Min) : 1);

@@ -31,6 +31,13 @@ public sealed class SymbolView : Widget
 
     public Colour Colour { get; set; }
 
+    internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(Symbol);
+        look.Add(Colour);
+        return base.AddLook(ref look);
+    }
+
     protected override void Paint(Painter painter)
     {
         painter.Canvas.Scale(BoxSize.X / 10, BoxSize.Y / 10);

@@ -100,6 +100,9 @@ public class TextInput : Widget
         Replace(text, Boundaries().MinBy(index => Math.Abs(TextLeft + Shape(text[..index]).Size.X - point.X)));
     }
 
+    // The caret blinks.
+    internal override bool AddLook(ref HashCode look) => false;
+
     protected override void Paint(Painter painter)
     {
         painter.Box(HasFocus ? Focused : Resting, LocalBox);
