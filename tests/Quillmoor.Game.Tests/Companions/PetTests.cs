@@ -27,6 +27,17 @@ public class PetTests : CompanionTest
         Assert.Equal("宠物等级5：全队敏捷+0.4%", bat.GetCurrentLevelExtraAttrStr());
     }
 
+    [Fact]
+    public void ALevelPastTheTablesCountsAsTheLastOne()
+    {
+        var bat = OwnBat();
+        bat.Level = PetSystemData.MaxPetLevel;
+        var (top, heroes) = (bat.GetTotalExtraAttrDict(), HeroDataInBattle.CreatePetAttributesToHero().Count);
+        bat.Level = int.MaxValue;
+        Assert.Equal(top, bat.GetTotalExtraAttrDict());
+        Assert.Equal(heroes, HeroDataInBattle.CreatePetAttributesToHero().Count);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]

@@ -6,7 +6,7 @@ namespace Quillmoor.Workbench.Faults;
 /// <summary>A player with no plan and no patience: clicks, drags and keys, often faster than the server answers.</summary>
 sealed class Monkey(GameDriver game, Dice dice, Findings findings)
 {
-    const int MostTriesForHome = 400;
+    const int MostTriesForHome = 400, MostPopupsInTheWay = 5;
     const double LongFrame = 0.1;
 
     static readonly string[] waysOut = ["确定", "退出战斗", "Pause"];
@@ -95,6 +95,17 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
                     (above as ScrollView)?.Reveal(hidden);
                 game.Step();
             }
+
+            // A reward that a late answer brought can cover the way on; a player closes it first.
+            for (var tries = 0; tries < MostPopupsInTheWay && Controls().Find(Captioned) is null
+                && UiQuery.All<Button>().Find(button => button.IsShown && Captioned(button)) is { } covered && PopupOver(covered); tries++)
+            {
+                if (Controls().Find(control => Caption(control) == waysOut[0]) is { } close)
+                    Click(close);
+                else
+                    Key(UiKey.Escape);
+                game.Settle();
+            }
             if (Controls().Find(Captioned) is not { } control)
                 return false;
             Click(control);
@@ -111,6 +122,21 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
             game.Settle();
         }
         return true;
+    }
+
+    /// <summary>Whether a popup that does not hold the control lies over its centre.</summary>
+    static bool PopupOver(Widget control)
+    {
+        for (SceneObject? above = UiRoot.HitTest(control.CanvasCentre); above is not null; above = above.Parent)
+        {
+            if (above is not Popup popup)
+                continue;
+            for (SceneObject? holder = control; holder is not null; holder = holder.Parent)
+                if (holder == popup)
+                    return false;
+            return true;
+        }
+        return false;
     }
 
     bool OpensBattleTab()

@@ -32,6 +32,7 @@ sealed class Recording
         {
             foreach (var ticket in tickets)
                 turn.Grant(ticket, Tickets);
+            GiveClaimsTheirDue(turn);
         });
         var (soon, later) = (Monkey.Tours.Where(way => !way.Contains(Monkey.PetRush)), Monkey.Tours.Where(way => way.Contains(Monkey.PetRush)));
         var lost = soon.Where(way => !monkey.Tour(way, ActionsATour)).Select(way => string.Join(" > ", way)).ToList();
@@ -40,6 +41,7 @@ sealed class Recording
             game.Skip(TimeSpan.FromDays(1));
         lost.AddRange(later.ToList().Where(way => !monkey.Tour(way, ActionsATour)).Select(way => string.Join(" > ", way)));
         monkey.GoHome();
+        PlacePetAndRaiseOne(game, () => Answers.Select(Garbler.IdOf).ToHashSet());
         Console.WriteLine($"recording, {setting}: ways not found: {(lost.Count == 0 ? "none" : string.Join(", ", lost))}");
 
         // Small numbers in turn, since a type or a page that is 0 is often refused, and a refusal's answer has an id of its own. A request
@@ -76,5 +78,41 @@ sealed class Recording
             { IsEnum: true } type => Enum.GetValues(type).GetValue(Math.Min(small, Enum.GetValues(type).Length - 1)),
             var type => Activator.CreateInstance(type),
         };
+    }
+
+    /// <summary>
+    /// What the claims that play seldom or never reaches want: pets and their cookies, adverts counted for the track's first tier, and
+    /// the community tasks' progress, which only the host would report.
+    /// </summary>
+    static void GiveClaimsTheirDue(Turn turn)
+    {
+        turn.KeepPets();
+        var adverts = turn.Get<AdvertLog>();
+        adverts.Counted = Math.Max(adverts.Counted, AdvertRewards.WatchAdTimesPerReward);
+        var sharing = turn.Get<SharingState>();
+        foreach (var row in L_shequ_pyq.All)
+            sharing.GameClubProgress[row.Type1] = Math.Max(sharing.GameClubProgress.GetValueOrDefault(row.Type1), row.Value);
+        foreach (var row in L_shequ_zb.All)
+            sharing.LiveProgress[row.Type1] = Math.Max(sharing.LiveProgress.GetValueOrDefault(row.Type1), row.Value);
+    }
+
+    /// <summary>Small numbers never name a pet that the role has, so a pet is placed and raised as its screen would, once pets are open.</summary>
+    static void PlacePetAndRaiseOne(GameDriver game, Func<HashSet<int>> answered)
+    {
+        var pets = game.Role.Get<PetState>();
+        if (!answered().Contains(5004) && pets.Pets.Count > 0)
+        {
+            // Takes the first place's pet off, or puts one there.
+            var first = pets.Teams[pets.CurrentTeam - 1][0];
+            MainService.Pet.Req5004(pets.CurrentTeam, 1, first == 0 ? pets.Pets.Keys.First(id => !pets.Teams[pets.CurrentTeam - 1].Contains(id)) : 0);
+            game.Settle();
+        }
+        foreach (var id in pets.Pets.OrderBy(pet => pet.Value.Level).Select(pet => pet.Key).Take(TriesForAnAnswer).ToList())
+        {
+            if (answered().Contains(5005))
+                break;
+            MainService.Pet.Req5005(id);
+            game.Settle();
+        }
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class HeroDataInBattle
                 yield return AttributeFactory.Create(entry.type, entry.Value);
 
         foreach (var pet in PlayerData.Instance.Pet().PetList)
-            for (int level = PetData.BonusStep; level <= pet.Level; level += PetData.BonusStep)
+            for (int level = PetData.BonusStep; level <= Math.Min(pet.Level, PetSystemData.MaxPetLevel); level += PetData.BonusStep)
                 if (L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(level, pet.Quality) is { } row)
                     yield return AttributeFactory.Create((AttributeType)row.GetExtraAttrType(), row.GetExtraAttrValue());
     }

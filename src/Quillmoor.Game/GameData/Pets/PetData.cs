@@ -102,7 +102,8 @@ public sealed class PetData
     public Dictionary<int, float> GetTotalExtraAttrDict()
     {
         Dictionary<int, float> totals = [];
-        for (int step = BonusStep; step <= Level; step += BonusStep)
+        // A level past the table's, as a garbled answer may bring, would step past the largest int and never end.
+        for (int step = BonusStep; step <= Math.Min(Level, PetSystemData.MaxPetLevel); step += BonusStep)
         {
             if (LevelRow(step) is { } row && row.GetExtraAttrType() is not (0 or L_Pet_LevelUp.SkillLevelBonus) and var type)
                 totals[type] = totals.GetValueOrDefault(type) + row.GetExtraAttrValue();
