@@ -58,6 +58,15 @@ within 10m "${workbench[@]}" faults --short
 step "A short playthrough"
 within 8m "${workbench[@]}" playthrough --days 1 --stage 20
 
+step "A day of a late role, with every feature"
+# The run fails itself when a feature went unused; its last line is read as well, so that a quiet change there still fails.
+late_log=$(mktemp)
+within 8m "${workbench[@]}" playthrough --days 1 --role late | tee "$late_log"
+if [ "$(tail -n 1 "$late_log")" != "never used: none" ]; then
+  echo "FAILED: the late role's day left features unused"
+  exit 1
+fi
+
 step "Gallery"
 within 8m "${workbench[@]}" gallery artifacts/gallery
 # The kit again on a small and on a dense screen.

@@ -235,7 +235,16 @@ public sealed partial class SimplePlayer
         game.Press("觉醒");
         string Worn() => string.Join(' ', Player.AllHeroesData().Select(hero => Player.AwakenData().GetHeroWearAwakenID((int)hero.hero_id)));
         var worn = Worn();
-        if (UiQuery.All<AwakenItem>().Find(tile => tile.IsShown && tile.Interactable && !tile.IsEquipTagShow()) is { } tile)
+        // A rune fits one hero only, so when none fits the hero on show it looks at the others in turn.
+        AwakenItem? Fitting() => UiQuery.All<AwakenItem>().Find(tile => tile.IsShown && tile.Interactable && !tile.IsEquipTagShow());
+        foreach (var hero in Player.AllHeroesData().Where(hero => hero.IsUnlocked()))
+        {
+            if (Fitting() is not null)
+                break;
+            OpenHero(hero);
+            game.Press("觉醒");
+        }
+        if (Fitting() is { } tile)
         {
             game.Press(tile);
             game.Press("穿戴", game.Find<AwakenDetailCanvas>());
@@ -272,7 +281,7 @@ public sealed partial class SimplePlayer
     void RenameOnce()
     {
         ClosePopups();
-        if (used.ContainsKey("rename") || diary.Day < 2)
+        if (used.ContainsKey("rename") || (diary.Day < 2 && startedFrom == NamedRole.New))
             return;
         game.Press(UiQuery.All<Button>(HeaderBar.instance).First(button => button.Skin == Skin.SelectedCell));
         game.Press("改名");
@@ -308,7 +317,7 @@ public sealed partial class SimplePlayer
     {
         ClosePopups();
         if (smithedOn == diary.Day || Player.Coin() < CoinsBeforeSmithing || !UiQuery.All<MainMenuButton>().Exists(UiQuery.CanReach)
-            || Player.Backpack().Pieces().MaxBy(piece => piece.Level()) is not { } piece)
+            || Player.Backpack().Pieces().MaxBy(piece => (piece.Level(), piece.Quality())) is not { } piece)
             return;
         smithedOn = diary.Day;
         OpenTab("锻造");
@@ -378,6 +387,13 @@ public sealed partial class SimplePlayer
             ClosePopups();
             game.Press(UiQuery.All<Button>(game.Find<BlacksmithUI>()).First(button => button.Caption.PlainText == "重铸"));
         }
+
+        // When the day's piece has its hole already, the highest spare piece that has none gets one; this comes after the gem,
+        // which goes into whatever piece is in the forge.
+        if (Slotted()?.HasGemSlot1() == true && Player.Backpack().Pieces()
+            .Where(held => held.Quality() >= GemStoneMode.required_equipment_quality && !held.HasGemSlot1())
+            .MaxBy(held => (held.Level(), held.Quality())) is { } holeless)
+            OpenAGemHole(holeless);
 
         WorkTheBestPiece();
         ChooseForgeMode("重铸");

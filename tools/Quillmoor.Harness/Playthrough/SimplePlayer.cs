@@ -17,6 +17,8 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
 
     int trainingLeft;
 
+    NamedRole startedFrom;
+
     /// <summary>Everything that the diary means to see used, by the names it notes them under.</summary>
     static readonly string[] Features =
     [
@@ -35,13 +37,15 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
     List<HeroData> Team => [.. Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>()];
 
     /// <summary>Plays for some days, or until that stage has fallen.</summary>
-    public void Play(int days, int lastStage = int.MaxValue)
+    /// <param name="role">Where it starts. From a later role every feature is open at once, so a day of play must use them all.</param>
+    public void Play(int days, int lastStage = int.MaxValue, NamedRole role = NamedRole.New)
     {
         game.ShowsTutorials = true;
 
         // A player meets the trigger packs as the server opens them.
         game.Switches["triggerPack"] = 1;
-        game.Start();
+        startedFrom = role;
+        game.Start(role, role == NamedRole.New ? null : OpenEverything);
         for (var day = 0; day < days && StagesPassed < lastStage; day++)
         {
             diary.Day = day + 1;
@@ -57,11 +61,24 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
 
             // The client's mirror of the role must be the server's at the end of each day.
             game.CheckInStep();
-            if (day == 0 && diary.MissedAims(lastStage).ToList() is [_, ..] missed)
+            if (day == 0 && role == NamedRole.New && diary.MissedAims(lastStage).ToList() is [_, ..] missed)
                 throw new JourneyFailure(string.Join('\n', missed));
         }
         diary.Write("used: " + string.Join(", ", used.Select(feature => $"{feature.Key} (day {feature.Value})")));
-        diary.Write("never used: " + (Features.Except(used.Keys).ToList() is [_, ..] unused ? string.Join(", ", unused) : "none"));
+        var unused = Features.Except(used.Keys).ToList();
+        diary.Write("never used: " + (unused is [_, ..] ? string.Join(", ", unused) : "none"));
+        if (role != NamedRole.New && unused is [_, ..])
+            throw new JourneyFailure($"A {role} role left features unused: {string.Join(", ", unused)}");
+    }
+
+    /// <summary>
+    /// What a later role lacks for every feature to be open on its first day: a server old enough for pets and runes, and an
+    /// endless mode deep enough for relics.
+    /// </summary>
+    static void OpenEverything(Turn turn)
+    {
+        turn.OpenRunes();
+        turn.Role.Progress.HighestEndlessLevel = Math.Max(turn.Role.Progress.HighestEndlessLevel, BlacksmithUI.UnlockRelicLevel);
     }
 
     void Sit(int lastStage)
