@@ -115,32 +115,6 @@ public sealed class EnemyTests : BattleFixture
     }
 
     [Fact]
-    public void A_stack_that_ran_out_or_outlived_its_enemy_is_laid_again_as_a_new_one()
-    {
-        var hero = AddHero();
-        var (first, second, third) = (Spawn(), Spawn(1), Spawn(2));
-        var spent = Field.dot_stacks.Take(Packet(10, hero), AttrDOT.DOTType.流血, 1);
-        var leftOver = Field.dot_stacks.Take(Packet(10, hero), AttrDOT.DOTType.燃烧, 10);
-        first.attributes.Add(spent);
-        second.attributes.Add(leftOver);
-        RunUntil(() => !first.attributes.Contains(spent));
-        Run(0.5f);
-        second.DestroyNow();
-        Assert.Equal(2, Field.dot_stacks.Spare);
-
-        var burn = Packet(40, hero);
-        var (again, fresh) = (Field.dot_stacks.Take(burn, AttrDOT.DOTType.中毒, 0), new AttrDOT(burn, AttrDOT.DOTType.中毒, 0));
-        Assert.Contains(again, new[] { spent, leftOver });
-        Assert.Equal((burn, AttrDOT.DOTType.中毒, fresh.count), (again.damage_data, again.DOT_type, again.count));
-        third.attributes.Add(again);
-        var lost = third.Lost();
-        Run(0.75f);
-        Assert.Equal(lost, third.Lost());
-        Run(5);
-        Assert.DoesNotContain(again, third.attributes);
-    }
-
-    [Fact]
     public void The_bunny_keeps_to_the_field_and_leaves_twelve_seconds_after_it_stops()
     {
         var bunny = Spawn(-0.5f, 1, index: EnemyIndex.GoldenBunny);

@@ -180,7 +180,6 @@ public abstract partial class Enemy : Component
     {
         ReturnStatusEffects();
         InvokeAndClearOnDestroyActions();
-        ReturnDamageOverTime();
     }
 
     private readonly MsgEDOT触发器 dot_trigger = new(0);
@@ -225,25 +224,9 @@ public abstract partial class Enemy : Component
 
     private void RemoveAfter(IAttribute attribute, float seconds) => AfterUnheld(seconds, () => attributes.Remove(attribute));
 
-    /// <summary>A gone enemy's stacks tick no more, so the field lays them again on the next enemies.</summary>
-    private void ReturnDamageOverTime()
-    {
-        for (var i = attributes.Count - 1; i >= 0; i--)
-        {
-            if (attributes[i] is EnemyAttributeFactory.AttrDOT stack)
-            {
-                attributes.RemoveAt(i);
-                battle_field_manager.dot_stacks.Return(stack);
-            }
-        }
-    }
-
     private void RemoveAll(List<IAttribute> spent)
     {
         foreach (var attribute in spent)
-        {
-            if (attributes.Remove(attribute) && attribute is EnemyAttributeFactory.AttrDOT stack)
-                battle_field_manager.dot_stacks.Return(stack);
-        }
+            attributes.Remove(attribute);
     }
 }

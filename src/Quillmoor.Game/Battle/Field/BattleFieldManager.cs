@@ -24,9 +24,6 @@ public sealed partial class BattleFieldManager : Component
     public required SceneObject[] battle_pet_slots;
     public BattleUI.Mode currentMode;
 
-    /// <summary>The bleed, burn and poison stacks that this field's enemies have dropped, for the next hits to lay again.</summary>
-    public readonly Combat.DotStackPool dot_stacks = new();
-
     private readonly List<DamageItem> damage_items = [];
     private BaseEnemyBuilder? enemy_builder;
     private BattleDataCollector battle_data_collector = new();

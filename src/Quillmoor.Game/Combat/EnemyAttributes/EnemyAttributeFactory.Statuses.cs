@@ -99,20 +99,10 @@ public static partial class EnemyAttributeFactory
         public const float interval = 1;
         private const int BaseTicks = 3;
 
-        public DamageData damage_data = damage_data;
-        public DOTType DOT_type = DOT_type;
+        public readonly DamageData damage_data = damage_data;
+        public readonly DOTType DOT_type = DOT_type;
         public int count = BaseTicks + extraTicks;
         private float timer;
-
-        /// <summary>Makes a spent stack a new one, every field as the constructor sets it.</summary>
-        internal AttrDOT Refill(DamageData data, DOTType type, int extra)
-        {
-            (damage_data, DOT_type, count, timer) = (data, type, BaseTicks + extra, 0);
-            return this;
-        }
-
-        /// <summary>Lets go of the attack's packet while the stack waits in a pool.</summary>
-        internal void Release() => (damage_data, count, timer) = (null!, 0, 0);
 
         public bool Answers(Type message) => message == typeof(MsgEDOT触发器) || message == typeof(MsgEnemy计时器)
             || message == typeof(MsgE负面属性收集) || message == typeof(MsgE状态说明收集) || message == typeof(MsgE收集流血);

@@ -100,6 +100,6 @@ public sealed class MsgE击中目标(Enemy enemy, DamageItem? damage_item, Damag
     private void AddStacks(AttrDOT.DOTType kind, int stacks, int extraTicks)
     {
         for (int i = 0; i < stacks; i++)
-            enemy.attributes.Add(enemy.battle_field_manager.dot_stacks.Take(damage_data, kind, extraTicks));
+            enemy.attributes.Add(new AttrDOT(damage_data, kind, extraTicks));
     }
 }

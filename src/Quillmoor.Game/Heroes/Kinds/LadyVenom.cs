@@ -84,7 +84,7 @@ public sealed class LadyVenom : HeroKind
         // A stack ticks with the packet of an attack, so a bullet is filled and put straight back.
         var bullet = Load(poison_bullet_pool.Take(), AttackType.其他攻击, Toxic(0));
         for (var i = 0; i < layers; i++)
-            enemy.attributes.Add(enemy.battle_field_manager.dot_stacks.Take(bullet.data, EnemyAttributeFactory.AttrDOT.DOTType.中毒, 0));
+            enemy.attributes.Add(new EnemyAttributeFactory.AttrDOT(bullet.data, EnemyAttributeFactory.AttrDOT.DOTType.中毒, 0));
         bullet.Deactivate();
     }
 
