@@ -3,53 +3,40 @@ namespace Quillmoor.Engine.Tests.Timing;
 public class DelayTests : WorldTest
 {
     [Theory]
-    [InlineData("disable", "task call timer")]
-    [InlineData("hide", "call timer")]
-    [InlineData("hide and show", "call timer")]
-    [InlineData("cancel calls", "task timer")]
-    [InlineData("destroy", "timer")]
-    [InlineData("hidden first", "call timer")]
-    public void EachKindOfDelayHasItsOwnLifetime(string fate, string expected)
+    [InlineData("disable", "task call timer", false)]
+    [InlineData("hide", "call timer", false)]
+    [InlineData("hide and show", "call timer", false)]
+    [InlineData("cancel calls", "task timer", false)]
+    [InlineData("destroy", "timer", false)]
+    [InlineData("hidden first", "call timer", false)]
+    [InlineData("disable", "task call timer", true)]
+    [InlineData("hide", "call timer", true)]
+    [InlineData("cancel calls", "task timer", true)]
+    [InlineData("destroy", "timer", true)]
+    [InlineData("hidden first", "call timer", true)]
+    public void EachKindOfDelayHasItsOwnLifetimeAndAReusedOneKeepsIt(string fate, string expected, bool reused)
     {
         Probe owner = Spawn().Add(new Probe());
         owner.Object.Active = fate != "hidden first";
         List<string> ran = [];
-        owner.After(0.5f, () => ran.Add("task"));
-        owner.CallLater(0.5f, () => ran.Add("call"));
-        GameTimer.After(0.5f, () => ran.Add("timer"));
+        if (reused)
+        {
+            owner.AfterUnheld(0.5f, () => ran.Add("task"));
+            owner.CallLaterUnheld(0.5f, () => ran.Add("call"));
+            GameTimer.AfterUnheld(0.5f, () => ran.Add("timer"));
+        }
+        else
+        {
+            owner.After(0.5f, () => ran.Add("task"));
+            owner.CallLater(0.5f, () => ran.Add("call"));
+            GameTimer.After(0.5f, () => ran.Add("timer"));
+        }
 
         owner.Enabled = fate != "disable";
         if (fate.StartsWith("hide"))
             owner.Object.Active = false;
         if (fate == "hide and show")
             owner.Object.Active = true;
-        if (fate == "cancel calls")
-            owner.CancelCalls();
-        if (fate == "destroy")
-            owner.Destroy();
-
-        Seconds(1);
-        Assert.Equal(expected, string.Join(' ', ran));
-    }
-
-    [Theory]
-    [InlineData("disable", "task call timer")]
-    [InlineData("hide", "call timer")]
-    [InlineData("cancel calls", "task timer")]
-    [InlineData("destroy", "timer")]
-    [InlineData("hidden first", "call timer")]
-    public void ReusedDelaysKeepTheLifetimesOfTheirKinds(string fate, string expected)
-    {
-        Probe owner = Spawn().Add(new Probe());
-        owner.Object.Active = fate != "hidden first";
-        List<string> ran = [];
-        owner.AfterUnheld(0.5f, () => ran.Add("task"));
-        owner.CallLaterUnheld(0.5f, () => ran.Add("call"));
-        GameTimer.AfterUnheld(0.5f, () => ran.Add("timer"));
-
-        owner.Enabled = fate != "disable";
-        if (fate == "hide")
-            owner.Object.Active = false;
         if (fate == "cancel calls")
             owner.CancelCalls();
         if (fate == "destroy")
