@@ -76,6 +76,33 @@ public class StartJourneys
     });
 
     [Fact]
+    public void TheChainStartsInTheFirstFrameAndTheGameSceneIsBuiltWhileTheAssetsLoad() => Journey.Play(game =>
+    {
+        // The frame that opens the start scene sends its first request, so the answer comes while that frame is drawn.
+        game.Launch();
+        Assert.Equal(1, game.Web.Count("config.json"));
+
+        game.Until(() => UiQuery.Texts().Any(text => text.StartsWith("正在加载游戏资源")));
+        Assert.True(ResourcesLoader.HasBuilt("GameScene"));
+        // Nothing of it shows before the assets are in.
+        Assert.Equal("MainMenu", World.Scene.Name);
+        Assert.Null(UiQuery.Find<HeroUI>());
+
+        // What would show on it before it opens goes nowhere, as before it was built.
+        GameAssets.ShowConnectingCanvas();
+        GameAssets.AddRewardFuncToQueue(() =>
+        {
+            MessageBox.Message("奖励", "排在开场之前");
+            return null;
+        });
+        game.UntilInGame();
+        Assert.False(ResourcesLoader.HasBuilt("GameScene"));
+        Assert.DoesNotContain("正在连接...", UiQuery.Texts());
+        Assert.DoesNotContain("排在开场之前", UiQuery.Texts());
+        Assert.NotNull(UiQuery.Find<HeroUI>());
+    });
+
+    [Fact]
     public void AnUnansweredFirstLoginIsTriedAgain() => Journey.Play(game =>
     {
         game.Ignores = request => request.Id == 1301;

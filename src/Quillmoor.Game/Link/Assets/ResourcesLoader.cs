@@ -22,14 +22,39 @@ public static partial class ResourcesLoader
         return HotUpdater.isHot ? PackageAssetLoader.LoadSprite(sheet, name, out handle) : Sprite.Load(sheet, name);
     }
 
-    /// <summary>Replaces the current scene at the end of the frame.</summary>
+    /// <summary>A scene's tree built ahead, in none of the callbacks yet, for <see cref="LoadScene"/> to attach.</summary>
+    static (string Name, SceneObject Tree)? built_scene;
+
+    /// <summary>Replaces the current scene at the end of the frame, with the tree <see cref="BuildScene"/> made if it made one.</summary>
     public static void LoadScene(string name)
     {
         if (HotUpdater.isHot)
+        {
             PackageAssetLoader.LoadScene(name);
-        else
-            World.LoadScene(Template.Get(name));
+            return;
+        }
+        var template = Template.Get(name);
+        if (HasBuilt(name))
+        {
+            var tree = built_scene!.Value.Tree;
+            built_scene = null;
+            template = new Template(template.Path, () => tree);
+        }
+        World.LoadScene(template);
     }
+
+    /// <summary>
+    /// Builds the next scene's tree now, while the frame has time to spare, so that loading it later costs only its callbacks.
+    /// Nothing of it runs or shows until then. A package's scenes are built by the package, so for them this does nothing.
+    /// </summary>
+    public static void BuildScene(string name)
+    {
+        if (!HotUpdater.isHot && !HasBuilt(name))
+            built_scene = (name, Template.Get(name).Build());
+    }
+
+    /// <summary>Whether a tree built ahead waits for that scene.</summary>
+    public static bool HasBuilt(string name) => built_scene is { } ready && string.Equals(ready.Name, name, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Unloads the scene that the launcher opened, whatever the name; any other goes by being replaced.</summary>
     public static void UnloadScene(string name)

@@ -20,7 +20,8 @@ public sealed partial class GameAssets : SceneObject
 
     public static bool InBattle { get; set; }
 
-    static GameAssets? Host => instance.IsAlive() ? instance : null;
+    // The tree may be built ahead of the scene; until it is the scene, nothing is shown or queued on it.
+    static GameAssets? Host => instance.IsAlive() && instance.Parent is not null ? instance : null;
 
     public static void TryToSaveFile() => save_file_action?.Invoke();
 

@@ -159,6 +159,7 @@ public sealed partial class MainMenu
         MainService.Init();
         var login = MainService.Login;
         login.FirstLogin();
+        StartTask(BuildGameSceneOnceIn(login));
         do
             yield return Wait.RealSeconds(PollInterval);
         while (login.State == LoginState.logining);
@@ -169,6 +170,14 @@ public sealed partial class MainMenu
             PopupMessageCanvas.Popup("登录成功");
         else if (login.State == LoginState.fail)
             ConnectError(socket.Msg + "\n错误3: 登录失败, 点击此处重试");
+    }
+
+    /// <summary>The poll leaves the frames after the login idle; the game scene's tree is built in them rather than after the preload.</summary>
+    static IEnumerable<Wait> BuildGameSceneOnceIn(LoginService login)
+    {
+        yield return Wait.Until(() => login.State != LoginState.logining);
+        if (login.State == LoginState.success)
+            ResourcesLoader.BuildScene("GameScene");
     }
 
     IEnumerable<Wait> Preload()

@@ -20,7 +20,8 @@ public sealed partial class MainMenu : Widget
             on_load_action = () => MessageBox.Message(title, message);
     }
 
-    protected override void OnStart()
+    // On creation rather than at the first step, so that the first request is under way while the first frame is drawn.
+    protected override void OnCreated()
     {
         ShowProgress("正在初始化1...");
         AppInfo.TargetFrameRate = 60;
