@@ -45,11 +45,12 @@ public static partial class ResourcesLoader
 
     /// <summary>
     /// Builds the next scene's tree now, while the frame has time to spare, so that loading it later costs only its callbacks.
-    /// Nothing of it runs or shows until then. A package's scenes are built by the package, so for them this does nothing.
+    /// Nothing of it runs or shows until then, and a tree that still waits is dropped for the new one, whose data is the latest.
+    /// A package's scenes are built by the package, so for them this does nothing.
     /// </summary>
     public static void BuildScene(string name)
     {
-        if (!HotUpdater.isHot && !HasBuilt(name))
+        if (!HotUpdater.isHot)
             built_scene = (name, Template.Get(name).Build());
     }
 
