@@ -45,9 +45,6 @@ internal static class Program
 
     static void Play(CommandLine line)
     {
-        if (!Fonts.HasChinese)
-            throw new StartFailure("No Chinese font is installed. Install Noto Sans CJK (on Debian or Ubuntu: fonts-noto-cjk) and start again.");
-
         using var folder = new DataFolder(line.DataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
@@ -63,8 +60,10 @@ internal static class Program
         World.Begin(seed: Random.Shared.NextInt64());
         var settings = ReadSettings(line.DataFolder);
 
-        // The server starts while the window opens and the templates are found.
+        // The server starts while the fonts are read, the window opens and the templates are found: the first frame waits for it.
         using var server = settings.NamesHosts ? null : new ServerKeeper(line.DataFolder, line.Dev);
+        if (!Fonts.HasChinese)
+            throw new StartFailure("No Chinese font is installed. Install Noto Sans CJK (on Debian or Ubuntu: fonts-noto-cjk) and start again.");
         using var window = new GameWindow(line.Software);
         if (!line.Launcher)
             Template.RegisterAll(typeof(GameEntry).Assembly);
