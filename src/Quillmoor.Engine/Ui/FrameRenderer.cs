@@ -24,6 +24,8 @@ public static class FrameRenderer
     }
 
     static readonly List<SKRectI> Areas = [];
+    static readonly List<RestlessArea> Layered = [];
+    static readonly List<KeptLayers> Kept = [];
     static SKSizeI lastPixels;
 
     /// <summary>
@@ -34,8 +36,9 @@ public static class FrameRenderer
     {
         var whole = SKRectI.Create(pixels);
         var toSurface = Fit(pixels);
-        var interfaceChanges = UiRoot.Changes(toSurface, SKRect.Create(Camera.CanvasSize.X, Camera.CanvasSize.Y));
+        var interfaceChanges = UiRoot.Changes(toSurface, SKRect.Create(Camera.CanvasSize.X, Camera.CanvasSize.Y), out var restless);
         Areas.Clear();
+        Layered.Clear();
         if (pixels != lastPixels || Shows(World.Scene) || Shows(World.Persistent))
         {
             lastPixels = pixels;
@@ -49,6 +52,13 @@ public static class FrameRenderer
             if (!inside.IsEmpty)
                 Areas.Add(inside);
         }
+        foreach (var area in restless)
+        {
+            var inside = SKRectI.Intersect(area.Area, whole);
+            if (!inside.IsEmpty)
+                Layered.Add(area with { Area = inside });
+        }
+        Areas.AddRange(Layered.Select(area => area.Area));
         return Areas;
 
         static bool Shows(SceneObject parent)
@@ -79,6 +89,41 @@ public static class FrameRenderer
             Draw(canvas, pixels, area);
     }
 
+    /// <summary>
+    /// Draws again what the last <see cref="Changes"/> found, over a frame that holds the rest, or the whole frame. Where only
+    /// movers changed, the still layers under, between and over them come from pictures kept from an earlier frame.
+    /// </summary>
+    public static void DrawChanges(SKCanvas canvas, SKSizeI pixels, bool whole = false)
+    {
+        if (whole || Areas is [var only] && only == SKRectI.Create(pixels))
+        {
+            ForgetLayers();
+            Draw(canvas, pixels);
+            return;
+        }
+
+        for (var i = 0; i < Areas.Count - Layered.Count; i++)
+            Draw(canvas, pixels, Areas[i]);
+
+        List<KeptLayers> used = [];
+        foreach (var area in Layered)
+        {
+            var kept = Kept.Find(layers => layers.Shows.IsSameAs(area)) ?? new KeptLayers(area);
+            Kept.Remove(kept);
+            used.Add(kept);
+            kept.Draw(canvas, pixels);
+        }
+        ForgetLayers();
+        Kept.AddRange(used);
+    }
+
+    static void ForgetLayers()
+    {
+        foreach (var layers in Kept)
+            layers.Dispose();
+        Kept.Clear();
+    }
+
     static void Draw(SKCanvas canvas, SKSizeI pixels, SKRectI area)
     {
         Atlas.Of(canvas)?.TakeInNewcomers();
@@ -92,6 +137,79 @@ public static class FrameRenderer
         WorldRenderer.Draw(canvas);
         DrawCounters.EndFrame(pixels);
         Log.Guard(canvas, UiRoot.Draw);
+    }
+
+    /// <summary>
+    /// The still layers of an area where only movers changed: what lies under the first, between each two and over the last,
+    /// each drawn once into a picture of the area. A frame lays the pictures and draws the movers between them. Laying one
+    /// layer over another is the same whether the layer is drawn there or kept as a picture first.
+    /// </summary>
+    sealed class KeptLayers(RestlessArea shows) : IDisposable
+    {
+        static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+        // One more than the movers; none for a layer with nothing in it.
+        readonly SKImage?[] layers = new SKImage?[shows.Movers.Length + 1];
+        bool isKept;
+
+        public RestlessArea Shows { get; } = shows;
+
+        public void Draw(SKCanvas canvas, SKSizeI pixels)
+        {
+            Atlas.Of(canvas)?.TakeInNewcomers();
+            ToSurface = Fit(pixels);
+            if (!isKept)
+                Keep(canvas, pixels);
+            isKept = true;
+
+            var area = Shows.Area;
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(area);
+            canvas.DrawImage(layers[0], area.Left, area.Top, SKSamplingOptions.Default, Copy);
+            for (var i = 0; i < Shows.Movers.Length; i++)
+            {
+                using (new SKAutoCanvasRestore(canvas))
+                {
+                    canvas.Concat(ToSurface);
+                    canvas.ClipRect(SKRect.Create(Camera.CanvasSize.X, Camera.CanvasSize.Y));
+                    Log.Guard(Painter.Subtree(canvas, Shows.Movers[i]), static painter => UiRoot.Draw(painter));
+                }
+                if (layers[i + 1] is { } over)
+                    canvas.DrawImage(over, area.Left, area.Top, SKSamplingOptions.Default);
+            }
+        }
+
+        void Keep(SKCanvas onto, SKSizeI pixels)
+        {
+            var area = Shows.Area;
+            var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            for (var i = 0; i < layers.Length; i++)
+            {
+                using var surface = onto.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+                var canvas = surface.Canvas;
+                canvas.Clear(i == 0 ? Ground : SKColors.Transparent);
+                canvas.Translate(-area.Left, -area.Top);
+                canvas.Concat(ToSurface);
+                canvas.ClipRect(SKRect.Create(Camera.CanvasSize.X, Camera.CanvasSize.Y));
+                if (i == 0)
+                {
+                    WorldRenderer.Draw(canvas);
+                    DrawCounters.EndFrame(pixels);
+                }
+
+                var part = Painter.Part(canvas, after: i == 0 ? null : Shows.Movers[i - 1], until: i < Shows.Movers.Length ? Shows.Movers[i] : null);
+                var drew = false;
+                Log.Guard(part, painter => drew = UiRoot.Draw(painter));
+                layers[i]?.Dispose();
+                layers[i] = i == 0 || drew ? surface.Snapshot() : null;
+            }
+        }
+
+        public void Dispose()
+        {
+            foreach (var layer in layers)
+                layer?.Dispose();
+        }
     }
 
     /// <summary>Writes the frame to a file, with no display needed, and returns what is wrong in it.</summary>
