@@ -82,12 +82,14 @@ public sealed class Sprite
         if (pixels.AnyReady() is not { } cutouts)
             return null;
 
+        // A figure without the motion plays its idle one, as drawing it does.
         Figure shown = figure.Value;
+        var state = shown.Rig.States.Contains(motion) ? motion : "idle";
         Span<JointPose> joints = stackalloc JointPose[shown.Rig.JointCount];
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var step = 0; step <= Poses; step++)
         {
-            shown.Rig.Evaluate(new Pose(motion, step / (float)Poses), joints);
+            shown.Rig.Evaluate(new Pose(state, step / (float)Poses), joints);
             foreach (Cutout cutout in cutouts)
             {
                 var toBox = (cutout.Joint < 0 ? Matrix3x2.Identity : joints[cutout.Joint].Matrix) * shown.Placement;
