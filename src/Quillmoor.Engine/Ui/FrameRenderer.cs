@@ -157,7 +157,7 @@ public static class FrameRenderer
 
         // Of each layer and the mover over it, the parts of the surface that no solid part of a layer above hides.
         readonly List<SKRectI>[] seen = new List<SKRectI>[shows.Movers.Length + 1];
-        bool isKept;
+        bool isKept, isWhole;
 
         public RestlessArea Shows { get; } = shows;
 
@@ -170,6 +170,12 @@ public static class FrameRenderer
             isKept = true;
 
             var area = Shows.Area;
+            if (isWhole)
+            {
+                FrameRenderer.Draw(canvas, pixels, area);
+                return;
+            }
+
             foreach (var part in seen[0])
                 canvas.DrawImage(layers[0], SKRect.Create(part.Left - area.Left, part.Top - area.Top, part.Width, part.Height), part, SKSamplingOptions.Default, Copy);
             for (var i = 0; i < Shows.Movers.Length; i++)
@@ -215,6 +221,9 @@ public static class FrameRenderer
                 var part = Painter.Part(canvas, after: i == 0 ? null : Shows.Movers[i - 1], until: i < Shows.Movers.Length ? Shows.Movers[i] : null);
                 var drew = false;
                 Log.Guard(part, painter => drew = UiRoot.Draw(painter));
+
+                // A mover whose container lies outside the area is not reached, and the walk would go on past it.
+                isWhole |= i < Shows.Movers.Length && !part.Passed;
                 layers[i]?.Dispose();
                 layers[i] = i == 0 || drew ? surface.Snapshot() : null;
                 (shown[i], solid[i]) = i == 0 || layers[i] is null ? (SKRectI.Create(info.Size), SKRectI.Empty) : Measure(layers[i]!);
