@@ -260,7 +260,7 @@ public static class FrameRenderer
                     new(part.Left, part.Top, part.Right, cut.Top), new(part.Left, cut.Bottom, part.Right, part.Bottom),
                     new(part.Left, cut.Top, cut.Left, cut.Bottom), new(cut.Right, cut.Top, part.Right, cut.Bottom),
                 ];
-                left.AddRange(around.Where(piece => !piece.IsEmpty));
+                left.AddRange(around.Where(strip => !strip.IsEmpty));
             }
             return left;
         }
