@@ -181,10 +181,7 @@ public sealed unsafe class GameWindow : IDisposable
             return false;
 
         var canvas = surface.Begin(pixels, areas, out var whole);
-        if (whole)
-            FrameRenderer.Draw(canvas, pixels);
-        else
-            FrameRenderer.Draw(canvas, pixels, areas);
+        FrameRenderer.DrawChanges(canvas, pixels, whole);
         return true;
     }
 }

@@ -12,6 +12,9 @@ internal sealed class RasterCache(string path, Func<Artwork> read)
 
     public bool IsReady => Array.Exists(rasters, raster => raster is not null);
 
+    /// <summary>The parts at some scale that is ready, asking for none; null while none is.</summary>
+    public Cutout[]? AnyReady() => Array.Find(rasters, raster => raster is not null);
+
     /// <summary>The picture for so many device pixels to one of its own, or the nearest that is ready; nothing while none is.</summary>
     public Cutout[] For(float scale)
     {

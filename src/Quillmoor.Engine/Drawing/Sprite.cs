@@ -8,6 +8,7 @@ public sealed class Sprite
 {
     private readonly Lazy<Figure> figure;
     private readonly RasterCache pixels;
+    private readonly Dictionary<string, SKRect> reaches = [];
 
     internal Sprite(string path, ArtIndex index)
     {
@@ -68,6 +69,44 @@ public sealed class Sprite
     }
 
     public static Sprite? Load(string sheet, string name) => Load(PathOf(sheet, name));
+
+    /// <summary>
+    /// The box that the picture's parts cover at some point of a motion, in the units of <see cref="Box"/>; null while it has no
+    /// pixels. Found once, from poses taken closely through one round of the motion.
+    /// </summary>
+    public SKRect? ReachOf(string motion)
+    {
+        const int Poses = 48;
+        if (reaches.TryGetValue(motion, out var known))
+            return known;
+        if (pixels.AnyReady() is not { } cutouts)
+            return null;
+
+        // A figure without the motion plays its idle one, as drawing it does.
+        Figure shown = figure.Value;
+        var state = shown.Rig.States.Contains(motion) ? motion : "idle";
+        Span<JointPose> joints = stackalloc JointPose[shown.Rig.JointCount];
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var step = 0; step <= Poses; step++)
+        {
+            shown.Rig.Evaluate(new Pose(state, step / (float)Poses), joints);
+            foreach (Cutout cutout in cutouts)
+            {
+                var toBox = (cutout.Joint < 0 ? Matrix3x2.Identity : joints[cutout.Joint].Matrix) * shown.Placement;
+                var area = cutout.Area;
+                foreach (var corner in (ReadOnlySpan<Vector2>)[new(area.Left, area.Top), new(area.Right, area.Top), new(area.Left, area.Bottom), new(area.Right, area.Bottom)])
+                {
+                    var point = Vector2.Transform(corner, toBox);
+                    (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+                }
+            }
+        }
+
+        // Between two poses a part may go a little further than at either.
+        var room = (most - least) * 0.02f;
+        SKRect reach = cutouts.Length == 0 ? Box : new SKRect(least.X - room.X, least.Y - room.Y, most.X + room.X, most.Y + room.Y);
+        return reaches[motion] = reach;
+    }
 
     /// <summary>Fills a rectangle with the picture's box.</summary>
     public void Draw(SKCanvas canvas, SKRect area, Colour? tint = null, Pose pose = default) =>

@@ -38,10 +38,13 @@ public static partial class UiRoot
     }
 
     /// <summary>Draws the interface on a canvas whose units are canvas pixels.</summary>
-    public static void Draw(SKCanvas canvas)
+    public static void Draw(SKCanvas canvas) => Draw(new Painter(canvas));
+
+    /// <summary>Draws the part of the interface that the painter is set to, and says whether anything may have been drawn.</summary>
+    internal static bool Draw(Painter painter)
     {
+        var canvas = painter.Canvas;
         LayOut();
-        var painter = new Painter(canvas);
         foreach (Widget sheet in Sheets)
             sheet.Render(painter);
 
@@ -51,6 +54,7 @@ public static partial class UiRoot
             canvas.Concat(container.CanvasMatrix);
             Dragged.Render(painter);
         }
+        return painter.Drew;
     }
 
     internal static void Track(Widget widget, bool isSheet)

@@ -4,7 +4,7 @@ namespace Quillmoor.Engine.Ui;
 
 public partial class Widget
 {
-    static readonly Dictionary<Type, bool> Describable = [];
+    static readonly Dictionary<Type, bool> Describable = [], Plain = [];
 
     // What the last survey saw of this widget: a summary of how it looked, and the pixels that it may have drawn on.
     int lookFrame = -1, look;
@@ -36,7 +36,7 @@ public partial class Widget
             return;
 
         var tint = outerTint * (Tint with { A = Tint.A * Opacity });
-        var area = SKRectI.Ceiling(isSheet ? clip : SKRect.Intersect(reach, clip));
+        var area = SKRectI.Ceiling(isSheet ? clip : SKRect.Intersect(matrix.MapRect(Reach), clip));
         var summary = new HashCode();
         summary.Add(survey.Order++);
         summary.Add((matrix.ScaleX, matrix.SkewX, matrix.TransX, matrix.SkewY, matrix.ScaleY, matrix.TransY));
@@ -46,22 +46,44 @@ public partial class Widget
         summary.Add(Clips);
         var still = IsDescribable(GetType()) && AddLook(ref summary);
         var now = summary.ToHashCode();
-        if (!still || lookFrame != survey.Frame - 1 || now != look || area != lookArea)
+        var wasSeen = lookFrame == survey.Frame - 1;
+        var changed = !wasSeen || now != look || area != lookArea;
+
+        // A widget that moves on its own where it stood before is drawn again over the still layers around it, kept as pictures.
+        // What is inside it is drawn with it, so only what reaches out of it is marked, and a part of it that moves on its own
+        // widens its area.
+        var startsMover = survey.Mover is null && !still && !changed && !area.IsEmpty;
+        if (survey.Mover is { } mover && !still && !changed)
+            survey.Mover = SKRectI.Union(mover, area);
+        else if (!startsMover && (!still || changed))
         {
-            survey.Add(area);
-            if (lookFrame == survey.Frame - 1)
-                survey.Add(lookArea);
+            survey.AddOutsideMover(area);
+            if (wasSeen)
+                survey.AddOutsideMover(lookArea);
         }
         (lookFrame, look, lookArea) = (survey.Frame, now, area);
         survey.Seen.Add(this);
 
+        if (startsMover)
+            survey.Mover = area;
         var inner = Clips ? SKRect.Intersect(clip, matrix.MapRect(ClipBox)) : clip;
         foreach (var child in Placed)
         {
             if (child != UiRoot.Dragged)
                 child.Survey(ref survey, matrix, inner, tint);
         }
+        if (startsMover)
+        {
+            survey.Movers.Add(new Mover(this, survey.Mover!.Value));
+            survey.Mover = null;
+        }
     }
+
+    /// <summary>
+    /// The part of the widget's own space that its drawing may cover: its box, and a margin for what hangs over the edge, such as
+    /// a panel's shadow. What moves on its own is drawn again there at every frame, so it pays to say less where less is drawn.
+    /// </summary>
+    protected virtual SKRect Reach => SKRect.Inflate(LocalBox, 60, 60);
 
     /// <summary>Adds where a widget was last seen, if the last walk saw it and this one did not.</summary>
     internal void SurveyGone(ref LookSurvey survey)
@@ -71,6 +93,17 @@ public partial class Widget
     }
 
     internal bool WasSeenIn(int frame) => lookFrame == frame;
+
+    /// <summary>Whether the widget's class draws nothing but its skin.</summary>
+    static bool IsPlain(Type type)
+    {
+        if (Plain.TryGetValue(type, out var known))
+            return known;
+
+        const System.Reflection.BindingFlags Declared = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic;
+        return Plain[type] = type.GetMethods(Declared).Where(method => method.Name is nameof(Paint) or nameof(PaintOver) && method.GetParameters().Length == 1)
+            .All(method => method.DeclaringType == typeof(Widget));
+    }
 
     /// <summary>Whether the widget draws only with what its kit class summarises: a class of its own that paints does not.</summary>
     static bool IsDescribable(Type type)
@@ -86,8 +119,11 @@ public partial class Widget
     }
 }
 
+/// <summary>A widget that moves on its own, and the pixels that it may cover, in a frame where it stayed where it was.</summary>
+internal readonly record struct Mover(Widget Widget, SKRectI Area);
+
 /// <summary>The pixels that changed since the last frame, found by walking the interface, as a few separate rectangles.</summary>
-internal struct LookSurvey(int frame, List<Widget> seen, List<SKRectI> changed)
+internal struct LookSurvey(int frame, List<Widget> seen, List<SKRectI> changed, List<Mover> movers)
 {
     // Past this many, the two that waste least by joining are joined: each is a walk of the interface when drawn.
     const int MostAreas = 6;
@@ -95,7 +131,19 @@ internal struct LookSurvey(int frame, List<Widget> seen, List<SKRectI> changed)
     public readonly int Frame = frame;
     public readonly List<Widget> Seen = seen;
     public readonly List<SKRectI> Changed = changed;
+
+    /// <summary>In drawing order.</summary>
+    public readonly List<Mover> Movers = movers;
     public int Order;
+
+    /// <summary>The area of the mover whose subtree is being walked, with its parts that move on their own.</summary>
+    public SKRectI? Mover;
+
+    public readonly void AddOutsideMover(SKRectI area)
+    {
+        if (Mover is not { } mover || !mover.Contains(area))
+            Add(area);
+    }
 
     public readonly void Add(SKRectI area)
     {

@@ -120,9 +120,16 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
 
     internal void Render(Painter painter)
     {
-        if (Opacity <= 0)
+        if (Opacity <= 0 || painter.Passed)
             return;
+        if (this == painter.Until)
+        {
+            painter.Passed = true;
+            return;
+        }
 
+        var isOnly = this == painter.Only;
+        painter.Painting |= isOnly;
         var (canvas, outerTint) = (painter.Canvas, painter.Tint);
         var saved = canvas.Save();
         canvas.Concat(BoxMatrix);
@@ -131,7 +138,11 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
         if (Container is null || !canvas.QuickReject(SKRect.Inflate(LocalBox, 60, 60)))
         {
             painter.Tint = outerTint * (Tint with { A = Tint.A * Opacity });
-            Paint(painter);
+            if (painter.Painting)
+            {
+                NoteDrawing(painter);
+                Paint(painter);
+            }
             var unclipped = canvas.Save();
             if (Clips)
                 canvas.ClipRect(ClipBox);
@@ -143,12 +154,22 @@ public partial class Widget : SceneObject, IEnumerable, IOutsideWorld
 
             // What is drawn over the children, such as a scroll bar, is not theirs to be cut with.
             canvas.RestoreToCount(unclipped);
-            PaintOver(painter);
+            if (painter.Painting && !painter.Passed)
+            {
+                NoteDrawing(painter);
+                PaintOver(painter);
+            }
             painter.Tint = outerTint;
         }
 
         canvas.RestoreToCount(saved);
+        if (isOnly)
+            (painter.Painting, painter.Passed) = (false, true);
+        if (this == painter.After)
+            painter.Painting = true;
     }
+
+    void NoteDrawing(Painter painter) => painter.Drew |= Skin is not null || !IsPlain(GetType());
 
     internal virtual SKRect ClipBox => LocalBox;
 

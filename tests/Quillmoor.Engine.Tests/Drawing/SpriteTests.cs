@@ -110,6 +110,24 @@ public sealed class SpriteTests : WorldTest, IDisposable
         Assert.Equal(0, PixelAt(0, 75).Alpha);
     }
 
+    [Fact]
+    public void AMotionReachesAsFarAsItsPartsGoAndAStillPictureItsBox()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(40, 40));
+        var (boxer, box) = (Sprite.Load("Boxer")!, Sprite.Load("Box")!);
+        Assert.Null(boxer.ReachOf("attack"));
+        boxer.Draw(surface.Canvas, SKRect.Create(40, 40));
+        box.Draw(surface.Canvas, SKRect.Create(40, 40));
+
+        // The fist, 8 across its middle, goes 100 to the right at the height of the punch and back.
+        var reach = boxer.ReachOf("attack")!.Value;
+        Assert.InRange(reach.Right, 107.5f, 112);
+        Assert.InRange(reach.Left, -12, -7.5f);
+        Assert.InRange(reach.Top, -12, -7.5f);
+        var still = box.ReachOf("idle")!.Value;
+        Assert.True(SKRect.Inflate(box.Box, 2, 2).Contains(still) && still.Contains(SKRect.Inflate(box.Box, -1, -1)), $"{still}");
+    }
+
     /// <summary>The pixel so far from the middle of the canvas.</summary>
     static SKColor PixelAt(int x, int y)
     {

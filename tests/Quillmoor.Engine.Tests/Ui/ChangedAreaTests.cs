@@ -12,6 +12,18 @@ public sealed class ChangedAreaTests : UiTest
         protected override void Paint(Painter painter) => painter.Canvas.DrawCircle(10, 10, 10, new SKPaint());
     }
 
+    // Draws a ring whose place depends on a count that the test moves on, as a figure breathes.
+    sealed class Turner : Widget
+    {
+        public int Turn { get; set; }
+
+        protected override void Paint(Painter painter)
+        {
+            using var paint = new SKPaint { Color = new SKColor(250, 200, 40, 170), IsAntialias = true, IsStroke = true, StrokeWidth = 9 };
+            painter.Canvas.DrawCircle(BoxSize.X / 2 + 12 * MathF.Cos(Turn), BoxSize.Y / 2 + 12 * MathF.Sin(Turn), BoxSize.X / 3, paint);
+        }
+    }
+
     // A widget in no other is a sheet, laid out on the whole canvas, as a screen is.
     static T InScreen<T>(T widget) where T : Widget
     {
@@ -71,5 +83,55 @@ public sealed class ChangedAreaTests : UiTest
         var areas = Changes();
         Assert.Contains(areas, area => area.Contains(before));
         Assert.Contains(areas, area => area.Contains(PixelsOf(moved)));
+    }
+
+    /// <summary>
+    /// Movers under, between and over still layers with see-through and solid parts: a frame drawn from kept layers matches one drawn whole
+    /// but for rounding, since a see-through layer is laid on a picture of what is under it rather than drawn there,
+    /// and nothing else is drawn again while only they move.
+    /// </summary>
+    [Fact]
+    public void Layers_kept_around_what_moves_draw_what_a_whole_frame_draws()
+    {
+        var page = InScreen(new Widget { Skin = Skin.Panel }.Sized(900, 600).At(Anchor.Centre));
+        var under = new Turner().Sized(300);
+        page.Add(under.At(Anchor.Centre, -60, 0));
+        page.Add(new Widget { Skin = Skin.Dim }.Sized(500, 240).At(Anchor.Centre));
+        page.Add(new Widget { Skin = Skin.Flat(Colour.Hex(0x302a4a), 0) }.Sized(400, 300).At(Anchor.Centre, -40, 40));
+        var over = new Turner().Sized(260);
+        page.Add(over.At(Anchor.Centre, 90, 30));
+        page.Add(new Label("静").Sized(200, 60).At(Anchor.Centre, 60, 60));
+
+        using var kept = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        using var whole = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        for (var frame = 0; frame < 5; frame++)
+        {
+            (under.Turn, over.Turn) = (frame, 2 * frame);
+            var areas = Changes();
+            if (frame > 1)
+            {
+                // Each with the margin that a box is given for what may hang over its edge.
+                var moved = SKRectI.Inflate(SKRectI.Union(PixelsOf(under), PixelsOf(over)), 41, 41);
+                Assert.All(areas, area => Assert.True(moved.Contains(area), $"{area} is drawn again"));
+            }
+            FrameRenderer.DrawChanges(kept.Canvas, Pixels);
+            FrameRenderer.Draw(whole.Canvas, Pixels);
+
+            using var a = kept.PeekPixels();
+            using var b = whole.PeekPixels();
+            var left = a.GetPixelSpan<uint>();
+            var right = b.GetPixelSpan<uint>();
+            var (worst, off) = (0, 0);
+            for (var i = 0; i < left.Length; i++)
+            {
+                var most = 0;
+                for (var shift = 0; shift < 32 && left[i] != right[i]; shift += 8)
+                    most = Math.Max(most, Math.Abs((int)((left[i] >> shift) & 0xff) - (int)((right[i] >> shift) & 0xff)));
+                (worst, off) = (Math.Max(worst, most), off + (most > 4 ? 1 : 0));
+            }
+
+            // A figure cut at the edge of a solid panel that hides the rest of it is smoothed a little differently there.
+            Assert.True(worst <= 16 && off <= 20, $"frame {frame}: a channel differs by {worst}, {off} pixels by more than 4");
+        }
     }
 }

@@ -29,19 +29,40 @@ public class Image(Sprite? sprite = null) : Widget
         return Sprite is not { IsReady: false } && Motion is null && base.AddLook(ref look);
     }
 
+    // A figure in motion reaches only as far as its parts go, which is less than the margin of a box.
+    protected override SKRect Reach
+    {
+        get
+        {
+            if (Skin is not null || Covers || Motion is null || Sprite?.ReachOf(Motion) is not { } reach)
+                return base.Reach;
+
+            var area = PictureArea(Sprite);
+            var (across, down) = (area.Width / Sprite.Box.Width, area.Height / Sprite.Box.Height);
+            var shown = new SKRect(area.Left + (reach.Left - Sprite.Box.Left) * across, area.Top + (reach.Top - Sprite.Box.Top) * down,
+                area.Left + (reach.Right - Sprite.Box.Left) * across, area.Top + (reach.Bottom - Sprite.Box.Top) * down);
+            return SKRect.Inflate(shown, 3, 3);
+        }
+    }
+
+    SKRect PictureArea(Sprite sprite)
+    {
+        var room = BoxSize - Padding.Total;
+        var ratio = room / sprite.Size;
+        var size = sprite.Size * (Covers ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+        var corner = Padding.Start + (room - size) / 2;
+        return SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+    }
+
     protected override void Paint(Painter painter)
     {
         base.Paint(painter);
         if (Sprite is null)
             return;
 
-        var room = BoxSize - Padding.Total;
-        var ratio = room / Sprite.Size;
-        var size = Sprite.Size * (Covers ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
-        var corner = Padding.Start + (room - size) / 2;
         if (Covers)
             painter.Canvas.ClipRect(LocalBox);
-        var area = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        var area = PictureArea(Sprite);
         var pose = Motion is null ? default : new Pose(Motion, null, (float)GameTime.RealAtFrameStart);
         if (IsGrey)
             Sprite.DrawGrey(painter.Canvas, area, painter.Tint.A);

@@ -14,6 +14,30 @@ public sealed class Painter(SKCanvas canvas)
 
     public Colour Tint { get; internal set; } = Colour.White;
 
+    /// <summary>
+    /// Draws only part of the tree, in drawing order: what lies after one widget's subtree (from the start with none), up to
+    /// another's (to the end with none), or only one widget's subtree. What moves on its own is drawn over the still layers
+    /// around it, which are kept as pictures.
+    /// </summary>
+    internal Widget? After { get; init; }
+
+    internal Widget? Until { get; init; }
+
+    internal Widget? Only { get; init; }
+
+    /// <summary>Whether what is walked now is drawn.</summary>
+    internal bool Painting { get; set; } = true;
+
+    /// <summary>Set once the part to draw has ended: the rest of the walk draws nothing.</summary>
+    internal bool Passed { get; set; }
+
+    /// <summary>Whether some widget that may put pixels down was drawn.</summary>
+    internal bool Drew { get; set; }
+
+    internal static Painter Part(SKCanvas canvas, Widget? after, Widget? until) => new(canvas) { After = after, Until = until, Painting = after is null };
+
+    internal static Painter Subtree(SKCanvas canvas, Widget only) => new(canvas) { Only = only, Painting = false };
+
     public void Box(Skin skin, SKRect box)
     {
         var radius = Math.Min(skin.Radius, Math.Min(box.Width, box.Height) / 2);

@@ -10,6 +10,9 @@ public sealed class HintMark : Widget
 
     public HintMark() => this.Sized(28).At(Anchor.TopRight, -8, -8).Skinned(Skin.HintDot).Hidden();
 
+    // A round dot and its edge, nothing hanging over: it pulses at every step, and each pulse is drawn again.
+    protected override SkiaSharp.SKRect Reach => SkiaSharp.SKRect.Inflate(LocalBox, 3, 3);
+
     protected override void OnFixedStep()
     {
         timer += GameTime.FixedDelta;

@@ -8,9 +8,26 @@ public sealed class Showcase : Widget
     const int Rays = 12;
     const float DegreesPerSecond = 10;
 
+    // The light and its rays are painted once into a picture, which each frame turns: twelve arcs shaded at every frame cost a
+    // software driver more than the rest of a screen. Kept for the few sizes and colours shown at once.
+    const int MostPictures = 8;
+    static readonly List<(float Radius, SKColor Light, SKImage Picture)> Pictures = [];
+    static readonly SKPaint Fading = new();
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     float turned;
 
     public Colour Light { get; set; } = Theme.Heading;
+
+    // Only the circle is drawn, and its soft edge a pixel or two beyond.
+    protected override SKRect Reach
+    {
+        get
+        {
+            var radius = Math.Min(BoxSize.X, BoxSize.Y) / 2 + 3;
+            return new SKRect(BoxSize.X / 2 - radius, BoxSize.Y / 2 - radius, BoxSize.X / 2 + radius, BoxSize.Y / 2 + radius);
+        }
+    }
 
     protected override void OnFrame() => turned = (turned + DegreesPerSecond * GameTime.RealDelta) % 360;
 
@@ -18,45 +35,49 @@ public sealed class Showcase : Widget
     {
         var canvas = painter.Canvas;
         var radius = Math.Min(BoxSize.X, BoxSize.Y) / 2;
-        var light = Light.WithAlpha(0.42f) * painter.Tint;
-        using var fade = SKShader.CreateRadialGradient(default, radius, [light, light.WithAlpha(0)], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = fade };
+        var toDevice = canvas.TotalMatrix;
+        var scale = MathF.Sqrt(toDevice.ScaleX * toDevice.ScaleX + toDevice.SkewY * toDevice.SkewY);
+        if (radius <= 0 || scale <= 0)
+            return;
+
+        // A fade goes through the paint, so that it draws the same picture.
+        var light = Light.WithAlpha(0.42f) * (painter.Tint with { A = 1 });
+        var picture = PictureOf(MathF.Round(radius * scale * 4) / 4, light);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(BoxSize.X / 2, BoxSize.Y / 2);
-        canvas.DrawCircle(0, 0, radius, paint);
-        canvas.RotateDegrees(turned);
-        for (var ray = 0; ray < Rays; ray++)
-        {
-            // An arc is shaded over its whole circle's square; cut to its own pixels, a software driver does a sixth of the work.
-            var start = ray * 360f / Rays;
-            var turnedMatrix = canvas.TotalMatrix;
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(WholePixelsAround(turnedMatrix, radius, start, 180f / Rays));
-            canvas.SetMatrix(turnedMatrix);
-            canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), start, 180f / Rays, useCenter: true, paint);
-            canvas.Restore();
-        }
+        canvas.RotateDegrees(turned % (360f / Rays));
+        canvas.Scale(1 / scale);
+        Fading.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Clamp(painter.Tint.A, 0, 1)));
+        canvas.DrawImage(picture, -picture.Width / 2f, -picture.Height / 2f, Smooth, Fading);
     }
 
-    /// <summary>The device pixels that a slice of the circle may touch, its soft edge included, in whole pixels so that the cut is exact.</summary>
-    static SKRect WholePixelsAround(SKMatrix toDevice, float radius, float start, float sweep)
+    /// <summary>The light and its rays, unturned, on a square of device pixels whose middle is the circle's.</summary>
+    static SKImage PictureOf(float radius, SKColor light)
     {
-        var centre = toDevice.MapPoint(0, 0);
-        var bounds = new SKRect(centre.X, centre.Y, centre.X, centre.Y);
-        Add(ref bounds, start);
-        Add(ref bounds, start + sweep);
-        for (var quarter = MathF.Ceiling(start / 90) * 90; quarter < start + sweep; quarter += 90)
-            Add(ref bounds, quarter);
-
-        void Add(ref SKRect bounds, float degrees)
+        foreach (var kept in Pictures)
         {
-            var edge = toDevice.MapPoint(radius * MathF.Cos(degrees * MathF.PI / 180), radius * MathF.Sin(degrees * MathF.PI / 180));
-            bounds = new SKRect(MathF.Min(bounds.Left, edge.X), MathF.Min(bounds.Top, edge.Y), MathF.Max(bounds.Right, edge.X), MathF.Max(bounds.Bottom, edge.Y));
+            if (kept.Radius == radius && kept.Light == light)
+                return kept.Picture;
         }
 
-        bounds.Inflate(3, 3);
-        return SKRect.Create(MathF.Floor(bounds.Left), MathF.Floor(bounds.Top),
-            MathF.Ceiling(bounds.Right) - MathF.Floor(bounds.Left), MathF.Ceiling(bounds.Bottom) - MathF.Floor(bounds.Top));
+        var side = (int)MathF.Ceiling(radius) * 2 + 2;
+        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear();
+        canvas.Translate(side / 2f, side / 2f);
+        using var fade = SKShader.CreateRadialGradient(default, radius, [light, light.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = fade };
+        canvas.DrawCircle(0, 0, radius, paint);
+        for (var ray = 0; ray < Rays; ray++)
+            canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), ray * 360f / Rays, 180f / Rays, useCenter: true, paint);
+
+        var picture = surface.Snapshot();
+        if (Pictures.Count == MostPictures)
+        {
+            Pictures[0].Picture.Dispose();
+            Pictures.RemoveAt(0);
+        }
+        Pictures.Add((radius, light, picture));
+        return picture;
     }
 }
