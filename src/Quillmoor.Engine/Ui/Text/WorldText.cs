@@ -43,6 +43,11 @@ public sealed class WorldText : Renderer
     // Each character's left edge in the text's own units, and the text's size, as its whole block would lay it out.
     float[] lefts = [];
     Vector2 numberSize;
+
+    // The pictures of each character for the size and colour last drawn, with the whole pixel that it stands on, found again on
+    // every frame until either changes.
+    (Cutout Rim, Cutout Letter, float Whole)[] glyphs = [];
+    (float Scale, SKColor Colour) glyphsFor;
     bool? isNumber;
 
     // A text that grows or shrinks, as a damage number does, is drawn from a picture a little larger than it is shown, at one of a
@@ -103,14 +108,15 @@ public sealed class WorldText : Renderer
         {
             // All the rims before any letter, as the whole text is drawn: a rim never covers its neighbour's letter.
             box = SKRect.Empty;
+            var found = GlyphsAt(scale);
             for (int i = 0; i < Text.Length; i++)
             {
-                var placed = GlyphPlace(i, scale, stretch, centre, out var pictures);
-                brush.Draw(canvas, placed, pictures.Rim, 1, atlas);
-                box = box.IsEmpty ? Placed(pictures.Rim, placed) : SKRect.Union(box, Placed(pictures.Rim, placed));
+                var placed = GlyphMatrix(found[i].Whole, stretch, centre);
+                brush.Draw(canvas, placed, found[i].Rim, 1, atlas);
+                box = box.IsEmpty ? Placed(found[i].Rim, placed) : SKRect.Union(box, Placed(found[i].Rim, placed));
             }
             for (int i = 0; i < Text.Length; i++)
-                brush.Draw(canvas, GlyphPlace(i, scale, stretch, centre, out var pictures), pictures.Letter, 1, atlas);
+                brush.Draw(canvas, GlyphMatrix(found[i].Whole, stretch, centre), found[i].Letter, 1, atlas);
         }
         else
         {
@@ -136,11 +142,11 @@ public sealed class WorldText : Renderer
             atlas.Find(PictureAt(scale));
             return;
         }
+        var found = GlyphsAt(scale);
         for (int i = 0; i < Text.Length; i++)
         {
-            GlyphPlace(i, scale, 1, default, out var pictures);
-            atlas.Find(pictures.Rim);
-            atlas.Find(pictures.Letter);
+            atlas.Find(found[i].Rim);
+            atlas.Find(found[i].Letter);
         }
     }
 
@@ -185,22 +191,46 @@ public sealed class WorldText : Renderer
         numberSize = new Vector2(MathF.Ceiling(left), GlyphBlock(Text[0]).Size.Y);
     }
 
-    /// <summary>The device matrix of one character's pictures, and the pictures, for the text's centre on the device.</summary>
-    Matrix3x2 GlyphPlace(int index, float scale, float stretch, Vector2 centre, out (Cutout Rim, Cutout Letter) pictures)
+    static Matrix3x2 GlyphMatrix(float whole, float stretch, Vector2 centre) =>
+        Matrix3x2.CreateScale(stretch) * Matrix3x2.CreateTranslation(centre.X + whole * stretch, centre.Y);
+
+    /// <summary>Each character's pictures at a size on the device, and the whole pixel left of the text's centre that it stands on.</summary>
+    ReadOnlySpan<(Cutout Rim, Cutout Letter, float Whole)> GlyphsAt(float scale)
     {
-        // The glyph stands on a whole pixel, and a quarter pixel more or less is drawn into its picture, as the font places it.
-        float x = (lefts[index] - numberSize.X / 2) * scale, whole = MathF.Floor(x);
-        int phase = (int)MathF.Round((x - whole) * Phases);
-        if (phase == Phases)
-            (whole, phase) = (whole + 1, 0);
-        var key = (Text[index], FontSize, IsBold, (SKColor)Colour.WithAlpha(1), scale, phase);
-        if (!GlyphPictures.TryGetValue(key, out pictures) || pictures.Rim.IsLost || pictures.Letter.IsLost)
+        var colour = (SKColor)Colour.WithAlpha(1);
+        if (glyphsFor == (scale, colour) && glyphs.Length >= Text.Length && !IsAnyLost())
+            return glyphs.AsSpan(0, Text.Length);
+
+        if (glyphs.Length < Text.Length)
+            glyphs = new (Cutout, Cutout, float)[Math.Max(Text.Length, 8)];
+        glyphsFor = (scale, colour);
+        for (int i = 0; i < Text.Length; i++)
         {
-            if (GlyphPictures.Count >= MostPictures && pictures.Rim is null)
-                GlyphPictures.Clear();
-            pictures = GlyphPictures[key] = MakeGlyphPictures(key.Item1, scale, phase / (float)Phases);
+            // The glyph stands on a whole pixel, and a quarter pixel more or less is drawn into its picture, as the font places it.
+            float x = (lefts[i] - numberSize.X / 2) * scale, whole = MathF.Floor(x);
+            int phase = (int)MathF.Round((x - whole) * Phases);
+            if (phase == Phases)
+                (whole, phase) = (whole + 1, 0);
+            var key = (Text[i], FontSize, IsBold, colour, scale, phase);
+            if (!GlyphPictures.TryGetValue(key, out var pictures) || pictures.Rim.IsLost || pictures.Letter.IsLost)
+            {
+                if (GlyphPictures.Count >= MostPictures && pictures.Rim is null)
+                    GlyphPictures.Clear();
+                pictures = GlyphPictures[key] = MakeGlyphPictures(Text[i], scale, phase / (float)Phases);
+            }
+            glyphs[i] = (pictures.Rim, pictures.Letter, whole);
         }
-        return Matrix3x2.CreateScale(stretch) * Matrix3x2.CreateTranslation(centre.X + whole * stretch, centre.Y);
+        return glyphs.AsSpan(0, Text.Length);
+    }
+
+    bool IsAnyLost()
+    {
+        for (int i = 0; i < Text.Length; i++)
+        {
+            if (glyphs[i].Rim.IsLost || glyphs[i].Letter.IsLost)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The character alone, laid out as a line of the text: its letter's left edge at 0, its baseline where the line's is.</summary>
@@ -335,6 +365,6 @@ public sealed class WorldText : Renderer
     void Restyle<T>(ref T current, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(current, value))
-            (current, block, isNumber) = (value, null, null);
+            (current, block, isNumber, glyphsFor) = (value, null, null, default);
     }
 }
