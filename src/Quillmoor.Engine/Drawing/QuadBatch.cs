@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quillmoor.Engine.Drawing;
@@ -21,6 +22,7 @@ internal static class QuadBatch
     private static readonly SKPaint Paint = new();
 
     private static readonly List<Run> pending = [];
+    private static readonly Arrays?[] Smaller = new Arrays?[17];
     private static readonly Stack<Run> spare = [];
     private static SKCanvas? open;
 
@@ -97,6 +99,8 @@ internal static class QuadBatch
         pending.Clear();
     }
 
+    private readonly record struct Arrays(SKPoint[] Positions, SKPoint[] Corners, SKColor[] Colours, ushort[] Indices);
+
     /// <summary>One batch: parts of one texture with one blend, and the box of each on the device.</summary>
     private sealed class Run
     {
@@ -163,11 +167,32 @@ internal static class QuadBatch
             Paint.Shader = shader;
             int saved = canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawVertices(SKVertexMode.Triangles, positions, corners, colours, Blend, indices, Paint);
+            Arrays drawn = Sized();
+            canvas.DrawVertices(SKVertexMode.Triangles, drawn.Positions, drawn.Corners, drawn.Colours, Blend, drawn.Indices, Paint);
             canvas.RestoreToCount(saved);
             Paint.Shader = null;
             DrawCounters.Calls++;
             (Quads, Texture) = (0, null);
+        }
+
+        /// <summary>
+        /// The arrays to draw from. The canvas copies them whole, and a batch's own keep the size of the largest it ever held, so a
+        /// small batch after a burst goes out from arrays of the next power of two above its size.
+        /// </summary>
+        private Arrays Sized()
+        {
+            int used = 4 * Quads, size = Math.Max(256, (int)BitOperations.RoundUpToPowerOf2((uint)used));
+            if (size >= positions.Length)
+                return new Arrays(positions, corners, colours, indices);
+
+            int bucket = BitOperations.Log2((uint)size);
+            Arrays arrays = Smaller[bucket] ??= new Arrays(new SKPoint[size], new SKPoint[size], new SKColor[size], new ushort[size / 4 * 6]);
+            Array.Copy(positions, arrays.Positions, used);
+            Array.Copy(corners, arrays.Corners, used);
+            Array.Copy(colours, arrays.Colours, used);
+            Array.Copy(indices, arrays.Indices, 6 * Quads);
+            Array.Clear(arrays.Indices, 6 * Quads, arrays.Indices.Length - 6 * Quads);
+            return arrays;
         }
 
         private void Grow()

@@ -49,4 +49,24 @@ public class QuadBatchTests
         Assert.Equal(alone.Pixels.AsSpan().ToArray(), batched.Pixels.AsSpan().ToArray());
         Assert.NotEqual(alone.GetPixel(135, 15), alone.GetPixel(125, 5));
     }
+
+    [Fact]
+    public void Batches_after_a_burst_draw_their_own_parts_and_no_others()
+    {
+        var (before, _) = Draw(aloneEach: false);
+
+        // A burst grows the batches, and a middling one leaves parts behind in the arrays that the small ones go out from.
+        foreach (var count in new[] { 5000, 60 })
+        {
+            using SKImage green = Page(new SKColor(0, 255, 0, 255));
+            using var surface = SKSurface.Create(new SKImageInfo(180, 120, SKColorType.Rgba8888, SKAlphaType.Premul));
+            QuadBatch.Open(surface.Canvas);
+            for (int i = 0; i < count; i++)
+                QuadBatch.Add(green, SKRect.Create(32, 32), SKRect.Create(32, 32), Matrix3x2.CreateTranslation(i % 150, i % 90), SKColors.White, SKBlendMode.Modulate);
+            QuadBatch.Close();
+        }
+        var (after, _) = Draw(aloneEach: false);
+
+        Assert.Equal(before.Pixels.AsSpan().ToArray(), after.Pixels.AsSpan().ToArray());
+    }
 }

@@ -30,7 +30,8 @@ public static class WorldTextCheck
             if (text.DrawnOutline < LeastRim)
                 faults.Add($"{named} has a rim of {text.DrawnOutline:0.0} canvas pixels, under {LeastRim}");
 
-            if (GroundAround(pixels, text.DrawnBox) is not { } ground)
+            // On a ground as dark as the rim's own colour the letters are what stand out, and no rim could be darker still.
+            if (GroundAround(pixels, text.DrawnBox) is not { } ground || ground * DarkerBy <= Brightness(text.DrawnRim.WithAlpha(255)))
                 continue;
             var rim = Blend(Brightness(text.DrawnRim), ground, text.DrawnRim.Alpha / 255f);
             if (rim > ground * DarkerBy)

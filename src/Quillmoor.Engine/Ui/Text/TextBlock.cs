@@ -57,11 +57,15 @@ public sealed class TextBlock
     /// <param name="outline">The width of the dark rim around the letters; 0 for none.</param>
     /// <param name="shadow">How far below the rim a dark shadow of it falls; 0 for none.</param>
     /// <returns>The colour of the rim, with its fade.</returns>
-    public SKColor Draw(SKCanvas canvas, SKColor colour, SKColor tint, float outline, float thickening = 0, float shadow = 0)
+    public SKColor Draw(SKCanvas canvas, SKColor colour, SKColor tint, float outline, float thickening = 0, float shadow = 0) =>
+        Draw(canvas, colour, tint, outline, thickening, shadow, rims: true, fills: true);
+
+    /// <summary>The rim and its shadow, the letters, or both, so that a text drawn a glyph at a time can lay all its rims first.</summary>
+    internal SKColor Draw(SKCanvas canvas, SKColor colour, SKColor tint, float outline, float thickening, float shadow, bool rims, bool fills)
     {
         (Fill.Style, Fill.StrokeWidth) = (thickening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, thickening);
         var rim = SKColors.Transparent;
-        if (outline > 0)
+        if (outline > 0 && rims)
         {
             // The rim fades a little faster than the letters, or it would show through them, yet not so fast that a fading
             // number loses its edge on a light ground.
@@ -80,8 +84,9 @@ public sealed class TextBlock
                 canvas.DrawText(run.Blob ??= Shape(run), run.Box.Left, run.Baseline, Stroke);
         }
 
-        foreach (var run in runs)
+        for (var i = 0; fills && i < runs.Count; i++)
         {
+            var run = runs[i];
             var ink = run.Style.Colour is { } own ? own.WithAlpha((byte)(own.Alpha * colour.Alpha / 255)) : colour;
             Fill.Color = Multiply(Legibility.Lift(ink), tint);
             canvas.DrawText(run.Blob ??= Shape(run), run.Box.Left, run.Baseline, Fill);

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using Quillmoor.Engine.Drawing;
 using SkiaSharp;
 
@@ -30,6 +32,23 @@ public sealed class WorldText : Renderer
     static readonly Dictionary<(string Text, float Size, bool IsBold, SKColor Colour, float Scale), Cutout> Pictures = [];
 
     static readonly List<WorldText> drawn = [];
+
+    // A number is drawn glyph by glyph from pictures of its characters, since a burst of hits brings thousands of numbers that
+    // are each new, and a picture for each would be drawn, trimmed and uploaded on the frame thread.
+    static readonly SearchValues<char> NumberCharacters = SearchValues.Create("0123456789.,+-%KMB");
+    const int Phases = 4;
+    static readonly Dictionary<(char Character, float Size, bool IsBold, SKColor Colour, float Scale, int Phase), (Cutout Rim, Cutout Letter)> GlyphPictures = [];
+    static readonly Dictionary<(char Character, float Size, bool IsBold), TextBlock> GlyphBlocks = [];
+
+    // Each character's left edge in the text's own units, and the text's size, as its whole block would lay it out.
+    float[] lefts = [];
+    Vector2 numberSize;
+
+    // The pictures of each character for the size and colour last drawn, with the whole pixel that it stands on, found again on
+    // every frame until either changes.
+    (Cutout Rim, Cutout Letter, float Whole)[] glyphs = [];
+    (float Scale, SKColor Colour) glyphsFor;
+    bool? isNumber;
 
     // A text that grows or shrinks, as a damage number does, is drawn from a picture a little larger than it is shown, at one of a
     // few sizes, rather than from a new picture at every size it passes: those would crowd the atlas out.
@@ -80,9 +99,33 @@ public sealed class WorldText : Renderer
             return;
         }
 
-        var picture = PictureAt(toDevice, out var stretch);
-        var placed = Matrix3x2.CreateScale(stretch) * Matrix3x2.CreateTranslation(MathF.Round(toDevice.M31), MathF.Round(toDevice.M32));
-        Brush.Tinted(Colour.White.WithAlpha(Colour.A)).Draw(canvas, placed, picture, 1, Atlas.Of(canvas));
+        var atlas = Atlas.Of(canvas);
+        var brush = Brush.Tinted(Colour.White.WithAlpha(Colour.A));
+        var centre = new Vector2(MathF.Round(toDevice.M31), MathF.Round(toDevice.M32));
+        float scale = ScaleAt(toDevice, out var stretch);
+        SKRect box;
+        if (IsNumber)
+        {
+            // All the rims before any letter, as the whole text is drawn: a rim never covers its neighbour's letter.
+            box = SKRect.Empty;
+            var found = GlyphsAt(scale);
+            for (int i = 0; i < Text.Length; i++)
+            {
+                var placed = GlyphMatrix(found[i].Whole, stretch, centre);
+                brush.Draw(canvas, placed, found[i].Rim, 1, atlas);
+                box = box.IsEmpty ? Placed(found[i].Rim, placed) : SKRect.Union(box, Placed(found[i].Rim, placed));
+            }
+            for (int i = 0; i < Text.Length; i++)
+                brush.Draw(canvas, GlyphMatrix(found[i].Whole, stretch, centre), found[i].Letter, 1, atlas);
+        }
+        else
+        {
+            var picture = PictureAt(scale);
+            var placed = Matrix3x2.CreateScale(stretch) * Matrix3x2.CreateTranslation(centre);
+            brush.Draw(canvas, placed, picture, 1, atlas);
+            box = Placed(picture, placed);
+        }
+        Remember(box, scale, stretch);
 
         float shown = MathF.Abs(toDevice.M22);
         stillFrames = shown == lastShown ? stillFrames + 1 : 0;
@@ -91,11 +134,155 @@ public sealed class WorldText : Renderer
 
     internal override void Prepare(in Matrix3x2 toDevice, Atlas atlas)
     {
-        if (Colour.A > 0 && !string.IsNullOrEmpty(Text) && toDevice is { M12: 0, M21: 0 } && toDevice.M22 != 0)
-            atlas.Find(PictureAt(toDevice, out _));
+        if (Colour.A <= 0 || string.IsNullOrEmpty(Text) || toDevice is not { M12: 0, M21: 0 } || toDevice.M22 == 0)
+            return;
+        float scale = ScaleAt(toDevice, out _);
+        if (!IsNumber)
+        {
+            atlas.Find(PictureAt(scale));
+            return;
+        }
+        var found = GlyphsAt(scale);
+        for (int i = 0; i < Text.Length; i++)
+        {
+            atlas.Find(found[i].Rim);
+            atlas.Find(found[i].Letter);
+        }
     }
 
-    Cutout PictureAt(in Matrix3x2 toDevice, out float stretch)
+    static SKRect Placed(Cutout picture, in Matrix3x2 placed) =>
+        SKRect.Create(placed.M31 + picture.Area.Left * placed.M11, placed.M32 + picture.Area.Top * placed.M22,
+            picture.Area.Width * placed.M11, picture.Area.Height * placed.M22);
+
+    /// <summary>Where the letters were drawn, rim and shadow and all, for the checks that look at a picture.</summary>
+    void Remember(SKRect onDevice, float scale, float stretch)
+    {
+        DrawnBox = FrameRenderer.ToSurface.Invert().MapRect(onDevice);
+
+        // The pictures hold a rim at full strength, and fade with the text as they are drawn.
+        var (rim, _) = RimFor(scale / FrameRenderer.DeviceScale);
+        (DrawnOutline, DrawnRim) = (rim * scale * stretch / FrameRenderer.DeviceScale, new SKColor(0x1d, 0x16, 0x26, (byte)MathF.Round(Colour.A * 255)));
+        drawn.Add(this);
+    }
+
+    TextBlock BlockOf() => block ??= new TextBlock(RichText.Parse(Text, new TextStyle(FontSize, IsBold)), alignment: 0.5f);
+
+    bool IsNumber
+    {
+        get
+        {
+            if (isNumber is null && (isNumber = Text.AsSpan().IndexOfAnyExcept(NumberCharacters) < 0) is true)
+                Lay();
+            return isNumber.Value;
+        }
+    }
+
+    /// <summary>Lays the characters out with their advances, as the text's block would, so that the glyphs stand where its letters do.</summary>
+    void Lay()
+    {
+        if (lefts.Length < Text.Length)
+            lefts = new float[Math.Max(Text.Length, 8)];
+        float left = 0;
+        for (int i = 0; i < Text.Length; i++)
+        {
+            lefts[i] = left;
+            left += Fonts.GlyphOf(new Rune(Text[i]), IsBold).Advance * FontSize;
+        }
+        numberSize = new Vector2(MathF.Ceiling(left), GlyphBlock(Text[0]).Size.Y);
+    }
+
+    static Matrix3x2 GlyphMatrix(float whole, float stretch, Vector2 centre) =>
+        Matrix3x2.CreateScale(stretch) * Matrix3x2.CreateTranslation(centre.X + whole * stretch, centre.Y);
+
+    /// <summary>Each character's pictures at a size on the device, and the whole pixel left of the text's centre that it stands on.</summary>
+    ReadOnlySpan<(Cutout Rim, Cutout Letter, float Whole)> GlyphsAt(float scale)
+    {
+        var colour = (SKColor)Colour.WithAlpha(1);
+        if (glyphsFor == (scale, colour) && glyphs.Length >= Text.Length && !IsAnyLost())
+            return glyphs.AsSpan(0, Text.Length);
+
+        if (glyphs.Length < Text.Length)
+            glyphs = new (Cutout, Cutout, float)[Math.Max(Text.Length, 8)];
+        glyphsFor = (scale, colour);
+        for (int i = 0; i < Text.Length; i++)
+        {
+            // The glyph stands on a whole pixel, and a quarter pixel more or less is drawn into its picture, as the font places it.
+            float x = (lefts[i] - numberSize.X / 2) * scale, whole = MathF.Floor(x);
+            int phase = (int)MathF.Round((x - whole) * Phases);
+            if (phase == Phases)
+                (whole, phase) = (whole + 1, 0);
+            var key = (Text[i], FontSize, IsBold, colour, scale, phase);
+            if (!GlyphPictures.TryGetValue(key, out var pictures) || pictures.Rim.IsLost || pictures.Letter.IsLost)
+            {
+                if (GlyphPictures.Count >= MostPictures && pictures.Rim is null)
+                    GlyphPictures.Clear();
+                pictures = GlyphPictures[key] = MakeGlyphPictures(Text[i], scale, phase / (float)Phases);
+            }
+            glyphs[i] = (pictures.Rim, pictures.Letter, whole);
+        }
+        return glyphs.AsSpan(0, Text.Length);
+    }
+
+    bool IsAnyLost()
+    {
+        for (int i = 0; i < Text.Length; i++)
+        {
+            if (glyphs[i].Rim.IsLost || glyphs[i].Letter.IsLost)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The character alone, laid out as a line of the text: its letter's left edge at 0, its baseline where the line's is.</summary>
+    TextBlock GlyphBlock(char character)
+    {
+        if (!GlyphBlocks.TryGetValue((character, FontSize, IsBold), out var glyph))
+            GlyphBlocks[(character, FontSize, IsBold)] = glyph = new TextBlock(RichText.Parse(character.ToString(), new TextStyle(FontSize, IsBold)));
+        return glyph;
+    }
+
+    /// <summary>
+    /// One character's rim and its letter, apart, at a size on the device and shifted right by a part of a pixel; its origin is its
+    /// left edge on the line's middle, as in the whole text's picture.
+    /// </summary>
+    (Cutout Rim, Cutout Letter) MakeGlyphPictures(char character, float scale, float phase)
+    {
+        var glyph = GlyphBlock(character);
+        var (rim, thickening) = RimFor(scale / FrameRenderer.DeviceScale);
+        var outline = rim + thickening / 2;
+        int margin = (int)MathF.Ceiling((rim * (1 + ShadowDrop) + thickening) * scale) + 2;
+        var size = new SKSizeI((int)MathF.Ceiling(glyph.Size.X * scale) + 2 * margin + 1, (int)MathF.Ceiling(glyph.Size.Y * scale) + 2 * margin);
+        int top = (int)MathF.Round(size.Height / 2f);
+        var area = new SKRect(-margin, -top, size.Width - margin, size.Height - top);
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var rims = SKSurface.Create(info);
+        using var letters = SKSurface.Create(info);
+        foreach (var (surface, isRim) in new[] { (rims, true), (letters, false) })
+        {
+            surface.Canvas.Clear();
+            surface.Canvas.Translate(margin + phase, top);
+            surface.Canvas.Scale(scale);
+            surface.Canvas.Translate(0, -glyph.Size.Y / 2);
+            glyph.Draw(surface.Canvas, Colour.WithAlpha(1), SKColors.White, outline, thickening, rim * ShadowDrop, rims: isRim, fills: !isRim);
+        }
+
+        // Under a wholly covered letter its rim cannot show, and would only show through it as it fades.
+        using (var rimPixels = rims.PeekPixels())
+        using (var letterPixels = letters.PeekPixels())
+        {
+            var under = rimPixels.GetPixelSpan<uint>();
+            var over = letterPixels.GetPixelSpan<uint>();
+            for (int i = 0; i < under.Length; i++)
+            {
+                if (over[i] >> 24 == 0xff)
+                    under[i] = 0;
+            }
+        }
+        return (Cutout.Trimmed(-1, rims, area, isPassing: true), Cutout.Trimmed(-1, letters, area, isPassing: true));
+    }
+
+    /// <summary>The size on the device that the text's pictures are made at, and how far they are stretched to the size shown.</summary>
+    float ScaleAt(in Matrix3x2 toDevice, out float stretch)
     {
         // Whole device pixels, so that the letters are as sharp as when they were drawn.
         float shown = MathF.Abs(toDevice.M22), scale = Snap(shown);
@@ -105,6 +292,11 @@ public sealed class WorldText : Renderer
             scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(shown) * MovingSizesPerDoubling) / MovingSizesPerDoubling);
             stretch = shown / scale;
         }
+        return scale;
+    }
+
+    internal Cutout PictureAt(float scale)
+    {
         var key = (Text, FontSize, IsBold, (SKColor)Colour.WithAlpha(1), scale);
         if (!Pictures.TryGetValue(key, out Cutout? picture) || picture.IsLost)
         {
@@ -146,7 +338,7 @@ public sealed class WorldText : Renderer
     /// <summary>The text at full opacity and at a size on the device, centred in a picture with room for its rim and shadow.</summary>
     Cutout Picture(float scale)
     {
-        block ??= new TextBlock(RichText.Parse(Text, new TextStyle(FontSize, IsBold)), alignment: 0.5f);
+        var block = BlockOf();
         var (rim, thickening) = RimFor(scale / FrameRenderer.DeviceScale);
         var margin = (rim * (1 + ShadowDrop) + thickening) * scale + 2;
         var size = new SKSizeI((int)MathF.Ceiling(block.Size.X * scale + 2 * margin), (int)MathF.Ceiling(block.Size.Y * scale + 2 * margin));
@@ -173,6 +365,6 @@ public sealed class WorldText : Renderer
     void Restyle<T>(ref T current, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(current, value))
-            (current, block) = (value, null);
+            (current, block, isNumber, glyphsFor) = (value, null, null, default);
     }
 }
