@@ -16,6 +16,9 @@ internal sealed class Atlas
     private const int FirstPictureHeight = 1024;
     private const int FirstPassingBands = 2;
     private const int LargestCutout = 512;
+
+    // A picture drawn within about a second is still on screen, or soon back: it keeps its place when the page starts afresh.
+    private const int ShownLately = 60;
     private const int Gap = 2;
 
     private static Atlas? current;
@@ -47,6 +50,7 @@ internal sealed class Atlas
         // A new graphics context starts with nothing: the passing parts that only the old one held are made again.
         foreach (Cutout held in current?.passing?.AllHeld ?? [])
             held.Forget();
+        current?.ForgetPictures(current.places.Keys.Where(cutout => !cutout.IsPassing).ToList());
         return current = new Atlas(gpu);
     }
 
@@ -92,20 +96,64 @@ internal sealed class Atlas
             }
             if (source is null)
             {
-                // Starting afresh drops what is no longer shown; what still is comes back as it is drawn.
-                if (pictures is not null)
-                {
-                    pictures.Dispose();
-                    foreach (var picture in places.Keys.Where(cutout => !cutout.IsPassing).ToList())
-                        places.Remove(picture);
-                    Generation++;
-                }
-                pictures = new Page(gpu, PictureSide, FirstPictureHeight, bands: 1);
-                source = pictures.Add(0, image);
+                StartPicturesAfresh();
+                source = pictures!.Add(0, image);
             }
-            places[cutout] = (pictures!, source!.Value);
+            if (source is null)
+                continue;
+            places[cutout] = (pictures!, source.Value);
+            cutout.FoundIn = frame;
+
+            // The page's copy on the graphics card is enough.
+            cutout.DropPixels();
         }
         newcomers.Clear();
+    }
+
+    /// <summary>
+    /// A fresh page for the pictures: those shown lately are copied across on the graphics card, and the rest, which have no pixels
+    /// but those on the old page, are made again beside the frame loop, the last shown first, before they are needed.
+    /// </summary>
+    private void StartPicturesAfresh()
+    {
+        Page? old = pictures;
+        pictures = new Page(gpu, PictureSide, FirstPictureHeight, bands: 1);
+        if (old is null)
+            return;
+        List<Cutout> gone = [];
+        foreach (var (picture, place) in places.Where(entry => !entry.Key.IsPassing).OrderByDescending(entry => entry.Key.FoundIn).ToList())
+        {
+            places.Remove(picture);
+            if (picture.FoundIn < frame - ShownLately || old.Image.Subset(gpu, SKRectI.Round(place.Source)) is not { } copy)
+            {
+                gone.Add(picture);
+                continue;
+            }
+            SKRect? moved = pictures.Add(0, copy);
+            if (moved is null && pictures.BandHeight < PictureSide)
+            {
+                pictures.Grow(2 * pictures.BandHeight, bands: 1);
+                moved = pictures.Add(0, copy);
+            }
+            copy.Dispose();
+            if (moved is { } source)
+                places[picture] = (pictures, source);
+            else
+                gone.Add(picture);
+        }
+        old.Dispose();
+        Generation++;
+        gone.Reverse();
+        ForgetPictures(gone);
+    }
+
+    private void ForgetPictures(List<Cutout> gone)
+    {
+        foreach (Cutout picture in gone)
+        {
+            places.Remove(picture);
+            picture.Forget();
+        }
     }
 
     private (Page, SKRect)? PlacePassing(Cutout cutout, SKImage image)
