@@ -36,7 +36,10 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
             return;
         Image.Dispose();
         Image = null;
-        Rasteriser.Freed(4L * Size.Width * Size.Height);
+
+        // Texts and bars come and go by the thousand in a battle and reuse what they free; a picture's pixels are freed for good.
+        if (!isPassing)
+            Rasteriser.Freed(4L * Size.Width * Size.Height);
     }
 
     /// <summary>Told when it is lost, so that it can be made again before it is next drawn.</summary>
