@@ -24,6 +24,27 @@ internal static partial class Posix
         Environment.Exit(code);
     }
 
+    /// <summary>
+    /// Hands the pages that the C library's allocator holds free back to the system. It keeps what is freed for later use, and
+    /// freeing the middle of a heap otherwise returns nothing; the pixels of pictures come and go in many megabytes.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library other than GNU's has no such call.
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
+
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int setenv(string name, string value, int overwrite);
 

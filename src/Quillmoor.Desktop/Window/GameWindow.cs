@@ -29,7 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartFailure("There is no display to open the window on. Start Quillmoor from a desktop session.");
 
         // The first picture takes half a second, most of it to start the SVG reader, so it is made while the window opens.
-        Rasteriser.MoveToBackground();
+        Rasteriser.MoveToBackground(giveBackFreed: Posix.GiveBackFreedMemory);
         comingIcon = Sprite.Load("Start/WindowIcon");
 
         GlSurface.AskForStencil();

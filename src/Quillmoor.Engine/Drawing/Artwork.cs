@@ -5,9 +5,9 @@ using Svg.Skia;
 namespace Quillmoor.Engine.Drawing;
 
 /// <summary>
-/// One moving part of a picture in pixels. Joint -1 stays where it is. A passing one, made on the spot and shown for a moment as a
-/// damage number is, lets its own pixels go once the atlas holds them; once the atlas wipes its page, it is lost and has to be
-/// made again. A picture's parts keep theirs, so that a fresh atlas has them back at once.
+/// One moving part of a picture in pixels. Joint -1 stays where it is. It lets its own pixels go once the atlas holds them; once
+/// the atlas lets it go in turn, it is lost and has to be made again. A passing one, made on the spot and shown for a moment as a
+/// damage number is, is made again by whoever asks for it next; a picture's part says so to the picture it belongs to at once.
 /// </summary>
 internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassing = false)
 {
@@ -24,7 +24,7 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
 
     public SKSizeI Size { get; } = new(image.Width, image.Height);
 
-    /// <summary>None once the atlas holds a passing one.</summary>
+    /// <summary>None once the atlas holds it.</summary>
     public SKImage? Image { get; private set; } = image;
 
     /// <summary>Neither here nor in the atlas any more.</summary>
@@ -32,12 +32,26 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
 
     public void DropPixels()
     {
-        Image?.Dispose();
+        if (Image is null)
+            return;
+        Image.Dispose();
         Image = null;
+
+        // Texts and bars come and go by the thousand in a battle and reuse what they free; a picture's pixels are freed for good.
+        if (!isPassing)
+            Rasteriser.Freed(4L * Size.Width * Size.Height);
     }
 
+    /// <summary>Told when it is lost, so that it can be made again before it is next drawn.</summary>
+    public Action? WhenLost { get; set; }
+
     /// <summary>The atlas no longer holds it.</summary>
-    public void Forget() => forgotten = true;
+    public void Forget()
+    {
+        forgotten = true;
+        if (IsLost)
+            WhenLost?.Invoke();
+    }
 
     /// <summary>
     /// What was drawn on a surface, cut down to its pixels that show and a clear one around them, so that the clear rest costs

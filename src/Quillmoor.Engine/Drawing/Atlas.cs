@@ -14,8 +14,12 @@ internal sealed class Atlas
 
     // Both start small and grow as they are needed, since a texture costs its memory whether it is filled or not.
     private const int FirstPictureHeight = 1024;
+    private const int PictureGrowth = 512;
     private const int FirstPassingBands = 2;
     private const int LargestCutout = 512;
+
+    // A picture drawn within about a second is still on screen, or soon back: it keeps its place when the page starts afresh.
+    private const int ShownLately = 60;
     private const int Gap = 2;
 
     private static Atlas? current;
@@ -29,6 +33,9 @@ internal sealed class Atlas
     private int passingBand;
     private readonly Dictionary<Cutout, (Page Page, SKRect Source)> places = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Cutout> newcomers = new(ReferenceEqualityComparer.Instance);
+
+    // The graphics card would keep a copy of a large picture's pixels for as long as it is drawn, beside the picture's own.
+    private readonly Dictionary<Cutout, SKImage> alone = new(ReferenceEqualityComparer.Instance);
     private int frame, fullIn = -1;
 
     private Atlas(GRRecordingContext gpu) => this.gpu = gpu;
@@ -47,6 +54,13 @@ internal sealed class Atlas
         // A new graphics context starts with nothing: the passing parts that only the old one held are made again.
         foreach (Cutout held in current?.passing?.AllHeld ?? [])
             held.Forget();
+        if (current is not null)
+        {
+            foreach (SKImage texture in current.alone.Values)
+                texture.Dispose();
+            current.ForgetPictures([.. current.places.Keys.Where(cutout => !cutout.IsPassing), .. current.alone.Keys]);
+            current.alone.Clear();
+        }
         return current = new Atlas(gpu);
     }
 
@@ -61,10 +75,13 @@ internal sealed class Atlas
             cutout.FoundIn = frame;
             return (place.Page.Image, place.Source);
         }
-        if (cutout.Image is not null && Math.Max(cutout.Size.Width, cutout.Size.Height) <= LargestCutout)
+        if (cutout.Image is not null && (!cutout.IsPassing || Math.Max(cutout.Size.Width, cutout.Size.Height) <= LargestCutout))
             newcomers.Add(cutout);
         return null;
     }
+
+    /// <summary>A picture too large to share a texture, on a texture of its own; none until the atlas has taken it in.</summary>
+    public SKImage? Alone(Cutout cutout) => alone.GetValueOrDefault(cutout);
 
     /// <summary>Runs before a frame is drawn: writing to a page that the frame has already drawn from would copy the whole page.</summary>
     public void TakeInNewcomers()
@@ -84,28 +101,91 @@ internal sealed class Atlas
                 cutout.DropPixels();
                 continue;
             }
-            SKRect? source = pictures?.Add(0, image);
+            if (Math.Max(cutout.Size.Width, cutout.Size.Height) > LargestCutout)
+            {
+                if (OnTextureOfItsOwn(image) is { } texture)
+                {
+                    alone[cutout] = texture;
+                    cutout.DropPixels();
+                }
+                continue;
+            }
+            SKRect? source = pictures?.AddOnSkyline(image);
             if (source is null && pictures is { BandHeight: < PictureSide })
             {
-                pictures.Grow(2 * pictures.BandHeight, bands: 1);
-                source = pictures.Add(0, image);
+                pictures.Grow(Math.Min(PictureSide, pictures.BandHeight + PictureGrowth), bands: 1);
+                source = pictures.AddOnSkyline(image);
             }
             if (source is null)
             {
-                // Starting afresh drops what is no longer shown; what still is comes back as it is drawn.
-                if (pictures is not null)
-                {
-                    pictures.Dispose();
-                    foreach (var picture in places.Keys.Where(cutout => !cutout.IsPassing).ToList())
-                        places.Remove(picture);
-                    Generation++;
-                }
-                pictures = new Page(gpu, PictureSide, FirstPictureHeight, bands: 1);
-                source = pictures.Add(0, image);
+                StartPicturesAfresh();
+                source = pictures!.AddOnSkyline(image);
             }
-            places[cutout] = (pictures!, source!.Value);
+            if (source is null)
+                continue;
+            places[cutout] = (pictures!, source.Value);
+            cutout.FoundIn = frame;
+
+            // The page's copy on the graphics card is enough.
+            cutout.DropPixels();
         }
         newcomers.Clear();
+    }
+
+    /// <summary>
+    /// A fresh page for the pictures: those shown lately are copied across on the graphics card, and the rest, which have no pixels
+    /// but those on the old page, are made again beside the frame loop, the last shown first, before they are needed.
+    /// </summary>
+    private void StartPicturesAfresh()
+    {
+        Page? old = pictures;
+        pictures = new Page(gpu, PictureSide, FirstPictureHeight, bands: 1);
+        if (old is null)
+            return;
+        List<Cutout> gone = [];
+        foreach (var (picture, place) in places.Where(entry => !entry.Key.IsPassing).OrderByDescending(entry => entry.Key.FoundIn).ToList())
+        {
+            places.Remove(picture);
+            if (picture.FoundIn < frame - ShownLately || old.Image.Subset(gpu, SKRectI.Round(place.Source)) is not { } copy)
+            {
+                gone.Add(picture);
+                continue;
+            }
+            SKRect? moved = pictures.AddOnSkyline(copy);
+            if (moved is null && pictures.BandHeight < PictureSide)
+            {
+                pictures.Grow(Math.Min(PictureSide, pictures.BandHeight + PictureGrowth), bands: 1);
+                moved = pictures.AddOnSkyline(copy);
+            }
+            copy.Dispose();
+            if (moved is { } source)
+                places[picture] = (pictures, source);
+            else
+                gone.Add(picture);
+        }
+        old.Dispose();
+        Generation++;
+        gone.Reverse();
+        ForgetPictures(gone);
+    }
+
+    private SKImage? OnTextureOfItsOwn(SKImage image)
+    {
+        using var surface = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888));
+        if (surface is null)
+            return null;
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+
+    private void ForgetPictures(List<Cutout> gone)
+    {
+        foreach (Cutout picture in gone)
+        {
+            places.Remove(picture);
+            picture.Forget();
+        }
     }
 
     private (Page, SKRect)? PlacePassing(Cutout cutout, SKImage image)
@@ -162,6 +242,7 @@ internal sealed class Atlas
     /// <summary>One texture, in bands one above the other, each filled row by row. It grows as it is needed, by copying.</summary>
     private sealed class Page : IDisposable
     {
+
         private readonly GRRecordingContext gpu;
         private readonly List<Band> parts = [];
         private readonly int width;
@@ -248,6 +329,20 @@ internal sealed class Atlas
             return place;
         }
 
+        /// <summary>Into the first band, as low as it goes on the outline of what lies there already.</summary>
+        public SKRect? AddOnSkyline(SKImage image)
+        {
+            Band part = parts[0];
+            if (part.Skyline.Place(image.Width, image.Height, bandHeight) is not { } spot)
+                return null;
+            part.Bottom = part.Skyline.Bottom;
+            snapshot?.Dispose();
+            snapshot = null;
+            var place = SKRect.Create(spot.X, part.Origin + spot.Y, image.Width, image.Height);
+            surface.Canvas.DrawImage(image, place, SKSamplingOptions.Default);
+            return place;
+        }
+
         public void Dispose()
         {
             snapshot?.Dispose();
@@ -266,6 +361,67 @@ internal sealed class Atlas
             public int Origin => origin;
             public int X = Gap, Top = Gap, Bottom = Gap, WipedIn = -1;
             public List<Cutout> Held { get; } = [];
+            // Only the pictures' page places by outline.
+            public Skyline Skyline => skyline ??= new(PictureSide, Gap);
+            private Skyline? skyline;
         }
     }
+}
+
+/// <summary>
+/// Where the next picture goes on a texture: as low as it can lie on the outline of those placed already. Pictures of every height
+/// come in any order, and rows as tall as the tallest picture in them left more than half of the texture empty.
+/// </summary>
+internal sealed class Skyline
+{
+    private readonly int width, gap;
+    private readonly List<Segment> outline;
+
+    public Skyline(int width, int gap)
+    {
+        (this.width, this.gap, Bottom) = (width, gap, gap);
+        outline = [new(gap, gap, width - gap)];
+    }
+
+    /// <summary>The lowest row that anything placed reaches, with its gap.</summary>
+    public int Bottom { get; private set; }
+
+    /// <summary>The top left corner for a picture of that size, keeping a gap to every other and to the edges; none if it does not fit.</summary>
+    public SKPointI? Place(int pictureWidth, int pictureHeight, int height)
+    {
+        int across = pictureWidth + gap, down = pictureHeight + gap;
+        int bestY = int.MaxValue, best = -1;
+        for (int i = 0; i < outline.Count && outline[i].X + across <= width; i++)
+        {
+            int y = 0;
+            for (int j = i, covered = 0; covered < across; covered += outline[j].Width, j++)
+                y = Math.Max(y, outline[j].Y);
+            if (y < bestY)
+                (bestY, best) = (y, i);
+        }
+        if (best < 0 || bestY + down > height)
+            return null;
+
+        // The outline rises where the picture lies: the stretches under it give way to one on top of it.
+        int left = outline[best].X, right = left + across, under = best;
+        while (under < outline.Count && outline[under].X + outline[under].Width <= right)
+            under++;
+        if (under < outline.Count && outline[under].X < right)
+            outline[under] = new Segment(right, outline[under].Y, outline[under].X + outline[under].Width - right);
+        outline.RemoveRange(best, under - best);
+        outline.Insert(best, new Segment(left, bestY + down, across));
+        for (int i = outline.Count - 1; i > 0; i--)
+        {
+            if (outline[i].Y == outline[i - 1].Y)
+            {
+                outline[i - 1] = outline[i - 1] with { Width = outline[i - 1].Width + outline[i].Width };
+                outline.RemoveAt(i);
+            }
+        }
+        Bottom = Math.Max(Bottom, bestY + down);
+        return new SKPointI(left, bestY);
+    }
+
+    /// <summary>A stretch of the outline, from X across, at a height of Y.</summary>
+    private readonly record struct Segment(int X, int Y, int Width);
 }

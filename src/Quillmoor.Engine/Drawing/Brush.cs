@@ -48,7 +48,7 @@ internal readonly struct Brush(SKColorFilter? filter, float alpha, Brush.Kind ki
             (Paint.ColorFilter, Paint.Color) = (filter, Colour.White.WithAlpha(opacity));
         if (place is var (image, area))
             canvas.DrawImage(image, area, cutout.Area, Smooth, isPlain ? null : Paint);
-        else if (cutout.Image is { } own)
+        else if ((cutout.Image ?? atlas?.Alone(cutout)) is { } own)
             canvas.DrawImage(own, cutout.Area, Smooth, isPlain ? null : Paint);
         else
             return;

@@ -5,7 +5,11 @@ namespace Quillmoor.Engine.Drawing;
 /// <summary>Where pictures become pixels: in the call that needs them or, once a window asks for it, beside the frame loop.</summary>
 public static class Rasteriser
 {
+    private const long GiveBackAfter = 4 << 20;
+
     private static readonly BlockingCollection<Action> Wanted = [];
+    private static Action? giveBack;
+    private static long freedSinceGiven;
 
     // Last in, first out: the enemies of the battle that is starting go before the icons of tabs that may never be opened.
     private static readonly BlockingCollection<Action> Ahead = new(new ConcurrentStack<Action>());
@@ -15,11 +19,23 @@ public static class Rasteriser
 
     internal static bool IsInBackground { get; private set; }
 
+    /// <summary>Counts pixels let go; once there are megabytes of them, the allocator is asked, beside the frame loop, to return them.</summary>
+    internal static void Freed(long bytes)
+    {
+        freedSinceGiven += bytes;
+        if (freedSinceGiven < GiveBackAfter || giveBack is not { } back || !IsInBackground)
+            return;
+        freedSinceGiven = 0;
+        Ahead.Add(back);
+    }
+
     /// <summary>
     /// From now on no frame waits for a picture: it is prepared as soon as it is loaded, and shown at the nearest size that is ready.
     /// </summary>
-    public static void MoveToBackground()
+    /// <param name="giveBackFreed">Returns the memory that the native allocator keeps after pixels are freed, where it can.</param>
+    public static void MoveToBackground(Action? giveBackFreed = null)
     {
+        giveBack = giveBackFreed;
         if (!IsInBackground)
             new Thread(Work) { IsBackground = true, Name = "Rasteriser" }.Start();
         IsInBackground = true;

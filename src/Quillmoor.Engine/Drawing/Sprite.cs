@@ -26,6 +26,8 @@ public sealed class Sprite
 
     public string Path { get; }
 
+    internal RasterCache Pixels => pixels;
+
     /// <summary>The picture's box around its pivot, in canvas pixels with y down.</summary>
     public SKRect Box => figure.Value.Box;
 
@@ -130,6 +132,11 @@ public sealed class Sprite
             return;
         Figure shown = figure.Value;
         var atlas = Atlas.Of(canvas);
+
+        // The parts that the window's atlas holds have no pixels of their own left for a canvas in memory, as the window's icon is.
+        bool unshared = atlas is null && !Array.TrueForAll(cutouts, cutout => cutout.Image is not null);
+        if (unshared)
+            cutouts = pixels.Unshared(shownScale);
         toDevice = shown.Placement * toDevice;
         Span<JointPose> joints = stackalloc JointPose[shown.Rig.JointCount];
         shown.Rig.Evaluate(pose, joints);
@@ -137,6 +144,8 @@ public sealed class Sprite
         {
             JointPose joint = cutout.Joint < 0 ? joints[0] with { Matrix = Matrix3x2.Identity } : joints[cutout.Joint];
             brush.Draw(canvas, joint.Matrix * toDevice, cutout, joint.Alpha, atlas);
+            if (unshared)
+                cutout.DropPixels();
         }
     }
 

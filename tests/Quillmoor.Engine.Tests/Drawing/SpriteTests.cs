@@ -128,6 +128,40 @@ public sealed class SpriteTests : WorldTest, IDisposable
         Assert.True(SKRect.Inflate(box.Box, 2, 2).Contains(still) && still.Contains(SKRect.Inflate(box.Box, -1, -1)), $"{still}");
     }
 
+    [Fact]
+    public void APictureThatTheAtlasLetGoIsMadeAgainAndOneItHoldsStillDrawsOnACanvasInMemory()
+    {
+        var box = Sprite.Load("Box")!;
+        var pixels = box.Pixels;
+        var held = pixels.For(1);
+        Assert.All(held, part => Assert.NotNull(part.Image));
+
+        // Held by the atlas, whose copy is the only one: the same parts serve, and a canvas with no atlas still gets the picture.
+        foreach (var part in held)
+            part.DropPixels();
+        Assert.Same(held, pixels.For(1));
+        Assert.Equal(SKColors.Red, DrawnAtItsOwnSize(box));
+        Assert.All(held, part => Assert.Null(part.Image));
+
+        // Let go by the atlas as well: it is made again at once, at the same size.
+        held[0].Forget();
+        var again = pixels.For(1);
+        Assert.NotSame(held, again);
+        Assert.Equal(held.Select(part => part.Size), again.Select(part => part.Size));
+        Assert.All(again, part => Assert.NotNull(part.Image));
+        Assert.Equal(SKColors.Red, DrawnAtItsOwnSize(box));
+    }
+
+    /// <summary>The middle pixel of the picture, drawn at one pixel to one.</summary>
+    static SKColor DrawnAtItsOwnSize(Sprite picture)
+    {
+        using var bitmap = new SKBitmap(40, 40);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        picture.Draw(canvas, SKRect.Create(40, 40));
+        return bitmap.GetPixel(20, 20);
+    }
+
     /// <summary>The pixel so far from the middle of the canvas.</summary>
     static SKColor PixelAt(int x, int y)
     {
