@@ -7,10 +7,12 @@ public sealed class Msg附加类型伤害 : IMessage
 }
 
 /// <summary>A normal attack deals (1 + bouns) × ratio. Asking spends charges, so only an attack asks.</summary>
-public sealed class Msg普攻伤害加成 : IMessage
+public sealed class Msg普攻伤害加成 : IMessage, IAskedAgain
 {
     public float bouns;
     public float ratio = 1;
+
+    void IAskedAgain.Reset() => (bouns, ratio) = (0, 1);
 }
 
 /// <summary>The skill damage bonus. A stored charge is spent only by a skill that is really cast.</summary>
@@ -21,9 +23,11 @@ public sealed class Msg技能伤害(bool spendCharge) : IMessage
 }
 
 /// <summary>The ultimate's damage bonus.</summary>
-public sealed class Msg绝招伤害 : IMessage
+public sealed class Msg绝招伤害 : IMessage, IAskedAgain
 {
     public float bouns;
+
+    void IAskedAgain.Reset() => bouns = 0;
 }
 
 /// <summary>The general damage boost, which may depend on the hero's state.</summary>
@@ -43,9 +47,11 @@ public sealed class Msg暴击倍率(float critical_chance) : IMessage
 }
 
 /// <summary>Pure damage per attribute point.</summary>
-public sealed class Msg属性点比例纯粹伤害 : IMessage
+public sealed class Msg属性点比例纯粹伤害 : IMessage, IAskedAgain
 {
     public float strength_scale, agility_scale, intelligence_scale;
+
+    void IAskedAgain.Reset() => (strength_scale, agility_scale, intelligence_scale) = (0, 0, 0);
 }
 
 /// <summary>Pure damage in proportion to the attack.</summary>
