@@ -20,8 +20,8 @@ public sealed partial class HeroDataInBattle
 
     public Msg战斗属性 战斗属性() => Ask<Msg战斗属性>();
     public long[] 附加类型伤害() => Ask<Msg附加类型伤害>().damages;
-    public float 暴击伤害(float criticalChance) => 基础暴击伤害 + PassMsgForAllAttributes(new Msg暴击倍率(criticalChance)).bouns;
-    public float 伤害增强(float 准确率, float 暴击率) => PassMsgForAllAttributes(new Msg伤害增强(准确率, 暴击率, Rage)).bouns;
+    public float 暴击伤害(float criticalChance) => 基础暴击伤害 + Ask(ref asked.Msg暴击倍率, (asked.Msg暴击倍率 ?? new(0)).Asking(criticalChance)).bouns;
+    public float 伤害增强(float 准确率, float 暴击率) => Ask(ref asked.Msg伤害增强, (asked.Msg伤害增强 ?? new(0, 0, 0)).Asking(准确率, 暴击率, Rage)).bouns;
     public float 流血概率() => Ask(ref asked.MsgDOT概率).流血chance;
     public float 燃烧概率() => Ask(ref asked.MsgDOT概率).燃烧chance;
     public float 中毒概率() => Ask(ref asked.MsgDOT概率).中毒chance;
@@ -38,7 +38,7 @@ public sealed partial class HeroDataInBattle
     public float 经验加成() => Ask(ref asked.Msg经验加成).bouns;
 
     /// <summary>Only a skill that is being set up spends a stored charge; panels and samplers just look.</summary>
-    public float 技能伤害加成(bool spendCharge = false) => PassMsgForAllAttributes(new Msg技能伤害(spendCharge)).bouns;
+    public float 技能伤害加成(bool spendCharge = false) => Ask(ref asked.Msg技能伤害, (asked.Msg技能伤害 ?? new(false)).Asking(spendCharge)).bouns;
 
     public float 普攻伤害倍率()
     {
@@ -52,8 +52,18 @@ public sealed partial class HeroDataInBattle
         var (strength, agility, intelligence) = (perPoint.strength_scale, perPoint.agility_scale, perPoint.intelligence_scale);
         var points = 属性点();
         float fromPoints = strength * points.strength + agility * points.agility + intelligence * points.intelligence;
-        return PassMsgForAllAttributes(new Msg攻击力比例纯粹伤害(attack)).damage + (long)fromPoints;
+        return Ask(ref asked.Msg攻击力比例纯粹伤害, (asked.Msg攻击力比例纯粹伤害 ?? new(0)).Asking(attack)).damage + (long)fromPoints;
     }
+
+    /// <summary>Whether the attack's packet ignores either defence altogether.</summary>
+    internal (bool Physical, bool Magic) 无视防御()
+    {
+        var answer = Ask(ref asked.Msg无视物理魔法防御);
+        return (answer.无视物理防御, answer.无视魔法防御);
+    }
+
+    /// <summary>The last factor on an attack's packet.</summary>
+    internal float 最终伤害() => Ask(ref asked.Msg最终伤害).ratio;
 
     private readonly Asked asked = new();
 
@@ -86,6 +96,12 @@ public sealed partial class HeroDataInBattle
         public Msg全属性比例光环? Msg全属性比例光环;
         public Msg攻击力? Msg攻击力;
         public Msg攻击力比例提高? Msg攻击力比例提高;
+        public Msg暴击倍率? Msg暴击倍率;
+        public Msg伤害增强? Msg伤害增强;
+        public Msg技能伤害? Msg技能伤害;
+        public Msg攻击力比例纯粹伤害? Msg攻击力比例纯粹伤害;
+        public Msg无视物理魔法防御? Msg无视物理魔法防御;
+        public Msg最终伤害? Msg最终伤害;
     }
 
     private T Ask<T>() where T : IMessage, new() => PassMsgForAllAttributes(new T());
@@ -98,8 +114,13 @@ public sealed partial class HeroDataInBattle
     private T Ask<T>(ref T? kept) where T : IMessage, IAskedAgain, new()
     {
         var question = kept ?? new T();
-        kept = null;
         question.Reset();
+        return Ask(ref kept, question);
+    }
+
+    private T Ask<T>(ref T? kept, T question) where T : IMessage
+    {
+        kept = null;
         PassMsgForAllAttributes(question);
         kept = question;
         return question;
