@@ -29,7 +29,7 @@ public sealed class AttributeList : List<IAttribute>
     // two classes it hears in itself, the rest in one array that grows. A packet lives for one attack and most hear one or two
     // classes, and a dictionary with a list for each class cost more than the packet.
     private const int MaskedPlaces = 64, SearchedInOrder = 8;
-    private Masked first, second;
+    private Masked first, second, third, fourth;
     private Masked[] masked = [];
     private int masked_count;
     private Dictionary<Type, int>? masked_by_message;
@@ -115,6 +115,20 @@ public sealed class AttributeList : List<IAttribute>
         {
             second.type = type;
             return ref second;
+        }
+        if (ReferenceEquals(third.type, type))
+            return ref third;
+        if (third.type is null)
+        {
+            third.type = type;
+            return ref third;
+        }
+        if (ReferenceEquals(fourth.type, type))
+            return ref fourth;
+        if (fourth.type is null)
+        {
+            fourth.type = type;
+            return ref fourth;
         }
 
         if (masked_by_message is { } known)
