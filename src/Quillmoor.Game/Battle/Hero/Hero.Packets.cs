@@ -21,7 +21,7 @@ public abstract partial class Hero
 
         var attack = data_in_battle.攻击力();
         data.类型伤害[(int)multiplier.type] = multiplier.multipler * attack;
-        var added = data_in_battle.附加类型伤害();
+        var added = data_in_battle.附加类型伤害ForAttack();
         for (var i = 0; i < added.Length; i++)
             data.类型伤害[i] += added[i];
 

@@ -20,6 +20,9 @@ public sealed partial class HeroDataInBattle
 
     public Msg战斗属性 战斗属性() => Ask<Msg战斗属性>();
     public long[] 附加类型伤害() => Ask<Msg附加类型伤害>().damages;
+
+    /// <summary>As <see cref="附加类型伤害"/>, for an attack that adds the damages to its packet at once and keeps the array no longer.</summary>
+    internal long[] 附加类型伤害ForAttack() => Ask(ref asked.Msg附加类型伤害).damages;
     public float 暴击伤害(float criticalChance) => 基础暴击伤害 + Ask(ref asked.Msg暴击倍率, (asked.Msg暴击倍率 ?? new(0)).Asking(criticalChance)).bouns;
     public float 伤害增强(float 准确率, float 暴击率) => Ask(ref asked.Msg伤害增强, (asked.Msg伤害增强 ?? new(0, 0, 0)).Asking(准确率, 暴击率, Rage)).bouns;
     public float 流血概率() => Ask(ref asked.MsgDOT概率).流血chance;
@@ -102,6 +105,7 @@ public sealed partial class HeroDataInBattle
         public Msg攻击力比例纯粹伤害? Msg攻击力比例纯粹伤害;
         public Msg无视物理魔法防御? Msg无视物理魔法防御;
         public Msg最终伤害? Msg最终伤害;
+        public Msg附加类型伤害? Msg附加类型伤害;
     }
 
     private T Ask<T>() where T : IMessage, new() => PassMsgForAllAttributes(new T());

@@ -1,9 +1,11 @@
 namespace Quillmoor.Game.Combat;
 
 /// <summary>Flat damage of each type, added to every attack.</summary>
-public sealed class Msg附加类型伤害 : IMessage
+public sealed class Msg附加类型伤害 : IMessage, IAskedAgain
 {
     public readonly long[] damages = new long[DamageData.TypeCount];
+
+    void IAskedAgain.Reset() => Array.Clear(damages);
 }
 
 /// <summary>A normal attack deals (1 + bouns) × ratio. Asking spends charges, so only an attack asks.</summary>
