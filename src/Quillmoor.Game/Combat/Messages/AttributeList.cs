@@ -26,7 +26,7 @@ public sealed class AttributeList : List<IAttribute>
     private readonly Dictionary<Type, Hearers> by_message = [];
 
     // A list of up to 64 attributes, as nearly all are, keeps its hearers of each class as one mask of places: those of the first
-    // two classes it hears in itself, the rest in one array that grows. A packet lives for one attack and most hear one or two
+    // four classes it hears in itself, the rest in one array that grows. A packet lives for one attack and hears only a few
     // classes, and a dictionary with a list for each class cost more than the packet.
     private const int MaskedPlaces = 64, SearchedInOrder = 8;
     private Masked first, second, third, fourth;
