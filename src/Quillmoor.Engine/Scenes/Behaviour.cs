@@ -71,6 +71,10 @@ public abstract class Behaviour
     /// <summary>As <see cref="CallLater"/>, for a call that nobody will cancel by itself.</summary>
     public void CallLaterUnheld(float gameSeconds, Action action) => Delay.Unheld(this, false, action, Wait.Seconds(gameSeconds));
 
+    /// <summary>As <see cref="AfterUnheld(float, Action)"/>, with a delegate kept by the caller and what it is to act on, so that nothing is allocated.</summary>
+    public void AfterUnheld(float gameSeconds, Action<object> action, object state) =>
+        Delay.Unheld(this, true, action, state, Wait.Seconds(gameSeconds));
+
     /// <summary>Starts a task, which runs at once as far as its first wait.</summary>
     public Delay StartTask(IEnumerable<Wait> steps) => new Delay(this, true, null, steps.GetEnumerator()).Run();
 

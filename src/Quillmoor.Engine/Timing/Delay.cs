@@ -10,6 +10,8 @@ public sealed class Delay
     bool isTask;
     int epoch;
     Action? action;
+    Action<object>? stateAction;
+    object? state;
     IEnumerator<Wait>? steps;
     Func<bool>? condition;
     bool ended;
@@ -28,6 +30,17 @@ public sealed class Delay
             delay.Recycle();
     }
 
+    /// <summary>As <see cref="Unheld(Behaviour?, bool, Action, Wait)"/>, for one kept delegate that is handed what it acts on.</summary>
+    internal static void Unheld(Behaviour? owner, bool isTask, Action<object> action, object state, Wait wait)
+    {
+        var delay = spare.TryPop(out var reused) ? reused : new Delay(null, false, null);
+        delay.Set(owner, isTask, null, null);
+        (delay.stateAction, delay.state, delay.unheld) = (action, state, true);
+        delay.Schedule(wait);
+        if (!delay.IsPending)
+            delay.Recycle();
+    }
+
     void Set(Behaviour? owner, bool isTask, Action? action, IEnumerator<Wait>? steps)
     {
         (this.owner, this.isTask, this.action, this.steps, condition) = (owner, isTask, action, steps, null);
@@ -39,7 +52,7 @@ public sealed class Delay
     {
         if (!unheld)
             return;
-        (owner, action, unheld) = (null, null, false);
+        (owner, action, stateAction, state, unheld) = (null, null, null, null, false);
         spare.Push(this);
     }
 
@@ -75,10 +88,11 @@ public sealed class Delay
                 return Schedule(steps.Current);
 
             ended = true;
-            var call = action;
+            var (call, stateCall, on) = (action, stateAction, state);
             Recycle();
             called = true;
             call?.Invoke();
+            stateCall?.Invoke(on!);
         }
         catch (Exception failure)
         {
@@ -100,6 +114,10 @@ public static class GameTimer
 
     /// <summary>As <see cref="After"/>, for a call that nobody will cancel: its bookkeeping is reused once it is over.</summary>
     public static void AfterUnheld(float gameSeconds, Action action) => Delay.Unheld(null, false, action, Wait.Seconds(gameSeconds));
+
+    /// <summary>As <see cref="AfterUnheld(float, Action)"/>, with a delegate kept by the caller and what it is to act on.</summary>
+    public static void AfterUnheld(float gameSeconds, Action<object> action, object state) =>
+        Delay.Unheld(null, false, action, state, Wait.Seconds(gameSeconds));
 
     public static Delay StartTask(IEnumerable<Wait> steps) => new Delay(null, false, null, steps.GetEnumerator()).Run();
 }

@@ -71,4 +71,51 @@ public class AttributeListTests
         attributes.Pass(new Ping());
         Assert.Equal(["replaced:Ping", "first:Ping"], heard);
     }
+
+    sealed class Note<T> : IMessage;
+
+    /// <summary>Answers notes of its own kind only, as every attribute of its class does.</summary>
+    sealed class Picky<T>(int name, List<string> heard) : IAnswersFew
+    {
+        public bool Answers(Type message) => message == typeof(Note<T>);
+
+        public void ReceiveMessage(IMessage message) => heard.Add($"{name}:{message.GetType().GenericTypeArguments[0].Name}");
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(64)]
+    [InlineData(70)]
+    public void Many_classes_of_message_and_lists_short_or_long_hear_as_a_plain_walk_would(int length)
+    {
+        List<string> heard = [];
+        (IMessage Note, Func<int, IAnswersFew> Make)[] kinds =
+        [
+            (new Note<int>(), i => new Picky<int>(i, heard)), (new Note<long>(), i => new Picky<long>(i, heard)),
+            (new Note<byte>(), i => new Picky<byte>(i, heard)), (new Note<char>(), i => new Picky<char>(i, heard)),
+            (new Note<bool>(), i => new Picky<bool>(i, heard)), (new Note<float>(), i => new Picky<float>(i, heard)),
+            (new Note<double>(), i => new Picky<double>(i, heard)), (new Note<short>(), i => new Picky<short>(i, heard)),
+            (new Note<uint>(), i => new Picky<uint>(i, heard)), (new Note<ulong>(), i => new Picky<ulong>(i, heard)),
+            (new Note<sbyte>(), i => new Picky<sbyte>(i, heard)), (new Note<ushort>(), i => new Picky<ushort>(i, heard)),
+        ];
+        var attributes = new AttributeList();
+        attributes.AddRange(Enumerable.Range(0, length).Select(i => kinds[i % kinds.Length].Make(i)));
+
+        // Grown past a short list's 64 places, and shrunk back, between rounds.
+        for (var round = 0; round < 3; round++)
+        {
+            if (round == 1)
+                attributes.AddRange(Enumerable.Range(length, 8).Select(i => kinds[i % kinds.Length].Make(i)));
+            if (round == 2)
+                attributes.RemoveRange(length, 8);
+            heard.Clear();
+            foreach (var (note, _) in kinds)
+                attributes.Pass(note);
+
+            var expected = kinds.SelectMany(kind => attributes.Select((attribute, place) => (attribute, place))
+                .Where(entry => ((IAnswersFew)entry.attribute).Answers(kind.Note.GetType()))
+                .Select(entry => $"{entry.place}:{kind.Note.GetType().GenericTypeArguments[0].Name}"));
+            Assert.Equal(expected, heard);
+        }
+    }
 }

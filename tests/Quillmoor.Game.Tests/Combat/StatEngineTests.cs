@@ -171,6 +171,34 @@ public sealed class StatEngineTests : IDisposable
         }
     }
 
+    /// <summary>Adds to the attack speed around asking the hero's attack speed itself, and adds nothing while it is asked.</summary>
+    sealed class AsksAgain(HeroDataInBattle stats) : HeroAttribute<Msg攻击速度>
+    {
+        public float heard;
+        bool asking;
+
+        protected override void Answer(Msg攻击速度 m)
+        {
+            if (asking)
+                return;
+            m.bouns += 0.5f;
+            asking = true;
+            heard = stats.攻击速度();
+            asking = false;
+            m.bouns += 0.25f;
+        }
+    }
+
+    [Fact]
+    public void A_question_asked_again_while_it_is_answered_leaves_the_first_asking_whole()
+    {
+        var stats = With();
+        var again = new AsksAgain(stats);
+        stats.AddAttributes([new Attr攻击速度(1), again], -1);
+        Assert.Equal((2.75f, 2.75f), (stats.攻击速度(), stats.攻击速度()));
+        Assert.Equal(2f, again.heard);
+    }
+
     [Fact]
     public void Only_pets_in_the_team_give_their_points()
     {

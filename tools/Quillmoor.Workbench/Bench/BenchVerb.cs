@@ -78,6 +78,9 @@ sealed class BenchVerb : IVerb
         bool On(string name, bool unset) => settings?[name]?.GetValue<bool>() ?? unset;
         yield return ("DOTNET_gcConcurrent", On("System.GC.Concurrent", unset: true) ? "1" : "0");
         yield return ("DOTNET_gcServer", On("System.GC.Server", unset: false) ? "1" : "0");
+        // The variable takes the same bytes in hexadecimal; unset, the runtime picks its own budget.
+        if (settings?["System.GC.Gen0MaxBudget"]?.GetValue<long>() is { } budget)
+            yield return ("DOTNET_GCGen0MaxBudget", budget.ToString("x"));
     }
 
     static int Refuse(string reason)

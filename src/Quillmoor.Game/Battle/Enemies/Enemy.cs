@@ -222,7 +222,10 @@ public abstract partial class Enemy : Component
         }
     }
 
-    private void RemoveAfter(IAttribute attribute, float seconds) => AfterUnheld(seconds, () => attributes.Remove(attribute));
+    private void RemoveAfter(IAttribute attribute, float seconds) =>
+        AfterUnheld(seconds, remove_attribute ??= spent => attributes.Remove((IAttribute)spent), attribute);
+
+    private Action<object>? remove_attribute;
 
     private void RemoveAll(List<IAttribute> spent)
     {

@@ -21,7 +21,7 @@ public abstract partial class Hero
 
         var attack = data_in_battle.攻击力();
         data.类型伤害[(int)multiplier.type] = multiplier.multipler * attack;
-        var added = data_in_battle.附加类型伤害();
+        var added = data_in_battle.附加类型伤害ForAttack();
         for (var i = 0; i < added.Length; i++)
             data.类型伤害[i] += added[i];
 
@@ -74,9 +74,9 @@ public abstract partial class Hero
         if (Wall?.HealthRatio <= Attr城墙低生命伤害加成.health_ratio)
             data.伤害增强 += combat.城墙低生命伤害增强;
 
-        var ignored = data_in_battle.PassMsgForAllAttributes(new Msg无视物理魔法防御());
-        data.忽略物理防御 = ignored.无视物理防御 ? AllDefence : combat.忽略物理防御;
-        data.忽略魔法防御 = ignored.无视魔法防御 ? AllDefence : combat.忽略魔法防御;
+        var ignored = data_in_battle.无视防御();
+        data.忽略物理防御 = ignored.Physical ? AllDefence : combat.忽略物理防御;
+        data.忽略魔法防御 = ignored.Magic ? AllDefence : combat.忽略魔法防御;
 
         data.对高生命目标伤害加成 = combat.对高生命目标伤害加成;
         data.对低生命目标伤害加成 = combat.对低生命目标伤害加成;
@@ -89,7 +89,7 @@ public abstract partial class Hero
         data.暴击倍率 = data_in_battle.暴击伤害(combat.暴击率);
         data.准确率 = combat.百发百中 ? NeverMisses : combat.准确率;
         data.穿透增伤 = combat.穿透增伤;
-        data.最终伤害倍率 *= data_in_battle.PassMsgForAllAttributes(new Msg最终伤害()).ratio;
+        data.最终伤害倍率 *= data_in_battle.最终伤害();
     }
 
     private void ApplySkillRange(AttackType type, DamageItem item)

@@ -45,8 +45,8 @@ public sealed partial class HeroDataInBattle
 
     private void FavourMainAttribute(Msg属性点 points)
     {
-        float moved = PassMsgForAllAttributes(new Msg主副属性点转换()).ratio;
-        float raised = PassMsgForAllAttributes(new Msg主属性比例光环()).bouns;
+        float moved = Ask(ref asked.Msg主副属性点转换).ratio;
+        float raised = Ask(ref asked.Msg主属性比例光环).bouns;
         switch (points.main_attr)
         {
             case MainAttribute.Strength: Favour(ref points.strength, ref points.agility, ref points.intelligence); break;
@@ -66,22 +66,23 @@ public sealed partial class HeroDataInBattle
 
     private void RaiseByShares(Msg属性点 points)
     {
-        var each = PassMsgForAllAttributes(new Msg各属性比例光环());
-        float all = PassMsgForAllAttributes(new Msg全属性比例光环()).bouns;
+        var each = Ask(ref asked.Msg各属性比例光环);
+        var (strength, agility, intelligence) = (each.力量bouns, each.敏捷bouns, each.智力bouns);
+        float all = Ask(ref asked.Msg全属性比例光环).bouns;
         points.Add(
-            (int)((all + each.力量bouns) * points.strength),
-            (int)((all + each.敏捷bouns) * points.agility),
-            (int)((all + each.智力bouns) * points.intelligence));
+            (int)((all + strength) * points.strength),
+            (int)((all + agility) * points.agility),
+            (int)((all + intelligence) * points.intelligence));
     }
 
     private long AttackFrom(Msg属性点 points)
     {
         var perPoint = 属性加成();
-        double attack = PassMsgForAllAttributes(new Msg攻击力()).damage;
+        double attack = Ask(ref asked.Msg攻击力).damage;
         attack += perPoint.strength * points.strength;
         attack += perPoint.agility * points.agility;
         attack += perPoint.intelligence * points.intelligence;
-        return (long)(attack * (1.0 + PassMsgForAllAttributes(new Msg攻击力比例提高()).bouns));
+        return (long)(attack * (1.0 + Ask(ref asked.Msg攻击力比例提高).bouns));
     }
 
     private readonly record struct Cache(Msg属性点 属性点, long 攻击力);

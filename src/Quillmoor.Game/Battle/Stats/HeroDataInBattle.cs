@@ -88,5 +88,8 @@ public sealed partial class HeroDataInBattle
 
     public string SkillName(SkillIndex skill) => hero_meta_data.Skills[(int)skill].name;
 
-    private void RemoveAfter(IAttribute attr, float seconds) => GameTimer.AfterUnheld(seconds, () => RemoveAttribute(attr));
+    private void RemoveAfter(IAttribute attr, float seconds) =>
+        GameTimer.AfterUnheld(seconds, remove_attribute ??= spent => RemoveAttribute((IAttribute)spent), attr);
+
+    private Action<object>? remove_attribute;
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -24,6 +25,15 @@ public sealed class AttributeList : List<IAttribute>
     private static readonly ConcurrentDictionary<(Type Attribute, Type Message), bool> answers = [];
     private readonly Dictionary<Type, Hearers> by_message = [];
 
+    // A list of up to 64 attributes, as nearly all are, keeps its hearers of each class as one mask of places: those of the first
+    // four classes it hears in itself, the rest in one array that grows. A packet lives for one attack and hears only a few
+    // classes, and a dictionary with a list for each class cost more than the packet.
+    private const int MaskedPlaces = 64, SearchedInOrder = 8;
+    private Masked first, second, third, fourth;
+    private Masked[] masked = [];
+    private int masked_count;
+    private Dictionary<Type, int>? masked_by_message;
+
     public AttributeList() { }
 
     public AttributeList(IEnumerable<IAttribute> attributes) : base(attributes) { }
@@ -41,6 +51,11 @@ public sealed class AttributeList : List<IAttribute>
         }
         var version = VersionOf(this);
         var type = message.GetType();
+        if (Count <= MaskedPlaces)
+        {
+            PassMasked(message, type, version, ref calls);
+            return;
+        }
         if (!by_message.TryGetValue(type, out var hearers))
             by_message[type] = hearers = new();
         if (hearers.version != version || !hearers.built)
@@ -58,6 +73,95 @@ public sealed class AttributeList : List<IAttribute>
                 this[place].ReceiveMessage(message);
             return;
         }
+    }
+
+    private void PassMasked(IMessage message, Type type, int version, ref long calls)
+    {
+        ref var entry = ref MaskedFor(type);
+        if (entry.version != version || !entry.built)
+        {
+            ulong mask = 0;
+            for (var i = 0; i < Count; i++)
+                if (this[i] is not { } attribute || Hears(attribute, type))
+                    mask |= 1UL << i;
+            (entry.places, entry.version, entry.built) = (mask, version, true);
+        }
+
+        for (var places = entry.places; places != 0; places &= places - 1)
+        {
+            var place = BitOperations.TrailingZeroCount(places);
+            this[place].ReceiveMessage(message);
+            calls++;
+            if (VersionOf(this) == version)
+                continue;
+            for (place++; place < Count; place++, calls++)
+                this[place].ReceiveMessage(message);
+            return;
+        }
+    }
+
+    private ref Masked MaskedFor(Type type)
+    {
+        if (ReferenceEquals(first.type, type))
+            return ref first;
+        if (first.type is null)
+        {
+            first.type = type;
+            return ref first;
+        }
+        if (ReferenceEquals(second.type, type))
+            return ref second;
+        if (second.type is null)
+        {
+            second.type = type;
+            return ref second;
+        }
+        if (ReferenceEquals(third.type, type))
+            return ref third;
+        if (third.type is null)
+        {
+            third.type = type;
+            return ref third;
+        }
+        if (ReferenceEquals(fourth.type, type))
+            return ref fourth;
+        if (fourth.type is null)
+        {
+            fourth.type = type;
+            return ref fourth;
+        }
+
+        if (masked_by_message is { } known)
+        {
+            if (known.TryGetValue(type, out var at))
+                return ref masked[at];
+        }
+        else
+        {
+            for (var i = 0; i < masked_count; i++)
+                if (ReferenceEquals(masked[i].type, type))
+                    return ref masked[i];
+        }
+
+        if (masked_count == masked.Length)
+            Array.Resize(ref masked, Math.Max(4, 2 * masked_count));
+        if (masked_count == SearchedInOrder)
+        {
+            masked_by_message = [];
+            for (var i = 0; i < masked_count; i++)
+                masked_by_message[masked[i].type] = i;
+        }
+        masked_by_message?.Add(type, masked_count);
+        masked[masked_count] = new Masked { type = type };
+        return ref masked[masked_count++];
+    }
+
+    private struct Masked
+    {
+        public Type type;
+        public ulong places;
+        public int version;
+        public bool built;
     }
 
     private static bool Hears(IAttribute attribute, Type message)

@@ -1,70 +1,110 @@
 namespace Quillmoor.Game.Combat;
 
 /// <summary>Flat damage of each type, added to every attack.</summary>
-public sealed class Msg附加类型伤害 : IMessage
+public sealed class Msg附加类型伤害 : IMessage, IAskedAgain
 {
     public readonly long[] damages = new long[DamageData.TypeCount];
+
+    void IAskedAgain.Reset() => Array.Clear(damages);
 }
 
 /// <summary>A normal attack deals (1 + bouns) × ratio. Asking spends charges, so only an attack asks.</summary>
-public sealed class Msg普攻伤害加成 : IMessage
+public sealed class Msg普攻伤害加成 : IMessage, IAskedAgain
 {
     public float bouns;
     public float ratio = 1;
+
+    void IAskedAgain.Reset() => (bouns, ratio) = (0, 1);
 }
 
 /// <summary>The skill damage bonus. A stored charge is spent only by a skill that is really cast.</summary>
 public sealed class Msg技能伤害(bool spendCharge) : IMessage
 {
-    public readonly bool spendCharge = spendCharge;
+    public bool spendCharge = spendCharge;
     public float bouns;
+
+    /// <summary>Makes the question new, for another asking.</summary>
+    internal Msg技能伤害 Asking(bool spend)
+    {
+        (spendCharge, bouns) = (spend, 0);
+        return this;
+    }
 }
 
 /// <summary>The ultimate's damage bonus.</summary>
-public sealed class Msg绝招伤害 : IMessage
+public sealed class Msg绝招伤害 : IMessage, IAskedAgain
 {
     public float bouns;
+
+    void IAskedAgain.Reset() => bouns = 0;
 }
 
 /// <summary>The general damage boost, which may depend on the hero's state.</summary>
 public sealed class Msg伤害增强(float 准确率, float 暴击率, float rage) : IMessage
 {
-    public readonly float 准确率 = 准确率;
-    public readonly float 暴击率 = 暴击率;
-    public readonly float rage = rage;
+    public float 准确率 = 准确率;
+    public float 暴击率 = 暴击率;
+    public float rage = rage;
     public float bouns;
+
+    /// <summary>Makes the question new, for another asking.</summary>
+    internal Msg伤害增强 Asking(float accuracy, float criticalChance, float rageNow)
+    {
+        (准确率, 暴击率, rage, bouns) = (accuracy, criticalChance, rageNow, 0);
+        return this;
+    }
 }
 
 /// <summary>Critical damage above the base.</summary>
 public sealed class Msg暴击倍率(float critical_chance) : IMessage
 {
-    public readonly float critical_chance = critical_chance;
+    public float critical_chance = critical_chance;
     public float bouns;
+
+    /// <summary>Makes the question new, for another asking.</summary>
+    internal Msg暴击倍率 Asking(float criticalChance)
+    {
+        (critical_chance, bouns) = (criticalChance, 0);
+        return this;
+    }
 }
 
 /// <summary>Pure damage per attribute point.</summary>
-public sealed class Msg属性点比例纯粹伤害 : IMessage
+public sealed class Msg属性点比例纯粹伤害 : IMessage, IAskedAgain
 {
     public float strength_scale, agility_scale, intelligence_scale;
+
+    void IAskedAgain.Reset() => (strength_scale, agility_scale, intelligence_scale) = (0, 0, 0);
 }
 
 /// <summary>Pure damage in proportion to the attack.</summary>
 public sealed class Msg攻击力比例纯粹伤害(long 攻击力) : IMessage
 {
-    public readonly long 攻击力 = 攻击力;
+    public long 攻击力 = 攻击力;
     public long damage;
+
+    /// <summary>Makes the question new, for another asking.</summary>
+    internal Msg攻击力比例纯粹伤害 Asking(long attack)
+    {
+        (攻击力, damage) = (attack, 0);
+        return this;
+    }
 }
 
 /// <summary>Whether this attack ignores a defence altogether.</summary>
-public sealed class Msg无视物理魔法防御 : IMessage
+public sealed class Msg无视物理魔法防御 : IMessage, IAskedAgain
 {
     public bool 无视物理防御, 无视魔法防御;
+
+    void IAskedAgain.Reset() => (无视物理防御, 无视魔法防御) = (false, false);
 }
 
 /// <summary>The last factor on an attack.</summary>
-public sealed class Msg最终伤害 : IMessage
+public sealed class Msg最终伤害 : IMessage, IAskedAgain
 {
     public float ratio = 1;
+
+    void IAskedAgain.Reset() => ratio = 1;
 }
 
 /// <summary>The hero's combat record, copied into the packet of every attack.</summary>
