@@ -10,8 +10,9 @@ namespace Quillmoor.Engine.Drawing;
 /// </summary>
 internal static class QuadBatch
 {
-    // Indices are 16 bits: four corners a part.
-    private const int MostQuads = ushort.MaxValue / 4;
+    // Indices are 16 bits, and a piece has at most a few dozen corners.
+    private const int MostVertices = ushort.MaxValue - 64;
+    private const int MostCorners = 32;
 
     // A part may go into an earlier batch of its texture past at most so many batches and parts that it must not cover.
     private const int Lookback = 6;
@@ -46,14 +47,51 @@ internal static class QuadBatch
             Vector2.Transform(new(area.Left, area.Top), toDevice), Vector2.Transform(new(area.Right, area.Top), toDevice),
             Vector2.Transform(new(area.Right, area.Bottom), toDevice), Vector2.Transform(new(area.Left, area.Bottom), toDevice),
         ];
-        // A pixel more on each side, for the pixels that an edge touches.
-        var box = new SKRect(
-            MathF.Min(MathF.Min(at[0].X, at[1].X), MathF.Min(at[2].X, at[3].X)) - 1, MathF.Min(MathF.Min(at[0].Y, at[1].Y), MathF.Min(at[2].Y, at[3].Y)) - 1,
-            MathF.Max(MathF.Max(at[0].X, at[1].X), MathF.Max(at[2].X, at[3].X)) + 1, MathF.Max(MathF.Max(at[0].Y, at[1].Y), MathF.Max(at[2].Y, at[3].Y)) + 1);
+        ReadOnlySpan<SKPoint> from = [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
+        Into(page, mode, BoxOf(at)).Add(at, from, colour, BoxOf(at), fan: false);
+        DrawCounters.AddCovered(at);
+    }
 
-        Run run = Into(page, mode, box);
-        run.Add(at, source, colour, box);
-        DrawCounters.AddPixels(area.Width * area.Height * MathF.Abs(toDevice.GetDeterminant()));
+    /// <summary>A cutout that lies at a place on a page, whole or in its pieces.</summary>
+    public static void Add(SKImage page, SKRect source, Cutout cutout, in Matrix3x2 toDevice, SKColor colour, SKBlendMode mode)
+    {
+        if (cutout.Pieces is not { } pieces)
+        {
+            Add(page, source, cutout.Area, toDevice, colour, mode);
+            return;
+        }
+        Span<SKPoint> from = stackalloc SKPoint[MostCorners];
+        Span<Vector2> to = stackalloc Vector2[MostCorners];
+        foreach (SKPoint[] piece in pieces)
+        {
+            for (int i = 0; i < piece.Length; i++)
+                (from[i], to[i]) = (new SKPoint(source.Left + piece[i].X, source.Top + piece[i].Y), cutout.AreaOf(piece[i]));
+            AddPiece(page, from[..piece.Length], to[..piece.Length], toDevice, colour, mode);
+        }
+    }
+
+    /// <summary>
+    /// A piece of a part, an outline in order round it in the page's pixels and in the part's units. It is drawn as a fan round its
+    /// middle, so that each stretch of its edge is an edge of a triangle: a piece beside it whose outline has the same corners on
+    /// that stretch then meets it without a seam, turned or not.
+    /// </summary>
+    private static void AddPiece(SKImage page, ReadOnlySpan<SKPoint> source, ReadOnlySpan<Vector2> area, in Matrix3x2 toDevice, SKColor colour, SKBlendMode mode)
+    {
+        Span<Vector2> at = stackalloc Vector2[area.Length];
+        for (int i = 0; i < area.Length; i++)
+            at[i] = Vector2.Transform(area[i], toDevice);
+        SKRect box = BoxOf(at);
+        Into(page, mode, box).Add(at, source, colour, box, fan: true);
+        DrawCounters.AddCovered(at);
+    }
+
+    /// <summary>The box on the device, a pixel more on each side for the pixels that an edge touches.</summary>
+    private static SKRect BoxOf(ReadOnlySpan<Vector2> at)
+    {
+        Vector2 least = at[0], most = at[0];
+        foreach (Vector2 corner in at[1..])
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        return new SKRect(least.X - 1, least.Y - 1, most.X + 1, most.Y + 1);
     }
 
     /// <summary>
@@ -66,7 +104,7 @@ internal static class QuadBatch
         for (int i = pending.Count - 1; i >= 0 && i >= pending.Count - Lookback; i--)
         {
             Run run = pending[i];
-            if (run.Texture == page && run.Blend == mode && run.Quads < MostQuads)
+            if (run.Texture == page && run.Blend == mode && run.Vertices < MostVertices)
                 return run;
             passed += run.Quads;
             if (passed > MostPassed || run.Meets(box))
@@ -105,7 +143,7 @@ internal static class QuadBatch
         private ushort[] indices = new ushort[384];
         private SKRect[] boxes = new SKRect[64];
         private SKRect bounds;
-        private int indexed;
+        private int indexed, lastIndexed;
 
         public SKImage? Texture { get; private set; }
 
@@ -113,7 +151,9 @@ internal static class QuadBatch
 
         public int Quads { get; private set; }
 
-        public void Begin(SKImage page, SKBlendMode mode) => (Texture, Blend, Quads, bounds) = (page, mode, 0, SKRect.Empty);
+        public int Vertices { get; private set; }
+
+        public void Begin(SKImage page, SKBlendMode mode) => (Texture, Blend, Quads, Vertices, indexed, bounds) = (page, mode, 0, 0, 0, SKRect.Empty);
 
         public bool Meets(SKRect box)
         {
@@ -127,14 +167,33 @@ internal static class QuadBatch
             return false;
         }
 
-        public void Add(ReadOnlySpan<Vector2> at, SKRect source, SKColor colour, SKRect box)
+        /// <param name="fan">Round a middle corner of its own, rather than as two triangles.</param>
+        public void Add(ReadOnlySpan<Vector2> at, ReadOnlySpan<SKPoint> from, SKColor colour, SKRect box, bool fan)
         {
-            if (4 * (Quads + 1) > positions.Length)
+            int count = at.Length + (fan ? 1 : 0), triangles = fan ? at.Length : at.Length - 2;
+            while (Vertices + count > positions.Length || indexed + 3 * triangles > indices.Length || Quads == boxes.Length)
                 Grow();
-            int first = 4 * Quads;
-            ReadOnlySpan<SKPoint> from = [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
-            for (int corner = 0; corner < 4; corner++)
+            int first = Vertices;
+            for (int corner = 0; corner < at.Length; corner++)
                 (positions[first + corner], corners[first + corner], colours[first + corner]) = (new SKPoint(at[corner].X, at[corner].Y), from[corner], colour);
+            if (fan)
+            {
+                Vector2 middle = Vector2.Zero;
+                SKPoint middleFrom = SKPoint.Empty;
+                for (int corner = 0; corner < at.Length; corner++)
+                    (middle, middleFrom) = (middle + at[corner], middleFrom + from[corner]);
+                int centre = first + at.Length;
+                middle /= at.Length;
+                (positions[centre], corners[centre], colours[centre]) = (new SKPoint(middle.X, middle.Y), new SKPoint(middleFrom.X / at.Length, middleFrom.Y / at.Length), colour);
+                for (int corner = 0; corner < at.Length; corner++, indexed += 3)
+                    (indices[indexed], indices[indexed + 1], indices[indexed + 2]) = ((ushort)centre, (ushort)(first + corner), (ushort)(first + (corner + 1) % at.Length));
+            }
+            else
+            {
+                for (int corner = 1; corner + 1 < at.Length; corner++, indexed += 3)
+                    (indices[indexed], indices[indexed + 1], indices[indexed + 2]) = ((ushort)first, (ushort)(first + corner), (ushort)(first + corner + 1));
+            }
+            Vertices += count;
             boxes[Quads] = box;
             bounds = Quads == 0 ? box : SKRect.Union(bounds, box);
             Quads++;
@@ -146,17 +205,9 @@ internal static class QuadBatch
                 return;
 
             // The arrays are drawn whole, so what lies past the last part is folded into empty triangles.
-            for (; indexed < Quads; indexed++)
-            {
-                int corner = 4 * indexed, at = 6 * indexed;
-                (indices[at], indices[at + 1], indices[at + 2]) = ((ushort)corner, (ushort)(corner + 1), (ushort)(corner + 2));
-                (indices[at + 3], indices[at + 4], indices[at + 5]) = ((ushort)corner, (ushort)(corner + 2), (ushort)(corner + 3));
-            }
-            if (indexed > Quads)
-            {
-                Array.Clear(indices, 6 * Quads, 6 * (indexed - Quads));
-                indexed = Quads;
-            }
+            if (lastIndexed > indexed)
+                Array.Clear(indices, indexed, lastIndexed - indexed);
+            lastIndexed = indexed;
 
             // Made afresh each time: one that outlived its page's image would keep the old texture alive.
             using SKShader shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
@@ -167,7 +218,7 @@ internal static class QuadBatch
             canvas.RestoreToCount(saved);
             Paint.Shader = null;
             DrawCounters.Calls++;
-            (Quads, Texture) = (0, null);
+            (Quads, Vertices, indexed, Texture) = (0, 0, 0, null);
         }
 
         private void Grow()
@@ -175,8 +226,8 @@ internal static class QuadBatch
             Array.Resize(ref positions, 2 * positions.Length);
             Array.Resize(ref corners, positions.Length);
             Array.Resize(ref colours, positions.Length);
-            Array.Resize(ref indices, positions.Length / 4 * 6);
-            Array.Resize(ref boxes, positions.Length / 4);
+            Array.Resize(ref indices, 2 * indices.Length);
+            Array.Resize(ref boxes, 2 * boxes.Length);
         }
     }
 }
