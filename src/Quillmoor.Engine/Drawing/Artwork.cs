@@ -50,7 +50,7 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
     /// <summary>The atlas no longer holds it.</summary>
     public void Forget() => forgotten = true;
 
-    // A pixel whose alpha is below this changes what lies under it by less than a step of colour, so it counts as clear.
+    // A pixel whose alpha is below this changes what lies under it by a step of colour at most, so it counts as clear.
     private const uint LeastShown = 2u << 24;
 
     // A picture of fewer pixels goes as one rectangle; the pieces of a larger one are bands at least so tall, and runs of a band
