@@ -48,7 +48,8 @@ internal static class QuadBatch
             Vector2.Transform(new(area.Right, area.Bottom), toDevice), Vector2.Transform(new(area.Left, area.Bottom), toDevice),
         ];
         ReadOnlySpan<SKPoint> from = [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
-        Into(page, mode, BoxOf(at)).Add(at, from, colour, BoxOf(at), fan: false);
+        SKRect box = BoxOf(at);
+        Into(page, mode, box).Add(at, from, colour, box, fan: false);
         DrawCounters.AddCovered(at);
     }
 
