@@ -54,9 +54,10 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
     private const uint LeastShown = 2u << 24;
 
     // A picture of fewer pixels goes as one rectangle; the pieces of a larger one are bands at least so tall, and runs of a band
-    // at least so far apart, since each piece costs a few vertices.
+    // at least so far apart. A piece's corners cost the driver about as much as filling so many pixels.
     private const int LeastPieced = 32 * 32;
-    private const int MostBands = 16;
+    private const int PieceCost = 64;
+    private const int MostBands = 32;
     private const int LeastBand = 8;
     private const int LeastGap = 8;
     private const int MostRuns = 3;
@@ -101,30 +102,63 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
 
     /// <summary>
     /// Bands across the box, each cut to the runs of columns that lie within a pixel of what shows in it or the rows beside it, so
-    /// that the smoothing at a piece's edge finds the same clear pixels as it did at the box's; bands alike are joined.
+    /// that the smoothing at a piece's edge finds the same clear pixels as it did at the box's; bands alike are joined. Of a few
+    /// counts of bands, the one whose pieces cost least goes, each piece costing some pixels more for its corners.
     /// </summary>
     private static SKPoint[][]? Cut(SKPixmap pixels, SKRectI box)
     {
         if (box.Width * box.Height < LeastPieced)
             return null;
-        int bands = Math.Clamp(box.Height / LeastBand, 1, MostBands);
-        var near = new bool[box.Width];
+
+        // What shows in each row, a pixel wider on each side.
+        var shown = new List<(int Left, int Right)>[box.Height];
+        for (int y = 0; y < box.Height; y++)
+        {
+            ReadOnlySpan<uint> row = Row(pixels, box.Top + y)[box.Left..box.Right];
+            shown[y] = [];
+            for (int x = 0; x < row.Length;)
+            {
+                int start = row[x..].IndexOfAnyInRange(LeastShown, uint.MaxValue);
+                if (start < 0)
+                    break;
+                start += x;
+                int stop = row[start..].IndexOfAnyInRange(0u, LeastShown - 1);
+                stop = stop < 0 ? row.Length : start + stop;
+                shown[y].Add((Math.Max(0, start - 1), Math.Min(row.Length, stop + 1)));
+                x = stop;
+            }
+        }
+
+        List<SKRectI>? best = null;
+        long bestCost = (long)box.Width * box.Height + PieceCost;
+        for (int bands = Math.Min(MostBands, box.Height / LeastBand); bands >= 2; bands /= 2)
+        {
+            List<SKRectI> pieces = Banded(shown, box.Width, bands);
+            long cost = pieces.Sum(piece => (long)piece.Width * piece.Height + PieceCost);
+            if (cost < bestCost)
+                (best, bestCost) = (pieces, cost);
+        }
+        if (best is null || bestCost > MostShare * box.Width * box.Height)
+            return null;
+        return [.. best.Select(piece => Outline(piece, best))];
+    }
+
+    /// <summary>The pieces of so many bands, in the box's own pixels.</summary>
+    private static List<SKRectI> Banded(List<(int Left, int Right)>[] shown, int width, int bands)
+    {
+        int height = shown.Length;
+        var near = new bool[width];
         List<(int Left, int Right)> runs = [], above = [];
         List<SKRectI> pieces = [];
         int aboveFrom = 0;
         for (int band = 0; band < bands; band++)
         {
-            int top = box.Top + band * box.Height / bands, bottom = box.Top + (band + 1) * box.Height / bands;
+            int top = band * height / bands, bottom = (band + 1) * height / bands;
             Array.Clear(near);
-            for (int y = Math.Max(box.Top, top - 1); y < Math.Min(box.Bottom, bottom + 1); y++)
+            for (int y = Math.Max(0, top - 1); y < Math.Min(height, bottom + 1); y++)
             {
-                ReadOnlySpan<uint> row = Row(pixels, y)[box.Left..box.Right];
-                for (int x = row.IndexOfAnyInRange(LeastShown, uint.MaxValue); x >= 0 && x < row.Length; x++)
-                {
-                    if (row[x] < LeastShown)
-                        continue;
-                    near[Math.Max(0, x - 1)] = near[x] = near[Math.Min(row.Length - 1, x + 1)] = true;
-                }
+                foreach (var (left, right) in shown[y])
+                    near.AsSpan(left, right - left).Fill(true);
             }
             Runs(near, runs);
             if (band > 0 && runs.SequenceEqual(above))
@@ -135,16 +169,14 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
             }
             aboveFrom = pieces.Count;
             foreach (var (left, right) in runs)
-                pieces.Add(new SKRectI(box.Left + left, top, box.Left + right, bottom));
+                pieces.Add(new SKRectI(left, top, right, bottom));
             (above, runs) = (runs, above);
         }
-        if (pieces.Sum(piece => piece.Width * piece.Height) > MostShare * box.Width * box.Height)
-            return null;
-        return [.. pieces.Select(piece => Outline(piece, pieces, box.Location))];
+        return pieces;
     }
 
     /// <summary>A piece's corners and, on its upper and lower edges, the ends of the pieces that meet it there.</summary>
-    private static SKPoint[] Outline(SKRectI piece, List<SKRectI> all, SKPointI origin)
+    private static SKPoint[] Outline(SKRectI piece, List<SKRectI> all)
     {
         List<int> above = [], below = [];
         foreach (SKRectI other in all)
@@ -166,7 +198,7 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
         outline.Add(new(piece.Right, piece.Bottom));
         outline.AddRange(below.Select(x => new SKPoint(x, piece.Bottom)));
         outline.Add(new(piece.Left, piece.Bottom));
-        return [.. outline.Select(corner => new SKPoint(corner.X - origin.X, corner.Y - origin.Y))];
+        return [.. outline];
     }
 
     /// <summary>The runs of marked columns, those close together joined, and at most a few.</summary>

@@ -13,7 +13,8 @@ public class PiecesTests
         return surface;
     }
 
-    public static TheoryData<string> Shapes => ["ring", "droplets", "glow", "slab"];
+    /// <summary>A thin ring, two drops in opposite corners, a ring that fades towards its middle, and a slab that fills its box.</summary>
+    public static TheoryData<string> Shapes => ["ring", "droplets", "halo", "slab"];
 
     static void Draw(string shape, SKCanvas canvas)
     {
@@ -28,8 +29,9 @@ public class PiecesTests
                 canvas.DrawCircle(20, 18, 12, paint);
                 canvas.DrawOval(new SKRect(120, 90, 150, 112), paint);
                 break;
-            case "glow":
-                paint.Shader = SKShader.CreateRadialGradient(new SKPoint(80, 60), 56, [new SKColor(255, 240, 160, 255), SKColors.Transparent], SKShaderTileMode.Clamp);
+            case "halo":
+                paint.Shader = SKShader.CreateRadialGradient(new SKPoint(80, 60), 56, [SKColors.Transparent, SKColors.Transparent, new SKColor(255, 240, 160, 255)],
+                    [0, 0.6f, 1], SKShaderTileMode.Clamp);
                 canvas.DrawCircle(80, 60, 56, paint);
                 break;
             default:
@@ -68,7 +70,7 @@ public class PiecesTests
         }
         Assert.NotNull(cutout.Pieces);
         double pieced = cutout.Pieces.Sum(piece => DrawCounters.CoveredArea([.. piece.Select(corner => new Vector2(corner.X, corner.Y))], SKRect.Empty));
-        Assert.True(pieced < (shape == "glow" ? 0.9 : 0.6) * cutout.Size.Width * cutout.Size.Height, $"{pieced} of {cutout.Size}");
+        Assert.True(pieced < 0.85 * cutout.Size.Width * cutout.Size.Height, $"{pieced} of {cutout.Size}");
 
         // Stretched off the pixel grid, then turned and mirrored, where a seam between two pieces would show.
         Matrix3x2[] placings =
