@@ -72,9 +72,10 @@ internal static class QuadBatch
     }
 
     /// <summary>
-    /// A piece of a part, an outline in order round it in the page's pixels and in the part's units. It is drawn as a fan round its
-    /// middle, so that each stretch of its edge is an edge of a triangle: a piece beside it whose outline has the same corners on
-    /// that stretch then meets it without a seam, turned or not.
+    /// A piece of a part, an outline in order round it in the page's pixels and in the part's units. One with corners along its
+    /// sides is drawn as a fan round its middle, so that each stretch of its edge is an edge of a triangle: a piece beside it whose
+    /// outline has the same corners on that stretch then meets it without a seam, turned or not. A plain rectangle's two
+    /// triangles have its four sides as edges already.
     /// </summary>
     private static void AddPiece(SKImage page, ReadOnlySpan<SKPoint> source, ReadOnlySpan<Vector2> area, in Matrix3x2 toDevice, SKColor colour, SKBlendMode mode)
     {
@@ -82,7 +83,7 @@ internal static class QuadBatch
         for (int i = 0; i < area.Length; i++)
             at[i] = Vector2.Transform(area[i], toDevice);
         SKRect box = BoxOf(at);
-        Into(page, mode, box).Add(at, source, colour, box, fan: true);
+        Into(page, mode, box).Add(at, source, colour, box, fan: area.Length > 4);
         DrawCounters.AddCovered(at);
     }
 
