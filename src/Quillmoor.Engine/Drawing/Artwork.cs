@@ -107,7 +107,8 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
     /// </summary>
     private static SKPoint[][]? Cut(SKPixmap pixels, SKRectI box)
     {
-        if (box.Width * box.Height < LeastPieced)
+        // One too large for the atlas is drawn alone and whole.
+        if (box.Width * box.Height < LeastPieced || Math.Max(box.Width, box.Height) > Atlas.LargestCutout)
             return null;
 
         // What shows in each row, a pixel wider on each side.
