@@ -10,8 +10,8 @@ namespace Quillmoor.Engine.Drawing;
 /// </summary>
 internal static class QuadBatch
 {
-    // Indices are 16 bits, and a piece has at most a few dozen corners.
-    private const int MostVertices = ushort.MaxValue - 64;
+    // Indices are 16 bits.
+    private const int MostVertices = ushort.MaxValue + 1;
     private const int MostCorners = 32;
 
     // A part may go into an earlier batch of its texture past at most so many batches and parts that it must not cover.
@@ -42,18 +42,22 @@ internal static class QuadBatch
     /// <param name="colour">Unpremultiplied, as a vertex colour is: the blend combines it with the texture, the colour as the destination.</param>
     public static void Add(SKImage page, SKRect source, SKRect area, in Matrix3x2 toDevice, SKColor colour, SKBlendMode mode)
     {
-        Span<Vector2> at =
-        [
-            Vector2.Transform(new(area.Left, area.Top), toDevice), Vector2.Transform(new(area.Right, area.Top), toDevice),
-            Vector2.Transform(new(area.Right, area.Bottom), toDevice), Vector2.Transform(new(area.Left, area.Bottom), toDevice),
-        ];
+        Span<Vector2> at = stackalloc Vector2[4];
+        Corners(area, toDevice, at);
         ReadOnlySpan<SKPoint> from = [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
         SKRect box = BoxOf(at);
-        Into(page, mode, box).Add(at, from, colour, box, fan: false);
+        Run run = Into(page, mode, box, vertices: 4);
+        run.AddShape(at, from, colour, fan: false);
+        run.AddBox(box);
         DrawCounters.AddCovered(at);
     }
 
-    /// <summary>A cutout that lies at a place on a page, whole or in its pieces.</summary>
+    /// <summary>
+    /// A cutout that lies at a place on a page, whole or in its pieces. A piece with corners along its sides is drawn as a fan round
+    /// its middle, so that each stretch of its edge is an edge of a triangle: a piece beside it whose outline has the same corners
+    /// on that stretch then meets it without a seam, turned or not. A plain rectangle's two triangles have its four sides as edges
+    /// already. The pieces go into one batch together, as the whole part would.
+    /// </summary>
     public static void Add(SKImage page, SKRect source, Cutout cutout, in Matrix3x2 toDevice, SKColor colour, SKBlendMode mode)
     {
         if (cutout.Pieces is not { } pieces)
@@ -61,30 +65,30 @@ internal static class QuadBatch
             Add(page, source, cutout.Area, toDevice, colour, mode);
             return;
         }
+        Span<Vector2> at = stackalloc Vector2[MostCorners];
         Span<SKPoint> from = stackalloc SKPoint[MostCorners];
-        Span<Vector2> to = stackalloc Vector2[MostCorners];
+        Corners(cutout.Area, toDevice, at);
+        SKRect box = BoxOf(at[..4]);
+        int vertices = 0;
+        foreach (SKPoint[] piece in pieces)
+            vertices += piece.Length + 1;
+        Run run = Into(page, mode, box, vertices);
         foreach (SKPoint[] piece in pieces)
         {
             for (int i = 0; i < piece.Length; i++)
-                (from[i], to[i]) = (new SKPoint(source.Left + piece[i].X, source.Top + piece[i].Y), cutout.AreaOf(piece[i]));
-            AddPiece(page, from[..piece.Length], to[..piece.Length], toDevice, colour, mode);
+                (from[i], at[i]) = (new SKPoint(source.Left + piece[i].X, source.Top + piece[i].Y), Vector2.Transform(cutout.AreaOf(piece[i]), toDevice));
+            run.AddShape(at[..piece.Length], from[..piece.Length], colour, fan: piece.Length > 4);
+            DrawCounters.AddCovered(at[..piece.Length]);
         }
+        run.AddBox(box);
     }
 
-    /// <summary>
-    /// A piece of a part, an outline in order round it in the page's pixels and in the part's units. One with corners along its
-    /// sides is drawn as a fan round its middle, so that each stretch of its edge is an edge of a triangle: a piece beside it whose
-    /// outline has the same corners on that stretch then meets it without a seam, turned or not. A plain rectangle's two
-    /// triangles have its four sides as edges already.
-    /// </summary>
-    private static void AddPiece(SKImage page, ReadOnlySpan<SKPoint> source, ReadOnlySpan<Vector2> area, in Matrix3x2 toDevice, SKColor colour, SKBlendMode mode)
+    private static void Corners(SKRect area, in Matrix3x2 toDevice, Span<Vector2> at)
     {
-        Span<Vector2> at = stackalloc Vector2[area.Length];
-        for (int i = 0; i < area.Length; i++)
-            at[i] = Vector2.Transform(area[i], toDevice);
-        SKRect box = BoxOf(at);
-        Into(page, mode, box).Add(at, source, colour, box, fan: area.Length > 4);
-        DrawCounters.AddCovered(at);
+        at[0] = Vector2.Transform(new(area.Left, area.Top), toDevice);
+        at[1] = Vector2.Transform(new(area.Right, area.Top), toDevice);
+        at[2] = Vector2.Transform(new(area.Right, area.Bottom), toDevice);
+        at[3] = Vector2.Transform(new(area.Left, area.Bottom), toDevice);
     }
 
     /// <summary>The box on the device, a pixel more on each side for the pixels that an edge touches.</summary>
@@ -100,13 +104,13 @@ internal static class QuadBatch
     /// The batch that the part joins. Parts whose boxes do not meet may be drawn in either order, so a part may join the last batch of
     /// its texture and blend if it covers nothing in the batches after that one; otherwise a new batch starts.
     /// </summary>
-    private static Run Into(SKImage page, SKBlendMode mode, SKRect box)
+    private static Run Into(SKImage page, SKBlendMode mode, SKRect box, int vertices)
     {
         int passed = 0;
         for (int i = pending.Count - 1; i >= 0 && i >= pending.Count - Lookback; i--)
         {
             Run run = pending[i];
-            if (run.Texture == page && run.Blend == mode && run.Vertices < MostVertices)
+            if (run.Texture == page && run.Blend == mode && run.Vertices + vertices <= MostVertices)
                 return run;
             passed += run.Quads;
             if (passed > MostPassed || run.Meets(box))
@@ -170,10 +174,10 @@ internal static class QuadBatch
         }
 
         /// <param name="fan">Round a middle corner of its own, rather than as two triangles.</param>
-        public void Add(ReadOnlySpan<Vector2> at, ReadOnlySpan<SKPoint> from, SKColor colour, SKRect box, bool fan)
+        public void AddShape(ReadOnlySpan<Vector2> at, ReadOnlySpan<SKPoint> from, SKColor colour, bool fan)
         {
             int count = at.Length + (fan ? 1 : 0), triangles = fan ? at.Length : at.Length - 2;
-            while (Vertices + count > positions.Length || indexed + 3 * triangles > indices.Length || Quads == boxes.Length)
+            while (Vertices + count > positions.Length || indexed + 3 * triangles > indices.Length)
                 Grow();
             int first = Vertices;
             for (int corner = 0; corner < at.Length; corner++)
@@ -196,6 +200,13 @@ internal static class QuadBatch
                     (indices[indexed], indices[indexed + 1], indices[indexed + 2]) = ((ushort)first, (ushort)(first + corner), (ushort)(first + corner + 1));
             }
             Vertices += count;
+        }
+
+        /// <summary>A part's box on the device, which what comes after it in another batch must not meet.</summary>
+        public void AddBox(SKRect box)
+        {
+            if (Quads == boxes.Length)
+                Array.Resize(ref boxes, 2 * boxes.Length);
             boxes[Quads] = box;
             bounds = Quads == 0 ? box : SKRect.Union(bounds, box);
             Quads++;
@@ -229,7 +240,6 @@ internal static class QuadBatch
             Array.Resize(ref corners, positions.Length);
             Array.Resize(ref colours, positions.Length);
             Array.Resize(ref indices, 2 * indices.Length);
-            Array.Resize(ref boxes, 2 * boxes.Length);
         }
     }
 }
