@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quillmoor.Engine.Drawing;
@@ -144,6 +145,11 @@ internal static class QuadBatch
     /// <summary>One batch: parts of one texture with one blend, and the box of each on the device.</summary>
     private sealed class Run
     {
+        private const int Smallest = 256;
+
+        // Arrays for a batch by the power of two of its corners.
+        private static readonly Run?[] Scratch = new Run?[17];
+
         private SKPoint[] positions = new SKPoint[256], corners = new SKPoint[256];
         private SKColor[] colours = new SKColor[256];
         private ushort[] indices = new ushort[384];
@@ -217,17 +223,33 @@ internal static class QuadBatch
             if (Quads == 0 || Texture is not { } page)
                 return;
 
-            // The arrays are drawn whole, so what lies past the last part is folded into empty triangles.
-            if (lastIndexed > indexed)
-                Array.Clear(indices, indexed, lastIndexed - indexed);
-            lastIndexed = indexed;
+            // The arrays are drawn whole, so what lies past the last part is folded into empty triangles. Arrays that a large
+            // batch once grew would make every later one as costly: a small batch is copied into arrays of about its size.
+            Run drawn = this;
+            if (positions.Length > 2 * Math.Max(Vertices, Smallest))
+            {
+                drawn = Scratch[BitOperations.Log2((uint)Math.Max(Vertices, Smallest) - 1) + 1] ??= new Run();
+                while (drawn.positions.Length < Vertices || drawn.indices.Length < indexed)
+                    drawn.Grow();
+                Array.Copy(positions, drawn.positions, Vertices);
+                Array.Copy(corners, drawn.corners, Vertices);
+                Array.Copy(colours, drawn.colours, Vertices);
+                Array.Copy(indices, drawn.indices, indexed);
+                drawn.indexed = indexed;
+
+                // What this batch wrote stays in its own arrays, to be folded away when they are drawn.
+                lastIndexed = Math.Max(lastIndexed, indexed);
+            }
+            if (drawn.lastIndexed > drawn.indexed)
+                Array.Clear(drawn.indices, drawn.indexed, drawn.lastIndexed - drawn.indexed);
+            drawn.lastIndexed = drawn.indexed;
 
             // Made afresh each time: one that outlived its page's image would keep the old texture alive.
             using SKShader shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
             Paint.Shader = shader;
             int saved = canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawVertices(SKVertexMode.Triangles, positions, corners, colours, Blend, indices, Paint);
+            canvas.DrawVertices(SKVertexMode.Triangles, drawn.positions, drawn.corners, drawn.colours, Blend, drawn.indices, Paint);
             canvas.RestoreToCount(saved);
             Paint.Shader = null;
             DrawCounters.Calls++;

@@ -49,4 +49,32 @@ public class QuadBatchTests
         Assert.Equal(alone.Pixels.AsSpan().ToArray(), batched.Pixels.AsSpan().ToArray());
         Assert.NotEqual(alone.GetPixel(135, 15), alone.GetPixel(125, 5));
     }
+
+    [Fact]
+    public void A_small_batch_after_a_large_one_draws_only_its_own_parts()
+    {
+        using SKImage red = Page(new SKColor(255, 0, 0, 255));
+        using (var crowded = SKSurface.Create(new SKImageInfo(180, 120, SKColorType.Rgba8888, SKAlphaType.Premul)))
+        {
+            QuadBatch.Open(crowded.Canvas);
+            for (int i = 0; i < 2000; i++)
+                QuadBatch.Add(red, SKRect.Create(32, 32), SKRect.Create(4, 4), Matrix3x2.CreateTranslation(i % 40 * 4, i / 40 % 25 * 4), SKColors.White, SKBlendMode.Modulate);
+            QuadBatch.Close();
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(180, 120, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.White);
+        QuadBatch.Open(surface.Canvas);
+        QuadBatch.Add(red, SKRect.Create(32, 32), SKRect.Create(10, 10), Matrix3x2.CreateTranslation(165, 105), SKColors.White, SKBlendMode.Modulate);
+        QuadBatch.Close();
+        using var pixels = new SKBitmap(180, 120);
+        surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+
+        Assert.Equal(SKColors.Red, pixels.GetPixel(170, 110));
+        for (int y = 0; y < 100; y += 3)
+        {
+            for (int x = 0; x < 160; x += 3)
+                Assert.Equal(SKColors.White, pixels.GetPixel(x, y));
+        }
+    }
 }
