@@ -15,7 +15,7 @@ internal sealed class Atlas
     // Both start small and grow as they are needed, since a texture costs its memory whether it is filled or not.
     private const int FirstPictureHeight = 1024;
     private const int FirstPassingBands = 2;
-    internal const int LargestCutout = 512;
+    private const int LargestCutout = 512;
     private const int Gap = 2;
 
     private static Atlas? current;

@@ -41,7 +41,7 @@ internal readonly struct Brush(SKColorFilter? filter, float alpha, Brush.Kind ki
         var place = atlas?.Find(cutout);
         if (place is var (page, source) && QuadBatch.IsOpenOn(canvas) && AsVertexColour(opacity) is var (colour, mode))
         {
-            QuadBatch.Add(page, source, cutout, toDevice, colour, mode);
+            QuadBatch.Add(page, source, cutout.Area, toDevice, colour, mode);
             return;
         }
 

@@ -13,7 +13,6 @@ internal static class QuadBatch
 {
     // Indices are 16 bits.
     private const int MostVertices = ushort.MaxValue + 1;
-    private const int MostCorners = 32;
 
     // A part may go into an earlier batch of its texture past at most so many batches and parts that it must not cover.
     private const int Lookback = 6;
@@ -48,40 +47,9 @@ internal static class QuadBatch
         ReadOnlySpan<SKPoint> from = [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
         SKRect box = BoxOf(at);
         Run run = Into(page, mode, box, vertices: 4);
-        run.AddShape(at, from, colour, fan: false);
+        run.AddShape(at, from, colour);
         run.AddBox(box);
         DrawCounters.AddCovered(at);
-    }
-
-    /// <summary>
-    /// A cutout that lies at a place on a page, whole or in its pieces. A piece with corners along its sides is drawn as a fan round
-    /// its middle, so that each stretch of its edge is an edge of a triangle: a piece beside it whose outline has the same corners
-    /// on that stretch then meets it without a seam, turned or not. A plain rectangle's two triangles have its four sides as edges
-    /// already. The pieces go into one batch together, as the whole part would.
-    /// </summary>
-    public static void Add(SKImage page, SKRect source, Cutout cutout, in Matrix3x2 toDevice, SKColor colour, SKBlendMode mode)
-    {
-        if (cutout.Pieces is not { } pieces)
-        {
-            Add(page, source, cutout.Area, toDevice, colour, mode);
-            return;
-        }
-        Span<Vector2> at = stackalloc Vector2[MostCorners];
-        Span<SKPoint> from = stackalloc SKPoint[MostCorners];
-        Corners(cutout.Area, toDevice, at);
-        SKRect box = BoxOf(at[..4]);
-        int vertices = 0;
-        foreach (SKPoint[] piece in pieces)
-            vertices += piece.Length + 1;
-        Run run = Into(page, mode, box, vertices);
-        foreach (SKPoint[] piece in pieces)
-        {
-            for (int i = 0; i < piece.Length; i++)
-                (from[i], at[i]) = (new SKPoint(source.Left + piece[i].X, source.Top + piece[i].Y), Vector2.Transform(cutout.AreaOf(piece[i]), toDevice));
-            run.AddShape(at[..piece.Length], from[..piece.Length], colour, fan: piece.Length > 4);
-            DrawCounters.AddCovered(at[..piece.Length]);
-        }
-        run.AddBox(box);
     }
 
     private static void Corners(SKRect area, in Matrix3x2 toDevice, Span<Vector2> at)
@@ -179,33 +147,17 @@ internal static class QuadBatch
             return false;
         }
 
-        /// <param name="fan">Round a middle corner of its own, rather than as two triangles.</param>
-        public void AddShape(ReadOnlySpan<Vector2> at, ReadOnlySpan<SKPoint> from, SKColor colour, bool fan)
+        public void AddShape(ReadOnlySpan<Vector2> at, ReadOnlySpan<SKPoint> from, SKColor colour)
         {
-            int count = at.Length + (fan ? 1 : 0), triangles = fan ? at.Length : at.Length - 2;
-            while (Vertices + count > positions.Length || indexed + 3 * triangles > indices.Length)
+            int triangles = at.Length - 2;
+            while (Vertices + at.Length > positions.Length || indexed + 3 * triangles > indices.Length)
                 Grow();
             int first = Vertices;
             for (int corner = 0; corner < at.Length; corner++)
                 (positions[first + corner], corners[first + corner], colours[first + corner]) = (new SKPoint(at[corner].X, at[corner].Y), from[corner], colour);
-            if (fan)
-            {
-                Vector2 middle = Vector2.Zero;
-                SKPoint middleFrom = SKPoint.Empty;
-                for (int corner = 0; corner < at.Length; corner++)
-                    (middle, middleFrom) = (middle + at[corner], middleFrom + from[corner]);
-                int centre = first + at.Length;
-                middle /= at.Length;
-                (positions[centre], corners[centre], colours[centre]) = (new SKPoint(middle.X, middle.Y), new SKPoint(middleFrom.X / at.Length, middleFrom.Y / at.Length), colour);
-                for (int corner = 0; corner < at.Length; corner++, indexed += 3)
-                    (indices[indexed], indices[indexed + 1], indices[indexed + 2]) = ((ushort)centre, (ushort)(first + corner), (ushort)(first + (corner + 1) % at.Length));
-            }
-            else
-            {
-                for (int corner = 1; corner + 1 < at.Length; corner++, indexed += 3)
-                    (indices[indexed], indices[indexed + 1], indices[indexed + 2]) = ((ushort)first, (ushort)(first + corner), (ushort)(first + corner + 1));
-            }
-            Vertices += count;
+            for (int corner = 1; corner + 1 < at.Length; corner++, indexed += 3)
+                (indices[indexed], indices[indexed + 1], indices[indexed + 2]) = ((ushort)first, (ushort)(first + corner), (ushort)(first + corner + 1));
+            Vertices += at.Length;
         }
 
         /// <summary>A part's box on the device, which what comes after it in another batch must not meet.</summary>
