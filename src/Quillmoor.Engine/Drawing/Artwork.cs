@@ -53,6 +53,9 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
             WhenLost?.Invoke();
     }
 
+    // A pixel whose alpha is below this changes what lies under it by a step of colour at most, so it counts as clear.
+    private const uint LeastShown = 2u << 24;
+
     /// <summary>
     /// What was drawn on a surface, cut down to its pixels that show and a clear one around them, so that the clear rest costs
     /// nothing to draw; the clear rim keeps the edges blending as they did. The area is the whole surface's, in the cutout's units.
@@ -70,21 +73,21 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
         return new Cutout(joint, surface.Snapshot(shown), trimmed, isPassing);
     }
 
-    /// <summary>The box of the pixels that are not wholly clear.</summary>
+    private static ReadOnlySpan<uint> Row(SKPixmap pixels, int y) => pixels.GetPixelSpan<uint>().Slice(y * (pixels.RowBytes / 4), pixels.Width);
+
+    /// <summary>The box of the pixels that show.</summary>
     private static SKRectI Shown(SKPixmap pixels)
     {
-        ReadOnlySpan<uint> all = pixels.GetPixelSpan<uint>();
-        int width = pixels.Width, rowLength = pixels.RowBytes / 4;
-        int left = width, right = -1, top = -1, bottom = -1;
+        int left = pixels.Width, right = -1, top = -1, bottom = -1;
         for (int y = 0; y < pixels.Height; y++)
         {
-            ReadOnlySpan<uint> row = all.Slice(y * rowLength, width);
-            int first = row.IndexOfAnyExcept(0u);
+            ReadOnlySpan<uint> row = Row(pixels, y);
+            int first = row.IndexOfAnyInRange(LeastShown, uint.MaxValue);
             if (first < 0)
                 continue;
             (top, bottom) = (top < 0 ? y : top, y + 1);
             left = Math.Min(left, first);
-            right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
+            right = Math.Max(right, row.LastIndexOfAnyInRange(LeastShown, uint.MaxValue) + 1);
         }
         return top < 0 ? SKRectI.Empty : new SKRectI(left, top, right, bottom);
     }

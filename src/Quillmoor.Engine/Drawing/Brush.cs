@@ -34,6 +34,10 @@ internal readonly struct Brush(SKColorFilter? filter, float alpha, Brush.Kind ki
     public void Draw(SKCanvas canvas, in Matrix3x2 toDevice, Cutout cutout, float partAlpha, Atlas? atlas)
     {
         float opacity = Math.Clamp(alpha * partAlpha, 0, 1);
+
+        // The last moments of a fade leave the screen as it is.
+        if (ToByte(opacity) == 0)
+            return;
         var place = atlas?.Find(cutout);
         if (place is var (page, source) && QuadBatch.IsOpenOn(canvas) && AsVertexColour(opacity) is var (colour, mode))
         {
@@ -52,7 +56,7 @@ internal readonly struct Brush(SKColorFilter? filter, float alpha, Brush.Kind ki
             canvas.DrawImage(own, cutout.Area, Smooth, isPlain ? null : Paint);
         else
             return;
-        DrawCounters.AddAlone(cutout.Area.Width * cutout.Area.Height * MathF.Abs(toDevice.GetDeterminant()));
+        DrawCounters.AddAlone(cutout.Area, toDevice);
     }
 
     /// <summary>

@@ -11,8 +11,8 @@ namespace Quillmoor.Engine.Drawing;
 /// </summary>
 internal static class QuadBatch
 {
-    // Indices are 16 bits: four corners a part.
-    private const int MostQuads = ushort.MaxValue / 4;
+    // Indices are 16 bits.
+    private const int MostVertices = ushort.MaxValue + 1;
 
     // A part may go into an earlier batch of its texture past at most so many batches and parts that it must not cover.
     private const int Lookback = 6;
@@ -22,7 +22,6 @@ internal static class QuadBatch
     private static readonly SKPaint Paint = new();
 
     private static readonly List<Run> pending = [];
-    private static readonly Arrays?[] Smaller = new Arrays?[17];
     private static readonly Stack<Run> spare = [];
     private static SKCanvas? open;
 
@@ -43,32 +42,44 @@ internal static class QuadBatch
     /// <param name="colour">Unpremultiplied, as a vertex colour is: the blend combines it with the texture, the colour as the destination.</param>
     public static void Add(SKImage page, SKRect source, SKRect area, in Matrix3x2 toDevice, SKColor colour, SKBlendMode mode)
     {
-        Span<Vector2> at =
-        [
-            Vector2.Transform(new(area.Left, area.Top), toDevice), Vector2.Transform(new(area.Right, area.Top), toDevice),
-            Vector2.Transform(new(area.Right, area.Bottom), toDevice), Vector2.Transform(new(area.Left, area.Bottom), toDevice),
-        ];
-        // A pixel more on each side, for the pixels that an edge touches.
-        var box = new SKRect(
-            MathF.Min(MathF.Min(at[0].X, at[1].X), MathF.Min(at[2].X, at[3].X)) - 1, MathF.Min(MathF.Min(at[0].Y, at[1].Y), MathF.Min(at[2].Y, at[3].Y)) - 1,
-            MathF.Max(MathF.Max(at[0].X, at[1].X), MathF.Max(at[2].X, at[3].X)) + 1, MathF.Max(MathF.Max(at[0].Y, at[1].Y), MathF.Max(at[2].Y, at[3].Y)) + 1);
+        Span<Vector2> at = stackalloc Vector2[4];
+        Corners(area, toDevice, at);
+        ReadOnlySpan<SKPoint> from = [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
+        SKRect box = BoxOf(at);
+        Run run = Into(page, mode, box, vertices: 4);
+        run.AddShape(at, from, colour);
+        run.AddBox(box);
+        DrawCounters.AddCovered(at);
+    }
 
-        Run run = Into(page, mode, box);
-        run.Add(at, source, colour, box);
-        DrawCounters.AddPixels(area.Width * area.Height * MathF.Abs(toDevice.GetDeterminant()));
+    private static void Corners(SKRect area, in Matrix3x2 toDevice, Span<Vector2> at)
+    {
+        at[0] = Vector2.Transform(new(area.Left, area.Top), toDevice);
+        at[1] = Vector2.Transform(new(area.Right, area.Top), toDevice);
+        at[2] = Vector2.Transform(new(area.Right, area.Bottom), toDevice);
+        at[3] = Vector2.Transform(new(area.Left, area.Bottom), toDevice);
+    }
+
+    /// <summary>The box on the device, a pixel more on each side for the pixels that an edge touches.</summary>
+    private static SKRect BoxOf(ReadOnlySpan<Vector2> at)
+    {
+        Vector2 least = at[0], most = at[0];
+        foreach (Vector2 corner in at[1..])
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        return new SKRect(least.X - 1, least.Y - 1, most.X + 1, most.Y + 1);
     }
 
     /// <summary>
     /// The batch that the part joins. Parts whose boxes do not meet may be drawn in either order, so a part may join the last batch of
     /// its texture and blend if it covers nothing in the batches after that one; otherwise a new batch starts.
     /// </summary>
-    private static Run Into(SKImage page, SKBlendMode mode, SKRect box)
+    private static Run Into(SKImage page, SKBlendMode mode, SKRect box, int vertices)
     {
         int passed = 0;
         for (int i = pending.Count - 1; i >= 0 && i >= pending.Count - Lookback; i--)
         {
             Run run = pending[i];
-            if (run.Texture == page && run.Blend == mode && run.Quads < MostQuads)
+            if (run.Texture == page && run.Blend == mode && run.Vertices + vertices <= MostVertices)
                 return run;
             passed += run.Quads;
             if (passed > MostPassed || run.Meets(box))
@@ -99,17 +110,20 @@ internal static class QuadBatch
         pending.Clear();
     }
 
-    private readonly record struct Arrays(SKPoint[] Positions, SKPoint[] Corners, SKColor[] Colours, ushort[] Indices);
-
     /// <summary>One batch: parts of one texture with one blend, and the box of each on the device.</summary>
     private sealed class Run
     {
+        private const int Smallest = 256;
+
+        // Arrays for a batch by the power of two of its corners.
+        private static readonly Run?[] Scratch = new Run?[17];
+
         private SKPoint[] positions = new SKPoint[256], corners = new SKPoint[256];
         private SKColor[] colours = new SKColor[256];
         private ushort[] indices = new ushort[384];
         private SKRect[] boxes = new SKRect[64];
         private SKRect bounds;
-        private int indexed;
+        private int indexed, lastIndexed;
 
         public SKImage? Texture { get; private set; }
 
@@ -117,7 +131,9 @@ internal static class QuadBatch
 
         public int Quads { get; private set; }
 
-        public void Begin(SKImage page, SKBlendMode mode) => (Texture, Blend, Quads, bounds) = (page, mode, 0, SKRect.Empty);
+        public int Vertices { get; private set; }
+
+        public void Begin(SKImage page, SKBlendMode mode) => (Texture, Blend, Quads, Vertices, indexed, bounds) = (page, mode, 0, 0, 0, SKRect.Empty);
 
         public bool Meets(SKRect box)
         {
@@ -131,14 +147,24 @@ internal static class QuadBatch
             return false;
         }
 
-        public void Add(ReadOnlySpan<Vector2> at, SKRect source, SKColor colour, SKRect box)
+        public void AddShape(ReadOnlySpan<Vector2> at, ReadOnlySpan<SKPoint> from, SKColor colour)
         {
-            if (4 * (Quads + 1) > positions.Length)
+            int triangles = at.Length - 2;
+            while (Vertices + at.Length > positions.Length || indexed + 3 * triangles > indices.Length)
                 Grow();
-            int first = 4 * Quads;
-            ReadOnlySpan<SKPoint> from = [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
-            for (int corner = 0; corner < 4; corner++)
+            int first = Vertices;
+            for (int corner = 0; corner < at.Length; corner++)
                 (positions[first + corner], corners[first + corner], colours[first + corner]) = (new SKPoint(at[corner].X, at[corner].Y), from[corner], colour);
+            for (int corner = 1; corner + 1 < at.Length; corner++, indexed += 3)
+                (indices[indexed], indices[indexed + 1], indices[indexed + 2]) = ((ushort)first, (ushort)(first + corner), (ushort)(first + corner + 1));
+            Vertices += at.Length;
+        }
+
+        /// <summary>A part's box on the device, which what comes after it in another batch must not meet.</summary>
+        public void AddBox(SKRect box)
+        {
+            if (Quads == boxes.Length)
+                Array.Resize(ref boxes, 2 * boxes.Length);
             boxes[Quads] = box;
             bounds = Quads == 0 ? box : SKRect.Union(bounds, box);
             Quads++;
@@ -149,50 +175,37 @@ internal static class QuadBatch
             if (Quads == 0 || Texture is not { } page)
                 return;
 
-            // The arrays are drawn whole, so what lies past the last part is folded into empty triangles.
-            for (; indexed < Quads; indexed++)
+            // The arrays are drawn whole, so what lies past the last part is folded into empty triangles. Arrays that a large
+            // batch once grew would make every later one as costly: a small batch is copied into arrays of about its size.
+            Run drawn = this;
+            if (positions.Length > 2 * Math.Max(Vertices, Smallest))
             {
-                int corner = 4 * indexed, at = 6 * indexed;
-                (indices[at], indices[at + 1], indices[at + 2]) = ((ushort)corner, (ushort)(corner + 1), (ushort)(corner + 2));
-                (indices[at + 3], indices[at + 4], indices[at + 5]) = ((ushort)corner, (ushort)(corner + 2), (ushort)(corner + 3));
+                drawn = Scratch[BitOperations.Log2((uint)Math.Max(Vertices, Smallest) - 1) + 1] ??= new Run();
+                while (drawn.positions.Length < Vertices || drawn.indices.Length < indexed)
+                    drawn.Grow();
+                Array.Copy(positions, drawn.positions, Vertices);
+                Array.Copy(corners, drawn.corners, Vertices);
+                Array.Copy(colours, drawn.colours, Vertices);
+                Array.Copy(indices, drawn.indices, indexed);
+                drawn.indexed = indexed;
+
+                // What this batch wrote stays in its own arrays, to be folded away when they are drawn.
+                lastIndexed = Math.Max(lastIndexed, indexed);
             }
-            if (indexed > Quads)
-            {
-                Array.Clear(indices, 6 * Quads, 6 * (indexed - Quads));
-                indexed = Quads;
-            }
+            if (drawn.lastIndexed > drawn.indexed)
+                Array.Clear(drawn.indices, drawn.indexed, drawn.lastIndexed - drawn.indexed);
+            drawn.lastIndexed = drawn.indexed;
 
             // Made afresh each time: one that outlived its page's image would keep the old texture alive.
             using SKShader shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
             Paint.Shader = shader;
             int saved = canvas.Save();
             canvas.ResetMatrix();
-            Arrays drawn = Sized();
-            canvas.DrawVertices(SKVertexMode.Triangles, drawn.Positions, drawn.Corners, drawn.Colours, Blend, drawn.Indices, Paint);
+            canvas.DrawVertices(SKVertexMode.Triangles, drawn.positions, drawn.corners, drawn.colours, Blend, drawn.indices, Paint);
             canvas.RestoreToCount(saved);
             Paint.Shader = null;
             DrawCounters.Calls++;
-            (Quads, Texture) = (0, null);
-        }
-
-        /// <summary>
-        /// The arrays to draw from. The canvas copies them whole, and a batch's own keep the size of the largest it ever held, so a
-        /// small batch after a burst goes out from arrays of the next power of two above its size.
-        /// </summary>
-        private Arrays Sized()
-        {
-            int used = 4 * Quads, size = Math.Max(256, (int)BitOperations.RoundUpToPowerOf2((uint)used));
-            if (size >= positions.Length)
-                return new Arrays(positions, corners, colours, indices);
-
-            int bucket = BitOperations.Log2((uint)size);
-            Arrays arrays = Smaller[bucket] ??= new Arrays(new SKPoint[size], new SKPoint[size], new SKColor[size], new ushort[size / 4 * 6]);
-            Array.Copy(positions, arrays.Positions, used);
-            Array.Copy(corners, arrays.Corners, used);
-            Array.Copy(colours, arrays.Colours, used);
-            Array.Copy(indices, arrays.Indices, 6 * Quads);
-            Array.Clear(arrays.Indices, 6 * Quads, arrays.Indices.Length - 6 * Quads);
-            return arrays;
+            (Quads, Vertices, indexed, Texture) = (0, 0, 0, null);
         }
 
         private void Grow()
@@ -200,8 +213,7 @@ internal static class QuadBatch
             Array.Resize(ref positions, 2 * positions.Length);
             Array.Resize(ref corners, positions.Length);
             Array.Resize(ref colours, positions.Length);
-            Array.Resize(ref indices, positions.Length / 4 * 6);
-            Array.Resize(ref boxes, positions.Length / 4);
+            Array.Resize(ref indices, 2 * indices.Length);
         }
     }
 }

@@ -59,6 +59,7 @@ public static class WorldRenderer
         }
         int saved = canvas.Save();
         DrawCounters.InWorld = true;
+        DrawCounters.Surface = canvas.DeviceClipBounds;
         QuadBatch.Open(canvas);
         foreach (Entry entry in Entries)
         {
