@@ -15,7 +15,7 @@ internal sealed class Atlas
     // Both start small and grow as they are needed, since a texture costs its memory whether it is filled or not.
     private const int FirstPictureHeight = 1024;
     private const int PictureGrowth = 512;
-    private const int FirstPassingBands = 2;
+    private const int FirstPassingBands = 1;
     private const int LargestCutout = 512;
 
     // A picture drawn within about a second is still on screen, or soon back: it keeps its place when the page starts afresh.
