@@ -102,34 +102,14 @@ public sealed class AttributeList : List<IAttribute>
 
     private ref Masked MaskedFor(Type type)
     {
-        if (ReferenceEquals(first.type, type))
+        if (Holds(ref first, type))
             return ref first;
-        if (first.type is null)
-        {
-            first.type = type;
-            return ref first;
-        }
-        if (ReferenceEquals(second.type, type))
+        if (Holds(ref second, type))
             return ref second;
-        if (second.type is null)
-        {
-            second.type = type;
-            return ref second;
-        }
-        if (ReferenceEquals(third.type, type))
+        if (Holds(ref third, type))
             return ref third;
-        if (third.type is null)
-        {
-            third.type = type;
-            return ref third;
-        }
-        if (ReferenceEquals(fourth.type, type))
+        if (Holds(ref fourth, type))
             return ref fourth;
-        if (fourth.type is null)
-        {
-            fourth.type = type;
-            return ref fourth;
-        }
 
         if (masked_by_message is { } known)
         {
@@ -154,6 +134,14 @@ public sealed class AttributeList : List<IAttribute>
         masked_by_message?.Add(type, masked_count);
         masked[masked_count] = new Masked { type = type };
         return ref masked[masked_count++];
+    }
+
+    /// <summary>Whether a slot is the class's, or was free and is now taken for it.</summary>
+    private static bool Holds(ref Masked slot, Type type)
+    {
+        if (slot.type is null)
+            slot.type = type;
+        return ReferenceEquals(slot.type, type);
     }
 
     private struct Masked
