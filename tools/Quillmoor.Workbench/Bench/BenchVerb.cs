@@ -10,22 +10,25 @@ sealed class BenchVerb : IVerb
 
     static readonly Measurement[] all =
     [
-        new(WindowFigures.Heavy, NeedsWindow: true,
+        new(WindowFigures.Heavy, Runs.GameWindow,
             "heavy_cpu_p99_ms", "heavy_window_p95_ms", "heavy_gc_pause_max_ms", "heavy_cpu_max_ms", "heavy_blank_max_ms",
             "heavy_cpu_median_ms", "heavy_cpu_p99_over_median", "heavy_cpu_max_over_median", "heavy_steps_max",
             "heavy_draw_calls", "heavy_overdraw", "bare_window_p95_ms", "heavy_window_over_floor"),
-        new(HeadlessFigures.Growth, NeedsWindow: false, "growth_4x", "growth_4x_hits",
+        new(HeadlessFigures.Growth, Runs.Game, "growth_4x", "growth_4x_hits",
             "step_pair_tests", "step_attribute_calls", "step_alloc_kb"),
-        new(HeadlessFigures.Speed, NeedsWindow: false, "headless_speed"),
-        new(WindowFigures.Start, NeedsWindow: true, "start_over_floor", "idle_cpu"),
-        new(HeadlessFigures.Settlement, NeedsWindow: false, "request_p99_ms"),
-        new(HeadlessFigures.FullBackpack, NeedsWindow: false, "backpack_open_max_ms", "backpack_first_draw_ms", "backpack_next_draw_ms"),
-        new(HeadlessFigures.LongPages, NeedsWindow: false, "pass_open_max_ms", "checkin_open_max_ms", "pets_open_max_ms"),
-        new(WindowFigures.Memory, NeedsWindow: true, "memory_mb", "memory_growth"),
-        new(WindowFigures.Minimised, NeedsWindow: true, "minimised_cpu"),
-        new(LotteryFigures.Frames, NeedsWindow: false, "lottery_board_step_max_ms", "lottery_wheel_step_max_ms",
+        new(HeadlessFigures.Speed, Runs.Game, "headless_speed"),
+        new(WindowFigures.Start, Runs.GameWindow, "start_over_floor", "idle_cpu"),
+        new(HeadlessFigures.Settlement, Runs.Server, "request_p99_ms"),
+        new(HeadlessFigures.FullBackpack, Runs.Game, "backpack_open_max_ms", "backpack_first_draw_ms", "backpack_next_draw_ms"),
+        new(HeadlessFigures.LongPages, Runs.Game, "pass_open_max_ms", "checkin_open_max_ms", "pets_open_max_ms"),
+        new(WindowFigures.Memory, Runs.GameWindow, "memory_mb", "memory_growth"),
+        new(WindowFigures.Minimised, Runs.GameWindow, "minimised_cpu"),
+        new(LotteryFigures.Frames, Runs.Game, "lottery_board_step_max_ms", "lottery_wheel_step_max_ms",
             "lottery_board_draw_over_floor", "lottery_wheel_draw_over_floor", "lottery_floor_draw_ms"),
     ];
+
+    /// <summary>What a measurement stands for, and so whose collector it runs with.</summary>
+    enum Runs { Game, GameWindow, Server }
 
     public string Name => "bench";
 
@@ -53,27 +56,25 @@ sealed class BenchVerb : IVerb
     {
         string[] command =
         [
-            .. measurement.NeedsWindow ? ["xvfb-run", "--auto-servernum", "--server-args=-screen 0 1920x1080x24"] : Array.Empty<string>(),
+            .. measurement.Where == Runs.GameWindow ? ["xvfb-run", "--auto-servernum", "--server-args=-screen 0 1920x1080x24"] : Array.Empty<string>(),
             "dotnet", typeof(BenchVerb).Assembly.Location, "bench", InThisProcess, measurement.Figures[0],
         ];
         var start = new ProcessStartInfo(command[0], command[1..]);
-        if (measurement.NeedsWindow)
-        {
-            foreach (var (name, value) in GameCollector())
-                start.Environment[name] = value;
-        }
+        foreach (var (name, value) in Collector(measurement.Where == Runs.Server ? "Quillmoor.Server" : "Quillmoor.Desktop"))
+            start.Environment[name] = value;
         using var child = Process.Start(start)!;
         child.WaitForExit();
         return child.ExitCode != 0;
     }
 
     /// <summary>
-    /// The window figures run the game inside this program, whose own collector blocks for the journeys' sake. They are to
-    /// measure the game's, so its runtime settings are handed on as the variables that override this program's.
+    /// The figures run the game or the server inside this program, whose own collector blocks for the journeys' sake. They are
+    /// to measure the program they stand for, so its runtime settings are handed on as the variables that override this one's:
+    /// a blocking full collection in one of twenty timed frames had read as a slow screen.
     /// </summary>
-    static IEnumerable<(string, string)> GameCollector()
+    static IEnumerable<(string, string)> Collector(string program)
     {
-        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Quillmoor.Desktop.runtimeconfig.json")))!
+        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, $"{program}.runtimeconfig.json")))!
             ["runtimeOptions"]?["configProperties"];
         bool On(string name, bool unset) => settings?[name]?.GetValue<bool>() ?? unset;
         yield return ("DOTNET_gcConcurrent", On("System.GC.Concurrent", unset: true) ? "1" : "0");
@@ -81,6 +82,8 @@ sealed class BenchVerb : IVerb
         // The variable takes the same bytes in hexadecimal; unset, the runtime picks its own budget.
         if (settings?["System.GC.Gen0MaxBudget"]?.GetValue<long>() is { } budget)
             yield return ("DOTNET_GCGen0MaxBudget", budget.ToString("x"));
+        if (settings?["System.GC.ConserveMemory"]?.GetValue<int>() is { } conserve)
+            yield return ("DOTNET_GCConserveMemory", conserve.ToString("x"));
     }
 
     static int Refuse(string reason)
@@ -90,7 +93,7 @@ sealed class BenchVerb : IVerb
     }
 
     /// <param name="Take">Returns one value for each of the figures.</param>
-    sealed record Measurement(Func<double[]> Take, bool NeedsWindow, params string[] Figures)
+    sealed record Measurement(Func<double[]> Take, Runs Where, params string[] Figures)
     {
         public void Print()
         {
