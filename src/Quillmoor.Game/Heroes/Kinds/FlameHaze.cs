@@ -41,7 +41,7 @@ public sealed partial class FlameHaze : HeroKind
     public void Create烈焰灼烧(Vector2 point, float duration) => SpellHelper(new AttackTarget(point), duration);
 
     public void Create碰撞爆炸(float damage_ratio, Enemy enemy) =>
-        Spawn<DamageItem>("DamageItems/BodyExplosion", AttackType.其他攻击, Fire(damage_ratio), enemy.Centre, Burns(Ability(Passive, 2)))
+        Place(Reused<DamageItem>("DamageItems/BodyExplosion"), AttackType.其他攻击, Fire(damage_ratio), enemy.Centre, Burns(Ability(Passive, 2)))
             .Object.LocalScale *= 1.2f;
 
     protected override List<IAttribute> CreatePassiveAttributes() =>
@@ -85,13 +85,15 @@ public sealed partial class FlameHaze : HeroKind
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0.15f, 0.28f), bird =>
         {
             if (Ability(Normal, 1) is { InForce: true } blast)
-                ((FireBird)bird).SetExplosion(CreateExplosion(blast[0], bird.Position).Object);
+                ((FireBird)bird).SetExplosion(CreateExplosion(blast[0], bird.Position, reused: false).Object);
             bird.data.attributes.AddRange(Burns(Ability(Normal, 2)));
         });
     }
 
-    private Explosion CreateExplosion(float multiplier, Vector2 point) =>
-        Spawn<Explosion>(explosion_pf, AttackType.其他攻击, Fire(multiplier), point, Burns(Ability(Passive, 2)));
+    /// <param name="reused">From the pool; a bird that carries its explosion keeps it, and gets a new one.</param>
+    private Explosion CreateExplosion(float multiplier, Vector2 point, bool reused = true) =>
+        Place(reused ? Reused<Explosion>(explosion_pf) : New<Explosion>(explosion_pf), AttackType.其他攻击, Fire(multiplier), point,
+            Burns(Ability(Passive, 2)));
 
     private void RollMeteorite(SkillNumbers row)
     {
