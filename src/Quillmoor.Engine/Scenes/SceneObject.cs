@@ -36,6 +36,8 @@ public partial class SceneObject(string name = "") : Behaviour
 
     internal bool IsKept { get; set; }
 
+    internal int Issue { get; set; }
+
     internal Action? ReturnCall { get; set; }
 
     /// <summary>This object's own switch. Switching it off hides the children too.</summary>

@@ -53,6 +53,7 @@ public sealed class ScenePool(Template template, Action<SceneObject>? setBack = 
         if (copy.Pool != this || copy.IsKept || copy.IsDestroyed)
             return;
         copy.IsKept = true;
+        copy.Issue++;
         copy.Active = false;
         copy.Rewind();
         copy.SetParent(null);
@@ -81,6 +82,12 @@ public sealed class ScenePool(Template template, Action<SceneObject>? setBack = 
             copy.CallLaterUnheld(gameSeconds, copy.ReturnCall ??= () => pool.Return(copy));
         }
     }
+
+    /// <summary>
+    /// Counts the times that the copy was put away. Whoever keeps a copy past the call that took it compares this, as it would ask
+    /// whether a new object was destroyed: a copy put away and taken again is someone else's.
+    /// </summary>
+    public static int IssueOf(SceneObject copy) => copy.Issue;
 
     /// <summary>Whether a pool keeps this copy, out of the scene, for reuse.</summary>
     public static bool IsPutAway(SceneObject copy) => copy.IsKept;

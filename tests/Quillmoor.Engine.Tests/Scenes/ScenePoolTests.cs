@@ -86,12 +86,13 @@ public class ScenePoolTests : WorldTest
     {
         var pool = new ScenePool(Area, copy => copy.LocalScale = Vector2.One);
         var first = pool.Take();
+        var issue = ScenePool.IssueOf(first);
         first.LocalScale = new(2);
         Frames();
 
         pool.Return(first);
         pool.Return(first);
-        Assert.Equal(1, pool.KeptCount);
+        Assert.Equal((1, issue + 1, true), (pool.KeptCount, ScenePool.IssueOf(first), ScenePool.IsPutAway(first)));
         Assert.Equal((false, null, Vector2.One), (first.IsShown, first.Parent, first.LocalScale));
 
         // Its behaviours are still in this frame's step lists, so a new copy is made.

@@ -10,6 +10,7 @@ public class DamageItem : Component
     public Enemy? ignored_enemy;
 
     private Action? deactivate_action;
+    private Action<Enemy>? lose_target;
     private Action<Enemy, bool>? hit;
 
     /// <summary>A live copy of the template at that path.</summary>
@@ -56,7 +57,7 @@ public class DamageItem : Component
     {
         data.valid = false;
         target_enemy = enemy;
-        enemy.AddOnDestroyAction(LoseTarget);
+        enemy.AddOnDestroyAction(lose_target ??= LoseTarget);
     }
 
     public void Deactivate()

@@ -85,15 +85,13 @@ public sealed partial class FlameHaze : HeroKind
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0.15f, 0.28f), bird =>
         {
             if (Ability(Normal, 1) is { InForce: true } blast)
-                ((FireBird)bird).SetExplosion(CreateExplosion(blast[0], bird.Position, reused: false).Object);
+                ((FireBird)bird).SetExplosion(CreateExplosion(blast[0], bird.Position).Object);
             bird.data.attributes.AddRange(Burns(Ability(Normal, 2)));
         });
     }
 
-    /// <param name="reused">From the pool; a bird that carries its explosion keeps it, and gets a new one.</param>
-    private Explosion CreateExplosion(float multiplier, Vector2 point, bool reused = true) =>
-        Place(reused ? Reused<Explosion>(explosion_pf) : New<Explosion>(explosion_pf), AttackType.其他攻击, Fire(multiplier), point,
-            Burns(Ability(Passive, 2)));
+    private Explosion CreateExplosion(float multiplier, Vector2 point) =>
+        Place(Reused<Explosion>(explosion_pf), AttackType.其他攻击, Fire(multiplier), point, Burns(Ability(Passive, 2)));
 
     private void RollMeteorite(SkillNumbers row)
     {
