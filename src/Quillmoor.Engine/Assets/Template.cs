@@ -59,12 +59,14 @@ public sealed class Template(string path, Func<SceneObject> build)
         }
     }
 
+    string? name;
+
     /// <summary>A fresh tree that is in no scene yet, so none of its callbacks has run.</summary>
     public SceneObject Build()
     {
         SceneObject made = build();
         if (made.Name.Length == 0)
-            made.Name = path[(path.LastIndexOf('/') + 1)..];
+            made.Name = name ??= path[(path.LastIndexOf('/') + 1)..];
         return made;
     }
 

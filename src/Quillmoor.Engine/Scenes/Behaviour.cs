@@ -167,6 +167,16 @@ public abstract class Behaviour
         Log.Guard(this, static behaviour => behaviour.OnStart());
     }
 
+    internal bool IsUnlisted => ListedIn == Steps.None && !startQueued;
+
+    /// <summary>For a hidden behaviour that is put away: it starts again when next shown, and what it had scheduled is dropped.</summary>
+    internal void Restart()
+    {
+        HasStarted = false;
+        StopTasks();
+        CancelCalls();
+    }
+
     internal void Frame() => OnFrame();
 
     internal void FixedStep() => OnFixedStep();

@@ -31,6 +31,15 @@ public partial class SceneObject(string name = "") : Behaviour
     /// <summary>Kept so that the many effects destroyed after a delay allocate no call each.</summary>
     internal Action? DestroyCall { get; set; }
 
+    /// <summary>The pool that made this copy, while it is out or kept.</summary>
+    internal ScenePool? Pool { get; set; }
+
+    internal bool IsKept { get; set; }
+
+    internal int Issue { get; set; }
+
+    internal Action? ReturnCall { get; set; }
+
     /// <summary>This object's own switch. Switching it off hides the children too.</summary>
     public bool Active
     {
@@ -150,6 +159,35 @@ public partial class SceneObject(string name = "") : Behaviour
         // A dead object keeps its components, so that whoever touched it can still ask what it was.
         if (!isDying && components.Remove(component))
             listVersion++;
+    }
+
+    /// <summary>No step list holds any behaviour of this tree, and none waits to start: the world has let go of it.</summary>
+    internal bool IsLetGo()
+    {
+        if (!IsUnlisted)
+            return false;
+        foreach (Component component in components)
+        {
+            if (!component.IsUnlisted)
+                return false;
+        }
+        foreach (SceneObject child in children)
+        {
+            if (!child.IsLetGo())
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Makes a hidden tree start again when it is next shown, as a new one would; its pending calls are dropped.</summary>
+    internal void Rewind()
+    {
+        EndsAt = double.PositiveInfinity;
+        Restart();
+        foreach (Component component in components)
+            component.Restart();
+        foreach (SceneObject child in children)
+            child.Rewind();
     }
 
     internal sealed override void TearDown()

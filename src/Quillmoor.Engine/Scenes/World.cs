@@ -28,6 +28,9 @@ public static class World
     static Template? nextScene;
     static double fixedTimeOwed, realTimeOwed;
 
+    /// <summary>Counts the worlds begun, so that what was kept from an earlier one is not used in this one.</summary>
+    internal static int Generation { get; private set; }
+
     /// <summary>How many frames the last step ran.</summary>
     public static int LastFrames { get; private set; }
 
@@ -40,6 +43,7 @@ public static class World
     /// <summary>Begins an empty world at time 0, with both dice seeded.</summary>
     public static void Begin(long seed)
     {
+        Generation++;
         Scene.TearDown();
         Persistent.TearDown();
         Frames.Clear();

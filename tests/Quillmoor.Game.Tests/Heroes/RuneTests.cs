@@ -61,7 +61,8 @@ public sealed class RuneTests : BattleFixture
 
             RunUntil(() => hits.Count > 0, limit: 300);
             Assert.True(hits[0].damage_data.类型伤害[(int)type] > 0);
-            RunUntil(() => !hits[0].damage_item.IsAlive(), limit: 20);
+            // A one-shot item from a pool is put away where another is destroyed.
+            RunUntil(() => hits[0].damage_item is not { } item || !item.IsAlive() || ScenePool.IsPutAway(item.Object), limit: 20);
         }
     }
 

@@ -10,10 +10,41 @@ public class DamageItem : Component
     public Enemy? ignored_enemy;
 
     private Action? deactivate_action;
+    private Action<Enemy>? lose_target;
     private Action<Enemy, bool>? hit;
 
     /// <summary>A live copy of the template at that path.</summary>
     public static T Create<T>(string path) where T : DamageItem => Template.Get(path).Create<T>();
+
+    /// <summary>
+    /// A copy from a pool of one-shot items, made with <see cref="NewPool"/>. It goes back to the pool where it would have been
+    /// destroyed, so that whoever holds one must not keep it past its end.
+    /// </summary>
+    public static T Take<T>(ScenePool pool, SceneObject? parent = null) where T : DamageItem
+    {
+        var item = pool.Take<T>(parent);
+        item.template_order ??= item.Require<SpriteRenderer>().SortingOrder;
+        item.deactivate_action ??= () => pool.Return(item.Object);
+        return item;
+    }
+
+    /// <summary>A pool of one template's one-shot items, which sets back what an attack changes in one.</summary>
+    public static ScenePool NewPool(string path) => new(Template.Get(path), static copy => copy.Require<DamageItem>().SetBack());
+
+    /// <summary>Ends the item after a delay: a pooled one goes back to its pool, any other is destroyed.</summary>
+    public void EndAfter(float gameSeconds) => ScenePool.Retire(Object, gameSeconds);
+
+    private int? template_order;
+
+    private void SetBack()
+    {
+        data.battle_field_manager?.RemoveDamageItem(this);
+        Reset();
+        Enabled = true;
+        Object.LocalScale = Vector2.One;
+        Require<SpriteRenderer>().SortingOrder = template_order ?? 0;
+        Require<Collider>().Enabled = true;
+    }
 
     /// <summary>For pooled items: the action takes the item back, in place of destroying it.</summary>
     public void SetDeactivateAction(Action action) => deactivate_action = action;
@@ -26,7 +57,7 @@ public class DamageItem : Component
     {
         data.valid = false;
         target_enemy = enemy;
-        enemy.AddOnDestroyAction(LoseTarget);
+        enemy.AddOnDestroyAction(lose_target ??= LoseTarget);
     }
 
     public void Deactivate()

@@ -24,14 +24,21 @@ public abstract partial class Enemy
     /// <summary>Lower enemies are drawn in front of higher ones.</summary>
     public void SortByHeight() => sprite_renderer.SortingOrder = Depth.OfFigureAt(Position.Y);
 
-    public void ShowStun(float seconds) =>
-        Wear(Template.Get(EffectTable.Stun).Build(), new Vector2(0, Box.Size.Y + 0.1f)).Destroy(seconds);
+    // A crowd is stunned and frozen many times a second; the marks are put away when they end or their wearer goes.
+    private static ScenePool? stun_marks, ice_blocks;
+
+    public void ShowStun(float seconds)
+    {
+        var pool = stun_marks ??= new ScenePool(Template.Get(EffectTable.Stun));
+        ScenePool.Retire(Wear(pool.Take(Object), new Vector2(0, Box.Size.Y + 0.1f)), seconds);
+    }
 
     public void ShowIceBlock(float seconds)
     {
-        var ice = Wear(Template.Get(EffectTable.IceBlock).Build(), new Vector2(Box.Offset.X, 0));
+        var pool = ice_blocks ??= new ScenePool(Template.Get(EffectTable.IceBlock), ice => ice.LocalScale = Vector2.One);
+        var ice = Wear(pool.Take(Object), new Vector2(Box.Offset.X, 0));
         ice.LocalScale = new Vector2(Math.Max(Box.Size.X, Box.Size.Y) / EffectTable.IceBlockWidth);
-        ice.Destroy(seconds);
+        ScenePool.Retire(ice, seconds);
     }
 
     protected override void OnCreated() => anim = sprite_renderer.Require<Animator>();
@@ -81,11 +88,17 @@ public abstract partial class Enemy
         }
     }
 
-    /// <summary>Status effects are pooled, so they must not be destroyed with the enemy that wears them.</summary>
+    /// <summary>Status effects and marks are pooled, so they must not be destroyed with the enemy that wears them.</summary>
     private void ReturnStatusEffects()
     {
         for (var i = Object.Children.Count - 1; i >= 0; i--)
-            Object.Children[i].Get<DOTEffect>()?.Disappear();
+        {
+            var child = Object.Children[i];
+            if (child.Get<DOTEffect>() is { } tick)
+                tick.Disappear();
+            else
+                ScenePool.ReturnIfPooled(child);
+        }
     }
 
     private SceneObject Wear(SceneObject effect, Vector2 place)

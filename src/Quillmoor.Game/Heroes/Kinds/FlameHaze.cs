@@ -41,7 +41,7 @@ public sealed partial class FlameHaze : HeroKind
     public void Create烈焰灼烧(Vector2 point, float duration) => SpellHelper(new AttackTarget(point), duration);
 
     public void Create碰撞爆炸(float damage_ratio, Enemy enemy) =>
-        Spawn<DamageItem>("DamageItems/BodyExplosion", AttackType.其他攻击, Fire(damage_ratio), enemy.Centre, Burns(Ability(Passive, 2)))
+        Place(Reused<DamageItem>("DamageItems/BodyExplosion"), AttackType.其他攻击, Fire(damage_ratio), enemy.Centre, Burns(Ability(Passive, 2)))
             .Object.LocalScale *= 1.2f;
 
     protected override List<IAttribute> CreatePassiveAttributes() =>
@@ -91,7 +91,7 @@ public sealed partial class FlameHaze : HeroKind
     }
 
     private Explosion CreateExplosion(float multiplier, Vector2 point) =>
-        Spawn<Explosion>(explosion_pf, AttackType.其他攻击, Fire(multiplier), point, Burns(Ability(Passive, 2)));
+        Place(Reused<Explosion>(explosion_pf), AttackType.其他攻击, Fire(multiplier), point, Burns(Ability(Passive, 2)));
 
     private void RollMeteorite(SkillNumbers row)
     {

@@ -64,9 +64,13 @@ public sealed class Knight : HeroKind
 
     private static TypeDamageMultiplers Slashing(float multiplier) => new(DamageType.斩击, multiplier);
 
+    // A sword hangs over each enemy that the ultimate strikes.
+    private static ScenePool? falling_swords;
+
     private static FallingSword HangSwordOver(Enemy enemy)
     {
-        var sword = Template.Get(falling_sword_pf).Create<FallingSword>(enemy.Object, enemy.AtHeight(1) + new Vector2(0, 0.3f));
+        var sword = DamageItem.Take<FallingSword>(falling_swords ??= DamageItem.NewPool(falling_sword_pf), enemy.Object);
+        sword.Position = enemy.AtHeight(1) + new Vector2(0, 0.3f);
         sword.SetTarget(enemy);
         return sword;
     }

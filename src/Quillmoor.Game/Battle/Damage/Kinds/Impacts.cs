@@ -45,23 +45,35 @@ public sealed class FallingRock : DamageItem
 
 public sealed class BodyExplosion : DamageItem
 {
+    private Action? disarm;
+
     protected override void OnStart()
     {
         this.ArmAfter(0.2f);
-        AfterUnheld(0.5f, () => Require<Collider>().Enabled = false);
+        AfterUnheld(0.5f, disarm ??= () => Require<Collider>().Enabled = false);
     }
 }
 
 /// <summary>Drops a little way onto its target, and hits no other.</summary>
 public sealed class FallingSword : DamageItem
 {
-    public float speed = 1;
+    public const float DropSpeed = 1;
+
+    public float speed = DropSpeed;
+
+    private Action? stop;
+
+    public override void Reset()
+    {
+        base.Reset();
+        speed = DropSpeed;
+    }
 
     protected override void OnStart()
     {
         data.valid = false;
-        AfterUnheld(0.3f, () => speed = 0);
-        Destroy(0.8f);
+        AfterUnheld(0.3f, stop ??= () => speed = 0);
+        EndAfter(0.8f);
     }
 
     protected override void OnFrame() => Position -= new Vector2(0, speed * GameTime.Delta);

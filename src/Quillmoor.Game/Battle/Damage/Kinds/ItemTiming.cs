@@ -3,11 +3,11 @@ namespace Quillmoor.Game.Battle;
 /// <summary>The timing that the kinds of damage item share.</summary>
 public static class ItemTiming
 {
-    /// <summary>Destroys the item just before the named clip ends, and returns the clip's length: 0 if there is no such clip.</summary>
+    /// <summary>Ends the item just before the named clip ends, and returns the clip's length: 0 if there is no such clip.</summary>
     public static float EndWithClip(this DamageItem item, string clip, float early = 0.05f)
     {
         var length = item.Require<Animator>().LengthOf(clip);
-        item.Destroy(length - early);
+        item.EndAfter(length - early);
         return length;
     }
 

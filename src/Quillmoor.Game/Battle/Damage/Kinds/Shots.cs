@@ -33,19 +33,22 @@ public sealed class FireBird : AttackItem
 {
     private SceneObject? explosion;
 
+    // The explosion may come from a pool: once it has ended and been put away, another may be using it.
+    private int explosion_issue;
+
     public void SetExplosion(SceneObject carried)
     {
         DropUnusedExplosion();
         carried.Hide();
-        explosion = carried;
+        (explosion, explosion_issue) = (carried, ScenePool.IssueOf(carried));
     }
 
     public override void Hit(Enemy enemy, bool miss)
     {
-        if (!miss && explosion.IsAlive())
+        if (!miss && CarriesExplosion(out var carried))
         {
-            explosion.Position = enemy.Centre;
-            explosion.Show();
+            carried.Position = enemy.Centre;
+            carried.Show();
         }
         base.Hit(enemy, miss);
     }
@@ -56,9 +59,16 @@ public sealed class FireBird : AttackItem
         DropUnusedExplosion();
     }
 
+    private bool CarriesExplosion(out SceneObject carried)
+    {
+        carried = explosion!;
+        return explosion.IsAlive() && ScenePool.IssueOf(explosion) == explosion_issue;
+    }
+
     private void DropUnusedExplosion()
     {
-        if (explosion is { Active: false })
-            explosion.Destroy();
+        if (CarriesExplosion(out var carried) && !carried.Active)
+            carried.Get<DamageItem>()!.EndAfter(0);
+        explosion = null;
     }
 }

@@ -32,13 +32,16 @@ public sealed class Attr尸爆 : Rider<MsgE击中目标>
     public const float damage_scale = 1.5f;
     private const string body_explosion_pf = "DamageItems/BodyExplosion";
 
+    // A chain of kills sets off dozens a second.
+    private static ScenePool? body_explosions;
+
     protected override string StatusLine => Description.Create(AttributeType.尸爆);
 
     protected override void Answer(MsgE击中目标 m)
     {
         if (m.enemy.current_health > 0 || m.damage_data.hero is not { } hero)
             return;
-        var explosion = DamageItem.Create<DamageItem>(body_explosion_pf);
+        var explosion = DamageItem.Take<DamageItem>(body_explosions ??= DamageItem.NewPool(body_explosion_pf));
         ExtraAttack.FillWithPureDamage(explosion.data, hero, damage_scale);
         explosion.data.attributes.Add(this);
         explosion.Position = m.enemy.Centre;

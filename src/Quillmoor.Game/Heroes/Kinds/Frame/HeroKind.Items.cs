@@ -82,21 +82,40 @@ public abstract partial class HeroKind
     protected T New<T>(string template)
         where T : DamageItem => Template.Get(template).Create<T>(Object);
 
-    /// <summary>A new item with its packet filled, at a place.</summary>
-    protected T Spawn<T>(string template, AttackType type, TypeDamageMultiplers damage, Vector2 at, params List<IAttribute> riders)
+    // One pool for each template, shared by the heroes: a crowd sets off dozens of spikes and blasts a second.
+    private static readonly Dictionary<string, ScenePool> reused_items = [];
+
+    /// <summary>As <see cref="New"/>, from a pool: only for a one-shot item that nobody keeps past its end.</summary>
+    protected T Reused<T>(string template)
         where T : DamageItem
     {
-        var item = New<T>(template);
+        if (!reused_items.TryGetValue(template, out var pool))
+            reused_items[template] = pool = DamageItem.NewPool(template);
+        return DamageItem.Take<T>(pool, Object);
+    }
+
+    /// <summary>A new item with its packet filled, at a place.</summary>
+    protected T Spawn<T>(string template, AttackType type, TypeDamageMultiplers damage, Vector2 at, params List<IAttribute> riders)
+        where T : DamageItem => Place(New<T>(template), type, damage, at, riders);
+
+    /// <summary>As <see cref="Spawn"/>, but moved clear of the wall.</summary>
+    protected T SpawnArea<T>(string template, AttackType type, TypeDamageMultiplers damage, Vector2 at, params List<IAttribute> riders)
+        where T : DamageItem => PlaceArea(New<T>(template), type, damage, at, riders);
+
+    /// <summary>Fills an item's packet and puts it at a place.</summary>
+    protected T Place<T>(T item, AttackType type, TypeDamageMultiplers damage, Vector2 at, List<IAttribute> riders)
+        where T : DamageItem
+    {
         SetupDamageItem(type, item, damage, riders);
         item.Position = at;
         return item;
     }
 
-    /// <summary>As <see cref="Spawn"/>, but moved clear of the wall.</summary>
-    protected T SpawnArea<T>(string template, AttackType type, TypeDamageMultiplers damage, Vector2 at, params List<IAttribute> riders)
+    /// <summary>As <see cref="Place"/>, but moved clear of the wall.</summary>
+    protected T PlaceArea<T>(T area, AttackType type, TypeDamageMultiplers damage, Vector2 at, List<IAttribute> riders)
         where T : DamageItem
     {
-        var area = Spawn<T>(template, type, damage, at, riders);
+        Place(area, type, damage, at, riders);
         AdjustAreaDamageItemPos(area);
         return area;
     }
