@@ -48,23 +48,40 @@ public static class DrawCounters
     /// <summary>The area of a convex shape within bounds, which it is clipped to one side after another.</summary>
     internal static double CoveredArea(ReadOnlySpan<Vector2> shape, SKRect bounds)
     {
+        // Nearly every part lies wholly on the surface, where clipping would give back its corners as they are.
+        if (bounds.IsEmpty || Within(shape, bounds))
+            return Area(shape);
+
         Span<Vector2> a = stackalloc Vector2[shape.Length + 4], b = stackalloc Vector2[shape.Length + 4];
         shape.CopyTo(a);
         int count = shape.Length;
-        if (!bounds.IsEmpty)
+        count = Clip(a[..count], b, 0, bounds.Left, keepAbove: true);
+        count = Clip(b[..count], a, 0, bounds.Right, keepAbove: false);
+        count = Clip(a[..count], b, 1, bounds.Top, keepAbove: true);
+        count = Clip(b[..count], a, 1, bounds.Bottom, keepAbove: false);
+        return Area(a[..count]);
+
+        static bool Within(ReadOnlySpan<Vector2> shape, SKRect bounds)
         {
-            count = Clip(a[..count], b, 0, bounds.Left, keepAbove: true);
-            count = Clip(b[..count], a, 0, bounds.Right, keepAbove: false);
-            count = Clip(a[..count], b, 1, bounds.Top, keepAbove: true);
-            count = Clip(b[..count], a, 1, bounds.Bottom, keepAbove: false);
+            // Written so that a corner that is not a number goes the long way, as it always did.
+            foreach (Vector2 p in shape)
+            {
+                if (!(p.X >= bounds.Left && p.X <= bounds.Right && p.Y >= bounds.Top && p.Y <= bounds.Bottom))
+                    return false;
+            }
+            return true;
         }
-        double twice = 0;
-        for (int i = 0; i < count; i++)
+
+        static double Area(ReadOnlySpan<Vector2> a)
         {
-            Vector2 p = a[i], q = a[(i + 1) % count];
-            twice += (double)p.X * q.Y - (double)q.X * p.Y;
+            double twice = 0;
+            for (int i = 0; i < a.Length; i++)
+            {
+                Vector2 p = a[i], q = a[(i + 1) % a.Length];
+                twice += (double)p.X * q.Y - (double)q.X * p.Y;
+            }
+            return Math.Abs(twice) / 2;
         }
-        return Math.Abs(twice) / 2;
 
         static int Clip(ReadOnlySpan<Vector2> from, Span<Vector2> to, int axis, float edge, bool keepAbove)
         {

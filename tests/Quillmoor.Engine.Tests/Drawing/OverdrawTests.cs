@@ -38,6 +38,8 @@ public class OverdrawTests
         { [50, 20, 70, 40, 50, 60, 30, 40], 800 },
         // A corner off the top and the right at once.
         { [90, -10, 110, -10, 110, 10, 90, 10], 100 },
+        // The whole surface, its corners on the edges.
+        { [0, 0, 100, 0, 100, 80, 0, 80], 8000 },
     };
 
     [Theory]
