@@ -9,8 +9,8 @@ namespace Quillmoor.Engine.Ui;
 /// </summary>
 internal sealed class WholeNumber
 {
-    // Recorded on the frame thread, played into pixels beside it; dropped once played.
-    SKPicture? recipe;
+    // Gathered on the frame thread, drawn beside it; dropped once drawn.
+    Action<SKCanvas>? recipe;
     SKRect area;
     volatile Cutout? picture;
     int askedIn;
@@ -28,7 +28,7 @@ internal sealed class WholeNumber
     /// <summary>Shown in this frame: one asked for lately is made first, one no longer shown is not made at all.</summary>
     public void Asked() => Volatile.Write(ref askedIn, WholeNumbers.Frame);
 
-    public void Ask(SKPicture recipe, SKRect area)
+    public void Ask(Action<SKCanvas> recipe, SKRect area)
     {
         (this.recipe, this.area, picture, isQueued) = (recipe, area, null, true);
         Asked();
@@ -37,26 +37,38 @@ internal sealed class WholeNumber
 
     internal bool IsStale => WholeNumbers.Frame - Volatile.Read(ref askedIn) > WholeNumbers.StaleAfterFrames;
 
-    /// <summary>The recipe played into pixels, cut down to what shows; on the worker, or at once where there is none.</summary>
+    /// <summary>The recipe drawn into pixels, cut down to what shows; on the worker, or at once where there is none.</summary>
     internal void Make()
     {
-        if (Interlocked.Exchange(ref recipe, null) is not { } played)
+        if (Interlocked.Exchange(ref recipe, null) is not { } draw)
             return;
         var size = new SKSizeI((int)area.Width, (int)area.Height);
         using (var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul)))
         {
             surface.Canvas.Clear();
-            surface.Canvas.DrawPicture(played);
+            draw(surface.Canvas);
             picture = Cutout.Trimmed(-1, surface, area, isPassing: true);
         }
-        played.Dispose();
         isQueued = false;
+    }
+
+    /// <summary>
+    /// Lets a picture's pixels go if the atlas never took them in and nothing has shown it lately, as when its number had gone by
+    /// the time it was made; it is asked for again if it is shown once more.
+    /// </summary>
+    public bool LetGoUnplaced()
+    {
+        if (picture is not { Image: not null } made || !IsStale)
+            return false;
+        picture = null;
+        made.DropPixels();
+        return true;
     }
 
     /// <summary>Put out of the queue unmade: it is asked for again if it is still shown.</summary>
     internal void Drop()
     {
-        Interlocked.Exchange(ref recipe, null)?.Dispose();
+        recipe = null;
         isQueued = false;
     }
 }

@@ -41,9 +41,9 @@ public sealed class WorldText : Renderer
     static readonly Dictionary<(char Character, float Size, bool IsBold), TextBlock> GlyphBlocks = [];
 
     // Until its whole picture is made beside the frame loop: a number's parts and pixels are about half as many from one picture.
-    // Numbers repeat a lot, so each string in each style is made once. What a frame asks for is only recorded, and a burst of new
-    // ones is spread over a few frames.
-    const int MostAskedAFrame = 32;
+    // Numbers repeat a lot, so each string in each style is made once. A frame only gathers what the worker needs, and a burst
+    // of new ones is spread over a few frames.
+    const int MostAskedAFrame = 256;
     static readonly Dictionary<(string Text, float Size, bool IsBold, SKColor Colour, float Scale), WholeNumber> WholePictures = [];
     static int askedThisFrame;
     WholeNumber? whole;
@@ -276,7 +276,7 @@ public sealed class WorldText : Renderer
             if (askedThisFrame >= MostAskedAFrame)
                 return null;
             askedThisFrame++;
-            var (recipe, area) = RecordWhole(scale);
+            var (recipe, area) = WholeRecipe(scale);
             whole.Ask(recipe, area);
         }
         return whole.Picture is { } picture && (atlas is null || atlas.Find(picture) is not null) ? picture : null;
@@ -286,7 +286,7 @@ public sealed class WorldText : Renderer
     {
         foreach (var (key, number) in WholePictures)
         {
-            if (!number.IsAsked)
+            if (number.LetGoUnplaced() || !number.IsAsked)
                 WholePictures.Remove(key);
         }
         if (WholePictures.Count > MostPictures * 3 / 4)
@@ -294,41 +294,44 @@ public sealed class WorldText : Renderer
     }
 
     /// <summary>
-    /// The glyphs' rims and then their letters, each where its own picture puts it, into one picture: at full opacity it looks
-    /// as the glyphs do, to the quarter pixel, so that the number does not move when it changes over.
+    /// What the worker draws: the glyphs' rims and then their letters, each where its own picture puts it, into one picture. At
+    /// full opacity it looks as the glyphs do, to the quarter pixel, so that the number does not move when it changes over.
     /// </summary>
-    (SKPicture Recipe, SKRect Area) RecordWhole(float scale)
+    (Action<SKCanvas> Recipe, SKRect Area) WholeRecipe(float scale)
     {
         var (rim, thickening) = RimFor(scale / FrameRenderer.DeviceScale);
         var outline = rim + thickening / 2;
         int margin = Margin(rim, thickening, scale);
         float lineHeight = GlyphBlock(Text[0]).Size.Y;
         int height = (int)MathF.Ceiling(lineHeight * scale) + 2 * margin, top = (int)MathF.Round(height / 2f);
+        var blocks = new TextBlock[Text.Length];
+        var wholes = new float[Text.Length];
+        var phases = new int[Text.Length];
         float left = float.MaxValue, right = float.MinValue;
         for (int i = 0; i < Text.Length; i++)
         {
-            float whole = PlaceOf(i, scale).Whole;
-            left = MathF.Min(left, whole - margin);
-            right = MathF.Max(right, whole + MathF.Ceiling(GlyphBlock(Text[i]).Size.X * scale) + margin + 1);
+            (wholes[i], phases[i]) = PlaceOf(i, scale);
+            blocks[i] = GlyphBlock(Text[i]);
+            blocks[i].Shape();
+            left = MathF.Min(left, wholes[i] - margin);
+            right = MathF.Max(right, wholes[i] + MathF.Ceiling(blocks[i].Size.X * scale) + margin + 1);
         }
-        var area = new SKRect(left, -top, right, height - top);
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(area.Width, area.Height));
-        foreach (bool isRim in (ReadOnlySpan<bool>)[true, false])
+        var colour = Colour.WithAlpha(1);
+        return (canvas =>
         {
-            for (int i = 0; i < Text.Length; i++)
+            foreach (bool isRim in (ReadOnlySpan<bool>)[true, false])
             {
-                var (whole, phase) = PlaceOf(i, scale);
-                var glyph = GlyphBlock(Text[i]);
-                canvas.Save();
-                canvas.Translate(whole - left + phase / (float)Phases, top);
-                canvas.Scale(scale);
-                canvas.Translate(0, -glyph.Size.Y / 2);
-                glyph.Draw(canvas, Colour.WithAlpha(1), SKColors.White, outline, thickening, rim * ShadowDrop, rims: isRim, fills: !isRim);
-                canvas.Restore();
+                for (int i = 0; i < blocks.Length; i++)
+                {
+                    canvas.Save();
+                    canvas.Translate(wholes[i] - left + phases[i] / (float)Phases, top);
+                    canvas.Scale(scale);
+                    canvas.Translate(0, -blocks[i].Size.Y / 2);
+                    blocks[i].Draw(canvas, colour, SKColors.White, outline, thickening, rim * ShadowDrop, rims: isRim, fills: !isRim);
+                    canvas.Restore();
+                }
             }
-        }
-        return (recorder.EndRecording(), area);
+        }, new SKRect(left, -top, right, height - top));
     }
 
     static int Margin(float rim, float thickening, float scale) => (int)MathF.Ceiling((rim * (1 + ShadowDrop) + thickening) * scale) + 2;
