@@ -42,10 +42,10 @@ public sealed class WorldText : Renderer
 
     // Until its whole picture is made beside the frame loop: a number's parts and pixels are about half as many from one picture.
     // Numbers repeat a lot, so each string in each style is made once. A frame only gathers what the worker needs, and a burst
-    // of new ones is spread over a few frames.
-    const int MostAskedAFrame = 256;
+    // of new ones is spread over a few frames, both the asking and the copying of made ones into the atlas.
+    const int MostAskedAFrame = 64, MostTakenInAFrame = 32;
     static readonly Dictionary<(string Text, float Size, bool IsBold, SKColor Colour, float Scale), WholeNumber> WholePictures = [];
-    static int askedThisFrame;
+    static int askedThisFrame, takenInThisFrame;
     WholeNumber? whole;
     (float Scale, SKColor Colour) wholeFor;
 
@@ -97,7 +97,7 @@ public sealed class WorldText : Renderer
     internal static void ForgetDrawn()
     {
         drawn.Clear();
-        askedThisFrame = 0;
+        (askedThisFrame, takenInThisFrame) = (0, 0);
         WholeNumbers.NextFrame();
     }
 
@@ -279,7 +279,13 @@ public sealed class WorldText : Renderer
             var (recipe, area) = WholeRecipe(scale);
             whole.Ask(recipe, area);
         }
-        return whole.Picture is { } picture && (atlas is null || atlas.Find(picture) is not null) ? picture : null;
+        if (whole.Picture is not { } picture)
+            return null;
+        if (atlas is null)
+            return picture;
+        if (picture.Image is not null && takenInThisFrame++ >= MostTakenInAFrame)
+            return null;
+        return atlas.Find(picture) is not null ? picture : null;
     }
 
     static void ForgetUnasked()
