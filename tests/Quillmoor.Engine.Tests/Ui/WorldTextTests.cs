@@ -44,7 +44,7 @@ public class WorldTextTests
         string text, float size, bool bold, float shown, float alpha, double mostDiffering)
     {
         var colour = bold ? new Colour(1, 0.3137255f, 0) : new Colour(0.95f, 0.95f, 0.9f);
-        var label = new WorldText { Text = text, FontSize = size, IsBold = bold, Colour = colour.WithAlpha(alpha) };
+        var label = new WorldText { Text = text, FontSize = size, IsBold = bold, Colour = colour.WithAlpha(alpha), KeepsToGlyphs = true };
         var toDevice = Matrix3x2.CreateScale(shown) * Matrix3x2.CreateTranslation(Width / 2 + 0.4f, Height / 2 - 0.3f);
 
         using var glyphs = Field(out var glyphSurface, canvas => label.Draw(canvas, toDevice));
@@ -66,5 +66,78 @@ public class WorldTextTests
         Assert.True(label.DrawnBox.Width > text.Length * size * shown * 0.4f, $"{label.DrawnBox}");
         glyphSurface.Dispose();
         wholeSurface.Dispose();
+    }
+
+    // The number changes over from its glyphs to its whole picture while it is shown: nothing may move or blink. Still, both are
+    // drawn unstretched and agree but for rounding; growing, a stretched picture blends its edges a little apart from each glyph's.
+    [Theory]
+    [InlineData("12.5K", 30, false, 1f, 0.4f, false)]
+    [InlineData("98765", 36, true, 1.41f, 0.13f, true)]
+    [InlineData("98765", 36, true, 1.41f, 0.13f, false)]
+    [InlineData("-340", 30, false, 1.3f, 0.77f, true)]
+    [InlineData("-340", 30, false, 1.3f, 0.77f, false)]
+    [InlineData("+1.1M%", 28, true, 0.83f, 0.5f, true)]
+    [InlineData("+1.1M%", 28, true, 0.83f, 0.5f, false)]
+    public void A_numbers_whole_picture_stands_where_its_glyphs_do(string text, float size, bool bold, float shown, float offset, bool still)
+    {
+        var colour = bold ? new Colour(1, 0.3137255f, 0) : new Colour(0.95f, 0.95f, 0.9f);
+        var toDevice = Matrix3x2.CreateScale(shown) * Matrix3x2.CreateTranslation(Width / 2 + offset, Height / 2 - 0.3f);
+        var onGlyphs = new WorldText { Text = text, FontSize = size, IsBold = bold, Colour = colour, KeepsToGlyphs = true };
+        var onWhole = new WorldText { Text = text, FontSize = size, IsBold = bold, Colour = colour };
+        for (int frame = 0; still && frame < 5; frame++)
+        {
+            using var _ = Field(out var before, canvas =>
+            {
+                onGlyphs.Draw(canvas, toDevice);
+                onWhole.Draw(canvas, toDevice);
+            });
+            before.Dispose();
+        }
+
+        using var glyphs = Field(out var glyphSurface, canvas => onGlyphs.Draw(canvas, toDevice));
+        using var whole = Field(out var wholeSurface, canvas => onWhole.Draw(canvas, toDevice));
+
+        // Rounding as layers are laid on one another makes a level or two; a shift by a pixel makes a hundred.
+        var (share, most) = Difference(glyphs, whole);
+        bool alike = still || shown == 1 ? share == 0 && most <= 3 : share < 0.003 && most < 64;
+        Assert.True(alike, $"{share:P2} of the pixels differ, by up to {most}");
+        var (a, b) = (onGlyphs.DrawnBox, onWhole.DrawnBox);
+        Assert.True(MathF.Abs(a.Left - b.Left) <= 1 && MathF.Abs(a.Right - b.Right) <= 1 && MathF.Abs(a.MidY - b.MidY) <= 1, $"{a} against {b}");
+        glyphSurface.Dispose();
+        wholeSurface.Dispose();
+    }
+
+    [Fact]
+    public void A_number_in_one_style_is_made_once_and_shared()
+    {
+        var toDevice = Matrix3x2.CreateTranslation(Width / 2, Height / 2);
+        WorldText Label(string text, bool bold) => new() { Text = text, FontSize = 30, IsBold = bold, Colour = Colour.White };
+        var (first, again, bold, other) = (Label("4.2K", false), Label("4.2K", false), Label("4.2K", true), Label("4.3K", false));
+        using var field = Field(out var surface, canvas =>
+        {
+            foreach (var label in new[] { first, again, bold, other })
+                label.Draw(canvas, toDevice);
+        });
+        Assert.Same(first.WholeAt(1, null), again.WholeAt(1, null));
+        Assert.NotNull(first.WholeAt(1, null));
+        Assert.NotSame(first.WholeAt(1, null), bold.WholeAt(1, null));
+        Assert.NotSame(first.WholeAt(1, null), other.WholeAt(1, null));
+        surface.Dispose();
+    }
+
+    [Fact]
+    public void The_queue_of_numbers_to_make_gives_the_newest_first_and_drops_the_oldest_when_full()
+    {
+        var queue = new NewestFirst<string>(3);
+        Assert.Null(queue.Push("a"));
+        Assert.Null(queue.Push("b"));
+        Assert.Null(queue.Push("c"));
+        Assert.Equal("a", queue.Push("d"));
+        Assert.Equal("d", queue.Pop());
+        Assert.Null(queue.Push("e"));
+        Assert.Equal("b", queue.Push("f"));
+        Assert.Equal(["f", "e", "c"], [queue.Pop()!, queue.Pop()!, queue.Pop()!]);
+        Assert.Null(queue.Pop());
+        Assert.Equal(0, queue.Count);
     }
 }

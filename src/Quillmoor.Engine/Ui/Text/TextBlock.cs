@@ -11,8 +11,10 @@ public sealed class TextBlock
     // How far the baseline lies below the middle of a line, so that Chinese characters look centred.
     const float BaselineDrop = 0.37f;
 
-    static readonly SKPaint Fill = new() { IsAntialias = true };
-    static readonly SKPaint Stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+    // One pair for each thread: a number's whole picture is drawn beside the frame loop.
+    [ThreadStatic] static SKPaint? fill, stroke;
+    static SKPaint Fill => fill ??= new() { IsAntialias = true };
+    static SKPaint Stroke => stroke ??= new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
 
     readonly List<Letter> letters = [];
     readonly List<Run> runs = [];
@@ -95,6 +97,13 @@ public sealed class TextBlock
         }
 
         return rim;
+    }
+
+    /// <summary>Shapes every run now, on this thread, so that the block can then be drawn on another.</summary>
+    internal void Shape()
+    {
+        foreach (var run in runs)
+            run.Blob ??= Shape(run);
     }
 
     internal static SKColor Multiply(SKColor a, SKColor b) =>

@@ -40,6 +40,18 @@ public sealed class WorldText : Renderer
     static readonly Dictionary<(char Character, float Size, bool IsBold, SKColor Colour, float Scale, int Phase), (Cutout Rim, Cutout Letter)> GlyphPictures = [];
     static readonly Dictionary<(char Character, float Size, bool IsBold), TextBlock> GlyphBlocks = [];
 
+    // Until its whole picture is made beside the frame loop: a number's parts and pixels are about half as many from one picture.
+    // Numbers repeat a lot, so each string in each style is made once. A frame only gathers what the worker needs, and a burst
+    // of new ones is spread over a few frames, both the asking and the copying of made ones into the atlas.
+    const int MostAskedAFrame = 64, MostTakenInAFrame = 32;
+    static readonly Dictionary<(string Text, float Size, bool IsBold, SKColor Colour, float Scale), WholeNumber> WholePictures = [];
+    static int askedThisFrame, takenInThisFrame;
+    WholeNumber? whole;
+    (float Scale, SKColor Colour) wholeFor;
+
+    /// <summary>Drawn glyph by glyph even once its whole picture is there, for the checks that compare the two.</summary>
+    internal bool KeepsToGlyphs { get; set; }
+
     // Each character's left edge in the text's own units, and the text's size, as its whole block would lay it out.
     float[] lefts = [];
     Vector2 numberSize;
@@ -82,7 +94,12 @@ public sealed class WorldText : Renderer
     /// <summary>The rim's colour when last drawn, with its fade.</summary>
     public SKColor DrawnRim { get; private set; }
 
-    internal static void ForgetDrawn() => drawn.Clear();
+    internal static void ForgetDrawn()
+    {
+        drawn.Clear();
+        (askedThisFrame, takenInThisFrame) = (0, 0);
+        WholeNumbers.NextFrame();
+    }
 
     internal override bool DrawsInBatches => true;
 
@@ -104,7 +121,9 @@ public sealed class WorldText : Renderer
         var centre = new Vector2(MathF.Round(toDevice.M31), MathF.Round(toDevice.M32));
         float scale = ScaleAt(toDevice, out var stretch);
         SKRect box;
-        if (IsNumber)
+        if (IsNumber && WholeAt(scale, atlas) is { } made)
+            box = DrawPicture(canvas, brush, made, stretch, centre, atlas);
+        else if (IsNumber)
         {
             // All the rims before any letter, as the whole text is drawn: a rim never covers its neighbour's letter.
             box = SKRect.Empty;
@@ -119,17 +138,19 @@ public sealed class WorldText : Renderer
                 brush.Draw(canvas, GlyphMatrix(found[i].Whole, stretch, centre), found[i].Letter, 1, atlas);
         }
         else
-        {
-            var picture = PictureAt(scale);
-            var placed = Matrix3x2.CreateScale(stretch) * Matrix3x2.CreateTranslation(centre);
-            brush.Draw(canvas, placed, picture, 1, atlas);
-            box = Placed(picture, placed);
-        }
+            box = DrawPicture(canvas, brush, PictureAt(scale), stretch, centre, atlas);
         Remember(box, scale, stretch);
 
         float shown = MathF.Abs(toDevice.M22);
         stillFrames = shown == lastShown ? stillFrames + 1 : 0;
         lastShown = shown;
+    }
+
+    static SKRect DrawPicture(SKCanvas canvas, Brush brush, Cutout picture, float stretch, Vector2 centre, Atlas? atlas)
+    {
+        var placed = Matrix3x2.CreateScale(stretch) * Matrix3x2.CreateTranslation(centre);
+        brush.Draw(canvas, placed, picture, 1, atlas);
+        return Placed(picture, placed);
     }
 
     internal override void Prepare(in Matrix3x2 toDevice, Atlas atlas)
@@ -142,6 +163,8 @@ public sealed class WorldText : Renderer
             atlas.Find(PictureAt(scale));
             return;
         }
+        if (WholeAt(scale, atlas) is not null)
+            return;
         var found = GlyphsAt(scale);
         for (int i = 0; i < Text.Length; i++)
         {
@@ -206,11 +229,7 @@ public sealed class WorldText : Renderer
         glyphsFor = (scale, colour);
         for (int i = 0; i < Text.Length; i++)
         {
-            // The glyph stands on a whole pixel, and a quarter pixel more or less is drawn into its picture, as the font places it.
-            float x = (lefts[i] - numberSize.X / 2) * scale, whole = MathF.Floor(x);
-            int phase = (int)MathF.Round((x - whole) * Phases);
-            if (phase == Phases)
-                (whole, phase) = (whole + 1, 0);
+            var (whole, phase) = PlaceOf(i, scale);
             var key = (Text[i], FontSize, IsBold, colour, scale, phase);
             if (!GlyphPictures.TryGetValue(key, out var pictures) || pictures.Rim.IsLost || pictures.Letter.IsLost)
             {
@@ -222,6 +241,106 @@ public sealed class WorldText : Renderer
         }
         return glyphs.AsSpan(0, Text.Length);
     }
+
+    /// <summary>The glyph stands on a whole pixel, and a quarter pixel more or less is drawn into its picture, as the font places it.</summary>
+    (float Whole, int Phase) PlaceOf(int character, float scale)
+    {
+        float x = (lefts[character] - numberSize.X / 2) * scale, whole = MathF.Floor(x);
+        int phase = (int)MathF.Round((x - whole) * Phases);
+        return phase == Phases ? (whole + 1, 0) : (whole, phase);
+    }
+
+    /// <summary>
+    /// The number's whole picture where it is made and, on a window, in the atlas; none while the glyphs stand in for it. The
+    /// first frame that shows it asks for it.
+    /// </summary>
+    internal Cutout? WholeAt(float scale, Atlas? atlas)
+    {
+        if (KeepsToGlyphs)
+            return null;
+        var colour = (SKColor)Colour.WithAlpha(1);
+        if (whole is null || wholeFor != (scale, colour))
+        {
+            var key = (Text, FontSize, IsBold, colour, scale);
+            if (!WholePictures.TryGetValue(key, out whole))
+            {
+                if (WholePictures.Count >= MostPictures)
+                    ForgetUnasked();
+                WholePictures[key] = whole = new WholeNumber();
+            }
+            wholeFor = (scale, colour);
+        }
+        whole.Asked();
+        if (!whole.IsAsked)
+        {
+            if (askedThisFrame >= MostAskedAFrame)
+                return null;
+            askedThisFrame++;
+            var (recipe, area) = WholeRecipe(scale);
+            whole.Ask(recipe, area);
+        }
+        if (whole.Picture is not { } picture)
+            return null;
+        if (atlas is null)
+            return picture;
+        if (picture.Image is not null && takenInThisFrame++ >= MostTakenInAFrame)
+            return null;
+        return atlas.Find(picture) is not null ? picture : null;
+    }
+
+    static void ForgetUnasked()
+    {
+        foreach (var (key, number) in WholePictures)
+        {
+            if (number.LetGoUnplaced() || !number.IsAsked)
+                WholePictures.Remove(key);
+        }
+        if (WholePictures.Count > MostPictures * 3 / 4)
+            WholePictures.Clear();
+    }
+
+    /// <summary>
+    /// What the worker draws: the glyphs' rims and then their letters, each where its own picture puts it, into one picture. At
+    /// full opacity it looks as the glyphs do, to the quarter pixel, so that the number does not move when it changes over.
+    /// </summary>
+    (Action<SKCanvas> Recipe, SKRect Area) WholeRecipe(float scale)
+    {
+        var (rim, thickening) = RimFor(scale / FrameRenderer.DeviceScale);
+        var outline = rim + thickening / 2;
+        int margin = Margin(rim, thickening, scale);
+        float lineHeight = GlyphBlock(Text[0]).Size.Y;
+        int height = (int)MathF.Ceiling(lineHeight * scale) + 2 * margin, top = (int)MathF.Round(height / 2f);
+        var blocks = new TextBlock[Text.Length];
+        var wholes = new float[Text.Length];
+        var phases = new int[Text.Length];
+        float left = float.MaxValue, right = float.MinValue;
+        for (int i = 0; i < Text.Length; i++)
+        {
+            (wholes[i], phases[i]) = PlaceOf(i, scale);
+            blocks[i] = GlyphBlock(Text[i]);
+            blocks[i].Shape();
+            left = MathF.Min(left, wholes[i] - margin);
+            right = MathF.Max(right, wholes[i] + MathF.Ceiling(blocks[i].Size.X * scale) + margin + 1);
+        }
+        var colour = Colour.WithAlpha(1);
+        return (canvas =>
+        {
+            foreach (bool isRim in (ReadOnlySpan<bool>)[true, false])
+            {
+                for (int i = 0; i < blocks.Length; i++)
+                {
+                    canvas.Save();
+                    canvas.Translate(wholes[i] - left + phases[i] / (float)Phases, top);
+                    canvas.Scale(scale);
+                    canvas.Translate(0, -blocks[i].Size.Y / 2);
+                    blocks[i].Draw(canvas, colour, SKColors.White, outline, thickening, rim * ShadowDrop, rims: isRim, fills: !isRim);
+                    canvas.Restore();
+                }
+            }
+        }, new SKRect(left, -top, right, height - top));
+    }
+
+    static int Margin(float rim, float thickening, float scale) => (int)MathF.Ceiling((rim * (1 + ShadowDrop) + thickening) * scale) + 2;
 
     bool IsAnyLost()
     {
@@ -250,7 +369,7 @@ public sealed class WorldText : Renderer
         var glyph = GlyphBlock(character);
         var (rim, thickening) = RimFor(scale / FrameRenderer.DeviceScale);
         var outline = rim + thickening / 2;
-        int margin = (int)MathF.Ceiling((rim * (1 + ShadowDrop) + thickening) * scale) + 2;
+        int margin = Margin(rim, thickening, scale);
         var size = new SKSizeI((int)MathF.Ceiling(glyph.Size.X * scale) + 2 * margin + 1, (int)MathF.Ceiling(glyph.Size.Y * scale) + 2 * margin);
         int top = (int)MathF.Round(size.Height / 2f);
         var area = new SKRect(-margin, -top, size.Width - margin, size.Height - top);
@@ -365,6 +484,6 @@ public sealed class WorldText : Renderer
     void Restyle<T>(ref T current, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(current, value))
-            (current, block, isNumber, glyphsFor) = (value, null, null, default);
+            (current, block, isNumber, glyphsFor, whole) = (value, null, null, default, null);
     }
 }
