@@ -5,6 +5,7 @@ public partial class Widget
 {
     readonly List<Widget> placed = [];
     readonly List<(float Room, Vector2 Size)> measured = [];
+    List<Widget>? inFlow;
     Vector2 boxCorner;
     bool needsArranging = true;
     bool needsCollecting = true;
@@ -51,13 +52,20 @@ public partial class Widget
             if (needsCollecting)
             {
                 placed.Clear();
-                placed.AddRange(Children.OfType<Widget>().Where(child => child.Active && child.SheetLayer is null));
+                foreach (var child in Children)
+                {
+                    if (child is Widget { Active: true, SheetLayer: null } widget)
+                        placed.Add(widget);
+                }
                 needsCollecting = false;
             }
 
             return placed;
         }
     }
+
+    /// <summary>The placed children that are not pinned, gathered anew by each pass of the layout that asks.</summary>
+    internal List<Widget> InFlowScratch => inFlow ??= [];
 
     /// <summary>Whether it can do with less height than it asks for, because something in it scrolls.</summary>
     internal virtual bool YieldsHeight => Height is null && Placed.Exists(child => child.YieldsHeight);

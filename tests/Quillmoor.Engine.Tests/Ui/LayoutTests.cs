@@ -16,6 +16,40 @@ public class LayoutTests : UiTest
         Assert.Equal(SKRect.Create(20, 20, 127.5f, 40), narrow.CanvasBounds);
     }
 
+    [Fact]
+    public void A_row_too_narrow_takes_the_shortfall_from_its_shortest_yielding_child_first()
+    {
+        // 250 wanted in 200: the fixed one keeps its width, the short one keeps its own, the long one gives up the rest.
+        Widget fixedOne = new Widget().Wide(100).Tall(40), longOne = new Widget { MinSize = new(120, 40) }, shortOne = new Widget { MinSize = new(30, 40) };
+        Show(new Row(gap: 0, padding: 0) { fixedOne, longOne, shortOne }.Wide(200).At(Anchor.TopLeft));
+        Assert.Equal(
+            [SKRect.Create(0, 0, 100, 40), SKRect.Create(100, 0, 70, 40), SKRect.Create(170, 0, 30, 40)],
+            new[] { fixedOne, longOne, shortOne }.Select(widget => widget.CanvasBounds));
+    }
+
+    [Fact]
+    public void Laying_out_rows_and_columns_again_allocates_nothing()
+    {
+        Widget changing = new Widget().Sized(40);
+        Show(new Column(gap: 4)
+        {
+            new Row(gap: 10) { changing, new Widget().Tall(30).Grow(), new Widget { MinSize = new(50, 20) } },
+            new Widget().Tall(20).At(Anchor.Right),
+            new Widget().Sized(60),
+        }.Wide(300).At(Anchor.TopLeft));
+
+        long allocated = 0;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            changing.Width = 41 + pass;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            UiRoot.LayOut();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+        Assert.Equal(42, changing.CanvasBounds.Width);
+    }
+
     [Theory]
     [InlineData(AdjustGridLayoutCellSize.Axis.X, AdjustGridLayoutCellSize.RatioMode.Free, AdjustGridLayoutCellSize.Expand.cell, 80, 50, 10, 10)]
     [InlineData(AdjustGridLayoutCellSize.Axis.X, AdjustGridLayoutCellSize.RatioMode.Fixed, AdjustGridLayoutCellSize.Expand.cell, 80, 40, 10, 10)]

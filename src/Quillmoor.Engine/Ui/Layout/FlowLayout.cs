@@ -5,10 +5,19 @@ internal static class FlowLayout
 {
     const int X = 0, Y = 1;
 
+    // Layout runs whenever a label changes in a battle, so it allocates nothing: loops in place of queries, and lengths on the
+    // stack. Sums are taken in double, as the queries took them, so that every box stays where it was.
+    const int MostOnStack = 64;
+
     public static Vector2 Measure(Widget box, float room)
     {
         if (box.Flow == Flow.Stack)
-            return box.Placed.Aggregate(Vector2.Zero, (size, child) => Vector2.Max(size, child.Measure(room)));
+        {
+            var most = Vector2.Zero;
+            foreach (var child in box.Placed)
+                most = Vector2.Max(most, child.Measure(room));
+            return most;
+        }
 
         var children = InFlow(box);
         if (children.Count == 0)
@@ -16,11 +25,28 @@ internal static class FlowLayout
 
         var gaps = box.Gap * (children.Count - 1);
         if (box.Flow == Flow.Column)
-            return new Vector2(children.Max(child => child.Measure(room).X), children.Sum(child => child.Measure(room).Y) + gaps);
+        {
+            float widest = children[0].Measure(room).X;
+            double height = 0;
+            foreach (var child in children)
+            {
+                var size = child.Measure(room);
+                widest = Math.Max(widest, size.X);
+                height += size.Y;
+            }
+            return new Vector2(widest, (float)height + gaps);
+        }
 
-        var widths = Share(children, X, room - gaps, room);
-        var height = children.Select((child, i) => child.Measure(widths[i]).Y).Max();
-        return new Vector2(Math.Min(room, children.Sum(child => child.Measure(room).X) + gaps), height);
+        Span<float> widths = children.Count <= MostOnStack ? stackalloc float[children.Count] : new float[children.Count];
+        Share(children, X, room - gaps, room, widths);
+        float tallest = children[0].Measure(widths[0]).Y;
+        double width = 0;
+        for (var i = 0; i < children.Count; i++)
+        {
+            tallest = Math.Max(tallest, children[i].Measure(widths[i]).Y);
+            width += children[i].Measure(room).X;
+        }
+        return new Vector2(Math.Min(room, (float)width + gaps), tallest);
     }
 
     public static void Arrange(Widget box, Vector2 corner, Vector2 size)
@@ -57,19 +83,31 @@ internal static class FlowLayout
 
     public static float Fraction(Align align) => align switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
 
-    static List<Widget> InFlow(Widget box) => box.Placed.FindAll(child => child.PinnedAt is null);
+    static List<Widget> InFlow(Widget box)
+    {
+        var children = box.InFlowScratch;
+        children.Clear();
+        foreach (var child in box.Placed)
+        {
+            if (child.PinnedAt is null)
+                children.Add(child);
+        }
+        return children;
+    }
 
     static void Line(Widget box, List<Widget> children, Vector2 corner, Vector2 area)
     {
         var (along, across) = box.Flow == Flow.Row ? (X, Y) : (Y, X);
         var room = area[along] - box.Gap * (children.Count - 1);
-        var lengths = Share(children, along, room, area.X);
-        var spare = Math.Max(0, room - lengths.Sum());
+        Span<float> lengths = children.Count <= MostOnStack ? stackalloc float[children.Count] : new float[children.Count];
+        Share(children, along, room, area.X, lengths);
+        var spare = Math.Max(0, room - Sum(lengths));
         var spreads = box.Justify == Align.Stretch && children.Count > 1;
         var gap = box.Gap + (spreads ? spare / (children.Count - 1) : 0);
         var next = spreads ? 0 : spare * Fraction(box.Justify);
-        foreach (var (i, child) in children.Index())
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             var align = child.SelfAlign ?? box.CrossAlign;
             var stretches = align == Align.Stretch && (across == X ? child.Width : child.Height) is null;
             Vector2 size = default, offset = default;
@@ -87,12 +125,18 @@ internal static class FlowLayout
     /// <summary>
     /// Divides a length: growing children share what the others leave, and a shortfall comes off the longest that can yield.
     /// </summary>
-    static float[] Share(List<Widget> children, int axis, float room, float width)
+    static void Share(List<Widget> children, int axis, float room, float width, Span<float> lengths)
     {
         var grows = float.IsFinite(room);
-        float[] lengths = [.. children.Select(child => grows && child.Growth > 0 ? 0 : child.Measure(width)[axis])];
-        var spare = room - lengths.Sum();
-        var growth = children.Sum(child => child.Growth);
+        double growths = 0;
+        for (var i = 0; i < lengths.Length; i++)
+        {
+            var child = children[i];
+            lengths[i] = grows && child.Growth > 0 ? 0 : child.Measure(width)[axis];
+            growths += child.Growth;
+        }
+        var spare = room - Sum(lengths);
+        var growth = (float)growths;
         if (grows && spare >= 0 && growth > 0)
         {
             for (var i = 0; i < lengths.Length; i++)
@@ -100,13 +144,35 @@ internal static class FlowLayout
         }
         else if (spare < 0)
         {
-            var yielding = Enumerable.Range(0, lengths.Length)
-                .Where(i => axis == X ? children[i].Width is null : children[i].YieldsHeight).OrderBy(i => lengths[i]).ToList();
-            var left = Math.Max(0, yielding.Sum(i => lengths[i]) + spare);
-            foreach (var (done, i) in yielding.Index())
-                left -= lengths[i] = Math.Min(lengths[i], left / (yielding.Count - done));
-        }
+            // The shortest that can yield first, and among equals the first, as a stable sort puts them.
+            Span<int> yielding = lengths.Length <= MostOnStack ? stackalloc int[lengths.Length] : new int[lengths.Length];
+            var count = 0;
+            double yieldingSum = 0;
+            for (var i = 0; i < lengths.Length; i++)
+            {
+                if (!(axis == X ? children[i].Width is null : children[i].YieldsHeight))
+                    continue;
+                var at = count++;
+                for (; at > 0 && lengths[yielding[at - 1]] > lengths[i]; at--)
+                    yielding[at] = yielding[at - 1];
+                yielding[at] = i;
+                yieldingSum += lengths[i];
+            }
 
-        return lengths;
+            var left = Math.Max(0, (float)yieldingSum + spare);
+            for (var done = 0; done < count; done++)
+            {
+                var i = yielding[done];
+                left -= lengths[i] = Math.Min(lengths[i], left / (count - done));
+            }
+        }
+    }
+
+    static float Sum(ReadOnlySpan<float> lengths)
+    {
+        double sum = 0;
+        foreach (var length in lengths)
+            sum += length;
+        return (float)sum;
     }
 }

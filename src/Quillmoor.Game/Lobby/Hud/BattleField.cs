@@ -79,9 +79,17 @@ public sealed partial class BattleField : Widget
             return;
 
         update_damage_timer = ShareInterval;
-        double total = battle_field_manager.EnemyBuilder?.damage_statistic_dict.Values.Sum() ?? 0;
-        foreach (var (entry, hero) in hero_damages.Zip(battle_field_manager.heroes))
-            entry.SetPercent(hero == null || total == 0 ? 0 : DamageOf(hero) / total * 100);
+        // Loops rather than queries: this runs all through a battle, and the collector's pauses are the frames' worst.
+        long sum = 0;
+        if (battle_field_manager.EnemyBuilder is { } builder)
+        {
+            foreach (var damage in builder.damage_statistic_dict.Values)
+                sum = checked(sum + damage);
+        }
+        double total = sum;
+        var heroes = battle_field_manager.heroes;
+        for (var i = 0; i < Math.Min(hero_damages.Length, heroes.Length); i++)
+            hero_damages[i].SetPercent(heroes[i] is not { } hero || total == 0 ? 0 : DamageOf(hero) / total * 100);
     }
 
     private long DamageOf(Hero hero) => battle_field_manager.EnemyBuilder?.damage_statistic_dict.GetValueOrDefault(hero.HeroID) ?? 0;
