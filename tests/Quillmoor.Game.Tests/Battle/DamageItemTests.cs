@@ -85,6 +85,31 @@ public sealed class DamageItemTests : BattleFixture
     }
 
     [Fact]
+    public void Each_packet_keeps_the_bonuses_it_was_filled_with_though_the_record_is_asked_again()
+    {
+        var hero = AddHero();
+        var asked = 0;
+        hero.data_in_battle.attributes.Add(new Answer<Msg战斗属性>(m =>
+        {
+            asked++;
+            m.类型伤害加成[(int)DamageType.火焰] += asked;
+            m.暴击率 += asked;
+            m.百发百中 |= asked == 1;
+        }));
+        var (first, copy, second) = (new DamageData(), new DamageData(), new DamageData());
+        hero.SetupBounsDamageData(first, 100);
+        first.CloneTo(copy);
+        hero.SetupBounsDamageData(second, 100);
+        var volley = first.类型伤害加成;
+        hero.SetupBounsDamageData(first, 100);
+
+        Assert.Equal((1f, 1f, 2f, 2f), (copy.类型伤害加成[(int)DamageType.火焰], copy.暴击率, second.类型伤害加成[(int)DamageType.火焰], second.暴击率));
+        Assert.Equal((1f, 3f, 3f), (volley[(int)DamageType.火焰], first.类型伤害加成[(int)DamageType.火焰], first.暴击率));
+        Assert.NotSame(second.类型伤害加成, first.类型伤害加成);
+        Assert.True(second.准确率 < 1, "the record's certain aim was set back before the next asking");
+    }
+
+    [Fact]
     public void An_area_hits_at_its_interval_and_lends_its_attributes_only_while_it_covers_the_enemy()
     {
         var (leaver, stayer) = (Spawn(), Spawn());

@@ -21,7 +21,13 @@ public sealed class DamageData
     /// <summary>Base damage by <see cref="DamageType"/>.</summary>
     public float[] 类型伤害 = new float[TypeCount];
 
-    public float[] 类型伤害加成 = new float[TypeCount];
+    public float[] 类型伤害加成;
+
+    /// <summary>The bonus array this packet made, and whether a copy of the packet shares it.</summary>
+    private readonly float[] own_type_bonuses = new float[TypeCount];
+    private bool lent_type_bonuses;
+
+    public DamageData() => 类型伤害加成 = own_type_bonuses;
     public float 纯粹伤害;
     public float 物理伤害加成;
     public float 魔法伤害加成;
@@ -62,6 +68,7 @@ public sealed class DamageData
         target.valid = valid;
         target.类型伤害 = 类型伤害;
         target.类型伤害加成 = 类型伤害加成;
+        lent_type_bonuses |= 类型伤害加成 == own_type_bonuses;
         target.纯粹伤害 = 纯粹伤害;
         target.物理伤害加成 = 物理伤害加成;
         target.魔法伤害加成 = 魔法伤害加成;
@@ -84,6 +91,17 @@ public sealed class DamageData
         target.穿透增伤 = 穿透增伤;
         target.attributes = [.. attributes];
         target.generation = generation;
+    }
+
+    /// <summary>
+    /// Takes the type bonuses of an asking that will be reused: into the packet's own array while no copy shares it,
+    /// otherwise into a new one, so that a copy made earlier keeps the values it had.
+    /// </summary>
+    internal void TakeTypeBonuses(float[] bonuses)
+    {
+        if (类型伤害加成 != own_type_bonuses || lent_type_bonuses)
+            类型伤害加成 = new float[TypeCount];
+        bonuses.CopyTo(类型伤害加成, 0);
     }
 
     private void MakeValid() => valid = true;

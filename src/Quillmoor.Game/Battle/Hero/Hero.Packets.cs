@@ -60,24 +60,13 @@ public abstract partial class Hero
 
     public void SetupBounsDamageData(DamageData data, long attack)
     {
-        var combat = data_in_battle.战斗属性();
-        data.纯粹伤害 = data_in_battle.附加纯粹伤害(attack);
-        data.类型伤害加成 = combat.类型伤害加成;
+        // The record is asked again by the next packet, so everything is taken from it before another question is asked.
+        var combat = data_in_battle.战斗属性ForAttack();
+        data.TakeTypeBonuses(combat.类型伤害加成);
         data.物理伤害加成 = combat.物理伤害加成;
         data.魔法伤害加成 = combat.魔法伤害加成;
         data.对小怪伤害加成 = combat.对小怪伤害加成;
         data.对精英伤害加成 = combat.对精英伤害加成;
-
-        data.伤害增强 = data_in_battle.伤害增强(combat.准确率, combat.暴击率);
-        if (Wall is { IsAtFullHealth: true })
-            data.伤害增强 += combat.城墙满血伤害增强;
-        if (Wall?.HealthRatio <= Attr城墙低生命伤害加成.health_ratio)
-            data.伤害增强 += combat.城墙低生命伤害增强;
-
-        var ignored = data_in_battle.无视防御();
-        data.忽略物理防御 = ignored.Physical ? AllDefence : combat.忽略物理防御;
-        data.忽略魔法防御 = ignored.Magic ? AllDefence : combat.忽略魔法防御;
-
         data.对高生命目标伤害加成 = combat.对高生命目标伤害加成;
         data.对低生命目标伤害加成 = combat.对低生命目标伤害加成;
         data.对目标首次伤害加成 = combat.对目标首次伤害加成;
@@ -86,9 +75,24 @@ public abstract partial class Hero
         data.对燃烧目标伤害加成 = combat.对燃烧目标伤害加成;
         data.对中毒目标伤害加成 = combat.对中毒目标伤害加成;
         data.暴击率 = combat.暴击率;
-        data.暴击倍率 = data_in_battle.暴击伤害(combat.暴击率);
-        data.准确率 = combat.百发百中 ? NeverMisses : combat.准确率;
         data.穿透增伤 = combat.穿透增伤;
+        var (accuracy, certain) = (combat.准确率, combat.百发百中);
+        var (fullWall, lowWall) = (combat.城墙满血伤害增强, combat.城墙低生命伤害增强);
+        var (physical, magic) = (combat.忽略物理防御, combat.忽略魔法防御);
+
+        data.纯粹伤害 = data_in_battle.附加纯粹伤害(attack);
+        data.伤害增强 = data_in_battle.伤害增强(accuracy, data.暴击率);
+        if (Wall is { IsAtFullHealth: true })
+            data.伤害增强 += fullWall;
+        if (Wall?.HealthRatio <= Attr城墙低生命伤害加成.health_ratio)
+            data.伤害增强 += lowWall;
+
+        var ignored = data_in_battle.无视防御();
+        data.忽略物理防御 = ignored.Physical ? AllDefence : physical;
+        data.忽略魔法防御 = ignored.Magic ? AllDefence : magic;
+
+        data.暴击倍率 = data_in_battle.暴击伤害(data.暴击率);
+        data.准确率 = certain ? NeverMisses : accuracy;
         data.最终伤害倍率 *= data_in_battle.最终伤害();
     }
 

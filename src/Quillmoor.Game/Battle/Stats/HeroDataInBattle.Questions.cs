@@ -19,6 +19,9 @@ public sealed partial class HeroDataInBattle
     public float 绝对穿透概率() => Ask(ref asked.Msg绝对穿透概率).chance;
 
     public Msg战斗属性 战斗属性() => Ask<Msg战斗属性>();
+
+    /// <summary>As <see cref="战斗属性"/>, for filling a packet, which copies what it keeps before the next question.</summary>
+    internal Msg战斗属性 战斗属性ForAttack() => Ask(ref asked.Msg战斗属性);
     public long[] 附加类型伤害() => Ask<Msg附加类型伤害>().damages;
 
     /// <summary>As <see cref="附加类型伤害"/>, for an attack that adds the damages to its packet at once and keeps the array no longer.</summary>
@@ -73,6 +76,7 @@ public sealed partial class HeroDataInBattle
     /// <summary>The questions kept for asking again, one of each class.</summary>
     private sealed class Asked
     {
+        public Msg战斗属性? Msg战斗属性;
         public Msg攻击速度? Msg攻击速度;
         public Msg城墙满血? Msg城墙满血;
         public Msg城墙低生命? Msg城墙低生命;

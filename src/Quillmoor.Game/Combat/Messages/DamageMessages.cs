@@ -108,7 +108,7 @@ public sealed class Msg最终伤害 : IMessage, IAskedAgain
 }
 
 /// <summary>The hero's combat record, copied into the packet of every attack.</summary>
-public sealed class Msg战斗属性 : IMessage
+public sealed class Msg战斗属性 : IMessage, IAskedAgain
 {
     public readonly float[] 类型伤害加成 = new float[DamageData.TypeCount];
     public float 物理伤害加成, 魔法伤害加成;
@@ -121,4 +121,13 @@ public sealed class Msg战斗属性 : IMessage
     public float 准确率 = 0.9f;
     public bool 百发百中;
     public float 穿透增伤 = 1;
+
+    void IAskedAgain.Reset()
+    {
+        Array.Clear(类型伤害加成);
+        (物理伤害加成, 魔法伤害加成, 对精英伤害加成, 对小怪伤害加成, 城墙满血伤害增强, 城墙低生命伤害增强) = (0, 0, 0, 0, 0, 0);
+        (忽略物理防御, 忽略魔法防御, 对高生命目标伤害加成, 对低生命目标伤害加成, 对目标首次伤害加成) = (0, 0, 0, 0, 0);
+        (对负面属性伤害加成, 对流血目标伤害加成, 对燃烧目标伤害加成, 对中毒目标伤害加成, 暴击率) = (0, 0, 0, 0, 0);
+        (准确率, 百发百中, 穿透增伤) = (0.9f, false, 1);
+    }
 }
