@@ -91,10 +91,13 @@ public abstract class Behaviour
         SceneObject target = Object;
         target.EndsAt = Math.Min(target.EndsAt, GameTime.Now + afterGameSeconds);
         if (afterGameSeconds > 0)
-            Delay.Unheld(target, false, target.DestroyCall ??= () => World.DestroyAtFrameEnd(target), Wait.Seconds(afterGameSeconds));
+            Delay.Unheld(target, false, target.DestroyCall ??= DestroyCallOf(target), Wait.Seconds(afterGameSeconds));
         else
             World.DestroyAtFrameEnd(target);
     }
+
+    // Apart, so that a destruction without a delay or with the call already made allocates nothing.
+    static Action DestroyCallOf(SceneObject target) => () => World.DestroyAtFrameEnd(target);
 
     public void DestroyNow() => Object.TearDown();
 

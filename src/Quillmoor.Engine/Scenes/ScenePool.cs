@@ -79,9 +79,12 @@ public sealed class ScenePool(Template template, Action<SceneObject>? setBack = 
         else
         {
             copy.EndsAt = Math.Min(copy.EndsAt, GameTime.Now + gameSeconds);
-            copy.CallLaterUnheld(gameSeconds, copy.ReturnCall ??= () => pool.Return(copy));
+            copy.CallLaterUnheld(gameSeconds, copy.ReturnCall ??= ReturnCallOf(copy, pool));
         }
     }
+
+    // Apart, so that the closure is made once for a copy rather than at every retirement.
+    static Action ReturnCallOf(SceneObject copy, ScenePool pool) => () => pool.Return(copy);
 
     /// <summary>
     /// Counts the times that the copy was put away. Whoever keeps a copy past the call that took it compares this, as it would ask

@@ -134,4 +134,21 @@ public class ScenePoolTests : WorldTest
         Seconds(0.2);
         Assert.True(plain.IsDestroyed);
     }
+
+    [Fact]
+    public void RetiringACopyThatWasRetiredBeforeAllocatesNothing()
+    {
+        var pool = new ScenePool(Area);
+        long allocated = 0;
+        for (var round = 0; round < 3; round++)
+        {
+            var copy = pool.Take();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ScenePool.Retire(copy, 0.5f);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Seconds(0.6);
+            Frames();
+        }
+        Assert.Equal((0, 1), (allocated, pool.KeptCount));
+    }
 }

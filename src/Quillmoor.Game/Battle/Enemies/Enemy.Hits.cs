@@ -5,6 +5,9 @@ public abstract partial class Enemy
 {
     private const float LongestDeath = 3;
 
+    // One delegate for every death, handed the enemy, where a lambda would be made at each.
+    private static readonly Action<object> destroyDead = enemy => ((Enemy)enemy).Destroy();
+
     private readonly List<Action<HeroID, long>> on_take_hit_actions = [];
     private readonly Dictionary<HeroID, long> damage_statistic_dict = [];
     private readonly List<Hero?> attacked_heroes = [];
@@ -122,7 +125,7 @@ public abstract partial class Enemy
         SwitchAnimation(AnimationType.Death);
         SetHealthBarVisible(false);
         AudioManager.PlayEnemyDeathAudio();
-        AfterUnheld(LongestDeath, () => Destroy());
+        AfterUnheld(LongestDeath, destroyDead, this);
     }
 
     protected override void OnContactEnter(Collider other)
