@@ -22,8 +22,7 @@ public sealed class MagicHallRankCanvas : Popup
         {
             new Row(gap: 16) { rankTitleItem, rankRewardTitleItem },
             new Stack { rankPage, rankRewardPage }.Grow(),
-            new Row(gap: 20, padding: (24, 10)) { new Stack { myRankLabel, myRankImage }.Wide(120), myNameLabel.Grow(), myScoreLabel.Wide(520) }
-                .Skinned(Skin.Well.Edged(Skin.Gold.Top, 4)).Tall(RushRankItem.RowHeight),
+            RushRankItem.OwnLine(myRankLabel, myRankImage, myNameLabel, myScoreLabel),
         }, height: 1000);
         rankTitleItem.OnClick(OnClickRank);
         rankRewardTitleItem.OnClick(OnClickRankReward);
@@ -61,10 +60,8 @@ public sealed class MagicHallRankCanvas : Popup
     {
         var mine = Hall.MyRank;
         var place = mine.rank + 1;
-        myRankLabel.Text = mine.rank >= 0 ? place.ToString() : "未上榜";
-        myRankImage.Sprite = place is >= 1 and <= 3 ? Sprite.Load($"KV/MagicHall/icon_d{place}", $"icon_d{place}") : null;
-        myRankImage.Active = myRankImage.Sprite is not null;
-        myRankLabel.Active = !myRankImage.Active;
+        RushRankItem.ShowPlace(myRankLabel, myRankImage, mine.rank >= 0 ? place.ToString() : "未上榜",
+            place is >= 1 and <= 3 ? Sprite.Load($"KV/MagicHall/icon_d{place}", $"icon_d{place}") : null);
 
         // In the same zone as the ranking above it.
         myScoreLabel.Text = mine.time < 1 ? "暂无上榜时间" : MagicHallCanvas.LocalTime(mine.time);

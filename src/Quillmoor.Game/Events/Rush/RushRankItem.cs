@@ -15,12 +15,23 @@ public sealed class RushRankItem : Row
     /// <summary>The medal of a place from 1 to 3; null for any other.</summary>
     public static Sprite? Medal(int rank) => rank is >= 1 and <= 3 ? Sprite.Load($"KV/InfinityRush/icon_d{rank}", $"icon_d{rank}") : null;
 
+    /// <summary>The player's own line under a ranking: laid out as a line of it is, on a well edged in gold.</summary>
+    public static Row OwnLine(Label rankLabel, Image medal, Label nameLabel, Label scoreLabel, float scoreWidth = 520) =>
+        new Row(gap: 20, padding: (24, 10)) { new Stack { rankLabel, medal }.Wide(120), nameLabel.Grow(), scoreLabel.Wide(scoreWidth) }
+            .Skinned(Skin.Well.Edged(Skin.Gold.Top, 4)).Tall(RowHeight);
+
+    /// <summary>Shows a place by its medal where it has one, and by its text where not.</summary>
+    public static void ShowPlace(Label rankLabel, Image medal, string text, Sprite? sprite)
+    {
+        (rankLabel.Text, medal.Sprite) = (text, sprite);
+        medal.Active = sprite is not null;
+        rankLabel.Active = !medal.Active;
+    }
+
     public void Setup(int rank, string name, string desc)
     {
-        (rankLabel.Text, nameLabel.Text, descriptionLabel.Text) = (rank.ToString(), name, desc);
-        rankImage.Sprite = Medal(rank);
-        rankImage.Active = rankImage.Sprite is not null;
-        rankLabel.Active = !rankImage.Active;
+        (nameLabel.Text, descriptionLabel.Text) = (name, desc);
+        ShowPlace(rankLabel, rankImage, rank.ToString(), Medal(rank));
     }
 
     public void ShowHeadIcon(bool show) => headIcon.Active = show;
@@ -43,17 +54,9 @@ public sealed class RushRankRewardItem : Row
     public void Setup(int minRank, int maxRank, IReadOnlyDictionary<int, int> itemDict)
     {
         if (minRank == maxRank)
-        {
-            rankLabel.Text = minRank.ToString();
-            rankImg.Sprite = RushRankItem.Medal(minRank);
-        }
+            RushRankItem.ShowPlace(rankLabel, rankImg, minRank.ToString(), RushRankItem.Medal(minRank));
         else
-        {
-            rankLabel.Text = $"{minRank}-{maxRank}";
-            rankImg.Sprite = null;
-        }
-        rankImg.Active = rankImg.Sprite is not null;
-        rankLabel.Active = !rankImg.Active;
+            RushRankItem.ShowPlace(rankLabel, rankImg, $"{minRank}-{maxRank}", null);
         foreach (var (item, count) in itemDict)
             content.Add(itemButtonPrefabs().Also(cell => cell.Setup(item, count)));
     }

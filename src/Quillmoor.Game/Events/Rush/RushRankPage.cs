@@ -18,8 +18,7 @@ public sealed class RushRankPage : Column
         timePart = new Row(gap: 8) { Label.Muted("剩余时间："), timeLabel };
         descriptionPart = new Row { descriptionLabel }.Hidden();
         this.Holding(new Stack { timePart, descriptionPart }, scrollView.Grow(),
-            new Row(gap: 20, padding: (24, 10)) { new Stack { myRankLabel, myRankImage }.Wide(120), myNameLabel.Grow(), myScoreLabel.Wide(520) }
-                .Skinned(Skin.Well.Edged(Skin.Gold.Top, 4)).Tall(RushRankItem.RowHeight));
+            RushRankItem.OwnLine(myRankLabel, myRankImage, myNameLabel, myScoreLabel));
         Add(new Listen(RefreshPage, EventName.Refresh_RushRank));
         SetRankList();
     }
@@ -73,10 +72,7 @@ public sealed class RushRankPage : Column
     public void SetMyRank()
     {
         var mine = Rush.MyRankData ?? new InfinityRushRankData();
-        myRankLabel.Text = mine.Rank <= 0 ? "未上榜" : mine.Rank.ToString();
-        myRankImage.Sprite = RushRankItem.Medal(mine.Rank);
-        myRankImage.Active = myRankImage.Sprite is not null;
-        myRankLabel.Active = !myRankImage.Active;
+        RushRankItem.ShowPlace(myRankLabel, myRankImage, mine.Rank <= 0 ? "未上榜" : mine.Rank.ToString(), RushRankItem.Medal(mine.Rank));
         myScoreLabel.Text = GetRankStr(currentEntranceType, mine.Value);
         myNameLabel.Text = mine.Name;
     }

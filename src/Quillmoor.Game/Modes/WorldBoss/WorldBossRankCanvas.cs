@@ -21,8 +21,7 @@ public sealed class WorldBossRankCanvas : Popup
         {
             new Row(gap: 16) { weekRankTitleItem, rankRewardTitleItem, new Spacer(), descriptionLabel },
             new Stack { weekRankPage, rankRewardPage }.Grow(),
-            new Row(gap: 20, padding: (24, 10)) { new Stack { myRankLabel, myRankImage }.Wide(120), myNameLabel.Grow(), myScoreLabel.Wide(420) }
-                .Skinned(Skin.Well.Edged(Skin.Gold.Top, 4)).Tall(RushRankItem.RowHeight),
+            RushRankItem.OwnLine(myRankLabel, myRankImage, myNameLabel, myScoreLabel, scoreWidth: 420),
         }, height: 1000);
         weekRankTitleItem.OnClick(OnClickWeekRank);
         rankRewardTitleItem.OnClick(OnClickRankReward);
@@ -61,10 +60,7 @@ public sealed class WorldBossRankCanvas : Popup
     public void SetMyRank()
     {
         var rank = Record.MyRank;
-        myRankLabel.Text = rank <= 0 ? "未上榜" : rank.ToString();
-        myRankImage.Sprite = RushRankItem.Medal(rank);
-        myRankImage.Active = myRankImage.Sprite is not null;
-        myRankLabel.Active = !myRankImage.Active;
+        RushRankItem.ShowPlace(myRankLabel, myRankImage, rank <= 0 ? "未上榜" : rank.ToString(), RushRankItem.Medal(rank));
         myScoreLabel.Text = BattleText.缩写数字(Record.WeekTotalHurt);
         myNameLabel.Text = PlayerData.Instance.name ?? "";
     }
