@@ -35,26 +35,13 @@ public sealed class MagicHallRankCanvas : Popup
 
     protected override void OnHidden() => Destroy();
 
-    public void DisableAllPage()
-    {
-        rankPage.Active = rankRewardPage.Active = false;
-        rankTitleItem.SetSelect(false);
-        rankRewardTitleItem.SetSelect(false);
-    }
+    public void DisableAllPage() => Choose(null);
 
-    public void OnClickRank()
-    {
-        DisableAllPage();
-        rankPage.Active = true;
-        rankTitleItem.SetSelect(true);
-    }
+    public void OnClickRank() => Choose(rankTitleItem);
 
-    public void OnClickRankReward()
-    {
-        DisableAllPage();
-        rankRewardPage.Active = true;
-        rankRewardTitleItem.SetSelect(true);
-    }
+    public void OnClickRankReward() => Choose(rankRewardTitleItem);
+
+    void Choose(RushTitleItem? tab) => RushTitleItem.Choose(tab, (rankTitleItem, rankPage), (rankRewardTitleItem, rankRewardPage));
 
     public void SetMyRank()
     {

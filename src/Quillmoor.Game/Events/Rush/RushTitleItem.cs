@@ -42,6 +42,16 @@ public sealed class RushTitleItem : Button
 
     public void SetHintMark(bool isShow) => hintMark.Active = isShow;
 
+    /// <summary>Shows the page of the chosen tab alone, and marks that tab alone as chosen; no tab chosen hides every page.</summary>
+    public static void Choose(RushTitleItem? chosen, params ReadOnlySpan<(RushTitleItem Tab, Widget Page)> tabs)
+    {
+        foreach (var (tab, page) in tabs)
+        {
+            page.Active = tab == chosen;
+            tab.SetSelect(tab == chosen);
+        }
+    }
+
     public string GetEntranceString() => currentEntranceType switch
     {
         InfinityRushEntranceType.ChallengeRush => "闯关",

@@ -36,26 +36,13 @@ public sealed class WorldBossRankCanvas : Popup
 
     protected override void OnHidden() => Destroy();
 
-    public void DisableAllPage()
-    {
-        weekRankPage.Active = rankRewardPage.Active = false;
-        weekRankTitleItem.SetSelect(false);
-        rankRewardTitleItem.SetSelect(false);
-    }
+    public void DisableAllPage() => Choose(null);
 
-    public void OnClickWeekRank()
-    {
-        DisableAllPage();
-        weekRankPage.Active = true;
-        weekRankTitleItem.SetSelect(true);
-    }
+    public void OnClickWeekRank() => Choose(weekRankTitleItem);
 
-    public void OnClickRankReward()
-    {
-        DisableAllPage();
-        rankRewardPage.Active = true;
-        rankRewardTitleItem.SetSelect(true);
-    }
+    public void OnClickRankReward() => Choose(rankRewardTitleItem);
+
+    void Choose(RushTitleItem? tab) => RushTitleItem.Choose(tab, (weekRankTitleItem, weekRankPage), (rankRewardTitleItem, rankRewardPage));
 
     public void SetMyRank()
     {
