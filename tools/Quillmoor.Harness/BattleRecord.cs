@@ -9,8 +9,9 @@ public sealed class BattleRecord : Component
     const ulong Offset = 14695981039346656037, Prime = 1099511628211;
 
     readonly BattleFieldManager field = World.Scene.FindAll<BattleFieldManager>().Single();
-    readonly Dictionary<Enemy, int> seen = [];
-    readonly HashSet<Enemy> dead = [];
+    // An enemy that died may be kept and come back as another: each of its lives counts as an enemy of its own.
+    readonly Dictionary<(Enemy, int Issue), int> seen = [];
+    readonly HashSet<(Enemy, int Issue)> dead = [];
     long firstFrame = -1;
     ulong fingerprint = Offset;
 
@@ -46,15 +47,16 @@ public sealed class BattleRecord : Component
             return;
         foreach (var enemy in builder.Enemies)
         {
-            if (seen.TryAdd(enemy, seen.Count))
+            var life = (enemy, enemy.Issue);
+            if (seen.TryAdd(life, seen.Count))
             {
-                var ordinal = seen[enemy];
+                var ordinal = seen[life];
                 enemy.AddOnTakeHitAction((hero, damage) => Hit(ordinal, hero, damage));
             }
-            if (enemy.CurrentHealth <= 0 && dead.Add(enemy))
+            if (enemy.CurrentHealth <= 0 && dead.Add(life))
             {
                 Kills++;
-                Fold(Frames, -1 - seen[enemy], 0);
+                Fold(Frames, -1 - seen[life], 0);
             }
         }
     }

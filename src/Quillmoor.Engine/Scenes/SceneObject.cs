@@ -40,6 +40,9 @@ public partial class SceneObject(string name = "") : Behaviour
 
     internal Action? ReturnCall { get; set; }
 
+    /// <summary>Put away by its pool, not destroyed, when the end of a frame comes to destroy it.</summary>
+    internal bool KeptWhenDestroyed { get; set; }
+
     /// <summary>This object's own switch. Switching it off hides the children too.</summary>
     public bool Active
     {

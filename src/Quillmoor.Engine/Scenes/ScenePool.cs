@@ -7,12 +7,19 @@ namespace Quillmoor.Engine.Scenes;
 /// and the tree's order are those of a new copy and a battle stays the same battle.
 /// </summary>
 /// <param name="setBack">Sets back, on a copy just put away, whatever its users may have changed from the template.</param>
-public sealed class ScenePool(Template template, Action<SceneObject>? setBack = null)
+/// <param name="setUp">Sets a kept copy up again, out of the scene, just before it is handed out.</param>
+/// <param name="keeps">
+/// For copies marked with <see cref="KeepWhenDestroyed"/>: whether one being destroyed may be kept. One that may not is destroyed.
+/// </param>
+public sealed class ScenePool(
+    Template template, Action<SceneObject>? setBack = null, Func<SceneObject, bool>? keeps = null, Action<SceneObject>? setUp = null)
 {
     readonly List<SceneObject> kept = [];
     int world = World.Generation;
 
     public int KeptCount => kept.Count;
+
+    bool KeepsDestroyed => keeps is not null;
 
     /// <summary>A live copy under a parent (by default the scene), placed at a world position if one is given.</summary>
     public SceneObject Take(SceneObject? parent = null, Vector2? position = null)
@@ -31,6 +38,7 @@ public sealed class ScenePool(Template template, Action<SceneObject>? setBack = 
 
             kept.RemoveAt(i);
             copy.IsKept = false;
+            setUp?.Invoke(copy);
             copy.SetParent(parent);
             if (position is { } at)
                 copy.LocalPosition = parent.ToLocal(at);
@@ -85,6 +93,23 @@ public sealed class ScenePool(Template template, Action<SceneObject>? setBack = 
 
     // Apart, so that the closure is made once for a copy rather than at every retirement.
     static Action ReturnCallOf(SceneObject copy, ScenePool pool) => () => pool.Return(copy);
+
+    /// <summary>
+    /// Marks a copy that this pool made so that, where it would be destroyed at the end of a frame, it is put away instead, at
+    /// that same point, if the pool's test lets it be kept. Destroying it at once still destroys it.
+    /// </summary>
+    public static void KeepWhenDestroyed(SceneObject copy) => copy.KeptWhenDestroyed = copy.Pool is { KeepsDestroyed: true };
+
+    // The end of a frame reached a marked copy in its queue of destructions.
+    internal void PutAwayOrTearDown(SceneObject copy)
+    {
+        if (copy.IsKept || copy.IsDestroyed)
+            return;
+        if (keeps!(copy))
+            Return(copy);
+        else
+            copy.TearDown();
+    }
 
     /// <summary>
     /// Counts the times that the copy was put away. Whoever keeps a copy past the call that took it compares this, as it would ask

@@ -172,7 +172,12 @@ public static class World
     {
         Scheduler.EndFrame();
         while (Doomed.TryDequeue(out Behaviour? behaviour))
-            behaviour.TearDown();
+        {
+            if (behaviour is SceneObject { KeptWhenDestroyed: true, Pool: { } pool } copy)
+                pool.PutAwayOrTearDown(copy);
+            else
+                behaviour.TearDown();
+        }
 
         if (nextScene is { } scene)
         {

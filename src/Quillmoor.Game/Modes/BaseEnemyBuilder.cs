@@ -92,7 +92,7 @@ public abstract partial class BaseEnemyBuilder : Component
     {
         var template = BattlePrefabManager.GetEnemyPrefab(meta.enemy_index)
             ?? throw new KeyNotFoundException($"The enemy {meta.enemy_index} has no template.");
-        var enemy = template.Create<Enemy>(position: OffStage);
+        var enemy = Enemy.Make(template, OffStage);
         enemy.Setup(meta, this);
         return enemy;
     }

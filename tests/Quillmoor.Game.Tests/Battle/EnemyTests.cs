@@ -95,7 +95,7 @@ public sealed class EnemyTests : BattleFixture
         enemy.attributes.Add(stack);
         var stepsAfterDeath = 0;
         enemy.attributes.Add(new Answer<MsgE抵抗减速>(_ => stepsAfterDeath += enemy.CurrentHealth <= 0 ? 1 : 0));
-        RunUntil(() => !enemy.IsAlive());
+        RunUntil(() => !Builder.Enemies.Contains(enemy));
 
         Assert.Equal((0, 100), (stepsAfterDeath, Wall.health));
     }

@@ -9,6 +9,9 @@ public class DamageItem : Component
     public Enemy? target_enemy;
     public Enemy? ignored_enemy;
 
+    // The ignored enemy may die and come back as another, which is not ignored.
+    private int ignored_issue;
+
     private Action? deactivate_action;
     private Action<Enemy>? lose_target;
     private Action<Enemy, bool>? hit;
@@ -49,9 +52,9 @@ public class DamageItem : Component
     /// <summary>For pooled items: the action takes the item back, in place of destroying it.</summary>
     public void SetDeactivateAction(Action action) => deactivate_action = action;
 
-    public void SetIgnoredEnemy(Enemy enemy) => ignored_enemy = enemy;
+    public void SetIgnoredEnemy(Enemy enemy) => (ignored_enemy, ignored_issue) = (enemy, enemy.Issue);
 
-    public bool IsIgnoredEnemy(Enemy enemy) => enemy == ignored_enemy;
+    public bool IsIgnoredEnemy(Enemy enemy) => enemy == ignored_enemy && enemy.Issue == ignored_issue;
 
     public void SetTarget(Enemy enemy)
     {

@@ -13,6 +13,7 @@ public sealed class Viking : HeroKind
     private readonly Attr攻击速度 attr_攻击速度 = new();
     private float ultimate_attack_timer;
     private Enemy? last_hit_enemy;
+    private int last_hit_issue;
 
     private Pool<AttackItem> axe_pool => field ??= NewPool(axe_pf, new Vector2(1.5f));
     private TypeDamageMultiplers AttackTypeDamageMultipler => Blunt(Values(Normal)[0] + Ability(Normal, 0)[0]);
@@ -102,8 +103,10 @@ public sealed class Viking : HeroKind
         protected override void Answer(MsgE击中目标 m)
         {
             var speed = viking.attr_攻击速度;
-            speed.bouns = m.enemy == viking.last_hit_enemy ? Math.Min(speed.bouns + bouns_per_hit, max_bouns) : bouns_per_hit;
-            viking.last_hit_enemy = m.enemy;
+            // A dead enemy may come back as another one, which is a new target.
+            var same = m.enemy == viking.last_hit_enemy && m.enemy.Issue == viking.last_hit_issue;
+            speed.bouns = same ? Math.Min(speed.bouns + bouns_per_hit, max_bouns) : bouns_per_hit;
+            (viking.last_hit_enemy, viking.last_hit_issue) = (m.enemy, m.enemy.Issue);
         }
     }
 }

@@ -9,6 +9,8 @@ public sealed class Cthulu : GeneralEnemy
     private float spell_time;
     private float spell_hit_time;
 
+    private protected override void SetBackKind() => (spell_time, spell_hit_time) = (0, 0);
+
     protected override bool Update1(float time)
     {
         if (!IsInAttackRange())

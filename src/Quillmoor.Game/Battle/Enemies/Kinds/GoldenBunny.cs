@@ -10,6 +10,8 @@ public sealed class GoldenBunny : GeneralEnemy
     private float change_timer;
     private bool leaving;
 
+    private protected override void SetBackKind() => (y_speed, change_timer, leaving) = (0.15f, 0, false);
+
     public override float AttackRange => 2;
 
     public void SetupHalo() => ShowHalo(new Colour(0.7f, 0.7f, 0.7f), 0.45f);

@@ -91,6 +91,8 @@ public sealed class TheHeartHoarder : ProjectileEnemy
 {
     private bool lashing;
 
+    private protected override void SetBackKind() => lashing = false;
+
     public override float AttackRange => 1.2f;
 
     protected override string AttackTrigger => lashing ? "attack" : "attack1";

@@ -13,6 +13,12 @@ public sealed class EnemyDetails : InspectPanel
 
     private readonly Dictionary<HeroID, DamageByHeroEntry> damageRows = [];
     private Enemy? enemy;
+
+    // A dead enemy may be kept and come back as another: the panel goes on showing the one it was given.
+    private int enemy_issue;
+
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(enemy))]
+    private bool IsShowingLiveEnemy => enemy.IsAlive() && enemy.IsStill(enemy_issue);
     private Label? boostsLabel;
 
     private static DamageByHeroEntry damage_by_hero_entry_pf(Sprite? portrait) => new(portrait);
@@ -22,7 +28,7 @@ public sealed class EnemyDetails : InspectPanel
     public void Setup(Enemy inspected)
     {
         RemoveCurrentEnemySpriteOutline();
-        (enemy, portrait.Sprite) = (inspected, inspected.SpriteRenderer.Sprite);
+        (enemy, enemy_issue, portrait.Sprite) = (inspected, inspected.Issue, inspected.SpriteRenderer.Sprite);
         damageRows.Clear();
         Rebuild();
         if (enemy.Get<SpriteOutline>() is null)
@@ -38,7 +44,7 @@ public sealed class EnemyDetails : InspectPanel
     protected override void UpdateOverviewView()
     {
         var heading = Section("总览", Green);
-        if (!enemy.IsAlive())
+        if (!IsShowingLiveEnemy)
         {
             heading.Text = "总览" + Dead;
             return;
@@ -65,7 +71,7 @@ public sealed class EnemyDetails : InspectPanel
 
     protected override void UpdateStatView()
     {
-        if (!enemy.IsAlive())
+        if (!IsShowingLiveEnemy)
         {
             boostsLabel?.Text = "词条" + Dead;
             return;
@@ -92,7 +98,7 @@ public sealed class EnemyDetails : InspectPanel
 
     private void RemoveCurrentEnemySpriteOutline()
     {
-        if (enemy.IsAlive() && enemy.SpriteRenderer.Get<SpriteOutline>() is { } outline)
+        if (IsShowingLiveEnemy && enemy.SpriteRenderer.Get<SpriteOutline>() is { } outline)
             outline.TakeOff();
     }
 }
