@@ -101,8 +101,8 @@ public abstract partial class BaseEnemyBuilder : Component
     {
         build_enemies.Add(enemy);
         enemy.city_wall = city_wall;
-        enemy.AddOnTakeHitAction(CountDamage);
-        enemy.AddOnDestroyAction(CountKill);
+        enemy.AddOnTakeHitAction(count_damage ??= CountDamage);
+        enemy.AddOnDestroyAction(count_kill ??= CountKill);
         post_add_enemy_action?.Invoke(enemy);
         enemy.SortByHeight();
 
@@ -163,6 +163,10 @@ public abstract partial class BaseEnemyBuilder : Component
         battle_field_manager.countdown_text.Text = $"{seconds / 60}:{Math.Max(seconds % 60, 0)}";
         battle_field_manager.countdown_text.Show();
     }
+
+    // One delegate of each for all the enemies of the battle.
+    private Action<HeroID, long>? count_damage;
+    private Action<Enemy>? count_kill;
 
     private void CountDamage(HeroID hero, long damage) =>
         damage_statistic_dict[hero] = damage_statistic_dict.GetValueOrDefault(hero) + damage;

@@ -35,11 +35,11 @@ public class ScenePoolTests : WorldTest
     /// Bodies stand in a row, and every frame two areas fall on them and end three frames later, while a body is made now and
     /// then between them: with a pool or without, everything hears the same things in the same order.
     /// </summary>
-    static List<string> Play(bool pooled)
+    static List<string> Play(bool pooled, bool atFrameEnd = false)
     {
         World.Begin(seed: 1);
         Recorder.Log.Clear();
-        var pool = new ScenePool(Area);
+        var pool = new ScenePool(Area, keeps: _ => true);
         for (var i = 0; i < 6; i++)
             Label(Spawn(new CircleCollider(0.2f), new Recorder()), $"body{i}").LocalPosition = new(i, 0);
 
@@ -49,7 +49,9 @@ public class ScenePoolTests : WorldTest
             while (live.TryPeek(out var due) && due.Ends == frame)
             {
                 live.Dequeue();
-                if (pooled)
+                if (atFrameEnd)
+                    due.Area.Destroy();
+                else if (pooled)
                     pool.Return(due.Area);
                 else
                     due.Area.DestroyNow();
@@ -57,6 +59,8 @@ public class ScenePoolTests : WorldTest
             for (var k = 0; k < 2; k++)
             {
                 var area = pooled ? pool.Take(position: new((frame * 3 + k) % 6, 0)) : Area.Create(position: new((frame * 3 + k) % 6, 0));
+                if (pooled && atFrameEnd)
+                    ScenePool.KeepWhenDestroyed(area);
                 live.Enqueue((Label(area, $"area{frame}.{k}"), frame + 3));
             }
             if (frame % 7 == 0)
@@ -79,6 +83,38 @@ public class ScenePoolTests : WorldTest
         var (fresh, reused) = (Play(pooled: false), Play(pooled: true));
         Assert.Contains("area10.1 enter body1", fresh);
         Assert.Equal(fresh, reused);
+        Assert.Equal(Play(pooled: false, atFrameEnd: true), Play(pooled: true, atFrameEnd: true));
+    }
+
+    [Fact]
+    public void AMarkedCopyIsKeptWhereTheEndOfTheFrameWouldDestroyIt()
+    {
+        var refused = new List<SceneObject>();
+        var (putAway, setUp) = (0, 0);
+        var pool = new ScenePool(Area, _ => putAway++, copy => !refused.Contains(copy), copy => (setUp, _) = (setUp + 1, copy.IsShown));
+        SceneObject kept = pool.Take(), other = pool.Take(), now = pool.Take(), plain = pool.Take();
+        foreach (var copy in (SceneObject[])[kept, other, now])
+            ScenePool.KeepWhenDestroyed(copy);
+        refused.Add(other);
+        var issue = ScenePool.IssueOf(kept);
+        Frames();
+
+        kept.Destroy();
+        other.Destroy();
+        kept.Destroy();
+        now.DestroyNow();
+        plain.Destroy();
+        Assert.True(kept.IsShown);
+        Frames();
+
+        // The pool's test refused one, one was destroyed at once and one was never marked: those three are destroyed.
+        Assert.Equal((false, true, true, true), (kept.IsDestroyed, other.IsDestroyed, now.IsDestroyed, plain.IsDestroyed));
+        Assert.Equal((1, 1, issue + 1, true), (pool.KeptCount, putAway, ScenePool.IssueOf(kept), ScenePool.IsPutAway(kept)));
+
+        Frames();
+        Assert.Equal((0, false), (setUp, kept.IsShown));
+        Assert.Same(kept, pool.Take());
+        Assert.Equal((1, true), (setUp, kept.IsShown));
     }
 
     [Fact]

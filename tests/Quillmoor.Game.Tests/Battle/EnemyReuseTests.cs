@@ -32,6 +32,39 @@ public sealed class EnemyReuseTests : BattleFixture
         Assert.True(differences.Count == 0, string.Join("\n", differences));
     }
 
+    [Fact]
+    public void WhoeverKeptAnEnemyTellsItsNextLifeApart()
+    {
+        var hero = AddHero();
+        var enemy = Spawn(1, 0, meta => meta.生命 = 10);
+        var (issue, arrow) = (enemy.Issue, World.Scene.Add(new SceneObject().With(new DamageItem())).Require<DamageItem>());
+        arrow.SetIgnoredEnemy(enemy);
+        Assert.True(arrow.IsIgnoredEnemy(enemy) && enemy.IsStill(issue));
+
+        enemy.TakeHit(null, Packet(100, hero));
+        Run(4);
+
+        // Put away, it still reads as the dead enemy it was, as a destroyed one would.
+        Assert.Equal((true, false, true), (enemy.CurrentHealth <= 0, enemy.IsStill(issue), ScenePool.IsPutAway(enemy.Object)));
+        Assert.Same(enemy, Spawn(2, 0));
+        Assert.Equal((false, false, 1_000_000L), (arrow.IsIgnoredEnemy(enemy), enemy.IsStill(issue), enemy.CurrentHealth));
+    }
+
+    [Fact]
+    public void OnlyADeadPlainEnemyIsKept()
+    {
+        var hero = AddHero();
+        Enemy elite = Spawn(adjust: meta => meta.enemy_type = EnemyType.Elite), outlined = Spawn(), escaped = Spawn(), dead = Spawn();
+        outlined.SpriteRenderer.Object.Add(new SpriteOutline { spriteRenderer = outlined.SpriteRenderer });
+        foreach (var enemy in (Enemy[])[elite, outlined, dead])
+            enemy.Death(hero);
+        escaped.Destroy();
+        Run(4);
+
+        Assert.Equal((true, true, true, false), (!elite.IsAlive(), !outlined.IsAlive(), !escaped.IsAlive(), !dead.IsAlive()));
+        Assert.Same(dead, Spawn());
+    }
+
     private static string Shape(SceneObject root) =>
         $"{root.Name}:{root.Active}:{root.LocalPosition}:{root.LocalScale}:{string.Join(",", root.Components.Select(c => $"{c.GetType().Name}/{c.Enabled}"))}[{string.Join(";", root.Children.Select(Shape))}]";
 

@@ -10,6 +10,13 @@ public abstract partial class Enemy
         private bool firstClick;
         private double runningTimerSecond;
 
+        /// <summary>As a new one, for an enemy that is reused.</summary>
+        public DoubleClickListener Reset()
+        {
+            (firstClick, runningTimerSecond) = (false, 0);
+            return this;
+        }
+
         public bool IsDoubleClicked()
         {
             if (!enemy.battle_field_manager.IsMouseClick())

@@ -77,7 +77,6 @@ public abstract partial class Enemy
         enemy_builder = null!;
         city_wall = null!;
         (invincible, boss_health_bar_hidden, attack_timer, hit_timer, DOT_trigger_timer) = (false, false, 0, 0, 0);
-        double_click_listener = null;
 
         attr_cache = null;
         移速_ratio_every_frame = 1;

@@ -58,7 +58,7 @@ public abstract partial class Enemy : Component
 
     public void Setup(EnemyMetaData record, BaseEnemyBuilder builder)
     {
-        double_click_listener = new DoubleClickListener(this);
+        double_click_listener = double_click_listener?.Reset() ?? new DoubleClickListener(this);
         enemy_builder = builder;
         meta_data = record;
         attributes.AddRange(record.attributes);
