@@ -50,6 +50,9 @@ public sealed class ScenePool(
         return made;
     }
 
+    /// <summary>Lets go of every kept copy, so that what one battle kept does not outlive it.</summary>
+    public void Clear() => kept.Clear();
+
     public T Take<T>(SceneObject? parent = null, Vector2? position = null) where T : class => Take(parent, position).Require<T>();
 
     /// <summary>

@@ -125,6 +125,7 @@ public abstract partial class BaseEnemyBuilder : Component
         foreach (var enemy in build_enemies.ToList())
             enemy.DestroyNow();
         build_enemies.Clear();
+        Enemy.LetKeptGo();
 
         foreach (var drop in Enumerable.Reverse(dropped_objs).ToList())
             drop.Collect();

@@ -63,6 +63,13 @@ public sealed class EnemyReuseTests : BattleFixture
 
         Assert.Equal((true, true, true, false), (!elite.IsAlive(), !outlined.IsAlive(), !escaped.IsAlive(), !dead.IsAlive()));
         Assert.Same(dead, Spawn());
+
+        // What one battle kept is let go when its field is cleared.
+        var last = Spawn();
+        last.Death(hero);
+        Run(4);
+        Builder.Clean();
+        Assert.NotSame(last, Spawn());
     }
 
     private static string Shape(SceneObject root) =>

@@ -34,6 +34,13 @@ public abstract partial class Enemy
         return enemy;
     }
 
+    /// <summary>Lets go of the kept enemies. A battle's kinds are seldom the next one's, and kept ones of every kind would pile up.</summary>
+    internal static void LetKeptGo()
+    {
+        foreach (var pool in kept_enemies.Values)
+            pool.Clear();
+    }
+
     // Only a plain enemy that died is kept. One that something else was added to (an outline for its details) is destroyed.
     private bool MayBeKept()
     {
