@@ -10,7 +10,10 @@ internal sealed class Atlas
 {
     private const int PictureSide = 4096;
     private const int PassingSide = 2048;
-    private const int PassingBands = 4;
+
+    // An auto battle's texts fill a few hundred rows between wipes; a heavy battle takes every band, as many rows as before.
+    private const int PassingBandHeight = 512;
+    private const int PassingBands = 16;
 
     // Both start small and grow as they are needed, since a texture costs its memory whether it is filled or not.
     private const int FirstPictureHeight = 1024;
@@ -75,10 +78,13 @@ internal sealed class Atlas
             cutout.FoundIn = frame;
             return (place.Page.Image, place.Source);
         }
-        if (cutout.Image is not null && (!cutout.IsPassing || Math.Max(cutout.Size.Width, cutout.Size.Height) <= LargestCutout))
+        if (cutout.Image is not null && (!cutout.IsPassing || FitsABand(cutout.Size)))
             newcomers.Add(cutout);
         return null;
     }
+
+    private static bool FitsABand(SKSizeI size) =>
+        Math.Max(size.Width, size.Height) <= LargestCutout && size.Height <= PassingBandHeight - 2 * Gap;
 
     /// <summary>A picture too large to share a texture, on a texture of its own; none until the atlas has taken it in.</summary>
     public SKImage? Alone(Cutout cutout) => alone.GetValueOrDefault(cutout);
@@ -190,7 +196,7 @@ internal sealed class Atlas
 
     private (Page, SKRect)? PlacePassing(Cutout cutout, SKImage image)
     {
-        passing ??= new Page(gpu, PassingSide, PassingSide, FirstPassingBands);
+        passing ??= new Page(gpu, PassingSide, PassingBandHeight, FirstPassingBands);
         if (passing.Add(passingBand, image) is { } source)
             return Hold(cutout, source);
 
@@ -206,8 +212,9 @@ internal sealed class Atlas
                 fullIn = frame;
                 return null;
             }
-            passing.Grow(PassingSide, passing.Bands + 1);
-            passingBand = passing.Bands - 1;
+            // Doubled, so that a burst that needs every band copies the page a few times rather than at each band.
+            passingBand = passing.Bands;
+            passing.Grow(PassingBandHeight, Math.Min(PassingBands, 2 * passing.Bands));
             return passing.Add(passingBand, image) is { } added ? Hold(cutout, added) : null;
         }
         passingBand = next;
