@@ -397,13 +397,14 @@ internal sealed class Atlas
                 surface.Canvas.DrawImage(single, (SKRect)place, SKSamplingOptions.Default);
             else
             {
+                // Copied row by row into place: only the pictures' own rectangles are ever drawn from, so the rest stays unset.
                 SKRectI bounds = waitingBounds;
                 using var gathered = new SKBitmap(new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-                using (var canvas = new SKCanvas(gathered))
+                nint origin = gathered.GetPixels();
+                foreach (var (image, at) in waiting)
                 {
-                    canvas.Clear();
-                    foreach (var (image, at) in waiting)
-                        canvas.DrawImage(image, at.Left - bounds.Left, at.Top - bounds.Top, SKSamplingOptions.Default);
+                    var info = new SKImageInfo(at.Width, at.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                    image.ReadPixels(info, origin + (at.Top - bounds.Top) * gathered.RowBytes + (at.Left - bounds.Left) * 4, gathered.RowBytes, 0, 0);
                 }
                 gathered.SetImmutable();
                 using SKImage sent = SKImage.FromBitmap(gathered);
