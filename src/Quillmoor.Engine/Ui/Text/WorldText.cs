@@ -42,8 +42,9 @@ public sealed class WorldText : Renderer
 
     // Until its whole picture is made beside the frame loop: a number's parts and pixels are about half as many from one picture.
     // Numbers repeat a lot, so each string in each style is made once. A frame only gathers what the worker needs, and a burst
-    // of new ones is spread over a few frames, both the asking and the copying of made ones into the atlas.
-    const int MostAskedAFrame = 64, MostTakenInAFrame = 32;
+    // of new ones is spread over a few frames, both the asking and the copying of made ones into the atlas. The atlas sends a
+    // frame's new pictures up together, so it takes in twice as many as are asked: fewer left a backlog drawn glyph by glyph.
+    const int MostAskedAFrame = 64, MostTakenInAFrame = 128;
     static readonly Dictionary<(string Text, float Size, bool IsBold, SKColor Colour, float Scale), WholeNumber> WholePictures = [];
     static int askedThisFrame, takenInThisFrame;
     WholeNumber? whole;
