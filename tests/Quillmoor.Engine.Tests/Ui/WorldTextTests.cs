@@ -125,6 +125,31 @@ public class WorldTextTests
         surface.Dispose();
     }
 
+    // Texts drawn glyph by glyph share one list of their characters' pictures: each, and a pooled one given a new number, shows
+    // its own characters after a longer text has drawn from it.
+    [Fact]
+    public void Texts_drawn_glyph_by_glyph_after_a_longer_one_show_their_own_characters()
+    {
+        var toDevice = Matrix3x2.CreateTranslation(Width / 2, Height / 2);
+        WorldText Label(string text) => new() { Text = text, FontSize = 30, Colour = Colour.White, KeepsToGlyphs = true };
+        SKPixmap Drawn(WorldText label, out SKSurface surface) => Field(out surface, canvas => label.Draw(canvas, toDevice));
+
+        using var expected = Drawn(Label("12"), out var expectedSurface);
+        var (pooled, other) = (Label("98765"), Label("4321"));
+        Drawn(pooled, out var first).Dispose();
+        Drawn(other, out var second).Dispose();
+        pooled.Text = "";
+        other.Text = "";
+        pooled.Text = "12";
+        using var again = Drawn(pooled, out var againSurface);
+        using var handedOn = Drawn(Label("12"), out var handedOnSurface);
+
+        Assert.Equal(0, Difference(expected, again).Most);
+        Assert.Equal(0, Difference(expected, handedOn).Most);
+        foreach (var surface in new[] { expectedSurface, first, second, againSurface, handedOnSurface })
+            surface.Dispose();
+    }
+
     // The pictures are drawn one after another on one kept surface: none may share its pixels with the next, nor keep the last's.
     [Fact]
     public void Whole_pictures_made_one_after_another_keep_their_own_pixels()
