@@ -125,10 +125,9 @@ public class WorldTextTests
         surface.Dispose();
     }
 
-    // Texts drawn glyph by glyph share one list of their characters' pictures: each, and a pooled one given a new number, shows
-    // its own characters after a longer text has drawn from it.
+    // An emptied text, as a pooled one is, lets go of its characters' pictures: given a new number, it shows that number's own.
     [Fact]
-    public void Texts_drawn_glyph_by_glyph_after_a_longer_one_show_their_own_characters()
+    public void A_text_emptied_and_given_a_shorter_number_shows_its_own_characters()
     {
         var toDevice = Matrix3x2.CreateTranslation(Width / 2, Height / 2);
         WorldText Label(string text) => new() { Text = text, FontSize = 30, Colour = Colour.White, KeepsToGlyphs = true };

@@ -56,9 +56,10 @@ public sealed class WorldText : Renderer
     float[] lefts = [];
     Vector2 numberSize;
 
-    // The pictures of each character for the size and colour being drawn, with the whole pixel that it stands on, found again
-    // for each use. A list of them for each text had cost a burst of new numbers a list each, which outlived the young collections.
-    static (Cutout Rim, Cutout Letter, float Whole)[] glyphs = new (Cutout, Cutout, float)[16];
+    // The pictures of each character for the size and colour last drawn, with the whole pixel that it stands on, found again on
+    // every frame until either changes.
+    (Cutout Rim, Cutout Letter, float Whole)[] glyphs = [];
+    (float Scale, SKColor Colour) glyphsFor;
     bool? isNumber;
 
     // A text that grows or shrinks, as a damage number does, is drawn from a picture a little larger than it is shown, at one of a
@@ -72,7 +73,17 @@ public sealed class WorldText : Renderer
 
     public WorldText() => SortingOrder = 10_000;
 
-    public string Text { get; set => Restyle(ref field, value); } = "";
+    /// <summary>An empty text also lets go of its characters' pictures, so that a text kept in a pool holds nothing made lately.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            Restyle(ref field, value);
+            if (value.Length == 0)
+                Array.Clear(glyphs);
+        }
+    } = "";
 
     /// <summary>In canvas pixels, when the object's scale is 1.</summary>
     public float FontSize { get; set => Restyle(ref field, value); } = Theme.BodySize;
@@ -220,8 +231,12 @@ public sealed class WorldText : Renderer
     ReadOnlySpan<(Cutout Rim, Cutout Letter, float Whole)> GlyphsAt(float scale)
     {
         var colour = (SKColor)Colour.WithAlpha(1);
+        if (glyphsFor == (scale, colour) && glyphs.Length >= Text.Length && !IsAnyLost())
+            return glyphs.AsSpan(0, Text.Length);
+
         if (glyphs.Length < Text.Length)
-            glyphs = new (Cutout, Cutout, float)[Text.Length * 2];
+            glyphs = new (Cutout, Cutout, float)[Math.Max(Text.Length, 8)];
+        glyphsFor = (scale, colour);
         for (int i = 0; i < Text.Length; i++)
         {
             var (whole, phase) = PlaceOf(i, scale);
@@ -336,6 +351,16 @@ public sealed class WorldText : Renderer
     }
 
     static int Margin(float rim, float thickening, float scale) => (int)MathF.Ceiling((rim * (1 + ShadowDrop) + thickening) * scale) + 2;
+
+    bool IsAnyLost()
+    {
+        for (int i = 0; i < Text.Length; i++)
+        {
+            if (glyphs[i].Rim.IsLost || glyphs[i].Letter.IsLost)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The character alone, laid out as a line of the text: its letter's left edge at 0, its baseline where the line's is.</summary>
     TextBlock GlyphBlock(char character)
@@ -469,6 +494,6 @@ public sealed class WorldText : Renderer
     void Restyle<T>(ref T current, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(current, value))
-            (current, block, isNumber, whole) = (value, null, null, null);
+            (current, block, isNumber, glyphsFor, whole) = (value, null, null, default, null);
     }
 }
