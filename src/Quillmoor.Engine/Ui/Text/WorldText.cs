@@ -79,7 +79,17 @@ public sealed class WorldText : Renderer
 
     public WorldText() => SortingOrder = 10_000;
 
-    public string Text { get; set => Restyle(ref field, value); } = "";
+    /// <summary>An empty text also lets go of its characters' pictures, so that a text kept in a pool holds nothing made lately.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            Restyle(ref field, value);
+            if (value.Length == 0)
+                Array.Clear(glyphs);
+        }
+    } = "";
 
     /// <summary>In canvas pixels, when the object's scale is 1.</summary>
     public float FontSize { get; set => Restyle(ref field, value); } = Theme.BodySize;
