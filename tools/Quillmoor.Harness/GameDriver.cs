@@ -74,6 +74,9 @@ public sealed partial class GameDriver : IDisposable
         Settle();
     }
 
+    /// <summary>Bytes that the world's steps allocated, leaving out this driver's own polling and the local server's ticks.</summary>
+    public long StepAllocated { get; private set; }
+
     /// <summary>One frame. All that the frame sent has been answered before the next one begins.</summary>
     public void Step(double seconds = FrameSeconds)
     {
@@ -84,7 +87,9 @@ public sealed partial class GameDriver : IDisposable
             server?.Game.Tick();
         }
         AwaitQuiet();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         World.Step(seconds);
+        StepAllocated += GC.GetAllocatedBytesForCurrentThread() - allocated;
         AwaitQuiet();
         lock (unexpected)
         {

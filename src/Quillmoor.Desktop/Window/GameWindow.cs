@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly IFrameSurface surface;
     readonly WindowInput input;
     readonly AudioDevice? audio;
+    readonly SimulationBudget simulationBudget = new();
     Sprite? comingIcon;
     bool wasSeen;
 
@@ -97,7 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (IsSeen != wasSeen && (wasSeen = IsSeen))
             FrameRenderer.ChangeEverything();
         if (IsSeen)
-            World.StepDrawn(realSeconds, () => watch.Elapsed);
+            World.StepDrawn(realSeconds, () => watch.Elapsed, simulationBudget.Next);
         else
             World.Step(realSeconds);
         input.FollowTextFocus();
@@ -105,7 +106,10 @@ public sealed unsafe class GameWindow : IDisposable
         var hasPicture = IsSeen && TryDraw();
         var drawn = watch.Elapsed;
         if (hasPicture)
+        {
+            simulationBudget.Drew(drawn - simulated);
             surface.Present();
+        }
         FrameEnded?.Invoke(new FrameCost(simulated, drawn - simulated, watch.Elapsed - drawn));
     }
 

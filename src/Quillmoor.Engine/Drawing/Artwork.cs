@@ -63,25 +63,31 @@ internal sealed class Cutout(int joint, SKImage image, SKRect area, bool isPassi
     public static Cutout Trimmed(int joint, SKSurface surface, SKRect area, bool isPassing = false)
     {
         using SKPixmap pixels = surface.PeekPixels();
-        SKRectI shown = Shown(pixels);
+        return Trimmed(joint, surface, pixels, new SKSizeI(pixels.Width, pixels.Height), area, isPassing);
+    }
+
+    /// <summary>The same, of the top left corner of a surface that is kept for drawing one picture after another.</summary>
+    public static Cutout Trimmed(int joint, SKSurface surface, SKPixmap pixels, SKSizeI used, SKRect area, bool isPassing)
+    {
+        SKRectI shown = Shown(pixels, used);
         if (shown.IsEmpty)
             shown = SKRectI.Create(0, 0, 1, 1);
-        shown = SKRectI.Intersect(SKRectI.Inflate(shown, 1, 1), SKRectI.Create(0, 0, pixels.Width, pixels.Height));
-        float across = area.Width / pixels.Width, down = area.Height / pixels.Height;
+        shown = SKRectI.Intersect(SKRectI.Inflate(shown, 1, 1), SKRectI.Create(0, 0, used.Width, used.Height));
+        float across = area.Width / used.Width, down = area.Height / used.Height;
         var trimmed = new SKRect(area.Left + shown.Left * across, area.Top + shown.Top * down,
             area.Left + shown.Right * across, area.Top + shown.Bottom * down);
         return new Cutout(joint, surface.Snapshot(shown), trimmed, isPassing);
     }
 
-    private static ReadOnlySpan<uint> Row(SKPixmap pixels, int y) => pixels.GetPixelSpan<uint>().Slice(y * (pixels.RowBytes / 4), pixels.Width);
+    private static ReadOnlySpan<uint> Row(SKPixmap pixels, int y, int width) => pixels.GetPixelSpan<uint>().Slice(y * (pixels.RowBytes / 4), width);
 
     /// <summary>The box of the pixels that show.</summary>
-    private static SKRectI Shown(SKPixmap pixels)
+    private static SKRectI Shown(SKPixmap pixels, SKSizeI used)
     {
-        int left = pixels.Width, right = -1, top = -1, bottom = -1;
-        for (int y = 0; y < pixels.Height; y++)
+        int left = used.Width, right = -1, top = -1, bottom = -1;
+        for (int y = 0; y < used.Height; y++)
         {
-            ReadOnlySpan<uint> row = Row(pixels, y);
+            ReadOnlySpan<uint> row = Row(pixels, y, used.Width);
             int first = row.IndexOfAnyInRange(LeastShown, uint.MaxValue);
             if (first < 0)
                 continue;

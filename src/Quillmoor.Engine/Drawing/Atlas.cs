@@ -10,7 +10,10 @@ internal sealed class Atlas
 {
     private const int PictureSide = 4096;
     private const int PassingSide = 2048;
-    private const int PassingBands = 4;
+
+    // An auto battle's texts fill a few hundred rows between wipes; a heavy battle takes every band, as many rows as before.
+    private const int PassingBandHeight = 512;
+    private const int PassingBands = 16;
 
     // Both start small and grow as they are needed, since a texture costs its memory whether it is filled or not.
     private const int FirstPictureHeight = 1024;
@@ -33,6 +36,7 @@ internal sealed class Atlas
     private int passingBand;
     private readonly Dictionary<Cutout, (Page Page, SKRect Source)> places = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Cutout> newcomers = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Cutout> placedNow = [];
 
     // The graphics card would keep a copy of a large picture's pixels for as long as it is drawn, beside the picture's own.
     private readonly Dictionary<Cutout, SKImage> alone = new(ReferenceEqualityComparer.Instance);
@@ -75,10 +79,13 @@ internal sealed class Atlas
             cutout.FoundIn = frame;
             return (place.Page.Image, place.Source);
         }
-        if (cutout.Image is not null && (!cutout.IsPassing || Math.Max(cutout.Size.Width, cutout.Size.Height) <= LargestCutout))
+        if (cutout.Image is not null && (!cutout.IsPassing || FitsABand(cutout.Size)))
             newcomers.Add(cutout);
         return null;
     }
+
+    private static bool FitsABand(SKSizeI size) =>
+        Math.Max(size.Width, size.Height) <= LargestCutout && size.Height <= PassingBandHeight - 2 * Gap;
 
     /// <summary>A picture too large to share a texture, on a texture of its own; none until the atlas has taken it in.</summary>
     public SKImage? Alone(Cutout cutout) => alone.GetValueOrDefault(cutout);
@@ -96,9 +103,7 @@ internal sealed class Atlas
                 if (PlacePassing(cutout, image) is not { } place)
                     continue;
                 places[cutout] = place;
-
-                // The page's copy on the graphics card is enough.
-                cutout.DropPixels();
+                placedNow.Add(cutout);
                 continue;
             }
             if (Math.Max(cutout.Size.Width, cutout.Size.Height) > LargestCutout)
@@ -125,11 +130,21 @@ internal sealed class Atlas
                 continue;
             places[cutout] = (pictures!, source.Value);
             cutout.FoundIn = frame;
-
-            // The page's copy on the graphics card is enough.
-            cutout.DropPixels();
+            placedNow.Add(cutout);
         }
         newcomers.Clear();
+        pictures?.DrawWaiting();
+        passing?.DrawWaiting();
+
+        // The page's copy on the graphics card is enough. One that lost its place again meanwhile is told so once it has no
+        // pixels either, as it would have been before its pixels were kept for the upload.
+        foreach (Cutout placed in placedNow)
+        {
+            placed.DropPixels();
+            if (!places.ContainsKey(placed))
+                placed.Forget();
+        }
+        placedNow.Clear();
     }
 
     /// <summary>
@@ -190,7 +205,7 @@ internal sealed class Atlas
 
     private (Page, SKRect)? PlacePassing(Cutout cutout, SKImage image)
     {
-        passing ??= new Page(gpu, PassingSide, PassingSide, FirstPassingBands);
+        passing ??= new Page(gpu, PassingSide, PassingBandHeight, FirstPassingBands);
         if (passing.Add(passingBand, image) is { } source)
             return Hold(cutout, source);
 
@@ -206,8 +221,9 @@ internal sealed class Atlas
                 fullIn = frame;
                 return null;
             }
-            passing.Grow(PassingSide, passing.Bands + 1);
-            passingBand = passing.Bands - 1;
+            // Doubled, so that a burst that needs every band copies the page a few times rather than at each band.
+            passingBand = passing.Bands;
+            passing.Grow(PassingBandHeight, Math.Min(PassingBands, 2 * passing.Bands));
             return passing.Add(passingBand, image) is { } added ? Hold(cutout, added) : null;
         }
         passingBand = next;
@@ -250,6 +266,13 @@ internal sealed class Atlas
         private SKImage? snapshot;
         private int bandHeight;
 
+        // The pictures placed in a frame go up to the graphics card together, as one picture: each alone made a texture of its
+        // own to copy from, and a burst of them cost a frame. A group spread too thinly over the page is sent before the next.
+        private const long MostWaste = 512 * 512;
+        private readonly List<(SKImage Image, SKRectI Place)> waiting = [];
+        private SKRectI waitingBounds;
+        private long waitingArea;
+
         public Page(GRRecordingContext gpu, int width, int bandHeight, int bands)
         {
             (this.gpu, this.width, this.bandHeight) = (gpu, width, bandHeight);
@@ -258,7 +281,14 @@ internal sealed class Atlas
                 parts.Add(new Band(band * bandHeight));
         }
 
-        public SKImage Image => snapshot ??= surface.Snapshot();
+        public SKImage Image
+        {
+            get
+            {
+                DrawWaiting();
+                return snapshot ??= surface.Snapshot();
+            }
+        }
 
         public int Bands => parts.Count;
 
@@ -299,6 +329,7 @@ internal sealed class Atlas
 
         public void Wipe(int band, int frame)
         {
+            DrawWaiting();
             Band part = parts[band];
             part.WipedIn = frame;
             snapshot?.Dispose();
@@ -319,11 +350,8 @@ internal sealed class Atlas
             if (part.Top + image.Height + Gap > bandHeight)
                 return null;
 
-            // Drawing while a snapshot is held would copy the whole page.
-            snapshot?.Dispose();
-            snapshot = null;
             var place = SKRect.Create(part.X, part.Origin + part.Top, image.Width, image.Height);
-            surface.Canvas.DrawImage(image, place, SKSamplingOptions.Default);
+            Put(image, place);
             part.X += image.Width + Gap;
             part.Bottom = Math.Max(part.Bottom, part.Top + image.Height + Gap);
             return place;
@@ -336,15 +364,70 @@ internal sealed class Atlas
             if (part.Skyline.Place(image.Width, image.Height, bandHeight) is not { } spot)
                 return null;
             part.Bottom = part.Skyline.Bottom;
+            var place = SKRect.Create(spot.X, part.Origin + spot.Y, image.Width, image.Height);
+            Put(image, place);
+            return place;
+        }
+
+        /// <summary>
+        /// Draws a picture onto the page, at once if it is on the graphics card already, else with the others of its frame. The
+        /// picture must stay undisposed until then.
+        /// </summary>
+        private void Put(SKImage image, SKRect place)
+        {
+            // Drawing while a snapshot is held would copy the whole page.
             snapshot?.Dispose();
             snapshot = null;
-            var place = SKRect.Create(spot.X, part.Origin + spot.Y, image.Width, image.Height);
-            surface.Canvas.DrawImage(image, place, SKSamplingOptions.Default);
-            return place;
+            if (image.IsTextureBacked)
+            {
+                surface.Canvas.DrawImage(image, place, SKSamplingOptions.Default);
+                return;
+            }
+            var at = SKRectI.Round(place);
+            long area = (long)at.Width * at.Height;
+            var bounds = waiting.Count == 0 ? at : SKRectI.Union(waitingBounds, at);
+            if (waiting.Count > 0 && (long)bounds.Width * bounds.Height > 2 * (waitingArea + area) + MostWaste)
+            {
+                DrawWaiting();
+                bounds = at;
+            }
+            waiting.Add((image, at));
+            (waitingBounds, waitingArea) = (bounds, waitingArea + area);
+        }
+
+        /// <summary>Sends the pictures put on the page since the last time, laid out as they lie there, and draws each from that.</summary>
+        public void DrawWaiting()
+        {
+            if (waiting.Count == 0)
+                return;
+            if (waiting is [var (single, place)])
+                surface.Canvas.DrawImage(single, (SKRect)place, SKSamplingOptions.Default);
+            else
+            {
+                // Copied row by row into place: only the pictures' own rectangles are ever drawn from, so the rest stays unset.
+                SKRectI bounds = waitingBounds;
+                using var gathered = new SKBitmap(new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                nint origin = gathered.GetPixels();
+                foreach (var (image, at) in waiting)
+                {
+                    var info = new SKImageInfo(at.Width, at.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                    image.ReadPixels(info, origin + (at.Top - bounds.Top) * gathered.RowBytes + (at.Left - bounds.Left) * 4, gathered.RowBytes, 0, 0);
+                }
+                gathered.SetImmutable();
+                using SKImage sent = SKImage.FromBitmap(gathered);
+                foreach (var (_, at) in waiting)
+                {
+                    var from = SKRect.Create(at.Left - bounds.Left, at.Top - bounds.Top, at.Width, at.Height);
+                    surface.Canvas.DrawImage(sent, from, at, SKSamplingOptions.Default);
+                }
+            }
+            waiting.Clear();
+            waitingArea = 0;
         }
 
         public void Dispose()
         {
+            waiting.Clear();
             snapshot?.Dispose();
             surface.Dispose();
         }

@@ -53,8 +53,11 @@ internal sealed class RasterCache(string path, Func<Artwork> read)
     /// <summary>Pixels of its own, for a canvas that no atlas serves, made on the spot and not kept.</summary>
     public Cutout[] Unshared(float scale) => artwork.Value.Rasterise(ScaleOf(LevelOf(scale)));
 
-    /// <summary>Prepares the size that suits the usual window. A backdrop takes megabytes, so it gets half that size until it is shown.</summary>
-    public void Warm() => Rasteriser.RunAhead(() => Make(() => artwork.Value.IsBackdrop ? FullSize - 3 : FullSize - 1));
+    /// <summary>
+    /// Prepares the size that suits the usual window. A backdrop takes megabytes, and every mode's is loaded ahead, so until it is
+    /// shown it gets a third of that size across: enough to stand in for the few frames that its own size takes to be made.
+    /// </summary>
+    public void Warm() => Rasteriser.RunAhead(() => Make(() => artwork.Value.IsBackdrop ? FullSize - 4 : FullSize - 1));
 
     private static int LevelOf(float scale) =>
         Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(MathF.Max(scale, 0.01f)) - 0.1f) + FullSize, 0, Levels - 1);

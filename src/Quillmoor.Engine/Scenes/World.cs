@@ -101,8 +101,12 @@ public static class World
     /// slow motion, and what happens in it stays the same.
     /// </summary>
     /// <param name="spent">The owner's clock: the time that this frame has taken so far.</param>
-    public static void StepDrawn(double realSeconds, Func<TimeSpan> spent)
+    public static void StepDrawn(double realSeconds, Func<TimeSpan> spent) => StepDrawn(realSeconds, spent, DrawnFrameBudget);
+
+    /// <param name="budget">At most <see cref="DrawnFrameBudget"/>; with none left, the frame runs one step.</param>
+    public static void StepDrawn(double realSeconds, Func<TimeSpan> spent, TimeSpan budget)
     {
+        budget = budget < DrawnFrameBudget ? budget : DrawnFrameBudget;
         double owed = realTimeOwed + realSeconds;
         realTimeOwed = Math.Min(owed, LongestStep);
         GameTime.SkipReal(owed - realTimeOwed);
@@ -117,7 +121,7 @@ public static class World
             realTimeOwed -= length;
             LastFrames++;
         }
-        while (realTimeOwed > 0 && LastFrames < MostFramesDrawn && spent() < DrawnFrameBudget);
+        while (realTimeOwed > 0 && LastFrames < MostFramesDrawn && spent() < budget);
     }
 
     static double FramesFor(double realSeconds) => Math.Max(1, Math.Ceiling(realSeconds * GameTime.Scale / LongestFrame));

@@ -50,4 +50,41 @@ public class CatchUpTests : WorldTest
         World.Step(FrameLength);
         Assert.Equal(3 * (0.2 + 2 * FrameLength), GameTime.Now, 9);
     }
+
+    [Fact]
+    public void AFrameWithNoBudgetLeftRunsOneStepAndOwesTheRest()
+    {
+        GameTime.Scale = 3;
+        World.StepDrawn(0.1, () => NoTimeSpent, TimeSpan.Zero);
+        Assert.Equal(1, World.LastFrames);
+
+        // A budget above the frame's own is the frame's own: three steps at most, as ever.
+        World.StepDrawn(0.1, () => NoTimeSpent, TimeSpan.FromSeconds(1));
+        Assert.Equal(World.MostFramesDrawn, World.LastFrames);
+        Assert.Equal(4 * World.LongestFrame, GameTime.Now, 9);
+    }
+
+    [Theory]
+    [InlineData(new[] { 7.0, 7, 7, 7 }, 10.0)]
+    [InlineData(new[] { 7.0, 7, 7, 12 }, 5.0)]
+    [InlineData(new[] { 7.0, 7, 7, 30 }, 0.0)]
+    [InlineData(new[] { 7.0, 7, 7, 3 }, 10.0)]
+    public void AFrameWhoseDrawingCostMoreThanUsualLeavesTheNextOneLessSimulation(double[] drawings, double budgetMs)
+    {
+        var budget = new SimulationBudget();
+        Assert.Equal(World.DrawnFrameBudget, budget.Next);
+        foreach (var drawing in drawings)
+            budget.Drew(TimeSpan.FromMilliseconds(drawing));
+        Assert.Equal(budgetMs, budget.Next.TotalMilliseconds, 0.6);
+    }
+
+    [Fact]
+    public void TheUsualDrawingFollowsALastingChangeSoTheBudgetComesBack()
+    {
+        var budget = new SimulationBudget();
+        budget.Drew(TimeSpan.FromMilliseconds(7));
+        for (var frame = 0; frame < 300; frame++)
+            budget.Drew(TimeSpan.FromMilliseconds(20));
+        Assert.Equal(World.DrawnFrameBudget.TotalMilliseconds, budget.Next.TotalMilliseconds, 0.1);
+    }
 }

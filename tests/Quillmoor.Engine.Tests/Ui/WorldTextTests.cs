@@ -125,6 +125,63 @@ public class WorldTextTests
         surface.Dispose();
     }
 
+    // An emptied text, as a pooled one is, lets go of its characters' pictures: given a new number, it shows that number's own.
+    [Fact]
+    public void A_text_emptied_and_given_a_shorter_number_shows_its_own_characters()
+    {
+        var toDevice = Matrix3x2.CreateTranslation(Width / 2, Height / 2);
+        WorldText Label(string text) => new() { Text = text, FontSize = 30, Colour = Colour.White, KeepsToGlyphs = true };
+        SKPixmap Drawn(WorldText label, out SKSurface surface) => Field(out surface, canvas => label.Draw(canvas, toDevice));
+
+        using var expected = Drawn(Label("12"), out var expectedSurface);
+        var (pooled, other) = (Label("98765"), Label("4321"));
+        Drawn(pooled, out var first).Dispose();
+        Drawn(other, out var second).Dispose();
+        pooled.Text = "";
+        other.Text = "";
+        pooled.Text = "12";
+        using var again = Drawn(pooled, out var againSurface);
+        using var handedOn = Drawn(Label("12"), out var handedOnSurface);
+
+        Assert.Equal(0, Difference(expected, again).Most);
+        Assert.Equal(0, Difference(expected, handedOn).Most);
+        foreach (var surface in new[] { expectedSurface, first, second, againSurface, handedOnSurface })
+            surface.Dispose();
+    }
+
+    // The pictures are drawn one after another on one kept surface: none may share its pixels with the next, nor keep the last's.
+    [Fact]
+    public void Whole_pictures_made_one_after_another_keep_their_own_pixels()
+    {
+        var toDevice = Matrix3x2.CreateTranslation(Width / 2, Height / 2);
+        Cutout Made(string text, float size, Colour colour)
+        {
+            var label = new WorldText { Text = text, FontSize = size, IsBold = true, Colour = colour };
+            using var field = Field(out var surface, canvas => label.Draw(canvas, toDevice));
+            surface.Dispose();
+            return label.WholeAt(1, null)!;
+        }
+        static byte[] Alphas(Cutout picture)
+        {
+            using var pixels = picture.Image!.PeekPixels();
+            return [.. pixels.GetPixelSpan<uint>().ToArray().Select(pixel => (byte)(pixel >> 24))];
+        }
+
+        var small = Made("7", 30, new Colour(0.2f, 0.9f, 0.3f));
+        var smallAlphas = Alphas(small);
+        var large = Made("987654321", 44, new Colour(0.9f, 0.2f, 0.3f));
+        var largeAlphas = Alphas(large);
+        var smallAgain = Made("7", 30, new Colour(0.3f, 0.2f, 0.9f));
+        var larger = Made("1234567890123", 60, new Colour(0.9f, 0.9f, 0.3f));
+
+        Assert.NotSame(small, smallAgain);
+        Assert.Equal((small.Size, small.Area), (smallAgain.Size, smallAgain.Area));
+        Assert.Equal(smallAlphas, Alphas(smallAgain));
+        Assert.Equal(smallAlphas, Alphas(small));
+        Assert.Equal(largeAlphas, Alphas(large));
+        Assert.True(larger.Size.Width > large.Size.Width);
+    }
+
     [Fact]
     public void The_queue_of_numbers_to_make_gives_the_newest_first_and_drops_the_oldest_when_full()
     {

@@ -190,6 +190,7 @@ public sealed class BattleFieldTests : BattleFixture
         Assert.Equal(shown, text.Label.Text);
 
         Assert.Equal(0.4f + 1 / 3f, RunUntil(() => BattleTextCanvas.ShownTexts.Count == 0), tolerance: 0.05f);
+        Assert.Equal("", text.Label.Text); // a text back in its pool holds on to no number
         BattleTextCanvas.CreateMiss(Vector2.Zero);
         Assert.Equal((true, "miss", false, 1), (text.Object.IsShown, text.Label.Text, text.Label.IsBold, text.Label.Colour.A));
     }

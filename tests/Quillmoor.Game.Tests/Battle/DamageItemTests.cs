@@ -110,6 +110,30 @@ public sealed class DamageItemTests : BattleFixture
     }
 
     [Fact]
+    public void Each_attack_gets_its_own_riders_in_order_and_an_earlier_packet_keeps_its_own()
+    {
+        var hero = AddHero();
+        var (skillRider, normalOnly, always) = (new Answer<MsgE击中目标>(_ => { }), new Answer<MsgE击中目标>(_ => { }), new Answer<MsgE击中目标>(_ => { }));
+        hero.data_in_battle.attributes.Add(new Answer<Msg附着在攻击上>(m =>
+        {
+            if (m.普攻)
+                m.attributes.Add(normalOnly);
+            m.attributes.Add(always);
+        }));
+        List<IAttribute> skill = [new Answer<Msg附着在攻击上>(m => m.attributes.Add(skillRider))];
+        var (normal, spell, bare) = (Shoot(10), Shoot(10), Shoot(10));
+
+        hero.SetupDamageItem(Hero.AttackType.普攻, normal, new Hero.TypeDamageMultiplers(DamageType.穿刺, 1), skill);
+        hero.SetupDamageItem(Hero.AttackType.技能, spell, new Hero.TypeDamageMultiplers(DamageType.穿刺, 1), skill);
+        hero.SetupDamageItem(Hero.AttackType.普攻, bare, new Hero.TypeDamageMultiplers(DamageType.穿刺, 1), []);
+
+        Assert.Equal([skillRider, normalOnly, always], normal.data.attributes);
+        Assert.Equal([skillRider, always], spell.data.attributes);
+        Assert.Equal([normalOnly, always], bare.data.attributes);
+        Assert.NotSame(normal.data.attributes, spell.data.attributes);
+    }
+
+    [Fact]
     public void An_area_hits_at_its_interval_and_lends_its_attributes_only_while_it_covers_the_enemy()
     {
         var (leaver, stayer) = (Spawn(), Spawn());

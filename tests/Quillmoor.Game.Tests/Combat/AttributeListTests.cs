@@ -98,6 +98,8 @@ public class AttributeListTests
             (new Note<uint>(), i => new Picky<uint>(i, heard)), (new Note<ulong>(), i => new Picky<ulong>(i, heard)),
             (new Note<sbyte>(), i => new Picky<sbyte>(i, heard)), (new Note<ushort>(), i => new Picky<ushort>(i, heard)),
         ];
+        // As many classes again, so that those past the list's own four fill its table and move twice as it grows.
+        kinds = [.. kinds, .. kinds.Select(kind => Wrapped(kind.Note.GetType().GenericTypeArguments[0], heard))];
         var attributes = new AttributeList();
         attributes.AddRange(Enumerable.Range(0, length).Select(i => kinds[i % kinds.Length].Make(i)));
 
@@ -117,5 +119,14 @@ public class AttributeListTests
                 .Select(entry => $"{entry.place}:{kind.Note.GetType().GenericTypeArguments[0].Name}"));
             Assert.Equal(expected, heard);
         }
+    }
+
+    /// <summary>A note of notes of the type, and who answers it.</summary>
+    static (IMessage, Func<int, IAnswersFew>) Wrapped(Type type, List<string> heard)
+    {
+        var note = typeof(Note<>).MakeGenericType(type);
+        var picky = typeof(Picky<>).MakeGenericType(note);
+        return ((IMessage)Activator.CreateInstance(typeof(Note<>).MakeGenericType(note))!,
+            i => (IAnswersFew)Activator.CreateInstance(picky, i, heard)!);
     }
 }

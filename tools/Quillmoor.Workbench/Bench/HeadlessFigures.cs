@@ -195,10 +195,10 @@ static class HeadlessFigures
         var battle = World.Scene.Add(new HeavyBattle(crowd));
         game.Play(3);
         var (start, earlierHits, frame) = (Stopwatch.GetTimestamp(), battle.Hits, GameTime.Frame);
-        var (pairTests, attributeCalls, allocated) = (Contacts.PairTests, MessagePassing.Calls, GC.GetAllocatedBytesForCurrentThread());
+        var (pairTests, attributeCalls, allocated) = (Contacts.PairTests, MessagePassing.Calls, game.StepAllocated);
         game.Play(4);
         var cost = new Cost(Stopwatch.GetElapsedTime(start), battle.Hits - earlierHits, GameTime.Frame - frame,
-            Contacts.PairTests - pairTests, MessagePassing.Calls - attributeCalls, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            Contacts.PairTests - pairTests, MessagePassing.Calls - attributeCalls, game.StepAllocated - allocated);
 
         battle.Enabled = false;
         World.Scene.FindAll<BattleFieldManager>().Single().QuitBattle();
@@ -207,6 +207,6 @@ static class HeadlessFigures
         return cost;
     }
 
-    /// <param name="Allocated">Bytes, on the thread that steps the world.</param>
+    /// <param name="Allocated">Bytes that the world's steps allocated, without the driver's polling or the in-process server's ticks.</param>
     readonly record struct Cost(TimeSpan Time, int Hits, long Frames, long PairTests, long AttributeCalls, long Allocated);
 }

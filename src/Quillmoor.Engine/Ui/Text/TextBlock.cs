@@ -16,12 +16,20 @@ public sealed class TextBlock
     static SKPaint Fill => fill ??= new() { IsAntialias = true };
     static SKPaint Stroke => stroke ??= new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
 
-    readonly List<Letter> letters = [];
+    readonly List<Letter> letters;
     readonly List<Run> runs = [];
+    readonly List<(int Start, int End)> lines;
+    string[]? lineTexts;
 
+    // A label that changes, such as a battle's damage shares, makes a block at each change: it is built with loops, and its
+    // lines' texts only when they are asked for.
     /// <param name="alignment">Where short lines lie beside the longest: 0 left, 0.5 centred, 1 right.</param>
     public TextBlock(List<TextSpan> spans, float maxWidth = float.PositiveInfinity, float alignment = 0)
     {
+        var length = 0;
+        foreach (var span in spans)
+            length += span.Text.Length;
+        letters = new(length);
         foreach (var span in spans)
         {
             foreach (var character in span.Text.EnumerateRunes())
@@ -32,24 +40,30 @@ public sealed class TextBlock
             }
         }
 
-        var lines = LineBreaker.Break(letters, maxWidth, isCentred: alignment == 0.5f);
-        var width = lines.Max(line => WidthOf(line.Start, line.End));
+        lines = LineBreaker.Break(letters, maxWidth, isCentred: alignment == 0.5f);
+        var width = float.MinValue;
+        foreach (var (start, end) in lines)
+            width = Math.Max(width, WidthOf(start, end));
         var (top, fontSize) = (0f, spans.Count > 0 ? spans[0].Style.Size : 0);
         foreach (var (start, end) in lines)
         {
             if (end > start)
-                fontSize = letters[start..end].Max(letter => letter.Style.Size);
+            {
+                fontSize = float.MinValue;
+                for (var i = start; i < end; i++)
+                    fontSize = Math.Max(fontSize, letters[i].Style.Size);
+            }
             AddRuns(start, end, (width - WidthOf(start, end)) * alignment, top, fontSize);
             top += fontSize * LineHeight;
         }
 
         Size = new Vector2(MathF.Ceiling(width), MathF.Ceiling(top));
-        Lines = [.. lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Character)))];
     }
 
     public Vector2 Size { get; }
 
-    public IReadOnlyList<string> Lines { get; }
+    public IReadOnlyList<string> Lines =>
+        lineTexts ??= [.. lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Character)))];
 
     /// <summary>The characters that no installed font can draw.</summary>
     public string MissingGlyphs => string.Concat(letters.Where(letter => letter.Glyph.Id == 0).Select(letter => letter.Character));

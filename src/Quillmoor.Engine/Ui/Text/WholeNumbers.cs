@@ -43,13 +43,41 @@ internal sealed class WholeNumber
         if (Interlocked.Exchange(ref recipe, null) is not { } draw)
             return;
         var size = new SKSizeI((int)area.Width, (int)area.Height);
-        using (var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul)))
-        {
-            surface.Canvas.Clear();
-            draw(surface.Canvas);
-            picture = Cutout.Trimmed(-1, surface, area, isPassing: true);
-        }
+        var surface = Scratch.For(size);
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(size.Width, size.Height));
+        canvas.Clear();
+        draw(canvas);
+        canvas.Restore();
+        using (var pixels = surface.PeekPixels())
+            picture = Cutout.Trimmed(-1, surface, pixels, size, area, isPassing: true);
         isQueued = false;
+    }
+
+    /// <summary>
+    /// One surface a thread, drawn on in its top left corner for number after number: a surface of its own for each had made
+    /// native objects whose handles lived on into the collector's older generations. It is kept larger than any picture taken
+    /// from it, so that taking one copies its pixels rather than sharing them with what is drawn next.
+    /// </summary>
+    static class Scratch
+    {
+        [ThreadStatic]
+        static SKSurface? surface;
+
+        [ThreadStatic]
+        static SKSizeI kept;
+
+        public static SKSurface For(SKSizeI size)
+        {
+            if (surface is null || kept.Width <= size.Width || kept.Height <= size.Height)
+            {
+                kept = new SKSizeI(Math.Max(size.Width + 1, kept.Width), Math.Max(size.Height + 1, kept.Height));
+                surface?.Dispose();
+                surface = SKSurface.Create(new SKImageInfo(kept.Width, kept.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            }
+            return surface;
+        }
     }
 
     /// <summary>

@@ -42,8 +42,9 @@ public sealed class WorldText : Renderer
 
     // Until its whole picture is made beside the frame loop: a number's parts and pixels are about half as many from one picture.
     // Numbers repeat a lot, so each string in each style is made once. A frame only gathers what the worker needs, and a burst
-    // of new ones is spread over a few frames, both the asking and the copying of made ones into the atlas.
-    const int MostAskedAFrame = 64, MostTakenInAFrame = 32;
+    // of new ones is spread over a few frames, both the asking and the copying of made ones into the atlas. The atlas sends a
+    // frame's new pictures up together, so it takes in twice as many as are asked: fewer left a backlog drawn glyph by glyph.
+    const int MostAskedAFrame = 64, MostTakenInAFrame = 128;
     static readonly Dictionary<(string Text, float Size, bool IsBold, SKColor Colour, float Scale), WholeNumber> WholePictures = [];
     static int askedThisFrame, takenInThisFrame;
     WholeNumber? whole;
@@ -67,13 +68,28 @@ public sealed class WorldText : Renderer
     const int MovingSizesPerDoubling = 2;
     const int StillAfterFrames = 4;
 
+    // Where and how it was last drawn, for the checks.
+    SKRect? drawnBox;
+    (float Outline, SKColor Rim)? drawnOutline;
+    (SKRect OnDevice, SKMatrix ToSurface, float Scale, float Stretch, float Alpha) drawnAs;
+
     TextBlock? block;
     float lastShown;
     int stillFrames;
 
     public WorldText() => SortingOrder = 10_000;
 
-    public string Text { get; set => Restyle(ref field, value); } = "";
+    /// <summary>An empty text also lets go of its characters' pictures, so that a text kept in a pool holds nothing made lately.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            Restyle(ref field, value);
+            if (value.Length == 0)
+                Array.Clear(glyphs);
+        }
+    } = "";
 
     /// <summary>In canvas pixels, when the object's scale is 1.</summary>
     public float FontSize { get; set => Restyle(ref field, value); } = Theme.BodySize;
@@ -86,13 +102,13 @@ public sealed class WorldText : Renderer
     public static IReadOnlyList<WorldText> Drawn => drawn;
 
     /// <summary>Where the letters were last drawn, in canvas pixels, rim and all.</summary>
-    public SKRect DrawnBox { get; private set; }
+    public SKRect DrawnBox => drawnBox ??= drawnAs.ToSurface.ScaleX == 0 ? SKRect.Empty : drawnAs.ToSurface.Invert().MapRect(drawnAs.OnDevice);
 
     /// <summary>How far the dark rim stood out from the letters when last drawn, in canvas pixels.</summary>
-    public float DrawnOutline { get; private set; }
+    public float DrawnOutline => (drawnOutline ??= DrawnRimFromPicture()).Outline;
 
     /// <summary>The rim's colour when last drawn, with its fade.</summary>
-    public SKColor DrawnRim { get; private set; }
+    public SKColor DrawnRim => (drawnOutline ??= DrawnRimFromPicture()).Rim;
 
     internal static void ForgetDrawn()
     {
@@ -180,12 +196,18 @@ public sealed class WorldText : Renderer
     /// <summary>Where the letters were drawn, rim and shadow and all, for the checks that look at a picture.</summary>
     void Remember(SKRect onDevice, float scale, float stretch)
     {
-        DrawnBox = FrameRenderer.ToSurface.Invert().MapRect(onDevice);
-
-        // The pictures hold a rim at full strength, and fade with the text as they are drawn.
-        var (rim, _) = RimFor(scale / FrameRenderer.DeviceScale);
-        (DrawnOutline, DrawnRim) = (rim * scale * stretch / FrameRenderer.DeviceScale, new SKColor(0x1d, 0x16, 0x26, (byte)MathF.Round(Colour.A * 255)));
+        // Only the checks read these, and a burst draws thousands of texts a frame: they are worked out when asked for.
+        drawnAs = (onDevice, FrameRenderer.ToSurface, scale, stretch, Colour.A);
+        (drawnBox, drawnOutline) = (null, null);
         drawn.Add(this);
+    }
+
+    (float Outline, SKColor Rim) DrawnRimFromPicture()
+    {
+        // The pictures hold a rim at full strength, and fade with the text as they are drawn.
+        var (_, toSurface, scale, stretch, alpha) = drawnAs;
+        var (rim, _) = RimFor(scale / toSurface.ScaleX);
+        return (rim * scale * stretch / toSurface.ScaleX, new SKColor(0x1d, 0x16, 0x26, (byte)MathF.Round(alpha * 255)));
     }
 
     TextBlock BlockOf() => block ??= new TextBlock(RichText.Parse(Text, new TextStyle(FontSize, IsBold)), alignment: 0.5f);
@@ -437,8 +459,8 @@ public sealed class WorldText : Renderer
         var (outline, rim, shown) = DrawLetters(canvas, Colour);
 
         var box = canvas.TotalMatrix.MapRect(SKRect.Create(-outline, -outline, block!.Size.X + outline * 2, block.Size.Y + outline * 2));
-        DrawnBox = FrameRenderer.ToSurface.Invert().MapRect(box);
-        (DrawnOutline, DrawnRim) = (rim * ToCanvas(canvas), shown);
+        drawnBox = FrameRenderer.ToSurface.Invert().MapRect(box);
+        drawnOutline = (rim * ToCanvas(canvas), shown);
         drawn.Add(this);
     }
 

@@ -7,6 +7,9 @@ public abstract partial class Hero
     public readonly record struct TypeDamageMultiplers(DamageType type, float multipler);
 
     internal const int EndlessPierce = 10000;
+
+    /// <summary>The message that gathers an attack's riders; none while it is being passed, so that an attack inside it asks anew.</summary>
+    private Msg附着在攻击上? kept_riders;
     private const float AllDefence = 10000;
     protected const float NeverMisses = 1000;
 
@@ -25,8 +28,17 @@ public abstract partial class Hero
         for (var i = 0; i < added.Length; i++)
             data.类型伤害[i] += added[i];
 
-        var riders = skill_attributes.Pass(new Msg附着在攻击上(type == AttackType.普攻));
-        data.attributes = data_in_battle.PassMsgForAllAttributes(riders).attributes;
+        // The riders are gathered in one kept message and copied into the packet at their count: a list grown rider by rider
+        // left three or four arrays behind at every attack.
+        var riders = (kept_riders ?? new(false)).Reset(type == AttackType.普攻);
+        kept_riders = null;
+        data_in_battle.PassMsgForAllAttributes(skill_attributes.Pass(riders));
+        if (data.attributes.Count == 0)
+            data.attributes.AddRange(riders.attributes);
+        else
+            data.attributes = [.. riders.attributes];
+        riders.attributes.Clear();
+        kept_riders = riders;
         SetupBounsDamageData(data, attack);
 
         data.最终伤害倍率 *= type switch

@@ -80,13 +80,13 @@ public abstract partial class Hero : Component
         if (data_in_battle.SkillLevel(skill) < LevelUtil.UnlockedAdvancedAbilityLevel(ability))
             return 0;
         var stored = data_in_battle.hero_data.AdvancedAbilityLevel(skill, ability);
-        return stored == 0 ? 0 : stored + data_in_battle.PassMsgForAllAttributes(new Msg进阶阶数()).levels[(int)skill];
+        return stored == 0 ? 0 : stored + data_in_battle.进阶阶数(skill);
     }
 
     public bool CanUseUtlimateSkill() =>
         data_in_battle.Rage >= HeroDataInBattle.FullRage
         && HasLearnt(SkillIndex.Fourth)
-        && !data_in_battle.PassMsgForAllAttributes(new Msg心如止水()).found;
+        && !data_in_battle.心如止水();
 
     public bool HasLearnt(SkillIndex skill) => data_in_battle.SkillLevel(skill) > 0;
 

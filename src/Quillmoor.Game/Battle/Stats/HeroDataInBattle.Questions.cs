@@ -71,6 +71,12 @@ public sealed partial class HeroDataInBattle
     /// <summary>The last factor on an attack's packet.</summary>
     internal float 最终伤害() => Ask(ref asked.Msg最终伤害).ratio;
 
+    /// <summary>The tiers that attributes add to the abilities of a skill.</summary>
+    internal int 进阶阶数(SkillIndex skill) => Ask(ref asked.Msg进阶阶数).levels[(int)skill];
+
+    /// <summary>Whether an attribute keeps the hero from its ultimate skill.</summary>
+    internal bool 心如止水() => Ask(ref asked.Msg心如止水).found;
+
     private readonly Asked asked = new();
 
     /// <summary>The questions kept for asking again, one of each class.</summary>
@@ -110,6 +116,8 @@ public sealed partial class HeroDataInBattle
         public Msg无视物理魔法防御? Msg无视物理魔法防御;
         public Msg最终伤害? Msg最终伤害;
         public Msg附加类型伤害? Msg附加类型伤害;
+        public Msg进阶阶数? Msg进阶阶数;
+        public Msg心如止水? Msg心如止水;
     }
 
     private T Ask<T>() where T : IMessage, new() => PassMsgForAllAttributes(new T());

@@ -94,6 +94,10 @@ public sealed class BattleTextCanvas : Component
     private static void PutAway(BattleText text)
     {
         text.Object.Hide();
+
+        // A burst leaves thousands of texts in the pool: each holding its last number, and that number's picture, kept them
+        // alive past the young collections, and each such hold from the pool's old texts is one more the collector must look at.
+        text.Label.Text = "";
         actived_texts.Remove(text);
     }
 

@@ -26,13 +26,12 @@ public sealed class AttributeList : List<IAttribute>
     private readonly Dictionary<Type, Hearers> by_message = [];
 
     // A list of up to 64 attributes, as nearly all are, keeps its hearers of each class as one mask of places: those of the first
-    // four classes it hears in itself, the rest in one array that grows. A packet lives for one attack and hears only a few
-    // classes, and a dictionary with a list for each class cost more than the packet.
-    private const int MaskedPlaces = 64, SearchedInOrder = 8;
+    // four classes it hears in itself, the rest in one table that grows, placed by the class's hash. A new enemy's list hears
+    // some forty classes; a dictionary of places beside a growing array had cost more than the masks themselves.
+    private const int MaskedPlaces = 64, FirstTable = 8;
     private Masked first, second, third, fourth;
     private Masked[] masked = [];
     private int masked_count;
-    private Dictionary<Type, int>? masked_by_message;
 
     public AttributeList() { }
 
@@ -111,29 +110,45 @@ public sealed class AttributeList : List<IAttribute>
         if (Holds(ref fourth, type))
             return ref fourth;
 
-        if (masked_by_message is { } known)
+        if (masked.Length > 0)
         {
-            if (known.TryGetValue(type, out var at))
-                return ref masked[at];
-        }
-        else
-        {
-            for (var i = 0; i < masked_count; i++)
-                if (ReferenceEquals(masked[i].type, type))
-                    return ref masked[i];
+            var last = masked.Length - 1;
+            for (var at = Slot(type, last); ; at = (at + 1) & last)
+            {
+                ref var slot = ref masked[at];
+                if (ReferenceEquals(slot.type, type))
+                    return ref slot;
+                if (slot.type is not null)
+                    continue;
+                // A table at most three quarters full keeps its runs short.
+                if (4 * (masked_count + 1) > 3 * masked.Length)
+                    break;
+                masked_count++;
+                slot = new Masked { type = type };
+                return ref slot;
+            }
         }
 
-        if (masked_count == masked.Length)
-            Array.Resize(ref masked, Math.Max(4, 2 * masked_count));
-        if (masked_count == SearchedInOrder)
-        {
-            masked_by_message = [];
-            for (var i = 0; i < masked_count; i++)
-                masked_by_message[masked[i].type] = i;
-        }
-        masked_by_message?.Add(type, masked_count);
-        masked[masked_count] = new Masked { type = type };
-        return ref masked[masked_count++];
+        var grown = new Masked[Math.Max(FirstTable, 2 * masked.Length)];
+        foreach (var kept in masked)
+            if (kept.type is not null)
+                FreeSlot(grown, kept.type) = kept;
+        masked = grown;
+        masked_count++;
+        ref var added = ref FreeSlot(masked, type);
+        added = new Masked { type = type };
+        return ref added;
+    }
+
+    private static int Slot(Type type, int last) => RuntimeHelpers.GetHashCode(type) & last;
+
+    private static ref Masked FreeSlot(Masked[] table, Type type)
+    {
+        var last = table.Length - 1;
+        var at = Slot(type, last);
+        while (table[at].type is not null)
+            at = (at + 1) & last;
+        return ref table[at];
     }
 
     /// <summary>Whether a slot is the class's, or was free and is now taken for it.</summary>

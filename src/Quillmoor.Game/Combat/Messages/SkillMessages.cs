@@ -41,9 +41,11 @@ public sealed class Msg技能等级 : IMessage, IAskedAgain
 }
 
 /// <summary>Extra levels of each skill's advanced abilities.</summary>
-public sealed class Msg进阶阶数 : IMessage
+public sealed class Msg进阶阶数 : IMessage, IAskedAgain
 {
     public readonly int[] levels = new int[(int)SkillIndex.End];
+
+    public void Reset() => Array.Clear(levels);
 }
 
 /// <summary>Rage per second above the base.</summary>
@@ -61,7 +63,9 @@ public sealed class Msg战斗开始获得怒气 : IMessage
 }
 
 /// <summary>Whether something forbids the ultimate.</summary>
-public sealed class Msg心如止水 : IMessage
+public sealed class Msg心如止水 : IMessage, IAskedAgain
 {
     public bool found;
+
+    public void Reset() => found = false;
 }

@@ -16,10 +16,18 @@ public static class ItemTiming
     {
         var collider = item.Require<Collider>();
         collider.Enabled = false;
+        if (sound is null)
+        {
+            // Most items arm in silence, and a crowd's hits set off dozens of them a second.
+            item.AfterUnheld(seconds, arm, collider);
+            return;
+        }
         item.AfterUnheld(seconds, () =>
         {
             collider.Enabled = true;
-            sound?.Invoke();
+            sound();
         });
     }
+
+    private static readonly Action<object> arm = static collider => ((Collider)collider).Enabled = true;
 }
