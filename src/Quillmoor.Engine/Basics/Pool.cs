@@ -10,6 +10,11 @@ public sealed class Pool<T>(
 
     public int KeptCount => kept.Count;
 
+    /// <summary><see cref="Take"/> as one delegate, kept, for callers that hand it on at every use.</summary>
+    public Func<T> Taking => taking ??= Take;
+
+    Func<T>? taking;
+
     public T Take()
     {
         T item = TakeKept() ?? create();

@@ -110,6 +110,20 @@ public sealed class DamageItemTests : BattleFixture
     }
 
     [Fact]
+    public void A_packet_that_takes_no_bonuses_reads_none_whatever_the_others_take()
+    {
+        var hero = AddHero();
+        hero.data_in_battle.attributes.Add(new Answer<Msg战斗属性>(m => m.类型伤害加成[(int)DamageType.火焰] += 2));
+        var (pure, filled, copy) = (new DamageData(), new DamageData(), new DamageData());
+        pure.CloneTo(copy);
+        hero.SetupBounsDamageData(filled, 100);
+        hero.SetupBounsDamageData(copy, 100);
+
+        Assert.Equal((2f, 2f), (filled.类型伤害加成[(int)DamageType.火焰], copy.类型伤害加成[(int)DamageType.火焰]));
+        Assert.All([.. pure.类型伤害加成, .. new DamageData().类型伤害加成], bonus => Assert.Equal(0f, bonus));
+    }
+
+    [Fact]
     public void Each_attack_gets_its_own_riders_in_order_and_an_earlier_packet_keeps_its_own()
     {
         var hero = AddHero();

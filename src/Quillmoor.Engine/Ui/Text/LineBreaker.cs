@@ -19,14 +19,19 @@ internal static class LineBreaker
     /// <summary>Each line's first letter and the one after its last.</summary>
     public static List<(int Start, int End)> Break(List<Letter> letters, float maxWidth, bool isCentred)
     {
-        List<(int Start, int End)> lines = [];
+        // The first paragraph's own list takes the rest: most texts are one paragraph, and a label that changes breaks at each change.
+        List<(int Start, int End)>? lines = null;
         for (var start = 0; start <= letters.Count; start = lines[^1].End + 1)
         {
             var end = letters.FindIndex(start, letter => letter.Is('\n')) is >= 0 and var found ? found : letters.Count;
-            lines.AddRange(Balance(letters, start, end, maxWidth, isCentred));
+            var paragraph = Balance(letters, start, end, maxWidth, isCentred);
+            if (lines is null)
+                lines = paragraph;
+            else
+                lines.AddRange(paragraph);
         }
 
-        return lines;
+        return lines!;
     }
 
     public static float WidthOf(List<Letter> letters, (int Start, int End) line)

@@ -27,9 +27,12 @@ public class DamageItem : Component
     {
         var item = pool.Take<T>(parent);
         item.template_order ??= item.Require<SpriteRenderer>().SortingOrder;
-        item.deactivate_action ??= () => pool.Return(item.Object);
+        item.deactivate_action ??= ReturnCallOf(pool, item);
         return item;
     }
+
+    // Apart, so that the closure is made once for an item rather than at every take.
+    private static Action ReturnCallOf(ScenePool pool, DamageItem item) => () => pool.Return(item.Object);
 
     /// <summary>A pool of one template's one-shot items, which sets back what an attack changes in one.</summary>
     public static ScenePool NewPool(string path) => new(Template.Get(path), static copy => copy.Require<DamageItem>().SetBack());

@@ -18,6 +18,10 @@ public abstract partial class Enemy : Component
     // Asked of every enemy on every frame and hit, and read at once: no attribute keeps them, so each enemy reuses its own.
     private readonly MsgE检查眩晕和冰冻状态 hold_check = new();
     private readonly MsgE按次易伤 exposure_check = new();
+
+    // Asked at every stun and freeze that lands, and read at once.
+    internal MsgE抵抗眩晕? stun_resistance;
+    internal MsgE抵抗冰冻? freeze_resistance;
     private MsgEnemy计时器? tick;
     private MsgEPost受到伤害? hurt;
     public float damage_bouns;

@@ -100,4 +100,10 @@ public sealed class MsgDOT额外次数 : IMessage
 public sealed class Msg忽略眩晕抗性 : IMessage
 {
     public float bouns;
+
+    internal Msg忽略眩晕抗性 Reset()
+    {
+        bouns = 0;
+        return this;
+    }
 }

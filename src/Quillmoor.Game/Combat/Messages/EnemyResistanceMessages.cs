@@ -34,12 +34,24 @@ public sealed class MsgE抵抗虚弱 : IMessage
 public sealed class MsgE抵抗眩晕 : IMessage
 {
     public float bouns;
+
+    internal MsgE抵抗眩晕 Reset()
+    {
+        bouns = 0;
+        return this;
+    }
 }
 
 /// <summary>Resistance to freezes; 1 is immunity.</summary>
 public sealed class MsgE抵抗冰冻 : IMessage
 {
     public float bouns;
+
+    internal MsgE抵抗冰冻 Reset()
+    {
+        bouns = 0;
+        return this;
+    }
 }
 
 /// <summary>Resistance to bleeding; 1 is immunity.</summary>

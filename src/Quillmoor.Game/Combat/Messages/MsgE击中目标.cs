@@ -25,6 +25,7 @@ public sealed class MsgE击中目标(Enemy enemy, DamageItem? damage_item, Damag
     private MsgE流血额外层数? extra_bleed;
     private MsgDOT额外次数? extra_ticks;
     private MsgEPost附加流血? bled;
+    private Msg忽略眩晕抗性? ignored_stun_resistance;
 
     internal MsgE击中目标 Reuse(DamageItem? item, DamageData data, bool isCritical)
     {
@@ -62,7 +63,7 @@ public sealed class MsgE击中目标(Enemy enemy, DamageItem? damage_item, Damag
     public void 概率眩晕(float chance, float duration)
     {
         if (Roll.AtMost(chance))
-            眩晕(enemy, duration, damage_data.attributes.Pass(new Msg忽略眩晕抗性()).bouns);
+            眩晕(enemy, duration, damage_data.attributes.Pass((ignored_stun_resistance ??= new()).Reset()).bouns);
     }
 
     public void 概率冰冻(float chance, float duration)
@@ -74,7 +75,7 @@ public sealed class MsgE击中目标(Enemy enemy, DamageItem? damage_item, Damag
     /// <summary>Ignoring resistance can restore the stun to its full length, but never lengthen it.</summary>
     public static void 眩晕(Enemy enemy, float duration, float ignore = 0)
     {
-        duration *= Math.Min(1 - enemy.attributes.Pass(new MsgE抵抗眩晕()).bouns + ignore, 1);
+        duration *= Math.Min(1 - enemy.attributes.Pass((enemy.stun_resistance ??= new()).Reset()).bouns + ignore, 1);
         if (duration <= 0)
             return;
         enemy.attributes.Add(new Attr眩晕或冰冻(Attr眩晕或冰冻.Type.眩晕, duration));
@@ -84,7 +85,7 @@ public sealed class MsgE击中目标(Enemy enemy, DamageItem? damage_item, Damag
     /// <summary>Unlike a stun, a freeze is lengthened by a negative resistance.</summary>
     public static void 冰冻(Enemy enemy, float duration)
     {
-        duration *= 1 - enemy.attributes.Pass(new MsgE抵抗冰冻()).bouns;
+        duration *= 1 - enemy.attributes.Pass((enemy.freeze_resistance ??= new()).Reset()).bouns;
         if (duration <= 0)
             return;
         enemy.attributes.Add(new Attr眩晕或冰冻(Attr眩晕或冰冻.Type.冰冻, duration));

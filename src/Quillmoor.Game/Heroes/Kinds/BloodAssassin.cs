@@ -72,7 +72,7 @@ public sealed partial class BloodAssassin : HeroKind
     private void CreateDagger()
     {
         AudioManager.PlayShootAudio();
-        var next = Volley(dagger_pool.Take, AttackType.普攻, Tearing(Values(Normal)[0]), OneMoreBleed(Ability(Normal, 2)));
+        var next = Volley(dagger_pool.Taking, AttackType.普攻, Tearing(Values(Normal)[0]), OneMoreBleed(Ability(Normal, 2)));
         ShootFan(next, FanSize(Ability(Normal, 1)), new Vector2(0, 0.32f));
     }
 

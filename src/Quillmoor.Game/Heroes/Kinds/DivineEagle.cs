@@ -72,7 +72,7 @@ public sealed class DivineEagle : HeroKind
     protected override void Spell(bool is_additional_spell)
     {
         var count = Values(Active).Whole(0) + Ability(Active, 1).RolledExtra() + Rebirth(4, Right).RolledExtra();
-        var next = Volley(sky_piercer_arrow_pool.Take, AttackType.技能, SpellTypeDamageMultipler);
+        var next = Volley(sky_piercer_arrow_pool.Taking, AttackType.技能, SpellTypeDamageMultipler);
         ShootFan(next, count, Bow, arrow => arrow.穿透数量++, step: 4.5f);
     }
 
@@ -83,7 +83,7 @@ public sealed class DivineEagle : HeroKind
             return;
         AudioManager.PlayShootAudio();
         var pierce = Ability(Ultimate, 2).Whole(0);
-        var next = Volley(arrow_pool.Take, AttackType.绝招, UtlimateTypeDamageMultipler);
+        var next = Volley(arrow_pool.Taking, AttackType.绝招, UtlimateTypeDamageMultipler);
         ShootFan(next, barrage.Whole(2), Bow, arrow => arrow.穿透数量 += pierce, step: 3.5f);
     }
 
@@ -96,7 +96,7 @@ public sealed class DivineEagle : HeroKind
         AudioManager.PlayShootAudio();
         var (pierce, narrow) = (Ability(Normal, 0), Rebirth(4, Left));
         var (count, share) = Ability(Normal, 2) is { InForce: true } fan ? (fan.Whole(0) + narrow.Whole(0), fan[1]) : (1, 1);
-        var next = Volley(arrow_pool.Take, AttackType.普攻, AttackTypeDamageMultipler(share));
+        var next = Volley(arrow_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler(share));
         ShootFan(next, count, Bow, arrow => arrow.穿透数量 += pierce.RolledExtraAtMost(), step: narrow.InForce ? 2.4f : 4);
     }
 }

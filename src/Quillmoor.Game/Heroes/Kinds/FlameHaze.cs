@@ -81,7 +81,7 @@ public sealed partial class FlameHaze : HeroKind
     {
         AudioManager.PlayAttackAudio();
         RollMeteorite(Rebirth(2, Left));
-        var next = Volley(fire_bird_pool.Take, AttackType.普攻, AttackTypeDamageMultipler);
+        var next = Volley(fire_bird_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler);
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0.15f, 0.28f), bird =>
         {
             if (Ability(Normal, 1) is { InForce: true } blast)

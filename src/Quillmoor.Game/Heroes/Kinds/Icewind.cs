@@ -67,7 +67,7 @@ public sealed class Icewind : HeroKind
     {
         AudioManager.PlayAttackAudio();
         var riders = Ability(Normal, 2).Grants(slow => new Attr概率减速(slow[0], slow[1], slow[2]));
-        var next = Volley(ice_bullet_pool.Take, AttackType.普攻, AttackTypeDamageMultipler, riders);
+        var next = Volley(ice_bullet_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler, riders);
         ShootFan(next, FanSize(Rebirth(5, Left)), Staff, bullet => bullet.穿透数量 += Ability(Normal, 0).RolledExtraAtMost());
     }
 }

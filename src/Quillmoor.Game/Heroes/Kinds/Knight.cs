@@ -78,7 +78,7 @@ public sealed class Knight : HeroKind
     private void CreateSlash()
     {
         AudioManager.PlayStrengthAttackAudio();
-        var next = Volley(direct_slash_pool.Take, AttackType.普攻, AttackTypeDamageMultipler(1));
+        var next = Volley(direct_slash_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler(1));
         List<Enemy> slashed = [];
         Slash(Target);
 

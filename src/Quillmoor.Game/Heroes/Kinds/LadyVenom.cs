@@ -65,7 +65,7 @@ public sealed class LadyVenom : HeroKind
     private void CreatePoisonBullet()
     {
         AudioManager.PlayAttackAudio();
-        ShootFan(Volley(poison_bullet_pool.Take, AttackType.普攻, AttackTypeDamageMultipler), FanSize(Rebirth(5, Left)), Staff, bullet =>
+        ShootFan(Volley(poison_bullet_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler), FanSize(Rebirth(5, Left)), Staff, bullet =>
         {
             bullet.穿透数量 += Ability(Normal, 0).RolledExtra();
             bullet.data.attributes.AddRange(Ability(Normal, 2).Grants(poison => new Attr概率中毒(poison[0], poison.Whole(1))));

@@ -62,7 +62,7 @@ public sealed class LeafRanger : HeroKind
         AudioManager.PlayShootAudio();
         var count = FanSize(Rebirth(4, Left)) + FanSize(Ability(Normal, 1), atMost: true) - 1;
         var split = Rebirth(5, Left);
-        ShootFan(Volley(arrow_pool.Take, AttackType.普攻, AttackTypeDamageMultipler), count, new Vector2(0.075f, 0.34f), arrow =>
+        ShootFan(Volley(arrow_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler), count, new Vector2(0.075f, 0.34f), arrow =>
         {
             // A later arrow's packet is a copy of the first one's, and that one's split follows the wrong arrow.
             arrow.data.attributes.RemoveAll(rider => rider is Attr分裂);
@@ -93,7 +93,7 @@ public sealed class LeafRanger : HeroKind
         {
             var from = Shoulder(hit) + new Vector2(0.075f, 0);
             yield return Wait.Seconds(ReboundDelay);
-            var next = leaf_ranger.Volley(leaf_ranger.arrow_pool.Take, AttackType.其他攻击, leaf_ranger.AttackTypeDamageMultipler);
+            var next = leaf_ranger.Volley(leaf_ranger.arrow_pool.Taking, AttackType.其他攻击, leaf_ranger.AttackTypeDamageMultipler);
             foreach (var offset in FanOffsets(split_count, Step))
             {
                 var arrow = next();

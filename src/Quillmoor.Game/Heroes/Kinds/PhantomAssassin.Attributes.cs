@@ -26,7 +26,7 @@ public sealed partial class PhantomAssassin
         protected override void Answer(MsgE击中目标 m)
         {
             if (m.critical && MaySetOff(m) && Roll.Below(chance))
-                SetOffByCritical(hero.RaiseSpike(m.enemy.Position, damage_ratio, []), m);
+                SetOffByCritical(hero.RaiseSpike(m.enemy.Position, damage_ratio, NoRiders), m);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed partial class PhantomAssassin : HeroKind
     }
 
     public DamageItem Create毁灭尖刺(Enemy enemy, float damage_ratio) =>
-        PlaceArea(Reused<DamageItem>(rune_spike_pf), AttackType.其他攻击, Piercing(damage_ratio), enemy.Position, []);
+        PlaceArea(Reused<DamageItem>(rune_spike_pf), AttackType.其他攻击, Piercing(damage_ratio), enemy.Position, NoRiders);
 
     protected override List<IAttribute> CreatePassiveAttributes() =>
     [
@@ -63,7 +63,7 @@ public sealed partial class PhantomAssassin : HeroKind
     private void CreateDagger()
     {
         AudioManager.PlayShootAudio();
-        var next = Volley(dagger_pool.Take, AttackType.普攻, AttackTypeDamageMultipler);
+        var next = Volley(dagger_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler);
         ShootFan(Draw, 1, Hand);
         if (Ability(Normal, 1).Rolls())
             ShootAtRandom(Draw(), Hand);

@@ -72,7 +72,7 @@ public sealed class SilverBlade : HeroKind
     {
         AudioManager.PlayStrengthAttackAudio();
         var (count, share) = Ability(Normal, 1) is { InForce: true } triple ? (3, triple[0]) : (1, 1);
-        var next = Volley(direct_slash_pool.Take, AttackType.普攻, AttackDamageMultipler(share));
+        var next = Volley(direct_slash_pool.Taking, AttackType.普攻, AttackDamageMultipler(share));
         List<Enemy> slashed = [];
         for (var target = Target; target != null; target = --count > 0 ? NextVictim(slashed) : null)
         {

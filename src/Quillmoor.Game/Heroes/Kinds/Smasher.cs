@@ -56,7 +56,7 @@ public sealed class Smasher : HeroKind
     {
         AudioManager.PlayStrengthAttackAudio();
         var riders = Ability(Normal, 2).Grants(stun => new Attr概率眩晕(stun[0], stun[1]));
-        var next = Volley(hammer_pool.Take, AttackType.普攻, AttackTypeDamageMultipler, riders);
+        var next = Volley(hammer_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler, riders);
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0, 0.2f));
     }
 

@@ -83,7 +83,7 @@ public sealed partial class Thunder : HeroKind
     private void CreateAttack()
     {
         AudioManager.PlayAttackAudio();
-        var next = Volley(lightning_buttet_pool.Take, AttackType.普攻, AttackTypeDamageMultipler(1));
+        var next = Volley(lightning_buttet_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler(1));
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0, Height / 2), bullet =>
         {
             Setup传递闪电(bullet);

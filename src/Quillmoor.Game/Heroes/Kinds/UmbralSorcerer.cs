@@ -81,7 +81,7 @@ public sealed partial class UmbralSorcerer : HeroKind
     private void CreateAttack()
     {
         AudioManager.PlayAttackAudio();
-        ShootFan(Volley(dark_eye_pool.Take, AttackType.普攻, AttackTypeDamageMultipler), 1, new Vector2(0.05f, 0.34f), eye =>
+        ShootFan(Volley(dark_eye_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler), 1, new Vector2(0.05f, 0.34f), eye =>
         {
             if (Rebirth(4, Left) is var bounce && bounce.Rolls())
                 eye.data.attributes.Add(new Attr弹跳(this, bounce.Whole(1)));

@@ -73,7 +73,7 @@ public sealed class Viking : HeroKind
 
     private static TypeDamageMultiplers Blunt(float multiplier) => new(DamageType.打击, multiplier);
 
-    private void CreateAxe() => Throw(Volley(axe_pool.Take, AttackType.普攻, AttackTypeDamageMultipler));
+    private void CreateAxe() => Throw(Volley(axe_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler));
 
     private void Throw(Func<AttackItem> next)
     {

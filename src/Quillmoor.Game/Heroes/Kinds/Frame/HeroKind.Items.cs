@@ -18,10 +18,21 @@ public abstract partial class HeroKind
     protected static int FanSize(SkillNumbers row, bool atMost = false) => (atMost ? row.RollsAtMost() : row.Rolls()) ? row.Whole(1) : 1;
 
     /// <summary>The angles of a fan around its aim, from the lowest up.</summary>
-    protected static IEnumerable<float> FanOffsets(int count, float step)
+    protected static Fan FanOffsets(int count, float step) => new(count, step);
+
+    /// <summary>The angles of a fan's shots around its aim; walked by <c>foreach</c> with nothing allocated, as a fan is shot at every attack.</summary>
+    protected readonly struct Fan(int count, float step)
     {
-        for (var i = 0; i < count; i++)
-            yield return (i - (count - 1) / 2f) * step;
+        public Enumerator GetEnumerator() => new(count, step);
+
+        public struct Enumerator(int count, float step)
+        {
+            private int i = -1;
+
+            public readonly float Current => (i - (count - 1) / 2f) * step;
+
+            public bool MoveNext() => ++i < count;
+        }
     }
 
     /// <summary>Where shots spring from an enemy that was hit.</summary>
@@ -94,11 +105,24 @@ public abstract partial class HeroKind
         return DamageItem.Take<T>(pool, Object);
     }
 
+    /// <summary>
+    /// The riders of an item that has none of its own, for the overloads below: an empty list made at every call was a good share
+    /// of what an attack allocated. The packet copies its riders out of the asking, so nothing ever adds to this one.
+    /// </summary>
+    protected static readonly List<IAttribute> NoRiders = [];
+
     /// <summary>A new item with its packet filled, at a place.</summary>
+    protected T Spawn<T>(string template, AttackType type, TypeDamageMultiplers damage, Vector2 at)
+        where T : DamageItem => Place(New<T>(template), type, damage, at, NoRiders);
+
+    /// <summary>As <see cref="Spawn{T}(string, AttackType, TypeDamageMultiplers, Vector2)"/>, with riders of its own.</summary>
     protected T Spawn<T>(string template, AttackType type, TypeDamageMultiplers damage, Vector2 at, params List<IAttribute> riders)
         where T : DamageItem => Place(New<T>(template), type, damage, at, riders);
 
-    /// <summary>As <see cref="Spawn"/>, but moved clear of the wall.</summary>
+    /// <summary>As <see cref="Spawn{T}(string, AttackType, TypeDamageMultiplers, Vector2)"/>, but moved clear of the wall.</summary>
+    protected T SpawnArea<T>(string template, AttackType type, TypeDamageMultiplers damage, Vector2 at)
+        where T : DamageItem => PlaceArea(New<T>(template), type, damage, at, NoRiders);
+
     protected T SpawnArea<T>(string template, AttackType type, TypeDamageMultiplers damage, Vector2 at, params List<IAttribute> riders)
         where T : DamageItem => PlaceArea(New<T>(template), type, damage, at, riders);
 
@@ -121,6 +145,9 @@ public abstract partial class HeroKind
     }
 
     /// <summary>A new shot that passes through everything in its way, and flies to the right unless it is aimed.</summary>
+    protected AttackItem SpawnPiercing(string template, AttackType type, TypeDamageMultiplers damage, Vector2 at) =>
+        SpawnPiercing(template, type, damage, at, NoRiders);
+
     protected AttackItem SpawnPiercing(
         string template, AttackType type, TypeDamageMultiplers damage, Vector2 at, params List<IAttribute> riders)
     {
@@ -140,7 +167,7 @@ public abstract partial class HeroKind
     /// <summary>Fills a shot's packet and rolls its pierce.</summary>
     protected AttackItem Load(AttackItem shot, AttackType type, TypeDamageMultiplers damage)
     {
-        SetupAttackItem(type, shot, damage, []);
+        SetupAttackItem(type, shot, damage, NoRiders);
         return shot;
     }
 
@@ -148,6 +175,9 @@ public abstract partial class HeroKind
     /// The source of one volley's shots. The first is filled from the hero's stats; each later one copies the first's packet as it
     /// is by then, and rolls only its own pierce.
     /// </summary>
+    protected Func<AttackItem> Volley(Func<AttackItem> take, AttackType type, TypeDamageMultiplers damage) =>
+        Volley(take, type, damage, NoRiders);
+
     protected Func<AttackItem> Volley(Func<AttackItem> take, AttackType type, TypeDamageMultiplers damage, params List<IAttribute> riders)
     {
         DamageData? first = null;
