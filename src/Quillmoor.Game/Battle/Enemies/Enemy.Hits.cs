@@ -110,6 +110,10 @@ public abstract partial class Enemy
             ShowStatusEffects(stacks);
     }
 
+    // The news of a death holds nothing but the enemy and its killer, so a kept enemy tells each life's with the same objects.
+    private MsgE目标死亡? died;
+    private MsgE被英雄击杀? killed;
+
     public void Death(Hero? killer)
     {
         if (dead || before_death?.Invoke() == true)
@@ -117,8 +121,10 @@ public abstract partial class Enemy
 
         dead = true;
         anim.Enabled = true;
-        attributes.Pass(new MsgE目标死亡(this));
-        var kill = attributes.Pass(new MsgE被英雄击杀(this, killer));
+        attributes.Pass(died ??= new(this));
+        if (killed is null || killed.killed_hero != killer)
+            killed = new(this, killer);
+        var kill = attributes.Pass(killed);
         killer?.data_in_battle.PassMsgForAllAttributes(kill);
 
         move_speed = 0;

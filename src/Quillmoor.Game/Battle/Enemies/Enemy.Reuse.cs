@@ -143,8 +143,10 @@ public abstract partial class Enemy
             // The pool shows the copy itself once it is placed again.
             var active = Object.Parent is null ? Object.Active : Placement.Active;
             (Object.LocalPosition, Object.LocalScale, Object.LocalRotation, Object.Active, Object.Tag) = Placement with { Active = active };
-            foreach (var component in Object.Components)
-                component.Enabled = true;
+            // By index: walking the read-only list boxed an enumerator for each part of every enemy taken again.
+            var components = Object.Components;
+            for (var i = 0; i < components.Count; i++)
+                components[i].Enabled = true;
             if (Picture is not null)
                 Settings.Restore(Picture);
         }

@@ -22,6 +22,10 @@ public abstract partial class Enemy : Component
     // Asked at every stun and freeze that lands, and read at once.
     internal MsgE抵抗眩晕? stun_resistance;
     internal MsgE抵抗冰冻? freeze_resistance;
+
+    // Asked as each life of the enemy starts.
+    private MsgE生命强化? health_boost;
+    private MsgE护盾? shields;
     private MsgEnemy计时器? tick;
     private MsgEPost受到伤害? hurt;
     public float damage_bouns;
@@ -67,8 +71,8 @@ public abstract partial class Enemy : Component
         meta_data = record;
         attributes.AddRange(record.attributes);
         move_speed = record.移动速度;
-        max_health = current_health = (long)((1 + attributes.Pass(new MsgE生命强化()).bouns) * record.生命);
-        护盾_count = attributes.Pass(new MsgE护盾()).count + record.护盾层数;
+        max_health = current_health = (long)((1 + attributes.Pass((health_boost ??= new()).Reset()).bouns) * record.生命);
+        护盾_count = attributes.Pass((shields ??= new()).Reset()).count + record.护盾层数;
         health_bar.Setup(this);
         if (record.enemy_type != EnemyType.Normal && this is not Dummy)
             ShowRankHalo();

@@ -7,6 +7,11 @@ public sealed partial class HeroDataInBattle
 
     private Cache? cache;
 
+    // The points and the attack per point of the last asking, made again in them on the hero's next frame: whoever asks for the
+    // points reads them at once, and an attribute that asks while they are being answered gets objects of its own.
+    private Msg属性点? kept_points;
+    private Msg属性加成? kept_per_point;
+
     public Msg属性点 属性点() => GetCache().属性点;
 
     public long 攻击力() => GetCache().攻击力;
@@ -25,17 +30,21 @@ public sealed partial class HeroDataInBattle
     {
         if (cache is { } known)
             return known;
-        var points = PassMsgForAllAttributes(BasePoints());
+        var points = BasePoints();
+        kept_points = null;
+        PassMsgForAllAttributes(points);
         FavourMainAttribute(points);
         RaiseByShares(points);
-        return (cache = new Cache(points, AttackFrom(points))).Value;
+        var attack = AttackFrom(points);
+        kept_points = points;
+        return (cache = new Cache(points, attack)).Value;
     }
 
     private Msg属性点 BasePoints()
     {
         var kind = hero_meta_data;
         int growth = PointsPerLevel * hero_data.Level();
-        var points = new Msg属性点(kind.main_attribute);
+        var points = kept_points?.main_attr == kind.main_attribute ? kept_points.Cleared() : new Msg属性点(kind.main_attribute);
         points.Add(kind.BaseStrength + growth, kind.BaseAgility + growth, kind.BaseIntelligence + growth);
         for (int position = 1; Data.Pet && position <= PetSystemData.MaxTeamSlot; position++)
             if (TeamPet(position)?.PetBasicAttr is { } pet)
@@ -77,11 +86,17 @@ public sealed partial class HeroDataInBattle
 
     private long AttackFrom(Msg属性点 points)
     {
-        var perPoint = 属性加成();
+        var kind = hero_meta_data;
+        var perPoint = kept_per_point ?? new Msg属性加成();
+        (perPoint.strength, perPoint.agility, perPoint.intelligence) = (kind.StrengthBouns, kind.AgilityBouns, kind.IntelligenceBouns);
+        kept_per_point = null;
+        PassMsgForAllAttributes(perPoint);
+        var (strength, agility, intelligence) = (perPoint.strength, perPoint.agility, perPoint.intelligence);
+        kept_per_point = perPoint;
         double attack = Ask(ref asked.Msg攻击力).damage;
-        attack += perPoint.strength * points.strength;
-        attack += perPoint.agility * points.agility;
-        attack += perPoint.intelligence * points.intelligence;
+        attack += strength * points.strength;
+        attack += agility * points.agility;
+        attack += intelligence * points.intelligence;
         return (long)(attack * (1.0 + Ask(ref asked.Msg攻击力比例提高).bouns));
     }
 

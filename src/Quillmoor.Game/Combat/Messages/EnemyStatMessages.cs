@@ -4,12 +4,24 @@ namespace Quillmoor.Game.Combat;
 public sealed class MsgE生命强化 : IMessage
 {
     public float bouns;
+
+    internal MsgE生命强化 Reset()
+    {
+        bouns = 0;
+        return this;
+    }
 }
 
 /// <summary>The shield layers that an enemy starts with.</summary>
 public sealed class MsgE护盾 : IMessage
 {
     public int count;
+
+    internal MsgE护盾 Reset()
+    {
+        count = 0;
+        return this;
+    }
 }
 
 /// <summary>Extra fire damage taken per burn stack.</summary>

@@ -67,6 +67,13 @@ public sealed class Msg属性点(MainAttribute main_attr) : IMessage
         this.intelligence += intelligence;
     }
 
+    /// <summary>Makes the points none again, for another asking.</summary>
+    internal Msg属性点 Cleared()
+    {
+        (strength, agility, intelligence) = (0, 0, 0);
+        return this;
+    }
+
     public void AddToMain(int points) => Add(
         main_attr == MainAttribute.Strength ? points : 0,
         main_attr == MainAttribute.Agility ? points : 0,
