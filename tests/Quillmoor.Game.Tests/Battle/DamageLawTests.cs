@@ -14,6 +14,8 @@ public sealed class DamageLawTests : BattleFixture
         var enemy = Spawn(adjust: meta => (meta.物理防御, meta.魔法防御) = (armour, 0.6f));
         enemy.attributes.Add(new Answer<MsgE战斗属性>(m => m.抵抗类型伤害[(int)type] = 0.5f));
         var packet = Packet(0);
+        // A packet's bonuses are the shared zeros until it takes some: give it an array of its own to write into.
+        packet.类型伤害加成 = new float[DamageData.TypeCount];
         (packet.类型伤害[(int)type], packet.类型伤害加成[(int)type]) = (1000, 0.2f);
         (packet.物理伤害加成, packet.魔法伤害加成, packet.忽略物理防御) = (0.5f, 1, ignored);
 
