@@ -48,7 +48,13 @@ public sealed partial class BattleUI
         ShowCurrentPanel();
         manager.EnemyBuilder = manager.Object.Add(CurrentPanel.CreateBuilder());
         hud.BattleBegin();
+        var textsMade = BattleTextCanvas.MakeAhead();
         manager.StartBattle();
+
+        // The texts made for the field, and what the start built, are moved to the old generation before the battle runs,
+        // rather than by the young collections of its first bursts.
+        if (textsMade)
+            GC.Collect();
         BattlePrefabManager.UnloadUnusedPrefabs();
     }
 

@@ -149,6 +149,34 @@ public class WorldTextTests
             surface.Dispose();
     }
 
+    // A pooled text is made ahead of a battle so that a burst of numbers makes nothing: its first draw glyph by glyph fills
+    // the lists made then, where a text not made ready makes them.
+    [Fact]
+    public void A_text_made_room_for_ahead_draws_its_first_number_without_allocating()
+    {
+        var toDevice = Matrix3x2.CreateTranslation(Width / 2, Height / 2);
+        WorldText Label(string text) => new() { Text = text, FontSize = 30, Colour = Colour.White, KeepsToGlyphs = true };
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        long Drawing(WorldText label)
+        {
+            WorldText.ForgetDrawn();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            label.Draw(surface.Canvas, toDevice);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Drawing(Label("-12.5K"));
+        var ready = Label("-12.5K");
+        ready.MakeRoomFor(8);
+        Assert.True(Drawing(Label("-12.5K")) > 0);
+        Assert.Equal(0, Drawing(ready));
+
+        ready.Text = "";
+        ready.Text = "98765";
+        Drawing(Label("98765"));
+        Assert.Equal(0, Drawing(ready));
+    }
+
     // The pictures are drawn one after another on one kept surface: none may share its pixels with the next, nor keep the last's.
     [Fact]
     public void Whole_pictures_made_one_after_another_keep_their_own_pixels()

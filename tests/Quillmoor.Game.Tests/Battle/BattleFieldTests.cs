@@ -176,6 +176,24 @@ public sealed class BattleFieldTests : BattleFixture
         Assert.Empty(World.Scene.FindAll<Enemy>());
     }
 
+    // Texts made before a battle lie hidden in the order in which they are taken, as texts made when wanted would be added.
+    [Fact]
+    public void Texts_made_ahead_are_taken_in_their_order_and_none_is_made_while_they_last()
+    {
+        Assert.True(BattleTextCanvas.MakeAhead());
+        Assert.False(BattleTextCanvas.MakeAhead());
+        var lying = World.Scene.FindAll<BattleTextCanvas>().Single().Object.Children;
+        Assert.Equal(BattleTextCanvas.TextsMadeAhead, lying.Count);
+        Assert.All(lying, text => Assert.False(text.IsShown));
+
+        for (var hit = 0; hit < 3; hit++)
+            BattleTextCanvas.CreateDamageText(Vector2.Zero, hit + 1, critical: false);
+        Assert.Equal(BattleTextCanvas.TextsMadeAhead, lying.Count);
+        Assert.Equal(lying.Take(3), BattleTextCanvas.ShownTexts.Select(text => text.Object));
+        Assert.Equal(["1", "2", "3"], BattleTextCanvas.ShownTexts.Select(text => text.Label.Text));
+        Assert.All(lying.Skip(3), text => Assert.False(text.IsShown));
+    }
+
     [Theory]
     [InlineData(999, "999")]
     [InlineData(1000, "1000")]

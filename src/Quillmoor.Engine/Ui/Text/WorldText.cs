@@ -91,6 +91,18 @@ public sealed class WorldText : Renderer
         }
     } = "";
 
+    /// <summary>
+    /// Makes ahead the lists that drawing up to this many characters glyph by glyph fills, so that a text kept in a pool before it
+    /// is first shown makes nothing when it is.
+    /// </summary>
+    public void MakeRoomFor(int characters)
+    {
+        if (lefts.Length < characters)
+            lefts = new float[characters];
+        if (glyphs.Length < characters)
+            glyphs = new (Cutout, Cutout, float)[characters];
+    }
+
     /// <summary>In canvas pixels, when the object's scale is 1.</summary>
     public float FontSize { get; set => Restyle(ref field, value); } = Theme.BodySize;
 

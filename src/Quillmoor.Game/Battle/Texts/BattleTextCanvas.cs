@@ -12,7 +12,16 @@ public sealed class BattleTextCanvas : Component
     private static readonly List<BattleText> actived_texts = [];
     private static BattleTextCanvas instance = null!;
 
+    // A burst of the heaviest battles shows up to some nine thousand texts at once. Made then, each new text and its lists were
+    // young objects that the burst's collections had to find and keep; made before the first battle, they are old by the burst.
+    // A burst past these still makes more, and the pool keeps them for the next battles.
+    public const int TextsMadeAhead = 8192;
+
+    // Room for the characters of most numbers ("-12.5K", "999999"), as a text's first draw would make it.
+    private const int CharactersMadeAhead = 8;
+
     private readonly Pool<BattleText> pool;
+    private bool isMadeAhead;
 
     public BattleTextCanvas()
     {
@@ -64,6 +73,12 @@ public sealed class BattleTextCanvas : Component
         return made;
     }
 
+    /// <summary>
+    /// Fills the pool before the battle, once for the field: the texts lie in the order in which they are taken, so they are
+    /// drawn in the same order as texts made when wanted. Says whether it made any.
+    /// </summary>
+    public static bool MakeAhead() => instance.MakeTextsAhead();
+
     public static BattleText GetOrCreateBattleText() => instance.pool.Take();
 
     public static void ReleaseText(BattleText text) => instance.pool.Return(text);
@@ -99,6 +114,22 @@ public sealed class BattleTextCanvas : Component
         // alive past the young collections, and each such hold from the pool's old texts is one more the collector must look at.
         text.Label.Text = "";
         actived_texts.Remove(text);
+    }
+
+    private bool MakeTextsAhead()
+    {
+        if (isMadeAhead)
+            return false;
+        isMadeAhead = true;
+        var made = new BattleText[Math.Max(0, TextsMadeAhead - pool.KeptCount)];
+        for (int i = 0; i < made.Length; i++)
+        {
+            made[i] = NewText();
+            made[i].Label.MakeRoomFor(CharactersMadeAhead);
+        }
+        for (int i = made.Length - 1; i >= 0; i--)
+            pool.Return(made[i]);
+        return made.Length > 0;
     }
 
     private BattleText NewText()
