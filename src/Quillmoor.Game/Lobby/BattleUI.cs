@@ -81,7 +81,7 @@ public sealed partial class BattleUI : TabScreen
     static List<ModePanel> CreatePanels() =>
     [
         .. from type in typeof(ModePanel).Assembly.GetTypes()
-           where type.IsSubclassOf(typeof(ModePanel)) && !type.IsAbstract
+           where typeof(ModePanel).IsAssignableFrom(type) && !type.IsAbstract
            select ((ModePanel)Activator.CreateInstance(type)!).Hidden(),
     ];
 

@@ -10,7 +10,7 @@ public static class Features
     public static readonly IReadOnlyList<Feature> All =
     [
         .. typeof(Feature).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)
+            .Where(type => typeof(Feature).IsAssignableFrom(type) && !type.IsAbstract)
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .Select(type => (Feature)Activator.CreateInstance(type)!),
     ];

@@ -8,7 +8,7 @@ static class RandomClicks
     /// <param name="count">The actions over the mid-game role, half with each wall. The other two roles get half as many each.</param>
     public static void Run(Findings findings, int seed, int count)
     {
-        var popups = typeof(MessageBox).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Popup)) && type.IsSealed);
+        var popups = typeof(MessageBox).Assembly.GetTypes().Where(type => typeof(Popup).IsAssignableFrom(type) && type.IsSealed);
         var unopened = popups.Select(type => type.Name).ToHashSet();
         foreach (var setting in Setting.All)
         {

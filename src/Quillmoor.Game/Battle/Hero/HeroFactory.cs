@@ -5,7 +5,7 @@ public static class HeroFactory
 {
     /// <summary>Each kind is the class named like its <see cref="HeroID"/>.</summary>
     private static readonly Dictionary<string, Type> Kinds =
-        typeof(Hero).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Hero))).ToDictionary(type => type.Name);
+        typeof(Hero).Assembly.GetTypes().Where(type => typeof(Hero).IsAssignableFrom(type) && !type.IsAbstract).ToDictionary(type => type.Name);
 
     public static Hero? Create(SceneObject holder, HeroData data)
     {

@@ -21,6 +21,6 @@ public abstract class TabScreen(MainTab tab) : Widget
 
     internal static IEnumerable<TabScreen> CreateAll() =>
         from type in typeof(TabScreen).Assembly.GetTypes()
-        where type.IsSubclassOf(typeof(TabScreen)) && !type.IsAbstract
+        where typeof(TabScreen).IsAssignableFrom(type) && !type.IsAbstract
         select (TabScreen)Activator.CreateInstance(type)!;
 }
