@@ -201,7 +201,9 @@ internal static class QuadBatch
             Paint.Shader = shader;
             int saved = canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawVertices(SKVertexMode.Triangles, drawn.positions, drawn.corners, drawn.colours, Blend, drawn.indices, Paint);
+            // The canvas's call that takes arrays leaves the copy it makes of them to the finalizer, a few hundred a second.
+            using (var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, drawn.positions, drawn.corners, drawn.colours, drawn.indices))
+                canvas.DrawVertices(vertices, Blend, Paint);
             canvas.RestoreToCount(saved);
             Paint.Shader = null;
             DrawCounters.Calls++;
