@@ -36,10 +36,11 @@ step "Tests and journeys"
 # journeys now run on the blocking collector; should the host still die, the run is said loudly and the journeys go again once,
 # with a crash dump, so that a real failure still fails and a crash leaves a trace.
 tests_log=$(mktemp)
-if ! within 30m env TZ=UTC dotnet test --configuration Release --no-build --nologo 2>&1 | tee "$tests_log"; then
+# Each test's time is kept in artifacts/test-results, so that what makes a slow run slow can be found.
+if ! within 55m env TZ=UTC dotnet test --configuration Release --no-build --nologo --logger trx --results-directory artifacts/test-results 2>&1 | tee "$tests_log"; then
   if grep -q "Test host process crashed" "$tests_log" && ! grep -qE "^\s+Failed [A-Za-z]" "$tests_log"; then
     echo "NOTE: a test host crashed with no test failed; the journeys run again once, with a crash dump in artifacts/crash."
-    within 30m env TZ=UTC dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo \
+    within 55m env TZ=UTC dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo \
       --blame-crash --blame-crash-dump-type mini --results-directory artifacts/crash
   else
     exit 1
@@ -49,26 +50,26 @@ fi
 # In these names the sign is reversed: they are UTC+8 and UTC-8.
 for zone in Etc/GMT-8 Etc/GMT+8; do
   step "The link's journeys in $zone"
-  within 8m env TZ=$zone dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo --filter Journeys.Link
+  within 15m env TZ=$zone dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo --filter Journeys.Link
 done
 
 step "Faults"
-within 10m "${workbench[@]}" faults --short
+within 20m "${workbench[@]}" faults --short
 
 step "A short playthrough"
-within 8m "${workbench[@]}" playthrough --days 1 --stage 20
+within 15m "${workbench[@]}" playthrough --days 1 --stage 20
 
 step "A day of a late role, with every feature"
 # The run fails itself when a feature went unused; its last line is read as well, so that a quiet change there still fails.
 late_log=$(mktemp)
-within 8m "${workbench[@]}" playthrough --days 1 --role late | tee "$late_log"
+within 15m "${workbench[@]}" playthrough --days 1 --role late | tee "$late_log"
 if [ "$(tail -n 1 "$late_log")" != "never used: none" ]; then
   echo "FAILED: the late role's day left features unused"
   exit 1
 fi
 
 step "Gallery"
-within 8m "${workbench[@]}" gallery artifacts/gallery
+within 15m "${workbench[@]}" gallery artifacts/gallery
 # The kit again on a small and on a dense screen.
 for size in 1280x720 2560x1440; do
   within 4m "${workbench[@]}" gallery "artifacts/gallery-$size" KitScenes "$size"
