@@ -35,50 +35,17 @@ step "Tests and journeys"
 # runtime's background collector freed the statics of a framework generic made over a type of a live copy of the program. The
 # journeys now run on the blocking collector; should the host still die, the run is said loudly and the journeys go again once,
 # with a crash dump, so that a real failure still fails and a crash leaves a trace.
-# The journeys run in two test hosts side by side, beside the unit tests: every act of a journey compiles a fresh copy of the
-# program, and in one host the copies spend most of their time waiting on the runtime's own locks rather than on the cores.
+tests_log=$(mktemp)
 # Each test's time is kept in artifacts/test-results, so that what makes a slow run slow can be found.
-results=artifacts/test-results
-mkdir -p "$results"
-journeys=tests/Quillmoor.Journeys
-first_half=(Link Lobby Shell Modes HotUpdate Battle)
-first_filter=$(printf '|FullyQualifiedName~Quillmoor.Journeys.%s.' "${first_half[@]}")
-second_filter=$(printf '&FullyQualifiedName!~Quillmoor.Journeys.%s.' "${first_half[@]}")
-
-tests() { # LOG PROJECT [ARGUMENTS...]
-  local name=$1; shift
-  within 55m env TZ=UTC dotnet test "$@" --configuration Release --no-build --nologo --logger "trx;LogFileName=$name.trx" \
-    --results-directory "$results" > "$results/$name.log" 2>&1
-}
-
-units() {
-  local project
-  for project in Engine Game Server; do
-    tests "units-$project" "tests/Quillmoor.$project.Tests" || return $?
-  done
-}
-
-units & units_job=$!
-tests journeys-1 "$journeys" --filter "${first_filter:1}" & first_job=$!
-tests journeys-2 "$journeys" --filter "${second_filter:1}" & second_job=$!
-
-failed=0
-for part in units:$units_job journeys-1:$first_job journeys-2:$second_job; do
-  status=0
-  wait "${part#*:}" || status=$?
-  cat "$results"/"${part%%:*}"*.log
-  [ $status = 0 ] && continue
-  log="$results/${part%%:*}.log"
-  if [ "${part%%:*}" != units ] && grep -q "Test host process crashed" "$log" && ! grep -qE "^\s+Failed [A-Za-z]" "$log"; then
-    echo "NOTE: a test host crashed with no test failed; its journeys run again once, with a crash dump in artifacts/crash."
-    filter=$([ "${part%%:*}" = journeys-1 ] && echo "${first_filter:1}" || echo "${second_filter:1}")
-    within 55m env TZ=UTC dotnet test "$journeys" --configuration Release --no-build --nologo --filter "$filter" \
-      --blame-crash --blame-crash-dump-type mini --results-directory artifacts/crash || failed=1
+if ! within 55m env TZ=UTC dotnet test --configuration Release --no-build --nologo --logger trx --results-directory artifacts/test-results 2>&1 | tee "$tests_log"; then
+  if grep -q "Test host process crashed" "$tests_log" && ! grep -qE "^\s+Failed [A-Za-z]" "$tests_log"; then
+    echo "NOTE: a test host crashed with no test failed; the journeys run again once, with a crash dump in artifacts/crash."
+    within 55m env TZ=UTC dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo \
+      --blame-crash --blame-crash-dump-type mini --results-directory artifacts/crash
   else
-    failed=1
+    exit 1
   fi
-done
-[ $failed = 0 ] || exit 1
+fi
 
 # In these names the sign is reversed: they are UTC+8 and UTC-8.
 for zone in Etc/GMT-8 Etc/GMT+8; do
