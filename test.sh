@@ -36,6 +36,15 @@ step "Tests and journeys"
 # journeys now run on the blocking collector; should the host still die, the run is said loudly and the journeys go again once,
 # with a crash dump, so that a real failure still fails and a crash leaves a trace.
 tests_log=$(mktemp)
+show_retries() {
+  if [ -s "$JOURNEY_RETRIES" ]; then
+    echo "NOTE: these journeys failed once and were played again:"
+    cat "$JOURNEY_RETRIES"
+  fi
+}
+# A journey that fails is played once more, and its first failure is kept here and shown.
+export JOURNEY_RETRIES="$PWD/artifacts/journeys-retried.log"
+rm -f "$JOURNEY_RETRIES"
 # Each test's time is kept in artifacts/test-results, so that what makes a slow run slow can be found.
 if ! within 55m env TZ=UTC dotnet test --configuration Release --no-build --nologo --logger trx --results-directory artifacts/test-results 2>&1 | tee "$tests_log"; then
   if grep -q "Test host process crashed" "$tests_log" && ! grep -qE "^\s+Failed [A-Za-z]" "$tests_log"; then
@@ -43,6 +52,7 @@ if ! within 55m env TZ=UTC dotnet test --configuration Release --no-build --nolo
     within 55m env TZ=UTC dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo \
       --blame-crash --blame-crash-dump-type mini --results-directory artifacts/crash
   else
+    show_retries
     exit 1
   fi
 fi
@@ -52,6 +62,8 @@ for zone in Etc/GMT-8 Etc/GMT+8; do
   step "The link's journeys in $zone"
   within 15m env TZ=$zone dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo --filter Journeys.Link
 done
+
+show_retries
 
 step "Faults"
 within 20m "${workbench[@]}" faults --short
