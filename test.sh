@@ -35,7 +35,6 @@ step "Tests and journeys"
 # runtime's background collector freed the statics of a framework generic made over a type of a live copy of the program. The
 # journeys now run on the blocking collector; should the host still die, the run is said loudly and the journeys go again once,
 # with a crash dump, so that a real failure still fails and a crash leaves a trace.
-tests_log=$(mktemp)
 show_retries() {
   if [ -s "$JOURNEY_RETRIES" ]; then
     echo "NOTE: these journeys failed once and were played again:"
@@ -45,16 +44,56 @@ show_retries() {
 # A journey that fails is played once more, and its first failure is kept here and shown.
 export JOURNEY_RETRIES="$PWD/artifacts/journeys-retried.log"
 rm -f "$JOURNEY_RETRIES"
+
+# The journeys run in two test hosts side by side, beside the unit tests: every act of a journey compiles a fresh copy of the
+# program, and in one host the copies spend most of their time waiting on the runtime's own locks rather than on the cores.
 # Each test's time is kept in artifacts/test-results, so that what makes a slow run slow can be found.
-if ! within 55m env TZ=UTC dotnet test --configuration Release --no-build --nologo --logger trx --results-directory artifacts/test-results 2>&1 | tee "$tests_log"; then
-  if grep -q "Test host process crashed" "$tests_log" && ! grep -qE "^\s+Failed [A-Za-z]" "$tests_log"; then
-    echo "NOTE: a test host crashed with no test failed; the journeys run again once, with a crash dump in artifacts/crash."
-    within 55m env TZ=UTC dotnet test tests/Quillmoor.Journeys --configuration Release --no-build --nologo \
-      --blame-crash --blame-crash-dump-type mini --results-directory artifacts/crash
+results=artifacts/test-results
+mkdir -p "$results"
+journeys=tests/Quillmoor.Journeys
+first_half=(Link Lobby Shell Modes HotUpdate Battle)
+first_filter=$(printf '|FullyQualifiedName~Quillmoor.Journeys.%s.' "${first_half[@]}")
+first_filter=${first_filter:1}
+second_filter=$(printf '&FullyQualifiedName!~Quillmoor.Journeys.%s.' "${first_half[@]}")
+second_filter=${second_filter:1}
+
+tests() { # NAME PROJECT [ARGUMENTS...]
+  local name=$1; shift
+  within 75m env TZ=UTC dotnet test "$@" --configuration Release --no-build --nologo --logger "trx;LogFileName=$name.trx" \
+    --results-directory "$results" > "$results/$name.log" 2>&1
+}
+
+units() {
+  local project
+  for project in Engine Game Server; do
+    tests "units-$project" "tests/Quillmoor.$project.Tests" || return $?
+  done
+}
+
+units & units_job=$!
+tests journeys-1 "$journeys" --filter "$first_filter" & first_job=$!
+tests journeys-2 "$journeys" --filter "$second_filter" & second_job=$!
+
+failed=0
+for part in units:$units_job:none journeys-1:$first_job:first journeys-2:$second_job:second; do
+  IFS=: read -r name job half <<< "$part"
+  status=0
+  wait "$job" || status=$?
+  cat "$results/$name"*.log
+  [ $status = 0 ] && continue
+  if [ "$half" != none ] && grep -q "Test host process crashed" "$results/$name.log" \
+    && ! grep -qE "^\s+Failed [A-Za-z]" "$results/$name.log"; then
+    echo "NOTE: a test host crashed with no test failed; its journeys run again once, with a crash dump in artifacts/crash."
+    filter=$([ "$half" = first ] && echo "$first_filter" || echo "$second_filter")
+    within 75m env TZ=UTC dotnet test "$journeys" --configuration Release --no-build --nologo --filter "$filter" \
+      --blame-crash --blame-crash-dump-type mini --results-directory artifacts/crash || failed=1
   else
-    show_retries
-    exit 1
+    failed=1
   fi
+done
+if [ $failed != 0 ]; then
+  show_retries
+  exit 1
 fi
 
 # In these names the sign is reversed: they are UTC+8 and UTC-8.
