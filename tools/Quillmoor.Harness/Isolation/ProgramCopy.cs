@@ -5,8 +5,15 @@ using System.Runtime.Loader;
 namespace Quillmoor.Harness;
 
 /// <summary>A fresh copy of this solution's assemblies, and so of all their statics. The framework and the packages are shared.</summary>
-sealed class ProgramCopy() : AssemblyLoadContext(isCollectible: true), IDisposable
+/// <remarks>
+/// A copy is let go after its act unless the host sets the switch <c>Quillmoor.Harness.KeepCopies</c>. The runtime's own data for
+/// the types of copies that come and go has been found broken under load, in a copy still running, and its locks then keep the
+/// copies' compiling to a core or two; the journeys' host, which makes a few hundred copies, keeps them for its lifetime instead.
+/// </remarks>
+sealed class ProgramCopy() : AssemblyLoadContext(isCollectible: !KeepsCopies), IDisposable
 {
+    static bool KeepsCopies => AppContext.TryGetSwitch("Quillmoor.Harness.KeepCopies", out var keeps) && keeps;
+
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
@@ -63,7 +70,8 @@ sealed class ProgramCopy() : AssemblyLoadContext(isCollectible: true), IDisposab
     public void Dispose()
     {
         copies.Clear();
-        Unload();
+        if (IsCollectible)
+            Unload();
     }
 
     protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith(nameof(Quillmoor), StringComparison.Ordinal)
