@@ -32,7 +32,7 @@ internal sealed class RasterCache(string path, Func<Artwork> read)
             if (!wantedAgain[level])
             {
                 wantedAgain[level] = true;
-                Rasteriser.Run(() => Make(() => level, again: true));
+                MakeAgain(level);
             }
         }
         else if (!requested[level])
@@ -75,6 +75,9 @@ internal sealed class RasterCache(string path, Func<Artwork> read)
     }
 
     private Cutout[]? Whole(int level) => rasters.ElementAtOrDefault(level) is { } raster && !HasLost(raster) ? raster : null;
+
+    // Apart from the lookup above, whose every call would otherwise make the closure that only a miss needs.
+    private void MakeAgain(int level) => Rasteriser.Run(() => Make(() => level, again: true));
 
     private void Request(int level)
     {

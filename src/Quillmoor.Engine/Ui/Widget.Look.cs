@@ -106,16 +106,17 @@ public partial class Widget
     }
 
     /// <summary>Whether the widget draws only with what its kit class summarises: a class of its own that paints does not.</summary>
-    static bool IsDescribable(Type type)
-    {
-        if (Describable.TryGetValue(type, out var known))
-            return known;
+    static bool IsDescribable(Type type) =>
+        Describable.TryGetValue(type, out var known) ? known : Describable[type] = FindDescribable(type);
 
+    // Apart from the lookup, which runs for every widget drawn, so that only a new class makes the closure below.
+    static bool FindDescribable(Type type)
+    {
         const System.Reflection.BindingFlags Declared = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic;
         var kit = typeof(Widget).Assembly;
         bool IsKits(string name) => type.GetMethods(Declared).Where(method => method.Name == name && method.GetParameters().Length == 1)
             .All(method => method.DeclaringType!.Assembly == kit);
-        return Describable[type] = IsKits(nameof(Paint)) && IsKits(nameof(PaintOver));
+        return IsKits(nameof(Paint)) && IsKits(nameof(PaintOver));
     }
 }
 
