@@ -98,6 +98,13 @@ public abstract partial class BaseFundsUI : Popup
     /// <summary>Writes the header, then the rows.</summary>
     protected virtual void Setup() => UpdateSvrData();
 
+    /// <summary>The header every fund shows: what its progress is, and how far it has come; then the rows.</summary>
+    protected void ShowHeader(string title, string level)
+    {
+        (titleText.Text, levelText.Text) = (title, level);
+        UpdateSvrData();
+    }
+
     /// <summary>Sets the buy button and refills the list from the rows.</summary>
     protected virtual void UpdateSvrData() => RefreshList();
 

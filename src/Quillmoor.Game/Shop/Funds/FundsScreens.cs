@@ -6,11 +6,7 @@ public sealed class BattleFundsUI() : BaseFundsUI("闯关基金")
 {
     protected override void StartFund() => StartAs(1);
 
-    protected override void Setup()
-    {
-        (titleText.Text, levelText.Text) = ("当前闯关: ", Battles.passChallengeLevel + "关");
-        UpdateSvrData();
-    }
+    protected override void Setup() => ShowHeader("当前闯关: ", Battles.passChallengeLevel + "关");
 
     protected override void UpdateSvrData() => FillRows(L_jijin_cg.Getjijin_cgDic().Values);
 }
@@ -21,11 +17,7 @@ public sealed class WallFundsUI() : BaseFundsUI("城墙基金")
 {
     protected override void StartFund() => StartAs(2);
 
-    protected override void Setup()
-    {
-        (titleText.Text, levelText.Text) = ("城墙等级: ", PlayerData.Instance.CityWall().CurJieji);
-        UpdateSvrData();
-    }
+    protected override void Setup() => ShowHeader("城墙等级: ", PlayerData.Instance.CityWall().CurJieji);
 
     protected override void UpdateSvrData() => FillRows(L_jijin_cq.Getjijin_cqDic().Values);
 }
@@ -36,11 +28,7 @@ public sealed class DragonFundsUI() : BaseFundsUI("龙王基金")
 {
     protected override void StartFund() => StartAs(3);
 
-    protected override void Setup()
-    {
-        (titleText.Text, levelText.Text) = ("当前龙王层数: ", Floors(Battles.TreasureHouseLevel));
-        UpdateSvrData();
-    }
+    protected override void Setup() => ShowHeader("当前龙王层数: ", Floors(Battles.TreasureHouseLevel));
 
     protected override void UpdateSvrData() => FillRows(L_jijin_lw.Getjijin_lwDic().Values);
 }
@@ -51,11 +39,7 @@ public sealed class WallFundsUI2() : BaseFundsUI("城墙基金II")
 {
     protected override void StartFund() => StartAs(4);
 
-    protected override void Setup()
-    {
-        (titleText.Text, levelText.Text) = ("城墙等级: ", PlayerData.Instance.CityWall().CurJieji);
-        UpdateSvrData();
-    }
+    protected override void Setup() => ShowHeader("城墙等级: ", PlayerData.Instance.CityWall().CurJieji);
 
     protected override void UpdateSvrData() => FillRows(L_jijin_cq2.Getjijin_cq2Dic().Values);
 }
@@ -66,11 +50,7 @@ public sealed class DragonFunds2UI() : BaseFundsUI("龙王基金II")
 {
     protected override void StartFund() => StartAs(5);
 
-    protected override void Setup()
-    {
-        (titleText.Text, levelText.Text) = ("当前龙王层数: ", Floors(Battles.TreasureHouseLevel));
-        UpdateSvrData();
-    }
+    protected override void Setup() => ShowHeader("当前龙王层数: ", Floors(Battles.TreasureHouseLevel));
 
     protected override void UpdateSvrData() => FillRows(L_jijin_lw2.Getjijin_lw2Dic().Values);
 }
@@ -81,11 +61,7 @@ public sealed class WujingFundsUI() : BaseFundsUI("无尽基金")
 {
     protected override void StartFund() => StartAs(6);
 
-    protected override void Setup()
-    {
-        (titleText.Text, levelText.Text) = ("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
-        UpdateSvrData();
-    }
+    protected override void Setup() => ShowHeader("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
 
     protected override void UpdateSvrData() => FillRows(L_jijin_wj.Getjijin_wjDic().Values);
 }
@@ -96,11 +72,7 @@ public sealed class WujingFunds2UI() : BaseFundsUI("无尽基金II")
 {
     protected override void StartFund() => StartAs(7);
 
-    protected override void Setup()
-    {
-        (titleText.Text, levelText.Text) = ("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
-        UpdateSvrData();
-    }
+    protected override void Setup() => ShowHeader("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
 
     protected override void UpdateSvrData() => FillRows(L_jijin_wj2.Getjijin_wj2Dic().Values);
 }
@@ -111,11 +83,7 @@ public sealed class WujingFunds3UI() : BaseFundsUI("无尽基金III")
 {
     protected override void StartFund() => StartAs(8);
 
-    protected override void Setup()
-    {
-        (titleText.Text, levelText.Text) = ("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
-        UpdateSvrData();
-    }
+    protected override void Setup() => ShowHeader("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
 
     protected override void UpdateSvrData() => FillRows(L_jijin_wj3.Getjijin_wj3Dic().Values);
 }
