@@ -47,11 +47,13 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
             Wait(dice.Range(0f, 40));
         else if (dice.Chance(0.02f))
             Wait(dice.Range(0f, 5));
-        PopupsSeen.UnionWith(UiQuery.All<Popup>().Select(popup => popup.GetType().Name));
+        NotePopups();
     }
 
+    void NotePopups() => PopupsSeen.UnionWith(UiQuery.All<Popup>().Select(popup => popup.GetType().Name));
+
     /// <summary>
-    /// Ways into the screens that idle play seldom opens: the header's buttons, the hub's tabs and the world boss's rank. A way is
+    /// Ways into the screens that idle play seldom opens: the header's buttons, the hub's tabs, a fund and the world boss's rank. A way is
     /// the captions pressed in turn from home; one that starts with the boss's name opens its lobby first.
     /// </summary>
     public static readonly string[][] Tours =
@@ -62,7 +64,7 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
         ["活动", "无限冲刺"], ["活动", "无限冲刺", "闯关冲刺"], ["活动", "无限冲刺", "闯关冲刺", "冲刺排行"],
         ["活动", "无限冲刺", "神器锻造冲刺", "冲刺礼包"], ["活动", "无限冲刺", "神器锻造冲刺", "冲刺排行"],
         ["活动", "无限冲刺", "神器锻造冲刺", "排行奖励"], ["活动", "无限冲刺", PetRush], ["活动", "无限冲刺", PetRush, "冲刺礼包"],
-        ["活动", "无限冲刺", PetRush, "冲刺排行"], [WorldBoss, "排行"], [WorldBoss, "排行", "排行奖励"],
+        ["活动", "无限冲刺", PetRush, "冲刺排行"], [WorldBoss, "排行"], [WorldBoss, "排行", "排行奖励"], ["活动", "成长基金", "查看"],
     ];
 
     /// <summary>The pet rush runs only once pets are open, some days after the server's first.</summary>
@@ -120,6 +122,7 @@ sealed class Monkey(GameDriver game, Dice dice, Findings findings)
             if (dice.Chance(0.05f))
                 Act();
             game.Settle();
+            NotePopups();
         }
         return true;
     }

@@ -22,6 +22,8 @@ static class RandomClicks
     /// <returns>The kinds of popup that were seen.</returns>
     static HashSet<string> Play(GameDriver game, Findings findings, Setting setting, int seed, int actions)
     {
+        // As in the recording, so that the header's 礼包 can open once the role's progress meets a pack.
+        game.Switches["triggerPack"] = 1;
         var (monkey, dice) = (setting.Start(game, seed, findings), new Dice(seed));
         for (var action = 1; action <= actions; action++)
         {
