@@ -96,6 +96,20 @@ public class RegaliaScreenJourneys
         Assert.Equal(401001, game.Player.Flag().CurrentWearAdvancedFlag);
     });
 
+    [Fact]
+    public void AWornFlagThatTheTablesDoNotKnowShowsThePlainFlagOnTheField() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late);
+        game.Skip(TimeSpan.FromDays(3));
+
+        // A reply gone wrong: an unlocked flag of no known kind, worn.
+        game.Receive(3101, new { flag = 0, list = new[] { new { icon = 0, star = 1, active = 1 } } });
+        // The journey fails on any picture asked for and not there, as a flag named by its number would be.
+        game.OpenLobby();
+        game.StartBattle();
+        Assert.Single(World.Scene.FindAll<BattleField>(), field => field.IsShown);
+    });
+
     static int SkillsInBattle(GameDriver game, Type skill)
     {
         game.OpenLobby();

@@ -57,7 +57,8 @@ public sealed partial class BattleField : Widget
     protected override void OnShown()
     {
         var worn = Player.Flag().GetAdvancedFlagData(Player.Flag().CurrentWearAdvancedFlag);
-        var name = worn is { isLock: false } ? worn.icon.ToString() : "normal";
+        // A worn flag that the tables don't know, from a reply gone wrong, shows the plain one: its number names no picture.
+        var name = worn is { isLock: false, Row: { } row } ? row.Icon.ToString() : "normal";
         HeroUI.SetSprite(flag_sprite, "KV/Flag/" + name, name);
         flag_sprite.Active = Data.Flag;
     }
