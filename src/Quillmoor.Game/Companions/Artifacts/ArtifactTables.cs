@@ -6,7 +6,7 @@ public sealed class L_Artifact_up() : NormalRegaliaRow(ItemID.ArtifactSmithStone
     private static readonly Table<int, L_Artifact_up> artifactUpDict = new("Artifact_up", nameof(Id));
 
     public static L_Artifact_up? GetArtifactUpByClassAndStar(int @class, int star) =>
-        artifactUpDict.Rows.FirstOrDefault(row => row.Class == @class && row.Star == star);
+        At(artifactUpDict.Rows, @class, star);
 }
 
 /// <summary>The advanced artifacts, a row for each star.</summary>
@@ -22,9 +22,9 @@ public sealed class L_Advanced_Artifact() : AdvancedRegaliaRow(defaultSkillValue
     public static L_Advanced_Artifact? GetAdvancedArtifactByID(int id) => advancedArtifactDic.Find(id);
 
     public static L_Advanced_Artifact? GetAdvancedAritfactByIconAndStar(int icon, int star) =>
-        All.FirstOrDefault(row => row.Icon == icon && row.Star == star);
+        At(All, icon, star);
 
     public static int GetAdvancedArtifactIDByIconAndStar(int icon, int star) => GetAdvancedAritfactByIconAndStar(icon, star)?.Id ?? 0;
 
-    public static L_Advanced_Artifact? GetAdvancedArtifactDataByItemID(int itemID) => All.FirstOrDefault(row => row.GetItemID() == itemID);
+    public static L_Advanced_Artifact? GetAdvancedArtifactDataByItemID(int itemID) => OfItem(All, itemID);
 }

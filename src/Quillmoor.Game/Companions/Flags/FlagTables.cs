@@ -6,7 +6,7 @@ public sealed class L_flag_upgrade() : NormalRegaliaRow(ItemID.FlagFragment, Att
     private static readonly Table<int, L_flag_upgrade> flagUpgradeDict = new("flag_upgrade", nameof(Id));
 
     public static L_flag_upgrade? GetFlagUpgradeByClassAndStar(int @class, int star) =>
-        flagUpgradeDict.Rows.FirstOrDefault(row => row.Class == @class && row.Star == star);
+        At(flagUpgradeDict.Rows, @class, star);
 }
 
 /// <summary>The advanced flags, a row for each star.</summary>
@@ -22,9 +22,9 @@ public sealed class L_flagstar_upgrade() : AdvancedRegaliaRow(defaultSkillValues
     public static L_flagstar_upgrade? GetFlagStarUpgradeByID(int id) => flagstarUpgradeDic.Find(id);
 
     public static L_flagstar_upgrade? GetFlagStarUpgradeByIconAndStar(int icon, int star) =>
-        All.FirstOrDefault(row => row.Icon == icon && row.Star == star);
+        At(All, icon, star);
 
     public static int GetFlagStarUpgradeIDByIconAndStar(int icon, int star) => GetFlagStarUpgradeByIconAndStar(icon, star)?.Id ?? 0;
 
-    public static L_flagstar_upgrade? GetFalgStarUpgradeByItemID(int itemID) => All.FirstOrDefault(row => row.GetItemID() == itemID);
+    public static L_flagstar_upgrade? GetFalgStarUpgradeByItemID(int itemID) => OfItem(All, itemID);
 }

@@ -40,6 +40,13 @@ public abstract class AdvancedRegaliaRow(int defaultSkillValues)
         }
     } = "";
 
+    // The lookups that each kind's table names.
+    protected static T? At<T>(IEnumerable<T> rows, int icon, int star) where T : AdvancedRegaliaRow =>
+        rows.FirstOrDefault(row => row.Icon == icon && row.Star == star);
+
+    protected static T? OfItem<T>(IEnumerable<T> rows, int itemID) where T : AdvancedRegaliaRow =>
+        rows.FirstOrDefault(row => row.GetItemID() == itemID);
+
     public int GetItemID() => upgradeItemID;
     public int GetUpgradeItemCount() => upgradeItemCount;
     public int GetAttrType() => unlockAttrType;

@@ -16,6 +16,10 @@ public abstract class NormalRegaliaRow(ItemID material, AttributeType defaultCla
     public int Class { get; init; }
     public int Star { get; init; }
 
+    /// <summary>The row of a class and star, for the lookups that each kind's table names.</summary>
+    protected static T? At<T>(IEnumerable<T> rows, int @class, int star) where T : NormalRegaliaRow =>
+        rows.FirstOrDefault(row => row.Class == @class && row.Star == star);
+
     /// <summary>The item, and how many of it lead here from the row before.</summary>
     [NamesItems]
     public string UpgradeStarMaterial
