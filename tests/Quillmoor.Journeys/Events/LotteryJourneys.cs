@@ -227,6 +227,37 @@ public sealed class LotteryJourneys
         game.Find<AchieveRewardUI>();
     });
 
+    [Fact]
+    public void ADrawUnderWayRefusesASecondPressAndStillPaysItsPopupWhenThePageIsLeft() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.LuckyFindCoin, 5));
+        OpenLuckyFind(game);
+        var board = game.Find<FindLuckyFindUI>();
+        game.PressNamed("寻宝");
+        game.Play(0.4);
+        Assert.True(board.IsAnimate);
+        game.PressNamed("寻宝");
+        game.Sees("正在寻宝");
+        Assert.Equal(1, game.Requests.Count(request => request.Id == 7071));
+
+        game.Press("寻宝任务");
+        game.Find<TaskLuckyFindUI>();
+        game.Find<AchieveRewardUI>(within: 8);
+    });
+
+    [Fact]
+    public void ADrawTheServerRefusesTakesTheCoverOff() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.LuckyFindCoin, 5));
+        OpenLuckyFind(game);
+        var board = game.Find<FindLuckyFindUI>();
+        game.OnServer(turn => turn.Get<LuckyFindState>().DrawsToday = 999);
+        game.PressNamed("寻宝");
+        game.Sees("今日寻宝次数不足");
+        game.Until(() => !board.IsAnimate, within: 2);
+        Assert.Null(UiQuery.Find<AchieveRewardUI>());
+    });
+
     /// <summary>A spin of several results queues a popup for each.</summary>
     static void CloseRewards(GameDriver game)
     {

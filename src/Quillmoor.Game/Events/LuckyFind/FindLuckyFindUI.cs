@@ -174,11 +174,21 @@ public sealed partial class FindLuckyFindUI : Widget
             PopupMessageCanvas.Popup("请先领取奖励");
     }
 
-    /// <summary>A board that answers a draw with no draw before it means the server refused the draw.</summary>
+    /// <summary>
+    /// The draw's own reply raises this too, just before the result, so the verdict waits a frame: a board with no result after it
+    /// means the server refused the draw.
+    /// </summary>
     void EndRefusedDraw()
     {
+        if (waitingForDraw)
+            StartTask(RefusedDraw());
+    }
+
+    IEnumerable<Wait> RefusedDraw()
+    {
+        yield return Wait.NextFrame;
         if (!waitingForDraw)
-            return;
+            yield break;
         waitingForDraw = false;
         IsAnimate = false;
     }
