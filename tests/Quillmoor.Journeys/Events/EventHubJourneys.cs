@@ -202,4 +202,18 @@ public sealed class EventHubJourneys
         game.Press("活动");
         game.Press("每日签到");
     }
+
+    [Fact]
+    public void AnOpenRushTabTakesNoSecondClick() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Press("英雄");
+        game.Press("活动");
+        game.Press("无限冲刺");
+        var page = game.Find<InfinityRushMainUI>();
+        var asked = game.Requests.Count(request => request.Id == 7010);
+        game.Press("无限冲刺");
+        Assert.Equal(asked, game.Requests.Count(request => request.Id == 7010));
+        Assert.Same(page, Hub.RushPage);
+    });
 }

@@ -190,16 +190,17 @@ public sealed class HeroSupplyJourneys
     });
 
     [Fact]
-    public void AClosedEventHidesTheTabWithoutLeavingAnotherPage() => Journey.Play(game =>
+    public void AClosedEventHidesTheTabAndMovesTheHubToThePassFromAnyPage() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
         game.Press("活动");
         game.Settle();
         game.Press("每日签到");
-        var page = Hub.OpenPage;
+        Assert.IsType<DailyCheckInUI>(Hub.OpenPage);
         game.Player.Activity().HeroSupply.endTime = 1;
-        Hub.RefreshHeroSupply();
-        Assert.Same(page, Hub.OpenPage);
+        Eventer.Ins.Run(EventName.Refresh_HeroSupplyMain);
+        Assert.IsType<PassRewardUI>(Hub.OpenPage);
+        game.Step();
         Assert.DoesNotContain("英雄补给", UiQuery.Texts());
     });
 

@@ -17,9 +17,7 @@ public sealed partial class EventCanvas
 
     public void RrefreshFundsEntance()
     {
-        funds_button.Active = Data.ShowPay && Data.Funds && PlayerData.Instance.Activity().FundsData.fundsOpenDic.ContainsValue(true);
-        if (!funds_button.Active && funds_part is not null)
-            SwitchToPassReward();
+        funds_button.Active = PlayerData.Instance.Activity().FundsData.fundsOpenDic.ContainsValue(true) && Data.ShowPay && Data.Funds;
     }
 
     void DisableFunds()
@@ -29,10 +27,9 @@ public sealed partial class EventCanvas
         funds_part = null;
     }
 
-    void ShowFunds()
+    static void AskFunds()
     {
         if (Data.Funds)
             MainService.Funds.Req7020(0);
-        RrefreshFundsEntance();
     }
 }

@@ -6,8 +6,6 @@ public sealed partial class EventCanvas
     readonly EventButton hero_supply_button = Tab("英雄补给", "抽取限量英雄奖励", "KV/icon/207", "207").Hidden();
     HeroSupplyMain? hero_supply_part;
 
-    static bool HeroSupplyHint => Data.HeroSupply && HeroSupplyService.HeroSupplyRed;
-
     public HeroSupplyMain? HeroSupplyPage => hero_supply_part;
 
     public void SwitchToHeroSupply()
@@ -19,11 +17,12 @@ public sealed partial class EventCanvas
         hero_supply_part = ContentBackground.Add(Template.Find(HeroSupplyMain.TemplatePath)?.Build() as HeroSupplyMain ?? new HeroSupplyMain());
     }
 
-    /// <summary>The tab follows the event; only its own page gives way to the pass when the event closes.</summary>
+    /// <summary>The tab follows the switch and the event; while the event is closed the hub shows the pass, whatever page was open.</summary>
     public void RefreshHeroSupply()
     {
-        hero_supply_button.Active = Data.HeroSupply && PlayerData.Instance.Activity().HeroSupply.IsActivityOpen();
-        if (!hero_supply_button.Active && hero_supply_part is not null)
+        var open = PlayerData.Instance.Activity().HeroSupply.IsActivityOpen();
+        hero_supply_button.Active = Data.HeroSupply && open;
+        if (!open)
             SwitchToPassReward();
     }
 

@@ -25,16 +25,17 @@ public sealed partial class EventCanvas
             {
                 (eventButtonContent = new ScrollView(gap: 14)
                 {
-                    daily_check_in_button, watch_ad_button, magicHallButton, pass_reward_button, CDKey_button, carnival_button, funds_button,
+                    daily_check_in_button, watch_ad_button, pass_reward_button, CDKey_button, carnival_button, funds_button,
                     infinityRush_button, hero_supply_button, luckystar_button,
                 }).Grow(),
             }.Wide(400),
             new Panel { (ContentBackground = new Stack { daily_check_in_part, watch_ad_part, pass_reward_part, cdkey_part }).Grow() }.Grow(),
         });
+        Add(new Listen(RrefreshRushEntance, EventName.Refresh_RushEntrance));
         Add(new Listen(RrefreshCarnivalEntance, EventName.Refresh_Carnival_Task));
         Add(new Listen(RrefreshFundsEntance, EventName.refresh_Funds));
         Add(new Listen(RefreshHeroSupply, EventName.Refresh_HeroSupplyMain));
-        Add(new Listen(RrefreshRushEntance, EventName.Refresh_RushEntrance));
+        Add(new Listen(RefreshLuckystar, EventName.Refresh_ActivityTime));
     }
 
     static EventButton Tab(string title, string description, string sheet, string name) =>

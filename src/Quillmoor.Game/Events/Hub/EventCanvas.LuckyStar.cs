@@ -15,6 +15,9 @@ public sealed partial class EventCanvas
             MainService.LuckyStar.Req7041();
     }
 
+    /// <summary>The tab stays hidden whatever the wheel's window says.</summary>
+    public void RefreshLuckystar() => luckystar_button.Active = false;
+
     void MarkLuckyStar() => luckystar_mark.Active = LuckyStarMarked = LuckyStarData.HasRed;
 
     public void SwitchToLuckystar()

@@ -1,22 +1,27 @@
 namespace Quillmoor.Game.Events;
 
-// The magic-hall tab, third in the column while the switch is on.
+// The magic-hall tab, made the first time the hub shows with its switch on, third in the column.
 public sealed partial class EventCanvas
 {
-    const string MagicHallPath = "KV/Prefabs/MagicHall/MagicHallPart";
+    const string MagicHallPath = "KV/Prefabs/MagicHall/MagicHallPart", EventButtonPath = "KV/Prefabs/Common/EventButton";
 
-    readonly EventButton magicHallButton = Tab("魔法殿堂", "完成任务进入魔法殿堂", "KV/MagicHall/ic_1", "ic_1").Hidden();
+    EventButton? magicHallButton;
     MagicHallCanvas? magicHallPart;
 
     public MagicHallCanvas? MagicHallPage => magicHallPart;
 
-    public EventButton MagicHallTab => magicHallButton;
+    public EventButton? MagicHallTab => magicHallButton;
 
-    void CreateMagicHallButton()
+    public EventButton? GetNewEventButton() =>
+        Template.Find(EventButtonPath)?.Build() is EventButton button ? eventButtonContent.Add(button.Tall(112)) : null;
+
+    public void CreateMagicHallButton()
     {
-        magicHallButton.Active = Data.MagicHall;
-        if (Data.MagicHall)
-            magicHallButton.OnClick(SwitchToMagicHall);
+        if (!Data.MagicHall || magicHallButton is not null || (magicHallButton = GetNewEventButton()) is null)
+            return;
+        magicHallButton.SetSiblingIndex(2);
+        magicHallButton.SetIcon("KV/MagicHall/ic_1", "ic_1");
+        magicHallButton.Setup("魔法殿堂", "完成任务进入魔法殿堂", SwitchToMagicHall);
     }
 
     public void SwitchToMagicHall()
@@ -24,13 +29,14 @@ public sealed partial class EventCanvas
         if (magicHallPart is not null)
             return;
         DisableAll();
-        magicHallButton.Skin = Chosen;
-        magicHallPart = ContentBackground.Add(Template.Find(MagicHallPath)?.Build() as MagicHallCanvas ?? new MagicHallCanvas());
+        magicHallButton?.SetSelected(true);
+        if (Template.Find(MagicHallPath)?.Build() is MagicHallCanvas page)
+            magicHallPart = ContentBackground.Add(page);
     }
 
     void HideMagicHall()
     {
-        magicHallButton.Skin = Unchosen;
+        magicHallButton?.SetSelected(false);
         magicHallPart?.Destroy();
         magicHallPart = null;
     }

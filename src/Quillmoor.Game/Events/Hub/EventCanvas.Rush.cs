@@ -12,29 +12,23 @@ public sealed partial class EventCanvas
 
     public void SwitchToInfinityRush()
     {
-        if (infinityRushPart is null)
-        {
-            DisableAll();
-            infinityRush_button_background.Skin = Chosen;
-            infinityRushPart = ContentBackground.Add(Template.Find(RushPath)?.Build() as InfinityRushMainUI ?? new InfinityRushMainUI());
-        }
+        if (infinityRushPart is not null)
+            return;
+        DisableAll();
+        infinityRush_button_background.Skin = Chosen;
+        infinityRushPart = ContentBackground.Add(Template.Find(RushPath)?.Build() as InfinityRushMainUI ?? new InfinityRushMainUI());
         MainService.InfinityRush.Req7010();
     }
 
     public void RrefreshRushEntance()
     {
         infinityRush_button.Active = Data.InfinityRush && PlayerData.Instance.Activity().InfinityRush.IsActivityOpen;
-        if (!infinityRush_button.Active && infinityRushPart is not null)
-            SwitchToPassReward();
     }
 
-    void FirstShowRush() => infinityRush_button.OnClick(SwitchToInfinityRush);
-
-    void ShowRush()
+    static void AskRush()
     {
         if (Data.InfinityRush)
             MainService.InfinityRush.AskAll();
-        RrefreshRushEntance();
     }
 
     void HideRush()

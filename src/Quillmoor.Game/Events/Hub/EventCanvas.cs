@@ -15,8 +15,8 @@ public sealed partial class EventCanvas : Widget
 
     /// <summary>Whether any page has something to do: the header bar's red dot on its event button.</summary>
     public static bool HasOperationHint() =>
-        Events.AbleToCheckIn() || WatchADRewardUI.HasClaimable() || PassRewardUI.HasOperation() || CarnivalUI.HasRed
-        || InfinityRushMainUI.HasRed || HeroSupplyHint || FundsPart.HasRed || MagicHallCanvas.HasRed;
+        Events.AbleToCheckIn() || WatchADRewardUI.HasClaimable() || PassRewardUI.HasOperation() || InfinityRushMainUI.HasRed
+        || CarnivalUI.HasRed || HeroSupplyService.HeroSupplyRed || FundsPart.HasRed || MagicHallCanvas.HasRed;
 
     /// <summary>The page on show, for journeys and the gallery.</summary>
     public Widget? OpenPage => (Widget?)carnival_part ?? funds_part ?? hero_supply_part ?? (Widget?)infinityRushPart ?? magicHallPart ?? luckystar_part
@@ -37,12 +37,10 @@ public sealed partial class EventCanvas : Widget
         carnival_part = ContentBackground.Add(Template.Find(CarnivalPath)?.Build() as CarnivalUI ?? new CarnivalUI());
     }
 
-    /// <summary>The tab shows while the switch is on and the carnival has not ended; leaving it shows the pass.</summary>
+    /// <summary>The tab shows while the switch is on and the carnival has not ended.</summary>
     public void RrefreshCarnivalEntance()
     {
         carnival_button.Active = Data.Carnival && PlayerData.Instance.Activity().carnivalData.CarnivalisOpen;
-        if (!carnival_button.Active && carnival_part is not null)
-            SwitchToPassReward();
     }
 
     public void DisableAll()
@@ -62,33 +60,41 @@ public sealed partial class EventCanvas : Widget
 
     protected override void OnShown()
     {
-        if (!first_shown)
-        {
-            first_shown = true;
-            daily_check_in_button.OnClick(SwitchToDailyCheckIn);
-            watch_ad_button.OnClick(SwitchToAD);
-            pass_reward_button.Active = Data.ShowPay;
-            if (Data.ShowPay)
-                pass_reward_button.OnClick(SwitchToPassReward);
-            carnival_button.OnClick(SwitchToCarnival);
-            funds_button.OnClick(SwitchToFunds);
-            CDKey_button.OnClick(SwitchToCDKey);
-            hero_supply_button.OnClick(SwitchToHeroSupply);
-            FirstShowRush();
-            CreateMagicHallButton();
-            luckystar_button.OnClick(SwitchToLuckystar);
-        }
-
         SwitchToPassReward();
         MainService.TimeService.Req7040();
         MainService.Activity.req7001();
-        AskLuckyStar();
-        ShowRush();
-        RrefreshCarnivalEntance();
-        ShowFunds();
-        CDKey_button.Active = Data.CdKey;
+        AskFunds();
+        AskRush();
         AskHeroSupply();
+        AskLuckyStar();
+        RrefreshRushEntance();
+        RrefreshCarnivalEntance();
+        RrefreshFundsEntance();
         RefreshHeroSupply();
+        RefreshLuckystar();
+        if (first_shown)
+            return;
+
+        // The tabs are bound once, after the first showing has chosen its page.
+        first_shown = true;
+        daily_check_in_button.OnClick(SwitchToDailyCheckIn);
+        watch_ad_button.OnClick(SwitchToAD);
+        pass_reward_button.Active = Data.ShowPay;
+        if (Data.ShowPay)
+            pass_reward_button.OnClick(SwitchToPassReward);
+        CDKey_button.Active = Data.CdKey;
+        if (Data.CdKey)
+            CDKey_button.OnClick(SwitchToCDKey);
+        carnival_button.OnClick(SwitchToCarnival);
+        infinityRush_button.OnClick(SwitchToInfinityRush);
+        funds_button.OnClick(SwitchToFunds);
+        hero_supply_button.OnClick(SwitchToHeroSupply);
+        luckystar_button.OnClick(SwitchToLuckystar);
+        RrefreshRushEntance();
+        RrefreshCarnivalEntance();
+        RrefreshFundsEntance();
+        RefreshHeroSupply();
+        CreateMagicHallButton();
     }
 
     protected override void OnHidden() => DisableAll();
@@ -101,9 +107,9 @@ public sealed partial class EventCanvas : Widget
         carnival_hint_mark.Active = CarnivalUI.HasRed;
         infinityRush_red.Active = InfinityRushMainUI.HasRed;
         funds_hint_mark.Active = FundsPart.HasRed;
-        hero_supply_hint_mark.Active = HeroSupplyHint;
+        hero_supply_hint_mark.Active = HeroSupplyService.HeroSupplyRed;
         MarkLuckyStar();
-        magicHallButton.ShowHintMark(MagicHallCanvas.HasRed);
+        magicHallButton?.ShowHintMark(MagicHallCanvas.HasRed);
     }
 
     void SwitchToFixed(Widget tab, Widget page)
