@@ -8,19 +8,21 @@ public sealed class LuckyGiftItemTests : PlayerTest
 
     public LuckyGiftItemTests() => Template.RegisterAll(typeof(MessageBox).Assembly);
 
-    LuckyGiftItem Cell(int limitKind, int priceType, int price = 0, int payid = 0)
+    LuckyGiftItem Cell(int limitKind, int priceType, int price = 0, int payid = 0, int status = 0)
     {
         var cell = World.Scene.Add(new LuckyGiftItem());
-        cell.UpdateItem(1, limitKind, "寻宝礼包", priceType, 0, 1, [[216, 10]], _ => bought++, 0, price, payid);
+        cell.UpdateItem(1, limitKind, "寻宝礼包", priceType, 0, 1, [[216, 10]], _ => bought++, status, price, payid);
         return cell;
     }
 
     [Theory]
-    [InlineData(0, GiftPrice.Money, false)]
+    [InlineData(0, GiftPrice.Money, true)]
+    [InlineData(1, GiftPrice.Money, true)]
+    [InlineData(3, GiftPrice.Money, false)]
     [InlineData(3, GiftPrice.Diamonds, false)]
     [InlineData(0, GiftPrice.Diamonds, true)]
     [InlineData(2, GiftPrice.Free, true)]
-    public void PacksForMoneyLeaveWithThePurchases(int limitKind, int priceType, bool shown)
+    public void OnlyPacksOfTheKindKeptForPayingPlayersLeaveWithThePurchases(int limitKind, int priceType, bool shown)
     {
         var before = Data.ShowPay;
         Data.ShowPay = false;
@@ -32,6 +34,19 @@ public sealed class LuckyGiftItemTests : PlayerTest
         {
             Data.ShowPay = before;
         }
+    }
+
+    [Theory]
+    [InlineData(GiftPrice.Diamonds)]
+    [InlineData(GiftPrice.Free)]
+    public void ASoldOutPackTakesNoClick(int priceType)
+    {
+        var cell = Cell(0, priceType, 30, status: LuckyGiftStruct.SoldOut);
+        Assert.Equal("已售罄", cell.ButtonText);
+        UiQuery.Click(UiQuery.ByText("已售罄", cell)!);
+        Assert.Equal(0, bought);
+        Assert.Null(UiQuery.Find<MessageBox>());
+        Assert.Null(UiQuery.Find<PopupMessageCanvas>());
     }
 
     [Fact]

@@ -53,6 +53,7 @@ public sealed class RunicDataTests : PlayerTest
     [InlineData(25 * 3600_000L, "1天 01:00:00")]
     [InlineData(59_000L, "00:00:59")]
     [InlineData(24 * 3600_000L - 1000, "23:59:59")]
+    [InlineData(500L, "00:00:00")]
     [InlineData(0L, "")]
     [InlineData(-5000L, "")]
     public void CountdownsTakeDaysFromAWholeDayOn(long milliseconds, string text) => Assert.Equal(text, RunicLotteryUI.Countdown(milliseconds, ""));

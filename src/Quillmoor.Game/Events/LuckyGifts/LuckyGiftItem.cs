@@ -43,8 +43,8 @@ public sealed class LuckyGiftItem : Panel
             currencyName = CurrencyWord(priceType);
 
         progressText.Text = (type switch { 0 => "常驻:", 1 => "每日限购:", 2 => "活动限购:", _ => "" }) + curvalue + "/" + maxvalue;
-        // Packs for money leave with the purchases when they are switched off, whatever their limit kind.
-        Active = type != 3 && priceType != GiftPrice.Money || Data.ShowPay;
+        // Packs of the kind kept for paying players leave when purchases are switched off.
+        Active = type != 3 || Data.ShowPay;
 
         foreach (var (index, gift) in giftsArray.Index())
         {
@@ -83,15 +83,15 @@ public sealed class LuckyGiftItem : Panel
         };
     }
 
-    /// <summary>A free pack is taken at a click, and a coin pack asks first like a diamond pack. Advert packs have no road here.</summary>
+    /// <summary>
+    /// A sold-out pack takes no click. A free pack is taken at a click, and a coin pack asks first like a diamond pack. Advert packs
+    /// have no road here.
+    /// </summary>
     void OnBuy()
     {
-        AudioManager.PlayClickAudio();
         if (status == LuckyGiftStruct.SoldOut)
-        {
-            PopupMessageCanvas.Popup("已售罄");
             return;
-        }
+        AudioManager.PlayClickAudio();
         switch (curencyType)
         {
             case GiftPrice.Money:

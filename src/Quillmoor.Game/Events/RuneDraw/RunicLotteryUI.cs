@@ -185,7 +185,7 @@ public sealed partial class RunicLotteryUI : Widget
     /// <summary>"hh:mm:ss" below a day, "d天 hh:mm:ss" from a day on, empty once it is over.</summary>
     public static string Countdown(long milliseconds, string prefix)
     {
-        if (milliseconds < 1000)
+        if (milliseconds <= 0)
             return "";
         var time = TimeSpan.FromMilliseconds(milliseconds);
         return time.TotalDays >= 1
