@@ -20,15 +20,20 @@ public class EventPageTests : PlayerTest
     }
 
     [Fact]
-    public void ATierThatTheServersShortListLeavesOutHasNoMarksAndNoClick()
+    public void AShortStatusListLendsItsLastFlagToLaterTiersAndAnEmptyOneLeavesEveryCellBare()
     {
         Events.setValidWatchedAdTimes(100);
-        Events.setWatchadstatus([true, false, false]);
+        Events.setWatchadstatus([true, false, true]);
         var (listed, beyond) = (new WatchAdRewardButton(), new WatchAdRewardButton());
         listed.SetupTimesAndClaimed(10);
         beyond.SetupTimesAndClaimed(30);
         Assert.Equal((true, true, false), (listed.IsBound, listed.IsLit, listed.IsClaimed));
-        Assert.Equal((false, false, false, null), (beyond.IsBound, beyond.IsLit, beyond.IsClaimed, beyond.Clicked));
+        Assert.Equal((true, false, true), (beyond.IsBound, beyond.IsLit, beyond.IsClaimed));
+
+        Events.setWatchadstatus([]);
+        var bare = new WatchAdRewardButton();
+        bare.SetupTimesAndClaimed(5);
+        Assert.Equal((false, false, false, null), (bare.IsBound, bare.IsLit, bare.IsClaimed, bare.Clicked));
     }
 
     [Theory]

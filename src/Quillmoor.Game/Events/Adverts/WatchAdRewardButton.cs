@@ -9,7 +9,7 @@ public sealed class WatchAdRewardButton : EventRewardButton
 
     public int Times => times;
 
-    /// <summary>Whether the server's list has a flag for this tier; one without is left unmarked and cannot be pressed.</summary>
+    /// <summary>Whether the server has sent any flags; without them a cell is left unmarked and cannot be pressed.</summary>
     public bool IsBound { get; private set; }
 
     static EventData Events => PlayerData.Instance.EventData();
@@ -20,7 +20,10 @@ public sealed class WatchAdRewardButton : EventRewardButton
         bottom_text.Text = $"累计{times}次";
         index = times <= 4 ? 0 : times / AdvertRewards.WatchAdTimesPerReward - 1;
         var status = Events.getWatchadstatus();
-        IsBound = index < status.Count;
+        // A list shorter than the track lends its last flag to every later tier.
+        if (index >= status.Count)
+            index = status.Count - 1;
+        IsBound = index >= 0;
         if (!IsBound)
         {
             Clicked = null;

@@ -11,14 +11,14 @@ public sealed class LuckyFinditemBtn : NormalItemButton
     public readonly Widget glow = new Image("KV/Runic/glow").Sized(Theme.CellSize + 30).At(Anchor.Centre).Hidden();
     public readonly Widget Mark = new Image("KV/LuckyFind/cover").Hidden();
     readonly Widget claimedTick = new Image("Icons/Tick").Padded(22).Skinned(Skin.Dim with { Radius = 14 }).Hidden();
-    readonly Widget flash = new Widget().Skinned(Skin.Flat(Colour.Hex(0xfff4c0).WithAlpha(0.7f)) with { Radius = 14 }).Hidden();
+    readonly Widget anim = new Widget().Skinned(Skin.Flat(Colour.Hex(0xfff4c0).WithAlpha(0.7f)) with { Radius = 14 }).Hidden();
     float flashLeft;
 
     public LuckyFinditemBtn()
     {
         Add(glow);
         glow.SetSiblingIndex(0);
-        this.Holding(lockMark, claimedTick, Mark, flash);
+        this.Holding(lockMark, claimedTick, Mark, anim);
     }
 
     public bool IsCovered => Mark.Active;
@@ -27,7 +27,7 @@ public sealed class LuckyFinditemBtn : NormalItemButton
 
     public bool IsTicked => claimedTick.Active;
 
-    public bool IsFlashing => flash.Active;
+    public bool IsFlashing => anim.Active;
 
     public void LuckyFindSetup(int index, int state, ItemData item)
     {
@@ -58,16 +58,16 @@ public sealed class LuckyFinditemBtn : NormalItemButton
     public void PlayAnimation()
     {
         flashLeft = FlashSeconds;
-        flash.Active = true;
+        anim.Active = true;
     }
 
     protected override void OnFrame()
     {
-        if (!flash.Active)
+        if (!anim.Active)
             return;
         flashLeft -= GameTime.Delta;
-        flash.Opacity = Math.Clamp(flashLeft / FlashSeconds, 0, 1);
+        anim.Opacity = Math.Clamp(flashLeft / FlashSeconds, 0, 1);
         if (flashLeft <= 0)
-            flash.Active = false;
+            anim.Active = false;
     }
 }
