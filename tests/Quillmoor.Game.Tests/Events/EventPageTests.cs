@@ -37,10 +37,11 @@ public class EventPageTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(0, 3, true)]
+    [InlineData(0, 3, false)]
+    [InlineData(0, 2, true)]
     [InlineData(1, 3, false)]
     [InlineData(1, 2, true)]
-    public void OnlyMoneyPacksHideWhilePaymentsAreOff(int dataType, int type, bool shown)
+    public void RowsOfTheMoneyKindHideWhilePaymentsAreOff(int dataType, int type, bool shown)
     {
         var before = Data.ShowPay;
         Data.ShowPay = false;

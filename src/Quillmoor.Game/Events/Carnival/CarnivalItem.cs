@@ -32,13 +32,11 @@ public sealed partial class CarnivalItem : Widget
     {
         (dataType, id, statetype, tiaozhuan, type, price, payid) = (rowType, rowId, state, jump, kind, cost, product);
         (titleText.Text, progressText.Text) = (title, progress);
-        progressText.Active = dataType == 0;
-        currencyName = title;
         if (L_payid.GetPayData(payid) is { } product_row)
             (price, currencyName) = (product_row.Money, product_row.Beizhu);
 
-        // A pack for money has no place while payments are off; the test is on packs alone.
-        Active = !(dataType == 1 && type == Money && !Data.ShowPay);
+        // A pack for money has no place while payments are off; a task of the same kind number goes with it.
+        Active = !(type == Money && !Data.ShowPay);
 
         while (awardsList.Count < gifts.Count)
             awardsList.Add(awardsRoot.Add(new NormalItemButton()));

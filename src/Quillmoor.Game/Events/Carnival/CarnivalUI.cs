@@ -193,7 +193,7 @@ public sealed partial class CarnivalUI : Widget
             button.Clicked = () => onclickActivityBtn(button);
     }
 
-    protected override void OnFrame() => updateTime();
+    protected override void OnFixedStep() => updateTime();
 
     bool HasWork(int day, int tab) => tab == PackTab
         ? dailyGift_Dic.GetValueOrDefault(day)?.Values.Any(pack => pack.stateType == 0) == true
