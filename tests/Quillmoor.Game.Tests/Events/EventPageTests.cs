@@ -60,7 +60,7 @@ public class EventPageTests : PlayerTest
     [Fact]
     public void RowsAndMilestonesThatTheServerLeftOutReadAsUntouched()
     {
-        var carnival = Player.Activity().carnivalData;
+        var carnival = Player.Activity().DailycarnivalData;
         var page = new CarnivalUI();
         page.Init();
         page.UpdateSvrData();
@@ -79,7 +79,7 @@ public class EventPageTests : PlayerTest
     {
         Player.time_reg = new DateTimeOffset(2030, 5, 5, hour, minute, 0, TimeSpan.FromHours(8)).ToUnixTimeMilliseconds();
         SetClock(day: 6, hour: 5, minute: 59);
-        var carnival = Player.Activity().carnivalData;
+        var carnival = Player.Activity().DailycarnivalData;
         carnival.setupStartTimes();
         Assert.Equal(new DateTime(2030, 5, firstDay, 6, 0, 0), carnival.startTimes[1]);
         Assert.Equal(firstDay == 4, carnival.IsDayOpen(2));

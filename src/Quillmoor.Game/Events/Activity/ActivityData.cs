@@ -4,9 +4,9 @@ namespace Quillmoor.Game.Events;
 public sealed class ActivityData
 {
     InfinityRushActivityData infinityRushActivityData = new();
-    public CarnivalData carnivalData = new();
+    CarnivalData carnivalData = new();
     FundsData fundsData = new();
-    public HeroSupplyData heroSupplyData = new();
+    HeroSupplyData heroSupplyData = new();
     LuckyStarData luckyStarData = new();
     TimeServiceData timeServiceData = new();
     readonly MagicHallData magicHallData = new();

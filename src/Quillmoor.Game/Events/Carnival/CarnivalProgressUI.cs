@@ -40,7 +40,7 @@ public sealed class CarnivalProgressUI : Widget
 
     public void UpdateBarAwards()
     {
-        var carnival = PlayerData.Instance.Activity().carnivalData;
+        var carnival = PlayerData.Instance.Activity().DailycarnivalData;
         var buttons = eventRewardButtons;
         foreach (var row in L_qrjnh_task_mb.All)
         {

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Events;
 [MainService(16)]
 public sealed class CarnivalService : Service
 {
-    static CarnivalData Carnival => PlayerData.Instance.Activity().carnivalData;
+    static CarnivalData Carnival => PlayerData.Instance.Activity().DailycarnivalData;
 
     public void Req3200(int id) => Send(3200, new { id });
 

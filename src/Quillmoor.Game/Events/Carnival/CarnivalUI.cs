@@ -11,7 +11,7 @@ public sealed partial class CarnivalUI : Widget
     int dayIndex = 1, activityIndex = TaskTab, lastDay;
     bool first_shown;
 
-    static CarnivalData Carnival => PlayerData.Instance.Activity().carnivalData;
+    static CarnivalData Carnival => PlayerData.Instance.Activity().DailycarnivalData;
 
     /// <summary>Whether a milestone, a task of an open day or a free pack of an open day waits: the hub's red dot.</summary>
     public static bool HasRed

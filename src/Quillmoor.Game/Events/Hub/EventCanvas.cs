@@ -40,7 +40,7 @@ public sealed partial class EventCanvas : Widget
     /// <summary>The tab shows while the switch is on and the carnival has not ended.</summary>
     public void RrefreshCarnivalEntance()
     {
-        carnival_button.Active = Data.Carnival && PlayerData.Instance.Activity().carnivalData.CarnivalisOpen;
+        carnival_button.Active = Data.Carnival && PlayerData.Instance.Activity().DailycarnivalData.CarnivalisOpen;
     }
 
     public void DisableAll()
