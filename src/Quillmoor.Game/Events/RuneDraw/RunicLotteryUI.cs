@@ -58,7 +58,6 @@ public sealed partial class RunicLotteryUI : Widget
         setupLotteryBtns();
         SetupCurrency();
         setupChooseAward();
-        setupgifthint();
     }
 
     /// <summary>A draw whose chest was still shaking is sent all the same.</summary>
@@ -77,10 +76,7 @@ public sealed partial class RunicLotteryUI : Widget
     {
         featuredRoot.DestroyChildren();
         foreach (var id in Runic.list)
-        {
-            var cell = Cell(id);
-            featuredRoot.Add(new Column(gap: 6, align: Align.Centre) { cell, Label.Muted(cell.Name, Theme.SmallSize).OneLine() });
-        }
+            featuredRoot.Add(Cell(id));
     }
 
     public void setupLastTimesText() => lastTimesText.Text = $"今日剩余次数：{Math.Max(0, Runic.maxtimes - Runic.daytimes)}/{Runic.maxtimes}";
@@ -88,7 +84,7 @@ public sealed partial class RunicLotteryUI : Widget
     public void SetupLotteryLastTimes()
     {
         static int Left(int row) => (L_ozt_jxxt_cjjc.Getozt_jxxt_cjjc_byid(row)?.Time2 ?? 0) - Runic.giftlist.GetValueOrDefault(row);
-        guaranteeText.Text = $"{Left(2)}次内必出<color=purple>紫色符文</color>\n{Left(3)}次内必出<color=purple>up符文</color>";
+        guaranteeText.Text = $"{Left(2)}次内必出<color=purple>紫色符文\n{Left(3)}次内必出<color=purple>up符文";
     }
 
     /// <summary>A button that the coins pay for turns to the coin's look with a dot; it keeps that look when they fall short.</summary>
