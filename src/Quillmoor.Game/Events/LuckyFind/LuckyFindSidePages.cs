@@ -209,7 +209,12 @@ public sealed class LuckyStoreItem : Panel
     readonly Label currencyNum = Label.Value(size: 32), btnText = Label.Value("已售罄", 30).Coloured(Theme.Muted);
     public readonly Button eventBtn;
     public readonly HintMark btnHint = new();
+
+    /// <summary>The popup that a press on the goods shows them in.</summary>
+    public Template? detail_canvas = Template.Find(CheckInRewardDetailUI.TemplatePath);
+
     Action<int>? action;
+    int goodsId;
 
     public LuckyStoreItem() : base(gap: 12, padding: 16, align: Align.Centre)
     {
@@ -235,7 +240,8 @@ public sealed class LuckyStoreItem : Panel
         itemnum = goods.ElementAtOrDefault(1);
         limitText.Text = type == 0 ? "不限购"
             : string.Format(CultureInfo.InvariantCulture, "{2}限购: {0}/{1}", bought, limit, type switch { 1 => "每日", 2 => "活动", _ => "" });
-        itemBtn.Setup(goods.ElementAtOrDefault(0), itemnum);
+        goodsId = goods.ElementAtOrDefault(0);
+        itemBtn.Setup(goodsId, itemnum, claim: ShowGoods);
         currencyIcon.Sprite = Sprite.Load("KV/icon/" + currency);
         currencyNum.Text = price.ToString(CultureInfo.InvariantCulture);
         currencyNum.Colour = Held(currency) >= price ? new Colour(1, 1, 1, 1) : new Colour(1, 0, 0, 1);
@@ -258,6 +264,17 @@ public sealed class LuckyStoreItem : Panel
     }
 
     static int Held(int item) => PlayerData.Instance.Backpack().GetItemCount((ItemID)item);
+
+    void ShowGoods()
+    {
+        if (detail_canvas is null)
+        {
+            Log.Error("detail_canvas is null");
+            return;
+        }
+        var goods = L_goods.GetGoodsByID(goodsId);
+        detail_canvas.Create<CheckInRewardDetailUI>().Setup("物品奖励", $"{itemnum}*{goods?.Name}", goods is null ? null : Sprite.Load(goods.IconPath));
+    }
 
     public void OnBuy()
     {
