@@ -117,6 +117,20 @@ public class HostJourneys
         Assert.True(game.Player.EventData().AbleToCheckIn());
     });
 
+    [Fact]
+    public void TheHostHearsOfTheInviteTheRatingAndEachPaymentAfterTheFirstTotal() => Journey.Play(game =>
+    {
+        game.Start();
+        var host = (HostStandIn)KvKitSender.Instance.kvaKit!;
+        Assert.Equal([("GetInviteGUID", null), ("MiniRate", "30")], host.Unserved.Where(call => call.Operation != "ReportPayment"));
+
+        foreach (var total in new[] { 600, 1000, 800, 850 })
+            game.Receive(1401, new { pay_ingot = total });
+
+        Assert.Equal([("ReportPayment", "4"), ("ReportPayment", "0.5")], host.Unserved.Where(call => call.Operation == "ReportPayment"));
+        Assert.Equal(850, game.Player.PayIngot);
+    });
+
     sealed class FaultyHost(string? answer) : IHost
     {
         public void Call(string method, string? argument)

@@ -185,6 +185,6 @@ public sealed partial class MainMenu
         reTry = 0;
         if (Data.UploadInfo)
             ExceptionReporter.Instance.OpenExceptionReporter();
-        return ResourcesLoader.Load((text, size) => (message_text.Text, progress_bar.Value) = (text, size));
+        return ResourcesLoader.Load(message_text, progress_bar, start_button);
     }
 }

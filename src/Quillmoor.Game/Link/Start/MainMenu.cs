@@ -27,7 +27,11 @@ public sealed partial class MainMenu : Widget
         AppInfo.TargetFrameRate = 60;
         EquipmentMetaDataQuery.Initialize();
         HeroMetaDataQuery.Initialize();
-        reconnect_button.Clicked = Retry;
+        // The chain goes into the game by itself; the button only stands ready for it.
+        start_button.Hide();
+        start_button.Clicked = PlayGame;
+        reconnect_button.Hide();
+        reconnect_button.Clicked = ConfigAction;
         gm_login_button.Clicked = GMLoginAccount;
         gm_select_server_button.Clicked = ShowGMSelectServer;
         Interlocked.Exchange(ref on_load_action, null)?.Invoke();
@@ -39,6 +43,8 @@ public sealed partial class MainMenu : Widget
     void ConfigAction() => StartTask(GetData());
 
     void ReconnectAction() => StartTask(InitializeResources());
+
+    void DoInitializeResources() => StartTask(InitializeResources());
 
     void Retry()
     {
@@ -59,6 +65,7 @@ public sealed partial class MainMenu : Widget
         // The switches first, since reading them may raise the version.
         var developerLogin = Data.Gm;
         version_text.Text = $"版本: {Version.Get()}";
+        reconnect_button.Clicked = ReconnectAction;
         start_entry.Hide();
         if (!developerLogin)
             KVManager.Login(PostKVSDKInit);
@@ -97,7 +104,8 @@ public sealed partial class MainMenu : Widget
 
     static void PlayGame()
     {
-        KVManager.ReportEnteredGame();
+        KVManager.SubmitGameData(1);
+        KVManager.MiniRate(30);
         ResourcesLoader.LoadScene("GameScene");
         ResourcesLoader.UnloadScene("MainMenu");
     }
