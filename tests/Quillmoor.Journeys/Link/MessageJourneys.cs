@@ -31,6 +31,11 @@ public class MessageJourneys
         game.AllowErrors("回调方法时出现异常：1401", "FormatException");
         game.Receive(1401, new { coin = 5, shuzi_huobi = new[] { 1 }, tili = 3 });
         Assert.Equal((5, 2, 60), (player.Coin(), backpack.GetItemCount(ItemID.SocketingTool), player.Energy()));
+        var emptied = 0;
+        Eventer.Ins.Add(EventName.Refresh_Item, () => emptied++);
+        game.Receive(1401, new { shuzi_huobi = "[]" });
+        game.Receive(1401, new { shuzi_huobi = Array.Empty<int>() });
+        Assert.Equal((0, 2), (backpack.Items().Count, emptied));
 
         game.Receive(1930, new { msg = "轻提示", type = 10 });
         game.Receive(1930, new { msg = "跑马灯", type = "11" });

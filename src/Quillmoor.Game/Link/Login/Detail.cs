@@ -118,7 +118,7 @@ public static class Detail
     // Read in full first, so that a bad entry cannot leave the backpack emptied. An empty map comes as "[]".
     static void ReplaceItems(JsonNode items)
     {
-        var counts = items is JsonArray { Count: 0 } ? [] : items.To<Dictionary<int, int>>();
+        var counts = items.ToText() == "[]" ? [] : items.To<Dictionary<int, int>>();
         Player.Backpack().ClearAllItems();
         foreach (var (id, count) in counts)
             Player.Backpack().UpdateItem((ItemID)id, count);
