@@ -11,8 +11,15 @@ public class HostJourneys
         game.Press("同意");
         game.Sees("并勾选同意");
 
-        PolicyDetailCanvas.SetUp(PolicyDetailCanvas.Privacy);
+        var viewer = game.Find<PrivacyPolicyCanvas>().policy_detail_canvas;
+        viewer.SetUp(PolicyDetailCanvas.Privacy);
         game.Sees("保存在哪里");
+        var scroll = UiQuery.All<ScrollView>().Single(view => view.IsShown && view.MaxOffset > 0);
+        scroll.Offset = scroll.MaxOffset;
+        game.Escape();
+        viewer.SetUp(PolicyDetailCanvas.Privacy);
+        game.Settle();
+        Assert.Equal(0, scroll.Offset);
         game.Escape();
         game.Escape();
         game.Press("拒绝并退出");
