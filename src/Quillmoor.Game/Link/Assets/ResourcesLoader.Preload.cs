@@ -41,6 +41,8 @@ public static partial class ResourcesLoader
         initialized = true;
         foreach (var (index, path) in paths.Index())
         {
+            if (resource_dict.ContainsKey(path))
+                continue;
             resource_dict[path] = path.StartsWith("SoundPrefabs/") ? Get<Sound>(path) : Get<Template>(path);
             Sprite.Prepare(path);
             Show(index + 1, (float)index / resource_files.Length);
