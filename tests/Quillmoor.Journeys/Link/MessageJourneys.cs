@@ -19,6 +19,19 @@ public class MessageJourneys
     });
 
     [Fact]
+    public void TheServicesAskAfterALoginInTheOrderTheyWereMade() => Journey.Play(game =>
+    {
+        (game.Switches["runic"], game.Switches["triggerPack"]) = (1, 1);
+        game.Start();
+
+        // Settings, activity windows, the rune draw, the black shop, lucky find and trigger packs, each service after the one before.
+        var afterLogin = game.Requests.SkipWhile(request => request.Id != 1400).Skip(1).Select(request => request.Id).ToList();
+        int[] order = [1443, 7040, 7100, 7102, 4020, 7070, 7110];
+        Assert.Equal(order, order.OrderBy(id => afterLogin.IndexOf(id)));
+        Assert.All(order, id => Assert.Contains(id, afterLogin));
+    });
+
+    [Fact]
     public void PushesAndRepliesReachTheRecordAndTheScreen() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
