@@ -24,7 +24,7 @@ public static class PackageAssetLoader
     public static T? Load<T>(string path, out AssetHandle? handle) where T : class
     {
         handle = package?.LoadAsset<T>(AssetsPath(path));
-        if (handle is { IsValid: false })
+        if (package is not null && handle is not { IsValid: true, AssetObject: not null })
             Log.Error($"资源加载失败: {AssetsPath(path)}");
         return handle?.AssetObject as T;
     }
@@ -34,7 +34,7 @@ public static class PackageAssetLoader
     public static Sprite? LoadSprite(string sheet, string name, out AssetHandle? handle)
     {
         handle = package?.LoadAsset<Sprite>(AssetsPath(Sprite.PathOf(sheet, name)));
-        if (handle is { IsValid: false })
+        if (package is not null && handle is not { IsValid: true, AssetObject: not null })
             Log.Error($"图片加载失败: {AssetsPath(sheet)} {name}");
         return handle?.AssetObject as Sprite;
     }

@@ -9,8 +9,15 @@ public sealed class HostStandIn : IHost
     const string AccountFile = "account.txt";
     const float PaymentTimeout = 5;
 
+    readonly List<(string Operation, string? Argument)> unserved = [];
+
+    /// <summary>The operations that the game offered this host and that it has nothing for, in order, with their arguments.</summary>
+    public IReadOnlyList<(string Operation, string? Argument)> Unserved => unserved;
+
     /// <summary>Like a real host, it never answers inside the call.</summary>
     public void Call(string method, string? argument) => World.Post(Method(method, Json.TryParse(argument ?? "")));
+
+    void IHost.Unserved(string operation, string? argument) => unserved.Add((operation, argument));
 
     static Action Method(string name, JsonNode? argument) => name switch
     {

@@ -2,8 +2,8 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static BackpackService Backpack => Get<BackpackService>();
-    public static StoreService Store => Get<StoreService>();
-    public static BlackSmithService BlackSmith => Get<BlackSmithService>();
-    public static BlackShopService BlackShopService => Get<BlackShopService>();
+    public static BackpackService Backpack => backpack;
+    public static StoreService Store => store;
+    public static BlackSmithService BlackSmith => blackSmith;
+    public static BlackShopService BlackShopService => blackShopService;
 }

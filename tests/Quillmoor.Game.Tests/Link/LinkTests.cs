@@ -25,7 +25,7 @@ public sealed class LinkTests : IDisposable
         Assert.Equal("33^^^{\n  \"cmdid\": 1310,\n  \"data\": {}\n}", MainSocket.Frame(new { }, 1310));
         Assert.Equal("35^^^{\n  \"cmdid\": 7040,\n  \"data\": null\n}", MainSocket.Frame(null, 7040));
         Assert.Contains("\"10\": 2", MainSocket.Frame(new Dictionary<ItemID, int> { [ItemID.ExpBook] = 2 }, 1));
-        Assert.Equal([3, 3, 2, 3, 1, 6], ((string[])["中", "^", "·", "é", "\x7F", "😀"]).Select(Framing.GetLen));
+        Assert.Equal([3, 3, 2, 3, 1, 6], ((string[])["中", "^", "·", "é", "\x7F", "😀"]).Select(MainSocket.GetLen));
     }
 
     [Fact]

@@ -11,8 +11,15 @@ public class HostJourneys
         game.Press("同意");
         game.Sees("并勾选同意");
 
-        PolicyDetailCanvas.SetUp(PolicyDetailCanvas.Privacy);
+        var viewer = game.Find<PrivacyPolicyCanvas>().policy_detail_canvas;
+        viewer.SetUp(PolicyDetailCanvas.Privacy);
         game.Sees("保存在哪里");
+        var scroll = UiQuery.All<ScrollView>().Single(view => view.IsShown && view.MaxOffset > 0);
+        scroll.Offset = scroll.MaxOffset;
+        game.Escape();
+        viewer.SetUp(PolicyDetailCanvas.Privacy);
+        game.Settle();
+        Assert.Equal(0, scroll.Offset);
         game.Escape();
         game.Escape();
         game.Press("拒绝并退出");
@@ -115,6 +122,20 @@ public class HostJourneys
         Assert.False(game.Player.EventData().AbleToCheckIn());
         game.Receive(7000, new { checked_in_days = 3, last_signed_in = midnight - 1 });
         Assert.True(game.Player.EventData().AbleToCheckIn());
+    });
+
+    [Fact]
+    public void TheHostHearsOfTheInviteTheRatingAndEachPaymentAfterTheFirstTotal() => Journey.Play(game =>
+    {
+        game.Start();
+        var host = (HostStandIn)KvKitSender.Instance.kvaKit!;
+        Assert.Equal([("GetInviteGUID", null), ("MiniRate", "30")], host.Unserved.Where(call => call.Operation != "ReportPayment"));
+
+        foreach (var total in new[] { 600, 1000, 800, 850 })
+            game.Receive(1401, new { pay_ingot = total });
+
+        Assert.Equal([("ReportPayment", "4"), ("ReportPayment", "0.5")], host.Unserved.Where(call => call.Operation == "ReportPayment"));
+        Assert.Equal(850, game.Player.PayIngot);
     });
 
     sealed class FaultyHost(string? answer) : IHost

@@ -19,6 +19,19 @@ public class MessageJourneys
     });
 
     [Fact]
+    public void TheServicesAskAfterALoginInTheOrderTheyWereMade() => Journey.Play(game =>
+    {
+        (game.Switches["runic"], game.Switches["triggerPack"]) = (1, 1);
+        game.Start();
+
+        // Settings, activity windows, the rune draw, the black shop, lucky find and trigger packs, each service after the one before.
+        var afterLogin = game.Requests.SkipWhile(request => request.Id != 1400).Skip(1).Select(request => request.Id).ToList();
+        int[] order = [1443, 7040, 7100, 7102, 4020, 7070, 7110];
+        Assert.Equal(order, order.OrderBy(id => afterLogin.IndexOf(id)));
+        Assert.All(order, id => Assert.Contains(id, afterLogin));
+    });
+
+    [Fact]
     public void PushesAndRepliesReachTheRecordAndTheScreen() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
@@ -31,6 +44,11 @@ public class MessageJourneys
         game.AllowErrors("回调方法时出现异常：1401", "FormatException");
         game.Receive(1401, new { coin = 5, shuzi_huobi = new[] { 1 }, tili = 3 });
         Assert.Equal((5, 2, 60), (player.Coin(), backpack.GetItemCount(ItemID.SocketingTool), player.Energy()));
+        var emptied = 0;
+        Eventer.Ins.Add(EventName.Refresh_Item, () => emptied++);
+        game.Receive(1401, new { shuzi_huobi = "[]" });
+        game.Receive(1401, new { shuzi_huobi = Array.Empty<int>() });
+        Assert.Equal((0, 2), (backpack.Items().Count, emptied));
 
         game.Receive(1930, new { msg = "轻提示", type = 10 });
         game.Receive(1930, new { msg = "跑马灯", type = "11" });

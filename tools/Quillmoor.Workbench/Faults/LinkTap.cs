@@ -17,7 +17,7 @@ static class LinkTap
     }
 
     /// <summary>A payload as the client frames it.</summary>
-    public static string Request(string payload) => Framing.GetLen(payload) + Framing.Separator + payload;
+    public static string Request(string payload) => MainSocket.GetLen(payload) + Framing.Separator + payload;
 
     /// <summary>A payload as the server frames it.</summary>
     public static string Answer(string payload) => payload.Length + Framing.Separator + payload;

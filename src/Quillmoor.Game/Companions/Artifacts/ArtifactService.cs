@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Companions;
 
 /// <summary>The artifacts' link to the server.</summary>
-[MainService(15)]
 public sealed class ArtifactService : RegaliaService
 {
     public int req3102Type;

@@ -7,7 +7,6 @@ public sealed class FashionData
 }
 
 /// <summary>Asks to wear or take off. The answer is the role detail's worn title.</summary>
-[MainService(28)]
 public sealed class FashionService : Service
 {
     /// <param name="id">The row to wear, or 0 to take off what is worn of that kind.</param>

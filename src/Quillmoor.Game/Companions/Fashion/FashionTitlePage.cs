@@ -86,13 +86,13 @@ public sealed class FashionTitlePage : Widget
     public void OnWear()
     {
         if (L_shizhuang.GetData(currentSelectID) is { } row)
-            MainService.Fashion.Req4012(row.Id, (FashionType)row.Type);
+            MainService.FashionService.Req4012(row.Id, (FashionType)row.Type);
     }
 
     public void OnUnWear()
     {
         if (L_shizhuang.GetData(currentSelectID) is { } row)
-            MainService.Fashion.Req4012(0, (FashionType)row.Type);
+            MainService.FashionService.Req4012(0, (FashionType)row.Type);
     }
 
     void Select(int id, FashionTitleItem cell)

@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static FashionService Fashion => Get<FashionService>();
+    public static FashionService FashionService => fashionService;
 }

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Companions;
 
 /// <summary>The flags' link to the server.</summary>
-[MainService(14)]
 public sealed class FlagService : RegaliaService
 {
     public int req3100Type;

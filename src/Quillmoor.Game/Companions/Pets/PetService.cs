@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Companions;
 
 /// <summary>The pets' link to the server, which makes every roll.</summary>
-[MainService(13)]
 public sealed partial class PetService : Service
 {
     private enum Change { Removed, Added, Updated }
@@ -64,7 +63,10 @@ public sealed partial class PetService : Service
     /// <summary>Summons, paying with eggs (1) or diamonds (2).</summary>
     public void Req5010(int count, int use) => Send(5010, new { count, use });
 
-    protected override void OnConnectMain()
+    protected override void OnConnectMain() => ReConnect();
+
+    /// <summary>After every login: the pets, the team and the summon state, when pets are open.</summary>
+    public void ReConnect()
     {
         if (!Data.Pet)
             return;

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Events;
 
 /// <summary>The daily check-in, the advert track, redeem codes and the reports of an advert's progress.</summary>
-[MainService(3)]
 public sealed class ActivityService : Service
 {
     /// <param name="type">"0" asks for the state, "1" checks in.</param>

@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static ActivityService Activity => Get<ActivityService>();
+    public static ActivityService Activity => activity;
 }

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Events;
 
 /// <summary>The carnival's tasks (3200), point milestones (3201) and gift packs (3202). Id 0 fetches; any other claims or takes it.</summary>
-[MainService(16)]
 public sealed class CarnivalService : Service
 {
     static CarnivalData Carnival => PlayerData.Instance.Activity().DailycarnivalData;

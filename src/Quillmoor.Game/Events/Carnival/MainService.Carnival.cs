@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static CarnivalService Carnival => Get<CarnivalService>();
+    public static CarnivalService Carnival => carnival;
 }

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Events;
 
 /// <summary>The hero supply's messages 3203 to 3209, and its three red dots.</summary>
-[MainService(19)]
 public sealed class HeroSupplyService : Service
 {
     const int ShowTaskAtLeastLevel = 1, ShowTaskAtLeastWallStage = 2;

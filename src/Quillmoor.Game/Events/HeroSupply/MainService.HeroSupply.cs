@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static HeroSupplyService HeroSupply => Get<HeroSupplyService>();
+    public static HeroSupplyService HeroSupply => heroSupply;
 }

@@ -6,7 +6,6 @@ namespace Quillmoor.Game.Events;
 /// The lucky find: the board (7070), a draw (7071), a line (7072), a milestone (7073) and a new board (7079), all answered by the board;
 /// tasks (7074, with progress pushed as 7075), sign-in (7076), store (7077) and packs (7078). Id 0 fetches.
 /// </summary>
-[MainService(29)]
 public sealed class LuckyFindService : Service
 {
     const int Line = 7072, Milestone = 7073, NewBoard = 7079;

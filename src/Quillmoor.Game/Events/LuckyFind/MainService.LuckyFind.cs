@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static LuckyFindService LuckyFindService => Get<LuckyFindService>();
+    public static LuckyFindService LuckyFindService => luckyFindService;
 }

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Events;
 
 /// <summary>The wheel's state (7041), a spin (7042) and a milestone claim (7043), whose reply is a state.</summary>
-[MainService(23)]
 public sealed class LuckyStarService : Service
 {
     static LuckyStarData Star => PlayerData.Instance.Activity().LuckyStardata;

@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static LuckyStarService LuckyStar => Get<LuckyStarService>();
+    public static LuckyStarService LuckyStar => luckyStar;
 }

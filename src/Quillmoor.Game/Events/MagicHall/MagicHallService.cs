@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Events;
 
 /// <summary>The magic hall: tasks and claims (4030), progress pushed (4031) and the members (4032).</summary>
-[MainService(27)]
 public sealed class MagicHallService : Service
 {
     static MagicHallData Hall => PlayerData.Instance.Activity().MagicHall;

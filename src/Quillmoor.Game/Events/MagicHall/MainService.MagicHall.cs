@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static MagicHallService MagicHall => Get<MagicHallService>();
+    public static MagicHallService MagicHall => magicHallService;
 }

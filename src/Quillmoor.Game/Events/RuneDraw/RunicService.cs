@@ -2,11 +2,10 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static RunicService RunicService => Get<RunicService>();
+    public static RunicService RunicService => runicService;
 }
 
 /// <summary>The rune draw, its bar and packs, and wearing and raising awaken runes. The server decides all of it.</summary>
-[MainService(25)]
 public sealed class RunicService : Service
 {
     public RunicService()

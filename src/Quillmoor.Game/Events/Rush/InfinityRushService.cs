@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Events;
 
 /// <summary>The rushes: entrances (7010), a ranking (7011), targets (7012), packs (7013), the shop (7014) and points pushed (7015).</summary>
-[MainService(17)]
 public sealed class InfinityRushService : Service
 {
     public const int ClaimTargets = -2;

@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static InfinityRushService InfinityRush => Get<InfinityRushService>();
+    public static InfinityRushService InfinityRush => infinityRush;
 }

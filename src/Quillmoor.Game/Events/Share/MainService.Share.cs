@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static ShareService Share => Get<ShareService>();
+    public static ShareService Share => share;
 
-    public static OperationHintService OperationHint => Get<OperationHintService>();
+    public static OperationHintService OperationHint => operation_hint;
 }

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Events;
 
 /// <summary>The daily share (7030), the invitation (7031, 7032) and the community tasks (7050 to 7062), with their red dots.</summary>
-[MainService(22)]
 public sealed class ShareService : Service
 {
     static ShareSysData Share => PlayerData.Instance.ShareData;
@@ -148,7 +147,6 @@ public sealed class ShareService : Service
 public enum OperationHint { MailBox = 1 }
 
 /// <summary>The push 1441: it empties the hints, and raises the share and invite dots of its type.</summary>
-[MainService(12)]
 public sealed class OperationHintService : Service
 {
     const int SharePageHint = 2, InvitePageHint = 3;

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Gear;
 
 /// <summary>The black shop's one message: 4020 with 0 asks for the counts, with a row's id takes that row.</summary>
-[MainService(25)]
 public sealed class BlackShopService : Service
 {
     public void Req4020(int id) => Send(4020, new { id });

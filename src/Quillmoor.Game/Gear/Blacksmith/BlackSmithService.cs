@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Gear;
 
 /// <summary>The requests that change a piece. The server rolls, and reports the outcome through the backpack's pushes.</summary>
-[MainService(8)]
 public sealed class BlackSmithService : Service
 {
     /// <summary>Reforges: rolls the tiers again.</summary>

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Gear;
 
 /// <summary>Keeps the backpack and the warehouses in step with the server. Every gain or loss of a piece or an item passes here.</summary>
-[MainService(6)]
 public sealed class BackpackService : Service
 {
     public const int WornPage = 0, BackpackPage = 1, FirstWarehousePage = 2;

@@ -5,7 +5,6 @@ public enum StoreRefresh { Load, Free, ForDiamonds }
 public enum StoreChest { Low = 1, Middle, High }
 
 /// <summary>The store's messages. A purchase or a chest has no reply of its own: the server pushes the store and what was gained.</summary>
-[MainService(7)]
 public sealed class StoreService : Service
 {
     public void Req4000(StoreRefresh type) => Send(4000, new { type });

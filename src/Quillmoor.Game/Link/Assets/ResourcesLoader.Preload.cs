@@ -32,15 +32,17 @@ public static partial class ResourcesLoader
     public static int PreloadCount => resource_files.Length;
 
     /// <summary>A task that loads the shared assets, one a frame, and keeps them for the rest of the run.</summary>
-    /// <param name="show">Gets the progress text and the size of the bar.</param>
-    public static IEnumerable<Wait> Load(Action<string, float> show)
+    /// <param name="start_button">The start scene hands it over too; the preload leaves it alone.</param>
+    public static IEnumerable<Wait> Load(Label text, Bar bar, Button start_button)
     {
-        void Show(int loaded, float size) => show($"正在加载游戏资源 {loaded}/{resource_files.Length}", size);
+        void Show(int loaded, float size) => (text.Text, bar.Value) = ($"正在加载游戏资源 {loaded}/{resource_files.Length}", size);
 
         var paths = initialized ? [] : resource_files;
         initialized = true;
         foreach (var (index, path) in paths.Index())
         {
+            if (resource_dict.ContainsKey(path))
+                continue;
             resource_dict[path] = path.StartsWith("SoundPrefabs/") ? Get<Sound>(path) : Get<Template>(path);
             Sprite.Prepare(path);
             Show(index + 1, (float)index / resource_files.Length);

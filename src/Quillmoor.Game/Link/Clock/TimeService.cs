@@ -2,11 +2,10 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static TimeService TimeService => Get<TimeService>();
+    public static TimeService TimeService => timeService;
 }
 
 /// <summary>Fetches the windows of the timed activities.</summary>
-[MainService(24)]
 public sealed class TimeService : Service
 {
     public void Req7040() => Send(7040, null);

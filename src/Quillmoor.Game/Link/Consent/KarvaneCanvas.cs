@@ -3,18 +3,21 @@ namespace Quillmoor.Game.Link;
 /// <summary>The small print of the start scene: the age notice, the two policies and the version.</summary>
 public sealed class KarvaneCanvas : Stack
 {
+    public readonly PolicyDetailCanvas policy_detail_canvas = new();
+
     public KarvaneCanvas() : base(padding: 28)
     {
-        var CADPA_button = new Button(Skin.Dark, "适龄提示 8+").Small().OnClick(() => PolicyDetailCanvas.SetUp(PolicyDetailCanvas.AgeNotice));
+        var CADPA_button = new Button(Skin.Dark, "适龄提示 8+").Small().OnClick(() => policy_detail_canvas.SetUp(PolicyDetailCanvas.AgeNotice));
         var user_argreement = PolicyLink("用户服务协议", Settings.Current.userAgreementUrl, PolicyDetailCanvas.Agreement);
         var privacy_policy = PolicyLink("用户隐私政策", Settings.Current.privacyPolicyUrl, PolicyDetailCanvas.Privacy);
         var version_number2 = Label.Badge($"v{AppInfo.Version}");
 
         Add(CADPA_button.At(Anchor.BottomLeft));
         Add(new Row { user_argreement, privacy_policy, version_number2 }.At(Anchor.BottomRight));
+        Add(policy_detail_canvas);
     }
 
     // With no address in the settings, the built-in text stands in for the web page.
-    static Label PolicyLink(string name, string address, string builtIn) => Label.Badge(PolicyDetailCanvas.Link(address.Length > 0 ? address : builtIn, name))
-        .Also(label => label.LinkClicked = address.Length > 0 ? url => AppInfo.OpenUrl(url) : PolicyDetailCanvas.SetUp);
+    Label PolicyLink(string name, string address, string builtIn) => Label.Badge(PolicyDetailCanvas.Link(address.Length > 0 ? address : builtIn, name))
+        .Also(label => label.LinkClicked = address.Length > 0 ? url => AppInfo.OpenUrl(url) : policy_detail_canvas.SetUp);
 }

@@ -5,6 +5,7 @@ public sealed partial class PrivacyPolicyCanvas
     readonly Label text_content;
     readonly Toggle accept_toggle;
     readonly Button reject_button, accept_button;
+    public readonly PolicyDetailCanvas policy_detail_canvas = new();
 
     public PrivacyPolicyCanvas()
     {
@@ -26,5 +27,6 @@ public sealed partial class PrivacyPolicyCanvas
                 (accept_button = Button.Gold("同意")),
             },
         });
+        Add(policy_detail_canvas);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class PrivacyPolicyCanvas : Popup
     {
         reject_button.Clicked = Reject;
         accept_button.Clicked = Accept;
-        text_content.LinkClicked = PolicyDetailCanvas.SetUp;
+        text_content.LinkClicked = policy_detail_canvas.SetUp;
     }
 
     static void Reject() => AppInfo.Quit();

@@ -3,9 +3,24 @@ namespace Quillmoor.Game.Link;
 /// <summary>The event bus. Events carry nothing: a listener reads what it needs from the player's record.</summary>
 public sealed class Eventer
 {
+    static readonly Lock locker = new();
+    static Eventer? ins;
+
+    // Per event, the handlers in the order they were added; a delegate's equality is its object and method.
     readonly Dictionary<EventName, List<Action>> dict = [];
 
-    public static Eventer Ins { get; } = new();
+    public static Eventer Ins
+    {
+        get
+        {
+            if (ins is null)
+            {
+                lock (locker)
+                    ins ??= new();
+            }
+            return ins;
+        }
+    }
 
     /// <summary>Adding the same method of the same object again changes nothing.</summary>
     public void Add(EventName name, Action? handler)

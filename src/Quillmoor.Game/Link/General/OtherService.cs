@@ -2,11 +2,10 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static OtherService Other => Get<OtherService>();
+    public static OtherService Other => other;
 }
 
 /// <summary>The messages that belong to no one feature: settings, notices, tutorials, resets, energy and developer commands.</summary>
-[MainService(5)]
 public sealed class OtherService : Service
 {
     /// <summary>An answer names no step, so two questions in flight are both taken for the later one, which must not show twice.</summary>

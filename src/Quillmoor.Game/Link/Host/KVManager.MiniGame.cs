@@ -90,17 +90,4 @@ public static partial class KVManager
             PopupMessageCanvas.Popup("支付回调参数为空");
         Take(ref post_pay_action)?.Invoke(Json.TryParse(param).Int("code", fallback: -1) == 0);
     }
-
-    // Sharing, the game club and live streams belong to hosts that this game does not run on; the pages call them and nothing happens.
-    public static void ShareAppMessage() { }
-
-    public static void CreateWxGameClubButton(float x, float y, int width, int height) { }
-
-    public static void DestroyWxGameClubButton() { }
-
-    public static void GetWxGameClubData() { }
-
-    public static void OpenChannelsLiveCollection() { }
-
-    public static void StartstartGameLive() { }
 }

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Link;
 /// <summary>The only path to the host: it builds the messages, keeps what waits on an answer and reads the results.</summary>
 public static partial class KVManager
 {
-    const int EnterGameEvent = 1, RoleCreatedEvent = 2;
+    const int RoleCreatedEvent = 2;
 
     // Under the switch `mini` everything costs a fen, held in single precision.
     const double TrialPrice = 0.01f;
@@ -74,12 +74,7 @@ public static partial class KVManager
         Send("kvClipboardText");
     }
 
-    public static void ReportEnteredGame() => SubmitGameData(EnterGameEvent);
-
     public static void ReportRoleCreated() => SubmitGameData(RoleCreatedEvent);
-
-    /// <summary>The host takes no report of the end of the first tutorials; the call marks where one would go.</summary>
-    public static void ReportTutorialFinish() { }
 
     /// <summary>The host's result as a record, or null when it is empty or no JSON object.</summary>
     public static T? ReadResult<T>(string param) where T : class => (Json.TryParse(param) as JsonObject)?.To<T>();
@@ -100,7 +95,8 @@ public static partial class KVManager
         MainService.InAppPurchase.Req1309();
     }
 
-    static void SubmitGameData(int gameEvent) => Send("kvSubmitGameData", Json.Write(new JsonObject
+    /// <summary>Tells the host where the role is, as event 1 on entering the game and 2 on its creation.</summary>
+    public static void SubmitGameData(int gameEvent) => Send("kvSubmitGameData", Json.Write(new JsonObject
     {
         ["event"] = gameEvent.ToString(),
         ["server_id"] = MainServer.serverid,

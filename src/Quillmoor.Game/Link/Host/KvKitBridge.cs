@@ -5,22 +5,44 @@ public interface IHost
 {
     /// <summary>Runs a host method. Any answer comes later, through <see cref="KvKitReceiver.GetMsg"/>.</summary>
     void Call(string method, string? argument);
+
+    /// <summary>
+    /// Hears of an operation that the game offers its screens but that this host has nothing for. Nothing comes back, and the game
+    /// does not care whether a host listens.
+    /// </summary>
+    void Unserved(string operation, string? argument) { }
 }
 
 /// <summary>The game's half of the text bridge, going out.</summary>
 public sealed class KvKitSender
 {
-    public static KvKitSender Instance { get; } = new();
+    static readonly Lock locker = new();
+    static KvKitSender? instance;
 
-    /// <summary>Set by the host before the start scene opens.</summary>
-    public IHost? kvaKit;
+    /// <summary>The host, as it was when the sender was made.</summary>
+    public IHost? kvaKit = GameEntry.currentActivity;
+
+    /// <summary>Made on first use, with the receiver that the host answers.</summary>
+    public static KvKitSender Instance
+    {
+        get
+        {
+            if (instance is null)
+            {
+                lock (locker)
+                    instance ??= new();
+            }
+            _ = KvKitReceiver.Instance;
+            return instance;
+        }
+    }
 
     /// <returns>False when the host could not be called; that has been logged.</returns>
     public bool SendMsg(string name, string? param = null)
     {
         try
         {
-            (kvaKit ?? throw new InvalidOperationException("There is no host.")).Call(name, param);
+            SendAndroid(name, param);
             return true;
         }
         catch (Exception failure)
@@ -29,14 +51,32 @@ public sealed class KvKitSender
             return false;
         }
     }
+
+    public void SendAndroid(string name, string? param) =>
+        (kvaKit ?? throw new InvalidOperationException("There is no host.")).Call(name, param);
 }
 
-/// <summary>The game's half of the text bridge, coming in: the host calls back with "name|param".</summary>
-public sealed class KvKitReceiver
+/// <summary>The game's half of the text bridge, coming in: the host calls back with "name|param" on the object "KvKit".</summary>
+public sealed class KvKitReceiver() : SceneObject("KvKit")
 {
+    static readonly Lock locker = new();
+    static KvKitReceiver? instance;
+
     readonly Dictionary<string, Action<string>> dict = [];
 
-    public static KvKitReceiver Instance { get; } = new();
+    /// <summary>Made on first use, at the origin, and kept across scenes.</summary>
+    public static KvKitReceiver Instance
+    {
+        get
+        {
+            if (instance is null)
+            {
+                lock (locker)
+                    instance ??= World.Persistent.Add(new KvKitReceiver());
+            }
+            return instance;
+        }
+    }
 
     public void GetMsg(string? message)
     {

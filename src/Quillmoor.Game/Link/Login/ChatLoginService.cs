@@ -3,16 +3,20 @@ namespace Quillmoor.Game.Link;
 /// <summary>The chat server's services, created when the role detail first names that server.</summary>
 public static class ChatService
 {
+    static ChatLoginService? login;
     static ChatMailBoxService? mailBox;
 
-    public static ChatLoginService? Login { get; private set; }
+    public static ChatLoginService? Login => login;
 
     public static ChatMailBoxService? MailBox => mailBox;
 
-    public static void Init(ServerInfo server)
+    /// <summary>The first call connects to the account's chat server; later calls make nothing.</summary>
+    public static void Init()
     {
-        mailBox ??= new ChatMailBoxService();
-        Login ??= new ChatLoginService(server);
+        if (login is not null)
+            return;
+        login = new ChatLoginService(Info.MyAccount.ChatServer ?? throw new InvalidOperationException("No chat server is known."));
+        mailBox = new ChatMailBoxService();
     }
 }
 

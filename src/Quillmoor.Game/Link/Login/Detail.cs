@@ -7,6 +7,9 @@ public static class Detail
 {
     sealed record Member(string Name, Action<JsonNode> Apply, EventName? Raises = null);
 
+    /// <summary>Whether a paid-ingot total has come in this run; the first is only stored.</summary>
+    public static bool isPayIngotInit;
+
     /// <summary>In the order in which they are applied.</summary>
     static readonly Member[] members =
     [
@@ -23,7 +26,7 @@ public static class Detail
             Int($"bag_capacity_{index + 2}", value => Player.Warehouse(index)!.SetUnlockedCapacity(value), Refresh_WareHouse)),
         Int("tili", value => Player.SetEnergy(value)),
         Level("ChallengeLevel", value => Battle.ChallengeLevel = value),
-        Int("ChallengeLevelPass", value => Battle.passChallengeLevel = value),
+        Int("ChallengeLevelPass", PassChallengeLevel),
         Level("TrialLevel", value => Battle.TrialLevel = value),
         Level("CoinInstanceLevel", value => Battle.CoinInstanceLevel = value),
         Level("GemStoneInstanceLevel", value => Battle.GemStoneInstanceLevel = value),
@@ -43,18 +46,20 @@ public static class Detail
         Int("gg_heroskill", value => Player.reset_hero_skill_count_in_day = value),
         Int("auto_battle_ad_count_in_day", value => Battle.auto_battle_ad_count_in_day = value),
         Int("auto_battle_count", value => Battle.auto_battle_count = value, Refresh_Count),
+        // The chat server's two members go together, and are read before the player record exists too.
+        new("chatip", _ => { }),
         Int("petCultivateLevel", value => Player.Pet().RaiseLevel = value, Refresh_PetRaiseLevel),
         Int("petCultivateExp", value => Player.Pet().RaiseExp = value, Refresh_PetRaiseExp),
         new("name", value => Player.name = value.ToText(), refresh_ChangeName),
         Int("change_name_free", value => Player.changeName.change_name_free = value, refresh_ChangeName),
         Int("change_name_cost", value => Player.changeName.change_name_cost = value, refresh_ChangeName),
-        Int("shizhuang_title", value => Player.fashionData.currentTitle = value, Refresh_FashionTitle),
-        Int("shizhuang_icon", value => Player.fashionData.currentHead = value, Refresh_FashionHead),
         Int("cpkey_ggtimes_CoinKey", value => Battle.AdCoinEntranceCount = value),
         Int("cpkey_ggtimes_BaoshiKey", value => Battle.AdGemEntranceCount = value),
         Int("cpkey_ggtimes_PetKey", value => Battle.AdPetEntranceCount = value),
-        Int("pay_ingot", value => Player.PayIngot = value),
+        Int("pay_ingot", PayIngot),
         Int("wenJuan_1", value => Player.ShareData.questionState = value, Refresh_QuestionsState),
+        Int("shizhuang_title", value => Player.fashionData.currentTitle = value, Refresh_FashionTitle),
+        Int("shizhuang_icon", value => Player.fashionData.currentHead = value, Refresh_FashionHead),
     ];
 
     static PlayerData Player => PlayerData.Instance;
@@ -65,36 +70,55 @@ public static class Detail
     public static void Update(JsonNode detail)
     {
         Info.Name = detail.Text("name", Info.Name);
-        foreach (var member in PlayerData.Instance is null ? [] : members)
+        foreach (var member in members)
         {
-            if (detail.Member(member.Name) is not { } value)
-                continue;
-            member.Apply(value);
-            if (member.Raises is { } name)
-                Eventer.Ins.Run(name);
+            if (member.Name == "chatip")
+                ChatServer(detail);
+            else if (PlayerData.Instance is not null && detail.Member(member.Name) is { } value)
+            {
+                member.Apply(value);
+                if (member.Raises is { } name)
+                    Eventer.Ins.Run(name);
+            }
         }
+    }
 
+    /// <summary>The first role detail that names a chat server starts the chat link; later ones change nothing.</summary>
+    static void ChatServer(JsonNode detail)
+    {
+        if (Info.MyAccount.ChatServer is not null || !detail.Has("chatip") || !detail.Has("chatport"))
+            return;
+        Info.MyAccount.ChatServer = new ServerInfo { ip = detail.Text("chatip"), port = detail.Int("chatport") };
+        ChatService.Init();
+    }
+
+    static void PassChallengeLevel(int level)
+    {
+        Battle.passChallengeLevel = level;
         if (HeaderBar.instance is { IsDestroyed: false } bar)
         {
             bar.CheckButtonShow();
             bar.CheckShareRed();
         }
+    }
 
-        if (Info.MyAccount.ChatServer is null && detail.Has("chatip") && detail.Has("chatport"))
-        {
-            Info.MyAccount.ChatServer = new ServerInfo { ip = detail.Text("chatip"), port = detail.Int("chatport") };
-            ChatService.Init(Info.MyAccount.ChatServer);
-        }
+    // What the player paid since the last total is told to the host, in yuan; the first total of the run is only stored.
+    static void PayIngot(int total)
+    {
+        if (isPayIngotInit && Player.PayIngot < total)
+            KVManager.ReportPayment((total - Player.PayIngot) / 100.0);
+        Player.PayIngot = total;
+        isPayIngotInit = true;
     }
 
     static Member Int(string name, Action<int> apply, EventName? raises = null) => new(name, value => apply(value.ToInt()), raises);
 
     static Member Level(string name, Action<int> apply) => Int(name, value => apply(Math.Max(value, 1)));
 
-    // Read in full first, so that a bad entry cannot leave the backpack emptied.
+    // Read in full first, so that a bad entry cannot leave the backpack emptied. An empty map comes as "[]".
     static void ReplaceItems(JsonNode items)
     {
-        var counts = items.To<Dictionary<int, int>>();
+        var counts = items.ToText() == "[]" ? [] : items.To<Dictionary<int, int>>();
         Player.Backpack().ClearAllItems();
         foreach (var (id, count) in counts)
             Player.Backpack().UpdateItem((ItemID)id, count);

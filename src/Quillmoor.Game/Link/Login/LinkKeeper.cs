@@ -12,6 +12,7 @@ public abstract class LinkKeeper(IServerLink link, string logPrefix) : Service(l
 
     float connectTime, loginTime;
     double lastCheckTime;
+    Delay? reconnectIE;
 
     /// <summary>No login has succeeded yet.</summary>
     protected bool isFirst;
@@ -28,6 +29,8 @@ public abstract class LinkKeeper(IServerLink link, string logPrefix) : Service(l
             if (field == value || field == LoginState.stop)
                 return;
             field = value;
+            if (value == LoginState.stop)
+                reconnectIE?.Cancel();
             if (value is LoginState.fail or LoginState.stop)
                 Link.Close();
             OnStateChanged(value);
@@ -65,7 +68,7 @@ public abstract class LinkKeeper(IServerLink link, string logPrefix) : Service(l
         Raise(always, occasion);
     }
 
-    protected void StartUpkeep() => MoManager.Instance.StartTask(Upkeep());
+    protected void StartUpkeep() => reconnectIE = MoManager.Instance.StartTask(Upkeep());
 
     IEnumerable<Wait> Upkeep()
     {

@@ -2,11 +2,10 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static LoginService Login => Get<LoginService>();
+    public static LoginService Login => login;
 }
 
 /// <summary>Logs the role in on the game server: 1300 names the account, 1301 finds its role, 1304 enters it, 1400 describes it.</summary>
-[MainService(1)]
 public sealed class LoginService() : LinkKeeper(MainSocket.Ins, "")
 {
     const int MostReconnects = 15;
@@ -65,7 +64,11 @@ public sealed class LoginService() : LinkKeeper(MainSocket.Ins, "")
 
     void Req1304() => Request(1304, new { uid = Info.RoleId });
 
-    void Req1400() => Request(1400, new { invited = Player.InvitedGUID, first = isFirst });
+    void Req1400()
+    {
+        KVManager.GetInviteGUID();
+        Request(1400, new { invited = Player.InvitedGUID, first = isFirst });
+    }
 
     void Get1300(JsonNode data)
     {

@@ -2,13 +2,14 @@ namespace Quillmoor.Game.Link;
 
 public sealed partial class GameAssets
 {
+    readonly HeaderBar header_bar_canvas;
     readonly Widget connecting_canvas;
 
     public GameAssets()
     {
         instance = this;
         Add(new AudioManager());
-        Add(new HeaderBar());
+        header_bar_canvas = Add(new HeaderBar());
 
         connecting_canvas = Add(new Stack
         {

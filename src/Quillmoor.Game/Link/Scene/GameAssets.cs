@@ -18,12 +18,17 @@ public sealed partial class GameAssets : SceneObject
     /// <summary>Writes the local save; set by the start scene.</summary>
     public static Action? save_file_action { get; set; }
 
-    public static bool InBattle { get; set; }
+    static bool in_battle;
+
+    public static bool InBattle { get => in_battle; set => in_battle = value; }
 
     // The tree may be built ahead of the scene; until it is the scene, nothing is shown or queued on it.
     static GameAssets? Host => instance.IsAlive() && instance.Parent is not null ? instance : null;
 
     public static void TryToSaveFile() => save_file_action?.Invoke();
+
+    /// <summary>The server keeps the role, so the moments that once saved it (a code's reward, a battle's start) need nothing.</summary>
+    public static void CheckAndSaveFile() { }
 
     public static void ShowConnectingCanvas() => Host?.connecting_canvas.Show();
 

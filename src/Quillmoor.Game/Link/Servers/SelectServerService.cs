@@ -2,11 +2,10 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static SelectServerService SelectServer => Get<SelectServerService>();
+    public static SelectServerService SelectServer => selectServer;
 }
 
 /// <summary>Lists the servers, and moves the player to another.</summary>
-[MainService(21)]
 public sealed class SelectServerService : Service
 {
     public void Req1311() => Send(1311);

@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static BattleSercvice Battle => Get<BattleSercvice>();
+    public static BattleSercvice Battle => battle;
 }

@@ -10,7 +10,12 @@ public abstract class Service
 {
     const BindingFlags OwnMethods = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    protected Service() : this(MainSocket.Ins) => Eventer.Ins.Add(EventName.ConnectMain, OnConnectMain);
+    /// <summary>A game-server service; one that has something to do after a login hears of each.</summary>
+    protected Service() : this(MainSocket.Ins)
+    {
+        if (GetType().GetMethod(nameof(OnConnectMain), OwnMethods)!.DeclaringType != typeof(Service))
+            Eventer.Ins.Add(EventName.ConnectMain, OnConnectMain);
+    }
 
     protected Service(IServerLink link)
     {

@@ -98,8 +98,11 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
     public static string Frame(object? data, int cmdId)
     {
         var payload = MessageJson.Write(new { cmdid = cmdId, data });
-        return Framing.GetLen(payload) + Framing.Separator + payload;
+        return GetLen(payload) + Framing.Separator + payload;
     }
+
+    /// <summary>The weighted length that the client writes in front of a payload.</summary>
+    public static int GetLen(string text) => text.Sum(Framing.Weight);
 
     /// <summary>Queues the frames of a message. A bad frame takes the rest of the message with it.</summary>
     public override void GetMsgStr(string message)

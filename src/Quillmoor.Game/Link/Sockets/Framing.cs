@@ -15,8 +15,6 @@ public static class Framing
         _ => 3,
     };
 
-    public static int GetLen(string text) => text.Sum(Weight);
-
     /// <summary>Reads the digits and the separator that a frame starts with.</summary>
     public static bool TryReadPrefix(ReadOnlySpan<char> text, out int length, out int prefixLength)
     {

@@ -3,9 +3,23 @@ namespace Quillmoor.Game.Link;
 /// <summary>A WebSocket link that can be connected again and again. There is one of each derived type.</summary>
 public abstract class SocketBase<T> where T : SocketBase<T>, new()
 {
+    static readonly Lock locker = new();
+    static T? ins;
+
     WebSocketClient? socket;
 
-    public static T Ins => field ??= new T();
+    public static T Ins
+    {
+        get
+        {
+            if (ins is null)
+            {
+                lock (locker)
+                    ins ??= new T();
+            }
+            return ins;
+        }
+    }
 
     /// <summary>How the link last closed, or how far the first login got. The start scene shows it with its errors.</summary>
     public string Msg { get; set; } = "";
@@ -18,8 +32,10 @@ public abstract class SocketBase<T> where T : SocketBase<T>, new()
             return;
         Msg = "";
         socket = new WebSocketClient($"{(wss ? "wss" : "ws")}://{ip}:{port}");
+        socket.Opened += OnOpen;
         socket.MessageReceived += OnMessage;
         socket.Closed += OnClose;
+        socket.Failed += OnError;
         socket.Connect();
     }
 
@@ -28,21 +44,17 @@ public abstract class SocketBase<T> where T : SocketBase<T>, new()
     {
         if (socket is null)
             return;
+        socket.Opened -= OnOpen;
         socket.MessageReceived -= OnMessage;
         socket.Closed -= OnClose;
+        socket.Failed -= OnError;
         socket.Close();
         socket = null;
     }
 
-    public abstract void GetMsgStr(string message);
+    public virtual void OnOpen() { }
 
-    public abstract void GetMsgByte(byte[] message);
-
-    protected bool Send(string text) => socket?.Send(text) ?? false;
-
-    protected bool Send(byte[] bytes) => socket?.Send(bytes) ?? false;
-
-    void OnMessage(SocketMessage message)
+    public virtual void OnMessage(SocketMessage message)
     {
         if (message.IsText)
             GetMsgStr(message.Text);
@@ -50,5 +62,16 @@ public abstract class SocketBase<T> where T : SocketBase<T>, new()
             GetMsgByte(message.Bytes);
     }
 
-    void OnClose(string status, string reason) => Msg = $"Closed: StatusCode: {status}, Reason: {reason}";
+    public virtual void GetMsgStr(string message) { }
+
+    public virtual void GetMsgByte(byte[] message) { }
+
+    public virtual void OnClose(string status, string reason) => Msg = $"Closed: StatusCode: {status}, Reason: {reason}";
+
+    /// <summary>A failure is followed by the close, which says what happened.</summary>
+    public virtual void OnError(string error) { }
+
+    protected bool Send(string text) => socket?.Send(text) ?? false;
+
+    protected bool Send(byte[] bytes) => socket?.Send(bytes) ?? false;
 }

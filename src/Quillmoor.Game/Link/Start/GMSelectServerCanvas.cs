@@ -40,11 +40,19 @@ public sealed class GMSelectServerCanvas : Popup
                 currentIndex = index;
                 SetCurrentServerName();
                 RefreshSelect();
+                ApplyInfo();
             };
         }
 
         SetCurrentServerName();
         RefreshSelect();
+        ApplyInfo();
+    }
+
+    void ApplyInfo()
+    {
+        if (currentIndex < serverList.Count)
+            Data.SetServer(serverList[currentIndex].pf, serverList[currentIndex].plat, serverList[currentIndex].ip, serverList[currentIndex].port);
     }
 
     void SetCurrentServerName()

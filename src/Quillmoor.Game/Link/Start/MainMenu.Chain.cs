@@ -23,6 +23,7 @@ public sealed partial class MainMenu
                 yield break;
         }
         KVManager.PreloadAd();
+        progress_bar.Value = 1;
         PlayGame();
     }
 
@@ -60,19 +61,21 @@ public sealed partial class MainMenu
             yield break;
 
         ShowProgress("正在加载配置...");
-        var archive = ResourcesLoader.Get<byte[]>("Config/Xls/config");
+        byte[]? archive;
         var isRemote = Data.OpenRemoteConfig && Data.RemoteConfig.Length > 0;
         if (isRemote)
         {
             var call = WebCall.Get(Url.BaseUrl + Data.RemoteConfig + Url.AddRandom(true));
             yield return call.Done;
             archive = call.Bytes;
-            if (archive.Length == 0)
+            if (!call.Succeeded || archive.Length == 0)
             {
                 ConnectError(call.Succeeded ? "错误: 获取远端配置表为空，点击此处重试" : "错误: 获取远端配置表失败，点击此处重试");
                 yield break;
             }
         }
+        else
+            archive = ResourcesLoader.Get<byte[]>("Config/Xls/config");
         if (archive is null)
         {
             Fatal("错误", "没找到配置表");
@@ -142,9 +145,15 @@ public sealed partial class MainMenu
     {
         ShowProgress("正在连接服务器...");
         var (server, socket) = (Info.MyAccount.MainServer!, MainSocket.Ins);
-        Log.Info($"连接服务器:{server.serverid} 连接pf:{Data.Pf} 连接plat:{Data.Plat}");
+        Log.Info($"连接服务器:{server.serverid}");
+        Log.Info($"连接pf:{Data.Pf}");
+        Log.Info($"连接plat:{Data.Plat}");
         if (Data.Log)
-            Log.Info($"连接ip:{server.ip} 连接port:{server.port} 连接wss:{server.wss}");
+        {
+            Log.Info($"连接ip:{server.ip}");
+            Log.Info($"连接port:{server.port}");
+            Log.Info($"连接wss:{server.wss}");
+        }
 
         socket.Connect(server.ip, server.port, server.wss, Data.Log);
         do
@@ -185,6 +194,6 @@ public sealed partial class MainMenu
         reTry = 0;
         if (Data.UploadInfo)
             ExceptionReporter.Instance.OpenExceptionReporter();
-        return ResourcesLoader.Load((text, size) => (message_text.Text, progress_bar.Value) = (text, size));
+        return ResourcesLoader.Load(message_text, progress_bar, start_button);
     }
 }

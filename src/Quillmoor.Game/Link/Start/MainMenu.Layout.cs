@@ -5,7 +5,7 @@ public sealed partial class MainMenu
     readonly Label version_text, message_text;
     readonly Widget start_entry, gm_login;
     readonly Bar progress_bar;
-    readonly Button reconnect_button, gm_login_button, gm_select_server_button;
+    readonly Button start_button, reconnect_button, gm_login_button, gm_select_server_button;
     readonly GMSelectServerCanvas gm_select_server_canvas = new GMSelectServerCanvas().Hidden();
     readonly TextInput account_input_text;
 
@@ -30,6 +30,7 @@ public sealed partial class MainMenu
                     (reconnect_button = Button.Gold("重试").Hidden()),
                 },
                 (progress_bar = new Bar(Skin.GoldFill) { Sweeps = true }),
+                (start_button = Button.Gold("开始游戏").Hidden()),
             }),
         }.Wide(1400).At(Anchor.Bottom, 0, 96));
         Add(gm_select_server_canvas);

@@ -27,10 +27,13 @@ public sealed partial class MainMenu : Widget
         AppInfo.TargetFrameRate = 60;
         EquipmentMetaDataQuery.Initialize();
         HeroMetaDataQuery.Initialize();
-        reconnect_button.Clicked = Retry;
-        gm_login_button.Clicked = GMLoginAccount;
-        gm_select_server_button.Clicked = ShowGMSelectServer;
+        // The chain goes into the game by itself; the button only stands ready for it.
+        start_button.Hide();
+        start_button.Clicked = PlayGame;
+        reconnect_button.Hide();
+        reconnect_button.Clicked = ConfigAction;
         Interlocked.Exchange(ref on_load_action, null)?.Invoke();
+        GMLogin(false);
         KVManager.Init();
         progress_bar.Hide();
         PrivacyPolicyCanvas.AfterConsent(ConfigAction);
@@ -39,6 +42,8 @@ public sealed partial class MainMenu : Widget
     void ConfigAction() => StartTask(GetData());
 
     void ReconnectAction() => StartTask(InitializeResources());
+
+    void DoInitializeResources() => StartTask(InitializeResources());
 
     void Retry()
     {
@@ -51,7 +56,12 @@ public sealed partial class MainMenu : Widget
     IEnumerable<Wait> GetData()
     {
         BeginAttempt();
-        foreach (var wait in Fetch("正在获取数据...", Url.Config, "错误-1", text => ConfigKit.DataParam = AsObject(text).ToJsonString()))
+        // Kept as it came; the switches read it when they are first used, so a bad one is refused here.
+        foreach (var wait in Fetch("正在获取数据...", Url.Config, "错误-1", text =>
+        {
+            _ = AsObject(text);
+            ConfigKit.DataParam = text;
+        }))
             yield return wait;
         if (has_network_error)
             yield break;
@@ -59,11 +69,15 @@ public sealed partial class MainMenu : Widget
         // The switches first, since reading them may raise the version.
         var developerLogin = Data.Gm;
         version_text.Text = $"版本: {Version.Get()}";
+        reconnect_button.Clicked = ReconnectAction;
         start_entry.Hide();
         if (!developerLogin)
             KVManager.Login(PostKVSDKInit);
         else if (string.IsNullOrEmpty(Info.MyAccount.memId))
+        {
             GMLogin(true);
+            gm_select_server_button.Active = Data.GmServer;
+        }
         else
             PostKVSDKInit();
     }
@@ -72,7 +86,10 @@ public sealed partial class MainMenu : Widget
     {
         gm_login.Active = show;
         gm_select_server_canvas.Hide();
-        message_text.Text = "";
+        gm_login_button.Clicked = show ? GMLoginAccount : null;
+        gm_select_server_button.Clicked = show ? ShowGMSelectServer : null;
+        if (show)
+            message_text.Text = "";
     }
 
     void ShowGMSelectServer() => gm_select_server_canvas.Show();
@@ -91,13 +108,14 @@ public sealed partial class MainMenu : Widget
         if (Info.AppVersionName.Length > 0)
             version_text.Text = $"版本: {Version.Get()}--{Info.AppVersionName}";
         start_entry.Show();
-        ReconnectAction();
+        DoInitializeResources();
         GameAssets.save_file_action = SaveLoad.SaveAndSetUnchanged;
     }
 
     static void PlayGame()
     {
-        KVManager.ReportEnteredGame();
+        KVManager.SubmitGameData(1);
+        KVManager.MiniRate(30);
         ResourcesLoader.LoadScene("GameScene");
         ResourcesLoader.UnloadScene("MainMenu");
     }

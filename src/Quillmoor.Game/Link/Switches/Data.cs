@@ -21,6 +21,13 @@ public static class Data
     public static string TsPlat { get; set; } = config.Text("tsPlat");
     public static string AndTsVer { get; set; } = config.Text("andTsVer");
 
+    // Kept as the configuration gives them; nothing in this client reads them.
+    static string iosTsVer = config.Text("iosTsVer"), inIp = config.Text("inIp");
+    static int inPort = Number("inPort") ?? 0;
+    public static string IosTsVer { get => iosTsVer; set => iosTsVer = value; }
+    public static string InIp { get => inIp; set => inIp = value; }
+    public static int InPort { get => inPort; set => inPort = value; }
+
     // Start-up and diagnostics.
     public static string RemoteConfig { get; set; } = config.Text("remoteConfig");
     public static bool OpenRemoteConfig { get; set; } = IsOn("openRemoteConfig");
@@ -81,6 +88,9 @@ public static class Data
         if (AndTsVer.Length > 0 && versionName == AndTsVer)
             UseReviewChannel();
     }
+
+    /// <summary>The developer picker hands over its choice; the link keeps to the server list's server.</summary>
+    public static void SetServer(string pf, string plat, string ip, int port) { }
 
     static void UseReviewChannel() => (Pf, Plat, OpenRemoteConfig) = (TsPf, TsPlat, false);
 

@@ -7,18 +7,37 @@ public sealed class ExceptionReporter
 
     sealed record ErrorMsg(string errInfo, string errTime);
 
-    readonly HashSet<string> exceptionDict = [];
-    readonly Queue<ErrorMsg> uploadList = new();
-    Dictionary<string, string>? postData;
+    static readonly Lock locker = new();
+    static ExceptionReporter? exceptionReporter;
 
-    public static ExceptionReporter Instance { get; } = new();
+    // Each different text is reported once a run, whatever its stack.
+    readonly Dictionary<string, bool> exceptionDict = [];
+    readonly Dictionary<string, string> postData = [];
+    readonly Queue<ErrorMsg> uploadList = new();
+    bool inited;
+
+    public static ExceptionReporter Instance
+    {
+        get
+        {
+            if (exceptionReporter is null)
+            {
+                lock (locker)
+                    exceptionReporter ??= new();
+            }
+            return exceptionReporter;
+        }
+    }
 
     /// <summary>Only the first call counts. Reports name the role that is logged in at that moment.</summary>
     public void OpenExceptionReporter()
     {
-        if (postData is not null)
+        if (inited)
             return;
-        postData = new()
+        inited = true;
+        Log.Written -= HandleLog;
+        Log.Written += HandleLog;
+        var fields = new Dictionary<string, string>
         {
             ["id"] = PlayerData.Instance.guid,
             ["account"] = Info.MyAccount.memId ?? "",
@@ -31,16 +50,18 @@ public sealed class ExceptionReporter
             ["roleId"] = Info.RoleId.ToString(),
             ["channel"] = Data.Pf,
         };
+        foreach (var (name, value) in fields)
+            postData[name] = value;
         foreach (var unknown in (string[])["SDKType", "SDKVersion", "clientIp", "OSVersion", "device"])
             postData[unknown] = "";
-        Log.Written += HandleLog;
         MoManager.Instance.StartTask(Report(postData));
     }
 
     void HandleLog(LogEntry entry)
     {
-        if (entry.IsError && entry.Text.Length > 0 && exceptionDict.Add(entry.Text))
-            uploadList.Enqueue(new ErrorMsg($"{entry.Text}\n{entry.StackTrace}", TQDateTimeUtil.Timestamp.ToString()));
+        if (!entry.IsError || entry.Text.Length == 0 || !exceptionDict.TryAdd(entry.Text, true))
+            return;
+        uploadList.Enqueue(new ErrorMsg($"{entry.Text}\n{entry.StackTrace}", TQDateTimeUtil.Timestamp.ToString()));
     }
 
     IEnumerable<Wait> Report(Dictionary<string, string> form)

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Lobby;
 
 /// <summary>The battle messages: team presets with the wall's state, starting a battle, and reporting its result.</summary>
-[MainService(9)]
 public sealed partial class BattleSercvice : Service
 {
     /// <summary>The start code for a team with a hero who has already fought the world boss today.</summary>

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Progression;
 
 /// <summary>The hero requests. The server owns every value of a hero, and answers each change with the whole hero.</summary>
-[MainService(2)]
 public sealed class HeroService : Service
 {
     const int AbilityCount = (int)SkillIndex.End * (int)AbilityIndex.End;

@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static HeroService Hero => Get<HeroService>();
+    public static HeroService Hero => hero;
 }

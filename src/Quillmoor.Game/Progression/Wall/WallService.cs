@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Progression;
 
 /// <summary>The wall's requests. None is answered directly: a new wall state and the item pushes follow instead.</summary>
-[MainService(4)]
 public sealed class WallService : Service
 {
     /// <summary>Fills the blessing slot "1" to "5"; the id "0" empties it.</summary>

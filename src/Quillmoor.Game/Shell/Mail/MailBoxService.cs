@@ -3,7 +3,6 @@ using System.Globalization;
 namespace Quillmoor.Game.Shell;
 
 /// <summary>The client's copy of the mails that the server keeps. Claiming and granting happen on the server.</summary>
-[MainService(11)]
 public sealed class MailBoxService : Service
 {
     public enum MailType { Unread, Read, Claimed }

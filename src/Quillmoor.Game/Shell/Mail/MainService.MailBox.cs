@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static MailBoxService MailBox => Get<MailBoxService>();
+    public static MailBoxService MailBox => mail_box;
 }

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Shell;
 
 /// <summary>Asks the server for a new name. The name and the counters come back with the role detail.</summary>
-[MainService(20)]
 public sealed class ChangeNameService : Service
 {
     bool successToastDue;

@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static ChangeNameService ChangeName => Get<ChangeNameService>();
+    public static ChangeNameService ChangeName => changeName;
 }

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Shop;
 
 /// <summary>The growth funds' state (7020) and their claims (7021), which name a fund and take whatever of it is due.</summary>
-[MainService(18)]
 public sealed class FundsService : Service
 {
     static FundsData Funds => PlayerData.Instance.Activity().FundsData;

@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static FundsService Funds => Get<FundsService>();
+    public static FundsService Funds => funds;
 }

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Shop;
 
 /// <summary>Order ids, the purchase and energy-pass state, and the reward pushes. Goods are only ever granted by the server.</summary>
-[MainService(10)]
 public sealed class InAppPurchaseService : Service
 {
     public const int CoinID = 200, DiamondID = 201, EnergyID = 202;

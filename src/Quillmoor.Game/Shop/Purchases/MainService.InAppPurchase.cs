@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static InAppPurchaseService InAppPurchase => Get<InAppPurchaseService>();
+    public static InAppPurchaseService InAppPurchase => in_app_purchase;
 }

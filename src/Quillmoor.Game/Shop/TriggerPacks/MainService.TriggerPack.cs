@@ -2,5 +2,5 @@ namespace Quillmoor.Game.Link;
 
 public static partial class MainService
 {
-    public static TriggerPackService TriggerPackService => Get<TriggerPackService>();
+    public static TriggerPackService TriggerPackService => triggerPackService;
 }

@@ -1,7 +1,6 @@
 namespace Quillmoor.Game.Shop;
 
 /// <summary>The opened trigger-pack groups (7110) and the states of their packs (7111), asked again after every login.</summary>
-[MainService(30)]
 public sealed class TriggerPackService : Service
 {
     public int req7110Type;

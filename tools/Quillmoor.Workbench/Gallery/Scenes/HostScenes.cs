@@ -12,7 +12,7 @@ static class HostScenes
         album.Take("consent");
         foreach (var path in new[] { PolicyDetailCanvas.Agreement, PolicyDetailCanvas.Privacy, PolicyDetailCanvas.AgeNotice })
         {
-            PolicyDetailCanvas.SetUp(path);
+            game.Find<PrivacyPolicyCanvas>().policy_detail_canvas.SetUp(path);
             album.Take($"consent-{Path.GetFileName(path)}");
             game.Escape();
         }
