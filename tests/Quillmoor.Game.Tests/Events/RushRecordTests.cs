@@ -67,6 +67,16 @@ public sealed class RushRecordTests : CompanionTest
     }
 
     [Fact]
+    public void TheShopDrawsTheRepliedListAndNotTheStoredOne()
+    {
+        Rush.ShopData = new() { [1] = 0, [2] = 0, [3] = 0 };
+        var shop = World.Scene.Add(new RushShopCanvas());
+        Assert.Equal(0, shop.content.Count);
+        Receive(7014, """{"list": {"2": 1}}""");
+        Assert.Equal(1, shop.content.Count);
+    }
+
+    [Fact]
     public void TheHallsOwnEntryStartsUnrankedAndAStaleStampChangesNothing()
     {
         var hall = Player.Activity().MagicHall;
