@@ -9,6 +9,7 @@ public sealed class HeroSupplyItemButton : Button
     readonly Label limitLabel = Label.Badge(), itemNumLabel = Label.Badge();
     readonly Image qualityImage = new(), Icon = new();
     readonly Widget secletImage = new Widget().Skinned(Skin.Flat(Colour.Clear, 18).Edged(Theme.Heading, 8)).Hidden();
+    readonly Func<CheckInRewardDetailUI> detailPrefab = () => new CheckInRewardDetailUI();
     int itemID, itemCount, staticID;
     string itemName = "";
     bool isShowBig;
@@ -85,7 +86,7 @@ public sealed class HeroSupplyItemButton : Button
     }
 
     public void ShowItemDetail(string text) =>
-        World.Scene.Add(new CheckInRewardDetailUI()).Setup("物品奖励", text.Length > 0 ? text : $"{itemCount}*{itemName}", Icon.Sprite);
+        World.Scene.Add(detailPrefab()).Setup("物品奖励", text.Length > 0 ? text : $"{itemCount}*{itemName}", Icon.Sprite);
 
     protected override void OnFixedStep()
     {
