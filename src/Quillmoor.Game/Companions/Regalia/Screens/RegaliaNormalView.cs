@@ -105,7 +105,7 @@ public abstract partial class RegaliaNormalView : Widget
     protected override void OnShown()
     {
         nameLabel.Text = kind.NormalName;
-        image.Sprite = Sprite.Load(kind.Folder + "normal");
+        Picture(image, kind.Folder + "normal");
         Setup();
     }
 
