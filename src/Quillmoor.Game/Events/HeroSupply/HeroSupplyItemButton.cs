@@ -48,7 +48,9 @@ public sealed class HeroSupplyItemButton : Button
         (itemName, itemCount) = (goods.Name, row.GetItemNum());
         Name = goods.Name;
         qualityImage.Sprite = Sprite.Load("KV/Pet/q" + goods.Quality);
+        KvTool.AdjustRatio(qualityImage);
         Icon.Sprite = Sprite.Load("KV/icon/" + goods.Icon);
+        KvTool.AdjustRatio(Icon);
     }
 
     public void ShowSelect(bool on) => secletImage.Active = on;
@@ -133,6 +135,7 @@ public sealed class HeroSupplyBarItem : Widget
         var reached = PlayerData.Instance.Activity().HeroSupply.rewardTimes >= number;
         targetLabel.Text = number.ToString();
         progressImage.Sprite = Sprite.Load(reached ? "KV/HeroSupply/jindu_2" : "KV/HeroSupply/jindu_1");
+        KvTool.AdjustRatio(progressImage);
         progressImage.LocalScale = Vector2.One;
         if (reached && !taken)
             normalItemButton.Setup(itemId, itemCount, claimed: false, hint: true, claim: () => MainService.HeroSupply.Req3208());

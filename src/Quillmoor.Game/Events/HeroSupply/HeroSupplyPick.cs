@@ -76,6 +76,7 @@ public sealed class HeroSupplySelecltItem : Widget
             return;
         nameText.Text = goods.Name;
         Icon.Sprite = Sprite.Load("KV/icon/" + goods.Icon);
+        KvTool.AdjustRatio(Icon);
     }
 
     public void SetSelect(bool on) => toggle.SetSilently(on);

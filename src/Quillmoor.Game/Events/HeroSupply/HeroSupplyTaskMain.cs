@@ -319,6 +319,7 @@ public sealed class HeroSupplyGiftItem : Widget
                 priceLabel.Active = false;
                 itemPriceLabel.Text = "<color=#70FF4F>免费</color>";
                 iconImage.Sprite = Sprite.Load("KV/Pet/img_5");
+                KvTool.AdjustRatio(iconImage);
                 break;
             case L_yxbjx_lb.Free:
                 ShowPrice("<color=#70FF4F>免费</color>");
@@ -356,6 +357,7 @@ public sealed class HeroSupplyGiftItem : Widget
         priceLabel.Active = false;
         itemPriceLabel.Text = tooDear ? $"<color=#FF2F36>{amount}</color>" : $"<color=#70FF4F>{amount}</color>";
         iconImage.Sprite = Sprite.Load(icon);
+        KvTool.AdjustRatio(iconImage);
     }
 
     void ShowPrice(string text)
