@@ -67,6 +67,16 @@ public sealed class RushRecordTests : CompanionTest
     }
 
     [Fact]
+    public void TheShopDrawsTheRepliedListAndNotTheStoredOne()
+    {
+        Rush.ShopData = new() { [1] = 0, [2] = 0, [3] = 0 };
+        var shop = World.Scene.Add(new RushShopCanvas());
+        Assert.Equal(0, shop.content.Count);
+        Receive(7014, """{"list": {"2": 1}}""");
+        Assert.Equal(1, shop.content.Count);
+    }
+
+    [Fact]
     public void TheHallsOwnEntryStartsUnrankedAndAStaleStampChangesNothing()
     {
         var hall = Player.Activity().MagicHall;
@@ -82,4 +92,17 @@ public sealed class RushRecordTests : CompanionTest
     [InlineData("201;100|205|206;2", "201:100,206:2")]
     public void RewardListsAddUpRepeatedItemsAndSkipShortEntries(string text, string expected) =>
         Assert.Equal(expected, string.Join(',', RushText.Rewards(text).Select(pair => $"{pair.Key}:{pair.Value}")));
+
+    [Theory]
+    [InlineData("", 0, 0)]
+    [InlineData("7", 0, 0)]
+    [InlineData("1;3", 1, 3)]
+    [InlineData("2;1;9", 2, 1)]
+    public void APairNeedsTwoFields(string text, int first, int second) => Assert.Equal((first, second), RushText.Pair(text));
+
+    [Theory]
+    [InlineData("1;")]
+    [InlineData(";5")]
+    [InlineData("1;x")]
+    public void APairWithAFieldThatIsNoNumberIsRefused(string text) => Assert.Throws<FormatException>(() => RushText.Pair(text));
 }

@@ -12,4 +12,10 @@ public class FashionTableTests
         var row = Json.Parse($$"""{"Id": 900, "Name": "x", "Condition": {{cell}}}""").To<L_shizhuang>();
         Assert.Equal((kind, value), (row.GetConditionType(), row.GetConditionValue()));
     }
+
+    [Theory]
+    [InlineData("a;5")]
+    [InlineData("1;")]
+    public void A_condition_of_two_parts_that_are_not_both_numbers_is_refused(string cell) =>
+        Assert.ThrowsAny<Exception>(() => Json.Parse($$"""{"Id": 901, "Name": "x", "Condition": "{{cell}}"}""").To<L_shizhuang>());
 }

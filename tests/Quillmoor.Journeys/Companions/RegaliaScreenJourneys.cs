@@ -118,16 +118,37 @@ public class RegaliaScreenJourneys
     }
 
     [Fact]
-    public void UpgradeAllIsCheckedAgainstTheNextStarsCost() => Journey.Play(game =>
+    public void TheUpgradesAreCheckedAgainstTheCurrentStarsCostThoughTheLabelsShowTheNext() => Journey.Play(game =>
     {
-        game.Start(NamedRole.Late, turn => turn.Grant(ItemID.ArtifactSmithStone, 5));
+        game.Start(NamedRole.Late, turn =>
+        {
+            var state = turn.Get<ArtifactState>();
+            (state.Class, state.Star, state.Exp) = (1, 2, 0);
+            turn.Grant(ItemID.ArtifactSmithStone, 12);
+        });
         game.Skip(TimeSpan.FromDays(3));
         game.Press("进阶");
         game.Press("神器");
-        game.Sees("5/11");
+        game.Sees("12/13");
+        Assert.Contains(UiQuery.All<Label>(), label => label.Text == "<color=#FF2F36>12</color>/13");
+        // Twelve pay for the star the player stands on, so the request goes and the server has the last word.
         game.Press("一键升级");
+        game.Until(() => game.Requests.Any(request => request.Id == 3102 && request.Data.Int("type") == 2));
+        game.Until(() => game.Refusals.Any(note => note.Contains("升级所需道具不足")));
+    });
+
+    [Fact]
+    public void UpgradeOnceWithNoStoneRefusesWithoutAsking() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn => (turn.Get<ArtifactState>().Class, turn.Get<ArtifactState>().Star) = (1, 2));
+        game.Skip(TimeSpan.FromDays(3));
+        game.Press("进阶");
+        game.Press("神器");
+        game.Sees("0/1");
+        Assert.Contains(UiQuery.All<Label>(), label => label.Text == "<color=#FF2F36>0</color>/1");
+        game.Press("升级一次");
         game.Sees("升级所需道具不足");
-        Assert.DoesNotContain(game.Requests, request => request.Id == 3102 && request.Data.Int("type") == 2);
+        Assert.DoesNotContain(game.Requests, request => request.Id == 3102 && request.Data.Int("type") == 1);
     });
 
     static RegaliaData State(GameDriver game) => game.Player.Artifact().Advanced.Count > 0 && game.Find<RegaliaCanvas>() is ArtifactCanvas

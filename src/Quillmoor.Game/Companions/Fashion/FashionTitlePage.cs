@@ -70,7 +70,7 @@ public sealed class FashionTitlePage : Widget
         if (L_shizhuang.GetData(currentSelectID) is not { } row)
             return;
         HeroUI.SetSprite(icon, row.IconSheet, row.Icon);
-        (nameLabel.Text, descLabel.Text) = (row.Name, row.Txt + "\n" + row.Condition_txt);
+        (nameLabel.Text, descLabel.Text) = (row.Name, row.Txt);
         var worn = Worn.currentTitle == row.Id;
         buttonLabel.Text = worn ? "卸下" : "穿戴";
         wearButton.Clicked = worn ? OnUnWear : OnWear;

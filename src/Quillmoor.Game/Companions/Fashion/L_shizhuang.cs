@@ -45,10 +45,9 @@ public sealed class L_shizhuang
         init
         {
             field = value ?? "";
-            if (field.Split(';') is [var kind, var amount]
-                && int.TryParse(kind, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsedKind)
-                && int.TryParse(amount, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsedValue))
-                (conditionType, conditionValue) = (parsedKind, parsedValue);
+            // Two parts must both be numbers: anything else there is a broken table, not a missing condition.
+            if (field.Split(';') is [var kind, var amount])
+                (conditionType, conditionValue) = (int.Parse(kind, CultureInfo.InvariantCulture), int.Parse(amount, CultureInfo.InvariantCulture));
         }
     } = "";
 

@@ -9,6 +9,7 @@ public sealed class HeroSupplyItemButton : Button
     readonly Label limitLabel = Label.Badge(), itemNumLabel = Label.Badge();
     readonly Image qualityImage = new(), Icon = new();
     readonly Widget secletImage = new Widget().Skinned(Skin.Flat(Colour.Clear, 18).Edged(Theme.Heading, 8)).Hidden();
+    readonly Func<CheckInRewardDetailUI> detailPrefab = () => new CheckInRewardDetailUI();
     int itemID, itemCount, staticID;
     string itemName = "";
     bool isShowBig;
@@ -47,7 +48,9 @@ public sealed class HeroSupplyItemButton : Button
         (itemName, itemCount) = (goods.Name, row.GetItemNum());
         Name = goods.Name;
         qualityImage.Sprite = Sprite.Load("KV/Pet/q" + goods.Quality);
+        KvTool.AdjustRatio(qualityImage);
         Icon.Sprite = Sprite.Load("KV/icon/" + goods.Icon);
+        KvTool.AdjustRatio(Icon);
     }
 
     public void ShowSelect(bool on) => secletImage.Active = on;
@@ -85,7 +88,7 @@ public sealed class HeroSupplyItemButton : Button
     }
 
     public void ShowItemDetail(string text) =>
-        World.Scene.Add(new CheckInRewardDetailUI()).Setup("物品奖励", text.Length > 0 ? text : $"{itemCount}*{itemName}", Icon.Sprite);
+        World.Scene.Add(detailPrefab()).Setup("物品奖励", text.Length > 0 ? text : $"{itemCount}*{itemName}", Icon.Sprite);
 
     protected override void OnFixedStep()
     {
@@ -132,6 +135,7 @@ public sealed class HeroSupplyBarItem : Widget
         var reached = PlayerData.Instance.Activity().HeroSupply.rewardTimes >= number;
         targetLabel.Text = number.ToString();
         progressImage.Sprite = Sprite.Load(reached ? "KV/HeroSupply/jindu_2" : "KV/HeroSupply/jindu_1");
+        KvTool.AdjustRatio(progressImage);
         progressImage.LocalScale = Vector2.One;
         if (reached && !taken)
             normalItemButton.Setup(itemId, itemCount, claimed: false, hint: true, claim: () => MainService.HeroSupply.Req3208());

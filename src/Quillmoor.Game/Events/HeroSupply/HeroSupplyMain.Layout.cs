@@ -11,6 +11,9 @@ public sealed partial class HeroSupplyMain
     readonly Label itemNumLabel = Label.Value(size: 34), timeLabel = Label.Muted(size: 30), tipsLabel = new Label(size: 30).Centred();
     readonly Label targetLabel = Label.Value(size: 30);
     readonly Row tragetContent = new(gap: 18);
+    readonly Func<HeroSupplyBarItem> heroSupplyBarItemPrefabs = () => new HeroSupplyBarItem();
+    readonly string heroSupplyTaskMain = HeroSupplyTaskMain.TemplatePath, heroSupplySelectCanvas = HeroSupplySelectCanvas.TemplatePath;
+    readonly string heroSupplyProbabilityCanvas = HeroSupplyProbabilityCanvas.TemplatePath;
     readonly HintMark selectRed = new HintMark().Hidden(), taskRed = new HintMark().Hidden();
     readonly Image ultimateImage = new();
     readonly HeroSupplyItemButton[] heroSupplyItemButtonList = [.. Enumerable.Range(0, GridCells).Select(_ => new HeroSupplyItemButton())];

@@ -106,7 +106,7 @@ public sealed partial class HeroSupplyMain : Widget
         tragetContent.DestroyChildren();
         foreach (var row in L_yxbjx_jl_mb.GetDataList())
         {
-            var cell = tragetContent.Add(new HeroSupplyBarItem());
+            var cell = tragetContent.Add(heroSupplyBarItemPrefabs());
             cell.Setup(row.Id, row.GetItemID(), row.GetItemNum(), row.Number, Supply.GetTargetRewardCount(row.Id) == 1);
         }
     }
@@ -235,11 +235,11 @@ public sealed partial class HeroSupplyMain : Widget
         SetTips();
     }
 
-    public void OpenTask() => OpenWindow(HeroSupplyTaskMain.TemplatePath);
+    public void OpenTask() => OpenWindow(heroSupplyTaskMain);
 
-    public void OpenSelect() => OpenWindow(HeroSupplySelectCanvas.TemplatePath);
+    public void OpenSelect() => OpenWindow(heroSupplySelectCanvas);
 
-    public void OpenProbabilityCanvas() => OpenWindow(HeroSupplyProbabilityCanvas.TemplatePath);
+    public void OpenProbabilityCanvas() => OpenWindow(heroSupplyProbabilityCanvas);
 
     // A draw is under way from its request until its results have popped, so a second press cannot hide the first's.
     void Draw(int count)

@@ -7,6 +7,7 @@ public sealed class HeroSupplySelectCanvas : Popup
     public const string TemplatePath = "KV/Prefabs/Activity/HeroSupply/HeroSupplySelectCanvas";
 
     readonly Row selectItemParent = new(gap: 40, justify: Align.Centre);
+    readonly Func<HeroSupplySelecltItem> selectItemPrefabs = () => new HeroSupplySelecltItem();
     readonly Button confirmButton = Button.Gold("确定");
 
     public HeroSupplySelectCanvas()
@@ -35,7 +36,7 @@ public sealed class HeroSupplySelectCanvas : Popup
         for (var i = 0; i < choices.Count; i++)
         {
             var choice = choices[i];
-            var item = selectItemParent.Add(new HeroSupplySelecltItem());
+            var item = selectItemParent.Add(selectItemPrefabs());
             item.SetUp(choice.itemID, () => MainService.HeroSupply.Req3207(pick is not null && choice.giftID == pick.DefaultGiftID ? 0 : choice.giftID));
             item.SetSelect(supply.selectID == choice.giftID || i == 0 && supply.selectID == 0);
         }
@@ -75,6 +76,7 @@ public sealed class HeroSupplySelecltItem : Widget
             return;
         nameText.Text = goods.Name;
         Icon.Sprite = Sprite.Load("KV/icon/" + goods.Icon);
+        KvTool.AdjustRatio(Icon);
     }
 
     public void SetSelect(bool on) => toggle.SetSilently(on);
@@ -94,6 +96,7 @@ public sealed class HeroSupplyProbabilityCanvas : Popup
 
     readonly Grid limitItemParent = new(columns: 8, gap: 12), unlimitItemParent = new(columns: 8, gap: 12);
     readonly Label limitItemText = Label.Value(size: 32), unlimitItemText = Label.Value(size: 32);
+    readonly Func<NormalItemButton> normalItemButtonPrefab = () => new NormalItemButton();
 
     public HeroSupplyProbabilityCanvas()
     {
@@ -122,12 +125,12 @@ public sealed class HeroSupplyProbabilityCanvas : Popup
             var item = row.GetItemID();
             if (row.IsPick && supply.selectID != 0 && L_brenv_gift_s.GetGiftData(supply.selectID) is { } bundle)
                 item = bundle.GetItemDict().Keys.FirstOrDefault(item);
-            limitItemParent.Add(new NormalItemButton()).Setup(item, row.GetItemNum());
+            limitItemParent.Add(normalItemButtonPrefab()).Setup(item, row.GetItemNum());
             sum += row.Per;
         }
         unlimitItemParent.DestroyChildren();
         foreach (var row in rows.Where(row => row.Type != 1))
-            unlimitItemParent.Add(new NormalItemButton()).Setup(row.GetItemID(), row.GetItemNum());
+            unlimitItemParent.Add(normalItemButtonPrefab()).Setup(row.GetItemID(), row.GetItemNum());
         limitItemText.Text = $"限量概率：<color=#F28E00>{(sum / 100).ToText()}%</color>";
         unlimitItemText.Text = $"非限量概率：<color=#70FF4F>{((10000 - sum) / 100).ToText()}%</color>";
     }

@@ -71,6 +71,7 @@ public sealed class HeroSupplyTaskMain : Popup
 public sealed class HeroSupplyTaskPage : Widget
 {
     readonly Column content = new(gap: 12);
+    readonly Func<HeroSupplyTaskItem> targetItemPrefabas = () => new HeroSupplyTaskItem();
     readonly Label timeLabel = Label.Muted(size: 30), diamondLabel = Label.Value(size: 30), keyLabel = Label.Value(size: 30);
     float timer;
 
@@ -125,7 +126,7 @@ public sealed class HeroSupplyTaskPage : Widget
         var rows = L_yxbjx_task.GetDataList().OrderBy(Group).ToList();
         content.DestroyChildren();
         foreach (var row in rows.Where(row => CheckShow(row.GetConditionType(), row.GetConditionValue())))
-            content.Add(new HeroSupplyTaskItem()).Setup(row, Record(row));
+            content.Add(targetItemPrefabas()).Setup(row, Record(row));
     }
 
     public static bool CheckShow(int type, int value) => HeroSupplyService.CheckShow(type, value);
@@ -138,6 +139,7 @@ public sealed class HeroSupplyTaskItem : Widget
     readonly Button getButton = new(Skin.Blue);
     readonly Row content = new(gap: 12);
     readonly Bar progressBar = new(height: 26);
+    readonly Func<NormalItemButton> itemButtonPrefab = () => new NormalItemButton();
     L_yxbjx_task? staticData;
     HeroSupplyTaskData? serverData;
 
@@ -183,7 +185,7 @@ public sealed class HeroSupplyTaskItem : Widget
         progresLabel.Text = $"{Math.Min(task.value, row.Value)}/{row.Value}";
         content.DestroyChildren();
         foreach (var (item, count) in row.GetItemDict())
-            content.Add(new NormalItemButton()).Setup(item, count);
+            content.Add(itemButtonPrefab()).Setup(item, count);
     }
 
     public void OnGetReward()
@@ -220,6 +222,7 @@ public sealed class HeroSupplyTaskItem : Widget
 public sealed class HeroSupplyGiftPage : Widget
 {
     readonly Grid itemContent = new(columns: 3, gap: 18);
+    readonly Func<HeroSupplyGiftItem> heroSupplyGiftItemPrefabs = () => new HeroSupplyGiftItem();
 
     public HeroSupplyGiftPage()
     {
@@ -239,7 +242,7 @@ public sealed class HeroSupplyGiftPage : Widget
             .OrderBy(pack => supply.GetGiftCount(pack.Id) < pack.GetBuyLimitCount() ? 0 : 1).ToList();
         var cells = itemContent.Children.OfType<HeroSupplyGiftItem>().ToList();
         while (cells.Count < packs.Count)
-            cells.Add(itemContent.Add(new HeroSupplyGiftItem()));
+            cells.Add(itemContent.Add(heroSupplyGiftItemPrefabs()));
         for (var i = 0; i < cells.Count; i++)
         {
             cells[i].Active = i < packs.Count;
@@ -257,6 +260,7 @@ public sealed class HeroSupplyGiftItem : Widget
     readonly Image iconImage = new();
     readonly Row itemBuyContent, itemContainer = new(gap: 10, justify: Align.Centre);
     readonly Button buyButton = new(Skin.Dark);
+    readonly Func<NormalItemButton> itemPrefab = () => new NormalItemButton();
     L_yxbjx_lb? data;
 
     public HeroSupplyGiftItem()
@@ -286,7 +290,7 @@ public sealed class HeroSupplyGiftItem : Widget
         limitLabel.Text = (pack.GetBuyLimitType() == 1 ? "每日限购：{0}/{1}" : "本次活动限购：{0}/{1}").Replace("{0}", bought.ToString()).Replace("{1}", pack.GetBuyLimitCount().ToString());
         itemContainer.DestroyChildren();
         foreach (var (item, count) in pack.GetItemDict())
-            itemContainer.Add(new NormalItemButton()).Setup(item, count);
+            itemContainer.Add(itemPrefab()).Setup(item, count);
 
         if (bought >= pack.GetBuyLimitCount())
         {
@@ -315,6 +319,7 @@ public sealed class HeroSupplyGiftItem : Widget
                 priceLabel.Active = false;
                 itemPriceLabel.Text = "<color=#70FF4F>免费</color>";
                 iconImage.Sprite = Sprite.Load("KV/Pet/img_5");
+                KvTool.AdjustRatio(iconImage);
                 break;
             case L_yxbjx_lb.Free:
                 ShowPrice("<color=#70FF4F>免费</color>");
@@ -352,6 +357,7 @@ public sealed class HeroSupplyGiftItem : Widget
         priceLabel.Active = false;
         itemPriceLabel.Text = tooDear ? $"<color=#FF2F36>{amount}</color>" : $"<color=#70FF4F>{amount}</color>";
         iconImage.Sprite = Sprite.Load(icon);
+        KvTool.AdjustRatio(iconImage);
     }
 
     void ShowPrice(string text)

@@ -100,8 +100,11 @@ public sealed class MagicHallCanvas : Widget
             names[i].Text = taken ? ranks[i].name : Place;
             heads[i].Active = taken;
             if (taken)
-                heads[i].Sprite = Sprite.Load("KV/MainMenu/t1", "t1");
-            frames[i].Sprite = taken ? Sprite.Load("KV/MagicHall/img_5", "img_5") : Sprite.Load("KV/MagicHall/img_4", "img_4");
+                HeroUI.SetSprite(heads[i], "KV/MainMenu/t1", "t1");
+            if (taken)
+                HeroUI.SetSprite(frames[i], "KV/MagicHall/img_5", "img_5");
+            else
+                HeroUI.SetSprite(frames[i], "KV/MagicHall/img_4", "img_4");
             if (times is not null)
                 times[i].Text = taken ? LocalTime(ranks[i].time) : "";
         }

@@ -10,7 +10,7 @@ public sealed class MagicHallRankCanvas : Popup
     public readonly MagicHallRankPage rankPage = new();
     public readonly MagicHallRankRewardPage rankRewardPage = new();
     public readonly Label myRankLabel = Label.Heading().Centred(), myScoreLabel = Label.Value().RightAligned(), myNameLabel = Label.Value();
-    public readonly Image myRankImage = new Image().Sized(84).Hidden();
+    public readonly Image myRankImage = RushRankItem.MedalImage();
 
     static MagicHallData Hall => PlayerData.Instance.Activity().MagicHall;
 
@@ -47,8 +47,10 @@ public sealed class MagicHallRankCanvas : Popup
     {
         var mine = Hall.MyRank;
         var place = mine.rank + 1;
-        RushRankItem.ShowPlace(myRankLabel, myRankImage, mine.rank >= 0 ? place.ToString() : "未上榜",
-            place is >= 1 and <= 3 ? Sprite.Load($"KV/MagicHall/icon_d{place}", $"icon_d{place}") : null);
+        myRankLabel.Text = mine.rank >= 0 ? place.ToString() : "未上榜";
+        myRankImage.Active = place is >= 1 and <= 3;
+        if (myRankImage.Active)
+            HeroUI.SetSprite(myRankImage, $"KV/MagicHall/icon_d{place}", $"icon_d{place}");
 
         // In the same zone as the ranking above it.
         myScoreLabel.Text = mine.time < 1 ? "暂无上榜时间" : MagicHallCanvas.LocalTime(mine.time);

@@ -25,7 +25,6 @@ public sealed class InfinityRushMainUI : Widget
         });
         Add(new Listen(SetList, EventName.Refresh_RushEntrance));
         Add(new Listen(CheckRed, EventName.Refresh_RushGiftPack));
-        Add(new Listen(CheckRed, EventName.Refresh_RushTarget));
         shopButton.OnClick(OnOpenShop);
         SetList();
     }
@@ -114,7 +113,8 @@ public sealed class RushEntranceItem : Button
     public void SetSprite()
     {
         var name = PicturePath(currentType);
-        typeImage.Sprite = name.Length > 0 ? Sprite.Load("KV/InfinityRush/Main/" + name, name) : null;
+        typeImage.Sprite = name.Length > 0 ? ResourcesLoader.LoadSubSprite("KV/InfinityRush/Main/" + name, name) : null;
+        KvTool.AdjustRatio(typeImage);
     }
 
     public void SetTime()

@@ -106,7 +106,8 @@ public sealed class RushGiftPackItem : Row
     void ShowAmount(string amount, string icon)
     {
         (itemBuyContent.Active, priceLabel.Active, itemPriceLabel.Text) = (true, false, amount);
-        iconImage.Sprite = Sprite.Load(icon);
+        iconImage.Sprite = ResourcesLoader.Get<Sprite>(icon);
+        KvTool.AdjustRatio(iconImage);
     }
 
     public void OnBuy()

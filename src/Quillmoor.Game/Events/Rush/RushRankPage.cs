@@ -7,7 +7,7 @@ public sealed class RushRankPage : Column
     public readonly Widget timePart, descriptionPart;
     public readonly Label timeLabel = Label.Value(), descriptionLabel = new(size: Theme.BodySize);
     public readonly Label myRankLabel = Label.Heading().Centred(), myScoreLabel = Label.Value().RightAligned(), myNameLabel = Label.Value();
-    public readonly Image myRankImage = new Image().Sized(84).Hidden();
+    public readonly Image myRankImage = RushRankItem.MedalImage();
     float second;
     public InfinityRushEntranceType currentEntranceType;
 

@@ -28,10 +28,10 @@ public sealed class RushShopCanvas : Popup
     /// <summary>The cells in view.</summary>
     public IReadOnlyList<RushShopItem> Rows => [.. content.Children.OfType<RushShopItem>().Where(row => row.Active)];
 
+    // The goods wait for the reply: what is stored may be a visit old, with old bought counts.
     protected override void OnShown()
     {
         RefreshCostItem();
-        RefreshShopItemList();
         MainService.InfinityRush.Req7014(0);
     }
 
@@ -93,8 +93,10 @@ public sealed class RushShopItem : Column
             3 => $"终身限购{buyCount}/{row.GetBuyLimitCount()}",
             _ => "",
         };
-        priceImage.Sprite = Sprite.Load("KV/icon/" + row.GetCostItemID());
-        iconImage.Sprite = Sprite.Load("KV/icon/" + row.GetItemID());
+        priceImage.Sprite = ResourcesLoader.Get<Sprite>("KV/icon/" + row.GetCostItemID());
+        KvTool.AdjustRatio(priceImage);
+        iconImage.Sprite = ResourcesLoader.Get<Sprite>("KV/icon/" + row.GetItemID());
+        KvTool.AdjustRatio(iconImage);
         if (L_goods.GetGoodsByID(row.GetItemID()) is { } goods)
             qualityImage.Sprite = ItemMetaDataQuery.QualityBackground((ItemQuality)goods.Quality);
         soldOutMark.Active = row.GetBuyLimitType() != 0 && buyCount >= row.GetBuyLimitCount();

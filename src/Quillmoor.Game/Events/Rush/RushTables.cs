@@ -47,10 +47,13 @@ public static class RushText
         return sums;
     }
 
-    /// <summary>Two numbers, or both 0 when the text has fewer.</summary>
+    /// <summary>
+    /// Two numbers, or both 0 when the text has fewer than two fields. An empty field is a field: "1;" is a broken pair, not
+    /// (0, 0), and fails the table.
+    /// </summary>
     public static (int, int) Pair(string? text)
     {
-        var parts = (text ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries);
+        var parts = (text ?? "").Split(';');
         return parts.Length >= 2 ? (int.Parse(parts[0]), int.Parse(parts[1])) : (0, 0);
     }
 }

@@ -68,7 +68,7 @@ public sealed class RushTargetPage : Column
         roundDataProvider = null;
         taskDataProviders = [];
         SetDataProvider(record.round);
-        if (taskDataProviders.Count == 0 || roundDataProvider is null)
+        if (RushTables.Tasks(type) is null || roundDataProvider is null)
         {
             Log.Error($"RushTargetPage: 未找到配置表数据, 轮次{record.round}, 活动类型{type}");
             return;

@@ -10,7 +10,8 @@ public sealed class WxCommunityCanvas : Popup
 
     public static bool WxCommunityCanvasRed = true;
 
-    readonly Button gameClubButton = new(Skin.Flat(Colour.White)), liveButton = new(Skin.Flat(Colour.White)), officialButton = new(Skin.Flat(Colour.White));
+    readonly Button gameClubButton = new(), liveButton = new(), officialButton = new();
+    readonly Widget gameClubButtonImage = PageButtonImage(), liveButtonImage = PageButtonImage(), officialButtonImage = PageButtonImage();
     readonly WxGameClubPage gameClubPage = new();
     readonly WxLivePage livePage = new();
     readonly Widget officialPage = new Column(align: Align.Centre, justify: Align.Centre) { new Label("关注官方账号，获取最新活动资讯", size: 34) }.Grow();
@@ -19,9 +20,9 @@ public sealed class WxCommunityCanvas : Popup
     public WxCommunityCanvas()
     {
         Backdrop.Clicked = Close;
-        gameClubButton.Holding(Label.Value("游戏圈", 32).At(Anchor.Centre), gameClubHintMark.At(Anchor.TopRight, -6, -6));
-        liveButton.Holding(Label.Value("直播", 32).At(Anchor.Centre), liveHintMark.At(Anchor.TopRight, -6, -6));
-        officialButton.Holding(Label.Value("官方", 32).At(Anchor.Centre));
+        gameClubButton.Holding(gameClubButtonImage, Label.Value("游戏圈", 32).At(Anchor.Centre), gameClubHintMark.At(Anchor.TopRight, -6, -6));
+        liveButton.Holding(liveButtonImage, Label.Value("直播", 32).At(Anchor.Centre), liveHintMark.At(Anchor.TopRight, -6, -6));
+        officialButton.Holding(officialButtonImage, Label.Value("官方", 32).At(Anchor.Centre));
         Frame("社区", width: 2000, height: 960, content: new Row(gap: 20, align: Align.Stretch)
         {
             new Column(gap: 14) { gameClubButton.Sized(240, 90), liveButton.Sized(240, 90), officialButton.Sized(240, 90) },
@@ -61,19 +62,22 @@ public sealed class WxCommunityCanvas : Popup
         liveHintMark.Active = WxLivePage.HasRed;
     }
 
-    public void OnGameClubButtonClick() => Choose(gameClubPage, gameClubButton);
+    public void OnGameClubButtonClick() => Choose(gameClubPage, gameClubButtonImage);
 
-    public void OnLiveButtonClick() => Choose(livePage, liveButton);
+    public void OnLiveButtonClick() => Choose(livePage, liveButtonImage);
 
-    public void OnOfficialButtonClick() => Choose(officialPage, officialButton);
+    public void OnOfficialButtonClick() => Choose(officialPage, officialButtonImage);
 
-    void Choose(Widget page, Button button)
+    /// <summary>The painted ground of a page button, under its caption.</summary>
+    internal static Widget PageButtonImage() => new Widget().Skinned(Skin.Flat(Colour.White));
+
+    void Choose(Widget page, Widget image)
     {
         gameClubPage.Active = livePage.Active = officialPage.Active = false;
-        gameClubButton.Skin = liveButton.Skin = officialButton.Skin = Skin.Flat(OtherColour);
+        gameClubButtonImage.Skin = liveButtonImage.Skin = officialButtonImage.Skin = Skin.Flat(OtherColour);
         AudioManager.PlayClickAudio();
         page.Active = true;
-        button.Skin = Skin.Flat(ChosenColour);
+        image.Skin = Skin.Flat(ChosenColour);
     }
 }
 
@@ -115,6 +119,7 @@ public sealed class WxGameClubPage : Widget
 
     readonly CommunityFirstTask firstTask = new();
     readonly Column taskContent = new(gap: 12);
+    readonly Func<CommnunityTaskComp> taskPrefabs = () => new CommnunityTaskComp();
     readonly Widget goToButtonPos = new Widget().Sized(1, 1);
 
     public WxGameClubPage()
@@ -170,7 +175,7 @@ public sealed class WxGameClubPage : Widget
         {
             var row = tasks[i];
             var task = PlayerData.Instance.WxCommunityData.GetGameClubTaskData(row.Id);
-            (i < rows.Count ? rows[i] : taskContent.Add(new CommnunityTaskComp())).Setup(row.Id, row.Txt, row.GetFirstRewardID(), row.GetFirstRewardNum(),
+            (i < rows.Count ? rows[i] : taskContent.Add(taskPrefabs())).Setup(row.Id, row.Txt, row.GetFirstRewardID(), row.GetFirstRewardNum(),
                 task.jindu, row.Value, task.get != 0, task.jindu >= row.Value, () =>
                 {
                     AudioManager.PlayClickAudio();
@@ -187,7 +192,9 @@ public sealed class WxLivePage : Widget
 
     readonly CommunityFirstTask firstTask = new();
     readonly Column taskContent = new(gap: 12);
-    readonly Button dailyPageButton = new(Skin.Flat(Colour.White)), continuePageButton = new(Skin.Flat(Colour.White));
+    readonly Func<CommnunityTaskComp> taskPrefabs = () => new CommnunityTaskComp();
+    readonly Button dailyPageButton = new(), continuePageButton = new();
+    readonly Widget dailyPageButtonImage = WxCommunityCanvas.PageButtonImage(), continuePageButtonImage = WxCommunityCanvas.PageButtonImage();
     readonly Button liveSqureButton = Button.Blue("直播广场"), startLiveButton = Button.Gold("开始直播"), questionButton = Button.Of(Symbol.Help);
     readonly HintMark dailyPageButtonRed = new HintMark().Hidden(), continuePageButtonRed = new HintMark().Hidden();
     readonly Label liveTimeText = Label.Muted(size: 28);
@@ -195,8 +202,8 @@ public sealed class WxLivePage : Widget
 
     public WxLivePage()
     {
-        dailyPageButton.Holding(Label.Value("每日任务", 30).At(Anchor.Centre), dailyPageButtonRed.At(Anchor.TopRight, -6, -6));
-        continuePageButton.Holding(Label.Value("连续任务", 30).At(Anchor.Centre), continuePageButtonRed.At(Anchor.TopRight, -6, -6));
+        dailyPageButton.Holding(dailyPageButtonImage, Label.Value("每日任务", 30).At(Anchor.Centre), dailyPageButtonRed.At(Anchor.TopRight, -6, -6));
+        continuePageButton.Holding(continuePageButtonImage, Label.Value("连续任务", 30).At(Anchor.Centre), continuePageButtonRed.At(Anchor.TopRight, -6, -6));
         Add(new Column(gap: 14)
         {
             firstTask,
@@ -236,9 +243,9 @@ public sealed class WxLivePage : Widget
             firstTask.Show(row, PlayerData.Instance.WxCommunityData.GetLiveTaskData(row.Id));
     }
 
-    public void SwitchToDaily() => Switch(0, dailyPageButton);
+    public void SwitchToDaily() => Switch(0, dailyPageButtonImage);
 
-    public void SwitchToContinue() => Switch(1, continuePageButton);
+    public void SwitchToContinue() => Switch(1, continuePageButtonImage);
 
     public void SetUpList(int type)
     {
@@ -246,7 +253,7 @@ public sealed class WxLivePage : Widget
         foreach (var row in L_shequ_zb.GetDatasByType(type).Where(row => row.Id != L_shequ_zb.FirstTaskKind))
         {
             var task = PlayerData.Instance.WxCommunityData.GetLiveTaskData(row.Id);
-            taskContent.Add(new CommnunityTaskComp()).Setup(row.Id, row.Txt, row.GetFirstRewardID(), row.GetFirstRewardNum(), task.jindu, row.Value,
+            taskContent.Add(taskPrefabs()).Setup(row.Id, row.Txt, row.GetFirstRewardID(), row.GetFirstRewardNum(), task.jindu, row.Value,
                 task.get != 0, task.jindu >= row.Value, () =>
                 {
                     AudioManager.PlayClickAudio();
@@ -292,10 +299,10 @@ public sealed class WxLivePage : Widget
             row.DestroyNow();
     }
 
-    void Switch(int page, Button chosen)
+    void Switch(int page, Widget chosen)
     {
         ClearRows();
-        dailyPageButton.Skin = continuePageButton.Skin = Skin.Flat(WxCommunityCanvas.OtherColour);
+        dailyPageButtonImage.Skin = continuePageButtonImage.Skin = Skin.Flat(WxCommunityCanvas.OtherColour);
         SetUpList(page == 0 ? 1 : 2);
         chosen.Skin = Skin.Flat(WxCommunityCanvas.ChosenColour);
         currentPage = page;

@@ -10,15 +10,16 @@ public sealed class WxShareCanvas : Widget
 
     public static bool WxShareCanvasRed = true;
 
-    readonly Button sharePageButton = new(Skin.Flat(Colour.White)), invitePageButton = new(Skin.Flat(Colour.White));
+    readonly Button sharePageButton = new(), invitePageButton = new();
+    readonly Widget shareButtonImage = WxCommunityCanvas.PageButtonImage(), inviteButtonImage = WxCommunityCanvas.PageButtonImage();
     readonly WxSharePage sharePage = new();
     readonly WxInvitePage invitePage = new();
     readonly HintMark shareHintMark = new HintMark().Hidden(), inviteHintMark = new HintMark().Hidden();
 
     public WxShareCanvas()
     {
-        sharePageButton.Holding(Label.Value("每日分享", 32).At(Anchor.Centre), shareHintMark.At(Anchor.TopRight, -6, -6));
-        invitePageButton.Holding(Label.Value("邀请好友", 32).At(Anchor.Centre), inviteHintMark.At(Anchor.TopRight, -6, -6));
+        sharePageButton.Holding(shareButtonImage, Label.Value("每日分享", 32).At(Anchor.Centre), shareHintMark.At(Anchor.TopRight, -6, -6));
+        invitePageButton.Holding(inviteButtonImage, Label.Value("邀请好友", 32).At(Anchor.Centre), inviteHintMark.At(Anchor.TopRight, -6, -6));
         Add(new Column(gap: 14)
         {
             new Row(gap: 16) { sharePageButton.Sized(260, 76), invitePageButton.Sized(260, 76) },
@@ -56,16 +57,16 @@ public sealed class WxShareCanvas : Widget
         inviteHintMark.Active = WxInvitePage.WxInvitePageRed;
     }
 
-    public void OnSharePageButtonClick() => Choose(sharePage, sharePageButton);
+    public void OnSharePageButtonClick() => Choose(sharePage, shareButtonImage);
 
-    public void OnInvitePageButtonClick() => Choose(invitePage, invitePageButton);
+    public void OnInvitePageButtonClick() => Choose(invitePage, inviteButtonImage);
 
-    void Choose(Widget page, Button button)
+    void Choose(Widget page, Widget image)
     {
         sharePage.Active = invitePage.Active = false;
-        sharePageButton.Skin = invitePageButton.Skin = Skin.Flat(OtherColour);
+        shareButtonImage.Skin = inviteButtonImage.Skin = Skin.Flat(OtherColour);
         page.Active = true;
-        button.Skin = Skin.Flat(ChosenColour);
+        image.Skin = Skin.Flat(ChosenColour);
     }
 }
 
@@ -75,6 +76,7 @@ public sealed class WxSharePage : Widget
     public static bool WxSharePageRed;
 
     readonly Column shareResultParent = new(gap: 12);
+    readonly Func<ShareResultComp> shareResultPrefabs = () => new ShareResultComp();
     readonly Button shareButton = Button.Gold("分享").Hidden();
 
     public WxSharePage()
@@ -101,7 +103,7 @@ public sealed class WxSharePage : Widget
         var rows = shareResultParent.Children.OfType<ShareResultComp>().ToList();
         for (var id = 1; id <= ShareSysData.MaxDailyShareCount; id++)
         {
-            var row = id <= rows.Count ? rows[id - 1] : shareResultParent.Add(new ShareResultComp());
+            var row = id <= rows.Count ? rows[id - 1] : shareResultParent.Add(shareResultPrefabs());
             row.SetUp(id);
         }
     }
@@ -190,6 +192,7 @@ public sealed class WxInvitePage : Widget
     public static bool WxInvitePageRed;
 
     readonly Column taskContent = new(gap: 12);
+    readonly Func<ShareTaskComp> shareTaskPrefabs = () => new ShareTaskComp();
     readonly Button shareButton = Button.Gold("分享"), bindRewardButton = Button.Gold("绑定奖励"), copyButton = Button.Blue("复制");
     readonly Button inputButton = Button.Blue("填写邀请码");
     readonly HintMark bindRewardHintMark = new HintMark().Hidden();
@@ -230,7 +233,7 @@ public sealed class WxInvitePage : Widget
         var rows = taskContent.Children.OfType<ShareTaskComp>().ToList();
         var tasks = L_share_ls.GetTaskList();
         for (var i = 0; i < tasks.Count; i++)
-            (i < rows.Count ? rows[i] : taskContent.Add(new ShareTaskComp())).SetUp(tasks[i].Id);
+            (i < rows.Count ? rows[i] : taskContent.Add(shareTaskPrefabs())).SetUp(tasks[i].Id);
     }
 
     public void RefreshBindRewardButton()

@@ -8,7 +8,7 @@ public sealed class WorldBossRankCanvas : Popup
     public readonly WorldBossRankPage weekRankPage = new();
     public readonly WorldBossRankRewardPage rankRewardPage = new();
     public readonly Label myRankLabel = Label.Heading().Centred(), myScoreLabel = Label.Value().RightAligned(), myNameLabel = Label.Value();
-    public readonly Image myRankImage = new Image().Sized(84).Hidden();
+    public readonly Image myRankImage = RushRankItem.MedalImage();
     public readonly Label descriptionLabel = new(size: Theme.BodySize);
 
     static WorldBossData Record => PlayerData.Instance.BattleData().WorldBossData;
@@ -47,7 +47,10 @@ public sealed class WorldBossRankCanvas : Popup
     public void SetMyRank()
     {
         var rank = Record.MyRank;
-        RushRankItem.ShowPlace(myRankLabel, myRankImage, rank <= 0 ? "未上榜" : rank.ToString(), RushRankItem.Medal(rank));
+        myRankLabel.Text = rank <= 0 ? "未上榜" : rank.ToString();
+        myRankImage.Active = rank is >= 1 and <= 3;
+        if (myRankImage.Active)
+            HeroUI.SetSprite(myRankImage, $"KV/InfinityRush/icon_d{rank}", $"icon_d{rank}");
         myScoreLabel.Text = BattleText.缩写数字(Record.WeekTotalHurt);
         myNameLabel.Text = PlayerData.Instance.name ?? "";
     }

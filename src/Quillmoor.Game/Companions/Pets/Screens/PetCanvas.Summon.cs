@@ -158,6 +158,7 @@ public sealed class EggComp : Button
             var price = pets == PetSystemData.PetSummonCountAdvanced ? PetSystemData.PetSummonDiamondAdvanced : PetSystemData.PetSummonDiamondBase;
             costLabel.Text = (PlayerData.Instance.Diamond() < price ? PetCanvas.Red : PetCanvas.Green) + price + "</color>";
         }
+        KvTool.AdjustRatio(costIcon);
     }
 
     public void ShowHintMark(bool show) => hintMark.Active = show;

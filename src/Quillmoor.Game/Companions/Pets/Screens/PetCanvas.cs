@@ -178,15 +178,15 @@ public sealed partial class PetCanvas : Widget
 
     protected override void OnShown()
     {
-        HeaderBar.instance?.SetEggShow(true);
         if (petList.Count == 0)
             MainService.Pet.Req5000(0);
-        MainService.Pet.Req5002();
         MainService.Pet.Req5009();
-        ShowTeam();
+        MainService.Pet.Req5002();
         ClearCurrentPetAttr();
         ShowPetList();
+        ShowTeam();
         SetupSummon();
+        HeaderBar.instance?.SetEggShow(true);
     }
 
     protected override void OnStart()

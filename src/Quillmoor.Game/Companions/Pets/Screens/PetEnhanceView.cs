@@ -23,8 +23,8 @@ public sealed partial class PetEnhanceView : Widget
 
         copyCost.Text = Owned(pet.Count, row.GetConsumePetNum());
         cookieCost.Text = Owned(Cookies, row.GetConsumeItemCount());
-        cookieIcon.Sprite = Sprite.Load("KV/icon/" + row.GetConsumeItemID(), row.GetConsumeItemID().ToString());
-        copyIcon.Sprite = Sprite.Load("KV/icon/" + pet.PetID, pet.PetID.ToString());
+        HeroUI.SetSprite(cookieIcon, "KV/icon/" + row.GetConsumeItemID(), row.GetConsumeItemID().ToString());
+        HeroUI.SetSprite(copyIcon, "KV/icon/" + pet.PetID, pet.PetID.ToString());
 
         if (L_Pet_Skill.GetPetSkillByID(pet.PetID) is { } skill)
         {
@@ -48,7 +48,7 @@ public sealed partial class PetEnhanceView : Widget
         RefreshResetButton(pet.Level);
     }
 
-    public void RefreshResetButton(int level) => resetButton.Skin = level <= 1 ? Skin.Disabled : Skin.Blue;
+    public void RefreshResetButton(int level) => resetButton.Tint = level <= 1 ? new Colour(0.5f, 0.5f, 0.5f) : Colour.White;
 
     public void ClearView()
     {

@@ -26,10 +26,10 @@ public sealed class PetItemButton : Button
     {
         currentID = petID;
         Name = L_Pet_Basic.GetPetBasicById(petID)?.PetName ?? "";
-        quality.Sprite = Sprite.Load("KV/Pet/q" + petQuality, "q" + petQuality);
+        HeroUI.SetSprite(quality, "KV/Pet/q" + petQuality, "q" + petQuality);
         level.Text = "Lv" + petLevel;
         teamMark.Active = inTeam;
-        icon.Sprite = Sprite.Load("KV/icon/" + petID, petID.ToString());
+        HeroUI.SetSprite(icon, "KV/icon/" + petID, petID.ToString());
     }
 
     public void SetSelect(int petID) => selectMark.Active = petID == currentID;

@@ -46,6 +46,8 @@ public sealed partial class ArtifactAdvancedView() : RegaliaAdvancedView(Regalia
     /// <summary>A fresh list cell.</summary>
     public static ArtifactAdvancedItem ArtifactItemPrefab() => new();
 
+    protected override RegaliaAdvancedItem NewItem() => ArtifactItemPrefab();
+
     public void OnWearArtifact() => OnWear();
 }
 
@@ -92,6 +94,8 @@ public sealed partial class FlagAdvancedView() : RegaliaAdvancedView(RegaliaKind
 
     /// <summary>A fresh list cell.</summary>
     public static FlagAdvancedItem flagItemPrefab() => new();
+
+    protected override RegaliaAdvancedItem NewItem() => flagItemPrefab();
 
     public void OnWearFlag() => OnWear();
 }

@@ -27,7 +27,7 @@ public abstract partial class RegaliaAdvancedView : Widget
         for (var i = 0; i < list.Count; i++)
         {
             var entry = list[i];
-            var cell = i < itemContent.Children.Count ? (RegaliaAdvancedItem)itemContent.Children[i] : itemContent.Add(new RegaliaAdvancedItem(kind));
+            var cell = i < itemContent.Children.Count ? (RegaliaAdvancedItem)itemContent.Children[i] : itemContent.Add(NewItem());
             cell.Setup(entry);
             if (currentSelectIcon == 0)
                 currentSelectIcon = entry.icon;
@@ -49,19 +49,22 @@ public abstract partial class RegaliaAdvancedView : Widget
             return;
         details.Active = true;
         nameLabel.Text = nameLabel2.Text = row.Name;
-        image.Sprite = Sprite.Load(kind.Folder + row.Icon);
-        itemIcon.Sprite = Sprite.Load("KV/icon/" + row.GetItemID());
+        Picture(image, kind.Folder + row.Icon);
+        Picture(itemIcon, "KV/icon/" + row.GetItemID());
         DrawStars(starContent, RegaliaData.MaxAdvancedStar, entry.star);
 
         if (entry.isLock)
         {
             (wearButton.Interactable, wearButton.Text) = (false, "未解锁");
-            wearImage.Sprite = Sprite.Load("KV/Flag/btn_4", "btn_4");
+            Picture(wearImage, "KV/Flag/btn_4", "btn_4");
         }
         else
         {
             (wearButton.Interactable, wearButton.Text) = (true, entry.IsWear ? "卸下" : "穿戴");
-            wearImage.Sprite = entry.IsWear ? Sprite.Load("KV/Flag/btn_1", "btn_1") : Sprite.Load("KV/Flag/btn_4", "btn_4");
+            if (entry.IsWear)
+                Picture(wearImage, "KV/Flag/btn_1", "btn_1");
+            else
+                Picture(wearImage, "KV/Flag/btn_4", "btn_4");
         }
         wearButton.Skin = !entry.isLock && entry.IsWear ? Skin.Red : Skin.Blue;
         skillDescLabel.Text = row.DescribeSkill();
@@ -75,6 +78,9 @@ public abstract partial class RegaliaAdvancedView : Widget
         upgradeButton.Caption.Text = entry.isLock ? "解锁" : "升级";
         previewButton.Active = !entry.isLock;
     }
+
+    /// <summary>A fresh list cell of the kind.</summary>
+    protected abstract RegaliaAdvancedItem NewItem();
 
     public void RefreshItemNum()
     {
@@ -126,8 +132,8 @@ public abstract partial class RegaliaAdvancedView : Widget
         if (L_goods.GetGoodsByID(row.GetItemID()) is { } goods)
         {
             var shown = kind.PaysWithCurrentItem ? row : next;
-            upgradeIcon.Sprite = Sprite.Load("KV/icon/" + shown.GetItemID());
-            upgradeQualityIcon.Sprite = Sprite.Load("KV/pet/q" + goods.Quality);
+            Picture(upgradeIcon, "KV/icon/" + shown.GetItemID());
+            Picture(upgradeQualityIcon, "KV/pet/q" + goods.Quality);
             var owned = Held(shown.GetItemID());
             upgradeLabel.Text = Owned(owned, next.GetUpgradeItemCount());
             upgradeHintMark.Active = owned >= next.GetUpgradeItemCount();
@@ -173,8 +179,8 @@ public class RegaliaAdvancedItem : Button
             return;
         }
         Name = row.Name;
-        icon.Sprite = Sprite.Load(goods.IconPath);
-        qualityImg.Sprite = Sprite.Load("KV/pet/q" + goods.Quality);
+        Picture(icon, goods.IconPath);
+        Picture(qualityImg, "KV/pet/q" + goods.Quality);
         lockImg.Active = entry.isLock;
         hintMark.Active = entry.star <= RegaliaData.MaxAdvancedStar - 1
             && RegaliaKind.Held(goods.Id) >= (RegaliaKind.NextRow(entry) ?? row).GetUpgradeItemCount();

@@ -43,6 +43,19 @@ public sealed record RegaliaKind(
     public static AdvancedRegaliaRow? NextRow(AdvancedRegalia entry) =>
         entry.star <= RegaliaData.MaxAdvancedStar - 1 && !entry.isLock && entry.RowAt(entry.star + 1) is { } next ? next : entry.Row;
 
+    /// <summary>A picture through the package's loader, drawn whole at its own shape.</summary>
+    public static void Picture(Image image, string path)
+    {
+        image.Sprite = ResourcesLoader.Get<Sprite>(path);
+        KvTool.AdjustRatio(image);
+    }
+
+    public static void Picture(Image image, string sheet, string name)
+    {
+        image.Sprite = ResourcesLoader.LoadSubSprite(sheet, name);
+        KvTool.AdjustRatio(image);
+    }
+
     /// <summary>A row of stars, the first so many lit.</summary>
     public static Image StarPrefab() => new Image().Sized(48);
 
@@ -51,6 +64,11 @@ public sealed record RegaliaKind(
         while (container.Children.Count < count)
             container.Add(StarPrefab());
         for (var i = 0; i < count; i++)
-            ((Image)container.Children[i]).Sprite = i < lit ? Sprite.Load("KV/Flag/img_2", "img_2") : Sprite.Load("KV/Flag/img_3", "img_3");
+        {
+            if (i < lit)
+                Picture((Image)container.Children[i], "KV/Flag/img_2", "img_2");
+            else
+                Picture((Image)container.Children[i], "KV/Flag/img_3", "img_3");
+        }
     }
 }

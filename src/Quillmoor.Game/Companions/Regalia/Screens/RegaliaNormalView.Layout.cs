@@ -22,7 +22,8 @@ public abstract partial class RegaliaNormalView
     {
         this.kind = kind;
         (upgradeCost, allUpgradeCost) = (new Row(gap: 6) { icon, upgradeLabel }, new Row(gap: 6) { icon2, allUpgradeLabel });
-        icon.Sprite = icon2.Sprite = Sprite.Load(kind.Folder + "normal");
+        RegaliaKind.Picture(icon, kind.Folder + "normal");
+        RegaliaKind.Picture(icon2, kind.Folder + "normal");
         string[] names = ["力量加成", "敏捷加成", "智力加成"];
         Add(new Row(gap: 16, align: Align.Stretch)
         {

@@ -78,11 +78,10 @@ public abstract partial class RegaliaNormalView : Widget
         }
     }
 
-    // The labels and the red dot count what the next star costs, so the checks do too.
     public void OnUpgrade()
     {
         AudioManager.PlayClickAudio();
-        if (NextRow() is { } next && Held(next.GetUpgradeConsumeItemID()) <= 0)
+        if (CurrentRow() is { } current && Held(current.GetUpgradeConsumeItemID()) <= 0)
             PopupMessageCanvas.Popup("升级所需道具不足");
         else
             kind.UpgradeNormal(1);
@@ -91,7 +90,7 @@ public abstract partial class RegaliaNormalView : Widget
     public void OnAllUpgrade()
     {
         AudioManager.PlayClickAudio();
-        if (NextRow() is { } next && Held(next.GetUpgradeConsumeItemID()) < next.GetUpgradeConsumeItemNum() - State.CurrentExp)
+        if (CurrentRow() is { } current && Held(current.GetUpgradeConsumeItemID()) < current.GetUpgradeConsumeItemNum() - State.CurrentExp)
             PopupMessageCanvas.Popup("升级所需道具不足");
         else
             kind.UpgradeNormal(2);
@@ -106,7 +105,7 @@ public abstract partial class RegaliaNormalView : Widget
     protected override void OnShown()
     {
         nameLabel.Text = kind.NormalName;
-        image.Sprite = Sprite.Load(kind.Folder + "normal");
+        Picture(image, kind.Folder + "normal");
         Setup();
     }
 
@@ -115,11 +114,9 @@ public abstract partial class RegaliaNormalView : Widget
     static (int Class, int Star) NextOf(int @class, int star) => star < RegaliaData.MaxNormalStar ? (@class, star + 1)
         : @class < RegaliaData.MaxClass ? (@class + 1, 1) : (@class, star);
 
-    NormalRegaliaRow? NextRow()
-    {
-        var (@class, star) = NextOf(State.Class, State.Star);
-        return State.NormalRow(@class, star);
-    }
+    // The labels count what the next star costs; the quick refusals only weigh the row the player stands on and
+    // leave the rest to the server, which answers a short purse itself.
+    NormalRegaliaRow? CurrentRow() => State.NormalRow(State.Class, State.Star);
 
     void ShowCosts(NormalRegaliaRow next)
     {

@@ -1,0 +1,71 @@
+using Quillmoor.Game.Tests.Companions;
+
+namespace Quillmoor.Game.Tests.Events;
+
+/// <summary>Every ranking line reads its place as a number, with the medal beside it for the first three.</summary>
+public sealed class RankLineTests : CompanionTest
+{
+    static void AssertPlace(Label label, Image medal, string text, bool hasMedal)
+    {
+        Assert.Equal(text, label.Text);
+        Assert.True(label.Active);
+        Assert.Equal(hasMedal, medal.Active);
+        if (hasMedal)
+            Assert.NotNull(medal.Sprite);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    [InlineData(0, false)]
+    [InlineData(-1, false)]
+    public void ARankingRowShowsItsNumberAndAMedalForTheFirstThree(int rank, bool medal)
+    {
+        var row = new RushRankItem();
+        row.Setup(rank, "某人", "99");
+        AssertPlace(row.rankLabel, row.rankImage, rank.ToString(), medal);
+    }
+
+    [Fact]
+    public void ARewardBandOfOnePlaceShowsItsNumberWithTheMedalAndAWiderBandOnlyItsRange()
+    {
+        var first = new RushRankRewardItem();
+        first.Setup(1, 1, new Dictionary<int, int> { [201] = 100 });
+        AssertPlace(first.rankLabel, first.rankImg, "1", true);
+        Assert.Single(first.content.Children);
+
+        var band = new RushRankRewardItem();
+        band.Setup(11, 30, new Dictionary<int, int>());
+        AssertPlace(band.rankLabel, band.rankImg, "11-30", false);
+        Assert.Empty(band.content.Children);
+    }
+
+    [Theory]
+    [InlineData(-1, "未上榜", false)]
+    [InlineData(1, "1", true)]
+    [InlineData(2, "2", true)]
+    [InlineData(4, "4", false)]
+    public void TheOwnLinesOfTheRushAndTheWorldBossShowTheNumberBesideTheMedal(int rank, string text, bool medal)
+    {
+        PlayerData.Instance.Activity().InfinityRush.MyRankData = new InfinityRushRankData { Rank = rank, Value = 5 };
+        var rush = new RushRankPage { currentEntranceType = InfinityRushEntranceType.PetRush };
+        rush.SetMyRank();
+        AssertPlace(rush.myRankLabel, rush.myRankImage, text, medal);
+
+        PlayerData.Instance.BattleData().WorldBossData.MyRank = rank;
+        var boss = new WorldBossRankCanvas();
+        AssertPlace(boss.myRankLabel, boss.myRankImage, text, medal);
+    }
+
+    [Theory]
+    [InlineData(-1, "未上榜", false)]
+    [InlineData(0, "1", true)]
+    [InlineData(3, "4", false)]
+    public void TheHallsOwnLineCountsFromZeroAndShowsTheNumberBesideTheMedal(int rank, string text, bool medal)
+    {
+        PlayerData.Instance.Activity().MagicHall.MyRank = new MagicHallRankData(rank, 1, "我", 0);
+        var hall = new MagicHallRankCanvas();
+        AssertPlace(hall.myRankLabel, hall.myRankImage, text, medal);
+    }
+}
