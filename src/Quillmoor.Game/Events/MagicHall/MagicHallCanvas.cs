@@ -112,6 +112,8 @@ public sealed class MagicHallCanvas : Widget
 
     public static string LocalTime(long seconds) => DateTimeOffset.FromUnixTimeSeconds(seconds).ToLocalTime().ToString("yyyy-MM-dd HH:mm:ss");
 
+    public static string UtcTime(long seconds) => DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime.ToString("yyyy-MM-dd HH:mm:ss");
+
     public void OpenRankCanvas()
     {
         if (Template.Find(MagicHallRankCanvas.TemplatePath)?.Build() is Widget screen)

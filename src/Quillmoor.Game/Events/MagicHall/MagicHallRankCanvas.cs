@@ -52,8 +52,8 @@ public sealed class MagicHallRankCanvas : Popup
         if (myRankImage.Active)
             HeroUI.SetSprite(myRankImage, $"KV/MagicHall/icon_d{place}", $"icon_d{place}");
 
-        // In the same zone as the ranking above it.
-        myScoreLabel.Text = mine.time < 1 ? "暂无上榜时间" : MagicHallCanvas.LocalTime(mine.time);
+        // The own line reads in UTC, unlike the list below it, which reads in the device's time.
+        myScoreLabel.Text = mine.time < 1 ? "暂无上榜时间" : MagicHallCanvas.UtcTime(mine.time);
         myNameLabel.Text = PlayerData.Instance.name ?? "";
     }
 }
