@@ -102,9 +102,23 @@ public sealed class LocalServer : IAsyncDisposable
 
     async Task Link(HttpContext context)
     {
-        var link = new SocketLink(Game, MaxRequestBytes);
+        SocketLink? link = new(Game, MaxRequestBytes);
         lock (links)
-            links.Add(link);
+        {
+            if (links.Count >= Game.Options.MostLinks)
+                link = null;
+            else
+                links.Add(link);
+        }
+        if (link is null)
+        {
+            // Before the socket opens, so that a refused link costs no session. The client takes it as a lost link, and tries again.
+            Game.Options.Note($"Refused a game link: {Game.Options.MostLinks} are open.");
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            context.Response.Headers.RetryAfter = "1";
+            await context.Response.WriteAsync("Too many game links are open.");
+            return;
+        }
         try
         {
             await link.RunAsync(context);
