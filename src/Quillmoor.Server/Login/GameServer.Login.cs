@@ -9,6 +9,7 @@ public sealed partial class GameServer
 
     // When each of the roles that logins made within the window was made, oldest first: timestamps of the clock.
     readonly Queue<long> newRoleTimes = [];
+    bool refusingRoles;
 
     /// <summary>Turning it on ends every session.</summary>
     public bool UnderMaintenance
@@ -87,10 +88,13 @@ public sealed partial class GameServer
             // The client can only be told that the server is not open yet, and when it opens: for this account, when a role may be made.
             if (UntilNewRole() is { } wait)
             {
-                Options.Note($"Refused a new role: {Options.MostNewRoles} were made within {Limits.NewRoleWindow}.");
+                if (!refusingRoles)
+                    Options.Note($"Refusing new roles for {wait:h\\:mm\\:ss}: {Options.MostNewRoles} were made within {Limits.NewRoleWindow}.");
+                refusingRoles = true;
                 return new { error_result = NotOpenYet, time = (Now + (long)wait.TotalMilliseconds + MinuteMs - 1) / MinuteMs * MinuteMs };
             }
             newRoleTimes.Enqueue(Options.Clock.GetTimestamp());
+            refusingRoles = false;
         }
         var role = RoleById(RoleOf(account));
         if (role.Identity.Banned)
