@@ -6,6 +6,7 @@ public sealed partial class GameServer
     const int NoAccount = -1, AccountNotText = -2, MaxAccountLength = 128;
     const int ClosedForMaintenance = 1, ClosedToAccount = 2, NotOpenYet = 3;
     const int KickPush = 1307, KickedByLogin = 0, KickedByMaintenance = 2;
+    const long MinuteMs = 60_000;
 
     // When each of the roles that logins made within the window was made, oldest first: timestamps of the clock.
     readonly Queue<long> newRoleTimes = [];
@@ -125,8 +126,6 @@ public sealed partial class GameServer
                 Features.Each(feature => feature.OnReconnect(turn));
         });
     }
-
-    const long MinuteMs = 60_000;
 
     /// <summary>How long until a login may make a role, or null if it may now.</summary>
     TimeSpan? UntilNewRole()
