@@ -107,6 +107,9 @@ show_retries
 step "Faults"
 within 20m "${workbench[@]}" faults --short
 
+step "A flood of links from this machine"
+within 5m "${workbench[@]}" flood
+
 step "A short playthrough"
 within 15m "${workbench[@]}" playthrough --days 1 --stage 20
 

@@ -11,7 +11,21 @@ public static class ServerProgram
     /// <summary>Exit codes. With each, standard error holds the text to show the player.</summary>
     public const int BadArguments = 2, UnusableStore = 3, PortTaken = 4;
 
+    static readonly ManualResetEventSlim stopped = new();
+
     public static async Task<int> Main(string[] args)
+    {
+        try
+        {
+            return await Serve(args);
+        }
+        finally
+        {
+            stopped.Set();
+        }
+    }
+
+    static async Task<int> Serve(string[] args)
     {
         string? ValueOf(string name) => args.SkipWhile(word => word != name).Skip(1).FirstOrDefault();
 
@@ -22,7 +36,7 @@ public static class ServerProgram
             await using var server = await LocalServer.StartAsync(new ServerOptions(folder) { Port = port, Dev = args.Contains("--dev") });
             server.Game.UnderMaintenance = args.Contains("--maintenance");
             Console.WriteLine(ReadyPrefix + server.Port);
-            await Console.OpenStandardInput().CopyToAsync(Stream.Null);
+            await InputEnded();
             return 0;
         }
         catch (StoreException unusable)
@@ -33,6 +47,24 @@ public static class ServerProgram
         {
             return Fail(PortTaken, taken.Message);
         }
+    }
+
+    // Watched on a thread of its own, which also ends the process should stopping take too long: a server swamped by clients must
+    // still go with the game. Every request that was answered is committed, so nothing is lost.
+    static Task InputEnded()
+    {
+        var ended = new TaskCompletionSource();
+        new Thread(() =>
+        {
+            Console.OpenStandardInput().CopyTo(Stream.Null);
+            ended.SetResult();
+            if (stopped.Wait(Limits.StopGrace))
+                return;
+            Console.Error.WriteLine($"The server did not stop within {Limits.StopGrace.TotalSeconds} s of the end of its input, and ends now.");
+            Environment.Exit(0);
+        })
+        { IsBackground = true, Name = "input" }.Start();
+        return ended.Task;
     }
 
     static int Fail(int code, string text)

@@ -11,6 +11,7 @@ public sealed partial class GameServer : IDisposable
     readonly Dictionary<int, Role> roles = [];
     readonly Dictionary<int, Session> sessions = [];
     readonly Dice? seededOrders;
+    int ticking;
 
     /// <exception cref="StoreException">The store is damaged or comes from a newer version.</exception>
     public GameServer(ServerOptions options)
@@ -90,12 +91,31 @@ public sealed partial class GameServer : IDisposable
     }
 
     /// <summary>Lets time act on the roles that are online. The others catch up when they next log in.</summary>
+    /// <remarks>
+    /// Each role is a turn of its own, and requests go between them. A tick called while the last one still runs returns at once: with
+    /// many roles online a tick can outlast its second, and ticks that waited for each other would hold every thread.
+    /// </remarks>
     public void Tick()
     {
-        lock (gate)
+        if (Interlocked.Exchange(ref ticking, 1) == 1)
+            return;
+        try
         {
-            foreach (var role in sessions.Values.Select(session => session.Role!).ToList())
-                Guard("the clock", () => Transact(role, 0, Resets.CatchUp));
+            List<int> online;
+            lock (gate)
+                online = [.. sessions.Keys];
+            foreach (var id in online)
+            {
+                lock (gate)
+                {
+                    if (sessions.ContainsKey(id))
+                        Guard("the clock", () => Transact(RoleById(id), 0, Resets.CatchUp));
+                }
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref ticking, 0);
         }
     }
 

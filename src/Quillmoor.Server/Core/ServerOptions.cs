@@ -21,6 +21,12 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Overrides members of <c>content/switches.json</c>.</summary>
     public JsonObject Switches { get; init; } = [];
 
+    /// <summary>See <see cref="Limits.Links"/>.</summary>
+    public int MostLinks { get; init; } = Limits.Links;
+
+    /// <summary>See <see cref="Limits.NewRoles"/>.</summary>
+    public int MostNewRoles { get; init; } = Limits.NewRoles;
+
     /// <summary>Gets refusals and bad input.</summary>
     public Action<string> Note { get; init; } = Console.Error.WriteLine;
 

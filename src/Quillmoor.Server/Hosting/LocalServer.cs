@@ -15,6 +15,7 @@ public sealed class LocalServer : IAsyncDisposable
     readonly WebApplication app;
     readonly List<SocketLink> links = [];
     readonly ITimer ticker;
+    bool refusingLinks;
 
     LocalServer(GameServer game)
     {
@@ -102,9 +103,27 @@ public sealed class LocalServer : IAsyncDisposable
 
     async Task Link(HttpContext context)
     {
-        var link = new SocketLink(Game, MaxRequestBytes);
+        SocketLink? link = new(Game, MaxRequestBytes);
+        bool firstRefused;
         lock (links)
-            links.Add(link);
+        {
+            if (links.Count >= Game.Options.MostLinks)
+                link = null;
+            else
+                links.Add(link);
+            // A flood would otherwise write a line for each of its links into the game's log.
+            (firstRefused, refusingLinks) = (link is null && !refusingLinks, link is null);
+        }
+        if (link is null)
+        {
+            // Before the socket opens, so that a refused link costs no session. The client takes it as a lost link, and tries again.
+            if (firstRefused)
+                Game.Options.Note($"Refusing game links until one closes: {Game.Options.MostLinks} are open.");
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            context.Response.Headers.RetryAfter = "1";
+            await context.Response.WriteAsync("Too many game links are open.");
+            return;
+        }
         try
         {
             await link.RunAsync(context);

@@ -4,8 +4,13 @@ namespace Quillmoor.Server;
 public sealed partial class GameServer
 {
     const int NoAccount = -1, AccountNotText = -2, MaxAccountLength = 128;
-    const int ClosedForMaintenance = 1, ClosedToAccount = 2;
+    const int ClosedForMaintenance = 1, ClosedToAccount = 2, NotOpenYet = 3;
     const int KickPush = 1307, KickedByLogin = 0, KickedByMaintenance = 2;
+    const long MinuteMs = 60_000;
+
+    // When each of the roles that logins made within the window was made, oldest first: timestamps of the clock.
+    readonly Queue<long> newRoleTimes = [];
+    bool refusingRoles;
 
     /// <summary>Turning it on ends every session.</summary>
     public bool UnderMaintenance
@@ -79,6 +84,19 @@ public sealed partial class GameServer
         var account = session.Account ?? throw Refusal.Malformed("no account has been named");
         if (UnderMaintenance)
             return new { error_result = ClosedForMaintenance };
+        if (store.RoleOf(account) is null)
+        {
+            // The client can only be told that the server is not open yet, and when it opens: for this account, when a role may be made.
+            if (UntilNewRole() is { } wait)
+            {
+                if (!refusingRoles)
+                    Options.Note($"Refusing new roles for {wait:h\\:mm\\:ss}: {Options.MostNewRoles} were made within {Limits.NewRoleWindow}.");
+                refusingRoles = true;
+                return new { error_result = NotOpenYet, time = (Now + (long)wait.TotalMilliseconds + MinuteMs - 1) / MinuteMs * MinuteMs };
+            }
+            newRoleTimes.Enqueue(Options.Clock.GetTimestamp());
+            refusingRoles = false;
+        }
         var role = RoleById(RoleOf(account));
         if (role.Identity.Banned)
             return new { error_result = ClosedToAccount };
@@ -107,6 +125,16 @@ public sealed partial class GameServer
             if (!first)
                 Features.Each(feature => feature.OnReconnect(turn));
         });
+    }
+
+    /// <summary>How long until a login may make a role, or null if it may now.</summary>
+    TimeSpan? UntilNewRole()
+    {
+        while (newRoleTimes.TryPeek(out var made) && Options.Clock.GetElapsedTime(made) >= Limits.NewRoleWindow)
+            newRoleTimes.Dequeue();
+        if (newRoleTimes.Count < Options.MostNewRoles)
+            return null;
+        return Limits.NewRoleWindow - Options.Clock.GetElapsedTime(newRoleTimes.Peek());
     }
 
     // The socket stays open: the client only reads its queue while it is, and then closes it itself.

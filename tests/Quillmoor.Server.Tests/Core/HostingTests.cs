@@ -45,6 +45,25 @@ public sealed class HostingTests : IDisposable
         Assert.Contains(1400, WireClient.LogIn(server.Game).Heard.Ids());
     }
 
+    [Fact]
+    public async Task LinksBeyondTheLimitAreRefusedBeforeTheyOpen()
+    {
+        await using var server = await LocalServer.StartAsync(Options with { MostLinks = 2 });
+        var address = new Uri($"ws://127.0.0.1:{server.Port}");
+        using ClientWebSocket first = new() { Options = { Proxy = null } }, second = new() { Options = { Proxy = null } };
+        using ClientWebSocket third = new() { Options = { Proxy = null, CollectHttpResponseDetails = true } };
+        using ClientWebSocket later = new() { Options = { Proxy = null } };
+        await first.ConnectAsync(address, default);
+        await second.ConnectAsync(address, default);
+
+        await Assert.ThrowsAsync<WebSocketException>(() => third.ConnectAsync(address, default));
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, third.HttpStatusCode);
+        await first.CloseAsync(WebSocketCloseStatus.NormalClosure, null, default);
+        for (var waited = 0; server.Links.Count > 1 && waited < 100; waited++)
+            await Task.Delay(50);
+        await later.ConnectAsync(address, default);
+    }
+
     [Theory]
     [InlineData(null, "已损坏")]
     [InlineData("UPDATE sections SET json = '{'", "已损坏")]

@@ -49,6 +49,27 @@ public sealed class LoginTests : IDisposable
         Assert.Contains(3000, second.Heard.Ids());
     }
 
+    [Fact]
+    public void LoginsMakeSoManyRolesAnHourAndThosePastThemAreToldWhenToComeBack()
+    {
+        using var folder = new ScratchFolder();
+        var clock = new HandClock(HandClock.Start);
+        using var game = new GameServer(new ServerOptions(folder.Path) { Clock = clock, MostNewRoles = 2, Note = _ => { } });
+        WireClient.LogIn(game, "first");
+        clock.Advance(TimeSpan.FromMinutes(10));
+        WireClient.LogIn(game, "second");
+
+        var third = new WireClient(game);
+        third.Send(1300, new { accout = "third" });
+        var refused = third.Send(1301).Last(1301);
+
+        Assert.Equal((3, HandClock.Start.AddHours(1).ToUnixTimeMilliseconds()), (refused.Int("error_result"), refused.Long("time")));
+        Assert.False(game.HasRole("third"));
+        Assert.Contains(1400, WireClient.LogIn(game, "first").Heard.Ids());
+        clock.Advance(TimeSpan.FromMinutes(50));
+        Assert.Contains(1400, WireClient.LogIn(game, "third").Heard.Ids());
+    }
+
     [Theory]
     [InlineData("hello")]
     [InlineData("-5^^^{}")]

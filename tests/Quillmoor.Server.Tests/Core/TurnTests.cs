@@ -103,6 +103,20 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
+    public void ATickCalledWhileTheLastStillWaitsReturnsAtOnceRatherThanQueueBehindIt()
+    {
+        var first = new Thread(server.Server.Tick);
+        server.Run(_ =>
+        {
+            first.Start();
+            SpinWait.SpinUntil(() => first.ThreadState.HasFlag(ThreadState.WaitSleepJoin), TimeSpan.FromSeconds(5));
+            var second = Task.Run(server.Server.Tick);
+            Assert.True(second.Wait(TimeSpan.FromSeconds(5)), "The second tick waited for the first.");
+        });
+        Assert.True(first.Join(TimeSpan.FromSeconds(5)));
+    }
+
+    [Fact]
     public void TheDayTurnsAtMidnightAndOpensPetsAndRunes()
     {
         Assert.DoesNotContain(1313, server.Skip(TimeSpan.FromHours(14) - TimeSpan.FromSeconds(1)).Ids());
