@@ -23,7 +23,7 @@ public static partial class EquipmentMetaDataQuery
     static Dictionary<int, EquipmentMetaData> equipments_meta_data_dict = [];
 
     /// <summary>Whether building the catalogue logs the size of each kind.</summary>
-    public static bool ShowLog { get; set; }
+    public static bool ShowLog;
 
     /// <summary>Every row, in id order.</summary>
     public static IReadOnlyCollection<EquipmentMetaData> All => equipments_meta_data_dict.Values;
