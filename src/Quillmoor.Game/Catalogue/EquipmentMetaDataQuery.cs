@@ -64,9 +64,7 @@ public static partial class EquipmentMetaDataQuery
     static List<EquipmentMetaData> Kind(
         int startId, EquipmentSlot slot, string folder, string countLog, Row[] rows, HeroClass heroClass = HeroClass.None)
     {
-        if (ShowLog)
-            Log.Info(string.Format(countLog, rows.Length));
-        return
+        List<EquipmentMetaData> kind =
         [
             .. rows.Select((row, index) => new EquipmentMetaData
             {
@@ -82,5 +80,8 @@ public static partial class EquipmentMetaDataQuery
                 mythical_attribute = row.Myth is { } type ? MythicalAttr(type) : null,
             }),
         ];
+        if (ShowLog)
+            Log.Info(string.Format(countLog, kind.Count));
+        return kind;
     }
 }
