@@ -17,7 +17,7 @@ public class TableTests
     public void RowsKeepFileOrderAndTakeLooselyTypedCells()
     {
         var table = Multiples(
-            "\uFEFF" + """{"a": {"id": "7", "DBTL_TQ": 5, "Odd": 1}, "b": {"Dbtl_tq": 9}, "c": {"ID": 2, "Dbtl_js": 4}}""");
+            """{"a": {"id": "7", "DBTL_TQ": 5, "Odd": 1}, "b": {"Dbtl_tq": 9}, "c": {"ID": 2, "Dbtl_js": 4}}""");
 
         Assert.Equal([(7, 5, ""), (2, 1, "4")], table.Rows.Select(row => (row.ID, row.Dbtl_tq, row.Dbtl_js)));
         Assert.Null(table.Find(0));

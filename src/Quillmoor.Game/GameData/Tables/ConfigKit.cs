@@ -9,8 +9,10 @@ public static class ConfigKit
 {
     static readonly ConcurrentDictionary<string, string> config = new();
 
+    static string? dataParam;
+
     /// <summary>The channel's start-up configuration; null until it has been downloaded.</summary>
-    public static string? DataParam { get; set; }
+    public static string? DataParam { get => dataParam; set => dataParam = value; }
 
     /// <summary>The names of the texts that no table has taken yet.</summary>
     public static ICollection<string> UnusedNames => config.Keys;
