@@ -92,6 +92,17 @@ public class TableTests
     }
 
     [Theory]
+    [InlineData(2, "1|2")]
+    [InlineData(3, "1;2|")]
+    [InlineData(3, "1;2|1;3")]
+    public void AConstantWhoseListIsMisshapenFailsItsTable(int type, string value)
+    {
+        var row = $$"""{"Macro": "bad", "Type": {{type}}, "Value": "{{value}}"}""";
+        var table = TableOf<string, L_common>("{\"1\": " + row + "}", nameof(L_common.Macro));
+        Assert.Throws<TableException>(() => table.Find("bad"));
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]
     [InlineData(20, 2)]
