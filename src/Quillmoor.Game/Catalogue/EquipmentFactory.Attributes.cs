@@ -3,47 +3,67 @@ using static Quillmoor.Game.Combat.AttributeType;
 namespace Quillmoor.Game.Catalogue;
 
 // Rolling and scaling single attributes.
-public static partial class EquipmentFactory
+public sealed partial class EquipmentFactory
 {
     // By tier, T1 to T7: a higher tier raises a bonus and shrinks a drawback.
     static readonly float[] TierScales = [0.6f, 0.7f, 0.8f, 0.9f, 1, 1.3f, 1.6f];
     static readonly float[] DrawbackTierScales = [1, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.4f];
 
-    // The additional attributes: those that any slot can roll, then each slot's own followed by those.
-    static readonly AttributeType[] common_normal_types =
+    // The additional attributes: those that any slot can roll, and each slot's own, which the common ones join on first use.
+    static readonly List<AttributeType> common_normal_types =
     [
         概率无视物理防御, 概率无视魔法防御, 经验加成, 对高生命目标伤害加成, 对低生命目标伤害加成, 对目标首次伤害加成,
         城墙满血伤害加成, 城墙低生命伤害加成, 城墙满血时提高攻速, 城墙低生命提高攻速, 城墙受伤提高攻速,
         力量点比例纯粹伤害, 敏捷点比例纯粹伤害, 智力点比例纯粹伤害, 普攻强化, 技能强化, 对眩晕目标暴击率加成, 对冰冻目标暴击伤害加成,
     ];
 
-    static readonly List<AttributeType> halmet_normal_types = [金币加成, 概率减速, .. common_normal_types];
-    static readonly List<AttributeType> necklace_normal_types = [金币加成, 概率眩晕, 概率冰冻, .. common_normal_types];
-    static readonly List<AttributeType> clothing_normal_types = [概率虚弱, 概率迟缓, .. common_normal_types];
-    static readonly List<AttributeType> glove_normal_types = [金币加成, 概率破甲, 概率破法, .. common_normal_types];
-    static readonly List<AttributeType> pants_normal_types = [概率击中脆弱, .. common_normal_types];
-    static readonly List<AttributeType> shoes_normal_types = [金币加成, 概率造成范围伤害, .. common_normal_types];
-    static readonly List<AttributeType> ring_normal_types = [金币加成, 普攻概率攻速加成, .. common_normal_types];
+    static readonly List<AttributeType> halmet_normal_types = [金币加成, 概率减速];
+    static readonly List<AttributeType> necklace_normal_types = [金币加成, 概率眩晕, 概率冰冻];
+    static readonly List<AttributeType> clothing_normal_types = [概率虚弱, 概率迟缓];
+    static readonly List<AttributeType> glove_normal_types = [金币加成, 概率破甲, 概率破法];
+    static readonly List<AttributeType> pants_normal_types = [概率击中脆弱];
+    static readonly List<AttributeType> shoes_normal_types = [金币加成, 概率造成范围伤害];
+    static readonly List<AttributeType> ring_normal_types = [金币加成, 普攻概率攻速加成];
 
     static readonly List<AttributeType> weapon_normal_types =
     [
         普攻概率触发隔空斩击, 普攻概率触发巨石打击, 周期释放撕裂爪击, 周期释放神圣之箭, 释放技能时释放冰刺, 周期释放火焰爆炸,
-        普攻概率释放电火花, 普攻概率触发暗影打击, 释放技能时释放毒泡, .. common_normal_types,
+        普攻概率释放电火花, 普攻概率触发暗影打击, 释放技能时释放毒泡,
     ];
 
-    /// <summary>The additional attributes that a slot can roll. The list is shared: do not change it.</summary>
-    public static List<AttributeType> AdditionalAttributeTypes(EquipmentSlot slot) => slot switch
+    static bool random_types_initialized;
+
+    /// <summary>Appends the common types to every slot's own list, once. The server rolls on several threads, hence the lock.</summary>
+    static void InitializeRandomTypes()
     {
-        EquipmentSlot.Halmet => halmet_normal_types,
-        EquipmentSlot.Necklace => necklace_normal_types,
-        EquipmentSlot.Clothing => clothing_normal_types,
-        EquipmentSlot.Glove => glove_normal_types,
-        EquipmentSlot.Pants => pants_normal_types,
-        EquipmentSlot.Ring => ring_normal_types,
-        EquipmentSlot.Shoes => shoes_normal_types,
-        EquipmentSlot.Weapon => weapon_normal_types,
-        _ => [],
-    };
+        lock (common_normal_types)
+        {
+            if (random_types_initialized)
+                return;
+            foreach (var own in (List<AttributeType>[])[halmet_normal_types, necklace_normal_types, clothing_normal_types,
+                glove_normal_types, pants_normal_types, shoes_normal_types, ring_normal_types, weapon_normal_types])
+                own.AddRange(common_normal_types);
+            random_types_initialized = true;
+        }
+    }
+
+    /// <summary>The additional attributes that a slot can roll. The list is shared: do not change it.</summary>
+    public static List<AttributeType> AdditionalAttributeTypes(EquipmentSlot slot)
+    {
+        InitializeRandomTypes();
+        return slot switch
+        {
+            EquipmentSlot.Halmet => halmet_normal_types,
+            EquipmentSlot.Necklace => necklace_normal_types,
+            EquipmentSlot.Clothing => clothing_normal_types,
+            EquipmentSlot.Glove => glove_normal_types,
+            EquipmentSlot.Pants => pants_normal_types,
+            EquipmentSlot.Ring => ring_normal_types,
+            EquipmentSlot.Shoes => shoes_normal_types,
+            EquipmentSlot.Weapon => weapon_normal_types,
+            _ => [],
+        };
+    }
 
     /// <summary>How many additional attributes a piece of a quality has.</summary>
     public static int RandomAttributeCount(EquipmentQuality quality) => quality switch

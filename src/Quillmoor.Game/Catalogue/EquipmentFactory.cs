@@ -6,10 +6,10 @@ namespace Quillmoor.Game.Catalogue;
 /// Rolls new pieces of equipment, with uid 0. Every roll takes the dice to use, <see cref="Dice.Rules"/> when none are given; only a
 /// random hero class or slot looks at the player's record. The two tier chances are thresholds: T6 comes with their difference.
 /// </summary>
-public static partial class EquipmentFactory
+public sealed partial class EquipmentFactory
 {
-    public const float default_T6_chance = 0.02f;
-    public const float default_T7_chance = 0;
+    public static readonly float default_T6_chance = 0.02f;
+    public static readonly float default_T7_chance = 0;
 
     const float FirstHolePercent = 30;
     const int SetRollAtMost = 35;
@@ -17,7 +17,7 @@ public static partial class EquipmentFactory
     /// <summary>The set draw includes None, so a piece that wins it can still be without a set.</summary>
     const int SetDrawCount = (int)SetAttributeType.剧毒之心 + 1;
 
-    static readonly EquipmentSlot[] slots_but_weapon =
+    static readonly List<EquipmentSlot> slots_but_weapon =
     [
         EquipmentSlot.Halmet, EquipmentSlot.Necklace, EquipmentSlot.Clothing, EquipmentSlot.Pants, EquipmentSlot.Shoes,
         EquipmentSlot.Glove, EquipmentSlot.Ring,
@@ -86,7 +86,7 @@ public static partial class EquipmentFactory
 
     /// <summary>Each class's weapon and each of the other slots is equally likely.</summary>
     public static EquipmentSlot RandomSlot(int classCount, Dice dice) =>
-        dice.Below(classCount + slots_but_weapon.Length) < classCount ? EquipmentSlot.Weapon : dice.Pick(slots_but_weapon);
+        dice.Below(classCount + slots_but_weapon.Count) < classCount ? EquipmentSlot.Weapon : dice.Pick(slots_but_weapon);
 
     static void RollGemHoles(EquipmentData piece, EquipmentMetaData row, float gem_slot_bouns, Dice dice)
     {

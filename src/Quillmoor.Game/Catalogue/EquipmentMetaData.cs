@@ -23,6 +23,20 @@ public sealed class EquipmentDefaultAttribute(AttributeType type, List<DefaultAt
 {
     public AttributeType type = type;
     public List<DefaultAttributeValue> values = values;
+
+    public EquipmentDefaultAttribute() : this(AttributeType.None, [])
+    {
+    }
+
+    public EquipmentDefaultAttribute(AttributeType type, float value, bool is_percent)
+        : this(type, [new DefaultAttributeValue(value, is_percent, false)])
+    {
+    }
+
+    public EquipmentDefaultAttribute(AttributeType type, float value1, bool is_percent1, float value2, bool is_percent2)
+        : this(type, [new DefaultAttributeValue(value1, is_percent1, false), new DefaultAttributeValue(value2, is_percent2, false)])
+    {
+    }
 }
 
 /// <summary>One number of a template.</summary>
@@ -38,6 +52,10 @@ public sealed class DefaultAttributeValue(float value, float increase_per_level,
 
     /// <summary>Whether quality and tier leave the value alone.</summary>
     public bool is_fixed = is_fixed;
+
+    public DefaultAttributeValue() : this(0, 1, false, false)
+    {
+    }
 
     public DefaultAttributeValue(float value, bool is_percent, bool is_fixed) : this(value, 1, is_percent, is_fixed)
     {

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Catalogue;
 public static partial class EquipmentMetaDataQuery
 {
     /// <summary>The factor by which flat values grow with each equipment level.</summary>
-    public const float default_increase_per_level = 1.1f;
+    public static float default_increase_per_level = 1.1f;
 
     const float SkillLevelGrowth = 1.013f;
 

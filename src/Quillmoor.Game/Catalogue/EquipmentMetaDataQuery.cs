@@ -23,7 +23,7 @@ public static partial class EquipmentMetaDataQuery
     static Dictionary<int, EquipmentMetaData> equipments_meta_data_dict = [];
 
     /// <summary>Whether building the catalogue logs the size of each kind.</summary>
-    public static bool ShowLog { get; set; }
+    public static bool ShowLog;
 
     /// <summary>Every row, in id order.</summary>
     public static IReadOnlyCollection<EquipmentMetaData> All => equipments_meta_data_dict.Values;
@@ -64,9 +64,7 @@ public static partial class EquipmentMetaDataQuery
     static List<EquipmentMetaData> Kind(
         int startId, EquipmentSlot slot, string folder, string countLog, Row[] rows, HeroClass heroClass = HeroClass.None)
     {
-        if (ShowLog)
-            Log.Info(string.Format(countLog, rows.Length));
-        return
+        List<EquipmentMetaData> kind =
         [
             .. rows.Select((row, index) => new EquipmentMetaData
             {
@@ -82,5 +80,8 @@ public static partial class EquipmentMetaDataQuery
                 mythical_attribute = row.Myth is { } type ? MythicalAttr(type) : null,
             }),
         ];
+        if (ShowLog)
+            Log.Info(string.Format(countLog, kind.Count));
+        return kind;
     }
 }

@@ -23,9 +23,14 @@ public sealed class EquipmentRating
         if (equipment == null || hero_data == null)
             return 0;
 
-        // Written straight into the suit: the hero's own setter would mark the player's state as changed.
+        // Emptying the copy's slot marks the player's state as changed, so the mark is put back as it was.
         var copy = hero_data.DeepClone();
-        copy.EquipmentSuit(copy.CurrentEquipmentSuitIndex())[(int)equipment.slot] = null;
+        var changed = PlayerData.IsChanged();
+        copy.SetCurrentEquipment(equipment.slot, null);
+        if (changed)
+            PlayerData.SetChanged();
+        else
+            PlayerData.SetUnchanged();
         return new EquipmentRating(copy).GetRating(equipment);
     }
 
@@ -82,6 +87,7 @@ public sealed class EquipmentRating
         var (bonus, points) = (data_in_battle.属性加成(), data_in_battle.属性点());
         var (heroClass, hero) = (hero_meta_data.hero_class, hero_meta_data.hero_id);
         var isCaster = heroClass is HeroClass.Mage or HeroClass.Warlock;
+        var isFighter = heroClass is HeroClass.Assassin or HeroClass.Archer or HeroClass.Swordmaster or HeroClass.Berserker;
 
         float Percent(float weight, bool helps = true) => helps ? value * 100 * BaseLevelRating() * weight : 0;
         float AddedDamage(bool isOwnType) => isOwnType ? flat : flat * 0.7f;
@@ -110,8 +116,8 @@ public sealed class EquipmentRating
             穿透率 => Percent(0.3333f),
             准确率 => Percent(0.15f),
             忽略魔法防御 => Percent(0.15f, isCaster),
-            忽略物理防御 => Percent(0.15f, !isCaster),
-            物理伤害加成 => Percent(0.375f, !isCaster),
+            忽略物理防御 => Percent(0.15f, isFighter),
+            物理伤害加成 => Percent(0.375f, isFighter),
             魔法伤害加成 => Percent(0.375f, isCaster),
             斩击伤害加成 => Percent(0.3f, heroClass == HeroClass.Swordmaster),
             打击伤害加成 => Percent(0.3f, heroClass == HeroClass.Berserker),

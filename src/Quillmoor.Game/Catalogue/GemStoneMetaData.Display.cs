@@ -10,8 +10,12 @@ public static partial class GemStoneMetaData
 
     /// <summary>The icon of a reward that is a gem of this level in any colour.</summary>
     public static Sprite? GetRandomSprite(int level) =>
-        level is >= 1 and <= MaxGemStoneLevel ? ResourcesLoader.LoadSubSprite($"GemStone/Random{level}", $"Random{level}") : null;
+        level is >= 1 and <= 8 ? ResourcesLoader.LoadSubSprite($"GemStone/Random{level}", $"Random{level}") : null;
 
-    /// <summary>Shows an empty socket. The image keeps the picture's proportions by itself.</summary>
-    public static void SetEmptySprite(Image image) => image.Sprite = ResourcesLoader.LoadSubSprite("GemStone/EmptyGemSlot", "EmptyGemSlot");
+    /// <summary>Shows an empty socket in the picture's own proportions.</summary>
+    public static void SetEmptySprite(Image image)
+    {
+        image.Sprite = ResourcesLoader.LoadSubSprite("GemStone/EmptyGemSlot", "EmptyGemSlot");
+        KvTool.AdjustRatio(image);
+    }
 }

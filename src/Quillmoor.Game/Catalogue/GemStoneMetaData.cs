@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 /// <summary>Which items are gems, and what a gem gives in each slot.</summary>
 public static partial class GemStoneMetaData
 {
-    public const int MaxGemStoneLevel = 8;
+    public static readonly int MaxGemStoneLevel = 8;
 
     const int FirstId = (int)ItemID.RedGemStone1;
     const int IdsPerColour = ItemID.GreenGemStone1 - ItemID.RedGemStone1;
@@ -30,7 +30,7 @@ public static partial class GemStoneMetaData
         public readonly string changing_value_text = value.ToPercent();
     }
 
-    public static bool IsGemStoneID(int id) => GetGemStoneLevel(id) is >= 1 and <= MaxGemStoneLevel;
+    public static bool IsGemStoneID(int id) => GetGemStoneLevel(id) >= 1 && GetGemStoneLevel(id) <= MaxGemStoneLevel;
 
     /// <summary>The colour of a gem. An id that is no gem reads as yellow.</summary>
     public static GemStoneType GetGemStoneType(int id) => (ItemID)id switch

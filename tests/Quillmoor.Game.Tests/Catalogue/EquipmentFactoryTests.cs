@@ -78,6 +78,22 @@ public class EquipmentFactoryTests
         Assert.Equal([(T7, "8.8"), (T7, "0.192"), (T7, "0.36"), (T7, "-0.056"), (T5, "0.05")], values);
     }
 
+    [Theory]
+    [InlineData(EquipmentSlot.Halmet, 20, true)]
+    [InlineData(EquipmentSlot.Necklace, 21, true)]
+    [InlineData(EquipmentSlot.Pants, 19, false)]
+    [InlineData(EquipmentSlot.Weapon, 27, false)]
+    public void EachSlotRollsItsOwnTypesThenTheCommonOnesJoinedOnce(EquipmentSlot slot, int count, bool coins)
+    {
+        var first = EquipmentFactory.AdditionalAttributeTypes(slot);
+        var again = EquipmentFactory.AdditionalAttributeTypes(slot);
+        Assert.Same(first, again);
+        Assert.Equal(count, again.Count);
+        Assert.Equal(count, again.Distinct().Count());
+        Assert.Equal(coins, again.Contains(AttributeType.金币加成));
+        Assert.Equal(AttributeType.对冰冻目标暴击伤害加成, again[^1]);
+    }
+
     [Fact]
     public void AnImpossibleOrderIsRefused()
     {

@@ -66,5 +66,8 @@ public class EquipmentRatingTests
         Assert.Equal(0, EquipmentRating.Rating(pieces[1], archer));
         Assert.Same(pieces[1], archer.CurrentEquipment(pieces[1].slot));
         Assert.False(PlayerData.IsChanged());
+        PlayerData.SetChanged();
+        EquipmentRating.Rating(pieces[1], archer);
+        Assert.True(PlayerData.IsChanged());
     }
 }

@@ -92,6 +92,28 @@ public class AttributeFactoryTests
     }
 
     [Fact]
+    public void A_set_counter_counts_the_entries_of_one_type()
+    {
+        var counter = new SetAttributeCounter();
+        Assert.Equal(0, counter.Count(SetAttributeType.力量专精));
+        counter.types.AddRange([SetAttributeType.力量专精, SetAttributeType.力量专精, SetAttributeType.多重技能]);
+        Assert.Equal(2, counter.Count(SetAttributeType.力量专精));
+        Assert.Equal(0, counter.Count(SetAttributeType.智力专精));
+    }
+
+    [Fact]
+    public void A_plain_set_says_and_builds_nothing_and_the_named_sets_keep_their_values()
+    {
+        var plain = new BaseSetAttribute(SetAttributeType.None, 2, 4, "");
+        Assert.Empty(plain.Description(4));
+        Assert.Empty(plain.Attributes(4));
+        var crit = new SetAttributeFactory.SetAttr暴击专精();
+        Assert.Equal((0.3f, 0.45f), (crit.暴击率(7), crit.暴击倍率(7)));
+        Assert.Equal(0.8f, new SetAttributeFactory.SetAttr狂怒().Value(1), 5);
+        Assert.Equal((2, 4), (new SetAttributeFactory.SetAttr剧毒之心().min_set_pieces_required, SetAttributeFactory.SetAttr剧毒之心.MaxPieces));
+    }
+
+    [Fact]
     public void Every_set_and_every_enemy_boost_is_built_as_its_own_kind()
     {
         for (var type = SetAttributeType.力量专精; type < SetAttributeType.End; type++)

@@ -17,7 +17,7 @@ public class TableTests
     public void RowsKeepFileOrderAndTakeLooselyTypedCells()
     {
         var table = Multiples(
-            "\uFEFF" + """{"a": {"id": "7", "DBTL_TQ": 5, "Odd": 1}, "b": {"Dbtl_tq": 9}, "c": {"ID": 2, "Dbtl_js": 4}}""");
+            """{"a": {"id": "7", "DBTL_TQ": 5, "Odd": 1}, "b": {"Dbtl_tq": 9}, "c": {"ID": 2, "Dbtl_js": 4}}""");
 
         Assert.Equal([(7, 5, ""), (2, 1, "4")], table.Rows.Select(row => (row.ID, row.Dbtl_tq, row.Dbtl_js)));
         Assert.Null(table.Find(0));
@@ -89,6 +89,17 @@ public class TableTests
         Assert.Equal([1, 2.5f], table.Find("list")!.GetValueTypeTwo());
         Assert.Equal(new Dictionary<int, int> { [1] = 2, [3] = 4 }, table.Find("map")!.GetValueTypeThree());
         Assert.Empty(table.Find("text")!.GetValueTypeTwo());
+    }
+
+    [Theory]
+    [InlineData(2, "1|2")]
+    [InlineData(3, "1;2|")]
+    [InlineData(3, "1;2|1;3")]
+    public void AConstantWhoseListIsMisshapenFailsItsTable(int type, string value)
+    {
+        var row = $$"""{"Macro": "bad", "Type": {{type}}, "Value": "{{value}}"}""";
+        var table = TableOf<string, L_common>("{\"1\": " + row + "}", nameof(L_common.Macro));
+        Assert.Throws<TableException>(() => table.Find("bad"));
     }
 
     [Theory]

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Combat;
 /// <summary>The relic that a piece can carry: one of a few types for its slot, worth a fixed amount per relic level.</summary>
 public static class RelicAttribute
 {
-    private static readonly Dictionary<EquipmentSlot, RelicAttrValue[]> relic_attr_value_dict = new()
+    private static readonly Dictionary<EquipmentSlot, List<RelicAttrValue>> relic_attr_value_dict = new()
     {
         [EquipmentSlot.Weapon] = [new(攻击力, 5000), new(攻击力光环, 1000)],
         [EquipmentSlot.Halmet] = [new(主属性点, 1600), new(准确率, 0.12f)],
@@ -21,7 +21,7 @@ public static class RelicAttribute
 
     /// <summary>The value per level; 0 for a type that the slot does not offer.</summary>
     public static float GetBaseValue(EquipmentSlot slot, AttributeType type) =>
-        Array.Find(relic_attr_value_dict[slot], entry => entry.type == type).value;
+        relic_attr_value_dict[slot].Find(entry => entry.type == type)?.value ?? 0;
 
     public static List<AttributeType> GetAttributeTypes(EquipmentSlot slot) => [.. relic_attr_value_dict[slot].Select(entry => entry.type)];
 
@@ -46,7 +46,12 @@ public static class RelicAttribute
     public static string CreateRelicRawDescription(int relic_level, EquipmentSlot slot, AttributeType relic_attr_type) =>
         AttributeFactory.CreateDescription(relic_attr_type, GetBaseValue(slot, relic_attr_type) * relic_level);
 
-    private static bool HasRelic(EquipmentData piece) => piece.RelicAttributeType != None && piece.RelicLevel > 0;
+    private static bool HasRelic(EquipmentData piece) => piece.RelicAttributeType != None && piece.RelicLevel != 0;
 
-    private readonly record struct RelicAttrValue(AttributeType type, float value);
+    /// <summary>One type that a slot's relic may have, and its worth per relic level.</summary>
+    public sealed class RelicAttrValue(AttributeType type, float value)
+    {
+        public readonly AttributeType type = type;
+        public readonly float value = value;
+    }
 }

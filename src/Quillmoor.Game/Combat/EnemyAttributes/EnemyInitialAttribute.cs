@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Combat;
 
 /// <summary>A boost that an enemy is born with. It keeps no state, so one object may serve a whole wave.</summary>
-public abstract class EnemyInitialAttribute(EnemyAttributeType type, string file_name, string sprite_name, string description) : IAttribute
+public class EnemyInitialAttribute(EnemyAttributeType type, string file_name, string sprite_name, string description) : IAttribute
 {
     public readonly EnemyAttributeType type = type;
     public readonly string file_name = file_name;
@@ -11,7 +11,7 @@ public abstract class EnemyInitialAttribute(EnemyAttributeType type, string file
     /// <summary>Keeps the boost off the details panel.</summary>
     public bool hidden;
 
-    public abstract void ReceiveMessage(IMessage message);
+    public virtual void ReceiveMessage(IMessage message) { }
 }
 
 /// <summary>A boost that answers one class of message.</summary>

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Combat;
 /// <summary>Turns a stored attribute, which is a type and a few numbers, into its working object or into its text.</summary>
 public static partial class AttributeFactory
 {
-    public const float EnhancementPerLevel = 0.04f;
+    public static float EnhancementPerLevel = 0.04f;
     private const float MythicalWallBonus = EquipmentMetaDataQuery.mythical_city_wall_health_bouns;
 
     /// <summary>The types that grow when their piece is enhanced.</summary>

@@ -3,8 +3,6 @@ namespace Quillmoor.Game.GameData;
 // Reward multiples: a battle may cost several times the energy for several times the reward.
 public sealed partial class BattleData
 {
-    private readonly Dictionary<BattleUI.Mode, int> modeMultipleDict = [];
-
     /// <summary>The multiple that the battle under way was started with, whatever has been chosen since.</summary>
     public int PaidMultiple { get; set; } = 1;
 

@@ -9,28 +9,21 @@ public sealed partial class BattleData
     public const int MaxCoinInstanceLevel = 30;
     public const int MaxGemInstanceLevel = 15;
     public const int MaxPetInstanceLevel = 100;
-    public const int MaxAutoBattleAdCountInDay = 10;
 
     [Saved] public bool auto_use_utlimate;
     [Saved] public int auto_battle_count;
+    public const int MaxAutoBattleAdCountInDay = 10;
     [Saved] public int auto_battle_ad_count_in_day;
     [Saved] public DateTime last_auto_battle_ad_time = Never;
+    [Saved] private int challenge_level = 1;
+    [Saved] private int coin_instance_level = 1;
     [Saved] public DateTime last_coin_instance_time = Never;
     [Saved] public int coin_instance_times_in_day;
     [Saved] public int coinAdToday;
+    [Saved] private int gem_stone_instance_level = 1;
     [Saved] public DateTime last_gem_instance_time = Never;
     [Saved] public int gem_instance_times_in_day;
     [Saved] public int gemInstanceAdToday;
-
-    /// <summary>The mode of the battle under way.</summary>
-    public BattleUI.Mode serverPlayMode;
-
-    /// <summary>The highest challenge level that the server counts as passed.</summary>
-    public int passChallengeLevel = 1;
-
-    [Saved] private int challenge_level = 1;
-    [Saved] private int coin_instance_level = 1;
-    [Saved] private int gem_stone_instance_level = 1;
     [Saved] private int pet_instance_level = 1;
     [Saved] private int highest_endless_level = 1;
     [Saved] private int endless_level = 1;
@@ -41,6 +34,14 @@ public sealed partial class BattleData
     [Saved] private int treasure_house_level = 1;
     [Saved] private int vaultKeyBuytimes;
     [Saved] private WorldBossData world_boss_data = new();
+
+    /// <summary>The mode of the battle under way.</summary>
+    public BattleUI.Mode serverPlayMode;
+
+    /// <summary>The highest challenge level that the server counts as passed.</summary>
+    public int passChallengeLevel = 1;
+
+    private readonly Dictionary<BattleUI.Mode, int> modeMultipleDict = [];
     private int adCoinEntranceCount;
     private int adGemEntranceCount;
     private int adPetEntranceCount;

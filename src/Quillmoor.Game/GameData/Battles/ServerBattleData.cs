@@ -3,23 +3,6 @@ namespace Quillmoor.Game.GameData;
 /// <summary>The loot that the server allows the battle under way: handed out as enemies die, and collected for the result.</summary>
 public sealed class ServerBattleData
 {
-    /// <summary>The chest kinds that the coin instance has yet to spawn, taken from the end.</summary>
-    public List<int> coinEnemyTypes = [];
-
-    private Dictionary<int, int> serverItemDict = [];
-    private Dictionary<int, int> serverBunnyItemDict = [];
-    private Dictionary<int, int> monsterItemDict = [];
-    private Dictionary<int, int> eliteItemDict = [];
-    private Dictionary<int, int> bossItemDict = [];
-    private Dictionary<long, EquipmentData> monsterEquip = [];
-    private Dictionary<long, EquipmentData> eliteEquip = [];
-    private Dictionary<long, EquipmentData> bossEquip = [];
-    private Dictionary<long, EquipmentData> fixEquip = [];
-    private Dictionary<long, EquipmentData> bunnyEquip = [];
-    private List<EndlessAttribute> endlessAttrsList = [];
-    private readonly Dictionary<int, int> resultItemDict = [];
-    private readonly Dictionary<long, long> resultEquipDict = [];
-
     private long maxCoin;
     private int maxExp;
     private bool isKillBunny;
@@ -34,6 +17,23 @@ public sealed class ServerBattleData
     private int resultElite;
     private int resultBoss;
     private int treasureHousePassWave;
+
+    /// <summary>The chest kinds that the coin instance has yet to spawn, taken from the end.</summary>
+    public List<int> coinEnemyTypes = [];
+
+    private Dictionary<int, int> serverItemDict = [];
+    private Dictionary<int, int> serverBunnyItemDict = [];
+    private Dictionary<int, int> monsterItemDict = [];
+    private Dictionary<int, int> eliteItemDict = [];
+    private Dictionary<int, int> bossItemDict = [];
+    private readonly Dictionary<int, int> resultItemDict = [];
+    private Dictionary<long, EquipmentData> monsterEquip = [];
+    private Dictionary<long, EquipmentData> eliteEquip = [];
+    private Dictionary<long, EquipmentData> bossEquip = [];
+    private Dictionary<long, EquipmentData> fixEquip = [];
+    private Dictionary<long, EquipmentData> bunnyEquip = [];
+    private List<EndlessAttribute> endlessAttrsList = [];
+    private readonly Dictionary<long, long> resultEquipDict = [];
 
     public long MaxCoin { get => maxCoin; set => maxCoin = value; }
     public int MaxExp { get => maxExp; set => maxExp = value; }

@@ -23,18 +23,18 @@ public static class BackpackUtilites
             CanAdRefresh = json.Int("ADreplace") == 1,
         };
         piece.SetLocked(json.Int("locked") == 1);
-        piece.SetEnhancementLevel(json.Int("enhancement_level"));
         piece.SetUpAttributes(GetAttributesArray(json));
-        foreach (var (hole, gem) in GetGemArray(json).Index().Where(entry => entry.Item.Has))
-            piece.SetGemHole(hole, gem.Stone);
+        foreach (var (hole, gem) in GetGemArray(json).Index().Where(entry => entry.Item["has"] != 0))
+            piece.SetGemHole(hole, (ItemID)gem["stone_id"]);
+        piece.SetEnhancementLevel(json.Int("enhancement_level"));
         return piece;
     }
 
     private static List<EquipmentAttributeData> GetAttributesArray(JsonNode? json) =>
         [.. Required(json, "attributes").Items().Select(ReadAttribute)];
 
-    private static IEnumerable<(bool Has, ItemID Stone)> GetGemArray(JsonNode? json) =>
-        Required(json, "gem").Items().Select(gem => (gem.Int("has") != 0, (ItemID)gem.Int("stone_id")));
+    private static List<Dictionary<string, int>> GetGemArray(JsonNode? json) =>
+        [.. Required(json, "gem").Items().Select(gem => new Dictionary<string, int> { ["has"] = gem.Int("has"), ["stone_id"] = gem.Int("stone_id") })];
 
     private static EquipmentAttributeData ReadAttribute(JsonNode json)
     {

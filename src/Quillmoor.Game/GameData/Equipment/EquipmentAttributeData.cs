@@ -6,11 +6,13 @@ public sealed class EquipmentAttributeData(AttributeType type, EquipmentAttribut
     [Saved] public readonly AttributeType type = type;
     [Saved] public readonly EquipmentAttributeCategory category = category;
 
+    [Saved] private EquipmentAttributeQuality quality;
+
+    // Empty rather than missing until the builder sets it, so that no reader meets a null.
+    [Saved] private EquipmentAttributeValue[] values = [];
+
     /// <summary>Refinement keeps a locked attribute.</summary>
     [Saved] public bool locked;
-
-    [Saved] private EquipmentAttributeQuality quality;
-    [Saved] private EquipmentAttributeValue[] values = [];
 
     public EquipmentAttributeData() : this(default, default) { }
 

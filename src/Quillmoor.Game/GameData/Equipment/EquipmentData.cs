@@ -21,22 +21,31 @@ public sealed class EquipmentData(long uid, int owner_id, int equipment_id, int 
     [Saved] private ItemID gem_stone_id2;
     [Saved] private bool has_gem_slot3;
     [Saved] private ItemID gem_stone_id3;
+    [Saved] private SetAttributeType set_attribute_type;
+    [Saved] private int relic_attr_type;
+    [Saved] private int relic_level;
     [Saved] private bool locked;
+    [Saved] private int page;
+    [Saved] private bool canAdRefresh;
 
     public EquipmentData() : this(0, 0, default, default) { }
 
     public EquipmentData(int equipment_id, int level, EquipmentSlot slot, EquipmentQuality quality)
         : this(0, 0, equipment_id, level, slot, quality) { }
 
-    [Saved("set_attribute_type")] public SetAttributeType SetAttributeType { get; set; }
-    [Saved("relic_attr_type")] public AttributeType RelicAttributeType { get; set; }
-    [Saved("relic_level")] public int RelicLevel { get; set; }
+    /// <summary>Where a copy starts: the identity of the piece, the rest copied after.</summary>
+    private EquipmentData(long uid, int owner_id, int equipment_id, EquipmentSlot slot)
+        : this(uid, owner_id, equipment_id, 0, slot, EquipmentQuality.Normal) { }
+
+    public SetAttributeType SetAttributeType { get => set_attribute_type; set => set_attribute_type = value; }
+    public AttributeType RelicAttributeType { get => (AttributeType)relic_attr_type; set => relic_attr_type = (int)value; }
+    public int RelicLevel { get => relic_level; set => relic_level = value; }
 
     /// <summary>Where the piece is held: 0 worn, 1 the backpack, 2 to 5 the warehouses.</summary>
-    [Saved("page")] public int Page { get; set; }
+    public int Page { get => page; set => page = value; }
 
     /// <summary>The server lets this new piece be rolled again for an advert.</summary>
-    [Saved("canAdRefresh")] public bool CanAdRefresh { get; set; }
+    public bool CanAdRefresh { get => canAdRefresh; set => canAdRefresh = value; }
 
     public static int MaxEnhancementLevel(EquipmentData piece) =>
         DefaultMaxEnhancementLevel + piece.RelicLevel * EnhancementLevelPerRelicLevel;
@@ -102,9 +111,11 @@ public sealed class EquipmentData(long uid, int owner_id, int equipment_id, int 
     public EquipmentData DeepClone() => WithIdentity(uid, owner_id);
 
     /// <summary>A copy under another uid and owner: how the server issues a piece that the factory rolled.</summary>
-    public EquipmentData WithIdentity(long newUid, int ownerId) => new(newUid, ownerId, equipment_id, level, slot, quality)
+    public EquipmentData WithIdentity(long newUid, int ownerId) => new(newUid, ownerId, equipment_id, slot)
     {
+        level = level,
         enhancement_level = enhancement_level,
+        quality = quality,
         attributes = [.. attributes],
         has_gem_slot = has_gem_slot,
         gem_stone_id = gem_stone_id,
@@ -113,10 +124,10 @@ public sealed class EquipmentData(long uid, int owner_id, int equipment_id, int 
         has_gem_slot3 = has_gem_slot3,
         gem_stone_id3 = gem_stone_id3,
         locked = locked,
-        SetAttributeType = SetAttributeType,
-        RelicAttributeType = RelicAttributeType,
-        RelicLevel = RelicLevel,
-        Page = Page,
-        CanAdRefresh = CanAdRefresh,
+        set_attribute_type = set_attribute_type,
+        relic_attr_type = relic_attr_type,
+        relic_level = relic_level,
+        page = page,
+        canAdRefresh = canAdRefresh,
     };
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.GameData;
 
 /// <summary>The fixed description of a hero kind. Rows are shared: read them, never change them.</summary>
-public sealed class HeroMetaData(MainAttribute main)
+public sealed class HeroMetaData
 {
     public HeroID hero_id;
     public HeroClass hero_class;
@@ -12,25 +12,18 @@ public sealed class HeroMetaData(MainAttribute main)
     /// <summary>How the hero is won; null for the hero that every player starts with.</summary>
     public string? UnlockCondition;
 
-    public MainAttribute main_attribute = main;
+    public MainAttribute main_attribute;
     public int BaseStrength = 20;
     public int BaseAgility = 20;
     public int BaseIntelligence = 20;
 
     // The attack power that one point of each attribute gives.
-    public float StrengthBouns = main == MainAttribute.Strength ? 1 : 0;
-    public float AgilityBouns = main == MainAttribute.Agility ? 1 : 0;
-    public float IntelligenceBouns = main == MainAttribute.Intelligence ? 1 : 0;
+    public float StrengthBouns;
+    public float AgilityBouns;
+    public float IntelligenceBouns;
 
-    public AttributeType potential1_attribute = AttributeType.全属性点;
-
-    public AttributeType potential2_attribute = main switch
-    {
-        MainAttribute.Strength => AttributeType.力量点,
-        MainAttribute.Agility => AttributeType.敏捷点,
-        _ => AttributeType.智力点,
-    };
-
+    public AttributeType potential1_attribute;
+    public AttributeType potential2_attribute;
     public AttributeType potential3_left_attribute;
     public AttributeType potential3_right_attribute;
 

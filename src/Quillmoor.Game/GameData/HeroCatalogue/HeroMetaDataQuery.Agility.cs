@@ -3,8 +3,9 @@ namespace Quillmoor.Game.GameData;
 // The agility heroes. A number is its value at level 0, then what each level adds.
 public static partial class HeroMetaDataQuery
 {
-    static HeroMetaData LeafRanger() => new(MainAttribute.Agility)
+    static HeroMetaData LeafRanger() => new()
     {
+        main_attribute = MainAttribute.Agility,
         hero_id = HeroID.LeafRanger,
         hero_class = HeroClass.Archer,
         Name = "森林游侠",
@@ -31,8 +32,9 @@ public static partial class HeroMetaDataQuery
                 Ability("森林祝福额外增加全队{0}概率穿透(+1)", Percent(12, 3)))),
     };
 
-    static HeroMetaData DivineEagle() => new(MainAttribute.Agility)
+    static HeroMetaData DivineEagle() => new()
     {
+        main_attribute = MainAttribute.Agility,
         hero_id = HeroID.DivineEagle,
         hero_class = HeroClass.Archer,
         Name = "神鹰猎手",
@@ -60,8 +62,9 @@ public static partial class HeroMetaDataQuery
                 Ability("高速扫射射出的箭增加穿透(+{0})", Count(1.6f, 0.4f)))),
     };
 
-    static HeroMetaData PhantomAssassin() => new(MainAttribute.Agility)
+    static HeroMetaData PhantomAssassin() => new()
     {
+        main_attribute = MainAttribute.Agility,
         hero_id = HeroID.PhantomAssassin,
         hero_class = HeroClass.Assassin,
         Name = "幻刺",
@@ -89,8 +92,9 @@ public static partial class HeroMetaDataQuery
                 Ability("全属性加成{0}", Percent(8, 2)))),
     };
 
-    static HeroMetaData BloodAssassin() => new(MainAttribute.Agility)
+    static HeroMetaData BloodAssassin() => new()
     {
+        main_attribute = MainAttribute.Agility,
         hero_id = HeroID.BloodAssassin,
         hero_class = HeroClass.Assassin,
         Name = "血刺",

@@ -3,8 +3,9 @@ namespace Quillmoor.Game.GameData;
 // The intelligence heroes. A number is its value at level 0, then what each level adds.
 public static partial class HeroMetaDataQuery
 {
-    static HeroMetaData Thunder() => new(MainAttribute.Intelligence)
+    static HeroMetaData Thunder() => new()
     {
+        main_attribute = MainAttribute.Intelligence,
         hero_id = HeroID.Thunder,
         hero_class = HeroClass.Mage,
         Name = "雷电",
@@ -32,8 +33,9 @@ public static partial class HeroMetaDataQuery
                 Ability("全属性加成{0}", Percent(8, 2)))),
     };
 
-    static HeroMetaData FlameHaze() => new(MainAttribute.Intelligence)
+    static HeroMetaData FlameHaze() => new()
     {
+        main_attribute = MainAttribute.Intelligence,
         hero_id = HeroID.FlameHaze,
         hero_class = HeroClass.Mage,
         Name = "火岚",
@@ -61,8 +63,9 @@ public static partial class HeroMetaDataQuery
                 Ability("全属性加成{0}", Percent(10, 2.5f)))),
     };
 
-    static HeroMetaData Icewind() => new(MainAttribute.Intelligence)
+    static HeroMetaData Icewind() => new()
     {
+        main_attribute = MainAttribute.Intelligence,
         hero_id = HeroID.Icewind,
         hero_class = HeroClass.Mage,
         Name = "冰风",
@@ -90,8 +93,9 @@ public static partial class HeroMetaDataQuery
                 Ability("冰骷寒环造成伤害时有{0}概率冰冻{1}秒", Percent(8, 2), Number(1)))),
     };
 
-    static HeroMetaData UmbralSorcerer() => new(MainAttribute.Intelligence)
+    static HeroMetaData UmbralSorcerer() => new()
     {
+        main_attribute = MainAttribute.Intelligence,
         hero_id = HeroID.UmbralSorcerer,
         hero_class = HeroClass.Warlock,
         Name = "幽冥术士",
@@ -119,8 +123,9 @@ public static partial class HeroMetaDataQuery
                 Ability("全属性加成{0}", Percent(10, 2.5f)))),
     };
 
-    static HeroMetaData LadyVenom() => new(MainAttribute.Intelligence)
+    static HeroMetaData LadyVenom() => new()
     {
+        main_attribute = MainAttribute.Intelligence,
         hero_id = HeroID.LadyVenom,
         hero_class = HeroClass.Warlock,
         Name = "毒夫人",

@@ -3,8 +3,9 @@ namespace Quillmoor.Game.GameData;
 // The strength heroes. A number is its value at level 0, then what each level adds.
 public static partial class HeroMetaDataQuery
 {
-    static HeroMetaData Knight() => new(MainAttribute.Strength)
+    static HeroMetaData Knight() => new()
     {
+        main_attribute = MainAttribute.Strength,
         hero_id = HeroID.Knight,
         hero_class = HeroClass.Swordmaster,
         Name = "骑士",
@@ -32,8 +33,9 @@ public static partial class HeroMetaDataQuery
                 Ability("全队伤害增强{0}，持续{1}秒", Percent(6, 1.5f), Number(6)))),
     };
 
-    static HeroMetaData SilverBlade() => new(MainAttribute.Strength)
+    static HeroMetaData SilverBlade() => new()
     {
+        main_attribute = MainAttribute.Strength,
         hero_id = HeroID.SilverBlade,
         hero_class = HeroClass.Swordmaster,
         Name = "银刃",
@@ -61,8 +63,9 @@ public static partial class HeroMetaDataQuery
                 Ability("全属性加成{0}", Percent(9.6f, 2.4f)))),
     };
 
-    static HeroMetaData Viking() => new(MainAttribute.Strength)
+    static HeroMetaData Viking() => new()
     {
+        main_attribute = MainAttribute.Strength,
         hero_id = HeroID.Viking,
         hero_class = HeroClass.Berserker,
         Name = "维京战士",
@@ -90,8 +93,9 @@ public static partial class HeroMetaDataQuery
                 Ability("全属性加成{0}", Percent(10, 2.5f)))),
     };
 
-    static HeroMetaData Smasher() => new(MainAttribute.Strength)
+    static HeroMetaData Smasher() => new()
     {
+        main_attribute = MainAttribute.Strength,
         hero_id = HeroID.Smasher,
         hero_class = HeroClass.Berserker,
         Name = "重锤",

@@ -19,7 +19,25 @@ public static partial class HeroMetaDataQuery
             LeafRanger(), DivineEagle(), PhantomAssassin(), BloodAssassin(),
             Thunder(), FlameHaze(), Icewind(), UmbralSorcerer(), LadyVenom(),
         ];
+        foreach (var hero in heroes)
+            ByMainAttribute(hero);
         hero_meta_data_dict = heroes.ToDictionary(hero => hero.hero_id);
+    }
+
+    /// <summary>Every hero draws its attack from its main attribute alone, and its first two potentials follow from it.</summary>
+    static void ByMainAttribute(HeroMetaData hero)
+    {
+        var main = hero.main_attribute;
+        hero.StrengthBouns = main == MainAttribute.Strength ? 1 : 0;
+        hero.AgilityBouns = main == MainAttribute.Agility ? 1 : 0;
+        hero.IntelligenceBouns = main == MainAttribute.Intelligence ? 1 : 0;
+        hero.potential1_attribute = AttributeType.全属性点;
+        hero.potential2_attribute = main switch
+        {
+            MainAttribute.Strength => AttributeType.力量点,
+            MainAttribute.Agility => AttributeType.敏捷点,
+            _ => AttributeType.智力点,
+        };
     }
 
     public static HeroMetaData GetHeroMetaData(HeroID hero_id) => hero_meta_data_dict[hero_id];

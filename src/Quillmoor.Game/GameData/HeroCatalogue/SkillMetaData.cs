@@ -22,7 +22,7 @@ public sealed class SkillMetaData : DescribedValues
 
     public string sprite_file = "";
     public string sprite_name = "";
-    public AdvancedAbilityMetaData[] advanced_abilities = [];
+    public AdvancedAbilityMetaData[] advanced_abilities = new AdvancedAbilityMetaData[3];
 
     internal SkillMetaData With(AdvancedAbilityMetaData first, AdvancedAbilityMetaData second, AdvancedAbilityMetaData third)
     {

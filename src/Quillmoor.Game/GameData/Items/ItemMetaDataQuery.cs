@@ -3,17 +3,21 @@ namespace Quillmoor.Game.GameData;
 /// <summary>Answers what to show for any item id: from the rows built here where there is one, else from <see cref="L_goods"/>.</summary>
 public static class ItemMetaDataQuery
 {
-    public const int ExpBookValue = 5000;
-    public const int HighLevelExpBookValue = 50000;
+    public static readonly int ExpBookValue = 5000;
+    public static readonly int HighLevelExpBookValue = 50000;
 
-    static readonly Lazy<Dictionary<ItemID, ItemMetaData>> items_meta_data_dict = new(InitDictionary);
+    static readonly Dictionary<ItemID, ItemMetaData> items_meta_data_dict = [];
+    static volatile bool built;
 
     static string Legendary => EquipmentMetaDataQuery.QualityName(EquipmentQuality.Legendary);
     static string Mythical => EquipmentMetaDataQuery.QualityName(EquipmentQuality.Mythical);
 
     public static ItemMetaData? GetItem(ItemID item_id)
     {
-        if (!items_meta_data_dict.Value.TryGetValue(item_id, out var item))
+        // Empty until the first lookup; the flag, not the count, says when filling has finished.
+        if (!built)
+            InitDictionary();
+        if (!items_meta_data_dict.TryGetValue(item_id, out var item))
             return GetNewItem((int)item_id);
         if (L_goods.GetGoodsByID((int)item_id) is { } goods)
             item.quality = (ItemQuality)goods.Quality;
@@ -45,9 +49,21 @@ public static class ItemMetaDataQuery
 
     public static Sprite? QualityBackground(ItemQuality quality) => ResourcesLoader.Get<Sprite>($"KV/Pet/q{(int)quality}");
 
-    static Dictionary<ItemID, ItemMetaData> InitDictionary()
+    /// <summary>Builds the rows made here. The server asks from several threads, hence the lock.</summary>
+    public static void InitDictionary()
     {
-        ItemMetaData[] items =
+        lock (items_meta_data_dict)
+        {
+            if (built)
+                return;
+            foreach (var item in BuiltRows())
+                items_meta_data_dict.Add(item.item_id, item);
+            built = true;
+        }
+    }
+
+    static ItemMetaData[] BuiltRows() =>
+
         [
             Item(ItemID.MysteryChest, "神秘宝箱", ItemQuality.Epic, "Items/mystery_chest", "购买后可获得随机品质的装备。"),
             Item(ItemID.ExpBook, "经验书", ItemQuality.Normal, "Items/exp_book", ExpBookText(ExpBookValue)),
@@ -69,8 +85,6 @@ public static class ItemMetaDataQuery
             Item(ItemID.RelicCraftingStone, "圣物炼制石", ItemQuality.Mythical, "Items/RelicCraftingStone", "用于打造圣物", UsedIn("圣物")),
             .. Enum.GetValues<ItemID>().Where(IsSetScrollItem).Select(SetScroll),
         ];
-        return items.ToDictionary(item => item.item_id);
-    }
 
     static ItemMetaData Gem(ItemID id)
     {

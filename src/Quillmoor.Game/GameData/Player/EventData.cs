@@ -3,13 +3,12 @@ namespace Quillmoor.Game.GameData;
 /// <summary>The player's standing in the daily check-in, the advert track and the energy pass.</summary>
 public sealed class EventData
 {
-    public const int MaxValidAdTimeInDay = 30;
-    public const int MaxResetEnergy = 500;
     private const int CheckInTrackLength = 60;
     private const int CheckInOpeningHour = 6;
 
     [Saved] private int checked_in_days;
     [Saved] private DateTime last_signed_in = PlayerData.Never;
+    public const int MaxValidAdTimeInDay = 30;
     [Saved] private int valid_watch_ad_times;
     [Saved] private int watch_ad_times_today;
     [Saved] private DateTime last_watch_ad_dt = PlayerData.Never;
@@ -18,6 +17,7 @@ public sealed class EventData
     [Saved] private List<int> claimed_advanced_pass_reward = [];
     [Saved] private bool advanced_actived;
     [Saved] private List<bool> status = [];
+    public const int MaxResetEnergy = 500;
     private int passResetState;
     private int passResetTimes;
     private int passResetEnergy;

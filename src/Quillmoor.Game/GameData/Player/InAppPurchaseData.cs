@@ -7,8 +7,6 @@ public sealed class InAppPurchaseData
 {
     const string TimeRecordFormat = "s";
 
-    [Saved] public int purchase_energy_times;
-
     [Saved] private int total_recharge_cent;
     [Saved] private List<string> purchased_diamond_ids = [];
     [Saved] private Dictionary<string, int> purchase_package_times_dict = [];
@@ -16,9 +14,10 @@ public sealed class InAppPurchaseData
     [Saved] private DateTime ad_free_date = PlayerData.Never;
     [Saved] private int privilege_days;
     [Saved] private DateTime lifetime_date = PlayerData.Never;
-    [Saved] private List<累充ID> received_accumulated_rewards = [];
     private int vipXinDong;
     private int new_ad_days;
+    [Saved] private List<累充ID> received_accumulated_rewards = [];
+    [Saved] public int purchase_energy_times;
     private Dictionary<int, int> newPurchaseItemDict = [];
     private readonly Dictionary<string, long> packageBuyTimeStamp = [];
 

@@ -30,7 +30,7 @@ public sealed partial class PlayerData
     public void SetEnergy(int num)
     {
         energy = num;
-        post_gain_energy_actions.ForEach(action => action());
+        post_gain_energy_actions.ForEach(action => action?.Invoke());
     }
 
     public void GainEnergy(int energy)

@@ -9,6 +9,11 @@ public static partial class SaveLoad
 
     public static int TestEquipmentLevel() => 60;
 
+    /// <summary>A place to doctor a state by hand while debugging; as shipped it leaves the state as it is.</summary>
+    public static void ChangePlayerDataForTest(PlayerData data)
+    {
+    }
+
     public static List<EquipmentData> GenerateAllSwords(EquipmentQuality quality) => GenerateAll(SwordStartID, quality);
     public static List<EquipmentData> GenerateAllBows(EquipmentQuality quality) => GenerateAll(BowStartID, quality);
     public static List<EquipmentData> GenerateAllImplements(EquipmentQuality quality) => GenerateAll(ImplementStartID, quality);

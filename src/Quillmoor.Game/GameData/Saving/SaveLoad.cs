@@ -134,7 +134,8 @@ public static partial class SaveLoad
 
     private static bool CheckVersion(PlayerData data, out string error_msg)
     {
-        bool isNewer = data.create_data_version != "" && GreaterThan(data.save_data_version, AppInfo.Version);
+        bool isNewer = !string.IsNullOrEmpty(data.create_data_version) && !string.IsNullOrEmpty(data.save_data_version)
+            && GreaterThan(data.save_data_version, AppInfo.Version);
         error_msg = isNewer ? "存档版本不能向下兼容，无法加载，请更新游戏版本" : "";
         return !isNewer;
     }

@@ -3,60 +3,71 @@ namespace Quillmoor.Game.GameData;
 // The item stacks. Nothing bounds a count: whoever spends checks first, and a debt shows as a negative stack.
 public sealed partial class BackpackData
 {
-    private List<ItemData> stacks = [];
-    private Dictionary<ItemID, ItemData> itemDict = [];
+    private List<ItemData> items = [];
+    private Dictionary<int, int> itemDict = [];
 
-    // Reading a save goes through this setter, which keeps the index in step with the list.
+    // Reading a save goes through this setter, which counts the loaded stacks into the map, the first stack of an id counting.
     [Saved("items")]
     private List<ItemData> SavedStacks
     {
-        get => stacks;
-        set => (stacks, itemDict) = (value, value.DistinctBy(stack => stack.id).ToDictionary(stack => stack.id));
+        get => items;
+        set => (items, itemDict) = (value, value.DistinctBy(stack => stack.id).ToDictionary(stack => (int)stack.id, stack => stack.Count));
     }
 
     /// <summary>The stacks in order of arrival.</summary>
-    public List<ItemData> Items() => stacks;
+    public List<ItemData> Items() => items;
 
     /// <summary>The stacks that the backpack's item page lists.</summary>
-    public List<ItemData> GetFilterItems() => stacks.FindAll(stack => L_goods.GetGoodsByID((int)stack.id) is { StoreHouse: not 0 });
+    public List<ItemData> GetFilterItems() => items.FindAll(stack => L_goods.GetGoodsByID((int)stack.id) is { StoreHouse: not 0 });
 
-    public int GetItemCount(ItemID item_id) => itemDict.GetValueOrDefault(item_id)?.Count ?? 0;
+    public int GetItemCount(ItemID item_id) => itemDict.GetValueOrDefault((int)item_id);
 
-    public bool HasItem(int id) => GetItemCount((ItemID)id) > 0;
+    public bool HasItem(int id) => itemDict.GetValueOrDefault(id) > 0;
 
     public void AddItem(ItemID item_id, int count)
     {
-        if (!itemDict.TryGetValue(item_id, out var stack))
-            stacks.Add(stack = itemDict[item_id] = new ItemData(item_id, 0));
-        stack.SetCount(stack.Count + count);
+        itemDict[(int)item_id] = itemDict.GetValueOrDefault((int)item_id) + count;
+        if (FirstStack(item_id) is { } stack)
+            stack.SetCount(stack.Count + count);
+        else
+            items.Add(new ItemData(item_id, count));
         PlayerData.SetChanged();
     }
 
     public void TakeItem(ItemID item_id, int count)
     {
-        if (!itemDict.TryGetValue(item_id, out var stack))
+        if (itemDict.TryGetValue((int)item_id, out var held) && (itemDict[(int)item_id] = held - count) == 0)
+            itemDict.Remove((int)item_id);
+        if (FirstStack(item_id) is not { } stack)
             return;
         stack.SetCount(stack.Count - count);
         if (stack.Count == 0)
-        {
-            stacks.Remove(stack);
-            itemDict.Remove(item_id);
-        }
+            items.Remove(stack);
         PlayerData.SetChanged();
     }
 
     /// <summary>Takes over the server's count.</summary>
     public void UpdateItem(ItemID item_id, int count)
     {
-        if (count <= 0 && itemDict.ContainsKey(item_id))
-            TakeItem(item_id, GetItemCount(item_id));
+        if (FirstStack(item_id) is not { } stack)
+        {
+            AddItem(item_id, count);
+            return;
+        }
+        if (count >= 1)
+            stack.SetCount(count);
         else
-            AddItem(item_id, count - GetItemCount(item_id));
+            TakeItem(item_id, stack.Count);
+        if (itemDict.ContainsKey((int)item_id))
+            itemDict[(int)item_id] = count;
+        PlayerData.SetChanged();
     }
+
+    private ItemData? FirstStack(ItemID item_id) => items.Find(stack => stack.id == item_id);
 
     public void ClearAllItems()
     {
-        stacks.Clear();
+        items.Clear();
         itemDict.Clear();
     }
 }

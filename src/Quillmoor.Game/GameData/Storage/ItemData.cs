@@ -7,7 +7,9 @@ public sealed class ItemData(ItemID id, int count)
 
     public ItemData() : this(ItemID.InvalidItemID, 0) { }
 
-    [Saved("count")] public int Count { get; private set; } = count;
+    [Saved] private int count = count;
 
-    public void SetCount(int value) => Count = value;
+    public int Count => count;
+
+    public void SetCount(int value) => count = value;
 }

@@ -11,7 +11,7 @@ public sealed class StoreData
     public const int MaxRefreshCountInDay = 10;
 
     [Saved] public int refresh_count_in_day;
-    public int refreshDiamondCost = 10;
+    [Saved] private StoreItemData?[] store_items = new StoreItemData?[MaxStoreItemsCount];
 
     // Despite their names, these are the Unix milliseconds at which each is next ready.
     public long lastOpenLowLevelChest;
@@ -19,7 +19,7 @@ public sealed class StoreData
     public long lastOpenHighLevelChest;
     public long lastRefresh;
 
-    [Saved] private StoreItemData?[] store_items = new StoreItemData?[MaxStoreItemsCount];
+    public int refreshDiamondCost = 10;
 
     public StoreItemData?[] StoreItems() => store_items;
 

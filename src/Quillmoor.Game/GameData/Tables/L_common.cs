@@ -29,8 +29,10 @@ public sealed class L_common
         if (Type == 1)
             valueTypeOne = float.Parse(Value);
         else if (Type == 2)
-            valueTypeTwo = [.. ListColumn.Floats(Value)];
+            valueTypeTwo = [.. Value.Split(';').Select(float.Parse)];
         else if (Type == 3)
-            valueTypeThree = ListColumn.Map(Value);
+            valueTypeThree = Value.Split('|').Select(entry => entry.Split(';')).ToDictionary(
+                parts => int.Parse(parts[0]),
+                parts => parts.Length >= 2 ? int.Parse(parts[1]) : throw new FormatException($"the entry \"{parts[0]}\" needs two parts"));
     }
 }

@@ -74,7 +74,7 @@ public sealed class Table<TKey, TRow> : ITable where TKey : notnull where TRow :
         var place = FileName;
         try
         {
-            using var document = JsonDocument.Parse(ConfigKit.RemoveBom(ConfigKit.Get(FileName)));
+            using var document = JsonDocument.Parse(ConfigKit.Get(FileName));
             var reader = new RowReader<TRow>();
             var table = new Built([], [], []);
             foreach (var member in document.RootElement.EnumerateObject())

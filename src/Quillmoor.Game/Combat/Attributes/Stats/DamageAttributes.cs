@@ -71,17 +71,21 @@ public sealed class Attr暴击率低于0时增伤(float bouns) : HeroAttribute<M
     protected override void Answer(Msg伤害增强 m) => m.bouns += m.暴击率 < 0 ? bouns : 0;
 }
 
-/// <summary>Draws one of three boons when it is made and keeps it for the battle.</summary>
+/// <summary>Draws one of three boons when it is made and keeps it for the battle. It shows no line on the panel.</summary>
 public sealed class Attr幸运抽签 : IAttribute
 {
     public const float bouns = 0.2f;
 
-    private readonly IAttribute boon = Dice.Rules.Below(3) switch
-    {
-        0 => new Attr伤害增强(bouns),
-        1 => new Attr攻击速度(bouns),
-        _ => new Attr缩短冷却时间(bouns),
-    };
+    /// <summary>0 more damage, 1 faster attacks, 2 shorter cooldowns.</summary>
+    private readonly int random = Dice.Rules.Below(3);
 
-    public void ReceiveMessage(IMessage message) => boon.ReceiveMessage(message);
+    public void ReceiveMessage(IMessage message)
+    {
+        switch (message)
+        {
+            case Msg伤害增强 m when random == 0: m.bouns += bouns; break;
+            case Msg攻击速度 m when random == 1: m.bouns += bouns; break;
+            case Msg冷却时间比例 m when random == 2: m.ratio *= 1 - bouns; break;
+        }
+    }
 }
