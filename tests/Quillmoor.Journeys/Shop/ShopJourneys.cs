@@ -156,6 +156,7 @@ public sealed class ShopJourneys
         Assert.False(entry.button.Interactable);
         Assert.Equal(tools + 3, game.Role.Purse[ItemID.BlessedSocketingTool]);
         Assert.NotSame(opener, entry);
+        Assert.All(game.Requests.Where(request => request.Id == 4006), request => Assert.Equal(System.Text.Json.JsonValueKind.Number, request.Data!["index"]!.GetValueKind()));
 
     });
 
