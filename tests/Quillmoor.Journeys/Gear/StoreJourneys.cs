@@ -109,7 +109,7 @@ public sealed class StoreJourneys
         game.Escape();
 
         game.Press("批量卖出");
-        game.Sees("将卖出0件装备");
+        game.Sees("保留的品质");
         game.Press("普通");
         game.Press("稀有");
         Assert.False(game.Find<EquipmentFilterToggle>(toggle => toggle.Text == "传说").Interactable);
