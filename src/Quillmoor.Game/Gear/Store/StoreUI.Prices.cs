@@ -3,9 +3,10 @@ namespace Quillmoor.Game.Gear;
 // The rules that other screens and the server share with the store.
 public sealed partial class StoreUI
 {
-    const float PriceFactorPerQuality = 1.8f, SellShare = 0.1f;
+    const double PriceFactorPerQuality = 1.8;
+    const float SellShare = 0.1f;
 
-    // All in single precision, the factor included, and cut toward zero: a rare piece of level 10 costs 323, not 324.
+    // The power is taken in double precision: MathF.Pow falls just short, and a price of 324 would be cut to 323.
     public static int PurchaseEquipmentPrice(int level, EquipmentQuality quality) =>
         (int)((float)Math.Pow(PriceFactorPerQuality, (int)quality) * (level * 10));
 
