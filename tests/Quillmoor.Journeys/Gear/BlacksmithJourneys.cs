@@ -201,13 +201,14 @@ public sealed class BlacksmithJourneys
             game.Until(() => Backpacked(game, best)!.SetAttributeType == (SetAttributeType)1);
             game.Sees(SetAttributeFactory.SetAttributeName((SetAttributeType)1));
 
-            // A second scroll of the set that the piece has is stopped before it is asked for or sent.
-            var assigned = game.Requests.Count(packet => packet.Id == 1010);
+            // A second scroll of the set that the piece has is asked for like any other; the server turns it down and keeps the scroll.
+            var (assigned, scrolls) = (game.Requests.Count(packet => packet.Id == 1010), bag.GetItemCount(ItemID.SetScrollNone + 1));
             game.Press("赋予", Row<SetScrollInBackpack>(game, ItemID.SetScrollNone + 1));
-            game.Sees("装备已有该套装词条");
+            game.Sees("赋予套装");
             game.Press("确定");
-            game.Settle();
-            Assert.Equal(assigned, game.Requests.Count(packet => packet.Id == 1010));
+            game.Sees("装备已有该套装词条");
+            Assert.Equal(assigned + 1, game.Requests.Count(packet => packet.Id == 1010));
+            Assert.Equal(scrolls, bag.GetItemCount(ItemID.SetScrollNone + 1));
             game.PressNamed("ScrollSynthesis");
             game.PressNamed("PutScroll");
             game.PressNamed("PutScroll");

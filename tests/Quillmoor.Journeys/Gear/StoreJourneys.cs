@@ -47,6 +47,24 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void AMysteryChestForDiamondsIsAskedForEvenWithTheBackpackFull() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.FillBackpack(30));
+        game.OnServer(turn =>
+        {
+            var goods = turn.Get<StoreShelf>().Goods;
+            var chest = goods.FindIndex(good => good.Item == ItemID.MysteryChest);
+            goods[chest] = goods[chest] with { ForDiamonds = true, Price = 100 };
+        });
+        game.Press("集市");
+        game.Press("商店");
+        game.Press(game.Find<StoreItemButton>(cell => cell.Good.item_id == ItemID.MysteryChest));
+        game.Press("购买");
+        game.Until(() => game.Requests.Any(request => request.Id == 4001));
+        Assert.False(game.Shows("背包已满，请清理背包后再购买。"));
+    });
+
+    [Fact]
     public void APieceForDiamondsIsBoughtLikeAnyOtherGood() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid, turn => turn.FillBackpack(30));
@@ -109,7 +127,7 @@ public sealed class StoreJourneys
         game.Escape();
 
         game.Press("批量卖出");
-        game.Sees("将卖出0件装备");
+        game.Sees("保留的品质");
         game.Press("普通");
         game.Press("稀有");
         Assert.False(game.Find<EquipmentFilterToggle>(toggle => toggle.Text == "传说").Interactable);

@@ -48,6 +48,11 @@ public class HostJourneys
         game.Press("确认支付");
         game.Sees("支付成功");
 
+        // The order stays pending after its result, so the host repeating itself is still a success, with nothing left to run.
+        game.SeesNo("支付成功", within: 10);
+        KvKitReceiver.Instance.GetMsg($$"""OnKVPayResult|{"cpOrderID":"{{order}}","status":"true"}""");
+        game.Sees("支付成功");
+
         var again = WebCall.Post(Settings.Current.webServiceHost + PaymentFeature.PaidPath,
             [new("role", $"{Info.RoleId}"), new("order", order), new("product", "100")]);
         game.Until(() => again.IsDone);

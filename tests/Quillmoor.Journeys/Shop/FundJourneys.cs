@@ -31,6 +31,8 @@ public sealed class FundJourneys
         game.Find<BattleFundsUI>();
         game.Sees("60关");
         game.Sees("68元");
+        // Currencies are item rewards here too: the detail names the goods as the item catalogue does.
+        Assert.All(UiQuery.All<FundsAwardBtn>(Screen).Where(cell => cell.IsShown), cell => Assert.DoesNotContain(cell.Describe().Title, new[] { "金币奖励", "钻石奖励", "活力奖励" }));
         var coins = game.Role.Purse[ItemID.Coin];
         game.Press(Lit[0]);
         game.Find<AchieveRewardUI>();

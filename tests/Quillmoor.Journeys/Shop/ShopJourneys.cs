@@ -156,6 +156,7 @@ public sealed class ShopJourneys
         Assert.False(entry.button.Interactable);
         Assert.Equal(tools + 3, game.Role.Purse[ItemID.BlessedSocketingTool]);
         Assert.NotSame(opener, entry);
+        Assert.All(game.Requests.Where(request => request.Id == 4006), request => Assert.Equal(System.Text.Json.JsonValueKind.Number, request.Data!["index"]!.GetValueKind()));
 
     });
 
@@ -268,13 +269,14 @@ public sealed class ShopJourneys
     });
 
     [Fact]
-    public void BrokenRowsAreLeftOutAndTheRestOfThePageIsBuilt() => Journey.Play(game =>
+    public void ABrokenDiamondRowEndsItsPageWhileABrokenGoodsRowIsLeftOut() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
         game.AllowErrors("礼包配置表找不到id为", "找不到gift表", "找不到道具表");
         game.Press("商城");
         var diamonds = UiQuery.Find<PurchaseDiamondUI>()!;
-        diamonds.SetUpDiamondPurchase([new L_shop { Id = "100", Money = 6, Gift = 1 }, L_shop.GetShopData("101")!]);
+        // A diamond row without its bundle ends the page there.
+        diamonds.SetUpDiamondPurchase([L_shop.GetShopData("101")!, new L_shop { Id = "100", Money = 6, Gift = 1 }, L_shop.GetShopData("102")!]);
         Assert.Equal(["￥30"], diamonds.Buttons.Select(button => button.price_text.Text));
 
         // A goods row without its bundle is left out and the next is built.

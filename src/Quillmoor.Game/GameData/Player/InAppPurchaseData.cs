@@ -62,7 +62,7 @@ public sealed class InAppPurchaseData
     /// <summary>Kept once, on the game clock and in one format, so that it reads the same after the device's language has changed.</summary>
     public void NoteFirstPurchase(string payid)
     {
-        if (FirstPurchaseTime(payid) is null)
+        if (Preferences.GetText(GetTimeRecordKey(payid)).Length == 0)
             Preferences.Set(GetTimeRecordKey(payid), TQDateTimeUtil.Now.ToString(TimeRecordFormat, CultureInfo.InvariantCulture));
     }
 

@@ -4,7 +4,6 @@ public sealed partial class BulkSellCanvas
 {
     readonly Grid quality_content = new(columns: 6, gap: 16), condition_content = new(columns: 3, gap: 16);
     readonly Row task_content = new();
-    readonly Label count_text = Label.Value(), price_text = Label.Value().Coloured(Theme.Heading);
 
     public BulkSellCanvas() => Frame("批量卖出", width: 1280, new Column(gap: 16)
     {
@@ -15,9 +14,6 @@ public sealed partial class BulkSellCanvas
         {
             task_content,
             new Spacer(),
-            count_text,
-            new Image("Icons/Coin").Sized(44),
-            price_text.Padded((0, 0, 20, 0)),
             Button.Gold("卖出").OnClick(CheckAndSell),
         },
     });

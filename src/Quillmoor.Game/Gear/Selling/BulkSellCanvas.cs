@@ -26,7 +26,6 @@ public sealed partial class BulkSellCanvas : KeptPopup
         task_content.DestroyChildren();
         if (!Data.Wall)
             task_content.Add(ToggleOf(rule.Task));
-        ShowTotal();
     }
 
     static void ForceOn(EquipmentFilterToggle toggle, string label)
@@ -36,15 +35,9 @@ public sealed partial class BulkSellCanvas : KeptPopup
         toggle.SetTextColor(Colour.Grey);
     }
 
-    EquipmentFilterToggle ToggleOf(KeepSetting setting) => setting.CreateToggle().Also(toggle => toggle.Changed += _ => ShowTotal());
+    static EquipmentFilterToggle ToggleOf(KeepSetting setting) => setting.CreateToggle();
 
     List<EquipmentData> ForSale() => [.. PlayerData.Instance.Backpack().Pieces().Where(piece => !piece.IsLocked() && !rule.Keeps(piece))];
-
-    void ShowTotal()
-    {
-        var pieces = ForSale();
-        (count_text.Text, price_text.Text) = ($"将卖出{pieces.Count}件装备", $"{pieces.Sum(StoreUI.SellEquipmentPrice)}");
-    }
 
     void CheckAndSell()
     {
@@ -63,10 +56,7 @@ public sealed partial class BulkSellCanvas : KeptPopup
     void Sell()
     {
         if (ForSale() is [_, ..] pieces)
-        {
             MainService.Store.Req4003(pieces.ConvertAll(piece => piece.uid));
-            AudioManager.PlayCoinsAudio();
-        }
 
         Hide();
     }

@@ -85,7 +85,8 @@ public sealed partial class StoreUI : TabScreen
     {
         if (!CanPay(good.Price(), good.UsingDiamond()))
             return;
-        if (good.item_id is ItemID.InvalidItemID or ItemID.MysteryChest && Player.Backpack().IsFull())
+        // A piece needs room whatever it is paid with; a mystery chest needs it only when bought with coins.
+        if ((good.item_id == ItemID.InvalidItemID || (!good.UsingDiamond() && good.item_id == ItemID.MysteryChest)) && Player.Backpack().IsFull())
         {
             MessageBox.Message("提示", "背包已满，请清理背包后再购买。");
             return;

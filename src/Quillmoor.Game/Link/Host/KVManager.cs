@@ -137,7 +137,6 @@ public static partial class KVManager
     static void OnKVPayResult(string param)
     {
         var paid = ReadResult<PayResultModel>(param) is { status: "true" } result && result.cpOrderID == current_pay_model?.orderID;
-        current_pay_model = null;
         GameAssets.HideConnectingCanvas();
         PopupMessageCanvas.Popup(paid ? "支付成功" : "支付失败");
         Take(ref post_pay_action)?.Invoke(paid);

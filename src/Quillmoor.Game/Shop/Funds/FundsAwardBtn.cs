@@ -25,31 +25,33 @@ public sealed class FundsAwardBtn : EventRewardButton
     public void SetupAwardClaimed(int fundid, int id, ItemData data, int type, Action<int> ClaimReward)
     {
         (this.ClaimReward, this.fundid, this.type, this.id) = (ClaimReward, fundid, type, id);
-        // The three currencies have no catalogue entry of their own; they show as the goods they are.
-        switch ((int)data.id)
-        {
-            case InAppPurchaseService.CoinID:
-                SetupCoinReward(data.Count);
-                break;
-            case InAppPurchaseService.DiamondID:
-                SetupDiamondReward(data.Count);
-                break;
-            case InAppPurchaseService.EnergyID:
-                SetupEnergyReward(data.Count);
-                break;
-            default:
-                SetupItemReward(data);
-                break;
-        }
-
+        SetupItemReward(data);
         UpdateEnabled();
     }
 
-    public void UpdateEnabled() =>
-        ShowMilestoneGift(highLight, lockMark, type == FundsDataStruct.Locked, type == FundsDataStruct.Claimable, type == FundsDataStruct.Claimed);
+    /// <summary>Shows the reward's state and binds the press: a due reward claims the fund, any other explains itself.</summary>
+    public void UpdateEnabled()
+    {
+        Clicked = null;
+        switch (type)
+        {
+            case FundsDataStruct.Locked:
+                (claimed_mark.Active, highLight.Active, lockMark.Active) = (false, false, true);
+                Clicked = ShowDetail;
+                break;
+            case FundsDataStruct.Claimable:
+                (claimed_mark.Active, highLight.Active, lockMark.Active) = (false, true, false);
+                // A claim pays everything due in the fund at once, so it goes to the fund, not to this one gift.
+                Clicked = () => ClaimReward?.Invoke(fundid);
+                break;
+            case FundsDataStruct.Claimed:
+                (claimed_mark.Active, highLight.Active, lockMark.Active) = (true, false, false);
+                Clicked = ShowDetail;
+                break;
+        }
+    }
 
-    // A claim pays everything due in the fund at once, so it goes to the fund, not to this one gift.
-    protected override void SaveClaimReward() => ClaimReward?.Invoke(fundid);
+    protected override void SaveClaimReward() => throw new NotImplementedException("A fund's reward is claimed through its fund.");
 }
 
 /// <summary>One milestone row as the list shows it.</summary>

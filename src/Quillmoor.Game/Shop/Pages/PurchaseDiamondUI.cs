@@ -54,7 +54,7 @@ public sealed class PurchaseDiamondUI : Widget
 
     protected override void OnShown() => SetUpDiamondPurchase();
 
-    /// <summary>A row without its bundle is logged and left out; the rows after it still get their buttons.</summary>
+    /// <summary>A row without its bundle is logged and ends the page there: the rows after it get no button.</summary>
     public void SetUpDiamondPurchase() => SetUpDiamondPurchase(L_shop.GetShopDataByPage(L_shop.DiamondPage));
 
     public void SetUpDiamondPurchase(IEnumerable<L_shop> rows)
@@ -65,7 +65,7 @@ public sealed class PurchaseDiamondUI : Widget
             if (L_brenv_gift_s.GetGiftData(row.Gift) is not { } gift)
             {
                 Log.Error(string.Format("礼包配置表找不到id为{0}的购买数据", row.Gift));
-                continue;
+                return;
             }
 
             var button = buttons.Add(new PurchaseDiamondButton());
@@ -107,7 +107,7 @@ public sealed class RechargeUI : Column
         this.Holding(titleContent = new Row(gap: 16).Tall(96), (partBg = new Stack()).Grow());
         CreateDiamondButton();
         if (BtnDic.TryGetValue(RechargeUIs.Diamond, out var tab))
-            tab.onClick?.Invoke();
+            tab.OnButton();
     }
 
     public int curIndex { get; private set; }

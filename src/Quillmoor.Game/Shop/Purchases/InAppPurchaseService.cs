@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Shop;
 
 /// <summary>Order ids, the purchase and energy-pass state, and the reward pushes. Goods are only ever granted by the server.</summary>
@@ -15,8 +17,8 @@ public sealed class InAppPurchaseService : Service
 
     public void Req4006(协议4006Index index) => Send(4006, new { index });
 
-    /// <summary>Buys one of the goods page's rows, named by its id.</summary>
-    public void Req4006(string rowId) => Send(4006, new { index = rowId });
+    /// <summary>Buys one of the goods page's rows, named by its id; the server takes the id as a number.</summary>
+    public void Req4006(string rowId) => Send(4006, new { index = int.Parse(rowId, CultureInfo.InvariantCulture) });
 
     public void Req7003(int type) => Send(7003, new { type });
 
@@ -127,8 +129,6 @@ public sealed class InAppPurchaseService : Service
     static void Refresh()
     {
         Raise(EventName.Refresh_InAppPurchase);
-        // The shop button's red dot reads the same state.
-        Raise(EventName.Refresh_OperationHint);
         PlayerData.SetChanged();
     }
 }

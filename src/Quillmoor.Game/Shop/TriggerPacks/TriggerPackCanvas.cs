@@ -166,9 +166,6 @@ public sealed partial class TriggerPackCanvas : Popup
             return;
         selectEndTimestamp = record.time;
         if (selectEndTimestamp > Now)
-        {
             imgClock.Active = textTime.Active = remainTime.Active = true;
-            remainTime.Text = TimeText(selectEndTimestamp);
-        }
     }
 }

@@ -36,6 +36,13 @@ public sealed class L_shop_cflb_jl
     static readonly Table<int, L_shop_cflb_jl> shop_cflb_jlDict = new("shop_cflb_jl", nameof(ID), RepeatedKey.Replaces);
     static readonly Lazy<Dictionary<int, List<L_shop_cflb_jl>>> shop_cflb_jlTypeDict =
         shop_cflb_jlDict.Derive(rows => rows.GroupBy(row => row.Type).ToDictionary(group => group.Key, group => group.ToList()));
+    static readonly Lazy<Dictionary<int, List<JsonObject>>> itemDict = shop_cflb_jlDict.Derive(rows =>
+    {
+        Dictionary<int, List<JsonObject>> contents = [];
+        foreach (var row in rows)
+            contents[row.ID] = row.Rewards;
+        return contents;
+    });
 
     public int ID { get; init; }
     public string Name { get; init; } = "";
@@ -58,7 +65,7 @@ public sealed class L_shop_cflb_jl
 
     public static List<L_shop_cflb_jl>? GetShopCflbJlData(int type) => shop_cflb_jlTypeDict.Value.GetValueOrDefault(type);
 
-    public static List<JsonObject>? GetRewardsById(int id) => shop_cflb_jlDict.Find(id)?.Rewards;
+    public static List<JsonObject>? GetRewardsById(int id) => itemDict.Value.GetValueOrDefault(id);
 
     public static IReadOnlyList<L_shop_cflb_jl> All => shop_cflb_jlDict.Rows;
 

@@ -15,7 +15,6 @@ public sealed class MythicalizeMode : IBlacksmithMode
         unlocked_label,
         new Well(padding: (14, 8)) { new ScrollView { unlocked_myth_attr_content }.Also(list => list.EmptyText = "没有可赋予的神话词条").Grow() }.Grow());
 
-    static ItemMetaData Stone => ItemMetaDataQuery.GetItem(ItemID.MythStone)!;
 
     public override IReadOnlyList<string> Descriptions() =>
         ["可以赋予一件传说装备一个神话词条。", "可以替换一件神话装备的神话词条。", "赋予和替换神话词条需要消耗一个神石。", "只能选择已解锁的神话词条进行赋予或替换。"];
@@ -74,7 +73,7 @@ public sealed class MythicalizeMode : IBlacksmithMode
         var stones = Player.Backpack().GetItemCount(ItemID.MythStone);
         if (stones > 0)
         {
-            MessageBox.Question("神化", $"需要消耗一个{Stone.name}，背包中现有{stones}个，是否继续？", () =>
+            MessageBox.Question("神化", $"需要消耗一个神石，背包中现有{stones}个，是否继续？", () =>
             {
                 MainService.BlackSmith.Req1009(piece.Page, piece.uid, type);
                 AudioManager.PlayBlacksmithSuccessAudio();

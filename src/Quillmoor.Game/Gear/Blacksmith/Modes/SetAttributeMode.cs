@@ -70,12 +70,6 @@ public sealed class SetAttributeMode : IBlacksmithMode
     {
         if (CurrentEquipmentData() is not { } piece || ItemMetaDataQuery.ItemIDToSetAttributeType(scroll) == SetAttributeType.None)
             return;
-        // The server refuses a set that the piece has already, so the player is told before anything is spent or asked.
-        if (piece.SetAttributeType == ItemMetaDataQuery.ItemIDToSetAttributeType(scroll))
-        {
-            MessageBox.Message("套装相同", "装备已有该套装词条");
-            return;
-        }
         var name = ItemMetaDataQuery.GetItem(scroll)?.name;
         MessageBox.Question("赋予套装", $"需要消耗一个{name}，背包中现有{Player.Backpack().GetItemCount(scroll)}个，是否继续？", () =>
         {
