@@ -9,6 +9,8 @@ public sealed partial class ChangeNameUI : Popup
     string newName = "";
     readonly int namelimit = ChangeNameRules.NameLimit, cost = ChangeNameRules.Cost;
     readonly int Maxfreetimes = ChangeNameRules.MaxFreeTimes, Maxcosttimes = ChangeNameRules.MaxCostTimes;
+    // The day's total; the redraw counts from the two limits above.
+    internal readonly int allmaxtimes = ChangeNameRules.MaxCostTimes;
     int freetimes, costtimes;
 
     static ChangeNameData Counts => PlayerData.Instance.changeName;
@@ -35,9 +37,10 @@ public sealed partial class ChangeNameUI : Popup
         costText.Text = cost.ToString(CultureInfo.InvariantCulture);
     }
 
+    // The answer stays until the next one, so each later push of the name or the counters praises it again.
     static void ToastSuccess()
     {
-        if (MainService.ChangeName.TakeSuccessToast())
+        if (Counts.success == 1)
             PopupMessageCanvas.Popup("改名成功");
     }
 
