@@ -4,7 +4,7 @@ public sealed partial class BattleUI
 {
     readonly List<ModePanel> panels = CreatePanels();
     readonly List<ModeButton> modeButtons;
-    readonly HeroSlot[] team_hero_slots = [.. BattleStage.HeroPlaces.Select((_, index) => new HeroSlot(index))];
+    public readonly HeroSlot[] team_hero_slots = [.. BattleStage.HeroPlaces.Select((_, index) => new HeroSlot(index))];
     readonly ScrollView heroList = new();
     readonly NextHeroCard nextHero = new();
     readonly Label teamLabel = Label.Heading().Centred(), wallLevel = new Label().OneLine();
@@ -49,7 +49,7 @@ public sealed partial class BattleUI
             wallPanel,
         ]);
 
-        Add(new Listen(SetupHeroListView, EventName.Refresh_TeamInfo, EventName.Refresh_Hero));
+        Add(new Listen(RefreshTeamView, EventName.Refresh_TeamInfo, EventName.Refresh_Hero));
         Add(new Listen(SetupCityWallLevel, EventName.Refresh_WallInfo));
         Add(new Listen(ServerStartBattle, EventName.Battle_Begin));
         Add(new Listen(ShowTutorial, EventName.Show_Tutorial));
