@@ -49,8 +49,7 @@ public sealed partial class BattleUI
             wallPanel,
         ]);
 
-        Add(new Listen(RefreshTeamView, EventName.Refresh_TeamInfo, EventName.Refresh_Hero));
-        Add(new Listen(SetupCityWallLevel, EventName.Refresh_WallInfo));
+        Add(new Listen(RefreshTeamView, EventName.Refresh_TeamInfo));
         Add(new Listen(ServerStartBattle, EventName.Battle_Begin));
         Add(new Listen(ShowTutorial, EventName.Show_Tutorial));
         Add(new Listen(Reconnect, EventName.ConnectMain));

@@ -15,9 +15,17 @@ public sealed partial class BattleUI
 
     static void RequestRemoval(HeroID hero) => RequestSlot(GetHeroIndexInCurrent(hero), HeroID.None);
 
-    static void PreviousTeamSettings() => MainService.Battle.StepTeam(-1);
+    static void PreviousTeamSettings()
+    {
+        MainService.Battle.StepTeam(-1);
+        AudioManager.PlayLightClickAudio();
+    }
 
-    static void NextTeamSettings() => MainService.Battle.StepTeam(1);
+    static void NextTeamSettings()
+    {
+        MainService.Battle.StepTeam(1);
+        AudioManager.PlayLightClickAudio();
+    }
 
     void RefreshTeamView() => SetupHeroListView();
 
