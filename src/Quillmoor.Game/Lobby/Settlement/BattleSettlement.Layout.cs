@@ -7,7 +7,6 @@ public sealed partial class BattleSettlement
     readonly Row heroCards = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
     readonly Grid settlement_labels_content = new(columns: 2, gap: 10), reward_background = new(gap: 14);
     readonly BattleRewardDetailUI reward_detail_canvas = new();
-    readonly Label noLoot = Label.Muted("本场战斗没有掉落").Centred();
     readonly Button ok_button = Button.Gold("确定").Sized(380, 92);
 
     public BattleSettlement(BattleFieldManager field)
@@ -23,7 +22,7 @@ public sealed partial class BattleSettlement
                 new Row(align: Align.Stretch)
                 {
                     new Panel(gap: 12) { battleDetailTitle, settlement_labels_content }.Wide(900),
-                    new Panel(gap: 12) { Label.Heading("战利品"), new Stack { new ScrollView { reward_background }, noLoot }.Grow() }.Grow(),
+                    new Panel(gap: 12) { Label.Heading("战利品"), new ScrollView { reward_background }.Grow() }.Grow(),
                 }.Tall(330),
                 new Stack { ok_button }.Tall(92),
             }.Wide(1900).At(Anchor.Centre),
