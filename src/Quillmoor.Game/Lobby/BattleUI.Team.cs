@@ -45,7 +45,6 @@ public sealed partial class BattleUI
                 AddToSlot(entry, hero, slot);
         }
         CheckWorldBossTag();
-        nextHero.Redraw(heroBriefButtonDict.Keys);
     }
 
     void AddToSlot(BattleHeroBriefButton entry, HeroData hero, int slot)

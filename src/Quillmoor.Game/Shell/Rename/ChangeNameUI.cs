@@ -19,7 +19,6 @@ public sealed partial class ChangeNameUI : Popup
 
     protected override void OnCreated()
     {
-        limitText.Text = $"最多{namelimit}个字符，只可包含中文、英文、数字";
         SetupUI();
         button.OnClick(ClickChangeName);
         Add(new Listen(SetupUI, EventName.refresh_ChangeName));
@@ -60,7 +59,7 @@ public sealed partial class ChangeNameUI : Popup
 
         newName = inputField.Text;
         inputField.Text = "";
-        if (ChangeNameRules.Refusal(newName) is { } refusal)
+        if (ChangeNameRules.Refusal(newName, namelimit) is { } refusal)
         {
             PopupMessageCanvas.Popup(refusal);
             return;
