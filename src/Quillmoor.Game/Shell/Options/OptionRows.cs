@@ -54,6 +54,12 @@ public sealed class VolumeOption : SwitchOption
     /// <summary>Whether the volume of a setting is switched on.</summary>
     public static bool VolumeEnabled(VolumeSetting setting) => setting.Enabled;
 
+    /// <summary>The stored volume under a key, for this player.</summary>
+    public static int Volume(string key) => new VolumeSetting(key).Volume;
+
+    /// <summary>Whether the volume under a key is switched on, for this player.</summary>
+    public static bool VolumeEnabled(string key) => new VolumeSetting(key).Enabled;
+
     public void SetUp(string description, VolumeSetting setting, Action change)
     {
         set_volume_action = change;
