@@ -100,7 +100,7 @@ public sealed partial class BattleUI
         settlement.Show(builder, () => ReturnToBattleUI(pass));
         ListSkillTutorials();
         if (AutoBattleCanvas.is_in_auto_battle)
-            CallLater((Progress.PaidMultiple < LingeringMultiple ? 1 : 3) + BattleSettlement.exp_anim_time, () => ReturnToBattleUI(pass));
+            CallLater((Progress.GetModeMultiple(current_mode) < LingeringMultiple ? 1 : 3) + BattleSettlement.exp_anim_time, () => ReturnToBattleUI(pass));
         if (pass)
             CurrentPanel.OnPassed();
     }

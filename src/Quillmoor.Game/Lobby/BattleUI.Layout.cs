@@ -4,9 +4,8 @@ public sealed partial class BattleUI
 {
     readonly List<ModePanel> panels = CreatePanels();
     readonly List<ModeButton> modeButtons;
-    readonly HeroSlot[] team_hero_slots = [.. BattleStage.HeroPlaces.Select((_, index) => new HeroSlot(index))];
+    public readonly HeroSlot[] team_hero_slots = [.. BattleStage.HeroPlaces.Select((_, index) => new HeroSlot(index))];
     readonly ScrollView heroList = new();
-    readonly NextHeroCard nextHero = new();
     readonly Label teamLabel = Label.Heading().Centred(), wallLevel = new Label().OneLine();
     readonly Button autoBattleButton, filterButton;
     readonly HintMark wallHint = new();
@@ -24,7 +23,7 @@ public sealed partial class BattleUI
         autoBattleButton = Button.Blue("自动战斗").WithIcon(new Image("Icons/Auto").Sized(52)).OnClick(() => autoBattle.Show(current_mode));
 
         Add([
-            new Panel(gap: 14, padding: 20) { Label.Heading("出战英雄"), heroList, nextHero.Grow() }.Wide(540),
+            new Panel(gap: 14, padding: 20) { Label.Heading("出战英雄"), heroList.Grow() }.Wide(540),
             new Column
             {
                 new Row(gap: 12, align: Align.Stretch) { modeButtons },
@@ -49,8 +48,7 @@ public sealed partial class BattleUI
             wallPanel,
         ]);
 
-        Add(new Listen(SetupHeroListView, EventName.Refresh_TeamInfo, EventName.Refresh_Hero));
-        Add(new Listen(SetupCityWallLevel, EventName.Refresh_WallInfo));
+        Add(new Listen(RefreshTeamView, EventName.Refresh_TeamInfo));
         Add(new Listen(ServerStartBattle, EventName.Battle_Begin));
         Add(new Listen(ShowTutorial, EventName.Show_Tutorial));
         Add(new Listen(Reconnect, EventName.ConnectMain));

@@ -9,15 +9,25 @@ public sealed partial class BattleUI
 
     public bool HasHeroInTeamSlot(int slot) => team_hero_slots[slot].Hero != HeroID.None;
 
-    static int GetHeroIndexInCurrent(HeroID heroID) => Array.IndexOf(Preset, heroID);
+    public static int GetHeroIndexInCurrent(HeroID heroID) => Array.IndexOf(Preset, heroID);
 
     static void RequestSlot(int slot, HeroID hero) => MainService.Battle.Req3009(Player.CurrentTeamIndex, hero, slot);
 
     static void RequestRemoval(HeroID hero) => RequestSlot(GetHeroIndexInCurrent(hero), HeroID.None);
 
-    static void PreviousTeamSettings() => MainService.Battle.StepTeam(-1);
+    static void PreviousTeamSettings()
+    {
+        MainService.Battle.StepTeam(-1);
+        AudioManager.PlayLightClickAudio();
+    }
 
-    static void NextTeamSettings() => MainService.Battle.StepTeam(1);
+    static void NextTeamSettings()
+    {
+        MainService.Battle.StepTeam(1);
+        AudioManager.PlayLightClickAudio();
+    }
+
+    void RefreshTeamView() => SetupHeroListView();
 
     void SetupHeroListView()
     {
@@ -35,15 +45,36 @@ public sealed partial class BattleUI
                 AddToSlot(entry, hero, slot);
         }
         CheckWorldBossTag();
-        nextHero.Redraw(heroBriefButtonDict.Keys);
     }
 
     void AddToSlot(BattleHeroBriefButton entry, HeroData hero, int slot)
     {
+        if (slot is < 0 or >= PlayerData.HeroSizeInTeam)
+            return;
         entry.ToggleOn = true;
-        var figure = new DraggableHeroSlotButton(HeroMetaDataQuery.GetHeroMetaData(hero.hero_id), SwapHero);
+        var figure = new DraggableHeroSlotButton(HeroMetaDataQuery.GetHeroMetaData(hero.hero_id), SwapHero) { LocalPosition = new(0, -20) };
         team_hero_slots[slot].Add(figure.OnClick(() => RequestRemoval(hero.hero_id)));
     }
+
+    /// <summary>Puts the hero into the first free slot, unless the hero already stands in one.</summary>
+    public void AddToSlot(BattleHeroBriefButton entry, HeroData hero)
+    {
+        if (!IsInTheTeam(hero.hero_id) && FindFirstEmptySlot() is { } slot)
+            AddToSlot(entry, hero, Array.IndexOf(team_hero_slots, slot));
+    }
+
+    public HeroSlot? FindFirstEmptySlot() => team_hero_slots.FirstOrDefault(slot => slot.Occupant is null);
+
+    public bool IsInTheTeam(HeroID hero) => team_hero_slots.Any(slot => slot.Hero == hero);
+
+    public void RemoveFromTeam(HeroID hero)
+    {
+        foreach (var slot in team_hero_slots.Where(slot => slot.Hero == hero))
+            slot.Occupant?.DestroyNow();
+    }
+
+    /// <summary>Writes what the slots show into the current preset here only, with no request.</summary>
+    public void SaveTeamSettings() => Player.SetTeamSettings(Player.CurrentTeamIndex, [.. team_hero_slots.Select(slot => slot.Hero)]);
 
     void ToggleHero(BattleHeroBriefButton entry, HeroID hero)
     {
@@ -51,16 +82,23 @@ public sealed partial class BattleUI
             RequestRemoval(hero);
         else
             RequestSlot(GetFirstEmptySlotIndex(), hero);
+        AudioManager.PlayLightClickAudio();
     }
 
-    int GetFirstEmptySlotIndex() => Array.FindIndex(team_hero_slots, slot => slot.Hero == HeroID.None);
+    public int GetFirstEmptySlotIndex() => Array.FindIndex(team_hero_slots, slot => slot.Occupant is null);
 
-    /// <summary>Asks for what a drag has made of the slots: first all that it emptied, so that no hero is ever in two.</summary>
+    /// <summary>
+    /// Asks for what a drag has made of the slots: first all that it emptied, so that no hero is ever in two, and the heroes' new
+    /// places only when something was emptied.
+    /// </summary>
     void SwapHero()
     {
         var changed = Enumerable.Range(0, Preset.Length).Where(slot => team_hero_slots[slot].Hero != Preset[slot]).ToList();
-        foreach (var slot in changed.Where(slot => Preset[slot] != HeroID.None))
+        var cleared = changed.Where(slot => Preset[slot] != HeroID.None).ToList();
+        foreach (var slot in cleared)
             RequestSlot(slot, HeroID.None);
+        if (cleared.Count == 0)
+            return;
         foreach (var slot in changed.Where(HasHeroInTeamSlot))
             RequestSlot(slot, team_hero_slots[slot].Hero);
     }

@@ -75,7 +75,16 @@ public sealed partial class BattleUI : TabScreen
         if ((timer += GameTime.Delta) <= HintInterval)
             return;
         timer = 0;
-        RedrawButtons();
+        modeButtons.Find(button => button.Mode == Mode.WorldBoss)?.ShowHint(worldBossRed);
+    }
+
+    /// <summary>Opens the unlock popup for a hero who is still locked, and stops auto battle so that the player sees it.</summary>
+    public void UnlockHero(HeroData hero, int level)
+    {
+        if (hero.IsUnlocked())
+            return;
+        StopAutoBattle();
+        UnlockHeroUI.TryToUnlockHero(hero, switchToHeroUI: true);
     }
 
     static List<ModePanel> CreatePanels() =>

@@ -15,6 +15,7 @@ public class DamageNumberTests
     [InlineData(83_380_813_694, "83.4B")]
     [InlineData(-0.0, "0")]
     [InlineData(-1500, "-1500")]
+    [InlineData(1.0 / 3, "0.3333333333333333")]
     public void A_number_reads_in_its_unit_with_one_decimal_at_most(double number, string text)
     {
         Assert.Equal(text, BattleText.缩写数字(number));
@@ -29,7 +30,7 @@ public class DamageNumberTests
         {
             var number = Math.Round(Math.Pow(10, random.NextDouble() * 14));
             var (value, unit) = number switch { > 1e9 => (number / 1e9, "B"), > 1e6 => (number / 1e6, "M"), > 1e3 => (number / 1e3, "K"), _ => (number, "") };
-            var whole = value.ToString(unit == "" ? "G15" : "0.#", CultureInfo.InvariantCulture) + unit;
+            var whole = value.ToString(unit == "" ? "R" : "0.#", CultureInfo.InvariantCulture) + unit;
             Assert.Equal(whole, BattleText.缩写数字((long)number));
         }
     }

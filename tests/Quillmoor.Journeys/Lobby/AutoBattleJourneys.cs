@@ -73,6 +73,18 @@ public class AutoBattleJourneys
         Assert.NotEqual(theme, game.Player.BattleData().EndlessModeEnemyType);
     });
 
+    [Fact]
+    public void WithMultiplesSwitchedOffThePanelPutsBothItsModesBackToOne() => Journey.Play(game =>
+    {
+        game.Switches["multipleEnergy"] = 0;
+        game.Start(NamedRole.Late);
+        game.Player.BattleData().SetModeMultiple(BattleUI.Mode.EndlessMode, 3);
+        game.OpenLobby();
+        game.Press("自动战斗");
+        game.Find<AutoBattleCanvas>();
+        Assert.Equal(1, game.Player.BattleData().GetModeMultiple(BattleUI.Mode.EndlessMode));
+    });
+
     static void Begin(GameDriver game, Action<Turn> prepare)
     {
         game.Start(NamedRole.Mid, prepare);

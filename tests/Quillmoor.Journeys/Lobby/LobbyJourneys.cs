@@ -33,6 +33,43 @@ public class LobbyJourneys
     });
 
     [Fact]
+    public void ADragAsksForTheClearsFirstAndTheSlotsCanBeEditedHereWithoutARequest() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late);
+        game.OpenLobby();
+        var lobby = game.Find<BattleUI>();
+        var (first, third) = (lobby.team_hero_slots[0].Hero, lobby.team_hero_slots[2].Hero);
+        Assert.NotEqual(HeroID.None, first);
+        Assert.NotEqual(HeroID.None, third);
+
+        var before = game.Requests.Count;
+        Drag(game, first, onto: Standing(game, third));
+        var index = game.Player.CurrentTeamIndex + 1;
+        Assert.Equal(
+            [(index, 0, 1), (index, 0, 3), (index, (int)third, 1), (index, (int)first, 3)],
+            game.Requests.Skip(before).Where(request => request.Id == 3009)
+                .Select(request => (request.Data!.Int("index"), request.Data!.Int("heroid"), request.Data!.Int("pos"))));
+        game.Until(() => lobby.team_hero_slots[0].Hero == third);
+        Assert.Equal(new Vector2(0, -20), Standing(game, third).LocalPosition);
+
+        before = game.Requests.Count;
+        lobby.RemoveFromTeam(third);
+        Assert.False(lobby.IsInTheTeam(third));
+        Assert.Equal(0, lobby.GetFirstEmptySlotIndex());
+        lobby.SaveTeamSettings();
+        Assert.Equal(HeroID.None, game.Player.TeamSettings(game.Player.CurrentTeamIndex)![0]);
+
+        var name = HeroMetaDataQuery.GetHeroMetaData(third).Name;
+        var entry = game.Find<BattleHeroBriefButton>(button => UiQuery.Texts(button).Exists(text => text.Contains(name)));
+        var hero = game.Player.AllHeroesData().First(data => data.hero_id == third);
+        lobby.AddToSlot(entry, hero);
+        lobby.AddToSlot(entry, hero);
+        Assert.Equal([third], lobby.team_hero_slots.Select(slot => slot.Hero).Where(standing => standing == third));
+        Assert.Null(lobby.FindFirstEmptySlot());
+        Assert.Equal(before, game.Requests.Count);
+    });
+
+    [Fact]
     public void WithMultiplesSwitchedOffTheEnergyCheckStillCountsTheStoredMultiple() => Journey.Play(game =>
     {
         game.Switches["multipleEnergy"] = 0;

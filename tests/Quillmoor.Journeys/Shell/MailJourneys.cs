@@ -50,7 +50,7 @@ public sealed class MailJourneys
         Assert.DoesNotContain("领取", UiQuery.Texts(game.Find<MailBoxCanvas>()));
         Assert.Single(Mails(game));
         game.Press("一键删除");
-        game.Sees("暂无邮件");
+        game.Until(() => UiQuery.Find<MailButton>() is null);
         Assert.Empty(Mails(game));
         Assert.False(game.Shows("一键领取"));
     });

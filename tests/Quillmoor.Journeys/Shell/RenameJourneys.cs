@@ -32,10 +32,12 @@ public sealed class RenameJourneys
         Assert.Equal("新的名字", game.Player.name);
         Assert.Equal(1, SuccessToasts());
 
-        // A later push of the name or the counters praises nothing.
+        // The answer stays yes until the next one, so a later push of the name or the counters praises it again.
         game.SeesNo("改名成功", within: 30);
         game.Receive(1401, new { name = "新的名字", change_name_free = 1 });
-        Assert.Equal(0, SuccessToasts());
+        game.Sees("改名成功");
+        Assert.Equal(2, SuccessToasts());
+        game.SeesNo("改名成功", within: 30);
 
         game.Type("Paid2");
         game.Press("确定");

@@ -16,6 +16,9 @@ public sealed class DroppedObject : Component
     public Action? on_destory_action;
 
     private readonly SpriteRenderer sprite_renderer;
+
+    /// <summary>The glow under a piece of a high quality.</summary>
+    private SpriteRenderer? dropped_animator;
     private Vector2 target_pos;
     private Vector2 direction;
     private float delay = 0.5f;
@@ -89,6 +92,6 @@ public sealed class DroppedObject : Component
         sprite_renderer.Sprite = sprite;
         var (name, alpha) = glow switch { 1 => ("epic", 0.5f), 2 => ("legendary", 0.7f), 3 => ("mythical", 1), _ => (null, 0) };
         if (name != null)
-            Object.Add(new SpriteRenderer("BattleField/DropGlow/" + name) { Alpha = alpha, SortingOrder = Depth.Drops - 1 });
+            Object.Add(dropped_animator = new SpriteRenderer("BattleField/DropGlow/" + name) { Alpha = alpha, SortingOrder = Depth.Drops - 1 });
     }
 }

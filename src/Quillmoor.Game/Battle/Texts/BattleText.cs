@@ -32,7 +32,7 @@ public sealed class BattleText : Component
             > 1e9 => (number / 1e9, 'B', "0.#"),
             > 1e6 => (number / 1e6, 'M', "0.#"),
             > 1e3 => (number / 1e3, 'K', "0.#"),
-            _ => (number, '\0', "G15"),
+            _ => (number, '\0', "R"),
         };
         if (!value.TryFormat(text, out var length, format, CultureInfo.InvariantCulture))
             return Abbreviated(value, unit, format);
@@ -66,7 +66,7 @@ public sealed class BattleText : Component
 
     private static string Abbreviated(double value, char unit, string format) => unit == '\0' ? value.ToText(format) : value.ToText(format) + unit;
 
-    public static string 千位分隔数字(long number) => $"{number:N0}";
+    public static string 千位分隔数字(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
 
     public void Initialize()
     {

@@ -6,7 +6,8 @@ public sealed partial class AutoBattleCanvas
     readonly Label countdownText = new Label(size: 34, colour: Theme.Loss).Centred().Tall(52);
     readonly Toggle lockToggle = new("锁定关卡"), autoRefreshToggle = new("连败两次后自动刷新关卡");
     readonly MultiplePicker multiple = new(BattleUI.Mode.ChallengeMode) { Changed = AnnounceMultiple };
-    readonly Button startButton = Button.Gold("开始");
+    // Grey stone with a green word while the loop can run; the disabled look otherwise.
+    readonly Button startButton = new(Skin.Shaded(0xb4b4b4, 0x9c9c9c).Edged(Theme.Outline, 3) with { Lip = Colour.Hex(0x5a5a5a), Glossy = true, Ink = Colour.Hex(0x50b440) }, "开始");
 
     /// <param name="start_battle_action">Tries to start a battle, and says whether it did.</param>
     public AutoBattleCanvas(Func<bool> start_battle_action)
@@ -27,10 +28,12 @@ public sealed partial class AutoBattleCanvas
             multiple.Aligned(Align.Centre),
             new Row(gap: 40, justify: Align.Centre) { lockToggle, autoRefreshToggle },
             countdownText,
-            new Row(gap: 60, justify: Align.Centre) { Button.Blue("停止").OnClick(StopAutoBattle), startButton.OnClick(StartAutoBattle) },
+            new Row(gap: 60, justify: Align.Centre) { Button.Blue("停止").OnClick(StopAutoBattle + LightClick), startButton.OnClick(StartAutoBattle + LightClick) },
         });
         Add(new Listen(RefreshAutoCount, EventName.Refresh_Count));
     }
+
+    static readonly Action LightClick = AudioManager.PlayLightClickAudio;
 
     static Row Line(string icon, Label text) => new Row(padding: (20, 12)) { new Image(icon).Sized(72), text.Grow() }.Skinned(Skin.Well);
 }

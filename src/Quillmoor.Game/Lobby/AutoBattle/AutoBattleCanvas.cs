@@ -126,7 +126,7 @@ public sealed partial class AutoBattleCanvas : Popup
             return;
         }
 
-        // Only a watched advert is reported back, so after an aborted one the loop waits for the start button.
+        // The cancel action is dropped once the advert is asked for, so after an aborted one the loop waits for the start button.
         var wasOn = is_in_auto_battle;
         SwitchOff();
         WatchAdvertisementUI.ShowAD(
@@ -134,6 +134,7 @@ public sealed partial class AutoBattleCanvas : Popup
             $"自动战斗{default_count}次。\n\n<size=85%>请提前清理背包，背包装备栏全满时会停止自动战斗。",
             $"每日可补充{Most}次，今日已补充{Progress.auto_battle_ad_count_in_day}次",
             Rewarded,
+            () => is_in_auto_battle = wasOn,
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.补充自动战斗次数));
 
         void Rewarded()
@@ -146,6 +147,12 @@ public sealed partial class AutoBattleCanvas : Popup
     /// <summary>A multiple is for farming: a stage that has been passed, or an endless level that is locked.</summary>
     void CheckShowMultiple()
     {
+        if (!Data.MultipleEnergy)
+        {
+            Progress.SetModeMultiple(BattleUI.Mode.EndlessMode, 1);
+            Progress.SetModeMultiple(BattleUI.Mode.ChallengeMode, 1);
+        }
+
         lockToggle.Active = Data.MultipleEnergy && IsEndless;
         lockToggle.SetSilently(Progress.EndlessLevelLocked);
         multiple.Mode = currentMode;

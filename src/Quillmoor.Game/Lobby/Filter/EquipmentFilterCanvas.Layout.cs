@@ -8,7 +8,6 @@ public sealed partial class EquipmentFilterCanvas
 
     public EquipmentFilterCanvas() => Frame("掉落筛选", width: 1280, new Column(gap: 16)
     {
-        Label.Muted("同时符合所勾选“品质”和“条件”的装备会保留，其余在结算时自动出售。"),
         new Well(gap: 16) { Label.Heading("品质"), quality_content },
         new Well(gap: 16) { Label.Heading("条件"), condition_content },
         warning_text,

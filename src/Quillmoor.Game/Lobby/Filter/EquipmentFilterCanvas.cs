@@ -27,6 +27,24 @@ public sealed partial class EquipmentFilterCanvas : KeptPopup
 
     public static bool KeepMythical() => IsOn(keep_mythical_key);
 
+    public static bool NoCondition() => IsOn(no_condition_key);
+
+    public static bool KeepT6() => IsOn(keep_T6_key);
+
+    public static bool KeepT7() => IsOn(keep_T7_key);
+
+    public static bool KeepT7x2() => IsOn(keep_T7x2_key);
+
+    public static bool KeepT7x3() => IsOn(keep_T7x3_key);
+
+    public static bool KeepAllT7() => IsOn(keep_all_T7_key);
+
+    public static bool Keep2GemSlots() => IsOn(keep_2_gem_slots_key);
+
+    public static bool Keep3GemSlots() => IsOn(keep_3_gem_slots_key);
+
+    public static bool KeepRelic() => IsOn(keep_relic_key);
+
     public static bool KeepTask() => rule.Task.IsOn;
 
     public static bool NeedToKeepByQuality(EquipmentData piece) => rule.KeepsByQuality(piece);
@@ -53,7 +71,11 @@ public sealed partial class EquipmentFilterCanvas : KeptPopup
 
     /// <summary>Makes the toggle row of one setting.</summary>
     EquipmentFilterToggle filter_toggle_pf(KeepSetting setting) =>
-        setting.CreateToggle().Also(toggle => toggle.Changed += _ => CheckWarning());
+        setting.CreateToggle().Also(toggle => toggle.Changed += _ =>
+        {
+            AudioManager.PlayLightClickAudio();
+            CheckWarning();
+        });
 
     void CheckWarning() => warning_text.Text = rule.EmptyGroup is { } group ? $"注意：未勾选“{group}”，所有装备都不会保留！！！" : "";
 }

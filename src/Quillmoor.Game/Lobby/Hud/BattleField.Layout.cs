@@ -18,6 +18,8 @@ public sealed partial class BattleField
     private readonly BattlePauseCanvas pause_canvas = new();
     private readonly Button speed_button;
 
+    private Label speed_text => speed_button.Caption;
+
     /// <summary>Hidden until <see cref="BattleBegin"/>.</summary>
     public BattleField(BattleFieldManager field)
     {

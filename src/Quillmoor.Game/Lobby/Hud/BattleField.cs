@@ -6,6 +6,9 @@ public sealed partial class BattleField : Widget
     public const int unlock_battle_speed_level = 5;
     public const string battle_speed_key = "battle_speed";
 
+    /// <summary>The camera's half-height at the widest canvas, and that canvas's aspect: together they keep the half-width seen.</summary>
+    public const float default_orthographic_size = 2.0f, default_scale = 2.2222223f;
+
     private const int UnlockTogglesLevel = 15;
     private const int AdvertsForDoubleSpeed = 20;
     private const int AdvertsForAutoUltimate = 45;
@@ -44,6 +47,16 @@ public sealed partial class BattleField : Widget
         SetBattleSpeed();
         foreach (var (entry, hero) in hero_damages.Zip(battle_field_manager.heroes))
             entry.SetHero(hero, ShowHeroDetails);
+        FitCamera();
+    }
+
+    // The field is as wide as the widest canvas shows; a wider one looks further back, so the wall stays at the left edge.
+    private static void FitCamera()
+    {
+        var aspect = Camera.CanvasSize.X / Camera.CanvasSize.Y;
+        Camera.Size = default_orthographic_size * default_scale / aspect;
+        if (aspect > default_scale)
+            Camera.Position = Camera.Position with { X = (aspect - default_scale) * -2 };
     }
 
     public void SetBattleSpeed()
@@ -51,7 +64,7 @@ public sealed partial class BattleField : Widget
         var speed = GameTime.Scale = BattleSpeed();
         speed_icon.Sprite = ResourcesLoader.LoadSubSprite("GUI/GUIModify", speed != 1 ? "wide_speed2" : "wide_speed1");
         speed_button.Skin = speed != 1 ? Skin.Blue : Skin.Dark;
-        speed_button.Text = "X" + speed.ToText("0.#");
+        speed_text.Text = "X" + speed.ToText("0.#");
     }
 
     protected override void OnShown()
@@ -99,9 +112,14 @@ public sealed partial class BattleField : Widget
     {
         Preferences.Set(battle_speed_key, Preferences.GetInt(battle_speed_key) != 1);
         SetBattleSpeed();
+        AudioManager.PlayLightClickAudio();
     }
 
-    private static void SlowDebug() => GameTime.Scale = GameTime.Scale switch { >= 1 => 0.2f, 0.2f => 0.05f, _ => BattleSpeed() };
+    private static void SlowDebug()
+    {
+        GameTime.Scale = GameTime.Scale switch { >= 1 => 0.2f, 0.2f => 0.05f, _ => BattleSpeed() };
+        AudioManager.PlayLightClickAudio();
+    }
 
     private void Pause()
     {
@@ -147,6 +165,10 @@ public sealed partial class BattleField : Widget
         {
             PopupMessageCanvas.Popup($"[自动释放绝招]在累计观看{AdvertsForAutoUltimate}次广告后或升级城墙后解锁");
             auto_use_utlimate_toggle.SetSilently(on = false);
+        }
+        else
+        {
+            AudioManager.PlayLightClickAudio();
         }
         Player.BattleData().auto_use_utlimate = on;
         MainService.Other.Req1443(SystemSetting.IsAutoUseUtlimate, on ? 1 : 0);

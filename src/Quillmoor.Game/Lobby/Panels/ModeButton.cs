@@ -1,13 +1,16 @@
 namespace Quillmoor.Game.Lobby;
 
-/// <summary>A mode's button in the lobby: gold when chosen, grey with a padlock while it is locked.</summary>
+/// <summary>A mode's button in the lobby: its label lighter and its edge gold when chosen, grey with a padlock while it is locked.</summary>
 public sealed class ModeButton : Button
 {
     readonly ModeRules rules;
     readonly Image icon, padlock = new Image("Icons/Lock").Sized(44).At(Anchor.TopLeft, 8, 8);
     readonly HintMark hint = new();
 
-    public ModeButton(ModeRules rules) : base(Skin.Dark, rules.Title)
+    static readonly Skin Chosen = Skin.Dark.Edged(Theme.Heading, 4) with { Ink = new(0.8f, 0.8f, 0.8f) };
+    static readonly Skin Other = Skin.Dark with { Ink = new(0.5f, 0.5f, 0.5f) };
+
+    public ModeButton(ModeRules rules) : base(Other, rules.Title)
     {
         this.rules = rules;
         WithIcon(icon = new Image($"Icons/{rules.Mode}").Sized(76), above: true).AtLeast(150, 132).Grow().Holding(padlock, hint);
@@ -17,8 +20,10 @@ public sealed class ModeButton : Button
 
     public void Redraw(bool selected, bool hasHint)
     {
-        Skin = selected ? Skin.Gold : Skin.Dark;
+        Skin = selected ? Chosen : Other;
         padlock.Active = icon.IsGrey = !rules.IsUnlocked(PlayerData.Instance.BattleData());
         hint.Active = hasHint;
     }
+
+    public void ShowHint(bool hasHint) => hint.Active = hasHint;
 }

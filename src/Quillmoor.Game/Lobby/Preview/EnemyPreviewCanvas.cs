@@ -30,5 +30,8 @@ public sealed class EnemyPreviewCanvas : KeptPopup
         Show();
     }
 
-    void CreateAttrEntry(string label, string value) => content.Add(new BasicAttrEntry()).Setup(label, value);
+    /// <summary>Makes one row of figures: a label and its value.</summary>
+    static BasicAttrEntry attr_entry_pf() => new();
+
+    void CreateAttrEntry(string label, string value) => content.Add(attr_entry_pf()).Setup(label, value);
 }

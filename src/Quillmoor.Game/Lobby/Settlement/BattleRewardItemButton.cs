@@ -4,23 +4,28 @@ namespace Quillmoor.Game.Lobby;
 public sealed class BattleRewardItemButton : Button
 {
     readonly EquipmentIcon equipment_icon = new();
-    readonly Label caption = Label.Badge().At(Anchor.BottomRight, 8, 3);
+    readonly Label count_text = Label.Badge().At(Anchor.BottomRight, 8, 3);
+    readonly Label level_text = Label.Badge().At(Anchor.BottomRight, 8, 3);
     readonly Label auto_selled_mark = Label.Badge("已出售").Centred().Skinned(Skin.Dim with { Radius = 16 }).Hidden();
 
-    public BattleRewardItemButton(ItemData item, BattleRewardDetailUI detail) : this()
+    public BattleRewardItemButton() => this.Sized(Theme.CellSize).Holding(equipment_icon, count_text, level_text, auto_selled_mark);
+
+    public BattleRewardItemButton Setup(ItemData item, BattleRewardDetailUI detail)
     {
         if (ItemMetaDataQuery.GetItem(item.id) is { } row)
             equipment_icon.SetupItem(row);
-        (caption.Text, Clicked) = ("x" + item.Count, () => detail.SetupItem(item));
+        (count_text.Text, count_text.Active, level_text.Active) = ("x" + item.Count, true, false);
+        Clicked += () => detail.SetupItem(item);
+        return this;
     }
 
-    public BattleRewardItemButton(EquipmentData piece, BattleRewardDetailUI detail) : this()
+    public BattleRewardItemButton Setup(EquipmentData piece, BattleRewardDetailUI detail)
     {
         equipment_icon.Setup(piece);
-        (caption.Text, Clicked) = (EquipmentSlotButton.LevelText(piece), () => detail.SetupEquipment(piece));
+        (level_text.Text, level_text.Active, count_text.Active) = (EquipmentSlotButton.LevelText(piece), true, false);
+        Clicked += () => detail.SetupEquipment(piece);
+        return this;
     }
-
-    BattleRewardItemButton() => this.Sized(Theme.CellSize).Holding(equipment_icon, caption, auto_selled_mark);
 
     public void SetAutoSelled() => auto_selled_mark.Show();
 }

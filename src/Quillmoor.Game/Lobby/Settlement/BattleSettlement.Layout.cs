@@ -4,10 +4,10 @@ public sealed partial class BattleSettlement
 {
     readonly Label title = Label.Value(size: 76).Outlined(), mode_and_level = Label.Value(size: 34), battleDetailTitle = Label.Heading();
     readonly Image emblem = new Image().Sized(96), backdrop = new() { Covers = true, Tint = new Colour(0.55f, 0.52f, 0.65f) };
-    readonly Row heroCards = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
+    readonly Row damage_statistics_view = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
+    readonly Row exprience_view = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
     readonly Grid settlement_labels_content = new(columns: 2, gap: 10), reward_background = new(gap: 14);
     readonly BattleRewardDetailUI reward_detail_canvas = new();
-    readonly Label noLoot = Label.Muted("本场战斗没有掉落").Centred();
     readonly Button ok_button = Button.Gold("确定").Sized(380, 92);
 
     public BattleSettlement(BattleFieldManager field)
@@ -19,11 +19,11 @@ public sealed partial class BattleSettlement
             {
                 new Row(gap: 24, padding: (60, 6)) { emblem, title, mode_and_level.Padded((30, 0, 0, 0)) }
                     .Skinned(Skin.Panel).Aligned(Align.Centre),
-                heroCards,
+                new Column(gap: 0) { damage_statistics_view, exprience_view },
                 new Row(align: Align.Stretch)
                 {
                     new Panel(gap: 12) { battleDetailTitle, settlement_labels_content }.Wide(900),
-                    new Panel(gap: 12) { Label.Heading("战利品"), new Stack { new ScrollView { reward_background }, noLoot }.Grow() }.Grow(),
+                    new Panel(gap: 12) { Label.Heading("战利品"), new ScrollView { reward_background }.Grow() }.Grow(),
                 }.Tall(330),
                 new Stack { ok_button }.Tall(92),
             }.Wide(1900).At(Anchor.Centre),
@@ -32,6 +32,15 @@ public sealed partial class BattleSettlement
         Add(new Listen(Reconnect, EventName.ConnectMain));
         Add(new Listen(BattleDone, EventName.Battle_Done));
     }
+
+    /// <summary>Makes one hero's damage row.</summary>
+    static HeroDamageRow hero_damage_prefab(HeroData hero, long damage, long totalDamage) => new(hero, damage, totalDamage);
+
+    /// <summary>Makes one hero's experience row, from the hero as it is before the gain.</summary>
+    static HeroExperienceRow hero_exprience_prefab(HeroData hero) => new(hero);
+
+    /// <summary>Makes one cell of the loot.</summary>
+    static BattleRewardItemButton reward_item_pf() => new();
 
     /// <summary>Makes one line of the summary.</summary>
     static Row settlement_label_prefab(string icon, string name, object value) => new Row(gap: 12, padding: (14, 8))

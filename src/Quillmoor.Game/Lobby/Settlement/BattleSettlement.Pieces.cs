@@ -49,10 +49,10 @@ public sealed partial class BattleSettlement
         toSubmit.Clear();
         toSell.Clear();
         reward_background.DestroyChildren();
-        reward_background.Add(MergeSameItem(builder.GainedItems()).Select(item => new BattleRewardItemButton(item, reward_detail_canvas)));
+        reward_background.Add(MergeSameItem(builder.GainedItems()).Select(item => reward_item_pf().Setup(item, reward_detail_canvas)));
         foreach (var piece in builder.GainedEquipments().OrderByDescending(piece => piece.Quality()))
         {
-            var cell = reward_background.Add(new BattleRewardItemButton(piece, reward_detail_canvas));
+            var cell = reward_background.Add(reward_item_pf().Setup(piece, reward_detail_canvas));
             if (submits && IsMatchedTaskRequired(piece) && !SubmitHelperSettingUI.UnableToSumbit(piece))
             {
                 toSubmit.Add(piece);
@@ -67,7 +67,6 @@ public sealed partial class BattleSettlement
             }
         }
 
-        noLoot.Active = reward_background.Children.Count == 0;
         SellAndRaiseWall();
     }
 

@@ -126,25 +126,27 @@ public sealed partial class BattleSettlement : Widget
             AudioManager.PlayBattlePassAudio();
     }
 
-    /// <summary>Gives each hero of the team a card and its experience. Returns the coin bonus of each.</summary>
+    /// <summary>Gives each hero of the team its rows and its experience. Returns the coin bonus of each.</summary>
     List<float> CreditHeroes(BaseEnemyBuilder builder, RewardBonuses shared, int multiple)
     {
         var totalDamage = Math.Max(builder.damage_statistic_dict.Values.Sum(), 1);
         List<float> coinBonus = [];
         currentExpBonus = 0;
-        heroCards.DestroyChildren();
+        damage_statistics_view.DestroyChildren();
+        exprience_view.DestroyChildren();
         exp_anim_actions.Clear();
         foreach (var hero in Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>())
         {
             var own = RewardBonuses.OfHero(hero);
             var expBonus = 1 + shared.Experience + own.Experience;
             var exp_with_bouns = Math.Max((int)(expBonus * (builder.GainedExprience() * multiple)), builder.Pass() ? Result.MaxExp : 0);
-            var card = heroCards.Add(new HeroResultCard(hero, builder.damage_statistic_dict.GetValueOrDefault(hero.hero_id), totalDamage));
+            damage_statistics_view.Add(hero_damage_prefab(hero, builder.damage_statistic_dict.GetValueOrDefault(hero.hero_id), totalDamage));
+            var row = exprience_view.Add(hero_exprience_prefab(hero));
             hero.GainExprience(exp_with_bouns);
             if (!hero.IsMaxLevel())
             {
-                card.Gain = exp_with_bouns;
-                exp_anim_actions.Add(card.ShowGain);
+                row.Gain = exp_with_bouns;
+                exp_anim_actions.Add(row.ShowGain);
             }
             coinBonus.Add(own.Coin);
             currentExpBonus = Math.Max(currentExpBonus, expBonus);

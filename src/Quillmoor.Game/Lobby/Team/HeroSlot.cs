@@ -19,10 +19,10 @@ public sealed class HeroSlot : Widget, IDropTarget
 
     public void OnDrop(Widget dragged)
     {
-        if (dragged is not DraggableHeroSlotButton || dragged.Parent == this)
+        if (DraggableHeroSlotButton.dragged_item is not { } item || item != dragged || item.start_parent == this)
             return;
-        Occupant?.SetParent(dragged.Parent);
-        dragged.SetParent(this);
+        Occupant?.SetParent(item.start_parent);
+        item.SetParent(this);
     }
 
     protected override void OnFrame()

@@ -24,7 +24,11 @@ public sealed partial class DummyMode : ModePanel
     protected override void OnStart() =>
         SetPlacement((Placement)Math.Clamp(Preferences.GetInt(current_level_key, 0), 0, shapes.Length - 1));
 
-    void Step(int by) => SetPlacement((Placement)(((int)current_placement + by + shapes.Length) % shapes.Length));
+    void Step(int by)
+    {
+        SetPlacement((Placement)(((int)current_placement + by + shapes.Length) % shapes.Length));
+        AudioManager.PlayLightClickAudio();
+    }
 
     void SetPlacement(Placement placement)
     {

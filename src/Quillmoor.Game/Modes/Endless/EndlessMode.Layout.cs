@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Modes;
 
 public sealed partial class EndlessMode
 {
-    readonly Label level_text = Label.Value(size: 40).Centred(), themeText = Label.Badge(size: 32).Coloured(Theme.Heading);
+    readonly Label level_text = Label.Value(size: 40).Centred();
     readonly Label attrs_text = new(size: Theme.SmallSize), description = new(size: Theme.SmallSize);
     readonly Toggle lock_endless_level = new("锁定关卡") { Changed = OnLockEndlesss };
     readonly EnemyPreviewButton[] enemy_preview_buttons = [new(), new(), new(), new(), new()];
@@ -28,7 +28,6 @@ public sealed partial class EndlessMode
                 {
                     enemy_preview_buttons.Select(Ranked),
                 },
-                themeText.At(Anchor.TopRight, 20, 12),
                 Gain("Energy", ModeRules.Of(Mode).Energy).At(Anchor.BottomLeft, 12, 12)).Grow(),
             new Row(gap: 12, align: Align.Stretch)
             {

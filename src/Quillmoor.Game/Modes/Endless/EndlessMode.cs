@@ -76,7 +76,6 @@ public sealed partial class EndlessMode : ModePanel
         EnemyMetaData[] enemies = [waves[^1].boss_meta_data!, waves[^2].elite_meta_data!, .. waves[0].enemy_meta_datas];
         foreach (var (button, enemy) in enemy_preview_buttons.Zip(enemies))
             button.Setup(enemy_preview_canvas, enemy);
-        themeText.Text = Progress.EndlessModeEnemyType.ToString();
         attrs_text.Text = CreateEndlessAttributesDescription(CurrentLevel);
     }
 

@@ -2,7 +2,6 @@ namespace Quillmoor.Game.Modes;
 
 public sealed partial class EndlessModeRollBackCanvas
 {
-    readonly Label levels = new Label().Centred();
     readonly Button roll_back_20_button, roll_back_50_button, roll_back_100_button, roll_back_1000_button, goto_highest_button;
     readonly Label roll_back_20_text, roll_back_50_text, roll_back_100_text, roll_back_1000_text, goto_highest_text;
 
@@ -16,7 +15,6 @@ public sealed partial class EndlessModeRollBackCanvas
         goto_highest_text = goto_highest_button.Caption;
         Frame("回退关卡", width: 860, new Column
         {
-            levels,
             new Grid(2) { roll_back_20_button, roll_back_50_button, roll_back_100_button, roll_back_1000_button },
             goto_highest_button,
         });

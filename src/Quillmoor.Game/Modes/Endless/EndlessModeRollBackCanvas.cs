@@ -10,7 +10,6 @@ public sealed partial class EndlessModeRollBackCanvas : KeptPopup
 
     protected override void OnShown()
     {
-        levels.Text = $"当前第{Progress.EndlessLevel}关，最高第{Progress.HighestEndlessLevel}关";
         Enable(roll_back_20_button, roll_back_20_text, Progress.EndlessLevel >= 20);
         Enable(roll_back_50_button, roll_back_50_text, Progress.EndlessLevel >= 50);
         Enable(roll_back_100_button, roll_back_100_text, Progress.EndlessLevel >= 100);

@@ -40,8 +40,10 @@ public sealed partial class TrialMode : LevelPanel
     {
         List<string> rules =
         [
-            .. Enumerable.Range(1, Selected).Where(level => GetMainMetaData(level) != null)
-                .Select(level => $"第{level}关: {Description(GetMetaDatas(level))}"),
+            .. from level in Enumerable.Range(1, Selected)
+               let description = Description(GetMetaDatas(level))
+               where description != ""
+               select $"第{level}关: {description}",
         ];
         if (rules.Count > 0)
             rules.Insert(0, "（以下难度全部生效）");

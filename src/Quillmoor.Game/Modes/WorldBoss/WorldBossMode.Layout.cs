@@ -7,6 +7,9 @@ public sealed partial class WorldBossMode
     readonly Image bossIcon = new Image().Sized(110).Padded(6).Skinned(Skin.Cell.Edged(Skin.Red.Top, 4));
     readonly Image bossFigure = new() { Motion = "idle" };
     readonly Row skills = new(gap: 14);
+    readonly List<Button> skillButton = [];
+    readonly List<Image> skillImage = [];
+    readonly Row damageHolder;
     readonly WorldBossSkillCanvas skill_canvas = new();
     readonly Button rankButton, otherRankButtn;
 
@@ -26,7 +29,7 @@ public sealed partial class WorldBossMode
                     new Spacer(),
                     skills,
                 }).Grow(),
-            new Row { Pill("Attack", totalDamageLabel), new Spacer(), Pill("Battle", challengeTimeLabel) },
+            new Row { (damageHolder = Pill("Attack", totalDamageLabel)), new Spacer(), Pill("Battle", challengeTimeLabel) },
             skill_canvas,
         ]);
         Add(new Listen(RefreshAll, EventName.Refresh_WorldBoss));
@@ -35,6 +38,12 @@ public sealed partial class WorldBossMode
         Add(new Listen(RefreshSeasonTime, EventName.refresh_NextTime));
     }
 
-    Button SkillButton(L_sjboss_boss_jn skill) =>
-        Button.Dark(skill.Jn_name).WithIcon(new Image(skill.IconPath).Sized(96), above: true).Sized(160).OnClick(() => ShowSkill(skill.Id));
+    Button SkillButton(L_sjboss_boss_jn skill)
+    {
+        var icon = new Image(skill.IconPath).Sized(96);
+        var button = Button.Dark(skill.Jn_name).WithIcon(icon, above: true).Sized(160).OnClick(() => ShowSkill(skill.Id));
+        skillImage.Add(icon);
+        skillButton.Add(button);
+        return button;
+    }
 }

@@ -78,6 +78,8 @@ public sealed partial class WorldBossMode : ModePanel
         totalDamageLabel.Text = $"伤害累计：{BattleText.缩写数字(Record.WeekTotalHurt)}";
 
         skills.DestroyChildren();
+        skillButton.Clear();
+        skillImage.Clear();
         skills.Add(Record.BossSkillIDList
             .Select((id, index) => L_sjboss_boss_jn.GetData(id == 0 ? index + 1 : id))
             .OfType<L_sjboss_boss_jn>()

@@ -8,7 +8,7 @@ namespace Quillmoor.Game.Shell;
 public sealed partial class WatchAdvertisementUI : Well
 {
     static string title_text = "", description_text = "", additional_note_text = "";
-    static Action? post_watch_ad_action;
+    static Action? post_watch_ad_action, cancel_action;
     static DateTime start_watch_ad = PlayerData.Never;
 
     public enum ADType
@@ -27,13 +27,18 @@ public sealed partial class WatchAdvertisementUI : Well
     public static string CreateExtraParams(ADType type, params long[]? parameters) => string.Join(':', [(long)type, .. parameters ?? []]);
 
     /// <param name="reward">Runs once the advert has been watched to the end. A later advert replaces it.</param>
+    /// <param name="cancel">Dropped as soon as the advert is asked for: an advert that is not watched only pays nothing.</param>
     /// <param name="purpose">From <see cref="CreateExtraParams"/>.</param>
-    public static void ShowAD(string title, string description, string note, Action? reward, string purpose)
+    public static void ShowAD(string title, string description, string note, Action? reward, Action? cancel, string purpose)
     {
         (title_text, description_text, additional_note_text) = (title, "观看一段完整的广告后" + description, note);
-        (start_watch_ad, post_watch_ad_action) = (TQDateTimeUtil.Now, reward);
+        (start_watch_ad, post_watch_ad_action, cancel_action) = (TQDateTimeUtil.Now, reward, cancel);
         WatchAD(purpose);
+        cancel_action = null;
     }
+
+    public static void ShowAD(string title, string description, string note, Action? reward, string purpose) =>
+        ShowAD(title, description, note, reward, null, purpose);
 
     public static void OnKVAdPlayResult(string result)
     {

@@ -15,10 +15,13 @@ public sealed partial class BackpackView
     public BackpackView(params Widget[] hostControls) : base(gap: 16)
     {
         equipments_page_view = new(Columns, slot => click_item_action?.Invoke(slot), CapacityAdvert.ForBackpack) { Decorate = Decorate };
-        items_page_view.EmptyText = "背包中没有道具";
         items_page_view.ShowsVacancies = equipments_page_view.ShowsVacancies = true;
         (equipments_page_button, items_page_button) = (pages[0].Small(), pages[1].Small());
-        pages.Changed = page => SwitchPage(equipment: page == 0);
+        pages.Changed = page =>
+        {
+            SwitchPage(equipment: page == 0);
+            AudioManager.PlayLightClickAudio();
+        };
         this.Wide(896).Holding(
             new Row(gap: 8) { title, capacity_label, new Spacer(), pages }.Tall(72),
             new Well(padding: (22, 8)) { equipments_page_view.Grow(), items_page_view.Grow() }.Grow(),

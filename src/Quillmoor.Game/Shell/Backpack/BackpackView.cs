@@ -48,6 +48,7 @@ public sealed partial class BackpackView : Panel
 
     public void SortBackpack()
     {
+        AudioManager.PlayLightClickAudio();
         if (equipments_page_view.Active)
         {
             SortMethodUI.Open(Backpack, SetupEquipmentsPage);

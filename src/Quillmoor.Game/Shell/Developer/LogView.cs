@@ -8,7 +8,7 @@ public sealed class LogView : Panel
 
     static readonly Colour ErrorColour = Colour.Bytes(225, 66, 37), WarningColour = Colour.Bytes(235, 170, 78);
 
-    readonly ScrollView content = new(gap: 2) { EmptyText = "暂无日志" };
+    readonly ScrollView content = new(gap: 2);
 
     public LogView() => this.Holding(Label.Heading("日志"), new Well { content.Grow() }.Grow());
 
@@ -21,14 +21,16 @@ public sealed class LogView : Panel
 
     public void StopListening() => Log.Written -= HandleLog;
 
-    public void HandleLog(LogEntry entry)
+    public void HandleLog(LogEntry entry) => HandleLog(entry.Text, entry.StackTrace, entry.Kind);
+
+    public void HandleLog(string message, string stackTrace, LogKind type)
     {
         while (content.Children.Count > KeptLines)
             content.Children[0].DestroyNow();
-        AddLine(entry.Text, entry.IsError ? ErrorColour : entry.Kind == LogKind.Warning ? WarningColour : Theme.Text);
-        if (entry.Kind == LogKind.Info)
+        AddLine(message, type switch { LogKind.Error or LogKind.Exception => ErrorColour, LogKind.Warning => WarningColour, _ => Theme.Text });
+        if (type == LogKind.Info)
             return;
-        foreach (var line in LinesOf(entry.StackTrace))
+        foreach (var line in LinesOf(stackTrace))
             AddLine(line, Colour.Grey).Padded((TraceIndent, 0, 0, 0));
     }
 

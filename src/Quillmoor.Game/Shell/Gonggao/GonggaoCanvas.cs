@@ -12,6 +12,9 @@ public sealed partial class GonggaoCanvas : Widget
 
     static GonggaoData Data => PlayerData.Instance.gonggaoData;
 
+    /// <summary>Makes the tab of one announcement.</summary>
+    static GonggaoPageBtn buttonPrefab() => new();
+
     public int CurrentId => curIndex;
 
     public void Setup()
@@ -22,7 +25,7 @@ public sealed partial class GonggaoCanvas : Widget
         titleContent.DestroyChildren();
         foreach (var (id, row) in Data.needGonggaoDic)
         {
-            var tab = titleContent.Add(new GonggaoPageBtn());
+            var tab = titleContent.Add(buttonPrefab());
             tab.Setup(row.Name, id, Data.hasRedDIc.GetValueOrDefault(id), id == curIndex);
             btnsDic[id] = tab;
         }

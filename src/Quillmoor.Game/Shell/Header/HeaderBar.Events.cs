@@ -13,19 +13,20 @@ public sealed partial class HeaderBar
     {
         if (Data.Carnival)
             MainService.Carnival.AskAll();
-        if (Data.ShowPay && Data.Funds)
-            MainService.Funds.Req7020(0);
-        if (Data.TriggerPack)
-            MainService.TriggerPackService.Req7110();
+        if (Data.InfinityRush)
+            MainService.InfinityRush.AskAll();
         if (Data.HeroSupply)
         {
             MainService.HeroSupply.Req3203();
             MainService.HeroSupply.Req3205(0);
             MainService.HeroSupply.Req3206(0);
         }
+        if (Data.ShowPay && Data.Funds)
+            MainService.Funds.Req7020(0);
         if (Data.LuckyStar)
             MainService.LuckyStar.Req7041();
-        if (Data.InfinityRush)
-            MainService.InfinityRush.AskAll();
+        AskBlackShop();
+        if (Data.TriggerPack)
+            MainService.TriggerPackService.Req7110();
     }
 }

@@ -36,11 +36,12 @@ public sealed partial class HeaderBar
         mail_box_canvas.Show();
     }
 
+    /// <summary>Over the open tab, which stays as it is below.</summary>
     public void OpenInAppPurchase()
     {
         if (in_app_purchase_canvas is null)
             return;
-        SetAllCanvasDisabled();
+        AudioManager.PlayClickAudio();
         in_app_purchase_canvas.Show();
     }
 
@@ -91,7 +92,7 @@ public sealed partial class HeaderBar
 
     public void OpenTriggerPackUI()
     {
-        if (Data.TriggerPack && !trigger_pack_canvas.IsAlive() && Template.Exists(TriggerPackCanvasPath))
+        if (!trigger_pack_canvas.IsAlive() && Template.Exists(TriggerPackCanvasPath))
             trigger_pack_canvas = Template.Get(TriggerPackCanvasPath).Create(this);
     }
 
@@ -126,10 +127,10 @@ public sealed partial class HeaderBar
 
     public void ShowStoreList()
     {
-        AskBlackShop();
         Toggle(storeListCanvas, storeCollectButton);
         runicButton.SetTint(AwakenData.isOpen);
         blackShopButton.SetTint(BlackShopCanOpen);
+        AskBlackShop();
         if (Data.Runic)
         {
             MainService.RunicService.Req7100(0);

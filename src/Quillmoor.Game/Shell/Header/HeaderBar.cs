@@ -74,13 +74,10 @@ public sealed partial class HeaderBar : Widget
 
         // The store's lock shows on the button that opens its list too.
         store_button.SetTint(store_canvas.CanOpen);
-        // A locked button only toasts when pressed, so it draws no dot, and neither does the list for it.
-        var blackShopRed = BlackShopData.HasRed && BlackShopCanOpen;
-        var runicRed = Data.Runic && RunicData.HasRed && AwakenData.isOpen;
-        storeCollectButton.SetHintVisible(store_canvas.HasOperationHint() || blackShopRed || runicRed);
-        blackShopButton.SetHintVisible(blackShopRed);
+        storeCollectButton.SetHintVisible(store_canvas.HasOperationHint() || RunicData.HasRed || BlackShopData.HasRed);
+        blackShopButton.SetHintVisible(BlackShopData.HasRed);
         blackShopButton.SetTint(BlackShopCanOpen);
-        runicButton.hint_mark.Active = runicRed;
+        runicButton.hint_mark.Active = RunicData.HasRed;
         if (blacksmith_canvas is not null)
             blacksmith_button.SetTint(blacksmith_canvas.CanOpen);
         (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);
@@ -143,9 +140,8 @@ public sealed partial class HeaderBar : Widget
         MainService.InAppPurchase.Req4004(协议4004type.获取内购数据);
         MainService.InAppPurchase.Req4006(协议4006Index.请求数据);
         MainService.InAppPurchase.Req7003(0);
-        AskBlackShop();
-        AskEventStates();
         CheckOperationHints();
+        AskEventStates();
         freshName();
         RefreshWallLevel();
         CheckButtonShow();

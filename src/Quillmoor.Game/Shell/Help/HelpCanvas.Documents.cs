@@ -10,7 +10,11 @@ public sealed partial class HelpCanvas
     static readonly string intelligence_bouns_text = Coloured("2D79B4", "智力加成");
     static readonly string 普攻text = Coloured("DBDBDB", "普攻"), 主动技能text = Coloured("00B400", "主动技能");
     static readonly string 被动技能text = Coloured("DC467F", "被动技能"), 绝招text = Coloured("E06E12", "绝招");
-    static readonly string[] quality_texts = [.. Enum.GetValues<EquipmentQuality>().Select(quality => EquipmentFilterCanvas.QualityTextWithColor(quality) + Body)];
+    static readonly string normal_text = QualityText(EquipmentQuality.Normal), fine_text = QualityText(EquipmentQuality.Fine);
+    static readonly string rare_text = QualityText(EquipmentQuality.Rare), epic_text = QualityText(EquipmentQuality.Epic);
+    static readonly string legendary_text = QualityText(EquipmentQuality.Legendary), mythical_text = QualityText(EquipmentQuality.Mythical);
+
+    static string QualityText(EquipmentQuality quality) => EquipmentFilterCanvas.QualityTextWithColor(quality) + Body;
 
     static readonly (EquipmentSlot Slot, string Name)[] slots =
     [
@@ -103,7 +107,7 @@ public sealed partial class HelpCanvas
         "的伤害\n<color=#208080>每秒获得怒气<color=#C4C4C4>：每秒获得怒气，怒气值100时可以释放", 绝招text, "\n<color=#208080>绝招伤害加成<color=#C4C4C4>：提高", 绝招text, "的伤害");
 
     static string EquipmentDoc() => string.Concat(
-        "装备部位包括：武器、头盔、胸甲、护手、护腿、鞋子、项链、戒指，除武器外的其他装备不区分职业\n装备的品质包括：", string.Join("、", quality_texts),
+        "装备部位包括：武器、头盔、胸甲、护手、护腿、鞋子、项链、戒指，除武器外的其他装备不区分职业\n装备的品质包括：", string.Join("、", normal_text, fine_text, rare_text, epic_text, legendary_text, mythical_text),
         "\n装备可以镶嵌宝石，较高概率出现1孔装备，较低概率出现2孔装备，极低概率出现3孔装备\n\n",
         string.Join("\n", slots.Select(slot => CreateSlotRelicAttrDescription(slot.Slot, slot.Name))),
         "\n\n",

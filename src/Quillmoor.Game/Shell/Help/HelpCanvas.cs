@@ -58,9 +58,12 @@ public sealed partial class HelpCanvas : KeptPopup
 
     static Button CategoryButton(Label label) => (Button)label.Parent!;
 
+    /// <summary>Makes the button of one category.</summary>
+    static Button category_button_pf(string text) => Button.Dark(text);
+
     void Category(string text, Action<Label> show)
     {
-        var button = category_content.Add(Button.Dark(text));
+        var button = category_content.Add(category_button_pf(text));
         category_button_texts.Add(button.Caption);
         button.OnClick(() => show(button.Caption));
     }

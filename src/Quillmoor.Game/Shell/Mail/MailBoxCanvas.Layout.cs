@@ -2,13 +2,17 @@ namespace Quillmoor.Game.Shell;
 
 public sealed partial class MailBoxCanvas
 {
-    readonly ScrollView mail_buttons_content = new(gap: 10) { EmptyText = "暂无邮件" };
+    /// <summary>Makes one row of the list.</summary>
+    static MailButton mail_button_pf() => new();
+
+    /// <summary>Makes one reward cell of the open mail.</summary>
+    static MailRewardButton mail_reward_button_pf() => new();
+
+    readonly ScrollView mail_buttons_content = new(gap: 10);
     readonly Button one_click_delete_button = Button.Red("一键删除"), one_click_claim_button = Button.Gold("一键领取");
     readonly Label mail_title = Label.Heading(), mail_sender = Label.Muted().OneLine(), mail_detail = new("");
     readonly Row mail_rewards_content = new(gap: 14);
     readonly Button claim_button = Button.Gold("领取").Wide(300);
-    readonly Label no_mail_open = Label.Muted("选择一封邮件查看").Centred();
-    readonly Column open_mail;
 
     // The bar above and the tab column to the right.
     public MailBoxCanvas() => this.Padded((20, 134, 220, 26)).Holding(new Row(align: Align.Stretch)
@@ -21,18 +25,14 @@ public sealed partial class MailBoxCanvas
         }.Wide(760),
         new Panel(gap: 18)
         {
-            new Stack
+            new Column(gap: 18)
             {
-                (open_mail = new Column(gap: 18)
-                {
-                    mail_title,
-                    mail_sender,
-                    new Divider(),
-                    new ScrollView { mail_detail }.Grow(),
-                    new ScrollView { mail_rewards_content }.Tall(Theme.CellSize + 8),
-                    new Row(justify: Align.Centre) { claim_button },
-                }),
-                no_mail_open,
+                mail_title,
+                mail_sender,
+                new Divider(),
+                new ScrollView { mail_detail }.Grow(),
+                new ScrollView { mail_rewards_content }.Tall(Theme.CellSize + 8),
+                new Row(justify: Align.Centre) { claim_button },
             }.Grow(),
         }.Grow(),
     });

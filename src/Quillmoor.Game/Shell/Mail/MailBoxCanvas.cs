@@ -40,7 +40,7 @@ public sealed partial class MailBoxCanvas : Widget
         mail_buttons_content.DestroyChildren();
         foreach (var mail in mails)
         {
-            var row = mail_buttons_content.Add(new MailButton());
+            var row = mail_buttons_content.Add(mail_button_pf());
             row.SetUp(mail);
             row.OnClick(() => ShowMailData(mail, request: true));
         }
@@ -54,7 +54,6 @@ public sealed partial class MailBoxCanvas : Widget
         mail_title.Text = mail_detail.Text = mail_sender.Text = "";
         mail_rewards_content.DestroyChildren();
         claim_button.Active = false;
-        (no_mail_open.Active, open_mail.Active) = (true, false);
     }
 
     void ShowMailData(MailBoxService.MailData given, bool request)
@@ -69,11 +68,10 @@ public sealed partial class MailBoxCanvas : Widget
             Service.Req2704(mail.id);
         current_index = IndexOf(mail.id);
         SetHighlightAt(current_index);
-        (no_mail_open.Active, open_mail.Active) = (false, true);
         (mail_title.Text, mail_detail.Text, mail_sender.Text) = (mail.title, mail.detail, "发件人：" + mail.author);
         mail_rewards_content.DestroyChildren();
         foreach (var reward in mail.rewards)
-            mail_rewards_content.Add(new MailRewardButton()).SetUp(reward);
+            mail_rewards_content.Add(mail_reward_button_pf()).SetUp(reward);
         claim_button.Active = mail.type != MailBoxService.MailType.Claimed && mail.rewards.Count > 0;
     }
 

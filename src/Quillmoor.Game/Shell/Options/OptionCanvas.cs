@@ -5,6 +5,9 @@ public sealed partial class OptionCanvas : KeptPopup
 {
     const string hide_tap_connect_key = "hide_tap_connect", frame_120_key = "frame_120";
 
+    /// <summary>Kept for the name only: the server holds whether damage numbers are hidden.</summary>
+    public const string hide_damage_text_key = "hide_damage_text";
+
     public static int GetBackgroundMusicVolume() => VolumeSetting.Music.Effective;
 
     public static int GetSoundEffectVolume() => VolumeSetting.Effects.Effective;

@@ -19,8 +19,20 @@ public class SwitchOption : Row
     {
         // Set before the listener, so that setting up changes nothing.
         (toggle.Text, toggle.IsOn, switch_action) = (description, on, change);
-        toggle.Changed = _ => switch_action?.Invoke();
+        toggle.Changed = _ =>
+        {
+            switch_action?.Invoke();
+            AudioManager.PlayLightClickAudio();
+        };
     }
+
+    /// <summary>A switch that this device keeps for the player under the key.</summary>
+    public void SetUp(string description, string key, Action? change) =>
+        SetUp(description, IsEnabled(key), () =>
+        {
+            Preferences.Set(key + PlayerData.Instance.guid, toggle.IsOn ? 1 : 0);
+            change?.Invoke();
+        });
 
     public bool IsToggleOn() => toggle.IsOn;
 }
@@ -42,6 +54,12 @@ public sealed class VolumeOption : SwitchOption
     /// <summary>Whether the volume of a setting is switched on.</summary>
     public static bool VolumeEnabled(VolumeSetting setting) => setting.Enabled;
 
+    /// <summary>The stored volume under a key, for this player.</summary>
+    public static int Volume(string key) => new VolumeSetting(key).Volume;
+
+    /// <summary>Whether the volume under a key is switched on, for this player.</summary>
+    public static bool VolumeEnabled(string key) => new VolumeSetting(key).Enabled;
+
     public void SetUp(string description, VolumeSetting setting, Action change)
     {
         set_volume_action = change;
@@ -50,8 +68,16 @@ public sealed class VolumeOption : SwitchOption
             setting.Enabled = toggle.IsOn;
             set_volume_action();
         });
-        lower_button.Clicked = () => SetVolume(setting.Volume - VolumeSetting.Step);
-        higher_button.Clicked = () => SetVolume(setting.Volume + VolumeSetting.Step);
+        lower_button.Clicked = () =>
+        {
+            SetVolume(setting.Volume - VolumeSetting.Step);
+            AudioManager.PlayLightClickAudio();
+        };
+        higher_button.Clicked = () =>
+        {
+            SetVolume(setting.Volume + VolumeSetting.Step);
+            AudioManager.PlayLightClickAudio();
+        };
         Draw();
 
         void SetVolume(int volume)

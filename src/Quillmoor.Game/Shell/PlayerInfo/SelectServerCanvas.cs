@@ -21,8 +21,13 @@ public sealed partial class SelectServerCanvas : Popup
     void ShowPage(ServerTitleButton tab, Widget page)
     {
         foreach (var (each, shown) in new[] { (recentServerButton, (Widget)recentServerPage), (allServerButton, serverListPage) })
+        {
             (each.Skin, shown.Active) = (Skin.Dark, false);
+            each.SetHighlight(false);
+        }
+
         tab.Skin = Skin.Gold;
+        tab.SetHighlight(true);
         page.Active = true;
     }
 }
@@ -30,7 +35,7 @@ public sealed partial class SelectServerCanvas : Popup
 /// <summary>The servers that the player has played on, the last one first.</summary>
 public sealed class RecentServerPage : Widget
 {
-    readonly ScrollView serverScrollContent = new(gap: 10) { EmptyText = "暂无记录" };
+    readonly ScrollView serverScrollContent = new(gap: 10);
     List<SelectServerInfo> serverList = [];
 
     public RecentServerPage()
@@ -40,13 +45,16 @@ public sealed class RecentServerPage : Widget
         Add(new Listen(Rebuild, EventName.Refresh_ServerList));
     }
 
+    /// <summary>Makes one server's row.</summary>
+    static ServerButton serverButtonPrefab() => new();
+
     void Rebuild()
     {
         serverList = PlayerData.Instance.AllServerData().GetSortedRecentServerList();
         serverScrollContent.DestroyChildren();
         foreach (var server in serverList)
         {
-            var row = serverScrollContent.Add(new ServerButton());
+            var row = serverScrollContent.Add(serverButtonPrefab());
             row.SetServerInfo(server);
             row.ShowLastLoginTime(true);
             row.ShowState(false);
@@ -79,6 +87,12 @@ public sealed class ServerListPage : Widget
         serverTitleButtonParent.DestroyChildren();
     }
 
+    /// <summary>Makes one server's row.</summary>
+    static ServerButton serverButtonPrefab() => new();
+
+    /// <summary>Makes the title of one page.</summary>
+    static ServerTitleButton titlePrefabs(string text) => new(text);
+
     public void SwitchToPage()
     {
         SelectTitles();
@@ -92,7 +106,7 @@ public sealed class ServerListPage : Widget
         {
             var chosen = page;
             var first = page * AllServerData.MaxServerPerPage + 1;
-            serverTitleButtonParent.Add(new ServerTitleButton($"{first}-{first + AllServerData.MaxServerPerPage - 1}"))
+            serverTitleButtonParent.Add(titlePrefabs($"{first}-{first + AllServerData.MaxServerPerPage - 1}"))
                 .OnClick(() =>
                 {
                     currentPageIndex = chosen;
@@ -120,7 +134,7 @@ public sealed class ServerListPage : Widget
             rows[extra].DestroyNow();
         for (var at = 0; at < currentPageDatas.Count; at++)
         {
-            var row = at < rows.Count ? rows[at] : serverScrollContent.Add(new ServerButton());
+            var row = at < rows.Count ? rows[at] : serverScrollContent.Add(serverButtonPrefab());
             row.SetServerInfo(currentPageDatas[at]);
             row.ShowLastLoginTime(false);
             row.ShowState(true);

@@ -9,9 +9,9 @@ public static partial class ChangeNameRules
     public const int NameLimit = 24, Cost = 200, MaxFreeTimes = 1, MaxCostTimes = 3;
 
     /// <summary>Why the name cannot be taken, or null.</summary>
-    public static string? Refusal(string name) =>
+    public static string? Refusal(string name, int limit = NameLimit) =>
         name.Length == 0 ? "名字不能为空"
-        : name.Length > NameLimit ? string.Format(CultureInfo.InvariantCulture, "名字长度不能超过{0}个字符", NameLimit)
+        : name.Length > limit ? string.Format(CultureInfo.InvariantCulture, "名字长度不能超过{0}个字符", limit)
         : !Allowed().IsMatch(name) ? "名字只可包含 中文、英文、数字"
         : null;
 

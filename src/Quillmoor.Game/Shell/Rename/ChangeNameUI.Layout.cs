@@ -6,12 +6,10 @@ public sealed partial class ChangeNameUI
     readonly TextInput inputField = new("请输入新的名字");
     readonly Label timesText = Label.Muted().Centred(), costText = Label.Value(size: 34);
     readonly Widget costPanel, freeText;
-    readonly Label limitText;
 
     public ChangeNameUI() => Frame("修改名字", width: 980, new Column(gap: 26)
     {
         inputField,
-        (limitText = Label.Muted("", Theme.SmallSize).Centred()),
         timesText,
         new Stack
         {

@@ -9,6 +9,8 @@ public sealed partial class ChangeNameUI : Popup
     string newName = "";
     readonly int namelimit = ChangeNameRules.NameLimit, cost = ChangeNameRules.Cost;
     readonly int Maxfreetimes = ChangeNameRules.MaxFreeTimes, Maxcosttimes = ChangeNameRules.MaxCostTimes;
+    // The day's total; the redraw counts from the two limits above.
+    internal readonly int allmaxtimes = ChangeNameRules.MaxCostTimes;
     int freetimes, costtimes;
 
     static ChangeNameData Counts => PlayerData.Instance.changeName;
@@ -17,7 +19,6 @@ public sealed partial class ChangeNameUI : Popup
 
     protected override void OnCreated()
     {
-        limitText.Text = $"最多{namelimit}个字符，只可包含中文、英文、数字";
         SetupUI();
         button.OnClick(ClickChangeName);
         Add(new Listen(SetupUI, EventName.refresh_ChangeName));
@@ -35,9 +36,10 @@ public sealed partial class ChangeNameUI : Popup
         costText.Text = cost.ToString(CultureInfo.InvariantCulture);
     }
 
+    // The answer stays until the next one, so each later push of the name or the counters praises it again.
     static void ToastSuccess()
     {
-        if (MainService.ChangeName.TakeSuccessToast())
+        if (Counts.success == 1)
             PopupMessageCanvas.Popup("改名成功");
     }
 
@@ -57,7 +59,7 @@ public sealed partial class ChangeNameUI : Popup
 
         newName = inputField.Text;
         inputField.Text = "";
-        if (ChangeNameRules.Refusal(newName) is { } refusal)
+        if (ChangeNameRules.Refusal(newName, namelimit) is { } refusal)
         {
             PopupMessageCanvas.Popup(refusal);
             return;

@@ -30,10 +30,12 @@ public sealed partial class AchieveRewardUI
 
     NormalItemButton AddCell(int id, int count) => NextRow().Add(new NormalItemButton(id, count).Sized(148));
 
-    /// <summary>A rune shows as the tile that the rune screens use, which tells whom it is for.</summary>
-    AwakenItem AddRuneCell(int id)
+    /// <summary>A rune shows as the tile that the rune screens use, which tells whom it is for. None without that tile's template.</summary>
+    AwakenItem? AddRuneCell(int id)
     {
-        var cell = NextRow().Add(ResourcesLoader.Get<Template>(AwakenItem.TemplatePath)!.Create<AwakenItem>().Sized(148));
+        if (ResourcesLoader.Get<Template>(AwakenItem.TemplatePath) is not { } template)
+            return null;
+        var cell = NextRow().Add(template.Create<AwakenItem>().Sized(148));
         cell.Setup(id, null);
         return cell;
     }

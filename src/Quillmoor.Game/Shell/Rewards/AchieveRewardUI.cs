@@ -7,8 +7,10 @@ public sealed partial class AchieveRewardUI : Popup, IRewardPopup
     const string Congratulations = "恭喜您获得";
 
     static readonly Dictionary<int, NormalItemButton> btnDic = [];
+    static readonly List<NormalItemButton> btnList = [];
     static readonly List<AwakenItem> awakenItemList = [];
     static AchieveRewardUI? reward_ui;
+    static Template? achieve_reward_ui_pf, achieve_reward_ui_pf_new;
 
     public bool IsShared { get; }
 
@@ -25,11 +27,12 @@ public sealed partial class AchieveRewardUI : Popup, IRewardPopup
     public static AchieveRewardUI ShowStoreRefreshed() =>
         Create().Setup(ResourcesLoader.LoadSubSprite("Store/unseen_item", "unseen_item"), "商店已刷新", "刷新商店");
 
-    public static AchieveRewardUI Create() => ResourcesLoader.Get<Template>(SimplePath)!.Create<AchieveRewardUI>();
+    public static AchieveRewardUI Create() => (achieve_reward_ui_pf ??= ResourcesLoader.Get<Template>(SimplePath)!).Create<AchieveRewardUI>();
 
     /// <summary>The shared popup; a new one if none is open.</summary>
-    public static AchieveRewardUI CreateAwardUI() =>
-        reward_ui is { IsShown: true } ? reward_ui : reward_ui = ResourcesLoader.Get<Template>(SharedPath)!.Create<AchieveRewardUI>();
+    public static AchieveRewardUI CreateAwardUI() => reward_ui is { IsShown: true }
+        ? reward_ui
+        : reward_ui = (achieve_reward_ui_pf_new ??= ResourcesLoader.Get<Template>(SharedPath)!).Create<AchieveRewardUI>();
 
     public AchieveRewardUI Setup(Sprite? sprite, string description, string title)
     {
@@ -37,17 +40,20 @@ public sealed partial class AchieveRewardUI : Popup, IRewardPopup
         return this;
     }
 
+    public AchieveRewardUI Setup(string spriteFile, string spriteName, string description, string title) =>
+        Setup(ResourcesLoader.LoadSubSprite(spriteFile, spriteName), description, title);
+
     /// <param name="collect">Adds to the cell that this item has already, if it has one. Runes always get a cell each.</param>
     public void AddItemBtn(int id, int count, bool collect)
     {
         if (AwakenData.IsAwakenRune(id))
         {
-            for (var rune = 0; rune < count; rune++)
-                awakenItemList.Add(AddRuneCell(id));
+            for (var rune = 0; rune < count && AddRuneCell(id) is { } cell; rune++)
+                awakenItemList.Add(cell);
         }
         else if (!collect)
         {
-            AddCell(id, count);
+            btnList.Add(AddCell(id, count));
         }
         else if (btnDic.TryGetValue(id, out var cell))
         {
@@ -62,6 +68,7 @@ public sealed partial class AchieveRewardUI : Popup, IRewardPopup
     protected override void OnHidden()
     {
         btnDic.Clear();
+        btnList.Clear();
         awakenItemList.Clear();
         Destroy();
     }

@@ -19,7 +19,8 @@ public sealed class EventButton : Button
         },
         hintMark = new HintMark());
 
-    public void Setup(string title, string description, Action? action) => (this.title.Text, desc.Text, onClick) = (title, description, action);
+    /// <param name="id">Not kept: the hub knows its own tabs.</param>
+    public void Setup(string title, string description, Action? action, int id = 0) => (this.title.Text, desc.Text, onClick) = (title, description, action);
 
     public void SetIcon(string sheet, string name) => HeroUI.SetSprite(icon, sheet, name);
 

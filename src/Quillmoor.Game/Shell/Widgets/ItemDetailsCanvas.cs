@@ -35,8 +35,11 @@ public sealed class ItemDetailsCanvas : Popup
         HeroUI.SetSprite(item_icon, kind.sprite_file, kind.sprite_name);
         (name_text.Text, count_text.Text) = (kind.name, $"数量: {item.Count}");
         description_view.DestroyChildren();
-        description_view.Add(kind.descriptions.Select(line => new Label(line)));
+        description_view.Add(kind.descriptions.Select(goods_description_pf));
     }
+
+    /// <summary>Makes one line of the description.</summary>
+    static Label goods_description_pf(string line) => new(line);
 
     protected override void OnHidden() => Destroy();
 }

@@ -55,7 +55,7 @@ public class NormalItemButton : Button
         switch (L_goods.GetGoodsByID(currentItemID)?.Type)
         {
             case PetType:
-                ShowPetDetail();
+                ShowPetDetail(currentItemID);
                 break;
             case ArtifactType:
                 ShowSkill("神器技能：", L_Advanced_Artifact.GetAdvancedArtifactDataByItemID(currentItemID));
@@ -69,8 +69,8 @@ public class NormalItemButton : Button
         }
     }
 
-    /// <summary>Opens the card of the pet that this cell shows.</summary>
-    public void ShowPetDetail() => PetDetailCanvas.Open(currentItemID);
+    /// <summary>Opens the card of a pet.</summary>
+    public static void ShowPetDetail(int petID) => PetDetailCanvas.Open(petID);
 
     public void ShowItemDetail(string text) =>
         World.Scene.Add(new CheckInRewardDetailUI()).Setup("物品奖励", text.Length > 0 ? text : $"{itemCount}*{itemName}", reward_icon.Sprite);

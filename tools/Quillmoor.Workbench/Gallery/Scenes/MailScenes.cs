@@ -27,7 +27,7 @@ static class MailScenes
         game.Play(0.5);
         CloseRewards(game);
         game.Press("一键删除");
-        game.Sees("暂无邮件");
+        game.Until(() => UiQuery.Find<MailButton>() is null);
         album.Take("mail-empty");
     });
 

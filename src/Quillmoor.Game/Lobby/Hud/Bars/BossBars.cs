@@ -8,6 +8,8 @@ public abstract class BossBar : Button
 
     protected Enemy? boss;
 
+    protected Label health_text => health_slider.Caption;
+
     protected BossBar() : base(HudLook.Plate)
     {
         (Flow, Gap, CrossAlign, Width, Padding) = (Flow.Row, 14, Align.Centre, 780, (10, 8, 20, 8));
@@ -30,7 +32,7 @@ public abstract class BossBar : Button
 
     protected void ShowProgress(long value, long whole)
     {
-        health_slider.Text = $"{BattleText.缩写数字(value)}/{BattleText.缩写数字(whole)}{(boss is { IsInvicible: true } ? " [无敌]" : "")}";
+        health_text.Text = $"{BattleText.缩写数字(value)}/{BattleText.缩写数字(whole)}{(boss is { IsInvicible: true } ? " [无敌]" : "")}";
         health_slider.Value = (float)value / whole;
     }
 }
@@ -64,6 +66,8 @@ public sealed class WorldBossHealthButton : BossBar
     private IDamageGoal builder = null!;
 
     public WorldBossHealthButton() => Add(new Column(gap: 0, align: Align.Centre) { Label.Muted("阶段", 24), stage_text }.AtLeast(64));
+
+    public void SetupBoss(WorldBossBuilder goal, Enemy enemy, Action showDetails) => SetupBoss((IDamageGoal)goal, enemy, showDetails);
 
     public void SetupBoss(IDamageGoal goal, Enemy enemy, Action showDetails)
     {

@@ -83,7 +83,7 @@ public sealed class HeroDetails : InspectPanel
         last_descriptions = descriptions;
         stat_view_content.DestroyChildren();
         stat_view_content.Add(battle_detail_view_label_pf("战斗词条", Ochre));
-        stat_view_content.Add(descriptions.DefaultIfEmpty("暂无战斗词条").Select(stat_entry_pf));
+        stat_view_content.Add(descriptions.Select(stat_entry_pf));
     }
 
     private void PutPercent(string label, float value) => Put(label, PercentText(value));

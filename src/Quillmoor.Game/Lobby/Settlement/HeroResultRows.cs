@@ -1,0 +1,55 @@
+namespace Quillmoor.Game.Lobby;
+
+/// <summary>One hero's share of the damage on the settlement.</summary>
+public sealed class HeroDamageRow : Panel
+{
+    public HeroDamageRow(HeroData hero, long damage, long totalDamage) : base(gap: 8, padding: (18, 18, 18, 8))
+    {
+        Width = 364;
+        var share = (double)damage / totalDamage;
+        var slider = new Bar(Skin.RedFill) { Value = (float)share }.Named("Slider");
+        slider.Caption.Named("DamagePercent").Text = $"{BattleText.缩写数字(damage)}({(share * 100).ToText("0.##")}%)";
+        Add([
+            new Image($"Heroes/Figures/{hero.hero_id}") { Motion = "idle" }.Tall(210).Named("HeroSprite"),
+            Label.Value(HeroMetaDataQuery.GetHeroMetaData(hero.hero_id).Name).Coloured(Theme.Heading),
+            new Row(gap: 8) { new Image("Icons/Attack").Sized(44), slider.Grow() },
+        ]);
+    }
+}
+
+/// <summary>One hero's experience on the settlement, running up from where it was before the battle.</summary>
+public sealed class HeroExperienceRow : Panel
+{
+    readonly int start_level, start_exp;
+    readonly Label level = Label.Value().Named("Level");
+    readonly Bar slider = new Bar().Named("Slider");
+
+    /// <summary>Takes the hero as it is before the gain.</summary>
+    public HeroExperienceRow(HeroData hero) : base(gap: 8, padding: (18, 8, 18, 18))
+    {
+        (start_level, start_exp, Width) = (hero.Level(), hero.Exprience(), 364);
+        slider.Caption.Named("ExpriencePercent");
+        Add(new Row(gap: 8) { new Image("Icons/Exp").Sized(44), slider.Grow(), level });
+        Draw(0, "");
+    }
+
+    /// <summary>The experience to run up; null for a hero at the top level, whose bar stands still.</summary>
+    public int? Gain { get; set; }
+
+    public void ShowGain(float progress)
+    {
+        progress = Math.Min(progress, 1);
+        if (Gain is { } exp_with_bouns)
+            Draw(progress * exp_with_bouns, progress < 1 ? "" : $"+{exp_with_bouns}");
+    }
+
+    void Draw(float gained, string prefix)
+    {
+        var (reached, left) = (start_level, start_exp + gained);
+        while (left >= LevelUtil.LevelUpExprience(reached))
+            left -= LevelUtil.LevelUpExprience(reached++);
+        (level.Text, level.Colour) = ($"等级{reached}", reached > start_level ? Theme.Gain : Theme.Text);
+        slider.Value = left / LevelUtil.LevelUpExprience(reached);
+        slider.Text = $"{prefix}({slider.Value.ToPercent("0.0")})";
+    }
+}
