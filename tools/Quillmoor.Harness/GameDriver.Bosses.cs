@@ -13,7 +13,11 @@ public sealed partial class GameDriver
     {
         if (UiQuery.Find<TreasureHouseAttrsCanvas>() is not null)
             PressNamed("Continue");
-        while (UiQuery.All<TreasureHouseUpgradeButton>() is [var first, ..] offers)
-            Press(FavouritePicks.SelectMany(type => offers.Where(offer => offer.Type == type)).FirstOrDefault(first));
+        while (UiQuery.All<TreasureHouseUpgradeButton>() is [_, ..] offers)
+            Press(FavouriteOf(offers));
     }
+
+    /// <summary>The offer that a player who wants damage takes.</summary>
+    public static TreasureHouseUpgradeButton FavouriteOf(IReadOnlyList<TreasureHouseUpgradeButton> offers) =>
+        FavouritePicks.SelectMany(type => offers.Where(offer => offer.Type == type)).FirstOrDefault(offers[0]);
 }

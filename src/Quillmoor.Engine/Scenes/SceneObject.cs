@@ -5,10 +5,26 @@ namespace Quillmoor.Engine.Scenes;
 /// </summary>
 public partial class SceneObject(string name = "") : Behaviour
 {
-    readonly List<SceneObject> children = [];
+    readonly List<SceneObject> childList = [];
     readonly List<Component> components = [];
-    bool isRoot, isDying;
-    int listVersion;
+    bool isRoot, isDying, isUnlinked;
+    int listVersion, unlinkedChildren;
+
+    // The end of a frame tears down thousands of a crowd's effects and texts that share a parent with thousands more, and taking
+    // each out of the list alone walked the list. Torn down there, they are marked and leave it together, in one pass, before
+    // anyone reads or changes the list again.
+    static bool isUnlinkingLater;
+    static readonly List<SceneObject> withUnlinkedChildren = [];
+
+    List<SceneObject> children
+    {
+        get
+        {
+            if (unlinkedChildren > 0)
+                RemoveUnlinked();
+            return childList;
+        }
+    }
 
     public string Name { get; set; } = name;
 
@@ -114,8 +130,9 @@ public partial class SceneObject(string name = "") : Behaviour
     /// <summary>Destroys every child at once, last first.</summary>
     public void DestroyChildren()
     {
-        for (int i = children.Count - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
-            children[i].TearDown();
+        // The list is read as it stands: those marked leave it afterwards, and gathering them at each step would walk it again.
+        for (int i = childList.Count - 1; i >= 0; i = Math.Min(i, childList.Count) - 1)
+            childList[i].TearDown();
     }
 
     /// <summary>The first descendant of that name, depth first.</summary>
@@ -205,8 +222,37 @@ public partial class SceneObject(string name = "") : Behaviour
             components[i].TearDown();
         DestroyChildren();
 
-        Parent?.children.Remove(this);
-        Parent?.ChildListChanged();
+        if (Parent is not { } parent)
+            return;
+        if (!isUnlinkingLater)
+        {
+            parent.children.Remove(this);
+            parent.ChildListChanged();
+            return;
+        }
+        isUnlinked = true;
+        if (parent.unlinkedChildren++ == 0)
+            withUnlinkedChildren.Add(parent);
+    }
+
+    /// <summary>Until <see cref="UnlinkMarked"/>, a torn-down object stays in its parent's list, marked, rather than leaving it at once.</summary>
+    internal static void UnlinkLater() => isUnlinkingLater = true;
+
+    internal static void UnlinkMarked()
+    {
+        isUnlinkingLater = false;
+        for (int i = 0; i < withUnlinkedChildren.Count; i++)
+            withUnlinkedChildren[i].RemoveUnlinked();
+        withUnlinkedChildren.Clear();
+    }
+
+    void RemoveUnlinked()
+    {
+        if (unlinkedChildren == 0)
+            return;
+        unlinkedChildren = 0;
+        childList.RemoveAll(static child => child.isUnlinked);
+        ChildListChanged();
     }
 
     void Attach(Component component)

@@ -175,12 +175,20 @@ public static class World
     static void EndFrame()
     {
         Scheduler.EndFrame();
-        while (Doomed.TryDequeue(out Behaviour? behaviour))
+        SceneObject.UnlinkLater();
+        try
         {
-            if (behaviour is SceneObject { KeptWhenDestroyed: true, Pool: { } pool } copy)
-                pool.PutAwayOrTearDown(copy);
-            else
-                behaviour.TearDown();
+            while (Doomed.TryDequeue(out Behaviour? behaviour))
+            {
+                if (behaviour is SceneObject { KeptWhenDestroyed: true, Pool: { } pool } copy)
+                    pool.PutAwayOrTearDown(copy);
+                else
+                    behaviour.TearDown();
+            }
+        }
+        finally
+        {
+            SceneObject.UnlinkMarked();
         }
 
         if (nextScene is { } scene)

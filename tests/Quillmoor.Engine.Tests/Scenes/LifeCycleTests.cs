@@ -53,6 +53,33 @@ public class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void ChildrenDestroyedTogetherLeaveTheListInOrderAndAreGoneForWhoeverReadsItMeanwhile()
+    {
+        SceneObject parent = Spawn();
+        var children = Enumerable.Range(0, 6).Select(i => parent.Add(new SceneObject($"{i}"))).ToList();
+        string seen = "";
+        var watcher = new Watcher(() => seen = string.Join(' ', parent.Children.Select(child => child.Name)));
+        children[3].Add(watcher);
+
+        children[1].Destroy();
+        children[3].Destroy();
+        children[4].Destroy();
+        Frames();
+
+        // The second one's end still sees itself and what is yet to go, as when each left the list alone.
+        Assert.Equal("0 2 3 4 5", seen);
+        Assert.Equal(["0", "2", "5"], parent.Children.Select(child => child.Name));
+        parent.Add(new SceneObject("6"));
+        children[5].SetSiblingIndex(0);
+        Assert.Equal(["5", "0", "2", "6"], parent.Children.Select(child => child.Name));
+    }
+
+    sealed class Watcher(Action atEnd) : Component
+    {
+        protected override void OnDestroyed() => atEnd();
+    }
+
+    [Fact]
     public void DestroyingCanBeDelayedImmediateOrOfOneComponent()
     {
         SceneObject late = Spawn(), now = Spawn(), host = Spawn(new Probe());

@@ -194,6 +194,23 @@ public sealed class BattleFieldTests : BattleFixture
         Assert.All(lying.Skip(3), text => Assert.False(text.IsShown));
     }
 
+    [Fact]
+    public void The_shown_texts_keep_their_order_as_texts_are_put_away_and_taken_again()
+    {
+        for (var hit = 1; hit <= 10; hit++)
+            BattleTextCanvas.CreateDamageText(Vector2.Zero, hit, critical: false);
+        var shown = BattleTextCanvas.ShownTexts.ToList();
+        foreach (var gone in new[] { 1, 2, 4, 5, 6, 8 })
+            BattleTextCanvas.ReleaseText(shown[gone]);
+        BattleTextCanvas.ReleaseText(shown[2]);
+        BattleTextCanvas.CreateDamageText(Vector2.Zero, 11, critical: false);
+        BattleTextCanvas.CreateDamageText(Vector2.Zero, 12, critical: false);
+
+        Assert.Equal(["1", "4", "8", "10", "11", "12"], BattleTextCanvas.ShownTexts.Select(text => text.Label.Text));
+        BattleTextCanvas.DisableAllText();
+        Assert.Empty(BattleTextCanvas.ShownTexts);
+    }
+
     [Theory]
     [InlineData(999, "999")]
     [InlineData(1000, "1000")]

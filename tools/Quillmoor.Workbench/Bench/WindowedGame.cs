@@ -66,6 +66,13 @@ static class WindowedGame
         UiQuery.Click(UiQuery.ByText(text)!);
     }
 
+    public static async Task PressOn(Func<Widget?> find)
+    {
+        await Pass(0.5);
+        await Until(() => find() is { } widget && UiQuery.CanReach(widget));
+        UiQuery.Click(find()!);
+    }
+
     static void MakeRole(Action<Turn> prepare)
     {
         using var server = new GameServer(new ServerOptions(AppInfo.DataFolder) { Seed = 1 });

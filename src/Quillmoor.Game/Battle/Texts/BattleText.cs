@@ -19,6 +19,9 @@ public sealed class BattleText : Component
     private float 积累timer;
     private Action? disappear_action;
 
+    /// <summary>Its place in the canvas's list of shown texts, or -1 while it is put away.</summary>
+    internal int ShownAt { get; set; } = -1;
+
     public WorldText Label { get; } = new() { SortingOrder = Depth.Texts };
 
     /// <summary>1500000 reads "1.5M". A unit begins only above its own value, so 1000 stays "1000".</summary>

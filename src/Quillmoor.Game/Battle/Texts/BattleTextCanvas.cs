@@ -9,7 +9,10 @@ public sealed class BattleTextCanvas : Component
     /// <summary>Hides the numbers, misses and shield hits, but not the announcements and skill names.</summary>
     public static bool is_damage_text_hidden;
 
+    // A text put away leaves a gap, since in a burst tens of thousands are shown and taking each out alone walked them all; the
+    // gaps are closed, keeping the order, once they are as many as the texts shown, or when the list is read.
     private static readonly List<BattleText> actived_texts = [];
+    private static int put_away_since;
     private static BattleTextCanvas instance = null!;
 
     // A burst of the heaviest battles shows up to some nine thousand texts at once. Made then, each new text and its lists were
@@ -27,10 +30,20 @@ public sealed class BattleTextCanvas : Component
     {
         pool = new Pool<BattleText>(NewText, Take, PutAway, text => text.Destroy());
         instance = this;
+        foreach (var text in actived_texts)
+            text.ShownAt = -1;
         actived_texts.Clear();
+        put_away_since = 0;
     }
 
-    public static IReadOnlyList<BattleText> ShownTexts => actived_texts;
+    public static IReadOnlyList<BattleText> ShownTexts
+    {
+        get
+        {
+            CloseGaps();
+            return actived_texts;
+        }
+    }
 
     public static void CreateDamageText(Vector2 position, long damage, bool critical)
     {
@@ -85,6 +98,7 @@ public sealed class BattleTextCanvas : Component
 
     public static void DisableAllText()
     {
+        CloseGaps();
         for (var i = actived_texts.Count - 1; i >= 0; i--)
             ReleaseText(actived_texts[i]);
     }
@@ -103,6 +117,7 @@ public sealed class BattleTextCanvas : Component
     {
         text.Initialize();
         text.Object.Show();
+        text.ShownAt = actived_texts.Count;
         actived_texts.Add(text);
     }
 
@@ -113,7 +128,29 @@ public sealed class BattleTextCanvas : Component
         // A burst leaves thousands of texts in the pool: each holding its last number, and that number's picture, kept them
         // alive past the young collections, and each such hold from the pool's old texts is one more the collector must look at.
         text.Label.Text = "";
-        actived_texts.Remove(text);
+        if (text.ShownAt < 0)
+            return;
+        text.ShownAt = -1;
+        if (++put_away_since > actived_texts.Count / 2)
+            CloseGaps();
+    }
+
+    // A text's entry stands only where its own place says it does: one put away and taken again has a later entry.
+    private static void CloseGaps()
+    {
+        if (put_away_since == 0)
+            return;
+        put_away_since = 0;
+        var kept = 0;
+        for (var i = 0; i < actived_texts.Count; i++)
+        {
+            var text = actived_texts[i];
+            if (text.ShownAt != i)
+                continue;
+            text.ShownAt = kept;
+            actived_texts[kept++] = text;
+        }
+        actived_texts.RemoveRange(kept, actived_texts.Count - kept);
     }
 
     private bool MakeTextsAhead()
