@@ -71,7 +71,7 @@ public sealed class DivineEagle : HeroKind
 
     protected override void Spell(bool is_additional_spell)
     {
-        var count = Values(Active).Whole(0) + Ability(Active, 1).RolledExtra() + Rebirth(4, Right).RolledExtra();
+        var count = Values(Active).Whole(0) + Ability(Active, 1).RolledExtraAtMost() + Rebirth(4, Right).RolledExtra();
         var next = Volley(sky_piercer_arrow_pool.Taking, AttackType.技能, SpellTypeDamageMultipler);
         ShootFan(next, count, Bow, arrow => arrow.穿透数量++, step: 4.5f);
     }

@@ -74,7 +74,8 @@ public sealed class Rune灼热火球(List<L_ozt_jxxt> rows) : RuneMetaData(
             while (true)
             {
                 yield return Wait.Seconds(FlameInterval);
-                hero.Create烈焰灼烧(ball.Position + new Vector2(0, Dice.Rules.Range(-0.3f, 0.3f) - 0.2f), 烈焰灼烧duration);
+                var at = ball.Position + new Vector2(0, Dice.Rules.Range(-0.3f, 0.3f) - 0.2f);
+                hero.Create烈焰灼烧(at.X, at.Y, 0, 烈焰灼烧duration);
             }
         }
     }
