@@ -47,7 +47,7 @@ public sealed class Rune号令斩击(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class Attr号令斩击(float ratio, float physical, float duration, float cooldown) : TimedRune<Knight>(Name, cooldown)
     {
-        public float damage_ratio = ratio, 物理伤害加成 = physical, 魔法伤害加成;
+        public float damage_ratio = ratio, 物理伤害加成 = physical, 魔法伤害加成, duration = duration;
 
         protected override void Cast(Knight hero)
         {

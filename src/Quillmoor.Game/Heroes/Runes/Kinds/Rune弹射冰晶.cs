@@ -53,7 +53,7 @@ public sealed class Rune弹射冰晶(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class Attr弹射冰晶(float 触发chance, float ratio, int bounces, float 冰冻chance, float freeze) : RuneAttribute(Name)
     {
-        public float damage_ratio = ratio, 冰冻duration = freeze, 减速bouns, 减速duration, 结束冰冻duration;
+        public float 触发chance = 触发chance, damage_ratio = ratio, 冰冻chance = 冰冻chance, 冰冻duration = freeze, 减速bouns, 减速duration, 结束冰冻duration;
         public int count = bounces;
 
         public override void ReceiveMessage(IMessage message)

@@ -26,7 +26,7 @@ public sealed class Rune无敌瞬斩(List<L_ozt_jxxt> rows) : RuneMetaData(
 
         protected override void Upgrade(Attr概率触发无敌瞬斩 rune)
         {
-            rune.chance = chance;
+            rune.触发_chance = chance;
             rune.duration += increase_duration;
         }
     }
@@ -44,6 +44,12 @@ public sealed class Rune无敌瞬斩(List<L_ozt_jxxt> rows) : RuneMetaData(
     public sealed class Attr概率触发无敌瞬斩(float 触发_chance, float seconds) : HitRune<SilverBlade>(Name, 触发_chance)
     {
         public float duration = seconds, 秒杀_chance, 对精英伤害倍率 = 1;
+
+        public float 触发_chance
+        {
+            get => chance;
+            set => chance = value;
+        }
 
         protected override int DoublingStacks(MsgE负面属性收集 statuses) => statuses.流血;
 

@@ -44,7 +44,7 @@ public sealed class Rune末日降临(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class Attr末日降临(float damage_ratio, float seconds, float slow, float cooldown) : TimedRune<UmbralSorcerer>(Name, cooldown)
     {
-        public float duration = seconds, 累计ratio;
+        public float damage_ratio = damage_ratio, duration = seconds, 累计ratio;
 
         // Shared by every cast, so two dooms slow no more than one.
         private readonly IAttribute 减速_attr = new EnemyAttributeFactory.Attr范围减速(slow);

@@ -52,7 +52,7 @@ public sealed class Rune混沌月光(List<L_ozt_jxxt> rows) : RuneMetaData(
         private const float BeamInterval = 0.1f, AllDodge = 10;
 
         public float damage_ratio = ratio, 忽略闪避持续时间;
-        public int count = beams;
+        public float count = beams;
         public bool 忽略闪避;
 
         protected override void Cast(LeafRanger hero)

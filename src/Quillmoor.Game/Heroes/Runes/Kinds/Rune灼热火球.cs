@@ -52,7 +52,7 @@ public sealed class Rune灼热火球(List<L_ozt_jxxt> rows) : RuneMetaData(
 
         public float damage_ratio = ratio, 烈焰灼烧duration, 碰撞爆炸ratio;
         public bool 留下烈焰灼烧, 碰撞爆炸;
-        public int 火球count = 1;
+        public float 火球count = 1;
 
         protected override void Cast(FlameHaze hero)
         {

@@ -28,15 +28,19 @@ public sealed class Rune血疫传播(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class MythicalMetaAttribute(float[] values) : MythicalTier<Attr血疫传播>
     {
+        private readonly string spell_name = HolyName;
         private readonly float chance = values[0];
 
-        protected override FormattableString Text => $"升级成[{HolyName}]，触发概率提升至{chance * 100}%，且[{HolyName}]会继续传播给周围的目标";
+        protected override FormattableString Text => $"升级成[{spell_name}]，触发概率提升至{chance * 100}%，且[{spell_name}]会继续传播给周围的目标";
+
+        protected override string MythicalSpellName(Attr血疫传播 rune) => spell_name;
 
         protected override void Upgrade(Attr血疫传播 rune) => (rune.继续传播, rune.chance) = (true, chance);
     }
 
     public sealed class Attr血疫传播(float chance, float damage_ratio, float duration) : HitRune<BloodAssassin>(Name, chance)
     {
+        public float damage_ratio = damage_ratio, duration = duration;
         public bool 流血, 继续传播;
 
         protected override bool Spreads => 继续传播;

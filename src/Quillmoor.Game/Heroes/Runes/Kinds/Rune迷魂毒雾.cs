@@ -44,7 +44,7 @@ public sealed class Rune迷魂毒雾(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class Attr迷魂毒雾(float chance, float damage_ratio, float seconds) : HitRune<LadyVenom>(Name, chance)
     {
-        public float duration = seconds, miss_chance, 易伤bouns;
+        public float damage_ratio = damage_ratio, duration = seconds, miss_chance, 易伤bouns;
 
         protected override int DoublingStacks(MsgE负面属性收集 statuses) => statuses.流血;
 

@@ -44,7 +44,7 @@ public sealed class Rune铜墙铁壁(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class Attr铜墙铁壁(float damage_ratio, float weakness, float duration, float cooldown) : TimedRune<Smasher>(Name, cooldown)
     {
-        public float 虚弱_bouns = weakness, recover_health_ratio;
+        public float damage_ratio = damage_ratio, 虚弱_bouns = weakness, duration = duration, recover_health_ratio;
 
         /// <summary>The share of the wall's health at which the rune casts once more. It is out of reach until a tier sets it.</summary>
         public float city_wall_health_limit = -10;
