@@ -17,6 +17,8 @@ public sealed class LadyVenom : HeroKind
     private Pool<AttackItem> poison_bullet_pool => field ??= NewPool(poison_bullet_pf);
     private TypeDamageMultiplers AttackTypeDamageMultipler => Toxic(Values(Normal)[0]);
 
+    protected override bool ChannelTriggers => false;
+
     public override void StartAttack(bool additional) => Swing(additional, 1 / 1.5f, CreatePoisonBullet);
 
     public override void UseUltimateSkill()

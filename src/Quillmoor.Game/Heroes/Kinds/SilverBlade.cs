@@ -16,6 +16,8 @@ public sealed class SilverBlade : HeroKind
     private Pool<AttackItem> direct_slash_pool => field ??= NewPool(direct_slash_pf);
     private TypeDamageMultiplers StormDamage => Slashing(Values(Ultimate)[2] + Ability(Ultimate, 1)[0]);
 
+    protected override bool ChannelTriggers => false;
+
     public override void StartAttack(bool additional) => Swing(additional, 1 / 1.4f, CreateSlash);
 
     public override void UseUltimateSkill()
