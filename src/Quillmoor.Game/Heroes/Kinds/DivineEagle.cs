@@ -9,7 +9,7 @@ public sealed class DivineEagle : HeroKind
     public const string sky_piercer_arrow_pf = "Heroes/DivineEagle/SkyPiercerArrow";
     private const string great_arrow_pf = "Rune/Skill/冲击巨箭";
 
-    private const float additional_attack_interval = 1;
+    private static readonly float additional_attack_interval = 1;
 
     private static readonly Vector2 Bow = new(0.1f, 0.32f);
 

@@ -11,7 +11,7 @@ public sealed partial class Thunder : HeroKind
     public const string energy_beam_pf = "Heroes/Thunder/EnergyBeam";
     private const string judgement_pf = "Rune/Skill/雷神制裁";
 
-    private const float additional_attack_interval = 1;
+    private static readonly float additional_attack_interval = 1;
     private const float DeviceSpeed = 0.8f;
 
     private readonly List<EnergyBeam> energy_beam_list = [];
