@@ -230,6 +230,26 @@ public sealed class HeroRuleTests : HeroFixture
     }
 
     [Fact]
+    public void AnUltimatesAreaWaitsForTheNextFrameToFollowTheAim()
+    {
+        var thunder = Waiting(Build(HeroID.Thunder));
+        var blade = Waiting(Build(HeroID.SilverBlade));
+        var enemy = Spawn(2, 1.5f);
+        thunder.UseUltimateSkill();
+        blade.UseUltimateSkill();
+        var beam = thunder.Object.FindAll<EnergyBeam>().Single();
+        var storm = blade.Object.FindAll<ChaosSlash>().Single();
+        var (turned, placed, aim) = (beam.Object.Rotation, storm.Position, enemy.Centre);
+
+        (thunder.Enabled, blade.Enabled) = (true, true);
+        Run(Frame);
+        Assert.Equal(0, turned);
+        Assert.True(Math.Abs(beam.Object.Rotation) > 1);
+        Assert.True(Vector2.Distance(aim, placed) > 0.1f);
+        Assert.Equal(enemy.Centre.X, storm.Position.X, 2);
+    }
+
+    [Fact]
     public void ThundersDeviceSweepsToTheFarEdgeAndBack()
     {
         var device = Fighting(Build(HeroID.Thunder).Reborn(4, Right)).Object.FindAll<ElectricDevice>().Single();

@@ -9,7 +9,7 @@ public sealed class DivineEagle : HeroKind
     public const string sky_piercer_arrow_pf = "Heroes/DivineEagle/SkyPiercerArrow";
     private const string great_arrow_pf = "Rune/Skill/冲击巨箭";
 
-    private const float additional_attack_interval = 1;
+    private static readonly float additional_attack_interval = 1;
 
     private static readonly Vector2 Bow = new(0.1f, 0.32f);
 
@@ -71,7 +71,7 @@ public sealed class DivineEagle : HeroKind
 
     protected override void Spell(bool is_additional_spell)
     {
-        var count = Values(Active).Whole(0) + Ability(Active, 1).RolledExtra() + Rebirth(4, Right).RolledExtra();
+        var count = Values(Active).Whole(0) + Ability(Active, 1).RolledExtraAtMost() + Rebirth(4, Right).RolledExtra();
         var next = Volley(sky_piercer_arrow_pool.Taking, AttackType.技能, SpellTypeDamageMultipler);
         ShootFan(next, count, Bow, arrow => arrow.穿透数量++, step: 4.5f);
     }

@@ -12,7 +12,7 @@ public sealed partial class FlameHaze
         public override void ReceiveMessage(IMessage message)
         {
             if (message is MsgE目标死亡 m && Find燃烧DOTAttr(m.enemy))
-                hero.CreateExplosion(multipler, m.enemy.Centre);
+                hero.CreateExplosion(multipler).Position = m.enemy.Centre;
             else
                 base.ReceiveMessage(message);
         }

@@ -27,7 +27,7 @@ public sealed partial class FlameHaze : HeroKind
         var shower = Values(Ultimate);
         var count = shower.Whole(0) + Ability(Ultimate, 0).Whole(0) + Rebirth(5, Right).Whole(0);
         for (var i = 0; i < count; i++)
-            Utility.Invoke(this, () => CreateMeteorite(shower), i * MeteoriteInterval);
+            Utility.Invoke(this, () => CreateMeteorite(shower[1], shower.Whole(2)), i * MeteoriteInterval);
         Channel(count * MeteoriteInterval);
     }
 
@@ -38,7 +38,8 @@ public sealed partial class FlameHaze : HeroKind
         return fireball;
     }
 
-    public void Create烈焰灼烧(Vector2 point, float duration) => SpellHelper(new AttackTarget(point), duration);
+    /// <param name="z">Unused: the field is flat.</param>
+    public void Create烈焰灼烧(float x, float y, float z, float duration) => SpellHelper(new AttackTarget(new Vector2(x, y)), duration);
 
     public void Create碰撞爆炸(float damage_ratio, Enemy enemy) =>
         Place(Reused<DamageItem>("DamageItems/BodyExplosion"), AttackType.其他攻击, Fire(damage_ratio), enemy.Centre, Burns(Ability(Passive, 2)))
@@ -61,14 +62,14 @@ public sealed partial class FlameHaze : HeroKind
     {
         var stray = Ability(Ultimate, 1);
         if (IsDue(ref additional_attack_timer, stray, stray[0]))
-            CreateMeteorite(stray);
+            CreateMeteorite(stray[1], stray.Whole(2));
         base.OnFrame();
     }
 
     protected override void Spell(bool is_additional_spell)
     {
         SpellHelper(Target);
-        if (!is_additional_spell && Ability(Active, 1).Rolls() && Field.GetRandomEnemy() is { } enemy)
+        if (!is_additional_spell && Ability(Active, 1).RollsAtMost() && Field.GetRandomEnemy() is { } enemy)
             SpellHelper(new AttackTarget(enemy));
         data_in_battle.Rage += Ability(Active, 2)[0];
     }
@@ -85,26 +86,27 @@ public sealed partial class FlameHaze : HeroKind
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0.15f, 0.28f), bird =>
         {
             if (Ability(Normal, 1) is { InForce: true } blast)
-                ((FireBird)bird).SetExplosion(CreateExplosion(blast[0], bird.Position).Object);
+                ((FireBird)bird).SetExplosion(CreateExplosion(blast[0]).Object);
             bird.data.attributes.AddRange(Burns(Ability(Normal, 2)));
         });
     }
 
-    private Explosion CreateExplosion(float multiplier, Vector2 point) =>
-        Place(Reused<Explosion>(explosion_pf), AttackType.其他攻击, Fire(multiplier), point, Burns(Ability(Passive, 2)));
+    /// <summary>An explosion that the caller places.</summary>
+    private Explosion CreateExplosion(float multiplier) =>
+        Place(Reused<Explosion>(explosion_pf), AttackType.其他攻击, Fire(multiplier), Position, Burns(Ability(Passive, 2)));
 
     private void RollMeteorite(SkillNumbers row)
     {
         if (row.Rolls())
-            CreateMeteorite(row);
+            CreateMeteorite(row[1], row.Whole(2));
     }
 
     /// <summary>Every row that drops meteorites has their multiplier second and their burn stacks third.</summary>
-    private void CreateMeteorite(SkillNumbers row)
+    private void CreateMeteorite(float multiplier, int stacks)
     {
         AudioManager.PlayFireballAudio();
         var ground = Field.GetRandomEnemy()?.Position ?? RandomGround(1, 0.5f);
-        Spawn<Meteorite>(meteorite_pf, AttackType.绝招, Fire(row[1]), ground, new Attr概率燃烧(Certain, row.Whole(2)));
+        Spawn<Meteorite>(meteorite_pf, AttackType.绝招, Fire(multiplier), ground, new Attr概率燃烧(Certain, stacks));
     }
 
     /// <param name="duration">0 for the skill's own.</param>

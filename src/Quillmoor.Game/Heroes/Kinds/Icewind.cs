@@ -15,6 +15,8 @@ public sealed class Icewind : HeroKind
     private Pool<AttackItem> ice_bullet_pool => field ??= NewPool(ice_bullet_pf);
     private TypeDamageMultiplers AttackTypeDamageMultipler => Cold(Values(Normal)[0]);
 
+    protected override bool ChannelTriggers => false;
+
     public override void StartAttack(bool additional) => Swing(additional, 0.65f, CreateBullet);
 
     public override void UseUltimateSkill()

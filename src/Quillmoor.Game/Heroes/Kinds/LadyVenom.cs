@@ -17,6 +17,8 @@ public sealed class LadyVenom : HeroKind
     private Pool<AttackItem> poison_bullet_pool => field ??= NewPool(poison_bullet_pf);
     private TypeDamageMultiplers AttackTypeDamageMultipler => Toxic(Values(Normal)[0]);
 
+    protected override bool ChannelTriggers => false;
+
     public override void StartAttack(bool additional) => Swing(additional, 1 / 1.5f, CreatePoisonBullet);
 
     public override void UseUltimateSkill()
@@ -56,7 +58,7 @@ public sealed class LadyVenom : HeroKind
     protected override void Spell(bool is_additional_spell)
     {
         SetAttackItemDirection(CreatePoisonSkull(), 0);
-        if (!is_additional_spell && Ability(Active, 1).Rolls())
+        if (!is_additional_spell && Ability(Active, 1).RollsAtMost())
             Utility.Invoke(this, () => SetAttackItemToRandomEnemy(CreatePoisonSkull()), EchoDelay);
     }
 
@@ -67,7 +69,7 @@ public sealed class LadyVenom : HeroKind
         AudioManager.PlayAttackAudio();
         ShootFan(Volley(poison_bullet_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler), FanSize(Rebirth(5, Left)), Staff, bullet =>
         {
-            bullet.穿透数量 += Ability(Normal, 0).RolledExtra();
+            bullet.穿透数量 += Ability(Normal, 0).RolledExtraAtMost();
             bullet.data.attributes.AddRange(Ability(Normal, 2).Grants(poison => new Attr概率中毒(poison[0], poison.Whole(1))));
         });
     }
@@ -81,11 +83,11 @@ public sealed class LadyVenom : HeroKind
 
     private void Poison(Enemy enemy, int layers)
     {
-        // A stack ticks with the packet of an attack, so a bullet is filled and put straight back.
+        // A stack ticks with the packet of an attack, so a bullet is filled and then thrown away.
         var bullet = Load(poison_bullet_pool.Take(), AttackType.其他攻击, Toxic(0));
         for (var i = 0; i < layers; i++)
             enemy.attributes.Add(new EnemyAttributeFactory.AttrDOT(bullet.data, EnemyAttributeFactory.AttrDOT.DOTType.中毒, 0));
-        bullet.Deactivate();
+        bullet.Destroy();
     }
 
     /// <summary>On every enemy: its poison ticks bring pure damage as well.</summary>

@@ -48,12 +48,7 @@ public sealed class LeafRanger : HeroKind
 
     protected override List<IAttribute> CreatePassiveAuraAttributes() => Ability(Passive, 2).Stats(攻击速度光环);
 
-    protected override void Spell(bool is_additional_spell)
-    {
-        CreateArrowShower();
-        if (Ability(Active, 2) is { InForce: true } haste)
-            BlessTeam(haste.Stats(攻击速度), haste[1]);
-    }
+    protected override void Spell(bool is_additional_spell) => CreateArrowShower(false);
 
     private static TypeDamageMultiplers Piercing(float multiplier) => new(DamageType.穿刺, multiplier);
 
@@ -71,10 +66,13 @@ public sealed class LeafRanger : HeroKind
         });
     }
 
-    private void CreateArrowShower()
+    /// <param name="is_additional_spell">Makes no difference to a shower.</param>
+    private void CreateArrowShower(bool is_additional_spell)
     {
         var shower = SpawnArea<ArrowShower>(arrow_shower_pf, AttackType.技能, Piercing(Values(Active)[0]), Ahead(Target));
         shower.duration = Values(Active)[1];
+        if (Ability(Active, 2) is { InForce: true } haste)
+            BlessTeam(haste.Stats(攻击速度), haste[1]);
         if (Ability(Active, 1) is { InForce: true } slow)
             shower.AddRangeAttribute(new EnemyAttributeFactory.Attr范围减速(slow[0]));
         if (Rebirth(4, Right) is { InForce: true } heavy)
@@ -87,9 +85,18 @@ public sealed class LeafRanger : HeroKind
     {
         private const float Step = 15;
 
-        protected override void Answer(MsgE击中目标 m) => leaf_ranger.StartTask(CreateSplitArrows(m.enemy, original_arrow.direction));
+        public readonly int split_count = split_count;
+        public readonly float damage_ratio = damage_ratio;
+        public readonly AttackItem original_arrow = original_arrow;
+        private Vector2 original_direction;
 
-        private IEnumerable<Wait> CreateSplitArrows(Enemy hit, Vector2 original_direction)
+        protected override void Answer(MsgE击中目标 m)
+        {
+            original_direction = original_arrow.direction;
+            leaf_ranger.StartTask(CreateSplitArrows(m.enemy));
+        }
+
+        private IEnumerable<Wait> CreateSplitArrows(Enemy hit)
         {
             var from = Shoulder(hit) + new Vector2(0.075f, 0);
             yield return Wait.Seconds(ReboundDelay);

@@ -51,7 +51,7 @@ public sealed partial class PhantomAssassin : HeroKind
     protected override void Spell(bool is_additional_spell)
     {
         var (ground, spikes) = (Target.Ground, Values(Active));
-        var count = spikes.Whole(0) + (Ability(Active, 1).Rolls() ? 1 : 0);
+        var count = spikes.Whole(0) + (Ability(Active, 1).RollsAtMost() ? 1 : 0);
         var riders = Ability(Active, 2).Grants(stun => new Attr概率眩晕(Certain, stun[0]));
         for (var i = 0; i < count; i++)
             Utility.Invoke(this, () => RaiseSpike(ground, spikes[1], riders), i * SpikeInterval);
@@ -65,7 +65,7 @@ public sealed partial class PhantomAssassin : HeroKind
         AudioManager.PlayShootAudio();
         var next = Volley(dagger_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler);
         ShootFan(Draw, 1, Hand);
-        if (Ability(Normal, 1).Rolls())
+        if (Ability(Normal, 1).RollsAtMost())
             ShootAtRandom(Draw(), Hand);
 
         AttackItem Draw()

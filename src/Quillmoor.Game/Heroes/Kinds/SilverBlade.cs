@@ -16,12 +16,16 @@ public sealed class SilverBlade : HeroKind
     private Pool<AttackItem> direct_slash_pool => field ??= NewPool(direct_slash_pf);
     private TypeDamageMultiplers StormDamage => Slashing(Values(Ultimate)[2] + Ability(Ultimate, 1)[0]);
 
+    protected override bool ChannelTriggers => false;
+
     public override void StartAttack(bool additional) => Swing(additional, 1 / 1.4f, CreateSlash);
 
     public override void UseUltimateSkill()
     {
         base.UseUltimateSkill();
-        var storm = Spawn<ChaosSlash>(chaos_slash_pf, AttackType.绝招, StormDamage, Target.Centre);
+        // It stays where the template puts it until the next frame takes it to the aim.
+        var storm = New<ChaosSlash>(chaos_slash_pf);
+        SetupDamageItem(AttackType.绝招, storm, StormDamage, NoRiders);
         Channel(storm, ultimate_chaos_slash_list, Prolonged(Values(Ultimate)[0]), Values(Ultimate)[1]);
         anim.SetTrigger("ultimate");
         if (Ability(Ultimate, 0) is { InForce: true } kept)
@@ -53,7 +57,7 @@ public sealed class SilverBlade : HeroKind
         if (!is_additional_spell && Ability(Active, 1).RollsAtMost())
             Utility.Invoke(this, Cut, EchoDelay);
 
-        void Cut() => PutSlashOnTarget(multi_slash_pf, AttackType.技能, Values(Active)[1]);
+        void Cut() => PutSlashOnTarget(Fill(multi_slash_pf, AttackType.技能, Values(Active)[1]));
     }
 
     protected override void UpdateInUtlimateSkill()
@@ -83,7 +87,7 @@ public sealed class SilverBlade : HeroKind
 
         if (Values(Passive) is { InForce: true } passive && Roll.AtMost(passive[1]))
         {
-            PutSlashOnTarget(single_slash_pf, AttackType.其他攻击, passive[2]);
+            PutSlashOnTarget(Fill(single_slash_pf, AttackType.其他攻击, passive[2]));
             data_in_battle.Rage += Ability(Passive, 1)[0];
         }
     }
@@ -95,6 +99,18 @@ public sealed class SilverBlade : HeroKind
         return Field.FindNearestEnemyBut(Position, slashed) is { } enemy ? new AttackTarget(enemy) : null;
     }
 
-    private void PutSlashOnTarget(string template, AttackType type, float multiplier) =>
-        SpawnArea<DamageItem>(template, type, Slashing(multiplier), Target.Centre).Object.Rotation = Dice.Rules.Below(180);
+    private DamageItem Fill(string template, AttackType type, float multiplier)
+    {
+        var slash = New<DamageItem>(template);
+        SetupDamageItem(type, slash, Slashing(multiplier), NoRiders);
+        return slash;
+    }
+
+    /// <summary>Puts an area on the aim at a random slant, clear of the wall.</summary>
+    private void PutSlashOnTarget(DamageItem item)
+    {
+        item.Position = Target.Centre;
+        item.Object.Rotation = Dice.Rules.Below(180);
+        AdjustAreaDamageItemPos(item);
+    }
 }

@@ -45,9 +45,10 @@ public sealed class Smasher : HeroKind
 
     protected override void Spell(bool is_additional_spell)
     {
-        SpellHelper(Target.Ground);
+        SpellHelper(Target);
+        // With nobody on the field, the second rock falls on the field's origin.
         if (!is_additional_spell && Ability(Active, 0).RollsAtMost())
-            SpellHelper(Field.GetRandomEnemy()?.Position ?? Vector2.Zero);
+            SpellHelper(Field.GetRandomEnemy() is { } enemy ? new AttackTarget(enemy) : new AttackTarget(Vector2.Zero));
     }
 
     private static TypeDamageMultiplers Blunt(float multiplier) => new(DamageType.打击, multiplier);
@@ -60,7 +61,7 @@ public sealed class Smasher : HeroKind
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0, 0.2f));
     }
 
-    private void SpellHelper(Vector2 ground) => Spawn<FallingRock>(falling_rock_pf, AttackType.技能, Blunt(Values(Active)[0]), ground,
+    private void SpellHelper(AttackTarget target) => Spawn<FallingRock>(falling_rock_pf, AttackType.技能, Blunt(Values(Active)[0]), target.Ground,
     [
         new Attr概率眩晕(Certain, Values(Active)[1] + Ability(Active, 1)[0]),
         .. Ability(Active, 2).Grants(slow => new Attr概率减速(Certain, slow[0], slow[1])),

@@ -11,7 +11,7 @@ public sealed partial class Thunder : HeroKind
     public const string energy_beam_pf = "Heroes/Thunder/EnergyBeam";
     private const string judgement_pf = "Rune/Skill/雷神制裁";
 
-    private const float additional_attack_interval = 1;
+    private static readonly float additional_attack_interval = 1;
     private const float DeviceSpeed = 0.8f;
 
     private readonly List<EnergyBeam> energy_beam_list = [];
@@ -29,7 +29,6 @@ public sealed partial class Thunder : HeroKind
         base.UseUltimateSkill();
         var beam = CreateBeam();
         Channel(beam, energy_beam_list, Prolonged(Values(Ultimate)[0] + Ability(Ultimate, 1)[0]), beam.damage_interval);
-        UpdateInUtlimateSkill();
     }
 
     public PersistentDamageItem Create雷神制裁(float damage_ratio, int damage_count)
@@ -62,11 +61,7 @@ public sealed partial class Thunder : HeroKind
         base.OnFrame();
     }
 
-    protected override void Spell(bool is_additional_spell)
-    {
-        CreateElectricityField();
-        data_in_battle.Rage += Ability(Active, 1)[0];
-    }
+    protected override void Spell(bool is_additional_spell) => CreateElectricityField(is_additional_spell);
 
     protected override void UpdateInUtlimateSkill()
     {
@@ -95,8 +90,12 @@ public sealed partial class Thunder : HeroKind
     private void Setup传递闪电(DamageItem item) =>
         item.data.attributes.AddRange(Ability(Normal, 2).Grants(chain => new Attr传递闪电(this, chain[0], chain[1], int.MaxValue)));
 
-    private void CreateElectricityField() =>
+    /// <param name="is_additional_spell">Makes no difference to the field.</param>
+    private void CreateElectricityField(bool is_additional_spell)
+    {
         SpawnArea<ElectricityField>(electricity_field_pf, AttackType.技能, Electric(Values(Active)[0]), Target.Centre);
+        data_in_battle.Rage += Ability(Active, 1)[0];
+    }
 
     private void StrikeAtRandom(float multiplier)
     {

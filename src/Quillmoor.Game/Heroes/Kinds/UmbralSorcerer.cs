@@ -67,9 +67,9 @@ public sealed partial class UmbralSorcerer : HeroKind
 
     protected override void Spell(bool is_additional_spell)
     {
-        CreateDemonSoul(Target.Ground);
-        if (!is_additional_spell && Ability(Active, 0).Rolls() && Field.GetRandomEnemy() is { } enemy)
-            CreateDemonSoul(enemy.Position);
+        CreateDemonSoul().Position = Target.Ground;
+        if (!is_additional_spell && Ability(Active, 0).RollsAtMost() && Field.GetRandomEnemy() is { } enemy)
+            CreateDemonSoul().Position = enemy.Position;
     }
 
     protected override void UpdateInUtlimateSkill() => Chase(chaos_loop_list, Front, speed: 5);
@@ -88,12 +88,13 @@ public sealed partial class UmbralSorcerer : HeroKind
         });
     }
 
-    private void CreateDemonSoul(Vector2 ground)
+    /// <summary>A soul that the caller places.</summary>
+    private PersistentDamageItem CreateDemonSoul()
     {
         // The boost comes first, so that the soul has it too.
         var soul = Values(Active);
         AddAttribute(new Attr提高类型伤害(DamageType.暗影, soul[1]), soul[2]);
-        Spawn<PersistentDamageItem>(demon_soul_pf, AttackType.技能, Shadow(soul[0]), ground, Waves(Ability(Active, 2)));
+        return Spawn<PersistentDamageItem>(demon_soul_pf, AttackType.技能, Shadow(soul[0]), Position, Waves(Ability(Active, 2)));
     }
 
     private void CreateDarkLord(SkillNumbers summoning)

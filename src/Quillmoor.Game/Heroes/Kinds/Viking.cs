@@ -18,6 +18,8 @@ public sealed class Viking : HeroKind
     private Pool<AttackItem> axe_pool => field ??= NewPool(axe_pf, new Vector2(1.5f));
     private TypeDamageMultiplers AttackTypeDamageMultipler => Blunt(Values(Normal)[0] + Ability(Normal, 0)[0]);
 
+    protected override bool ChannelTriggers => false;
+
     public override void StartAttack(bool additional) => Swing(additional, 0.5f, CreateAxe);
 
     public override void UseUltimateSkill()

@@ -8,7 +8,10 @@ public abstract class RuneAttribute(string name) : IAttribute
 
     public RuneQuality quality = RuneQuality.Epic;
 
-    public string spell_name => quality == RuneQuality.Mythical ? name + Holy : name;
+    public string spell_name = name;
+
+    /// <summary>What the skill is called once the rune is mythical.</summary>
+    public readonly string holy_name = name + Holy;
 
     public abstract void ReceiveMessage(IMessage message);
 

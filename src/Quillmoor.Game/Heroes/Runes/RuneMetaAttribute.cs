@@ -19,11 +19,17 @@ public sealed class EmptyRuneMetaAttribute : RuneMetaAttribute
 }
 
 /// <summary>A tier that is one ordinary attribute.</summary>
-public sealed class CommonRuneMetaAttribute(AttributeType attr_type, float[] values) : RuneMetaAttribute
+public sealed class CommonRuneMetaAttribute : RuneMetaAttribute
 {
+    public readonly int attr_type;
+    public readonly float[] values = [];
+
+    public CommonRuneMetaAttribute(AttributeType attr_type, float[] values) => (this.attr_type, this.values) = ((int)attr_type, values);
+
+    /// <summary>Shares the row's values rather than copying them.</summary>
     public CommonRuneMetaAttribute(L_ozt_jxxt row) : this((AttributeType)row.GetSkillType(), row.GetSkillValues()) { }
 
-    public override string CreateDescription() => AttributeFactory.CreateDescription(attr_type, values);
+    public override string CreateDescription() => AttributeFactory.CreateDescription((AttributeType)attr_type, values);
 
-    public override List<IAttribute> CreateAttributes() => AttributeFactory.Create(attr_type, values) is { } made ? [made] : [];
+    public override List<IAttribute> CreateAttributes() => AttributeFactory.Create((AttributeType)attr_type, values) is { } made ? [made] : [];
 }

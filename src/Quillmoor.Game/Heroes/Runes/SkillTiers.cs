@@ -26,12 +26,16 @@ public abstract class UpgradeTier<T>(RuneQuality quality) : SkillTier where T : 
     {
         foreach (var rune in attributes.OfType<T>())
         {
+            if (quality == RuneQuality.Mythical)
+                rune.spell_name = MythicalSpellName(rune);
             rune.quality = quality;
             Upgrade(rune);
         }
     }
 
     protected abstract void Upgrade(T rune);
+
+    protected virtual string MythicalSpellName(T rune) => rune.holy_name;
 }
 
 public abstract class LegendaryTier<T>() : UpgradeTier<T>(RuneQuality.Legendary) where T : RuneAttribute;

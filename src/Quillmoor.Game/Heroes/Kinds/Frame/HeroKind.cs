@@ -26,6 +26,9 @@ public abstract partial class HeroKind : Hero
     /// <summary>Seconds from the start of a cast to its effect, at attack speed 1.</summary>
     protected virtual float SpellWindUp => time_anim_spell_length;
 
+    /// <summary>Whether a timed ultimate starts and ends with the usual triggers; some heroes have none, or one of their own.</summary>
+    protected virtual bool ChannelTriggers => true;
+
     /// <summary>Whether an ultimate holds up the normal cycle. Every hero with a timed ultimate can be reborn without that.</summary>
     protected bool IsBusy => using_ultimate_count > 0 && !Rebirth(3, Right).InForce;
 
@@ -86,7 +89,8 @@ public abstract partial class HeroKind : Hero
         using_ultimate_count++;
         ShowUtlimateAura();
         anim.SetBool(ChannelFlag, true);
-        anim.SetTrigger("start_ultimate");
+        if (ChannelTriggers)
+            anim.SetTrigger("start_ultimate");
         After(duration, () => StopUltimateSkill(end));
     }
 
@@ -146,6 +150,7 @@ public abstract partial class HeroKind : Hero
             return;
         HideUtlimateAura();
         anim.SetBool(ChannelFlag, false);
-        anim.SetTrigger("stop_ultimate");
+        if (ChannelTriggers)
+            anim.SetTrigger("stop_ultimate");
     }
 }

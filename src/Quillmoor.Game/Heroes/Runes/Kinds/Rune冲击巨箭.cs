@@ -3,15 +3,15 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>The divine eagle's rune: volleys of great arrows after a normal attack.</summary>
 public sealed class Rune冲击巨箭(List<L_ozt_jxxt> rows) : RuneMetaData(
     rows,
-    new EpicMetaAttribute(rows[2].GetSkillValues()),
-    new LegendaryMetaAttribute(rows[3].GetSkillValues()),
-    new MythicalMetaAttribute(rows[4].GetSkillValues()))
+    new EpicMetaAttribute(rows[2]),
+    new LegendaryMetaAttribute(rows[3]),
+    new MythicalMetaAttribute(rows[4]))
 {
     private const string Name = "冲击巨箭", HolyName = Name + RuneAttribute.Holy;
 
-    public sealed class EpicMetaAttribute(float[] values) : EpicTier
+    public sealed class EpicMetaAttribute(L_ozt_jxxt row) : EpicTier
     {
-        private readonly float chance = values[0], damage_ratio = values[1];
+        private readonly float chance = row.GetSkillValues()[0], damage_ratio = row.GetSkillValues()[1];
 
         protected override FormattableString Text =>
             $"普攻时有{chance * 100}%概率释放连射2次[{Name}]，绝对穿透，造成{damage_ratio * 100}%穿刺伤害（对眩晕、冰冻敌人伤害翻倍）";
@@ -19,9 +19,9 @@ public sealed class Rune冲击巨箭(List<L_ozt_jxxt> rows) : RuneMetaData(
         protected override RuneAttribute Create() => new Attr冲击巨箭(chance, damage_ratio);
     }
 
-    public sealed class LegendaryMetaAttribute(float[] values) : LegendaryTier<Attr冲击巨箭>
+    public sealed class LegendaryMetaAttribute(L_ozt_jxxt row) : LegendaryTier<Attr冲击巨箭>
     {
-        private readonly float chance = values[0], damage_ratio = values[1];
+        private readonly float chance = row.GetSkillValues()[0], damage_ratio = row.GetSkillValues()[1];
 
         protected override FormattableString Text => $"[{Name}]触发概率提升至{chance * 100}%，连射+1，提升至{damage_ratio * 100}%穿刺伤害";
 
@@ -32,10 +32,10 @@ public sealed class Rune冲击巨箭(List<L_ozt_jxxt> rows) : RuneMetaData(
         }
     }
 
-    public sealed class MythicalMetaAttribute(float[] values) : MythicalTier<Attr冲击巨箭>
+    public sealed class MythicalMetaAttribute(L_ozt_jxxt row) : MythicalTier<Attr冲击巨箭>
     {
-        private readonly int increase_count = (int)values[0];
-        private readonly float damage_ratio = values[1];
+        private readonly int increase_count = (int)row.GetSkillValues()[0];
+        private readonly float damage_ratio = row.GetSkillValues()[1];
 
         protected override FormattableString Text =>
             $"升级成[{HolyName}]，连射+1，同时散射+{increase_count}，提升至{damage_ratio * 100}%穿刺伤害";

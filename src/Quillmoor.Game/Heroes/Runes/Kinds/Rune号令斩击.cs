@@ -3,15 +3,15 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>The knight's rune: a slash across the whole field that rallies the team.</summary>
 public sealed class Rune号令斩击(List<L_ozt_jxxt> rows) : RuneMetaData(
     rows,
-    new EpicMetaAttribute(rows[2].GetSkillValues()),
-    new LegendaryMetaAttribute(rows[3].GetSkillValues()),
-    new MythicalMetaAttribute(rows[4].GetSkillValues()))
+    new EpicMetaAttribute(rows[2]),
+    new LegendaryMetaAttribute(rows[3]),
+    new MythicalMetaAttribute(rows[4]))
 {
     private const string Name = "号令斩击", HolyName = Name + RuneAttribute.Holy;
 
-    public sealed class EpicMetaAttribute(float[] values) : EpicTier
+    public sealed class EpicMetaAttribute(L_ozt_jxxt row) : EpicTier
     {
-        private readonly float damage_ratio = values[0], 物理伤害加成 = values[1], duration = values[2], cooldown = values[3];
+        private readonly float damage_ratio = row.GetSkillValues()[0], 物理伤害加成 = row.GetSkillValues()[1], duration = row.GetSkillValues()[2], cooldown = row.GetSkillValues()[3];
 
         protected override FormattableString Text =>
             $"使用一道[{Name}]对全体敌人造成{damage_ratio * 100}%斩击伤害，并使全队物理伤害提高{物理伤害加成 * 100}%持续{duration}秒，冷却时间{cooldown}秒。";
@@ -19,9 +19,9 @@ public sealed class Rune号令斩击(List<L_ozt_jxxt> rows) : RuneMetaData(
         protected override RuneAttribute Create() => new Attr号令斩击(damage_ratio, 物理伤害加成, duration, cooldown);
     }
 
-    public sealed class LegendaryMetaAttribute(float[] values) : LegendaryTier<Attr号令斩击>
+    public sealed class LegendaryMetaAttribute(L_ozt_jxxt row) : LegendaryTier<Attr号令斩击>
     {
-        private readonly float cooldown_reduce = values[0], damage_ratio = values[1];
+        private readonly float cooldown_reduce = row.GetSkillValues()[0], damage_ratio = row.GetSkillValues()[1];
 
         protected override FormattableString Text => $"[{Name}]冷却时间减少{cooldown_reduce}秒，提升至{damage_ratio * 100}%斩击伤害";
 
@@ -32,9 +32,9 @@ public sealed class Rune号令斩击(List<L_ozt_jxxt> rows) : RuneMetaData(
         }
     }
 
-    public sealed class MythicalMetaAttribute(float[] values) : MythicalTier<Attr号令斩击>
+    public sealed class MythicalMetaAttribute(L_ozt_jxxt row) : MythicalTier<Attr号令斩击>
     {
-        private readonly float damage_ratio = values[0], 伤害加成 = values[1];
+        private readonly float damage_ratio = row.GetSkillValues()[0], 伤害加成 = row.GetSkillValues()[1];
 
         protected override FormattableString Text => $"升级成[{HolyName}]，提升至{damage_ratio * 100}%斩击伤害，使全队物理、魔法伤害提高{伤害加成 * 100}%";
 
@@ -47,7 +47,7 @@ public sealed class Rune号令斩击(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class Attr号令斩击(float ratio, float physical, float duration, float cooldown) : TimedRune<Knight>(Name, cooldown)
     {
-        public float damage_ratio = ratio, 物理伤害加成 = physical, 魔法伤害加成;
+        public float damage_ratio = ratio, 物理伤害加成 = physical, 魔法伤害加成, duration = duration;
 
         protected override void Cast(Knight hero)
         {

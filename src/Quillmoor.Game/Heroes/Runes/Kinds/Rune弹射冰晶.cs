@@ -3,16 +3,16 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>The ice mage's rune: after a skill, a crystal that bounces between enemies and bursts on the last.</summary>
 public sealed class Rune弹射冰晶(List<L_ozt_jxxt> rows) : RuneMetaData(
     rows,
-    new EpicMetaAttribute(rows[2].GetSkillValues()),
-    new LegendaryMetaAttribute(rows[3].GetSkillValues()),
-    new MythicalMetaAttribute(rows[4].GetSkillValues()))
+    new EpicMetaAttribute(rows[2]),
+    new LegendaryMetaAttribute(rows[3]),
+    new MythicalMetaAttribute(rows[4]))
 {
     private const string Name = "弹射冰晶", HolyName = Name + RuneAttribute.Holy;
 
-    public sealed class EpicMetaAttribute(float[] values) : EpicTier
+    public sealed class EpicMetaAttribute(L_ozt_jxxt row) : EpicTier
     {
-        private readonly int count = (int)values[1];
-        private readonly float 触发chance = values[0], damage_ratio = values[2], 冰冻chance = values[3], 冰冻duration = values[4];
+        private readonly int count = (int)row.GetSkillValues()[1];
+        private readonly float 触发chance = row.GetSkillValues()[0], damage_ratio = row.GetSkillValues()[2], 冰冻chance = row.GetSkillValues()[3], 冰冻duration = row.GetSkillValues()[4];
 
         protected override FormattableString Text =>
             $"使用技能时有{触发chance * 100}%概率发射[{Name}]，在敌人之间弹射{count}次，造成{damage_ratio * 100}%冰冷伤害，{冰冻chance * 100}%概率冰冻{冰冻duration}秒";
@@ -20,9 +20,9 @@ public sealed class Rune弹射冰晶(List<L_ozt_jxxt> rows) : RuneMetaData(
         protected override RuneAttribute Create() => new Attr弹射冰晶(触发chance, damage_ratio, count, 冰冻chance, 冰冻duration);
     }
 
-    public sealed class LegendaryMetaAttribute(float[] values) : LegendaryTier<Attr弹射冰晶>
+    public sealed class LegendaryMetaAttribute(L_ozt_jxxt row) : LegendaryTier<Attr弹射冰晶>
     {
-        private readonly float 减速bouns = values[0], 减速duration = values[1], 冰冻duration = values[2];
+        private readonly float 减速bouns = row.GetSkillValues()[0], 减速duration = row.GetSkillValues()[1], 冰冻duration = row.GetSkillValues()[2];
 
         protected override FormattableString Text =>
             $"[{Name}]击中敌人时降低{减速bouns * 100}%移动速度，持续{减速duration}秒，弹射结束时对范围内敌人造成冰冻，持续{冰冻duration}秒";
@@ -34,10 +34,10 @@ public sealed class Rune弹射冰晶(List<L_ozt_jxxt> rows) : RuneMetaData(
         }
     }
 
-    public sealed class MythicalMetaAttribute(float[] values) : MythicalTier<Attr弹射冰晶>
+    public sealed class MythicalMetaAttribute(L_ozt_jxxt row) : MythicalTier<Attr弹射冰晶>
     {
-        private readonly int additional_count = (int)values[1];
-        private readonly float damage_ratio = values[0], 冰冻duration_modifier = values[2];
+        private readonly int additional_count = (int)row.GetSkillValues()[1];
+        private readonly float damage_ratio = row.GetSkillValues()[0], 冰冻duration_modifier = row.GetSkillValues()[2];
 
         protected override FormattableString Text =>
             $"升级成[{HolyName}]，提升至{damage_ratio * 100}%冰冷伤害，弹射次数+{additional_count}次，冰冻时间+{冰冻duration_modifier}秒";
@@ -53,7 +53,7 @@ public sealed class Rune弹射冰晶(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class Attr弹射冰晶(float 触发chance, float ratio, int bounces, float 冰冻chance, float freeze) : RuneAttribute(Name)
     {
-        public float damage_ratio = ratio, 冰冻duration = freeze, 减速bouns, 减速duration, 结束冰冻duration;
+        public float 触发chance = 触发chance, damage_ratio = ratio, 冰冻chance = 冰冻chance, 冰冻duration = freeze, 减速bouns, 减速duration, 结束冰冻duration;
         public int count = bounces;
 
         public override void ReceiveMessage(IMessage message)

@@ -3,15 +3,15 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>The phantom assassin's rune: spikes under an enemy that was hit, which lay it open to critical hits.</summary>
 public sealed class Rune毁灭尖刺(List<L_ozt_jxxt> rows) : RuneMetaData(
     rows,
-    new EpicMetaAttribute(rows[2].GetSkillValues()),
-    new LegendaryMetaAttribute(rows[3].GetSkillValues()),
-    new MythicalMetaAttribute(rows[4].GetSkillValues()))
+    new EpicMetaAttribute(rows[2]),
+    new LegendaryMetaAttribute(rows[3]),
+    new MythicalMetaAttribute(rows[4]))
 {
     private const string Name = "毁灭尖刺", HolyName = Name + RuneAttribute.Holy;
 
-    public sealed class EpicMetaAttribute(float[] values) : EpicTier
+    public sealed class EpicMetaAttribute(L_ozt_jxxt row) : EpicTier
     {
-        private readonly float chance = values[0], damage_ratio = values[1];
+        private readonly float chance = row.GetSkillValues()[0], damage_ratio = row.GetSkillValues()[1];
 
         protected override FormattableString Text =>
             $"击中敌人时有{chance * 100}%概率（攻击中毒敌人概率翻倍）释放[{Name}]，对范围敌人造成{damage_ratio * 100}%撕裂伤害";
@@ -19,9 +19,9 @@ public sealed class Rune毁灭尖刺(List<L_ozt_jxxt> rows) : RuneMetaData(
         protected override RuneAttribute Create() => new Attr毁灭尖刺(chance, damage_ratio);
     }
 
-    public sealed class LegendaryMetaAttribute(float[] values) : LegendaryTier<Attr毁灭尖刺>
+    public sealed class LegendaryMetaAttribute(L_ozt_jxxt row) : LegendaryTier<Attr毁灭尖刺>
     {
-        private readonly float ratio = values[0], duration = values[1], damage_ratio = values[2];
+        private readonly float ratio = row.GetSkillValues()[0], duration = row.GetSkillValues()[1], damage_ratio = row.GetSkillValues()[2];
 
         protected override FormattableString Text =>
             $"[{Name}]附带破绽效果，使敌人受到的暴击伤害提高{ratio.ToText("0.##")}倍，持续{duration}秒，撕裂伤害提升至{damage_ratio * 100}%";
@@ -33,9 +33,9 @@ public sealed class Rune毁灭尖刺(List<L_ozt_jxxt> rows) : RuneMetaData(
         }
     }
 
-    public sealed class MythicalMetaAttribute(float[] values) : MythicalTier<Attr毁灭尖刺>
+    public sealed class MythicalMetaAttribute(L_ozt_jxxt row) : MythicalTier<Attr毁灭尖刺>
     {
-        private readonly float chance = values[0], ratio = values[1];
+        private readonly float chance = row.GetSkillValues()[0], ratio = row.GetSkillValues()[1];
 
         protected override FormattableString Text =>
             $"升级成[{HolyName}]，触发概率概率提升至{chance * 100}%，破绽效果提升至{ratio.ToText("0.##")}倍";

@@ -3,16 +3,16 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>The leaf ranger's rune: moonbeams on random enemies, each leaving a bleed, a burn or a poison.</summary>
 public sealed class Rune混沌月光(List<L_ozt_jxxt> rows) : RuneMetaData(
     rows,
-    new EpicMetaAttribute(rows[2].GetSkillValues()),
-    new LegendaryMetaAttribute(rows[3].GetSkillValues()),
-    new MythicalMetaAttribute(rows[4].GetSkillValues()))
+    new EpicMetaAttribute(rows[2]),
+    new LegendaryMetaAttribute(rows[3]),
+    new MythicalMetaAttribute(rows[4]))
 {
     private const string Name = "混沌月光", HolyName = Name + RuneAttribute.Holy;
 
-    public sealed class EpicMetaAttribute(float[] values) : EpicTier
+    public sealed class EpicMetaAttribute(L_ozt_jxxt row) : EpicTier
     {
-        private readonly int count = (int)values[0];
-        private readonly float damage_ratio = values[1], cooldown = values[2];
+        private readonly int count = (int)row.GetSkillValues()[0];
+        private readonly float damage_ratio = row.GetSkillValues()[1], cooldown = row.GetSkillValues()[2];
 
         protected override FormattableString Text =>
             $"使用[{Name}]，发射{count}道月光，对随机敌人造成{damage_ratio * 100}%穿刺伤害，对击中敌人后随机施加一层流血、燃烧、中毒，冷却{cooldown}秒";
@@ -20,9 +20,9 @@ public sealed class Rune混沌月光(List<L_ozt_jxxt> rows) : RuneMetaData(
         protected override RuneAttribute Create() => new Attr混沌月光(damage_ratio, count, cooldown);
     }
 
-    public sealed class LegendaryMetaAttribute(float[] values) : LegendaryTier<Attr混沌月光>
+    public sealed class LegendaryMetaAttribute(L_ozt_jxxt row) : LegendaryTier<Attr混沌月光>
     {
-        private readonly float cooldown_reduce = values[0], damage_ratio = values[1];
+        private readonly float cooldown_reduce = row.GetSkillValues()[0], damage_ratio = row.GetSkillValues()[1];
 
         protected override FormattableString Text => $"[{Name}]冷却减少{cooldown_reduce}秒，变为造成{damage_ratio * 100}%穿刺伤害";
 
@@ -33,10 +33,10 @@ public sealed class Rune混沌月光(List<L_ozt_jxxt> rows) : RuneMetaData(
         }
     }
 
-    public sealed class MythicalMetaAttribute(float[] values) : MythicalTier<Attr混沌月光>
+    public sealed class MythicalMetaAttribute(L_ozt_jxxt row) : MythicalTier<Attr混沌月光>
     {
-        private readonly int count = (int)values[0];
-        private readonly float duration = values[1];
+        private readonly int count = (int)row.GetSkillValues()[0];
+        private readonly float duration = row.GetSkillValues()[1];
 
         protected override FormattableString Text => $"升级成[{HolyName}]，月光数量+{count}，击中目标闪避率降低到0%持续{duration}秒";
 
@@ -52,7 +52,7 @@ public sealed class Rune混沌月光(List<L_ozt_jxxt> rows) : RuneMetaData(
         private const float BeamInterval = 0.1f, AllDodge = 10;
 
         public float damage_ratio = ratio, 忽略闪避持续时间;
-        public int count = beams;
+        public float count = beams;
         public bool 忽略闪避;
 
         protected override void Cast(LeafRanger hero)

@@ -3,24 +3,24 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>The flame mage's rune: great fire balls that roll across the field side by side.</summary>
 public sealed class Rune灼热火球(List<L_ozt_jxxt> rows) : RuneMetaData(
     rows,
-    new EpicMetaAttribute(rows[2].GetSkillValues()),
-    new LegendaryMetaAttribute(rows[3].GetSkillValues()),
-    new MythicalMetaAttribute(rows[4].GetSkillValues()))
+    new EpicMetaAttribute(rows[2]),
+    new LegendaryMetaAttribute(rows[3]),
+    new MythicalMetaAttribute(rows[4]))
 {
     private const string Name = "灼热火球", HolyName = Name + RuneAttribute.Holy;
 
-    public sealed class EpicMetaAttribute(float[] values) : EpicTier
+    public sealed class EpicMetaAttribute(L_ozt_jxxt row) : EpicTier
     {
-        private readonly float damage_ratio = values[0], cooldown = values[1];
+        private readonly float damage_ratio = row.GetSkillValues()[0], cooldown = row.GetSkillValues()[1];
 
         protected override FormattableString Text => $"释放[{Name}]，造成{damage_ratio * 100}%火焰伤害，施加一层燃烧状态，冷却{cooldown}秒";
 
         protected override RuneAttribute Create() => new Attr灼热火球(damage_ratio, cooldown);
     }
 
-    public sealed class LegendaryMetaAttribute(float[] values) : LegendaryTier<Attr灼热火球>
+    public sealed class LegendaryMetaAttribute(L_ozt_jxxt row) : LegendaryTier<Attr灼热火球>
     {
-        private readonly float duration = values[0];
+        private readonly float duration = row.GetSkillValues()[0];
 
         protected override FormattableString Text => $"[{Name}]数量提升至2，并且会在地上留下[烈焰灼烧]，持续{duration}秒";
 
@@ -31,9 +31,9 @@ public sealed class Rune灼热火球(List<L_ozt_jxxt> rows) : RuneMetaData(
         }
     }
 
-    public sealed class MythicalMetaAttribute(float[] values) : MythicalTier<Attr灼热火球>
+    public sealed class MythicalMetaAttribute(L_ozt_jxxt row) : MythicalTier<Attr灼热火球>
     {
-        private readonly float damage_ratio = values[0], explosion_damage_ratio = values[1];
+        private readonly float damage_ratio = row.GetSkillValues()[0], explosion_damage_ratio = row.GetSkillValues()[1];
 
         protected override FormattableString Text =>
             $"升级成[{HolyName}]，提升至{damage_ratio * 100}%火焰伤害，数量提升至3，且额外造成目标燃烧层数*{explosion_damage_ratio * 100}%的范围伤害";
@@ -52,7 +52,7 @@ public sealed class Rune灼热火球(List<L_ozt_jxxt> rows) : RuneMetaData(
 
         public float damage_ratio = ratio, 烈焰灼烧duration, 碰撞爆炸ratio;
         public bool 留下烈焰灼烧, 碰撞爆炸;
-        public int 火球count = 1;
+        public float 火球count = 1;
 
         protected override void Cast(FlameHaze hero)
         {
@@ -74,7 +74,8 @@ public sealed class Rune灼热火球(List<L_ozt_jxxt> rows) : RuneMetaData(
             while (true)
             {
                 yield return Wait.Seconds(FlameInterval);
-                hero.Create烈焰灼烧(ball.Position + new Vector2(0, Dice.Rules.Range(-0.3f, 0.3f) - 0.2f), 烈焰灼烧duration);
+                var at = ball.Position + new Vector2(0, Dice.Rules.Range(-0.3f, 0.3f) - 0.2f);
+                hero.Create烈焰灼烧(at.X, at.Y, 0, 烈焰灼烧duration);
             }
         }
     }

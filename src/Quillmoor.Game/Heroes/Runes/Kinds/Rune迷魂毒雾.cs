@@ -3,15 +3,15 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>The venom lady's rune: a cloud of poison that blinds those inside it.</summary>
 public sealed class Rune迷魂毒雾(List<L_ozt_jxxt> rows) : RuneMetaData(
     rows,
-    new EpicMetaAttribute(rows[2].GetSkillValues()),
-    new LegendaryMetaAttribute(rows[3].GetSkillValues()),
-    new MythicalMetaAttribute(rows[4].GetSkillValues()))
+    new EpicMetaAttribute(rows[2]),
+    new LegendaryMetaAttribute(rows[3]),
+    new MythicalMetaAttribute(rows[4]))
 {
     private const string Name = "迷魂毒雾", HolyName = Name + RuneAttribute.Holy;
 
-    public sealed class EpicMetaAttribute(float[] values) : EpicTier
+    public sealed class EpicMetaAttribute(L_ozt_jxxt row) : EpicTier
     {
-        private readonly float chance = values[0], damage_ratio = values[1], duration = values[2];
+        private readonly float chance = row.GetSkillValues()[0], damage_ratio = row.GetSkillValues()[1], duration = row.GetSkillValues()[2];
 
         protected override FormattableString Text =>
             $"击中目标时有{chance * 100}%概率（攻击流血目标概率翻倍）触发[{Name}]，在范围内造成{damage_ratio * 100}%毒性伤害，并附加中毒1层，持续{duration}秒";
@@ -19,9 +19,9 @@ public sealed class Rune迷魂毒雾(List<L_ozt_jxxt> rows) : RuneMetaData(
         protected override RuneAttribute Create() => new Attr迷魂毒雾(chance, damage_ratio, duration);
     }
 
-    public sealed class LegendaryMetaAttribute(float[] values) : LegendaryTier<Attr迷魂毒雾>
+    public sealed class LegendaryMetaAttribute(L_ozt_jxxt row) : LegendaryTier<Attr迷魂毒雾>
     {
-        private readonly float additional_duration = values[0], miss_chance = values[1];
+        private readonly float additional_duration = row.GetSkillValues()[0], miss_chance = row.GetSkillValues()[1];
 
         protected override FormattableString Text =>
             $"[{Name}]持续时间+{additional_duration}秒，毒雾内的目标命中降低{miss_chance * 100}%（无法叠加）";
@@ -33,9 +33,9 @@ public sealed class Rune迷魂毒雾(List<L_ozt_jxxt> rows) : RuneMetaData(
         }
     }
 
-    public sealed class MythicalMetaAttribute(float[] values) : MythicalTier<Attr迷魂毒雾>
+    public sealed class MythicalMetaAttribute(L_ozt_jxxt row) : MythicalTier<Attr迷魂毒雾>
     {
-        private readonly float damage_bouns = values[0];
+        private readonly float damage_bouns = row.GetSkillValues()[0];
 
         protected override FormattableString Text => $"升级成[{HolyName}]，范围内目标每有一层中毒效果，受到的伤害+{damage_bouns * 100}%";
 
@@ -44,7 +44,7 @@ public sealed class Rune迷魂毒雾(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class Attr迷魂毒雾(float chance, float damage_ratio, float seconds) : HitRune<LadyVenom>(Name, chance)
     {
-        public float duration = seconds, miss_chance, 易伤bouns;
+        public float damage_ratio = damage_ratio, duration = seconds, miss_chance, 易伤bouns;
 
         protected override int DoublingStacks(MsgE负面属性收集 statuses) => statuses.流血;
 

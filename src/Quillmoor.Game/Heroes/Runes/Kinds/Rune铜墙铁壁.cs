@@ -3,15 +3,15 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>The smasher's rune: a wall of shields that weakens the enemy and mends the city wall.</summary>
 public sealed class Rune铜墙铁壁(List<L_ozt_jxxt> rows) : RuneMetaData(
     rows,
-    new EpicMetaAttribute(rows[2].GetSkillValues()),
-    new LegendaryMetaAttribute(rows[3].GetSkillValues()),
-    new MythicalMetaAttribute(rows[4].GetSkillValues()))
+    new EpicMetaAttribute(rows[2]),
+    new LegendaryMetaAttribute(rows[3]),
+    new MythicalMetaAttribute(rows[4]))
 {
     private const string Name = "铜墙铁壁", HolyName = Name + RuneAttribute.Holy;
 
-    public sealed class EpicMetaAttribute(float[] values) : EpicTier
+    public sealed class EpicMetaAttribute(L_ozt_jxxt row) : EpicTier
     {
-        private readonly float damage_ratio = values[0], 虚弱bouns = values[1], duration = values[2], cooldown = values[3];
+        private readonly float damage_ratio = row.GetSkillValues()[0], 虚弱bouns = row.GetSkillValues()[1], duration = row.GetSkillValues()[2], cooldown = row.GetSkillValues()[3];
 
         protected override FormattableString Text =>
             $"使用[{Name}]对全体敌人造成{damage_ratio * 100}%打击伤害，对击中的敌人施加虚弱，降低目标攻击力{虚弱bouns * 100}%持续{duration}秒，冷却{cooldown}秒";
@@ -19,9 +19,9 @@ public sealed class Rune铜墙铁壁(List<L_ozt_jxxt> rows) : RuneMetaData(
         protected override RuneAttribute Create() => new Attr铜墙铁壁(damage_ratio, 虚弱bouns, duration, cooldown);
     }
 
-    public sealed class LegendaryMetaAttribute(float[] values) : LegendaryTier<Attr铜墙铁壁>
+    public sealed class LegendaryMetaAttribute(L_ozt_jxxt row) : LegendaryTier<Attr铜墙铁壁>
     {
-        private readonly float city_wall_health_limit = values[0], recover_ratio = values[1];
+        private readonly float city_wall_health_limit = row.GetSkillValues()[0], recover_ratio = row.GetSkillValues()[1];
 
         protected override FormattableString Text =>
             $"城墙血量首次低于{city_wall_health_limit * 100}%时立即释放[{Name}]，使用[{Name}]时恢复城墙{recover_ratio * 100}%生命";
@@ -33,9 +33,9 @@ public sealed class Rune铜墙铁壁(List<L_ozt_jxxt> rows) : RuneMetaData(
         }
     }
 
-    public sealed class MythicalMetaAttribute(float[] values) : MythicalTier<Attr铜墙铁壁>
+    public sealed class MythicalMetaAttribute(L_ozt_jxxt row) : MythicalTier<Attr铜墙铁壁>
     {
-        private readonly float recover_ratio = values[0], 虚弱bouns = values[1];
+        private readonly float recover_ratio = row.GetSkillValues()[0], 虚弱bouns = row.GetSkillValues()[1];
 
         protected override FormattableString Text => $"升级成[{HolyName}]，恢复城墙生命{recover_ratio * 100}%，虚弱效果提升至{虚弱bouns * 100}%";
 
@@ -44,7 +44,7 @@ public sealed class Rune铜墙铁壁(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class Attr铜墙铁壁(float damage_ratio, float weakness, float duration, float cooldown) : TimedRune<Smasher>(Name, cooldown)
     {
-        public float 虚弱_bouns = weakness, recover_health_ratio;
+        public float damage_ratio = damage_ratio, 虚弱_bouns = weakness, duration = duration, recover_health_ratio;
 
         /// <summary>The share of the wall's health at which the rune casts once more. It is out of reach until a tier sets it.</summary>
         public float city_wall_health_limit = -10;
