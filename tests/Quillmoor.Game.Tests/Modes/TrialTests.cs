@@ -181,6 +181,18 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void EachBlocksBossIsTheFirstCandidateOnADrawBelowAHalf()
+    {
+        foreach (var seed in new[] { 1, 2, 5, 9 })
+        {
+            (Dice.Rules, var twin) = (new Dice(seed), new Dice(seed));
+            var bosses = TrialEnemyBuilder.BuildWaves(3).Select(wave => wave.boss_meta_data?.enemy_index).OfType<EnemyIndex>();
+            var expected = TrialEnemyBuilder.Bosses.Select(pair => pair[twin.Value() < 0.5f ? 0 : 1]);
+            Assert.Equal(expected, bosses);
+        }
+    }
+
+    [Fact]
     public void FromLevelTwentyFiveAnEliteIsInvincibleEveryFiveSeconds()
     {
         var builder = Start(new TrialEnemyBuilder { stage_number = 25 });
