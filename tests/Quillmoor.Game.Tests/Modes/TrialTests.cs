@@ -181,6 +181,24 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void ARunDisablesThePairsOfTwoLegendariesDrawnOneAfterTheOther()
+    {
+        foreach (var seed in new[] { 1, 4, 8 })
+        {
+            (Dice.Rules, var twin) = (new Dice(seed), new Dice(seed));
+            var run = new TrialBattleData(1);
+            run.RandomDisabledUpgradeTypes();
+
+            var candidates = TrialUpgradeQuery.Types(TrialUpgradeQuery.IsLegendaryType).ToList();
+            var first = candidates[twin.Below(11)];
+            candidates.Remove(first);
+            var second = candidates[twin.Below(10)];
+            Assert.Equal([.. TrialUpgradeQuery.GetMetaData(first)!.combination_types, .. TrialUpgradeQuery.GetMetaData(second)!.combination_types],
+                run.DisabledUpgradeTypes());
+        }
+    }
+
+    [Fact]
     public void EachBlocksBossIsTheFirstCandidateOnADrawBelowAHalf()
     {
         foreach (var seed in new[] { 1, 2, 5, 9 })
