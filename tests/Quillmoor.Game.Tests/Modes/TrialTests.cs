@@ -123,6 +123,11 @@ public sealed class TrialTests : BattleFixture
         arrows.Enabled = false;
         Assert.InRange(enemy.Lost() / (10 * 457.5f * (1 + 1.25f * 1.25f)), 0.93f, 1.07f);
 
+        // A blast ends with its clip; the field does not keep it among the items it clears.
+        var items = Field.DamageItems.Count();
+        new TrialEnemyBuilder.Attr电磁爆 { damage = 1 }.ReceiveMessage(new MsgE击中目标(enemy, null, new DamageData { battle_field_manager = Field }, false));
+        Assert.Equal(items, Field.DamageItems.Count());
+
         Field.Object.Add(new TrialEnemyBuilder.炸弹Controllor(Field)).SetSpikes(1);
         Run(2.55f);
         Assert.Equal(16, Field.DamageItems.OfType<AttackItem>().Count());
