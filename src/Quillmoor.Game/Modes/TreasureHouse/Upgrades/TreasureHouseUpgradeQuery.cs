@@ -20,7 +20,20 @@ public sealed record TreasureHouseUpgradeMetaData(TreasureHouseUpgradeType type,
 }
 
 /// <summary>The picks of one treasure-house run or world-boss challenge.</summary>
-public sealed class TreasureBattleData : UpgradeRecord<TreasureHouseUpgradeType>;
+public sealed class TreasureBattleData : UpgradeRecord<TreasureHouseUpgradeType>
+{
+    /// <summary>Puts the picks into force: the wall's on the wall, the rest on the field, for enemies to come and the heroes.</summary>
+    public void Apply(BattleFieldManager battle_field_manager, CityWall city_wall)
+    {
+        foreach (var type in AllTypes())
+        {
+            if (type == TreasureHouseUpgradeType.城墙加固)
+                city_wall.加固(Value(type));
+            else if (TreasureHouseUpgradeQuery.CreateAttribute(type, Value(type)) is { } attributes)
+                battle_field_manager.AddAuraAttributes(attributes, Constants.Permanent);
+        }
+    }
+}
 
 /// <summary>The catalogue of the upgrades that are picked before a treasure-house run or a world-boss challenge.</summary>
 public static class TreasureHouseUpgradeQuery
