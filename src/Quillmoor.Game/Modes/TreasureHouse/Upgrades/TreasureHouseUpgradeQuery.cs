@@ -58,6 +58,10 @@ public static class TreasureHouseUpgradeQuery
         new(技能连击, "技能连击", 0.24f),
     ];
 
+    /// <summary>The kinds, in the order of their numbers.</summary>
+    public static IEnumerable<TreasureHouseUpgradeType> Types() =>
+        Enum.GetValues<TreasureHouseUpgradeType>().Where(type => type is > TreasureHouseUpgradeType.Start and < TreasureHouseUpgradeType.End);
+
     public static TreasureHouseUpgradeMetaData? GetMetaData(TreasureHouseUpgradeType type) =>
         meta_datas.FirstOrDefault(row => row.type == type);
 
