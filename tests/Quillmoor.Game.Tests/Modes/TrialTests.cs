@@ -204,6 +204,48 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void EachOfferAndGoodDrawsItsTypeFromThoseLeftAndThenItsQuality()
+    {
+        foreach (var seed in new[] { 3, 7, 12 })
+        {
+            var run = new TrialBattleData(1) { AncientCoins = 500 };
+            (Dice.Rules, var twin) = (new Dice(seed), new Dice(seed));
+            var choice = World.Scene.Add(new TrialUpgradeCanvas());
+            choice.SetUp(run, () => { }, 0);
+            var store = World.Scene.Add(new TrialStoreCanvas());
+            store.SetUp(4, run, 0, () => { }, Wall);
+
+            var candidates = TrialUpgradeCanvas.CandidateUpgradeTypes(run);
+            var goods = candidates.Concat(TrialUpgradeQuery.Types(TrialUpgradeQuery.IsStoreType)).ToList();
+            Assert.Equal(Expected(candidates), UiQuery.All<TrialUpgradeButton>(choice).Select(offer => offer.Type));
+            Assert.Equal(Expected(goods), UiQuery.All<TrialUpgradeButton>(store).Select(offer => offer.Type));
+            choice.Destroy();
+            store.Destroy();
+
+            // A boss deepens what was taken first; the rest of the pool follows it.
+            run.Upgrade(匕首, 0.5f);
+            var gift = World.Scene.Add(new TrialRandomUpgradeCanvas());
+            var pool = TrialUpgradeCanvas.CandidateUpgradeTypes(run).FindAll(TrialUpgradeQuery.IsCombinationType).OrderBy(type => type != 匕首).ToList();
+            var first = pool[twin.Below(pool.Count)];
+            gift.SetUp(run, () => { }, 0);
+            Assert.Equal(first, UiQuery.All<TrialUpgradeButton>(gift)[0].Type);
+            gift.Destroy();
+
+            List<TrialUpgradeType> Expected(List<TrialUpgradeType> pool)
+            {
+                List<TrialUpgradeType> drawn = [];
+                for (var i = 0; i < 3; i++)
+                {
+                    drawn.Add(pool[twin.Below(pool.Count)]);
+                    pool.Remove(drawn[^1]);
+                    twin.Below(100);
+                }
+                return drawn;
+            }
+        }
+    }
+
+    [Fact]
     public void EachBlocksBossIsTheFirstCandidateOnADrawBelowAHalf()
     {
         foreach (var seed in new[] { 1, 2, 5, 9 })
