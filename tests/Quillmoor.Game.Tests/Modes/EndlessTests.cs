@@ -20,6 +20,22 @@ public class EndlessTests : BattleFixture
     }
 
     [Fact]
+    public void The_curve_and_the_third_of_an_attack_are_taken_in_single_precision()
+    {
+        // A third of the elite's attack is a division: a product with a third rounds the other way.
+        Assert.Equal(10f / 3, EndlessModeBuilder.CreateStageHelper(1, EndlessModeBuilder.Type.抵抗撕裂).waves[1].elite_meta_data!.攻击力);
+
+        foreach (var stage in new[] { 25, 60, 130, 400, 1000, 2500 })
+        {
+            var sum = 0f;
+            var steps = EndlessModeBuilder.Difficulty_list.TakeWhile(step => step.stage <= stage).ToList();
+            for (var i = 0; i < steps.Count; i++)
+                sum += steps[i].damage_value_increase * ((i + 1 < steps.Count ? steps[i + 1].stage : stage) - steps[i].stage);
+            Assert.Equal(sum, EndlessModeBuilder.DamageIncreaseValue(stage));
+        }
+    }
+
+    [Fact]
     public void Each_step_of_the_curve_counts_for_its_own_stages()
     {
         var (first, second) = (EndlessModeBuilder.Difficulty_list[0], EndlessModeBuilder.Difficulty_list[1]);

@@ -41,6 +41,31 @@ public class InstanceTests : BattleFixture
         Assert.Equal((19, 19), (builder.GainedItems().Count, Budget.GetResultItem().Values.Sum()));
     }
 
+    [Fact]
+    public void A_golem_tier_is_drawn_with_the_elites_counted_first()
+    {
+        var kept = Dice.Rules;
+        try
+        {
+            foreach (var seed in new[] { 3, 11, 29, 47 })
+            {
+                Restart();
+                var builder = Start(new GemStoneInstanceBuilder { instance_level = 15 });
+                (Dice.Rules, var twin) = (new Dice(seed), new Dice(seed));
+                RunUntil(() => builder.Enemies.Count > 0, limit: 2);
+
+                // Level 15 has 9, 5 and 3 of the first three tiers still to come.
+                var draw = twin.Below(17);
+                var health = GemStoneInstanceBuilder.BasicHealth(15) * (draw < 3 ? 9 : draw < 8 ? 3 : 1);
+                Assert.Equal(health, builder.Enemies[0].meta_data.生命);
+            }
+        }
+        finally
+        {
+            Dice.Rules = kept;
+        }
+    }
+
     [Theory]
     [InlineData(1, 18, 0)]
     [InlineData(5, 19, 0)]

@@ -20,6 +20,28 @@ public sealed class TreasureHouseTests : BattleFixture
     }
 
     [Fact]
+    public void EachOptionDrawsItsKindFromThoseLeftAndThenItsQuality()
+    {
+        foreach (var seed in new[] { 2, 6, 13 })
+        {
+            (Dice.Rules, var twin) = (new Dice(seed), new Dice(seed));
+            var screen = World.Scene.Add(new TreasureHouseUpgradeCanvas());
+            screen.SetUp(new TreasureBattleData(), () => { });
+
+            var candidates = Enumerable.Range(1, 16).Select(kind => (TreasureHouseUpgradeType)kind).ToList();
+            List<TreasureHouseUpgradeType> expected = [];
+            for (var i = 0; i < 3; i++)
+            {
+                expected.Add(candidates[twin.Below(candidates.Count)]);
+                candidates.Remove(expected[^1]);
+                twin.Below(100);
+            }
+            Assert.Equal(expected, UiQuery.All<TreasureHouseUpgradeButton>(screen).Select(option => option.Type));
+            screen.Destroy();
+        }
+    }
+
+    [Fact]
     public void LevelsBeyondTheTableGoOnRising() => Assert.Equal(LevelValueRatio(109) + 0.1f, LevelValueRatio(111), 0.001f);
 
     [Fact]

@@ -123,6 +123,11 @@ public sealed class TrialTests : BattleFixture
         arrows.Enabled = false;
         Assert.InRange(enemy.Lost() / (10 * 457.5f * (1 + 1.25f * 1.25f)), 0.93f, 1.07f);
 
+        // A blast ends with its clip; the field does not keep it among the items it clears.
+        var items = Field.DamageItems.Count();
+        new TrialEnemyBuilder.Attr电磁爆 { damage = 1 }.ReceiveMessage(new MsgE击中目标(enemy, null, new DamageData { battle_field_manager = Field }, false));
+        Assert.Equal(items, Field.DamageItems.Count());
+
         Field.Object.Add(new TrialEnemyBuilder.炸弹Controllor(Field)).SetSpikes(1);
         Run(2.55f);
         Assert.Equal(16, Field.DamageItems.OfType<AttackItem>().Count());
@@ -178,6 +183,78 @@ public sealed class TrialTests : BattleFixture
 
         RunUntil(() => !Field.in_battle);
         Assert.Null(UiQuery.Find<TrialScreen>());
+    }
+
+    [Fact]
+    public void ARunDisablesThePairsOfTwoLegendariesDrawnOneAfterTheOther()
+    {
+        foreach (var seed in new[] { 1, 4, 8 })
+        {
+            (Dice.Rules, var twin) = (new Dice(seed), new Dice(seed));
+            var run = new TrialBattleData(1);
+            run.RandomDisabledUpgradeTypes();
+
+            var candidates = TrialUpgradeQuery.Types(TrialUpgradeQuery.IsLegendaryType).ToList();
+            var first = candidates[twin.Below(11)];
+            candidates.Remove(first);
+            var second = candidates[twin.Below(10)];
+            Assert.Equal([.. TrialUpgradeQuery.GetMetaData(first)!.combination_types, .. TrialUpgradeQuery.GetMetaData(second)!.combination_types],
+                run.DisabledUpgradeTypes());
+        }
+    }
+
+    [Fact]
+    public void EachOfferAndGoodDrawsItsTypeFromThoseLeftAndThenItsQuality()
+    {
+        foreach (var seed in new[] { 3, 7, 12 })
+        {
+            var run = new TrialBattleData(1) { AncientCoins = 500 };
+            (Dice.Rules, var twin) = (new Dice(seed), new Dice(seed));
+            var choice = World.Scene.Add(new TrialUpgradeCanvas());
+            choice.SetUp(run, () => { }, 0);
+            var store = World.Scene.Add(new TrialStoreCanvas());
+            store.SetUp(4, run, 0, () => { }, Wall);
+
+            var candidates = TrialUpgradeCanvas.CandidateUpgradeTypes(run);
+            var goods = candidates.Concat(TrialUpgradeQuery.Types(TrialUpgradeQuery.IsStoreType)).ToList();
+            Assert.Equal(Expected(candidates), UiQuery.All<TrialUpgradeButton>(choice).Select(offer => offer.Type));
+            Assert.Equal(Expected(goods), UiQuery.All<TrialUpgradeButton>(store).Select(offer => offer.Type));
+            choice.Destroy();
+            store.Destroy();
+
+            // A boss deepens what was taken first; the rest of the pool follows it.
+            run.Upgrade(匕首, 0.5f);
+            var gift = World.Scene.Add(new TrialRandomUpgradeCanvas());
+            var pool = TrialUpgradeCanvas.CandidateUpgradeTypes(run).FindAll(TrialUpgradeQuery.IsCombinationType).OrderBy(type => type != 匕首).ToList();
+            var first = pool[twin.Below(pool.Count)];
+            gift.SetUp(run, () => { }, 0);
+            Assert.Equal(first, UiQuery.All<TrialUpgradeButton>(gift)[0].Type);
+            gift.Destroy();
+
+            List<TrialUpgradeType> Expected(List<TrialUpgradeType> pool)
+            {
+                List<TrialUpgradeType> drawn = [];
+                for (var i = 0; i < 3; i++)
+                {
+                    drawn.Add(pool[twin.Below(pool.Count)]);
+                    pool.Remove(drawn[^1]);
+                    twin.Below(100);
+                }
+                return drawn;
+            }
+        }
+    }
+
+    [Fact]
+    public void EachBlocksBossIsTheFirstCandidateOnADrawBelowAHalf()
+    {
+        foreach (var seed in new[] { 1, 2, 5, 9 })
+        {
+            (Dice.Rules, var twin) = (new Dice(seed), new Dice(seed));
+            var bosses = TrialEnemyBuilder.BuildWaves(3).Select(wave => wave.boss_meta_data?.enemy_index).OfType<EnemyIndex>();
+            var expected = TrialEnemyBuilder.Bosses.Select(pair => pair[twin.Value() < 0.5f ? 0 : 1]);
+            Assert.Equal(expected, bosses);
+        }
     }
 
     [Fact]

@@ -20,13 +20,16 @@ public sealed partial class BattleField
             post.SetHero(hero);
     }
 
+    private static readonly Func<BossHealthButton> boss_health_button_pf = () => new BossHealthButton();
+    private static readonly Func<WorldBossHealthButton> world_boss_health_button_pf = () => new WorldBossHealthButton();
+
     private void AddBossBar(Enemy boss)
     {
         void Inspect() => ShowEnemyDetails(boss);
         if (battle_field_manager.EnemyBuilder is IDamageGoal builder)
-            boss_health_button_background.Add(new WorldBossHealthButton()).SetupBoss(builder, boss, Inspect);
+            boss_health_button_background.Add(world_boss_health_button_pf()).SetupBoss(builder, boss, Inspect);
         else
-            boss_health_button_background.Add(new BossHealthButton()).SetupBoss(boss, Inspect);
+            boss_health_button_background.Add(boss_health_button_pf()).SetupBoss(boss, Inspect);
     }
 
     private void ClearBossHealbars() => boss_health_button_background.DestroyChildren();

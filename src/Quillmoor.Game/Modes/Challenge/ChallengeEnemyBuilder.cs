@@ -40,15 +40,15 @@ public partial class ChallengeEnemyBuilder : WaveEnemyBuilder
 
     public virtual StageData CreateStage(int stage)
     {
-        var made = CreateStageHelper(stage);
+        var sd = CreateStageHelper(stage);
         var (health, damage) = (HealthDifficulty(stage), DamageDifficulty(stage));
-        foreach (var record in made.waves.SelectMany(wave => wave.Records).Distinct())
+        foreach (var record in sd.waves.SelectMany(wave => wave.Records).Distinct())
         {
             record.Ranked(record.enemy_type);
             record.攻击力 *= damage;
             record.生命 = (long)(record.生命 * health);
         }
-        return made;
+        return sd;
     }
 
     protected override void AddEnemyHelper(Enemy enemy)

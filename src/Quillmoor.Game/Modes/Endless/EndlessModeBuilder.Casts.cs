@@ -46,7 +46,7 @@ public partial class EndlessModeBuilder
             new(E.Harpy, 0.8f, 1.3f, 0.18f, 0.18f, 0.44f, 0.2f, [抵抗撕裂伤害]),
             new(E.Reptile, 1.45f, 0.7f, 0.35f, 0.35f, 0.1f, 0.2f, [抵抗撕裂伤害]),
             new(E.FemaleNagaRed, 1, 1, 0.27f, 0.27f, 0.26f, 0.2f, [抵抗撕裂伤害]),
-            new(E.MaleNagaRed, 1, 1.2f, 0.3f, 0.35f, 0.35f, 0.2f, [抵抗撕裂伤害]) { Attack = 1 / 3f, AttackInterval = 1 },
+            new(E.MaleNagaRed, 1, 1.2f, 0.3f, 0.35f, 0.35f, 0.2f, [抵抗撕裂伤害]) { AttackDivisor = 3, AttackInterval = 1 },
             new(E.TheHeartHoarder, 1, 0.5f, 0.5f, 0.3f, 0.4f, 0.2f, [抵抗撕裂伤害]),
         ],
         [Type.抵抗穿刺] =
@@ -73,6 +73,9 @@ public partial class EndlessModeBuilder
         EnemyAttributeType[] Boosts)
     {
         public float Attack { get; init; } = 1;
+
+        /// <summary>Divides rather than multiplies by a third, which would round otherwise.</summary>
+        public float AttackDivisor { get; init; } = 1;
         public float AttackInterval { get; init; } = EnemyMetaData.default_attack_interval;
     }
 }

@@ -40,8 +40,11 @@ public partial class EndlessModeBuilder
 
     static float Accumulated(int stage, Func<EndlessDifficulty, float> increase)
     {
+        // Summed in single precision, as the rest of the curve is; a sum of floats would be taken in double.
         var steps = StepsUpTo(stage);
-        var ends = steps.Skip(1).Select(next => next.stage).Append(stage);
-        return steps.Zip(ends, (step, end) => increase(step) * (end - step.stage)).Sum();
+        var sum = 0f;
+        for (var i = 0; i < steps.Count; i++)
+            sum += increase(steps[i]) * ((i + 1 < steps.Count ? steps[i + 1].stage : stage) - steps[i].stage);
+        return sum;
     }
 }

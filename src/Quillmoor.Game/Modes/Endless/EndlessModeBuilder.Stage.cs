@@ -48,7 +48,7 @@ public partial class EndlessModeBuilder
         return new EnemyMetaData(kind.Index)
         {
             生命 = kind.Health == 1 ? health : (long)(health * kind.Health),
-            攻击力 = attack * kind.Attack,
+            攻击力 = attack * kind.Attack / kind.AttackDivisor,
             攻击间隔 = kind.AttackInterval,
             移动速度 = MoveSpeed(kind.Speed),
             物理防御 = kind.PhysicalDefence + defence,

@@ -15,10 +15,14 @@ public abstract class TieredInstanceBuilder : BaseEnemyBuilder
 
     public int instance_level = 1;
 
-    Tier[] tiers = [];
+    /// <summary>What is still to come of each tier, and the record that all of a tier's spawns share.</summary>
+    protected int level_1_count, level_2_count, level_3_count, level_4_count;
+
+    protected EnemyMetaData? level1_meta_data, level2_meta_data, level3_meta_data, level4_meta_data;
+
     float build_timer = build_interval - 1;
 
-    /// <summary>The enemies of a tier that are still to come. They share one record, which takes any of the kinds for each spawn.</summary>
+    /// <summary>One tier of a level: how many come, the record they share and the kinds it takes in turn.</summary>
     public sealed record Tier(EnemyMetaData Record, EnemyIndex[] Kinds)
     {
         public int Count { get; set; }
@@ -54,19 +58,45 @@ public abstract class TieredInstanceBuilder : BaseEnemyBuilder
         }.Ranked(strength.Rank), Kinds[tier]) { Count = counts[tier] }),
     ];
 
-    protected virtual void AddEnemyHelper(Enemy enemy) => AddEnemy(enemy);
+    protected void AddEnemyHelper(Enemy enemy)
+    {
+        enemy.AddOnDestroyAction(PostEnemyDeath);
+        AddEnemy(enemy);
+    }
+
+    /// <summary>What a kill yields. Nothing, unless the mode says so.</summary>
+    protected virtual void PostEnemyDeath(Enemy enemy) { }
 
     /// <summary>Runs once, when all are dead and the loot is in.</summary>
     protected virtual void OnCleared() => BattleDone();
 
-    protected override void OnStart() => tiers = CreateTiers();
+    protected override void OnStart()
+    {
+        var tiers = CreateTiers();
+        (level1_meta_data, level2_meta_data, level3_meta_data, level4_meta_data) = (tiers[0].Record, tiers[1].Record, tiers[2].Record, tiers[3].Record);
+        (level_1_count, level_2_count, level_3_count, level_4_count) = (tiers[0].Count, tiers[1].Count, tiers[2].Count, tiers[3].Count);
+    }
 
     protected override void OnFrame()
     {
-        if (Array.Exists(tiers, tier => tier.Count > 0))
+        if (level_1_count > 0 || level_2_count > 0 || level_3_count > 0 || level_4_count > 0)
             BuildWhenDue();
         else if (!build_done && build_enemies.Count == 0 && dropped_objs.Count == 0)
             OnCleared();
+    }
+
+    /// <summary>Spawns one of the tier (1 to 4), in a kind of the tier drawn anew for each.</summary>
+    public void BuildEnemy(int tier)
+    {
+        var record = (tier switch { 1 => level1_meta_data, 2 => level2_meta_data, 3 => level3_meta_data, _ => level4_meta_data })!;
+        var kinds = Kinds[tier - 1];
+        if (kinds.Length > 1)
+            record.enemy_index = Dice.Rules.Pick(kinds);
+        var enemy = CreateEnemy(record);
+        if (tier == 4)
+            enemy.SpriteRenderer.Object.LocalScale *= BossScale;
+        enemy.Position = tier == 4 ? MiddleStartPosition(enemy) : CreateRandomEnemyStartPosition(enemy);
+        AddEnemyHelper(enemy);
     }
 
     void BuildWhenDue()
@@ -76,20 +106,29 @@ public abstract class TieredInstanceBuilder : BaseEnemyBuilder
             return;
 
         build_timer -= build_interval;
-        var mixed = tiers[..^1];
-        var draw = Dice.Rules.Below(mixed.Sum(tier => tier.Count));
-        BuildEnemy(mixed.FirstOrDefault(tier => (draw -= tier.Count) < 0, tiers[^1]));
+        var tier = DrawTier();
+        BuildEnemy(tier);
+        CountOf(tier)--;
     }
 
-    void BuildEnemy(Tier tier)
+    /// <summary>Each of the first three by its share of what is left, the elites counted first; the bosses after all of them.</summary>
+    int DrawTier()
     {
-        tier.Count--;
-        tier.Record.enemy_index = Dice.Rules.Pick(tier.Kinds);
-        var enemy = CreateEnemy(tier.Record);
-        var isBoss = enemy.EnemyType == EnemyType.Boss;
-        if (isBoss)
-            enemy.SpriteRenderer.Object.LocalScale *= BossScale;
-        enemy.Position = isBoss ? MiddleStartPosition(enemy) : CreateRandomEnemyStartPosition(enemy);
-        AddEnemyHelper(enemy);
+        var mixed = level_1_count + level_2_count + level_3_count;
+        if (mixed == 0)
+            return 4;
+        var draw = Dice.Rules.Below(mixed);
+        return draw < level_3_count ? 3 : draw < level_3_count + level_2_count ? 2 : 1;
+    }
+
+    ref int CountOf(int tier)
+    {
+        switch (tier)
+        {
+            case 1: return ref level_1_count;
+            case 2: return ref level_2_count;
+            case 3: return ref level_3_count;
+            default: return ref level_4_count;
+        }
     }
 }

@@ -15,7 +15,9 @@ public sealed class L_lwbk_rcnd
 
     public static L_lwbk_rcnd? GetLwbkData(int gk) => lwbkDict.Find(gk);
 
-    public float GetLevelRatio() => Add / Scaled.One;
+    public float levelValueRatio => Add / Scaled.One;
+
+    public float GetLevelRatio() => levelValueRatio;
 
     public Dictionary<int, int> GetRewardDict() => itemDict;
 
@@ -41,7 +43,9 @@ public sealed class L_lwbk_lxtznd
 
     public static L_lwbk_lxtznd? GetDataByTime(int time) => lwbkTimeDict.Value.GetValueOrDefault(time);
 
-    public float GetLevelRatio() => Add / Scaled.One;
+    public float levelValueRatio => Add / Scaled.One;
+
+    public float GetLevelRatio() => levelValueRatio;
 }
 
 /// <summary>The weights by which a run's enemy enhancements are drawn. The texts are only for whoever edits the table.</summary>
@@ -54,7 +58,20 @@ public sealed class L_lwbk_gwqh
     public string Txt { get; init; } = "";
     public float Pro { get; init; }
 
-    public static IReadOnlyList<L_lwbk_gwqh> GetDataList() => lwbkDict.Rows;
+    /// <summary>In the order of the file.</summary>
+    static IReadOnlyList<L_lwbk_gwqh> lwbkList => lwbkDict.Rows;
 
-    public float GetProbability() => Pro / Scaled.One;
+    public float probability => Pro / Scaled.One;
+
+    public static IReadOnlyList<L_lwbk_gwqh> GetDataList() => lwbkList;
+
+    public static float GetTotalProbability()
+    {
+        var total = 0f;
+        foreach (var row in lwbkList)
+            total += row.probability;
+        return total;
+    }
+
+    public float GetProbability() => probability;
 }

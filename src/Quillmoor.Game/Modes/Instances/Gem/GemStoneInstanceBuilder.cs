@@ -38,17 +38,11 @@ public sealed class GemStoneInstanceBuilder : TieredInstanceBuilder
 
     public override Tier[] CreateTiers() => CreateTiers(BasicHealth(instance_level), BasicDamage(instance_level), GolemsOf(instance_level));
 
-    protected override void AddEnemyHelper(Enemy enemy)
-    {
-        enemy.AddOnDestroyAction(PostEnemyDeath);
-        AddEnemy(enemy);
-    }
-
     static int[] GolemsOf(int level) => golems.ElementAtOrDefault(level - 1) ?? [0, 0, 0, 0];
 
     static EnemyIndex[] Colours(EnemyIndex blue) => [blue, blue + 1, blue + 2, blue + 3];
 
-    void PostEnemyDeath(Enemy golem)
+    protected override void PostEnemyDeath(Enemy golem)
     {
         if (golem.CurrentHealth <= 0 && Budget.TakeServerItem(1, true, EnemyType.Normal) is not ItemID.InvalidItemID and var gem)
             AwardItem(golem.Position, gem, 1);

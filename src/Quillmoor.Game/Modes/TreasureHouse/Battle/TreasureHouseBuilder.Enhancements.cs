@@ -39,26 +39,40 @@ public sealed partial class TreasureHouseBuilder
         static string Percent(float value) => (value * 100).ToText("0.#") + "%";
     }
 
-    /// <summary>Draws by weight. Leaving out what is already drawn gives the odds of drawing again, and cannot hang.</summary>
-    private static L_lwbk_gwqh GetRandomTHEnemyAttrType(List<L_lwbk_gwqh> rows)
+    /// <summary>A type drawn by the weights of the table, in its order.</summary>
+    private static THEnemyAttrType GetRandomTHEnemyAttrType(float total)
     {
-        var roll = Dice.Rules.Range(0, rows.Sum(row => row.GetProbability()));
-        return rows.Find(row => (roll -= row.GetProbability()) < 0) ?? rows[^1];
+        var rows = L_lwbk_gwqh.GetDataList();
+        var roll = Dice.Rules.Range(0, total);
+        var sum = 0f;
+        foreach (var row in rows)
+        {
+            sum += row.probability;
+            if (roll < sum)
+                return (THEnemyAttrType)row.Id;
+        }
+        return (THEnemyAttrType)rows[^1].Id;
     }
 
     private void ShowAndSelecteAttributes()
     {
         Pause();
-        List<L_lwbk_gwqh> rows = [.. L_lwbk_gwqh.GetDataList().Where(row => row.GetProbability() > 0)];
+        var total = L_lwbk_gwqh.GetTotalProbability();
+
+        // Drawn again until new. A table with fewer types that can come than that stops at those it has.
+        var possible = L_lwbk_gwqh.GetDataList().Where(row => row.probability > 0).Select(row => row.Id).Distinct().Count();
+        List<THEnemyAttrType> types = [];
         List<string> drawn = [];
-        while (drawn.Count < EnhancementCount && rows.Count > 0)
+        while (drawn.Count < Math.Min(EnhancementCount, possible))
         {
-            var row = GetRandomTHEnemyAttrType(rows);
-            rows.Remove(row);
-            drawn.Add(CreateEnemyAttr((THEnemyAttrType)row.Id));
+            var type = GetRandomTHEnemyAttrType(total);
+            if (types.Contains(type))
+                continue;
+            types.Add(type);
+            drawn.Add(CreateEnemyAttr(type));
         }
 
-        World.Scene.Add(new TreasureHouseAttrsCanvas()).SetUp(new UpgradePicks(this, battle_data, OnPicked).PopupUpgradeCanvas,
+        World.Scene.Add(attrs_canvas_pf()).SetUp(PopupUpgradeCanvas,
             drawn.ElementAtOrDefault(0) ?? "", drawn.ElementAtOrDefault(1) ?? "", drawn.ElementAtOrDefault(2) ?? "");
     }
 

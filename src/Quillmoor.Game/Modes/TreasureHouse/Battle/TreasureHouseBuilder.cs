@@ -4,10 +4,19 @@ namespace Quillmoor.Game.Modes;
 public sealed partial class TreasureHouseBuilder : WaveEnemyBuilder
 {
     public const int WaveCount = 10;
+    public const int upgrade_count = 5;
     private const float wave_interval = 3;
+
+    private static readonly Func<TreasureHouseAttrsCanvas> attrs_canvas_pf = () => new TreasureHouseAttrsCanvas();
+    private static readonly Func<TreasureHouseUpgradeCanvas> upgrade_canvas_pf = () => new TreasureHouseUpgradeCanvas();
 
     /// <summary>The level of the first wave.</summary>
     public int level = 1;
+
+    private bool started, is_battle_done;
+
+    // Nothing spawns until the picks have set the clock.
+    public TreasureHouseBuilder() => build_time = int.MinValue;
 
     public TreasureBattleData battle_data { get; } = new();
 
@@ -25,42 +34,71 @@ public sealed partial class TreasureHouseBuilder : WaveEnemyBuilder
         ShowLevelAndWave();
         ShowAndSelecteAttributes();
         waves = BuildWaves(level);
-
-        // Nothing spawns until the picks have set the clock.
-        build_time = int.MinValue;
+        started = true;
     }
+
+    public void PopupUpgradeCanvas() => World.Scene.Add(upgrade_canvas_pf()).SetUp(battle_data, AfterSelectUpgrade);
+
+    /// <summary>After each pick the next, until the last lets the run begin.</summary>
+    public void AfterSelectUpgrade()
+    {
+        if (battle_data.UpgradeCount() < upgrade_count)
+        {
+            PopupUpgradeCanvas();
+            return;
+        }
+
+        Resume();
+        build_time = -wave_interval;
+        After(0.5f, ShowWaveText);
+        UpdateUpgradeAttrs();
+    }
+
+    public void UpdateUpgradeAttrs() => battle_data.Apply(battle_field_manager, city_wall);
 
     protected override void OnFrame()
     {
-        if (waves.Count > 0 && CurrentWave.BuildDone() && build_enemies.Count == 0)
-            EndWave();
-        if (waves.Count > 0 && !CurrentWave.BuildDone())
-            SpawnWhenDue();
+        if (!started)
+            return;
+
+        if (waves.Count == 0)
+        {
+            if (build_enemies.Count == 0 && !is_battle_done)
+            {
+                is_battle_done = true;
+                Budget.TreasureHousePassWave = wave_number - 1;
+                BattleDone();
+            }
+            return;
+        }
+
+        if (CurrentWave.BuildDone())
+        {
+            if (build_enemies.Count > 0 || !EndWave())
+                return;
+        }
+        SpawnWhenDue();
     }
 
-    private void OnPicked()
-    {
-        build_time = -wave_interval;
-        After(0.5f, ShowWaveText);
-    }
-
-    private void EndWave()
+    /// <summary>Returns whether another wave follows.</summary>
+    private bool EndWave()
     {
         waves.RemoveAt(0);
         DropWaveReward(WaveLevel);
         Budget.TreasureHousePassWave = wave_number - 1;
         if (waves.Count == 0)
-        {
-            BattleDone();
-            return;
-        }
+            return false;
 
         // The clock still holds the boss's wait, so the next wave begins with a rush.
         wave_number++;
         build_time -= wave_interval;
-        After(2, ShowLevelAndWave);
-        After(2, EndOfWave);
+        After(2, () =>
+        {
+            ShowLevelAndWave();
+            EndOfWave();
+        });
         After(3, ShowWaveText);
+        return true;
     }
 
     private void DropWaveReward(int level)

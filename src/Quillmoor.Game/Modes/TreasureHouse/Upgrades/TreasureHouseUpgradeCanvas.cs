@@ -10,15 +10,26 @@ public sealed partial class TreasureHouseUpgradeCanvas : UpgradeScreen
     public void SetUp(TreasureBattleData battle_data, Action on_disable_action)
     {
         this.on_disable_action = on_disable_action;
-        message.Text = $"选择一项升级，剩余<color=#209020>{UpgradePicks.upgrade_count - battle_data.UpgradeCount()}</color>次";
+        message.Text = $"选择一项升级，剩余<color=#209020>{TreasureHouseBuilder.upgrade_count - battle_data.UpgradeCount()}</color>次";
         BuildUpgradeOptions(battle_data);
     }
 
+    private static readonly Func<TreasureHouseUpgradeButton> upgrade_button_pf = () => new TreasureHouseUpgradeButton();
+
+    private readonly List<TreasureHouseUpgradeButton> upgrade_buttons = [];
+
+    /// <summary>Three different kinds: each drawn from those left, and its quality after it.</summary>
     private void BuildUpgradeOptions(TreasureBattleData battle_data)
     {
-        foreach (var type in Dice.Rules.Draw(TreasureHouseUpgradeQuery.meta_datas.Select(row => row.type), OfferCount))
+        content.DestroyChildren();
+        var candidates = TreasureHouseUpgradeQuery.Types().ToList();
+        for (var i = 0; i < OfferCount; i++)
         {
-            var (option, quality) = (content.Add(new TreasureHouseUpgradeButton().Tall(CardHeight)), RandomQuality());
+            var option = content.Add(upgrade_button_pf().Tall(CardHeight));
+            upgrade_buttons.Add(option);
+            var type = candidates[Dice.Rules.Below(candidates.Count)];
+            candidates.Remove(type);
+            var quality = RandomQuality();
             option.Setup(type, quality, battle_data);
             option.Clicked = () =>
             {

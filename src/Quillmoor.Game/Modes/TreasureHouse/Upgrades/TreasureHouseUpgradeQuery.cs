@@ -20,7 +20,20 @@ public sealed record TreasureHouseUpgradeMetaData(TreasureHouseUpgradeType type,
 }
 
 /// <summary>The picks of one treasure-house run or world-boss challenge.</summary>
-public sealed class TreasureBattleData : UpgradeRecord<TreasureHouseUpgradeType>;
+public sealed class TreasureBattleData : UpgradeRecord<TreasureHouseUpgradeType>
+{
+    /// <summary>Puts the picks into force: the wall's on the wall, the rest on the field, for enemies to come and the heroes.</summary>
+    public void Apply(BattleFieldManager battle_field_manager, CityWall city_wall)
+    {
+        foreach (var type in AllTypes())
+        {
+            if (type == TreasureHouseUpgradeType.城墙加固)
+                city_wall.加固(Value(type));
+            else if (TreasureHouseUpgradeQuery.CreateAttribute(type, Value(type)) is { } attributes)
+                battle_field_manager.AddAuraAttributes(attributes, Constants.Permanent);
+        }
+    }
+}
 
 /// <summary>The catalogue of the upgrades that are picked before a treasure-house run or a world-boss challenge.</summary>
 public static class TreasureHouseUpgradeQuery
@@ -44,6 +57,10 @@ public static class TreasureHouseUpgradeQuery
         new(技能冷却, "技能冷却", 0.1f),
         new(技能连击, "技能连击", 0.24f),
     ];
+
+    /// <summary>The kinds, in the order of their numbers.</summary>
+    public static IEnumerable<TreasureHouseUpgradeType> Types() =>
+        Enum.GetValues<TreasureHouseUpgradeType>().Where(type => type is > TreasureHouseUpgradeType.Start and < TreasureHouseUpgradeType.End);
 
     public static TreasureHouseUpgradeMetaData? GetMetaData(TreasureHouseUpgradeType type) =>
         meta_datas.FirstOrDefault(row => row.type == type);

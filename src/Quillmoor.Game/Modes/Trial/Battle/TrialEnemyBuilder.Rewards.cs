@@ -12,8 +12,8 @@ public sealed partial class TrialEnemyBuilder
     public override void CreateFailedRewards()
     {
         var (rewards, cleared) = (TrialLevelQuery.CreateRepeatPassRewards(stage_number), wave_number - 1);
-        if (cleared > 0)
-            GainCoin(cleared * (rewards.coins / total_wave_count));
+        if (cleared * (rewards.coins / total_wave_count) is not 0 and var coins)
+            GainCoin(coins);
         GainExprience(cleared * (rewards.exprience / total_wave_count));
     }
 

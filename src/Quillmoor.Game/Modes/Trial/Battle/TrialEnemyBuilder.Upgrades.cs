@@ -80,26 +80,30 @@ public sealed partial class TrialEnemyBuilder
         city_wall.about_to_fail_action = null;
     }
 
-    private void PopupUpgradeCanvas() => PauseFor<TrialUpgradeCanvas>()
+    private static readonly Func<TrialUpgradeCanvas> trial_upgrade_canvas_pf = () => new TrialUpgradeCanvas();
+    private static readonly Func<TrialStoreCanvas> trial_store_canvas_pf = () => new TrialStoreCanvas();
+    private static readonly Func<TrialRandomUpgradeCanvas> random_upgrade_canvas_pf = () => new TrialRandomUpgradeCanvas();
+
+    private void PopupUpgradeCanvas() => PauseFor(trial_upgrade_canvas_pf)
         ?.SetUp(battle_data, wave_number % StoreInterval == 1 ? PopupTrialStore : AfterSelectUpgrade, QualityReduction);
 
     private void PopupTrialStore() =>
-        PauseFor<TrialStoreCanvas>()?.SetUp(wave_number, battle_data, QualityReduction, AfterSelectUpgrade, city_wall);
+        PauseFor(trial_store_canvas_pf)?.SetUp(wave_number, battle_data, QualityReduction, AfterSelectUpgrade, city_wall);
 
     private void PopupRandomUpgradeCanvas()
     {
-        PauseFor<TrialRandomUpgradeCanvas>()?.SetUp(battle_data, AfterRandomUpgrade, QualityReduction);
+        PauseFor(random_upgrade_canvas_pf)?.SetUp(battle_data, AfterRandomUpgrade, QualityReduction);
         AudioManager.PlayRewardAudio();
     }
 
     /// <summary>Opens a screen over the paused battle, unless the wall has fallen while the screen was due.</summary>
-    private T? PauseFor<T>() where T : TrialScreen, new()
+    private T? PauseFor<T>(Func<T> screen) where T : TrialScreen
     {
         if (city_wall.health <= 0)
             return null;
 
         Pause();
-        return World.Scene.Add(new T());
+        return World.Scene.Add(screen());
     }
 
     private void AfterRandomUpgrade()
@@ -110,9 +114,10 @@ public sealed partial class TrialEnemyBuilder
 
     private void AfterSelectUpgrade()
     {
-        AfterRandomUpgrade();
+        Resume();
         build_time = -WavePause;
         After(0.3f, () => PopupWaveText(wave_number, total_wave_count));
         After(WavePause, () => SetWaveText(wave_number, total_wave_count));
+        UpdateUpgradeAttrs();
     }
 }

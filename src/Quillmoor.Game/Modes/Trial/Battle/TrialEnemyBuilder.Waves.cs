@@ -82,7 +82,7 @@ public sealed partial class TrialEnemyBuilder
         if (place >= BlockLength - 1)
             wave.elite_meta_data = Record(block.Elite).Ranked(EnemyType.Elite);
         if (place == BlockLength)
-            wave.boss_meta_data = Record(Dice.Rules.Pick(block.Bosses)).Ranked(EnemyType.Boss);
+            wave.boss_meta_data = Record(block.Bosses[Dice.Rules.Chance(0.5f) ? 0 : 1]).Ranked(EnemyType.Boss);
         return wave;
 
         EnemyMetaData Record(Kind kind) => new(kind.Index)

@@ -56,9 +56,9 @@ public sealed partial class TrialEnemyBuilder
             if (message is not MsgE击中目标 hit)
                 return;
 
-            // The factor is in the damage already; taking it twice is the balance that players know. The blast ends with its clip.
+            // The factor is in the damage already; taking it twice is the balance that players know.
             var blast = WallWeapon.Arm<PersistentDamageItem>(
-                hit.damage_data.battle_field_manager, "DamageItems/LightningShieldStrike", DamageType.闪电, damage * 电磁爆伤害);
+                hit.damage_data.battle_field_manager, "DamageItems/LightningShieldStrike", DamageType.闪电, damage * 电磁爆伤害, register: false);
             (blast.Position, blast.duration) = (hit.enemy.Position, 1000);
         }
     }
@@ -98,7 +98,7 @@ public sealed partial class TrialEnemyBuilder
 
     public sealed class 匕首Controllor(BattleFieldManager field) : WallWeapon(field, 匕首间隔)
     {
-        private const float BouncePause = 0.08f;
+        private const float BouncePause = 0.08f, BounceSpeed = 7;
 
         private float dagger_damage;
 
@@ -114,8 +114,10 @@ public sealed partial class TrialEnemyBuilder
             if (bouncesLeft > 0)
                 dagger.data.attributes.Add(new Attr匕首弹跳(this, bouncesLeft - 1));
             Throw(dagger, from.Position + new Vector2(0, from.Box.Size.Y * 2 / 3), next);
-            dagger.Object.Hide();
-            dagger.CallLater(BouncePause, dagger.Object.Show);
+
+            // It waits, unseen and still, before it flies on.
+            (dagger.speed, dagger.Object.Active) = (0, false);
+            dagger.CallLater(BouncePause, () => (dagger.speed, dagger.Object.Active) = (BounceSpeed, true));
         }
 
         protected override void Fire(Enemy target)

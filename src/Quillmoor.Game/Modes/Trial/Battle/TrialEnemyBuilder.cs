@@ -54,14 +54,19 @@ public sealed partial class TrialEnemyBuilder() : WaveEnemyBuilder(new Colour(1,
 
     protected override void OnFrame()
     {
-        var isClear = build_enemies.Count == 0 && dropped_objs.Count == 0;
-        if (waves.Count > 0 && !CurrentWave.BuildDone())
-            SpawnWhenDue();
-        else if (isClear && waves.Count > 0)
-            EndWave();
-        else if (isClear && !掉落过关奖励)
+        if (waves.Count > 0)
+        {
+            if (!CurrentWave.BuildDone())
+                SpawnWhenDue();
+            else if (build_enemies.Count == 0 && dropped_objs.Count == 0)
+                EndWave();
+            return;
+        }
+
+        // The end waits for every drop, the rewards of the pass too.
+        if (build_enemies.Count == 0 && !掉落过关奖励)
             DropPassRewards();
-        else if (isClear && !is_battle_done)
+        if (build_enemies.Count == 0 && !is_battle_done && 掉落过关奖励 && dropped_objs.Count == 0)
         {
             is_battle_done = true;
             BattleDone();

@@ -18,7 +18,8 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
         TrialEnemyBuilder.HeroesTotalDamage(field) * ratio + TrialEnemyBuilder.BaseHealth(stage) * TrialUpgradeQuery.固定伤害比例 * ratio;
 
     /// <summary>A damage item of no hero's, which neither misses nor meets a defence.</summary>
-    public static T Arm<T>(BattleFieldManager? field, string path, DamageType type, float damage) where T : DamageItem
+    /// <param name="register">Whether the field clears it away after the battle; a blast ends with its clip by itself.</param>
+    public static T Arm<T>(BattleFieldManager? field, string path, DamageType type, float damage, bool register = true) where T : DamageItem
     {
         var item = DamageItem.Create<T>(path);
         item.data = new DamageData { battle_field_manager = field, 准确率 = Certain, 类型伤害 = { [(int)type] = damage } };
@@ -26,7 +27,8 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
             item.data.忽略物理防御 = Certain;
         else
             item.data.忽略魔法防御 = Certain;
-        field?.AddDamageItem(item);
+        if (register)
+            field?.AddDamageItem(item);
         return item;
     }
 

@@ -18,7 +18,7 @@ public sealed class TrialRandomUpgradeCanvas : TrialScreen
     public void SetUp(TrialBattleData battle_data, Action on_disable_action, float quality_reduction)
     {
         (this.battle_data, this.on_disable_action, this.quality_reduction) = (battle_data, on_disable_action, quality_reduction);
-        BuildRandomUpgrades();
+        BuildRandomUpgrades(battle_data, quality_reduction);
         message.Text = $"击败Boss获得{random_count}项随机升级";
         if (IsAuto)
             AutoClose();
@@ -27,14 +27,16 @@ public sealed class TrialRandomUpgradeCanvas : TrialScreen
     private void AutoClose() => AfterReal(AutoPause, Close);
 
     /// <summary>It deepens what the player has chosen, and turns to other upgrades only when there is too little of that.</summary>
-    private void BuildRandomUpgrades()
+    private void BuildRandomUpgrades(TrialBattleData battle_data, float quality_reduction)
     {
+        content.DestroyChildren();
         var open = TrialUpgradeCanvas.CandidateUpgradeTypes(battle_data).FindAll(TrialUpgradeQuery.IsCombinationType);
-        var taken = open.FindAll(type => battle_data.Level(type) > 0);
-        var pool = taken.Count < random_count ? open : taken;
+        var pool = open.FindAll(type => battle_data.Level(type) > 0);
+        if (pool.Count < random_count)
+            pool.AddRange(open.FindAll(type => battle_data.Level(type) == 0));
         for (var i = 0; i < random_count && pool.Count > 0; i++)
         {
-            var grant = Offer(content, Dice.Rules.Pick(pool));
+            var grant = Offer(content, pool[Dice.Rules.Below(pool.Count)], battle_data, quality_reduction);
             grant.Interactable = false;
             battle_data.Upgrade(grant.Type, grant.Value);
             pool.RemoveAll(battle_data.IsFull);

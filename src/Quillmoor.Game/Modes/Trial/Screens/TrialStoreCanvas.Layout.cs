@@ -16,8 +16,8 @@ public sealed partial class TrialStoreCanvas
             price_content,
             new Row(padding: (0, 12, 0, 0))
             {
-                DetailsButton(),
-                refresh_button.OnClick(Refresh),
+                upgrade_details_button,
+                refresh_button.OnClick(() => Refresh(battle_data, quality_reduction)),
                 message.Coloured(Theme.Muted).Grow(),
                 wave_number_text,
                 Button.Gold("继续战斗").OnClick(Close),

@@ -11,6 +11,8 @@ public sealed partial class TrialStoreCanvas : TrialScreen
     /// <summary>With less than this, before the discount, an automatic run leaves instead of asking for new goods.</summary>
     private const int AutoRefreshCoins = 120;
 
+    private static readonly Func<TrialGoodPrice> price_pf = () => new TrialGoodPrice();
+
     private readonly List<TrialUpgradeButton> upgrade_buttons = [];
     private readonly List<TrialGoodPrice> price_list = [];
     private CityWall city_wall = null!;
@@ -30,22 +32,28 @@ public sealed partial class TrialStoreCanvas : TrialScreen
         (this.battle_data, this.on_disable_action, this.quality_reduction) = (battle_data, on_disable_action, quality_reduction);
         this.city_wall = city_wall;
         wave_number_text.Text = $"接下来: 第{wave_number}/{TrialEnemyBuilder.total_wave_count}波";
-        BuildGoods();
+        BuildGoods(battle_data, quality_reduction);
         if (IsAuto)
-            StartTask(RandomPurchseUpgrade());
+            StartTask(RandomPurchseUpgrade(battle_data));
     }
 
-    private void BuildGoods()
+    /// <summary>Three different goods, each drawn from those left and then given its quality and price.</summary>
+    private void BuildGoods(TrialBattleData battle_data, float quality_reduction)
     {
         good_content.DestroyChildren();
         price_content.DestroyChildren();
+        List<TrialUpgradeType> pool =
+        [
+            .. TrialUpgradeCanvas.CandidateUpgradeTypes(battle_data),
+            .. TrialUpgradeQuery.Types(TrialUpgradeQuery.IsStoreType).Where(type => !battle_data.IsFull(type)),
+        ];
         upgrade_buttons.Clear();
         price_list.Clear();
 
-        var ownGoods = TrialUpgradeQuery.Types(TrialUpgradeQuery.IsStoreType).Where(type => !battle_data.IsFull(type));
-        foreach (var type in Dice.Rules.Draw(TrialUpgradeCanvas.CandidateUpgradeTypes(battle_data).Concat(ownGoods), OfferCount))
+        for (var i = 0; i < OfferCount && pool.Count > 0; i++)
         {
-            var (offer, tag) = (Offer(good_content, type), price_content.Add(new TrialGoodPrice()));
+            var type = TakeRandom(pool);
+            var (offer, tag) = (Offer(good_content, type, battle_data, quality_reduction), price_content.Add(price_pf()));
             tag.Setup(battle_data, BasicPrice(type, offer.Quality));
             (offer.Clicked, offer.Interactable) = (() => Purchase(offer, tag), !IsAuto);
             upgrade_buttons.Add(offer);
@@ -90,10 +98,13 @@ public sealed partial class TrialStoreCanvas : TrialScreen
         }
     }
 
-    private void Refresh()
+    private void Refresh(TrialBattleData battle_data, float quality_reduction)
     {
+        if (battle_data.AncientCoins < RealRefreshCost(battle_data))
+            return;
+
         Pay(RealRefreshCost(battle_data));
-        BuildGoods();
+        BuildGoods(battle_data, quality_reduction);
     }
 
     private void Pay(int coins)
@@ -107,17 +118,23 @@ public sealed partial class TrialStoreCanvas : TrialScreen
         ancient_count.Text = battle_data.AncientCoins.ToString();
         message.Text = $"刷新商品消耗{RealRefreshCost(battle_data)}古老硬币";
         price_list.ForEach(tag => tag.UpdatePriceText());
-        UpdateRefreshButtonEnabled();
+        UpdateRefreshButtonEnabled(battle_data);
     }
 
-    private void UpdateRefreshButtonEnabled() =>
+    private void UpdateRefreshButtonEnabled(TrialBattleData battle_data) =>
         refresh_button.Interactable = !IsAuto && battle_data.AncientCoins >= RealRefreshCost(battle_data);
 
-    private IEnumerable<Wait> RandomPurchseUpgrade()
+    private IEnumerable<Wait> RandomPurchseUpgrade(TrialBattleData battle_data)
     {
         while (true)
         {
             yield return Wait.RealSeconds(0.5f);
+            if (upgrade_buttons.Count != price_list.Count)
+            {
+                Close();
+                yield break;
+            }
+
             foreach (var (i, tag) in price_list.Index().Where(good => good.Item.CanBeBought))
             {
                 Purchase(upgrade_buttons[i], tag);
@@ -127,7 +144,7 @@ public sealed partial class TrialStoreCanvas : TrialScreen
 
             if (battle_data.AncientCoins < (1 - battle_data.GoodDiscount) * AutoRefreshCoins)
                 break;
-            Refresh();
+            Refresh(battle_data, quality_reduction);
         }
 
         yield return Wait.RealSeconds(0.5f);

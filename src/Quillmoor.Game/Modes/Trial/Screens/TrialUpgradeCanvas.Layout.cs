@@ -8,6 +8,6 @@ public sealed partial class TrialUpgradeCanvas
     public TrialUpgradeCanvas() => Frame("选择升级", FullWidth, new Column(gap: 28)
     {
         content,
-        new Row { DetailsButton(), message.Centred().Grow(), refresh_button.OnClick(Refresh) },
+        new Row { upgrade_details_button, message.Centred().Grow(), refresh_button.OnClick(() => Refresh(battle_data, quality_reduction)) },
     });
 }

@@ -8,7 +8,7 @@ public sealed partial class TrialUpgradeCanvas : TrialScreen
 {
     private const int HighPercent = 10, MiddleOrHighPercent = 30;
 
-    private List<TrialUpgradeButton> upgrade_buttons = [];
+    private readonly List<TrialUpgradeButton> upgrade_buttons = [];
 
     /// <summary>The run's basic upgrades that are not full, and the legendary ones whose pair is.</summary>
     public static List<TrialUpgradeType> CandidateUpgradeTypes(TrialBattleData battle_data) =>
@@ -29,7 +29,7 @@ public sealed partial class TrialUpgradeCanvas : TrialScreen
     public void SetUp(TrialBattleData battle_data, Action on_disable_action, float quality_reduction)
     {
         (this.battle_data, this.on_disable_action, this.quality_reduction) = (battle_data, on_disable_action, quality_reduction);
-        BuildUpgradeOptions();
+        BuildUpgradeOptions(battle_data, quality_reduction);
         if (!IsAuto)
             return;
 
@@ -37,11 +37,18 @@ public sealed partial class TrialUpgradeCanvas : TrialScreen
         AfterReal(AutoPause, SelectRandomUpgrade);
     }
 
-    private void BuildUpgradeOptions()
+    /// <summary>Three different offers, each drawn from the candidates left and then given its quality.</summary>
+    private void BuildUpgradeOptions(TrialBattleData battle_data, float quality_reduction)
     {
         content.DestroyChildren();
-        upgrade_buttons = [.. Dice.Rules.Draw(CandidateUpgradeTypes(battle_data), OfferCount).Select(type => Offer(content, type))];
-        upgrade_buttons.ForEach(offer => offer.Clicked = () => Select(offer));
+        upgrade_buttons.Clear();
+        var candidates = CandidateUpgradeTypes(battle_data);
+        for (var i = 0; i < OfferCount && candidates.Count > 0; i++)
+        {
+            var offer = Offer(content, TakeRandom(candidates), battle_data, quality_reduction);
+            offer.Clicked = () => Select(offer);
+            upgrade_buttons.Add(offer);
+        }
         message.Text = $"选择一项升级，剩余刷新次数：{battle_data.RefreshTimes}";
         refresh_button.Interactable = battle_data.RefreshTimes > 0;
 
@@ -49,11 +56,14 @@ public sealed partial class TrialUpgradeCanvas : TrialScreen
         CloseButton.Active = upgrade_buttons.Count == 0;
     }
 
-    private void Refresh()
+    private void Refresh(TrialBattleData battle_data, float quality_reduction)
     {
+        if (battle_data.RefreshTimes <= 0)
+            return;
+
         AudioManager.PlayClickAudio();
         battle_data.RefreshTimes--;
-        BuildUpgradeOptions();
+        BuildUpgradeOptions(battle_data, quality_reduction);
     }
 
     private void Select(TrialUpgradeButton offer)

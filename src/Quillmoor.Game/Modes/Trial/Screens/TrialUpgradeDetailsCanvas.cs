@@ -10,14 +10,17 @@ public sealed class TrialUpgradeDetailsCanvas : Popup
     public TrialUpgradeDetailsCanvas() =>
         Frame("升级详情", width: 1400, height: 920, content: new Column { upgrade_count_text, brief_content.Grow() });
 
-    public static void ShowDetails(TrialBattleData battle_data) => World.Scene.Add(new TrialUpgradeDetailsCanvas()).Setup(battle_data);
+    private static readonly Func<TrialUpgradeDetailsCanvas> detail_canvas_pf = () => new TrialUpgradeDetailsCanvas();
+    private static readonly Func<TrialUpgradeBrief> upgrade_brief_pf = () => new TrialUpgradeBrief();
+
+    public static void ShowDetails(TrialBattleData battle_data) => World.Scene.Add(detail_canvas_pf()).Setup(battle_data);
 
     public void Setup(TrialBattleData battle_data)
     {
         upgrade_count_text.Text = $"已升级次数: {battle_data.UpgradeCount()}";
         brief_content.DestroyChildren();
         foreach (var type in battle_data.AllTypes())
-            brief_content.Add(new TrialUpgradeBrief()).Setup(battle_data, type);
+            brief_content.Add(upgrade_brief_pf()).Setup(battle_data, type);
     }
 }
 

@@ -47,8 +47,13 @@ public sealed class TrialBattleData(int stage_number) : UpgradeRecord<TrialUpgra
     /// <summary>Takes the basic upgrades of two legendary ones out of this run.</summary>
     public void RandomDisabledUpgradeTypes()
     {
-        foreach (var legendary in Dice.Rules.Draw(TrialUpgradeQuery.Types(TrialUpgradeQuery.IsLegendaryType), DisabledPairs))
+        var candidates = TrialUpgradeQuery.Types(TrialUpgradeQuery.IsLegendaryType).ToList();
+        for (var pair = 0; pair < DisabledPairs; pair++)
+        {
+            var legendary = candidates[Dice.Rules.Below(candidates.Count)];
             disabled_upgrade_types.AddRange(TrialUpgradeQuery.GetMetaData(legendary)!.combination_types);
+            candidates.Remove(legendary);
+        }
     }
 
     public bool IsFull(TrialUpgradeType type) => Level(type) >= TrialUpgradeQuery.GetMetaData(type)!.max_level;

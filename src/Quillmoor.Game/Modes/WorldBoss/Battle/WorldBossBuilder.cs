@@ -4,6 +4,12 @@ namespace Quillmoor.Game.Modes;
 public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
 {
     public const int countdown = 60;
+    public const int upgrade_count = 5;
+
+    private static readonly Func<TreasureHouseUpgradeCanvas> upgrade_canvas_pf = () => new TreasureHouseUpgradeCanvas();
+
+    private bool is_battle_done;
+    private readonly TreasureBattleData battle_data = new();
 
     private readonly EnemyAttributeFactory.Attr比例减伤 attr_比例减伤 = new(0);
     private float battle_time;
@@ -51,7 +57,7 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
         if (Data.WorldBossRandom)
         {
             Pause();
-            new UpgradePicks(this, new TreasureBattleData()).PopupUpgradeCanvas();
+            PopupUpgradeCanvas();
         }
 
         stage = Record.WorldBossStage;
@@ -68,9 +74,29 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
     {
         battle_time += GameTime.Delta;
         ShowCountdown(countdown - battle_time);
-        if (battle_time > countdown && !build_done)
+        if (!is_battle_done && battle_time > countdown)
+        {
+            is_battle_done = true;
             BattleDone();
+        }
     }
+
+    public void PopupUpgradeCanvas() => World.Scene.Add(upgrade_canvas_pf()).SetUp(battle_data, AfterSelectUpgrade);
+
+    /// <summary>After each pick the next; the last lets the fight begin.</summary>
+    public void AfterSelectUpgrade()
+    {
+        if (battle_data.UpgradeCount() < upgrade_count)
+        {
+            PopupUpgradeCanvas();
+            return;
+        }
+
+        Resume();
+        UpdateUpgradeAttrs();
+    }
+
+    public void UpdateUpgradeAttrs() => battle_data.Apply(battle_field_manager, city_wall);
 
     private static L_sjboss_ljsh_mb? NearestRow(int stage) => stage < 1 ? null : L_sjboss_ljsh_mb.GetData(stage) ?? NearestRow(stage - 1);
 
