@@ -116,7 +116,7 @@ public sealed class RelicAttributeButton : Button
     public static void SetRelicIcon(Image icon, int relic_level)
     {
         if (relic_level is >= 1 and <= RelicAttributeDetailCanvas.TopLevel)
-            icon.Sprite = Sprite.Load($"Equipments/RelicIcons/Relic{relic_level}");
+            icon.Sprite = Sprite.Load($"Equipments/RelicIcons/Relic{relic_level}", $"Relic{relic_level}");
     }
 
     public void SetUp(EquipmentData data, int hero_rebirth_level)

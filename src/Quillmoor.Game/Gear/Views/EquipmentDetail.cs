@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Gear;
 public sealed partial class EquipmentDetail : Column
 {
     long currentUID;
-    int page, piecesOfSet, heroRebirthLevel;
+    int heroID, page, piecesOfSet, heroRebirthLevel;
     bool lockEnabled;
 
     public enum RatingComparison { None, LessThan, GreaterThan }
@@ -51,7 +51,7 @@ public sealed partial class EquipmentDetail : Column
             return;
         }
 
-        (currentUID, page) = (data.uid, data.Page);
+        (currentUID, page, heroID) = (data.uid, data.Page, data.owner_id);
         (piecesOfSet, heroRebirthLevel, lockEnabled) = (pieces_of_set, hero_rebirh_level, lock_enabled);
         SetupAttribute(data, attribute_view, equipment_attribute_pf, pieces_of_set, hero_rebirh_level);
     }
