@@ -29,7 +29,7 @@ public sealed partial class EquipmentCategoryUI : Widget
         category_buttons.Clear();
         foreach (var (title, start) in kinds)
         {
-            var button = buttons_content.Add(new EquipmentCategoryButton());
+            var button = buttons_content.Add(category_button_pf());
             button.SetText(start, title, UnlockedRatio(start));
             category_buttons.Add(button);
             button.OnClick(() => SwitchToIllustrations(button));
@@ -46,7 +46,7 @@ public sealed partial class EquipmentCategoryUI : Widget
         foreach (var entry in CodexEntries(chosen.start_equipment_id))
         {
             var obtained = found.Contains(entry.equipment_id);
-            var cell = illustrations_content.Add(new IllustrationButton());
+            var cell = illustrations_content.Add(illustration_button_pf());
             cell.SetUp(entry, obtained);
             cell.Interactable = obtained;
             cell.OnClick(() => ShowDetail(entry));

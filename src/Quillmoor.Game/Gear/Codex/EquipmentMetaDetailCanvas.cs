@@ -8,6 +8,7 @@ public sealed class EquipmentMetaDetailCanvas : KeptPopup
     readonly Image quality_icon = new(), equipment_icon = new Image().Padded(14);
     readonly Label equipment_name = Label.Heading(), level = Label.Muted(), hero_class = Label.Muted();
     readonly Column attribute_view = new(gap: 8);
+    readonly Func<EquipmentAttributeUI> attr_ui_pf = () => new EquipmentAttributeUI();
 
     public EquipmentMetaDetailCanvas() => Frame("装备详情", width: 1100, new Column(gap: 24)
     {
@@ -48,10 +49,10 @@ public sealed class EquipmentMetaDetailCanvas : KeptPopup
     {
         attribute_view.DestroyChildren();
         foreach (var attribute in T5BasicAttributes(entry, ReferenceLevel))
-            attribute_view.Add(new EquipmentAttributeUI()).SetUp(attribute, 0);
+            attribute_view.Add(attr_ui_pf()).SetUp(attribute, 0);
         for (var row = 0; row < EquipmentFactory.RandomAttributeCount(entry.quality); row++)
-            attribute_view.Add(new EquipmentAttributeUI()).SetUpUnknownRandomAttr();
+            attribute_view.Add(attr_ui_pf()).SetUpUnknownRandomAttr();
         if (entry.quality == EquipmentQuality.Mythical && entry.mythical_attribute is { } mythical)
-            attribute_view.Add(new EquipmentAttributeUI()).SetUp(EquipmentFactory.CreateMythicalAttribute(mythical, ReferenceLevel), 0);
+            attribute_view.Add(attr_ui_pf()).SetUp(EquipmentFactory.CreateMythicalAttribute(mythical, ReferenceLevel), 0);
     }
 }

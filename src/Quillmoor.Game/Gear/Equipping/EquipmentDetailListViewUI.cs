@@ -7,10 +7,13 @@ public sealed partial class EquipmentDetailListViewUI : KeptPopup
 {
     const string show_overlevel_key = "show_overlevel_equipments";
 
-    readonly List<(EquipmentDetail Row, HashSet<FilterCategory> Categories)> candidates = [];
+    readonly Dictionary<FilterCategory, HashSet<EquipmentDetail>> category_map = [];
+    readonly Dictionary<FilterCategory, FilterEquipmentButton> filter_button_map = [];
     Action<EquipmentSlot>? unequip_action;
     Action<EquipmentData>? equip_action;
+    EquipmentData? current_equipment_data;
     HeroData? hero_data;
+    Action? post_show_overlevel_changed;
     EquipmentSlot currentSlot = EquipmentSlot.End;
 
     public static bool ShowOverlevel() => Preferences.GetInt(show_overlevel_key, 1) == 1;
@@ -33,89 +36,114 @@ public sealed partial class EquipmentDetailListViewUI : KeptPopup
         current_equipped.SetIconButton(Unequip);
     }
 
-    public void ShowDetails(EquipmentData? equipment_data, HeroData hero_data) => ShowSlot(equipment_data?.slot ?? currentSlot, hero_data);
+    public void ShowDetails(EquipmentData? equipment_data, HeroData hero_data)
+    {
+        this.hero_data = hero_data;
+        if (equipment_data is not null)
+            currentSlot = equipment_data.slot;
+        var worn = hero_data.CurrentEquipment(currentSlot);
+        if (worn is null)
+        {
+            ShowEmpty(currentSlot, hero_data);
+            return;
+        }
 
-    public void ShowEmpty(EquipmentSlot slot, HeroData hero_data) => ShowSlot(slot, hero_data);
+        current_equipment_data = worn;
+        SetTitle(currentSlot);
+        current_equipped.SetupWorn(worn, hero_data);
+        var (slot, rating) = (currentSlot, EquipmentRating.Rating(worn, hero_data));
+        ListCandidates(slot, hero_data, rating);
+        post_show_overlevel_changed = () => ListCandidates(slot, hero_data, rating);
+    }
+
+    public void ShowEmpty(EquipmentSlot slot, HeroData hero_data)
+    {
+        (this.hero_data, currentSlot, current_equipment_data) = (hero_data, slot, null);
+        SetTitle(slot);
+        current_equipped.Setup(null, 0, 0, false);
+        ListCandidates(slot, hero_data, 0);
+        post_show_overlevel_changed = () => ListCandidates(slot, hero_data, 0);
+    }
 
     public void Unequip()
     {
-        if (hero_data?.CurrentEquipment(currentSlot) is null)
+        if (current_equipment_data is null)
             return;
         if (PlayerData.Instance.Backpack().IsFull())
             MessageBox.Message("背包已满", "背包已满，无法卸下装备");
         else
-            unequip_action?.Invoke(currentSlot);
+            unequip_action?.Invoke(current_equipment_data.slot);
     }
 
     public void RefreshEquipList()
     {
         if (hero_data is not null)
-            ShowSlot(currentSlot, hero_data);
+            ShowDetails(current_equipment_data, hero_data);
     }
 
-    void ShowSlot(EquipmentSlot slot, HeroData hero)
-    {
-        (currentSlot, hero_data) = (slot, hero);
-        TitleLabel.Text = "装备: <color=#E9D03B>" + EquipmentMetaDataQuery.SlotName(slot);
-        var worn = hero.CurrentEquipment(slot);
-        empty_slot_picture.Sprite = worn is null ? EquipmentSlotButton.EmptyPicture(slot) : null;
-        if (worn is null)
-            current_equipped.Setup(null);
-        else
-            current_equipped.SetupWorn(worn, hero);
+    void SetTitle(EquipmentSlot slot) => TitleLabel.Text = "装备: <color=#E9D03B>" + EquipmentMetaDataQuery.SlotName(slot);
 
-        ListCandidates(hero, EquipmentRating.Rating(worn, hero));
-        ListFilters();
-        Show();
-        equippable_view.Offset = filter_view_content.Offset = 0;
-    }
-
-    void ListCandidates(HeroData hero, float wornRating)
+    void ListCandidates(EquipmentSlot slot, HeroData hero, float current_rating)
     {
         ClearAttributeView(equippable_view_content);
-        candidates.Clear();
         var offered =
-            from piece in PiecesFor(hero, currentSlot)
-            where ShowOverlevel() || AbleToEquip(hero, piece)
+            from piece in PiecesFor(hero, slot)
+            where AbleToEquip(hero, piece) || ShowOverlevel()
             let rating = EquipmentRating.Rating(piece, hero)
             orderby rating descending, piece.Level() descending, piece.Quality() descending
             select (piece, rating);
+        category_map.Clear();
+        for (var category = FilterCategory.All; category < FilterCategory.End; category++)
+            category_map[category] = [];
         foreach (var (piece, rating) in offered)
         {
-            var row = equippable_view_content.Add(new EquipmentDetail(inList: true));
-            row.Setup(piece, lock_enabled: true);
+            var row = equippable_view_content.Add(equippable_item_prefab());
+            row.Setup(piece, 0, 0, true);
             row.SetRatingTextVisible(true, rating,
-                rating < wornRating ? RatingComparison.LessThan
-                : rating > wornRating ? RatingComparison.GreaterThan
+                current_rating > rating ? RatingComparison.LessThan
+                : current_rating < rating ? RatingComparison.GreaterThan
                 : RatingComparison.None);
             Action? equip = AbleToEquip(hero, piece) ? () => equip_action?.Invoke(piece) : null;
             row.SetButton(equip is null ? "等级不足" : "装备", equip);
             row.SetIconButton(equip);
-            candidates.Add((row, CategoriesOf(piece)));
+            foreach (var category in CategoriesOf(piece))
+                category_map[category].Add(row);
         }
+
+        ListFilters();
+        Show();
+        equippable_scroll_bar.Offset = filter_scroll_rect.Offset = 0;
     }
 
     void ListFilters()
     {
         ClearAttributeView(filter_view_content);
-        var group = new ToggleGroup();
-        foreach (var (category, count) in candidates.SelectMany(row => row.Categories).CountBy(it => it).OrderBy(it => it.Key))
+        filter_button_map.Clear();
+        foreach (var (category, rows) in category_map.Where(entry => entry.Value.Count > 0).OrderBy(entry => entry.Key))
         {
-            var tab = filter_view_content.Add(FilterEquipmentButton($"{CategoryToString(category)}({count})"));
-            (tab.Group, tab.IsOn, tab.Clicked) = (group, category == FilterCategory.All, () => FilterByCategory(category));
+            var tab = filter_view_content.Add(filter_button_pf());
+            tab.SetText($"{CategoryToString(category)}({rows.Count})");
+            tab.SetEnabled(category == FilterCategory.All);
+            tab.Clicked = () => FilterByCategory(category);
+            filter_button_map[category] = tab;
         }
     }
 
     void FilterByCategory(FilterCategory category)
     {
-        foreach (var (row, categories) in candidates)
-            row.Active = categories.Contains(category);
-        equippable_view.Offset = 0;
+        foreach (var tab in filter_button_map.Values)
+            tab.SetEnabled(false);
+        filter_button_map[category].SetEnabled(true);
+        foreach (var row in category_map.Values.SelectMany(rows => rows))
+            row.Active = false;
+        foreach (var row in category_map[category])
+            row.Active = true;
+        equippable_scroll_bar.Offset = 0;
     }
 
     void SetShowOverlevel(bool show)
     {
         Preferences.Set(show_overlevel_key, show ? 1 : 0);
-        RefreshEquipList();
+        post_show_overlevel_changed?.Invoke();
     }
 }

@@ -3,18 +3,21 @@ namespace Quillmoor.Game.Gear;
 /// <summary>Asks how the backpack or a warehouse is to be sorted.</summary>
 public sealed class SortMethodUI : Popup
 {
+    readonly Button type_button, quality_button, level_button;
     Action<SortMethod>? action;
 
     public SortMethodUI()
     {
-        Backdrop.Clicked = Close;
+        background_button.Clicked = Close;
         Frame("整理", width: 800, new Row
         {
-            Choice("按类型", "Icons/Hero", SortMethod.SortByType),
-            Choice("按品质", "Icons/Star", SortMethod.SortByQuality),
-            Choice("按等级", "Icons/Exp", SortMethod.SortByLevel),
+            (type_button = Choice("按类型", "Icons/Hero", SortMethod.SortByType)),
+            (quality_button = Choice("按品质", "Icons/Star", SortMethod.SortByQuality)),
+            (level_button = Choice("按等级", "Icons/Exp", SortMethod.SortByLevel)),
         });
     }
+
+    Button background_button => Backdrop;
 
     public enum SortMethod { SortByType, SortByQuality, SortByLevel }
 

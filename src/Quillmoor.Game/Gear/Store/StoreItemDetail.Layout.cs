@@ -4,6 +4,7 @@ public sealed partial class StoreItemDetail
 {
     readonly PieceHeading heading = new();
     readonly ScrollView attribute_view = new();
+    readonly Func<EquipmentAttributeUI> equipment_attribute_pf = () => new EquipmentAttributeUI();
     readonly PriceTag price_tag = new(38);
     readonly CommonButton action_button = new();
     readonly Label tooltip_text = new(colour: Theme.Heading);

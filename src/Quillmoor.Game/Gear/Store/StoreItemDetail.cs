@@ -24,7 +24,7 @@ public sealed partial class StoreItemDetail : KeptPopup
         (TitleLabel.Text, tooltip_background.Active) = ("装备详情", false);
         heading.Setup(data, lock_enabled);
         price_tag.Setup(price, using_diamond);
-        EquipmentDetail.SetupAttribute(data, attribute_view);
+        EquipmentDetail.SetupAttribute(data, attribute_view, equipment_attribute_pf, 0, 0);
     }
 
     /// <summary>The button closes the popup and runs the action; with none it is disabled.</summary>

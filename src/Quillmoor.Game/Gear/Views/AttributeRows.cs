@@ -23,14 +23,16 @@ static class AttributeRow
 public sealed class EquipmentAttributeUI : Widget
 {
     readonly Label quality_text = Label.Value(size: 24).Centred(), description = new("", AttributeRow.TextSize);
-    readonly Image star = new Image("Icons/Star").Sized(34);
     readonly Widget attr_quality;
 
     public EquipmentAttributeUI()
     {
         attr_quality = new Stack { quality_text }.Skinned(Skin.Pill with { Radius = 10 });
-        AttributeRow.Fill(this, new Stack { attr_quality, star }, description);
+        AttributeRow.Fill(this, attr_quality, description);
     }
+
+    /// <summary>Whether the tier is shown; a mythical attribute has none.</summary>
+    public bool TierShown => attr_quality.Active;
 
     public static Colour AttributeCategoryColor(EquipmentAttributeCategory category) => category switch
     {
@@ -61,16 +63,18 @@ public sealed class EquipmentAttributeUI : Widget
     void Fill(string text, EquipmentAttributeCategory category, EquipmentAttributeQuality tier)
     {
         (description.Text, description.Colour) = (text, AttributeCategoryColor(category));
-        star.Active = category == EquipmentAttributeCategory.Mythical;
-        attr_quality.Active = !star.Active;
+        if (category is EquipmentAttributeCategory.Basic or EquipmentAttributeCategory.Additional or EquipmentAttributeCategory.Mythical)
+            attr_quality.Active = category != EquipmentAttributeCategory.Mythical;
         SetupAttrQuality(tier, quality_text);
     }
 }
 
 /// <summary>One opened gem hole.</summary>
-[Template("GUI/Equipment/GemStoneButtonSlot")]
+[Template(TemplatePath)]
 public sealed class GemStoneSlotButton : Widget
 {
+    public const string TemplatePath = "GUI/Equipment/GemStoneButtonSlot";
+
     readonly Image icon = new();
     readonly Label description = new("", AttributeRow.TextSize);
 
@@ -94,13 +98,16 @@ public sealed class GemStoneSlotButton : Widget
 }
 
 /// <summary>The relic attribute, grey until its wearer is reborn.</summary>
-[Template("GUI/Equipment/RelicAttributeButton")]
+[Template(TemplatePath)]
 public sealed class RelicAttributeButton : Button
 {
+    public const string TemplatePath = "GUI/Equipment/RelicAttributeButton";
     public const string RelicColourTag = "<color=#FFB414>";
 
     readonly Image relic_icon = new();
     readonly Label description_text = new("", AttributeRow.TextSize);
+    EquipmentData? equipment_data;
+    int hero_rebirth_level;
 
     public RelicAttributeButton() => AttributeRow.FillPressable(this, relic_icon, description_text);
 
@@ -109,33 +116,41 @@ public sealed class RelicAttributeButton : Button
     public static void SetRelicIcon(Image icon, int relic_level)
     {
         if (relic_level is >= 1 and <= RelicAttributeDetailCanvas.TopLevel)
-            icon.Sprite = Sprite.Load($"Equipments/RelicIcons/Relic{relic_level}");
+            icon.Sprite = Sprite.Load($"Equipments/RelicIcons/Relic{relic_level}", $"Relic{relic_level}");
     }
 
     public void SetUp(EquipmentData data, int hero_rebirth_level)
     {
+        (equipment_data, this.hero_rebirth_level) = (data, hero_rebirth_level);
         var active = RelicAttribute.IsRelicActived(hero_rebirth_level);
         SetRelicIcon(relic_icon, data.RelicLevel);
         relic_icon.Tint = active ? Colour.White : Colour.Grey;
         description_text.Text = RelicAttribute.CreateRelicDescription(hero_rebirth_level, data);
         description_text.Colour = active ? RelicTextColor() : Colour.Grey;
         Clicked = ShowRelicDetail;
+    }
 
-        void ShowRelicDetail() => RelicAttributeDetailCanvas.Show(data, hero_rebirth_level);
+    public void ShowRelicDetail()
+    {
+        if (equipment_data is not null)
+            RelicAttributeDetailCanvas.Show(equipment_data, hero_rebirth_level);
     }
 }
 
 /// <summary>The set that a piece belongs to, green once enough of it is worn.</summary>
-[Template("GUI/Equipment/SetAttributeButton")]
+[Template(TemplatePath)]
 public sealed class SetAttributeButton : Button
 {
+    public const string TemplatePath = "GUI/Equipment/SetAttributeButton";
+
     readonly Image icon = new();
     readonly Label description = new("", AttributeRow.TextSize);
+    readonly Func<SetAttributeDetailsCanvas> details_canvas_pf = () => new SetAttributeDetailsCanvas();
 
     public SetAttributeButton() => AttributeRow.FillPressable(this, icon, description);
 
-    public static void ShowDetails(BaseSetAttribute set_attr, int number_of_pieces) =>
-        World.Scene.Add(new SetAttributeDetailsCanvas()).Setup(set_attr, number_of_pieces);
+    public void ShowDetails(BaseSetAttribute set_attr, int number_of_pieces) =>
+        World.Scene.Add(details_canvas_pf()).Setup(set_attr, number_of_pieces);
 
     public void Setup(SetAttributeType type, int number_of_pieces)
     {

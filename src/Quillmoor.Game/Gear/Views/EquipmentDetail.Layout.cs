@@ -3,10 +3,10 @@ namespace Quillmoor.Game.Gear;
 public sealed partial class EquipmentDetail
 {
     readonly PieceHeading heading = new();
-    readonly Widget attribute_view, rating;
-    readonly Label rating_text = Label.Value(size: 28), in_warehouse_text = Label.Muted().OneLine().Hidden();
-    readonly Image rating_arrow = new Image().Sized(36);
+    readonly Widget attribute_view;
+    readonly Label rating_text = Label.Value(size: 28).Hidden(), in_warehouse_text = Label.Muted().OneLine().Hidden();
     readonly Button bottom_button;
+    readonly Func<EquipmentAttributeUI> equipment_attribute_pf = () => new EquipmentAttributeUI();
 
     /// <param name="inList">A card among many: it is as tall as its rows, since the list does the scrolling.</param>
     public EquipmentDetail(bool inList = false) : base(gap: inList ? 12 : Theme.Gap)
@@ -20,7 +20,7 @@ public sealed partial class EquipmentDetail
             new Well(padding: (16, 10)) { attribute_view }.AtLeast(height: inList ? 0 : 200).Grow(),
             new Row(gap: 8)
             {
-                (rating = new Row(gap: 6) { rating_text, rating_arrow }.Hidden()),
+                rating_text,
                 in_warehouse_text,
                 new Spacer(),
                 bottom_button,

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Gear;
 public sealed partial class EquipmentDetail : Column
 {
     long currentUID;
-    int page, piecesOfSet, heroRebirthLevel;
+    int heroID, page, piecesOfSet, heroRebirthLevel;
     bool lockEnabled;
 
     public enum RatingComparison { None, LessThan, GreaterThan }
@@ -12,18 +12,24 @@ public sealed partial class EquipmentDetail : Column
     /// <summary>The piece shown; 0 for none.</summary>
     public long Uid => currentUID;
 
-    /// <summary>Fills a column with the piece's rows: its relic, attributes, gem holes and set.</summary>
-    public static void SetupAttribute(EquipmentData data, Widget attribute_view, int pieces_of_set = 0, int hero_rebirth_level = 0)
+    // The rows every description shares, made on first need.
+    static Template? relic_attribute_button_pf, gem_stone_slot_button_pf, set_attribute_button_pf;
+
+    static T Row<T>(Widget attribute_view, ref Template? template, string path) where T : class =>
+        (template ??= ResourcesLoader.Get<Template>(path)!).Create<T>(attribute_view);
+
+    /// <summary>Fills a column with the piece's rows: its relic, attributes, gem holes and set. The attribute rows come from the caller's template.</summary>
+    public static void SetupAttribute(EquipmentData data, Widget attribute_view, Func<EquipmentAttributeUI> equipment_attribute_pf, int pieces_of_set, int hero_rebirth_level)
     {
         ClearAttributeView(attribute_view);
         if (data.RelicLevel > 0)
-            attribute_view.Add(new RelicAttributeButton()).SetUp(data, hero_rebirth_level);
+            Row<RelicAttributeButton>(attribute_view, ref relic_attribute_button_pf, RelicAttributeButton.TemplatePath).SetUp(data, hero_rebirth_level);
         foreach (var attribute in data.Attributes())
-            attribute_view.Add(new EquipmentAttributeUI()).SetUp(attribute, data.EnhancementLevel());
+            attribute_view.Add(equipment_attribute_pf()).SetUp(attribute, data.EnhancementLevel());
         foreach (var hole in data.GemHoles().Where(hole => hole.IsOpen))
-            attribute_view.Add(new GemStoneSlotButton()).Setup(hole.Stone, data.slot);
+            Row<GemStoneSlotButton>(attribute_view, ref gem_stone_slot_button_pf, GemStoneSlotButton.TemplatePath).Setup(hole.Stone, data.slot);
         if (data.SetAttributeType != SetAttributeType.None)
-            attribute_view.Add(new SetAttributeButton()).Setup(data.SetAttributeType, pieces_of_set);
+            Row<SetAttributeButton>(attribute_view, ref set_attribute_button_pf, SetAttributeButton.TemplatePath).Setup(data.SetAttributeType, pieces_of_set);
     }
 
     public static void ClearAttributeView(Widget attribute_view)
@@ -36,7 +42,7 @@ public sealed partial class EquipmentDetail : Column
     {
         heading.Setup(data, lock_enabled, marksRelic: true);
         bottom_button.Interactable = data is not null;
-        in_warehouse_text.Active = rating.Active = false;
+        in_warehouse_text.Active = rating_text.Active = false;
         if (data is null)
         {
             // Or a refresh would bring back the last piece shown.
@@ -45,9 +51,9 @@ public sealed partial class EquipmentDetail : Column
             return;
         }
 
-        (currentUID, page) = (data.uid, data.Page);
+        (currentUID, page, heroID) = (data.uid, data.Page, data.owner_id);
         (piecesOfSet, heroRebirthLevel, lockEnabled) = (pieces_of_set, hero_rebirh_level, lock_enabled);
-        SetupAttribute(data, attribute_view, pieces_of_set, hero_rebirh_level);
+        SetupAttribute(data, attribute_view, equipment_attribute_pf, pieces_of_set, hero_rebirh_level);
     }
 
     /// <summary>A piece that the hero wears, with what its set and relic do for that hero, and its rating.</summary>
@@ -72,14 +78,14 @@ public sealed partial class EquipmentDetail : Column
 
     public void SetRatingTextVisible(bool visible, float value, RatingComparison comparison)
     {
-        (rating.Active, rating_text.Text) = (visible, "推荐值: " + MathF.Round(value).ToText());
-        (rating_text.Colour, rating_arrow.Sprite) = comparison switch
+        (rating_text.Active, rating_text.Text) = (visible, "推荐值: " + MathF.Round(value).ToText());
+        rating_text.Colour = comparison switch
         {
-            RatingComparison.LessThan => (Colour.Bytes(180, 60, 60), Sprite.Load("Icons/Worse")),
-            RatingComparison.GreaterThan => (Colour.Bytes(60, 180, 60), Sprite.Load("Icons/Better")),
-            _ => (Colour.Bytes(180, 180, 180), null),
+            RatingComparison.None => Colour.Bytes(180, 180, 180),
+            RatingComparison.LessThan => Colour.Bytes(180, 60, 60),
+            RatingComparison.GreaterThan => Colour.Bytes(60, 180, 60),
+            _ => rating_text.Colour,
         };
-        rating_arrow.Active = rating_arrow.Sprite is not null;
     }
 
     public void RefreshDetail()

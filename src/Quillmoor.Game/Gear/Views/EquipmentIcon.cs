@@ -6,7 +6,7 @@ public sealed class EquipmentIcon : Widget
     static readonly Skin default_background_sprite = Skin.Well.Edged(Theme.Edge.WithAlpha(0.6f), 3) with { Radius = 16 };
 
     readonly Image icon_background = new(), icon = new Image().Padded(12);
-    readonly Image[] gem_icons = [Gem(), Gem(), Gem()];
+    readonly Image gem_icon1 = Gem(), gem_icon2 = Gem(), gem_icon3 = Gem();
     readonly Widget set_hint_mark = Label.Badge("套", 24).Coloured(Theme.Gain).At(Anchor.TopRight);
     readonly Label relic_mark = Label.Badge("", 24).Coloured(RelicAttributeButton.RelicTextColor()).At(Anchor.Top);
 
@@ -15,9 +15,11 @@ public sealed class EquipmentIcon : Widget
         this.Sized(Theme.CellSize).Holding(
             icon_background,
             icon,
-            new Stack(padding: (7, 4)) { new Column(gap: 0, padding: (0, 3)) { gem_icons }.At(Anchor.TopLeft), set_hint_mark, relic_mark });
-        ClearForShowingOther();
+            new Stack(padding: (7, 4)) { new Column(gap: 0, padding: (0, 3)) { gem_icon1, gem_icon2, gem_icon3 }.At(Anchor.TopLeft), set_hint_mark, relic_mark });
+        Setup(null);
     }
+
+    Image[] GemIcons => [gem_icon1, gem_icon2, gem_icon3];
 
     static readonly string[] RelicLevelMarks = ["圣一", "圣二", "圣三", "圣四", "圣五", "圣六", "圣七", "圣八", "圣九", "圣十"];
 
@@ -28,13 +30,14 @@ public sealed class EquipmentIcon : Widget
         if (data is null)
         {
             ClearForShowingOther();
+            icon.Sprite = null;
             return;
         }
 
         var row = EquipmentMetaDataQuery.GetEquipment(data.equipment_id);
         var picture = row is null ? null : Sprite.Load(row.sprite_file, row.sprite_name);
         SetPicture(EquipmentMetaDataQuery.QualityBackground(data.Quality()), picture);
-        foreach (var (image, hole) in gem_icons.Zip(data.GemHoles()))
+        foreach (var (image, hole) in GemIcons.Zip(data.GemHoles()))
         {
             image.Active = hole.IsOpen;
             if (hole.IsOpen)
@@ -51,11 +54,11 @@ public sealed class EquipmentIcon : Widget
         SetPicture(ItemMetaDataQuery.QualityBackground(item.quality), Sprite.Load(item.sprite_file, item.sprite_name));
     }
 
-    /// <summary>Back to an empty frame.</summary>
+    /// <summary>Back to the empty ground, before something else is shown here; the picture is the host's.</summary>
     public void ClearForShowingOther()
     {
-        SetPicture(null, null);
-        Array.ForEach(gem_icons, image => image.Active = false);
+        SetPicture(null, icon.Sprite);
+        Array.ForEach(GemIcons, image => image.Active = false);
         set_hint_mark.Active = relic_mark.Active = false;
     }
 

@@ -5,6 +5,7 @@ public sealed partial class RewardEquipmentDetail
     readonly PieceHeading heading = new();
     readonly EquipmentIcon picture = new() { LocalScale = new Vector2(1.7f) };
     readonly ScrollView attribute_view = new();
+    readonly Func<EquipmentAttributeUI> equipment_attribute_pf = () => new EquipmentAttributeUI();
     readonly Showcase rays;
     readonly Button random_button;
 

@@ -33,7 +33,7 @@ public sealed partial class RewardEquipmentDetail : Popup
         heading.Setup(equipment_data = eq_data);
         picture.Setup(eq_data);
         rays.Light = EquipmentMetaDataQuery.QualityColor(eq_data.Quality());
-        EquipmentDetail.SetupAttribute(eq_data, attribute_view);
+        EquipmentDetail.SetupAttribute(eq_data, attribute_view, equipment_attribute_pf, 0, 0);
     }
 
     public void RandomEquipment()

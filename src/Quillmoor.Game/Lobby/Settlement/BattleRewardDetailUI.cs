@@ -6,6 +6,7 @@ public sealed class BattleRewardDetailUI : KeptPopup
     readonly EquipmentIcon equipment_icon = new();
     readonly Label name_text = Label.Heading(), level_or_count_text = Label.Muted();
     readonly ScrollView attribute_view = new();
+    readonly Func<EquipmentAttributeUI> equipment_attribute_pf = () => new EquipmentAttributeUI();
 
     public BattleRewardDetailUI()
     {
@@ -31,7 +32,7 @@ public sealed class BattleRewardDetailUI : KeptPopup
     public void SetupEquipment(EquipmentData piece)
     {
         equipment_icon.Setup(piece);
-        EquipmentDetail.SetupAttribute(piece, attribute_view);
+        EquipmentDetail.SetupAttribute(piece, attribute_view, equipment_attribute_pf, 0, 0);
         Open(EquipmentMetaDataQuery.GetEquipment(piece.equipment_id)?.name, "等级: " + EquipmentSlotButton.LevelText(piece));
     }
 

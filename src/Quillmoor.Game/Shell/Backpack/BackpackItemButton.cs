@@ -15,6 +15,6 @@ public sealed class BackpackItemButton : Button
         if (ItemMetaDataQuery.GetItem(item.id) is { } kind)
             icon.SetupItem(kind);
         else
-            icon.ClearForShowingOther();
+            icon.Setup(null);
     }
 }

@@ -75,7 +75,7 @@ public sealed class EnhancementMode : IBlacksmithMode
 
     void SetupAttributes(EquipmentData piece, int rebirthLevel)
     {
-        EquipmentDetail.SetupAttribute(piece, attribute_view, 0, rebirthLevel);
+        EquipmentDetail.SetupAttribute(piece, attribute_view, equipment_attribute_pf, 0, rebirthLevel);
         if (piece.EnhancementLevel() >= EquipmentData.MaxEnhancementLevel(piece))
             return;
         var index = piece.RelicLevel > 0 ? 1 : 0;

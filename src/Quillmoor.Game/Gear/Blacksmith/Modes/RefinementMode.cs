@@ -54,7 +54,7 @@ public sealed class RefinementMode : IBlacksmithMode
 
     public override void PutInto(EquipmentData equipment_data, int rebirthLevel)
     {
-        EquipmentDetail.SetupAttribute(equipment_data, attribute_view, 0, rebirthLevel);
+        EquipmentDetail.SetupAttribute(equipment_data, attribute_view, equipment_attribute_pf, 0, rebirthLevel);
         cost_text.Text = Cost(equipment_data).ToString();
         lock_additional_button.Active = locked_attr_text.Active = equipment_data.Quality() > EquipmentQuality.Epic;
         UpdateLockedAttrText();

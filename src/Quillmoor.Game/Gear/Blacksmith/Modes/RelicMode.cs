@@ -58,7 +58,7 @@ public sealed class RelicMode : IBlacksmithMode
 
     public override void PutInto(EquipmentData equipment_data, int rebirthLevel)
     {
-        EquipmentDetail.SetupAttribute(equipment_data, attribute_view, 0, rebirthLevel);
+        EquipmentDetail.SetupAttribute(equipment_data, attribute_view, equipment_attribute_pf, 0, rebirthLevel);
         cost_text.Text = $"{Fragments}/{Cost(equipment_data)}";
         button_text.Text = equipment_data.RelicLevel != 0 ? "升级" : "炼制";
         replace_relic_attr_type_button.Active = equipment_data.RelicLevel > 0;

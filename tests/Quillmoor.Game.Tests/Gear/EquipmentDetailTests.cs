@@ -1,0 +1,105 @@
+using Quillmoor.Game.Tests.GameData;
+
+namespace Quillmoor.Game.Tests.Gear;
+
+public sealed class EquipmentDetailTests : PlayerTest
+{
+    public EquipmentDetailTests() => Template.RegisterAll(typeof(MessageBox).Assembly);
+
+    static EquipmentAttributeData Attribute(AttributeType type, EquipmentAttributeCategory category, EquipmentAttributeQuality tier)
+    {
+        var attribute = new EquipmentAttributeData(type, category);
+        attribute.SetValues([new EquipmentAttributeValue(10, false)]);
+        attribute.SetQuality(tier);
+        return attribute;
+    }
+
+    static EquipmentData Piece()
+    {
+        var piece = new EquipmentData(1, 10, EquipmentSlot.Ring, EquipmentQuality.Mythical) { RelicLevel = 2, SetAttributeType = (SetAttributeType)1 };
+        piece.SetUpAttributes([
+            Attribute(AttributeType.力量点, EquipmentAttributeCategory.Basic, EquipmentAttributeQuality.T3),
+            Attribute(AttributeType.暴击率, EquipmentAttributeCategory.Mythical, EquipmentAttributeQuality.T5),
+        ]);
+        piece.SetGemSlot1();
+        piece.SetGemSlot2();
+        piece.SetGemStoneID2(Enum.GetValues<ItemID>().First(GemStoneMetaData.IsGemStoneID));
+        return piece;
+    }
+
+    static IEnumerable<string> Texts(Widget row) => row.FindAll<Label>().Where(label => label.Active && label.Text.Length > 0).Select(label => label.Text);
+
+    [Fact]
+    public void The_rows_come_in_their_order_and_the_attribute_rows_from_the_callers_template()
+    {
+        var view = World.Scene.Add(new Column());
+        var made = 0;
+        EquipmentDetail.SetupAttribute(Piece(), view, () => { made++; return new EquipmentAttributeUI(); }, 0, 0);
+
+        Assert.Equal(2, made);
+        Assert.Collection(view.Children,
+            row => Assert.IsType<RelicAttributeButton>(row),
+            row => Assert.True(Assert.IsType<EquipmentAttributeUI>(row).TierShown && Texts((Widget)row).Contains("T3")),
+            row => Assert.False(Assert.IsType<EquipmentAttributeUI>(row).TierShown),
+            row => Assert.Contains("空的宝石孔", Texts((Widget)row)),
+            row => Assert.DoesNotContain("空的宝石孔", Texts((Widget)row)),
+            row => Assert.IsType<SetAttributeButton>(row));
+    }
+
+    [Fact]
+    public void A_category_outside_the_three_leaves_the_tier_as_it_was()
+    {
+        var row = World.Scene.Add(new EquipmentAttributeUI());
+        row.SetUp(Attribute(AttributeType.暴击率, EquipmentAttributeCategory.Mythical, EquipmentAttributeQuality.T5), 0);
+        Assert.False(row.TierShown);
+        row.SetUp(Attribute(AttributeType.暴击率, (EquipmentAttributeCategory)9, EquipmentAttributeQuality.T2), 0);
+        Assert.False(row.TierShown);
+        row.SetUp(Attribute(AttributeType.暴击率, EquipmentAttributeCategory.Additional, EquipmentAttributeQuality.T2), 0);
+        Assert.True(row.TierShown);
+    }
+
+    [Theory]
+    [InlineData(1234.5f, "推荐值: 1234")]
+    [InlineData(1235.5f, "推荐值: 1236")]
+    public void The_rating_rounds_a_half_to_the_even_neighbour_and_an_unknown_comparison_keeps_the_colour(float rating, string shown)
+    {
+        var detail = World.Scene.Add(new EquipmentDetail());
+        detail.Setup(Piece());
+        detail.SetRatingTextVisible(true, rating, EquipmentDetail.RatingComparison.GreaterThan);
+        detail.SetRatingTextVisible(true, rating, (EquipmentDetail.RatingComparison)7);
+
+        var text = detail.FindAll<Label>().Single(label => label.Text.StartsWith("推荐值"));
+        Assert.Equal(shown, text.Text);
+        Assert.Equal(Colour.Bytes(60, 180, 60), text.Colour);
+        Assert.DoesNotContain(detail.FindAll<Image>(), image => image.Active && image.Sprite == Sprite.Load("Icons/Better"));
+    }
+
+    [Fact]
+    public void Clearing_an_icon_for_an_item_leaves_its_picture_to_the_host()
+    {
+        var icon = World.Scene.Add(new EquipmentIcon());
+        icon.Setup(Piece());
+        icon.ClearForShowingOther();
+        Assert.Contains(icon.FindAll<Image>(), image => image.Sprite is not null && image.Sprite == Sprite.Load(EquipmentMetaDataQuery.GetEquipment(1)!.sprite_file, EquipmentMetaDataQuery.GetEquipment(1)!.sprite_name));
+        icon.Setup(null);
+        Assert.DoesNotContain(icon.FindAll<Image>(), image => image.Sprite == Sprite.Load(EquipmentMetaDataQuery.GetEquipment(1)!.sprite_file, EquipmentMetaDataQuery.GetEquipment(1)!.sprite_name));
+    }
+
+    [Theory]
+    [InlineData(3, 0, "当前生效等级:<color=#00D070>0", "英雄转生1次后生效第1级")]
+    [InlineData(3, 7, "净化效果:<color=#FFB414>9%", null)]
+    [InlineData(8, 9, "净化效果:<color=#FFB414>15%", null)]
+    public void The_relic_table_shows_the_level_in_force(int relic, int rebirths, string shows, string? rebirthLine)
+    {
+        var piece = Piece();
+        piece.RelicLevel = relic;
+        var table = World.Scene.Add(new RelicAttributeDetailCanvas());
+        table.Setup(piece, rebirths);
+        var heading = table.FindAll<Label>().Single(label => label.Text.Contains("装备净化等级"));
+        Assert.Contains(shows, heading.Text);
+        Assert.Equal(rebirthLine is not null, heading.Text.Contains("英雄转生"));
+        if (rebirthLine is not null)
+            Assert.Contains(rebirthLine, heading.Text);
+        Assert.Equal(5, table.FindAll<Label>().Count(label => label.Text.Contains("级: ")));
+    }
+}
