@@ -30,6 +30,23 @@ public sealed class HeroCycleTests : BattleFixture
     }
 
     [Fact]
+    public void A_delayed_call_waits_for_a_later_frame_and_is_dropped_with_a_hidden_hero()
+    {
+        var (shown, hidden) = (AddHero(Record(HeroID.Knight, First)), AddHero(Record(HeroID.Knight, First)));
+        var runs = new List<Hero>();
+        Utility.Invoke(shown, () => runs.Add(shown), 0);
+        Assert.Empty(runs);
+
+        hidden.Object.Hide();
+        Utility.Invoke(hidden, () => runs.Add(hidden), 0);
+        Run(Frame);
+        hidden.Object.Show();
+        Run(1);
+
+        Assert.Equal([shown], runs);
+    }
+
+    [Fact]
     public void Combos_and_extra_casts_follow_and_are_each_announced()
     {
         var hero = AddHero(Record(HeroID.Knight, First, Second));
