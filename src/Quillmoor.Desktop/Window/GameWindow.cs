@@ -163,7 +163,7 @@ public sealed unsafe class GameWindow : IDisposable
                 FrameRenderer.ChangeEverything();
                 break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED when audio is not null:
-                AudioMixer.Main.ConnectDevice();
+                AudioMixer.Main.ConnectDevice(deviceWasChanged: true);
                 break;
             default:
                 input.Handle(happened);

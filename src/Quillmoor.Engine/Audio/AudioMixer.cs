@@ -21,8 +21,8 @@ public sealed class AudioMixer
     /// <summary>The mixer that the audio device plays.</summary>
     public static AudioMixer Main { get; } = new();
 
-    /// <summary>Raised on the frame loop when the device has been opened or exchanged.</summary>
-    public event Action? DeviceChanged;
+    /// <summary>Raised on the frame loop when the device has been opened (false) or exchanged (true).</summary>
+    public event Action<bool>? DeviceChanged;
 
     /// <summary>Without a device nothing is played, and so nothing is synthesised.</summary>
     public bool HasDevice { get; private set; }
@@ -34,10 +34,10 @@ public sealed class AudioMixer
     public float SoundEffectVolume { get; set; }
 
     /// <summary>The host calls this once it pulls samples, and again whenever the output device changes.</summary>
-    public void ConnectDevice()
+    public void ConnectDevice(bool deviceWasChanged = false)
     {
         HasDevice = true;
-        DeviceChanged?.Invoke();
+        DeviceChanged?.Invoke(deviceWasChanged);
     }
 
     /// <summary>Plays the sound over any earlier playings of it.</summary>

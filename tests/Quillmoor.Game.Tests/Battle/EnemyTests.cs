@@ -75,6 +75,19 @@ public sealed class EnemyTests : BattleFixture
         Assert.Equal(damage, 100 - Wall.health);
     }
 
+    [Theory]
+    [InlineData(EnemyIndex.Goblin, true)]
+    [InlineData(EnemyIndex.FlyingEye, false)]
+    [InlineData(EnemyIndex.Norcthex, false)]
+    public void Only_kinds_with_a_pose_for_it_raise_the_in_range_flag(EnemyIndex index, bool raised)
+    {
+        var enemy = Spawn(AtTheWall, 0, index: index);
+        Run(0.5f);
+
+        Assert.True(enemy.IsInAttackRange());
+        Assert.Equal(raised, enemy.SpriteRenderer.Require<Animator>().GetBool("inAttackRange"));
+    }
+
     [Fact]
     public void A_stun_holds_the_walk_for_its_length()
     {

@@ -19,6 +19,34 @@ public sealed class HeroCycleTests : BattleFixture
     }
 
     [Fact]
+    public void A_named_attack_rises_from_just_above_the_hero_and_a_normal_one_is_not_named()
+    {
+        var hero = AddHero(Record(HeroID.Knight, First));
+        hero.PopupAttackText("普攻", Hero.AttackType.普攻);
+        Assert.Empty(BattleTextCanvas.ShownTexts);
+
+        hero.PopupAttackText("技能", Hero.AttackType.技能);
+        Assert.Equal(hero.Position + new Vector2(0, 0.3f), BattleTextCanvas.ShownTexts.Single().Position);
+    }
+
+    [Fact]
+    public void A_delayed_call_waits_for_a_later_frame_and_is_dropped_with_a_hidden_hero()
+    {
+        var (shown, hidden) = (AddHero(Record(HeroID.Knight, First)), AddHero(Record(HeroID.Knight, First)));
+        var runs = new List<Hero>();
+        Utility.Invoke(shown, () => runs.Add(shown), 0);
+        Assert.Empty(runs);
+
+        hidden.Object.Hide();
+        Utility.Invoke(hidden, () => runs.Add(hidden), 0);
+        Run(Frame);
+        hidden.Object.Show();
+        Run(1);
+
+        Assert.Equal([shown], runs);
+    }
+
+    [Fact]
     public void Combos_and_extra_casts_follow_and_are_each_announced()
     {
         var hero = AddHero(Record(HeroID.Knight, First, Second));

@@ -141,6 +141,18 @@ public class TriggeredAttributeTests : BattleFixture
     }
 
     [Fact]
+    public void Any_open_rift_holds_the_count_of_every_rift()
+    {
+        var (first, second) = (new Attr苍穹裂痕(1, 1, 5), new Attr苍穹裂痕(1, 1, 5));
+        var crit = new MsgE击中目标(Spawn(), null, Packet(1, hero), critical: true);
+
+        first.ReceiveMessage(crit);
+        second.ReceiveMessage(crit);
+
+        Assert.Equal(2.8f, Stats.暴击伤害(0));
+    }
+
+    [Fact]
     public void An_extra_cast_sets_off_what_follows_a_cast()
     {
         Give(new Attr普攻概率释放技能(1), new Attr技能回怒());

@@ -41,8 +41,8 @@ public sealed class HeroBattleData
     public float max_shanghaizengqiang = 1, max_huluewuli = 1, max_huluemofa = 1;
     public float max_zhanji = 1, max_daji = 1, max_chuanci = 1, max_silie = 1, max_huoyan = 1;
     public float max_bingleng = 1, max_shandian = 1, max_anying = 1, max_duxing = 1;
-    public float max_fujiazhanji = 1, max_fujiadaji = 1, max_fujiachuanci = 1, max_fujiasilie = 1, max_fujiahuoyan = 1;
-    public float max_fujiabingleng = 1, max_fujiashandian = 1, max_fujiaanying = 1, max_fujiaduxing = 1;
+    public float max_fujiazhanji = 1, max_fujiadaji = 1, max_fujiachuanci = 1, max_fujiasilie = 1, max_fujiabingleng = 1;
+    public float max_fujiahuoyan = 1, max_fujiashandian = 1, max_fujiaanying = 1, max_fujiaduxing = 1;
     public float max_liuxue, max_ranshao, max_zhongdu, max_lengque, max_fanwei;
     public float max_jinengshanghai, max_meimiaonuqi, max_juezhaoshijian;
 
@@ -78,8 +78,8 @@ public sealed class HeroBattleData
         Raise(ref max_fujiadaji, added[(int)DamageType.打击]);
         Raise(ref max_fujiachuanci, added[(int)DamageType.穿刺]);
         Raise(ref max_fujiasilie, added[(int)DamageType.撕裂]);
-        Raise(ref max_fujiahuoyan, added[(int)DamageType.火焰]);
         Raise(ref max_fujiabingleng, added[(int)DamageType.冰冷]);
+        Raise(ref max_fujiahuoyan, added[(int)DamageType.火焰]);
         Raise(ref max_fujiashandian, added[(int)DamageType.闪电]);
         Raise(ref max_fujiaanying, added[(int)DamageType.暗影]);
         Raise(ref max_fujiaduxing, added[(int)DamageType.毒性]);

@@ -145,7 +145,8 @@ public sealed partial class BattleFieldManager : Component
         battle_data_collect_time = 0;
         foreach (var hero in heroes.OfType<Hero>())
             battle_data_collector.RecordHero(hero);
-        AllEnemies.ForEach(battle_data_collector.RecordEnemy);
+        foreach (var enemy in AllEnemies.Where(enemy => enemy.IsAlive()))
+            battle_data_collector.RecordEnemy(enemy);
     }
 
     private void OnWallHurt()

@@ -39,12 +39,14 @@ public static class BattlePrefabManager
     /// <summary>The first call of a battle also has the enemy's pictures made ready, so that it is seen as soon as it enters.</summary>
     public static Template? GetEnemyPrefab(EnemyIndex index)
     {
-        if (enemy_prefab_dict.GetValueOrDefault(index) is { } known)
+        if (enemy_prefab_dict.TryGetValue(index, out var known))
             return known;
+        if (EnemyPath(index) is not { } path)
+            return null;
 
-        Sprite.Load(EnemyPath(index));
+        Sprite.Load(path);
         Sprite.Prepare(EnemyTemplates.ShotFolder);
-        return Load(enemy_prefab_dict, index, EnemyPath(index));
+        return Load(enemy_prefab_dict, index, path);
     }
 
     public static void BeforeStartBattle()

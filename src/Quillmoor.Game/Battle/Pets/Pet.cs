@@ -5,10 +5,9 @@ public abstract class Pet : Component
 {
     protected const float EffectDuration = 2;
 
+    private float attck_timer;
     protected PetData pet_data = null!;
     protected BattleFieldManager battle_field_manager = null!;
-
-    private float attck_timer;
     private float spell_interval;
     private Animator animator = null!;
     private string skill_name = "";
@@ -19,10 +18,10 @@ public abstract class Pet : Component
     private L_Pet_Skill Skill =>
         L_Pet_Skill.GetPetSkillByID(pet_data.PetID) ?? throw new KeyNotFoundException($"Pet {pet_data.PetID} has no skill row.");
 
-    public void SetUp(PetData pet, BattleFieldManager battleField)
+    public void SetUp(PetData pet_data, BattleFieldManager battle_field_manager)
     {
-        pet_data = pet;
-        battle_field_manager = battleField;
+        this.pet_data = pet_data;
+        this.battle_field_manager = battle_field_manager;
         spell_interval = SpellInterval();
     }
 
@@ -51,5 +50,5 @@ public abstract class Pet : Component
         Spell();
     }
 
-    private void PopupSkillName(string name) => Hero.PopupName(Position, name, Hero.AttackType.其他攻击);
+    private void PopupSkillName(string skill_name) => Hero.PopupName(Position, skill_name, Hero.AttackType.其他攻击);
 }

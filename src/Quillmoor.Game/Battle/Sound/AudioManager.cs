@@ -1,16 +1,15 @@
 using Quillmoor.Engine.Audio;
+using Quillmoor.Game.Shell;
 
 namespace Quillmoor.Game.Battle;
 
 /// <summary>Plays every sound of the game at the player's volumes. With no manager in the scene, the calls do nothing.</summary>
 public sealed class AudioManager(AudioMixer mixer) : Component
 {
-    const string Folder = "SoundPrefabs/";
+    public readonly AudioMixer audio_mixer = mixer;
 
     public static AudioManager? instance;
     static Sound? drop_coin_audio, drop_item_audio, sell_audio, battle_music_audio;
-
-    public readonly AudioMixer audio_mixer = mixer;
 
     static long lastClickFrame = -1;
 
@@ -24,34 +23,34 @@ public sealed class AudioManager(AudioMixer mixer) : Component
     {
         if (Mixer is not { } mixer)
             return;
-        mixer.BackgroundVolume = Decibels.FromGain(VolumeSetting.Music.Effective / 100f);
-        mixer.SoundEffectVolume = Decibels.FromGain(VolumeSetting.Effects.Effective / 100f);
+        mixer.BackgroundVolume = Decibels.FromGain(OptionCanvas.GetBackgroundMusicVolume() / 100f);
+        mixer.SoundEffectVolume = Decibels.FromGain(OptionCanvas.GetSoundEffectVolume() / 100f);
     }
 
-    public static void PlayClickAudio() => Click("Click");
-    public static void PlayLightClickAudio() => Click("LightClick");
-    public static void PlayLevelUpAudio() => Play("升级");
-    public static void PlayShootAudio() => Play("射箭");
-    public static void PlayAttackAudio() => Play("攻击");
-    public static void PlayStrengthAttackAudio() => Play("力量攻击");
-    public static void PlaySpellAudio() => Play("技能");
-    public static void PlayFireballAudio() => Play("FireBall");
-    public static void PlayFireexplosionAudio() => Play("FireExplosion");
-    public static void PlayFallingRockAudio() => Play("FallingRock");
-    public static void PlayMountainImpactAudio() => Play("MountainImpact");
-    public static void PlayEnemyDeathAudio() => Play("敌人死亡");
-    public static void PlayBattlePassAudio() => Play("Victory");
-    public static void PlayBlacksmithSuccessAudio() => Play("锻造成功");
-    public static void PlayBlacksmithFailureAudio() => Play("锻造失败");
-    public static void PlayRewardAudio() => Play("领取奖励");
-    public static void PlayUnlockHeroAudio() => Play("解锁英雄");
+    public static void PlayClickAudio() => Click("SoundPrefabs/Click");
+    public static void PlayLightClickAudio() => Click("SoundPrefabs/LightClick");
+    public static void PlayLevelUpAudio() => Play("SoundPrefabs/升级");
+    public static void PlayShootAudio() => Play("SoundPrefabs/射箭");
+    public static void PlayAttackAudio() => Play("SoundPrefabs/攻击");
+    public static void PlayStrengthAttackAudio() => Play("SoundPrefabs/力量攻击");
+    public static void PlaySpellAudio() => Play("SoundPrefabs/技能");
+    public static void PlayFireballAudio() => Play("SoundPrefabs/FireBall");
+    public static void PlayFireexplosionAudio() => Play("SoundPrefabs/FireExplosion");
+    public static void PlayFallingRockAudio() => Play("SoundPrefabs/FallingRock");
+    public static void PlayMountainImpactAudio() => Play("SoundPrefabs/MountainImpact");
+    public static void PlayEnemyDeathAudio() => Play("SoundPrefabs/敌人死亡");
+    public static void PlayBattlePassAudio() => Play("SoundPrefabs/Victory");
+    public static void PlayBlacksmithSuccessAudio() => Play("SoundPrefabs/锻造成功");
+    public static void PlayBlacksmithFailureAudio() => Play("SoundPrefabs/锻造失败");
+    public static void PlayRewardAudio() => Play("SoundPrefabs/领取奖励");
+    public static void PlayUnlockHeroAudio() => Play("SoundPrefabs/解锁英雄");
 
     // These come in floods, so each has one voice that starts over.
-    public static void PlayDropCoinAudio() => Restart(drop_coin_audio ??= GetOrCreate("掉落金币"));
-    public static void PlayDropItemAudio() => Restart(drop_item_audio ??= GetOrCreate("掉落物品"));
-    public static void PlayCoinsAudio() => Restart(sell_audio ??= GetOrCreate("购买和售卖"));
+    public static void PlayDropCoinAudio() => Restart(drop_coin_audio ??= GetOrCreate("SoundPrefabs/掉落金币"));
+    public static void PlayDropItemAudio() => Restart(drop_item_audio ??= GetOrCreate("SoundPrefabs/掉落物品"));
+    public static void PlayCoinsAudio() => Restart(sell_audio ??= GetOrCreate("SoundPrefabs/购买和售卖"));
 
-    public static void PlayBattleMusic() => Restart(battle_music_audio ??= GetOrCreate("BattleMusic"));
+    public static void PlayBattleMusic() => Restart(battle_music_audio ??= GetOrCreate("SoundPrefabs/BattleMusic"));
 
     public static void StopBattleMusic()
     {
@@ -84,12 +83,12 @@ public sealed class AudioManager(AudioMixer mixer) : Component
         SetVolume();
     }
 
-    static Sound? GetOrCreate(string name) => Mixer is null ? null : Sound.Load(Folder + name);
+    public static Sound? GetOrCreate(string resource_path) => Mixer is null ? null : Sound.Load(resource_path);
 
-    static void Click(string name)
+    static void Click(string resource_path)
     {
         lastClickFrame = GameTime.Frame;
-        Play(name);
+        Play(resource_path);
     }
 
     // Every button answers, but one whose listener has played a click of its own must not click twice.
@@ -99,9 +98,9 @@ public sealed class AudioManager(AudioMixer mixer) : Component
             PlayLightClickAudio();
     }
 
-    static void Play(string name)
+    static void Play(string resource_path)
     {
-        if (GetOrCreate(name) is { } sound)
+        if (GetOrCreate(resource_path) is { } sound)
             Mixer?.Play(sound);
     }
 
@@ -111,7 +110,8 @@ public sealed class AudioManager(AudioMixer mixer) : Component
             Mixer?.Restart(sound);
     }
 
-    void OnAudioConfigurationChanged()
+    // The device follows the system's output by itself; a new or first device only needs the sounds ready and the volumes.
+    void OnAudioConfigurationChanged(bool deviceWasChanged)
     {
         PrepareSounds();
         SetVolume();

@@ -6,17 +6,24 @@ public sealed partial class HeroDataInBattle
     /// <summary>Every few critical hits raise the critical damage for a while. Hits do not count while it is raised.</summary>
     public sealed class Attr苍穹裂痕(int trigger_count, float bouns, float duration) : Rider<MsgE击中目标>
     {
-        private readonly Attr苍穹暴击伤害 buff = new(bouns);
         private int current_critical_count;
 
         protected override void Answer(MsgE击中目标 m)
         {
-            if (!m.critical || m.damage_data.hero is not { } hero || hero.data_in_battle.attributes.Contains(buff))
+            if (!m.critical || m.damage_data.hero is not { } hero || IsRaised(hero))
                 return;
             if (++current_critical_count % trigger_count != 0)
                 return;
             hero.Announce("苍穹裂痕");
-            hero.AddAttribute(buff, duration);
+            hero.AddAttribute(new Attr苍穹暴击伤害(bouns), duration);
+        }
+
+        private static bool IsRaised(Hero hero)
+        {
+            foreach (var attribute in hero.data_in_battle.attributes)
+                if (attribute is Attr苍穹暴击伤害)
+                    return true;
+            return false;
         }
 
         public sealed class Attr苍穹暴击伤害(float bouns) : HeroAttribute<Msg暴击倍率>

@@ -34,6 +34,10 @@ public sealed partial class HeroDataInBattle
 
     public float Rage { get; set => field = Math.Min(value, FullRage); }
 
+    public List<IAttribute> Attributes => attributes;
+
+    public List<IAttribute> AureAttributes => aura_attrs;
+
     /// <summary>Adds an attribute for that many game seconds, or for good when the duration is -1.</summary>
     public void AddAttribute(IAttribute? attr, float duration)
     {

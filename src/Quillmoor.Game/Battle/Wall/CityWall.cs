@@ -8,10 +8,6 @@ public sealed partial class CityWall : Component
     public int max_health;
     public int health;
     public Action? failed_action;
-
-    /// <summary>Called when the health reaches 0. If it heals the wall, the wall does not fall.</summary>
-    public Action? about_to_fail_action;
-
     private readonly List<Action> hit_actions = [];
     private float 每n秒恢复百分比;
     private float 每波恢复比例;
@@ -19,6 +15,9 @@ public sealed partial class CityWall : Component
     private bool invincible;
     private float trial_health_bouns;
     private float recover_health_timer;
+
+    /// <summary>Called when the health reaches 0. If it heals the wall, the wall does not fall.</summary>
+    public Action? about_to_fail_action;
 
     public bool IsAtFullHealth => health == max_health;
 
@@ -50,7 +49,7 @@ public sealed partial class CityWall : Component
 
     public void AddHitAction(Action hit_action) => hit_actions.Add(hit_action);
 
-    public void SetAboutToFailAction(Action action) => about_to_fail_action = action;
+    public void SetAboutToFailAction(Action about_to_fail_action) => this.about_to_fail_action = about_to_fail_action;
 
     /// <summary>Each call brings its own end, and the earliest one counts.</summary>
     public void SetInvincible(float interval)
@@ -84,13 +83,13 @@ public sealed partial class CityWall : Component
             failed_action?.Invoke();
     }
 
-    public void RecoverHealth(int amount)
+    public void RecoverHealth(int health)
     {
-        BattleTextCanvas.CreateText(health_text_pos - new Vector2(0, 0.15f), $"+{amount}", new Colour(0, 0.6f, 0), 36, true, 0.3f, true);
+        BattleTextCanvas.CreateText(health_text_pos - new Vector2(0, 0.15f), $"+{health}", new Colour(0, 0.6f, 0), 36, true, 0.3f, true);
         if (IsAtFullHealth)
             return;
 
-        health = Math.Min(health + amount, max_health);
+        this.health = Math.Min(this.health + health, max_health);
         SetCityWallHealthText();
     }
 

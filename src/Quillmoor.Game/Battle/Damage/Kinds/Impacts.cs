@@ -35,7 +35,10 @@ public sealed class SpikedTrap : DamageItem
 
 public sealed class DeathSlash : DamageItem
 {
-    protected override void OnStart() => this.ArmAfter(0.4f * Require<Animator>().LengthOf("DeathSlash"));
+    /// <summary>Whose clip times the strike: the item's own unless its template names another.</summary>
+    public Animator? animator;
+
+    protected override void OnStart() => this.ArmAfter(0.4f * (animator ??= Require<Animator>()).LengthOf("DeathSlash"));
 }
 
 public sealed class FallingRock : DamageItem

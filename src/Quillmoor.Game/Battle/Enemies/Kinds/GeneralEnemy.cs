@@ -5,6 +5,9 @@ public class GeneralEnemy : Enemy
 {
     protected virtual string AttackTrigger => "attack";
 
+    /// <summary>Without the flag a kind shows no pose of its own for standing in range; it keeps its walk.</summary>
+    protected virtual bool HasRangeFlag => true;
+
     /// <summary>Which of several swings is shown changes nothing in the battle.</summary>
     protected static string EitherOf(string first, string second, float chanceOfFirst = 0.5f) =>
         Dice.Cosmetic.Chance(chanceOfFirst) ? first : second;
@@ -15,9 +18,10 @@ public class GeneralEnemy : Enemy
         {
             case AnimationType.Idle:
                 move_speed = 0;
-                anim.SetBool(EnemyTemplates.InRangeFlag, true);
+                if (HasRangeFlag)
+                    anim.SetBool(EnemyTemplates.InRangeFlag, true);
                 break;
-            case AnimationType.Walk:
+            case AnimationType.Walk when HasRangeFlag:
                 anim.SetBool(EnemyTemplates.InRangeFlag, false);
                 break;
             case AnimationType.Attack:

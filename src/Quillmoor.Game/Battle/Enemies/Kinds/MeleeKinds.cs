@@ -61,13 +61,7 @@ public sealed class SwordCursed : GeneralEnemy
 /// <summary>Keeps beating its wings at the wall instead of standing still.</summary>
 public sealed class FlyingEye : GeneralEnemy
 {
-    protected override void SwitchAnimation(AnimationType type)
-    {
-        if (type == AnimationType.Idle)
-            move_speed = 0;
-        else
-            base.SwitchAnimation(type);
-    }
+    protected override bool HasRangeFlag => false;
 }
 
 /// <summary>Bursts with no swing, and no slow delays the burst.</summary>

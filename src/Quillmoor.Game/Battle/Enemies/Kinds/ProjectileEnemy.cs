@@ -70,6 +70,8 @@ public sealed class Norcthex : ProjectileEnemy
 
     protected override string AttackTrigger => "attack1";
 
+    protected override bool HasRangeFlag => false;
+
     protected override void OnStart() => Teleport();
 
     protected override void Attack()
