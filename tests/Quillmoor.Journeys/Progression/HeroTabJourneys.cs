@@ -76,8 +76,9 @@ public sealed class HeroTabJourneys
             game.Press("全部卸下");
             game.Press("确定");
             game.Sees("背包已满，无法卸下全部装备。");
-            Assert.DoesNotContain(game.Requests, request => request.Id == 3002);
+            game.Until(() => game.Requests.Any(request => request.Id == 3002));
             game.Press("确定");
+            Assert.Equal(armed, Attack);
 
             game.OnServer(turn => turn.Get<PieceLedger>().Capacity[Page.Backpack] = 30);
             game.Press("全部卸下");
