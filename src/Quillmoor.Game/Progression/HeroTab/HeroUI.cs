@@ -84,7 +84,7 @@ public sealed partial class HeroUI : TabScreen
     protected override void OnCreated()
     {
         equipment_detail_list_view.Setup(Unequip, Equip);
-        skill_detail_canvas.SetDisableAction(SetupHeroData);
+        skill_detail_canvas.on_close = SetupHeroData;
         potential_detail_canvas.SetDisableAction(SetupHeroData);
         rebirth_detail_canvas.SetDisableAction(SetupHeroData);
         Add(new Listen(Redraw, EventName.Refresh_Hero, EventName.Refresh_TeamInfo));
@@ -146,7 +146,7 @@ public sealed partial class HeroUI : TabScreen
         SwitchToHero(hero_list[index].IsUnlocked() ? index : 0);
     }
 
-    void UseExpBook() => use_exp_book_canvas.Setup(GetCurrentHeroData());
+    void UseExpBook() => use_exp_book_canvas.Setup(GetCurrentHeroData(), SetupHeroData);
 
     void OpenPotentialCanvas()
     {
