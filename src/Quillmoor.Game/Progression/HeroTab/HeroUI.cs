@@ -63,7 +63,7 @@ public sealed partial class HeroUI : TabScreen
         rebirth_hint_mark.Active = RebirthDetail.HeroHasOperationHint(hero);
         WithSample(this, hero, sample =>
         {
-            property_content.SetupProperties(sample.data_in_battle);
+            SetupProperties(sample);
             SetupSkills(sample.data_in_battle);
         });
         rebirth_detail_canvas.Setup(hero);
