@@ -21,6 +21,9 @@ public sealed partial class WallUI : TabScreen
     /// <summary>The tier at which a blessing slot opens.</summary>
     public static string UnlockLevelName(int index) => UnlockLevelNames.ElementAtOrDefault(index) ?? "";
 
+    /// <summary>The total that opens a blessing slot; 0 outside the five.</summary>
+    public static new int UnlockLevel(int index) => CityWallLevelCanvas.levellist_2.ElementAtOrDefault(index);
+
     public override bool HasOperationHint() => Wall.Enough && !(Wall.Done1 && Wall.Done2 && Wall.Done3);
 
     protected override void OnShown()
