@@ -20,11 +20,13 @@ public sealed class HeroTabJourneys
         game.Escape();
 
         game.Press("升级");
+        Assert.NotEqual(true, UiQuery.ByName("ExpBookDisabled")?.IsShown);
         game.PressNamed("ExpBook");
         game.Sees("等级:8");
         game.Press("每次使用10本");
         game.PressNamed("ExpBook");
         Assert.Equal(7, game.Requests.Last(request => request.Id == 3003).Data.Int("num"));
+        game.Until(() => UiQuery.ByName("ExpBookDisabled")?.IsShown == true);
         game.Escape();
 
         game.PressNamed("Skill1");

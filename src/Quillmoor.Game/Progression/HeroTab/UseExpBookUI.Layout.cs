@@ -44,7 +44,7 @@ public sealed partial class UseExpBookUI
                     new Image(ItemMetaDataQuery.QualityBackground(kind.quality)),
                     new Image(kind.sprite_file).Padded(16),
                     (count = Label.Badge(size: 32).At(Anchor.BottomRight, 12, 4)),
-                    (disabled = new Widget().Skinned(Skin.Flat(Colour.Black.WithAlpha(0.55f), 12))),
+                    (disabled = new Widget().Named($"{book}Disabled").Skinned(Skin.Flat(Colour.Black.WithAlpha(0.55f), 12))),
                 }.Sized(176),
                 Label.Heading(kind.name),
                 description,
