@@ -29,10 +29,19 @@ public sealed partial class WallUI : TabScreen
 
     public override bool HasOperationHint() => Wall.Enough && !(Wall.Done1 && Wall.Done2 && Wall.Done3);
 
-    protected override void OnShown()
+    protected override void OnShown() => Setup();
+
+    /// <summary>Redraws at the end of the frame, the tier bar from the start.</summary>
+    public void Setup() => StartTask(Redraw());
+
+    IEnumerable<Wait> Redraw()
     {
+        yield return Wait.EndOfFrame;
+        judgeMaxLevel();
+        TextSetup();
+        ButtonSetup();
         progressBar.Setup();
-        updateUI();
+        blessings.SetupBlessings();
     }
 
     // Collects the item rewards whose moment on the bar was missed.
