@@ -38,6 +38,15 @@ public class RebirthRulesTests
         Assert.Equal(text, RebirthMetaData.GetByHeroID(hero).Entry(level, RebirthSelection.SelectRight)!.Description());
 
     [Fact]
+    public void APlaceholderWithoutANumberIsLeftAsItStands()
+    {
+        Assert.Equal("每2秒 {1}{2}", RebirthAttribute.CreateSpecial("每{0}秒 {1}{2}", 2).Description());
+        var traps = RebirthMetaData.GetByHeroID(HeroID.BloodAssassin).left_attrs[3];
+        Assert.Equal([2, 12, 0.5f, 50], traps.values.Select(value => value.value));
+        Assert.EndsWith("陷阱数量不超过50个", traps.Description());
+    }
+
+    [Fact]
     public void OnlyReachedAndChosenLevelsGrantAttributes()
     {
         Assert.Empty(RebirthDetail.CreateRebirthAttributes(Reborn(HeroID.Knight)));

@@ -20,11 +20,13 @@ public sealed class HeroTabJourneys
         game.Escape();
 
         game.Press("升级");
+        Assert.NotEqual(true, UiQuery.ByName("ExpBookDisabled")?.IsShown);
         game.PressNamed("ExpBook");
         game.Sees("等级:8");
         game.Press("每次使用10本");
         game.PressNamed("ExpBook");
         Assert.Equal(7, game.Requests.Last(request => request.Id == 3003).Data.Int("num"));
+        game.Until(() => UiQuery.ByName("ExpBookDisabled")?.IsShown == true);
         game.Escape();
 
         game.PressNamed("Skill1");
@@ -76,8 +78,9 @@ public sealed class HeroTabJourneys
             game.Press("全部卸下");
             game.Press("确定");
             game.Sees("背包已满，无法卸下全部装备。");
-            Assert.DoesNotContain(game.Requests, request => request.Id == 3002);
+            game.Until(() => game.Requests.Any(request => request.Id == 3002));
             game.Press("确定");
+            Assert.Equal(armed, Attack);
 
             game.OnServer(turn => turn.Get<PieceLedger>().Capacity[Page.Backpack] = 30);
             game.Press("全部卸下");

@@ -132,11 +132,11 @@ public sealed partial class AwakenCanvas : Popup
         Close();
     }
 
-    protected override void OnFrame()
-    {
-        hintMark.Active = AwakenSynthesisCanvas.HasRed;
+    // The screen is made anew each time it opens, so the draw's mark is set once.
+    protected override void OnCreated() =>
         getRunicHintMark.Active = AwakenData.isOpen && PlayerData.Instance.Backpack().GetItemCount(ItemID.RunicCoin) > 0;
-    }
+
+    protected override void OnFrame() => hintMark.Active = AwakenSynthesisCanvas.HasRed;
 
     protected override void OnHidden()
     {

@@ -75,12 +75,17 @@ public sealed class AwakenData
         if (L_ozt_jxxt.GetData(id) is not { } row || !row.CanUpdate())
             return false;
 
-        bool IsMaterial(int item) => row.GetUpdateType() == L_ozt_jxxt.UpgradeByClass
-            ? L_ozt_jxxt.GetData(item)?.Hero_job == row.GetUpdateNeedJob()
-            : item == row.GetUpdateNeedId();
+        int Usable(AwakenWearData stack) => stack.id == id && !isEquip ? stack.amount - 1 : stack.amount;
 
-        return Spare(IsMaterial).Sum(stack => stack.id == id && !isEquip ? stack.amount - 1 : stack.amount) >= row.Up_need_num;
+        if (row.GetUpdateType() != L_ozt_jxxt.UpgradeByClass)
+            return Spare(item => item == row.GetUpdateNeedId()).Select(Usable).FirstOrDefault() >= row.Up_need_num;
+
+        bool IsMaterial(int item) => IsAnyRune(item) && L_ozt_jxxt.GetData(item)?.Hero_job == row.GetUpdateNeedJob();
+        return Spare(IsMaterial).Sum(Usable) >= row.Up_need_num;
     }
+
+    /// <summary>Any rune counts as material by class.</summary>
+    static bool IsAnyRune(int id) => id is >= (int)ItemID.CommonRunicStart and <= (int)ItemID.AwakenRunicEnd;
 
     private static IEnumerable<AwakenWearData> Spare(Func<int, bool> isWanted) =>
         Stacks.Where(stack => isWanted((int)stack.id)).Select(stack => new AwakenWearData((int)stack.id, 0, stack.Count));

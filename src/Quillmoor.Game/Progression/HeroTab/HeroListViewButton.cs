@@ -11,7 +11,7 @@ public sealed class HeroListViewButton : Button
     HeroData? hero_data;
     float check_hint_timer;
 
-    public HeroListViewButton() : base(Skin.Cell) => this.Sized(110).Holding(
+    public HeroListViewButton() : base(Plain) => this.Sized(110).Holding(
         hero_icon = new Image().Padded(4),
         lock_mark = new Image("Icons/Lock").Sized(48).At(Anchor.BottomRight),
         in_team_mark = Label.Badge("出战", 22).Padded((8, 0)).Skinned(Skin.Flat(Colour.Hex(0x2f8c42), 8)).At(Anchor.BottomLeft, 2, 2),
@@ -22,11 +22,12 @@ public sealed class HeroListViewButton : Button
         var kind = HeroMetaDataQuery.GetHeroMetaData(hero.hero_id);
         (hero_data, Name, check_hint_timer) = (hero, kind.Name, HintSeconds);
         HeroUI.SetSprite(hero_icon, kind.SpriteFile, kind.SpriteName);
-        hero_icon.Tint = hero.IsUnlocked() ? Colour.White : new Colour(0.42f, 0.4f, 0.5f);
-        (lock_mark.Active, in_team_mark.Active) = (!hero.IsUnlocked(), inTeam);
+        (lock_mark.Active, in_team_mark.Active, hint_mark.Active) = (!hero.IsUnlocked(), inTeam, false);
     }
 
-    public void SetHighlight(bool on) => Skin = on ? Skin.SelectedCell : Skin.Cell;
+    public void SetHighlight(bool on) => Skin = on ? Highlighted : Plain;
+
+    static readonly Skin Highlighted = Skin.Flat(Colour.Bytes(48, 86, 86)), Plain = Skin.Flat(new Colour(1, 1, 1, 0));
 
     protected override void OnFrame()
     {

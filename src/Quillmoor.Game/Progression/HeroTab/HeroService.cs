@@ -27,17 +27,17 @@ public sealed class HeroService : Service
         Send(3001, new { slot = $"{(int)slot + 1}", heroid = $"{heroid:D}", uid });
     }
 
-    /// <summary>Takes off the piece in a slot or, with no slot, the whole suit.</summary>
-    public void Req3002(EquipmentSlot? slot, HeroID heroid) =>
-        Send(3002, new { slot = $"{(int?)slot + 1 ?? 0}", heroid = $"{heroid:D}", alldown = slot is null ? "1" : "0" });
+    /// <summary>Takes off the piece in a slot or, with <paramref name="alldown"/>, the whole suit.</summary>
+    public void Req3002(EquipmentSlot slot, HeroID heroid, bool alldown) =>
+        Send(3002, new { slot = alldown ? "0" : $"{(int)slot + 1}", heroid = $"{heroid:D}", alldown = alldown ? "1" : "0" });
 
-    /// <summary>Uses experience books.</summary>
-    public void Req3003(ItemID book, int num, HeroID heroid) =>
-        Send(3003, new { type = book == ItemID.ExpBook ? "1" : "2", num, heroid = $"{heroid:D}" });
+    /// <summary>Uses experience books of one kind.</summary>
+    public void Req3003(ItemID type, int num, HeroID heroid) =>
+        Send(3003, new { type = type == ItemID.ExpBook ? "1" : "2", num, heroid = $"{heroid:D}" });
 
     /// <summary>Raises an advanced ability of a skill or, with no ability, the skill itself.</summary>
-    public void Req3004(HeroID heroid, SkillIndex skill, AbilityIndex? ability = null) =>
-        Send(3004, new { heroid = $"{heroid:D}", type = $"{(int)skill + 1}", index = $"{(int?)ability + 1 ?? 0}" });
+    public void Req3004(HeroID heroid, SkillIndex type, AbilityIndex? index = null) =>
+        Send(3004, new { heroid = $"{heroid:D}", type = $"{(int)type + 1}", index = $"{(int?)index + 1 ?? 0}" });
 
     /// <param name="type">1 is a rebirth to level <paramref name="index"/>; 2 and 3 choose that level's left and right entry.</param>
     /// <param name="value1">The additional attribute picked for the entry, if it takes one.</param>

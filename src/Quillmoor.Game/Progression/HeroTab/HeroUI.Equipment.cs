@@ -45,19 +45,20 @@ public sealed partial class HeroUI
 
     void Equip(EquipmentData piece) => MainService.Hero.Req3001(piece.slot, GetCurrentHeroData().hero_id, piece.uid);
 
-    void Unequip(EquipmentSlot slot) => MainService.Hero.Req3002(slot, GetCurrentHeroData().hero_id);
+    void Unequip(EquipmentSlot slot) => MainService.Hero.Req3002(slot, GetCurrentHeroData().hero_id, alldown: false);
 
     void UnequipAllEquipments()
     {
         var hero = GetCurrentHeroData();
         if (hero.EquipmentSuit(hero.CurrentEquipmentSuitIndex()).All(piece => piece is null))
             return;
+        // The warning goes with the request: the server takes off what it can and answers for the rest.
         MessageBox.Question("全部卸下", "是否卸下当前英雄穿戴的所有装备？", () =>
         {
             if (Player.Backpack().IsFull())
                 MessageBox.Message("提示", "背包已满，无法卸下全部装备。");
-            else
-                MainService.Hero.Req3002(slot: null, hero.hero_id);
+            MainService.Hero.Req3002(default, hero.hero_id, alldown: true);
+            SetupHeroData();
         });
     }
 

@@ -16,7 +16,7 @@ public sealed partial class HeroUI
     readonly Bar exprience_bar;
     readonly HintMark rebirth_hint_mark, skill_points_hint_mark, awaken_hint_mark;
     readonly Button awaken_button;
-    readonly PropertyList property_content;
+    readonly ScrollView property_content;
     readonly SkillDetail skill_detail_canvas;
     readonly PotentialDetail potential_detail_canvas;
     readonly RebirthDetail rebirth_detail_canvas;
@@ -73,7 +73,7 @@ public sealed partial class HeroUI
                     Button.Gold("升级").WithIcon(new Image("Items/exp_book").Sized(56)).OnClick(UseExpBook),
                 },
             }.Wide(790),
-            new Panel(gap: 0, padding: (20, 12)) { (property_content = new PropertyList().Grow()) }.Wide(400),
+            new Panel(gap: 0, padding: (20, 12)) { (property_content = new ScrollView(gap: 0).Grow()) }.Wide(400),
             new Panel(gap: 8, padding: (22, 20, 22, 12))
             {
                 new Row

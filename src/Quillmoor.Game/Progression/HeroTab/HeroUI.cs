@@ -25,7 +25,14 @@ public sealed partial class HeroUI : TabScreen
 
     public HeroData GetCurrentHeroData() => picked ?? hero_list[0];
 
-    public void ShowHero(HeroID id) => SwitchToHero(hero_list.FindIndex(hero => hero.hero_id == id));
+    public void ShowHero(HeroID id)
+    {
+        foreach (var (index, hero) in hero_list.Index().ToList())
+        {
+            if (hero.hero_id == id)
+                SwitchToHero(index);
+        }
+    }
 
     public void SwitchToHero(int index)
     {
@@ -56,13 +63,13 @@ public sealed partial class HeroUI : TabScreen
         rebirth_hint_mark.Active = RebirthDetail.HeroHasOperationHint(hero);
         WithSample(this, hero, sample =>
         {
-            property_content.SetupProperties(sample.data_in_battle);
+            SetupProperties(sample);
             SetupSkills(sample.data_in_battle);
         });
-        if (rebirth_detail_canvas.Active)
-            rebirth_detail_canvas.Setup(hero);
+        rebirth_detail_canvas.Setup(hero);
         potential_detail_canvas.UpdatePotential3Toggles();
         skill_detail_canvas.UpdateUI();
+        isWearAwakenRefresh = false;
     }
 
     /// <summary>Lends a hero that never fights, to read the numbers that a battle would use.</summary>
@@ -77,7 +84,7 @@ public sealed partial class HeroUI : TabScreen
     protected override void OnCreated()
     {
         equipment_detail_list_view.Setup(Unequip, Equip);
-        skill_detail_canvas.SetDisableAction(SetupHeroData);
+        skill_detail_canvas.on_close = SetupHeroData;
         potential_detail_canvas.SetDisableAction(SetupHeroData);
         rebirth_detail_canvas.SetDisableAction(SetupHeroData);
         Add(new Listen(Redraw, EventName.Refresh_Hero, EventName.Refresh_TeamInfo));
@@ -115,22 +122,31 @@ public sealed partial class HeroUI : TabScreen
     {
         var rebirth = hero.RebirthLevel();
         level_text.Text = $"等级:{hero.Level()}" + (rebirth > 0
-            ? $" <size=80%><color=#{RebirthLevelUI.RebirthLevelColor(rebirth).ToHex()}>[{RebirthLevelUI.RebirthLevelText(rebirth)}]"
+            ? $" <size=80%>{EquipmentFilterCanvas.ColorText(RebirthLevelUI.RebirthLevelColor(rebirth))}[{RebirthLevelUI.RebirthLevelText(rebirth)}]"
             : "");
         var needed = LevelUtil.LevelUpExprience(hero.Level());
         exprience_text.Text = $"{hero.Exprience()}/{needed}";
         exprience_bar.Value = (float)hero.Exprience() / needed;
     }
 
-    void PreviousHero() => StepHero(hero_list.Count - 1);
+    /// <summary>Steps back over the locked heroes at the end of the list to the last one unlocked.</summary>
+    void PreviousHero()
+    {
+        var index = current_hero_index;
+        do
+            index = (index + hero_list.Count - 1) % hero_list.Count;
+        while (!hero_list[index].IsUnlocked() && index != current_hero_index);
+        SwitchToHero(index);
+    }
 
-    void NextHero() => StepHero(1);
+    /// <summary>The locked heroes close the list, so stepping onto one starts it again.</summary>
+    void NextHero()
+    {
+        var index = (current_hero_index + 1) % hero_list.Count;
+        SwitchToHero(hero_list[index].IsUnlocked() ? index : 0);
+    }
 
-    void StepHero(int step) => SwitchToHero(Enumerable.Range(1, hero_list.Count)
-        .Select(steps => (current_hero_index + steps * step) % hero_list.Count)
-        .FirstOrDefault(index => hero_list[index].IsUnlocked()));
-
-    void UseExpBook() => use_exp_book_canvas.Setup(GetCurrentHeroData());
+    void UseExpBook() => use_exp_book_canvas.Setup(GetCurrentHeroData(), SetupHeroData);
 
     void OpenPotentialCanvas()
     {

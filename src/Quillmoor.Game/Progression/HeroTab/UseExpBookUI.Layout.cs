@@ -6,6 +6,7 @@ public sealed partial class UseExpBookUI
     readonly Label exp_book_description, exp_book_count, high_level_exp_book_description, high_level_exp_book_count;
     readonly Button use_exp_book_button, use_high_level_book_button;
     readonly Toggle use_10_toggle;
+    readonly Widget exp_book_disabled_foreground, high_level_exp_book_disabled_foreground;
     readonly Label level;
     readonly ExperienceBar experience;
 
@@ -19,6 +20,7 @@ public sealed partial class UseExpBookUI
         (exp_book_description, exp_book_count, use_exp_book_button) = (cards[0].description, cards[0].count, cards[0].button);
         (high_level_exp_book_description, high_level_exp_book_count, use_high_level_book_button) =
             (cards[1].description, cards[1].count, cards[1].button);
+        (exp_book_disabled_foreground, high_level_exp_book_disabled_foreground) = (cards[0].disabled, cards[1].disabled);
         Frame("使用经验书", width: 1000, new Column(gap: 28)
         {
             new Row { (level = Label.Value(size: 34)), (experience = new ExperienceBar(height: 44).Grow()) },
@@ -29,7 +31,7 @@ public sealed partial class UseExpBookUI
 
     sealed class BookCard : Well
     {
-        public readonly Widget picture;
+        public readonly Widget picture, disabled;
         public readonly Label count, description = Label.Muted("");
         public readonly Button button;
 
@@ -42,6 +44,7 @@ public sealed partial class UseExpBookUI
                     new Image(ItemMetaDataQuery.QualityBackground(kind.quality)),
                     new Image(kind.sprite_file).Padded(16),
                     (count = Label.Badge(size: 32).At(Anchor.BottomRight, 12, 4)),
+                    (disabled = new Widget().Named($"{book}Disabled").Skinned(Skin.Flat(Colour.Black.WithAlpha(0.55f), 12))),
                 }.Sized(176),
                 Label.Heading(kind.name),
                 description,

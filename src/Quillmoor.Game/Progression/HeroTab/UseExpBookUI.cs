@@ -8,11 +8,14 @@ public sealed partial class UseExpBookUI : KeptPopup
 
     HeroData hero_data = null!;
 
+    /// <summary>The hero tab's redraw, kept for the hero the panel feeds.</summary>
+    Action? update_hero_canvas;
+
     public static bool IsUse10ExpBook() => Preferences.GetBool(use_10_exp_book_key);
 
-    public void Setup(HeroData hero)
+    public void Setup(HeroData hero, Action? update)
     {
-        hero_data = hero;
+        (hero_data, update_hero_canvas) = (hero, update);
         Show();
         UpdateCountAndButton();
     }
@@ -32,13 +35,13 @@ public sealed partial class UseExpBookUI : KeptPopup
     {
         level.Text = $"等级:{hero_data.Level()}";
         experience.Setup(hero_data);
-        Show(cards[0], exp_book_count, use_exp_book_button, Held(ItemID.ExpBook));
-        Show(cards[1], high_level_exp_book_count, use_high_level_book_button, Held(ItemID.HighLevelExpBook));
+        Show(exp_book_count, use_exp_book_button, exp_book_disabled_foreground, Held(ItemID.ExpBook));
+        Show(high_level_exp_book_count, use_high_level_book_button, high_level_exp_book_disabled_foreground, Held(ItemID.HighLevelExpBook));
 
-        void Show(BookCard card, Label count, Button button, int held)
+        void Show(Label count, Button button, Widget disabled, int held)
         {
             (count.Text, button.Interactable) = (held.ToString(), held > 0 && !hero_data.IsMaxLevel());
-            card.picture.Tint = button.Interactable ? Colour.White : Colour.Grey;
+            disabled.Active = !button.Interactable;
         }
     }
 

@@ -17,6 +17,7 @@ public sealed partial class PotentialDetail
     readonly Toggle potential3_left_toggle = new(isOn: true), potential3_right_toggle = new();
     readonly CommonButton convert_button = new("转化", Skin.Blue), level_up_button = new("升级");
     readonly Button reset_button, level_up_all_button = Button.Blue("一键升级");
+    readonly Button tool_tip_button = new Button { new Image("Icons/Help") }.Sized(60).Named("PotentialHelp");
 
     public PotentialDetail()
     {
@@ -53,7 +54,7 @@ public sealed partial class PotentialDetail
                 {
                     potential_level_text,
                     capBar.Grow(),
-                    new Button { new Image("Icons/Help") }.Sized(60).Named("PotentialHelp").OnClick(ShowToolTip),
+                    tool_tip_button.OnClick(ShowToolTip),
                     (reset_button = Button.Dark("重置").Small().WithIcon(new Image("Icons/Advert").Sized(42)).OnClick(ResetPotential)),
                 }.Tall(66),
                 potentials.Select(row => row.Grow()),

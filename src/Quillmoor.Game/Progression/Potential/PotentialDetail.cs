@@ -158,14 +158,17 @@ public sealed partial class PotentialDetail : KeptPopup
 
     void LevelUp()
     {
-        if (current_hero_data is { } hero && AffordableLevels(hero) > 0)
-            MainService.Hero.Req3006(hero.hero_id, OneLevel);
+        if (current_hero_data is not { } hero || AffordableLevels(hero) == 0)
+            return;
+        AudioManager.PlayLightClickAudio();
+        MainService.Hero.Req3006(hero.hero_id, OneLevel);
     }
 
     void LevelUpAll()
     {
         if (current_hero_data is not { } hero || AffordableLevels(hero) is not (> 0 and var levels))
             return;
+        AudioManager.PlayLightClickAudio();
         MainService.Hero.Req3006(hero.hero_id, AllLevels);
         for (var i = 0; i < levels; i++)
             hero.AddPotentialLevel();

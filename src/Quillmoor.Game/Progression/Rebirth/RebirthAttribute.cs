@@ -14,7 +14,13 @@ public sealed class RebirthAttribute
 
     public List<RebirthAttributeValue> values = [];
 
-    public static RebirthAttribute CreateNormal(AttributeType type, params float[] values) =>
+    public static RebirthAttribute CreateNormal(AttributeType type) => Normal(type, []);
+
+    public static RebirthAttribute CreateNormal(AttributeType type, float value) => Normal(type, [value]);
+
+    public static RebirthAttribute CreateNormal(AttributeType type, float value1, float value2) => Normal(type, [value1, value2]);
+
+    static RebirthAttribute Normal(AttributeType type, float[] values) =>
         new() { type = Type.Normal, normal_attr_type = type, normal_attr_values = values };
 
     public static RebirthAttribute CreateAdditionalAttr() =>
@@ -23,12 +29,30 @@ public sealed class RebirthAttribute
     public static RebirthAttribute CreateMythicalAttr() =>
         new() { type = Type.SelectMythicalAttr, description_template = "装备一个神话词条(重复不生效)" };
 
-    public static RebirthAttribute CreateSpecial(string template, params List<RebirthAttributeValue> values) =>
+    public static RebirthAttribute CreateSpecial(string template) => Special(template, []);
+
+    public static RebirthAttribute CreateSpecial(string template, RebirthAttributeValue value1) => Special(template, [value1]);
+
+    public static RebirthAttribute CreateSpecial(string template, RebirthAttributeValue value1, RebirthAttributeValue value2) =>
+        Special(template, [value1, value2]);
+
+    public static RebirthAttribute CreateSpecial(
+        string template, RebirthAttributeValue value1, RebirthAttributeValue value2, RebirthAttributeValue value3) =>
+        Special(template, [value1, value2, value3]);
+
+    static RebirthAttribute Special(string template, List<RebirthAttributeValue> values) =>
         new() { type = Type.Special, description_template = template, values = values };
 
-    public string Description() => type == Type.Normal
-        ? AttributeFactory.CreateDescription(normal_attr_type, normal_attr_values)
-        : string.Format(description_template, [.. values]);
+    /// <summary>A placeholder with no number behind it is left as it stands.</summary>
+    public string Description()
+    {
+        if (type == Type.Normal)
+            return AttributeFactory.CreateDescription(normal_attr_type, normal_attr_values);
+        var text = description_template;
+        foreach (var (index, value) in values.Index())
+            text = text.Replace($"{{{index}}}", value.ToString());
+        return text;
+    }
 }
 
 /// <summary>A number of a special rebirth effect. A percentage is held as a fraction.</summary>

@@ -5,6 +5,8 @@ public sealed partial class RebirthDetail
     readonly RebirthLevelUI[] levels =
         [.. Enumerable.Range(1, RebirthMetaData.MaxRebirthLevel).Select(level => new RebirthLevelUI().Named($"Rebirth{level}"))];
 
+    readonly RebirthLevelUI level1, level2, level3, level4, level5;
+    readonly Button tooltip_button = new Button { new Image("Icons/Help") }.Sized(60).Named("RebirthHelp");
     readonly HeroFigure figure = new();
     readonly Label levelNeeded = Label.Value(), rebirth_cost_text = Label.Value();
     readonly CommonButton rebirth_button = new("转生");
@@ -12,6 +14,7 @@ public sealed partial class RebirthDetail
 
     public RebirthDetail()
     {
+        (level1, level2, level3, level4, level5) = (levels[0], levels[1], levels[2], levels[3], levels[4]);
         var stone = ItemMetaDataQuery.GetItem(ItemID.RebirthStone)!;
         Frame("转生", width: 2200, height: 1010, content: new Row(gap: 32, align: Align.Stretch)
         {
@@ -20,7 +23,7 @@ public sealed partial class RebirthDetail
                 new Stack
                 {
                     figure,
-                    new Button { new Image("Icons/Help") }.Sized(60).At(Anchor.TopLeft).Named("RebirthHelp").OnClick(ShowToolTip),
+                    tooltip_button.At(Anchor.TopLeft).OnClick(ShowToolTip),
                 }.Grow(),
                 new Well
                 {

@@ -29,7 +29,7 @@ public sealed partial class RebirthLevelUI : Widget
 
     public void SelectAttribute(RebirthAttribute entry)
     {
-        select_attr_canvas.SetDisableAction(UpdateDescriptions);
+        select_attr_canvas.SetOnDisableAction(UpdateDescriptions);
         if (entry.type == RebirthAttribute.Type.SelectMythicalAttr)
             select_attr_canvas.SetUpMythicalAttributes(hero_data, selection, rebirth_level);
         else if (entry.type == RebirthAttribute.Type.SelectAdditionalAttr)

@@ -7,7 +7,15 @@ namespace Quillmoor.Game.Progression;
 public sealed partial class RebirthMetaData
 {
     // For each hero, the left and the right choice of rebirths one to five.
-    static Dictionary<HeroID, RebirthMetaData> Initialize() => new()
+    static void Initialize()
+    {
+        var traps = CreateSpecial("每{0}秒放置一个陷阱，碰到敌人后向周围发射{1}根针刺造成{2}撕裂伤害，绝对穿透，陷阱数量不超过{3}个", 2, 12, Percent(0.5f));
+        traps.values.Add(50);
+        foreach (var (hero, entry) in Table(traps))
+            meta_data_dict[hero] = entry;
+    }
+
+    static Dictionary<HeroID, RebirthMetaData> Table(RebirthAttribute traps) => new()
     {
         [HeroID.Knight] = new(
             (CreateNormal(力量点, 3000), CreateNormal(所有技能等级提升, 1)),
@@ -57,7 +65,7 @@ public sealed partial class RebirthMetaData
             (CreateAdditionalAttr(), CreateNormal(敏捷加成, 0.1f)),
             (CreateNormal(概率流血, 0.12f, 1), CreateNormal(宝石效果, 0.1f)),
             (CreateMythicalAttr(), CreateSpecial("取消绝招施法时间")),
-            (CreateSpecial("每{0}秒放置一个陷阱，碰到敌人后向周围发射{1}根针刺造成{2}撕裂伤害，绝对穿透，陷阱数量不超过{3}个", 2, 12, Percent(0.5f), 50),
+            (traps,
                 CreateSpecial("施加流血时{0}概率额外施加一层流血状态", Percent(0.6f))),
             (CreateSpecial("击中目标时有{0}概率对目标造成流血层数*{1}的撕裂伤害，此伤害无视目标物理防御", Percent(0.1f), Percent(3)),
                 CreateSpecial("{0}概率复制一次技能，指向随机敌人", Percent(1)))),

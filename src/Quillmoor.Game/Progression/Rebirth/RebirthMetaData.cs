@@ -11,7 +11,7 @@ public sealed partial class RebirthMetaData
     /// <summary>The tier of an additional attribute that a player chooses.</summary>
     public const EquipmentAttributeQuality AdditionalAttrQuality = EquipmentAttributeQuality.T6;
 
-    static readonly Dictionary<HeroID, RebirthMetaData> meta_data_dict = Initialize();
+    static readonly Dictionary<HeroID, RebirthMetaData> meta_data_dict = [];
 
     public readonly List<RebirthAttribute> left_attrs;
     public readonly List<RebirthAttribute> right_attrs;
@@ -22,7 +22,13 @@ public sealed partial class RebirthMetaData
         right_attrs = levels.ConvertAll(level => level.Right);
     }
 
-    public static RebirthMetaData GetByHeroID(HeroID hero) => meta_data_dict[hero];
+    /// <summary>The table is built on the first question.</summary>
+    public static RebirthMetaData GetByHeroID(HeroID hero)
+    {
+        if (meta_data_dict.Count == 0)
+            Initialize();
+        return meta_data_dict[hero];
+    }
 
     /// <summary>The entry of a rebirth level (from 1) on the left (direction 1) or the right (2); null for any other direction.</summary>
     public RebirthAttribute? Entry(int rebirthLevel, int direction) => direction switch

@@ -5,16 +5,30 @@ public sealed class SelectAttributeCanvas : KeptPopup
 {
     public static readonly AttributeType[] AdditionalTypes = Band(501, 538), MythicalTypes = Band(1001, 1074);
 
-    readonly PooledList<RebirthSelectAttributeButton> content = new(() => new(), cellHeight: 112, columns: 2, gap: 14);
+    readonly PooledList<RebirthSelectAttributeButton> content = new(select_attr_button_pf, cellHeight: 112, columns: 2, gap: 14);
+
+    /// <summary>Run when the picker is hidden; the row that opened it rewrites its texts.</summary>
+    Action? on_disable_action;
 
     public SelectAttributeCanvas() => Frame("", width: 1900, height: 960, content: content);
+
+    static RebirthSelectAttributeButton select_attr_button_pf() => new();
+
+    public void SetOnDisableAction(Action? action) => on_disable_action = action;
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        if (!Active)
+            on_disable_action?.Invoke();
+    }
 
     public void SetUpAdditionalAttributes(HeroData hero, RebirthSelection selection, int rebirthLevel) =>
         Open("选择附加词条", AdditionalTypes, (button, type) =>
         {
             var text = RebirthDetail.CreateAdditionAttrAndDescription(type, hero.Level()).Description;
             button.SetUp(text, EquipmentAttributeUI.AttributeCategoryColor(EquipmentAttributeCategory.Additional));
-            button.Offer(() => Pick(hero, selection, rebirthLevel, type, AttributeType.None), type == selection.additional_attr_type);
+            button.Offer(() => Pick(hero, selection, rebirthLevel, type, AttributeType.None));
         });
 
     public void SetUpMythicalAttributes(HeroData hero, RebirthSelection selection, int rebirthLevel)
@@ -23,13 +37,12 @@ public sealed class SelectAttributeCanvas : KeptPopup
         Open("选择神话词条", MythicalTypes, (button, type) =>
         {
             var (text, repeats) = (RebirthDetail.CreateMythicalAttrAndDescription(type, hero.Level()).Description, worn.Contains(type));
-            var icon = MythicalIcon(type);
             if (repeats)
-                button.SetUp(text + "(重复)", Colour.Grey, icon);
+                button.SetUp(text + "(重复)", Colour.Grey);
             else
-                button.SetUp(text, EquipmentAttributeUI.AttributeCategoryColor(EquipmentAttributeCategory.Mythical), icon);
-            button.Offer(
-                repeats ? null : () => Pick(hero, selection, rebirthLevel, AttributeType.None, type), type == selection.mythical_attr_type);
+                button.SetUp(text, EquipmentAttributeUI.AttributeCategoryColor(EquipmentAttributeCategory.Mythical));
+            button.ShowIcon(MythicalIcon(type));
+            button.Offer(repeats ? null : () => Pick(hero, selection, rebirthLevel, AttributeType.None, type));
         });
     }
 
@@ -60,17 +73,17 @@ public sealed class RebirthSelectAttributeButton : Button
     readonly Label description = new();
     readonly Image emblem = new Image("Icons/Rune").Sized(66);
     readonly Stack badge;
-    readonly SymbolView tick = new SymbolView(Symbol.Tick, Theme.Gain).Sized(44);
 
     public RebirthSelectAttributeButton() =>
-        Add(new Row(padding: (18, 4)) { (badge = new Stack(padding: 5) { emblem }.Sized(76)), description.Grow(), tick });
+        Add(new Row(padding: (18, 4)) { (badge = new Stack(padding: 5) { emblem }.Sized(76)), description.Grow() });
 
-    public void SetUp(string text, Colour colour, string icon = "Icons/Rune") =>
-        (description.Text, description.Colour, badge.Skin, emblem.Sprite) = (text, colour, Skin.Cell.Edged(colour, 3), Sprite.Load(icon));
-
-    public void Offer(Action? pick, bool isCurrent)
+    public void SetUp(string text, Colour colour)
     {
-        (Clicked, Interactable, Skin) = (pick, pick is not null, isCurrent ? Skin.SelectedWell : Skin.Well);
-        (emblem.IsGrey, tick.Active) = (pick is null, isCurrent);
+        (description.Text, description.Colour, badge.Skin) = (text, colour, Skin.Cell.Edged(colour, 3));
+        ShowIcon("Icons/Rune");
     }
+
+    public void ShowIcon(string icon) => emblem.Sprite = Sprite.Load(icon);
+
+    public void Offer(Action? pick) => (Clicked, Interactable, Skin, emblem.IsGrey) = (pick, pick is not null, Skin.Well, pick is null);
 }

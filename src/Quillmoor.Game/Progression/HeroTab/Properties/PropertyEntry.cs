@@ -19,9 +19,9 @@ public sealed class SliderPropertyEntry : PropertyEntry
 
     public SliderPropertyEntry() => slider = Add(new Bar(height: 34).Wide(170));
 
-    public void Setup(string name, float share, string text, Colour colour)
+    public void Setup(string name, float share, string text, float r, float g, float b, float a)
     {
         Setup(name, "");
-        (slider.Value, slider.Text, slider.Fill) = (share, text, Skin.Flat(colour, Skin.Round));
+        (slider.Value, slider.Text, slider.Fill) = (share, text, Skin.Flat(new Colour(r, g, b, a), Skin.Round));
     }
 }

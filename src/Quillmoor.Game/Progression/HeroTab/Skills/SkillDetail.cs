@@ -6,6 +6,11 @@ public sealed partial class SkillDetail : KeptPopup
     HeroData? hero_data;
     SkillIndex skill_index;
 
+    /// <summary>Run when the popup is hidden; the hero tab redraws the hero.</summary>
+    public Action? on_close;
+
+    static readonly Colour Afford = new(0.9f, 0.9f, 0.9f), CannotAfford = Colour.Grey;
+
     public static int UnusedSkillPoint(HeroData hero) =>
         LevelUtil.SkillPoints(hero.Level()) - Enumerable.Range(0, (int)SkillIndex.End).Sum(skill => hero.SkillLevel((SkillIndex)skill));
 
@@ -72,19 +77,33 @@ public sealed partial class SkillDetail : KeptPopup
         advanced_descriptions[i].Text = AbilityRow.BuildAdvancedAbilityDescription(sample.AbilityMetaData(skill_index, ability), actual, dimmed);
         advanced_descriptions[i].Colour = dimmed ? Colour.Grey : SkillCard.DescriptionColour;
         abilities[i].stone.IsGrey = !isOpen;
-        sprite_stone_count_texts[i].Active = learnt < LevelUtil.MaxAdvancedAbilityLevel();
-        (sprite_stone_count_texts[i].Text, sprite_stone_count_texts[i].Colour) = ($"{held}/{price}", held >= price ? Theme.Text : Theme.Loss);
-        advanced_up_buttons[i].Active = isOpen && sprite_stone_count_texts[i].Active;
+        sprite_stone_count_texts[i].Text = $"{held}/{price}";
+        advanced_up_buttons[i].Active = isOpen && learnt < LevelUtil.MaxAdvancedAbilityLevel();
         (advanced_up_button_texts[i].Text, advanced_up_buttons[i].Interactable) = (learnt > 0 ? "提升" : "解锁", held >= price);
+        advanced_up_button_texts[i].Colour = held >= price ? Afford : CannotAfford;
     }
 
+    // The button's state is the check on the points; the server has the last word.
     void LevelUp() => Raise(ability: null);
 
-    void UpgradeAdvancedAbility(AbilityIndex ability) => Raise(ability);
+    void UpgradeAdvancedAbility(AbilityIndex ability)
+    {
+        var learnt = hero_data!.AdvancedAbilityLevel(skill_index, ability);
+        if (PlayerData.Instance.Backpack().GetItemCount(SpriteStones.SpriteStoneID(ability)) >= SpriteStones.Price(learnt))
+            Raise(ability);
+    }
 
     void Raise(AbilityIndex? ability)
     {
         AudioManager.PlayLightClickAudio();
         MainService.Hero.Req3004(hero_data!.hero_id, skill_index, ability);
+        UpdateUI();
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        if (!Active)
+            on_close?.Invoke();
     }
 }

@@ -14,7 +14,7 @@ sealed class BlessingSlots : Column
         {
             void Select() => chooser.Show(SetupBlessings, slot);
             if (Data.Wall)
-                cells[slot].SetupNew(slot, CityWallLevelCanvas.levellist_2[slot], WallUI.UnlockLevelName(slot), type, Select);
+                cells[slot].SetupNew(slot, WallUI.UnlockLevel(slot), WallUI.UnlockLevelName(slot), type, Select);
             else
                 cells[slot].Setup(slot, CityWallLevelCanvas.UnlockLevel(slot), type, Select);
         }

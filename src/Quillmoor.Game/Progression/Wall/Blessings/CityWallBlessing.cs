@@ -7,6 +7,7 @@ public sealed partial class CityWallBlessing : Button
     readonly Label number = Label.Badge(), title = Label.Value().Coloured(Theme.Heading), description = new(size: Theme.SmallSize);
     readonly Label unlock_condition = Label.Muted(size: Theme.SmallSize);
     readonly HintMark hint_mark = new();
+    readonly Widget lock_foreground = new Widget().Skinned(Skin.Flat(Skin.Panel.Bottom.WithAlpha(0.5f), 14));
 
     public CityWallBlessing() : base(Skin.Well) => this.Holding(
         new Row(gap: 16, padding: (16, 6))
@@ -14,6 +15,7 @@ public sealed partial class CityWallBlessing : Button
             new Stack { icon.Padded(6), number.At(Anchor.BottomRight, 8, 2) }.Sized(104).Skinned(Skin.Cell),
             new Column(gap: 0) { title, description, unlock_condition }.Grow(),
         },
+        lock_foreground,
         hint_mark);
 
     public void Setup(int slot, int unlockLevel, CityWallBlessingType type, Action select) =>
@@ -25,12 +27,17 @@ public sealed partial class CityWallBlessing : Button
     void Draw(int slot, int unlockLevel, string condition, CityWallBlessingType type, Action select)
     {
         var (isOpen, isEmpty) = (PlayerData.Instance.CityWall().Level >= unlockLevel, type == CityWallBlessingType.None);
-        (Name, number.Text, Clicked, Interactable) = ($"Blessing{slot + 1}", $"{slot + 1}", select, isOpen);
+        (Name, number.Text, Interactable, lock_foreground.Active) = ($"Blessing{slot + 1}", $"{slot + 1}", isOpen, !isOpen);
+        Clicked = () =>
+        {
+            select();
+            AudioManager.PlayLightClickAudio();
+        };
         icon.Sprite = Sprite.Load(!isOpen ? "Icons/Lock" : isEmpty ? "Icons/Add" : $"Blessings/{type}");
         (icon.Opacity, icon.Padding) = (isOpen ? 1 : 0.55f, isOpen && !isEmpty ? 4 : 20);
         (unlock_condition.Active, unlock_condition.Text) = (!isOpen, condition);
         (title.Active, title.Text) = (isOpen && !isEmpty, BlessingName(type));
-        (description.Active, description.Text) = (isOpen, CreateDescription(type, slot));
+        description.Text = isOpen ? CreateDescription(type, slot) : "";
         hint_mark.Active = isOpen && isEmpty;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class CityWallLevelCanvas
         [CityWallBlessingType.连击光环, CityWallBlessingType.穿透光环, CityWallBlessingType.暴击光环],
     ];
 
-    public static int UnlockLevel(int index) => levellist_1[index];
+    public static int UnlockLevel(int index) => 10 * index + 10;
 
     public static int OpenBlessingSlots(int level, bool prestigeWall) =>
         (prestigeWall ? levellist_2 : levellist_1).Count(at => level >= at);

@@ -5,15 +5,33 @@ public sealed class SelectCityWallBlessingCanvas : KeptPopup
 {
     readonly Grid content = new(columns: 2, gap: 14);
 
+    /// <summary>Run when the chooser is hidden; the wall screen rebuilds its slots.</summary>
+    Action? on_disable_action;
+
     public SelectCityWallBlessingCanvas() => Frame("选择祝福", width: 1700, new ScrollView { content });
+
+    static UnlockedCityWallBlessing unlocked_blessing_pf() => new();
 
     public void Show(Action onHide, int slot)
     {
-        SetDisableAction(onHide);
+        on_disable_action = onHide;
         content.DestroyChildren();
         foreach (var type in CityWallLevelCanvas.UnlockedBlessingTypes())
-            content.Add(new UnlockedCityWallBlessing()).Setup(slot, type, Hide);
+            content.Add(unlocked_blessing_pf()).Setup(slot, type, AfterChoice);
         Show();
+    }
+
+    void AfterChoice()
+    {
+        Hide();
+        AudioManager.PlayLightClickAudio();
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        if (!Active)
+            on_disable_action?.Invoke();
     }
 }
 
@@ -32,7 +50,7 @@ public sealed class UnlockedCityWallBlessing : Row
         var chosen = PlayerData.Instance.CityWall().BlessingTypes;
         Name = name_text.Text = CityWallBlessing.BlessingName(type);
         (icon.Sprite, description_text.Text) = (Sprite.Load($"Blessings/{type}"), CityWallBlessing.CreateDescription(type, slot));
-        Skin = chosen[slot] == type ? Skin.SelectedWell : Skin.Well;
+        Skin = Skin.Well;
         if (chosen[slot] == type)
             button.Setup(() => Choose(CityWallBlessingType.None), "卸下");
         else if (chosen.Contains(type))

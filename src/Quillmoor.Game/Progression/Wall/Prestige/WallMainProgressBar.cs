@@ -59,8 +59,15 @@ public sealed class WallMainProgressBar : WallProgressBar
     public void nextlevelAdd()
     {
         (nexthealth, nextdamage) = (0, 0);
-        if (!isMaxLevel && L_cq_sjmb.NextLevel(Wall.Newlevel) is { } next)
-            (nexthealth, nextdamage) = (next.Add_cqsm, next.Add_qdgj);
+        if (isMaxLevel)
+            return;
+        var (count, reached) = (L_cq_sjmb.GetCqsjmb().Count, 1);
+        for (var key = 1; key < count && L_cq_sjmb.GetCqSjmb_byid(key) is { } row && row.Need_sj <= Wall.Newlevel; key++)
+            reached = key;
+        var plain = Enumerable.Range(reached + 1, 3).Select(L_cq_sjmb.GetCqSjmb_byid).TakeWhile(row => row is not null)
+            .FirstOrDefault(row => row!.Code == WallPrivilegeCode.PlainLevel);
+        if (plain is not null)
+            (nexthealth, nextdamage) = (plain.Add_cqsm, plain.Add_qdgj);
     }
 
     protected override bool ShowsLastRank(string nextName) => isMaxLevel;
@@ -74,7 +81,7 @@ public sealed class WallMainProgressBar : WallProgressBar
             return;
 
         if ((WallPrivilegeCode)tqs[curIndex].FirstOrDefault() == WallPrivilegeCode.ItemReward)
-            MainService.Wall.Req3014(tier.Milestones()[curIndex].Id);
+            MainService.Wall.Req3014(Wall.Cq_jmID);
         else
             World.Scene.Add(privilegeCanvas()).Setup(tqs[curIndex], icons[curIndex], nextdamage, nexthealth);
         nextlevelAdd();

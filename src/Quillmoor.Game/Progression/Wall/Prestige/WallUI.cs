@@ -14,6 +14,9 @@ public sealed partial class WallUI : TabScreen
     /// <summary>What one upgrade of strength, agility and intelligence gives in the current tier.</summary>
     float addnum1, addnum2, addnum3;
 
+    /// <summary>What the next plain wall level gives.</summary>
+    float nexthealth, nextdamage;
+
     static CityWallData Wall => PlayerData.Instance.CityWall();
 
     static int Prestige => PlayerData.Instance.Backpack().GetItemCount(ItemID.Prestige);
@@ -21,12 +24,24 @@ public sealed partial class WallUI : TabScreen
     /// <summary>The tier at which a blessing slot opens.</summary>
     public static string UnlockLevelName(int index) => UnlockLevelNames.ElementAtOrDefault(index) ?? "";
 
+    /// <summary>The total that opens a blessing slot; 0 outside the five.</summary>
+    public static new int UnlockLevel(int index) => CityWallLevelCanvas.levellist_2.ElementAtOrDefault(index);
+
     public override bool HasOperationHint() => Wall.Enough && !(Wall.Done1 && Wall.Done2 && Wall.Done3);
 
-    protected override void OnShown()
+    protected override void OnShown() => Setup();
+
+    /// <summary>Redraws at the end of the frame, the tier bar from the start.</summary>
+    public void Setup() => StartTask(Redraw());
+
+    IEnumerable<Wait> Redraw()
     {
+        yield return Wait.EndOfFrame;
+        judgeMaxLevel();
+        TextSetup();
+        ButtonSetup();
         progressBar.Setup();
-        updateUI();
+        blessings.SetupBlessings();
     }
 
     // Collects the item rewards whose moment on the bar was missed.
@@ -56,17 +71,54 @@ public sealed partial class WallUI : TabScreen
         isMaxLevel = L_cq_sjmb.GetCqSjmb_byid(rows.Count - 1) is { } last && Wall.Newlevel >= last.Need_sj;
     }
 
+    /// <summary>The milestone that the level text names: the last one reached, and the first before any is.</summary>
+    int ShownMilestone()
+    {
+        var count = L_cq_sjmb.GetCqsjmb().Count;
+        if (isMaxLevel)
+            return count - 1;
+        var key = 1;
+        while (key < count && L_cq_sjmb.GetCqSjmb_byid(key) is { } row && row.Need_sj <= Wall.Newlevel)
+            key++;
+        return Math.Max(key - 1, 1);
+    }
+
+    /// <summary>The last milestone reached, short of the table's last two rows; 0 before the first.</summary>
+    int LastReachedMilestone()
+    {
+        var count = L_cq_sjmb.GetCqsjmb().Count;
+        if (isMaxLevel)
+            return count - 2;
+        var reached = 0;
+        for (var key = 1; key <= count - 2 && L_cq_sjmb.GetCqSjmb_byid(key) is { } row && row.Need_sj <= Wall.Newlevel; key++)
+            reached = key;
+        return reached;
+    }
+
     void TextSetup()
     {
-        var shown = L_cq_sjmb.Reached(Wall.Newlevel).DefaultIfEmpty(L_cq_sjmb.GetCqsjmb()[1]).ToList();
+        var shown = ShownMilestone();
+        var rows = Enumerable.Range(1, shown).Select(L_cq_sjmb.GetCqSjmb_byid).TakeWhile(row => row is not null).Select(row => row!).ToList();
+        shengwangText.Text = $"{Prestige}";
         tierName.Text = Wall.CurJieji;
-        summary.Setup(shown[^1].Name, shown.Sum(row => row.Add_cqsm), shown.Sum(row => row.Add_qdgj),
-            !isMaxLevel && L_cq_sjmb.NextLevel(Wall.Newlevel) is { } next ? (next.Add_cqsm, next.Add_qdgj) : null);
+        (int Health, int Damage)? next = null;
+        if (L_cq_sjmb.GetCqSjmb_byid(shown + 1) is not null)
+        {
+            // A level of only privileges ahead keeps the gain last shown.
+            var plain = Enumerable.Range(shown + 1, 3).Select(L_cq_sjmb.GetCqSjmb_byid).TakeWhile(row => row is not null)
+                .FirstOrDefault(row => row!.Code == WallPrivilegeCode.PlainLevel);
+            if (plain is not null)
+                (nexthealth, nextdamage) = (plain.Add_cqsm, plain.Add_qdgj);
+            next = ((int)nexthealth, (int)nextdamage);
+        }
+        summary.Setup(rows.Count > 0 ? rows[^1].Name : "", rows.Sum(row => row.Add_cqsm), rows.Sum(row => row.Add_qdgj), next);
     }
 
     void ButtonSetup()
     {
-        var tier = L_cq_sj.At(Wall.Newlevel);
+        if (L_cq_sjmb.GetCqSjmb_byid(Math.Max(LastReachedMilestone(), 1)) is not { } milestone
+            || L_cq_sj.GetCqSj_byid(milestone.Jieji) is not { } tier)
+            return;
         (addnum1, addnum2, addnum3) = (tier.Mjadd_ll / 10f, tier.Mjadd_mj / 10f, tier.Mjadd_zl / 10f);
         var enough = Prestige >= tier.Need_sw;
         strengthBtn.Setup(Wall.Curwall_level1, Wall.Curwall_level1 >= tier.Djsx, addnum1, tier.Need_sw, enough);

@@ -7,6 +7,7 @@ public sealed class WallUpgradeBtn : Button
     readonly Bar filled;
     readonly Widget doneBG, undoneBG;
     readonly Label doneText = Label.Value("已满级");
+    readonly Image costIcon = new Image("Icons/Prestige").Sized(52);
     readonly HintMark hint_mark = new();
 
     public WallUpgradeBtn(string name, MainAttribute stat) : base(Skin.Well)
@@ -20,7 +21,7 @@ public sealed class WallUpgradeBtn : Button
                 new Showcase { new Image($"Icons/{stat}").Sized(150) }.Also(rays => rays.Light = colour).Grow(),
                 new Row(gap: 10, justify: Align.Centre) { Label.Value(name, 32), addText },
                 filled,
-                (undoneBG = Plate(Skin.Gold).Holding(new Image("Icons/Prestige").Sized(52), costText)),
+                (undoneBG = Plate(Skin.Gold).Holding(costIcon, costText)),
                 (doneBG = Plate(Skin.Disabled).Holding(new Image("Icons/Tick").Sized(44), doneText)),
             },
             hint_mark);
@@ -40,6 +41,7 @@ public sealed class WallUpgradeBtn : Button
         (levelText.Text, addText.Text) = ($"等级:{level}", $"+{add.ToText()}");
         (costText.Text, costText.Colour) = ($"{cost}", enough ? Colour.White : new Colour(1, 0, 0));
         (doneBG.Active, undoneBG.Active, doneText.Active, hint_mark.Active) = (done, !done, done, isShowHint);
+        (costText.Active, costIcon.Active) = (!done, !done);
         undoneBG.Skin = enough ? Skin.Gold : Skin.Dark;
     }
 

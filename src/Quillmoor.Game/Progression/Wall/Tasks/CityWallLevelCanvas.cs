@@ -3,8 +3,12 @@ namespace Quillmoor.Game.Progression;
 /// <summary>The panel of the wall that is raised a level at a time, by handing in equipment.</summary>
 public sealed partial class CityWallLevelCanvas : KeptPopup
 {
-    public void Setup()
+    /// <summary>Redraws at the end of the frame, once the wall state of this frame is all in.</summary>
+    public void Setup() => StartTask(Redraw());
+
+    IEnumerable<Wait> Redraw()
     {
+        yield return Wait.EndOfFrame;
         var (level, limit) = (Wall.Level, CityWallLevelLimit());
         summary.Setup($"{level}<color=#B4B4B4>，等级上限: {limit}", TotalHealthEnhanced(), TotalDamageEnhanced(),
             level >= limit ? null : (HealthEnhanced(level), DamageEnhanced(level)));

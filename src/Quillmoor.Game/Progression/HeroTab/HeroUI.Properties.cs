@@ -3,8 +3,8 @@ using static Quillmoor.Game.Progression.KVPropertyNames;
 
 namespace Quillmoor.Game.Progression;
 
-/// <summary>A hero's numbers, in groups. Each row is made the first time that it is needed, and only rewritten after that.</summary>
-public sealed class PropertyList() : ScrollView(gap: 0)
+// A hero's numbers, in groups. Each row is made the first time that it is needed, and only rewritten after that.
+public sealed partial class HeroUI
 {
     /// <summary>In the order of their rows, which has cold before fire.</summary>
     static readonly DamageType[] DamageTypes =
@@ -12,6 +12,12 @@ public sealed class PropertyList() : ScrollView(gap: 0)
         DamageType.斩击, DamageType.打击, DamageType.穿刺, DamageType.撕裂,
         DamageType.冰冷, DamageType.火焰, DamageType.闪电, DamageType.暗影, DamageType.毒性,
     ];
+
+    static readonly Dictionary<KVPropertyEnum, string> CategoryIcons = new()
+    {
+        [BASE] = "Icons/Hero", [COMBAT] = "Icons/Attack", [TYPE_DAMAGE] = "Icons/Battle", [DOT] = "Icons/Skull",
+        [SKILL] = "Icons/Skill", [ULTIMATE] = "Icons/Rage", [OTHER] = "Icons/Coins",
+    };
 
     // The rows made so far, by kind.
     readonly Dictionary<KVPropertyEnum, Widget> categorypf = [];
@@ -27,24 +33,28 @@ public sealed class PropertyList() : ScrollView(gap: 0)
 
     static SliderPropertyEntry slider_property_entry_pf() => new();
 
-    public void SetupProperties(HeroDataInBattle stats)
+    public static string PercentText(float value) => value == 0 ? "0%" : value.ToPercent();
+
+    /// <summary>Lists the numbers of the hero lent for this redraw.</summary>
+    public void SetupProperties(Hero hero)
     {
         if (isPropertySetupFirst)
         {
-            DestroyChildren();
+            property_content.DestroyChildren();
             isPropertySetupFirst = false;
         }
+        var stats = hero.data_in_battle;
         var (points, bonus, combat) = (stats.属性点(), stats.属性加成(), stats.战斗属性());
-        CreatePropertyCategory(BASE, "Icons/Hero");
+        CreatePropertyCategory(BASE);
         CreatePropertyEntry(PROFESSION, HeroMetaDataQuery.HeroClassName(stats.hero_meta_data.hero_class));
         CreatePropertyEntry(STRENGTH, $"{points.strength}");
         CreatePropertyEntry(AGILITY, $"{points.agility}");
         CreatePropertyEntry(INTELLIGENCE, $"{points.intelligence}");
-        CreateSliderProperyEntry(STRENGTH_BONUS, bonus.strength, MainAttribute.Strength);
-        CreateSliderProperyEntry(AGILITY_BONUS, bonus.agility, MainAttribute.Agility);
-        CreateSliderProperyEntry(INTELLIGENCE_BONUS, bonus.intelligence, MainAttribute.Intelligence);
+        CreateSliderProperyEntry(STRENGTH_BONUS, bonus.strength, PercentText(bonus.strength), 180 / 255f, 87 / 255f, 45 / 255f, 1);
+        CreateSliderProperyEntry(AGILITY_BONUS, bonus.agility, PercentText(bonus.agility), 45 / 255f, 180 / 255f, 67 / 255f, 1);
+        CreateSliderProperyEntry(INTELLIGENCE_BONUS, bonus.intelligence, PercentText(bonus.intelligence), 45 / 255f, 121 / 255f, 180 / 255f, 1);
 
-        CreatePropertyCategory(COMBAT, "Icons/Attack");
+        CreatePropertyCategory(COMBAT);
         CreatePropertyEntry(ATTACK_POWER, $"{stats.攻击力()}");
         Percent(ATTACK_SPEED, stats.攻击速度());
         Percent(COMBO_RATE, stats.连击率());
@@ -60,60 +70,59 @@ public sealed class PropertyList() : ScrollView(gap: 0)
         Percent(IGNORE_PHYSICAL_DEFENSE, combat.忽略物理防御);
         Percent(IGNORE_MAGIC_DEFENSE, combat.忽略魔法防御);
 
-        CreatePropertyCategory(TYPE_DAMAGE, "Icons/Battle");
+        CreatePropertyCategory(TYPE_DAMAGE);
         foreach (var (offset, type) in DamageTypes.Index())
             Percent(SLASH_DAMAGE_INCREASE + offset, combat.类型伤害加成[(int)type]);
         var added = stats.附加类型伤害();
         foreach (var (offset, type) in DamageTypes.Index())
             CreatePropertyEntry(ADDITIONAL_SLASH_DAMAGE + offset, $"{added[(int)type]}");
 
-        CreatePropertyCategory(DOT, "Icons/Skull");
+        CreatePropertyCategory(DOT);
         Percent(BLEED_CHANCE, stats.流血概率());
         Percent(BURN_CHANCE, stats.燃烧概率());
         Percent(POISON_CHANCE, stats.中毒概率());
 
-        CreatePropertyCategory(SKILL, "Icons/Skill");
+        CreatePropertyCategory(SKILL);
         Percent(SKILL_COOLDOWN_REDUCTION, stats.技能冷却时间减少());
         Percent(SKILL_RANGE_INCREASE, stats.技能范围加成());
         Percent(SKILL_DAMAGE_INCREASE, stats.技能伤害加成());
 
-        CreatePropertyCategory(ULTIMATE, "Icons/Rage");
+        CreatePropertyCategory(ULTIMATE);
         CreatePropertyEntry(RAGE_GAIN_PER_SECOND, stats.每秒获得怒气().ToText("0.##"));
         Percent(ULTIMATE_DURATION_INCREASE, stats.增加绝招持续时间());
         Percent(ULTIMATE_DAMAGE_INCREASE, stats.绝招伤害加成());
 
-        CreatePropertyCategory(OTHER, "Icons/Coins");
+        CreatePropertyCategory(OTHER);
         Percent(BATTLE_EXP_GAIN, stats.经验加成() + (Data.Wall ? CityWall.城墙经验加成() : 0));
         Percent(BATTLE_GOLD_GAIN, stats.金币加成() + (Data.Wall ? CityWall.城墙金币加成() : 0));
         if (Data.Wall)
             Percent(BATTLE_PRESTIGE_GAIN, CityWall.城墙声望加成());
-        Offset = 0;
+        property_content.Offset = 0;
     }
 
-    void CreatePropertyCategory(KVPropertyEnum property, string icon)
+    void CreatePropertyCategory(KVPropertyEnum row)
     {
-        if (!categorypf.ContainsKey(property))
-            categorypf[property] = Add(property_category_pf(GetPropertyName(property), icon));
+        if (!categorypf.ContainsKey(row))
+            categorypf[row] = property_content.Add(property_category_pf(GetPropertyName(row), CategoryIcons[row]));
     }
 
-    void CreatePropertyEntry(KVPropertyEnum property, string value) =>
-        RowOf(entrypf, property, property_entry_pf).Setup(GetPropertyName(property), value);
+    void CreatePropertyEntry(KVPropertyEnum row, string value) =>
+        RowOf(entrypf, row, property_entry_pf).Setup(GetPropertyName(row), value);
 
-    void Percent(KVPropertyEnum property, float value) => CreatePropertyEntry(property, value.ToPercent());
+    void Percent(KVPropertyEnum row, float value) => CreatePropertyEntry(row, PercentText(value));
 
-    void CreateSliderProperyEntry(KVPropertyEnum property, float value, MainAttribute attribute) =>
-        RowOf(sliderpf, property, slider_property_entry_pf)
-            .Setup(GetPropertyName(property), value, value.ToPercent(), HeroFigure.ColourOf(attribute));
+    void CreateSliderProperyEntry(KVPropertyEnum row, float slider, string value, float r, float g, float b, float a) =>
+        RowOf(sliderpf, row, slider_property_entry_pf).Setup(GetPropertyName(row), slider, value, r, g, b, a);
 
     /// <summary>The row of a property, made the first time; the lines stripe alternately below each heading.</summary>
-    T RowOf<T>(Dictionary<KVPropertyEnum, T> made, KVPropertyEnum property, Func<T> template) where T : PropertyEntry
+    T RowOf<T>(Dictionary<KVPropertyEnum, T> made, KVPropertyEnum row, Func<T> template) where T : PropertyEntry
     {
-        if (!made.TryGetValue(property, out var row))
+        if (!made.TryGetValue(row, out var entry))
         {
-            var isStriped = Children[^1] is not PropertyEntry { Skin: not null };
-            row = made[property] = Add(template());
-            (row.Name, row.Skin) = ($"{property}", isStriped ? Skin.Stripe : null);
+            var isStriped = property_content.Children[^1] is not PropertyEntry { Skin: not null };
+            entry = made[row] = property_content.Add(template());
+            (entry.Name, entry.Skin) = ($"{row}", isStriped ? Skin.Stripe : null);
         }
-        return row;
+        return entry;
     }
 }
