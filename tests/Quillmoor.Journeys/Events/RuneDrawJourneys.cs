@@ -137,11 +137,11 @@ public sealed class RuneDrawJourneys
 
 public sealed class RuneDrawButtonJourneys
 {
-    // A draw that the coins pay for lights the dot, but only on a button that opens the draw; a locked one just toasts.
+    // A draw that the coins pay for lights the button's dot from the rune record alone, whether or not the draw is open yet.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheRuneButtonsDotWaitsForTheDrawToOpen(bool opened) => Journey.Play(game =>
+    public void TheRuneButtonsDotFollowsTheRuneRecordAlone(bool opened) => Journey.Play(game =>
     {
         game.Start(NamedRole.Late, turn =>
         {
@@ -153,6 +153,6 @@ public sealed class RuneDrawButtonJourneys
         game.Until(() => RunicData.HasRed && AwakenData.isOpen == opened);
         game.Settle();
         var button = game.Find<MainMenuButton>(button => button.button_text.Text == "符文");
-        Assert.Equal(opened, button.hint_mark.Active);
+        Assert.True(button.hint_mark.Active);
     });
 }
