@@ -27,7 +27,7 @@ public sealed partial class PlayerData
     private readonly AllServerData allServerData = new();
 
     /// <summary>Rebuilt from the server on every login, so never saved.</summary>
-    public readonly BlackShopData blackShopData = new();
+    private readonly BlackShopData blackShopData = new();
 
     /// <summary>Asked again after every login, so never saved.</summary>
     private readonly TriggerPackData triggerPackData = new();
@@ -72,4 +72,6 @@ public sealed partial class PlayerData
     public TriggerPackData TriggerPackData() => triggerPackData;
 
     public AllServerData AllServerData() => allServerData;
+
+    public BlackShopData BlackShopData() => blackShopData;
 }

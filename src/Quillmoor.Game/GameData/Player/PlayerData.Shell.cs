@@ -3,10 +3,16 @@ namespace Quillmoor.Game.GameData;
 public sealed partial class PlayerData
 {
     /// <summary>The server's counts of the day's renames; not kept on the device.</summary>
-    public readonly ChangeNameData changeName = new();
+    private readonly ChangeNameData changeName = new();
 
-    public readonly GonggaoData gonggaoData = new();
+    private readonly GonggaoData gonggaoData = new();
 
     /// <summary>What the role wears, as the server says.</summary>
-    public readonly FashionData fashionData = new();
+    private readonly FashionData fashionData = new();
+
+    public ChangeNameData ChangeName() => changeName;
+
+    public GonggaoData GonggaoData() => gonggaoData;
+
+    public FashionData FashionData() => fashionData;
 }

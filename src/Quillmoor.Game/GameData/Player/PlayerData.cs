@@ -27,15 +27,17 @@ public sealed partial class PlayerData
     [Saved] public long time_reg;
 
     [Saved] private Dictionary<SystemSetting, int> systemSetting = [];
+    private int pay_ingot;
+    private int invitedGUID;
 
     /// <summary>Set early in start-up, before anything that reads it exists.</summary>
     public static PlayerData Instance { get; set; } = null!;
 
     /// <summary>All that the player has paid, in hundredths of the currency unit.</summary>
-    public int PayIngot { get; set; }
+    public int PayIngot { get => pay_ingot; set => pay_ingot = value; }
 
     /// <summary>The player whose invitation brought this one, or 0.</summary>
-    public int InvitedGUID { get; set; }
+    public int InvitedGUID { get => invitedGUID; set => invitedGUID = value; }
 
     public static void SetChanged() => changed = true;
 
