@@ -3,12 +3,6 @@ namespace Quillmoor.Game.GameData;
 // The lucky find's five records live beside the others for the whole run.
 public sealed partial class PlayerData
 {
-    private readonly LuckyFindData luckyFindData = new();
-    private readonly LuckyTaskData luckyTaskData = new();
-    private readonly LuckyStoreData luckyStoreData = new();
-    private readonly LuckySignData luckySignData = new();
-    private readonly LuckyGiftData luckyGiftData = new();
-
     public LuckyFindData LuckyFindData() => luckyFindData;
 
     public LuckyTaskData LuckyTaskData() => luckyTaskData;
