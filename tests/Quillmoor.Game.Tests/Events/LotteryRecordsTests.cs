@@ -9,7 +9,7 @@ public sealed class LotteryRecordsTests : PlayerTest
     [Fact]
     public void ABoardReplySkipsCellsItDoesNotKnowAndKeepsTheLastOfARepeatedOne()
     {
-        var board = Player.luckyFindData;
+        var board = Player.LuckyFindData();
         board.SetupinsideDataDic([Cell(1, 0), Cell(99, 0), Cell(2, 0), Cell(2, 1, count: 7), Cell(3, 0)]);
         Assert.Equal([1, 2, 3], board.insideDataDic.Keys);
         Assert.Equal((1, 7), (board.insideDataDic[2].status, board.insideDataDic[2].giftID.Count));
@@ -32,7 +32,7 @@ public sealed class LotteryRecordsTests : PlayerTest
     [InlineData(new int[0], 0, false, false)]
     public void LinesDecideWhetherTheBoardWaitsAndMayBeDealtAnew(int[] statuses, int type, bool canRefresh, bool lineRed)
     {
-        Player.luckyFindData.SetupoutsideDataDic([.. statuses.Select((status, at) => Cell(26 + at, status))]);
+        Player.LuckyFindData().SetupoutsideDataDic([.. statuses.Select((status, at) => Cell(26 + at, status))]);
         Assert.Equal((type, canRefresh, lineRed), (LuckyFindData.type, LuckyFindData.canrefresh, LuckyFindData.findawardRed));
     }
 
@@ -43,7 +43,7 @@ public sealed class LotteryRecordsTests : PlayerTest
     [InlineData(200, 7, 8, 7, 30, 30, false)]
     public void DrawsClimbTheMilestones(int draws, int claimed, int current, int reached, int inside, int span, bool red)
     {
-        var board = Player.luckyFindData;
+        var board = Player.LuckyFindData();
         (board.cishuTotal, board.mubiao) = (draws, claimed);
         board.SetupBarData();
         board.setupgiftsData();
@@ -60,7 +60,7 @@ public sealed class LotteryRecordsTests : PlayerTest
     public void TheDrawDotWantsMoreThanOneCoin(int coins, bool red)
     {
         Give((int)ItemID.LuckyFindCoin, coins);
-        Player.luckyFindData.SetupBarData();
+        Player.LuckyFindData().SetupBarData();
         Assert.Equal(red, LuckyFindData.enoughRed);
     }
 
@@ -88,21 +88,21 @@ public sealed class LotteryRecordsTests : PlayerTest
     [Fact]
     public void PagesCountRowsThatTheReplyLeavesOutAsNotBought()
     {
-        Player.luckyStoreData.SetupDataDic(new Dictionary<int, int> { [3] = 1 });
-        Assert.Equal(L_huodong_xyxb_shop.Get_huodong_xyxb_shopDic().Count, Player.luckyStoreData.luckyStoreDic.Count);
-        Assert.Equal(BlackItemStruct.SoldOut, Player.luckyStoreData.luckyStoreDic[3].status);
-        Assert.False(Player.luckyStoreData.itemHasRedDic[3]);
-        Assert.Equal((0, BlackItemStruct.Priced), (Player.luckyStoreData.luckyStoreDic[1].count, Player.luckyStoreData.luckyStoreDic[1].status));
+        Player.LuckyStoreData().SetupDataDic(new Dictionary<int, int> { [3] = 1 });
+        Assert.Equal(L_huodong_xyxb_shop.Get_huodong_xyxb_shopDic().Count, Player.LuckyStoreData().luckyStoreDic.Count);
+        Assert.Equal(BlackItemStruct.SoldOut, Player.LuckyStoreData().luckyStoreDic[3].status);
+        Assert.False(Player.LuckyStoreData().itemHasRedDic[3]);
+        Assert.Equal((0, BlackItemStruct.Priced), (Player.LuckyStoreData().luckyStoreDic[1].count, Player.LuckyStoreData().luckyStoreDic[1].status));
 
-        Player.luckyGiftData.SetupGiftDic(new Dictionary<int, int> { [1] = 3 });
-        Assert.Equal([2, 3, 4, 1], Player.luckyGiftData.giftdataDic.Keys);
+        Player.LuckyGiftData().SetupGiftDic(new Dictionary<int, int> { [1] = 3 });
+        Assert.Equal([2, 3, 4, 1], Player.LuckyGiftData().giftdataDic.Keys);
 
         // Diamonds are not backpack items, so a diamond pack lights no dot.
         Assert.False(LuckyGiftData.HasRed);
 
-        Player.luckyTaskData.SetupDataDic(new Dictionary<int, LuckyTaskStruct> { [1] = new(1, 0, 2), [77] = new(77, 0, 9), [2] = new(2, 0, 100), [3] = new(3, 1, 3) });
-        Assert.Equal([1, 2, 3], Player.luckyTaskData.dataDic.Keys);
-        Assert.Equal([2, 1, 3], Player.luckyTaskData.NeeddataDic.Keys);
+        Player.LuckyTaskData().SetupDataDic(new Dictionary<int, LuckyTaskStruct> { [1] = new(1, 0, 2), [77] = new(77, 0, 9), [2] = new(2, 0, 100), [3] = new(3, 1, 3) });
+        Assert.Equal([1, 2, 3], Player.LuckyTaskData().dataDic.Keys);
+        Assert.Equal([2, 1, 3], Player.LuckyTaskData().NeeddataDic.Keys);
         Assert.True(LuckyTaskData.HasRed);
     }
 
@@ -112,7 +112,7 @@ public sealed class LotteryRecordsTests : PlayerTest
     [InlineData(0, false, new[] { 0, 2, 2, 2 })]
     public void SignInDaysFollowTheDaysSigned(int day, bool today, int[] firstFour)
     {
-        var sign = Player.luckySignData;
+        var sign = Player.LuckySignData();
         (sign.day, sign.today) = (day, today);
         sign.SetupSignDic();
         Assert.Equal(firstFour, sign.signDic.Values.Take(4).Select(row => row.status));

@@ -6,7 +6,7 @@ public sealed class BlackShopDataTests : PlayerTest
 {
     static BlackShopData Rebuilt(Dictionary<string, int> counts, int endless = 21)
     {
-        var shop = Player.blackShopData;
+        var shop = Player.BlackShopData();
         Player.BattleData().HighestEndlessLevel = endless;
         shop.blackTimesDic = counts;
         shop.setupblackDic();

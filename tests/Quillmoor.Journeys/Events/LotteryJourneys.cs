@@ -135,7 +135,7 @@ public sealed class LotteryJourneys
         game.Press(game.Find<AwardsItemBtn>(button => button.Type == luckyAwards.Claimable));
         game.Find<AchieveRewardUI>();
         game.Escape();
-        game.Until(() => game.Player.luckyFindData.mubiao == 1);
+        game.Until(() => game.Player.LuckyFindData().mubiao == 1);
         game.Escape();
         game.Sees("剩余时间:");
 
@@ -146,9 +146,9 @@ public sealed class LotteryJourneys
         OpenLuckyFind(game);
         game.Press("寻宝任务");
         var task = game.Find<TaskLuckyFindUI>();
-        game.Until(() => game.Player.luckyTaskData.dataDic.GetValueOrDefault(1) is not null);
+        game.Until(() => game.Player.LuckyTaskData().dataDic.GetValueOrDefault(1) is not null);
         game.OnServer(turn => turn.Get<LuckyFindState>().Counts[TaskKind.EnergySpent] = 100);
-        game.Until(() => game.Player.luckyTaskData.dataDic[2].state == LuckyTaskStruct.Claimable);
+        game.Until(() => game.Player.LuckyTaskData().dataDic[2].state == LuckyTaskStruct.Claimable);
         var coins = game.Player.Backpack().GetItemCount(ItemID.LuckyFindCoin);
         game.Press("领取", task.Rows[0]);
         game.Find<AchieveRewardUI>();
@@ -188,7 +188,7 @@ public sealed class LotteryJourneys
         game.Sees("支付成功");
         game.Find<AchieveRewardUI>();
         game.Escape();
-        game.Until(() => game.Player.luckyGiftData.giftdataDic[3].curValue == 1);
+        game.Until(() => game.Player.LuckyGiftData().giftdataDic[3].curValue == 1);
     }, game =>
     {
         game.Start();
@@ -201,11 +201,11 @@ public sealed class LotteryJourneys
         game.Press("签到");
         game.Find<AchieveRewardUI>();
         game.Escape();
-        game.Until(() => game.Player.luckySignData.day == 2);
+        game.Until(() => game.Player.LuckySignData().day == 2);
 
         var coins = game.Role.Purse[ItemID.LuckyFindCoin];
         game.Skip(TimeSpan.FromDays(6));
-        game.Until(() => game.Player.luckySignData.day == 0 && game.Player.luckyFindData.cishuTotal == 0);
+        game.Until(() => game.Player.LuckySignData().day == 0 && game.Player.LuckyFindData().cishuTotal == 0);
         // What was due and unclaimed is paid as the round ends, the coins stay.
         Assert.True(game.Role.Purse[ItemID.LuckyFindCoin] >= coins);
     });

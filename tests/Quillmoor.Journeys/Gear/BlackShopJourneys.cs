@@ -32,8 +32,8 @@ public sealed class BlackShopJourneys
         game.Press(UiQuery.ByName("TakeGoods", Cell(game, "每日补给"))!);
         game.Until(() => game.Player.Backpack().GetItemCount(ItemID.TreasureHouseEntrance) == keys + 1);
         game.Press("确定");
-        game.Until(() => !BlackShopData.HasRed || game.Player.blackShopData.tabHasRedDic[1] == false);
-        Assert.False(game.Player.blackShopData.tabHasRedDic[1]);
+        game.Until(() => !BlackShopData.HasRed || game.Player.BlackShopData().tabHasRedDic[1] == false);
+        Assert.False(game.Player.BlackShopData().tabHasRedDic[1]);
 
         game.OnServer(turn => turn.Grant(ItemID.BlackCoin, 45));
         for (var bought = 1; bought <= 2; bought++)
@@ -76,7 +76,7 @@ public sealed class BlackShopJourneys
         var countdown = (Label)UiQuery.ByName("ShopCountdown", game.Find<BlackShopCanvas>())!;
         game.Sees("刷新时间:");
 
-        var times = game.Player.blackShopData.blackTimeDic;
+        var times = game.Player.BlackShopData().blackTimeDic;
         times.Clear();
         game.Play(0.5);
         Assert.Equal("", countdown.Text);

@@ -38,7 +38,7 @@ public sealed class TitleJourneys
         Assert.Equal((1, false), (first.Id, first.IsLocked));
         game.Press(first);
         game.Press("穿戴");
-        game.Until(() => game.Player.fashionData.currentTitle == 1);
+        game.Until(() => game.Player.FashionData().currentTitle == 1);
         game.Sees("卸下");
         Assert.True(UiQuery.All<FashionTitleItem>()[0].IsWorn);
         var cells = UiQuery.All<FashionTitleItem>().Count;
@@ -49,7 +49,7 @@ public sealed class TitleJourneys
         game.Press("更换称号");
         game.Press(UiQuery.All<FashionTitleItem>()[0]);
         game.Press("卸下");
-        game.Until(() => game.Player.fashionData.currentTitle == 0);
+        game.Until(() => game.Player.FashionData().currentTitle == 0);
         game.Sees("穿戴");
         Assert.Equal(cells, UiQuery.All<FashionTitleItem>().Count);
     });

@@ -196,7 +196,7 @@ public sealed partial class SimplePlayer
     void TakeTheBlackShopsSupply()
     {
         ClosePopups();
-        if (!BlackShopData.canOpen || Player.blackShopData.tabHasRedDic.GetValueOrDefault(1) != true)
+        if (!BlackShopData.canOpen || Player.BlackShopData().tabHasRedDic.GetValueOrDefault(1) != true)
             return;
         OpenTab("战斗");
         PressInList("集市", "黑市");
@@ -204,7 +204,7 @@ public sealed partial class SimplePlayer
             && UiQuery.ByName("TakeGoods", supply) is Widget take)
         {
             game.Press(take);
-            game.Until(() => Player.blackShopData.tabHasRedDic.GetValueOrDefault(1) != true, what: "the black shop's supply");
+            game.Until(() => Player.BlackShopData().tabHasRedDic.GetValueOrDefault(1) != true, what: "the black shop's supply");
             Use("black shop");
         }
         ClosePopups();
@@ -295,7 +295,7 @@ public sealed partial class SimplePlayer
     void WearATitle()
     {
         ClosePopups();
-        if (Player.fashionData.currentTitle != 0)
+        if (Player.FashionData().currentTitle != 0)
             return;
         game.Press(UiQuery.All<Button>(HeaderBar.instance).First(button => button.Skin == Skin.SelectedCell));
         game.Press("更换称号");
@@ -303,7 +303,7 @@ public sealed partial class SimplePlayer
         {
             game.Press(title);
             game.Press("穿戴");
-            game.Until(() => Player.fashionData.currentTitle != 0, what: "the title to be worn");
+            game.Until(() => Player.FashionData().currentTitle != 0, what: "the title to be worn");
             Use("title");
         }
         ClosePopups();

@@ -47,7 +47,7 @@ public sealed partial class SimplePlayer
         game.Press("愚人节特辑-欢乐寻宝");
         SignForTheBoard();
         var board = game.Find<FindLuckyFindUI>();
-        var data = Player.luckyFindData;
+        var data = Player.LuckyFindData();
 
         // A board with its lines found is dealt anew before it is searched again.
         if (LuckyFindData.type != 0 && LuckyFindData.canrefresh)

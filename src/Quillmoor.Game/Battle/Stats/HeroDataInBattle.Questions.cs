@@ -44,7 +44,7 @@ public sealed partial class HeroDataInBattle
     public float 经验加成() => Ask(ref asked.Msg经验加成).bouns;
 
     /// <summary>Only a skill that is being set up spends a stored charge; panels and samplers just look.</summary>
-    public float 技能伤害加成(bool spendCharge = false) => Ask(ref asked.Msg技能伤害, (asked.Msg技能伤害 ?? new(false)).Asking(spendCharge)).bouns;
+    public float 技能伤害加成(bool spendCharge = false) => Ask(ref asked.Msg技能伤害, (asked.Msg技能伤害 ?? new()).Asking(spendCharge)).bouns;
 
     public float 普攻伤害倍率()
     {

@@ -18,10 +18,12 @@ public sealed class Msg普攻伤害加成 : IMessage, IAskedAgain
 }
 
 /// <summary>The skill damage bonus. A stored charge is spent only by a skill that is really cast.</summary>
-public sealed class Msg技能伤害(bool spendCharge) : IMessage
+public sealed class Msg技能伤害 : IMessage
 {
-    public bool spendCharge = spendCharge;
     public float bouns;
+
+    /// <summary>Set only by a real cast, so that a panel or a sample looking at the bonus takes no charge.</summary>
+    internal bool spendCharge;
 
     /// <summary>Makes the question new, for another asking.</summary>
     internal Msg技能伤害 Asking(bool spend)

@@ -39,7 +39,7 @@ public sealed class MsgE每层燃烧提高火焰伤害 : IMessage
 /// <summary>The factor on an enemy's movement. Resistance softens reductions only.</summary>
 public sealed class MsgE移动速度比例(float 抵抗减速) : IMessage
 {
-    public float 抵抗减速 { get; private set; } = 抵抗减速;
+    public float 抵抗减速 = 抵抗减速;
     public float ratio = 1;
 
     internal MsgE移动速度比例 Reset(float resistance)
@@ -58,7 +58,7 @@ public sealed class MsgE移动速度比例(float 抵抗减速) : IMessage
 /// <summary>The factor on an enemy's attack speed.</summary>
 public sealed class MsgE攻击速度比例(float 抵抗迟缓) : IMessage
 {
-    public float 抵抗迟缓 { get; private set; } = 抵抗迟缓;
+    public float 抵抗迟缓 = 抵抗迟缓;
     public float ratio = 1;
 
     internal MsgE攻击速度比例 Reset(float resistance)

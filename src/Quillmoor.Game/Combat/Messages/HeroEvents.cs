@@ -37,7 +37,7 @@ public sealed class Msg收集光环属性 : IMessage
 /// <summary>An attack is being launched. Attributes that list themselves ride on it and hear of its hits.</summary>
 public sealed class Msg附着在攻击上(bool 普攻) : IMessage
 {
-    public bool 普攻 { get; private set; } = 普攻;
+    public bool 普攻 = 普攻;
     public readonly List<IAttribute> attributes = [];
 
     /// <summary>Makes the message new for another attack, so that a hero can ask with one message every time.</summary>

@@ -40,7 +40,7 @@ public sealed class MsgE对冰冻目标暴击伤害加成 : IMessage
 /// <summary>A damage boost that depends on how slowed the target is.</summary>
 public sealed class MsgE减速增伤(float 速度ratio) : IMessage
 {
-    public float 速度ratio { get; private set; } = 速度ratio;
+    public float 速度ratio = 速度ratio;
     public float bouns;
 
     internal MsgE减速增伤 Reset(float speed_ratio)
@@ -83,8 +83,8 @@ public sealed class MsgE比例掉血 : IMessage
 /// <summary>The factor that depends on the target's distance from the wall.</summary>
 public sealed class MsgE距离伤害加成(float total_distance, float distance_to_city_wall) : IMessage
 {
-    public float total_distance { get; private set; } = Math.Abs(total_distance);
-    public float distance_to_city_wall { get; private set; } = Math.Abs(distance_to_city_wall);
+    public float total_distance = Math.Abs(total_distance);
+    public float distance_to_city_wall = Math.Abs(distance_to_city_wall);
     public float ratio = 1;
 
     internal MsgE距离伤害加成 Reset(float total, float to_city_wall)

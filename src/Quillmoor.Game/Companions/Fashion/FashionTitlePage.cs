@@ -13,7 +13,7 @@ public sealed class FashionTitlePage : Widget
     int currentSelectID;
     bool shownOnce;
 
-    static FashionData Worn => PlayerData.Instance.fashionData;
+    static FashionData Worn => PlayerData.Instance.FashionData();
 
     static BackpackData Backpack => PlayerData.Instance.Backpack();
 

@@ -27,7 +27,7 @@ public sealed partial class FindLuckyFindUI : Widget
     public bool isClick;
     public float tempTime, needTime = 0.2f;
 
-    static LuckyFindData Board => PlayerData.Instance.luckyFindData;
+    static LuckyFindData Board => PlayerData.Instance.LuckyFindData();
 
     static int Coins => PlayerData.Instance.Backpack().GetItemCount(ItemID.LuckyFindCoin);
 

@@ -8,7 +8,7 @@ public sealed class LuckyFindDetailUI : LotteryLadderUI
 
     public LuckyFindDetailUI() : base("寻宝次数奖励", EventName.refresh_LuckyFind) => CloseButton.Clicked = close;
 
-    static LuckyFindData Board => PlayerData.Instance.luckyFindData;
+    static LuckyFindData Board => PlayerData.Instance.LuckyFindData();
 
     protected override Dictionary<int, luckyAwards> Gifts => Board.giftsStateDic;
 

@@ -45,7 +45,7 @@ public sealed class LuckyFindService : Service
         var outside = Cells(data.Required("data2"));
         var (day, total, claimed, from) = (data.Required("cishuDay").ToInt(), data.Required("cishuTotal").ToInt(),
             data.Required("mubiao").ToInt(), data.Required("from").ToInt());
-        var board = P.luckyFindData;
+        var board = P.LuckyFindData();
         (board.cishuDay, board.cishuTotal, board.mubiao) = (day, total, claimed);
         board.SetupinsideDataDic(inside);
         board.SetupoutsideDataDic(outside);
@@ -62,7 +62,7 @@ public sealed class LuckyFindService : Service
     {
         var box = data.Required("box").ToInt();
         List<int> line = [.. data.Required("line").Items().Select(id => id.ToInt())];
-        var board = P.luckyFindData;
+        var board = P.LuckyFindData();
         board.box = box;
         board.line.Clear();
         board.line = line;
@@ -82,7 +82,7 @@ public sealed class LuckyFindService : Service
         var tasks = new Dictionary<int, LuckyTaskStruct>();
         foreach (var (id, entry) in data.Members("list"))
             tasks[int.Parse(id, CultureInfo.InvariantCulture)] = new LuckyTaskStruct(int.Parse(id, CultureInfo.InvariantCulture), entry.Required("status").ToInt(), entry.Required("value").ToInt());
-        P.luckyTaskData.SetupDataDic(tasks);
+        P.LuckyTaskData().SetupDataDic(tasks);
         Raise(EventName.refresh_LuckyFindTask);
     }
 
@@ -90,10 +90,10 @@ public sealed class LuckyFindService : Service
     static void Get7075(JsonNode data)
     {
         var (id, value) = (data.Required("type").ToInt(), data.Required("value").ToInt());
-        if (P.luckyTaskData.dataDic.TryGetValue(id, out var task))
+        if (P.LuckyTaskData().dataDic.TryGetValue(id, out var task))
         {
             task.value = value;
-            P.luckyTaskData.dataDic[id] = task;
+            P.LuckyTaskData().dataDic[id] = task;
         }
         Raise(EventName.refresh_LuckyFindTask);
     }
@@ -101,7 +101,7 @@ public sealed class LuckyFindService : Service
     static void Get7076(JsonNode data)
     {
         var (today, day) = (data.Required("today").ToInt(), data.Required("day").ToInt());
-        var sign = P.luckySignData;
+        var sign = P.LuckySignData();
         (sign.day, sign.today) = (day, today == 1);
         sign.SetupSignDic();
         Raise(EventName.refresh_LuckyFindSign);
@@ -109,13 +109,13 @@ public sealed class LuckyFindService : Service
 
     static void Get7077(JsonNode data)
     {
-        P.luckyStoreData.SetupDataDic(Counts(data));
+        P.LuckyStoreData().SetupDataDic(Counts(data));
         Raise(EventName.refresh_LuckyFindStore);
     }
 
     static void Get7078(JsonNode data)
     {
-        P.luckyGiftData.SetupGiftDic(Counts(data));
+        P.LuckyGiftData().SetupGiftDic(Counts(data));
         Raise(EventName.refresh_LuckyFindGift);
     }
 

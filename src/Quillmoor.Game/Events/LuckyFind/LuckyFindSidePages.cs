@@ -25,7 +25,7 @@ public sealed class TaskLuckyFindUI : Widget
 
     public void setupItems()
     {
-        var tasks = PlayerData.Instance.luckyTaskData.NeeddataDic.Values.ToList();
+        var tasks = PlayerData.Instance.LuckyTaskData().NeeddataDic.Values.ToList();
         Pool.Grow(itemlist, content, tasks.Count, RowPath);
         foreach (var (row, task) in itemlist.Zip(tasks))
         {
@@ -83,7 +83,7 @@ public sealed class SignLuckyFindUI : Widget
 
     public void setupItems()
     {
-        var days = PlayerData.Instance.luckySignData.signDic.Values.ToList();
+        var days = PlayerData.Instance.LuckySignData().signDic.Values.ToList();
         Pool.Grow(itemlist, content, days.Count, LuckySignItem.TemplatePath);
         foreach (var (row, day) in itemlist.Zip(days))
         {
@@ -179,7 +179,7 @@ public sealed class StoreLuckyFindUI : Widget
 
     public void setupItems()
     {
-        var store = PlayerData.Instance.luckyStoreData;
+        var store = PlayerData.Instance.LuckyStoreData();
         var goods = store.luckyStoreDic.Values.Where(row => row.status != BlackItemStruct.SoldOut)
             .Concat(store.luckyStoreDic.Values.Where(row => row.status == BlackItemStruct.SoldOut)).ToList();
         Pool.Grow(itemlist, content, goods.Count, LuckyStoreItem.TemplatePath);
@@ -312,7 +312,7 @@ public sealed class GiftLuckyFindUI : Widget
 
     public void setupItems()
     {
-        var packs = PlayerData.Instance.luckyGiftData.giftdataDic.Values.ToList();
+        var packs = PlayerData.Instance.LuckyGiftData().giftdataDic.Values.ToList();
         Pool.Grow(itemlist, content, packs.Count, LuckyGiftItem.TemplatePath);
         foreach (var (row, pack) in itemlist.Zip(packs))
         {

@@ -3,9 +3,13 @@ namespace Quillmoor.Game.GameData;
 // The lucky find's five records live beside the others for the whole run.
 public sealed partial class PlayerData
 {
-    public readonly LuckyFindData luckyFindData = new();
-    public readonly LuckyTaskData luckyTaskData = new();
-    public readonly LuckySignData luckySignData = new();
-    public readonly LuckyStoreData luckyStoreData = new();
-    public readonly LuckyGiftData luckyGiftData = new();
+    public LuckyFindData LuckyFindData() => luckyFindData;
+
+    public LuckyTaskData LuckyTaskData() => luckyTaskData;
+
+    public LuckyStoreData LuckyStoreData() => luckyStoreData;
+
+    public LuckySignData LuckySignData() => luckySignData;
+
+    public LuckyGiftData LuckyGiftData() => luckyGiftData;
 }

@@ -7,18 +7,6 @@ public sealed partial class PlayerData
     private static Action? post_gain_coin_action;
     private static Action? post_gain_diamond_action;
 
-    [Saved] public DateTime last_get_new_day_energy = Never;
-    [Saved] public int add_energy_times_in_day;
-    [Saved] public int get_ad_coins_times_in_day;
-
-    /// <summary>Unix seconds at which the next point of energy comes back.</summary>
-    [Saved] public long energyNextRecoverTime;
-
-    [Saved] private int energy;
-    [Saved] private int consumed_energy;
-    [Saved] private long coin;
-    [Saved] private long diamond;
-
     public static void SetPostGainCoinAction(Action? action) => post_gain_coin_action = action;
 
     public static void SetPostGainDiamondAction(Action? action) => post_gain_diamond_action = action;

@@ -3,16 +3,6 @@ namespace Quillmoor.Game.GameData;
 // The hero list and the three team presets.
 public sealed partial class PlayerData
 {
-    [Saved] public HeroID currentSelecltHeroId;
-    [Saved] public int reset_hero_skill_count_in_day;
-    [Saved] public DateTime last_reset_hero_skill_dt = Never;
-
-    [Saved] private List<HeroData> heroes = [];
-    [Saved] private HeroID[] team_setting0 = new HeroID[HeroSizeInTeam];
-    [Saved] private HeroID[] team_setting1 = new HeroID[HeroSizeInTeam];
-    [Saved] private HeroID[] team_setting2 = new HeroID[HeroSizeInTeam];
-    [Saved] private int current_team_index;
-
     public int CurrentTeamIndex { get => current_team_index; set => Change(ref current_team_index, value); }
 
     public List<HeroData> AllHeroesData() => heroes;

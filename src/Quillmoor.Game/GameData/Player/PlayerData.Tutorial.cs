@@ -3,15 +3,6 @@ namespace Quillmoor.Game.GameData;
 // Two records side by side: the steps that this client has reached, and those that the server counts as done.
 public sealed partial class PlayerData
 {
-    /// <summary>The step last asked of the server.</summary>
-    [Saved] public TutorialStep currentTutorialStep = TutorialStep.None;
-
-    /// <summary>The server's answer about <see cref="currentTutorialStep"/>.</summary>
-    [Saved] public bool isShowCurrentTutorial;
-
-    [Saved] private Dictionary<TutorialStep, bool> tutorial_steps = [];
-    private Dictionary<int, int> tutorialDict = [];
-
     /// <summary>The server's record, keyed by the step plus one.</summary>
     public Dictionary<int, int> TutorialDict { set => tutorialDict = value; }
 

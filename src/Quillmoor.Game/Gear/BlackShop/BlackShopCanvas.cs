@@ -12,7 +12,7 @@ public sealed partial class BlackShopCanvas : Panel
     int curIndex = 1;
     float sinceAsked = AskAgainSeconds;
 
-    static BlackShopData Shop => PlayerData.Instance.blackShopData;
+    static BlackShopData Shop => PlayerData.Instance.BlackShopData();
 
     public List<BlackPageBtn> TypeBtnList { get; } = [];
 

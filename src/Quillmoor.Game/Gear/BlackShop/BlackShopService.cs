@@ -13,7 +13,7 @@ public sealed class BlackShopService : Service
 
     static void Get4020(JsonNode data)
     {
-        var shop = Player.blackShopData;
+        var shop = Player.BlackShopData();
         shop.blackTimesDic = data.Required("list").To<Dictionary<string, int>>() ?? [];
         shop.setupblackDic();
         shop.setupHintMark();

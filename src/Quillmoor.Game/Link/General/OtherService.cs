@@ -80,7 +80,7 @@ public sealed class OtherService : Service
         TQDateTimeUtil.NexDayTimestamp = data.Long("nextDay");
         TQDateTimeUtil.Nex_week_timestamp = data.Long("nextWeek");
         TQDateTimeUtil.Nex_month_timestamp = data.Long("nextMonth");
-        Player.blackShopData.SetResetTimes(data.Long("nextDay"), data.Long("nextWeek"), data.Long("nextMonth"));
+        Player.BlackShopData().SetResetTimes(data.Long("nextDay"), data.Long("nextWeek"), data.Long("nextMonth"));
         Raise(EventName.refresh_NextTime);
     }
 

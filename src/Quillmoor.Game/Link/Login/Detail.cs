@@ -51,15 +51,15 @@ public static class Detail
         Int("petCultivateLevel", value => Player.Pet().RaiseLevel = value, Refresh_PetRaiseLevel),
         Int("petCultivateExp", value => Player.Pet().RaiseExp = value, Refresh_PetRaiseExp),
         new("name", value => Player.name = value.ToText(), refresh_ChangeName),
-        Int("change_name_free", value => Player.changeName.change_name_free = value, refresh_ChangeName),
-        Int("change_name_cost", value => Player.changeName.change_name_cost = value, refresh_ChangeName),
+        Int("change_name_free", value => Player.ChangeName().change_name_free = value, refresh_ChangeName),
+        Int("change_name_cost", value => Player.ChangeName().change_name_cost = value, refresh_ChangeName),
         Int("cpkey_ggtimes_CoinKey", value => Battle.AdCoinEntranceCount = value),
         Int("cpkey_ggtimes_BaoshiKey", value => Battle.AdGemEntranceCount = value),
         Int("cpkey_ggtimes_PetKey", value => Battle.AdPetEntranceCount = value),
         Int("pay_ingot", PayIngot),
         Int("wenJuan_1", value => Player.ShareData.questionState = value, Refresh_QuestionsState),
-        Int("shizhuang_title", value => Player.fashionData.currentTitle = value, Refresh_FashionTitle),
-        Int("shizhuang_icon", value => Player.fashionData.currentHead = value, Refresh_FashionHead),
+        Int("shizhuang_title", value => Player.FashionData().currentTitle = value, Refresh_FashionTitle),
+        Int("shizhuang_icon", value => Player.FashionData().currentHead = value, Refresh_FashionHead),
     ];
 
     static PlayerData Player => PlayerData.Instance;

@@ -10,7 +10,7 @@ public sealed partial class GonggaoCanvas : Widget
     string qudao = "";
     int curIndex;
 
-    static GonggaoData Data => PlayerData.Instance.gonggaoData;
+    static GonggaoData Data => PlayerData.Instance.GonggaoData();
 
     /// <summary>Makes the tab of one announcement.</summary>
     static GonggaoPageBtn buttonPrefab() => new();

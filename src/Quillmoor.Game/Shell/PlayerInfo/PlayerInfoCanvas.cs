@@ -55,7 +55,7 @@ public sealed partial class PlayerInfoCanvas : Popup
     void RefreshTitle()
     {
         titltePart.Active = Data.Fashion;
-        var worn = Player.fashionData.currentTitle;
+        var worn = Player.FashionData().currentTitle;
         (emptyTitleLabel.Active, titleIcon.Active) = (worn == 0, worn != 0);
         if (worn != 0 && L_shizhuang.GetData(worn) is { } row)
             HeroUI.SetSprite(titleIcon, row.IconSheet, row.Icon);

@@ -7,7 +7,7 @@ public sealed class ChangeNameService : Service
 
     void Get4010(JsonNode data)
     {
-        Player.changeName.success = data.Int("success");
+        Player.ChangeName().success = data.Int("success");
         Raise(EventName.refresh_ChangeName);
     }
 }

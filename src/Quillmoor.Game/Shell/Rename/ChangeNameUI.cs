@@ -13,7 +13,7 @@ public sealed partial class ChangeNameUI : Popup
     internal readonly int allmaxtimes = ChangeNameRules.MaxCostTimes;
     int freetimes, costtimes;
 
-    static ChangeNameData Counts => PlayerData.Instance.changeName;
+    static ChangeNameData Counts => PlayerData.Instance.ChangeName();
 
     public void close() => Close();
 
