@@ -22,7 +22,7 @@ public abstract partial class Hero
     public void PopupAttackText(string text, AttackType type)
     {
         if (type != AttackType.普攻)
-            PopupName(Position + new Vector2(0, Height / 2), text, type);
+            PopupName(Position, text, type);
     }
 
     public void ShowUtlimateAura()
