@@ -44,14 +44,15 @@ public sealed partial class HeroDataInBattle
     }
 
     // In both tables of wear skills, a row with too few values matches no pattern and gives nothing.
+    // The three chances of the 404001 skill are built with one layer each: the factory reads a layer count that the row lacks.
     private static IAttribute?[] FlagSkill(int icon, float[] values) => (icon, values) switch
     {
-        (401001, [var scale, ..]) => [AttributeFactory.Create(力量点比例纯粹伤害, scale)],
-        (402001, [var scale, ..]) => [AttributeFactory.Create(敏捷点比例纯粹伤害, scale)],
-        (403001, [var scale, ..]) => [AttributeFactory.Create(智力点比例纯粹伤害, scale)],
+        (401001, [_, ..]) => [AttributeFactory.Create(力量点比例纯粹伤害, values)],
+        (402001, [_, ..]) => [AttributeFactory.Create(敏捷点比例纯粹伤害, values)],
+        (403001, [_, ..]) => [AttributeFactory.Create(智力点比例纯粹伤害, values)],
         (404001, [var chance, ..]) => [new Attr概率流血(chance / 3, 1), new Attr概率燃烧(chance / 3, 1), new Attr概率中毒(chance / 3, 1)],
-        (405001, [var chance, ..]) => [new Attr概率无视物理防御(chance)],
-        (406001, [var chance, ..]) => [new Attr概率无视魔法防御(chance)],
+        (405001, [_, ..]) => [AttributeFactory.Create(概率无视物理防御, values)],
+        (406001, [_, ..]) => [AttributeFactory.Create(概率无视魔法防御, values)],
         _ => [],
     };
 
