@@ -109,6 +109,18 @@ public sealed class HeroCycleTests : BattleFixture
         Assert.Equal(1, hidden);
     }
 
+    [Fact]
+    public void Edges_are_taken_from_the_box_when_there_is_one_and_else_from_the_circle()
+    {
+        var both = World.Scene.Add(new SceneObject().With(new CircleCollider(1) { Offset = new(0.5f, 0) }, new BoxCollider(2, 1) { Offset = new(0.25f, 0) }));
+        var round = World.Scene.Add(new SceneObject().With(new CircleCollider(1) { Offset = new(0.5f, 0) }));
+        both.Position = round.Position = new Vector2(3, 0);
+
+        Assert.Equal(2.25f, Hero.GetLeftBound(both.Require<BoxCollider>()));
+        Assert.Equal(4.25f, Hero.GetRightBound(both.Require<BoxCollider>()));
+        Assert.Equal(2.5f, Hero.GetLeftBound(round.Require<CircleCollider>()));
+    }
+
     [Theory]
     [InlineData(0, 1.5f)]
     [InlineData(50, 1)]
