@@ -86,6 +86,69 @@ public sealed class HeroCycleTests : BattleFixture
         Assert.Equal(2, hero.Ultimates);
     }
 
+    [Fact]
+    public void Ultimate_readiness_asks_the_attributes_even_without_rage_or_the_automatic_cast()
+    {
+        var hero = AddHero(Record(HeroID.Knight, First));
+        var heard = 0;
+        hero.AddAttribute(new Answer<Msg心如止水>(_ => heard++), -1);
+
+        Assert.False(hero.CanUseUtlimateSkill());
+        Assert.Equal(1, heard);
+        Run(0.5f);
+        Assert.True(heard > 1);
+    }
+
+    [Fact]
+    public void Skill_names_rise_just_above_the_hero_in_the_colour_of_their_kind()
+    {
+        var hero = AddHero(Record(HeroID.Knight, Second));
+        hero.PopupAttackText("x", Hero.AttackType.普攻);
+        var before = BattleTextCanvas.ShownTexts.Count;
+        hero.PopupAttackText("y", Hero.AttackType.技能);
+
+        var text = BattleTextCanvas.ShownTexts[^1];
+        Assert.Equal(before + 1, BattleTextCanvas.ShownTexts.Count);
+        Assert.Equal(hero.Position + new Vector2(0, 0.3f), text.Position);
+        Assert.Equal(("y", Colour.Bytes(0, 180, 0), 36f), (text.Label.Text, text.Label.Colour, text.Label.FontSize));
+    }
+
+    [Fact]
+    public void A_delayed_call_runs_once_after_its_wait_and_never_on_a_hidden_object()
+    {
+        var hero = AddHero();
+        var (shown, hidden) = (0, 0);
+        Utility.Invoke(hero, () => shown++, 0);
+        Assert.Equal(0, shown);
+        Run(Frame * 2);
+        Assert.Equal(1, shown);
+
+        var holder = World.Scene.Add(new SceneObject().With(new SpriteRenderer()));
+        holder.Hide();
+        Utility.Invoke(holder.Require<SpriteRenderer>(), () => hidden++, 0.1f);
+        holder.Show();
+        Run(0.5f);
+        Assert.Equal(0, hidden);
+
+        var steps = Utility.InvokeRoutine(() => hidden++, 0.2f).GetEnumerator();
+        Assert.True(steps.MoveNext());
+        Assert.Equal(0, hidden);
+        Assert.False(steps.MoveNext());
+        Assert.Equal(1, hidden);
+    }
+
+    [Fact]
+    public void Edges_are_taken_from_the_box_when_there_is_one_and_else_from_the_circle()
+    {
+        var both = World.Scene.Add(new SceneObject().With(new CircleCollider(1) { Offset = new(0.5f, 0) }, new BoxCollider(2, 1) { Offset = new(0.25f, 0) }));
+        var round = World.Scene.Add(new SceneObject().With(new CircleCollider(1) { Offset = new(0.5f, 0) }));
+        both.Position = round.Position = new Vector2(3, 0);
+
+        Assert.Equal(2.25f, Hero.GetLeftBound(both.Require<BoxCollider>()));
+        Assert.Equal(4.25f, Hero.GetRightBound(both.Require<BoxCollider>()));
+        Assert.Equal(2.5f, Hero.GetLeftBound(round.Require<CircleCollider>()));
+    }
+
     [Theory]
     [InlineData(0, 1.5f)]
     [InlineData(50, 1)]

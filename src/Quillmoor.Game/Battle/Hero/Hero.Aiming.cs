@@ -18,8 +18,10 @@ public abstract partial class Hero
     /// <summary>The left edge of a box or circle collider, ignoring scale.</summary>
     public static float GetLeftBound(Behaviour thing)
     {
-        var halfWidth = thing.Get<BoxCollider>()?.Size.X / 2 ?? thing.Require<CircleCollider>().Radius;
-        return thing.Position.X - halfWidth + thing.Require<Collider>().Offset.X;
+        if (thing.Get<BoxCollider>() is { } box)
+            return thing.Position.X - box.Size.X / 2 + box.Offset.X;
+        var circle = thing.Require<CircleCollider>();
+        return thing.Position.X - circle.Radius + circle.Offset.X;
     }
 
     /// <summary>Aims at the hero's target, and then so many degrees higher.</summary>

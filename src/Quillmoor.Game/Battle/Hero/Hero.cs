@@ -83,10 +83,13 @@ public abstract partial class Hero : Component
         return stored == 0 ? 0 : stored + data_in_battle.进阶阶数(skill);
     }
 
-    public bool CanUseUtlimateSkill() =>
-        data_in_battle.Rage >= HeroDataInBattle.FullRage
-        && HasLearnt(SkillIndex.Fourth)
-        && !data_in_battle.心如止水();
+    /// <summary>Asks every question each time, so that attributes hear them in the same order whatever the rage.</summary>
+    public bool CanUseUtlimateSkill()
+    {
+        bool calmed = data_in_battle.心如止水();
+        bool learnt = HasLearnt(SkillIndex.Fourth);
+        return !calmed && learnt && data_in_battle.Rage >= HeroDataInBattle.FullRage;
+    }
 
     public bool HasLearnt(SkillIndex skill) => data_in_battle.SkillLevel(skill) > 0;
 
@@ -139,8 +142,12 @@ public abstract partial class Hero : Component
         if (tick?.battle_field_manager != battle_field_manager)
             tick = new MsgHero计时器(battle_field_manager, this);
         data_in_battle.PassMsgForAllAttributes(tick);
-        if (battle_field_manager.IsAutoUseUtlimateEnabled() && TryUltimate())
+        if (CanUseUtlimateSkill() && battle_field_manager.IsAutoUseUtlimateEnabled())
+        {
+            data_in_battle.Rage = 0;
+            UseUltimateSkill();
             return;
+        }
 
         attck_timer += GameTime.Delta;
         spell_timer += GameTime.Delta;

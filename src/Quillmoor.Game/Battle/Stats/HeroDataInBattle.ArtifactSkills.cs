@@ -6,7 +6,10 @@ public sealed partial class HeroDataInBattle
     /// <summary>Every few critical hits raise the critical damage for a while. Hits do not count while it is raised.</summary>
     public sealed class Attr苍穹裂痕(int trigger_count, float bouns, float duration) : Rider<MsgE击中目标>
     {
-        private int current_critical_count;
+        public int trigger_count = trigger_count;
+        public float bouns = bouns;
+        public float duration = duration;
+        public int current_critical_count;
 
         protected override void Answer(MsgE击中目标 m)
         {
@@ -28,6 +31,8 @@ public sealed partial class HeroDataInBattle
 
         public sealed class Attr苍穹暴击伤害(float bouns) : HeroAttribute<Msg暴击倍率>
         {
+            public float bouns = bouns;
+
             protected override void Answer(Msg暴击倍率 m) => m.bouns += bouns;
         }
     }
@@ -35,6 +40,9 @@ public sealed partial class HeroDataInBattle
     /// <summary>Two explosions, half a second apart, where a random enemy stood.</summary>
     public sealed class Attr普攻概率触发星辰爆炸(float chance, float 纯粹伤害比例) : HeroAttribute<MsgPost普攻>
     {
+        public float chance = chance;
+        public float 纯粹伤害比例 = 纯粹伤害比例;
+
         protected override void Answer(MsgPost普攻 m)
         {
             if (m.battle_field_manager.GetRandomEnemy() is not { } enemy || !Roll.Below(chance))
@@ -54,6 +62,9 @@ public sealed partial class HeroDataInBattle
     /// <summary>A flying slash that grows with the main attribute of a strength or agility hero.</summary>
     public sealed class Attr普攻概率触发锐气斩击(float chance, float 纯粹伤害比例) : HeroAttribute<MsgPost普攻>
     {
+        public float chance = chance;
+        public float 纯粹伤害比例 = 纯粹伤害比例;
+
         protected override void Answer(MsgPost普攻 m)
         {
             if (m.battle_field_manager.GetRandomEnemy() is null || !Roll.Below(chance))
@@ -72,6 +83,10 @@ public sealed partial class HeroDataInBattle
     /// <summary>A shot that takes a share of its target's full health.</summary>
     public sealed class Attr普攻概率触发魔眼(float chance, float 小怪比例, float 精英比例) : HeroAttribute<MsgPost普攻>
     {
+        public float chance = chance;
+        public float 小怪比例 = 小怪比例;
+        public float 精英比例 = 精英比例;
+
         protected override void Answer(MsgPost普攻 m)
         {
             if (m.battle_field_manager.GetRandomEnemy() is not null && Roll.Below(chance))
@@ -81,6 +96,9 @@ public sealed partial class HeroDataInBattle
 
     public sealed class Attr比例掉血(float 小怪比例, float 精英比例) : HeroAttribute<MsgE比例掉血>
     {
+        public float 小怪比例 = 小怪比例;
+        public float 精英比例 = 精英比例;
+
         protected override void Answer(MsgE比例掉血 m)
         {
             m.小怪比例 += 小怪比例;
@@ -91,6 +109,11 @@ public sealed partial class HeroDataInBattle
     /// <summary>Normal attacks pile up layers of attack speed, which run out one by one.</summary>
     public sealed class Attr疾风模式(float chance, float bouns, int max_layer, float duration) : HeroAttribute<MsgPost普攻>
     {
+        public float chance = chance;
+        public float bouns = bouns;
+        public int max_layer = max_layer;
+        public float duration = duration;
+
         protected override void Answer(MsgPost普攻 m)
         {
             if (!Roll.Below(chance) || LayersOn(m.hero) >= max_layer)
@@ -109,6 +132,8 @@ public sealed partial class HeroDataInBattle
 
         public sealed class Attr疾风攻速(float bouns) : HeroAttribute<Msg攻击速度>
         {
+            public float bouns = bouns;
+
             protected override void Answer(Msg攻击速度 m) => m.bouns += bouns;
         }
     }
@@ -116,7 +141,9 @@ public sealed partial class HeroDataInBattle
     /// <summary>Boosts the normal attack that follows every few.</summary>
     public sealed class Attr影舞短刃(int trigger_count, float bouns) : HeroAttribute<MsgPost普攻, Msg普攻伤害加成>
     {
-        private int current_count;
+        public int trigger_count = trigger_count;
+        public float bouns = bouns;
+        public int current_count;
 
         protected override void Answer(MsgPost普攻 m) => current_count++;
 

@@ -44,6 +44,7 @@ public sealed partial class HeroDataInBattle
     }
 
     // In both tables of wear skills, a row with too few values matches no pattern and gives nothing.
+    // The three chances of the 404001 skill are built with one layer each: the factory reads a layer count that the row lacks.
     private static IAttribute?[] FlagSkill(int icon, float[] values) => (icon, values) switch
     {
         (401001, [_, ..]) => [AttributeFactory.Create(力量点比例纯粹伤害, values)],
@@ -79,9 +80,12 @@ public sealed partial class HeroDataInBattle
 
         foreach (var pet in PlayerData.Instance.Pet().PetList)
             for (int level = PetData.BonusStep; level <= Math.Min(pet.Level, PetSystemData.MaxPetLevel); level += PetData.BonusStep)
-                if (L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(level, pet.Quality) is { } row)
+                if (L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(level, pet.Quality) is { } row && IsExtraType(row.GetExtraAttrType()))
                     yield return AttributeFactory.Create((AttributeType)row.GetExtraAttrType(), row.GetExtraAttrValue());
     }
+
+    // The factory builds by ranges of types, so a number between two known types must not reach it.
+    private static bool IsExtraType(int type) => type != 0 && Enum.IsDefined((AttributeType)type);
 
     private static PetData? TeamPet(int position)
     {

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Battle;
 public sealed partial class HeroDataInBattle
 {
     public const float 基础暴击伤害 = 1.8f;
-    public const float 每秒获得怒气基础值 = 2;
+    public static float 每秒获得怒气基础值 = 2;
     private const float MostCooldownReduction = 0.97f;
     private const float LeastDurationBonus = -0.99f;
 
@@ -56,9 +56,10 @@ public sealed partial class HeroDataInBattle
     {
         var perPoint = Ask(ref asked.Msg属性点比例纯粹伤害);
         var (strength, agility, intelligence) = (perPoint.strength_scale, perPoint.agility_scale, perPoint.intelligence_scale);
+        long damage = Ask(ref asked.Msg攻击力比例纯粹伤害, (asked.Msg攻击力比例纯粹伤害 ?? new(0)).Asking(attack)).damage;
         var points = 属性点();
         float fromPoints = strength * points.strength + agility * points.agility + intelligence * points.intelligence;
-        return Ask(ref asked.Msg攻击力比例纯粹伤害, (asked.Msg攻击力比例纯粹伤害 ?? new(0)).Asking(attack)).damage + (long)fromPoints;
+        return damage + (long)fromPoints;
     }
 
     /// <summary>Whether the attack's packet ignores either defence altogether.</summary>

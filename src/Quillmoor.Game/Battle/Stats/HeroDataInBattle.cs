@@ -32,7 +32,9 @@ public sealed partial class HeroDataInBattle
         attributes.AddRange(PlayerWideAttributes(hero_meta_data.hero_class).Where(attr => attr is not IAuraAttributeToEnemy));
     }
 
-    public float Rage { get; set => field = Math.Min(value, FullRage); }
+    private float rage;
+
+    public float Rage { get => rage; set => rage = Math.Min(value, FullRage); }
 
     public List<IAttribute> Attributes => attributes;
 
