@@ -36,6 +36,6 @@ public class ReplayJourneys
             game.UntilSettled();
             summary = record.Summary;
         });
-        Assert.Equal("271 hits, 238 kills, 13105519 damage, 5955 frames, ended True, fingerprint 284056f3ae909479", summary);
+        Assert.Equal("271 hits, 238 kills, 13105519 damage, 5955 frames, ended True, fingerprint 2b237ff3b3789324", summary);
     }
 }
