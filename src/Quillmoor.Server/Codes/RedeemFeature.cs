@@ -44,7 +44,7 @@ public sealed class RedeemFeature : Feature, IWebFeature
     });
 
     [Handles(1442)]
-    static void Exchange(Turn turn, Args args) => Redeem(turn, args.Text("card", maxLength: 200), webCheck: false);
+    static void Exchange(Turn turn, Args args) => Redeem(turn, args.Typed("card"), webCheck: false);
 
     static RedeemCode Redeem(Turn turn, string text, bool webCheck)
     {
