@@ -29,6 +29,7 @@ public sealed class RedeemFeature : Feature, IWebFeature
             Refuse.Unless(int.TryParse(query["user_id"].ToString(), out var roleId) && roleId > 0, "角色不存在");
             var package = server.RunUnpushed(roleId, turn =>
             {
+                server.Vouch(roleId, context);
                 var code = Redeem(turn, query["code"].ToString(), webCheck: true);
                 return code.Package!;
             });

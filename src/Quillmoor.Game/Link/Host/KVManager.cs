@@ -97,7 +97,7 @@ public static partial class KVManager
     static void AppPay(PayModel model, Action<bool>? postPay)
     {
         (current_pay_model, post_pay_action) = (model, postPay);
-        MainService.InAppPurchase.Req1309();
+        MainService.InAppPurchase.Req1309(model.productId);
     }
 
     static void SubmitGameData(int gameEvent) => Send("kvSubmitGameData", Json.Write(new JsonObject

@@ -105,9 +105,10 @@ public sealed class LoginService() : LinkKeeper(MainSocket.Ins, "")
         }
     }
 
-    void Get1304()
+    void Get1304(JsonNode data)
     {
         Breadcrumb("get1304");
+        RoleToken.Current = data.Text("token");
         Req1400();
         Req1310();
     }
