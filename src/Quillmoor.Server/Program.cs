@@ -13,6 +13,7 @@ public static class ServerProgram
 
     public static async Task<int> Main(string[] args)
     {
+        PrivateFolder.KeepNewFilesPrivate();
         string? ValueOf(string name) => args.SkipWhile(word => word != name).Skip(1).FirstOrDefault();
 
         if (ValueOf("--data-dir") is not { } folder || !ushort.TryParse(ValueOf("--port") ?? "0", out var port))
