@@ -85,6 +85,15 @@ public class LobbyJourneys
         game.Receive(3020, new { playId = 3, enemyTypes = new[] { 2, 0, 1 }, maxCoin = 5 });
         Assert.Equal([0, 0, 2], game.Player.BattleServerData().coinEnemyTypes.Order());
 
+        // More enemies than the instance fields, or a count below none, refuses the reply whole, with a line in the log.
+        foreach (var counts in new[] { new[] { 11, 5, 1_000_000, 2 }, [11, 5, int.MaxValue, 2], [-1, 20, 3, 3], [20, 3, 1, 1, 0] })
+        {
+            var refusals = game.Logged.Count(entry => entry.Text.StartsWith("Refused message 3020", StringComparison.Ordinal));
+            game.Receive(3020, new { playId = 3, enemyTypes = counts, maxCoin = 7 });
+            Assert.Equal([0, 0, 2], game.Player.BattleServerData().coinEnemyTypes.Order());
+            Assert.Equal(refusals + 1, game.Logged.Count(entry => entry.Text.StartsWith("Refused message 3020", StringComparison.Ordinal)));
+        }
+
         game.OpenLobby();
         game.Receive(3020, new { playId = 9, retCode = BattleSercvice.HeroAlreadyUsed });
         game.Sees("是否切换队伍");

@@ -1,0 +1,13 @@
+namespace Quillmoor.Game.Link;
+
+/// <summary>A count or a size in a message that no screen could use. The handler's whole message is refused, with one line in the log.</summary>
+public sealed class OutOfBounds(string what) : FormatException(what);
+
+/// <summary>Checks for counts and sizes that a message gives the client, at the one place where each kind of message is read.</summary>
+public static class MessageBounds
+{
+    /// <summary>The count, if it lies in 0 to most.</summary>
+    /// <exception cref="OutOfBounds">It does not.</exception>
+    public static int Within(long count, int most, string what) =>
+        count is >= 0 and var fits && fits <= most ? (int)count : throw new OutOfBounds($"{what} is {count}, outside 0 to {most}");
+}
