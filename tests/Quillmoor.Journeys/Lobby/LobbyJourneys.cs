@@ -94,6 +94,14 @@ public class LobbyJourneys
             Assert.Equal(refusals + 1, game.Logged.Count(entry => entry.Text.StartsWith("Refused message 3020", StringComparison.Ordinal)));
         }
 
+        // So is a role detail with a capacity past the largest backpack, or a wall past any level, and none of it is applied.
+        var (room, wallLevel, name) = (game.Player.Backpack().AvailableCapacity(), wall.Level, game.Player.name);
+        game.Receive(1401, new { name = "Other", bag_capacity_1 = int.MaxValue });
+        game.Receive(3008, new { current_team_index = 1, list = Wire.Nothing, walllevel = int.MaxValue, wall_level1 = 1, wall_level2 = 1, wall_level3 = 1 });
+        Assert.Equal((room, wallLevel, name), (game.Player.Backpack().AvailableCapacity(), wall.Level, game.Player.name));
+        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("Refused message 1401", StringComparison.Ordinal));
+        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("Refused message 3008", StringComparison.Ordinal));
+
         game.OpenLobby();
         game.Receive(3020, new { playId = 9, retCode = BattleSercvice.HeroAlreadyUsed });
         game.Sees("是否切换队伍");

@@ -5,7 +5,8 @@ namespace Quillmoor.Game.Link;
 /// <summary>Applies the role detail, whole at login or any part of it later, to the player's record.</summary>
 public static class Detail
 {
-    sealed record Member(string Name, Action<JsonNode> Apply, EventName? Raises = null);
+    /// <param name="Most">The highest value that the client can use: a detail that has more is refused whole.</param>
+    sealed record Member(string Name, Action<JsonNode> Apply, EventName? Raises = null, long Most = long.MaxValue);
 
     /// <summary>In the order in which they are applied.</summary>
     static readonly Member[] members =
@@ -18,9 +19,11 @@ public static class Detail
         new("shuzi_huobi", ReplaceItems, Refresh_Item),
         new("unlocked_mythical_attributes", value => Player.Backpack().SetMythicalAttribute(value.To<List<AttributeType>>())),
         new("unlocked_equipments_id", value => Player.Backpack().SetUnlockedEquipmentsID(value.To<List<int>>())),
-        Int("bag_capacity_1", value => Player.Backpack().SetUnlockedCapacity(value), Refresh_BackpackEquip),
+        Int("bag_capacity_1", value => Player.Backpack().SetUnlockedCapacity(value), Refresh_BackpackEquip,
+            most: BackpackData.MaxCapacity + BackpackData.PrivilegeUnlockCapacity + BackpackData.extraCapacity),
         .. Enumerable.Range(0, PlayerData.WarehouseCount).Select(index =>
-            Int($"bag_capacity_{index + 2}", value => Player.Warehouse(index)!.SetUnlockedCapacity(value), Refresh_WareHouse)),
+            Int($"bag_capacity_{index + 2}", value => Player.Warehouse(index)!.SetUnlockedCapacity(value), Refresh_WareHouse,
+                most: WarehouseData.MaxCapacity)),
         Int("tili", value => Player.SetEnergy(value)),
         Level("ChallengeLevel", value => Battle.ChallengeLevel = value),
         Int("ChallengeLevelPass", value => Battle.passChallengeLevel = value),
@@ -62,8 +65,15 @@ public static class Detail
     static BlacksmithData Smith => Player.BlacksmithData();
 
     /// <exception cref="FormatException">A member has the wrong shape. Those before it have been applied.</exception>
+    /// <exception cref="OutOfBounds">A member is more than the client can use; nothing has been applied.</exception>
     public static void Update(JsonNode detail)
     {
+        foreach (var member in members.Where(member => member.Most < long.MaxValue))
+        {
+            if (detail.Member(member.Name) is { } value)
+                MessageBounds.AtMost(value.ToLong(), member.Most, $"\"{member.Name}\"");
+        }
+
         Info.Name = detail.Text("name", Info.Name);
         foreach (var member in PlayerData.Instance is null ? [] : members)
         {
@@ -87,9 +97,10 @@ public static class Detail
         }
     }
 
-    static Member Int(string name, Action<int> apply, EventName? raises = null) => new(name, value => apply(value.ToInt()), raises);
+    static Member Int(string name, Action<int> apply, EventName? raises = null, long most = long.MaxValue) =>
+        new(name, value => apply(value.ToInt()), raises, most);
 
-    static Member Level(string name, Action<int> apply) => Int(name, value => apply(Math.Max(value, 1)));
+    static Member Level(string name, Action<int> apply) => Int(name, value => apply(Math.Max(value, 1)), most: MessageBounds.MostLevel);
 
     // Read in full first, so that a bad entry cannot leave the backpack emptied.
     static void ReplaceItems(JsonNode items)
