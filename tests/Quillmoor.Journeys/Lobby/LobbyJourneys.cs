@@ -102,6 +102,13 @@ public class LobbyJourneys
         Assert.Contains(game.Logged, entry => entry.Text.StartsWith("Refused message 1401", StringComparison.Ordinal));
         Assert.Contains(game.Logged, entry => entry.Text.StartsWith("Refused message 3008", StringComparison.Ordinal));
 
+        // A rune screen lists each copy of a rune on its own, so a count of one past reason is refused too.
+        var rune = (int)ItemID.AwakenRunicStart + 1;
+        game.Receive(1715, new { item_id = rune, num = int.MaxValue });
+        game.Receive(1401, new { name = "Other", shuzi_huobi = new Dictionary<int, int> { [rune] = int.MaxValue } });
+        Assert.Equal((0, name), (game.Player.Backpack().GetItemCount((ItemID)rune), game.Player.name));
+        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("Refused message 1715", StringComparison.Ordinal));
+
         game.OpenLobby();
         game.Receive(3020, new { playId = 9, retCode = BattleSercvice.HeroAlreadyUsed });
         game.Sees("是否切换队伍");

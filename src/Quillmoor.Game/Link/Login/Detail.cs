@@ -5,8 +5,8 @@ namespace Quillmoor.Game.Link;
 /// <summary>Applies the role detail, whole at login or any part of it later, to the player's record.</summary>
 public static class Detail
 {
-    /// <param name="Most">The highest value that the client can use: a detail that has more is refused whole.</param>
-    sealed record Member(string Name, Action<JsonNode> Apply, EventName? Raises = null, long Most = long.MaxValue);
+    /// <param name="Check">Throws <see cref="OutOfBounds"/> for a value past what the client can use: the detail is refused whole.</param>
+    sealed record Member(string Name, Action<JsonNode> Apply, EventName? Raises = null, Action<JsonNode>? Check = null);
 
     /// <summary>In the order in which they are applied.</summary>
     static readonly Member[] members =
@@ -16,7 +16,7 @@ public static class Detail
         new("open_time", value => Player.open_time = value.ToLong()),
         new("time_reg", value => Player.time_reg = value.ToLong()),
         new("ingot", value => Player.UpdateDiamond(value.ToLong())),
-        new("shuzi_huobi", ReplaceItems, Refresh_Item),
+        new("shuzi_huobi", ReplaceItems, Refresh_Item, items => ReadItems(items)),
         new("unlocked_mythical_attributes", value => Player.Backpack().SetMythicalAttribute(value.To<List<AttributeType>>())),
         new("unlocked_equipments_id", value => Player.Backpack().SetUnlockedEquipmentsID(value.To<List<int>>())),
         Int("bag_capacity_1", value => Player.Backpack().SetUnlockedCapacity(value), Refresh_BackpackEquip,
@@ -68,10 +68,17 @@ public static class Detail
     /// <exception cref="OutOfBounds">A member is more than the client can use; nothing has been applied.</exception>
     public static void Update(JsonNode detail)
     {
-        foreach (var member in members.Where(member => member.Most < long.MaxValue))
+        foreach (var member in members.Where(member => member.Check is not null))
         {
-            if (detail.Member(member.Name) is { } value)
-                MessageBounds.AtMost(value.ToLong(), member.Most, $"\"{member.Name}\"");
+            try
+            {
+                if (detail.Member(member.Name) is { } value)
+                    member.Check!(value);
+            }
+            catch (FormatException badShape) when (badShape is not OutOfBounds)
+            {
+                // Its turn to fail comes when it is applied, after those before it.
+            }
         }
 
         Info.Name = detail.Text("name", Info.Name);
@@ -97,15 +104,18 @@ public static class Detail
         }
     }
 
-    static Member Int(string name, Action<int> apply, EventName? raises = null, long most = long.MaxValue) =>
-        new(name, value => apply(value.ToInt()), raises, most);
+    static Member Int(string name, Action<int> apply, EventName? raises = null, long? most = null) =>
+        new(name, value => apply(value.ToInt()), raises, most is { } bound ? value => MessageBounds.AtMost(value.ToLong(), bound, $"\"{name}\"") : null);
 
     static Member Level(string name, Action<int> apply) => Int(name, value => apply(Math.Max(value, 1)), most: MessageBounds.MostLevel);
+
+    static Dictionary<int, int> ReadItems(JsonNode items) =>
+        items.To<Dictionary<int, int>>().ToDictionary(pair => pair.Key, pair => MessageBounds.ItemCount(pair.Key, pair.Value));
 
     // Read in full first, so that a bad entry cannot leave the backpack emptied.
     static void ReplaceItems(JsonNode items)
     {
-        var counts = items.To<Dictionary<int, int>>();
+        var counts = ReadItems(items);
         Player.Backpack().ClearAllItems();
         foreach (var (id, count) in counts)
             Player.Backpack().UpdateItem((ItemID)id, count);

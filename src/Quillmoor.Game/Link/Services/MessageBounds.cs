@@ -9,6 +9,14 @@ public static class MessageBounds
     /// <summary>A level of any kind: more than any table reaches, and few enough for the screens that walk every level below it.</summary>
     public const int MostLevel = 100_000;
 
+    /// <summary>Copies of one awakening rune: the rune screens list each copy on its own.</summary>
+    public const int MostRunesOfAKind = 10_000;
+
+    /// <summary>The count of an item, if the screens can list that many of it.</summary>
+    /// <exception cref="OutOfBounds">They cannot.</exception>
+    public static int ItemCount(int id, int count) =>
+        AwakenData.IsAwakenRune(id) ? (int)AtMost(count, MostRunesOfAKind, $"the count of rune {id}") : count;
+
     /// <summary>The count, if it lies in 0 to most.</summary>
     /// <exception cref="OutOfBounds">It does not.</exception>
     public static int Within(long count, int most, string what) =>
