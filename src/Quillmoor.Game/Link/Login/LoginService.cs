@@ -108,7 +108,8 @@ public sealed class LoginService() : LinkKeeper(MainSocket.Ins, "")
     void Get1304(JsonNode data)
     {
         Breadcrumb("get1304");
-        RoleToken.Current = data.Text("token");
+        // Without one the role's web calls are refused, but the login goes on.
+        RoleToken.Current = data.Member("token") is JsonValue token ? token.ToText() : "";
         Req1400();
         Req1310();
     }
