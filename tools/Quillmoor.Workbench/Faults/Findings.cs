@@ -11,10 +11,10 @@ sealed class Findings
     static readonly TimeSpan hangLimit = TimeSpan.FromMinutes(2);
 
     /// <summary>
-    /// The resident memory that a run may reach. A sound run of every part stays well below it; a message that makes either side build
-    /// something of the size it names, unchecked, passes it in seconds.
+    /// The resident memory that a run may reach. A sound full run peaks near 3.7 GB; a message that makes either side build something
+    /// of the size it names, unchecked, passes the bound in seconds.
     /// </summary>
-    public const long MostResidentBytes = 4L << 30;
+    public const long MostResidentBytes = 6L << 30;
 
     readonly HashSet<string> seen = [];
     readonly Queue<string> steps = new();
