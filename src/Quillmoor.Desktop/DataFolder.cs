@@ -16,6 +16,8 @@ internal sealed class DataFolder : IDisposable
         string claimFile = Path.Combine(path, "game.lock"), logFile = Path.Combine(logs, "game.log");
         try
         {
+            PrivateFolder.KeepNewFilesPrivate();
+            PrivateFolder.Claim(path);
             Directory.CreateDirectory(logs);
             claim = Claim(claimFile);
             if (File.Exists(logFile))

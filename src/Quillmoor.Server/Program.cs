@@ -15,6 +15,7 @@ public static class ServerProgram
 
     public static async Task<int> Main(string[] args)
     {
+        PrivateFolder.KeepNewFilesPrivate();
         try
         {
             return await Serve(args);

@@ -76,7 +76,7 @@ public sealed class HostStandIn : IHost
     static WebCall TellServer(PayModel order) => WebCall.Post(
         Settings.Current.webServiceHost + PaymentFeature.PaidPath,
         [new("role", $"{Info.RoleId}"), new("order", order.orderID!), new("product", order.productId)],
-        PaymentTimeout);
+        PaymentTimeout, RoleToken.Headers);
 
     static string Status(bool success) => success ? "true" : "false";
 

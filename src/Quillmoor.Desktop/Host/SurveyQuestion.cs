@@ -28,7 +28,7 @@ public sealed class SurveyQuestion : HostPopup
             World.Persistent.Add(new SurveyQuestion(answered =>
             {
                 if (answered)
-                    _ = WebCall.Post(Settings.Current.webServiceHost + Url.SurveyPath, [new("role", $"{Info.RoleId}")], AnswerTimeout);
+                    _ = WebCall.Post(Settings.Current.webServiceHost + Url.SurveyPath, [new("role", $"{Info.RoleId}")], AnswerTimeout, RoleToken.Headers);
             }));
         return true;
     }

@@ -29,6 +29,7 @@ public sealed class RedeemFeature : Feature, IWebFeature
             Refuse.Unless(int.TryParse(query["user_id"].ToString(), out var roleId) && roleId > 0, "角色不存在");
             var package = server.RunUnpushed(roleId, turn =>
             {
+                server.Vouch(roleId, context);
                 var code = Redeem(turn, query["code"].ToString(), webCheck: true);
                 return code.Package!;
             });
@@ -44,7 +45,7 @@ public sealed class RedeemFeature : Feature, IWebFeature
     });
 
     [Handles(1442)]
-    static void Exchange(Turn turn, Args args) => Redeem(turn, args.Text("card", maxLength: 200), webCheck: false);
+    static void Exchange(Turn turn, Args args) => Redeem(turn, args.Typed("card"), webCheck: false);
 
     static RedeemCode Redeem(Turn turn, string text, bool webCheck)
     {

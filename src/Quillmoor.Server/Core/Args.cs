@@ -33,6 +33,24 @@ public sealed class Args(JsonNode? data)
     public string Text(string name, int maxLength = 200) =>
         Find(name) is JsonValue value && value.TryGetValue(out string? text) && text.Length <= maxLength ? text : throw Bad(name);
 
+    /// <summary>
+    /// Text that the player typed, however long the message can carry and whatever its code units: the handler's own rules refuse it
+    /// with the toast that the player expects. A lone surrogate comes back as one that no such rule lets through.
+    /// </summary>
+    public string Typed(string name)
+    {
+        if (Find(name) is not JsonValue value || value.GetValueKind() != JsonValueKind.String)
+            throw Bad(name);
+        try
+        {
+            return value.GetValue<string>();
+        }
+        catch (InvalidOperationException)
+        {
+            return "\uFFFD";
+        }
+    }
+
     /// <summary>An array of different ids.</summary>
     public long[] Ids(string name)
     {

@@ -87,6 +87,7 @@ public sealed partial class GameServer : IDisposable
                 sessions.Remove(role.Id);
             session.Role = null;
             session.KnownDetail = null;
+            session.WebToken = null;
         }
     }
 

@@ -6,6 +6,9 @@ public sealed class Session(Action<string> send)
     /// <summary>The account named by 1300.</summary>
     internal string? Account { get; set; }
 
+    /// <summary>Given with the answer to 1304: web calls for the role prove with it that they come from this session.</summary>
+    internal string? WebToken { get; set; }
+
     /// <summary>The role entered by 1304.</summary>
     public Role? Role { get; internal set; }
 

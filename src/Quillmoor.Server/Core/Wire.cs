@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Quillmoor.Server;
 
@@ -6,7 +7,7 @@ namespace Quillmoor.Server;
 public sealed record Packet(int Id, JsonNode? Data);
 
 /// <summary>The server's end of the framing, and the JSON form shared by messages and the store.</summary>
-public static class Wire
+public static partial class Wire
 {
     /// <summary>As the client writes, but compact, and with pieces in the form that the client reads.</summary>
     public static readonly JsonSerializerOptions Json =
@@ -42,7 +43,25 @@ public static class Wire
         }
     }
 
+    // An escape that is half of a surrogate pair, after an even number of backslashes: what the link would have turned into U+FFFD had
+    // it come unescaped.
+    [GeneratedRegex(@"(?<=(?<!\\)(?:\\\\)*)(?:\\u[dD][89abAB][0-9a-fA-F]{2}(?!\\u[dD][c-fC-F][0-9a-fA-F]{2})|(?<!\\u[dD][89abAB][0-9a-fA-F]{2})\\u[dD][c-fC-F][0-9a-fA-F]{2})")]
+    private static partial Regex LoneSurrogate();
+
     static Packet ReadPayload(string payload)
+    {
+        try
+        {
+            return ReadJson(payload);
+        }
+        catch (FormatException) when (LoneSurrogate().IsMatch(payload))
+        {
+            // Typed text may hold one, and its handler should refuse it as it refuses any other bad text, not lose the whole request.
+            return ReadJson(LoneSurrogate().Replace(payload, @"\ufffd"));
+        }
+    }
+
+    static Packet ReadJson(string payload)
     {
         try
         {

@@ -89,6 +89,11 @@ public sealed class LocalServer : IAsyncDisposable
         {
             await (context.WebSockets.IsWebSocketRequest ? Link(context) : next(context));
         }
+        catch (UnvouchedCall unvouched)
+        {
+            Game.Options.Note($"Refused {context.Request.Path}: {unvouched.Message}");
+            context.Response.StatusCode = StatusCodes.Status403Forbidden;
+        }
         catch (Exception failure) when (failure is Refusal or BadHttpRequestException or InvalidDataException)
         {
             Game.Options.Note($"Refused {context.Request.Path}: {failure.Message}");

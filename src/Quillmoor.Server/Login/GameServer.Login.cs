@@ -1,3 +1,7 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
 namespace Quillmoor.Server;
 
 // The login chain and the heartbeat: the only messages that are answered before a role has been entered.
@@ -11,6 +15,8 @@ public sealed partial class GameServer
     // When each of the roles that logins made within the window was made, oldest first: timestamps of the clock.
     readonly Queue<long> newRoleTimes = [];
     bool refusingRoles;
+
+    const int WebTokenBytes = 16;
 
     /// <summary>Turning it on ends every session.</summary>
     public bool UnderMaintenance
@@ -110,8 +116,27 @@ public sealed partial class GameServer
         if (sessions.TryGetValue(roleId, out var earlier) && earlier != session)
             Kick(earlier, KickedByLogin);
         session.Role = RoleById(roleId);
+        session.WebToken = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(WebTokenBytes));
         sessions[roleId] = session;
-        session.Send(1304, new { });
+        session.Send(1304, new { token = session.WebToken });
+    }
+
+    /// <summary>Whether a web call that acts on the role carries the token of the role's session, which is online.</summary>
+    public bool Vouches(int roleId, string? token)
+    {
+        lock (gate)
+        {
+            return sessions.GetValueOrDefault(roleId)?.WebToken is { } known && token is not null
+                && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(known), Encoding.UTF8.GetBytes(token));
+        }
+    }
+
+    /// <summary>Answers a web call for the role with 403 unless <see cref="Vouches"/>.</summary>
+    /// <exception cref="Refusal">It does not.</exception>
+    public void Vouch(int roleId, HttpContext context)
+    {
+        if (!Vouches(roleId, context.Request.Headers[RoleToken.Header].ToString()))
+            throw new UnvouchedCall(roleId);
     }
 
     void Welcome(Session session, bool first)

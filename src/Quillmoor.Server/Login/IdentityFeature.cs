@@ -16,9 +16,16 @@ public sealed class IdentityFeature : Feature
     public override void OnNewRole(Turn turn)
     {
         var identity = turn.Role.Identity;
-        identity.Name = $"守城者{turn.Role.Id}";
+        identity.Name = DefaultName(turn);
         identity.RegisteredAt = turn.Now;
         identity.ServerOpenedAt = turn.Server.OpenedAt;
+    }
+
+    /// <summary>"守城者" and the role's id, or the first number after it whose name no role has renamed itself to.</summary>
+    static string DefaultName(Turn turn)
+    {
+        var taken = turn.Server.AllRoles.Select(role => role.Identity.Name).ToHashSet();
+        return Enumerable.Sequence((long)turn.Role.Id, long.MaxValue, 1).Select(number => $"守城者{number}").First(name => !taken.Contains(name));
     }
 
     public override void OnLogin(Turn turn) => turn.Role.Identity.LastLoginAt = turn.Now;

@@ -22,7 +22,7 @@ public sealed class RenameFeature : Feature
     [Handles(4010)]
     static void Rename(Turn turn, Args args)
     {
-        var name = args.Has("newname") ? args.Text("newname", maxLength: 1000) : throw No("名字不能为空");
+        var name = args.Has("newname") ? args.Typed("newname") : throw No("名字不能为空");
         var renames = turn.Get<Renames>();
         var free = renames.FreeUsed < ChangeNameRules.MaxFreeTimes;
         if (renames.Used >= ChangeNameRules.MaxCostTimes)

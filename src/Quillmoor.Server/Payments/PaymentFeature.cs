@@ -19,18 +19,28 @@ public sealed class PaymentFeature : Feature, IWebFeature
             throw Refusal.Malformed("a payment is a form");
         var form = await context.Request.ReadFormAsync();
         var args = new Args(new JsonObject(form.Select(field => KeyValuePair.Create(field.Key, (JsonNode?)field.Value.ToString()))));
-        server.Run(args.Int("role", min: 1), turn => Deliver(turn, args.Text("order"), args.Int("product")));
+        var role = args.Int("role", min: 1);
+        server.Vouch(role, context);
+        server.Run(role, turn => Deliver(turn, args.Text("order"), args.Int("product")));
     });
 
     public override void OnNewDay(Turn turn) => PushState(turn);
 
+    /// <summary>The order is for the product that the client is about to ask the player to pay for, and may be paid only as that.</summary>
     [Handles(1309)]
-    static void OpenOrder(Turn turn)
+    static void OpenOrder(Turn turn, Args args)
     {
-        var open = turn.Get<Purchases>().OpenOrders;
+        var product = args.Int("productid");
+        Refuse.If(L_payid.GetPayData(product) is null, "充值数据不存在");
+        var purchases = turn.Get<Purchases>();
+        var open = purchases.OpenOrders;
         if (open.Count == MostOpenOrders)
+        {
+            purchases.OrderProducts.Remove(open[0]);
             open.RemoveAt(0);
+        }
         open.Add(turn.Server.NewOrderId());
+        purchases.OrderProducts[open[^1]] = product;
         turn.Reply(new { orderid = open[^1] });
     }
 
@@ -38,7 +48,8 @@ public sealed class PaymentFeature : Feature, IWebFeature
     public static void Deliver(Turn turn, string order, int productId)
     {
         var purchases = turn.Get<Purchases>();
-        Refuse.Unless(purchases.OpenOrders.Remove(order), "订单不存在或已发货");
+        Refuse.Unless(purchases.OrderProducts.GetValueOrDefault(order) == productId && purchases.OpenOrders.Remove(order), "订单不存在或已发货");
+        purchases.OrderProducts.Remove(order);
         var product = L_payid.GetPayData(productId) ?? throw new Refusal("充值数据不存在");
         var seller = Features.All.OfType<IProductSeller>().SingleOrDefault(seller => seller.Sells(productId))
             ?? throw new Refusal("该商品无法购买");

@@ -41,7 +41,9 @@ public sealed class SharingFeature : Feature, IWebFeature
             throw Refusal.Malformed("an answer is a form");
         var form = await context.Request.ReadFormAsync();
         var args = new Args(new JsonObject(form.Select(field => KeyValuePair.Create(field.Key, (JsonNode?)field.Value.ToString()))));
-        server.Run(args.Int("role", min: 1), turn => turn.Get<SharingState>().Answered = true);
+        var role = args.Int("role", min: 1);
+        server.Vouch(role, context);
+        server.Run(role, turn => turn.Get<SharingState>().Answered = true);
     });
 
     public override void Describe(Role role, JsonObject detail) => detail["wenJuan_1"] = role.Get<SharingState>().Answered ? 1 : 0;

@@ -30,9 +30,12 @@ sealed class RoleStore : IDisposable
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFolder.Claim(folder);
             connection.Open();
             Prepare(path);
+
+            // The file that the store has just made, for a server that runs in a process that does not keep its files private.
+            PrivateFolder.Claim(folder);
         }
         catch (Exception failure)
         {

@@ -88,4 +88,28 @@ public sealed class HostingTests : IDisposable
         Assert.Contains(told, Assert.Throws<StoreException>(() => new GameServer(Options)).Message);
         Assert.Equal(before, File.ReadAllBytes(file));
     }
+
+    [Fact]
+    public void The_data_folder_and_its_files_are_for_their_owner_alone_also_when_made_before()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode Open = (UnixFileMode)0x1ED, Readable = (UnixFileMode)0x1A4, Private = (UnixFileMode)0x1C0, OwnFile = (UnixFileMode)0x180;
+        var (logs, account, log) = (Path.Combine(folder.Path, "logs"), Path.Combine(folder.Path, "account.txt"), Path.Combine(folder.Path, "logs", "game.log"));
+        Directory.CreateDirectory(logs);
+        File.WriteAllText(account, "the account");
+        File.WriteAllText(log, "");
+        foreach (var (path, mode) in new[] { (folder.Path, Open), (logs, Open), (account, Readable), (log, Readable) })
+            File.SetUnixFileMode(path, mode);
+
+        using (var server = new GameServer(Options))
+            WireClient.LogIn(server);
+
+        var modes = new[] { folder.Path, logs, account, log, Path.Combine(folder.Path, "server.db") }.Select(File.GetUnixFileMode);
+        Assert.Equal([Private, Private, OwnFile, OwnFile, OwnFile], modes);
+
+        var fresh = Path.Combine(folder.Path, "fresh");
+        PrivateFolder.Claim(fresh);
+        Assert.Equal(Private, File.GetUnixFileMode(fresh));
+    }
 }

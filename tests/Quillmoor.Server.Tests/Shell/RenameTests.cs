@@ -21,6 +21,9 @@ public sealed class RenameTests : IDisposable
         { "a b", "名字只可包含 中文、英文、数字" },
         { "a_b", "名字只可包含 中文、英文、数字" },
         { "守城者", "该名字已被使用" },
+        { new string('长', 1001), "名字长度不能超过24个字符" },
+        // As it stands in the message: the client's writer never makes a lone surrogate.
+        { @"守\ud800", "名字只可包含 中文、英文、数字" },
     };
 
     [Theory]
@@ -30,7 +33,9 @@ public sealed class RenameTests : IDisposable
         var other = WireClient.LogIn(server.Server, "other");
         server.Server.Run(other.RoleId, turn => turn.Role.Identity.Name = "守城者");
         var before = Name;
-        Assert.Equal((0, toast), Rename(new { newname = name }));
+        var payload = $"{{\"cmdid\":4010,\"data\":{{\"newname\":\"{name}\"}}}}";
+        var heard = server.Client.SendText(MainSocket.GetLen(payload) + Framing.Separator + payload);
+        Assert.Equal((0, toast), (heard.Last(4010).Int("success"), heard.Last(1930).Text("msg")));
         Assert.Equal(before, Name);
         Assert.Equal((0, 0), (server.Role.Get<Renames>().FreeUsed, server.Role.Get<Renames>().Used));
     }
@@ -60,5 +65,21 @@ public sealed class RenameTests : IDisposable
         var reset = server.Skip(TimeSpan.FromDays(1));
         Assert.Equal(0, reset.Last(1401).Int("change_name_cost"));
         Assert.Equal(1, Rename(new { newname = "Fourth" }).Success);
+    }
+
+    [Fact]
+    public void A_new_role_never_takes_a_name_that_a_role_has_renamed_itself_to()
+    {
+        var next = server.Role.Id + 1;
+        Assert.Equal((1, null), Rename(new { newname = $"守城者{next}" }));
+        server.Server.Run(WireClient.LogIn(server.Server, "other").RoleId, turn => Assert.Equal(next, turn.Role.Id));
+        var names = server.Server.Run(next, turn => turn.Server.AllRoles.Select(role => role.Identity.Name).ToList());
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.StartsWith("守城者", names[^1]);
+
+        // And the other way round: the new role may not take back the name it would have had.
+        var other = WireClient.LogIn(server.Server, "other");
+        var heard = other.Send(4010, new { newname = $"守城者{next}" });
+        Assert.Equal(0, heard.Last(4010).Int("success"));
     }
 }

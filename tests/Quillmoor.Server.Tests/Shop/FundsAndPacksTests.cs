@@ -78,9 +78,17 @@ public sealed class FundsAndPacksTests
         foreach (var (card, refusal) in new[]
         {
             ("QUILLMOOR", "已使用"), ("SPRING2025", "已过期"), ("", "请输入"), (new string('A', 33), "无效"), ("NOPE", "无效"),
+            (new string('A', 201), "无效"),
         })
         {
             Assert.Contains(refusal, server.Send(1442, new { card }).Last(1930).Text("msg"));
+        }
+
+        // The client's writer never makes a lone surrogate, so these are written by hand.
+        foreach (var card in new[] { @"QUILL\ud800", @"\udc00MOOR" })
+        {
+            var payload = "{\"cmdid\":1442,\"data\":{\"card\":\"" + card + "\"}}";
+            Assert.Contains("无效", server.Client.SendText(MainSocket.GetLen(payload) + Framing.Separator + payload).Last(1930).Text("msg"));
         }
 
         Assert.Equal(diamonds + 80, server.Role.Purse[ItemID.Diamond]);
@@ -115,7 +123,7 @@ public sealed class FundsAndPacksTests
 
     static void Buy(ServerDriver server, int product)
     {
-        var order = server.Send(1309).Last(1309).Text("orderid");
+        var order = server.Send(1309, new { productid = product }).Last(1309).Text("orderid");
         server.Run(turn => PaymentFeature.Deliver(turn, order, product));
     }
 }

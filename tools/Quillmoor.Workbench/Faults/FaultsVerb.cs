@@ -33,8 +33,14 @@ sealed class FaultsVerb : IVerb
 
         var findings = new Findings();
         using var watchdog = findings.WatchForHangs();
+        using var memoryWatch = findings.WatchMemory();
+        Console.WriteLine($"Resident memory bound: {Findings.Megabytes(Findings.MostResidentBytes)}.");
         foreach (var (name, count, run) in parts.Where(part => words.Count == 0 || words.Contains(part.Name)))
             findings.Try(name, () => run(findings, seed, isShort ? count / ShortShare : count));
+        var peak = Findings.PeakResidentBytes;
+        if (peak > Findings.MostResidentBytes)
+            findings.Report("the run", $"Its resident memory peaked at {Findings.Megabytes(peak)}, past the bound of {Findings.Megabytes(Findings.MostResidentBytes)}.");
+        Console.WriteLine($"Peak resident memory: {Findings.Megabytes(peak)} of the bound of {Findings.Megabytes(Findings.MostResidentBytes)}.");
         Console.WriteLine($"Seed {seed}: {findings.Count} findings.");
         return findings.Count == 0 ? 0 : 1;
     }

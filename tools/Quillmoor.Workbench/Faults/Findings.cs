@@ -10,6 +10,12 @@ sealed class Findings
 
     static readonly TimeSpan hangLimit = TimeSpan.FromMinutes(2);
 
+    /// <summary>
+    /// The resident memory that a run may reach. A sound full run peaks near 3.7 GB; a message that makes either side build something
+    /// of the size it names, unchecked, passes the bound in seconds.
+    /// </summary>
+    public const long MostResidentBytes = 6L << 30;
+
     readonly HashSet<string> seen = [];
     readonly Queue<string> steps = new();
     readonly Stopwatch sinceLastStep = Stopwatch.StartNew();
@@ -57,6 +63,27 @@ sealed class Findings
             return false;
         }
     }
+
+    /// <summary>Ends the process, as a finding, when its resident memory passes <see cref="MostResidentBytes"/>.</summary>
+    public IDisposable WatchMemory() => new Timer(_ =>
+    {
+        if (Environment.WorkingSet <= MostResidentBytes)
+            return;
+        Report("the last step", $"Its resident memory, {Megabytes(Environment.WorkingSet)}, passes the bound of {Megabytes(MostResidentBytes)}.");
+        Environment.Exit(1);
+    }, null, TimeSpan.Zero, TimeSpan.FromMilliseconds(100));
+
+    /// <summary>The most that the process has held resident, as the system counts it.</summary>
+    public static long PeakResidentBytes
+    {
+        get
+        {
+            using var self = Process.GetCurrentProcess();
+            return self.PeakWorkingSet64;
+        }
+    }
+
+    public static string Megabytes(long bytes) => $"{bytes >> 20} MB";
 
     /// <summary>Ends the process when a step never returns.</summary>
     public IDisposable WatchForHangs() => new Timer(_ =>

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Quillmoor.Workbench.Faults;
 
@@ -34,10 +35,20 @@ sealed class Twin : IDisposable
         StoreReader.Copy(options.DataFolder, folder.Path);
         local = LocalServer.StartAsync(options with { DataFolder = folder.Path, Port = 0 }).GetAwaiter().GetResult();
         server = local.Game;
-        (store, session) = (new StoreReader(folder.Path), new Session(_ => Messages++));
+        (store, session) = (new StoreReader(folder.Path), new Session(Hear));
         Inherited = store.Read();
         DoomedServer.CatchUp(server);
         states.Add(new State(store.Read(), 0));
+    }
+
+    /// <summary>What the twin gave its session at login, for the web calls that the client makes with the other server's.</summary>
+    string token = "";
+
+    void Hear(string message)
+    {
+        Messages++;
+        if (Regex.Match(message, @"""cmdid"":1304,""data"":\{""token"":""(\w+)""") is { Success: true } login)
+            token = login.Groups[1].Value;
     }
 
     /// <summary>The store as the life before left it.</summary>
@@ -65,6 +76,7 @@ sealed class Twin : IDisposable
         using var request = new HttpRequestMessage(body.Length == 0 ? HttpMethod.Get : HttpMethod.Post, address);
         if (body.Length > 0)
             request.Content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded");
+        request.Headers.Add(RoleToken.Header, token);
         web.Send(request).Dispose();
         states.Add(new State(store.Read(), Math.Max(Messages, before + 1)));
     }

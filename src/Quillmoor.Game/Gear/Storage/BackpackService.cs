@@ -95,7 +95,7 @@ public sealed class BackpackService : Service
     static void Get1715(JsonNode data)
     {
         var item = (ItemID)data.Int("item_id");
-        Backpack.UpdateItem(item, data.Int("num"));
+        Backpack.UpdateItem(item, MessageBounds.ItemCount((int)item, data.Int("num")));
         CheckRedPoint(item);
         Raise(EventName.Refresh_Item);
     }

@@ -5,7 +5,8 @@ namespace Quillmoor.Game.Link;
 /// <summary>Applies the role detail, whole at login or any part of it later, to the player's record.</summary>
 public static class Detail
 {
-    sealed record Member(string Name, Action<JsonNode> Apply, EventName? Raises = null);
+    /// <param name="Check">Throws <see cref="OutOfBounds"/> for a value past what the client can use: the detail is refused whole.</param>
+    sealed record Member(string Name, Action<JsonNode> Apply, EventName? Raises = null, Action<JsonNode>? Check = null);
 
     /// <summary>Whether a paid-ingot total has come in this run; the first is only stored.</summary>
     public static bool isPayIngotInit;
@@ -18,12 +19,14 @@ public static class Detail
         new("open_time", value => Player.open_time = value.ToLong()),
         new("time_reg", value => Player.time_reg = value.ToLong()),
         new("ingot", value => Player.UpdateDiamond(value.ToLong())),
-        new("shuzi_huobi", ReplaceItems, Refresh_Item),
+        new("shuzi_huobi", ReplaceItems, Refresh_Item, items => ReadItems(items)),
         new("unlocked_mythical_attributes", value => Player.Backpack().SetMythicalAttribute(value.To<List<AttributeType>>())),
         new("unlocked_equipments_id", value => Player.Backpack().SetUnlockedEquipmentsID(value.To<List<int>>())),
-        Int("bag_capacity_1", value => Player.Backpack().SetUnlockedCapacity(value), Refresh_BackpackEquip),
+        Int("bag_capacity_1", value => Player.Backpack().SetUnlockedCapacity(value), Refresh_BackpackEquip,
+            most: BackpackData.MaxCapacity + BackpackData.PrivilegeUnlockCapacity + BackpackData.extraCapacity),
         .. Enumerable.Range(0, PlayerData.WarehouseCount).Select(index =>
-            Int($"bag_capacity_{index + 2}", value => Player.Warehouse(index)!.SetUnlockedCapacity(value), Refresh_WareHouse)),
+            Int($"bag_capacity_{index + 2}", value => Player.Warehouse(index)!.SetUnlockedCapacity(value), Refresh_WareHouse,
+                most: WarehouseData.MaxCapacity)),
         Int("tili", value => Player.SetEnergy(value)),
         Level("ChallengeLevel", value => Battle.ChallengeLevel = value),
         Int("ChallengeLevelPass", PassChallengeLevel),
@@ -67,8 +70,22 @@ public static class Detail
     static BlacksmithData Smith => Player.BlacksmithData();
 
     /// <exception cref="FormatException">A member has the wrong shape. Those before it have been applied.</exception>
+    /// <exception cref="OutOfBounds">A member is more than the client can use; nothing has been applied.</exception>
     public static void Update(JsonNode detail)
     {
+        foreach (var member in members.Where(member => member.Check is not null))
+        {
+            try
+            {
+                if (detail.Member(member.Name) is { } value)
+                    member.Check!(value);
+            }
+            catch (FormatException badShape) when (badShape is not OutOfBounds)
+            {
+                // Its turn to fail comes when it is applied, after those before it.
+            }
+        }
+
         Info.Name = detail.Text("name", Info.Name);
         foreach (var member in members)
         {
@@ -111,14 +128,19 @@ public static class Detail
         isPayIngotInit = true;
     }
 
-    static Member Int(string name, Action<int> apply, EventName? raises = null) => new(name, value => apply(value.ToInt()), raises);
+    static Member Int(string name, Action<int> apply, EventName? raises = null, long? most = null) =>
+        new(name, value => apply(value.ToInt()), raises, most is { } bound ? value => MessageBounds.AtMost(value.ToLong(), bound, $"\"{name}\"") : null);
 
-    static Member Level(string name, Action<int> apply) => Int(name, value => apply(Math.Max(value, 1)));
+    static Member Level(string name, Action<int> apply) => Int(name, value => apply(Math.Max(value, 1)), most: MessageBounds.MostLevel);
 
-    // Read in full first, so that a bad entry cannot leave the backpack emptied. An empty map comes as "[]".
+    // An empty map comes as "[]".
+    static Dictionary<int, int> ReadItems(JsonNode items) => items.ToText() == "[]" ? [] :
+        items.To<Dictionary<int, int>>().ToDictionary(pair => pair.Key, pair => MessageBounds.ItemCount(pair.Key, pair.Value));
+
+    // Read in full first, so that a bad entry cannot leave the backpack emptied.
     static void ReplaceItems(JsonNode items)
     {
-        var counts = items.ToText() == "[]" ? [] : items.To<Dictionary<int, int>>();
+        var counts = ReadItems(items);
         Player.Backpack().ClearAllItems();
         foreach (var (id, count) in counts)
             Player.Backpack().UpdateItem((ItemID)id, count);

@@ -108,9 +108,11 @@ public sealed class LoginService() : LinkKeeper(MainSocket.Ins, "")
         }
     }
 
-    void Get1304()
+    void Get1304(JsonNode data)
     {
         Breadcrumb("get1304");
+        // Without one the role's web calls are refused, but the login goes on.
+        RoleToken.Current = data.Member("token") is JsonValue token ? token.ToText() : "";
         Req1400();
         Req1310();
     }

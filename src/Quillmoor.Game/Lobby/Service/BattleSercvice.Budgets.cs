@@ -29,7 +29,12 @@ public sealed partial class BattleSercvice
                 (Budget.MaxCoin, Budget.MaxExp) = (data.Long("maxCoin"), data.Int("maxExp"));
                 break;
             case BattleUI.Mode.CoinInstance when data.Has("enemyTypes"):
-                var kinds = data.Items("enemyTypes").SelectMany((count, kind) => Enumerable.Repeat(kind, count.ToInt()));
+                // A count per kind of chest, which the instance fields one enemy for each of.
+                var counts = data.Items("enemyTypes").Select(count => count.ToLong()).ToList();
+                MessageBounds.Within(counts.Count, CoinInstanceBuilder.ChestKinds, "the kinds of \"enemyTypes\"");
+                counts.ForEach(count => MessageBounds.Within(count, CoinInstanceBuilder.total_enemy_count, "a count of \"enemyTypes\""));
+                MessageBounds.Within(counts.Sum(), CoinInstanceBuilder.total_enemy_count, "the sum of \"enemyTypes\"");
+                var kinds = counts.SelectMany((count, kind) => Enumerable.Repeat(kind, (int)count));
                 (Budget.coinEnemyTypes, Budget.MaxCoin) = (RandomList([.. kinds]), data.Long("maxCoin"));
                 break;
             case BattleUI.Mode.GemStoneInstance when data.Has("itemlist"):

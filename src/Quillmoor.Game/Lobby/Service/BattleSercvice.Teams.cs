@@ -37,6 +37,10 @@ public sealed partial class BattleSercvice
     {
         if (!data.Has("current_team_index"))
             return;
+
+        // Before anything is changed: the wall's screens walk every level below these.
+        foreach (var level in new[] { "walllevel", "wall_level1", "wall_level2", "wall_level3" })
+            MessageBounds.AtMost(data.Long(level), MessageBounds.MostLevel, $"\"{level}\"");
         var current = data.Int("current_team_index");
         if (current == 0 && reqTime <= MostTeamQueries)
         {

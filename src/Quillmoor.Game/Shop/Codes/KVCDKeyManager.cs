@@ -17,7 +17,7 @@ public static class KVCDKeyManager
     {
         var query = $"?product_id={Uri.EscapeDataString(Settings.Current.cdKeyProductId)}&user_id={Uri.EscapeDataString(user_id)}"
             + $"&code={Uri.EscapeDataString(code)}";
-        var call = WebCall.Get(Url.CDKeyCheck + query);
+        var call = WebCall.Get(Url.CDKeyCheck + query, headers: RoleToken.Headers);
         yield return call.Done;
 
         var result = ReadResult(call.Text);

@@ -1,0 +1,98 @@
+using System.Net;
+
+namespace Quillmoor.Server.Tests.Core;
+
+/// <summary>The web routes that change a role answer only a call that carries the token of that role's own session.</summary>
+public sealed class RoleRouteTests : IAsyncLifetime
+{
+    readonly ScratchFolder folder = new();
+    readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    LocalServer server = null!;
+    WireClient victim = null!, other = null!;
+
+    public async Task InitializeAsync()
+    {
+        server = await LocalServer.StartAsync(new ServerOptions(folder.Path) { Note = _ => { } });
+        (victim, other) = (WireClient.LogIn(server.Game, "victim"), WireClient.LogIn(server.Game, "other"));
+        server.Game.Run(victim.RoleId, turn => turn.Grant(ItemID.Diamond, 0));
+    }
+
+    public async Task DisposeAsync()
+    {
+        http.Dispose();
+        await server.DisposeAsync();
+        folder.Dispose();
+    }
+
+    static string TokenOf(WireClient client) => client.Heard.Last(1304).Text("token");
+
+    T Victim<T>(Func<Role, T> read) => server.Game.Run(victim.RoleId, turn => read(turn.Role));
+
+    async Task<HttpResponseMessage> Call(string path, string? token, Dictionary<string, string>? form = null)
+    {
+        var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, $"http://127.0.0.1:{server.Port}{path}")
+        {
+            Content = form is null ? null : new FormUrlEncodedContent(form),
+        };
+        if (token is not null)
+            request.Headers.Add(RoleToken.Header, token);
+        return await http.SendAsync(request);
+    }
+
+    /// <summary>No token, another role's, or one of a session that has ended.</summary>
+    async Task<string?[]> WrongTokens()
+    {
+        var ended = WireClient.LogIn(server.Game, "victim");
+        var stale = TokenOf(victim);
+        victim = ended;
+        return [null, "", TokenOf(other), stale, TokenOf(victim)[..^1] + "x"];
+    }
+
+    [Fact]
+    public async Task A_code_is_redeemed_only_for_the_role_whose_session_asks()
+    {
+        var query = $"/product_code/check?product_id=quillmoor&user_id={victim.RoleId}&code=WELCOME888";
+        foreach (var token in await WrongTokens())
+            Assert.Equal(HttpStatusCode.Forbidden, (await Call(query, token)).StatusCode);
+        Assert.Empty(Victim(role => role.Get<RedeemState>().Used));
+
+        var answer = await Call(query, TokenOf(victim));
+        Assert.Equal("200", Json.Parse(await answer.Content.ReadAsStringAsync()).Text("code"));
+        Assert.Single(Victim(role => role.Get<RedeemState>().Used));
+    }
+
+    [Fact]
+    public async Task The_questionnaire_is_answered_only_by_the_role_whose_session_posts()
+    {
+        var form = new Dictionary<string, string> { ["role"] = $"{victim.RoleId}" };
+        foreach (var token in await WrongTokens())
+            Assert.Equal(HttpStatusCode.Forbidden, (await Call(Url.SurveyPath, token, form)).StatusCode);
+        Assert.False(Victim(role => role.Get<SharingState>().Answered));
+
+        Assert.Equal(HttpStatusCode.OK, (await Call(Url.SurveyPath, TokenOf(victim), form)).StatusCode);
+        Assert.True(Victim(role => role.Get<SharingState>().Answered));
+    }
+
+    [Fact]
+    public async Task An_order_is_paid_only_by_its_roles_session_and_only_as_the_product_it_was_opened_for()
+    {
+        var wrongTokens = await WrongTokens();
+        var order = victim.Send(1309, new { productid = InAppPurchaseProductID.钻石6元 }).Last(1309).Text("orderid");
+        Dictionary<string, string> Paid(string product) => new() { ["role"] = $"{victim.RoleId}", ["order"] = order, ["product"] = product };
+        var diamonds = Victim(role => role.Purse[ItemID.Diamond]);
+
+        foreach (var token in wrongTokens)
+            Assert.Equal(HttpStatusCode.Forbidden, (await Call(PaymentFeature.PaidPath, token, Paid(InAppPurchaseProductID.钻石6元))).StatusCode);
+        var dearer = await Call(PaymentFeature.PaidPath, TokenOf(victim), Paid(InAppPurchaseProductID.钻石648元));
+        Assert.Equal(HttpStatusCode.BadRequest, dearer.StatusCode);
+        Assert.Equal(diamonds, Victim(role => role.Purse[ItemID.Diamond]));
+        Assert.Contains(order, Victim(role => role.Get<Purchases>().OpenOrders));
+
+        Assert.Equal(HttpStatusCode.OK, (await Call(PaymentFeature.PaidPath, TokenOf(victim), Paid(InAppPurchaseProductID.钻石6元))).StatusCode);
+        Assert.True(Victim(role => role.Purse[ItemID.Diamond]) > diamonds);
+        Assert.Empty(Victim(role => role.Get<Purchases>().OrderProducts));
+
+        // An order for no product of the tables is never opened.
+        Assert.DoesNotContain(victim.Send(1309, new { productid = 1 }), packet => packet.Id == 1309);
+    }
+}
