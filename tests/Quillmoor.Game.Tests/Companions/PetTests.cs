@@ -99,8 +99,9 @@ public class PetTests : CompanionTest
     [InlineData(19, 0.8f)]
     [InlineData(20, 1f)]
     [InlineData(79, 1.4f)]
-    [InlineData(80, 1.6f)]
-    public void TheTopPetLevelFightsWithTheFifthSkillTier(int level, float seconds) =>
+    [InlineData(80, 1.4f)]
+    [InlineData(81, 1.6f)]
+    public void OnlyALevelBeyondTheTopFightsWithTheLastSkillTier(int level, float seconds) =>
         Assert.Equal([seconds], L_Pet_Skill.GetPetSkillByID(3302)!.GetSkillValueByPetLevel(level));
 
     [Fact]
