@@ -39,9 +39,9 @@ public sealed class PetRaiseHelpCanvas : Popup
         }
     }
 
-    public void ShowRandom(float[] current, float[] next)
+    public void ShowRandom(List<float> current, List<float> next)
     {
-        for (var i = 0; i < current.Length; i++)
+        for (var i = 0; i < current.Count; i++)
         {
             var item = i < rows.Children.Count && rows.Children[i] is PetRaiseHelpItem help ? help : rows.Add(new PetRaiseHelpItem());
             item.Setup(current[i] * 100, next.ElementAtOrDefault(i) * 100, i + 1);
