@@ -52,11 +52,11 @@ public sealed partial class PetsFeature
         PushPet(turn, id);
     }
 
-    static int RollGrade(Dice dice, float[] odds)
+    static int RollGrade(Dice dice, List<float> odds)
     {
         var roll = dice.Value() * odds.Sum();
         var grade = 0;
-        while (grade < odds.Length - 1 && (roll -= odds[grade]) >= 0)
+        while (grade < odds.Count - 1 && (roll -= odds[grade]) >= 0)
             grade++;
         return grade;
     }

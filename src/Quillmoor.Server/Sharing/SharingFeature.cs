@@ -148,7 +148,7 @@ public sealed class SharingFeature : Feature, IWebFeature
         turn.Reply(new { id });
     }
 
-    static void Claim(Turn turn, CommunityTaskRow row, SortedDictionary<int, int> progress, SortedSet<int> claimed)
+    static void Claim(Turn turn, ICommunityTask row, SortedDictionary<int, int> progress, SortedSet<int> claimed)
     {
         Refuse.If(claimed.Contains(row.Id), "已领取");
         Refuse.If(progress.GetValueOrDefault(row.Type1) < row.Value, "任务尚未完成");
@@ -157,7 +157,7 @@ public sealed class SharingFeature : Feature, IWebFeature
     }
 
     // Progress is kept by task kind, as the host reports it.
-    static Dictionary<string, object> Tasks(IEnumerable<CommunityTaskRow> rows, SortedDictionary<int, int> progress, SortedSet<int> claimed) =>
+    static Dictionary<string, object> Tasks(IEnumerable<ICommunityTask> rows, SortedDictionary<int, int> progress, SortedSet<int> claimed) =>
         rows.ToDictionary(row => row.Id.ToString(), row => (object)new { jindu = progress.GetValueOrDefault(row.Type1), get = claimed.Contains(row.Id) ? 1 : 0 });
 
     static SharingState Today(Turn turn)

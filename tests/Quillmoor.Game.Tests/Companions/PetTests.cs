@@ -99,9 +99,22 @@ public class PetTests : CompanionTest
     [InlineData(19, 0.8f)]
     [InlineData(20, 1f)]
     [InlineData(79, 1.4f)]
-    [InlineData(80, 1.6f)]
-    public void TheTopPetLevelFightsWithTheFifthSkillTier(int level, float seconds) =>
+    [InlineData(80, 1.4f)]
+    [InlineData(81, 1.6f)]
+    public void OnlyALevelBeyondTheTopFightsWithTheLastSkillTier(int level, float seconds) =>
         Assert.Equal([seconds], L_Pet_Skill.GetPetSkillByID(3302)!.GetSkillValueByPetLevel(level));
+
+    [Theory]
+    [InlineData(0, new string[0])]
+    [InlineData(9, new[] { "当前等级：9", "下一级：10" })]
+    [InlineData(10, new[] { "当前等级：10", "下一级：已满级" })]
+    public void TheRaiseHelpNamesItsLevelsOnlyWhenItHasTheirRows(int raiseLevel, string[] labels)
+    {
+        var help = World.Scene.Add(new PetRaiseHelpCanvas());
+        help.Show();
+        help.Setup(raiseLevel);
+        Assert.Equal(labels, UiQuery.Texts(help).Where(text => text.StartsWith("当前等级") || text.StartsWith("下一级")));
+    }
 
     [Fact]
     public void EveryPetHasFiveDescribedTiersAndEightyLevels()

@@ -26,6 +26,36 @@ public class HeroSupplyTests : PlayerTest
     public void ThePassCountUnlocksThePicksBundles(int pass, int[] bundles) =>
         Assert.Equal(bundles, L_yxbjx_jl.GetZixuanList(1, pass).Select(choice => choice.giftID));
 
+    static Table<int, TRow> Fixture<TRow>(string text) where TRow : class, new()
+    {
+        var name = "test-" + Guid.NewGuid();
+        ConfigKit.Add(name, text);
+        return new Table<int, TRow>(name, "Id");
+    }
+
+    [Theory]
+    [InlineData("""{"a": {"Id": 1, "Gifts": "x", "Zixuan": "9002;1"}}""")]
+    [InlineData("""{"a": {"Id": 1, "Zixuan": "9002;1", "Gifts": "x"}}""")]
+    [InlineData("""{"a": {"Id": 1, "Gifts": "9001", "Zixuan": "9002;1|x;3"}}""")]
+    [InlineData("""{"a": {"Id": 1, "Gifts": "9001", "Zixuan": "9002;1|9003;y"}}""")]
+    public void ABadNumberOnThePickRowFailsThePool(string text) =>
+        Assert.Throws<TableException>(() => Fixture<L_yxbjx_jl>(text).Rows);
+
+    [Fact]
+    public void OnlyThePickRowReadsItsGiftsAndAShortPartIsNeverOffered()
+    {
+        var rows = Fixture<L_yxbjx_jl>("""{"a": {"Id": 1, "Gifts": "9001", "Zixuan": "9002;1|9004"}, "b": {"Id": 2, "Gifts": "ordinary"}}""").Rows;
+        Assert.Equal((9001, 0), (rows[0].DefaultGiftID, rows[1].DefaultGiftID));
+    }
+
+    [Fact]
+    public void APackSkipsItemEntriesWithoutExactlyTwoParts()
+    {
+        var pack = Fixture<L_yxbjx_lb>("""{"a": {"Id": 1, "Gifts": "201;5|202;1;2|203", "Time": "1;3;9"}}""").Rows.Single();
+        Assert.Equal([(201, 5)], pack.GetItemDict().Select(item => (item.Key, item.Value)));
+        Assert.Equal((1, 3), (pack.GetBuyLimitType(), pack.GetBuyLimitCount()));
+    }
+
     [Fact]
     public void ATaskWithoutARecordSortsAsInProgressAtZero()
     {

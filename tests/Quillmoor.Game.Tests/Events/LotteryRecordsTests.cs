@@ -85,6 +85,19 @@ public sealed class LotteryRecordsTests : PlayerTest
         Assert.Empty(star.unGetgifts_List);
     }
 
+    [Theory]
+    [InlineData("200;5;9", new[] { 200, 5, 9 })]
+    [InlineData("200;5;x", null)]
+    public void ATaskTakesTheItemAndCountOfAGiftAndNothingAfter(string gifts, int[]? milestone)
+    {
+        Assert.Equal([[200, 5]], new L_huodong_xyxb_task { Gifts = gifts }.Giftslist);
+        if (milestone is null)
+            Assert.Throws<FormatException>(() => new L_huodong_xyxb_mb { Reward = gifts });
+        else
+            Assert.Equal([milestone.ToList()], new L_huodong_xyxb_mb { Reward = gifts }.Rewardlist);
+        Assert.Throws<FormatException>(() => new L_huodong_xyxb_task { Gifts = "200" });
+    }
+
     [Fact]
     public void PagesCountRowsThatTheReplyLeavesOutAsNotBought()
     {

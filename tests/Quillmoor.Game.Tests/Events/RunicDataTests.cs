@@ -68,6 +68,21 @@ public sealed class RunicDataTests : PlayerTest
         Assert.Equal((10, 80), (L_ozt_jxxt_cjjc.Getozt_jxxt_cjjc_byid(2)!.Time2, L_ozt_jxxt_cjjc.Getozt_jxxt_cjjc_byid(3)!.Time2));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("214;")]
+    [InlineData("214|30")]
+    [InlineData("201;100|")]
+    [InlineData("201;100||214;5")]
+    public void AListWithAnEmptyOrForeignPieceFailsItsRow(string text)
+    {
+        Assert.Throws<FormatException>(() => new L_ozt_jxxt_cjxh { One = text });
+        Assert.Throws<FormatException>(() => new L_ozt_jxxt_cjjc_gl { Goods = text });
+        if (text.Contains('|'))
+            Assert.Equal([[201, 100], [214, 5]], new L_ozt_jxxt_cjjc_lb { Gifts = "201;100|214;5" }.Gifts_List);
+        Assert.Throws<FormatException>(() => new L_ozt_jxxt_cjjc_lb { Gifts = text + "|" });
+    }
+
     [Fact]
     public void ARuneWithFewerAttributesLeavesNoLinesOfTheOneBefore()
     {

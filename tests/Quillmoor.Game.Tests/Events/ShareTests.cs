@@ -22,6 +22,15 @@ public class ShareTests : PlayerTest
     }
 
     [Fact]
+    public void RewardListsKeepOnlyEntriesOfExactlyTwoParts()
+    {
+        const string gifts = "3;1;5|201;50|7";
+        Assert.Equal([(201, 50)], new L_share_ls { Reward = gifts }.GetRewardDict().Select(item => (item.Key, item.Value)));
+        Assert.Equal((201, 50), (new L_shequ_pyq { Gifts = gifts }.GetFirstRewardID(), new L_shequ_zb { Gifts = gifts }.GetFirstRewardNum()));
+        Assert.Equal(0, new L_shequ_zb { Gifts = "" }.GetFirstRewardID());
+    }
+
+    [Fact]
     public void TheTimeWindowIsReadAsUtc()
     {
         // The clock reads 10:00 in UTC+8, which is 02:00 UTC.

@@ -77,7 +77,7 @@ sealed class CompanionTablesCheck : IContentCheck
                 continue;
             }
             report.Require(Math.Abs(odds.Sum() * Odds - Odds) < 1, place, "the chances do not sum to 10000");
-            for (var grade = 0; grade < odds.Length; grade++)
+            for (var grade = 0; grade < odds.Count; grade++)
             {
                 report.Require(odds[grade] == 0 || L_Pet_Cultivate_Entry.All.All(entry => entry.GetBaseValue(grade + 1) > 0), place,
                     $"grade {grade + 1} has a chance and an entry without its value");

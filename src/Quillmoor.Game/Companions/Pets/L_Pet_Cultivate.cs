@@ -6,7 +6,7 @@ public sealed class L_Pet_Cultivate
     private static readonly Table<int, L_Pet_Cultivate> table = new("Pet_Cultivate", nameof(Id));
     private static readonly Lazy<Dictionary<int, L_Pet_Cultivate>> byLevel = table.IndexBy(row => row.CultivateLevel);
 
-    private readonly float[] probability = [];
+    private readonly List<float> probability = [];
 
     public int Id { get; init; }
     public int CultivateLevel { get; init; }
@@ -15,9 +15,9 @@ public sealed class L_Pet_Cultivate
     public int CultivateCost { get; init; }
 
     public int CultivateSlots { get; init; }
-    public string QualityProbability { get; init => probability = Scaled.Fractions(field = value); } = "";
+    public string QualityProbability { get; init => probability = [.. Scaled.Fractions(field = value)]; } = "";
 
     public static L_Pet_Cultivate? GetPetCultivateByLevel(int level) => byLevel.Value.GetValueOrDefault(level);
 
-    public float[] GetProbability() => probability;
+    public List<float> GetProbability() => probability;
 }

@@ -5,7 +5,7 @@ public sealed class L_Pet_Cultivate_Entry
 {
     private static readonly Table<int, L_Pet_Cultivate_Entry> table = new("Pet_Cultivate_Entry", nameof(AffixID));
 
-    private readonly float[] baseValues = [];
+    private readonly float[] baseValues = new float[8];
 
     public int AffixID { get; init; }
     public string AffixName { get; init; } = "";

@@ -9,7 +9,7 @@ public sealed class L_Pet_LevelUp
     private static readonly Table<string, L_Pet_LevelUp> table = new("Pet_LevelUp", nameof(Key), RepeatedKey.IsIgnored);
 
     private static readonly Lazy<Dictionary<int, List<L_Pet_LevelUp>>> byQuality =
-        table.Derive(rows => rows.GroupBy(row => row.PetQuality).ToDictionary(group => group.Key, group => group.ToList()));
+        table.Derive(rows => rows.Where(row => row.PetQuality > 0).GroupBy(row => row.PetQuality).ToDictionary(group => group.Key, group => group.ToList()));
 
     private readonly int consumeItemID = (int)ItemID.Petiscuit;
     private readonly int consumeItemCount = 1000;

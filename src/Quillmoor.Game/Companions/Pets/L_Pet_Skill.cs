@@ -45,7 +45,9 @@ public sealed class L_Pet_Skill
     /// <summary>The values as a battle uses them: ratios, or seconds.</summary>
     public float[] GetSkillValueByPetLevel(int petLevel)
     {
-        var tier = petLevel >= PetSystemData.MaxPetLevel ? tiers[^1] : tiers[Math.Min(PetData.SkillLevelAt(petLevel), tiers.Count) - 1];
+        // Level 80 still fights with the fourth tier; only a level beyond it reaches the last.
+        var index = petLevel switch { < 20 => 0, < 40 => 1, < 60 => 2, <= 80 => 3, _ => tiers.Count - 1 };
+        var tier = tiers[Math.Min(index, tiers.Count - 1)];
         return Type switch { Ratios => Divided(tier, Scaled.One), Milliseconds => Divided(tier, 1000), _ => [] };
     }
 

@@ -5,7 +5,8 @@ public sealed class L_yxbjx_jl
 {
     static readonly Table<int, L_yxbjx_jl> table = new("yxbjx_jl", nameof(Id));
 
-    int itemID, itemNum;
+    int itemID, itemNum, defaultGiftID;
+    (int giftID, int minimum)[] offers = [];
 
     public int Id { get; init; }
 
@@ -17,7 +18,16 @@ public sealed class L_yxbjx_jl
     public string Gifts_ui { get; init => (field, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); } = "";
 
     /// <summary>On the pick row, its default gift bundle.</summary>
-    public string Gifts { get; init; } = "";
+    public string Gifts
+    {
+        get;
+        init
+        {
+            field = value;
+            if (IsPick)
+                defaultGiftID = int.Parse(value);
+        }
+    } = "";
 
     /// <summary>How often a limited row can be won.</summary>
     public int Time { get; init; }
@@ -26,7 +36,18 @@ public sealed class L_yxbjx_jl
     public int Lunci { get; init; }
 
     /// <summary>On the pick row, the bundles offered: bundle id and the pass count from which it is offered, joined by "|".</summary>
-    public string Zixuan { get; init; } = "";
+    public string Zixuan
+    {
+        get;
+        init
+        {
+            offers = [.. (field = value).Split('|').Select(part => part.Split(';')).Where(fields => fields.Length >= 2)
+                .Select(fields => (int.Parse(fields[0]), int.Parse(fields[1])))];
+            // Only the pick row reads its Gifts, so a bad number there fails the table whichever column comes first.
+            if (IsPick && Gifts.Length > 0)
+                defaultGiftID = int.Parse(Gifts);
+        }
+    } = "";
 
     /// <summary>Chance in hundredths of a percent.</summary>
     public float Per { get; init; }
@@ -36,7 +57,7 @@ public sealed class L_yxbjx_jl
 
     public bool IsPick => Zixuan.Length > 0;
 
-    public int DefaultGiftID => int.TryParse(Gifts, out var id) ? id : 0;
+    public int DefaultGiftID => defaultGiftID;
 
     public static IReadOnlyList<L_yxbjx_jl> All => table.Rows;
 
@@ -54,10 +75,8 @@ public sealed class L_yxbjx_jl
         if (GetUlimateDataByRound(round) is not { } pick)
             return [];
         List<L_yxbjx_ZixuanData> choices = [new() { id = pick.Id, giftID = pick.DefaultGiftID, itemID = pick.itemID, giftRoundTime = 1 }];
-        foreach (var part in pick.Zixuan.Split('|'))
+        foreach (var (giftID, minimum) in pick.offers)
         {
-            if (part.Split(';') is not [var gift, var least, ..] || !int.TryParse(gift, out var giftID) || !int.TryParse(least, out var minimum))
-                continue;
             if (roundTime >= minimum && L_brenv_gift_s.GetGiftData(giftID) is { } bundle)
             {
                 var first = bundle.GetItemDict().Keys.FirstOrDefault();
@@ -140,8 +159,9 @@ public sealed class L_yxbjx_lb
     public static L_yxbjx_lb? GetData(int id) => table.Find(id);
     public static List<L_yxbjx_lb> GetDataList() => [.. table.Rows];
 
-    /// <summary>Entries without two parts are skipped.</summary>
-    internal static Dictionary<int, int> ItemList(string text) => ListColumn.Map(text, skipShortEntries: true);
+    /// <summary>Entries without exactly two parts are skipped.</summary>
+    internal static Dictionary<int, int> ItemList(string text) =>
+        ListColumn.Entries(text).Where(parts => parts.Length == 2).ToDictionary(parts => int.Parse(parts[0]), parts => int.Parse(parts[1]));
 }
 
 /// <summary>The hero supply's tasks: what the server counts, the target, the rewards, when it shows and where "前往" leads.</summary>

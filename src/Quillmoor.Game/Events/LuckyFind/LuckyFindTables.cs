@@ -147,9 +147,9 @@ public sealed class L_huodong_xyxb_task
 
     public List<List<int>> Giftslist { get; set; } = [];
 
-    // Only the item and the count of an entry are read.
-    static List<int> Pair(string piece) => LotteryColumns.Flat(piece) is [var item, var count, ..]
-        ? [item, count]
+    // Only the item and the count of an entry are read; what follows them is not looked at.
+    static List<int> Pair(string piece) => piece.Split(';') is [var item, var count, ..]
+        ? LotteryColumns.Flat(item + ";" + count)
         : throw new FormatException($"the gift \"{piece}\" needs an item and a count");
 
     public string Condition

@@ -47,9 +47,12 @@ public sealed class L_ozt_jxxt_cjjc_gl
     public int Per { get; init; }
 
     [NamesItems]
-    public string Goods { get; init => goods = ListColumn.Ints(field = value); } = "";
+    public string Goods { get; init => goods = Numbers(field = value); } = "";
 
     public List<int> Goods_List => goods ?? [];
+
+    /// <summary>Every piece between the ";" must be a number, so an empty or doubled separator fails the table.</summary>
+    internal static List<int> Numbers(string text) => [.. text.Split(';').Select(int.Parse)];
 
     public static L_ozt_jxxt_cjjc_gl? Getozt_jxxt_cjjc_gl_byid(int id) => ozt_jxxt_cjjc_glDic.Find(id);
     public static IReadOnlyDictionary<int, L_ozt_jxxt_cjjc_gl> Getozt_jxxt_cjjc_glDic() => ozt_jxxt_cjjc_glDic.ByKey;
@@ -84,7 +87,7 @@ public sealed class L_ozt_jxxt_cjjc_lb
     public static L_ozt_jxxt_cjjc_lb? Getozt_jxxt_cjjc_lb_byid(int id) => ozt_jxxt_cjjc_lbDic.Find(id);
     public static IReadOnlyDictionary<int, L_ozt_jxxt_cjjc_lb> Getozt_jxxt_cjjc_lbDic() => ozt_jxxt_cjjc_lbDic.ByKey;
 
-    internal static List<List<int>> Groups(string text) => [.. ListColumn.Entries(text).Select(parts => parts.Select(int.Parse).ToList())];
+    internal static List<List<int>> Groups(string text) => [.. text.Split('|').Select(L_ozt_jxxt_cjjc_gl.Numbers)];
 }
 
 /// <summary>The choose-reward bar: <see cref="Time"/> draws fill it.</summary>
@@ -112,14 +115,14 @@ public sealed class L_ozt_jxxt_cjxh
 {
     static readonly Table<int, L_ozt_jxxt_cjxh> ozt_jxxt_cjxhDic = new("ozt_jxxt_cjxh", nameof(Id));
     static L_ozt_jxxt_cjxh() => _ = ozt_jxxt_cjxhDic.Derive(rows =>
-        RequiredLists.Check(rows, row => row.Id, ("One", row => row.one is [_, _] ? row.one : null), ("Ten", row => row.ten is [_, _] ? row.ten : null)));
+        RequiredLists.Check(rows, row => row.Id, ("One", row => row.one is { Count: >= 2 } ? row.one : null), ("Ten", row => row.ten is { Count: >= 2 } ? row.ten : null)));
 
     List<int>? one, ten;
 
     public int Id { get; init; }
     public int Type { get; init; }
-    public string One { get; init => one = ListColumn.Ints(field = value); } = "";
-    public string Ten { get; init => ten = ListColumn.Ints(field = value); } = "";
+    public string One { get; init => one = L_ozt_jxxt_cjjc_gl.Numbers(field = value); } = "";
+    public string Ten { get; init => ten = L_ozt_jxxt_cjjc_gl.Numbers(field = value); } = "";
 
     public List<int> One_List => one ?? [];
     public List<int> Ten_List => ten ?? [];

@@ -120,7 +120,7 @@ public sealed class ShareService : Service
         }
     }
 
-    static bool Claimable(ShareTaskData task, CommunityTaskRow row) => task.get == 0 && task.jindu >= row.Value;
+    static bool Claimable(ShareTaskData task, ICommunityTask row) => task.get == 0 && task.jindu >= row.Value;
 
     static void GameClubDone()
     {

@@ -99,30 +99,7 @@ public sealed class L_share_ls
 }
 
 /// <summary>The game-club tasks of a mini-game host.</summary>
-public sealed class L_shequ_pyq : CommunityTaskRow
-{
-    static readonly Table<int, L_shequ_pyq> table = new("shequ_pyq", nameof(Id));
-
-    public static L_shequ_pyq? GetData(int id) => table.Find(id);
-    public static List<L_shequ_pyq> GetDataByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
-    public static IReadOnlyList<L_shequ_pyq> All => table.Rows;
-}
-
-/// <summary>The live-stream tasks of a mini-game host: a daily list, a continued list, and the first task (kind 7).</summary>
-public sealed class L_shequ_zb : CommunityTaskRow
-{
-    public const int FirstTaskKind = 7;
-
-    static readonly Table<int, L_shequ_zb> table = new("shequ_zb", nameof(Id));
-
-    public static L_shequ_zb? GetData(int id) => table.Find(id);
-    public static List<L_shequ_zb> GetDatasByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
-    public static L_shequ_zb? GetDataByType1(int type1) => table.Rows.FirstOrDefault(row => row.Type1 == type1);
-    public static IReadOnlyList<L_shequ_zb> All => table.Rows;
-}
-
-/// <summary>The columns that the two community tables share.</summary>
-public abstract class CommunityTaskRow
+public sealed class L_shequ_pyq : ICommunityTask
 {
     Dictionary<int, int> rewardDict = [];
 
@@ -139,4 +116,52 @@ public abstract class CommunityTaskRow
     public Dictionary<int, int> GetRewardDict() => rewardDict;
     public int GetFirstRewardID() => rewardDict.Keys.FirstOrDefault();
     public int GetFirstRewardNum() => rewardDict.Values.FirstOrDefault();
+
+    static readonly Table<int, L_shequ_pyq> table = new("shequ_pyq", nameof(Id));
+
+    public static L_shequ_pyq? GetData(int id) => table.Find(id);
+    public static List<L_shequ_pyq> GetDataByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
+    public static IReadOnlyList<L_shequ_pyq> All => table.Rows;
+}
+
+/// <summary>The live-stream tasks of a mini-game host: a daily list, a continued list, and the first task (kind 7).</summary>
+public sealed class L_shequ_zb : ICommunityTask
+{
+    Dictionary<int, int> rewardDict = [];
+
+    public int Id { get; init; }
+    public int Type { get; init; }
+    public string Txt { get; init; } = "";
+
+    [NamesItems]
+    public string Gifts { get; init => (field, rewardDict) = (value, L_yxbjx_lb.ItemList(value)); } = "";
+
+    public int Type1 { get; init; }
+    public int Value { get; init; }
+
+    public Dictionary<int, int> GetRewardDict() => rewardDict;
+    public int GetFirstRewardID() => rewardDict.Keys.FirstOrDefault();
+    public int GetFirstRewardNum() => rewardDict.Values.FirstOrDefault();
+
+    public const int FirstTaskKind = 7;
+
+    static readonly Table<int, L_shequ_zb> table = new("shequ_zb", nameof(Id));
+
+    public static L_shequ_zb? GetData(int id) => table.Find(id);
+    public static List<L_shequ_zb> GetDatasByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
+    public static L_shequ_zb? GetDataByType1(int type1) => table.Rows.FirstOrDefault(row => row.Type1 == type1);
+    public static IReadOnlyList<L_shequ_zb> All => table.Rows;
+}
+
+/// <summary>What the screens and the server read of a row of either community table.</summary>
+public interface ICommunityTask
+{
+    int Id { get; }
+    int Type { get; }
+    string Txt { get; }
+    int Type1 { get; }
+    int Value { get; }
+    Dictionary<int, int> GetRewardDict();
+    int GetFirstRewardID();
+    int GetFirstRewardNum();
 }

@@ -102,7 +102,7 @@ public sealed class CommunityFirstTask : Widget
     public Button Button => firstTaskRewardButton;
     public string ButtonText => firstTaskRewardButtonText.PlainText;
 
-    public void Show(CommunityTaskRow row, ShareTaskData task)
+    public void Show(ICommunityTask row, ShareTaskData task)
     {
         firstTaskRewardText.Text = row.Txt;
         CommnunityTaskComp.Look(firstTaskRewardButton, firstTaskRewardButtonImage, firstTaskRewardButtonText, task.get != 0, task.jindu >= row.Value);

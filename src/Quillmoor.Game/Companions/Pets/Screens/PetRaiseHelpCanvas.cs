@@ -21,26 +21,27 @@ public sealed class PetRaiseHelpCanvas : Popup
 
     public void Setup(int raiseLevel)
     {
-        currentLevelLabel.Text = "当前等级：" + raiseLevel;
         if (raiseLevel < PetSystemData.MaxRaiseLevel)
         {
             if (L_Pet_Cultivate.GetPetCultivateByLevel(raiseLevel) is not { } current
                 || L_Pet_Cultivate.GetPetCultivateByLevel(raiseLevel + 1) is not { } next)
                 return;
+            currentLevelLabel.Text = "当前等级：" + raiseLevel;
             nextLevelLabel.Text = "下一级：" + (raiseLevel + 1);
             ShowRandom(current.GetProbability(), next.GetProbability());
         }
         else
         {
+            currentLevelLabel.Text = "当前等级：" + raiseLevel;
             nextLevelLabel.Text = "下一级：已满级";
             if (L_Pet_Cultivate.GetPetCultivateByLevel(raiseLevel) is { } current)
                 ShowRandom(current.GetProbability(), current.GetProbability());
         }
     }
 
-    public void ShowRandom(float[] current, float[] next)
+    public void ShowRandom(List<float> current, List<float> next)
     {
-        for (var i = 0; i < current.Length; i++)
+        for (var i = 0; i < current.Count; i++)
         {
             var item = i < rows.Children.Count && rows.Children[i] is PetRaiseHelpItem help ? help : rows.Add(new PetRaiseHelpItem());
             item.Setup(current[i] * 100, next.ElementAtOrDefault(i) * 100, i + 1);
