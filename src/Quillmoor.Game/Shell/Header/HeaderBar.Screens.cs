@@ -42,6 +42,8 @@ public sealed partial class HeaderBar
         if (in_app_purchase_canvas is null)
             return;
         AudioManager.PlayClickAudio();
+        // Last among the bar's screens, so that it lies over the event hub or a screen made later, not under it.
+        in_app_purchase_canvas.SetSiblingIndex(int.MaxValue);
         in_app_purchase_canvas.Show();
     }
 
