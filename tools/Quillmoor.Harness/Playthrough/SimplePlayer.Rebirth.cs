@@ -65,9 +65,7 @@ public sealed partial class SimplePlayer
     /// </summary>
     void RaisePotential()
     {
-        var able = Team.Where(hero => (hero.IsMaxLevel() || hero.RebirthLevel() > 0)
-            && hero.PotentialLevel() < PotentialDetail.MaxTotalPotentialLevel(hero)).ToList();
-        if (able.MinBy(hero => hero.PotentialLevel()) is not { } pupil)
+        if (Team.Where(CanGainPotential).MinBy(hero => hero.PotentialLevel()) is not { } pupil)
             return;
         var spare = Abilities.Select(ability => (ability, count: Held(SpriteStones.SpriteStoneID(ability)) - StonesStillWanted(ability)))
             .Where(tier => tier.count > 0).ToList();
@@ -111,8 +109,15 @@ public sealed partial class SimplePlayer
         ClosePopups();
     }
 
-    /// <summary>What the team's abilities of that tier would take to reach the top from where they stand.</summary>
-    int StonesStillWanted(AbilityIndex ability) => Team.Sum(hero => Skills.Sum(skill =>
-        Enumerable.Range(hero.AdvancedAbilityLevel(skill, ability), LevelUtil.MaxAdvancedAbilityLevel() - hero.AdvancedAbilityLevel(skill, ability))
+    static bool CanGainPotential(HeroData hero) => (hero.IsMaxLevel() || hero.RebirthLevel() > 0)
+        && hero.PotentialLevel() < PotentialDetail.MaxTotalPotentialLevel(hero);
+
+    /// <summary>
+    /// What the team's abilities of that tier would take to reach the top from where they stand. A hero that has no more levels or
+    /// skill points to come will not open the abilities that its skills have not reached, so none are kept for those.
+    /// </summary>
+    int StonesStillWanted(AbilityIndex ability) => Team.Sum(hero => Skills
+        .Where(skill => !hero.IsMaxLevel() || hero.skillpoint() > 0 || hero.SkillLevel(skill) >= LevelUtil.UnlockedAdvancedAbilityLevel(ability))
+        .Sum(skill => Enumerable.Range(hero.AdvancedAbilityLevel(skill, ability), LevelUtil.MaxAdvancedAbilityLevel() - hero.AdvancedAbilityLevel(skill, ability))
             .Sum(SpriteStones.Price)));
 }
