@@ -160,7 +160,8 @@ public sealed partial class SimplePlayer
 
     void TakeTheShopsFreePack()
     {
-        ClosePopups();
+        // The purchase screen opens over the tab in view, and the event hub would hide it.
+        OpenTab("战斗");
         if (BarButton("商城") is null)
             return;
         game.Press("商城", game.Find<HeaderBar>());

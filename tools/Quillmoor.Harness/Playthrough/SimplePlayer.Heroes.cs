@@ -20,6 +20,7 @@ public sealed partial class SimplePlayer
         RaiseTheWall();
         ReadBooks();
         Dress();
+        Rebirth();
         if (StagesPassed >= StoreUI.UnlockedLevel)
             Shop(advertRefreshes);
         Team.ForEach(Train);
@@ -118,17 +119,6 @@ public sealed partial class SimplePlayer
             OpenHero(hero);
             game.PressNamed($"Skill{(int)skill + 1}");
         }
-    }
-
-    /// <summary>Only the stones that come as such: those for abilities are not converted. It is never reborn.</summary>
-    void RaisePotential()
-    {
-        var able = Team.Where(hero => hero.IsMaxLevel() && hero.PotentialLevel() < PotentialDetail.MaxTotalPotentialLevel(hero));
-        if (Held(ItemID.PotentialStone) < PotentialDetail.level_up_cost || able.MinBy(hero => hero.PotentialLevel()) is not { } pupil)
-            return;
-        OpenHero(pupil);
-        game.Press("潜能");
-        game.Press("一键升级");
     }
 
     void OpenHero(HeroData hero)

@@ -56,7 +56,9 @@ public sealed partial class SimplePlayer
             return false;
         return good.EquipmentData() is { } piece
             ? Team.Exists(hero => CanUse(hero, piece) && Gain(hero, piece) > WorthHaving)
-            : good.item_id is ItemID.Tier1SpriteStone || (good.item_id is ItemID.ExpBook && !Team.TrueForAll(hero => hero.IsMaxLevel()));
+            : good.item_id is ItemID.Tier1SpriteStone || (good.item_id is ItemID.ExpBook && !Team.TrueForAll(hero => hero.IsMaxLevel()))
+            // The dearer stones give as much potential for the diamond, but they are bought only once there is potential to raise.
+            || (good.item_id is ItemID.Tier2SpriteStone or ItemID.Tier3SpriteStone && Team.Exists(CanGainPotential));
     }
 
     void SellTheRest()

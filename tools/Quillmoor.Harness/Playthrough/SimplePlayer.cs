@@ -24,7 +24,7 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
     [
         "mail", "check-in", "pass", "advert track", "carnival tasks", "carnival milestones", "shop", "shop payment", "black shop",
         "rune packs", "rune draws", "rune wearing", "rename", "title", "reforge", "refine", "enhance", "gem holes", "gems", "mythicalize",
-        "set attributes", "relics", "pet summons", "pet levels", "pet team", "神器", "旗帜", "lucky star wheel", "lucky find sign-in",
+        "set attributes", "relics", "rebirth", "potential", "pet summons", "pet levels", "pet team", "神器", "旗帜", "lucky star wheel", "lucky find sign-in",
         "lucky find", "rush targets", "rush packs", "rush shop", "hero supply draws", "hero supply packs", "funds", "trigger packs",
     ];
 
@@ -107,6 +107,7 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
     }
 
     string Standing() => $"levels {string.Join(' ', Team.Select(hero => hero.Level()))}, "
+        + $"rebirth {string.Join(' ', Team.Select(hero => hero.RebirthLevel()))}, potential {string.Join(' ', Team.Select(hero => hero.PotentialLevel()))}, "
         + $"{Player.AllHeroesData().Count(hero => hero.IsUnlocked())} of {Player.AllHeroesData().Count()} heroes, wall {Player.CityWall().Level}, "
         + $"{Player.Coin()} coins, {Player.Diamond()} diamonds, {Player.Energy()} energy{CompanionStanding()}";
 
