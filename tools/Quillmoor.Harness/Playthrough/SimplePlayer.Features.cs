@@ -160,8 +160,7 @@ public sealed partial class SimplePlayer
 
     void TakeTheShopsFreePack()
     {
-        // The purchase screen opens over the tab in view, and the event hub would hide it.
-        OpenTab("战斗");
+        ClosePopups();
         if (BarButton("商城") is null)
             return;
         game.Press("商城", game.Find<HeaderBar>());
