@@ -132,7 +132,7 @@ public static partial class TextCheck
     }
 
     /// <summary>
-    /// A picture drawn after a label and over its letters hides them, as a padlock laid over a price does. A picture inside a
+    /// A picture drawn after a label and over the middle of its letters hides them, as a padlock laid over a price does. A picture inside a
     /// panel drawn over the label is not counted: the panel hides the label first.
     /// </summary>
     static IEnumerable<string> Hidden(List<Label> labels)
@@ -151,7 +151,7 @@ public static partial class TextCheck
                     continue;
                 foreach (var (at, image, area) in pictures)
                 {
-                    if (at <= place[label] || !area!.Value.IntersectsWith(ink))
+                    if (at <= place[label] || !area!.Value.Contains(ink.MidX, ink.MidY))
                         continue;
                     // A mark about the size of the text is laid over it by mistake; a cover, a figure or a wheel far larger than the
                     // text stands in front of it on purpose.
