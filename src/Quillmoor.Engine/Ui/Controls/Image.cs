@@ -45,6 +45,18 @@ public class Image(Sprite? sprite = null) : Widget
         }
     }
 
+    /// <summary>Where the picture itself lies on the canvas, which is less than its box when their shapes differ.</summary>
+    internal SKRect? ShownArea
+    {
+        get
+        {
+            if (Sprite is not { } sprite || sprite.Size.X * sprite.Size.Y <= 0)
+                return null;
+            var shown = CanvasMatrix.MapRect(PictureArea(sprite));
+            return Covers ? SKRect.Intersect(shown, CanvasBounds) : shown;
+        }
+    }
+
     SKRect PictureArea(Sprite sprite)
     {
         var room = BoxSize - Padding.Total;

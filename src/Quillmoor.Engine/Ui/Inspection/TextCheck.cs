@@ -14,7 +14,9 @@ public static partial class TextCheck
     {
         List<Label> labels = UiQuery.All<Label>().FindAll(label => label.PlainText.Trim().Length > 0);
         var own = labels.SelectMany(label => FaultsOf(label).Select(fault => $"{Describe(label)} {fault}"));
-        return [.. own.Concat(Overlaps(labels)).Distinct()];
+        var images = UiQuery.All<Image>().Select(image => (Image: image, Shown: SeenArea(image))).Where(seen => seen.Shown is not null)
+            .Select(seen => (seen.Image, seen.Shown!.Value)).ToList();
+        return [.. own.Concat(Overlaps(labels)).Concat(Spills(labels, images)).Concat(Hidden(labels)).Distinct()];
     }
 
     static IEnumerable<string> FaultsOf(Label label)
@@ -96,6 +98,96 @@ public static partial class TextCheck
         let both = SKRect.Intersect(first.Item.Box!.Value, second.Box!.Value)
         where !IsCovered(first.Item.Label, second.Label, both) && !IsCovered(second.Label, first.Item.Label, both)
         select $"{Describe(first.Item.Label)} overlaps {Describe(second.Label)}";
+
+    /// <summary>
+    /// A label set on a picture, as a caption on the face of a button is, must keep within the picture that is drawn there:
+    /// a square picture in a wide box leaves the text hanging out over its sides.
+    /// </summary>
+    static IEnumerable<string> Spills(List<Label> labels, List<(Image Image, SKRect Shown)> images)
+    {
+        foreach (var label in labels)
+        {
+            if (Seen(label) is not { } ink || ink.Width * ink.Height <= 0)
+                continue;
+            var middle = new SKPoint(ink.MidX, ink.MidY);
+            foreach (var (image, shown) in images)
+            {
+                if (!shown.Contains(middle) || !IsUnder(image, label))
+                    continue;
+
+                // A count set on the corner of an icon hangs over one edge on purpose; a caption wider than its face hangs over both.
+                var edge = SKRect.Inflate(shown, Slack, Slack);
+                if ((ink.Left < edge.Left && ink.Right > edge.Right) || (ink.Top < edge.Top && ink.Bottom > edge.Bottom))
+                    yield return $"{Describe(label)} spills out of its picture {image.Sprite}";
+            }
+        }
+    }
+
+    /// <summary>Whether a picture is the ground a label is set on: a sibling drawn before it, or a picture holding it.</summary>
+    static bool IsUnder(Image image, Label label)
+    {
+        if (image.Container is { } parent && parent == label.Container)
+            return Place(parent, image) < Place(parent, label);
+        return UiRoot.Outward(label).Contains(image);
+    }
+
+    /// <summary>
+    /// A picture drawn after a label and over the middle of its letters hides them, as a padlock laid over a price does. A picture inside a
+    /// panel drawn over the label is not counted: the panel hides the label first.
+    /// </summary>
+    static IEnumerable<string> Hidden(List<Label> labels)
+    {
+        foreach (var sheet in UiRoot.Sheets)
+        {
+            var order = UiQuery.All<Widget>(sheet);
+            var pictures = order.Index().Where(pair => pair.Item is Image).Select(pair => (Place: pair.Index, Image: (Image)pair.Item, Shown: SeenArea((Image)pair.Item)))
+                .Where(picture => picture.Shown is not null).ToList();
+            if (pictures.Count == 0)
+                continue;
+            var place = order.Index().Where(pair => pair.Item is Label).ToDictionary(pair => pair.Item, pair => pair.Index);
+            foreach (var label in labels.Where(place.ContainsKey))
+            {
+                if (Seen(label) is not { } ink || ink.Width * ink.Height <= 0)
+                    continue;
+                foreach (var (at, image, area) in pictures)
+                {
+                    if (at <= place[label] || !area!.Value.Contains(ink.MidX, ink.MidY))
+                        continue;
+                    // A mark about the size of the text is laid over it by mistake; a cover, a figure or a wheel far larger than the
+                    // text stands in front of it on purpose.
+                    var both = SKRect.Intersect(area.Value, ink);
+                    if (image.Motion is not null || area.Value.Width * area.Value.Height > ink.Width * ink.Height * LargestMark
+                        || both.Width * both.Height < ink.Width * ink.Height * HiddenShare || UnderPanel(image, label, both))
+                        continue;
+                    yield return $"{Describe(label)} is drawn over by the picture {image.Sprite}";
+                }
+            }
+        }
+    }
+
+    const float HiddenShare = 0.1f, LargestMark = 4;
+
+    static bool UnderPanel(Image image, Label label, SKRect where)
+    {
+        var below = UiRoot.Outward(label).ToList();
+        return UiRoot.Outward(image).Skip(1).TakeWhile(widget => !below.Contains(widget))
+            .Any(widget => widget.Skin is not null && widget.CanvasBounds.Contains(where));
+    }
+
+    /// <summary>The part of a picture that its scroll views let through; none when it is out of sight.</summary>
+    static SKRect? SeenArea(Image image)
+    {
+        if (image.ShownArea is not { } shown)
+            return null;
+        foreach (var view in UiRoot.Outward(image).OfType<ScrollView>())
+        {
+            var clip = view.CanvasMatrix.MapRect(view.ClipBox);
+            if (!shown.IntersectsWith(clip))
+                return null;
+            shown.Intersect(clip);
+        }
+        return shown;
+    }
 
     /// <summary>
     /// Whether the part of a label where another one lies is hidden under a skinned widget that holds the other and is drawn after

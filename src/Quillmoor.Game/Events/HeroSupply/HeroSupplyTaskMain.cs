@@ -259,7 +259,8 @@ public sealed class HeroSupplyGiftItem : Widget
     readonly Label priceLabel = Label.Value(size: 32), itemPriceLabel = Label.Value(size: 32);
     readonly Image iconImage = new();
     readonly Row itemBuyContent, itemContainer = new(gap: 10, justify: Align.Centre);
-    readonly Button buyButton = new(Skin.Dark);
+    // Blue, not gold: the price tags keep their own colours, which do not read on gold.
+    readonly Button buyButton = new(Skin.Blue);
     readonly Func<NormalItemButton> itemPrefab = () => new NormalItemButton();
     L_yxbjx_lb? data;
 

@@ -25,7 +25,7 @@ public sealed partial class FindLuckyFindUI
         costpanel = new Row(gap: 6) { new Image("KV/icon/215").Sized(44), costText };
         startButton = new Button(Skin.Gold)
         {
-            new Column(gap: 2, align: Align.Centre) { startText, refreshText, costpanel },
+            new Column(gap: 2, align: Align.Centre) { startText, refreshText, costpanel }.At(Anchor.Centre),
             startHint,
         }.Sized(360, 130).Named("寻宝");
         refreshText.Active = false;

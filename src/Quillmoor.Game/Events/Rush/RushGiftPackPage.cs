@@ -56,8 +56,8 @@ public sealed class RushGiftPackItem : Row
     public RushGiftPackItem() : base(gap: 24, padding: (24, 14))
     {
         itemBuyContent = new Row(gap: 8) { iconImage, itemPriceLabel };
-        // Dark, as the hero supply's packs: the green and red price tags do not read on gold.
-        buyButton = new Button(Skin.Dark).Holding(new Stack { priceLabel, itemBuyContent.Aligned(Align.Centre) }.Padded((20, 0))).Sized(260, 96).OnClick(OnBuy);
+        // Blue, as the hero supply's packs: the green and red price tags do not read on gold.
+        buyButton = new Button(Skin.Blue).Holding(new Stack { priceLabel, itemBuyContent.Aligned(Align.Centre) }.Padded((20, 0))).Sized(260, 96).OnClick(OnBuy);
         this.Skinned(Skin.Well).Holding(new Column(gap: 10) { titleLabel, limitLabel }.Wide(440), itemContainer.Grow(), buyButton);
     }
 

@@ -94,7 +94,7 @@ public sealed class CommunityFirstTask : Widget
         Skin = Skin.Cell;
         Add(new Row(gap: 24, padding: (24, 12))
         {
-            firstTaskRewardText.Wide(600), firstTaskRewardContent.Grow(),
+            firstTaskRewardContent, firstTaskRewardText.Grow(),
             firstTaskRewardButton.Holding(firstTaskRewardButtonImage.Sized(230, 80), firstTaskRewardButtonText.At(Anchor.Centre)).Sized(230, 80),
         });
     }
@@ -350,5 +350,10 @@ public sealed class CommnunityTaskComp : Widget
         var (sheet, text, interactable) = claimed ? ("btn_4", "已领取", false) : claimable ? ("t5", "领取", true) : ("btn_4", "未完成", false);
         HeroUI.SetSprite(face, "KV/Share/" + sheet, sheet);
         (label.Text, button.Interactable) = (text, interactable);
+
+        // The face is a square tile, narrower than the caption; the button's own skin draws the state across its width.
+        face.Active = false;
+        button.Skin = interactable ? Skin.Gold : Skin.Disabled;
+        label.Colour = button.Skin.Ink;
     }
 }

@@ -118,6 +118,8 @@ public sealed partial class BlacksmithUI : TabScreen
         }
 
         tabs[RelicTab].Hint.Active = false;
+        foreach (var (index, tab) in tabs.Index())
+            tab.Padlock.Active = index > 0 && !tab.IsOpen();
         AskNextTutorial();
     }
 

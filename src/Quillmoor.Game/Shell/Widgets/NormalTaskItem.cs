@@ -12,8 +12,8 @@ public sealed class NormalTaskItem : Row
     public NormalTaskItem() : base(gap: 28, padding: 20) => this.Skinned(Skin.Well).Holding(
         new Column(gap: 14) { (titleLabel = Label.Value(size: 32)), (progressBar = new Bar(Skin.GreenFill)) }.Grow(),
         content = new Row(gap: 12),
-        // Dark, since the states' labels bring their own green and orange, which do not read on gold.
-        getButton = Button.Dark("领取"));
+        // Blue, since the states' labels bring their own green and orange, which do not read on gold, and dark reads as shut.
+        getButton = Button.Blue("领取"));
 
     /// <summary>Opens the tab on which a task of that type is done.</summary>
     public static void GoTo(int taskType)

@@ -63,7 +63,8 @@ public sealed class Fundsitem : Widget
 {
     public const float RowHeight = 180;
 
-    static readonly Skin Reached = Skin.Flat(Colour.Bytes(70, 92, 60)), NotReached = Skin.Flat(Colour.Bytes(52, 46, 70));
+    // A reached milestone stands out with the gold edge of a chosen cell, on the same purple as the page.
+    static readonly Skin Reached = Skin.SelectedCell, NotReached = Skin.Well;
 
     public int fundsid, id;
     public bool isReach;

@@ -24,10 +24,10 @@ public sealed class AccumulatedEntry : Row
 
     public AccumulatedEntry() : base(gap: 20)
     {
-        this.Padded((20, 8)).Skinned(Skin.Panel).Tall(124).Named("AccumulatedEntry");
+        this.Padded((20, 8)).Skinned(Skin.Panel).AtLeast(0, 176).Named("AccumulatedEntry");
         this.Holding(
             (title = Label.Heading()).Wide(300),
-            (content = new Grid(2, gap: 4)).Grow(),
+            (content = new Grid(3, gap: 8)).Grow(),
             (button = new Button(Skin.Dark) { (state_text = new Label("", 30).Bold().Centred()) }.Sized(320, 90)));
     }
 
@@ -39,6 +39,8 @@ public sealed class AccumulatedEntry : Row
     public void SetUp(int threshold, State state, IEnumerable<PurchaseEntryData> entries)
     {
         title.Text = string.Format("累计充值￥{0}", threshold);
+        // A claim waiting is on gold, as every claim is; the dark red of its words would read as shut on grey.
+        button.Skin = state == State.ReachedButNotReceived ? Skin.Gold : Skin.Dark;
         switch (state)
         {
             case State.ReachedButNotReceived:

@@ -7,17 +7,17 @@ public sealed class DailyPackage : Column
 
     public DailyPackage() : base(gap: 10)
     {
-        this.Padded((16, 10)).Skinned(Skin.Panel).Sized(440, 320).Named("DailyPackage");
+        this.Padded((16, 10)).Skinned(Skin.Panel).AtLeast(440, 320).Wide(440).Named("DailyPackage");
         this.Holding(
             new Stack { (name_text = Label.Heading().Centred()), (hint_mark = new HintMark().Hidden()) }.Tall(44),
-            (content = new Column(gap: 4)).Grow(),
-            // Dark, so that the light grey price and the grey of a sold-out pack both read.
-            (button = new Button(Skin.Dark) { (price_text = new Label("", 28).Centred()) }.Tall(72)));
+            (content = new Grid(3, gap: 8)).Grow(),
+            // Blue, as the VIP cards' buttons: the prices come in light grey, which is lost on gold; a sold-out pack greys of itself.
+            (button = new Button(Skin.Blue) { (price_text = new Label("", 28).Centred()) }.Tall(72)));
     }
 
     public Label name_text { get; }
     public HintMark hint_mark { get; }
-    public Column content { get; }
+    public Grid content { get; }
     public Label price_text { get; }
     public Button button { get; }
 

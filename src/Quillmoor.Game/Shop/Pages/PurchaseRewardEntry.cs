@@ -1,14 +1,16 @@
 namespace Quillmoor.Game.Shop;
 
-/// <summary>One line of a pack's contents: an icon and its text.</summary>
-public sealed class PurchaseRewardEntry : Row
+/// <summary>One of a pack's goods: its icon in an item cell, as the other packs show goods, with its text beneath.</summary>
+public sealed class PurchaseRewardEntry : Column
 {
     const string RandomEquipmentSheet = "Event/RandomEquipment";
 
-    public PurchaseRewardEntry() : base(gap: 10)
+    public PurchaseRewardEntry() : base(gap: 4, align: Align.Centre)
     {
-        this.Holding(reward_icon = new Image().Sized(36), reward_description = Label.Value("", 24).Grow());
-        this.Tall(38);
+        this.Holding(
+            new Stack { (reward_icon = new Image().Sized(64)).At(Anchor.Centre) }.Sized(Theme.CellSize).Skinned(Skin.Cell),
+            reward_description = new Label("", 22).Bold().Centred());
+        this.Wide(130);
     }
 
     public Image reward_icon { get; }

@@ -9,7 +9,7 @@ public sealed class VIPPackage : Column
     {
         this.Padded((16, 10)).Skinned(Skin.Panel).Sized(440, 320).Named("VIPPackage");
         this.Holding(
-            new Stack { (name_text = new Label("", 30).Bold().Centred()), (hintMark = new HintMark().Hidden()) }.Tall(80),
+            new Stack { new Image("Shop/VipCard").Sized(76).At(Anchor.Left), (name_text = new Label("", 30).Bold().Centred()), (hintMark = new HintMark().Hidden()) }.Tall(80),
             (content = new Column(gap: 4)).Grow(),
             (button = new Button(Skin.Blue) { (validity_text = new Label("", 28).Centred()) }.Tall(72)));
     }

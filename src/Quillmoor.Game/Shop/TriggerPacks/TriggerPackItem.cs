@@ -30,8 +30,8 @@ public sealed class TriggerPackItem : Button
     public Grid content { get; }
     public List<NormalItemButton> items { get; } = [];
     public Image icon { get; } = new Image("Icons/Gift").Sized(64);
-    // On the price, which it closes: in the middle it hid a third reward.
-    public Widget imgLock { get; } = new Image("Icons/Lock").Sized(72).At(Anchor.Bottom, 0, 16);
+    // Just above the price, which stays readable: in the middle it hid a third reward.
+    public Widget imgLock { get; } = new Image("Icons/Lock").Sized(72).At(Anchor.Bottom, 0, 96);
     public Widget imgLockMask { get; } = new Stack().Skinned(Skin.Dim);
     public Label packName { get; } = Label.Value(size: 30).Centred();
     public Label txtCost { get; } = Label.Value(size: 30).Centred();

@@ -30,6 +30,13 @@ public sealed class TriggerPackTabButton : Toggle
             packName.Text = row.Name;
     }
 
+    // White and light green are lost on the gold of the open tab; it takes the dark ink of gold buttons.
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        (packName.Colour, remainTime.Colour) = IsOn ? (Skin.Gold.Ink, Skin.Gold.Ink) : (Theme.Text, Theme.Gain);
+    }
+
     public void SetRemainTime(string text) => remainTime.Text = text;
 
     public void SetHint(bool on) => hintMark.Active = on;

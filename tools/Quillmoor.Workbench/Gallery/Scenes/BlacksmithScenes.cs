@@ -2,6 +2,15 @@ namespace Quillmoor.Workbench.Gallery;
 
 static class BlacksmithScenes
 {
+    /// <summary>A role short of the endless level that opens relics: that tab is shut and marked so.</summary>
+    [GalleryScene]
+    static void BlacksmithRelicLocked(Album album) => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn => turn.Role.Progress.HighestEndlessLevel = 0);
+        game.Press("锻造");
+        album.Take("blacksmith-relic-locked");
+    });
+
     /// <summary>Each mode with the adorned piece of the longest texts in the slot, and the popups of the modes.</summary>
     [GalleryScene]
     static void Blacksmith(Album album) => Journey.Play(game =>

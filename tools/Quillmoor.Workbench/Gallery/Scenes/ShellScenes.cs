@@ -55,7 +55,8 @@ static class ShellScenes
             Task("通过闯关模式10关", 12),
             Task("升级英雄技能10次", 4),
         }.Wide(1400).At(Anchor.Centre));
-        album.Take("shell-tasks");
+        // Not a screen of the game: the pieces of the task panel, set out together in a bare panel.
+        album.Take("fixture-shell-tasks");
 
         static EventButton Entry(string title, string icon, bool selected) => new EventButton().Also(entry =>
         {
