@@ -86,8 +86,8 @@ public sealed class L_wxcc
     public static IReadOnlyList<L_wxcc> All => wxccDict.Rows;
 }
 
-/// <summary>A rank band of a rush.</summary>
-public sealed class RushRankRewardRow : IRushRankRewardDataProvider
+/// <summary>A rank band of a rush. Each rush has its own table of them.</summary>
+public abstract class RushRankRewardRow : IRushRankRewardDataProvider
 {
     int id;
     int number_min;
@@ -111,7 +111,7 @@ public sealed class RushRankRewardRow : IRushRankRewardDataProvider
 }
 
 /// <summary>A gift pack of a rush. Limit type 1 is a day's limit, any other the run's.</summary>
-public sealed class RushGiftPackRow : IRushGiftPackDataProvider
+public abstract class RushGiftPackRow : IRushGiftPackDataProvider
 {
     int id;
     string name = "";
@@ -153,7 +153,7 @@ public sealed class RushGiftPackRow : IRushGiftPackDataProvider
 }
 
 /// <summary>A score target of a rush's round.</summary>
-public sealed class RushTaskRow : IRushTaskDataProvider
+public abstract class RushTaskRow : IRushTaskDataProvider
 {
     int id;
     string name = "";
@@ -179,7 +179,7 @@ public sealed class RushTaskRow : IRushTaskDataProvider
 }
 
 /// <summary>A round of a rush's targets, and what finishing all of them pays.</summary>
-public sealed class RushRoundRow : IRushTaskRoundProvider
+public abstract class RushRoundRow : IRushTaskRoundProvider
 {
     int id;
     int number;
@@ -198,6 +198,10 @@ public sealed class RushRoundRow : IRushTaskRoundProvider
     public int GetNumber() => Number;
 
     public IReadOnlyDictionary<int, int> GetItemDict() => itemDict;
+
+    /// <summary>The last round of a rush: the highest round number, 0 for none.</summary>
+    protected static Lazy<int> HighestNumber<TRow>(Table<int, TRow> rows) where TRow : RushRoundRow, new() =>
+        rows.Derive(all => all.Select(row => row.Number).Append(0).Max());
 }
 
 /// <summary>A good of the rush shop, sold for silver or gold rush cards. Limit type 0 is unlimited, 1 daily, 2 weekly, 3 lifetime.</summary>
