@@ -248,12 +248,8 @@ public sealed class WxInvitePage : Widget
         myGuidLabel.Text = PlayerData.Instance.guid;
         var bound = PlayerData.Instance.ShareData.invitedGUID;
         bindGuidLabel.Text = bound > 0 ? bound.ToString() : bound == -1 ? "该账号其他区服角色已绑定" : "无";
-        inputButton.Skin = TintImage(Skin.Blue, bound is > 0 or -1 ? new Colour(0.5f, 0.5f, 0.5f) : Colour.White);
+        inputButton.Skin = Skin.Blue.Tinted(bound is > 0 or -1 ? new Colour(0.5f, 0.5f, 0.5f) : Colour.White);
     }
-
-    // Only the button's image is greyed: its caption keeps its own colour.
-    static Skin TintImage(Skin image, Colour tint) =>
-        image with { Top = image.Top * tint, Bottom = image.Bottom * tint, Lip = image.Lip * tint };
 
     public void OnGetBindReward()
     {
