@@ -8,6 +8,7 @@ public abstract class PackPurchasePage : Column
 {
     protected readonly Grid package_content = new(4, gap: 20);
     protected readonly List<DailyPackage> cells = [];
+    readonly Func<DailyPackage> daily_package_pf = () => new DailyPackage();
 
     protected PackPurchasePage(string name)
     {
@@ -35,7 +36,7 @@ public abstract class PackPurchasePage : Column
         {
             if (DailyPurchaseUI.IsHidden(row, CloseNeedsSoldOut))
                 continue;
-            var cell = package_content.Add(new DailyPackage());
+            var cell = package_content.Add(daily_package_pf());
             cell.button.Clicked = () => PurchasePackage(row.Money, row.Beizhu, row.Id, []);
             cell.SetUp(row.Beizhu, [.. DailyPurchaseUI.CreateEntries(row), .. ExtraEntries(row)], row.Id);
             OnCellMade(cell, row);

@@ -28,6 +28,7 @@ public sealed class PurchaseDiamondButton : Button
 public sealed class PurchaseDiamondUI : Widget
 {
     readonly Grid buttons = new(4, gap: 24);
+    readonly Func<PurchaseDiamondButton> purchase_diamond_button_pf = () => new PurchaseDiamondButton();
 
     public PurchaseDiamondUI()
     {
@@ -68,7 +69,7 @@ public sealed class PurchaseDiamondUI : Widget
                 return;
             }
 
-            var button = buttons.Add(new PurchaseDiamondButton());
+            var button = buttons.Add(purchase_diamond_button_pf());
             button.SetUp(row.Money, gift.GetItemCount(InAppPurchaseService.DiamondID), !PlayerData.Instance.InAppPurchase.IsDiamondPurchased(row.Id));
             button.Clicked = () => PurchaseDiamond(row.Money, row.Id);
         }

@@ -63,6 +63,7 @@ public sealed class PurchaseOtherUI : Column
     public const int EnergyByAD = 10, EnergyAdvertsADay = 7;
 
     readonly Grid content = new(5, gap: 20);
+    readonly Func<PurchaseOtherEntry> purchase_other_entry_pf = () => new PurchaseOtherEntry();
 
     public PurchaseOtherUI()
     {
@@ -103,7 +104,7 @@ public sealed class PurchaseOtherUI : Column
                 continue;
             }
 
-            var entry = content.Add(new PurchaseOtherEntry());
+            var entry = content.Add(purchase_other_entry_pf());
             entry.SetUpItem(item, last.Value, GetHintText(row));
             if (row.Money_id != 0)
                 entry.SetConsumeIcon(row.Money_id);
