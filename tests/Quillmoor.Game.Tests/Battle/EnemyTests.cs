@@ -114,6 +114,25 @@ public sealed class EnemyTests : BattleFixture
     }
 
     [Fact]
+    public void Each_tick_lays_a_splash_of_its_own_once_for_each_kind()
+    {
+        var enemy = Spawn();
+        var hero = AddHero();
+        AttrDOT Burn() => new(Packet(0, hero), AttrDOT.DOTType.燃烧, 0);
+        enemy.attributes.Add(Burn());
+        enemy.attributes.Add(Burn());
+        Run(0.3f);
+        enemy.attributes.Add(Burn());
+        RunUntil(() => enemy.Lost() > 0);
+        Assert.Single(enemy.Object.FindAll<DOTEffect>());
+
+        // The late stack ticks while the first splash still plays.
+        var lost = enemy.Lost();
+        RunUntil(() => enemy.Lost() > lost);
+        Assert.Equal(2, enemy.Object.FindAll<DOTEffect>().Count(effect => effect.Object.IsShown));
+    }
+
+    [Fact]
     public void Status_effects_outlive_the_enemy_that_wore_them()
     {
         var enemy = Spawn();

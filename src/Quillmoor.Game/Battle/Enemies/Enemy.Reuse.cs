@@ -95,7 +95,6 @@ public abstract partial class Enemy
         before_death = null;
         dead = false;
         DamageBy末日降临结算 = 0;
-        Array.Clear(worn_ticks);
 
         Enabled = true;
         anim.Speed = 1;
