@@ -133,6 +133,23 @@ public sealed class EnemyTests : BattleFixture
     }
 
     [Fact]
+    public void The_catalogue_hands_out_the_enemy_of_a_template_to_copy_from()
+    {
+        BattlePrefabManager.BeforeStartBattle();
+        Assert.Null(BattlePrefabManager.GetEnemyPrefab(EnemyIndex.Skeleton));
+        Assert.Null(BattlePrefabManager.GetEnemyPrefab(EnemyIndex.None));
+
+        var boar = BattlePrefabManager.GetEnemyPrefab(EnemyIndex.WildBoarBrown)!;
+        Assert.Equal("Enemies/WildBoar-Brown", boar.Template!.Path);
+        Assert.Same(boar, BattlePrefabManager.GetEnemyPrefab(EnemyIndex.WildBoarBrown));
+        Assert.False(boar.Object.IsShown);
+
+        var copy = Builder.CreateEnemy(new EnemyMetaData(EnemyIndex.WildBoarBrown));
+        Assert.NotSame(boar, copy);
+        Assert.Same(boar.Template, copy.Template);
+    }
+
+    [Fact]
     public void Status_effects_outlive_the_enemy_that_wore_them()
     {
         var enemy = Spawn();
