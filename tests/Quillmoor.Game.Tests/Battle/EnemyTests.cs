@@ -192,17 +192,15 @@ public sealed class EnemyTests : BattleFixture
     public void Two_quick_taps_open_the_details_and_a_held_press_does_not(float pause, int opened)
     {
         var enemy = Spawn();
-        var asked = 0;
-        Field.EnemyInspected += _ => asked++;
         Pointer.Position = Camera.ToCanvas(enemy.Centre);
 
         Pointer.Press();
         Run(pause);
-        Assert.Equal(0, asked);
+        Assert.False(Field.enemy_details.Active);
         Pointer.Release();
         Pointer.Press();
         Run(0.1f);
 
-        Assert.Equal(opened, asked);
+        Assert.Equal(opened == 1, Field.enemy_details.Active);
     }
 }
