@@ -41,6 +41,22 @@ public sealed class AudioMixer
         DeviceChanged?.Invoke(deviceWasChanged);
     }
 
+    /// <summary>Raised with the samples that each of the device's buffers is to hold, when the output is to be opened anew with them.</summary>
+    public event Action<int>? ResetAsked;
+
+    /// <summary>Asks the host to open the output again as it is, but with buffers of so many samples.</summary>
+    public void Reset(int dspBufferSize) => ResetAsked?.Invoke(dspBufferSize);
+
+    /// <summary>The host calls this when the output is lost; what was playing is dropped, as nothing will pull it.</summary>
+    public void DisconnectDevice()
+    {
+        lock (gate)
+        {
+            HasDevice = false;
+            voices.Clear();
+        }
+    }
+
     /// <summary>Plays the sound over any earlier playings of it: every play is heard, however many overlap.</summary>
     public void Play(Sound sound)
     {
