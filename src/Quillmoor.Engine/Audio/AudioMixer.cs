@@ -8,7 +8,8 @@ public sealed class AudioMixer
 {
     public const int SampleRate = 48000;
 
-    const int MostVoicesOfASound = 4;
+    const int QuieterCopies = 3;
+    const int StaggerSteps = 4;
     const int Stagger = SampleRate * 23 / 1000;
     const float Ceiling = 0.9f;
     const float LimiterRecovery = 1f / (SampleRate / 2);
@@ -40,7 +41,23 @@ public sealed class AudioMixer
         DeviceChanged?.Invoke(deviceWasChanged);
     }
 
-    /// <summary>Plays the sound over any earlier playings of it.</summary>
+    /// <summary>Raised with the samples that each of the device's buffers is to hold, when the output is to be opened anew with them.</summary>
+    public event Action<int>? ResetAsked;
+
+    /// <summary>Asks the host to open the output again as it is, but with buffers of so many samples.</summary>
+    public void Reset(int dspBufferSize) => ResetAsked?.Invoke(dspBufferSize);
+
+    /// <summary>The host calls this when the output is lost; what was playing is dropped, as nothing will pull it.</summary>
+    public void DisconnectDevice()
+    {
+        lock (gate)
+        {
+            HasDevice = false;
+            voices.Clear();
+        }
+    }
+
+    /// <summary>Plays the sound over any earlier playings of it: every play is heard, however many overlap.</summary>
     public void Play(Sound sound)
     {
         if (!HasDevice)
@@ -48,15 +65,17 @@ public sealed class AudioMixer
         sound.Prepare();
         lock (gate)
         {
-            var playing = voices.FindAll(voice => voice.Sound == sound && !voice.IsStopped);
-            var fresh = playing.Count(voice => voice.Position < Stagger);
-            if (fresh >= MostVoicesOfASound)
-                return;
-            if (playing.Count >= MostVoicesOfASound)
-                playing[0].Stop();
+            int playing = 0, fresh = 0;
+            foreach (var voice in voices)
+            {
+                if (voice.Sound != sound || voice.IsStopped)
+                    continue;
+                playing++;
+                fresh += voice.Position < Stagger ? 1 : 0;
+            }
 
             // Copies that start together would be one louder sound. Quieter and a moment apart, they are heard as several.
-            voices.Add(new Voice(sound, gain: 1 / MathF.Sqrt(1 + Math.Min(playing.Count, MostVoicesOfASound - 1)), delay: fresh * Stagger));
+            voices.Add(new Voice(sound, gain: 1 / MathF.Sqrt(1 + Math.Min(playing, QuieterCopies)), delay: fresh % StaggerSteps * Stagger));
         }
     }
 

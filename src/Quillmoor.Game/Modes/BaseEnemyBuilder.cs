@@ -90,9 +90,9 @@ public abstract partial class BaseEnemyBuilder : Component
     /// <summary>Makes and sets up an enemy, off stage: place it, then hand it to <see cref="AddEnemy"/>.</summary>
     public Enemy CreateEnemy(EnemyMetaData meta)
     {
-        var template = BattlePrefabManager.GetEnemyPrefab(meta.enemy_index)
+        var prefab = BattlePrefabManager.GetEnemyPrefab(meta.enemy_index)
             ?? throw new KeyNotFoundException($"The enemy {meta.enemy_index} has no template.");
-        var enemy = Enemy.Make(template, OffStage);
+        var enemy = Enemy.Make(prefab, OffStage);
         enemy.Setup(meta, this);
         return enemy;
     }

@@ -35,13 +35,23 @@ public sealed class AudioTests
         Assert.StartsWith("Line 2:", Assert.Throws<FormatException>(() => SoundRecipe.Parse("sine A4\n" + line)).Message);
 
     [Fact]
-    public async Task Fifty_hits_in_a_frame_are_at_most_three_times_as_loud_as_one()
+    public async Task Every_hit_of_a_frame_is_heard_and_the_pile_does_not_clip()
     {
         var hit = await Prepared("level -25\nsine step=0.3 1000");
-        for (int i = 0; i < 50; i++)
-            mixer.Play(hit);
-        Assert.InRange(Synthesiser.Loudness(Pull(1)) / Synthesiser.Loudness(hit.Samples), 1.1, 3);
-        Assert.All(Pull(0.01), sample => Assert.Equal(0, sample));
+        double LoudnessOf(int hits)
+        {
+            var fresh = new AudioMixer();
+            fresh.ConnectDevice();
+            for (int i = 0; i < hits; i++)
+                fresh.Play(hit);
+            var heard = new float[Rate];
+            fresh.Fill(heard);
+            Assert.InRange(heard.Max(Math.Abs), 0.01f, 0.91f);
+            return Synthesiser.Loudness(heard);
+        }
+
+        Assert.True(LoudnessOf(10) > LoudnessOf(4) * 1.5, "Ten deaths are ten copies, not the first few.");
+        Assert.True(LoudnessOf(50) > LoudnessOf(10), "The fiftieth copy is still heard.");
     }
 
     [Fact]

@@ -229,4 +229,26 @@ public sealed class BattleFieldTests : BattleFixture
         BattleTextCanvas.CreateMiss(Vector2.Zero);
         Assert.Equal((true, "miss", false, 1), (text.Object.IsShown, text.Label.Text, text.Label.IsBold, text.Label.Colour.A));
     }
+
+    [Fact]
+    public void Only_a_hero_with_an_ultimate_has_its_bar_and_the_bar_turns_red_only_when_full()
+    {
+        var ready = AddHero(Record(HeroID.Knight, SkillIndex.First, SkillIndex.Fourth), slot: 1);
+        AddHero(Record(HeroID.Knight, SkillIndex.First), slot: 3);
+        Start(new TestBuilder());
+        Assert.Equal([false, true, false, false, false], Field.rage_sliders.Select(bar => bar.Active));
+        Assert.Equal(Field.rage_sliders.Select(bar => bar.Active), Field.hero_buttons.Select(button => button.Active));
+
+        var bar = Field.rage_sliders[1];
+        ready.data_in_battle.Rage = 99;
+        Run(0.01f);
+        Assert.Equal(Field.default_rage_slider_fill_color, bar.Fill);
+        Assert.InRange(bar.Value, 0.99f, 0.999f);
+        ready.data_in_battle.Rage = 100;
+        Run(0.01f);
+        Assert.NotEqual(Field.default_rage_slider_fill_color, bar.Fill);
+
+        Field.hero_buttons[1].PerformClick();
+        Assert.Equal((1, 0f), (ready.Ultimates, ready.data_in_battle.Rage));
+    }
 }

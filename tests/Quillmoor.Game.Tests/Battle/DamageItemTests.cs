@@ -181,19 +181,33 @@ public sealed class DamageItemTests : BattleFixture
         Check<ElectricityField>("ElectricExplosion", strikes: 0.62f, ends: 0.85f, x: 1);
         Check<ShadowWave>("wave", strikes: 0.35f, ends: 1.27f, x: 1);
 
-        // 0.63 beyond the collider, which sweeps 2 in 0.9 s.
-        Check<MountainImpact>("MountainImpact_anim", strikes: 0.28f, ends: 0.85f, x: 2);
+        // 0.63 beyond the collider, which sweeps half the picture's width of 4 in 0.9 s.
+        Check<MountainImpact>("MountainImpact_anim", strikes: 0.28f, ends: 0.85f, x: 2, drawn: 4);
 
-        void Check<T>(string clip, float strikes, float ends, float x = 0) where T : DamageItem, new()
+        void Check<T>(string clip, float strikes, float ends, float x = 0, float drawn = 1) where T : DamageItem, new()
         {
             Restart();
             var enemy = Spawn(x);
             var item = Rows.Place<T>(Hold(0.9f, clip));
+            item.Require<SpriteRenderer>().Size = new Vector2(drawn);
             var struck = RunUntil(() => enemy.Lost() > 0, limit: 2);
             var ended = struck + RunUntil(() => !item.IsAlive(), limit: 2);
 
             Assert.True(Math.Abs(struck - strikes) < 0.06f && Math.Abs(ended - ends) < 0.06f, $"{clip}: {struck} s, {ended} s");
         }
+    }
+
+    [Fact]
+    public void The_quake_sweeps_half_of_its_picture_as_drawn()
+    {
+        var quake = DamageItem.Create<MountainImpact>(Smasher.mountain_impact_pf);
+        quake.data = Packet(10);
+        var drawn = quake.Require<SpriteRenderer>().Sprite!.Size.X / Camera.PixelsPerUnit * quake.Object.Scale.X;
+        var length = quake.Require<Animator>().LengthOf("MountainImpact_anim");
+        var start = quake.Require<Collider>().Offset.X;
+        Run(0.5f);
+
+        Assert.Equal(drawn / 2 / length * 0.5f, quake.Require<Collider>().Offset.X - start, tolerance: 0.04f);
     }
 
     [Fact]

@@ -114,6 +114,42 @@ public sealed class EnemyTests : BattleFixture
     }
 
     [Fact]
+    public void Each_tick_lays_a_splash_of_its_own_once_for_each_kind()
+    {
+        var enemy = Spawn();
+        var hero = AddHero();
+        AttrDOT Burn() => new(Packet(0, hero), AttrDOT.DOTType.燃烧, 0);
+        enemy.attributes.Add(Burn());
+        enemy.attributes.Add(Burn());
+        Run(0.3f);
+        enemy.attributes.Add(Burn());
+        RunUntil(() => enemy.Lost() > 0);
+        Assert.Single(enemy.Object.FindAll<DOTEffect>());
+
+        // The late stack ticks while the first splash still plays.
+        var lost = enemy.Lost();
+        RunUntil(() => enemy.Lost() > lost);
+        Assert.Equal(2, enemy.Object.FindAll<DOTEffect>().Count(effect => effect.Object.IsShown));
+    }
+
+    [Fact]
+    public void The_catalogue_hands_out_the_enemy_of_a_template_to_copy_from()
+    {
+        BattlePrefabManager.BeforeStartBattle();
+        Assert.Null(BattlePrefabManager.GetEnemyPrefab(EnemyIndex.Skeleton));
+        Assert.Null(BattlePrefabManager.GetEnemyPrefab(EnemyIndex.None));
+
+        var boar = BattlePrefabManager.GetEnemyPrefab(EnemyIndex.WildBoarBrown)!;
+        Assert.Equal("Enemies/WildBoar-Brown", boar.Template!.Path);
+        Assert.Same(boar, BattlePrefabManager.GetEnemyPrefab(EnemyIndex.WildBoarBrown));
+        Assert.False(boar.Object.IsShown);
+
+        var copy = Builder.CreateEnemy(new EnemyMetaData(EnemyIndex.WildBoarBrown));
+        Assert.NotSame(boar, copy);
+        Assert.Same(boar.Template, copy.Template);
+    }
+
+    [Fact]
     public void Status_effects_outlive_the_enemy_that_wore_them()
     {
         var enemy = Spawn();
@@ -156,17 +192,15 @@ public sealed class EnemyTests : BattleFixture
     public void Two_quick_taps_open_the_details_and_a_held_press_does_not(float pause, int opened)
     {
         var enemy = Spawn();
-        var asked = 0;
-        Field.EnemyInspected += _ => asked++;
         Pointer.Position = Camera.ToCanvas(enemy.Centre);
 
         Pointer.Press();
         Run(pause);
-        Assert.Equal(0, asked);
+        Assert.False(Field.enemy_details.Active);
         Pointer.Release();
         Pointer.Press();
         Run(0.1f);
 
-        Assert.Equal(opened, asked);
+        Assert.Equal(opened == 1, Field.enemy_details.Active);
     }
 }

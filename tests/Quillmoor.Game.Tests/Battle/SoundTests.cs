@@ -71,4 +71,21 @@ public sealed class SoundTests
         PlayerData.Instance = new() { guid = "8" };
         Assert.Equal(80, VolumeSetting.Effects.Volume);
     }
+
+    [Fact]
+    public void Only_a_changed_device_is_opened_again_with_small_buffers_and_either_way_the_volumes_follow()
+    {
+        var asked = new List<int>();
+        mixer.ResetAsked += asked.Add;
+        Preferences.Set("sound-effects7", 50);
+
+        mixer.ConnectDevice();
+        Assert.Empty(asked);
+        Assert.Equal(-6.02f, mixer.SoundEffectVolume, 0.01f);
+
+        Preferences.Set("sound-effects7", 100);
+        mixer.ConnectDevice(deviceWasChanged: true);
+        Assert.Equal([64], asked);
+        Assert.Equal(0, mixer.SoundEffectVolume, 0.01f);
+    }
 }

@@ -41,6 +41,25 @@ public class TriggeredAttributeTests : BattleFixture
     [Fact]
     public void The_evil_eye_takes_a_share_of_health() => AssertDeals(new Attr普攻概率触发魔眼(1, 0.25f, 0.01f), 250_000, 250_000);
 
+    [Fact]
+    public void The_slash_and_the_eye_draw_only_their_chance_and_no_enemy()
+    {
+        Spawn(0);
+        Spawn(1);
+        var kept = Dice.Rules;
+        foreach (var attribute in new IAttribute[] { new Attr普攻概率触发锐气斩击(0, 3), new Attr普攻概率触发魔眼(0, 0.25f, 0.01f) })
+        {
+            Give(attribute);
+            Dice.Rules = new Dice(5);
+            var expected = new Dice(5);
+            expected.Value();
+            hero.Post普攻();
+            Assert.Equal(expected.Value(), Dice.Rules.Value());
+            hero.RemoveAttribute(attribute);
+        }
+        Dice.Rules = kept;
+    }
+
     [Theory]
     [InlineData(周期释放神圣之箭)]
     [InlineData(普攻概率触发光束)]

@@ -9,6 +9,7 @@ public class HudTests : BattleFixture
     [Fact]
     public void A_boss_with_a_damage_goal_shows_the_goal_and_the_stage()
     {
+        Field.currentMode = BattleUI.Mode.WorldBoss;
         Start(new Goal());
         Spawn(adjust: boss => boss.enemy_type = EnemyType.Boss);
         Assert.Equal(["800K/1000K", "阶段", "3"], UiQuery.Texts(UiQuery.Find<WorldBossHealthButton>()!));

@@ -5,12 +5,13 @@ public sealed class DOTEffect : Component
 {
     private Action? disappear_action;
 
-    // Renewed at every tick: one delegate, and the timer is this component's only delayed call, cancelled by its epoch.
+    // Shown again at each reuse from its pool: one delegate, and the timer is this component's only delayed call, cancelled by its
+    // epoch.
     private Action? disappear;
 
     public void SetDisappearAction(Action action) => disappear_action = action;
 
-    /// <summary>Plays the splash from its start, again if it is still showing.</summary>
+    /// <summary>Plays the splash from its start.</summary>
     public void Show()
     {
         CancelCalls();

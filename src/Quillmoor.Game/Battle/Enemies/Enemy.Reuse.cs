@@ -18,6 +18,21 @@ public abstract partial class Enemy
     /// <summary>The same enemy, in the same life, as the one kept with that issue.</summary>
     public bool IsStill(int issue) => Issue == issue && !ScenePool.IsPutAway(Object);
 
+    /// <summary>The template that the enemy is a copy of.</summary>
+    public Template? Template { get; private set; }
+
+    /// <summary>The enemy as its template builds it, in no scene, to be copied from.</summary>
+    internal static Enemy? PrefabOf(Template template)
+    {
+        var enemy = template.Build().Get<Enemy>();
+        enemy?.Template = template;
+        return enemy;
+    }
+
+    /// <summary>A copy of a template's enemy, off stage.</summary>
+    internal static Enemy Make(Enemy prefab, Vector2 position) =>
+        Make(prefab.Template ?? throw new ArgumentException("The enemy was not built from a template.", nameof(prefab)), position);
+
     /// <summary>An enemy of the template, off stage: a kept one if there is one that the world has let go of, else a new one.</summary>
     internal static Enemy Make(Template template, Vector2 position)
     {
@@ -28,6 +43,7 @@ public abstract partial class Enemy
 
         var copy = pool.Take(position: position);
         var enemy = copy.Require<Enemy>();
+        enemy.Template = template;
         if (enemy.template_parts.Length == 0)
             enemy.template_parts = [TemplatePart.Of(copy), .. copy.Children.Select(TemplatePart.Of)];
         ScenePool.KeepWhenDestroyed(copy);
@@ -95,7 +111,6 @@ public abstract partial class Enemy
         before_death = null;
         dead = false;
         DamageBy末日降临结算 = 0;
-        Array.Clear(worn_ticks);
 
         Enabled = true;
         anim.Speed = 1;

@@ -9,9 +9,6 @@ public abstract partial class Enemy
 
     private static Template? enemy_halo_pf;
 
-    // One splash of each kind at a time: a tick while one still shows starts it again, rather than laying another on top.
-    private readonly DOTEffect?[] worn_ticks = new DOTEffect?[3];
-
     internal EnemyHealthBar health_bar = null!;
     internal SpriteRenderer sprite_renderer = null!;
     protected Animator anim = null!;
@@ -71,11 +68,7 @@ public abstract partial class Enemy
                 continue;
 
             shown |= kind;
-            if (worn_ticks[(int)stack.DOT_type] is { } worn && worn.Object.Parent == Object && worn.Object.Active)
-            {
-                worn.Show();
-                continue;
-            }
+            // Each tick takes its own splash; the pools keep a crowd's many from costing a new object each.
             var effect = stack.DOT_type switch
             {
                 DOTType.流血 => DOTEffectPool.Get流血Effect(),
@@ -84,7 +77,6 @@ public abstract partial class Enemy
             };
             Wear(effect.Object, new Vector2(Box.Offset.X, Box.Size.Y / 2));
             effect.Show();
-            worn_ticks[(int)stack.DOT_type] = effect;
         }
     }
 

@@ -32,16 +32,6 @@ public sealed partial class BattleFieldManager : Component
     /// <summary>A battle is about to begin; its builder has not started yet.</summary>
     public event Action? BattleStarting;
 
-    public event Action? BattleCleared;
-
-    public event Action<Enemy>? BossCreated;
-
-    /// <summary>The player asked to see an enemy's details.</summary>
-    public event Action<Enemy>? EnemyInspected;
-
-    /// <summary>The hero's slot, the pet's quality and id, and the seconds that the buff lasts.</summary>
-    public event Action<int, int, int, float>? PetBuffGiven;
-
     public bool in_battle { get; private set; }
 
     public BattleDataCollector BattleDataCollector => battle_data_collector;
@@ -74,14 +64,15 @@ public sealed partial class BattleFieldManager : Component
         var builder = enemy_builder ?? throw new InvalidOperationException("A battle needs an enemy builder.");
         GameAssets.InBattle = true;
         AudioManager.PlayBattleMusic();
+        ResetWidgets();
         Object.Show();
         in_battle = true;
         battle_data_collector = new BattleDataCollector();
         battle_data_collect_time = 0;
-        ResetWidgets();
         BattleStarting?.Invoke();
         builder.StartBattle();
         builder.PreloadEnemyPrefabs();
+        ShowUltimates();
     }
 
     public void OnBattleDone() => EndBattle(quit: false);
@@ -107,13 +98,8 @@ public sealed partial class BattleFieldManager : Component
         foreach (var aura in aura_attribute_to_enemy)
             enemy.AddAttribute(aura, Constants.Permanent);
         if (enemy.EnemyType == EnemyType.Boss)
-            BossCreated?.Invoke(enemy);
+            AddBossHealthBar(enemy);
     }
-
-    public void ShowEnemyDetails(Enemy enemy) => EnemyInspected?.Invoke(enemy);
-
-    public void AddPetBuffToHero(Hero hero, int pet_quality, int pet_id, float duration) =>
-        PetBuffGiven?.Invoke(Array.IndexOf(heroes, hero), pet_quality, pet_id, duration);
 
     public void AddDamageItem(DamageItem item) => damage_items.Add(item);
 
@@ -131,13 +117,22 @@ public sealed partial class BattleFieldManager : Component
 
     protected override void OnCreated()
     {
+        StartTask(SaveDefaultRageSliderColor());
+        for (var i = 0; i < hero_buttons.Length; i++)
+        {
+            var slot = i;
+            hero_buttons[i].OnClick(() => TryToUseUltimateSkill(slot));
+        }
         Layers.IgnoreIdlePairs();
         city_wall.AddHitAction(OnWallHurt);
         city_wall.failed_action = OnWallFallen;
     }
 
+    protected override void OnShown() => ClearBossHealbars();
+
     protected override void OnFrame()
     {
+        RefreshRageSliders();
         battle_data_collect_time += GameTime.Delta;
         if (battle_data_collect_time <= SampleInterval)
             return;
@@ -191,10 +186,10 @@ public sealed partial class BattleFieldManager : Component
         GameAssets.InBattle = false;
         AudioManager.StopBattleMusic();
         ClearDamageItems();
+        ClearBossHealbars();
         ClearAuraAttributes();
         GameTime.Scale = 1;
         EnemyBuilder = null;
         BattleTextCanvas.DisableAllText();
-        BattleCleared?.Invoke();
     }
 }

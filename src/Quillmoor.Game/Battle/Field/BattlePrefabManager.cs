@@ -7,6 +7,8 @@ public static class BattlePrefabManager
     private static readonly Dictionary<int, Template?> pet_prefab_dict = [];
     private static readonly Dictionary<EnemyIndex, Template?> enemy_prefab_dict = [];
 
+    private static readonly Dictionary<Template, Enemy?> enemy_prefabs = [];
+
     private static readonly Dictionary<EnemyIndex, string> enemy_prefab_resource_path_dict =
         EnemyTable.Rows.ToDictionary(row => row.Index, row => row.Path);
 
@@ -36,17 +38,20 @@ public static class BattlePrefabManager
 
     public static Template? GetPetPrefab(int pet_id) => Load(pet_prefab_dict, pet_id, PetPath(pet_id));
 
-    /// <summary>The first call of a battle also has the enemy's pictures made ready, so that it is seen as soon as it enters.</summary>
-    public static Template? GetEnemyPrefab(EnemyIndex index)
+    /// <summary>
+    /// The enemy of the kind's template, to copy from. The first call of a battle also has its pictures made ready, so that it is
+    /// seen as soon as it enters.
+    /// </summary>
+    public static Enemy? GetEnemyPrefab(EnemyIndex index)
     {
         if (enemy_prefab_dict.TryGetValue(index, out var known))
-            return known;
+            return EnemyOf(known);
         if (EnemyPath(index) is not { } path)
             return null;
 
         Sprite.Load(path);
         Sprite.Prepare(EnemyTemplates.ShotFolder);
-        return Load(enemy_prefab_dict, index, path);
+        return EnemyOf(Load(enemy_prefab_dict, index, path));
     }
 
     public static void BeforeStartBattle()
@@ -57,6 +62,16 @@ public static class BattlePrefabManager
     }
 
     public static void UnloadUnusedPrefabs() => ResourcesLoader.UnloadAsset();
+
+    // Built once for each template, since a template here is a recipe and not an object.
+    private static Enemy? EnemyOf(Template? template)
+    {
+        if (template == null)
+            return null;
+        if (!enemy_prefabs.TryGetValue(template, out var enemy))
+            enemy_prefabs[template] = enemy = Enemy.PrefabOf(template);
+        return enemy;
+    }
 
     private static Template? Load<TKey>(Dictionary<TKey, Template?> record, TKey key, string? path) where TKey : notnull =>
         path == null ? null : record[key] = ResourcesLoader.Get<Template>(path);

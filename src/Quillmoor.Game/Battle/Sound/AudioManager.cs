@@ -11,6 +11,8 @@ public sealed class AudioManager(AudioMixer mixer) : Component
     public static AudioManager? instance;
     static Sound? drop_coin_audio, drop_item_audio, sell_audio, battle_music_audio;
 
+    const int DspBufferSize = 64;
+
     static long lastClickFrame = -1;
 
     public AudioManager() : this(AudioMixer.Main)
@@ -110,9 +112,11 @@ public sealed class AudioManager(AudioMixer mixer) : Component
             Mixer?.Restart(sound);
     }
 
-    // The device follows the system's output by itself; a new or first device only needs the sounds ready and the volumes.
+    // Small buffers keep hits on time after the output moves to another device.
     void OnAudioConfigurationChanged(bool deviceWasChanged)
     {
+        if (deviceWasChanged)
+            audio_mixer.Reset(DspBufferSize);
         PrepareSounds();
         SetVolume();
     }

@@ -37,6 +37,9 @@ public sealed partial class HeroDataInBattle
         }
     }
 
+    // Only asks whether there is one: the shot is aimed as any other, so no enemy is drawn for it.
+    private static bool AnyLiveEnemy(MsgPost普攻 m) => m.battle_field_manager.FindNearestEnemyBut(m.hero.Position, null) is not null;
+
     /// <summary>Two explosions, half a second apart, where a random enemy stood.</summary>
     public sealed class Attr普攻概率触发星辰爆炸(float chance, float 纯粹伤害比例) : HeroAttribute<MsgPost普攻>
     {
@@ -67,7 +70,7 @@ public sealed partial class HeroDataInBattle
 
         protected override void Answer(MsgPost普攻 m)
         {
-            if (m.battle_field_manager.GetRandomEnemy() is null || !Roll.Below(chance))
+            if (!AnyLiveEnemy(m) || !Roll.Below(chance))
                 return;
             var points = m.hero.data_in_battle.属性点();
             var slash = m.hero.Shoot("DamageItems/锐气斩击", DamageType.火焰, 0, "锐气斩击");
@@ -89,7 +92,7 @@ public sealed partial class HeroDataInBattle
 
         protected override void Answer(MsgPost普攻 m)
         {
-            if (m.battle_field_manager.GetRandomEnemy() is not null && Roll.Below(chance))
+            if (AnyLiveEnemy(m) && Roll.Below(chance))
                 m.hero.Shoot("DamageItems/魔眼", DamageType.火焰, 0, "魔眼").data.attributes.Add(new Attr比例掉血(小怪比例, 精英比例));
         }
     }

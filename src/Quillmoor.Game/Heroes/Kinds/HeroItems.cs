@@ -25,9 +25,9 @@ public sealed class HeroItems : DamageItemTable
 
         Item<AttackItem>(Smasher.hammer_pf, Box(0.32f, 0.26f), Loop(0.40f)),
         Item<FallingRock>(Smasher.falling_rock_pf, Box(1.20f, 0.90f, y: 0.20f), Once(1.00f)), // Lands after 0.6 s.
-        // The picture is 3.6 wide from its origin and shown at twice that; the collider is the crest that runs across it.
+        // Shown at twice its size; the collider is the crest that runs across it.
         Item<MountainImpact>(Smasher.mountain_impact_pf, Box(0.30f, 1.80f), Hold(1.00f, "MountainImpact_anim"), Depth.GroundEffects,
-            impact => (impact.width, impact.Object.LocalScale) = (3.6f, new Vector2(2))),
+            impact => impact.Object.LocalScale = new Vector2(2)),
 
         Item<AttackItem>(LeafRanger.arrow_pf, Box(0.40f, 0.10f), Loop(0.40f)),
         Item<ArrowShower>(LeafRanger.arrow_shower_pf, Box(1.50f, 0.90f, y: 0.15f), Once(3.00f)),

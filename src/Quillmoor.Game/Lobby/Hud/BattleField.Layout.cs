@@ -7,14 +7,11 @@ public sealed partial class BattleField
 
     private readonly HeroPost[] hero_buttons;
     private readonly DamageShare[] hero_damages = [.. BattleStage.HeroPlaces.Select(_ => new DamageShare())];
-    private readonly Column boss_health_button_background = new(gap: 8);
     private readonly Image speed_icon = new Image().Sized(44);
     private readonly Image flag_sprite = new Image().Sized(150);
     private readonly WorldSpot aim_mark = new WorldSpot { new Image("BattleField/Aim").Sized(110) }.Hidden();
     private readonly Toggle auto_use_utlimate_toggle = HudLook.Switch("自动释放绝招");
     private readonly Toggle hideDamageToggle = HudLook.Switch("隐藏伤害数字");
-    private readonly HeroDetails hero_details = new();
-    private readonly EnemyDetails enemy_details = new();
     private readonly BattlePauseCanvas pause_canvas = new();
     private readonly Button speed_button;
 
@@ -24,7 +21,8 @@ public sealed partial class BattleField
     public BattleField(BattleFieldManager field)
     {
         (battle_field_manager, SheetLayer, Active) = (field, UiLayer.Hud, false);
-        hero_buttons = [.. BattleStage.HeroPlaces.Select((place, slot) => new HeroPost(place, () => field.TryToUseUltimateSkill(slot)))];
+        hero_buttons = [.. BattleStage.HeroPlaces.Select((place, slot) =>
+            new HeroPost(place, field.hero_buttons[slot], field.rage_sliders[slot], field.pet_buff_slots[slot]))];
         speed_button = Button.Dark("").WithIcon(speed_icon).Padded((10, 0)).Sized(176, 88).Named("Speed").OnClick(ChangeSpeed);
         var pause_button = new Button(Skin.Dark) { new Image("Icons/Pause").Sized(56) }.Sized(96, 88).Named("Pause").OnClick(Pause);
         var slow_button = Button.Dark("慢放").Small().OnClick(SlowDebug).Also(it => it.Active = AppInfo.IsDevelopment);
@@ -38,7 +36,7 @@ public sealed partial class BattleField
             new Column(gap: 8, align: Align.Centre)
             {
                 new Row(gap: 14) { field.waves_text, field.countdown_text },
-                boss_health_button_background,
+                field.boss_health_button_background,
             }.At(Anchor.Top, 0, 18),
             new Column(gap: 14, align: Align.End)
             {
@@ -49,7 +47,7 @@ public sealed partial class BattleField
             new FrameRate().At(Anchor.BottomRight, 16, 16).Also(it => it.Active = Data.ShowFps),
 
             // Beside the wall, because most of the fighting is on the far side.
-            new Row(padding: (WallWidth + 12, 186, 0, 124), align: Align.Start) { hero_details.Hidden(), enemy_details.Hidden() },
+            new Row(padding: (WallWidth + 12, 186, 0, 124), align: Align.Start) { field.hero_details.Hidden(), field.enemy_details.Hidden() },
             pause_canvas.Hidden(),
         ]);
 

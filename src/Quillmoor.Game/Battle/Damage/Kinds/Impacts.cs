@@ -85,16 +85,23 @@ public sealed class FallingSword : DamageItem
 /// <summary>Its collider sweeps to the right through half of the picture's width.</summary>
 public sealed class MountainImpact : DamageItem
 {
-    /// <summary>How wide the picture is before scaling. A template value, so that the reach never depends on the art.</summary>
-    public float width = 4;
-
     private float box_collider_speed;
 
     protected override void OnStart()
     {
         var length = this.EndWithClip("MountainImpact_anim");
-        box_collider_speed = length > 0 ? width * Object.Scale.X / length * 0.5f : 0;
+        box_collider_speed = length > 0 ? PictureWidth() / length * 0.5f : 0;
     }
 
     protected override void OnFrame() => Require<Collider>().Offset += new Vector2(box_collider_speed * GameTime.Delta, 0);
+
+    /// <summary>In world units, as drawn at the item's scale.</summary>
+    private float PictureWidth()
+    {
+        var picture = Get<SpriteRenderer>();
+        var width = picture?.Size?.X ?? (picture?.Sprite is not { } sprite ? 0
+            : picture.Height is { } height ? height * sprite.Size.X / sprite.Size.Y
+            : sprite.Size.X / Camera.PixelsPerUnit);
+        return width * Math.Abs(Object.Scale.X);
+    }
 }

@@ -1,23 +1,20 @@
 namespace Quillmoor.Game.Lobby;
 
-/// <summary>What hangs on a hero's place: the unseen button of the ultimate, the rage bar, and the buffs that pets have given.</summary>
+/// <summary>
+/// What hangs on a hero's place: the unseen button of the ultimate, the rage bar, and the buffs that pets have given. The field
+/// keeps them; this places them, and shows when the ultimate can be used.
+/// </summary>
 public sealed class HeroPost : WorldSpot
 {
-    private static readonly Skin default_rage_slider_fill_color = Skin.GoldFill;
-    private static readonly Skin FullRage = Skin.Flat(Colour.Bytes(180, 54, 54), Skin.Round);
-
-    private readonly Button ultimate = new() { Reacts = false };
-    private readonly Bar rage_slider = new(height: 20);
     private readonly Image ready = new("BattleField/UltimateReady");
-    private readonly Row pet_buffs = new(gap: 2);
     private Hero? hero;
 
-    public HeroPost(Vector2 feet, Action useUltimate)
+    public HeroPost(Vector2 feet, Button ultimate, Bar rage_slider, Row pet_buffs)
     {
         // Centred on the feet, so the figure stands in the upper half.
         (LocalPosition, Width, Height) = (feet, 130, 300);
         Add([
-            ultimate.Sized(130, 172).At(Anchor.Top).OnClick(useUltimate),
+            ultimate.Sized(130, 172).At(Anchor.Top),
             rage_slider.Wide(108).At(Anchor.Centre, 0, 20).Also(it => it.IgnoresPointer = true),
             ready.Sized(64).At(Anchor.Centre, -62, 14),
             pet_buffs.At(Anchor.Centre, 0, 50),
@@ -29,25 +26,12 @@ public sealed class HeroPost : WorldSpot
     public void SetHero(Hero? standing)
     {
         hero = standing;
-        ultimate.Active = rage_slider.Active = HasUltimate(hero);
-        pet_buffs.DestroyChildren();
         OnFrame();
-    }
-
-    public void AddPetBuff(int quality, int petId, float duration)
-    {
-        var slot = pet_buffs.Add(new PetBuffSlot());
-        slot.SetUp(quality, petId);
-        slot.Destroy(duration);
     }
 
     protected override void OnFrame()
     {
-        var rage = hero?.data_in_battle.Rage ?? 0;
-        var isFull = rage == HeroDataInBattle.FullRage;
-        rage_slider.Value = rage / HeroDataInBattle.FullRage;
-        rage_slider.Fill = isFull ? FullRage : default_rage_slider_fill_color;
-        ready.Active = isFull && hero!.CanUseUtlimateSkill();
+        ready.Active = hero?.data_in_battle.Rage == HeroDataInBattle.FullRage && hero.CanUseUtlimateSkill();
         ready.LocalScale = new Vector2(1 + 0.12f * MathF.Sin((float)GameTime.Now * 7));
     }
 }
