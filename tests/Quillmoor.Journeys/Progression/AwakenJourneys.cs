@@ -12,6 +12,10 @@ public sealed class AwakenJourneys
         game.Find<AwakenItem>(tile => tile.CurrentID == id && tile.IsShown && tile.Interactable && !tile.IsEquipTagShow()
             && (inside?.InLists(tile) ?? tile.FindAbove<AwakenCanvas>()?.InLists(tile) ?? true));
 
+    /// <summary>The greyed tiles that picture the materials a main rune asks for, first slot first.</summary>
+    static List<AwakenItem> Ghosts(AwakenSynthesisCanvas screen) =>
+        [.. UiQuery.All<AwakenItem>(screen).Where(tile => tile.IsShown && !tile.Interactable && !screen.InLists(tile)).OrderBy(tile => tile.CanvasCentre.X)];
+
     /// <summary>The awaken screen's slot of the worn rune, which shows the rune and no tag.</summary>
     static AwakenItem WornSlot(GameDriver game) =>
         game.Find<AwakenItem>(tile => tile.IsShown && tile.FindAbove<AwakenCanvas>() is { } screen && !screen.InLists(tile));
@@ -122,6 +126,7 @@ public sealed class AwakenJourneys
         // Two materials of the rune's own id.
         game.Press(Tile(game, Green, screen));
         Assert.Equal(AwakenSynthesisCanvas.AwakenSynthesisState.AddMain, screen.State);
+        Assert.Equal([Green, Green], Ghosts(screen).Select(tile => tile.CurrentID));
         game.Press("合成", screen);
         game.Sees("材料不足");
         game.Press(Tile(game, Green, screen));
@@ -135,6 +140,9 @@ public sealed class AwakenJourneys
         // One material: a common. Taken back, it is on offer again.
         game.Until(() => screen.State == AwakenSynthesisCanvas.AwakenSynthesisState.None && Tile(game, Blue, screen).GetAmount() == 3);
         game.Press(Tile(game, Blue, screen));
+        // The second slot's ghost is there too, picturing no rune.
+        Assert.Equal(2, Ghosts(screen).Count);
+        Assert.Equal(0, Ghosts(screen)[1].CurrentID);
         var common = Tile(game, KnightCommon, screen);
         game.Press(common);
         Assert.Equal(AwakenSynthesisCanvas.AwakenSynthesisState.CanBegin, screen.State);
