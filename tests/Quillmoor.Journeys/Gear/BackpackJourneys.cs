@@ -112,6 +112,12 @@ public sealed class BackpackJourneys
         game.Step();
         Assert.False(Assert.Single(Cells(view), cell => cell.Piece is null).Interactable);
 
+        // Sorting moves another piece into the shut cell, which then opens; the taken piece's cell stays shut.
+        var taken = slots[239]!;
+        game.Press("整理", view);
+        game.Press("按等级");
+        Assert.All(view.EquipmentBtnList, cell => Assert.Equal(cell.Piece != taken || cell != view.EquipmentBtnList[239], cell.Interactable));
+
         Eventer.Ins.Run(EventName.Battle_Begin);
         game.Step();
         Assert.Empty(view.EquipmentBtnList);

@@ -13,6 +13,9 @@ public sealed partial class BackpackView : Panel
     public readonly List<EquipmentButton> EquipmentBtnList = [], LockedBtnList = [];
     public readonly List<BackpackItemButton> itemBtnList = [];
 
+    // The pieces that the host has taken into its work slot, by the slot they were in.
+    readonly Dictionary<int, EquipmentData?> heldBack = [];
+
     static BackpackData Backpack => PlayerData.Instance.Backpack();
 
     static EquipmentData? Slot(int index) => index < Backpack.AllEquipments().Length ? Backpack.AllEquipments()[index] : null;
@@ -27,6 +30,7 @@ public sealed partial class BackpackView : Panel
             return;
         EquipmentBtnList[index].Setup(Slot(index));
         EquipmentBtnList[index].Interactable = true;
+        heldBack.Remove(index);
         RedrawCapacity();
     }
 
@@ -37,6 +41,7 @@ public sealed partial class BackpackView : Panel
             return;
         EquipmentBtnList[index].Setup(null);
         EquipmentBtnList[index].Interactable = false;
+        heldBack[index] = Slot(index);
     }
 
     /// <summary>Dims the pieces of every other quality within the unlocked room.</summary>
@@ -134,6 +139,13 @@ public sealed partial class BackpackView : Panel
                 continue;
             cell.Setup(slots[slot]);
             cell.SetUnlocked();
+            // A cell stays shut only while it still holds the piece that the host took; once sorting or selling has moved
+            // another piece there, that one must be reachable.
+            if (heldBack.TryGetValue(slot, out var taken) && taken != slots[slot])
+            {
+                heldBack.Remove(slot);
+                cell.Interactable = true;
+            }
             cell.Clicked = () =>
             {
                 if (Slot(slot) is not null)
@@ -169,6 +181,7 @@ public sealed partial class BackpackView : Panel
     // A battle start drops every cell; the next show makes them again.
     void DestroyEquipmentButtons()
     {
+        heldBack.Clear();
         equipments_page_content.DestroyChildren();
         EquipmentBtnList.Clear();
         LockedBtnList.Clear();
