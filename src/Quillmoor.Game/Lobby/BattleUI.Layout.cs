@@ -17,7 +17,7 @@ public sealed partial class BattleUI
         (Flow, Gap, CrossAlign) = (Flow.Row, Theme.Gap, Align.Stretch);
         modeButtons = [.. ModeRules.All.Where(IsOffered).Select(rules => new ModeButton(rules).OnClick(() => SwitchToMode(rules.Mode)))];
         autoBattle = new AutoBattleCanvas(StartBattle).Hidden();
-        wallPanel.SetDisableAction(SetupCityWallLevel);
+        wallPanel.SetOnDisableAction(SetupCityWallLevel);
         var filter = new EquipmentFilterCanvas();
         filterButton = Button.Blue("掉落筛选").WithIcon(new Image("Icons/Filter").Sized(52)).OnClick(filter.Show);
         autoBattleButton = Button.Blue("自动战斗").WithIcon(new Image("Icons/Auto").Sized(52)).OnClick(() => autoBattle.Show(current_mode));

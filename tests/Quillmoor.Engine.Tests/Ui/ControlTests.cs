@@ -18,6 +18,27 @@ public class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_click_sounds_after_its_listeners_unless_the_button_is_silenced()
+    {
+        var before = Button.ClickSound;
+        Button.ClickSound = Note("sound");
+        try
+        {
+            var loud = Show(Button.Gold("响").At(Anchor.TopLeft).OnClick(Note("loud")));
+            var quiet = Show(Button.Gold("静").At(Anchor.BottomLeft).OnClick(Note("quiet")));
+            quiet.Sounds = false;
+            UiQuery.Click(loud);
+            UiQuery.Click(quiet);
+        }
+        finally
+        {
+            Button.ClickSound = before;
+        }
+
+        Assert.Equal(["loud", "sound", "quiet"], heard);
+    }
+
+    [Fact]
     public void A_toggle_tells_of_changes_from_code_unless_set_silently()
     {
         var toggle = Show(new Toggle("自动").At(Anchor.Centre));

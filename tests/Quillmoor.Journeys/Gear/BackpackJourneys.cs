@@ -88,7 +88,7 @@ public sealed class BackpackJourneys
     });
 
     [Fact]
-    public void TheLargestBackpackMakesOnlyTheCellsInView() => Journey.Play(game =>
+    public void TheLargestBackpackHasACellForEverySlotUntilABattleBegins() => Journey.Play(game =>
     {
         game.Start(NamedRole.New, turn =>
         {
@@ -97,10 +97,12 @@ public sealed class BackpackJourneys
         });
         game.Press("仓库");
         var view = game.Find<BackpackView>();
+        var slots = game.Player.Backpack().AllEquipments();
+        Assert.Equal(240, view.EquipmentBtnList.Count);
+        Assert.All(view.EquipmentBtnList.Index(), pair => Assert.Same(slots[pair.Index], pair.Item.Piece));
+        Assert.DoesNotContain(view.LockedBtnList, cell => cell.Active);
         ScrollToEnd(game, view);
-        Assert.InRange(view.FindAll<EquipmentButton>().Count(), 24, 48);
         Assert.Contains(Cells(view), cell => cell.Piece == game.Player.Backpack().Pieces().Last());
-        Assert.DoesNotContain(Cells(view), cell => cell.IsLockedPlace);
 
         view.HighlightQuality(EquipmentQuality.Rare);
         game.Step();
@@ -109,6 +111,20 @@ public sealed class BackpackJourneys
         view.HideEquipmentButton(239);
         game.Step();
         Assert.False(Assert.Single(Cells(view), cell => cell.Piece is null).Interactable);
+
+        // Sorting moves another piece into the shut cell, which then opens; the taken piece's cell stays shut.
+        var taken = slots[239]!;
+        game.Press("整理", view);
+        game.Press("按等级");
+        Assert.All(view.EquipmentBtnList, cell => Assert.Equal(cell.Piece != taken || cell != view.EquipmentBtnList[239], cell.Interactable));
+
+        Eventer.Ins.Run(EventName.Battle_Begin);
+        game.Step();
+        Assert.Empty(view.EquipmentBtnList);
+        Assert.Empty(view.FindAll<EquipmentButton>());
+        game.Press("战斗");
+        game.Press("仓库");
+        Assert.Equal(240, view.EquipmentBtnList.Count);
     });
 
     [Fact]
@@ -143,7 +159,7 @@ public sealed class BackpackJourneys
 
     static void ScrollToEnd(GameDriver game, Widget place)
     {
-        UiQuery.Find<EquipmentGrid>(place)!.Offset = float.MaxValue;
+        UiQuery.Find<ScrollView>(place)!.Offset = float.MaxValue;
         game.Step();
     }
 

@@ -10,7 +10,15 @@ public sealed class AwakenJourneys
     /// <summary>A tile of that rune which can be pressed now; within a screen, one of its lists and not a slot.</summary>
     static AwakenItem Tile(GameDriver game, int id, AwakenSynthesisCanvas? inside = null) =>
         game.Find<AwakenItem>(tile => tile.CurrentID == id && tile.IsShown && tile.Interactable && !tile.IsEquipTagShow()
-            && (inside is null || inside.InLists(tile)));
+            && (inside?.InLists(tile) ?? tile.FindAbove<AwakenCanvas>()?.InLists(tile) ?? true));
+
+    /// <summary>The greyed tiles that picture the materials a main rune asks for, first slot first.</summary>
+    static List<AwakenItem> Ghosts(AwakenSynthesisCanvas screen) =>
+        [.. UiQuery.All<AwakenItem>(screen).Where(tile => tile.IsShown && !tile.Interactable && !screen.InLists(tile)).OrderBy(tile => tile.CanvasCentre.X)];
+
+    /// <summary>The awaken screen's slot of the worn rune, which shows the rune and no tag.</summary>
+    static AwakenItem WornSlot(GameDriver game) =>
+        game.Find<AwakenItem>(tile => tile.IsShown && tile.FindAbove<AwakenCanvas>() is { } screen && !screen.InLists(tile));
 
     [Fact]
     public void BeforeTheSeventhDayTheDoorsStayShutTillMidnight() => Journey.Play(game =>
@@ -81,8 +89,12 @@ public sealed class AwakenJourneys
             game.Sees("攻击力+24, 伤害增强3%");
             Assert.Equal(1, game.Player.Backpack().GetItemCount((ItemID)Green));
 
-            // Taking it off from the worn slot, then wearing it again for the battle.
-            game.Press(game.Find<AwakenItem>(tile => tile.CurrentID == Blue && tile.IsEquipTagShow() && tile.IsShown));
+            // Taking it off from the worn slot, then wearing it again for the battle. The list tags the worn copy; the slot does not.
+            var slot = WornSlot(game);
+            Assert.Equal(Blue, slot.CurrentID);
+            Assert.False(slot.IsEquipTagShow());
+            game.Until(() => UiQuery.All<AwakenItem>().Any(tile => tile.CurrentID == Blue && tile.IsEquipTagShow() && game.Find<AwakenCanvas>().InLists(tile)));
+            game.Press(slot);
             game.Press("卸下", game.Find<AwakenDetailCanvas>());
             game.Until(() => Worn == 0);
             game.Sees("穿戴觉醒符文");
@@ -114,6 +126,7 @@ public sealed class AwakenJourneys
         // Two materials of the rune's own id.
         game.Press(Tile(game, Green, screen));
         Assert.Equal(AwakenSynthesisCanvas.AwakenSynthesisState.AddMain, screen.State);
+        Assert.Equal([Green, Green], Ghosts(screen).Select(tile => tile.CurrentID));
         game.Press("合成", screen);
         game.Sees("材料不足");
         game.Press(Tile(game, Green, screen));
@@ -127,6 +140,9 @@ public sealed class AwakenJourneys
         // One material: a common. Taken back, it is on offer again.
         game.Until(() => screen.State == AwakenSynthesisCanvas.AwakenSynthesisState.None && Tile(game, Blue, screen).GetAmount() == 3);
         game.Press(Tile(game, Blue, screen));
+        // The second slot's ghost is there too, picturing no rune.
+        Assert.Equal(2, Ghosts(screen).Count);
+        Assert.Equal(0, Ghosts(screen)[1].CurrentID);
         var common = Tile(game, KnightCommon, screen);
         game.Press(common);
         Assert.Equal(AwakenSynthesisCanvas.AwakenSynthesisState.CanBegin, screen.State);

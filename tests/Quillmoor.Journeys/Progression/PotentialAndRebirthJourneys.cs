@@ -37,6 +37,9 @@ public sealed class PotentialAndRebirthJourneys
             game.Escape();
             game.Press("攻击力比例光环");
             game.Until(() => !Knight.selected_potential3_left);
+            game.Step();
+            // The push turns the right toggle on, and the toggle asks once more.
+            Assert.Equal(2, game.Requests.Count(request => request.Id == 3006 && request.Data!["type"]!.GetValue<string>() == "5"));
             game.CheckInStep();
         }, game =>
         {

@@ -236,7 +236,8 @@ public sealed partial class SimplePlayer
         string Worn() => string.Join(' ', Player.AllHeroesData().Select(hero => Player.AwakenData().GetHeroWearAwakenID((int)hero.hero_id)));
         var worn = Worn();
         // A rune fits one hero only, so when none fits the hero on show it looks at the others in turn.
-        AwakenItem? Fitting() => UiQuery.All<AwakenItem>().Find(tile => tile.IsShown && tile.Interactable && !tile.IsEquipTagShow());
+        AwakenItem? Fitting() => UiQuery.All<AwakenItem>().Find(tile => tile.IsShown && tile.Interactable && !tile.IsEquipTagShow()
+            && tile.FindAbove<AwakenCanvas>()?.InLists(tile) != false);
         foreach (var hero in Player.AllHeroesData().Where(hero => hero.IsUnlocked()))
         {
             if (Fitting() is not null)

@@ -27,6 +27,9 @@ public class Button : Widget
     /// <summary>Whether it lights up under the pointer, and sinks and sounds when pressed.</summary>
     public bool Reacts { get; set; } = true;
 
+    /// <summary>When false a press still sinks but leaves the click sound out.</summary>
+    public bool Sounds { get; set; } = true;
+
     /// <summary>The label of <see cref="Text"/>, made when first asked for. It takes the ink of the skin.</summary>
     public Label Caption
     {
@@ -86,7 +89,7 @@ public class Button : Widget
 
         Activate();
         Listeners.Tell(Clicked);
-        if (Reacts)
+        if (Reacts && Sounds)
             ClickSound?.Invoke();
     }
 

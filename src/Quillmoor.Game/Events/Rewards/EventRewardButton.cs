@@ -129,8 +129,12 @@ public abstract partial class EventRewardButton : Button
         (reward.type, reward.function_description) = (EventReward.RewardType.Privilege, effect);
         (bottom_text.Text, reward_icon.Sprite) = (name, picture);
         Count(count);
-        (claimed_mark.Active, claimedCaption.Text) = (claimed, caption);
+        ShowClaimed(claimed, caption);
     }
+
+    protected void ShowCount(string text) => Count(text);
+
+    protected void ShowClaimed(bool claimed, string caption) => (claimed_mark.Active, claimedCaption.Text) = (claimed, caption);
 
     /// <summary>Checks, records and shows a claim. Nothing changes when the reward cannot be taken now.</summary>
     public void ClaimReward()

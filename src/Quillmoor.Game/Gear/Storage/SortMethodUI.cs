@@ -24,13 +24,15 @@ public sealed class SortMethodUI : Popup
     /// <summary>Asks, and sorts. The order exists only on this client.</summary>
     public static void Open(EquipmentStorage storage, Action sorted) => World.Scene.Add(new SortMethodUI()).Setup(method =>
     {
-        storage.SortBy(piece => method switch
-        {
-            SortMethod.SortByType => piece.equipment_id,
-            SortMethod.SortByQuality => -(int)piece.Quality(),
-            _ => -piece.Level(),
-        });
+        Order(storage, method);
         sorted();
+    });
+
+    public static void Order(EquipmentStorage storage, SortMethod method) => storage.SortBy(piece => method switch
+    {
+        SortMethod.SortByType => piece.equipment_id,
+        SortMethod.SortByQuality => -(int)piece.Quality(),
+        _ => -piece.Level(),
     });
 
     public void Setup(Action<SortMethod> chosen) => action = chosen;

@@ -14,6 +14,9 @@ public sealed partial class AwakenCanvas
     readonly Button synthesisButton, getRunicButton;
     readonly HintMark hintMark = new(), getRunicHintMark = new();
 
+    /// <summary>Whether the tile is one of the hero's runes, not the worn slot.</summary>
+    public bool InLists(AwakenItem tile) => awakenItemContent.Children.Contains(tile);
+
     public AwakenCanvas()
     {
         Add(new Listen(ServerRefreshWear, EventName.Refresh_WearAwaken));

@@ -60,7 +60,6 @@ public sealed partial class AwakenCanvas : Popup
         }
         (awakenIconFrame.Active, awakenItem.Active) = (false, true);
         awakenItem.Setup(worn, () => AwakenDetailCanvas.Open(worn, currentHeroID, showWearButton: true));
-        awakenItem.ShowEquipTag(true);
         akakenName.Text = row.Name;
         RuneLines.FillAttributes(awakenAttrContent, row);
         RuneLines.FillEffects(awakenEffectContent, worn, row, nameof(AwakenCanvas));
@@ -84,7 +83,8 @@ public sealed partial class AwakenCanvas : Popup
         if (isWaitingRefresh)
             return;
         isWaitingRefresh = true;
-        After(RefreshDelay, RefreshAwakenItemList);
+        // A delayed call, not a task: the wear toasts stop the tasks, and the list must still follow.
+        CallLater(RefreshDelay, RefreshAwakenItemList);
     }
 
     public void OnWearTip()

@@ -56,6 +56,15 @@ public class AwakenItem : Button
         (levelLabel.Text, enhanceBg.Active) = ("+" + row.Pz_up, row.Pz_up != 0);
     }
 
+    /// <summary>Pictures no rune, so that what lies under the tile shows through.</summary>
+    public void SetupNone()
+    {
+        (clickAction, currentID, Name) = (null, 0, "");
+        (qualityBg.Sprite, icon.Sprite) = (null, null);
+        (heroIconParent.Active, enhanceBg.Active, equipTag.Active) = (false, false, false);
+        ShowHintMark(false);
+    }
+
     public void SetAmount(int n)
     {
         amount = n;

@@ -229,14 +229,14 @@ public sealed partial class AwakenSynthesisCanvas : Popup
         }
         else
         {
-            // One material: the second slot shows that it takes none.
-            secondFakeAwakenItem.Setup(currentMainID + 1, null);
+            // One material: the second slot's ghost pictures no rune, and the mark that it takes none shows through.
+            secondFakeAwakenItem.SetupNone();
             HeroUI.SetSprite(secondMaterialIcon, "KV/Awaken/16", "16");
             (plusTwo.Active, secondMetrialBg.Active) = (false, false);
         }
         (firstMaterialIcon.Tint, secondMaterialIcon.Tint) = (Grey, Grey);
         (firstMaterialIcon.Active, secondMaterialIcon.Active) = (true, true);
-        (firstFakeAwakenItem.Active, secondFakeAwakenItem.Active) = (main.Up_need_num >= 1, main.Up_need_num > 1);
+        (firstFakeAwakenItem.Active, secondFakeAwakenItem.Active) = (true, true);
         firstFakeAwakenItem.SetInteractable(false);
         secondFakeAwakenItem.SetInteractable(false);
     }

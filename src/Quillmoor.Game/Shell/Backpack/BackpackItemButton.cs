@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Shell;
 
-/// <summary>A stack of items in the backpack. A press describes it.</summary>
+/// <summary>A stack of items in the backpack.</summary>
 public sealed class BackpackItemButton : Button
 {
     readonly EquipmentIcon icon = new();
@@ -11,7 +11,7 @@ public sealed class BackpackItemButton : Button
 
     public void Setup(ItemData item)
     {
-        (count_text.Text, Clicked) = ("x" + item.Count, () => ItemDetailsCanvas.Open(item));
+        count_text.Text = "x" + item.Count;
         if (ItemMetaDataQuery.GetItem(item.id) is { } kind)
             icon.SetupItem(kind);
         else

@@ -3,55 +3,92 @@ namespace Quillmoor.Game.Shell;
 /// <summary>The backpack beside another screen: a page of equipment and one of items. The host decides what a click does.</summary>
 public sealed partial class BackpackView : Panel
 {
-    readonly HashSet<int> hiddenSlots = [];
-    IReadOnlyList<EquipmentQuality>? highlighted;
-    Action<int>? click_item_action;
-    Action<bool>? switch_page_action;
+    /// <summary>Gets the slot of the piece that was clicked.</summary>
+    public Action<int>? click_item_action;
+
+    /// <summary>Gets true for the equipment page.</summary>
+    public Action<bool>? switch_page_action;
+
+    // Cell i of the first list shows slot i; the locked cells follow them and sell more room for an advert.
+    public readonly List<EquipmentButton> EquipmentBtnList = [], LockedBtnList = [];
+    public readonly List<BackpackItemButton> itemBtnList = [];
+
+    // The pieces that the host has taken into its work slot, by the slot they were in.
+    readonly Dictionary<int, EquipmentData?> heldBack = [];
 
     static BackpackData Backpack => PlayerData.Instance.Backpack();
 
-    /// <param name="action">Gets the slot of the piece that was clicked.</param>
+    static EquipmentData? Slot(int index) => index < Backpack.AllEquipments().Length ? Backpack.AllEquipments()[index] : null;
+
     public void SetClickEquipmentButtonAction(Action<int> action) => click_item_action = action;
 
-    /// <param name="action">Gets true for the equipment page.</param>
     public void SetSwitchPageAction(Action<bool> action) => switch_page_action = action;
 
     public void UpdateEquipmentButton(int index)
     {
-        hiddenSlots.Remove(index);
-        DrawEquipments();
+        if (index < 0 || index >= EquipmentBtnList.Count)
+            return;
+        EquipmentBtnList[index].Setup(Slot(index));
+        EquipmentBtnList[index].Interactable = true;
+        heldBack.Remove(index);
+        RedrawCapacity();
     }
 
     /// <summary>Shows a slot as empty while the host works on its piece.</summary>
     public void HideEquipmentButton(int index)
     {
-        hiddenSlots.Add(index);
-        equipments_page_view.Refill();
+        if (index < 0 || index >= EquipmentBtnList.Count)
+            return;
+        EquipmentBtnList[index].Setup(null);
+        EquipmentBtnList[index].Interactable = false;
+        heldBack[index] = Slot(index);
     }
 
-    /// <summary>Dims the pieces of every other quality.</summary>
-    public void HighlightQualities(IReadOnlyList<EquipmentQuality>? qualities)
+    /// <summary>Dims the pieces of every other quality within the unlocked room.</summary>
+    public void HighlightQualities(IReadOnlyList<EquipmentQuality> qualities)
     {
-        highlighted = qualities;
-        equipments_page_view.Refill();
+        for (var slot = 0; slot < Math.Min(EquipmentBtnList.Count, Backpack.UnlockedCapacity()); slot++)
+        {
+            if (Slot(slot) is { } piece)
+                EquipmentBtnList[slot].SetNotHighlighted(!qualities.Contains(piece.Quality()));
+        }
     }
 
     public void HighlightQuality(EquipmentQuality quality) => HighlightQualities([quality]);
 
-    public void ClearHighlight() => HighlightQualities(null);
+    public void ClearHighlight() => EquipmentBtnList.ForEach(cell => cell.SetNotHighlighted(false));
 
-    public void SetupItemsPage() => items_page_view.SetItems(Backpack.GetFilterItems(), (cell, item) => cell.Setup(item));
+    public void SetupItemsPage()
+    {
+        var items = Backpack.GetFilterItems();
+        while (itemBtnList.Count < items.Count)
+            itemBtnList.Add(items_page_content.Add(item_button_pf()));
+        foreach (var (i, cell) in itemBtnList.Index())
+        {
+            cell.Active = i < items.Count;
+            if (i >= items.Count)
+                continue;
+            var item = items[i];
+            cell.Setup(item);
+            cell.Clicked = () => World.Scene.Add(item_details_canvas_pf()).Setup(item);
+        }
+    }
 
-    public void SwitchToEquipmentsPage() => pages.Selected = 0;
+    public void SwitchToEquipmentsPage() => SwitchPage(equipment: true);
 
-    public void SwitchToItemsPage() => pages.Selected = 1;
+    public void SwitchToItemsPage() => SwitchPage(equipment: false);
 
     public void SortBackpack()
     {
         AudioManager.PlayLightClickAudio();
         if (equipments_page_view.Active)
         {
-            SortMethodUI.Open(Backpack, SetupEquipmentsPage);
+            World.Scene.Add(sort_method_canvas_pf()).Setup(method =>
+            {
+                if (Backpack.Pieces().Any())
+                    SortMethodUI.Order(Backpack, method);
+                SetupEquipmentsPage();
+            });
             return;
         }
 
@@ -64,38 +101,95 @@ public sealed partial class BackpackView : Panel
     {
         SetupEquipmentsPage();
         SetupItemsPage();
+        MoveLockedButtonsToEnd();
         if (!BackpackData.isInit)
             MainService.Backpack.Req1732(BackpackService.BackpackPage);
+    }
+
+    protected override void OnDestroyed()
+    {
+        Eventer.Ins.Remove(EventName.Battle_Begin, DestroyEquipmentButtons);
+        Eventer.Ins.Remove(EventName.Battle_Begin, DestroyItemButtons);
     }
 
     void SwitchPage(bool equipment)
     {
         switch_page_action?.Invoke(equipment);
         title.Text = equipment ? "背包（装备）" : "背包（道具）";
-        capacity_label.Active = equipments_page_view.Active = equipment;
+        capacity_row.Active = capacity_label.Active = capacity_text.Active = equipment;
+        equipments_page_view.Active = equipment;
         items_page_view.Active = !equipment;
+        equipments_page_button.Interactable = !equipment;
+        equipments_page_foreground.Active = equipment;
+        items_page_button.Interactable = equipment;
+        items_page_foreground.Active = !equipment;
     }
 
     void SetupEquipmentsPage()
     {
-        hiddenSlots.Clear();
-        DrawEquipments();
-    }
-
-    void DrawEquipments()
-    {
-        equipments_page_view.Setup(Backpack, Backpack.IsMaxCapacity() ? 0 : BackpackData.SizeOfOnceUnlock);
-        capacity_label.Setup(Backpack);
-    }
-
-    void Decorate(EquipmentButton cell, int slot)
-    {
-        if (hiddenSlots.Contains(slot))
+        // Pieces can lie beyond the capacity, even behind a gap, and must stay within reach.
+        var slots = Backpack.AllEquipments();
+        var n = Math.Max(Backpack.UnlockedCapacity(), Array.FindLastIndex(slots, piece => piece is not null) + 1);
+        while (EquipmentBtnList.Count < n)
+            EquipmentBtnList.Add(equipments_page_content.Add(equipment_button_pf()));
+        foreach (var (slot, cell) in EquipmentBtnList.Index())
         {
-            cell.Setup(null);
-            cell.Interactable = false;
+            cell.Active = slot < n;
+            if (slot >= n)
+                continue;
+            cell.Setup(slots[slot]);
+            cell.SetUnlocked();
+            // A cell stays shut only while it still holds the piece that the host took; once sorting or selling has moved
+            // another piece there, that one must be reachable.
+            if (heldBack.TryGetValue(slot, out var taken) && taken != slots[slot])
+            {
+                heldBack.Remove(slot);
+                cell.Interactable = true;
+            }
+            cell.Clicked = () =>
+            {
+                if (Slot(slot) is not null)
+                    click_item_action?.Invoke(slot);
+            };
         }
 
-        cell.SetNotHighlighted(cell.Piece is { } piece && highlighted?.Contains(piece.Quality()) == false);
+        SetupLockedButtons();
+        RedrawCapacity();
+    }
+
+    void SetupLockedButtons()
+    {
+        var count = Backpack.IsMaxCapacity() ? 0 : BackpackData.SizeOfOnceUnlock;
+        while (LockedBtnList.Count < count)
+        {
+            var cell = equipments_page_content.Add(equipment_button_pf());
+            cell.Setup(null);
+            cell.SetLocked();
+            cell.Clicked = CapacityAdvert.ForBackpack;
+            LockedBtnList.Add(cell);
+        }
+
+        foreach (var (i, cell) in LockedBtnList.Index())
+            cell.Active = i < count;
+    }
+
+    void MoveLockedButtonsToEnd() => LockedBtnList.ForEach(cell => cell.SetSiblingIndex(int.MaxValue));
+
+    void RedrawCapacity() => (capacity_text.Text, capacity_text.Colour) =
+        ($"{Backpack.Pieces().Count()}/{Backpack.UnlockedCapacity()}", Backpack.IsFull() ? Theme.Loss : Theme.Text);
+
+    // A battle start drops every cell; the next show makes them again.
+    void DestroyEquipmentButtons()
+    {
+        heldBack.Clear();
+        equipments_page_content.DestroyChildren();
+        EquipmentBtnList.Clear();
+        LockedBtnList.Clear();
+    }
+
+    void DestroyItemButtons()
+    {
+        items_page_content.DestroyChildren();
+        itemBtnList.Clear();
     }
 }

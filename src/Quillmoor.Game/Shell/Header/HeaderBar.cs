@@ -207,6 +207,8 @@ public sealed partial class HeaderBar : Widget
         runicButton.Active = Data.Runic && Template.Exists(RunicCanvasPath);
         blackShopButton.Active = Data.BlackShop && Template.Exists(BlackShopCanvasPath);
         storeCollectButton.SetHighlight(false);
+        // The store list opens without a click.
+        storeCollectButton.Sounds = false;
         storeCollectButton.OnClick(ShowStoreList);
         runicButton.OnClick(OpenRunic);
         blackShopButton.OnClick(OpenBlackShop);

@@ -3,6 +3,7 @@ namespace Quillmoor.Game.Shell;
 /// <summary>The options: two volumes that belong to this device, and a switch that the server keeps.</summary>
 public sealed partial class OptionCanvas : KeptPopup
 {
+    const string background_music_key = VolumeSetting.background_music_key, sound_effects_key = VolumeSetting.sound_effects_key;
     const string hide_tap_connect_key = "hide_tap_connect", frame_120_key = "frame_120";
 
     /// <summary>Kept for the name only: the server holds whether damage numbers are hidden.</summary>
@@ -25,10 +26,11 @@ public sealed partial class OptionCanvas : KeptPopup
     protected override void OnCreated()
     {
         guid_text.Text = "玩家ID: " + PlayerData.Instance.guid;
+        option_content.DestroyChildren();
         Add(help_canvas);
         help_button.OnClick(help_canvas.Show);
-        option_content.Add(volume_option_pf("Icons/Music")).SetUp("背景音乐", VolumeSetting.Music, AudioManager.SetVolume);
-        option_content.Add(volume_option_pf("Icons/Battle")).SetUp("音效", VolumeSetting.Effects, AudioManager.SetVolume);
+        option_content.Add(volume_option_pf("Icons/Music")).SetUp("背景音乐", background_music_key, AudioManager.SetVolume);
+        option_content.Add(volume_option_pf("Icons/Battle")).SetUp("音效", sound_effects_key, AudioManager.SetVolume);
         var hideDamage = option_content.Add(switch_option_pf("Icons/Attack"));
         hideDamage.SetUp("隐藏战斗伤害", IsDamageTextHidden(),
             () => MainService.Other.Req1443(SystemSetting.IsHideDamage, hideDamage.IsToggleOn() ? 1 : 0));

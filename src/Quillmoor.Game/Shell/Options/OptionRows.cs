@@ -5,9 +5,14 @@ public class SwitchOption : Row
 {
     protected readonly Toggle toggle;
 
+    /// <summary>The preference without the player's suffix; empty for a row that keeps nothing.</summary>
+    protected string key = "";
+
     public SwitchOption(string icon) : base(padding: (28, 22)) => this.Skinned(Skin.Well).Holding(
         new Image(icon).Sized(72),
         toggle = new Toggle().Grow());
+
+    protected Label description_text => toggle.Caption;
 
     /// <summary>A switch that this device keeps for the player.</summary>
     public static bool IsEnabled(string key) => Preferences.GetBool(key + PlayerData.Instance.guid);
@@ -18,7 +23,7 @@ public class SwitchOption : Row
     public void SetUp(string description, bool on, Action? change)
     {
         // Set before the listener, so that setting up changes nothing.
-        (toggle.Text, toggle.IsOn, switch_action) = (description, on, change);
+        (description_text.Text, toggle.IsOn, switch_action) = (description, on, change);
         toggle.Changed = _ =>
         {
             switch_action?.Invoke();
@@ -27,12 +32,15 @@ public class SwitchOption : Row
     }
 
     /// <summary>A switch that this device keeps for the player under the key.</summary>
-    public void SetUp(string description, string key, Action? change) =>
+    public void SetUp(string description, string key, Action? change)
+    {
         SetUp(description, IsEnabled(key), () =>
         {
             Preferences.Set(key + PlayerData.Instance.guid, toggle.IsOn ? 1 : 0);
             change?.Invoke();
         });
+        this.key = key;
+    }
 
     public bool IsToggleOn() => toggle.IsOn;
 }
@@ -51,19 +59,17 @@ public sealed class VolumeOption : SwitchOption
         volume_text = new Bar(Skin.BlueFill, 44).Wide(380),
         higher_button = Button.Of(Symbol.Plus));
 
-    /// <summary>Whether the volume of a setting is switched on.</summary>
-    public static bool VolumeEnabled(VolumeSetting setting) => setting.Enabled;
-
     /// <summary>The stored volume under a key, for this player.</summary>
     public static int Volume(string key) => new VolumeSetting(key).Volume;
 
     /// <summary>Whether the volume under a key is switched on, for this player.</summary>
     public static bool VolumeEnabled(string key) => new VolumeSetting(key).Enabled;
 
-    public void SetUp(string description, VolumeSetting setting, Action change)
+    public new void SetUp(string description, string key, Action change)
     {
+        var setting = new VolumeSetting(key);
         set_volume_action = change;
-        SetUp(description, VolumeEnabled(setting), () =>
+        SetUp(description, VolumeEnabled(key), () =>
         {
             setting.Enabled = toggle.IsOn;
             set_volume_action();
@@ -78,6 +84,7 @@ public sealed class VolumeOption : SwitchOption
             SetVolume(setting.Volume + VolumeSetting.Step);
             AudioManager.PlayLightClickAudio();
         };
+        this.key = key;
         Draw();
 
         void SetVolume(int volume)

@@ -2,8 +2,10 @@ namespace Quillmoor.Game.Shell;
 
 public sealed partial class SelectServerCanvas
 {
-    readonly ServerTitleButton recentServerButton = new("最近登录"), allServerButton = new("全部服务器");
     readonly RecentServerPage recentServerPage = new();
+    readonly ServerTitleButton allServerButton = new("全部服务器");
+
+    ServerTitleButton recentServerButton => recentServerPage.serverTitleButton;
     readonly ServerListPage serverListPage = new();
     readonly Label currentServerLabel = Label.Muted().Centred();
 

@@ -35,6 +35,8 @@ public sealed partial class SelectServerCanvas : Popup
 /// <summary>The servers that the player has played on, the last one first.</summary>
 public sealed class RecentServerPage : Widget
 {
+    /// <summary>The page's own tab, which the switch popup shows above the pages.</summary>
+    public readonly ServerTitleButton serverTitleButton = new("最近登录");
     readonly ScrollView serverScrollContent = new(gap: 10);
     List<SelectServerInfo> serverList = [];
 

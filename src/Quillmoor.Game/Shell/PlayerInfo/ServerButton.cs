@@ -8,6 +8,7 @@ public sealed class ServerButton : Button
     const int BusyAfterDays = 6, SmoothAfterDays = 14, JustNowMinutes = 6;
 
     readonly Label serverLabel = Label.Value().OneLine(), LastLabel = Label.Muted(size: Theme.SmallSize).OneLine();
+    readonly Image ButtonBg = new() { Covers = true };
     readonly Image stateImage = new Image().Sized(40);
     readonly Label stateLabel = Label.Value(size: Theme.SmallSize).OneLine();
     readonly Row state;
@@ -16,12 +17,17 @@ public sealed class ServerButton : Button
 
     public ServerButton()
     {
-        (Padding, MinSize) = ((24, 10), new Vector2(0, 96));
-        this.Holding(new Row(gap: 16)
+        // The picture stays inside the rounded edge of the row.
+        (Padding, MinSize) = (8, new Vector2(0, 96));
+        this.Holding(new Stack
         {
-            new Column(gap: 4) { serverLabel, LastLabel }.Grow(),
-            (state = new Row(gap: 8) { stateImage, stateLabel }),
-        });
+            ButtonBg,
+            new Row(gap: 16, padding: (16, 2))
+            {
+                new Column(gap: 4) { serverLabel, LastLabel }.Grow(),
+                (state = new Row(gap: 8) { stateImage, stateLabel }),
+            },
+        }.Grow());
     }
 
     public static string GetServerName(int server_id) =>
@@ -70,7 +76,13 @@ public sealed class ServerButton : Button
     public void ShowState(bool show) => state.Active = show;
 
     // The current server's row is lit, as a chosen tab is.
-    public void SetSelectBg(bool isCurrent) => Skin = isCurrent ? Skin.SelectedWell : Skin.Well;
+    public void SetSelectBg(bool isCurrent)
+    {
+        var sprite = isCurrent ? "bg_m1" : "bg_m2";
+        // Set as it stands: the picture covers the row whatever the row's width.
+        ButtonBg.Sprite = ResourcesLoader.LoadSubSprite("KV/SelectServer/" + sprite, sprite) ?? ButtonBg.Sprite;
+        Skin = isCurrent ? Skin.SelectedWell : Skin.Well;
+    }
 
     void OnChangeServer()
     {

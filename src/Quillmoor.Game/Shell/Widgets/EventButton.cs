@@ -11,7 +11,10 @@ public sealed class EventButton : Button
     readonly HintMark hintMark;
     Action? onClick;
 
-    public EventButton() : base(Unselected) => this.OnClick(OnButton).Holding(
+    /// <summary>The hub knows its own tabs, so the id that a set-up is given is not kept here.</summary>
+    public int id { get; }
+
+    public EventButton() : base(Unselected) => this.Holding(
         new Row(padding: 16)
         {
             (icon = new Image().Sized(88)),
@@ -19,11 +22,16 @@ public sealed class EventButton : Button
         },
         hintMark = new HintMark());
 
-    /// <summary>The tab's number; the hubs know their own tabs, so nothing sets it and it stays 0.</summary>
-    public int id { get; init; }
+    // The button is its own picture: its skin is the background that a hub colours.
+    Button button => this;
 
-    /// <param name="id">Not kept, for the same reason.</param>
-    public void Setup(string title, string description, Action? action, int id = 0) => (this.title.Text, desc.Text, onClick) = (title, description, action);
+    Widget buttonImage => this;
+
+    public void Setup(string title, string description, Action? action, int id = 0)
+    {
+        (this.title.Text, desc.Text, onClick) = (title, description, action);
+        button.Clicked = OnButton;
+    }
 
     public void SetIcon(string sheet, string name) => HeroUI.SetSprite(icon, sheet, name);
 
@@ -32,7 +40,7 @@ public sealed class EventButton : Button
 
     public void ShowHintMark(bool show) => hintMark.Active = show;
 
-    public void SetSelected(bool selected) => Skin = selected ? Selected : Unselected;
+    public void SetSelected(bool selected) => buttonImage.Skin = selected ? Selected : Unselected;
 
     void OnButton()
     {

@@ -19,9 +19,16 @@ public sealed class SliderPropertyEntry : PropertyEntry
 
     public SliderPropertyEntry() => slider = Add(new Bar(height: 34).Wide(170));
 
+    /// <summary>The filled part of the slider, which takes the colour of the line.</summary>
+    Skin slider_fill_image
+    {
+        get => slider.Fill;
+        set => slider.Fill = value;
+    }
+
     public void Setup(string name, float share, string text, float r, float g, float b, float a)
     {
         Setup(name, "");
-        (slider.Value, slider.Text, slider.Fill) = (share, text, Skin.Flat(new Colour(r, g, b, a), Skin.Round));
+        (slider.Value, slider.Text, slider_fill_image) = (share, text, Skin.Flat(new Colour(r, g, b, a), Skin.Round));
     }
 }

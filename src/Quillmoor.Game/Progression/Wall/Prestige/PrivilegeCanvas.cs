@@ -7,6 +7,9 @@ public sealed class PrivilegeCanvas : Popup
     readonly Label detailText_1 = Label.Value(size: 38).Centred(), detailText_2 = Label.Value(size: 38).Centred().Coloured(Theme.Gain);
     readonly Label titleText;
 
+    // The popup's heading picture: it is part of the look, never changed by code.
+    readonly Image titleImg = new Image("KV/newWall/title").Sized(440, 80);
+
     // The cross, and the dimmed screen behind the popup: either closes it.
     readonly Button closeBtn, closePanel;
 
@@ -14,7 +17,12 @@ public sealed class PrivilegeCanvas : Popup
     {
         (closeBtn, closePanel, titleText) = (CloseButton, Backdrop, TitleLabel);
         closeBtn.Clicked = closePanel.Clicked = close;
-        Frame("", width: 800, new Column { new Showcase { iconImg }.Tall(360), new Well { detailText_1, detailText_2 } });
+        Frame("", width: 800, new Column
+        {
+            new Row(justify: Align.Centre) { titleImg },
+            new Showcase { iconImg }.Tall(360),
+            new Well { detailText_1, detailText_2 },
+        });
     }
 
     /// <param name="privilege">The milestone's code and values.</param>

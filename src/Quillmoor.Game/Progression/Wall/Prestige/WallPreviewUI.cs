@@ -17,6 +17,10 @@ public sealed class WallPreviewUI : KeptPopup
 
     public WallPreviewUI() => Frame("进阶预览", width: 1300, height: 1000, content: WallscrollView);
 
+    Button closeBtn => CloseButton;
+
+    public void close() => Close();
+
     public void setup()
     {
         var total = PlayerData.Instance.CityWall().Newlevel;
@@ -39,6 +43,12 @@ public sealed class WallPreviewUI : KeptPopup
     }
 
     int itemCountFunc() => scrollData.Count;
+
+    // A row's size; the list keeps its rows one height, so nothing asks for it.
+    static Vector2 itemSizeFunc_2(int index) => new(700, 300);
+
+    /// <summary>The rows follow their data as they scroll, so there is nothing more to bring up to date.</summary>
+    public void UpdateAllScrollViews() { }
 
     void updateFunc(int index, WallProgressBar row)
     {

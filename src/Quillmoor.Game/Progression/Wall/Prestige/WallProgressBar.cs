@@ -22,6 +22,9 @@ public class WallProgressBar : Column
     protected int curjiejiindex, wallLevel;
     protected bool isMaxLevel;
 
+    // Kept with the bar's state, though nothing reads or writes it.
+    protected int curProgress;
+
     static int Total => PlayerData.Instance.CityWall().Newlevel;
 
     /// <summary>The wall has reached its last milestone.</summary>
@@ -45,6 +48,12 @@ public class WallProgressBar : Column
         ShowTotals(total1, total2, 2 * total2 - total1);
         SetupCells(privilege1, privilege2, icon1, icon2, total1, total2);
     }
+
+    /// <summary>Writes a privilege into a cell's widgets directly; the bars set their cells up through the cell instead.</summary>
+    public void transTq(WallPrivilegeBtn cell, IReadOnlyList<int> privilege, int icon, int target) => cell.SetShown(privilege, icon, target);
+
+    /// <summary>The bars are drawn whole by their set-up, so there is nothing to move on here.</summary>
+    public void updateProgress() { }
 
     protected virtual bool ShowsLastRank(string nextName) => nextName == "英雄";
 

@@ -15,7 +15,7 @@ public sealed partial class CityWallLevelCanvas
     public CityWallLevelCanvas()
     {
         var settings = new SubmitHelperSettingUI();
-        submitDialog.SetDisableAction(SetupTaskEquipments);
+        submitDialog.SetOnDisableAction(SetupTaskEquipments);
         Frame("城墙升级", width: 2300, height: 1010, content: new Row(gap: 32, align: Align.Stretch)
         {
             new Stack

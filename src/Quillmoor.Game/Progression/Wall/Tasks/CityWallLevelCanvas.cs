@@ -3,6 +3,18 @@ namespace Quillmoor.Game.Progression;
 /// <summary>The panel of the wall that is raised a level at a time, by handing in equipment.</summary>
 public sealed partial class CityWallLevelCanvas : KeptPopup
 {
+    /// <summary>Run when it closes by itself; the owner redraws with it.</summary>
+    Action? on_disable_action;
+
+    public void SetOnDisableAction(Action? action) => on_disable_action = action;
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        if (!Active)
+            on_disable_action?.Invoke();
+    }
+
     /// <summary>Redraws at the end of the frame, once the wall state of this frame is all in.</summary>
     public void Setup() => StartTask(Redraw());
 

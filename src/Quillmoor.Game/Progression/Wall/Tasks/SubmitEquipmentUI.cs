@@ -7,6 +7,18 @@ public sealed partial class SubmitEquipmentUI : KeptPopup
 
     static bool IsBackpackFull => PlayerData.Instance.Backpack().IsFull();
 
+    /// <summary>Run when it closes by itself; the owner redraws with it.</summary>
+    Action? on_disable_action;
+
+    public void SetOnDisableAction(Action? action) => on_disable_action = action;
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        if (!Active)
+            on_disable_action?.Invoke();
+    }
+
     public static bool MatchedTask(TaskEquipmentData task, EquipmentData? piece) => piece is not null && task.IsMetBy(piece);
 
     public void Setup(TaskEquipmentData task)
