@@ -27,7 +27,10 @@ public class Button : Widget
     /// <summary>Whether it lights up under the pointer, and sinks and sounds when pressed.</summary>
     public bool Reacts { get; set; } = true;
 
-    /// <summary>The label of <see cref="Text"/>, made when first asked for. It takes the ink of the skin.</summary>
+    /// <summary>The colour of the caption on a glossy skin; none takes the skin's own.</summary>
+    public Colour? Ink { get; set; }
+
+    /// <summary>The label of <see cref="Text"/>, made when first asked for. It takes the ink of the skin, or <see cref="Ink"/>.</summary>
     public Label Caption
     {
         get
@@ -100,6 +103,7 @@ public class Button : Widget
     {
         look.Add(Interactable);
         look.Add(Reacts);
+        look.Add(Ink);
         look.Add(IsHeld);
         look.Add(UiRoot.Hovered == this);
         return base.AddLook(ref look);
@@ -120,7 +124,7 @@ public class Button : Widget
 
         painter.Box(skin, LocalBox);
         if (skin.Glossy)
-            caption?.Colour = skin.Ink;
+            caption?.Colour = Ink ?? skin.Ink;
     }
 
     protected override void PaintOver(Painter painter)

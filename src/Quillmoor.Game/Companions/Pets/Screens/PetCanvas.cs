@@ -99,7 +99,6 @@ public sealed partial class PetCanvas : Widget
         // A pet taken away leaves its cell behind, which must neither show nor answer.
         for (var i = petList.Count; i < petCells.Children.Count; i++)
             ((Widget)petCells.Children[i]).Active = false;
-        emptyLabel.Active = petList.Count == 0;
         if (currentID != 0 && Pets.GetPetData(currentID) is null)
             ClearCurrentPetAttr();
         if (currentID != 0)

@@ -41,7 +41,7 @@ public sealed class GemStoneMode : IBlacksmithMode
                     remove_button,
                 },
             }.Tall(150),
-            new Well(padding: (14, 8)) { new ScrollView { backpack_gems_content }.Also(list => list.EmptyText = "背包中没有宝石").Grow() }.Grow(),
+            new Well(padding: (14, 8)) { new ScrollView { backpack_gems_content }.Grow() }.Grow(),
             new Row(gap: 16) { new Spacer(), bless_button, socketing_button }.Tall(96),
             gem_synthesis_canvas);
         Add(new Listen(SetupGemsInBackpack, EventName.Refresh_Item));

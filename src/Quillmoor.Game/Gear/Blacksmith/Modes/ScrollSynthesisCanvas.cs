@@ -24,11 +24,10 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
         };
         Frame("卷轴合成", width: 1500, new Row(gap: 24, align: Align.Stretch)
         {
-            new Well(padding: (12, 8)) { new ScrollView { backpack_scroll_content }.Also(list => list.EmptyText = "背包中没有套装卷轴").Grow() }.Wide(640),
+            new Well(padding: (12, 8)) { new ScrollView { backpack_scroll_content }.Grow() }.Wide(640),
             new Column(gap: 24, align: Align.Centre, justify: Align.Centre)
             {
                 new Row(gap: 20) { slot1_button, Label.Value("+", 48), slot2_button, new SymbolView(Symbol.Right, Theme.Muted).Sized(44), syn_slot_button },
-                Label.Muted("放入两个套装卷轴，合成一个随机的其他套装卷轴。", Theme.SmallSize),
                 synthesis_button,
             }.Grow(),
         }.Tall(640));
