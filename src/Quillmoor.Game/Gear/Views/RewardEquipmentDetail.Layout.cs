@@ -18,7 +18,11 @@ public sealed partial class RewardEquipmentDetail
             new Row(align: Align.Stretch)
             {
                 (rays = new Showcase { equipment_icon }.Wide(420).AtLeast(height: 420)),
-                new Column { name_text, level_text, hero_class, new Well(padding: (16, 10)) { attribute_view }.Grow() }.Grow(),
+                new Column
+                {
+                    new Column(gap: 2) { name_text, new Column(gap: 0) { level_text, hero_class } },
+                    new Well(padding: (16, 10)) { attribute_view }.Grow(),
+                }.Grow(),
             },
             new Row(gap: 60, justify: Align.Centre)
             {
