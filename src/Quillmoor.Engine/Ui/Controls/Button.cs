@@ -27,7 +27,7 @@ public class Button : Widget
     /// <summary>Whether it lights up under the pointer, and sinks and sounds when pressed.</summary>
     public bool Reacts { get; set; } = true;
 
-    /// <summary>The colour of the caption on a glossy skin; none takes the skin's own.</summary>
+    /// <summary>The colour of the caption; none leaves it to a glossy skin's own.</summary>
     public Colour? Ink { get; set; }
 
     /// <summary>The label of <see cref="Text"/>, made when first asked for. It takes the ink of the skin, or <see cref="Ink"/>.</summary>
@@ -119,12 +119,14 @@ public class Button : Widget
             skin = skin is null ? null : skin with { Lip = null };
         }
 
+        if (Ink is { } ink)
+            caption?.Colour = ink;
         if (skin is null)
             return;
 
         painter.Box(skin, LocalBox);
-        if (skin.Glossy)
-            caption?.Colour = Ink ?? skin.Ink;
+        if (skin.Glossy && Ink is null)
+            caption?.Colour = skin.Ink;
     }
 
     protected override void PaintOver(Painter painter)
