@@ -23,7 +23,10 @@ public sealed partial class EquipmentDetail
     public EquipmentDetail(bool inList = false) : base(gap: inList ? 12 : Theme.Gap)
     {
         attribute_view = inList ? new Column(Theme.SmallGap) : new ScrollView().Grow();
-        bottom_button = inList ? Button.Blue("").Small() : Button.Gold("");
+        // A blue ground, as the label is light grey.
+        bottom_button = Button.Blue("");
+        if (inList)
+            bottom_button.Small();
         bottom_button_text = bottom_button.Caption;
         (equipment_icon, equipment_name, lock_button, lock_icon) = (heading.equipment_icon, heading.equipment_name, heading.lock_button, heading.lock_icon);
         (level, hero_class, iconButton) = (heading.level, heading.hero_class, heading.iconButton);
