@@ -64,6 +64,26 @@ public sealed class EquipmentDetailTests : PlayerTest
     }
 
     [Fact]
+    public void The_hosts_action_runs_after_the_reward_popup_closes_by_its_button_or_its_background()
+    {
+        var runs = 0;
+        foreach (var close in new Func<RewardEquipmentDetail, Button>[]
+        {
+            popup => popup.FindAll<Button>().Single(button => button.Text == "确定"),
+            popup => popup.Backdrop,
+        })
+        {
+            var popup = RewardEquipmentDetail.Create(Piece(), random_enabled: false);
+            World.Scene.Add(popup);
+            popup.SetOKAction(() => { Assert.False(popup.Active); runs++; });
+            popup.SetOKAction(null);
+            close(popup).PerformClick();
+        }
+
+        Assert.Equal(2, runs);
+    }
+
+    [Fact]
     public void A_category_outside_the_three_leaves_the_tier_as_it_was()
     {
         var row = World.Scene.Add(new EquipmentAttributeUI());
