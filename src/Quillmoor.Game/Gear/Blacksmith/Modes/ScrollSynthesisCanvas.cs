@@ -132,7 +132,7 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
     {
         var ready = !IsSlot1Empty() && !IsSlot2Empty();
         synthesis_button.Interactable = ready;
-        synthesis_button_text.Colour = ready ? new Colour(0.8f, 0.8f, 0.8f) : Colour.Grey;
+        synthesis_button.Ink = synthesis_button_text.Colour = ready ? new Colour(0.8f, 0.8f, 0.8f) : Colour.Grey;
     }
 
     public void DoSynthesis()
@@ -185,7 +185,7 @@ public sealed class SynthesizableScrollInBackpack : Row
         ItemRow.SetItem(scroll_icon, scroll_name, item_id);
         count.Text = remaining.ToString();
         put_in_button.Interactable = button_action is not null;
-        button_text.Colour = button_action is null ? Colour.Grey : new Colour(0.8f, 0.8f, 0.8f);
+        put_in_button.Ink = button_text.Colour = button_action is null ? Colour.Grey : new Colour(0.8f, 0.8f, 0.8f);
         put_in_button.Clicked = button_action is null ? null : () =>
         {
             button_action();
