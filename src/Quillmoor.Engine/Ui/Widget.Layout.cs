@@ -41,6 +41,9 @@ public partial class Widget
     /// <summary>Where the children lie along the flow, when none grows.</summary>
     public Align Justify { get; set => Change(ref field, value); }
 
+    /// <summary>When false, a widget that has been laid out keeps that size whatever its content becomes, until this is set again.</summary>
+    public bool FitsContent { get; set => Change(ref field, value); } = true;
+
     /// <summary>The size that the last layout gave it.</summary>
     public Vector2 BoxSize { get; private set; }
 
@@ -80,7 +83,9 @@ public partial class Widget
                 return known.Size;
         }
 
-        var natural = Vector2.Max(MeasureContent(Math.Max(0, room - Padding.Total.X)) + Padding.Total, MinSize);
+        var natural = !FitsContent && BoxSize != default
+            ? BoxSize
+            : Vector2.Max(MeasureContent(Math.Max(0, room - Padding.Total.X)) + Padding.Total, MinSize);
         var size = new Vector2(Width ?? natural.X, Height ?? natural.Y);
         if (measured.Count == 8)
             measured.Clear();

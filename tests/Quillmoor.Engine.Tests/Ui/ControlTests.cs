@@ -39,6 +39,22 @@ public class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_caption_takes_the_buttons_ink_over_its_skins_until_the_ink_is_dropped()
+    {
+        Button glossy = Show(Button.Dark("重铸").At(Anchor.Left)), flat = Show(new Button(Skin.Flat(Colour.Black), "孔1").At(Anchor.Right));
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(240, 108));
+        void Draw() => FrameRenderer.Draw(surface.Canvas, new SkiaSharp.SKSizeI(240, 108));
+
+        glossy.Ink = flat.Ink = Colour.Grey;
+        Draw();
+        Assert.Equal([Colour.Grey, Colour.Grey], new[] { glossy.Caption.Colour, flat.Caption.Colour });
+
+        glossy.Ink = null;
+        Draw();
+        Assert.Equal(Skin.Dark.Ink, glossy.Caption.Colour);
+    }
+
+    [Fact]
     public void A_toggle_tells_of_changes_from_code_unless_set_silently()
     {
         var toggle = Show(new Toggle("自动").At(Anchor.Centre));

@@ -28,6 +28,20 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_widget_that_stops_fitting_its_content_keeps_its_size_until_it_fits_again()
+    {
+        var column = Show(new Column(gap: 0, padding: 0) { new Widget().Sized(100, 40) }.At(Anchor.TopLeft));
+        Assert.Equal(40, column.CanvasBounds.Height);
+
+        column.FitsContent = false;
+        column.Add(new Widget().Sized(100, 60));
+        Assert.Equal(40, column.CanvasBounds.Height);
+
+        column.FitsContent = true;
+        Assert.Equal(100, column.CanvasBounds.Height);
+    }
+
+    [Fact]
     public void Laying_out_rows_and_columns_again_allocates_nothing()
     {
         Widget changing = new Widget().Sized(40);

@@ -47,6 +47,43 @@ public sealed class EquipmentDetailTests : PlayerTest
     }
 
     [Fact]
+    public void The_bottom_label_is_light_grey_with_an_action_and_dark_grey_without_one()
+    {
+        var detail = World.Scene.Add(new EquipmentDetail());
+        detail.Setup(Piece());
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(240, 108));
+        Colour Drawn(string text, Action? action)
+        {
+            detail.SetButton(text, action);
+            FrameRenderer.Draw(surface.Canvas, new SkiaSharp.SKSizeI(240, 108));
+            return detail.FindAll<Button>().Single(button => button.Text == text).Caption.Colour;
+        }
+
+        Assert.Equal(new Colour(0.8f, 0.8f, 0.8f), Drawn("装备", () => { }));
+        Assert.Equal(new Colour(0.5f, 0.5f, 0.5f), Drawn("等级不足", null));
+    }
+
+    [Fact]
+    public void The_hosts_action_runs_after_the_reward_popup_closes_by_its_button_or_its_background()
+    {
+        var runs = 0;
+        foreach (var close in new Func<RewardEquipmentDetail, Button>[]
+        {
+            popup => popup.FindAll<Button>().Single(button => button.Text == "确定"),
+            popup => popup.Backdrop,
+        })
+        {
+            var popup = RewardEquipmentDetail.Create(Piece(), random_enabled: false);
+            World.Scene.Add(popup);
+            popup.SetOKAction(() => { Assert.False(popup.Active); runs++; });
+            popup.SetOKAction(null);
+            close(popup).PerformClick();
+        }
+
+        Assert.Equal(2, runs);
+    }
+
+    [Fact]
     public void A_category_outside_the_three_leaves_the_tier_as_it_was()
     {
         var row = World.Scene.Add(new EquipmentAttributeUI());

@@ -30,7 +30,10 @@ public class Button : Widget
     /// <summary>When false a press still sinks but leaves the click sound out.</summary>
     public bool Sounds { get; set; } = true;
 
-    /// <summary>The label of <see cref="Text"/>, made when first asked for. It takes the ink of the skin.</summary>
+    /// <summary>The colour of the caption; none leaves it to a glossy skin's own.</summary>
+    public Colour? Ink { get; set; }
+
+    /// <summary>The label of <see cref="Text"/>, made when first asked for. It takes the ink of the skin, or <see cref="Ink"/>.</summary>
     public Label Caption
     {
         get
@@ -103,6 +106,7 @@ public class Button : Widget
     {
         look.Add(Interactable);
         look.Add(Reacts);
+        look.Add(Ink);
         look.Add(IsHeld);
         look.Add(UiRoot.Hovered == this);
         return base.AddLook(ref look);
@@ -118,11 +122,13 @@ public class Button : Widget
             skin = skin is null ? null : skin with { Lip = null };
         }
 
+        if (Ink is { } ink)
+            caption?.Colour = ink;
         if (skin is null)
             return;
 
         painter.Box(skin, LocalBox);
-        if (skin.Glossy)
+        if (skin.Glossy && Ink is null)
             caption?.Colour = skin.Ink;
     }
 

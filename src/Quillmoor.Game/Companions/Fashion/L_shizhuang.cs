@@ -7,7 +7,8 @@ public enum FashionType { Title = 1, Head }
 /// <summary>A title or a head frame, worn while the backpack holds its item.</summary>
 public sealed class L_shizhuang
 {
-    static readonly List<L_shizhuang> titleDict = [], headDict = [];
+    // By id, in the order the rows were read.
+    static readonly OrderedDictionary<int, L_shizhuang> titleDict = [], headDict = [];
     static readonly Table<int, L_shizhuang> dict = new("shizhuang", nameof(Id));
 
     int conditionType = 1, conditionValue;
@@ -33,12 +34,12 @@ public sealed class L_shizhuang
         init
         {
             type = value;
-            titleDict.RemoveAll(row => row.Id == Id);
-            headDict.RemoveAll(row => row.Id == Id);
+            titleDict.Remove(Id);
+            headDict.Remove(Id);
             if (Id > 0 && value == (int)FashionType.Title)
-                titleDict.Add(this);
+                titleDict.Add(Id, this);
             else if (Id > 0 && value == (int)FashionType.Head)
-                headDict.Add(this);
+                headDict.Add(Id, this);
         }
     }
 
@@ -72,7 +73,7 @@ public sealed class L_shizhuang
     public static List<L_shizhuang> GetAllTitleData()
     {
         _ = dict.Rows;
-        return [.. titleDict];
+        return [.. titleDict.Values];
     }
 
     public static IReadOnlyList<L_shizhuang> Rows => dict.Rows;

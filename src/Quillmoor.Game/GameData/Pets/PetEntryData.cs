@@ -7,11 +7,13 @@ public sealed class PetEntryData
     public readonly AttributeType type;
     public readonly EquipmentAttributeCategory category;
     public readonly PetAttributeQuality quality;
+    private float attrValue;
+
+    /// <summary>A raise roll keeps a locked entry.</summary>
+    private bool locked;
 
     /// <summary>The share of the grade's full value that was rolled.</summary>
     public float floatValue = 1;
-
-    private float attrValue;
 
     public PetEntryData(int affixID, PetAttributeQuality quality)
     {
@@ -33,6 +35,5 @@ public sealed class PetEntryData
     /// <summary>Reads the rolled value, but writes the full one.</summary>
     public float Value { get => attrValue * floatValue; set => attrValue = value; }
 
-    /// <summary>A raise roll keeps a locked entry.</summary>
-    public bool Locked { get; set; }
+    public bool Locked { get => locked; set => locked = value; }
 }

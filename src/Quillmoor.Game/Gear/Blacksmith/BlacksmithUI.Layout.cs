@@ -66,7 +66,7 @@ public sealed partial class BlacksmithUI
         var padlock = new Image("Icons/Lock").Sized(40).At(Anchor.TopLeft, 8, 8).Hidden();
         var button = new Button(Skin.Dark, caption) { hint, padlock }.Tall(96);
         button.Caption.Named("Text");
-        button.Caption.Colour = Colour.Grey;
+        button.Ink = Colour.Grey;
         mode.Active = false;
         return new ModeTab(button, hint, padlock, mode, level, isOpen);
     }

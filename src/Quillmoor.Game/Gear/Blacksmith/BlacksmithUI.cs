@@ -162,11 +162,11 @@ public sealed partial class BlacksmithUI : TabScreen
         tab.Hint.Active = false;
         foreach (var each in tabs)
         {
-            (each.Button.Caption.Colour, each.Button.Skin) = (Colour.Grey, Skin.Dark);
+            (each.Button.Ink, each.Button.Skin) = (Colour.Grey, Skin.Dark);
             each.Mode.Active = false;
         }
 
-        (tab.Button.Caption.Colour, tab.Button.Skin) = (Colour.White, Skin.Blue);
+        (tab.Button.Ink, tab.Button.Skin) = (Colour.White, Skin.Blue);
         current_smitch_mode = tab.Mode;
         tab.Mode.Active = true;
         title_text.Text = tab.Button.Text;

@@ -81,7 +81,7 @@ public sealed partial class EquipmentDetailListViewUI : KeptPopup
             ShowDetails(current_equipment_data, hero_data);
     }
 
-    void SetTitle(EquipmentSlot slot) => TitleLabel.Text = "装备: <color=#E9D03B>" + EquipmentMetaDataQuery.SlotName(slot);
+    void SetTitle(EquipmentSlot slot) => title_text.Text = "装备: <color=#E9D03B>" + EquipmentMetaDataQuery.SlotName(slot);
 
     void ListCandidates(EquipmentSlot slot, HeroData hero, float current_rating)
     {
@@ -117,11 +117,12 @@ public sealed partial class EquipmentDetailListViewUI : KeptPopup
 
     void ListFilters()
     {
-        ClearAttributeView(filter_view_content);
+        while (filter_view_content.Children.Count > 1)
+            ((Widget)filter_view_content.Children[^1]).DestroyNow();
         filter_button_map.Clear();
         foreach (var (category, rows) in category_map.Where(entry => entry.Value.Count > 0).OrderBy(entry => entry.Key))
         {
-            var tab = filter_view_content.Add(filter_button_pf());
+            var tab = filter_view_content.Add(new FilterEquipmentButton());
             tab.SetText($"{CategoryToString(category)}({rows.Count})");
             tab.SetEnabled(category == FilterCategory.All);
             tab.Clicked = () => FilterByCategory(category);

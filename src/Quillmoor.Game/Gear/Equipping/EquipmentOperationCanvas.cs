@@ -87,6 +87,9 @@ public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
     public static void SetButtonEnabled(Button button, Label text, bool enabled)
     {
         text.Colour = enabled ? new Colour(0.9f, 0.9f, 0.9f) : Colour.Grey;
+        if (text == button.Caption)
+            button.Ink = text.Colour;
+        button.Tint = enabled ? Colour.White : new Colour(0.6f, 0.6f, 0.6f);
         button.Interactable = enabled;
     }
 

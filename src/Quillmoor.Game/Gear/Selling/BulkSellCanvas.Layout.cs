@@ -7,7 +7,6 @@ public sealed partial class BulkSellCanvas
 
     public BulkSellCanvas() => Frame("批量卖出", width: 1280, new Column(gap: 16)
     {
-        Label.Muted("同时符合所勾选“品质”和“条件”的装备会保留，其余未锁定的装备全部卖出。"),
         new Well(gap: 16) { Label.Heading("保留的品质"), quality_content },
         new Well(gap: 16) { Label.Heading("保留的条件"), condition_content },
         new Row(gap: 12)

@@ -9,6 +9,7 @@ public sealed partial class StoreUI
     readonly StoreItemDetail store_item_detail = new();
     readonly RefreshStoreCanvas refresh_store_canvas = new();
     readonly BulkSellCanvas bulk_sell_canvas = new();
+    readonly StoreTaskUI store_task_ui = new();
 
     public StoreUI() : base(MainTab.Store)
     {
@@ -40,7 +41,7 @@ public sealed partial class StoreUI
             }.Grow(),
             backpack,
         });
-        this.Holding(store_item_detail, refresh_store_canvas, bulk_sell_canvas);
+        this.Holding(store_item_detail, refresh_store_canvas, bulk_sell_canvas, store_task_ui);
         Add(new Listen(DrawGoods, EventName.Refresh_Store));
         Add(new Listen(ShowTutorial, EventName.Show_Tutorial));
     }

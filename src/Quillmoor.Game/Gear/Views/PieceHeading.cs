@@ -3,10 +3,10 @@ namespace Quillmoor.Game.Gear;
 /// <summary>The top of every description of a piece: its picture, name, level and class, and its lock.</summary>
 public sealed class PieceHeading : Row
 {
-    readonly EquipmentIcon equipment_icon = new();
-    readonly Label equipment_name = Label.Heading(), level = Label.Muted(size: 28).OneLine(), hero_class = Label.Muted(size: 28).OneLine();
-    readonly Image lock_icon = new Image().Padded(10);
-    readonly Button lock_button;
+    public readonly EquipmentIcon equipment_icon = new();
+    public readonly Label equipment_name = Label.Heading(), level = Label.Muted(size: 28).OneLine(), hero_class = Label.Muted(size: 28).OneLine();
+    public readonly Image lock_icon = new Image().Padded(10);
+    public readonly Button lock_button;
 
     public PieceHeading() : base(gap: 16) => this.Holding(
         iconButton = new Button { Interactable = false }.Holding(equipment_icon).Named("Icon"),
@@ -26,7 +26,7 @@ public sealed class PieceHeading : Row
     public void Setup(EquipmentData? piece, bool lock_enabled = false, bool marksRelic = false)
     {
         equipment_icon.Setup(piece);
-        SetUpLockButton(piece, lock_enabled);
+        EquipmentDetail.SetUpLockButton(lock_button, lock_icon, piece, lock_enabled);
         if (piece is null || EquipmentMetaDataQuery.GetEquipment(piece.equipment_id) is not { } row)
         {
             equipment_name.Text = level.Text = hero_class.Text = "";
@@ -45,16 +45,5 @@ public sealed class PieceHeading : Row
         Setup(null);
         equipment_icon.SetupItem(item);
         (equipment_name.Text, equipment_name.Colour, level.Text) = (item.name, Theme.Heading, "数量: " + count);
-    }
-
-    // The picture changes only when the server pushes the piece.
-    void SetUpLockButton(EquipmentData? piece, bool lock_enabled)
-    {
-        lock_button.Active = lock_enabled;
-        if (!lock_enabled || piece is null)
-            return;
-        lock_icon.Sprite = Sprite.Load("GUI/GUIModify", piece.IsLocked() ? "Locked" : "Unlocked");
-        lock_button.Skin = piece.IsLocked() ? Skin.Blue : Skin.Dark;
-        lock_button.Clicked = () => MainService.BlackSmith.Req1014(piece.Page, piece.uid);
     }
 }

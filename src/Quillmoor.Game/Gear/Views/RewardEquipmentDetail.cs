@@ -20,18 +20,31 @@ public sealed partial class RewardEquipmentDetail : Popup
     {
         SetupEquipment(data);
         random_button.Active = random_enabled && data.Quality() >= EquipmentQuality.Legendary;
+        ok_button.Clicked = background_button.Clicked = Hide;
         okAction = null;
     }
 
     /// <summary>Runs when the player closes the popup, and not when a new roll replaces it.</summary>
-    public void SetOKAction(Action? ok_action) => okAction += ok_action;
+    public void SetOKAction(Action? ok_action)
+    {
+        if (ok_action is null)
+            return;
+        ok_button.Clicked += ok_action;
+        background_button.Clicked += ok_action;
+        okAction += ok_action;
+    }
 
     public EquipmentData GetEquipmentData() => equipment_data;
 
     public void SetupEquipment(EquipmentData eq_data)
     {
-        heading.Setup(equipment_data = eq_data);
-        picture.Setup(eq_data);
+        equipment_data = eq_data;
+        equipment_icon.Setup(eq_data);
+        var row = EquipmentMetaDataQuery.GetEquipment(eq_data.equipment_id);
+        name_text.Text = row?.name ?? "";
+        name_text.Colour = Colour.Lerp(EquipmentMetaDataQuery.QualityColor(eq_data.Quality()), Colour.White, 0.3f);
+        level_text.Text = "等级:" + EquipmentSlotButton.LevelText(eq_data);
+        hero_class.Text = row is null || row.hero_class == HeroClass.None ? "" : "职业:" + HeroMetaDataQuery.HeroClassName(row.hero_class);
         rays.Light = EquipmentMetaDataQuery.QualityColor(eq_data.Quality());
         EquipmentDetail.SetupAttribute(eq_data, attribute_view, equipment_attribute_pf, 0, 0);
     }
@@ -43,6 +56,7 @@ public sealed partial class RewardEquipmentDetail : Popup
         WatchAdvertisementUI.ShowAD("随机装备", "重新随机生成装备的属性", "", AudioManager.PlayRewardAudio + (Action)Hide, purpose);
     }
 
+    // The frame's cross and Esc answer as OK does.
     public override void Close()
     {
         Hide();

@@ -27,7 +27,6 @@ public sealed partial class WarehouseUI
             {
                 new Row(gap: 14) { new Image("Icons/Warehouse").Sized(64), title, capacity, new Spacer(), tabs }.Tall(72),
                 new Well(padding: (22, 8)) { grid.Grow() }.Grow(),
-                Label.Muted("仓库中的装备不占背包容量。点击带锁的格子，观看广告即可扩充。", Theme.SmallSize).Centred(),
                 new Row(gap: 16)
                 {
                     BackpackView.SortButton().OnClick(() => SortMethodUI.Open(House, DrawHouse)),

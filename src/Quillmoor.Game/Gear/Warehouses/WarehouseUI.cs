@@ -30,6 +30,8 @@ public sealed partial class WarehouseUI : TabScreen
         if (!House.isInit)
             MainService.Backpack.Req1732(HousePage);
         title.Text = $"仓库 {index + 1}";
+        for (var house = 0; house < PlayerData.WarehouseCount; house++)
+            tabs[house].Ink = house == index ? Colour.White : Colour.Grey;
         DrawHouse();
     }
 

@@ -3,7 +3,6 @@ namespace Quillmoor.Game.Companions;
 public sealed partial class PetCanvas
 {
     readonly Grid petCells = new(columns: 4, gap: 12);
-    readonly Label emptyLabel = Label.Muted("还没有宠物，快去召唤吧").Centred();
     readonly Label petName = Label.Heading().Centred(), petLevelLabel = Label.Value(size: 32).Centred();
     readonly Image petQuality = new(), petIcon = new Image().Padded(24);
     readonly Button previousPetButton = Button.Of(Symbol.Left, Skin.Blue, 76), nextPetButton = Button.Of(Symbol.Right, Skin.Blue, 76);
@@ -27,7 +26,7 @@ public sealed partial class PetCanvas
             new Panel(gap: 14)
             {
                 Label.Heading("我的宠物"),
-                new Stack { new ScrollView { petCells }, emptyLabel.At(Anchor.Centre) }.Grow().Skinned(Skin.Well).Padded(12),
+                new ScrollView { petCells }.Grow().Skinned(Skin.Well).Padded(12),
                 SummonArea(),
             }.Wide(620),
             new Panel(gap: 12, align: Align.Centre)

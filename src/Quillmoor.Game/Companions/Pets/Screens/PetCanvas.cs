@@ -99,7 +99,6 @@ public sealed partial class PetCanvas : Widget
         // A pet taken away leaves its cell behind, which must neither show nor answer.
         for (var i = petList.Count; i < petCells.Children.Count; i++)
             ((Widget)petCells.Children[i]).Active = false;
-        emptyLabel.Active = petList.Count == 0;
         if (currentID != 0 && Pets.GetPetData(currentID) is null)
             ClearCurrentPetAttr();
         if (currentID != 0)
@@ -153,7 +152,7 @@ public sealed partial class PetCanvas : Widget
         strengthLine.Setup("力量", "0");
         intellectLine.Setup("智力", "0");
         agilityLine.Setup("敏捷", "0");
-        raiseSlider.Value = 0;
+        raiseSlider.Value = petLevelSlider.Value = 0;
         raiseProgressLabel.Text = petName.Text = petLevelLabel.Text = "";
         (petIcon.Sprite, petIcon.Active) = (null, false);
         petQuality.Sprite = Sprite.Load("KV/Pet/q0", "q0");

@@ -36,7 +36,7 @@ public sealed partial class PetEnhanceView : Widget
 
         var top = Math.Min(pet.SkillLevel * PetSystemData.SkillLevelUpPetLevel, PetSystemData.MaxPetLevel);
         var bottom = top - PetSystemData.SkillLevelUpPetLevel;
-        (levelBar.Value, levelBar.Text) = ((float)(pet.Level - bottom) / (top - bottom), "Lv" + pet.Level);
+        (levelBar.Value, levelBar.Text) = ((float)(pet.Level - bottom) / (top - bottom), "");
         var first = pet.SkillLevel * PetSystemData.SkillLevelUpPetLevel - 15;
         if (first > PetSystemData.MaxPetLevel - 1)
             first = 65;

@@ -11,7 +11,6 @@ public sealed class PetRaiseHelpCanvas : Popup
     {
         Frame("洗练说明", 900, new Column(gap: 16)
         {
-            new Label("每次洗练消耗200洗练石，并获得200洗练经验；洗练等级越高，开放的词条栏位越多，高品质词条出现的概率越大。锁定词条需消耗锁定道具。", 28),
             new Row(gap: 16) { new Widget().Wide(72), currentLevelLabel.Grow(), nextLevelLabel.Grow() },
             rows,
         });

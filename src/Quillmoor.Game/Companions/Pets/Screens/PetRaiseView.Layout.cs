@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Companions;
 public sealed partial class PetRaiseView
 {
     readonly Column currentEntries = new(gap: 8), rolledEntries = new(gap: 8);
-    readonly Label noRollLabel = Label.Muted("洗练后的词条显示在这里", 26).Centred();
-    readonly Label noEntryLabel = Label.Muted("还没有词条，洗练后替换即可获得", 26).Centred();
     readonly Label stoneCost = Label.Value(size: 30), lockCost = Label.Value(size: 30);
     readonly Row costArea, lockArea;
     readonly Label raiseLevelLabel = Label.Value(size: 32), expLabel = Label.Value(size: 26);
@@ -26,8 +24,8 @@ public sealed partial class PetRaiseView
             new Row(gap: 16) { raiseLevelLabel, expBar.Grow(), expLabel },
             new Row(gap: 16, align: Align.Stretch)
             {
-                new Well(gap: 8, padding: (14, 12)) { Label.Value("当前词条", 28), new Stack { currentEntries, noEntryLabel.At(Anchor.Centre) }.Grow() }.Grow(),
-                new Well(gap: 8, padding: (14, 12)) { Label.Value("洗练结果", 28), new Stack { rolledEntries, noRollLabel.At(Anchor.Centre) }.Grow() }.Grow(),
+                new Well(gap: 8, padding: (14, 12)) { Label.Value("当前词条", 28), currentEntries.Grow() }.Grow(),
+                new Well(gap: 8, padding: (14, 12)) { Label.Value("洗练结果", 28), rolledEntries.Grow() }.Grow(),
             }.Grow(),
             costArea,
             new Row(gap: 24, justify: Align.Centre)

@@ -50,7 +50,6 @@ public sealed partial class PetRaiseView : Widget
         if (list.Count == 0)
         {
             RemoveFrom(container, 0);
-            ShowEmptyRoll();
             return;
         }
 
@@ -75,7 +74,6 @@ public sealed partial class PetRaiseView : Widget
 
         // A shorter roll than the last must not leave the old one's rows as if they were part of it.
         RemoveFrom(container, shown);
-        ShowEmptyRoll();
     }
 
     public void SetRandomEntryList()
@@ -150,12 +148,6 @@ public sealed partial class PetRaiseView : Widget
     {
         for (var extra = container.Children.Count - 1; extra >= first; extra--)
             ((Widget)container.Children[extra]).DestroyNow();
-    }
-
-    void ShowEmptyRoll()
-    {
-        noRollLabel.Active = rolledEntries.Children.Count == 0 && rolledEntries.Active;
-        noEntryLabel.Active = currentEntries.Children.Count == 0 && currentEntries.Active;
     }
 
     void RefreshRaiseAll()

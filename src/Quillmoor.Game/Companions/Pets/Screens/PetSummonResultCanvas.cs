@@ -44,11 +44,7 @@ public sealed class PetSummonResultCanvas : Popup
                 cell.Setup(id, 1, goods.Quality, false);
                 cell.ShowHintMark(false);
                 var shown = id;
-                cell.Clicked = () =>
-                {
-                    AudioManager.PlayClickAudio();
-                    PetDetailCanvas.Open(shown);
-                };
+                cell.Clicked = () => PetDetailCanvas.Open(shown);
             }
         }
         for (var extra = CellCount - 1; extra >= filled; extra--)

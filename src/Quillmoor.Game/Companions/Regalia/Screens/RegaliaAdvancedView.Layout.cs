@@ -4,7 +4,6 @@ public abstract partial class RegaliaAdvancedView
 {
     protected readonly Grid itemContent = new(columns: 3, gap: 16);
     protected readonly Panel left;
-    readonly Label emptyLabel = Label.Muted("还没有可进阶的条目").Centred();
     readonly Column details;
     protected readonly Row starContent = new(gap: 6, justify: Align.Centre);
     protected readonly Image image = new Image().Sized(300), itemIcon = new Image().Sized(64);
@@ -51,7 +50,7 @@ public abstract partial class RegaliaAdvancedView
             (left = new Panel(gap: 12)
             {
                 Label.Heading("进阶列表"),
-                new Stack { new ScrollView { itemContent }, emptyLabel.At(Anchor.Centre) }.Grow().Skinned(Skin.Well).Padded(14),
+                new ScrollView { itemContent }.Grow().Skinned(Skin.Well).Padded(14),
             }.Wide(540)),
             new Panel { details.Grow() }.Grow(),
         });

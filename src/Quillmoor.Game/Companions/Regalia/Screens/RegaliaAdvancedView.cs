@@ -40,7 +40,6 @@ public abstract partial class RegaliaAdvancedView : Widget
                 SetOther();
             };
         }
-        emptyLabel.Active = list.Count == 0;
     }
 
     public void SetOther()
@@ -66,7 +65,6 @@ public abstract partial class RegaliaAdvancedView : Widget
             else
                 Picture(wearImage, "KV/Flag/btn_4", "btn_4");
         }
-        wearButton.Skin = !entry.isLock && entry.IsWear ? Skin.Red : Skin.Blue;
         skillDescLabel.Text = row.DescribeSkill();
 
         var next = NextRow(entry) ?? row;

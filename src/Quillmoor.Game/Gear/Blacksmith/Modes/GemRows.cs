@@ -54,7 +54,7 @@ public sealed class SynthesizableGemInBackpack : Row
         gem_count.Text = stack.Count.ToString();
         var able = stack.Count > GemStoneMode.合成数量 - 1 && GemStoneMetaData.GetGemStoneLevel(stack.id) != GemStoneMetaData.MaxGemStoneLevel;
         synthesis_button.Interactable = able;
-        button_text.Colour = able ? new Colour(0.8f, 0.8f, 0.8f) : new Colour(0.3f, 0.3f, 0.3f);
+        synthesis_button.Ink = button_text.Colour = able ? new Colour(0.8f, 0.8f, 0.8f) : new Colour(0.3f, 0.3f, 0.3f);
         synthesis_button.Clicked = able ? () =>
         {
             action();

@@ -41,7 +41,7 @@ public sealed class GemStoneMode : IBlacksmithMode
                     remove_button,
                 },
             }.Tall(150),
-            new Well(padding: (14, 8)) { new ScrollView { backpack_gems_content }.Also(list => list.EmptyText = "背包中没有宝石").Grow() }.Grow(),
+            new Well(padding: (14, 8)) { new ScrollView { backpack_gems_content }.Grow() }.Grow(),
             new Row(gap: 16) { new Spacer(), bless_button, socketing_button }.Tall(96),
             gem_synthesis_canvas);
         Add(new Listen(SetupGemsInBackpack, EventName.Refresh_Item));
@@ -118,8 +118,8 @@ public sealed class GemStoneMode : IBlacksmithMode
             return;
         slot_buttons[0].Active = slot_buttons[1].Active = true;
         slot_buttons[2].Active = piece.HasGemSlot3();
-        slot_buttons[0].Caption.Colour = Shown;
-        slot_buttons[1].Caption.Colour = slot_buttons[2].Caption.Colour = Colour.Grey;
+        slot_buttons[0].Ink = Shown;
+        slot_buttons[1].Ink = slot_buttons[2].Ink = Colour.Grey;
     }
 
     public void SwitchToSlot1() => SwitchToSlot(1);
@@ -132,7 +132,7 @@ public sealed class GemStoneMode : IBlacksmithMode
     {
         current_slot_number = hole;
         foreach (var (index, button) in slot_buttons.Index())
-            button.Caption.Colour = index + 1 == hole ? Shown : Colour.Grey;
+            button.Ink = index + 1 == hole ? Shown : Colour.Grey;
         if (hole == 1)
             CheckAdIconShow();
         if (CurrentEquipmentData() is not { } piece || hole is < 1 or > 3)

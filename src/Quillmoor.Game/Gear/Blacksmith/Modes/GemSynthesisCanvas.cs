@@ -47,7 +47,7 @@ public sealed class GemSynthesisCanvas : KeptPopup
         synthesizing_cover = new Stack { Label.Muted("请选择想要合成的宝石...").Centred() }.Skinned(Skin.Well);
         Frame("宝石合成", width: 1700, new Row(gap: 24, align: Align.Stretch)
         {
-            new Well(padding: (12, 8)) { new ScrollView { backpack_gems_content }.Also(list => list.EmptyText = "背包中没有宝石").Grow() }.Wide(620),
+            new Well(padding: (12, 8)) { new ScrollView { backpack_gems_content }.Grow() }.Wide(620),
             new Stack { details, synthesizing_cover }.Grow(),
         }.Tall(780));
         Add(new Listen(RefreshCanvas, EventName.Refresh_Item));

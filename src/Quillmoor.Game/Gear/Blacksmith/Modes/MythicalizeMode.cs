@@ -13,7 +13,7 @@ public sealed class MythicalizeMode : IBlacksmithMode
     public MythicalizeMode() => this.Holding(
         new Well(padding: (18, 12)) { Label.Muted("当前神话词条", Theme.SmallSize), current_attr }.AtLeast(height: 130),
         unlocked_label,
-        new Well(padding: (14, 8)) { new ScrollView { unlocked_myth_attr_content }.Also(list => list.EmptyText = "没有可赋予的神话词条").Grow() }.Grow());
+        new Well(padding: (14, 8)) { new ScrollView { unlocked_myth_attr_content }.Grow() }.Grow());
 
 
     public override IReadOnlyList<string> Descriptions() =>
@@ -58,6 +58,16 @@ public sealed class MythicalizeMode : IBlacksmithMode
         }
 
         unlocked_label.Text = $"({EquipmentMetaDataQuery.SlotName(piece.slot)})已解锁 {rows}/{allowed.Count}";
+        unlocked_myth_attr_content.FitsContent = false;
+        // On the shared host, since a hidden panel starts no task and the list would stay unfitted.
+        MoManager.Instance.StartTask(EnableSizeFitter(unlocked_myth_attr_content));
+    }
+
+    // The list measures its new rows once, when the frame is over.
+    static IEnumerable<Wait> EnableSizeFitter(Widget size_fitter)
+    {
+        yield return Wait.EndOfFrame;
+        size_fitter.FitsContent = true;
     }
 
     public void AssignAttribute(AttributeType type)

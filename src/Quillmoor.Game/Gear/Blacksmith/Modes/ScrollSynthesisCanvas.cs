@@ -24,11 +24,10 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
         };
         Frame("卷轴合成", width: 1500, new Row(gap: 24, align: Align.Stretch)
         {
-            new Well(padding: (12, 8)) { new ScrollView { backpack_scroll_content }.Also(list => list.EmptyText = "背包中没有套装卷轴").Grow() }.Wide(640),
+            new Well(padding: (12, 8)) { new ScrollView { backpack_scroll_content }.Grow() }.Wide(640),
             new Column(gap: 24, align: Align.Centre, justify: Align.Centre)
             {
                 new Row(gap: 20) { slot1_button, Label.Value("+", 48), slot2_button, new SymbolView(Symbol.Right, Theme.Muted).Sized(44), syn_slot_button },
-                Label.Muted("放入两个套装卷轴，合成一个随机的其他套装卷轴。", Theme.SmallSize),
                 synthesis_button,
             }.Grow(),
         }.Tall(640));
@@ -133,7 +132,7 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
     {
         var ready = !IsSlot1Empty() && !IsSlot2Empty();
         synthesis_button.Interactable = ready;
-        synthesis_button_text.Colour = ready ? new Colour(0.8f, 0.8f, 0.8f) : Colour.Grey;
+        synthesis_button.Ink = synthesis_button_text.Colour = ready ? new Colour(0.8f, 0.8f, 0.8f) : Colour.Grey;
     }
 
     public void DoSynthesis()
@@ -186,7 +185,7 @@ public sealed class SynthesizableScrollInBackpack : Row
         ItemRow.SetItem(scroll_icon, scroll_name, item_id);
         count.Text = remaining.ToString();
         put_in_button.Interactable = button_action is not null;
-        button_text.Colour = button_action is null ? Colour.Grey : new Colour(0.8f, 0.8f, 0.8f);
+        put_in_button.Ink = button_text.Colour = button_action is null ? Colour.Grey : new Colour(0.8f, 0.8f, 0.8f);
         put_in_button.Clicked = button_action is null ? null : () =>
         {
             button_action();

@@ -23,7 +23,7 @@ public sealed class SetAttributeMode : IBlacksmithMode
         synthesis_canvas.on_disable_action = SetupScrollsInBackpack;
         this.Holding(
             new Row(gap: 16) { current_attribute_button.Grow(), synthesis_button }.Tall(88),
-            new Well(padding: (14, 8)) { new ScrollView { backpack_scrolls_content }.Also(list => list.EmptyText = "背包中没有套装卷轴").Grow() }.Grow(),
+            new Well(padding: (14, 8)) { new ScrollView { backpack_scrolls_content }.Grow() }.Grow(),
             synthesis_canvas);
         Add(new Listen(SetupScrollsInBackpack, EventName.Refresh_Item));
         TakeOut();
