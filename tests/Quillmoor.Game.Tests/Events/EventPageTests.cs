@@ -86,4 +86,17 @@ public class EventPageTests : PlayerTest
         Assert.Equal(new DateTime(2030, 5, firstDay + 9, 6, 0, 0), carnival.endTime);
         Assert.True(carnival.CarnivalisOpen);
     }
+
+    // Only the picture takes the tint, so the caption reads the same on either.
+    [Fact]
+    public void TheChosenCarnivalButtonIsTintedWhiteAndTheOthersGrey()
+    {
+        var button = new CarnivalDayBtn(1, "第1天");
+        var grey = new Colour(188 / 255f, 188 / 255f, 188 / 255f);
+        Assert.Equal(CarnivalDayBtn.Ground.Top * grey, button.bg.Skin!.Top);
+        button.setLightorGray(true);
+        Assert.Equal(CarnivalDayBtn.Ground.Top, button.bg.Skin!.Top);
+        button.setLightorGray(false);
+        Assert.Equal((CarnivalDayBtn.Ground.Bottom * grey, Colour.White), (button.bg.Skin!.Bottom, button.Tint));
+    }
 }

@@ -148,4 +148,32 @@ public sealed class LotteryRecordsTests : PlayerTest
     [Fact]
     public void AnEndInSecondsIsComparedWithAClockInMilliseconds() =>
         Assert.Equal(3600, LotteryCountdown.SecondsLeft(1_700_003_600, 1_700_000_000_000));
+
+    // A claimable gift claims and lights no red dot of its own; a state the ladder does not know keeps the marks and takes no press.
+    [Fact]
+    public void AMilestoneGiftFollowsItsStateAndLeavesAnUnknownOneAsItWas()
+    {
+        var claims = 0;
+        var cell = new AwardsItemBtn();
+        cell.SetupAwardClaimed(new ItemData(ItemID.Coin, 100), luckyAwards.Claimable, () => claims++);
+        cell.Clicked!();
+        Assert.Equal((1, false, false, false), (claims, cell.IsLit, cell.IsLocked, cell.IsClaimed));
+
+        cell.SetupAwardClaimed(new ItemData(ItemID.Coin, 100), luckyAwards.Claimed, () => claims++);
+        Assert.Equal((true, false), (cell.IsClaimed, cell.IsLocked));
+        cell.SetupAwardClaimed(new ItemData(ItemID.Coin, 100), 7, () => claims++);
+        Assert.Equal((true, false, null), (cell.IsClaimed, cell.IsLocked, cell.Clicked));
+    }
+
+    [Theory]
+    [InlineData(0, true, false, false)]
+    [InlineData(1, false, true, false)]
+    [InlineData(2, false, false, true)]
+    public void ALineEndShowsTheSharedCellsClaimedMarkOnceClaimed(int state, bool locked, bool glowing, bool claimed)
+    {
+        var end = new LuckyFinditemBtn { type = L_huodong_xyxb.Line };
+        end.Setup(216, 10, claimed: !claimed);
+        end.LuckyFindSetup(26, state, new ItemData(ItemID.AncientCoin, 10));
+        Assert.Equal((locked, glowing, claimed), (end.lockMark.Active, end.IsGlowing, end.IsClaimedMarkShown));
+    }
 }

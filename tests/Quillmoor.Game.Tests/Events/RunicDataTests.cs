@@ -172,4 +172,25 @@ public sealed class RunicDataTests : PlayerTest
             Eventer.Ins.Remove(name, listener);
         return raised;
     }
+
+    [Fact]
+    public void ADrawButtonThatTheCoinsPayForTakesTheCoinPictureAndKeepsItWhenTheyFallShort()
+    {
+        var screen = new RunicLotteryUI();
+        var images = Tree(screen).OfType<Image>().Where(image => image.Name == "Image").ToList();
+        var marks = Tree(screen).OfType<HintMark>().Where(mark => mark.Name == "HintMark").ToList();
+        Assert.Equal(2, images.Count);
+
+        Give((int)ItemID.RunicCoin, RunicData.OneCost);
+        screen.setupLotteryBtns();
+        Assert.Equal(("KV/icon/214", null), (images[0].Sprite?.Path, images[1].Sprite?.Path));
+        Assert.Equal((true, false), (marks[0].Active, marks[1].Active));
+
+        Give((int)ItemID.RunicCoin, 0);
+        screen.setupLotteryBtns();
+        Assert.Equal("KV/icon/214", images[0].Sprite?.Path);
+        Assert.False(marks[0].Active);
+    }
+
+    static IEnumerable<SceneObject> Tree(SceneObject root) => root.Children.SelectMany(Tree).Prepend(root);
 }

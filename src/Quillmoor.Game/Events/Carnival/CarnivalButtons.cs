@@ -3,10 +3,15 @@ namespace Quillmoor.Game.Events;
 /// <summary>A day of the carnival, or one of its two tabs: lit when chosen, locked until its day opens, red while it has something to do.</summary>
 public sealed class CarnivalDayBtn : Button
 {
+    static readonly Colour Chosen = new(1, 1, 1), Other = new(188 / 255f, 188 / 255f, 188 / 255f);
+
+    /// <summary>The button's picture before it is tinted.</summary>
+    public static readonly Skin Ground = Skin.Gold;
+
     readonly HintMark hintMark = new HintMark().Hidden();
     readonly Image lockMark = new Image("Icons/Lock").Sized(40).At(Anchor.TopLeft, 6, 6).Hidden();
 
-    public CarnivalDayBtn(int index, string text) : base(Skin.Dark, text)
+    public CarnivalDayBtn(int index, string text) : base(Ground.Tinted(Other), text)
     {
         this.index = index;
         Add(lockMark);
@@ -17,14 +22,14 @@ public sealed class CarnivalDayBtn : Button
     public bool islock { get; private set; }
     public bool isHint { get; private set; }
 
-    /// <summary>The background, tinted to show the chosen button: the button's own skin.</summary>
+    /// <summary>The background, tinted to show the chosen button: the button's own skin, so the caption keeps its colour.</summary>
     public Widget bg => this;
 
     public void SethintMark(bool show) => hintMark.Active = isHint = show;
 
     public void setlock(bool locked) => lockMark.Active = islock = locked;
 
-    public void setLightorGray(bool chosen) => bg.Skin = chosen ? Skin.Gold : Skin.Dark;
+    public void setLightorGray(bool chosen) => bg.Skin = Ground.Tinted(chosen ? Chosen : Other);
 }
 
 /// <summary>A point milestone of the carnival's bar. It claims through its own request, not the cell's claim.</summary>

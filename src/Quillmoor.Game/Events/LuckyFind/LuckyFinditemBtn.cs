@@ -10,7 +10,6 @@ public sealed class LuckyFinditemBtn : NormalItemButton
     public readonly Widget lockMark = new Image("Icons/Lock").Sized(40).At(Anchor.TopLeft, 6, 6).Hidden();
     public readonly Widget glow = new Image("KV/Runic/glow").Sized(Theme.CellSize + 30).At(Anchor.Centre).Hidden();
     public readonly Widget Mark = new Image("KV/LuckyFind/cover").Hidden();
-    readonly Widget claimedTick = new Image("Icons/Tick").Padded(22).Skinned(Skin.Dim with { Radius = 14 }).Hidden();
     readonly Widget anim = new Widget().Skinned(Skin.Flat(Colour.Hex(0xfff4c0).WithAlpha(0.7f)) with { Radius = 14 }).Hidden();
     float flashLeft;
 
@@ -18,14 +17,14 @@ public sealed class LuckyFinditemBtn : NormalItemButton
     {
         Add(glow);
         glow.SetSiblingIndex(0);
-        this.Holding(lockMark, claimedTick, Mark, anim);
+        this.Holding(lockMark, Mark, anim);
     }
 
     public bool IsCovered => Mark.Active;
 
     public bool IsGlowing => glow.Active;
 
-    public bool IsTicked => claimedTick.Active;
+    public bool IsTicked => IsClaimedMarkShown;
 
     public bool IsFlashing => anim.Active;
 
@@ -35,22 +34,27 @@ public sealed class LuckyFinditemBtn : NormalItemButton
         switch (type, state)
         {
             case (L_huodong_xyxb.Hidden, 0):
-                (lockMark.Active, glow.Active, Mark.Active, claimedTick.Active) = (false, false, true, false);
+                (lockMark.Active, glow.Active, Mark.Active) = (false, false, true);
+                ShowClaimedMark(false);
                 break;
             case (L_huodong_xyxb.Hidden, 1):
-                (lockMark.Active, glow.Active, Mark.Active, claimedTick.Active) = (false, false, false, false);
+                (lockMark.Active, glow.Active, Mark.Active) = (false, false, false);
+                ShowClaimedMark(false);
                 break;
             case (L_huodong_xyxb.Line, 0):
-                (lockMark.Active, glow.Active, Mark.Active, claimedTick.Active) = (true, false, false, false);
+                (lockMark.Active, glow.Active, Mark.Active) = (true, false, false);
                 ShowHintMark(false);
+                ShowClaimedMark(false);
                 break;
             case (L_huodong_xyxb.Line, 1):
-                (lockMark.Active, glow.Active, Mark.Active, claimedTick.Active) = (false, true, false, false);
+                (lockMark.Active, glow.Active, Mark.Active) = (false, true, false);
                 ShowHintMark(true);
+                ShowClaimedMark(false);
                 break;
             case (L_huodong_xyxb.Line, 2):
-                (lockMark.Active, glow.Active, Mark.Active, claimedTick.Active) = (false, false, false, true);
+                (lockMark.Active, glow.Active, Mark.Active) = (false, false, false);
                 ShowHintMark(false);
+                ShowClaimedMark(true);
                 break;
         }
     }

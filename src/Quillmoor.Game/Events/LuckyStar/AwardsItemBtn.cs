@@ -39,8 +39,26 @@ public sealed class AwardsItemBtn : EventRewardButton
         UpdateEnabled();
     }
 
-    void UpdateEnabled() =>
-        ShowMilestoneGift(highLight, lockMark, type == luckyAwards.Ahead, type == luckyAwards.Claimable, type == luckyAwards.Claimed);
+    // A state the ladder does not know keeps the marks as they were and takes no press.
+    void UpdateEnabled()
+    {
+        Clicked = null;
+        switch (type)
+        {
+            case luckyAwards.Ahead:
+                (claimed_mark.Active, highLight.Active, lockMark.Active) = (false, false, true);
+                Clicked = ShowDetail;
+                break;
+            case luckyAwards.Claimable:
+                (claimed_mark.Active, highLight.Active, lockMark.Active) = (false, true, false);
+                Clicked = () => ClaimReward?.Invoke();
+                break;
+            case luckyAwards.Claimed:
+                (claimed_mark.Active, highLight.Active, lockMark.Active) = (true, false, false);
+                Clicked = ShowDetail;
+                break;
+        }
+    }
 
     // The ladder claims its lowest reached milestone, whichever of its gifts was pressed.
     protected override void SaveClaimReward() => ClaimReward?.Invoke();

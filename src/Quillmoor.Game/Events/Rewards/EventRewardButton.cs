@@ -196,16 +196,6 @@ public abstract partial class EventRewardButton : Button
     /// <summary>The step of a claim that records it or sends it.</summary>
     protected abstract void SaveClaimReward();
 
-    /// <summary>
-    /// A milestone's gift, as the funds and the lotteries show them: locked while ahead, lit while claimable, ticked once claimed. A
-    /// press claims through the milestone while it is claimable, and explains the gift otherwise.
-    /// </summary>
-    protected void ShowMilestoneGift(Widget highLight, Widget lockMark, bool locked, bool claimable, bool claimed)
-    {
-        (claimed_mark.Active, highLight.Active, hint_mark.Active, lockMark.Active) = (claimed, claimable, claimable, locked);
-        Clicked = claimable ? SaveClaimReward : locked || claimed ? ShowDetail : null;
-    }
-
     protected void SetCaptionColour(bool lit) => bottom_text.Colour = lit ? CaptionLit : CaptionDim;
 
     static bool RefusedForFullBackpack()

@@ -8,6 +8,7 @@ public sealed partial class RunicLotteryUI
     readonly Label oneCostText = Label.Value(), tenCostText = Label.Value();
     readonly Button oneButton, tenButton, gailvButton, chooseButton, giftButton;
     readonly HintMark oneHint = new(), tenHint = new(), giftHint = new();
+    readonly Image oneImage = new(), tenImage = new();
     readonly Toggle skipToggle = new("跳过动画");
     readonly Bar bar = new(Skin.GoldFill, 44);
     readonly AwakenItem chooseCell = new();
@@ -52,8 +53,8 @@ public sealed partial class RunicLotteryUI
                 lastTimesText,
                 new Row(gap: 40)
                 {
-                    (oneButton = DrawButton("抽一次", oneCostText, oneHint)),
-                    (tenButton = DrawButton("抽十次", tenCostText, tenHint)),
+                    (oneButton = DrawButton("抽一次", oneCostText, oneHint, oneImage)),
+                    (tenButton = DrawButton("抽十次", tenCostText, tenHint, tenImage)),
                     skipToggle,
                 },
             }.Grow(),
@@ -67,13 +68,15 @@ public sealed partial class RunicLotteryUI
     /// <summary>The choose button pictures a rune of the featured pool.</summary>
     static int RuneDrawCell() => L_ozt_jxxt_cjjc_gl.Getozt_jxxt_cjjc_gl_byid(1)?.Goods_List.FirstOrDefault() ?? 0;
 
-    static Button DrawButton(string text, Label cost, HintMark mark) => new Button(Skin.Blue)
+    // The image stays empty over the blue box until the coins pay for the draw; the outlines keep the words clear on either.
+    static Button DrawButton(string text, Label cost, HintMark mark, Image image) => new Button(Skin.Blue)
     {
+        image.Named("Image"),
         new Column(gap: 2, align: Align.Centre)
         {
-            Label.Value(text, 34),
-            new Row(gap: 6) { new Image("KV/icon/214").Sized(44), cost.Coloured(Theme.Muted) },
+            Label.Value(text, 34).Outlined(),
+            new Row(gap: 6) { new Image("KV/icon/214").Sized(44), cost.Coloured(Theme.Muted).Outlined() },
         },
-        mark,
+        mark.Named("HintMark"),
     }.Sized(300, 130);
 }

@@ -87,16 +87,16 @@ public sealed partial class RunicLotteryUI : Widget
         guaranteeText.Text = $"{Left(2)}次内必出<color=purple>紫色符文\n{Left(3)}次内必出<color=purple>up符文";
     }
 
-    /// <summary>A button that the coins pay for turns to the coin's look with a dot; it keeps that look when they fall short.</summary>
+    /// <summary>A button that the coins pay for takes the coin's picture for its image, with a dot; it keeps the picture when they fall short.</summary>
     public void setupLotteryBtns()
     {
-        foreach (var (button, cost, text, mark) in new[] { (oneButton, RunicData.OneCost, oneCostText, oneHint), (tenButton, RunicData.TenCost, tenCostText, tenHint) })
+        foreach (var (button, image, cost, text, mark) in new[] { (oneButton, oneImage, RunicData.OneCost, oneCostText, oneHint), (tenButton, tenImage, RunicData.TenCost, tenCostText, tenHint) })
         {
             text.Text = cost.ToString();
             mark.Active = false;
             if (Coins < cost)
                 continue;
-            button.Skin = Skin.Green;
+            (button.Skin, image.Sprite) = (null, Sprite.Load("KV/icon/" + (int)ItemID.RunicCoin));
             text.Colour = Colour.White;
             mark.Active = true;
         }

@@ -41,6 +41,10 @@ public class NormalItemButton : Button
 
     public void ShowHintMark(bool show) => hintMark.Active = show;
 
+    public void ShowClaimedMark(bool show) => claimedMark.Active = show;
+
+    public bool IsClaimedMarkShown => claimedMark.Active;
+
     public int GetItemCount() => itemCount;
 
     public void ShowDetail()
