@@ -25,9 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(bool software = false)
     {
-        // With no display SDL would fall back to a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartFailure("There is no display to open the window on. Start Quillmoor from a desktop session.");
+        if (!OpenDisplay())
+            throw new StartFailure($"There is no display to open the window on ({SDL_GetError()}). Start Quillmoor from a desktop session.");
 
         // The first picture takes half a second, most of it to start the SVG reader, so it is made while the window opens.
         Rasteriser.MoveToBackground(giveBackFreed: Posix.GiveBackFreedMemory);
@@ -61,6 +60,28 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public static event Action<FrameCost>? FrameEnded;
+
+    /// <summary>
+    /// Reaches the display. A display server that is named but too busy to take one more client refuses the first try now and then,
+    /// so it is asked a few more times before the start gives up.
+    /// </summary>
+    static bool OpenDisplay()
+    {
+        var named = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        for (var attempt = 1; ; attempt++)
+        {
+            // With no display SDL would fall back to a driver that shows nothing.
+            if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
+                return true;
+            if (!named || attempt == DisplayAttempts)
+                return false;
+            Log.Info($"The display did not answer ({SDL_GetError()}); trying again.");
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            Thread.Sleep(500);
+        }
+    }
+
+    const int DisplayAttempts = 6;
 
     bool IsSeen => (SDL_GetWindowFlags(window) & Unseen) == 0;
 

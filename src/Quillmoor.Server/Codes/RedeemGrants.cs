@@ -21,20 +21,17 @@ public static class RedeemGrants
                 turn.Grant((ItemID)grant.Id, grant.Amount, show: true);
                 break;
             case CDKeyGrantKind.RandomScroll:
-                foreach (var (scroll, count) in Enumerable.Range(0, grant.Amount).Select(_ => StoreUI.RandomSetScrollID(turn.Dice)).CountBy(id => id).ToList())
-                    turn.Grant(scroll, count, show: true);
+                CDKeyHelper.GetRandomScroll(grant.Amount, new TurnRoll(turn));
                 break;
             case CDKeyGrantKind.RandomGem:
-                foreach (var (gem, count) in Enumerable.Range(0, grant.Amount).Select(_ => StoreUI.RandomGemStoneType(grant.Level, turn.Dice)).CountBy(id => id).ToList())
-                    turn.Grant(gem, count, show: true);
+                CDKeyHelper.GetRandomGem(grant.Level, grant.Amount, new TurnRoll(turn));
                 break;
             case CDKeyGrantKind.RandomT7Mythical:
                 for (var index = 0; index < grant.Amount; index++)
-                    turn.Grant(T7Mythical(turn), show: true);
+                    CDKeyHelper.GetRandomT7MythicalEquipment(new TurnRoll(turn));
                 break;
             case CDKeyGrantKind.PerfectEquipment:
-                for (var index = 0; index < grant.Amount; index++)
-                    turn.Grant(Perfect(turn, (EquipmentSlot)grant.Id, (HeroClass)grant.Level), show: true);
+                CDKeyHelper.GetPerfectEquipment((EquipmentSlot)grant.Id, (HeroClass)grant.Level, grant.Amount, new TurnRoll(turn));
                 break;
             case CDKeyGrantKind.RandomEquipment:
                 var level = Math.Max(grant.Level, HighestHeroLevel(turn));
@@ -81,30 +78,16 @@ public static class RedeemGrants
         turn.Grant(ItemID.Energy, amount, show: true);
     }
 
-    static EquipmentData T7Mythical(Turn turn)
+    // The code's draws are made with the server's dice and stored and shown here; the client sees them by push.
+    sealed class TurnRoll(Turn turn) : CDKeyRoll
     {
-        EquipmentData piece;
-        do
-        {
-            piece = EquipmentFactory.Create(CDKeyRewards.MythicLevel, EquipmentQuality.Mythical, Classes(turn), CDKeyRewards.MythicT6Chance,
-                CDKeyRewards.MythicT7Chance, 0, turn.Dice);
-        }
-        while (piece.Attributes() is not [{ } first, ..] || first.Quality() < EquipmentAttributeQuality.T7);
-        return piece;
-    }
+        public override Dice Dice => turn.Dice;
 
-    static EquipmentData Perfect(Turn turn, EquipmentSlot slot, HeroClass heroClass)
-    {
-        var chosen = heroClass != HeroClass.None ? heroClass : turn.Dice.Pick(Classes(turn));
-        var piece = EquipmentFactory.Create(CDKeyRewards.MythicLevel, slot, EquipmentQuality.Mythical, chosen, 0, 1, 0, turn.Dice);
-        if (!piece.HasGemSlot1())
-            piece.SetGemSlot1();
-        if (!piece.HasGemSlot2())
-            piece.SetGemSlot2();
-        if (!piece.HasGemSlot3())
-            piece.SetGemSlot3();
-        RelicMode.SetRandomRelicAttr(piece, turn.Dice);
-        return piece;
+        public override IReadOnlyList<HeroClass> Classes => RedeemGrants.Classes(turn);
+
+        public override void Item(ItemID id, int count) => turn.Grant(id, count, show: true);
+
+        public override void Equipment(EquipmentData piece) => turn.Grant(piece, show: true);
     }
 
     static IReadOnlyList<HeroClass> Classes(Turn turn) =>

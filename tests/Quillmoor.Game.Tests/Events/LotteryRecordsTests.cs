@@ -110,8 +110,13 @@ public sealed class LotteryRecordsTests : PlayerTest
         Player.LuckyGiftData().SetupGiftDic(new Dictionary<int, int> { [1] = 3 });
         Assert.Equal([2, 3, 4, 1], Player.LuckyGiftData().giftdataDic.Keys);
 
-        // Diamonds are not backpack items, so a diamond pack lights no dot.
+        // Pack 2 costs 60 diamonds, counted from the role: 59 lights nothing, 60 lights the dot.
+        Player.UpdateDiamond(59);
+        Player.LuckyGiftData().JudgeRed();
         Assert.False(LuckyGiftData.HasRed);
+        Player.UpdateDiamond(60);
+        Player.LuckyGiftData().JudgeRed();
+        Assert.True(LuckyGiftData.HasRed);
 
         Player.LuckyTaskData().SetupDataDic(new Dictionary<int, LuckyTaskStruct> { [1] = new(1, 0, 2), [77] = new(77, 0, 9), [2] = new(2, 0, 100), [3] = new(3, 1, 3) });
         Assert.Equal([1, 2, 3], Player.LuckyTaskData().dataDic.Keys);

@@ -29,10 +29,12 @@ public sealed class RunicDataTests : PlayerTest
     [InlineData(0, 0, true)] // The free pack.
     [InlineData(1, 0, false)]
     [InlineData(1, 149, false)]
-    [InlineData(1, 150, true)] // Diamonds are counted as a backpack item.
+    [InlineData(1, 150, true)]
     public void TheGiftDotLightsForAFreePackOrDiamondsEnough(int freeBought, int diamonds, bool red)
     {
-        Give((int)ItemID.Diamond, diamonds);
+        // The role's diamonds count, not a backpack stack of them, which never exists.
+        Player.UpdateDiamond(diamonds);
+        Give((int)ItemID.Diamond, 1000);
         Runic.SetupGiftDic(new Dictionary<int, int> { [1] = freeBought });
         Assert.Equal(red, RunicData.giftRed);
     }

@@ -80,3 +80,20 @@ public class ShareTests : PlayerTest
         Assert.True(DailyReminder.Raise(WxShareCanvas.WX_SHARE_CANVAS_RED));
     }
 }
+
+public class InvitePageTests : PlayerTest
+{
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(123, 0.5f)]
+    [InlineData(-1, 0.5f)]
+    public void TheCodeButtonsImageGreysOnceACodeIsBoundAndItsCaptionKeepsItsColour(int bound, float shade)
+    {
+        Player.ShareData.invitedGUID = bound;
+        var page = new WxInvitePage();
+        page.RefreshGuid();
+        var button = page.InputButton;
+        Assert.Equal(Colour.White, button.Tint);
+        Assert.Equal(Skin.Blue.Top * new Colour(shade, shade, shade), button.Skin!.Top);
+    }
+}

@@ -16,7 +16,8 @@ public class RushTitleItemTests
         tab.SetHintMark(true);
         tab.SetSelect(true);
         tab.Setup(InfinityRushEntranceType.PetRush, page);
-        Assert.Equal((caption, 0.5f, false), (tab.text.Text, tab.background.Tint.R, tab.hintMark.Active));
+        Assert.Equal((caption, false), (tab.text.Text, tab.hintMark.Active));
+        AssertGround(tab, 0.5f);
     }
 
     [Fact]
@@ -25,9 +26,16 @@ public class RushTitleItemTests
         var tab = new RushTitleItem();
         tab.Setup(InfinityRushEntranceType.FlagRush, InfinityRushPageType.RankPage);
         tab.SetSelect(InfinityRushPageType.RankPage);
-        Assert.Equal(1f, tab.background.Tint.R);
+        AssertGround(tab, 1);
         tab.SetSelect(InfinityRushPageType.GiftPackPage);
-        Assert.Equal(0.5f, tab.background.Tint.R);
+        AssertGround(tab, 0.5f);
+    }
+
+    // The ground's picture takes the tint; the tab itself, and so its caption, is never tinted.
+    static void AssertGround(RushTitleItem tab, float shade)
+    {
+        Assert.Equal(RushTitleItem.Ground.Top * new Colour(shade, shade, shade), tab.background.Skin!.Top);
+        Assert.Equal((Colour.White, Colour.White), (tab.background.Tint, tab.Tint));
     }
 
     [Theory]

@@ -132,3 +132,62 @@ public sealed class CDKeyMirrorTests : PlayerTest
         Assert.Equal(diamonds, Player.Diamond());
     }
 }
+
+public sealed class CDKeyRollTests : PlayerTest
+{
+    // What a roll hands out, as the server's roll would store it.
+    sealed class Recording(long seed, params HeroClass[] classes) : CDKeyRoll
+    {
+        public readonly List<(ItemID Item, int Count)> Items = [];
+        public readonly List<EquipmentData> Pieces = [];
+
+        public override Dice Dice { get; } = new(seed);
+        public override IReadOnlyList<HeroClass> Classes => classes;
+        public override void Item(ItemID id, int count) => Items.Add((id, count));
+        public override void Equipment(EquipmentData piece) => Pieces.Add(piece);
+    }
+
+    [Fact]
+    public void DrawnScrollsAndGemsAreCountedPerKindAndGoToTheRollNotTheClient()
+    {
+        var scrolls = new Recording(7, HeroClass.Mage);
+        CDKeyHelper.GetRandomScroll(60, scrolls);
+        Assert.Equal(60, scrolls.Items.Sum(item => item.Count));
+        Assert.Equal(scrolls.Items.Count, scrolls.Items.Select(item => item.Item).Distinct().Count());
+        Assert.True(scrolls.Items.Count > 1);
+
+        var gems = new Recording(7, HeroClass.Mage);
+        CDKeyHelper.GetRandomGem(6, 18, gems);
+        Assert.Equal(18, gems.Items.Sum(item => item.Count));
+        Assert.Equal(gems.Items.Count, gems.Items.Select(item => item.Item).Distinct().Count());
+
+        // Nothing of it reached the client's own copy or its popups.
+        Assert.Equal(0, CDKeyHelper.QueuedPopups);
+        Assert.All(scrolls.Items, item => Assert.Equal(0, Backpack.GetItemCount(item.Item)));
+    }
+
+    [Fact]
+    public void TheMythicAndPerfectPiecesAreMadeAsTheirCodesSay()
+    {
+        var roll = new Recording(11, HeroClass.Archer);
+        CDKeyHelper.GetRandomT7MythicalEquipment(roll);
+        var mythic = Assert.Single(roll.Pieces);
+        Assert.Equal((EquipmentQuality.Mythical, 60), (mythic.Quality(), mythic.Level()));
+        Assert.True(mythic.Attributes()[0].Quality() >= EquipmentAttributeQuality.T7);
+
+        CDKeyHelper.GetPerfectEquipment(EquipmentSlot.Weapon, HeroClass.None, 3, roll);
+        Assert.Equal(4, roll.Pieces.Count);
+        foreach (var piece in roll.Pieces.Skip(1))
+        {
+            Assert.Equal((EquipmentSlot.Weapon, EquipmentQuality.Mythical), (piece.slot, piece.Quality()));
+            Assert.Equal(HeroClass.Archer, EquipmentMetaDataQuery.GetEquipment(piece.equipment_id)!.hero_class);
+            Assert.True(piece.HasGemSlot1() && piece.HasGemSlot2() && piece.HasGemSlot3());
+            Assert.Equal(1, piece.RelicLevel);
+        }
+
+        // The same dice make the same pieces, so the one draw is the server's.
+        var again = new Recording(11, HeroClass.Archer);
+        CDKeyHelper.GetRandomT7MythicalEquipment(again);
+        Assert.Equal(mythic.equipment_id, again.Pieces[0].equipment_id);
+    }
+}

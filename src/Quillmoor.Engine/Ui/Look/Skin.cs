@@ -49,6 +49,9 @@ public sealed record Skin(Colour Top, Colour Bottom, float Radius = 16)
 
     public Skin Edged(Colour colour, float width) => this with { Edge = colour, EdgeWidth = width };
 
+    /// <summary>The same box seen through a tint, as a tinted picture: what stands on it keeps its own colours.</summary>
+    public Skin Tinted(Colour tint) => this with { Top = Top * tint, Bottom = Bottom * tint, Edge = Edge * tint, Lip = Lip * tint };
+
     static Skin Raised(int top, int bottom, int lip, int ink) =>
         Shaded(top, bottom).Edged(Theme.Outline, 3) with { Lip = Colour.Hex(lip), Glossy = true, Ink = Colour.Hex(ink) };
 }

@@ -12,15 +12,27 @@ public sealed class L_shizhuang
 
     int conditionType = 1, conditionValue;
 
-    public int Id { get; init; }
+    int id;
+    int type;
+    string name = "";
+    string txt = "";
+    int quality;
+    bool open;
+    string icon = "";
+    string title_id = "";
+    int goods_id;
+    string? condition = "";
+    string condition_txt = "";
+
+    public int Id { get => id; init => id = value; }
 
     // A row joins its kind's index only if its id came first in the file.
     public int Type
     {
-        get;
+        get => type;
         init
         {
-            field = value;
+            type = value;
             titleDict.RemoveAll(row => row.Id == Id);
             headDict.RemoveAll(row => row.Id == Id);
             if (Id > 0 && value == (int)FashionType.Title)
@@ -30,28 +42,28 @@ public sealed class L_shizhuang
         }
     }
 
-    public string Name { get; init; } = "";
-    public string Txt { get; init; } = "";
-    public int Quality { get; init; }
-    public bool Open { get; init; }
-    public string Icon { get; init; } = "";
-    public string Title_id { get; init; } = "";
-    public int Goods_id { get; init; }
+    public string Name { get => name; init => name = value; }
+    public string Txt { get => txt; init => txt = value; }
+    public int Quality { get => quality; init => quality = value; }
+    public bool Open { get => open; init => open = value; }
+    public string Icon { get => icon; init => icon = value; }
+    public string Title_id { get => title_id; init => title_id = value; }
+    public int Goods_id { get => goods_id; init => goods_id = value; }
 
     /// <summary>"kind;value". A cell of JSON null counts as empty, and leaves kind 1 and value 0.</summary>
     public string? Condition
     {
-        get;
+        get => condition;
         init
         {
-            field = value ?? "";
+            condition = value ?? "";
             // Two parts must both be numbers: anything else there is a broken table, not a missing condition.
-            if (field.Split(';') is [var kind, var amount])
+            if (condition.Split(';') is [var kind, var amount])
                 (conditionType, conditionValue) = (int.Parse(kind, CultureInfo.InvariantCulture), int.Parse(amount, CultureInfo.InvariantCulture));
         }
-    } = "";
+    }
 
-    public string Condition_txt { get; init; } = "";
+    public string Condition_txt { get => condition_txt; init => condition_txt = value; }
 
     public string IconSheet => "KV/TitleIcon/" + Icon;
 

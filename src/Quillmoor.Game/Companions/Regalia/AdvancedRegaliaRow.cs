@@ -9,22 +9,29 @@ public abstract class AdvancedRegaliaRow(int defaultSkillValues)
     private readonly int unlockAttrType;
     private readonly float unlockAttrValue;
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
-    public int Icon { get; init; }
-    public int Star { get; init; }
-    public string Wearskill { get; init => wearSkillValues = Scaled.Fractions(field = value); } = "";
+    int id;
+    string name = "";
+    int icon;
+    int star;
+    string wearskill = "";
+    string unlockskill = "";
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
+    public int Icon { get => icon; init => icon = value; }
+    public int Star { get => star; init => star = value; }
+    public string Wearskill { get => wearskill; init => wearSkillValues = Scaled.Fractions(wearskill = value); }
 
     /// <summary>The attribute granted once it is unlocked, worn or not.</summary>
     public string Unlockskill
     {
-        get;
+        get => unlockskill;
         init
         {
-            if ((field = value).Split(';') is [var type, var amount, ..])
+            if ((unlockskill = value).Split(';') is [var type, var amount, ..])
                 (unlockAttrType, unlockAttrValue) = (int.Parse(type), Scaled.Fraction(amount));
         }
-    } = "";
+    }
 
     // The two tables name these columns differently.
     protected string SkillFormat { get; init; } = "";

@@ -12,9 +12,16 @@ public abstract class NormalRegaliaRow(ItemID material, AttributeType defaultCla
     private readonly float classAttrValue;
     private readonly int defaultItemID = (int)material;
 
-    public int Id { get; init; }
-    public int Class { get; init; }
-    public int Star { get; init; }
+    int id;
+    int @class;
+    int star;
+    string upgradeStarMaterial = "";
+    string baseRatioUp = "";
+    string overallRatioup = "";
+
+    public int Id { get => id; init => id = value; }
+    public int Class { get => @class; init => @class = value; }
+    public int Star { get => star; init => star = value; }
 
     /// <summary>The row of a class and star, for the lookups that each kind's table names.</summary>
     protected static T? At<T>(IEnumerable<T> rows, int @class, int star) where T : NormalRegaliaRow =>
@@ -24,34 +31,34 @@ public abstract class NormalRegaliaRow(ItemID material, AttributeType defaultCla
     [NamesItems]
     public string UpgradeStarMaterial
     {
-        get;
+        get => upgradeStarMaterial;
         init
         {
-            if ((field = value).Split(';') is [var item, var count, ..])
+            if ((upgradeStarMaterial = value).Split(';') is [var item, var count, ..])
                 (consumeItemID, consumeItemNum) = (int.Parse(item), int.Parse(count));
         }
-    } = "";
+    }
 
     public string BaseRatioUp
     {
-        get;
+        get => baseRatioUp;
         init
         {
-            if (Scaled.Fractions(field = value) is [var strength, var intellect, var agility, ..])
+            if (Scaled.Fractions(baseRatioUp = value) is [var strength, var intellect, var agility, ..])
                 (strengthUpRatio, intellUpRatio, agilityUpRatio) = (strength, intellect, agility);
         }
-    } = "";
+    }
 
     /// <summary>The attribute that the class grants; it is read from the class's first star.</summary>
     public string OverallRatioup
     {
-        get;
+        get => overallRatioup;
         init
         {
-            if ((field = value).Split(';') is [var type, var amount, ..])
+            if ((overallRatioup = value).Split(';') is [var type, var amount, ..])
                 (classAttrType, classAttrValue) = (int.Parse(type), Scaled.Fraction(amount));
         }
-    } = "";
+    }
 
     public int GetUpgradeConsumeItemID() => Star == 0 ? defaultItemID : consumeItemID;
     public int GetUpgradeConsumeItemNum() => consumeItemNum;

@@ -67,7 +67,7 @@ public sealed class ActivityTwoCanvas : Widget
         if ((LuckyStarButton = GetNewEventButton()) is null)
             return;
         LuckyStarButton.SetIcon("KV/LuckyStar/212", "212");
-        LuckyStarButton.Setup("幸运星", "消耗体力赢取转生石!!", () => Choose(LuckyStarButton, AcitvityTwoCanvasEvent.LuckyStar, LuckyStarPath));
+        LuckyStarButton.Setup("幸运星", "消耗体力赢取转生石!!", () => Choose(LuckyStarButton, AcitvityTwoCanvasEvent.LuckyStar, LuckyStarPath), 0);
     }
 
     public void CreateLuckyFindButton()
@@ -75,7 +75,7 @@ public sealed class ActivityTwoCanvas : Widget
         if ((LuckyFindButton = GetNewEventButton()) is null)
             return;
         LuckyFindButton.SetIcon("KV/LuckyFind/img_5", "img_5");
-        LuckyFindButton.Setup("愚人节特辑-欢乐寻宝", "快乐寻宝获得奖励!!", () => Choose(LuckyFindButton, AcitvityTwoCanvasEvent.LuckyFind, LuckyFindPath));
+        LuckyFindButton.Setup("愚人节特辑-欢乐寻宝", "快乐寻宝获得奖励!!", () => Choose(LuckyFindButton, AcitvityTwoCanvasEvent.LuckyFind, LuckyFindPath), 0);
     }
 
     public EventButton? GetNewEventButton() =>

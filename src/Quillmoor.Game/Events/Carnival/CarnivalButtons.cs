@@ -76,3 +76,6 @@ public sealed class CarnivalAwardBtn : EventRewardButton
 
     protected override void SaveClaimReward() { }
 }
+
+/// <summary>A piece of the carnival page that does nothing of its own: the carnival has no check-in, its days open by the clock.</summary>
+public sealed class CarnivalCheckInBtn : Widget;

@@ -9,6 +9,7 @@ public sealed partial class CarnivalItem : Widget
     readonly List<NormalItemButton> awardsList = [];
     int dataType, id, tiaozhuan, statetype, type, price, payid;
     string currencyName = "";
+    List<int[]> giftsArray = [];
 
     public int Id => id;
     public string ButtonText => btnText.Text;
@@ -30,7 +31,7 @@ public sealed partial class CarnivalItem : Widget
 
     public void UpdateItem(int rowType, int rowId, string title, string progress, List<int[]> gifts, int state, int jump, int kind, int cost, int product)
     {
-        (dataType, id, statetype, tiaozhuan, type, price, payid) = (rowType, rowId, state, jump, kind, cost, product);
+        (dataType, id, statetype, tiaozhuan, type, price, payid, giftsArray) = (rowType, rowId, state, jump, kind, cost, product, gifts);
         (titleText.Text, progressText.Text) = (title, progress);
         if (L_payid.GetPayData(payid) is { } product_row)
             (price, currencyName) = (product_row.Money, product_row.Beizhu);
@@ -38,13 +39,13 @@ public sealed partial class CarnivalItem : Widget
         // A pack for money has no place while payments are off; a task of the same kind number goes with it.
         Active = !(type == Money && !Data.ShowPay);
 
-        while (awardsList.Count < gifts.Count)
+        while (awardsList.Count < giftsArray.Count)
             awardsList.Add(awardsRoot.Add(new NormalItemButton()));
         for (var i = 0; i < awardsList.Count; i++)
         {
-            awardsList[i].Active = i < gifts.Count;
-            if (i < gifts.Count)
-                awardsList[i].Setup(gifts[i][0], gifts[i][1]);
+            awardsList[i].Active = i < giftsArray.Count;
+            if (i < giftsArray.Count)
+                awardsList[i].Setup(giftsArray[i][0], giftsArray[i][1]);
         }
 
         if (dataType == 1)

@@ -5,25 +5,35 @@ public sealed class L_qrjnh_lb
 {
     static readonly Table<int, L_qrjnh_lb> qrjnh_lbDic = new("qrjnh_lb", nameof(Id));
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
-    public int Day { get; init; }
+    int id;
+    string name = "";
+    int day;
+    string gifts = "";
+    string gifts_ui = "";
+    int number;
+    int price;
+    int price_type;
+    int payid;
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
+    public int Day { get => day; init => day = value; }
 
     /// <summary>What the server grants; the same as <see cref="Gifts_ui"/>.</summary>
     [NamesItems]
-    public string Gifts { get; init; } = "";
+    public string Gifts { get => gifts; init => gifts = value; }
 
     /// <summary>What the pack's row shows.</summary>
     [NamesItems]
-    public string Gifts_ui { get; init => (field, GiftsArray) = (value, Parse(value)); } = "";
+    public string Gifts_ui { get => gifts_ui; init => (gifts_ui, GiftsArray) = (value, Parse(value)); }
 
     /// <summary>How often it can be bought.</summary>
-    public int Number { get; init; }
-    public int Price { get; init; }
-    public int Price_type { get; init; }
+    public int Number { get => number; init => number = value; }
+    public int Price { get => price; init => price = value; }
+    public int Price_type { get => price_type; init => price_type = value; }
 
     /// <summary>The payment row of a pack sold for money; 0 for the others.</summary>
-    public int Payid { get; init; }
+    public int Payid { get => payid; init => payid = value; }
 
     public List<int[]> GiftsArray { get; private init; } = [];
 
@@ -41,18 +51,26 @@ public sealed class L_qrjnh_task
 {
     static readonly Table<int, L_qrjnh_task> qrjnh_taskDic = new("qrjnh_task", nameof(Id));
 
-    public int Id { get; init; }
-    public int Day { get; init; }
-    public string Name { get; init; } = "";
+    int id;
+    int day;
+    string name = "";
+    int type;
+    int value;
+    string gifts = "";
+    int tiaozhuan;
+
+    public int Id { get => id; init => id = value; }
+    public int Day { get => day; init => day = value; }
+    public string Name { get => name; init => name = value; }
 
     /// <summary>A <see cref="TaskKind"/>.</summary>
-    public int Type { get; init; }
-    public int Value { get; init; }
+    public int Type { get => type; init => type = value; }
+    public int Value { get => this.value; init => this.value = value; }
 
     [NamesItems]
-    public string Gifts { get; init => (field, GiftsArray) = (value, L_qrjnh_lb.Parse(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, GiftsArray) = (value, L_qrjnh_lb.Parse(value)); }
 
-    public int Tiaozhuan { get; init; }
+    public int Tiaozhuan { get => tiaozhuan; init => tiaozhuan = value; }
 
     public List<int[]> GiftsArray { get; private init; } = [];
 
@@ -68,13 +86,18 @@ public sealed class L_qrjnh_task_mb
 {
     static readonly Table<int, L_qrjnh_task_mb> qrjnh_task_mbDic = new("qrjnh_task_mb", nameof(Id));
 
-    public int Id { get; init; }
-    public int Number { get; init; }
+    int id;
+    int number;
+    string gifts = "";
+    int icon;
+
+    public int Id { get => id; init => id = value; }
+    public int Number { get => number; init => number = value; }
 
     [NamesItems]
-    public string Gifts { get; init => (field, GiftsArray) = (value, L_qrjnh_lb.Parse(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, GiftsArray) = (value, L_qrjnh_lb.Parse(value)); }
 
-    public int Icon { get; init; }
+    public int Icon { get => icon; init => icon = value; }
 
     public List<int[]> GiftsArray { get; private init; } = [];
 

@@ -7,6 +7,7 @@ public sealed partial class CarnivalUI
     readonly List<CarnivalDayBtn> DayBtnList = [.. Enumerable.Range(1, CarnivalCalendar.Days).Select(day => Tab(day, $"第{day}天"))];
     readonly List<CarnivalDayBtn> ActivityBtnList = [Tab(TaskTab, "任务"), Tab(PackTab, "礼包")];
     readonly Column itemRoot = new(gap: 12);
+    readonly CarnivalCheckInBtn checkInBtn = new();
 
     public CarnivalUI()
     {
@@ -21,6 +22,7 @@ public sealed partial class CarnivalUI
                 new Well(padding: (14, 12)) { new ScrollView { itemRoot }.Grow() }.Grow(),
             }.Grow(),
         }.Grow());
+        Add(checkInBtn);
         Add(new Listen(updateCurrency, EventName.Refresh_Item));
         Add(new Listen(ProgressUI.UpdateBarAwards, EventName.Refresh_Carnival_Integral));
         Add(new Listen(UpdateSvrData, EventName.Refresh_Carnival_Task, EventName.Refresh_Carnival_Gifts));

@@ -9,6 +9,10 @@ public sealed partial class CarnivalUI : Widget
     readonly Dictionary<int, Dictionary<int, Carnival_L_Svr_Data>> dailyTask_Dic = [], dailyGift_Dic = [];
     readonly List<CarnivalItem> dataItemList = [];
     int dayIndex = 1, activityIndex = TaskTab, lastDay;
+
+    /// <summary>The carnival points last read, and the bar's full mark until the milestones give it.</summary>
+    public int integral { get; private set; }
+    public int integralTarget { get; } = 1;
     bool first_shown;
 
     static CarnivalData Carnival => PlayerData.Instance.Activity().DailycarnivalData;
@@ -142,6 +146,7 @@ public sealed partial class CarnivalUI : Widget
 
     public void updateCurrency()
     {
+        integral = PlayerData.Instance.Backpack().GetItemCount(ItemID.CarnivalIntegral);
         ProgressUI.UpdateBarValue();
         MainService.Carnival.Req3201(0);
     }

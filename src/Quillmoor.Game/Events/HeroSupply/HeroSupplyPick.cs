@@ -8,6 +8,7 @@ public sealed class HeroSupplySelectCanvas : Popup
 
     readonly Row selectItemParent = new(gap: 40, justify: Align.Centre);
     readonly Func<HeroSupplySelecltItem> selectItemPrefabs = () => new HeroSupplySelecltItem();
+    // A choice is sent as soon as it is made, so this asks nothing; the cross and the dimmed ground close the window.
     readonly Button confirmButton = Button.Gold("确定");
 
     public HeroSupplySelectCanvas()
@@ -19,7 +20,6 @@ public sealed class HeroSupplySelectCanvas : Popup
             selectItemParent.Tall(400),
             confirmButton,
         });
-        confirmButton.OnClick(OnClose);
         Add(new Listen(SetList, EventName.Refresh_HeroSupplyMain));
     }
 

@@ -8,49 +8,59 @@ public sealed class L_yxbjx_jl
     int itemID, itemNum, defaultGiftID;
     (int giftID, int minimum)[] offers = [];
 
-    public int Id { get; init; }
+    int id;
+    int type;
+    string gifts_ui = "";
+    string gifts = "";
+    int time;
+    int sort;
+    int lunci;
+    string zixuan = "";
+    float per;
+
+    public int Id { get => id; init => id = value; }
 
     /// <summary>1 for a limited reward (限量).</summary>
-    public int Type { get; init; }
+    public int Type { get => type; init => type = value; }
 
     /// <summary>The reward shown: item id and count.</summary>
     [NamesItems]
-    public string Gifts_ui { get; init => (field, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); } = "";
+    public string Gifts_ui { get => gifts_ui; init => (gifts_ui, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); }
 
     /// <summary>On the pick row, its default gift bundle.</summary>
     public string Gifts
     {
-        get;
+        get => gifts;
         init
         {
-            field = value;
+            gifts = value;
             if (IsPick)
                 defaultGiftID = int.Parse(value);
         }
-    } = "";
+    }
 
     /// <summary>How often a limited row can be won.</summary>
-    public int Time { get; init; }
+    public int Time { get => time; init => time = value; }
 
-    public int Sort { get; init; }
-    public int Lunci { get; init; }
+    public int Sort { get => sort; init => sort = value; }
+    public int Lunci { get => lunci; init => lunci = value; }
 
     /// <summary>On the pick row, the bundles offered: bundle id and the pass count from which it is offered, joined by "|".</summary>
     public string Zixuan
     {
-        get;
+        get => zixuan;
         init
         {
-            offers = [.. (field = value).Split('|').Select(part => part.Split(';')).Where(fields => fields.Length >= 2)
+            offers = [.. (zixuan = value).Split('|').Select(part => part.Split(';')).Where(fields => fields.Length >= 2)
                 .Select(fields => (int.Parse(fields[0]), int.Parse(fields[1])))];
             // Only the pick row reads its Gifts, so a bad number there fails the table whichever column comes first.
             if (IsPick && Gifts.Length > 0)
                 defaultGiftID = int.Parse(Gifts);
         }
-    } = "";
+    }
 
     /// <summary>Chance in hundredths of a percent.</summary>
-    public float Per { get; init; }
+    public float Per { get => per; init => per = value; }
 
     public int GetItemID() => itemID;
     public int GetItemNum() => itemNum;
@@ -101,11 +111,15 @@ public sealed class L_yxbjx_jl_mb
 
     int itemID, itemNum;
 
-    public int Id { get; init; }
-    public int Number { get; init; }
+    int id;
+    int number;
+    string gifts = "";
+
+    public int Id { get => id; init => id = value; }
+    public int Number { get => number; init => number = value; }
 
     [NamesItems]
-    public string Gifts { get; init => (field, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); } = "";
+    public string Gifts { get => gifts; init => (gifts, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); }
 
     public int GetItemID() => itemID;
     public int GetItemNum() => itemNum;
@@ -125,27 +139,35 @@ public sealed class L_yxbjx_lb
     Dictionary<int, int> itemDict = [];
     int buyLimitType, buyLimitCount;
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
+    int id;
+    string name = "";
+    string gifts = "";
+    string time = "";
+    int price_type;
+    int price;
+    int payid;
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
 
     [NamesItems]
-    public string Gifts { get; init => (field, itemDict) = (value, ItemList(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, itemDict) = (value, ItemList(value)); }
 
     /// <summary>Limit type (1 a day, else the event) and count.</summary>
     public string Time
     {
-        get;
+        get => time;
         init
         {
-            field = value;
+            time = value;
             if (value.Split(';') is [var type, var count, ..])
                 (buyLimitType, buyLimitCount) = (int.Parse(type), int.Parse(count));
         }
-    } = "";
+    }
 
-    public int Price_type { get; init; }
-    public int Price { get; init; }
-    public int Payid { get; init; }
+    public int Price_type { get => price_type; init => price_type = value; }
+    public int Price { get => price; init => price = value; }
+    public int Payid { get => payid; init => payid = value; }
 
     public int GetID() => Id;
     public string GetName() => Name;
@@ -172,30 +194,38 @@ public sealed class L_yxbjx_task
     Dictionary<int, int> itemDict = [];
     int conditionType = 1, conditionValue;
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
+    int id;
+    string name = "";
+    int type;
+    int value;
+    string gifts = "";
+    string condition = "";
+    int tiaozhuan;
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
 
     /// <summary>A <see cref="TaskKind"/>: the key of the progress push.</summary>
-    public int Type { get; init; }
+    public int Type { get => type; init => type = value; }
 
-    public int Value { get; init; }
+    public int Value { get => this.value; init => this.value = value; }
 
     [NamesItems]
-    public string Gifts { get; init => (field, itemDict) = (value, L_yxbjx_lb.ItemList(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, itemDict) = (value, L_yxbjx_lb.ItemList(value)); }
 
     /// <summary>Condition type and value; without one the task always shows.</summary>
     public string Condition
     {
-        get;
+        get => condition;
         init
         {
-            field = value;
+            condition = value;
             if (value.Split(';') is [var type, var least])
                 (conditionType, conditionValue) = (int.Parse(type), int.Parse(least));
         }
-    } = "";
+    }
 
-    public int Tiaozhuan { get; init; }
+    public int Tiaozhuan { get => tiaozhuan; init => tiaozhuan = value; }
 
     public Dictionary<int, int> GetItemDict() => itemDict;
     public int GetConditionType() => conditionType;

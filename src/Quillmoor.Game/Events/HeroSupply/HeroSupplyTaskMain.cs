@@ -46,20 +46,21 @@ public sealed class HeroSupplyTaskMain : Popup
     {
         DisableAll();
         targetPage.Active = true;
-        targetButton.Tint = Colour.White;
+        targetButton.Skin = Skin.Blue;
     }
 
     public void SwitchToGift()
     {
         DisableAll();
         giftPage.Active = true;
-        giftButton.Tint = Colour.White;
+        giftButton.Skin = Skin.Blue;
     }
 
     public void DisableAll()
     {
         targetPage.Active = giftPage.Active = false;
-        targetButton.Tint = giftButton.Tint = new Colour(0.5f, 0.5f, 0.5f);
+        // Only the buttons' images are greyed, so the captions and the red dots keep their colours.
+        targetButton.Skin = giftButton.Skin = Skin.Blue.Tinted(new Colour(0.5f, 0.5f, 0.5f));
     }
 
     public void OnClose() => Destroy();

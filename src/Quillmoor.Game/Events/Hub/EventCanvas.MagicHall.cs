@@ -21,7 +21,7 @@ public sealed partial class EventCanvas
             return;
         magicHallButton.SetSiblingIndex(2);
         magicHallButton.SetIcon("KV/MagicHall/ic_1", "ic_1");
-        magicHallButton.Setup("魔法殿堂", "完成任务进入魔法殿堂", SwitchToMagicHall);
+        magicHallButton.Setup("魔法殿堂", "完成任务进入魔法殿堂", SwitchToMagicHall, 0);
     }
 
     public void SwitchToMagicHall()

@@ -142,10 +142,11 @@ public sealed class LuckyGiftData
         JudgeRed();
     }
 
-    /// <summary>Diamonds are read from the backpack, where they are not kept, so a diamond pack lights nothing.</summary>
+    /// <summary>A pack on sale is free, an advert, or diamonds that the player holds.</summary>
     public void JudgeRed()
     {
-        var diamonds = PlayerData.Instance.Backpack().GetItemCount(ItemID.Diamond);
+        // Diamonds come with the role detail and never stand in the backpack, so they are read from the role.
+        var diamonds = PlayerData.Instance.Diamond();
         HasRed = giftdataDic.Values.Any(pack => pack.status == 0
             && (pack.price_type is GiftPrice.Advert or GiftPrice.Free || pack.price_type == GiftPrice.Diamonds && diamonds >= pack.price));
     }

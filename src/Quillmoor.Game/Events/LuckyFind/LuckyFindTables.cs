@@ -7,15 +7,21 @@ public sealed class L_huodong_xyxb
 
     static readonly Table<int, L_huodong_xyxb> huodong_xyxbDic = new("huodong_xyxb", nameof(Id));
 
-    public int Id { get; init; }
-    public int Type { get; init; }
-    public int Number { get; init; }
+    int id;
+    int type;
+    int number;
+    int gifts;
+    int per;
+
+    public int Id { get => id; init => id = value; }
+    public int Type { get => type; init => type = value; }
+    public int Number { get => number; init => number = value; }
 
     /// <summary>The gift bundle that the cell pays: one item and count.</summary>
-    public int Gifts { get; init; }
+    public int Gifts { get => gifts; init => gifts = value; }
 
     /// <summary>The server's weight for opening a hidden cell.</summary>
-    public int Per { get; init; }
+    public int Per { get => per; init => per = value; }
 
     public static L_huodong_xyxb? Get_huodong_xyxb_byid(int id) => huodong_xyxbDic.Find(id);
 
@@ -27,21 +33,29 @@ public sealed class L_huodong_xyxb_lb
 {
     static readonly Table<int, L_huodong_xyxb_lb> huodong_xyxb_lbDic = new("huodong_xyxb_lb", nameof(Id));
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
+    int id;
+    string name = "";
+    string gifts = "";
+    string time = "";
+    int price_type;
+    int price;
+    int payid;
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
 
     [NamesItems]
-    public string Gifts { get; init => (field, GiftsArray) = (value, LotteryColumns.Nested(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, GiftsArray) = (value, LotteryColumns.Nested(value)); }
 
     public List<List<int>> GiftsArray { get; set; } = [];
 
     /// <summary>[limit kind, limit]: 0 permanent, 1 daily, 2 for the round.</summary>
-    public string Time { get; init => (field, TimeArray) = (value, LotteryColumns.Flat(value)); } = "";
+    public string Time { get => time; init => (time, TimeArray) = (value, LotteryColumns.Flat(value)); }
 
     public List<int> TimeArray { get; set; } = [];
-    public int Price_type { get; init; }
-    public int Price { get; init; }
-    public int Payid { get; init; }
+    public int Price_type { get => price_type; init => price_type = value; }
+    public int Price { get => price; init => price = value; }
+    public int Payid { get => payid; init => payid = value; }
 
     public static L_huodong_xyxb_lb? Get_huodong_xyxb_lb_byid(int id) => huodong_xyxb_lbDic.Find(id);
 
@@ -53,12 +67,17 @@ public sealed class L_huodong_xyxb_mb
 {
     static readonly Table<int, L_huodong_xyxb_mb> huodong_xyxb_mbDic = new("huodong_xyxb_mb", nameof(Id));
 
-    public int Id { get; init; }
-    public int Number { get; init; }
-    public int Number_z { get; init; }
+    int id;
+    int number;
+    int number_z;
+    string reward = "";
+
+    public int Id { get => id; init => id = value; }
+    public int Number { get => number; init => number = value; }
+    public int Number_z { get => number_z; init => number_z = value; }
 
     [NamesItems]
-    public string Reward { get; init => (field, Rewardlist) = (value, LotteryColumns.Nested(value)); } = "";
+    public string Reward { get => reward; init => (reward, Rewardlist) = (value, LotteryColumns.Nested(value)); }
 
     public List<List<int>> Rewardlist { get; set; } = [];
 
@@ -72,11 +91,15 @@ public sealed class L_huodong_xyxb_qd
 {
     static readonly Table<int, L_huodong_xyxb_qd> huodong_xyxb_qdDic = new("huodong_xyxb_qd", nameof(Id));
 
-    public int Id { get; init; }
-    public int Day { get; init; }
+    int id;
+    int day;
+    string reward = "";
+
+    public int Id { get => id; init => id = value; }
+    public int Day { get => day; init => day = value; }
 
     [NamesItems]
-    public string Reward { get; init => (field, RewardList) = (value, LotteryColumns.Nested(value)); } = "";
+    public string Reward { get => reward; init => (reward, RewardList) = (value, LotteryColumns.Nested(value)); }
 
     public List<List<int>> RewardList { get; set; } = [];
 
@@ -90,29 +113,37 @@ public sealed class L_huodong_xyxb_shop
 {
     static readonly Table<int, L_huodong_xyxb_shop> huodong_xyxb_shopDic = new("huodong_xyxb_shop", nameof(Id));
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
+    int id;
+    string name = "";
+    string gifts = "";
+    int sort;
+    string time = "";
+    string cost = "";
+    string xianshi = "";
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
 
     [NamesItems]
-    public string Gifts { get; init => (field, Giftslist) = (value, LotteryColumns.Flat(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, Giftslist) = (value, LotteryColumns.Flat(value)); }
 
     public List<int> Giftslist { get; set; } = [];
-    public int Sort { get; init; }
+    public int Sort { get => sort; init => sort = value; }
 
     /// <summary>[limit kind, limit]: 0 none, 1 daily, 2 for the round.</summary>
-    public string Time { get; init => (field, Timelist) = (value, LotteryColumns.Flat(value)); } = "";
+    public string Time { get => time; init => (time, Timelist) = (value, LotteryColumns.Flat(value)); }
 
     public List<int> Timelist { get; set; } = [];
 
     /// <summary>[currency item, price].</summary>
     [NamesItems]
-    public string Cost { get; init => (field, Costlist) = (value, LotteryColumns.Flat(value)); } = "";
+    public string Cost { get => cost; init => (cost, Costlist) = (value, LotteryColumns.Flat(value)); }
 
     public List<int> Costlist { get; set; } = [];
 
     /// <summary>[item, count]: what the row sells.</summary>
     [NamesItems]
-    public string Xianshi { get; init => (field, XianshiList) = (value, LotteryColumns.Flat(value)); } = "";
+    public string Xianshi { get => xianshi; init => (xianshi, XianshiList) = (value, LotteryColumns.Flat(value)); }
 
     public List<int> XianshiList { get; set; } = [];
 
@@ -128,22 +159,30 @@ public sealed class L_huodong_xyxb_task
 
     static readonly Table<int, L_huodong_xyxb_task> huodong_xyxb_taskDic = new("huodong_xyxb_task", nameof(Id));
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
-    public int Type { get; init; }
-    public int Value { get; init; }
+    int id;
+    string name = "";
+    int type;
+    int value;
+    string gifts = "";
+    string condition = "";
+    int tiaozhuan;
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
+    public int Type { get => type; init => type = value; }
+    public int Value { get => this.value; init => this.value = value; }
 
     [NamesItems]
     public string Gifts
     {
-        get;
+        get => gifts;
         init
         {
-            field = value;
+            gifts = value;
             if (value.Length > 0)
                 Giftslist = [.. value.Split('|').Select(Pair)];
         }
-    } = "";
+    }
 
     public List<List<int>> Giftslist { get; set; } = [];
 
@@ -154,16 +193,16 @@ public sealed class L_huodong_xyxb_task
 
     public string Condition
     {
-        get;
+        get => condition;
         init
         {
-            field = value;
+            condition = value;
             Conditionlist.AddRange(LotteryColumns.Flat(value));
         }
-    } = "";
+    }
 
     public List<int> Conditionlist { get; set; } = [];
-    public int Tiaozhuan { get; init; }
+    public int Tiaozhuan { get => tiaozhuan; init => tiaozhuan = value; }
 
     public static L_huodong_xyxb_task? Get_huodong_xyxb_task_byid(int id) => huodong_xyxb_taskDic.Find(id);
 

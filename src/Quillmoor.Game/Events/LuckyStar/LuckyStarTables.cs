@@ -17,19 +17,25 @@ public sealed class L_huodong_xyx
 {
     static readonly Table<int, L_huodong_xyx> huodong_xyxDic = new("huodong_xyx", nameof(Id));
 
-    public int Id { get; init; }
+    int id;
+    int beilv;
+    int reward;
+    int agian;
+    int per;
+
+    public int Id { get => id; init => id = value; }
 
     /// <summary>The multiplier label of the sector.</summary>
-    public int Beilv { get; init; }
+    public int Beilv { get => beilv; init => beilv = value; }
 
     /// <summary>The base score; the wheel shows it times the chosen multiplier. No two sectors share one.</summary>
-    public int Reward { get; init; }
+    public int Reward { get => reward; init => reward = value; }
 
     /// <summary>Extra spins that the sector grants.</summary>
-    public int Agian { get; init; }
+    public int Agian { get => agian; init => agian = value; }
 
     /// <summary>The server's draw weight.</summary>
-    public int Per { get; init; }
+    public int Per { get => per; init => per = value; }
 
     public static L_huodong_xyx? Gethuodong_xyx_byid(int id) => huodong_xyxDic.Find(id);
 
@@ -44,10 +50,15 @@ public sealed class L_huodong_xyxbv
 {
     static readonly Table<int, L_huodong_xyxbv> huodong_xyxbvDic = new("huodong_xyxbv", nameof(Id));
 
-    public int Id { get; init; }
-    public int Beilv { get; init; }
-    public int Cost { get; init; }
-    public int Reward_bv { get; init; }
+    int id;
+    int beilv;
+    int cost;
+    int reward_bv;
+
+    public int Id { get => id; init => id = value; }
+    public int Beilv { get => beilv; init => beilv = value; }
+    public int Cost { get => cost; init => cost = value; }
+    public int Reward_bv { get => reward_bv; init => reward_bv = value; }
 
     public static L_huodong_xyxbv? Gethuodong_xyxbv_byid(int id) => huodong_xyxbvDic.Find(id);
 
@@ -59,18 +70,23 @@ public sealed class L_huodong_xyxmb
 {
     static readonly Table<int, L_huodong_xyxmb> huodong_xyxmbDic = new("huodong_xyxmb", nameof(Id));
 
-    public int Id { get; init; }
+    int id;
+    int number;
+    string gifts = "";
+    int number_z;
+
+    public int Id { get => id; init => id = value; }
 
     /// <summary>The score span of this milestone alone.</summary>
-    public int Number { get; init; }
+    public int Number { get => number; init => number = value; }
 
     public List<List<int>> Gifts_List { get; set; } = [];
 
     [NamesItems]
-    public string Gifts { get; init => (field, Gifts_List) = (value, LotteryColumns.Nested(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, Gifts_List) = (value, LotteryColumns.Nested(value)); }
 
     /// <summary>The score at which it is reached.</summary>
-    public int Number_z { get; init; }
+    public int Number_z { get => number_z; init => number_z = value; }
 
     public static L_huodong_xyxmb? Gethuodong_xyxmb_byid(int id) => huodong_xyxmbDic.Find(id);
 
@@ -83,23 +99,35 @@ public sealed class L_huodong
     // Lazy, and so out of the content check's sight: there is no file to build it from.
     static readonly Lazy<Table<int, L_huodong>> huodongDic = new(() => new("huodong", nameof(Id)));
 
-    public int Id { get; init; }
-    public int Type { get; init; }
-    public string Name { get; init; } = "";
-    public string Txt { get; init; } = "";
-    public int Icon { get; init; }
-    public int Day { get; init; }
-    public string Condition { get; init; } = "";
-    public int Day_duration { get; init; }
-    public int Day_interval { get; init; }
-    public string Time_start { get; init; } = "";
+    int id;
+    int type;
+    string name = "";
+    string txt = "";
+    int icon;
+    int day;
+    string condition = "";
+    int day_duration;
+    int day_interval;
+    string time_start = "";
+    string time_end = "";
+
+    public int Id { get => id; init => id = value; }
+    public int Type { get => type; init => type = value; }
+    public string Name { get => name; init => name = value; }
+    public string Txt { get => txt; init => txt = value; }
+    public int Icon { get => icon; init => icon = value; }
+    public int Day { get => day; init => day = value; }
+    public string Condition { get => condition; init => condition = value; }
+    public int Day_duration { get => day_duration; init => day_duration = value; }
+    public int Day_interval { get => day_interval; init => day_interval = value; }
+    public string Time_start { get => time_start; init => time_start = value; }
 
     public string Time_end
     {
-        get;
+        get => time_end;
         init
         {
-            field = value;
+            time_end = value;
             try
             {
                 Time_end_date = TimeConverter.ConvertStringToDateTime(value);
@@ -110,7 +138,7 @@ public sealed class L_huodong
                 Log.Info(failure.Message);
             }
         }
-    } = "";
+    }
 
     public DateTime Time_end_date { get; set; }
 

@@ -5,17 +5,25 @@ public sealed class L_mofashengtang
 {
     static readonly Table<int, L_mofashengtang> mofashengtangDict = new("mofashengtang", nameof(Id));
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
-    public string Txt { get; init; } = "";
+    int id;
+    string name = "";
+    string txt = "";
+    string value = "";
+    string gifts = "";
+    string condition = "";
+    int tiaozhuan;
 
-    public string Value { get; init { field = value; taskValue = ListColumn.Ints(value).FirstOrDefault(); } } = "";
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
+    public string Txt { get => txt; init => txt = value; }
+
+    public string Value { get => this.value; init { this.value = value; taskValue = ListColumn.Ints(value).FirstOrDefault(); } }
 
     [NamesItems]
-    public string Gifts { get; init { field = value; itemDict = RushText.Sum(ListColumn.Pairs(value)); } } = "";
+    public string Gifts { get => gifts; init { gifts = value; itemDict = RushText.Sum(ListColumn.Pairs(value)); } }
 
-    public string Condition { get; init { field = value; (conditionType, conditionValue) = RushText.Pair(value); } } = "";
-    public int Tiaozhuan { get; init; }
+    public string Condition { get => condition; init { condition = value; (conditionType, conditionValue) = RushText.Pair(value); } }
+    public int Tiaozhuan { get => tiaozhuan; init => tiaozhuan = value; }
 
     int taskValue, conditionType, conditionValue;
     Dictionary<int, int> itemDict = [];
@@ -38,12 +46,17 @@ public sealed class L_mofashengtang_ph
 {
     static readonly Table<int, L_mofashengtang_ph> mofashengtang_phDict = new("mofashengtang_ph", nameof(Id));
 
-    public int Id { get; init; }
-    public int Number_min { get; init; }
-    public int Number_max { get; init; }
+    int id;
+    int number_min;
+    int number_max;
+    string gifts = "";
+
+    public int Id { get => id; init => id = value; }
+    public int Number_min { get => number_min; init => number_min = value; }
+    public int Number_max { get => number_max; init => number_max = value; }
 
     [NamesItems]
-    public string Gifts { get; init { field = value; ItemDict = RushText.Rewards(value); } } = "";
+    public string Gifts { get => gifts; init { gifts = value; ItemDict = RushText.Rewards(value); } }
 
     public Dictionary<int, int> ItemDict { get; private set; } = [];
 

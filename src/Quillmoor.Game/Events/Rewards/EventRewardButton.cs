@@ -163,10 +163,11 @@ public abstract partial class EventRewardButton : Button
             case EventReward.RewardType.UnlockHero:
                 UnlockHeroUI.TryToUnlockHero(PlayerData.Instance.GetHeroDataByID(reward.unlock_hero_id), switchToHeroUI: true);
                 return true;
-            case EventReward.RewardType.Privilege:
+            case EventReward.RewardType.Coins or EventReward.RewardType.Diamonds or EventReward.RewardType.Energy or EventReward.RewardType.Item
+                or EventReward.RewardType.RandomGemStone or EventReward.RewardType.RandomSetScroll or EventReward.RewardType.UnlockFunction:
+                AudioManager.PlayRewardAudio();
                 return true;
             default:
-                AudioManager.PlayRewardAudio();
                 return true;
         }
     }

@@ -22,12 +22,19 @@ public sealed class L_ozt_jxxt_cjjc
 {
     static readonly Table<int, L_ozt_jxxt_cjjc> ozt_jxxt_cjjcDic = new("ozt_jxxt_cjjc", nameof(Id));
 
-    public int Id { get; init; }
-    public int Type { get; init; }
-    public int Reward { get; init; }
-    public int Per { get; init; }
-    public int Time1 { get; init; }
-    public int Time2 { get; init; }
+    int id;
+    int type;
+    int reward;
+    int per;
+    int time1;
+    int time2;
+
+    public int Id { get => id; init => id = value; }
+    public int Type { get => type; init => type = value; }
+    public int Reward { get => reward; init => reward = value; }
+    public int Per { get => per; init => per = value; }
+    public int Time1 { get => time1; init => time1 = value; }
+    public int Time2 { get => time2; init => time2 = value; }
 
     public static L_ozt_jxxt_cjjc? Getozt_jxxt_cjjc_byid(int id) => ozt_jxxt_cjjcDic.Find(id);
     public static IReadOnlyDictionary<int, L_ozt_jxxt_cjjc> Getozt_jxxt_cjjcDic() => ozt_jxxt_cjjcDic.ByKey;
@@ -37,19 +44,25 @@ public sealed class L_ozt_jxxt_cjjc
 public sealed class L_ozt_jxxt_cjjc_gl
 {
     static readonly Table<int, L_ozt_jxxt_cjjc_gl> ozt_jxxt_cjjc_glDic = new("ozt_jxxt_cjjc_gl", nameof(Id));
-    static L_ozt_jxxt_cjjc_gl() => _ = ozt_jxxt_cjjc_glDic.Derive(rows => RequiredLists.Check(rows, row => row.Id, ("Goods", row => row.goods)));
+    static L_ozt_jxxt_cjjc_gl() => _ = ozt_jxxt_cjjc_glDic.Derive(rows => RequiredLists.Check(rows, row => row.Id, ("Goods", row => row.goodsList)));
 
-    List<int>? goods;
+    List<int>? goodsList;
 
-    public int Id { get; init; }
-    public int Type { get; init; }
-    public string Txt { get; init; } = "";
-    public int Per { get; init; }
+    int id;
+    int type;
+    string txt = "";
+    int per;
+    string goods = "";
+
+    public int Id { get => id; init => id = value; }
+    public int Type { get => type; init => type = value; }
+    public string Txt { get => txt; init => txt = value; }
+    public int Per { get => per; init => per = value; }
 
     [NamesItems]
-    public string Goods { get; init => goods = Numbers(field = value); } = "";
+    public string Goods { get => goods; init => goodsList = Numbers(goods = value); }
 
-    public List<int> Goods_List => goods ?? [];
+    public List<int> Goods_List => goodsList ?? [];
 
     /// <summary>Every piece between the ";" must be a number, so an empty or doubled separator fails the table.</summary>
     internal static List<int> Numbers(string text) => [.. text.Split(';').Select(int.Parse)];
@@ -62,27 +75,35 @@ public sealed class L_ozt_jxxt_cjjc_gl
 public sealed class L_ozt_jxxt_cjjc_lb
 {
     static readonly Table<int, L_ozt_jxxt_cjjc_lb> ozt_jxxt_cjjc_lbDic = new("ozt_jxxt_cjjc_lb", nameof(Id));
-    static L_ozt_jxxt_cjjc_lb() => _ = ozt_jxxt_cjjc_lbDic.Derive(rows => RequiredLists.Check(rows, row => row.Id, ("Gifts", row => row.gifts)));
+    static L_ozt_jxxt_cjjc_lb() => _ = ozt_jxxt_cjjc_lbDic.Derive(rows => RequiredLists.Check(rows, row => row.Id, ("Gifts", row => row.giftsList)));
 
-    List<List<int>>? gifts;
+    List<List<int>>? giftsList;
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
+    int id;
+    string name = "";
+    string gifts = "";
+    int time;
+    int price_type;
+    int price;
+    int payid;
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
 
     /// <summary>Item and count pairs.</summary>
     [NamesItems]
-    public string Gifts { get; init => gifts = Groups(field = value); } = "";
+    public string Gifts { get => gifts; init => giftsList = Groups(gifts = value); }
 
     /// <summary>Purchases a day.</summary>
-    public int Time { get; init; }
+    public int Time { get => time; init => time = value; }
 
     /// <summary>1 coins, 2 diamonds, 3 real money, 4 an advert, 5 free.</summary>
-    public int Price_type { get; init; }
+    public int Price_type { get => price_type; init => price_type = value; }
 
-    public int Price { get; init; }
-    public int Payid { get; init; }
+    public int Price { get => price; init => price = value; }
+    public int Payid { get => payid; init => payid = value; }
 
-    public List<List<int>> Gifts_List => gifts ?? [];
+    public List<List<int>> Gifts_List => giftsList ?? [];
 
     public static L_ozt_jxxt_cjjc_lb? Getozt_jxxt_cjjc_lb_byid(int id) => ozt_jxxt_cjjc_lbDic.Find(id);
     public static IReadOnlyDictionary<int, L_ozt_jxxt_cjjc_lb> Getozt_jxxt_cjjc_lbDic() => ozt_jxxt_cjjc_lbDic.ByKey;
@@ -98,11 +119,17 @@ public sealed class L_ozt_jxxt_cjup
 
     List<List<int>>? goods;
 
-    public int Id { get; init; }
-    public int Number { get; init; }
-    public int Day { get; init; }
-    public int Time { get; init; }
-    public string Goods_id { get; init => goods = L_ozt_jxxt_cjjc_lb.Groups(field = value); } = "";
+    int id;
+    int number;
+    int day;
+    int time;
+    string goods_id = "";
+
+    public int Id { get => id; init => id = value; }
+    public int Number { get => number; init => number = value; }
+    public int Day { get => day; init => day = value; }
+    public int Time { get => time; init => time = value; }
+    public string Goods_id { get => goods_id; init => goods = L_ozt_jxxt_cjjc_lb.Groups(goods_id = value); }
 
     public List<List<int>> Goods_list => goods ?? [];
 
@@ -115,17 +142,22 @@ public sealed class L_ozt_jxxt_cjxh
 {
     static readonly Table<int, L_ozt_jxxt_cjxh> ozt_jxxt_cjxhDic = new("ozt_jxxt_cjxh", nameof(Id));
     static L_ozt_jxxt_cjxh() => _ = ozt_jxxt_cjxhDic.Derive(rows =>
-        RequiredLists.Check(rows, row => row.Id, ("One", row => row.one is { Count: >= 2 } ? row.one : null), ("Ten", row => row.ten is { Count: >= 2 } ? row.ten : null)));
+        RequiredLists.Check(rows, row => row.Id, ("One", row => row.oneList is { Count: >= 2 } ? row.oneList : null), ("Ten", row => row.tenList is { Count: >= 2 } ? row.tenList : null)));
 
-    List<int>? one, ten;
+    List<int>? oneList, tenList;
 
-    public int Id { get; init; }
-    public int Type { get; init; }
-    public string One { get; init => one = L_ozt_jxxt_cjjc_gl.Numbers(field = value); } = "";
-    public string Ten { get; init => ten = L_ozt_jxxt_cjjc_gl.Numbers(field = value); } = "";
+    int id;
+    int type;
+    string one = "";
+    string ten = "";
 
-    public List<int> One_List => one ?? [];
-    public List<int> Ten_List => ten ?? [];
+    public int Id { get => id; init => id = value; }
+    public int Type { get => type; init => type = value; }
+    public string One { get => one; init => oneList = L_ozt_jxxt_cjjc_gl.Numbers(one = value); }
+    public string Ten { get => ten; init => tenList = L_ozt_jxxt_cjjc_gl.Numbers(ten = value); }
+
+    public List<int> One_List => oneList ?? [];
+    public List<int> Ten_List => tenList ?? [];
 
     public static L_ozt_jxxt_cjxh? Getozt_jxxt_cjxh_byid(int id) => ozt_jxxt_cjxhDic.Find(id);
     public static IReadOnlyDictionary<int, L_ozt_jxxt_cjxh> Getozt_jxxt_cjxhDic() => ozt_jxxt_cjxhDic.ByKey;

@@ -1,174 +1,174 @@
 namespace Quillmoor.Game.Events;
 
-public static class L_wxcc_cg_ph
+public sealed class L_wxcc_cg_ph : RushRankRewardRow
 {
-    static readonly Table<int, RushRankRewardRow> rows = new("wxcc_cg_ph", nameof(RushRankRewardRow.ID));
+    static readonly Table<int, L_wxcc_cg_ph> rows = new("wxcc_cg_ph", nameof(ID));
 
     public static List<IRushRankRewardDataProvider> GetWxccCgPhList() => [.. rows.Rows];
 
     public static IRushRankRewardDataProvider? GetWxccCgPhData(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_cw_ph
+public sealed class L_wxcc_cw_ph : RushRankRewardRow
 {
-    static readonly Table<int, RushRankRewardRow> rows = new("wxcc_cw_ph", nameof(RushRankRewardRow.ID));
+    static readonly Table<int, L_wxcc_cw_ph> rows = new("wxcc_cw_ph", nameof(ID));
 
     public static List<IRushRankRewardDataProvider> GetWxccCwPhList() => [.. rows.Rows];
 
     public static IRushRankRewardDataProvider? GetWxccCwPhData(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_cwxl_ph
+public sealed class L_wxcc_cwxl_ph : RushRankRewardRow
 {
-    static readonly Table<int, RushRankRewardRow> rows = new("wxcc_cwxl_ph", nameof(RushRankRewardRow.ID));
+    static readonly Table<int, L_wxcc_cwxl_ph> rows = new("wxcc_cwxl_ph", nameof(ID));
 
     public static List<IRushRankRewardDataProvider> GetWxccCwxlPhList() => [.. rows.Rows];
 
     public static IRushRankRewardDataProvider? GetWxccCwxlPhData(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_sq_ph
+public sealed class L_wxcc_sq_ph : RushRankRewardRow
 {
-    static readonly Table<int, RushRankRewardRow> rows = new("wxcc_sq_ph", nameof(RushRankRewardRow.ID));
+    static readonly Table<int, L_wxcc_sq_ph> rows = new("wxcc_sq_ph", nameof(ID));
 
     public static List<IRushRankRewardDataProvider> GetWxccSqPhList() => [.. rows.Rows];
 
     public static IRushRankRewardDataProvider? GetWxccSqPhData(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_qz_ph
+public sealed class L_wxcc_qz_ph : RushRankRewardRow
 {
-    static readonly Table<int, RushRankRewardRow> rows = new("wxcc_qz_ph", nameof(RushRankRewardRow.ID));
+    static readonly Table<int, L_wxcc_qz_ph> rows = new("wxcc_qz_ph", nameof(ID));
 
     public static List<IRushRankRewardDataProvider> GetWxccQzPhList() => [.. rows.Rows];
 
     public static IRushRankRewardDataProvider? GetWxccQzPhData(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_wj_ph
+public sealed class L_wxcc_wj_ph : RushRankRewardRow
 {
-    static readonly Table<int, RushRankRewardRow> rows = new("wxcc_wj_ph", nameof(RushRankRewardRow.ID));
+    static readonly Table<int, L_wxcc_wj_ph> rows = new("wxcc_wj_ph", nameof(ID));
 
     public static List<IRushRankRewardDataProvider> GetWxccWjPhList() => [.. rows.Rows];
 
     public static IRushRankRewardDataProvider? GetWxccWjPhData(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_lw_ph
+public sealed class L_wxcc_lw_ph : RushRankRewardRow
 {
-    static readonly Table<int, RushRankRewardRow> rows = new("wxcc_lw_ph", nameof(RushRankRewardRow.ID));
+    static readonly Table<int, L_wxcc_lw_ph> rows = new("wxcc_lw_ph", nameof(ID));
 
     public static List<IRushRankRewardDataProvider> GetWxccLwPhList() => [.. rows.Rows];
 
     public static IRushRankRewardDataProvider? GetWxccLwPhData(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_cw_lb
+public sealed class L_wxcc_cw_lb : RushGiftPackRow
 {
-    static readonly Table<int, RushGiftPackRow> rows = new("wxcc_cw_lb", nameof(RushGiftPackRow.Id));
+    static readonly Table<int, L_wxcc_cw_lb> rows = new("wxcc_cw_lb", nameof(Id));
 
     public static List<IRushGiftPackDataProvider> GetWxccCwLbList() => [.. rows.Rows];
 
     public static IRushGiftPackDataProvider? GetWxccCwLb(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_cw_task
+public sealed class L_wxcc_cw_task : RushTaskRow
 {
-    static readonly Table<int, RushTaskRow> rows = new("wxcc_cw_task", nameof(RushTaskRow.Id));
+    static readonly Table<int, L_wxcc_cw_task> rows = new("wxcc_cw_task", nameof(Id));
 
     public static List<IRushTaskDataProvider> GetWxccCwTaskList() => [.. rows.Rows];
 
     public static IRushTaskDataProvider? GetWxccCwTask(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_cw_task_lc
+public sealed class L_wxcc_cw_task_lc : RushRoundRow
 {
-    static readonly Table<int, RushRoundRow> rows = new("wxcc_cw_task_lc", nameof(RushRoundRow.Id));
-    static readonly Lazy<int> maxNumber = rows.Derive(all => all.Select(row => row.Number).Append(0).Max());
+    static readonly Table<int, L_wxcc_cw_task_lc> rows = new("wxcc_cw_task_lc", nameof(Id));
+    static readonly Lazy<int> maxNumber = HighestNumber(rows);
 
     public static IRushTaskRoundProvider? GetWxccCwTaskRound(int round) => rows.Find(round);
 
     public static int GetMaxRound() => maxNumber.Value;
 }
 
-public static class L_wxcc_cwxl_lb
+public sealed class L_wxcc_cwxl_lb : RushGiftPackRow
 {
-    static readonly Table<int, RushGiftPackRow> rows = new("wxcc_cwxl_lb", nameof(RushGiftPackRow.Id));
+    static readonly Table<int, L_wxcc_cwxl_lb> rows = new("wxcc_cwxl_lb", nameof(Id));
 
     public static List<IRushGiftPackDataProvider> GetWxccCwxlLbList() => [.. rows.Rows];
 
     public static IRushGiftPackDataProvider? GetWxccCwxlLb(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_cwxl_task
+public sealed class L_wxcc_cwxl_task : RushTaskRow
 {
-    static readonly Table<int, RushTaskRow> rows = new("wxcc_cwxl_task", nameof(RushTaskRow.Id));
+    static readonly Table<int, L_wxcc_cwxl_task> rows = new("wxcc_cwxl_task", nameof(Id));
 
     public static List<IRushTaskDataProvider> GetWxccCwxlTaskList() => [.. rows.Rows];
 
     public static IRushTaskDataProvider? GetWxccCwxlTask(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_cwxl_task_lc
+public sealed class L_wxcc_cwxl_task_lc : RushRoundRow
 {
-    static readonly Table<int, RushRoundRow> rows = new("wxcc_cwxl_task_lc", nameof(RushRoundRow.Id));
-    static readonly Lazy<int> maxNumber = rows.Derive(all => all.Select(row => row.Number).Append(0).Max());
+    static readonly Table<int, L_wxcc_cwxl_task_lc> rows = new("wxcc_cwxl_task_lc", nameof(Id));
+    static readonly Lazy<int> maxNumber = HighestNumber(rows);
 
     public static IRushTaskRoundProvider? GetWxccCwxlTaskRound(int round) => rows.Find(round);
 
     public static int GetMaxRound() => maxNumber.Value;
 }
 
-public static class L_wxcc_sq_lb
+public sealed class L_wxcc_sq_lb : RushGiftPackRow
 {
-    static readonly Table<int, RushGiftPackRow> rows = new("wxcc_sq_lb", nameof(RushGiftPackRow.Id));
+    static readonly Table<int, L_wxcc_sq_lb> rows = new("wxcc_sq_lb", nameof(Id));
 
     public static List<IRushGiftPackDataProvider> GetWxccSqList() => [.. rows.Rows];
 
     public static IRushGiftPackDataProvider? GetWxccSqLb(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_sq_task
+public sealed class L_wxcc_sq_task : RushTaskRow
 {
-    static readonly Table<int, RushTaskRow> rows = new("wxcc_sq_task", nameof(RushTaskRow.Id));
+    static readonly Table<int, L_wxcc_sq_task> rows = new("wxcc_sq_task", nameof(Id));
 
     public static List<IRushTaskDataProvider> GetWxccSqTaskList() => [.. rows.Rows];
 
     public static IRushTaskDataProvider? GetWxccSqTask(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_sq_task_lc
+public sealed class L_wxcc_sq_task_lc : RushRoundRow
 {
-    static readonly Table<int, RushRoundRow> rows = new("wxcc_sq_task_lc", nameof(RushRoundRow.Id));
-    static readonly Lazy<int> maxNumber = rows.Derive(all => all.Select(row => row.Number).Append(0).Max());
+    static readonly Table<int, L_wxcc_sq_task_lc> rows = new("wxcc_sq_task_lc", nameof(Id));
+    static readonly Lazy<int> maxNumber = HighestNumber(rows);
 
     public static IRushTaskRoundProvider? GetWxccSqTaskRound(int round) => rows.Find(round);
 
     public static int GetMaxRound() => maxNumber.Value;
 }
 
-public static class L_wxcc_qz_lb
+public sealed class L_wxcc_qz_lb : RushGiftPackRow
 {
-    static readonly Table<int, RushGiftPackRow> rows = new("wxcc_qz_lb", nameof(RushGiftPackRow.Id));
+    static readonly Table<int, L_wxcc_qz_lb> rows = new("wxcc_qz_lb", nameof(Id));
 
     public static List<IRushGiftPackDataProvider> GetWxccQzLbList() => [.. rows.Rows];
 
     public static IRushGiftPackDataProvider? GetWxccQzLb(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_qz_task
+public sealed class L_wxcc_qz_task : RushTaskRow
 {
-    static readonly Table<int, RushTaskRow> rows = new("wxcc_qz_task", nameof(RushTaskRow.Id));
+    static readonly Table<int, L_wxcc_qz_task> rows = new("wxcc_qz_task", nameof(Id));
 
     public static List<IRushTaskDataProvider> GetWxccQzTaskList() => [.. rows.Rows];
 
     public static IRushTaskDataProvider? GetWxccQzTask(int id) => rows.Find(id);
 }
 
-public static class L_wxcc_qz_task_lc
+public sealed class L_wxcc_qz_task_lc : RushRoundRow
 {
-    static readonly Table<int, RushRoundRow> rows = new("wxcc_qz_task_lc", nameof(RushRoundRow.Id));
-    static readonly Lazy<int> maxNumber = rows.Derive(all => all.Select(row => row.Number).Append(0).Max());
+    static readonly Table<int, L_wxcc_qz_task_lc> rows = new("wxcc_qz_task_lc", nameof(Id));
+    static readonly Lazy<int> maxNumber = HighestNumber(rows);
 
     public static IRushTaskRoundProvider? GetWxccQzTaskRound(int round) => rows.Find(round);
 

@@ -63,12 +63,17 @@ public sealed class L_wxcc
 {
     static readonly Table<int, L_wxcc> wxccDict = new("wxcc", nameof(ID));
 
-    public int ID { get; init; }
-    public string Name { get; init; } = "";
-    public string Icon { get; init; } = "";
+    int id;
+    string name = "";
+    string icon = "";
+    string display = "";
+
+    public int ID { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
+    public string Icon { get => icon; init => icon = value; }
 
     /// <summary>"1;30" needs the challenge level 30, "2;5" the wall stage index 5; anything else has no condition.</summary>
-    public string Display { get; init { field = value; (displayType, displayValue) = RushText.Pair(value); } } = "";
+    public string Display { get => display; init { display = value; (displayType, displayValue) = RushText.Pair(value); } }
 
     int displayType, displayValue;
 
@@ -81,15 +86,20 @@ public sealed class L_wxcc
     public static IReadOnlyList<L_wxcc> All => wxccDict.Rows;
 }
 
-/// <summary>A rank band of a rush.</summary>
-public sealed class RushRankRewardRow : IRushRankRewardDataProvider
+/// <summary>A rank band of a rush. Each rush has its own table of them.</summary>
+public abstract class RushRankRewardRow : IRushRankRewardDataProvider
 {
-    public int ID { get; init; }
-    public int Number_min { get; init; }
-    public int Number_max { get; init; }
+    int id;
+    int number_min;
+    int number_max;
+    string gifts = "";
+
+    public int ID { get => id; init => id = value; }
+    public int Number_min { get => number_min; init => number_min = value; }
+    public int Number_max { get => number_max; init => number_max = value; }
 
     [NamesItems]
-    public string Gifts { get; init => (field, itemDict) = (value, RushText.Rewards(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, itemDict) = (value, RushText.Rewards(value)); }
 
     Dictionary<int, int> itemDict = [];
 
@@ -101,18 +111,26 @@ public sealed class RushRankRewardRow : IRushRankRewardDataProvider
 }
 
 /// <summary>A gift pack of a rush. Limit type 1 is a day's limit, any other the run's.</summary>
-public sealed class RushGiftPackRow : IRushGiftPackDataProvider
+public abstract class RushGiftPackRow : IRushGiftPackDataProvider
 {
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
+    int id;
+    string name = "";
+    string gifts = "";
+    string time = "";
+    int price_type;
+    int price;
+    int payid;
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
 
     [NamesItems]
-    public string Gifts { get; init => (field, itemDict) = (value, RushText.Rewards(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, itemDict) = (value, RushText.Rewards(value)); }
 
-    public string Time { get; init { field = value; (buyLimitType, buyLimitCount) = RushText.Pair(value); } } = "";
-    public int Price_type { get; init; }
-    public int Price { get; init; }
-    public int Payid { get; init; }
+    public string Time { get => time; init { time = value; (buyLimitType, buyLimitCount) = RushText.Pair(value); } }
+    public int Price_type { get => price_type; init => price_type = value; }
+    public int Price { get => price; init => price = value; }
+    public int Payid { get => payid; init => payid = value; }
 
     Dictionary<int, int> itemDict = [];
     int buyLimitType, buyLimitCount;
@@ -135,14 +153,19 @@ public sealed class RushGiftPackRow : IRushGiftPackDataProvider
 }
 
 /// <summary>A score target of a rush's round.</summary>
-public sealed class RushTaskRow : IRushTaskDataProvider
+public abstract class RushTaskRow : IRushTaskDataProvider
 {
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
-    public int Number { get; init; }
+    int id;
+    string name = "";
+    int number;
+    string gifts = "";
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
+    public int Number { get => number; init => number = value; }
 
     [NamesItems]
-    public string Gifts { get; init => (field, itemDict) = (value, RushText.Rewards(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, itemDict) = (value, RushText.Rewards(value)); }
 
     Dictionary<int, int> itemDict = [];
 
@@ -156,13 +179,17 @@ public sealed class RushTaskRow : IRushTaskDataProvider
 }
 
 /// <summary>A round of a rush's targets, and what finishing all of them pays.</summary>
-public sealed class RushRoundRow : IRushTaskRoundProvider
+public abstract class RushRoundRow : IRushTaskRoundProvider
 {
-    public int Id { get; init; }
-    public int Number { get; init; }
+    int id;
+    int number;
+    string gifts = "";
+
+    public int Id { get => id; init => id = value; }
+    public int Number { get => number; init => number = value; }
 
     [NamesItems]
-    public string Gifts { get; init => (field, itemDict) = (value, RushText.Rewards(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, itemDict) = (value, RushText.Rewards(value)); }
 
     Dictionary<int, int> itemDict = [];
 
@@ -171,6 +198,10 @@ public sealed class RushRoundRow : IRushTaskRoundProvider
     public int GetNumber() => Number;
 
     public IReadOnlyDictionary<int, int> GetItemDict() => itemDict;
+
+    /// <summary>The last round of a rush: the highest round number, 0 for none.</summary>
+    protected static Lazy<int> HighestNumber<TRow>(Table<int, TRow> rows) where TRow : RushRoundRow, new() =>
+        rows.Derive(all => all.Select(row => row.Number).Append(0).Max());
 }
 
 /// <summary>A good of the rush shop, sold for silver or gold rush cards. Limit type 0 is unlimited, 1 daily, 2 weekly, 3 lifetime.</summary>
@@ -178,17 +209,24 @@ public sealed class L_wxcc_shop
 {
     static readonly Table<int, L_wxcc_shop> shopDict = new("wxcc_shop", nameof(Id));
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
+    int id;
+    string name = "";
+    string gifts = "";
+    int sort;
+    string time = "";
+    string cost = "";
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
 
     [NamesItems]
-    public string Gifts { get; init { field = value; (itemID, itemNum) = RushText.Pair(value); } } = "";
+    public string Gifts { get => gifts; init { gifts = value; (itemID, itemNum) = RushText.Pair(value); } }
 
-    public int Sort { get; init; }
-    public string Time { get; init { field = value; (limitType, limitCount) = RushText.Pair(value); } } = "";
+    public int Sort { get => sort; init => sort = value; }
+    public string Time { get => time; init { time = value; (limitType, limitCount) = RushText.Pair(value); } }
 
     [NamesItems]
-    public string Cost { get; init { field = value; (costItemID, costItemNum) = RushText.Pair(value); } } = "";
+    public string Cost { get => cost; init { cost = value; (costItemID, costItemNum) = RushText.Pair(value); } }
 
     int itemID, itemNum, limitType, limitCount, costItemID, costItemNum;
 

@@ -5,7 +5,10 @@ public sealed class RushTitleItem : Button
 {
     static readonly Colour Chosen = new(1, 1, 1), Other = new(0.5f, 0.5f, 0.5f);
 
-    public readonly Widget background = new Stack(padding: (24, 8)).Skinned(Skin.Flat(Colour.Hex(0x5f7fd0), 14));
+    /// <summary>The tab's ground before it is tinted.</summary>
+    public static readonly Skin Ground = Skin.Flat(Colour.Hex(0x5f7fd0), 14);
+
+    public readonly Widget background = new Stack(padding: (24, 8)).Skinned(Ground);
     public readonly Label text = Label.Value().Centred().OneLine();
     public readonly HintMark hintMark = new();
     public InfinityRushPageType currentPageType;
@@ -38,7 +41,8 @@ public sealed class RushTitleItem : Button
 
     public void SetSelect(InfinityRushPageType pageType) => SetSelect(pageType == currentPageType && pageType != InfinityRushPageType.None);
 
-    public void SetSelect(bool isSelect) => background.Tint = isSelect ? Chosen : Other;
+    // The ground alone is tinted; the caption and the dot on it keep their colours.
+    public void SetSelect(bool isSelect) => background.Skin = Ground.Tinted(isSelect ? Chosen : Other);
 
     public void SetHintMark(bool isShow) => hintMark.Active = isShow;
 

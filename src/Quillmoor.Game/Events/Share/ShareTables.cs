@@ -10,24 +10,30 @@ public sealed class L_gonggao_yq
     List<string> quDaoList = [];
     int conditionType, conditionValue;
 
-    public int Id { get; init; }
+    int id;
+    string qudao = "0";
+    string condition = "0";
+    string time_start = "0";
+    string time_end = "0";
+
+    public int Id { get => id; init => id = value; }
 
     /// <summary>Channel codes joined by ";", or "0" for every channel.</summary>
-    public string Qudao { get; init => (field, quDaoList) = (value, value == "0" ? [] : [.. value.Split(';')]); } = "0";
+    public string Qudao { get => qudao; init => (qudao, quDaoList) = (value, value == "0" ? [] : [.. value.Split(';')]); }
 
     /// <summary>Condition type and value, or "0" for none.</summary>
     public string Condition
     {
-        get;
+        get => condition;
         init
         {
-            field = value;
+            condition = value;
             (conditionType, conditionValue) = value.Split(';') is [var type, var least] ? (int.Parse(type), int.Parse(least)) : (0, 0);
         }
-    } = "0";
+    }
 
-    public string Time_start { get; init; } = "0";
-    public string Time_end { get; init; } = "0";
+    public string Time_start { get => time_start; init => time_start = value; }
+    public string Time_end { get => time_end; init => time_end = value; }
 
     public int GetConditionType() => conditionType;
     public int GetConditionValue() => conditionValue;
@@ -61,11 +67,15 @@ public sealed class L_share_mr
 
     int itemID, itemNum;
 
-    public int Id { get; init; }
-    public int People_Num { get; init; }
+    int id;
+    int people_Num;
+    string reward = "";
+
+    public int Id { get => id; init => id = value; }
+    public int People_Num { get => people_Num; init => people_Num = value; }
 
     [NamesItems]
-    public string Reward { get; init => (field, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); } = "";
+    public string Reward { get => reward; init => (reward, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); }
 
     public int GetItemID() => itemID;
     public int GetItemNum() => itemNum;
@@ -80,17 +90,24 @@ public sealed class L_share_ls
 
     Dictionary<int, int> itemDict = [];
 
-    public int Id { get; init; }
-    public string Txt { get; init; } = "";
+    int id;
+    string txt = "";
+    int type;
+    int value;
+    int number;
+    string reward = "";
+
+    public int Id { get => id; init => id = value; }
+    public string Txt { get => txt; init => txt = value; }
 
     /// <summary>1: the row also shows how many invite tasks have been done in all.</summary>
-    public int Type { get; init; }
+    public int Type { get => type; init => type = value; }
 
-    public int Value { get; init; }
-    public int Number { get; init; }
+    public int Value { get => this.value; init => this.value = value; }
+    public int Number { get => number; init => number = value; }
 
     [NamesItems]
-    public string Reward { get; init => (field, itemDict) = (value, L_yxbjx_lb.ItemList(value)); } = "";
+    public string Reward { get => reward; init => (reward, itemDict) = (value, L_yxbjx_lb.ItemList(value)); }
 
     public Dictionary<int, int> GetRewardDict() => itemDict;
 
@@ -99,24 +116,8 @@ public sealed class L_share_ls
 }
 
 /// <summary>The game-club tasks of a mini-game host.</summary>
-public sealed class L_shequ_pyq : ICommunityTask
+public sealed class L_shequ_pyq : CommunityTaskRow
 {
-    Dictionary<int, int> rewardDict = [];
-
-    public int Id { get; init; }
-    public int Type { get; init; }
-    public string Txt { get; init; } = "";
-
-    [NamesItems]
-    public string Gifts { get; init => (field, rewardDict) = (value, L_yxbjx_lb.ItemList(value)); } = "";
-
-    public int Type1 { get; init; }
-    public int Value { get; init; }
-
-    public Dictionary<int, int> GetRewardDict() => rewardDict;
-    public int GetFirstRewardID() => rewardDict.Keys.FirstOrDefault();
-    public int GetFirstRewardNum() => rewardDict.Values.FirstOrDefault();
-
     static readonly Table<int, L_shequ_pyq> table = new("shequ_pyq", nameof(Id));
 
     public static L_shequ_pyq? GetData(int id) => table.Find(id);
@@ -125,24 +126,8 @@ public sealed class L_shequ_pyq : ICommunityTask
 }
 
 /// <summary>The live-stream tasks of a mini-game host: a daily list, a continued list, and the first task (kind 7).</summary>
-public sealed class L_shequ_zb : ICommunityTask
+public sealed class L_shequ_zb : CommunityTaskRow
 {
-    Dictionary<int, int> rewardDict = [];
-
-    public int Id { get; init; }
-    public int Type { get; init; }
-    public string Txt { get; init; } = "";
-
-    [NamesItems]
-    public string Gifts { get; init => (field, rewardDict) = (value, L_yxbjx_lb.ItemList(value)); } = "";
-
-    public int Type1 { get; init; }
-    public int Value { get; init; }
-
-    public Dictionary<int, int> GetRewardDict() => rewardDict;
-    public int GetFirstRewardID() => rewardDict.Keys.FirstOrDefault();
-    public int GetFirstRewardNum() => rewardDict.Values.FirstOrDefault();
-
     public const int FirstTaskKind = 7;
 
     static readonly Table<int, L_shequ_zb> table = new("shequ_zb", nameof(Id));
@@ -151,6 +136,33 @@ public sealed class L_shequ_zb : ICommunityTask
     public static List<L_shequ_zb> GetDatasByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
     public static L_shequ_zb? GetDataByType1(int type1) => table.Rows.FirstOrDefault(row => row.Type1 == type1);
     public static IReadOnlyList<L_shequ_zb> All => table.Rows;
+}
+
+/// <summary>The columns of the two community tables, which are laid out alike.</summary>
+public abstract class CommunityTaskRow : ICommunityTask
+{
+    Dictionary<int, int> rewardDict = [];
+
+    int id;
+    int type;
+    string txt = "";
+    string gifts = "";
+    int type1;
+    int value;
+
+    public int Id { get => id; init => id = value; }
+    public int Type { get => type; init => type = value; }
+    public string Txt { get => txt; init => txt = value; }
+
+    [NamesItems]
+    public string Gifts { get => gifts; init => (gifts, rewardDict) = (value, L_yxbjx_lb.ItemList(value)); }
+
+    public int Type1 { get => type1; init => type1 = value; }
+    public int Value { get => this.value; init => this.value = value; }
+
+    public Dictionary<int, int> GetRewardDict() => rewardDict;
+    public int GetFirstRewardID() => rewardDict.Keys.FirstOrDefault();
+    public int GetFirstRewardNum() => rewardDict.Values.FirstOrDefault();
 }
 
 /// <summary>What the screens and the server read of a row of either community table.</summary>

@@ -213,6 +213,7 @@ public sealed class WxInvitePage : Widget
 
     public IReadOnlyList<ShareTaskComp> Rows => [.. taskContent.Children.OfType<ShareTaskComp>()];
     public string BoundText => bindGuidLabel.PlainText;
+    public Button InputButton => inputButton;
     public bool BindRewardLit => bindRewardHintMark.Active;
 
     protected override void OnStart()
@@ -247,7 +248,7 @@ public sealed class WxInvitePage : Widget
         myGuidLabel.Text = PlayerData.Instance.guid;
         var bound = PlayerData.Instance.ShareData.invitedGUID;
         bindGuidLabel.Text = bound > 0 ? bound.ToString() : bound == -1 ? "该账号其他区服角色已绑定" : "无";
-        inputButton.Tint = bound is > 0 or -1 ? new Colour(0.5f, 0.5f, 0.5f) : Colour.White;
+        inputButton.Skin = Skin.Blue.Tinted(bound is > 0 or -1 ? new Colour(0.5f, 0.5f, 0.5f) : Colour.White);
     }
 
     public void OnGetBindReward()

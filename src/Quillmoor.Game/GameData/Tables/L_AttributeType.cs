@@ -5,9 +5,13 @@ public sealed class L_AttributeType
 {
     static readonly Table<int, L_AttributeType> attributeTypeDic = new("AttributeType", nameof(Id));
 
-    public int Id { get; init; }
-    public string Shuxing_type { get; init; } = "";
-    public int Type { get; init; }
+    int id;
+    string shuxing_type = "";
+    int type;
+
+    public int Id { get => id; init => id = value; }
+    public string Shuxing_type { get => shuxing_type; init => shuxing_type = value; }
+    public int Type { get => type; init => type = value; }
 
     public static L_AttributeType? GetAttributeTypeByID(int id) => attributeTypeDic.Find(id);
 }

@@ -9,12 +9,17 @@ public sealed class L_common
     float[] valueTypeTwo = [];
     Dictionary<int, int> valueTypeThree = [];
 
-    public int Id { get; init; }
-    public string Macro { get; init; } = "";
+    int id;
+    string macro = "";
+    string value = "";
+    int type;
+
+    public int Id { get => id; init => id = value; }
+    public string Macro { get => macro; init => macro = value; }
 
     // Either column may come first in the file, so both setters try to parse.
-    public string Value { get; init { field = value; Parse(); } } = "";
-    public int Type { get; init { field = value; Parse(); } }
+    public string Value { get => this.value; init { this.value = value; Parse(); } }
+    public int Type { get => type; init { type = value; Parse(); } }
 
     public static L_common? GetData(string marcro) => commonDict.Find(marcro);
 

@@ -8,22 +8,26 @@ public sealed class L_dbtl_xh
     readonly Dictionary<int, int> multipleDict = [];
     readonly List<int> multipleList = [];
 
-    public int ID { get; init; }
+    int id;
+    string dbtl_js = "";
+    int dbtl_tq = 1;
+
+    public int ID { get => id; init => id = value; }
 
     /// <summary>Entries of a level and the multiple that passing it unlocks.</summary>
     public string Dbtl_js
     {
-        get;
+        get => dbtl_js;
         init
         {
-            field = value;
+            dbtl_js = value;
             multipleDict = ListColumn.Map(value, skipShortEntries: true);
             multipleList = [.. multipleDict.Values];
         }
-    } = "";
+    }
 
     /// <summary>The multiple of a player who holds the privilege card.</summary>
-    public int Dbtl_tq { get; init; } = 1;
+    public int Dbtl_tq { get => dbtl_tq; init => dbtl_tq = value; }
 
     public static L_dbtl_xh? GetDbtlData(int id) => dbtlDict.Find(id);
 

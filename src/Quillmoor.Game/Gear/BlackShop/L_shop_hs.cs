@@ -5,22 +5,29 @@ public sealed class L_shop_hs
 {
     static readonly Table<int, L_shop_hs> table = new("shop_hs", nameof(Id));
 
-    public int Id { get; init; }
+    int id;
+    int type;
+    string name = "";
+    string gifts = "";
+    int number;
+    string cost = "";
+
+    public int Id { get => id; init => id = value; }
 
     /// <summary>The page: 1 renews daily, 2 weekly, 3 monthly.</summary>
-    public int Type { get; init; }
+    public int Type { get => type; init => type = value; }
 
-    public string Name { get; init; } = "";
+    public string Name { get => name; init => name = value; }
 
     /// <summary>"item;count".</summary>
     [NamesItems]
-    public string Gifts { get; init => (field, Giftslist) = (value, ListColumn.Ints(value)); } = "";
+    public string Gifts { get => gifts; init => (gifts, Giftslist) = (value, ListColumn.Ints(value)); }
 
-    public int Number { get; init; }
+    public int Number { get => number; init => number = value; }
 
     /// <summary>"currency;price", a price of 0 making the row free.</summary>
     [NamesItems]
-    public string Cost { get; init => (field, Costlist) = (value, ListColumn.Ints(value)); } = "";
+    public string Cost { get => cost; init => (cost, Costlist) = (value, ListColumn.Ints(value)); }
 
     public List<int> Giftslist { get; private set; } = [];
 

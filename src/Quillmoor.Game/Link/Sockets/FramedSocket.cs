@@ -163,7 +163,7 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
         }
 
         if (Log)
-            Trace($"{logPrefix}receive:{MessageJson.Write(frame)}");
+            Trace($"{logPrefix}receive:{RoleToken.Masked(MessageJson.Write(frame))}");
         itemList.Enqueue(new Item(id, frame.Text("data")));
         return message[(start + length)..];
     }

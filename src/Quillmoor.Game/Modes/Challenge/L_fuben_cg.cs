@@ -5,9 +5,13 @@ public sealed class L_fuben_cg
 {
     static readonly Table<int, L_fuben_cg> idDict = new("fuben_cg", nameof(Id));
 
-    public int Id { get; init; }
-    public float Health { get; init => field = value / 100; }
-    public float Damage { get; init => field = value / 100; }
+    int id;
+    float health;
+    float damage;
+
+    public int Id { get => id; init => id = value; }
+    public float Health { get => health; init => health = value / 100; }
+    public float Damage { get => damage; init => damage = value / 100; }
 
     public static L_fuben_cg? GetDataByid(int id)
     {

@@ -3,8 +3,11 @@ namespace Quillmoor.Game.Modes;
 /// <summary>How much harder a level of an instance is than the one before. The files hold ten-thousandths.</summary>
 public abstract class InstanceDifficulty
 {
-    public int Id { get; init; }
-    public float Health { get; init => field = value / 10000; }
+    int id;
+    float health;
+
+    public int Id { get => id; init => id = value; }
+    public float Health { get => health; init => health = value / 10000; }
 
     /// <summary>The product of the factors of all levels up to this one. A missing row starts the product anew.</summary>
     public static float Compound(string invalidStageLog, int stage, Func<int, float?> factorOf)
@@ -37,7 +40,9 @@ public sealed class L_fuben_bs : InstanceDifficulty
 {
     static readonly Table<int, L_fuben_bs> idDict = new("fuben_bs", nameof(Id));
 
-    public float Damage { get; init => field = value / 10000; }
+    float damage;
+
+    public float Damage { get => damage; init => damage = value / 10000; }
 
     public static L_fuben_bs? GetDataByid(int id) => Find(idDict, id);
 }
@@ -47,7 +52,9 @@ public sealed class L_fuben_pet : InstanceDifficulty
 {
     static readonly Table<int, L_fuben_pet> idDict = new("fuben_pet", nameof(Id));
 
-    public float Damage { get; init => field = value / 10000; }
+    float damage;
+
+    public float Damage { get => damage; init => damage = value / 10000; }
 
     public static L_fuben_pet? GetDataByid(int id) => Find(idDict, id);
 }

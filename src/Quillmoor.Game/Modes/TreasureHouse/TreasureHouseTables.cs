@@ -7,11 +7,15 @@ public sealed class L_lwbk_rcnd
 
     readonly Dictionary<int, int> itemDict = [];
 
-    public int Gk { get; init; }
-    public float Add { get; init; } = Scaled.One;
+    int gk;
+    float add = Scaled.One;
+    string gkjl = "";
+
+    public int Gk { get => gk; init => gk = value; }
+    public float Add { get => add; init => add = value; }
 
     [NamesItems]
-    public string Gkjl { get; init => (field, itemDict) = (value, ReadRewards(value)); } = "";
+    public string Gkjl { get => gkjl; init => (gkjl, itemDict) = (value, ReadRewards(value)); }
 
     public static L_lwbk_rcnd? GetLwbkData(int gk) => lwbkDict.Find(gk);
 
@@ -34,12 +38,16 @@ public sealed class L_lwbk_lxtznd
     static readonly Table<int, L_lwbk_lxtznd> lwbkDict = new("lwbk_lxtznd", nameof(Id));
     static readonly Lazy<Dictionary<int, L_lwbk_lxtznd>> lwbkTimeDict = lwbkDict.IndexBy(row => row.Time);
 
-    public int Id { get; init; }
+    int id;
+    int time;
+    float add = Scaled.One;
+
+    public int Id { get => id; init => id = value; }
 
     /// <summary>The wave's number.</summary>
-    public int Time { get; init; }
+    public int Time { get => time; init => time = value; }
 
-    public float Add { get; init; } = Scaled.One;
+    public float Add { get => add; init => add = value; }
 
     public static L_lwbk_lxtznd? GetDataByTime(int time) => lwbkTimeDict.Value.GetValueOrDefault(time);
 
@@ -53,10 +61,15 @@ public sealed class L_lwbk_gwqh
 {
     static readonly Table<int, L_lwbk_gwqh> lwbkDict = new("lwbk_gwqh", nameof(Id));
 
-    public int Id { get; init; }
-    public string Name { get; init; } = "";
-    public string Txt { get; init; } = "";
-    public float Pro { get; init; }
+    int id;
+    string name = "";
+    string txt = "";
+    float pro;
+
+    public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
+    public string Txt { get => txt; init => txt = value; }
+    public float Pro { get => pro; init => pro = value; }
 
     /// <summary>In the order of the file.</summary>
     static IReadOnlyList<L_lwbk_gwqh> lwbkList => lwbkDict.Rows;

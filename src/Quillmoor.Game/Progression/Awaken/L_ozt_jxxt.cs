@@ -17,56 +17,71 @@ public sealed class L_ozt_jxxt
     private readonly string updateNeedJob = "";
     private readonly int updateNeedId;
 
-    [NamesItems] public int Id { get; init; }
-    public string Name { get; init; } = "";
+    int id;
+    string name = "";
+    int hero_tpye;
+    string hero_job = "";
+    int pz;
+    int pz_up;
+    string attribute_jc = "";
+    string attribute_bfb = "";
+    int jh_skill;
+    string skill = "";
+    string skill_txt = "";
+    string up_need_herojob = "";
+    int up_icon;
+    int up_need_num;
+
+    [NamesItems] public int Id { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
 
     /// <summary>The one hero that may wear it, or 0 when it goes by class.</summary>
-    public int Hero_tpye { get; init; }
+    public int Hero_tpye { get => hero_tpye; init => hero_tpye = value; }
 
     /// <summary>The class and the quality. The whole text is the key that upgrades by class compare.</summary>
     public string Hero_job
     {
-        get;
+        get => hero_job;
         init
         {
-            if ((field = value).Split(';') is [var heroClass, _])
+            if ((hero_job = value).Split(';') is [var heroClass, _])
                 job = (HeroClass)int.Parse(heroClass);
         }
-    } = "";
+    }
 
     /// <summary>The quality, from 1; the rune has the skill tiers below it.</summary>
-    public int Pz { get; init; }
+    public int Pz { get => pz; init => pz = value; }
 
     /// <summary>The "+n" within the quality.</summary>
-    public int Pz_up { get; init; }
+    public int Pz_up { get => pz_up; init => pz_up = value; }
 
-    public string Attribute_jc { get; init => baseAttrDict = Attributes(field = value, unit: 1); } = "";
-    public string Attribute_bfb { get; init => advanceAttrDict = Attributes(field = value, Scaled.One); } = "";
+    public string Attribute_jc { get => attribute_jc; init => baseAttrDict = Attributes(attribute_jc = value, unit: 1); }
+    public string Attribute_bfb { get => attribute_bfb; init => advanceAttrDict = Attributes(attribute_bfb = value, Scaled.One); }
 
     /// <summary>1 on the rows that make up the family's list of skill tiers.</summary>
-    public int Jh_skill { get; init; }
+    public int Jh_skill { get => jh_skill; init => jh_skill = value; }
 
     /// <summary>An attribute type, then its values.</summary>
     public string Skill
     {
-        get;
+        get => skill;
         init
         {
             if (string.IsNullOrEmpty(value))
                 return;
-            string[] numbers = (field = value).Split(';');
+            string[] numbers = (skill = value).Split(';');
             (skill_type, skill_values) = (int.Parse(numbers[0]), Array.ConvertAll(numbers[1..], Scaled.Fraction));
         }
-    } = "";
+    }
 
-    public string Skill_txt { get; init; } = "";
+    public string Skill_txt { get => skill_txt; init => skill_txt = value; }
 
     public string Up_need_herojob
     {
-        get;
+        get => up_need_herojob;
         init
         {
-            if ((field = value).Split('|') is not [var mode, var key])
+            if ((up_need_herojob = value).Split('|') is not [var mode, var key])
                 return;
             updateType = int.Parse(mode);
             if (updateType == UpgradeByClass)
@@ -74,10 +89,10 @@ public sealed class L_ozt_jxxt
             else
                 updateNeedId = int.Parse(key);
         }
-    } = "";
+    }
 
-    [NamesItems] public int Up_icon { get; init; }
-    public int Up_need_num { get; init; }
+    [NamesItems] public int Up_icon { get => up_icon; init => up_icon = value; }
+    public int Up_need_num { get => up_need_num; init => up_need_num = value; }
 
     public static L_ozt_jxxt? GetData(int id) => jxxtDict.Find(id);
 

@@ -5,35 +5,52 @@ public sealed class L_gonggao
 {
     static readonly Table<int, L_gonggao> gonggaoDic = new("gonggao", nameof(Id));
 
-    public int Id { get; init; }
+    int id;
+    int num;
+    int type;
+    string name = "";
+    int order;
+    int xianshi;
+    int xianshi1;
+    string qudao = "";
+    string qudao1 = "";
+    int icon;
+    int gifts;
+    string txt = "";
+    int youxijiemian;
+    string lianjie = "";
+    string time1 = "";
+    string time2 = "";
+
+    public int Id { get => id; init => id = value; }
 
     /// <summary>The key of its read state on this device.</summary>
-    public int Num { get; init; }
+    public int Num { get => num; init => num = value; }
 
-    public int Type { get; init; }
-    public string Name { get; init; } = "";
-    public int Order { get; init; }
-    public int Xianshi { get; init; }
-    public int Xianshi1 { get; init; }
+    public int Type { get => type; init => type = value; }
+    public string Name { get => name; init => name = value; }
+    public int Order { get => order; init => order = value; }
+    public int Xianshi { get => xianshi; init => xianshi = value; }
+    public int Xianshi1 { get => xianshi1; init => xianshi1 = value; }
 
     public string Qudao
     {
-        get;
-        init => (field, Qudao_list) = (value, [.. value.Split(';')]);
-    } = "";
+        get => qudao;
+        init => (qudao, Qudao_list) = (value, [.. value.Split(';')]);
+    }
 
     public List<string> Qudao_list { get; private init; } = [];
-    public string Qudao1 { get; init; } = "";
-    public int Icon { get; init; }
-    public int Gifts { get; init; }
-    public string Txt { get; init; } = "";
-    public int Youxijiemian { get; init; }
+    public string Qudao1 { get => qudao1; init => qudao1 = value; }
+    public int Icon { get => icon; init => icon = value; }
+    public int Gifts { get => gifts; init => gifts = value; }
+    public string Txt { get => txt; init => txt = value; }
+    public int Youxijiemian { get => youxijiemian; init => youxijiemian = value; }
 
     /// <summary>An address to open; empty or "0" for none.</summary>
-    public string Lianjie { get; init; } = "";
+    public string Lianjie { get => lianjie; init => lianjie = value; }
 
-    public string Time1 { get; init; } = "";
-    public string Time2 { get; init; } = "";
+    public string Time1 { get => time1; init => time1 = value; }
+    public string Time2 { get => time2; init => time2 = value; }
 
     public static L_gonggao? Get_gonggao_byid(int id) => gonggaoDic.Find(id);
 

@@ -19,7 +19,10 @@ public sealed class EventButton : Button
         },
         hintMark = new HintMark());
 
-    /// <param name="id">Not kept: the hub knows its own tabs.</param>
+    /// <summary>The tab's number; the hubs know their own tabs, so nothing sets it and it stays 0.</summary>
+    public int id { get; init; }
+
+    /// <param name="id">Not kept, for the same reason.</param>
     public void Setup(string title, string description, Action? action, int id = 0) => (this.title.Text, desc.Text, onClick) = (title, description, action);
 
     public void SetIcon(string sheet, string name) => HeroUI.SetSprite(icon, sheet, name);

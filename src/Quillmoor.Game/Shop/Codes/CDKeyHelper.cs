@@ -82,6 +82,55 @@ public sealed partial class CDKeyHelper : Widget
     /// <summary>Shows a piece that the server has granted and pushed; it is stored there, not here.</summary>
     public static void GetEquipment(EquipmentData e) => show_reward_func_queue.Add(() => RewardEquipmentDetail.Create(e, random_enabled: false));
 
+    /// <summary>Draws n set scrolls and grants each scroll once with its count, in the order it was first drawn.</summary>
+    public static void GetRandomScroll(int n, CDKeyRoll? roll = null)
+    {
+        roll ??= CDKeyRoll.Client;
+        foreach (var (scroll, count) in Enumerable.Range(0, n).Select(_ => StoreUI.RandomSetScrollID(roll.Dice)).CountBy(id => id).ToList())
+            roll.Item(scroll, count);
+    }
+
+    /// <summary>Draws n gems of a level and grants each kind once with its count, in the order it was first drawn.</summary>
+    public static void GetRandomGem(int level, int n, CDKeyRoll? roll = null)
+    {
+        roll ??= CDKeyRoll.Client;
+        foreach (var (gem, count) in Enumerable.Range(0, n).Select(_ => StoreUI.RandomGemStoneType(level, roll.Dice)).CountBy(id => id).ToList())
+            roll.Item(gem, count);
+    }
+
+    /// <summary>Makes mythic pieces of a random slot until the first attribute is T7, and grants that one.</summary>
+    public static void GetRandomT7MythicalEquipment(CDKeyRoll? roll = null)
+    {
+        roll ??= CDKeyRoll.Client;
+        EquipmentData piece;
+        do
+        {
+            piece = EquipmentFactory.Create(CDKeyRewards.MythicLevel, EquipmentQuality.Mythical, roll.Classes, CDKeyRewards.MythicT6Chance,
+                CDKeyRewards.MythicT7Chance, 0, roll.Dice);
+        }
+        while (piece.Attributes() is not [{ } first, ..] || first.Quality() < EquipmentAttributeQuality.T7);
+        roll.Equipment(piece);
+    }
+
+    /// <summary>Grants n mythic pieces of a slot whose rolled tiers are all T7, with all three gem holes and a relic. A class of None is any.</summary>
+    public static void GetPerfectEquipment(EquipmentSlot slot, HeroClass hero_class, int n, CDKeyRoll? roll = null)
+    {
+        roll ??= CDKeyRoll.Client;
+        for (var index = 0; index < n; index++)
+        {
+            var heroClass = hero_class != HeroClass.None ? hero_class : roll.Dice.Pick(roll.Classes);
+            var piece = EquipmentFactory.Create(CDKeyRewards.MythicLevel, slot, EquipmentQuality.Mythical, heroClass, 0, 1, 0, roll.Dice);
+            if (!piece.HasGemSlot1())
+                piece.SetGemSlot1();
+            if (!piece.HasGemSlot2())
+                piece.SetGemSlot2();
+            if (!piece.HasGemSlot3())
+                piece.SetGemSlot3();
+            RelicMode.SetRandomRelicAttr(piece, roll.Dice);
+            roll.Equipment(piece);
+        }
+    }
+
     /// <summary>Mirrors a numbered package that the server has granted; an unknown id does nothing.</summary>
     public static void GetPackage(string id)
     {

@@ -5,25 +5,36 @@ public sealed class L_jijin
 {
     static readonly Table<int, L_jijin> jijinDic = new("jijin", nameof(Id));
 
-    public int Id { get; init; }
+    int id;
+    string condition = "";
+    int type;
+    string name = "";
+    string icon = "";
+    string table = "";
+    double price;
+    int payid;
+    int cost;
+    int lenght;
+
+    public int Id { get => id; init => id = value; }
 
     /// <summary>Pairs of a condition type and its value, as the open test reads them.</summary>
-    public string Condition { get; init => (field, ConditionList) = (value, ParseLists(value)); } = "";
+    public string Condition { get => condition; init => (condition, ConditionList) = (value, ParseLists(value)); }
 
     public List<List<int>> ConditionList { get; private init; } = [];
 
-    public int Type { get; init; }
-    public string Name { get; init; } = "";
-    public string Icon { get; init; } = "";
-    public string Table { get; init; } = "";
-    public double Price { get; init; }
-    public int Payid { get; init; }
+    public int Type { get => type; init => type = value; }
+    public string Name { get => name; init => name = value; }
+    public string Icon { get => icon; init => icon = value; }
+    public string Table { get => table; init => table = value; }
+    public double Price { get => price; init => price = value; }
+    public int Payid { get => payid; init => payid = value; }
 
     /// <summary>The value of the paid rewards as a percentage of the price.</summary>
-    public int Cost { get; init; }
+    public int Cost { get => cost; init => cost = value; }
 
     /// <summary>The id of the fund's last milestone.</summary>
-    public int Lenght { get; init; }
+    public int Lenght { get => lenght; init => lenght = value; }
 
     public static L_jijin? Get_jijin_byid(int id) => jijinDic.Find(id);
 
@@ -39,16 +50,21 @@ public sealed class L_jijin
 /// <summary>One milestone of a fund: the progress it needs, one free reward and the paid ones.</summary>
 public abstract class JijinMilestone
 {
-    public int Id { get; init; }
-    public int Number { get; init; }
+    int id;
+    int number;
+    string gifts_free = "";
+    string gifts_cost = "";
+
+    public int Id { get => id; init => id = value; }
+    public int Number { get => number; init => number = value; }
 
     [NamesItems]
-    public string Gifts_free { get; init => (field, Gifts_freeList) = (value, L_jijin.ParseInts(value)); } = "";
+    public string Gifts_free { get => gifts_free; init => (gifts_free, Gifts_freeList) = (value, L_jijin.ParseInts(value)); }
 
     public List<int> Gifts_freeList { get; private init; } = [];
 
     [NamesItems]
-    public string Gifts_cost { get; init => (field, Gifts_costList) = (value, L_jijin.ParseLists(value)); } = "";
+    public string Gifts_cost { get => gifts_cost; init => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
 
     public List<List<int>> Gifts_costList { get; private init; } = [];
 
@@ -69,7 +85,9 @@ public sealed class L_jijin_cq : JijinMilestone
 {
     static readonly Table<int, L_jijin_cq> table = new("jijin_cq", nameof(Id));
 
-    public string Name { get; init; } = "";
+    string name = "";
+
+    public string Name { get => name; init => name = value; }
 
     public override string Title => Name;
 
@@ -91,7 +109,9 @@ public sealed class L_jijin_cq2 : JijinMilestone
 {
     static readonly Table<int, L_jijin_cq2> table = new("jijin_cq2", nameof(Id));
 
-    public string Name { get; init; } = "";
+    string name = "";
+
+    public string Name { get => name; init => name = value; }
 
     public override string Title => Name;
 

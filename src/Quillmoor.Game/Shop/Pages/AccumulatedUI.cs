@@ -57,10 +57,12 @@ public sealed class AccumulatedEntry : Row
 
         content.DestroyChildren();
         foreach (var entry in entries)
-            content.Add(new PurchaseRewardEntry()).SetUp(entry);
+            content.Add(purchase_reward_entry_pf()).SetUp(entry);
     }
 
-    public PurchaseRewardEntry CreateRewardEntry() => content.Add(new PurchaseRewardEntry());
+    readonly Func<PurchaseRewardEntry> purchase_reward_entry_pf = () => new PurchaseRewardEntry();
+
+    public PurchaseRewardEntry CreateRewardEntry() => content.Add(purchase_reward_entry_pf());
 }
 
 /// <summary>The accumulated-recharge page: six tiers of total recharge, each claimed once it is reached.</summary>
@@ -68,6 +70,7 @@ public sealed class AccumulatedUI : Column
 {
     readonly Column content = new(gap: 14);
     readonly List<AccumulatedEntry> entries = [];
+    readonly Func<AccumulatedEntry> accumulated_entry_pf = () => new AccumulatedEntry();
 
     public AccumulatedUI()
     {
@@ -96,7 +99,7 @@ public sealed class AccumulatedUI : Column
         entries.Clear();
         foreach (var tier in AccumulatedTier.All)
         {
-            var entry = content.Add(new AccumulatedEntry());
+            var entry = content.Add(accumulated_entry_pf());
             entry.SetUp(tier.Yuan, GetAccumulatedState(tier.Id, tier.Yuan), RewardsOf(tier));
             if (tier.UnlocksViking)
             {

@@ -9,6 +9,7 @@ public abstract class PackPurchasePage : Column
     // As many columns as packs, up to four, and rows that share the page's height: a page of one or two packs is not left bare.
     protected readonly Shelf package_content = new(4, gap: 20) { FillsHeight = true };
     protected readonly List<DailyPackage> cells = [];
+    readonly Func<DailyPackage> daily_package_pf = () => new DailyPackage();
 
     protected PackPurchasePage(string name)
     {
@@ -39,7 +40,7 @@ public abstract class PackPurchasePage : Column
         {
             if (DailyPurchaseUI.IsHidden(row, CloseNeedsSoldOut))
                 continue;
-            var cell = package_content.Add(new DailyPackage());
+            var cell = package_content.Add(daily_package_pf());
             cell.button.Clicked = () => PurchasePackage(row.Money, row.Beizhu, row.Id, []);
             cell.SetUp(row.Beizhu, [.. DailyPurchaseUI.CreateEntries(row), .. ExtraEntries(row)], row.Id);
             OnCellMade(cell, row);

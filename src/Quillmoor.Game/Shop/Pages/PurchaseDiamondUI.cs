@@ -40,6 +40,7 @@ public sealed class PurchaseDiamondUI : Widget
 {
     // Three to a row at the page's full height, so six products fill the page.
     readonly Shelf buttons = new(3, gap: 24) { FillsHeight = true };
+    readonly Func<PurchaseDiamondButton> purchase_diamond_button_pf = () => new PurchaseDiamondButton();
 
     public PurchaseDiamondUI()
     {
@@ -80,7 +81,7 @@ public sealed class PurchaseDiamondUI : Widget
                 return;
             }
 
-            var button = buttons.Add(new PurchaseDiamondButton());
+            var button = buttons.Add(purchase_diamond_button_pf());
             button.SetPile(buttons.Children.Count);
             button.SetUp(row.Money, gift.GetItemCount(InAppPurchaseService.DiamondID), !PlayerData.Instance.InAppPurchase.IsDiamondPurchased(row.Id));
             button.Clicked = () => PurchaseDiamond(row.Money, row.Id);

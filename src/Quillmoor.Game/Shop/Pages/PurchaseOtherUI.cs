@@ -64,6 +64,7 @@ public sealed class PurchaseOtherUI : Column
 
     // Four to a row, the rows sharing the page's height.
     readonly Shelf content = new(4, gap: 20) { FillsHeight = true };
+    readonly Func<PurchaseOtherEntry> purchase_other_entry_pf = () => new PurchaseOtherEntry();
 
     public PurchaseOtherUI()
     {
@@ -104,7 +105,7 @@ public sealed class PurchaseOtherUI : Column
                 continue;
             }
 
-            var entry = content.Add(new PurchaseOtherEntry());
+            var entry = content.Add(purchase_other_entry_pf());
             entry.SetUpItem(item, last.Value, GetHintText(row));
             if (row.Money_id != 0)
                 entry.SetConsumeIcon(row.Money_id);

@@ -15,6 +15,8 @@ public sealed class VIPPackage : Column
             (button = new Button(Skin.Blue) { (validity_text = new Label("", 28).Centred()) }.Tall(80)));
     }
 
+    readonly Func<PurchaseFunctionEntry> purchase_function_entry_pf = () => new PurchaseFunctionEntry();
+
     public Label name_text { get; }
     public Column content { get; }
     public Label validity_text { get; }
@@ -25,7 +27,7 @@ public sealed class VIPPackage : Column
     {
         content.DestroyChildren();
         foreach (var line in lines)
-            content.Add(new Label(line, 26).Centred().Named("PurchaseFunctionEntry"));
+            content.Add(purchase_function_entry_pf()).description.Text = line;
     }
 
     public void SetValidityAndButton(string text, bool enabled) => (validity_text.Text, button.Interactable) = (text, enabled);
@@ -48,6 +50,14 @@ public sealed class VIPPackage : Column
 }
 
 /// <summary>The VIP page: the cards bought for money and the free VIP gift, each with whether it is active and for how long.</summary>
+/// <summary>One line of what a VIP card does.</summary>
+public sealed class PurchaseFunctionEntry : Column
+{
+    public PurchaseFunctionEntry() => Add(description);
+
+    public Label description { get; } = new Label("", 26).Centred();
+}
+
 public sealed class VIPContent : Column
 {
     public const string xinDongID = "504";
@@ -60,6 +70,7 @@ public sealed class VIPContent : Column
     // The cards side by side at the page's full height, as a row of tiers.
     readonly Shelf package_content = new(5, gap: 20) { FillsHeight = true };
     readonly List<VIPPackage> cards = [];
+    readonly Func<VIPPackage> vip_package_pf = () => new VIPPackage();
 
     public VIPContent()
     {
@@ -85,7 +96,7 @@ public sealed class VIPContent : Column
             rows = [.. rows.Skip(1), rows[0]];
         foreach (var row in rows)
         {
-            var card = package_content.Add(new VIPPackage());
+            var card = package_content.Add(vip_package_pf());
             card.button.Clicked = () => Purchase(row.Id);
             card.SetFunctions(row.GetRewardStrList());
             card.SetPayID(row.Id);

@@ -12,23 +12,39 @@ public sealed class L_shop
 
     readonly List<string> rewards = [];
 
-    public string Id { get; init; } = "";
-    public int Money_type { get; init; }
-    public int Money { get; init; }
-    public string Beizhu { get; init; } = "";
-    public int Gift { get; init; }
+    string id = "";
+    int money_type;
+    int money;
+    string beizhu = "";
+    int gift;
+    string reward = "";
+    int yeka;
+    int dow;
+    int times;
+    int money_id;
+    string open = "";
+    string open_cq = "";
+    string open_cg = "";
+    string open_time = "";
+    string close = "";
 
-    public string Reward { get => field; init => (field, rewards) = (value, [.. value.Split('|')]); } = "";
+    public string Id { get => id; init => id = value; }
+    public int Money_type { get => money_type; init => money_type = value; }
+    public int Money { get => money; init => money = value; }
+    public string Beizhu { get => beizhu; init => beizhu = value; }
+    public int Gift { get => gift; init => gift = value; }
 
-    public int Yeka { get; init; }
-    public int Dow { get; init; }
-    public int Times { get; init; }
-    public int Money_id { get; init; }
-    public string Open { get; init; } = "";
-    public string Open_cq { get; init; } = "";
-    public string Open_cg { get; init; } = "";
-    public string Open_time { get; init; } = "";
-    public string Close { get; init; } = "";
+    public string Reward { get => reward; init => (reward, rewards) = (value, [.. value.Split('|')]); }
+
+    public int Yeka { get => yeka; init => yeka = value; }
+    public int Dow { get => dow; init => dow = value; }
+    public int Times { get => times; init => times = value; }
+    public int Money_id { get => money_id; init => money_id = value; }
+    public string Open { get => open; init => open = value; }
+    public string Open_cq { get => open_cq; init => open_cq = value; }
+    public string Open_cg { get => open_cg; init => open_cg = value; }
+    public string Open_time { get => open_time; init => open_time = value; }
+    public string Close { get => close; init => close = value; }
 
     public static L_shop? GetShopData(string id) => table.Find(id);
 

@@ -7,6 +7,9 @@ public sealed partial class TriggerPackCanvas
 
     readonly TriggerPackTabButton[] tabs;
     readonly TriggerPackItem[] items;
+
+    // The arrows that lead from one pack of a group to the next; each rides on the pack it points to, so it goes when that pack does.
+    readonly Image[] arrows;
     readonly ToggleGroup toggleGroup = new();
     readonly Column toggleGroupGO = new(gap: 14);
     readonly Image imgClock = new("Icons/Refresh");
@@ -22,8 +25,9 @@ public sealed partial class TriggerPackCanvas
         }
 
         tabs[0].SetSilently(true);
-        items = [.. Enumerable.Range(0, maxItem).Select(_ => new TriggerPackItem().Sized(300, 560))];
-        var cells = new Row(gap: 16);
+        items = [.. Enumerable.Range(0, maxItem).Select(_ => new TriggerPackItem().Sized(280, 560))];
+        arrows = [.. items.Skip(1).Select(item => item.Add(new Image("Icons/ArrowRight").Sized(36).At(Anchor.Left, -38, 0)))];
+        var cells = new Row(gap: 40);
         foreach (var item in items)
             cells.Add(item);
         Frame("限时礼包", 2300, new Row(gap: 20, align: Align.Stretch)

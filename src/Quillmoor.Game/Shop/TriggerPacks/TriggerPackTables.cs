@@ -5,25 +5,35 @@ public sealed class L_shop_cflb
 {
     static readonly Table<int, L_shop_cflb> shop_cflbDict = new("shop_cflb", nameof(Gifts_id), RepeatedKey.Replaces);
 
-    public int ID { get; init; }
-    public string Name { get; init; } = "";
-    public string Txt { get; init; } = "";
-    public int Open { get; init; }
+    int id;
+    string name = "";
+    string txt = "";
+    int open;
+    int gifts_id;
+    string condition = "";
+    int time;
+    int time1;
+    int number;
+
+    public int ID { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
+    public string Txt { get => txt; init => txt = value; }
+    public int Open { get => open; init => open = value; }
 
     /// <summary>The group number, which the packs name and the server's records carry as their id.</summary>
-    public int Gifts_id { get; init; }
+    public int Gifts_id { get => gifts_id; init => gifts_id = value; }
 
     /// <summary>What opens the group, as a fund condition: a type and a value. Only the server reads it.</summary>
-    public string Condition { get; init; } = "";
+    public string Condition { get => condition; init => condition = value; }
 
     /// <summary>Hours the group stays open.</summary>
-    public int Time { get; init; }
+    public int Time { get => time; init => time = value; }
 
     /// <summary>Hours between two openings.</summary>
-    public int Time1 { get; init; }
+    public int Time1 { get => time1; init => time1 = value; }
 
     /// <summary>How often it opens at most.</summary>
-    public int Number { get; init; }
+    public int Number { get => number; init => number = value; }
 
     public static L_shop_cflb? GetShopCflbData(int gifts_id) => shop_cflbDict.Find(gifts_id);
 
@@ -44,20 +54,31 @@ public sealed class L_shop_cflb_jl
         return contents;
     });
 
-    public int ID { get; init; }
-    public string Name { get; init; } = "";
-    public int Type { get; init; }
-    public int Condition_l { get; init; }
-    public int Condition_j { get; init; }
-    public string Gifts_id { get; init; } = "";
+    int id;
+    string name = "";
+    int type;
+    int condition_l;
+    int condition_j;
+    string gifts_id = "";
+    string txt = "";
+    int price;
+    int price_type;
+    int payid;
+
+    public int ID { get => id; init => id = value; }
+    public string Name { get => name; init => name = value; }
+    public int Type { get => type; init => type = value; }
+    public int Condition_l { get => condition_l; init => condition_l = value; }
+    public int Condition_j { get => condition_j; init => condition_j = value; }
+    public string Gifts_id { get => gifts_id; init => gifts_id = value; }
 
     /// <summary>The goods: entries of a goods id and a count. An entry without its count is skipped; repeats stay apart.</summary>
     [NamesItems]
-    public string Txt { get; init => (field, Rewards) = (value, ParseRewards(value)); } = "";
+    public string Txt { get => txt; init => (txt, Rewards) = (value, ParseRewards(value)); }
 
-    public int Price { get; init; }
-    public int Price_type { get; init; }
-    public int Payid { get; init; }
+    public int Price { get => price; init => price = value; }
+    public int Price_type { get => price_type; init => price_type = value; }
+    public int Payid { get => payid; init => payid = value; }
 
     public List<JsonObject> Rewards { get; private init; } = [];
 
