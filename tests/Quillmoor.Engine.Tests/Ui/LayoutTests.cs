@@ -124,6 +124,21 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_shelf_of_few_fills_its_room_and_centres_a_short_last_row()
+    {
+        // Two offers take half the width each and the whole height; three of a most of two leave the third centred below.
+        List<Widget> two = [.. Enumerable.Range(0, 2).Select(_ => new Widget { MinSize = new(50, 40) })];
+        Show(new Shelf(4, gap: 10) { FillsHeight = true }.Holding([.. two]).Sized(410, 300).At(Anchor.TopLeft));
+        Assert.Equal([SKRect.Create(0, 0, 200, 300), SKRect.Create(210, 0, 200, 300)], two.Select(cell => cell.CanvasBounds));
+
+        List<Widget> three = [.. Enumerable.Range(0, 3).Select(_ => new Widget().Sized(100, 40))];
+        Show(new Shelf(2, gap: 10, cellWidth: 100) { three }.Sized(400, 200).At(Anchor.TopLeft));
+        Assert.Equal(
+            [SKRect.Create(95, 0, 100, 40), SKRect.Create(205, 0, 100, 40), SKRect.Create(150, 50, 100, 40)],
+            three.Select(cell => cell.CanvasBounds));
+    }
+
+    [Fact]
     public void A_world_spot_follows_the_figure_it_hangs_on()
     {
         var bar = new Bar().Wide(200);

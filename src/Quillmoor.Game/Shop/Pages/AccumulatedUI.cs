@@ -28,7 +28,7 @@ public sealed class AccumulatedEntry : Row
         this.Holding(
             (title = Label.Heading()).Wide(300),
             (content = new Grid(3, gap: 8)).Grow(),
-            (button = new Button(Skin.Dark) { (state_text = new Label("", 30).Bold().Centred()) }.Sized(320, 90)));
+            (button = new Button(Skin.Dark) { (state_text = new Label("", 32).Bold().Outlined().Centred()) }.Sized(320, 90)));
     }
 
     public Label title { get; }

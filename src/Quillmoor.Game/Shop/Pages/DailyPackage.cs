@@ -7,17 +7,21 @@ public sealed class DailyPackage : Column
 
     public DailyPackage() : base(gap: 10)
     {
-        this.Padded((16, 10)).Skinned(Skin.Panel).AtLeast(440, 320).Wide(440).Named("DailyPackage");
+        this.Padded((8, 12)).Skinned(Skin.Panel).AtLeast(400, 320).Named("DailyPackage");
         this.Holding(
             new Stack { (name_text = Label.Heading().Centred()), (hint_mark = new HintMark().Hidden()) }.Tall(44),
-            (content = new Grid(3, gap: 8)).Grow(),
+            // The pack's picture takes the room that a page of few packs leaves, so the page is not left bare.
+            (art = new Image().Grow(8).Hidden()),
+            new Spacer(),
+            content = new Shelf(4, gap: 6, cellWidth: 128),
+            new Spacer(),
             // Blue, as the VIP cards' buttons: the prices come in light grey, which is lost on gold; a sold-out pack greys of itself.
-            (button = new Button(Skin.Blue) { (price_text = new Label("", 28).Centred()) }.Tall(72)));
+            (button = new Button(Skin.Blue) { (price_text = new Label("", 28).Centred()) }.Tall(72).Wide(400).Aligned(Align.Centre)));
     }
 
     public Label name_text { get; }
     public HintMark hint_mark { get; }
-    public Grid content { get; }
+    public Shelf content { get; }
     public Label price_text { get; }
     public Button button { get; }
 
@@ -30,6 +34,15 @@ public sealed class DailyPackage : Column
         content.DestroyChildren();
         foreach (var entry in entries)
             content.Add(new PurchaseRewardEntry()).SetUp(entry);
+    }
+
+    readonly Image art;
+
+    /// <summary>Shows the page's pack picture over the goods, for a page with room to spare.</summary>
+    public void ShowArt(string path)
+    {
+        art.Sprite = Sprite.Load(path);
+        art.Active = true;
     }
 
     public void SetPriceAndButton(string text, bool enabled) => (price_text.Text, button.Interactable) = (text, enabled);

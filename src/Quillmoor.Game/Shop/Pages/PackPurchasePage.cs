@@ -6,20 +6,24 @@ namespace Quillmoor.Game.Shop;
 /// </summary>
 public abstract class PackPurchasePage : Column
 {
-    protected readonly Grid package_content = new(4, gap: 20);
+    // As many columns as packs, up to four, and rows that share the page's height: a page of one or two packs is not left bare.
+    protected readonly Shelf package_content = new(4, gap: 20) { FillsHeight = true };
     protected readonly List<DailyPackage> cells = [];
     readonly Func<DailyPackage> daily_package_pf = () => new DailyPackage();
 
     protected PackPurchasePage(string name)
     {
         this.Named(name);
-        Add(new ScrollView { package_content }.Grow());
+        Add(new ScrollView { package_content.Grow() }.Grow());
         Add(new Listen(Setup, EventName.Refresh_InAppPurchase));
     }
 
     protected static InAppPurchaseData Purchases => PlayerData.Instance.InAppPurchase;
 
     protected abstract int Page { get; }
+
+    /// <summary>The picture of the page's packs.</summary>
+    protected abstract string Art { get; }
 
     /// <summary>Whether a row hides once its close time has passed only when it has sold out.</summary>
     protected virtual bool CloseNeedsSoldOut => true;
@@ -41,6 +45,13 @@ public abstract class PackPurchasePage : Column
             cell.SetUp(row.Beizhu, [.. DailyPurchaseUI.CreateEntries(row), .. ExtraEntries(row)], row.Id);
             OnCellMade(cell, row);
             cells.Add(cell);
+        }
+
+        // One row of packs has the height for their pictures; more rows keep to the goods.
+        if (cells.Count <= 4)
+        {
+            foreach (var cell in cells)
+                cell.ShowArt(Art);
         }
 
         UpdateTextAndButton();
@@ -95,6 +106,8 @@ public sealed class DailyPurchaseUI() : PackPurchasePage("DailyPurchase")
     const string FreePack = InAppPurchaseProductID.每日免费礼包;
 
     protected override int Page => L_shop.DailyPage;
+
+    protected override string Art => "Shop/PackDaily";
 
     public static bool HasOperationHint() => IsDailyFreeEnabled();
 
@@ -182,6 +195,8 @@ public sealed class WeeklyPurchaseUI() : PackPurchasePage("WeeklyPurchase")
 {
     protected override int Page => L_shop.WeeklyPage;
 
+    protected override string Art => "Shop/PackWeekly";
+
     public static bool HasOperationHint() => false;
 
     protected override string BuyableText(int price, int bought, int limit) => $"<color=#C4C4C4>￥{price}\n<size=85%>每周{bought}/{limit}次";
@@ -193,6 +208,8 @@ public sealed class DiscountPurchaseUI() : PackPurchasePage("DiscountPurchase")
 {
     protected override int Page => L_shop.DiscountPage;
 
+    protected override string Art => "Shop/PackDiscount";
+
     public static bool HasOperationHint() => false;
 }
 
@@ -202,6 +219,8 @@ public sealed class NewPurchaseUI() : PackPurchasePage("NewPurchase")
     const string FirstCharge = InAppPurchaseProductID.首充礼包, GrowthPack = "408", Mythic = "409";
 
     protected override int Page => L_shop.NewPage;
+
+    protected override string Art => "Shop/PackNew";
 
     protected override bool CloseNeedsSoldOut => false;
 

@@ -5,13 +5,24 @@ public sealed class PurchaseDiamondButton : Button
 {
     public PurchaseDiamondButton() : base(Skin.Panel)
     {
-        this.Sized(400, 300).Named("PurchaseDiamond");
-        Add(new Column(gap: 10, align: Align.Centre, justify: Align.Centre)
+        this.AtLeast(400, 300).Named("PurchaseDiamond");
+        Add(new Column(gap: 8, padding: (16, 14), align: Align.Centre)
         {
-            new Image(L_goods.GetGoodsByID((int)ItemID.Diamond)?.IconPath ?? "").Sized(96),
-            (diamond_count_text = new Label("", 36).Centred()),
-            (price_text = Label.Value("", 34).Centred()).Also(label => label.Colour = Theme.Gain),
+            (pile = new Image(L_goods.GetGoodsByID((int)ItemID.Diamond)?.IconPath ?? "")).AtLeast(0, 100).Grow().Aligned(Align.Stretch),
+            (diamond_count_text = new Label("", 36).Bold().Centred()),
+            // The price sits on a gold bar, as the game's buy buttons show it; the whole card is what is pressed.
+            new Stack { (price_text = Label.Value("", 34).Centred()).Also(label => label.Colour = Skin.Gold.Ink) }.Skinned(Skin.Gold).Sized(300, 76),
         });
+    }
+
+    readonly Image pile;
+
+    /// <summary>A bigger pile for a dearer product, by its place on the page.</summary>
+    public void SetPile(int place)
+    {
+        var path = "Shop/Diamonds" + Math.Clamp(place, 1, 6);
+        if (Sprite.Exists(path))
+            pile.Sprite = Sprite.Load(path);
     }
 
     public Label diamond_count_text { get; }
@@ -27,13 +38,14 @@ public sealed class PurchaseDiamondButton : Button
 /// <summary>The diamond page: a button for each diamond product.</summary>
 public sealed class PurchaseDiamondUI : Widget
 {
-    readonly Grid buttons = new(4, gap: 24);
+    // Three to a row at the page's full height, so six products fill the page.
+    readonly Shelf buttons = new(3, gap: 24) { FillsHeight = true };
     readonly Func<PurchaseDiamondButton> purchase_diamond_button_pf = () => new PurchaseDiamondButton();
 
     public PurchaseDiamondUI()
     {
         this.Named("DiamondContent");
-        Add(buttons);
+        Add(buttons.Grow());
         Add(new Listen(SetUpDiamondPurchase, EventName.Refresh_InAppPurchase));
     }
 
@@ -70,6 +82,7 @@ public sealed class PurchaseDiamondUI : Widget
             }
 
             var button = buttons.Add(purchase_diamond_button_pf());
+            button.SetPile(buttons.Children.Count);
             button.SetUp(row.Money, gift.GetItemCount(InAppPurchaseService.DiamondID), !PlayerData.Instance.InAppPurchase.IsDiamondPurchased(row.Id));
             button.Clicked = () => PurchaseDiamond(row.Money, row.Id);
         }

@@ -3,12 +3,12 @@ namespace Quillmoor.Game.Shop;
 /// <summary>One goods row: the item and its count, the limit, and the price or the advert.</summary>
 public sealed class PurchaseOtherEntry : Column
 {
-    public PurchaseOtherEntry() : base(gap: 8, align: Align.Centre)
+    public PurchaseOtherEntry() : base(gap: 8, align: Align.Centre, justify: Align.Centre)
     {
-        this.Padded((14, 16)).Skinned(Skin.Panel).Sized(350, 320).Named("PurchaseOther");
+        this.Padded((14, 16)).Skinned(Skin.Panel).AtLeast(350, 320).Named("PurchaseOther");
         this.Holding(
             (reward_text = Label.Value("", 30).Centred()),
-            (icon = new Image().Sized(96)),
+            new Stack { (icon = new Image().Sized(88)).At(Anchor.Centre) }.Sized(Theme.CellSize).Skinned(Skin.Cell),
             (hint_text = Label.Muted("", 26).Centred()),
             button = new Button(Skin.Gold)
             {
@@ -62,13 +62,14 @@ public sealed class PurchaseOtherUI : Column
 {
     public const int EnergyByAD = 10, EnergyAdvertsADay = 7;
 
-    readonly Grid content = new(5, gap: 20);
+    // Four to a row, the rows sharing the page's height.
+    readonly Shelf content = new(4, gap: 20) { FillsHeight = true };
     readonly Func<PurchaseOtherEntry> purchase_other_entry_pf = () => new PurchaseOtherEntry();
 
     public PurchaseOtherUI()
     {
         this.Named("PurchaseOtherUI");
-        Add(new ScrollView { content }.Grow());
+        Add(new ScrollView { content.Grow() }.Grow());
         Add(new Listen(SetUpContent, EventName.Refresh_InAppPurchase));
     }
 

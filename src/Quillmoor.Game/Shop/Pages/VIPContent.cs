@@ -7,11 +7,12 @@ public sealed class VIPPackage : Column
 
     public VIPPackage() : base(gap: 8)
     {
-        this.Padded((16, 10)).Skinned(Skin.Panel).Sized(440, 320).Named("VIPPackage");
+        this.Padded((16, 14)).Skinned(Skin.Panel).AtLeast(300, 460).Named("VIPPackage");
         this.Holding(
-            new Stack { new Image("Shop/VipCard").Sized(76).At(Anchor.Left), (name_text = new Label("", 30).Bold().Centred()), (hintMark = new HintMark().Hidden()) }.Tall(80),
-            (content = new Column(gap: 4)).Grow(),
-            (button = new Button(Skin.Blue) { (validity_text = new Label("", 28).Centred()) }.Tall(72)));
+            new Stack { (card_art = new Image("Shop/VipCard")), (hintMark = new HintMark().Hidden()) }.Tall(200),
+            (name_text = new Label("", 32).Bold().Centred()).AtLeast(0, 84),
+            (content = new Column(gap: 6)).Grow(),
+            (button = new Button(Skin.Blue) { (validity_text = new Label("", 28).Centred()) }.Tall(80)));
     }
 
     readonly Func<PurchaseFunctionEntry> purchase_function_entry_pf = () => new PurchaseFunctionEntry();
@@ -33,7 +34,15 @@ public sealed class VIPPackage : Column
 
     public void SetTitle(string text) => name_text.Text = text;
 
-    public void SetPayID(string id) => payID = id;
+    public void SetPayID(string id)
+    {
+        payID = id;
+        // Each card has its own face; an unknown card keeps the plain one.
+        if (Sprite.Exists("Shop/VipCard" + id))
+            card_art.Sprite = Sprite.Load("Shop/VipCard" + id);
+    }
+
+    readonly Image card_art;
 
     public string GetPayID() => payID;
 
@@ -46,7 +55,7 @@ public sealed class PurchaseFunctionEntry : Column
 {
     public PurchaseFunctionEntry() => Add(description);
 
-    public Label description { get; } = new("", 24);
+    public Label description { get; } = new Label("", 26).Centred();
 }
 
 public sealed class VIPContent : Column
@@ -58,14 +67,15 @@ public sealed class VIPContent : Column
 
     public const float MonthlyCoinAndExpBouns = 0.2f, LifetimeCoinAndExpBouns = 0.2f, XinDongPrestigeBonus = 0.05f;
 
-    readonly Grid package_content = new(4, gap: 20);
+    // The cards side by side at the page's full height, as a row of tiers.
+    readonly Shelf package_content = new(5, gap: 20) { FillsHeight = true };
     readonly List<VIPPackage> cards = [];
     readonly Func<VIPPackage> vip_package_pf = () => new VIPPackage();
 
     public VIPContent()
     {
         this.Named("VIPContent");
-        Add(new ScrollView { package_content }.Grow());
+        Add(new ScrollView { package_content.Grow() }.Grow());
         Add(new Listen(Setup, EventName.Refresh_InAppPurchase));
     }
 
