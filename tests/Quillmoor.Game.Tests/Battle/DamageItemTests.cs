@@ -198,6 +198,22 @@ public sealed class DamageItemTests : BattleFixture
     }
 
     [Fact]
+    public void Of_two_clips_with_the_item_s_name_the_last_times_it()
+    {
+        var enemy = Spawn();
+        var item = World.Scene.Add(new SceneObject { Layer = Layers.Projectile, Tag = Tags.DamageItem }.With(
+            new Explosion(), new CircleCollider(1.2f), new Animator(Hold(0.3f, "Explosion_anim"), Hold(0.9f, "Explosion_anim")),
+            new SpriteRenderer())).Require<Explosion>();
+        item.data = Packet(10);
+
+        var struck = RunUntil(() => enemy.Lost() > 0, limit: 2);
+        var ended = struck + RunUntil(() => !item.IsAlive(), limit: 2);
+
+        Assert.Equal(0.3f, struck, tolerance: 0.04f);
+        Assert.Equal(0.85f, ended, tolerance: 0.04f);
+    }
+
+    [Fact]
     public void The_quake_sweeps_half_of_its_picture_as_drawn()
     {
         var quake = DamageItem.Create<MountainImpact>(Smasher.mountain_impact_pf);

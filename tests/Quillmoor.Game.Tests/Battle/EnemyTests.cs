@@ -79,6 +79,7 @@ public sealed class EnemyTests : BattleFixture
     [InlineData(EnemyIndex.Goblin, true)]
     [InlineData(EnemyIndex.FlyingEye, false)]
     [InlineData(EnemyIndex.Norcthex, false)]
+    [InlineData(EnemyIndex.Dummy, false)]
     public void Only_kinds_with_a_pose_for_it_raise_the_in_range_flag(EnemyIndex index, bool raised)
     {
         var enemy = Spawn(AtTheWall, 0, index: index);
@@ -175,6 +176,18 @@ public sealed class EnemyTests : BattleFixture
 
         Assert.Equal(12, stayed, tolerance: 0.05f);
         Assert.Equal(0, Builder.TotalKillCount);
+    }
+
+    [Fact]
+    public void The_bunny_wears_a_grey_halo_over_its_shadow_and_an_elite_in_place_of_it()
+    {
+        var bunny = (GoldenBunny)Spawn(index: EnemyIndex.GoldenBunny);
+        bunny.SetupHalo();
+        var elite = Spawn(1, adjust: meta => meta.enemy_type = EnemyType.Elite);
+
+        Assert.True(bunny.Object.Find("EnemyShadow")!.IsShown);
+        Assert.False(elite.Object.Find("EnemyShadow")!.IsShown);
+        Assert.Contains(bunny.Object.Children, child => child.Get<SpriteRenderer>()?.Colour == new Colour(0.7f, 0.7f, 0.7f));
     }
 
     [Fact]

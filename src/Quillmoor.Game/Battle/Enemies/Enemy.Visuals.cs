@@ -40,10 +40,11 @@ public abstract partial class Enemy
 
     protected override void OnCreated() => anim = sprite_renderer.Require<Animator>();
 
-    protected void ShowHalo(Colour colour, float extraWidth)
+    protected void ShowHalo(Colour colour, float extraWidth, bool hideShadow = true)
     {
         // The halo lies where the shadow did.
-        Object.Find(ShadowName)?.Hide();
+        if (hideShadow)
+            Object.Find(ShadowName)?.Hide();
         var halo = (enemy_halo_pf ??= Template.Get(EffectTable.Halo)).Create(Object);
         halo.Require<SpriteRenderer>().Colour = colour;
         halo.LocalPosition = new Vector2(Box.Offset.X, 0);

@@ -50,8 +50,7 @@ internal sealed class EnemyTemplates : ITemplateSource
     /// <summary>Every enemy has every clip; its kind fires the ones it wants.</summary>
     private static Clip[] ClipsOf(EnemyRow row) =>
     [
-        new("walk", 0.4f + row.Size.Y / 2) { Loops = true },
-        new("idle", 1.4f) { Loops = true, Flag = InRangeFlag },
+        .. StandingAndWalking(row),
         .. new[] { "attack", "attack1", "attack2", "attack3" }.Select(name => new Clip(name, row.AttackLength) { Motion = "attack" }),
         new("spell", 1) { Motion = "attack" },
         new("hit", 0.25f),
@@ -59,10 +58,26 @@ internal sealed class EnemyTemplates : ITemplateSource
         new("open", DeathLength) { Motion = "death", IsFinal = true, OnExit = Clips.DestoryParentAfterDeath },
     ];
 
+    // The dummy never walks and raises no flag, so it begins and rests in its standing pose.
+    private static Clip[] StandingAndWalking(EnemyRow row)
+    {
+        Clip walk = new("walk", 0.4f + row.Size.Y / 2) { Loops = true };
+        return row.Index == EnemyIndex.Dummy
+            ? [new("idle", 1.4f) { Loops = true }, walk]
+            : [walk, new("idle", 1.4f) { Loops = true, Flag = InRangeFlag }];
+    }
+
     private static Template Shot<TKind>(string name, float width, float height) where TKind : EnemyProjectile, new() =>
         new(ShotFolder + name, () => new SceneObject { Layer = Layers.EnemyShot }.With(
             new TKind(),
+            new GoneOutOfView(),
             new BoxCollider(width, height),
             new Animator(Clips.Loop(0.4f), Clips.Once(0.35f, FireWormFireBall.BurstTrigger) with { Motion = "death" }),
             new SpriteRenderer(ShotFolder + name) { SortingOrder = Depth.Effects }));
+}
+
+/// <summary>A shot that missed the wall is not kept flying out of sight.</summary>
+internal sealed class GoneOutOfView : Component
+{
+    protected override void OnLeftView() => Destroy();
 }

@@ -2,11 +2,9 @@ using static Quillmoor.Game.Combat.EnemyAttributeFactory;
 
 namespace Quillmoor.Game.Battle;
 
-/// <summary>A pet whose cast afflicts some enemies, picked at random and each once.</summary>
+/// <summary>A pet whose cast afflicts some enemies, picked at random and each once. Its attributes are built as it starts.</summary>
 public abstract class EnemyPet(int targets) : Pet
 {
-    protected float skill_duration => Values[0];
-
     protected abstract void Afflict(Enemy enemy);
 
     protected override void Spell()
@@ -23,28 +21,52 @@ public abstract class EnemyPet(int targets) : Pet
 
 public abstract class WeakeningPet(int targets) : EnemyPet(targets)
 {
-    private IAttribute attr虚弱 => field ??= new Attr虚弱(Values[0]);
+    private IAttribute attr虚弱 = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        attr虚弱 = new Attr虚弱(Values[0]);
+    }
 
     protected override void Afflict(Enemy enemy) => enemy.AddAttribute(attr虚弱, EffectDuration);
 }
 
 public abstract class ArmourBreakingPet(int targets) : EnemyPet(targets)
 {
-    private IAttribute attr破甲 => field ??= new Attr破甲(Values[0]);
+    private IAttribute attr破甲 = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        attr破甲 = new Attr破甲(Values[0]);
+    }
 
     protected override void Afflict(Enemy enemy) => enemy.AddAttribute(attr破甲, EffectDuration);
 }
 
 public abstract class WardBreakingPet(int targets) : EnemyPet(targets)
 {
-    private IAttribute attr破法 => field ??= new Attr破法(Values[0]);
+    private IAttribute attr破法 = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        attr破法 = new Attr破法(Values[0]);
+    }
 
     protected override void Afflict(Enemy enemy) => enemy.AddAttribute(attr破法, EffectDuration);
 }
 
 public abstract class ExposingPet(int targets) : EnemyPet(targets)
 {
-    private IAttribute attr脆弱 => field ??= new Attr持续脆弱(Values[0]);
+    private IAttribute attr脆弱 = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        attr脆弱 = new Attr持续脆弱(Values[0]);
+    }
 
     protected override void Afflict(Enemy enemy) => enemy.AddAttribute(attr脆弱, EffectDuration);
 }
@@ -52,7 +74,13 @@ public abstract class ExposingPet(int targets) : EnemyPet(targets)
 /// <summary>Exposes its targets and takes all their dodge away.</summary>
 public abstract class PinningPet(int targets) : ExposingPet(targets)
 {
-    private readonly IAttribute attr闪避 = new EnemyAttributeFactory.Attr闪避率(-10000) { hidden = true };
+    private IAttribute attr闪避 = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        attr闪避 = new EnemyAttributeFactory.Attr闪避率(-10000) { hidden = true };
+    }
 
     protected override void Afflict(Enemy enemy)
     {
@@ -63,18 +91,40 @@ public abstract class PinningPet(int targets) : ExposingPet(targets)
 
 public abstract class StunningPet(int targets) : EnemyPet(targets)
 {
+    private float skill_duration;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        skill_duration = Values[0];
+    }
+
     protected override void Afflict(Enemy enemy) => MsgE击中目标.眩晕(enemy, skill_duration, 0);
 }
 
 public abstract class FreezingPet(int targets) : EnemyPet(targets)
 {
+    private float skill_duration;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        skill_duration = Values[0];
+    }
+
     protected override void Afflict(Enemy enemy) => MsgE击中目标.冰冻(enemy, skill_duration);
 }
 
 /// <summary>Slows its targets' attacks, by the skill value at <paramref name="hindranceValue"/>.</summary>
 public abstract class HinderingPet(int targets, int hindranceValue = 0) : EnemyPet(targets)
 {
-    private IAttribute attr迟缓 => field ??= new Attr迟缓(Values[hindranceValue]);
+    private IAttribute attr迟缓 = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        attr迟缓 = new Attr迟缓(Values[hindranceValue]);
+    }
 
     protected override void Afflict(Enemy enemy) => enemy.AddAttribute(attr迟缓, EffectDuration);
 }
@@ -82,7 +132,13 @@ public abstract class HinderingPet(int targets, int hindranceValue = 0) : EnemyP
 /// <summary>Slows its targets' walk as well as their attacks.</summary>
 public abstract class SlowingPet(int targets, int hindranceValue) : HinderingPet(targets, hindranceValue)
 {
-    private float 减速bouns => Values[0];
+    private float 减速bouns;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        减速bouns = Values[0];
+    }
 
     protected override void Afflict(Enemy enemy)
     {

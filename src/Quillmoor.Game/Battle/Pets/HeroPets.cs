@@ -3,15 +3,23 @@ namespace Quillmoor.Game.Battle;
 /// <summary>A pet whose cast strengthens some heroes, picked at random, for a moment.</summary>
 public abstract class HeroPet(int targets) : Pet
 {
-    /// <summary>What each chosen hero gets. The same objects serve every cast and every hero.</summary>
-    protected abstract IAttribute?[] Buffs { get; }
+    protected IAttribute? attr增伤, attr对流血目标增伤, attr对燃烧目标增伤, attr对中毒目标增伤;
 
-    protected IAttribute? attr增伤 => field ??= Buff(AttributeType.伤害增强, 0);
-    protected IAttribute? attr对流血目标增伤 => field ??= Buff(AttributeType.对流血目标伤害加成, 0);
-    protected IAttribute? attr对燃烧目标增伤 => field ??= Buff(AttributeType.对燃烧目标伤害加成, 0);
-    protected IAttribute? attr对中毒目标增伤 => field ??= Buff(AttributeType.对中毒目标伤害加成, 0);
+    // What each chosen hero gets, in order. The same objects serve every cast and every hero.
+    private IAttribute[] buffs = [];
+
+    /// <summary>Builds the kind's buffs from the skill values, once, as the pet starts.</summary>
+    protected abstract IEnumerable<IAttribute?> BuildBuffs();
 
     protected IAttribute? Buff(AttributeType type, int value) => AttributeFactory.Create(type, Values[value]);
+
+    protected IAttribute? 增伤() => attr增伤 = Buff(AttributeType.伤害增强, 0);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        buffs = [.. BuildBuffs().OfType<IAttribute>()];
+    }
 
     protected override void Spell()
     {
@@ -21,7 +29,7 @@ public abstract class HeroPet(int targets) : Pet
         {
             var hero = waiting[Dice.Rules.Range(0, waiting.Count)];
             waiting.Remove(hero);
-            foreach (var buff in Buffs.OfType<IAttribute>())
+            foreach (var buff in buffs)
                 hero.AddAttribute(buff, EffectDuration);
             battle_field_manager.AddPetBuffToHero(hero, pet_data.Quality, pet_data.PetID, EffectDuration);
         }
@@ -30,56 +38,70 @@ public abstract class HeroPet(int targets) : Pet
 
 public abstract class EmpoweringPet(int targets) : HeroPet(targets)
 {
-    protected override IAttribute?[] Buffs => [attr增伤];
+    protected override IEnumerable<IAttribute?> BuildBuffs() => [增伤()];
 }
 
 public abstract class BleedHuntingPet(int targets) : HeroPet(targets)
 {
-    protected override IAttribute?[] Buffs => [attr对流血目标增伤];
+    protected override IEnumerable<IAttribute?> BuildBuffs() => [attr对流血目标增伤 = Buff(AttributeType.对流血目标伤害加成, 0)];
 }
 
 public abstract class BurnHuntingPet(int targets) : HeroPet(targets)
 {
-    protected override IAttribute?[] Buffs => [attr对燃烧目标增伤];
+    protected override IEnumerable<IAttribute?> BuildBuffs() => [attr对燃烧目标增伤 = Buff(AttributeType.对燃烧目标伤害加成, 0)];
 }
 
 public abstract class PoisonHuntingPet(int targets) : HeroPet(targets)
 {
-    protected override IAttribute?[] Buffs => [attr对中毒目标增伤];
+    protected override IEnumerable<IAttribute?> BuildBuffs() => [attr对中毒目标增伤 = Buff(AttributeType.对中毒目标伤害加成, 0)];
 }
 
 public abstract class AilmentHuntingPet(int targets) : HeroPet(targets)
 {
-    protected override IAttribute?[] Buffs => [attr对流血目标增伤, attr对燃烧目标增伤, attr对中毒目标增伤];
+    protected override IEnumerable<IAttribute?> BuildBuffs() =>
+    [
+        attr对流血目标增伤 = Buff(AttributeType.对流血目标伤害加成, 0),
+        attr对燃烧目标增伤 = Buff(AttributeType.对燃烧目标伤害加成, 0),
+        attr对中毒目标增伤 = Buff(AttributeType.对中毒目标伤害加成, 0),
+    ];
 }
 
 public abstract class HasteningPet(int targets) : HeroPet(targets)
 {
-    private IAttribute? attr攻速 => field ??= Buff(AttributeType.攻击速度, 0);
+    private IAttribute? attr攻速;
 
-    protected override IAttribute?[] Buffs => [attr攻速];
+    protected override IEnumerable<IAttribute?> BuildBuffs() => [attr攻速 = Buff(AttributeType.攻击速度, 0)];
 }
 
 public abstract class RallyingPet(int targets) : HeroPet(targets)
 {
-    private IAttribute? attr攻速 => field ??= Buff(AttributeType.攻击速度, 1);
+    private IAttribute? attr攻速;
 
-    protected override IAttribute?[] Buffs => [attr增伤, attr攻速];
+    protected override IEnumerable<IAttribute?> BuildBuffs() => [增伤(), attr攻速 = Buff(AttributeType.攻击速度, 1)];
 }
 
 public abstract class SharpeningPet(int targets) : HeroPet(targets)
 {
-    private IAttribute? attr连击率 => field ??= Buff(AttributeType.连击率, 0);
-    private IAttribute? attr暴击率 => field ??= Buff(AttributeType.暴击率, 1);
-    private IAttribute? attr穿透率 => field ??= Buff(AttributeType.穿透率, 2);
+    private IAttribute? attr连击率, attr暴击率, attr穿透率;
 
-    protected override IAttribute?[] Buffs => [attr连击率, attr暴击率, attr穿透率];
+    protected override IEnumerable<IAttribute?> BuildBuffs() =>
+    [
+        attr连击率 = Buff(AttributeType.连击率, 0),
+        attr暴击率 = Buff(AttributeType.暴击率, 1),
+        attr穿透率 = Buff(AttributeType.穿透率, 2),
+    ];
 }
 
 /// <summary>A pet whose cast repairs a share of the wall.</summary>
 public abstract class MendingPet : Pet
 {
-    private float skill_value => Values[0];
+    private float skill_value;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        skill_value = Values[0];
+    }
 
     protected override void Spell()
     {

@@ -38,7 +38,7 @@ public sealed class DeathSlash : DamageItem
     /// <summary>Whose clip times the strike: the item's own unless its template names another.</summary>
     public Animator? animator;
 
-    protected override void OnStart() => this.ArmAfter(0.4f * (animator ??= Require<Animator>()).LengthOf("DeathSlash"));
+    protected override void OnStart() => this.ArmAfter(0.4f * ItemTiming.LengthOf(animator ??= Require<Animator>(), "DeathSlash"));
 }
 
 public sealed class FallingRock : DamageItem

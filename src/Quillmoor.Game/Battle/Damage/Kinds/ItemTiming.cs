@@ -6,8 +6,20 @@ public static class ItemTiming
     /// <summary>Ends the item just before the named clip ends, and returns the clip's length: 0 if there is no such clip.</summary>
     public static float EndWithClip(this DamageItem item, string clip, float early = 0.05f)
     {
-        var length = item.Require<Animator>().LengthOf(clip);
+        var length = LengthOf(item.Require<Animator>(), clip);
         item.EndAfter(length - early);
+        return length;
+    }
+
+    /// <summary>The length of the last clip of that name: a later clip of the same name stands for the earlier one. 0 if none.</summary>
+    public static float LengthOf(Animator animator, string clip)
+    {
+        float length = 0;
+        foreach (var each in animator.Clips)
+        {
+            if (each.Name == clip)
+                length = each.Length;
+        }
         return length;
     }
 

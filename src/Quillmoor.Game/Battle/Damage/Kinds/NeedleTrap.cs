@@ -28,12 +28,15 @@ public sealed class NeedleTrap : Component
 
         triggered = true;
         spike_prefab ??= Template.Get(SpikePath);
+        var multipliers = new Hero.TypeDamageMultiplers(DamageType.撕裂, damage_scale);
+        var angle = 0f;
         for (var i = 0; i < count; i++)
         {
             var spike = spike_prefab.Create<AttackItem>(position: Position);
-            hero.SetupAttackItem(Hero.AttackType.其他攻击, spike, new Hero.TypeDamageMultiplers(DamageType.撕裂, damage_scale), []);
+            hero.SetupAttackItem(Hero.AttackType.其他攻击, spike, multipliers, []);
             spike.穿透数量 = 1000;
-            spike.FlyAt(360f * i / count);
+            spike.FlyAt(angle);
+            angle += 360f / count;
         }
         Destroy();
     }

@@ -7,20 +7,21 @@ public class EnemyProjectile : Component
     public int damage;
     public float speed = 3;
 
-    protected virtual void Burst() => Destroy();
-
     protected override void OnFrame() => Position -= new Vector2(speed * GameTime.Delta, 0);
-
-    protected override void OnLeftView() => Destroy();
 
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Tag != Tags.CityWall)
-            return;
-
-        other.Require<CityWall>().TakeHit(命中率, Position.Y + Require<BoxCollider>().Size.Y * 2 / 3, damage);
-        Burst();
+        if (other.Tag == Tags.CityWall)
+            HitCityWall(other.Require<CityWall>());
     }
+
+    protected virtual void HitCityWall(CityWall wall)
+    {
+        Strike(wall);
+        Destroy();
+    }
+
+    protected void Strike(CityWall wall) => wall.TakeHit(命中率, Position.Y + Require<BoxCollider>().Size.Y * 2 / 3, damage);
 }
 
 /// <summary>Stops at the wall and burns out there.</summary>
@@ -28,9 +29,10 @@ public sealed class FireWormFireBall : EnemyProjectile
 {
     public const string BurstTrigger = "hit_city_wall";
 
-    protected override void Burst()
+    protected override void HitCityWall(CityWall wall)
     {
-        speed = 0;
         Require<Animator>().SetTrigger(BurstTrigger);
+        speed = 0;
+        Strike(wall);
     }
 }

@@ -32,6 +32,16 @@ public class GeneralEnemy : Enemy
                 break;
         }
     }
+
+    /// <summary>Shoots a copy of the template at the wall from the front of the body, at a share of its height.</summary>
+    private protected T Launch<T>(Template template, float heightShare) where T : EnemyProjectile
+    {
+        var shot = template.Create<T>(position: AtHeight(heightShare) - new Vector2(Box.Size.X, 0));
+        shot.命中率 = 命中率;
+        shot.damage = Damage;
+        attributes.Pass(new MsgEPost敌人攻击(this));
+        return shot;
+    }
 }
 
 /// <summary>An enemy whose range is a value of its template.</summary>

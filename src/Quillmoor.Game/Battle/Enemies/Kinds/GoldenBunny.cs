@@ -14,7 +14,8 @@ public sealed class GoldenBunny : GeneralEnemy
 
     public override float AttackRange => 2;
 
-    public void SetupHalo() => ShowHalo(new Colour(0.7f, 0.7f, 0.7f), 0.45f);
+    /// <summary>Its halo is drawn over its shadow, which stays.</summary>
+    public void SetupHalo() => ShowHalo(new Colour(0.7f, 0.7f, 0.7f), 0.45f, hideShadow: false);
 
     protected override void SwitchAnimation(AnimationType type)
     {

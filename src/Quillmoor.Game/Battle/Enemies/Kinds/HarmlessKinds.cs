@@ -30,7 +30,6 @@ public sealed class Dummy : Enemy
     protected override void OnStart()
     {
         move_speed = 0;
-        anim.SetBool(EnemyTemplates.InRangeFlag, true);
         AddOnTakeHitAction((_, _) => anim.SetTrigger("hit"));
     }
 
@@ -38,6 +37,8 @@ public sealed class Dummy : Enemy
     {
         base.OnFrame();
         timer += GameTime.Delta;
+
+        // Made whole after its death, a dummy would be struck and killed again.
         if (timer < HealInterval || IsDead)
             return;
 

@@ -10,11 +10,18 @@ public class ProjectileEnemy : RangeAttackEnemy
 
     public float projectile_offset_after_attack;
 
+    // A kind whose shot leaves at a moment of its own keeps it, whatever its template says.
+    private readonly float? fixed_offset;
+
+    public ProjectileEnemy() { }
+
+    private protected ProjectileEnemy(float offset, float heightShare) => (fixed_offset, projectile_y_of_height) = (offset, heightShare);
+
     internal override void Fit(EnemyRow row)
     {
         base.Fit(row);
         projectile_pf = EnemyTemplates.ShotOf(row);
-        projectile_offset_after_attack = row.BlowTime;
+        projectile_offset_after_attack = fixed_offset ?? row.BlowTime;
     }
 
     // One delegate for all of this enemy's shots.
@@ -25,47 +32,43 @@ public class ProjectileEnemy : RangeAttackEnemy
     protected void AttackInMelee() => base.Attack();
 
     /// <summary>The shot is the enemy's child: it follows a teleport, and goes when the enemy does.</summary>
-    protected virtual void Shoot() => Launch(projectile_pf).SetParent(Object, keepWorldPlacement: true);
-
-    protected SceneObject Launch(Template template)
-    {
-        var shot = template.Create<EnemyProjectile>(position: AtHeight(projectile_y_of_height) - new Vector2(Box.Size.X, 0));
-        shot.命中率 = 命中率;
-        shot.damage = Damage;
-        attributes.Pass(new MsgEPost敌人攻击(this));
-        return shot.Object;
-    }
+    protected void Shoot() =>
+        Launch<EnemyProjectile>(projectile_pf, projectile_y_of_height).Object.SetParent(Object, keepWorldPlacement: true);
 }
 
-public sealed class Imp : ProjectileEnemy
+public sealed class Imp() : ProjectileEnemy(0.5f, 0.5f)
 {
     public override float AttackRange => 1.6f;
 }
 
-public sealed class Necromancer : ProjectileEnemy
+public sealed class Necromancer() : ProjectileEnemy(0.3f, 2 / 3f)
 {
-    public Necromancer() => projectile_y_of_height = 2 / 3f;
-
     public override float AttackRange => 2.4f;
 }
 
 /// <summary>Its fire ball is on its own once spat, and outlives it.</summary>
-public sealed class FireWorm : ProjectileEnemy
+public sealed class FireWorm : GeneralEnemy
 {
-    public FireWorm() => projectile_y_of_height = 2 / 3f;
+    private const float SpitOffset = 1;
+
+    public Template fire_ball_pf = null!;
+
+    private Action? spit;
 
     public override float AttackRange => 3;
 
-    private Template fire_ball_pf => projectile_pf;
+    internal override void Fit(EnemyRow row)
+    {
+        base.Fit(row);
+        fire_ball_pf = EnemyTemplates.ShotOf(row);
+    }
 
-    protected override void Shoot() => Launch(fire_ball_pf);
+    protected override void Attack() => CallLaterUnheld(SpitOffset / WindUp(), spit ??= () => Launch<FireWormFireBall>(fire_ball_pf, 2 / 3f));
 }
 
 /// <summary>Never walks: it appears somewhere on the field, and now and then somewhere else.</summary>
-public sealed class Norcthex : ProjectileEnemy
+public sealed class Norcthex() : ProjectileEnemy(0.85f, 0.4f)
 {
-    public Norcthex() => projectile_y_of_height = 0.4f;
-
     public override float AttackRange => 100;
 
     protected override string AttackTrigger => "attack1";
@@ -89,33 +92,48 @@ public sealed class Norcthex : ProjectileEnemy
 }
 
 /// <summary>Lashes the wall one time in three, and otherwise shoots.</summary>
-public sealed class TheHeartHoarder : ProjectileEnemy
+public sealed class TheHeartHoarder() : ProjectileEnemy(0.3f, 0.5f)
 {
-    private bool lashing;
-
-    private protected override void SetBackKind() => lashing = false;
-
     public override float AttackRange => 1.2f;
-
-    protected override string AttackTrigger => lashing ? "attack" : "attack1";
 
     protected override void Attack()
     {
-        lashing = Dice.Rules.Chance(0.33f);
-        if (lashing)
+        if (Dice.Rules.Chance(0.33f))
+        {
             AttackInMelee();
-        else
-            CallLaterUnheld(0.3f / WindUp(), shoot ??= Shoot);
+            return;
+        }
+
+        // The shot has a swing of its own, outside the usual mapping.
+        anim.SetTrigger("attack1");
+        var speed = anim.Speed = AttackSpeed;
+        CallLaterUnheld(projectile_offset_after_attack / speed, shoot ??= Shoot);
     }
 }
 
 /// <summary>Calls its spell down on the wall itself, so nothing flies.</summary>
-public sealed class WizardOrk : ProjectileEnemy
+public sealed class WizardOrk : RangeAttackEnemy
 {
-    protected override void Shoot()
+    private const float SpellOffset = 0.6f;
+    private const float BlowDelay = 0.15f;
+
+    /// <summary>What the spell looks like where it comes down; it does no harm itself.</summary>
+    public Template projectile_pf = null!;
+
+    private Action? spell;
+
+    internal override void Fit(EnemyRow row)
+    {
+        base.Fit(row);
+        projectile_pf = EnemyTemplates.ShotOf(row);
+    }
+
+    protected override void Attack() => CallLaterUnheld(SpellOffset / WindUp(), spell ??= Spell);
+
+    private void Spell()
     {
         projectile_pf.Create(position: city_wall.Position).SetParent(Object, keepWorldPlacement: true);
         attributes.Pass(new MsgEPost敌人攻击(this));
-        After(0.15f, () => city_wall.TakeHit(命中率, 0, Damage));
+        After(BlowDelay, () => city_wall.TakeHit(命中率, 0, Damage));
     }
 }
