@@ -1,6 +1,6 @@
 using DOTType = Quillmoor.Game.Combat.EnemyAttributeFactory.AttrDOT.DOTType;
 
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>Sits on every enemy, and hands its stacks of one kind to the nearest other enemy when it dies.</summary>
 public abstract class DotTransfer(AttributeType type, DOTType kind, string status) : HeroAttribute<MsgE目标死亡, MsgE状态说明收集>, IAuraAttributeToEnemy

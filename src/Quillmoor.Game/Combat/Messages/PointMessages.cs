@@ -1,35 +1,27 @@
 namespace Quillmoor.Game.Combat;
 
 /// <summary>The share of each secondary attribute that moves into the main one.</summary>
-public sealed class Msg主副属性点转换 : IMessage, IAskedAgain
+public sealed class Msg主副属性点转换 : IMessage
 {
     public float ratio;
-
-    void IAskedAgain.Reset() => ratio = 0;
 }
 
 /// <summary>The share by which the main attribute grows.</summary>
-public sealed class Msg主属性比例光环 : IMessage, IAskedAgain
+public sealed class Msg主属性比例光环 : IMessage
 {
     public float bouns;
-
-    void IAskedAgain.Reset() => bouns = 0;
 }
 
 /// <summary>The share by which each attribute grows on its own.</summary>
-public sealed class Msg各属性比例光环 : IMessage, IAskedAgain
+public sealed class Msg各属性比例光环 : IMessage
 {
     public float 力量bouns, 敏捷bouns, 智力bouns;
-
-    void IAskedAgain.Reset() => (力量bouns, 敏捷bouns, 智力bouns) = (0, 0, 0);
 }
 
 /// <summary>The share by which all three attributes grow.</summary>
-public sealed class Msg全属性比例光环 : IMessage, IAskedAgain
+public sealed class Msg全属性比例光环 : IMessage
 {
     public float bouns;
-
-    void IAskedAgain.Reset() => bouns = 0;
 }
 
 /// <summary>The attack gained per point of each attribute.</summary>
@@ -39,19 +31,15 @@ public sealed class Msg属性加成 : IMessage
 }
 
 /// <summary>Flat attack.</summary>
-public sealed class Msg攻击力 : IMessage, IAskedAgain
+public sealed class Msg攻击力 : IMessage
 {
     public int damage;
-
-    void IAskedAgain.Reset() => damage = 0;
 }
 
 /// <summary>The share by which the whole attack grows.</summary>
-public sealed class Msg攻击力比例提高 : IMessage, IAskedAgain
+public sealed class Msg攻击力比例提高 : IMessage
 {
     public float bouns;
-
-    void IAskedAgain.Reset() => bouns = 0;
 }
 
 /// <summary>A hero's attribute points.</summary>

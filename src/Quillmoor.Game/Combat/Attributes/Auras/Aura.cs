@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>An attribute that the battle field gives to every hero, its carrier included. All of them share the one object.</summary>
 public abstract class Aura<T>(AttributeType type, float value) : HeroAttribute<T, Msg收集光环属性> where T : IMessage

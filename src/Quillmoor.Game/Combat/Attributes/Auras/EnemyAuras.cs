@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>A debuff that a hero brings and that every enemy created afterwards carries for life.</summary>
 public abstract class EnemyAura<T>(AttributeType type, string effect, float bouns)

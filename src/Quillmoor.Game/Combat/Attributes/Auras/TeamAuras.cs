@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 // Auras that strengthen the whole team.
 

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>Puts its one debuff object on the enemies it hits. While an enemy holds it, it neither stacks nor starts afresh.</summary>
 public abstract class DebuffRider(AttributeType type, IAttribute debuff, float chance, float bouns, float duration) : Rider<MsgE击中目标>

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>A set bonus that makes one kind of damage over time stronger while the target suffers another kind too.</summary>
 public abstract class DotSetRider(AttributeType type, int level) : Rider<MsgEDOT伤害比例>

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>Repeats a normal hit as an area around its target, with every rider but this one.</summary>
 public sealed class Attr概率造成范围伤害(float chance) : Rider<MsgE击中目标>

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>A chance of damage over time on every hit, which the hero's panel also sums up.</summary>
 public abstract class DotRider : Rider<MsgE击中目标>

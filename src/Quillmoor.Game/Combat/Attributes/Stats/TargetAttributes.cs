@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 // Damage bonuses against certain targets. The hit decides which of them apply.
 

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 // Attributes to do with the wall. The hero looks at the wall's health and decides which sums apply.
 

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 // Chances that every normal attack rolls, combo attacks included.
 

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 // Boosts that charge up with time and are spent by the next attack. Unspent charges bank.
 

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>Acts once a period, at most once a frame. A period that finds no enemy is spent all the same.</summary>
 public abstract class PeriodicAttribute : HeroAttribute<MsgHero计时器>
