@@ -104,7 +104,7 @@ public sealed class WorldBossTests : BattleFixture
     [InlineData(WorldBossAttrType.再生甲壳, "受到伤害时有6%概率生成一层护盾")]
     [InlineData(WorldBossAttrType.幻影分身, "20秒后召唤两个小型分身进攻")]
     public void ASkillIsDescribedWithoutABattle(WorldBossAttrType type, string text) =>
-        Assert.Equal(text, CreateWorldBossAttr(type, null)!.Description);
+        Assert.Equal(text, CreateWorldBossAttr(type, null)!.Description());
 
     [Theory]
     [InlineData(25 * 3600, "首领刷新时间：1天1小时")]
