@@ -142,6 +142,9 @@ public sealed partial class TrialEnemyBuilder
     /// <summary>Bounces its dagger. One with no bounces left still sends on a last, plain dagger.</summary>
     public sealed class Attr匕首弹跳(匕首Controllor controllor, int 弹跳次数) : IAttribute
     {
+        public readonly 匕首Controllor controllor = controllor;
+        public readonly int 弹跳次数 = 弹跳次数;
+
         public void ReceiveMessage(IMessage message)
         {
             if (message is MsgE击中目标 hit)
