@@ -4,27 +4,36 @@ namespace Quillmoor.Game.Combat.Attrs;
 
 public sealed class Attr技能等级(AttributeType type, int level) : HeroAttribute<Msg技能等级>
 {
-    public readonly AttributeType type = type;
-    public readonly int level = level;
+    /// <summary>The levels it adds, by skill: normal attack, skill, passive, ultimate.</summary>
+    public readonly int[] levels = SkillLevels.Of(type, AttributeType.普攻等级, AttributeType.所有技能等级提升, level);
 
-    protected override void Answer(Msg技能等级 m)
-    {
-        for (int skill = 0; skill < m.levels.Length; skill++)
-            if (type == AttributeType.所有技能等级提升 || type == AttributeType.普攻等级 + skill)
-                m.levels[skill] += level;
-    }
+    protected override void Answer(Msg技能等级 m) => SkillLevels.Add(m.levels, levels);
 }
 
 public sealed class Attr进阶阶数(AttributeType type, int level) : HeroAttribute<Msg进阶阶数>
 {
-    public readonly AttributeType type = type;
-    public readonly int level = level;
+    /// <summary>The tiers it adds to the advanced abilities, by skill.</summary>
+    public readonly int[] levels = SkillLevels.Of(type, AttributeType.普攻进阶能力阶数, AttributeType.所有进阶能力阶数, level);
 
-    protected override void Answer(Msg进阶阶数 m)
+    protected override void Answer(Msg进阶阶数 m) => SkillLevels.Add(m.levels, levels);
+}
+
+internal static class SkillLevels
+{
+    /// <summary>The level in the entry of the skill that the type names, counted from the first; in all four for the type of all.</summary>
+    public static int[] Of(AttributeType type, AttributeType first, AttributeType all, int level)
     {
-        for (int skill = 0; skill < m.levels.Length; skill++)
-            if (type == AttributeType.所有进阶能力阶数 || type == AttributeType.普攻进阶能力阶数 + skill)
-                m.levels[skill] += level;
+        var levels = new int[(int)SkillIndex.End];
+        for (var skill = 0; skill < levels.Length; skill++)
+            if (type == all || type == first + skill)
+                levels[skill] = level;
+        return levels;
+    }
+
+    public static void Add(int[] into, int[] levels)
+    {
+        for (var skill = 0; skill < into.Length; skill++)
+            into[skill] += levels[skill];
     }
 }
 
