@@ -429,4 +429,11 @@ internal static class MessageStarts
         m.found = false;
         return m;
     }
+
+    /// <summary>The enemy's one hit, made ready for the next hit it takes.</summary>
+    internal static MsgE击中目标 Reuse(this MsgE击中目标 m, DamageItem? item, DamageData data, bool isCritical)
+    {
+        (m.damage_item, m.damage_data, m.critical, m.秒杀) = (item, data, isCritical, false);
+        return m;
+    }
 }
