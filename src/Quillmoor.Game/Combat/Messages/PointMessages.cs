@@ -47,23 +47,20 @@ public sealed class Msg属性点(MainAttribute main_attr) : IMessage
 {
     public readonly MainAttribute main_attr = main_attr;
     public int strength, agility, intelligence;
+}
 
-    public void Add(int strength, int agility, int intelligence)
+/// <summary>What the attributes that give points do to a hero's points.</summary>
+internal static class AttributePoints
+{
+    public static void Add(this Msg属性点 m, int strength, int agility, int intelligence)
     {
-        this.strength += strength;
-        this.agility += agility;
-        this.intelligence += intelligence;
+        m.strength += strength;
+        m.agility += agility;
+        m.intelligence += intelligence;
     }
 
-    /// <summary>Makes the points none again, for another asking.</summary>
-    internal Msg属性点 Cleared()
-    {
-        (strength, agility, intelligence) = (0, 0, 0);
-        return this;
-    }
-
-    public void AddToMain(int points) => Add(
-        main_attr == MainAttribute.Strength ? points : 0,
-        main_attr == MainAttribute.Agility ? points : 0,
-        main_attr == MainAttribute.Intelligence ? points : 0);
+    public static void AddToMain(this Msg属性点 m, int points) => m.Add(
+        m.main_attr == MainAttribute.Strength ? points : 0,
+        m.main_attr == MainAttribute.Agility ? points : 0,
+        m.main_attr == MainAttribute.Intelligence ? points : 0);
 }
