@@ -12,6 +12,7 @@ global using Quillmoor.Engine.Ui;
 global using Quillmoor.Game.Battle;
 global using Quillmoor.Game.Catalogue;
 global using Quillmoor.Game.Combat;
+global using Quillmoor.Game.Combat.Attrs;
 global using Quillmoor.Game.Companions;
 global using Quillmoor.Game.GameData;
 global using Quillmoor.Game.Heroes;

@@ -21,7 +21,7 @@ public sealed class TrialFeature() : BattleMode(BattleUI.Mode.TrialMode)
         var classes = EquipmentFactory.ClassesOf(turn.Role.Heroes.All.Where(hero => hero.Unlocked).Select(hero => hero.Id));
         var pass = battle.Level < HighestLevel(turn.Role)
             ? repeat
-            : TrialLevelQuery.CreateFirstPassRewards(battle.Level, classes, turn.Dice);
+            : TrialLevelQuery.RollFirstPassRewards(battle.Level, classes, turn.Dice);
         Refuse.If(turn.Role.RoomOn(Page.Backpack) < pass.equipments.Count, $"背包可用容量不足，请确保背包可用容量超过{pass.equipments.Count}");
 
         // A win pays the pass instead of the waves' shares, and a first pass may have fewer coins than they come to.

@@ -17,6 +17,7 @@ public abstract partial class Enemy
 
     private Func<bool>? before_death;
     private MsgE击中目标? hit_message;
+    private bool hit_message_in_use;
     private bool dead;
 
     /// <summary>The damage of doom settlements, which the next settlement must not count again.</summary>
@@ -52,7 +53,7 @@ public abstract partial class Enemy
         RemoveAll(exposure.about_to_destory_attributes);
         damage = Reduced((long)((1 + exposure.易伤) * damage));
 
-        var hit = hit_message is { InUse: false } free ? free.Reuse(item, data, critical) : new MsgE击中目标(this, item, data, critical);
+        var hit = hit_message is { } free && !hit_message_in_use ? free.Reuse(item, data, critical) : new MsgE击中目标(this, item, data, critical);
         hit_message ??= hit;
         if (消耗护盾(damage))
         {
@@ -76,16 +77,19 @@ public abstract partial class Enemy
             Death(data.hero);
     }
 
-    private static void PassHit(DamageData data, MsgE击中目标 hit)
+    /// <summary>Passes a hit. While the enemy's own hit is passed, a hit inside it takes a message of its own.</summary>
+    private void PassHit(DamageData data, MsgE击中目标 hit)
     {
-        hit.InUse = true;
+        var own = ReferenceEquals(hit, hit_message);
+        hit_message_in_use |= own;
         try
         {
             data.attributes.Pass(hit);
         }
         finally
         {
-            hit.InUse = false;
+            if (own)
+                hit_message_in_use = false;
         }
     }
 

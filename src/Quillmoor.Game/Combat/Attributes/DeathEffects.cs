@@ -1,6 +1,6 @@
 using DOTType = Quillmoor.Game.Combat.EnemyAttributeFactory.AttrDOT.DOTType;
 
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>Sits on every enemy, and hands its stacks of one kind to the nearest other enemy when it dies.</summary>
 public abstract class DotTransfer(AttributeType type, DOTType kind, string status) : HeroAttribute<MsgE目标死亡, MsgE状态说明收集>, IAuraAttributeToEnemy
@@ -30,6 +30,8 @@ public sealed class Attr目标死亡后中毒状态转移()
 /// <summary>Sits on every enemy, so that any death may mend the wall.</summary>
 public sealed class Attr杀敌概率回血(float chance) : HeroAttribute<MsgE目标死亡>, IAuraAttributeToEnemy
 {
+    public readonly float chance = chance;
+
     public const float RecoverRatio = 0.02f;
 
     protected override void Answer(MsgE目标死亡 m)

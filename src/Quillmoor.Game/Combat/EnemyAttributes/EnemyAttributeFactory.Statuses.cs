@@ -6,6 +6,9 @@ public static partial class EnemyAttributeFactory
     /// <summary>A timed slow. Its time runs only while the enemy could move, so a freeze does not eat it.</summary>
     public sealed class Attr减速(float bouns, float duration) : EnemyDebuff<MsgE移动速度比例>("减速：降低移动速度", bouns)
     {
+        public readonly float bouns = bouns;
+        public readonly float duration = duration;
+
         private float timer;
         private bool start;
 
@@ -43,6 +46,9 @@ public static partial class EnemyAttributeFactory
     /// <summary>Vulnerability to the next few hits that land.</summary>
     public sealed class Attr按次脆弱(float 易伤, int count) : EnemyDebuff<MsgE按次易伤>("脆弱：受到的伤害增加", 易伤)
     {
+        public readonly float 易伤 = 易伤;
+        public int count = count;
+
         protected override void Answer(MsgE按次易伤 m)
         {
             m.易伤 += Strength;

@@ -1,19 +1,15 @@
 namespace Quillmoor.Game.Combat;
 
 /// <summary>The share of extra coins from a battle.</summary>
-public sealed class Msg金币加成 : IMessage, IAskedAgain
+public sealed class Msg金币加成 : IMessage
 {
     public float bouns;
-
-    void IAskedAgain.Reset() => bouns = 0;
 }
 
 /// <summary>The share of extra experience from a battle.</summary>
-public sealed class Msg经验加成 : IMessage, IAskedAgain
+public sealed class Msg经验加成 : IMessage
 {
     public float bouns;
-
-    void IAskedAgain.Reset() => bouns = 0;
 }
 
 /// <summary>The share of extra prestige. The settlement does not ask heroes for it.</summary>

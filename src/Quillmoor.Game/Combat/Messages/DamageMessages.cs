@@ -1,20 +1,16 @@
 namespace Quillmoor.Game.Combat;
 
 /// <summary>Flat damage of each type, added to every attack.</summary>
-public sealed class Msg附加类型伤害 : IMessage, IAskedAgain
+public sealed class Msg附加类型伤害 : IMessage
 {
     public readonly long[] damages = new long[DamageData.TypeCount];
-
-    void IAskedAgain.Reset() => Array.Clear(damages);
 }
 
 /// <summary>A normal attack deals (1 + bouns) × ratio. Asking spends charges, so only an attack asks.</summary>
-public sealed class Msg普攻伤害加成 : IMessage, IAskedAgain
+public sealed class Msg普攻伤害加成 : IMessage
 {
     public float bouns;
     public float ratio = 1;
-
-    void IAskedAgain.Reset() => (bouns, ratio) = (0, 1);
 }
 
 /// <summary>The skill damage bonus. A stored charge is spent only by a skill that is really cast.</summary>
@@ -24,21 +20,12 @@ public sealed class Msg技能伤害 : IMessage
 
     /// <summary>Set only by a real cast, so that a panel or a sample looking at the bonus takes no charge.</summary>
     internal bool spendCharge;
-
-    /// <summary>Makes the question new, for another asking.</summary>
-    internal Msg技能伤害 Asking(bool spend)
-    {
-        (spendCharge, bouns) = (spend, 0);
-        return this;
-    }
 }
 
 /// <summary>The ultimate's damage bonus.</summary>
-public sealed class Msg绝招伤害 : IMessage, IAskedAgain
+public sealed class Msg绝招伤害 : IMessage
 {
     public float bouns;
-
-    void IAskedAgain.Reset() => bouns = 0;
 }
 
 /// <summary>The general damage boost, which may depend on the hero's state.</summary>
@@ -48,13 +35,6 @@ public sealed class Msg伤害增强(float 准确率, float 暴击率, float rage
     public float 暴击率 = 暴击率;
     public float rage = rage;
     public float bouns;
-
-    /// <summary>Makes the question new, for another asking.</summary>
-    internal Msg伤害增强 Asking(float accuracy, float criticalChance, float rageNow)
-    {
-        (准确率, 暴击率, rage, bouns) = (accuracy, criticalChance, rageNow, 0);
-        return this;
-    }
 }
 
 /// <summary>Critical damage above the base.</summary>
@@ -62,21 +42,12 @@ public sealed class Msg暴击倍率(float critical_chance) : IMessage
 {
     public float critical_chance = critical_chance;
     public float bouns;
-
-    /// <summary>Makes the question new, for another asking.</summary>
-    internal Msg暴击倍率 Asking(float criticalChance)
-    {
-        (critical_chance, bouns) = (criticalChance, 0);
-        return this;
-    }
 }
 
 /// <summary>Pure damage per attribute point.</summary>
-public sealed class Msg属性点比例纯粹伤害 : IMessage, IAskedAgain
+public sealed class Msg属性点比例纯粹伤害 : IMessage
 {
     public float strength_scale, agility_scale, intelligence_scale;
-
-    void IAskedAgain.Reset() => (strength_scale, agility_scale, intelligence_scale) = (0, 0, 0);
 }
 
 /// <summary>Pure damage in proportion to the attack.</summary>
@@ -84,33 +55,22 @@ public sealed class Msg攻击力比例纯粹伤害(long 攻击力) : IMessage
 {
     public long 攻击力 = 攻击力;
     public long damage;
-
-    /// <summary>Makes the question new, for another asking.</summary>
-    internal Msg攻击力比例纯粹伤害 Asking(long attack)
-    {
-        (攻击力, damage) = (attack, 0);
-        return this;
-    }
 }
 
 /// <summary>Whether this attack ignores a defence altogether.</summary>
-public sealed class Msg无视物理魔法防御 : IMessage, IAskedAgain
+public sealed class Msg无视物理魔法防御 : IMessage
 {
     public bool 无视物理防御, 无视魔法防御;
-
-    void IAskedAgain.Reset() => (无视物理防御, 无视魔法防御) = (false, false);
 }
 
 /// <summary>The last factor on an attack.</summary>
-public sealed class Msg最终伤害 : IMessage, IAskedAgain
+public sealed class Msg最终伤害 : IMessage
 {
     public float ratio = 1;
-
-    void IAskedAgain.Reset() => ratio = 1;
 }
 
 /// <summary>The hero's combat record, copied into the packet of every attack.</summary>
-public sealed class Msg战斗属性 : IMessage, IAskedAgain
+public sealed class Msg战斗属性 : IMessage
 {
     public readonly float[] 类型伤害加成 = new float[DamageData.TypeCount];
     public float 物理伤害加成, 魔法伤害加成;
@@ -123,13 +83,4 @@ public sealed class Msg战斗属性 : IMessage, IAskedAgain
     public float 准确率 = 0.9f;
     public bool 百发百中;
     public float 穿透增伤 = 1;
-
-    void IAskedAgain.Reset()
-    {
-        Array.Clear(类型伤害加成);
-        (物理伤害加成, 魔法伤害加成, 对精英伤害加成, 对小怪伤害加成, 城墙满血伤害增强, 城墙低生命伤害增强) = (0, 0, 0, 0, 0, 0);
-        (忽略物理防御, 忽略魔法防御, 对高生命目标伤害加成, 对低生命目标伤害加成, 对目标首次伤害加成) = (0, 0, 0, 0, 0);
-        (对负面属性伤害加成, 对流血目标伤害加成, 对燃烧目标伤害加成, 对中毒目标伤害加成, 暴击率) = (0, 0, 0, 0, 0);
-        (准确率, 百发百中, 穿透增伤) = (0.9f, false, 1);
-    }
 }

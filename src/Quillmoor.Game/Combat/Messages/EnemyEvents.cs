@@ -5,25 +5,6 @@ public sealed class MsgEDOT触发器(float delta_time) : IMessage
 {
     public float delta_time = delta_time;
     public readonly OrderedDictionary<Hero, List<EnemyAttributeFactory.AttrDOT>> dot_attr_dict = [];
-
-    // Lists of earlier ticks, kept for the next: the heroes are listed afresh in each tick's order.
-    private readonly Stack<List<EnemyAttributeFactory.AttrDOT>> spare = [];
-
-    /// <summary>An empty list for a hero's stacks that are due.</summary>
-    public List<EnemyAttributeFactory.AttrDOT> NewList() => spare.TryPop(out var list) ? list : [];
-
-    /// <summary>Makes the enemy's one message ready for another tick.</summary>
-    internal MsgEDOT触发器 Reset(float delta)
-    {
-        foreach (var (_, list) in dot_attr_dict)
-        {
-            list.Clear();
-            spare.Push(list);
-        }
-        dot_attr_dict.Clear();
-        delta_time = delta;
-        return this;
-    }
 }
 
 /// <summary>A frame has passed for this enemy. Attributes that have run out list themselves for removal.</summary>
@@ -31,13 +12,6 @@ public sealed class MsgEnemy计时器(Enemy enemy) : IMessage
 {
     public readonly Enemy enemy = enemy;
     public readonly List<IAttribute> about_to_destory_attributes = [];
-
-    /// <summary>Makes the enemy's one message ready for another frame.</summary>
-    internal MsgEnemy计时器 Reset()
-    {
-        about_to_destory_attributes.Clear();
-        return this;
-    }
 }
 
 /// <summary>The enemy has been hurt by a hero.</summary>

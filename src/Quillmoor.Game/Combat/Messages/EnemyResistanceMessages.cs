@@ -4,24 +4,12 @@ namespace Quillmoor.Game.Combat;
 public sealed class MsgE抵抗减速 : IMessage
 {
     public float bouns;
-
-    internal MsgE抵抗减速 Reset()
-    {
-        bouns = 0;
-        return this;
-    }
 }
 
 /// <summary>Resistance to slowed attacks; 1 is immunity.</summary>
 public sealed class MsgE抵抗迟缓 : IMessage
 {
     public float bouns;
-
-    internal MsgE抵抗迟缓 Reset()
-    {
-        bouns = 0;
-        return this;
-    }
 }
 
 /// <summary>Resistance to weakened attacks; 1 is immunity.</summary>
@@ -34,58 +22,28 @@ public sealed class MsgE抵抗虚弱 : IMessage
 public sealed class MsgE抵抗眩晕 : IMessage
 {
     public float bouns;
-
-    internal MsgE抵抗眩晕 Reset()
-    {
-        bouns = 0;
-        return this;
-    }
 }
 
 /// <summary>Resistance to freezes; 1 is immunity.</summary>
 public sealed class MsgE抵抗冰冻 : IMessage
 {
     public float bouns;
-
-    internal MsgE抵抗冰冻 Reset()
-    {
-        bouns = 0;
-        return this;
-    }
 }
 
 /// <summary>Resistance to bleeding; 1 is immunity.</summary>
 public sealed class MsgE抵抗流血率 : IMessage
 {
     public float bouns;
-
-    internal MsgE抵抗流血率 Reset()
-    {
-        bouns = 0;
-        return this;
-    }
 }
 
 /// <summary>Resistance to burning; 1 is immunity.</summary>
 public sealed class MsgE抵抗燃烧率 : IMessage
 {
     public float bouns;
-
-    internal MsgE抵抗燃烧率 Reset()
-    {
-        bouns = 0;
-        return this;
-    }
 }
 
 /// <summary>Resistance to poison; 1 is immunity.</summary>
 public sealed class MsgE抵抗中毒率 : IMessage
 {
     public float bouns;
-
-    internal MsgE抵抗中毒率 Reset()
-    {
-        bouns = 0;
-        return this;
-    }
 }

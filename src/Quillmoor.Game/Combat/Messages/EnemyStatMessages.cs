@@ -4,36 +4,18 @@ namespace Quillmoor.Game.Combat;
 public sealed class MsgE生命强化 : IMessage
 {
     public float bouns;
-
-    internal MsgE生命强化 Reset()
-    {
-        bouns = 0;
-        return this;
-    }
 }
 
 /// <summary>The shield layers that an enemy starts with.</summary>
 public sealed class MsgE护盾 : IMessage
 {
     public int count;
-
-    internal MsgE护盾 Reset()
-    {
-        count = 0;
-        return this;
-    }
 }
 
 /// <summary>Extra fire damage taken per burn stack.</summary>
 public sealed class MsgE每层燃烧提高火焰伤害 : IMessage
 {
     public float bouns;
-
-    internal MsgE每层燃烧提高火焰伤害 Reset()
-    {
-        bouns = 0;
-        return this;
-    }
 }
 
 /// <summary>The factor on an enemy's movement. Resistance softens reductions only.</summary>
@@ -41,12 +23,6 @@ public sealed class MsgE移动速度比例(float 抵抗减速) : IMessage
 {
     public float 抵抗减速 = 抵抗减速;
     public float ratio = 1;
-
-    internal MsgE移动速度比例 Reset(float resistance)
-    {
-        (抵抗减速, ratio) = (resistance, 1);
-        return this;
-    }
 
     public float Ratio => ratio;
 
@@ -60,12 +36,6 @@ public sealed class MsgE攻击速度比例(float 抵抗迟缓) : IMessage
 {
     public float 抵抗迟缓 = 抵抗迟缓;
     public float ratio = 1;
-
-    internal MsgE攻击速度比例 Reset(float resistance)
-    {
-        (抵抗迟缓, ratio) = (resistance, 1);
-        return this;
-    }
 
     public float Ratio => ratio;
 
@@ -104,15 +74,6 @@ public sealed class MsgE战斗属性(MsgE负面属性收集 负面属性) : IMes
     public float 破绽倍率 = 1;
     public bool 无视脆弱, 无视破甲, 无视破法;
     public float 命中率 = 1;
-
-    internal MsgE战斗属性 Reset()
-    {
-        (物理防御, 破甲, 魔法防御, 破法, 持续易伤, 闪避率, 减少受到伤害, 减伤比例) = (0, 0, 0, 0, 0, 0, 0, 0);
-        (降低暴击伤害, 抵抗暴击率, 标记暴击率, 未暴击仅造成1点伤害, 中毒附带纯粹伤害比例) = (0, 0, 0, false, 0);
-        Array.Clear(抵抗类型伤害);
-        (破绽倍率, 无视脆弱, 无视破甲, 无视破法, 命中率) = (1, false, false, false, 1);
-        return this;
-    }
 
     public float 实际物理防御 => 无视破甲 ? 物理防御 : 物理防御 - 破甲;
     public float 实际魔法防御 => 无视破法 ? 魔法防御 : 魔法防御 - 破法;

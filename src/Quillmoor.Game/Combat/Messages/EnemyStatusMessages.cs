@@ -18,12 +18,6 @@ public sealed class MsgE检查眩晕和冰冻状态 : IMessage
 {
     public bool in_state;
     public float time_exceeded = 100;
-
-    internal MsgE检查眩晕和冰冻状态 Reset()
-    {
-        (in_state, time_exceeded) = (false, 100);
-        return this;
-    }
 }
 
 /// <summary>Vulnerability that this hit uses up.</summary>
@@ -31,13 +25,6 @@ public sealed class MsgE按次易伤 : IMessage
 {
     public float 易伤;
     public readonly List<IAttribute> about_to_destory_attributes = [];
-
-    internal MsgE按次易伤 Reset()
-    {
-        易伤 = 0;
-        about_to_destory_attributes.Clear();
-        return this;
-    }
 }
 
 /// <summary>The negative statuses on an enemy, with the stacks of each damage over time.</summary>
@@ -45,13 +32,6 @@ public sealed class MsgE负面属性收集 : IMessage
 {
     public bool 减速, 眩晕, 冰冻, 迟缓, 虚弱, 破甲, 破法, 脆弱;
     public int 流血, 燃烧, 中毒;
-
-    internal MsgE负面属性收集 Reset()
-    {
-        (减速, 眩晕, 冰冻, 迟缓, 虚弱, 破甲, 破法, 脆弱) = (false, false, false, false, false, false, false, false);
-        (流血, 燃烧, 中毒) = (0, 0, 0);
-        return this;
-    }
 
     public int 负面属性数量
     {

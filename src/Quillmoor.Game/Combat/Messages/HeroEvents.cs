@@ -40,14 +40,6 @@ public sealed class Msg附着在攻击上(bool 普攻) : IMessage
     public bool 普攻 = 普攻;
     public readonly List<IAttribute> attributes = [];
 
-    /// <summary>Makes the message new for another attack, so that a hero can ask with one message every time.</summary>
-    internal Msg附着在攻击上 Reset(bool normal)
-    {
-        普攻 = normal;
-        attributes.Clear();
-        return this;
-    }
-
     /// <summary>The rider of exactly this class; the given one joins when there is none yet.</summary>
     public T GetOrCreateAttribute<T>(T attribute) where T : class, IAttribute
     {

@@ -15,9 +15,6 @@ public sealed class MsgE击中目标(Enemy enemy, DamageItem? damage_item, Damag
     /// <summary>Set by a rider to kill a normal enemy outright.</summary>
     public bool 秒杀;
 
-    /// <summary>Whether the hit is being passed now, so that a hit inside it takes a message of its own.</summary>
-    internal bool InUse { get; set; }
-
     // The questions of the riders' operations, read as soon as they are answered.
     private MsgE抵抗流血率? bleed_resistance;
     private MsgE抵抗燃烧率? burn_resistance;
@@ -26,12 +23,6 @@ public sealed class MsgE击中目标(Enemy enemy, DamageItem? damage_item, Damag
     private MsgDOT额外次数? extra_ticks;
     private MsgEPost附加流血? bled;
     private Msg忽略眩晕抗性? ignored_stun_resistance;
-
-    internal MsgE击中目标 Reuse(DamageItem? item, DamageData data, bool isCritical)
-    {
-        (damage_item, damage_data, critical, 秒杀) = (item, data, isCritical, false);
-        return this;
-    }
 
     public void 流血(float chance, int stacks)
     {

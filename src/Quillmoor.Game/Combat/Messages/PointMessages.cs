@@ -1,35 +1,27 @@
 namespace Quillmoor.Game.Combat;
 
 /// <summary>The share of each secondary attribute that moves into the main one.</summary>
-public sealed class Msg主副属性点转换 : IMessage, IAskedAgain
+public sealed class Msg主副属性点转换 : IMessage
 {
     public float ratio;
-
-    void IAskedAgain.Reset() => ratio = 0;
 }
 
 /// <summary>The share by which the main attribute grows.</summary>
-public sealed class Msg主属性比例光环 : IMessage, IAskedAgain
+public sealed class Msg主属性比例光环 : IMessage
 {
     public float bouns;
-
-    void IAskedAgain.Reset() => bouns = 0;
 }
 
 /// <summary>The share by which each attribute grows on its own.</summary>
-public sealed class Msg各属性比例光环 : IMessage, IAskedAgain
+public sealed class Msg各属性比例光环 : IMessage
 {
     public float 力量bouns, 敏捷bouns, 智力bouns;
-
-    void IAskedAgain.Reset() => (力量bouns, 敏捷bouns, 智力bouns) = (0, 0, 0);
 }
 
 /// <summary>The share by which all three attributes grow.</summary>
-public sealed class Msg全属性比例光环 : IMessage, IAskedAgain
+public sealed class Msg全属性比例光环 : IMessage
 {
     public float bouns;
-
-    void IAskedAgain.Reset() => bouns = 0;
 }
 
 /// <summary>The attack gained per point of each attribute.</summary>
@@ -39,19 +31,15 @@ public sealed class Msg属性加成 : IMessage
 }
 
 /// <summary>Flat attack.</summary>
-public sealed class Msg攻击力 : IMessage, IAskedAgain
+public sealed class Msg攻击力 : IMessage
 {
     public int damage;
-
-    void IAskedAgain.Reset() => damage = 0;
 }
 
 /// <summary>The share by which the whole attack grows.</summary>
-public sealed class Msg攻击力比例提高 : IMessage, IAskedAgain
+public sealed class Msg攻击力比例提高 : IMessage
 {
     public float bouns;
-
-    void IAskedAgain.Reset() => bouns = 0;
 }
 
 /// <summary>A hero's attribute points.</summary>
@@ -59,23 +47,20 @@ public sealed class Msg属性点(MainAttribute main_attr) : IMessage
 {
     public readonly MainAttribute main_attr = main_attr;
     public int strength, agility, intelligence;
+}
 
-    public void Add(int strength, int agility, int intelligence)
+/// <summary>What the attributes that give points do to a hero's points.</summary>
+internal static class AttributePoints
+{
+    public static void Add(this Msg属性点 m, int strength, int agility, int intelligence)
     {
-        this.strength += strength;
-        this.agility += agility;
-        this.intelligence += intelligence;
+        m.strength += strength;
+        m.agility += agility;
+        m.intelligence += intelligence;
     }
 
-    /// <summary>Makes the points none again, for another asking.</summary>
-    internal Msg属性点 Cleared()
-    {
-        (strength, agility, intelligence) = (0, 0, 0);
-        return this;
-    }
-
-    public void AddToMain(int points) => Add(
-        main_attr == MainAttribute.Strength ? points : 0,
-        main_attr == MainAttribute.Agility ? points : 0,
-        main_attr == MainAttribute.Intelligence ? points : 0);
+    public static void AddToMain(this Msg属性点 m, int points) => m.Add(
+        m.main_attr == MainAttribute.Strength ? points : 0,
+        m.main_attr == MainAttribute.Agility ? points : 0,
+        m.main_attr == MainAttribute.Intelligence ? points : 0);
 }

@@ -6,6 +6,8 @@ public sealed partial class BloodAssassin
     /// <summary>Bleeding hurts more, but only a target that also burns or is poisoned.</summary>
     public sealed class Attr流血伤害(float bouns) : Rider<MsgEDOT伤害比例>
     {
+        public readonly float bouns = bouns;
+
         protected override void Answer(MsgEDOT伤害比例 m)
         {
             if (m.燃烧状态 || m.中毒状态)
@@ -15,6 +17,8 @@ public sealed partial class BloodAssassin
 
     public sealed class Attr额外流血概率(float chance) : HeroAttribute<MsgE流血额外层数>
     {
+        public readonly float chance = chance;
+
         protected override void Answer(MsgE流血额外层数 m)
         {
             if (Roll.Below(chance))
@@ -25,6 +29,9 @@ public sealed partial class BloodAssassin
     /// <summary>A hit may deal damage for every bleed stack on its victim, through any armour. The stacks stay.</summary>
     public sealed class Attr击中引爆(BloodAssassin hero, float chance, float damage_ratio) : Rider<MsgE击中目标>
     {
+        public readonly BloodAssassin hero = hero;
+        public readonly float chance = chance, damage_ratio = damage_ratio;
+
         private const float AnyArmour = 1000;
 
         protected override void Answer(MsgE击中目标 m)

@@ -93,6 +93,8 @@ public sealed class LadyVenom : HeroKind
     /// <summary>On every enemy: its poison ticks bring pure damage as well.</summary>
     public sealed class Attr中毒附带纯粹伤害(RebirthAttribute rebirth_attr) : RebirthAura<MsgE战斗属性>(rebirth_attr)
     {
+        public readonly RebirthAttribute rebirth_attr = rebirth_attr;
+
         protected override void Answer(MsgE战斗属性 m) => m.中毒附带纯粹伤害比例 += Value;
     }
 }

@@ -85,6 +85,7 @@ public sealed class LeafRanger : HeroKind
     {
         private const float Step = 15;
 
+        public readonly LeafRanger leaf_ranger = leaf_ranger;
         public readonly int split_count = split_count;
         public readonly float damage_ratio = damage_ratio;
         public readonly AttackItem original_arrow = original_arrow;

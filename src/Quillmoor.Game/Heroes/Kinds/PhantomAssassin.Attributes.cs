@@ -23,6 +23,9 @@ public sealed partial class PhantomAssassin
     /// <summary>A critical hit may raise a spike under its victim. The spike cannot crit, so it raises no other.</summary>
     public sealed class Attr暴击释放尖刺(PhantomAssassin hero, float chance, float damage_ratio) : Rider<MsgE击中目标>
     {
+        public readonly PhantomAssassin hero = hero;
+        public readonly float chance = chance, damage_ratio = damage_ratio;
+
         protected override void Answer(MsgE击中目标 m)
         {
             if (m.critical && MaySetOff(m) && Roll.Below(chance))
@@ -32,6 +35,9 @@ public sealed partial class PhantomAssassin
 
     public sealed class Attr暴击获得怒气(PhantomAssassin hero, float increased_rage) : Rider<MsgE击中目标>
     {
+        public readonly PhantomAssassin hero = hero;
+        public readonly float increased_rage = increased_rage;
+
         protected override void Answer(MsgE击中目标 m)
         {
             if (m.critical)
@@ -44,7 +50,10 @@ public sealed partial class PhantomAssassin
     {
         private const float Gap = 0.15f;
 
-        private int current_critical_count;
+        public readonly PhantomAssassin hero = hero;
+        public readonly int trigger_count = trigger_count, dagger_count = dagger_count;
+        public readonly float damage_ratio = damage_ratio;
+        public int current_critical_count;
 
         protected override void Answer(MsgE击中目标 m)
         {
@@ -69,6 +78,9 @@ public sealed partial class PhantomAssassin
     /// <summary>Sends its dagger on to another enemy, that many times.</summary>
     public sealed class Attr弹跳(PhantomAssassin hero, int remaining_count) : HeroAttribute<MsgE击中目标>
     {
+        public readonly PhantomAssassin hero = hero;
+        public readonly int remaining_count = remaining_count;
+
         protected override void Answer(MsgE击中目标 m) => hero.Rebound(m.enemy, hero.dagger_pool, hero.AttackTypeDamageMultipler, dagger =>
         {
             if (remaining_count > 1)
@@ -79,7 +91,9 @@ public sealed partial class PhantomAssassin
     /// <summary>One free ultimate, when the wall first falls below a share of its health.</summary>
     public sealed class Attr城墙低血量释放绝招(PhantomAssassin hero, float city_wall_health_limit) : HeroAttribute<Msg城墙受伤>
     {
-        private bool used;
+        public readonly PhantomAssassin hero = hero;
+        public readonly float city_wall_health_limit = city_wall_health_limit;
+        public bool used;
 
         protected override void Answer(Msg城墙受伤 m)
         {

@@ -6,6 +6,10 @@ public sealed partial class Thunder
     /// <summary>A hit may leap to another enemy, and on from there, losing a share of its strength with each leap.</summary>
     public sealed class Attr传递闪电(Thunder thunder, float chance, float 衰减, float max_count, int 传递次数 = 0) : HeroAttribute<MsgE击中目标>
     {
+        public readonly Thunder thunder = thunder;
+        public readonly float chance = chance, 衰减 = 衰减, max_count = max_count;
+        public int 传递次数 = 传递次数;
+
         protected override void Answer(MsgE击中目标 m)
         {
             if (Roll.Below(chance))
@@ -22,6 +26,7 @@ public sealed partial class Thunder
 
     public sealed class Attr降低闪避(float bouns, float duration) : Rider<MsgE击中目标>
     {
+        public readonly float duration = duration;
         private readonly EnemyAttributeFactory.Attr闪避率 debuff = new(-bouns);
 
         protected override void Answer(MsgE击中目标 m) => m.enemy.AddAttribute(debuff, duration);
@@ -30,6 +35,9 @@ public sealed partial class Thunder
     /// <summary>A normal attack may flash the ultimate's beam at a random enemy. It neither follows the aim nor holds him up.</summary>
     public sealed class Attr普攻触发雷神之怒(Thunder hero, float chance, float duration) : HeroAttribute<MsgPost普攻>
     {
+        public readonly Thunder hero = hero;
+        public readonly float chance = chance, duration = duration;
+
         protected override void Answer(MsgPost普攻 m)
         {
             if (!Roll.AtMost(chance))

@@ -102,6 +102,9 @@ public sealed class Viking : HeroKind
     /// <summary>Each hit on the same enemy adds a step of attack speed; a hit on another starts again from one step.</summary>
     public sealed class Attr击中提高攻速(Viking viking, float bouns_per_hit, float max_bouns) : Rider<MsgE击中目标>
     {
+        public readonly Viking viking = viking;
+        public readonly float bouns_per_hit = bouns_per_hit, max_bouns = max_bouns;
+
         protected override void Answer(MsgE击中目标 m)
         {
             var speed = viking.attr_攻击速度;

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 // Factors on a hit that depend on its target.
 
@@ -18,12 +18,16 @@ public sealed class Attr亡命暴击 : Rider<MsgE亡命暴击>
 
 public sealed class Attr对冰冻目标暴击伤害加成(float bouns) : Rider<MsgE对冰冻目标暴击伤害加成>
 {
+    public readonly float bouns = bouns;
+
     protected override string StatusLine => Description.Create(AttributeType.对冰冻目标暴击伤害加成, bouns);
     protected override void Answer(MsgE对冰冻目标暴击伤害加成 m) => m.bouns += bouns;
 }
 
 public sealed class Attr对眩晕目标暴击率加成(float bouns) : Rider<MsgE对眩晕目标暴击率加成>
 {
+    public readonly float bouns = bouns;
+
     protected override string StatusLine => Description.Create(AttributeType.对眩晕目标暴击率加成, bouns);
     protected override void Answer(MsgE对眩晕目标暴击率加成 m) => m.bouns += bouns;
 }

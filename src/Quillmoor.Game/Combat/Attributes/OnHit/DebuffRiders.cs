@@ -1,34 +1,53 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>Puts its one debuff object on the enemies it hits. While an enemy holds it, it neither stacks nor starts afresh.</summary>
 public abstract class DebuffRider(AttributeType type, IAttribute debuff, float chance, float bouns, float duration) : Rider<MsgE击中目标>
 {
+    public readonly float chance = chance;
+
+    /// <summary>The status that it puts on, one object for every enemy.</summary>
+    public readonly IAttribute attr = debuff;
+
     protected override string StatusLine => Description.Create(type, chance, bouns, duration);
 
     protected override void Answer(MsgE击中目标 m)
     {
-        if (Rolls(chance) && !m.enemy.attributes.Contains(debuff))
-            m.enemy.AddAttribute(debuff, duration);
+        if (Rolls(chance) && !m.enemy.attributes.Contains(attr))
+            m.enemy.AddAttribute(attr, duration);
     }
 
     protected virtual bool Rolls(float chance) => Roll.AtMost(chance);
 }
 
 public sealed class Attr概率降低目标攻击(float chance, float bouns, float duration)
-    : DebuffRider(AttributeType.概率虚弱, new EnemyAttributeFactory.Attr虚弱(bouns), chance, bouns, duration);
+    : DebuffRider(AttributeType.概率虚弱, new EnemyAttributeFactory.Attr虚弱(bouns), chance, bouns, duration)
+{
+    public readonly float bouns = bouns, duration = duration;
+}
 
 public sealed class Attr概率降低目标攻速(float chance, float bouns, float duration)
-    : DebuffRider(AttributeType.概率迟缓, new EnemyAttributeFactory.Attr迟缓(bouns), chance, bouns, duration);
+    : DebuffRider(AttributeType.概率迟缓, new EnemyAttributeFactory.Attr迟缓(bouns), chance, bouns, duration)
+{
+    public readonly float bouns = bouns, duration = duration;
+}
 
 public sealed class Attr概率降低物理防御(float chance, float bouns, float duration)
-    : DebuffRider(AttributeType.概率破甲, new EnemyAttributeFactory.Attr破甲(bouns), chance, bouns, duration);
+    : DebuffRider(AttributeType.概率破甲, new EnemyAttributeFactory.Attr破甲(bouns), chance, bouns, duration)
+{
+    public readonly float bouns = bouns, duration = duration;
+}
 
 public sealed class Attr击中降低魔法防御(float chance, float bouns, float duration)
-    : DebuffRider(AttributeType.概率破法, new EnemyAttributeFactory.Attr破法(bouns), chance, bouns, duration);
+    : DebuffRider(AttributeType.概率破法, new EnemyAttributeFactory.Attr破法(bouns), chance, bouns, duration)
+{
+    public readonly float bouns = bouns, duration = duration;
+}
 
 public sealed class Attr概率击中持续易伤(float chance, float bouns, float duration)
     : DebuffRider(AttributeType.概率击中持续脆弱, new EnemyAttributeFactory.Attr持续脆弱(bouns), chance, bouns, duration)
 {
+    public readonly float bouns = bouns, duration = duration;
+
     protected override bool Rolls(float chance) => Roll.Below(chance);
 }
 
@@ -55,6 +74,10 @@ public sealed class Attr概率标记目标(float chance) : DebuffRider(Attribute
 /// <summary>A slow counts its own time, so each enemy gets a new one.</summary>
 public sealed class Attr概率减速(float chance, float bouns, float duration) : Rider<MsgE击中目标>
 {
+    public readonly float chance = chance;
+    public readonly float bouns = bouns;
+    public readonly float duration = duration;
+
     protected override string StatusLine => Description.Create(AttributeType.概率减速, chance, bouns, duration);
 
     protected override void Answer(MsgE击中目标 m)

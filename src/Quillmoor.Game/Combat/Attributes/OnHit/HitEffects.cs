@@ -1,8 +1,10 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>Repeats a normal hit as an area around its target, with every rider but this one.</summary>
 public sealed class Attr概率造成范围伤害(float chance) : Rider<MsgE击中目标>
 {
+    public readonly float chance = chance;
+
     private const string range_attack_pf = "DamageItems/RangeAttack";
 
     protected override string StatusLine => Description.Create(AttributeType.概率造成范围伤害, chance);
@@ -51,6 +53,8 @@ public sealed class Attr尸爆 : Rider<MsgE击中目标>
 /// <summary>A chance to finish off a normal enemy that is nearly dead.</summary>
 public sealed class Attr概率秒杀低生命小怪(float chance) : Rider<MsgE击中目标>
 {
+    public readonly float chance = chance;
+
     public const float lower_bound = 0.1f;
 
     protected override string StatusLine => Description.Create(AttributeType.概率秒杀低生命小怪, chance);

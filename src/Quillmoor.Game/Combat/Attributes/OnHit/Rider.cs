@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>
 /// An attribute that joins its hero's attacks and answers one of the messages of their hits. It keeps nothing per attack, so the

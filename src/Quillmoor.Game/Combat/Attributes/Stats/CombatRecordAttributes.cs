@@ -1,14 +1,18 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 // Attributes that write into the combat record that every attack is filled from.
 
 public sealed class Attr暴击率(float critical_chance) : HeroAttribute<Msg战斗属性>
 {
+    public readonly float critical_chance = critical_chance;
+
     protected override void Answer(Msg战斗属性 m) => m.暴击率 += critical_chance;
 }
 
 public sealed class Attr准确率(float accuracy) : HeroAttribute<Msg战斗属性>
 {
+    public readonly float accuracy = accuracy;
+
     protected override void Answer(Msg战斗属性 m) => m.准确率 += accuracy;
 }
 
@@ -20,26 +24,37 @@ public sealed class Attr百发百中 : HeroAttribute<Msg战斗属性>
 
 public sealed class Attr忽略魔法防御(float bouns) : HeroAttribute<Msg战斗属性>
 {
+    public readonly float bouns = bouns;
+
     protected override void Answer(Msg战斗属性 m) => m.忽略魔法防御 += bouns;
 }
 
 public sealed class Attr忽略物理防御(float bouns) : HeroAttribute<Msg战斗属性>
 {
+    public readonly float bouns = bouns;
+
     protected override void Answer(Msg战斗属性 m) => m.忽略物理防御 += bouns;
 }
 
 public sealed class Attr提高物理伤害(float bouns) : HeroAttribute<Msg战斗属性>
 {
+    public readonly float bouns = bouns;
+
     protected override void Answer(Msg战斗属性 m) => m.物理伤害加成 += bouns;
 }
 
 public sealed class Attr提高魔法伤害(float bouns) : HeroAttribute<Msg战斗属性>
 {
+    public readonly float bouns = bouns;
+
     protected override void Answer(Msg战斗属性 m) => m.魔法伤害加成 += bouns;
 }
 
 public sealed class Attr提高类型伤害(DamageType[] damage_types, float bouns) : HeroAttribute<Msg战斗属性>
 {
+    public readonly DamageType[] damage_types = damage_types;
+    public readonly float bouns = bouns;
+
     public Attr提高类型伤害(DamageType type, float bouns) : this([type], bouns) { }
 
     protected override void Answer(Msg战斗属性 m)
@@ -51,5 +66,7 @@ public sealed class Attr提高类型伤害(DamageType[] damage_types, float boun
 
 public sealed class Attr穿透增伤(float ratio) : HeroAttribute<Msg战斗属性>
 {
+    public readonly float ratio = ratio;
+
     protected override void Answer(Msg战斗属性 m) => m.穿透增伤 *= ratio;
 }

@@ -1,9 +1,11 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 // Attribute points, and the attack that follows from them.
 
 public sealed class Attr攻击力(int damage) : HeroAttribute<Msg攻击力>
 {
+    public readonly int damage = damage;
+
     protected override void Answer(Msg攻击力 m) => m.damage += damage;
 }
 
@@ -32,17 +34,25 @@ public sealed class Attr属性加成(AttributeType type, float value) : HeroAttr
 
 public sealed class Attr主属性点(int value) : HeroAttribute<Msg属性点>
 {
+    public readonly int value = value;
+
     protected override void Answer(Msg属性点 m) => m.AddToMain(value);
 }
 
 public sealed class Attr副属性转主属性(float ratio) : HeroAttribute<Msg主副属性点转换>
 {
+    public readonly float ratio = ratio;
+
     protected override void Answer(Msg主副属性点转换 m) => m.ratio += ratio;
 }
 
 public sealed class Attr属性点比例纯粹伤害(float strength_scale, float agility_scale, float intelligence_scale)
     : HeroAttribute<Msg属性点比例纯粹伤害>
 {
+    public readonly float strength_scale = strength_scale;
+    public readonly float agility_scale = agility_scale;
+    public readonly float intelligence_scale = intelligence_scale;
+
     protected override string? StatusLine => (strength_scale, agility_scale, intelligence_scale) switch
     {
         (not 0, not 0, not 0) => Description.Create(AttributeType.全属性点比例纯粹伤害, strength_scale),

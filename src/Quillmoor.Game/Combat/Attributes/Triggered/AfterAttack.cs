@@ -1,10 +1,13 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 // Chances that every normal attack rolls, combo attacks included.
 
 public sealed class Attr普攻概率攻速加成(float chance, float bouns, float duration) : HeroAttribute<MsgPost普攻>
 {
-    private readonly Attr攻击速度光环 attr = new(bouns);
+    public readonly float chance = chance, duration = duration, bouns = bouns;
+
+    /// <summary>The one buff that every success hands out.</summary>
+    public readonly Attr攻击速度光环 attr = new(bouns);
 
     protected override string StatusLine => Description.Create(AttributeType.普攻概率攻速加成, chance, bouns, duration);
 
@@ -18,7 +21,10 @@ public sealed class Attr普攻概率攻速加成(float chance, float bouns, floa
 /// <summary>Hastens the whole team. Successes stack, whatever the text says.</summary>
 public sealed class Attr普攻概率攻速光环(float chance, float bouns, float duration) : HeroAttribute<MsgPost普攻>
 {
-    private readonly Attr攻击速度 attr = new(bouns);
+    public readonly float chance = chance, duration = duration, bouns = bouns;
+
+    /// <summary>The one buff that every success hands out.</summary>
+    public readonly Attr攻击速度 attr = new(bouns);
 
     protected override string StatusLine => Description.Create(AttributeType.普攻概率攻速光环, chance, bouns, duration);
 
@@ -31,6 +37,8 @@ public sealed class Attr普攻概率攻速光环(float chance, float bouns, floa
 
 public sealed class Attr普攻概率触发隔空斩击(float chance) : HeroAttribute<MsgPost普攻>
 {
+    public readonly float chance = chance;
+
     public const float damage_scale = 1.5f;
     public const string attack_name = "隔空斩击";
     private const string slash_pf = "DamageItems/SwordSlash";
@@ -46,6 +54,8 @@ public sealed class Attr普攻概率触发隔空斩击(float chance) : HeroAttri
 
 public sealed class Attr普攻概率触发巨石打击(float chance) : HeroAttribute<MsgPost普攻>
 {
+    public readonly float chance = chance;
+
     public const float damage_scale = 1.8f;
     public const string attack_name = "巨石打击";
     private const string rock_smash_pf = "DamageItems/RockSmash";
@@ -61,6 +71,8 @@ public sealed class Attr普攻概率触发巨石打击(float chance) : HeroAttri
 
 public sealed class Attr普攻概率释放电火花(float chance) : HeroAttribute<MsgPost普攻>
 {
+    public readonly float chance = chance;
+
     public const float damage_scale = 0.4f;
     public const int min_count = Attr技能释放电火花.min_count, max_count = Attr技能释放电火花.max_count;
     public const string attack_name = Attr技能释放电火花.attack_name;
@@ -76,6 +88,8 @@ public sealed class Attr普攻概率释放电火花(float chance) : HeroAttribut
 
 public sealed class Attr普攻概率触发暗影打击(float chance) : HeroAttribute<MsgPost普攻>
 {
+    public readonly float chance = chance;
+
     public const float damage_scale = 0.9f;
     public const string attack_name = "暗影弹";
     private const string dark_bullet_pf = "DamageItems/ChaosBullet";
@@ -91,6 +105,8 @@ public sealed class Attr普攻概率触发暗影打击(float chance) : HeroAttri
 
 public sealed class Attr普攻概率触发死神斩击(float chance) : HeroAttribute<MsgPost普攻>
 {
+    public readonly float chance = chance;
+
     public const float damage_scale = 3;
     private const string death_slash_pf = "DamageItems/DeathSlash";
 
@@ -107,6 +123,8 @@ public sealed class Attr普攻概率触发死神斩击(float chance) : HeroAttri
 
 public sealed class Attr普攻概率触发光束(float chance) : HeroAttribute<MsgPost普攻>
 {
+    public readonly float chance = chance;
+
     public const float damage_scale = 1.6f;
     private const string holy_beam_pf = "DamageItems/HolyBeam";
 
@@ -125,6 +143,8 @@ public sealed class Attr普攻概率触发光束(float chance) : HeroAttribute<M
 
 public sealed class Attr普攻概率释放技能(float chance) : HeroAttribute<MsgPost普攻>
 {
+    public readonly float chance = chance;
+
     protected override string StatusLine => Description.Create(AttributeType.普攻概率释放技能, chance);
 
     protected override void Answer(MsgPost普攻 m)

@@ -1,9 +1,11 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 // What follows every cast of the skill, extra casts included.
 
 public sealed class Attr释放技能时释放冰刺(float damage_scale) : HeroAttribute<MsgPost技能>
 {
+    public readonly float damage_scale = damage_scale;
+
     public const string attack_name = "冰刺";
     private const string ice_shard_pf = "DamageItems/IceShard";
 
@@ -18,6 +20,8 @@ public sealed class Attr释放技能时释放冰刺(float damage_scale) : HeroAt
 
 public sealed class Attr技能释放电火花(float damage_scale) : HeroAttribute<MsgPost技能>
 {
+    public readonly float damage_scale = damage_scale;
+
     public const int min_count = 1, max_count = 5;
     public const string attack_name = "电火花";
     private const string lightning_spark_pf = "DamageItems/LightningSpark";
@@ -36,6 +40,8 @@ public sealed class Attr技能释放电火花(float damage_scale) : HeroAttribut
 
 public sealed class Attr释放技能时释放毒泡(float damage_scale) : HeroAttribute<MsgPost技能>
 {
+    public readonly float damage_scale = damage_scale;
+
     public const int times = 2;
     public const string attack_name = "毒泡";
     private const string poison_bubble_pf = "DamageItems/PoisonBubble";

@@ -1,9 +1,11 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 // Boosts that charge up with time and are spent by the next attack. Unspent charges bank.
 
 public sealed class Attr普攻强化(float bouns) : HeroAttribute<MsgHero计时器, Msg普攻伤害加成>
 {
+    public readonly float bouns = bouns;
+
     public const float interval = 3;
     private float timer;
 
@@ -21,6 +23,8 @@ public sealed class Attr普攻强化(float bouns) : HeroAttribute<MsgHero计时�
 
 public sealed class Attr技能强化(float bouns) : HeroAttribute<MsgHero计时器, Msg技能伤害>
 {
+    public readonly float bouns = bouns;
+
     public const float interval = 10;
     private float timer;
 

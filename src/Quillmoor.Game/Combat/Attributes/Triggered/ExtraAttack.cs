@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>Launches the attacks that attributes add to a hero's own. They carry the hero's stats and riders like any other.</summary>
 public static class ExtraAttack

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Combat;
+namespace Quillmoor.Game.Combat.Attrs;
 
 /// <summary>Acts once a period, at most once a frame. A period that finds no enemy is spent all the same.</summary>
 public abstract class PeriodicAttribute : HeroAttribute<MsgHero计时器>
@@ -43,6 +43,8 @@ public sealed class Attr辐射 : PeriodicAttribute
 /// <summary>Claws a random enemy.</summary>
 public sealed class Attr周期触发撕裂爪击(float damage_scale) : PeriodicAttribute
 {
+    public readonly float damage_scale = damage_scale;
+
     public const float interval = 4;
     public const string attack_name = "撕裂爪击";
     private const string claw_attack_pf = "DamageItems/ClawAttack";
@@ -60,6 +62,8 @@ public sealed class Attr周期触发撕裂爪击(float damage_scale) : PeriodicA
 /// <summary>Shoots a slow arrow through everything in its way.</summary>
 public sealed class Attr周期触发神圣之箭(float damage_scale) : PeriodicAttribute
 {
+    public readonly float damage_scale = damage_scale;
+
     public const float interval = 3;
     public const string attack_name = "神圣之箭";
     private const string holy_arrow_pf = "DamageItems/HolyArrow";
@@ -80,6 +84,8 @@ public sealed class Attr周期触发神圣之箭(float damage_scale) : PeriodicA
 /// <summary>Sets off a bomb under a random enemy.</summary>
 public sealed class Attr周期触发火焰爆炸(float damage_scale) : PeriodicAttribute
 {
+    public readonly float damage_scale = damage_scale;
+
     public const float interval = 4;
     public const string attack_name = "火焰爆炸";
     private const string fire_bomb_pf = "DamageItems/FireBomb";

@@ -84,7 +84,8 @@ public sealed class Rune混沌月光(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class Attr降低闪避(float value, float duration) : Rider<MsgE击中目标>
     {
-        private readonly IAttribute 降低闪避 = new EnemyAttributeFactory.Attr闪避率(-value);
+        public readonly float duration = duration;
+        public readonly EnemyAttributeFactory.Attr闪避率 降低闪避 = new(-value);
 
         protected override void Answer(MsgE击中目标 m) => m.enemy.AddAttribute(降低闪避, duration);
     }

@@ -83,6 +83,8 @@ public sealed class Rune灼热火球(List<L_ozt_jxxt> rows) : RuneMetaData(
     /// <summary>An explosion at each hit, as strong as the enemy has burn stacks.</summary>
     public sealed class Attr碰撞爆炸(float 碰撞爆炸ratio) : HeroAttribute<MsgE击中目标>
     {
+        public readonly float 碰撞爆炸ratio = 碰撞爆炸ratio;
+
         protected override void Answer(MsgE击中目标 m) =>
             (m.damage_data.hero as FlameHaze)?.Create碰撞爆炸(碰撞爆炸ratio * m.enemy.GetAttributeCache().负面效果.燃烧, m.enemy);
     }

@@ -20,6 +20,8 @@ public sealed partial class TrialEnemyBuilder
     /// <summary>Makes its enemy invincible for a moment, again and again.</summary>
     public sealed class Attr间隔开启无敌(float interval) : IAttribute
     {
+        public readonly float interval = interval;
+
         private float timer;
 
         public void ReceiveMessage(IMessage message)

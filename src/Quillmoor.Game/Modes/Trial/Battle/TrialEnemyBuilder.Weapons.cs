@@ -37,7 +37,7 @@ public sealed partial class TrialEnemyBuilder
                 CreateArrow(Field.battle_field_bound.Centre.Y + Spacing * ((数箭齐发数量 - 1) / 2f - i));
         }
 
-        private void CreateArrow(float y)
+        public void CreateArrow(float y)
         {
             var arrow = Arm<AttackItem>(Field, "DamageItems/CityWallArrow", DamageType.穿刺, Damage);
             Throw(arrow, new Vector2(Field.city_wall.Position.X, y), Field.GetRandomEnemy()!);
@@ -75,17 +75,26 @@ public sealed partial class TrialEnemyBuilder
 
         public void SetSpikes(int stage) => (projectile_spike, spike_damage) = (true, DamageOf(Field, 尖刺伤害, stage));
 
-        protected override void Fire(Enemy target) => CreateBomb(target.Centre);
+        protected override void Fire() => CreateBomb();
 
-        private void CreateBomb(Vector2 position)
+        protected override void Fire(Enemy target) => Drop(target);
+
+        /// <summary>A bomb on a random live enemy, if there is one.</summary>
+        public void CreateBomb()
+        {
+            if (Field.GetRandomEnemy() is { } target)
+                Drop(target);
+        }
+
+        private void Drop(Enemy target)
         {
             var bomb = Arm<DamageItem>(Field, "DamageItems/CityWallBomb", DamageType.火焰, Damage);
-            bomb.Position = position;
+            bomb.Position = target.Centre;
             if (projectile_spike)
                 After(SpikeDelay, () => CreateSpikes(bomb.Position));
         }
 
-        private void CreateSpikes(Vector2 position)
+        public void CreateSpikes(Vector2 position)
         {
             for (var i = 0; i < 尖刺数量; i++)
             {
@@ -127,12 +136,15 @@ public sealed partial class TrialEnemyBuilder
             dagger.data.attributes.Add(new Attr匕首弹跳(this, 匕首弹跳次数));
         }
 
-        private AttackItem CreateDagger() => Arm<AttackItem>(Field, "DamageItems/CityWallDagger", DamageType.撕裂, Damage);
+        public AttackItem CreateDagger() => Arm<AttackItem>(Field, "DamageItems/CityWallDagger", DamageType.撕裂, Damage);
     }
 
     /// <summary>Bounces its dagger. One with no bounces left still sends on a last, plain dagger.</summary>
     public sealed class Attr匕首弹跳(匕首Controllor controllor, int 弹跳次数) : IAttribute
     {
+        public readonly 匕首Controllor controllor = controllor;
+        public readonly int 弹跳次数 = 弹跳次数;
+
         public void ReceiveMessage(IMessage message)
         {
             if (message is MsgE击中目标 hit)

@@ -36,6 +36,13 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
 
     protected abstract void Fire(Enemy target);
 
+    /// <summary>A shot when the clock comes round: at a random live enemy, if there is one.</summary>
+    protected virtual void Fire()
+    {
+        if (Field.GetRandomEnemy() is { } target)
+            Fire(target);
+    }
+
     protected static void Throw(AttackItem shot, Vector2 from, Enemy target)
     {
         shot.Position = from;
@@ -50,7 +57,6 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
             return;
 
         timer -= interval;
-        if (Field.GetRandomEnemy() is { } target)
-            Fire(target);
+        Fire();
     }
 }

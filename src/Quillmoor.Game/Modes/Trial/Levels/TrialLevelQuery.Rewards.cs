@@ -41,18 +41,27 @@ public static partial class TrialLevelQuery
         _ => new([new ItemLot(4, "颗随机灵石", sprite_stone_ids), Fragments(5), Gems(4, 3)], 20000),
     };
 
-    /// <param name="classes">Whom the equipment is for; the player's own heroes when none are given.</param>
-    public static Rewards CreateFirstPassRewards(int level, IReadOnlyList<HeroClass>? classes = null, Dice? dice = null)
+    public static Rewards CreateFirstPassRewards(int level) =>
+        RollFirstPassRewards(level, EquipmentFactory.UnlockedHeroClasses(), Dice.Rules);
+
+    /// <summary>The same for a given owner and dice, as the server rolls it for a role.</summary>
+    /// <param name="classes">Whom the equipment is for.</param>
+    public static Rewards RollFirstPassRewards(int level, IReadOnlyList<HeroClass> classes, Dice dice)
     {
         var (prize, heroLevel) = (FirstPassPrize(level), TrialMode.RecommendedHeroLevel(level));
-        classes ??= EquipmentFactory.UnlockedHeroClasses();
-        dice ??= Dice.Rules;
         return new Rewards(prize.Description, prize.Coins, prize.Experience)
         {
             items = [.. prize.Lots.OfType<ItemLot>().SelectMany(lot => lot.Roll(dice))],
             equipments = [.. prize.Lots.OfType<GearLot>().SelectMany(lot => lot.Roll(heroLevel, classes, dice))],
         };
     }
+
+    /// <summary>A piece of a prize, of a random slot and for one of the player's heroes.</summary>
+    public static EquipmentData CreateEquipment(int hero_level, EquipmentQuality quality) =>
+        CreateEquipment(hero_level, quality, EquipmentFactory.UnlockedHeroClasses(), Dice.Rules);
+
+    internal static EquipmentData CreateEquipment(int hero_level, EquipmentQuality quality, IReadOnlyList<HeroClass> classes, Dice dice) =>
+        EquipmentFactory.Create(hero_level, quality, classes, EquipmentFactory.default_T6_chance, EquipmentFactory.default_T7_chance, 0, dice);
 
     public static Rewards CreateRepeatPassRewards(int level)
     {
@@ -66,7 +75,14 @@ public static partial class TrialLevelQuery
 
     public static int RepeatPassCoins(int level) => Math.Min(100000, 5000 * level + 5000);
 
-    public static int RepeatPassExprience(int level) => (int)(FirstPassPrize(level).Experience * RepeatExperienceShare);
+    /// <summary>
+    /// A share of the first pass's experience, read off a first pass made for the purpose. Its pieces and picks are thrown away, so
+    /// they are rolled with dice of their own and leave the battle's alone, and for any class, as the server has no player here.
+    /// </summary>
+    public static int RepeatPassExprience(int level) =>
+        (int)(RollFirstPassRewards(level, AnyClass, new Dice(level)).exprience * RepeatExperienceShare);
+
+    private static readonly HeroClass[] AnyClass = [HeroClass.Mage];
 
     /// <summary>A share of what a hero of the recommended level needs for the next one, in whole thousands.</summary>
     private static int Share(int level, float share) =>

@@ -34,13 +34,12 @@ public sealed record GearLot(int Count, string Wording, EquipmentQuality Quality
 
     private EquipmentData CreateEquipment(int hero_level, IReadOnlyList<HeroClass> classes, Dice dice)
     {
-        var (t6, t7) = Tier is null
-            ? (EquipmentFactory.default_T6_chance, EquipmentFactory.default_T7_chance)
-            : (HighT6Chance, HighT7Chance);
+        if (Tier is null)
+            return TrialLevelQuery.CreateEquipment(hero_level, Quality, classes, dice);
         while (true)
         {
-            var piece = EquipmentFactory.Create(hero_level, Quality, classes, t6, t7, 0, dice);
-            if (Tier is null || piece.Attributes().Exists(attribute => attribute.Quality() >= Tier))
+            var piece = EquipmentFactory.Create(hero_level, Quality, classes, HighT6Chance, HighT7Chance, 0, dice);
+            if (piece.Attributes().Exists(attribute => attribute.Quality() >= Tier))
                 return piece;
         }
     }

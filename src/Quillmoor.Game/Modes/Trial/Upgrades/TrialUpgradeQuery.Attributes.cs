@@ -18,12 +18,16 @@ public static partial class TrialUpgradeQuery
 
     public sealed class Attr击杀获得怒气(float point) : HeroAttribute<MsgE被英雄击杀>
     {
+        public readonly float point = point;
+
         protected override void Answer(MsgE被英雄击杀 m) => m.killed_hero?.data_in_battle.Rage += point;
     }
 
     /// <summary>Accuracy above the threshold becomes as much damage.</summary>
     public sealed class Attr精准打击(float 基准准确率) : HeroAttribute<Msg伤害增强>
     {
+        public readonly float 基准准确率 = 基准准确率;
+
         protected override void Answer(Msg伤害增强 m) => m.bouns += Math.Max(0, m.准确率 - 基准准确率);
     }
 

@@ -30,16 +30,18 @@ public sealed partial class WorldBossBuilder
 
     public abstract class WorldBossAttr : IAttribute
     {
-        public abstract string Description { get; }
+        /// <summary>The skill's line for the player.</summary>
+        public virtual string Description() => "";
 
-        public abstract void ReceiveMessage(IMessage message);
+        public virtual void ReceiveMessage(IMessage message) { }
     }
 
     public sealed class Attr弱点伤害(params DamageType[] 弱点类型) : WorldBossAttr
     {
+        public readonly List<DamageType> 弱点类型 = [.. 弱点类型];
         private const float 弱点伤害 = 0.8f;
 
-        public override string Description => $"受到的{string.Join('、', 弱点类型)}伤害增加{弱点伤害.ToPercent()}";
+        public override string Description() => $"受到的{string.Join('、', 弱点类型)}伤害增加{弱点伤害.ToPercent()}";
 
         public override void ReceiveMessage(IMessage message)
         {
@@ -54,7 +56,7 @@ public sealed partial class WorldBossBuilder
     {
         private const float chance = 0.06f;
 
-        public override string Description => $"受到伤害时有{chance.ToPercent()}概率生成一层护盾";
+        public override string Description() => $"受到伤害时有{chance.ToPercent()}概率生成一层护盾";
 
         public override void ReceiveMessage(IMessage message)
         {
@@ -67,14 +69,14 @@ public sealed partial class WorldBossBuilder
     {
         private const float 闪避率 = 1;
 
-        public override string Description => $"闪避率提高{闪避率.ToPercent()}";
+        public override string Description() => $"闪避率提高{闪避率.ToPercent()}";
 
         public override void ReceiveMessage(IMessage message) => (message as MsgE战斗属性)?.闪避率 += 闪避率;
     }
 
     public sealed class Attr负面之主 : WorldBossAttr
     {
-        public override string Description => "不会受到燃烧、中毒、流血效果";
+        public override string Description() => "不会受到燃烧、中毒、流血效果";
 
         public override void ReceiveMessage(IMessage message)
         {
@@ -86,7 +88,7 @@ public sealed partial class WorldBossBuilder
 
     public sealed class Attr主宰意识 : WorldBossAttr
     {
-        public override string Description => "不会受到减速、迟缓、冰冻、眩晕效果";
+        public override string Description() => "不会受到减速、迟缓、冰冻、眩晕效果";
 
         public override void ReceiveMessage(IMessage message)
         {
@@ -99,7 +101,7 @@ public sealed partial class WorldBossBuilder
 
     public sealed class Attr无名肉质 : WorldBossAttr
     {
-        public override string Description => "不会受到虚弱、脆弱、破甲、破法效果";
+        public override string Description() => "不会受到虚弱、脆弱、破甲、破法效果";
 
         public override void ReceiveMessage(IMessage message)
         {
@@ -113,7 +115,7 @@ public sealed partial class WorldBossBuilder
     {
         private const float 降低 = 1;
 
-        public override string Description => $"受到的暴击伤害降低{降低.ToPercent()}";
+        public override string Description() => $"受到的暴击伤害降低{降低.ToPercent()}";
 
         public override void ReceiveMessage(IMessage message) => (message as MsgE战斗属性)?.降低暴击伤害 += 降低;
     }

@@ -6,6 +6,8 @@ public sealed partial class WorldBossBuilder
 {
     public sealed class Attr群魔乱舞(WorldBossBuilder? builder) : WorldBossAttr
     {
+        public readonly WorldBossBuilder? builder = builder;
+
         public static readonly IReadOnlyList<EnemyIndex> 小怪index =
             [EnemyIndex.Kobold, EnemyIndex.LitterReaper, EnemyIndex.ShardsoulSlayer, EnemyIndex.WindWisp];
 
@@ -15,7 +17,7 @@ public sealed partial class WorldBossBuilder
         private float time;
         private long 小怪生命值;
 
-        public override string Description => $"每{interval.ToText()}秒召唤一群小怪";
+        public override string Description() => $"每{interval.ToText()}秒召唤一群小怪";
 
         public override void ReceiveMessage(IMessage message)
         {
@@ -49,9 +51,11 @@ public sealed partial class WorldBossBuilder
     {
         private const float interval = 20, Distance = 0.8f, Scale = 0.75f;
 
+        public readonly WorldBossBuilder? builder = builder;
         private float time;
+        private long 分身生命值;
 
-        public override string Description => $"{interval.ToText()}秒后召唤两个小型分身进攻";
+        public override string Description() => $"{interval.ToText()}秒后召唤两个小型分身进攻";
 
         public override void ReceiveMessage(IMessage message)
         {
@@ -63,7 +67,8 @@ public sealed partial class WorldBossBuilder
 
         private void Create分身(Enemy boss)
         {
-            var 分身生命值 = boss.TotalDamageByHeroes / 2;
+            if (分身生命值 == 0)
+                分身生命值 = boss.TotalDamageByHeroes / 2;
             var record = boss.meta_data.Copy();
             record.attributes.Clear();
             (record.生命, record.攻击力) = (Math.Max(1, 分身生命值), Math.Max(1, record.攻击力 / 10));
