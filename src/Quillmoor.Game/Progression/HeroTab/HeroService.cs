@@ -57,7 +57,9 @@ public sealed class HeroService : Service
             Req3000(HeroID.None, 0);
     }
 
-    protected override void OnConnectMain()
+    protected override void OnConnectMain() => Reconnect();
+
+    void Reconnect()
     {
         equipping = false;
         RequestHeroesOnce();
