@@ -25,7 +25,8 @@ public sealed partial class MessageBox : Popup
         if (Open(title, message) is not { } box)
             return;
 
-        box.cancel_button.Active = false;
+        // Hidden as well as dead: a cross that stays drawn would look like a way out.
+        box.cancel_button.Active = box.close_button.Active = false;
         box.background_button.Interactable = box.close_button.Interactable = box.cancel_button.Interactable = false;
         box.ok_button.Interactable = ok is not null;
         box.ok_button.Clicked = ok;
