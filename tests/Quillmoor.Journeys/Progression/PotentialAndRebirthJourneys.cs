@@ -87,7 +87,7 @@ public sealed class PotentialAndRebirthJourneys
 
             game.Press(game.Find<CommonButton>(button => button.Text == "转生"));
             game.Sees("消耗转生石: 495/10");
-            game.Sees("英雄等级: 1/60");
+            game.Until(() => Knight.Level() == 1);
             game.CheckInStep();
             game.Escape();
             strength = StrengthInBattle(game);
@@ -161,7 +161,7 @@ public sealed class PotentialAndRebirthJourneys
         game.Escape();
         game.OnServer(turn => turn.Role.Heroes[HeroID.Knight].Level = 59);
         game.Press(game.Find<CommonButton>(button => button.Text == "转生"));
-        game.Sees("英雄等级: 59/60");
+        game.Until(() => Knight.Level() == 59);
         game.Sees("消耗转生石: 500/5");
     });
 

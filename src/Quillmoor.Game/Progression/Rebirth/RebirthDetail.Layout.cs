@@ -8,7 +8,7 @@ public sealed partial class RebirthDetail
     readonly RebirthLevelUI level1, level2, level3, level4, level5;
     readonly Button tooltip_button = new Button { new Image("Icons/Help") }.Sized(60).Named("RebirthHelp");
     readonly HeroFigure figure = new();
-    readonly Label levelNeeded = Label.Value(), rebirth_cost_text = Label.Value();
+    readonly Label rebirth_cost_text = Label.Value();
     readonly CommonButton rebirth_button = new("转生");
     readonly SelectAttributeCanvas select_attr_canvas = new();
 
@@ -27,7 +27,6 @@ public sealed partial class RebirthDetail
                 }.Grow(),
                 new Well
                 {
-                    new Row(gap: 14) { new Image("Icons/Exp").Sized(60), levelNeeded },
                     new Row(gap: 14) { new Image(stone.sprite_file).Sized(60), rebirth_cost_text },
                 },
                 rebirth_button.WithIcon(new Image("Icons/Rebirth").Sized(56)),

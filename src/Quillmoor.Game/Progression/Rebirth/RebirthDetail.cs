@@ -27,9 +27,7 @@ public sealed partial class RebirthDetail : KeptPopup
         foreach (var (index, row) in levels.Index())
             row.SetUp(hero, index + 1, entries.left_attrs[index], entries.right_attrs[index], select_attr_canvas);
 
-        var (cost, top) = (RebirthCost(hero.RebirthLevel()), LevelUtil.MaxHeroLevel());
-        (levelNeeded.Text, levelNeeded.Colour) = ($"英雄等级: {hero.Level()}/{top}", hero.Level() >= top ? Theme.Text : Theme.Loss);
-        (rebirth_cost_text.Text, rebirth_cost_text.Colour) = ($"消耗转生石: {Stones}/{cost}", Stones >= cost ? Theme.Text : Theme.Loss);
+        rebirth_cost_text.Text = $"消耗转生石: {Stones}/{RebirthCost(hero.RebirthLevel())}";
         rebirth_button.Setup(CanRebirth(hero) ? () => DoRebirth(hero) : null);
     }
 
