@@ -29,7 +29,10 @@ public sealed class FundsAndTriggerPackTests : PlayerTest
     [Fact]
     public void NoConditionsOrTheLastPaidClaimCloseAFundAndTheSecondWaitsForTheFirstBought()
     {
-        Assert.False(FundKinds.IsOpen(Fund(""), false, Facts(99)));
+        // A row without conditions is closed; one whose conditions are written empty does not load.
+        Assert.False(FundKinds.IsOpen(new L_jijin(), false, Facts(99)));
+        Assert.Throws<FormatException>(() => Fund(""));
+        Assert.Throws<FormatException>(() => Fund("1;20|"));
         Assert.False(FundKinds.IsOpen(Fund("1;1"), done: true, Facts(99)));
         Assert.False(FundKinds.IsOpen(Fund("2;5|4;2"), false, Facts(wall: 5)));
         Assert.False(FundKinds.IsOpen(Fund("2;5|4;2"), false, Facts(wall: 4, bought: 2)));

@@ -40,9 +40,8 @@ public sealed class L_jijin
 
     public static IReadOnlyDictionary<int, L_jijin> Get_jijinDic() => jijinDic.ByKey;
 
-    /// <summary>Every part between bars, each a list of the numbers between its semicolons. An empty part is an error.</summary>
-    internal static List<List<int>> ParseLists(string text) =>
-        text.Length == 0 ? [] : [.. text.Split('|').Select(ParseInts)];
+    /// <summary>Every part between bars, each a list of the numbers between its semicolons. An empty part, or an empty text, is an error.</summary>
+    internal static List<List<int>> ParseLists(string text) => [.. text.Split('|').Select(ParseInts)];
 
     internal static List<int> ParseInts(string text) => [.. text.Split(';').Select(piece => int.Parse(piece))];
 }
