@@ -29,7 +29,10 @@ public sealed class FundsAndTriggerPackTests : PlayerTest
     [Fact]
     public void NoConditionsOrTheLastPaidClaimCloseAFundAndTheSecondWaitsForTheFirstBought()
     {
-        Assert.False(FundKinds.IsOpen(Fund(""), false, Facts(99)));
+        // A row without conditions is closed; one whose conditions are written empty does not load.
+        Assert.False(FundKinds.IsOpen(new L_jijin(), false, Facts(99)));
+        Assert.Throws<FormatException>(() => Fund(""));
+        Assert.Throws<FormatException>(() => Fund("1;20|"));
         Assert.False(FundKinds.IsOpen(Fund("1;1"), done: true, Facts(99)));
         Assert.False(FundKinds.IsOpen(Fund("2;5|4;2"), false, Facts(wall: 5)));
         Assert.False(FundKinds.IsOpen(Fund("2;5|4;2"), false, Facts(wall: 4, bought: 2)));
@@ -189,5 +192,45 @@ public sealed class CDKeyRollTests : PlayerTest
         var again = new Recording(11, HeroClass.Archer);
         CDKeyHelper.GetRandomT7MythicalEquipment(again);
         Assert.Equal(mythic.equipment_id, again.Pieces[0].equipment_id);
+    }
+}
+
+public sealed class FundScreenTests : PlayerTest
+{
+    public FundScreenTests() => Template.RegisterAll(typeof(BaseFundsUI).Assembly);
+
+    static FundsData Funds => Player.Activity().FundsData;
+
+    [Theory]
+    [InlineData(1, 12, "0层", 0)]
+    [InlineData(5, 12, "4层", 0)]
+    [InlineData(5, 50, "4层", 6)]
+    public void ADragonFundShowsTheFloorsClearedAndBringsTheLastReachedMilestoneFourthFromTheTop(int floor, int value, string shown, int top)
+    {
+        Player.BattleData().TreasureHouseLevel = floor;
+        Funds.SetOrAddFundsData(3, new FundsDataStruct(pay: 1, value: value, freeId: 0, costId: 0));
+        Template.Get("KV/Prefabs/Activity/Funds/DragonFundsCanvas").Create(World.Scene);
+        World.Step(0.1);
+        var screen = Assert.IsType<DragonFundsUI>(UiQuery.Find<BaseFundsUI>());
+        Assert.Contains(UiQuery.All<Label>(screen), label => label.Text == shown);
+        Assert.Contains(UiQuery.All<Label>(screen), label => label.Text == "已激活");
+        Assert.Equal(top, screen.curIndex);
+        var list = Assert.Single(UiQuery.All<PooledList<Fundsitem>>(screen));
+        Assert.Equal(top * (Fundsitem.RowHeight + list.Gap), list.Offset, 1);
+    }
+
+    [Fact]
+    public void ARecycledRowHidesTheSurplusPaidCellsAndAPaidClaimNamesTheFund()
+    {
+        var row = new Fundsitem();
+        List<int> claims = [];
+        row.Setup(3, 7, "35", true, [201, 60], [[201, 320], [21, 6], [20, 5]], FundsDataStruct.Claimed, FundsDataStruct.Claimable, claims.Add);
+        Assert.Equal(3, row.awardsList.Count(cell => cell.Active));
+        row.awardsList[2].Clicked!();
+        Assert.Equal([3], claims);
+
+        row.Setup(3, 8, "40", false, [201, 60], [[201, 320]], FundsDataStruct.Locked, FundsDataStruct.Locked, claims.Add);
+        Assert.Equal([true, false, false], row.awardsList.Select(cell => cell.Active));
+        Assert.True(row.awardsList[0].lockMark.Active);
     }
 }

@@ -16,33 +16,32 @@ public sealed class L_jijin
     int cost;
     int lenght;
 
-    public int Id { get => id; init => id = value; }
+    public int Id { get => id; set => id = value; }
 
     /// <summary>Pairs of a condition type and its value, as the open test reads them.</summary>
-    public string Condition { get => condition; init => (condition, ConditionList) = (value, ParseLists(value)); }
+    public string Condition { get => condition; set => (condition, ConditionList) = (value, ParseLists(value)); }
 
-    public List<List<int>> ConditionList { get; private init; } = [];
+    public List<List<int>> ConditionList { get; set; } = [];
 
-    public int Type { get => type; init => type = value; }
-    public string Name { get => name; init => name = value; }
-    public string Icon { get => icon; init => icon = value; }
-    public string Table { get => table; init => table = value; }
-    public double Price { get => price; init => price = value; }
-    public int Payid { get => payid; init => payid = value; }
+    public int Type { get => type; set => type = value; }
+    public string Name { get => name; set => name = value; }
+    public string Icon { get => icon; set => icon = value; }
+    public string Table { get => table; set => table = value; }
+    public double Price { get => price; set => price = value; }
+    public int Payid { get => payid; set => payid = value; }
 
     /// <summary>The value of the paid rewards as a percentage of the price.</summary>
-    public int Cost { get => cost; init => cost = value; }
+    public int Cost { get => cost; set => cost = value; }
 
     /// <summary>The id of the fund's last milestone.</summary>
-    public int Lenght { get => lenght; init => lenght = value; }
+    public int Lenght { get => lenght; set => lenght = value; }
 
     public static L_jijin? Get_jijin_byid(int id) => jijinDic.Find(id);
 
     public static IReadOnlyDictionary<int, L_jijin> Get_jijinDic() => jijinDic.ByKey;
 
-    /// <summary>Every part between bars, each a list of the numbers between its semicolons. An empty part is an error.</summary>
-    internal static List<List<int>> ParseLists(string text) =>
-        text.Length == 0 ? [] : [.. text.Split('|').Select(ParseInts)];
+    /// <summary>Every part between bars, each a list of the numbers between its semicolons. An empty part, or an empty text, is an error.</summary>
+    internal static List<List<int>> ParseLists(string text) => [.. text.Split('|').Select(ParseInts)];
 
     internal static List<int> ParseInts(string text) => [.. text.Split(';').Select(piece => int.Parse(piece))];
 }
@@ -55,18 +54,18 @@ public abstract class JijinMilestone
     string gifts_free = "";
     string gifts_cost = "";
 
-    public int Id { get => id; init => id = value; }
-    public int Number { get => number; init => number = value; }
+    public int Id { get => id; set => id = value; }
+    public int Number { get => number; set => number = value; }
 
     [NamesItems]
-    public string Gifts_free { get => gifts_free; init => (gifts_free, Gifts_freeList) = (value, L_jijin.ParseInts(value)); }
+    public string Gifts_free { get => gifts_free; set => (gifts_free, Gifts_freeList) = (value, L_jijin.ParseInts(value)); }
 
-    public List<int> Gifts_freeList { get; private init; } = [];
+    public List<int> Gifts_freeList { get; set; } = [];
 
     [NamesItems]
-    public string Gifts_cost { get => gifts_cost; init => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
+    public string Gifts_cost { get => gifts_cost; set => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
 
-    public List<List<int>> Gifts_costList { get; private init; } = [];
+    public List<List<int>> Gifts_costList { get; set; } = [];
 
     /// <summary>What the milestone's row is titled: the number, or the wall's stage name where the table has one.</summary>
     public virtual string Title => Number.ToString();
@@ -87,7 +86,7 @@ public sealed class L_jijin_cq : JijinMilestone
 
     string name = "";
 
-    public string Name { get => name; init => name = value; }
+    public string Name { get => name; set => name = value; }
 
     public override string Title => Name;
 
@@ -111,7 +110,7 @@ public sealed class L_jijin_cq2 : JijinMilestone
 
     string name = "";
 
-    public string Name { get => name; init => name = value; }
+    public string Name { get => name; set => name = value; }
 
     public override string Title => Name;
 

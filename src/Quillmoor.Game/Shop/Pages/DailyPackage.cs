@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Shop;
 public sealed class DailyPackage : Column
 {
     string payID = "";
+    readonly Func<PurchaseRewardEntry> purchase_reward_entry_pf = () => new PurchaseRewardEntry();
 
     public DailyPackage() : base(gap: 10)
     {
@@ -33,7 +34,7 @@ public sealed class DailyPackage : Column
         button.Interactable = false;
         content.DestroyChildren();
         foreach (var entry in entries)
-            content.Add(new PurchaseRewardEntry()).SetUp(entry);
+            content.Add(purchase_reward_entry_pf()).SetUp(entry);
     }
 
     readonly Image art;

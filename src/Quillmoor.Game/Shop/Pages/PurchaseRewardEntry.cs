@@ -42,7 +42,8 @@ public sealed class PurchaseRewardEntry : Column
                 reward_description.Text = string.Format("随机{0}级宝石*{1}", entry.gem_level, entry.count);
                 break;
             case PurchaseEntryData.EntryType.RandomEquipment:
-                HeroUI.SetSprite(reward_icon, RandomEquipmentSheet, "RandomEquipment");
+                // Set as drawn: only the goods' and items' icons are fitted to their box.
+                reward_icon.Sprite = ResourcesLoader.LoadSubSprite(RandomEquipmentSheet, "RandomEquipment") ?? reward_icon.Sprite;
                 reward_description.Text = entry.random_equipment_description;
                 break;
         }

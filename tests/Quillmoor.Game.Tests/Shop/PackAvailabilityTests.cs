@@ -1,0 +1,61 @@
+using Quillmoor.Game.Tests.GameData;
+
+namespace Quillmoor.Game.Tests.Shop;
+
+public sealed class PackAvailabilityTests : PlayerTest
+{
+    const long Hour = 3_600_000, Day = 24 * Hour;
+
+    static InAppPurchaseData Purchases => Player.InAppPurchase;
+
+    static void Bought(string id, int times, long agoMs)
+    {
+        Purchases.SetPackagePurchaseTimes(id, times);
+        Purchases.SetPackageBuyTimeStamp(id, TQDateTimeUtil.Timestamp - agoMs);
+    }
+
+    [Fact]
+    public void ARowBehindAnotherWaitsForItsPurchaseAndThenForItsOpenTime()
+    {
+        var row = new L_shop { Id = "900", Open = "400", Open_time = Day.ToString(), Times = 1 };
+        Assert.True(DailyPurchaseUI.IsHidden(row, closeNeedsSoldOut: true));
+
+        Bought("400", 1, agoMs: Hour);
+        Assert.True(DailyPurchaseUI.IsHidden(row, true));
+        Bought("400", 1, agoMs: Day + Hour);
+        Assert.False(DailyPurchaseUI.IsHidden(row, true));
+
+        // With no product to count from, an open time never passes.
+        Assert.True(DailyPurchaseUI.IsHidden(new L_shop { Id = "901", Open_time = Hour.ToString() }, true));
+    }
+
+    [Fact]
+    public void ARowClosesOnceItsCloseTimeHasPassedSinceItsOwnPurchase()
+    {
+        var row = new L_shop { Id = "910", Times = 2, Close = Hour.ToString() };
+        Assert.False(DailyPurchaseUI.IsHidden(row, true));
+
+        // Bought once of twice: the pack pages keep it, the new-packs page closes it.
+        Bought("910", 1, agoMs: 2 * Hour);
+        Assert.False(DailyPurchaseUI.IsHidden(row, closeNeedsSoldOut: true));
+        Assert.True(DailyPurchaseUI.IsHidden(row, closeNeedsSoldOut: false));
+
+        Bought("910", 2, agoMs: Hour / 2);
+        Assert.False(DailyPurchaseUI.IsHidden(row, true));
+        Bought("910", 2, agoMs: Hour);
+        Assert.True(DailyPurchaseUI.IsHidden(row, true));
+    }
+
+    [Fact]
+    public void BundlesKeepTheirWrittenOrderAndSkipShortEntries()
+    {
+        var bundle = new L_brenv_gift_s { Item = "201;300|20;5" };
+        Assert.Equal([(201, 300), (20, 5)], bundle.GetItemDict().Select(item => (item.Key, item.Value)));
+        Assert.Equal((300, 0), (bundle.GetItemCount(201), bundle.GetItemCount(202)));
+        Assert.Equal([201], new L_brenv_gift_s { Item = "201;300|7" }.GetItemDict().Keys);
+        Assert.Equal(300, new L_brenv_gift_s { Item = "201;300;9" }.GetItemCount(201));
+        Assert.Empty(new L_brenv_gift_s { Item = "" }.GetItemDict());
+        Assert.Equal(["甲", "乙", ""], new L_shop { Reward = "甲|乙|" }.GetRewardStrList());
+        Assert.Equal([1, 2, 3], new L_shop_djq { Gifts = "1;2;3" }.Gifts_list);
+    }
+}
