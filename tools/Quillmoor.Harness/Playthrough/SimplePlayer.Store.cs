@@ -79,17 +79,8 @@ public sealed partial class SimplePlayer
         }
     }
 
-    /// <summary>Only the cells in view exist.</summary>
-    EquipmentButton ScrollTo(EquipmentData piece)
-    {
-        var grid = game.Find<EquipmentGrid>();
-        for (var row = 0; row < Pieces.BackpackSlots; row++)
-        {
-            grid.Offset = row * Theme.CellSize;
-            game.Step();
-            if (UiQuery.All<EquipmentButton>(grid).Find(cell => cell.Piece?.uid == piece.uid) is { } cell)
-                return cell;
-        }
-        throw new JourneyFailure($"The backpack has no cell for piece {piece.uid}.");
-    }
+    /// <summary>The backpack has a cell for every slot; pressing one scrolls it into view.</summary>
+    EquipmentButton ScrollTo(EquipmentData piece) =>
+        UiQuery.All<EquipmentButton>(game.Find<BackpackView>()).Find(cell => cell.Piece?.uid == piece.uid)
+        ?? throw new JourneyFailure($"The backpack has no cell for piece {piece.uid}.");
 }
