@@ -30,8 +30,9 @@ public sealed partial class BattleUI
 
     void ServerStartBattle()
     {
-        manager.currentMode = current_mode = Progress.serverPlayMode;
+        current_mode = Progress.serverPlayMode;
         manager.ClearAuraAttributes();
+        manager.currentMode = current_mode;
         BattlePrefabManager.BeforeStartBattle();
         PlaceHeroes();
         List<IAttribute> auras = [.. HeroesOnField.SelectMany(hero => hero.CreateAuraAttributes())];

@@ -12,6 +12,10 @@ public sealed class LobbyRulesTests : PlayerTest, IDisposable
         Data.Wall = false;
     }
 
+    [Fact]
+    public void TheBattleServiceAnswersItsRepliesInIdOrderAndLeavesTheSlotChangeUnanswered() =>
+        Assert.Equal([3008, 3020, 3021, 3022, 3023, 3024, 3025], Service.HandlerIds(typeof(BattleSercvice)));
+
     [Theory]
     [InlineData(BattleUI.Mode.DummyMode, 11)]
     [InlineData(BattleUI.Mode.TrialMode, 21)]

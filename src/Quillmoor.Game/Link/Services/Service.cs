@@ -20,12 +20,17 @@ public abstract class Service
     protected Service(IServerLink link)
     {
         Link = link;
-        foreach (var method in GetType().GetMethods(OwnMethods))
-        {
-            if (method.Name is ['G', 'e', 't', .. var digits] && int.TryParse(digits, out var id))
-                link.AddFun(id, HandlerOf(method));
-        }
+        foreach (var (id, method) in HandlersOf(GetType()))
+            link.AddFun(id, HandlerOf(method));
     }
+
+    /// <summary>The ids a service answers, in the order it registers them: by id, as reflection keeps no order of its own.</summary>
+    public static IEnumerable<int> HandlerIds(Type service) => HandlersOf(service).Select(handler => handler.id);
+
+    static IEnumerable<(int id, MethodInfo method)> HandlersOf(Type service) => service.GetMethods(OwnMethods)
+        .Select(method => (id: method.Name is ['G', 'e', 't', .. var digits] && int.TryParse(digits, out var id) ? id : -1, method))
+        .Where(handler => handler.id >= 0)
+        .OrderBy(handler => handler.id);
 
     protected static PlayerData Player => PlayerData.Instance;
 

@@ -14,7 +14,11 @@ public sealed partial class AutoBattleCanvas
     {
         this.start_battle_action = start_battle_action;
         lockToggle.Changed = LockEndless;
-        autoRefreshToggle.Changed = on => Preferences.Set(AutoRefreshKey, on);
+        autoRefreshToggle.Changed = on =>
+        {
+            Preferences.Set(AutoRefreshKey, on);
+            AudioManager.PlayClickAudio();
+        };
         // Only while money can be paid, and the shop is there to open.
         var addEnergy = Button.Of(Symbol.Plus, Skin.Green, 64).Named("AddEnergy").OnClick(OpenShopForEnergy);
         addEnergy.Active = Data.ShowPay && Shop.InAppPurchaseCanvas.instance is not null;

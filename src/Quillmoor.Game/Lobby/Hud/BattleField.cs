@@ -103,8 +103,11 @@ public sealed partial class BattleField : Widget
         double total = sum;
         var heroes = battle_field_manager.heroes;
         for (var i = 0; i < Math.Min(hero_damages.Length, heroes.Length); i++)
-            hero_damages[i].SetPercent(heroes[i] is not { } hero || total == 0 ? 0 : DamageOf(hero) / total * 100);
+            SetPercent(hero_damages[i], heroes[i] is not { } hero || total == 0 ? 0 : DamageOf(hero) / total * 100);
     }
+
+    /// <param name="percent">From 0 to 100.</param>
+    public static void SetPercent(DamageShare entry, double percent) => entry.SetPercent(percent);
 
     private long DamageOf(Hero hero) => battle_field_manager.EnemyBuilder?.damage_statistic_dict.GetValueOrDefault(hero.HeroID) ?? 0;
 

@@ -24,6 +24,8 @@ public sealed partial class WorldBossMode : ModePanel
 
     static WorldBossData Record => Progress.WorldBossData;
 
+    public override int CurrentLevel => Record.WorldBossStage;
+
     public static string SeasonTimeText(TimeSpan left) =>
         left < TimeSpan.Zero ? "每周奖励结算中"
         : left.Days > 0 ? $"首领刷新时间：{left.Days}天{left.Hours}小时"
