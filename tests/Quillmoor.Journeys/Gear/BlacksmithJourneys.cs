@@ -39,6 +39,15 @@ public sealed class BlacksmithJourneys
             game.Press("确定");
             game.Sees("已锁定第一条");
             game.Sees("4720");
+            coins = game.Player.Coin();
+            game.PressNamed("LockAttribute");
+            game.Sees("解锁第一个附加词条");
+            game.Press("锁定第二个附加词条");
+            game.Sees("第一个词条已被锁定，无法同时锁定两个词条");
+            game.Sees("锁定第二个附加词条");
+            game.Escape();
+            game.Settle();
+            Assert.Equal(coins, game.Player.Coin());
             var locked = RefinementMode.Additionals(Backpacked(game, uid)!).First!.type;
             coins = game.Player.Coin();
             game.PressNamed("Refine");

@@ -7,12 +7,16 @@ public partial class ArtifactCanvas
 
 public partial class ArtifactNormalView
 {
+    public static bool hasRed;
+
     /// <summary>The backpack pays for the next star.</summary>
-    public static bool HasRed { get; set; }
+    public static bool HasRed { get => hasRed; set => hasRed = value; }
 }
 
 public partial class ArtifactAdvancedView
 {
+    public static bool hasRed;
+
     /// <summary>Some advanced artifact can be unlocked or raised.</summary>
-    public static bool HasRed { get; set; }
+    public static bool HasRed { get => hasRed; set => hasRed = value; }
 }
