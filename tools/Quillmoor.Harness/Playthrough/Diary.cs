@@ -11,7 +11,15 @@ public sealed class Diary(Action<string> write)
 {
     const int LastEasyStage = 5, StageOfTheFirstDay = 20;
 
+    /// <summary>The first day of the first stretch, and how many days each one lasts.</summary>
+    const int FirstStretchDay = 3, StretchDays = 5;
+
     readonly List<Bout> bouts = [];
+
+    /// <summary>What stood at the end of each day, from the first.</summary>
+    readonly List<(int Stage, int RebirthLevels)> evenings = [];
+
+    readonly List<(string Hero, int Day)> heroes = [];
 
     public int Day { get; set; }
 
@@ -44,6 +52,32 @@ public sealed class Diary(Action<string> write)
         var modes = bouts.GroupBy(bout => bout.Mode)
             .Select(mode => $"{mode.Key} {Highest(mode.Key)} ({mode.Count(bout => !bout.Won)} of {mode.Count()} lost)");
         write($"== day {Day}: {string.Join(", ", modes)}; {standing}");
+    }
+
+    /// <summary>Keeps what a day ended with, for the lines that close the run.</summary>
+    public void Evening(int stage, int rebirthLevels, IEnumerable<string> unlockedHeroes)
+    {
+        evenings.Add((stage, rebirthLevels));
+        heroes.AddRange(unlockedHeroes.Except(heroes.Select(hero => hero.Hero)).Select(hero => (hero, Day)));
+    }
+
+    /// <summary>The day that each hero came, and what each stretch of days brought: stages, heroes and rebirth levels.</summary>
+    public void WriteStretches()
+    {
+        write("heroes: " + string.Join(", ", heroes.Select(hero => $"{hero.Hero} (day {hero.Day})")));
+        for (var first = FirstStretchDay; first <= evenings.Count; first += StretchDays)
+        {
+            var last = Math.Min(first + StretchDays - 1, evenings.Count);
+            var (before, after) = (evenings[first - 2], evenings[last - 1]);
+            var news = new List<string>();
+            if (after.Stage > before.Stage)
+                news.Add(after.Stage == before.Stage + 1 ? $"stage {after.Stage}" : $"stages {before.Stage + 1}-{after.Stage}");
+            if (heroes.Where(hero => hero.Day >= first && hero.Day <= last).Select(hero => hero.Hero).ToList() is [_, ..] came)
+                news.Add("heroes " + string.Join(' ', came));
+            if (after.RebirthLevels > before.RebirthLevels)
+                news.Add($"{after.RebirthLevels - before.RebirthLevels} rebirth levels");
+            write($"days {first}-{last}: {(news is [_, ..] ? string.Join(", ", news) : "nothing new")}");
+        }
     }
 
     /// <summary>The battles up to and including the first win of a level.</summary>

@@ -58,12 +58,15 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
                 Sit(lastStage);
             }
             diary.CloseDay(Standing());
+            diary.Evening(StagesPassed, Player.AllHeroesData().Sum(hero => hero.RebirthLevel()),
+                Player.AllHeroesData().Where(hero => hero.IsUnlocked()).Select(NameOf));
 
             // The client's mirror of the role must be the server's at the end of each day.
             game.CheckInStep();
             if (day == 0 && role == NamedRole.New && diary.MissedAims(lastStage).ToList() is [_, ..] missed)
                 throw new JourneyFailure(string.Join('\n', missed));
         }
+        diary.WriteStretches();
         diary.Write("used: " + string.Join(", ", used.Select(feature => $"{feature.Key} (day {feature.Value})")));
         var unused = Features.Except(used.Keys).ToList();
         diary.Write("never used: " + (unused is [_, ..] ? string.Join(", ", unused) : "none"));
