@@ -36,6 +36,7 @@ public class ReplayJourneys
             game.UntilSettled();
             summary = record.Summary;
         });
-        Assert.Equal("271 hits, 238 kills, 13105519 damage, 5955 frames, ended True, fingerprint 2b237ff3b3789324", summary);
+        // Taken again when the stages after the twentieth were made harder: the same fight, against stronger enemies.
+        Assert.Equal("307 hits, 238 kills, 14384295 damage, 6072 frames, ended True, fingerprint eb89658cedff19da", summary);
     }
 }
