@@ -276,6 +276,28 @@ public sealed class BlacksmithJourneys
         TutorialStep.UnlockMythicalize, TutorialStep.UnlockSetEquipment,
     ];
 
+    /// <summary>Dresses the team in mythical pieces at full enhancement with gems in every hole, strong enough for stage 45.</summary>
+    static void Outfit(Turn turn)
+    {
+        foreach (var id in NamedRoles.Team)
+        {
+            var suit = turn.Role.Heroes[id].Suits[0];
+            for (var slot = EquipmentSlot.Halmet; slot < EquipmentSlot.End; slot++)
+            {
+                var old = turn.Role.Pieces.Owned(suit[(int)slot]);
+                var piece = turn.GrantPiece(slot, EquipmentQuality.Mythical, LevelUtil.MaxHeroLevel(), id);
+                piece.SetEnhancementLevel(EquipmentData.MaxEnhancementLevel(piece));
+                piece.SetGemHole(0, ItemID.RedGemStone8);
+                piece.SetGemHole(1, ItemID.BlueGemStone8);
+                piece.SetGemHole(2, ItemID.YellowGemStone8);
+                turn.Move(piece, Page.Worn);
+                suit[(int)slot] = piece.uid;
+                turn.Move(old, Page.Backpack);
+                turn.Remove(old);
+            }
+        }
+    }
+
     [Fact]
     public void TheTabOpensOnceStageTwentyIsPassedAndShowsEachPendingTutorialInTurn() => Journey.Play(game =>
     {
@@ -284,6 +306,7 @@ public sealed class BlacksmithJourneys
         game.Start(NamedRole.Late, turn =>
         {
             turn.Role.Progress.ChallengeLevelPass = 19;
+            Outfit(turn);
             var others = Enum.GetValues<TutorialStep>().Where(step => step != TutorialStep.None && !SmithSteps.Contains(step));
             turn.Get<PlayerChoices>().TutorialsDone.UnionWith(others.Select(step => (int)step + 1));
         });
