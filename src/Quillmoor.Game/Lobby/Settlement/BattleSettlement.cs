@@ -10,7 +10,8 @@ public sealed partial class BattleSettlement : Widget
 
     readonly BattleFieldManager battle_field_manager;
     BaseEnemyBuilder? currentBuilder;
-    float curr_anim_time, currentGoldBonnus = 1, currentExpBonus = 1;
+    float curr_anim_time, currentGoldBonnus = 1, currentExpBonus = 1, currentCoinBonus = 1;
+    int currentMultiple = 1;
 
     /// <summary>Runs each hero's experience up to a progress from 0 to 1; a hero at the top level has none.</summary>
     readonly List<Action<float>> exp_anim_actions = [];
@@ -34,9 +35,9 @@ public sealed partial class BattleSettlement : Widget
         // Summed as the server sums them, or rounding makes the two differ by a coin.
         var withHeroes = bonuses.WithHeroCoins(CreditHeroes(builder, bonuses, multiple));
         var coinBonus = 1 + withHeroes.Coin;
-        var coins = (int)withHeroes.CoinsOf(builder.GainedCoins() * multiple);
+        var coins = (int)CoinsGained(coinBonus, builder.GainedCoins(), multiple);
         var current_prestige_bouns = 1 + bonuses.Prestige;
-        currentGoldBonnus = coinBonus * multiple;
+        (currentGoldBonnus, currentCoinBonus, currentMultiple) = (coinBonus * multiple, coinBonus, multiple);
 
         if (builder is WorldBossBuilder boss)
             Player.BattleData().WorldBossData.TotalWorldBossDamage = boss.本次挑战伤害();
@@ -67,7 +68,7 @@ public sealed partial class BattleSettlement : Widget
         {
             var pass = builder.Pass();
             Result.Win = pass ? 1 : 0;
-            Result.ResultCoin = pass ? Result.MaxCoin : (long)(builder.GainedCoins() * currentGoldBonnus);
+            Result.ResultCoin = ClaimedCoins(pass, Result.MaxCoin, currentCoinBonus, builder.GainedCoins(), currentMultiple);
             Result.ResultExp = pass ? Result.MaxExp : (int)(currentExpBonus * builder.GainedExprience());
             Result.ResultPrestige = pass ? Result.MaxPrestige : Result.ResultPrestige;
             (Result.ResultMonster, Result.ResultElite, Result.ResultBoss) =
@@ -77,6 +78,19 @@ public sealed partial class BattleSettlement : Widget
         MainService.Battle.Req3021(battle_field_manager.currentMode, Result.Win, Result.ResultCoin, Result.ResultExp, Result.ResultMonster,
             Result.ResultElite, Result.ResultBoss, Result.IsKillBunny, Result.GetResultItem(), Result.GetResultEquip());
     }
+
+    /// <summary>
+    /// The coins a battle's gains come to: the bonus times the gains with the multiple, in single precision and truncated, as the
+    /// server's budget counts them.
+    /// </summary>
+    public static long CoinsGained(float coinBonus, int gained, int multiple) => (long)(coinBonus * (gained * multiple));
+
+    /// <summary>
+    /// A pass claims the budget, a loss the very figure the screen shows. Scaling the gains by the bonus and the multiple taken
+    /// together rounds apart from it and can claim a coin less than was shown.
+    /// </summary>
+    public static long ClaimedCoins(bool pass, long maxCoin, float coinBonus, int gained, int multiple) =>
+        pass ? maxCoin : CoinsGained(coinBonus, gained, multiple);
 
     protected override void OnFrame()
     {
@@ -91,6 +105,7 @@ public sealed partial class BattleSettlement : Widget
     protected override void OnHidden()
     {
         (isDone, linkWasLost, currentBuilder, currentGoldBonnus, currentExpBonus) = (false, false, null, 1, 1);
+        (currentCoinBonus, currentMultiple) = (1, 1);
         reward_detail_canvas.Hide();
     }
 
