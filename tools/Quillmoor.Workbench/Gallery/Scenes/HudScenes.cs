@@ -72,7 +72,7 @@ static class HudScenes
     [GalleryScene]
     static void HudBoss(Album album) => Journey.Play(game =>
     {
-        var field = game.EnterChallenge(NamedRole.Late, stage: 46);
+        var field = game.EnterChallenge(NamedRole.Late, stage: 30);
         game.Until(() =>
         {
             field.city_wall.Setup(0);
