@@ -82,7 +82,7 @@ public class BossJourneys
     });
 
     [Fact]
-    public void AHitBeyondAGoalIsPaidByAllTheDamageThatItDealt() => Journey.Play(game =>
+    public void AHitBeyondAGoalIsPaidAsTheSettlementShowsIt() => Journey.Play(game =>
     {
         game.Start(NamedRole.Late, BossRoles.OpenWorldBoss);
         game.OpenLobby(BattleUI.Mode.WorldBoss);
@@ -91,8 +91,7 @@ public class BossJourneys
         var builder = World.Scene.FindAll<WorldBossBuilder>().Single();
         var hero = World.Scene.FindAll<Hero>().First();
 
-        // Three times the first goal: the boss only goes on to the second stage, though the heroes have dealt the third goal. The
-        // challenge's damage is all that they dealt, the whole hit included, and the server pays every goal that it reaches.
+        // Three times the first goal: the boss only goes on to the second stage, though the heroes have dealt the third goal.
         var hit = new DamageData { 纯粹伤害 = 3f * WorldBossBuilder.GetStageDamage(1), 准确率 = 1000, 暴击率 = -1, hero = hero };
         builder.boss.TakeHit(null, hit);
         Assert.Equal(2, builder.stage);
@@ -100,14 +99,11 @@ public class BossJourneys
         game.UntilSettled();
         game.CheckInStep();
 
-        // What the settlement took from the builder and sent.
-        var damage = game.Player.BattleData().WorldBossData.TotalWorldBossDamage;
-        var reached = L_sjboss_ljsh_mb.All.Where(stage => stage.GetDamage() <= damage).ToList();
-        Assert.True(damage >= hit.纯粹伤害, "the whole hit counts");
-        var owed = reached.SelectMany(stage => stage.Gift).GroupBy(item => (ItemID)item.Key)
-            .ToDictionary(item => item.Key, item => item.Sum(stack => (long)stack.Value));
-        var paid = owed.Keys.ToDictionary(item => item, item => game.Role.Purse[item] - before.GetValueOrDefault(item));
-        Assert.Equal(owed, paid);
+        var shown = builder.GainedItems().GroupBy(stack => stack.id)
+            .ToDictionary(item => item.Key, item => item.Sum(stack => (long)stack.Count));
+        var paid = shown.Keys.ToDictionary(item => item, item => game.Role.Purse[item] - before.GetValueOrDefault(item));
+        Assert.Equal(shown, paid);
+        Assert.Equal(builder.stage - 1, L_sjboss_ljsh_mb.All.Count(stage => stage.GetDamage() <= builder.本次挑战伤害()));
     });
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
 
     private readonly EnemyAttributeFactory.Attr比例减伤 attr_比例减伤 = new(0);
     private float battle_time;
+    private long damage_before;
 
     public int stage { get; private set; } = 1;
 
@@ -34,8 +35,11 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
 
     public int Boss实际攻击力() => Boss基础攻击力(stage) + (int)(Boss攻击城墙血量比例(stage) * city_wall.max_health);
 
-    /// <summary>All the damage that the heroes have dealt the boss in this challenge, what a hit overshot a goal by included.</summary>
-    public long 本次挑战伤害() => boss.TotalDamageByHeroes;
+    /// <summary>
+    /// The damage of this challenge that went towards the goals, which is what the server pays by. What a hit overshoots a goal by
+    /// is dropped here too, so it may be less than the heroes' own count.
+    /// </summary>
+    public long 本次挑战伤害() => GetStageDamage(stage) - Math.Max(boss.CurrentHealth, 0) - damage_before;
 
     public long CurrentTotalDamage() => Record.TotalWorldBossDamage + 本次挑战伤害();
 
@@ -108,7 +112,8 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
         }.Ranked(EnemyType.Boss);
 
         boss = CreateEnemy(record);
-        boss.SetCurrentHealth(record.生命 - Record.TotalWorldBossDamage);
+        damage_before = Record.TotalWorldBossDamage;
+        boss.SetCurrentHealth(record.生命 - damage_before);
         boss.Position = MiddleStartPosition(boss);
         boss.SpriteRenderer.Object.LocalScale *= BossRow.Txdx;
         boss.SetHealthBarVisible(false);
