@@ -51,7 +51,8 @@ public sealed class FundsAwardBtn : EventRewardButton
         }
     }
 
-    protected override void SaveClaimReward() => throw new NotImplementedException("A fund's reward is claimed through its fund.");
+    // Should the shared claim path ever reach a fund cell, it claims the way the cell's own press does: the whole fund.
+    protected override void SaveClaimReward() => ClaimReward?.Invoke(fundid);
 }
 
 /// <summary>One milestone row as the list shows it.</summary>
