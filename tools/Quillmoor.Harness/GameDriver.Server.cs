@@ -98,7 +98,11 @@ public sealed partial class GameDriver
     public void CheckInStep(Func<Role>? role = null)
     {
         Settle();
-        if (Mirror.Differences(Player, role?.Invoke() ?? Role).ToList() is { Count: > 0 } differences)
+        // Reading the role lets the server's clock act first, and what that grants has to reach the client before the two are held
+        // side by side: the role read is the live one, so it takes in the same grants.
+        var server = role?.Invoke() ?? Role;
+        Settle();
+        if (Mirror.Differences(Player, server).ToList() is { Count: > 0 } differences)
             throw Failure("The client and the server differ:\n" + string.Join('\n', differences));
     }
 
