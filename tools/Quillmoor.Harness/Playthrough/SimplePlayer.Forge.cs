@@ -141,6 +141,10 @@ public sealed partial class SimplePlayer
             game.Press("强化", game.Find<EquipmentOperationCanvas>());
             game.Settle();
 
+            // The forge's first enhancement has a word from the tutorial over it.
+            for (var told = 0; told < MostPopups && UiQuery.Find<TutorialUI>() is not null; told++)
+                game.Escape();
+
             // It stays at the forge while the same piece is still the cheapest and the coins last.
             while (CheapestToEnhance() is var (_, next) && next.uid == piece.uid && Player.Coin() - EnhancementMode.Cost(next) >= CoinsKept)
             {
