@@ -146,7 +146,8 @@ public sealed partial class SimplePlayer
                 game.Escape();
 
             // It stays at the forge while the same piece is still the cheapest and the coins last.
-            while (CheapestToEnhance() is var (_, next) && next.uid == piece.uid && Player.Coin() - EnhancementMode.Cost(next) >= CoinsKept)
+            var pressed = 0;
+            for (; CheapestToEnhance() is var (_, next) && next.uid == piece.uid && Player.Coin() - EnhancementMode.Cost(next) >= CoinsKept; pressed++)
             {
                 var coins = Player.Coin();
                 game.PressNamed("Enhance");
@@ -154,6 +155,8 @@ public sealed partial class SimplePlayer
                 Use("enhance");
             }
             ClosePopups();
+            if (pressed == 0)
+                throw new JourneyFailure($"The forge did not take the worn piece {piece.uid} to enhance.");
         }
     }
 }
