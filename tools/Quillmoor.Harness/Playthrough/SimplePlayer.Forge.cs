@@ -115,4 +115,48 @@ public sealed partial class SimplePlayer
         Use("relics");
         ClosePopups();
     }
+
+    /// <summary>Coins that it keeps for the shops and the day's forge work; what it earns beyond them goes into what the team wears.</summary>
+    const int CoinsKept = 100_000;
+
+    /// <summary>The team's worn piece whose next enhancement is the cheapest, with the hero who wears it.</summary>
+    (HeroData Hero, EquipmentData Piece)? CheapestToEnhance() =>
+        Team.SelectMany(hero => Slots.Select(slot => (Hero: hero, Piece: hero.CurrentEquipment(slot))))
+            .Where(worn => worn.Piece is { } piece && piece.EnhancementLevel() < EquipmentData.MaxEnhancementLevel(piece))
+            .Select(worn => (worn.Hero, Piece: worn.Piece!))
+            .MinBy(worn => EnhancementMode.Cost(worn.Piece)) is { Piece: not null } cheapest ? cheapest : null;
+
+    /// <summary>
+    /// With coins to spare it enhances what the team wears, the cheapest enhancement first, from the piece's menu on the hero screen,
+    /// until what is left would fall below what it keeps.
+    /// </summary>
+    void EnhanceTheWornPieces()
+    {
+        if (!BlacksmithUI.IsEnhancementUnlocked())
+            return;
+        while (CheapestToEnhance() is var (hero, piece) && Player.Coin() - EnhancementMode.Cost(piece) >= CoinsKept)
+        {
+            OpenHero(hero);
+            game.PressNamed($"{piece.slot}");
+            game.Press("强化", game.Find<EquipmentOperationCanvas>());
+            game.Settle();
+
+            // The forge's first enhancement has a word from the tutorial over it.
+            for (var told = 0; told < MostPopups && UiQuery.Find<TutorialUI>() is not null; told++)
+                game.Escape();
+
+            // It stays at the forge while the same piece is still the cheapest and the coins last.
+            var pressed = 0;
+            for (; CheapestToEnhance() is var (_, next) && next.uid == piece.uid && Player.Coin() - EnhancementMode.Cost(next) >= CoinsKept; pressed++)
+            {
+                var coins = Player.Coin();
+                game.PressNamed("Enhance");
+                game.Until(() => Player.Coin() < coins, what: "the enhancement of a worn piece");
+                Use("enhance");
+            }
+            ClosePopups();
+            if (pressed == 0)
+                throw new JourneyFailure($"The forge did not take the worn piece {piece.uid} to enhance.");
+        }
+    }
 }

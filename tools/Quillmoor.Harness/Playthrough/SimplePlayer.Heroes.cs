@@ -23,6 +23,7 @@ public sealed partial class SimplePlayer
         Rebirth();
         if (StagesPassed >= StoreUI.UnlockedLevel)
             Shop(advertRefreshes);
+        EnhanceTheWornPieces();
         Team.ForEach(Train);
         RaisePotential();
         TendCompanions();
