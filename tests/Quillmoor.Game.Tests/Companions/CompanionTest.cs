@@ -19,18 +19,5 @@ public abstract class CompanionTest : PlayerTest, IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Answers the events that the message raised.</summary>
-    protected static List<EventName> Receive(int id, string data)
-    {
-        List<EventName> raised = [];
-        var listeners = Enum.GetValues<EventName>().ToDictionary(name => name, name => new Action(() => raised.Add(name)));
-        foreach (var (name, listener) in listeners)
-            Eventer.Ins.Add(name, listener);
-        MainSocket.Ins.RunFun(id, data);
-        foreach (var (name, listener) in listeners)
-            Eventer.Ins.Remove(name, listener);
-        return raised;
-    }
-
     protected static int ToastCount() => World.Scene.FindAll<PopupMessageCanvas>().Count();
 }

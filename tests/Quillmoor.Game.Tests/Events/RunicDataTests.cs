@@ -161,18 +161,6 @@ public sealed class RunicDataTests : PlayerTest
         Assert.Contains("每日限购:1/3", UiQuery.Texts(cell));
     }
 
-    static List<EventName> Receive(int id, string data)
-    {
-        List<EventName> raised = [];
-        var listeners = Enum.GetValues<EventName>().ToDictionary(name => name, name => new Action(() => raised.Add(name)));
-        foreach (var (name, listener) in listeners)
-            Eventer.Ins.Add(name, listener);
-        MainSocket.Ins.RunFun(id, data);
-        foreach (var (name, listener) in listeners)
-            Eventer.Ins.Remove(name, listener);
-        return raised;
-    }
-
     [Fact]
     public void ADrawButtonThatTheCoinsPayForTakesTheCoinPictureAndKeepsItWhenTheyFallShort()
     {

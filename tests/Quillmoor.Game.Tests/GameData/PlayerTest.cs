@@ -26,4 +26,17 @@ public abstract class PlayerTest
     protected static List<EquipmentData> Pieces(int count) => [.. Enumerable.Range(1, count).Select(uid => Piece(uid, level: uid))];
 
     protected static void Give(int item, int count) => Backpack.UpdateItem((ItemID)item, count);
+
+    /// <summary>Hands the services a message, and answers the events that it raised.</summary>
+    protected static List<EventName> Receive(int id, string data)
+    {
+        List<EventName> raised = [];
+        var listeners = Enum.GetValues<EventName>().ToDictionary(name => name, name => new Action(() => raised.Add(name)));
+        foreach (var (name, listener) in listeners)
+            Eventer.Ins.Add(name, listener);
+        MainSocket.Ins.RunFun(id, data);
+        foreach (var (name, listener) in listeners)
+            Eventer.Ins.Remove(name, listener);
+        return raised;
+    }
 }
