@@ -13,6 +13,9 @@ public sealed partial class GameDriver : IDisposable
     readonly List<string> unexpected = [], expectedErrors = [];
     double untickedSeconds;
 
+    /// <summary>The traffic when the last frame ended and everything sent had been answered.</summary>
+    int trafficAtRest;
+
     internal GameDriver(string folder, HandClock clock)
     {
         (AppInfo.DataFolder, Clock, Network.Handler) = (folder, clock, Web);
@@ -77,9 +80,12 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Bytes that the world's steps allocated, leaving out this driver's own polling and the local server's ticks.</summary>
     public long StepAllocated { get; private set; }
 
-    /// <summary>One frame. All that the frame sent has been answered before the next one begins.</summary>
+    /// <summary>One frame. What was sent before it is answered before the clock moves, and all that it sent before the next one.</summary>
     public void Step(double seconds = FrameSeconds)
     {
+        // What a press or a key sent since the last frame is handled before time moves: otherwise the server's thread races the
+        // clock and the tick, and a busy machine has it read a later time, or handle the request after the tick.
+        AwaitQuiet();
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         if ((untickedSeconds += seconds) >= 1)
         {
@@ -91,6 +97,7 @@ public sealed partial class GameDriver : IDisposable
         World.Step(seconds);
         StepAllocated += GC.GetAllocatedBytesForCurrentThread() - allocated;
         AwaitQuiet();
+        trafficAtRest = Traffic;
         lock (unexpected)
         {
             var errors = string.Join('\n', unexpected);
@@ -126,7 +133,9 @@ public sealed partial class GameDriver : IDisposable
         {
             if (frame > MostFramesToSettle)
                 throw Failure("The game and the server never stop talking.");
-            var before = Traffic;
+            // Counted from the last frame's end: what a press has sent since then, and its answer, count as new traffic however soon
+            // the answer came; read now, the count would hold the answer only if the server's thread had been quick.
+            var before = trafficAtRest;
             Step();
             calm = Traffic == before && (MainSocket.Ins.Backlog == 0 || MainSocket.Ins.state != SocketState.Open) ? calm + 1 : 0;
         }

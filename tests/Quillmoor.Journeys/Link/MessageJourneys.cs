@@ -99,6 +99,42 @@ public class MessageJourneys
         Assert.Equal(4, opened.Count);
     });
 
+    [Fact]
+    public void ARequestSentBetweenFramesPlaysAlikeHoweverSoonItIsAnswered()
+    {
+        // The same request, sent between two frames as a press sends it, to a server that has answered before the driver goes on
+        // and to one that takes its time: a seed plays one way only if both meet the same clock and settle in the same frames.
+        (long Frames, long LateBy) Send(bool slowServer)
+        {
+            long frames = 0, lateBy = -1;
+            Journey.Play(game =>
+            {
+                game.Start();
+                var sentAt = game.Clock.GetUtcNow();
+                game.Server.Received += packet =>
+                {
+                    if (packet.Id != 1313)
+                        return;
+                    if (slowServer)
+                        Thread.Sleep(200);
+                    lateBy = (game.Clock.GetUtcNow() - sentAt).Ticks;
+                };
+                int Heard() => Network.Sockets.Sum(socket => socket.ReceivedCount);
+                var (heard, frame) = (Heard(), GameTime.Frame);
+                MainService.Other.Req1313();
+                if (!slowServer)
+                    Assert.True(SpinWait.SpinUntil(() => Heard() > heard, TimeSpan.FromSeconds(10)));
+                game.Settle();
+                frames = GameTime.Frame - frame;
+            });
+            return (frames, lateBy);
+        }
+
+        var quick = Send(slowServer: false);
+        Assert.Equal(0, quick.LateBy);
+        Assert.Equal(quick, Send(slowServer: true));
+    }
+
     [Theory]
     [InlineData("""{"log":2,"newVer":23,"miniTsVer":23}""", "", "shop", 24, true)]
     [InlineData("""{"newVer":30,"miniTsVer":24,"andTsVer":"2.0"}""", "1.0", "shop", 30, true)]
