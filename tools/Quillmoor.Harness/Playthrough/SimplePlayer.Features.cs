@@ -317,7 +317,8 @@ public sealed partial class SimplePlayer
     void Smith()
     {
         ClosePopups();
-        if (smithedOn == diary.Day || Player.Coin() < CoinsBeforeSmithing || !UiQuery.All<MainMenuButton>().Exists(UiQuery.CanReach)
+        if (smithedOn == diary.Day || !BlacksmithUI.IsReforgeUnlocked() || Player.Coin() < CoinsBeforeSmithing
+            || !UiQuery.All<MainMenuButton>().Exists(UiQuery.CanReach)
             || Player.Backpack().Pieces().MaxBy(piece => (piece.Level(), piece.Quality())) is not { } piece)
             return;
         smithedOn = diary.Day;
