@@ -344,7 +344,8 @@ public sealed partial class SimplePlayer
         while (UiQuery.Find<Popup>() is not null)
             game.Escape();
 
-        if (BlacksmithUI.IsEnhancementUnlocked())
+        // A piece that the team wore may come back to the backpack enhanced to the top, and the forge then refuses it.
+        if (BlacksmithUI.IsEnhancementUnlocked() && piece.EnhancementLevel() < EquipmentData.MaxEnhancementLevel(piece))
         {
             game.Press("强化", game.Find<BlacksmithUI>());
             coins = Player.Coin();
