@@ -86,17 +86,36 @@ public class MessageJourneys
     });
 
     [Fact]
-    public void RewardsWaitTheirTurnExceptBehindTheSharedPopup() => Journey.Play(game =>
+    public void RewardsWaitTheirTurnAndOnlySharedOnesGatherIntoTheOpenSharedPopup() => Journey.Play(game =>
     {
         game.Start();
-        List<Popup> opened = [];
-        foreach (var shared in (bool[])[false, true, true, false, false])
-            GameAssets.AddRewardFuncToQueue(() => World.Scene.Add(new RewardPopup(shared)).Also(opened.Add));
+        List<Popup> ran = [];
+        Popup? gathering = null;
+        foreach (var shared in (bool[])[false, true, true, false, true])
+        {
+            GameAssets.AddRewardFuncToQueue(() =>
+            {
+                var popup = shared && gathering is { IsShown: true } ? gathering : World.Scene.Add(new RewardPopup());
+                gathering = shared ? popup : gathering;
+                return popup.Also(ran.Add);
+            }, shared);
+        }
 
+        // The shared two wait behind the first, then gather into one popup, and the simple one does not open on top of it.
         game.Play(1);
-        Assert.Single(opened).Close();
+        Assert.Single(ran).Close();
         game.Play(1);
-        Assert.Equal(4, opened.Count);
+        Assert.Equal(3, ran.Count);
+        Assert.Same(ran[1], ran[2]);
+        ran[2].Close();
+
+        // A shared one behind a simple one waits for it, and opens a popup of its own.
+        game.Play(1);
+        Assert.Equal(4, ran.Count);
+        ran[3].Close();
+        game.Play(1);
+        Assert.Equal(5, ran.Count);
+        Assert.NotSame(ran[2], ran[4]);
     });
 
     [Fact]
@@ -155,8 +174,5 @@ public class MessageJourneys
         return game.Player.isShowCurrentTutorial;
     }
 
-    sealed class RewardPopup(bool shared) : Popup, IRewardPopup
-    {
-        public bool IsShared => shared;
-    }
+    sealed class RewardPopup : Popup;
 }

@@ -226,7 +226,7 @@ public sealed partial class HeroSupplyMain : Widget
             {
                 AudioManager.PlayCoinsAudio();
                 return AchieveRewardUI.CreateAwardUI().Also(popup => popup.AddItemBtn(id, count, collect: false));
-            });
+            }, shared: true);
         }
         Supply.currentRewardIDList.Clear();
         Supply.currentRewardItemIDList.Clear();

@@ -282,7 +282,7 @@ public sealed partial class FindLuckyFindUI : Widget
                 var popup = AchieveRewardUI.CreateAwardUI();
                 popup.AddItemBtn((int)item.id, item.Count, false);
                 return popup;
-            });
+            }, shared: true);
         }
         outlist = [];
         curitemData = null;

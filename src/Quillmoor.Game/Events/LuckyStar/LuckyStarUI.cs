@@ -253,7 +253,7 @@ public sealed partial class LuckyStarUI : Widget
                 var popup = AchieveRewardUI.CreateAwardUI();
                 popup.AddItemBtn((int)ItemID.LuckyIntegral, score, false);
                 return popup;
-            });
+            }, shared: true);
         }
         isRotate = false;
         jifenlist.Clear();

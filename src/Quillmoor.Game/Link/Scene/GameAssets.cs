@@ -1,19 +1,14 @@
 namespace Quillmoor.Game.Link;
 
-/// <summary>A reward popup that may be the shared one, which takes further rewards while it is open.</summary>
-public interface IRewardPopup
-{
-    bool IsShared { get; }
-}
-
 /// <summary>The game scene: it holds the top-level canvases and the connecting overlay, and shows queued rewards in turn.</summary>
 [Template("GameScene")]
 public sealed partial class GameAssets : SceneObject
 {
     static GameAssets? instance;
 
-    readonly Queue<Func<SceneObject?>> show_reward_func_queue = new();
+    readonly Queue<(Func<SceneObject?> Builder, bool Shared)> show_reward_func_queue = new();
     SceneObject? showing_reward_ui;
+    bool showing_shared;
 
     /// <summary>Writes the local save; set by the start scene.</summary>
     public static Action? save_file_action { get; set; }
@@ -35,14 +30,20 @@ public sealed partial class GameAssets : SceneObject
     public static void HideConnectingCanvas() => Host?.connecting_canvas.Hide();
 
     /// <summary>Queues a function that opens a popup and returns it. Without a game scene it is dropped.</summary>
-    public static void AddRewardFuncToQueue(Func<SceneObject?> builder) => Host?.show_reward_func_queue.Enqueue(builder);
+    /// <param name="shared">The builder adds to the shared popup, so it may run while that popup is open and gather into it.</param>
+    public static void AddRewardFuncToQueue(Func<SceneObject?> builder, bool shared = false) =>
+        Host?.show_reward_func_queue.Enqueue((builder, shared));
 
     protected override void OnFrame()
     {
-        var mustWait = showing_reward_ui is { IsShown: true, IsDestroyed: false } and not IRewardPopup { IsShared: true };
-        if (mustWait || !show_reward_func_queue.TryDequeue(out var builder))
+        if (!show_reward_func_queue.TryPeek(out var next))
             return;
+        // First in, first out: a shared reward behind a waiting one waits too, and only the shared popup takes more while open.
+        var showing = showing_reward_ui is { IsShown: true, IsDestroyed: false };
+        if (showing && !(next.Shared && showing_shared))
+            return;
+        show_reward_func_queue.Dequeue();
         AudioManager.PlayRewardAudio();
-        showing_reward_ui = builder();
+        (showing_reward_ui, showing_shared) = (next.Builder(), next.Shared);
     }
 }

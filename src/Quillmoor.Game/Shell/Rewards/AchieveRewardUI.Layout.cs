@@ -10,7 +10,6 @@ public sealed partial class AchieveRewardUI
 
     AchieveRewardUI(bool isShared)
     {
-        IsShared = isShared;
         Backdrop.Clicked = Close;
         Widget gained = isShared
             ? new Showcase { new Column(justify: Align.Centre) { root } }.AtLeast(height: 340)

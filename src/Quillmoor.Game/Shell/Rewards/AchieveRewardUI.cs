@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Shell;
 
 /// <summary>Tells the player what was just gained: one thing in a popup of its own, or cells that gather in the one shared popup.</summary>
-public sealed partial class AchieveRewardUI : Popup, IRewardPopup
+public sealed partial class AchieveRewardUI : Popup
 {
     const string SimplePath = "GUI/AchieveRewardUI", SharedPath = "KV/Prefabs/Common/AchieveRewardUI_1";
     const string Congratulations = "恭喜您获得";
@@ -11,8 +11,6 @@ public sealed partial class AchieveRewardUI : Popup, IRewardPopup
     static readonly List<AwakenItem> awakenItemList = [];
     static AchieveRewardUI? reward_ui;
     static Template? achieve_reward_ui_pf, achieve_reward_ui_pf_new;
-
-    public bool IsShared { get; }
 
     public static AchieveRewardUI ShowCoinReward(int coins) => ShowGoods(ItemID.Coin, "金币x" + coins);
 

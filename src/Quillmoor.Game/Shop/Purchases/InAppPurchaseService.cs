@@ -40,7 +40,7 @@ public sealed class InAppPurchaseService : Service
         {
             AudioManager.PlayCoinsAudio();
             return AchieveRewardUI.CreateAwardUI().Also(popup => popup.AddItemBtn(id, count, collect: true));
-        });
+        }, shared: true);
     }
 
     static void Get4004(JsonNode data)
