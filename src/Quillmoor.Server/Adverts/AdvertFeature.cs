@@ -32,7 +32,7 @@ public sealed class AdvertFeature : Feature
             throw Refusal.Malformed("the advert is not this role's");
 
         turn.CheckAdvert(purpose);
-        var skipped = turn.Get<Purchases>().AdFree;
+        var skipped = turn.Get<Purchases>().SkipsAdverts();
         turn.Get<AdvertLog>().Playing = skipped ? null : purpose;
         if (!skipped)
             return;

@@ -58,7 +58,7 @@ public sealed class TrainingFeature : Feature
     {
         const int Limit = PlayerData.MaxResetHeroSkillCountInDay;
         var hero = turn.Role.Heroes.Owned(args.Enum<HeroID>("hero"));
-        Refuse.If(++turn.Get<SkillResets>().Today > Limit, $"每日只能重置{Limit}次技能");
+        Refuse.If(++turn.Get<SkillResets>().Today > Limit && !turn.Get<Purchases>().Unlimited(), $"每日只能重置{Limit}次技能");
         ForgetSkills(turn, hero);
         turn.PushHeroes(hero);
     }

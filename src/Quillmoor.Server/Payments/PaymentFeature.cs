@@ -78,6 +78,7 @@ public sealed class PaymentFeature : Feature, IWebFeature
             leichong = purchases.ReceivedTiers.ToDictionary(tier => tier.ToString(), _ => 1),
             vip = purchases.MonthCardDays(turn.Now),
             vip2 = purchases.AdFree ? 1 : 0,
+            vip2_1 = purchases.NewAdDays,
             vip3 = purchases.PrivilegeDays(turn.Now),
             vip4 = purchases.Lifetime ? 1 : 0,
             payingot = purchases.PaidCents,

@@ -17,6 +17,15 @@ public sealed class Purchases
     public long PrivilegeUntil, MonthCardUntil;
     public bool AdFree, Lifetime;
 
+    /// <summary>Days left on the timed ad-free card. Nothing sells or grants it yet, so it stays 0; a role stored before it reads 0.</summary>
+    public int NewAdDays;
+
+    /// <summary>Either ad-free privilege: enough to skip an advert, and to open the fourth warehouse.</summary>
+    public bool SkipsAdverts() => AdFree || NewAdDays > 0;
+
+    /// <summary>Both ad-free privileges: what lifts the daily limits of widening and of skill resets.</summary>
+    public bool Unlimited() => AdFree && NewAdDays > 0;
+
     /// <summary>The start of the last day that the month card, and the lifetime card, paid its daily diamonds and energy.</summary>
     public long MonthCardPaidDay, LifetimePaidDay;
 

@@ -72,9 +72,9 @@ public sealed class BackpackFeature : Feature
             ? (BackpackData.SizeOfOnceUnlock, BackpackData.CapacityBound(purchases.PrivilegeDays(turn.Now) > 0),
                 BackpackData.MaxUnlockCapacityInDay - today.Backpack++)
             : (WarehouseData.SizeOfOnceUnlock, WarehouseData.MaxCapacity, PlayerData.MaxUnlockWarehouseCapacityInDay - today.Warehouses++);
-        Refuse.If(page == Page.Last && !purchases.AdFree, "该仓库需要免广告特权");
+        Refuse.If(page == Page.Last && !purchases.SkipsAdverts(), "该仓库需要免广告特权");
         Refuse.If(capacity[page] >= most, "容量已达上限");
-        Refuse.If(left <= 0 && !purchases.AdFree, "今日解锁次数已用完");
+        Refuse.If(left <= 0 && !purchases.Unlimited(), "今日解锁次数已用完");
         capacity[page] = Math.Min(capacity[page] + step, most);
     }
 
