@@ -98,7 +98,11 @@ public class TriggeredAttributeTests : BattleFixture
     {
         Give(new Attr技能强化(0.5f));
         Run(10.5f);
-        Stats.技能伤害加成();
+        // The sampler and the panel look at the charged bonus, as the panel shows it, and leave the charge to the next skill.
+        var sampler = new BattleDataCollector();
+        sampler.RecordHero(hero);
+        Assert.Equal(0.5f, Stats.技能伤害加成());
+        Assert.Equal(0.5f, sampler.hero_data_dict[hero.HeroID].max_jinengshanghai);
         Assert.Equal([1.5f, 1], new[] { Factor(Hero.AttackType.技能), Factor(Hero.AttackType.技能) });
     }
 
