@@ -11,7 +11,10 @@ public sealed class VolumeSetting(string key)
 
     public static VolumeSetting Effects { get; } = new(sound_effects_key);
 
-    /// <summary>In percent. Whatever is stored or set, it stays within 0 to 100.</summary>
+    /// <summary>
+    /// In percent. Whatever is stored or set, it stays within 0 to 100: the mixer has no level for a volume below 0, and a stored 5
+    /// or 95 that the buttons only stopped at exactly 0 and 100 would step on past them without end.
+    /// </summary>
     public int Volume
     {
         get => Math.Clamp(Preferences.GetInt(PlayerKey, Default), 0, Full);
