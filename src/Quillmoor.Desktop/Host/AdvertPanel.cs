@@ -1,6 +1,6 @@
 namespace Quillmoor.Desktop.Host;
 
-/// <summary>Stands in for a rewarded advert. Closing it early is a failed advert.</summary>
+/// <summary>Stands in for the host's rewarded advert, which knows nothing of the game's panel. Closing it early is a failed advert.</summary>
 public sealed class AdvertPanel : HostPopup
 {
     public const float Seconds = 3;
@@ -10,7 +10,7 @@ public sealed class AdvertPanel : HostPopup
 
     public AdvertPanel(Action<bool> report) : base(report) => Frame("模拟广告", width: 1100, new Column(gap: 28)
     {
-        new WatchAdvertisementUI(),
+        new Image("Icons/Advert").Sized(220).Aligned(Align.Centre),
         (progress = new Bar(height: 46)),
         Label.Muted("这里没有真正的广告，只需稍等片刻。提前关闭则没有奖励。").Centred(),
     });

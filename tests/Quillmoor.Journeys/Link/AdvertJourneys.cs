@@ -60,7 +60,7 @@ public class AdvertJourneys
         Assert.Equal((1, (1, 1)), (rewards, Gains(game)));
     });
 
-    static void Offer(Action reward) => ShowAD("自动战斗", "", "", reward, CreateExtraParams(ADType.补充自动战斗次数));
+    static void Offer(Action reward) => ShowAD("自动战斗", "", "", reward, null, CreateExtraParams(ADType.补充自动战斗次数));
 
     /// <summary>The refills that the server has granted, and the adverts that count, both as the client knows them.</summary>
     static (int Refills, int Counted) Gains(GameDriver game) => (

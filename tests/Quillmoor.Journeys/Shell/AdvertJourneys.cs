@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quillmoor.Journeys.Shell;
 
 public sealed class AdvertJourneys
@@ -21,6 +23,12 @@ public sealed class AdvertJourneys
         game.Start();
         game.Ignores = request => request.Id is >= 21667 and <= 21669;
         game.Web.Answer("get110003", "");
+        var reports = new ConcurrentQueue<string>();
+        game.Web.Sending += (url, body) =>
+        {
+            if (url.Contains("get110003"))
+                reports.Enqueue(body);
+        };
         var paid = 0;
         (Action<string> Callback, string Result, int Pays)[] cases =
         [
@@ -35,7 +43,7 @@ public sealed class AdvertJourneys
         foreach (var (callback, result, pays) in cases)
         {
             paid = 0;
-            WatchAdvertisementUI.ShowAD("", "", "", () => paid++, "201");
+            WatchAdvertisementUI.ShowAD("", "", "", () => paid++, null, "201");
             callback(result);
 
             // The first result settles it, whatever comes later.
@@ -44,5 +52,12 @@ public sealed class AdvertJourneys
         }
         game.Sees("1004--no fill");
         game.Until(() => game.Web.Count("get110003") == 1 && game.Requests.Count(request => request.Id == 21669) == 1);
+
+        // The report is signed with the template shared with its server: msg, arg2, utime, the word, arg1.
+        var form = Assert.Single(reports).Split('&').Select(field => field.Split('=') is [var name, var value]
+            ? (name, Uri.UnescapeDataString(value)) : default).ToList();
+        Assert.Equal(["arg1", "arg2", "key", "msg", "utime"], form.Select(field => field.name));
+        var utime = form[^1].Item2;
+        Assert.Equal(KvTool.ToMd5(KvTool.ToMd5($"msg=m&arg2=2&utime={utime}quillmoorreports&arg1=1")), form[2].Item2);
     });
 }

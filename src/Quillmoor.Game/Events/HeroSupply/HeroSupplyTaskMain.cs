@@ -347,7 +347,7 @@ public sealed class HeroSupplyGiftItem : Widget
                 KVManager.Pay(product.Money, product.Reward, product.Beizhu, product.Id.ToString(), null);
                 break;
             case L_yxbjx_lb.Advert:
-                WatchAdvertisementUI.ShowAD(pack.Name, "获得" + pack.Name, "观看广告可以获得" + pack.Name, null,
+                WatchAdvertisementUI.ShowAD(pack.Name, "获得" + pack.Name, "观看广告可以获得" + pack.Name, null, null,
                     WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.英雄补给, pack.Id));
                 break;
         }

@@ -126,7 +126,7 @@ public sealed class RushGiftPackItem : Row
                 KVManager.Pay(product.Money, product.Reward, product.Beizhu, product.Id.ToString(), null);
                 break;
             case 4:
-                WatchAdvertisementUI.ShowAD(data.GetName(), "获得" + data.GetName(), "观看广告可以获得" + data.GetName(), null,
+                WatchAdvertisementUI.ShowAD(data.GetName(), "获得" + data.GetName(), "观看广告可以获得" + data.GetName(), null, null,
                     WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.冲刺礼包, (long)entranceType, data.GetID()));
                 break;
             case 1 or 2 or 5:

@@ -31,7 +31,7 @@ static class CapacityAdvert
         }
 
         var purpose = WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.背包仓库扩容, page);
-        WatchAdvertisementUI.ShowAD(texts.Title, texts.Description, "", Reward, purpose);
+        WatchAdvertisementUI.ShowAD(texts.Title, texts.Description, "", Reward, null, purpose);
 
         void Reward()
         {

@@ -156,7 +156,7 @@ public sealed partial class StoreUI : TabScreen
         }
 
         WatchAdvertisementUI.ShowAD("刷新商店", $"立即刷新商店的所有商品\n\n<size=85%>观看广告刷新时高品质商品出现的概率提高{PaidRefreshPercent}%",
-            $"每日可观看广告刷新{Limit}次，今日已刷新{Store.refresh_count_in_day}次", ShowRefreshed,
+            $"每日可观看广告刷新{Limit}次，今日已刷新{Store.refresh_count_in_day}次", ShowRefreshed, null,
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.刷新商店));
     }
 

@@ -53,7 +53,7 @@ public sealed partial class RewardEquipmentDetail : Popup
     {
         random_button.Hide();
         var purpose = WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.随机装备, equipment_data.uid);
-        WatchAdvertisementUI.ShowAD("随机装备", "重新随机生成装备的属性", "", AudioManager.PlayRewardAudio + (Action)Hide, purpose);
+        WatchAdvertisementUI.ShowAD("随机装备", "重新随机生成装备的属性", "", AudioManager.PlayRewardAudio + (Action)Hide, null, purpose);
     }
 
     // The frame's cross and Esc answer as OK does.

@@ -14,7 +14,7 @@ public sealed class Settings
     /// <summary>The game's name and its store page, as the invitation that the invite page copies gives them.</summary>
     public string inviteGameName = "", inviteStoreUrl = "";
 
-    /// <summary>Shared with the server that takes mini-game advert reports: msg {0}, arg2 {1}, utime {2}, arg1 {3}.</summary>
+    /// <summary>Shared with the server that takes mini-game advert reports, word and all: msg {0}, arg2 {1}, utime {2}, arg1 {3}.</summary>
     public string adSigningTemplate = "";
 
     /// <summary>The redeem-code check's host (the web service's when empty) and the product it checks codes for.</summary>

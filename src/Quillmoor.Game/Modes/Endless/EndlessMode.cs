@@ -27,7 +27,7 @@ public sealed partial class EndlessMode : ModePanel
     static void OfferRefresh()
     {
         AudioManager.PlayLightClickAudio();
-        WatchAdvertisementUI.ShowAD("刷新关卡", "刷新当前关卡的敌人类型和战斗词条", "", AudioManager.PlayRewardAudio,
+        WatchAdvertisementUI.ShowAD("刷新关卡", "刷新当前关卡的敌人类型和战斗词条", "", AudioManager.PlayRewardAudio, null,
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.无尽模式刷新));
     }
 

@@ -29,7 +29,7 @@ public sealed partial class EndlessModeRollBackCanvas : KeptPopup
         Offer("跳到最高关卡", $"跳到最高关卡: {Progress.HighestEndlessLevel}关", WatchAdvertisementUI.ADType.无尽模式跳到最高关卡);
 
     void Offer(string title, string description, WatchAdvertisementUI.ADType type, params long[] parameters) =>
-        WatchAdvertisementUI.ShowAD(title, description, "", OnWatched, WatchAdvertisementUI.CreateExtraParams(type, parameters));
+        WatchAdvertisementUI.ShowAD(title, description, "", OnWatched, null, WatchAdvertisementUI.CreateExtraParams(type, parameters));
 
     void OnWatched()
     {

@@ -45,7 +45,7 @@ public abstract partial class InstancePanel : LevelPanel
             return;
         }
 
-        WatchAdvertisementUI.ShowAD(advert.Title, advert.Description, "每日只能额外获得一次", AudioManager.PlayRewardAudio,
+        WatchAdvertisementUI.ShowAD(advert.Title, advert.Description, "每日只能额外获得一次", AudioManager.PlayRewardAudio, null,
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.获取钥匙, (int)Ticket));
     }
 }

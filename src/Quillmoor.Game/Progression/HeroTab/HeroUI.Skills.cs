@@ -85,7 +85,7 @@ public sealed partial class HeroUI
             return;
         }
 
-        WatchAdvertisementUI.ShowAD("重置技能", "重置所有技能及其进阶能力，退回所有技能点和进阶灵石", "", AudioManager.PlayRewardAudio,
+        WatchAdvertisementUI.ShowAD("重置技能", "重置所有技能及其进阶能力，退回所有技能点和进阶灵石", "", AudioManager.PlayRewardAudio, null,
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.重置英雄技能等级, (long)GetCurrentHeroData().hero_id));
     }
 }

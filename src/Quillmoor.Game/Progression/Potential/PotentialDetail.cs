@@ -192,7 +192,7 @@ public sealed partial class PotentialDetail : KeptPopup
     {
         if (current_hero_data is not { } hero || hero.PotentialLevel() == 0)
             return;
-        WatchAdvertisementUI.ShowAD("重置潜能", "重置潜能等级", "", AudioManager.PlayRewardAudio,
+        WatchAdvertisementUI.ShowAD("重置潜能", "重置潜能等级", "", AudioManager.PlayRewardAudio, null,
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.重置英雄潜能等级, (long)hero.hero_id));
     }
 }

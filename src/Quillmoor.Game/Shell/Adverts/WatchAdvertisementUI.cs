@@ -1,15 +1,18 @@
 namespace Quillmoor.Game.Shell;
 
 /// <summary>
-/// The one road of a rewarded advert: the host plays it, and the server learns the purpose and grants the reward. The widget is a card
-/// that says what the advert now playing is for; the game never shows it, but a host may.
+/// The one road of a rewarded advert: the host plays it, and the server learns the purpose and grants the reward. The panel says what
+/// the advert is for, and goes again in the step that made it: what the player watches is the host's.
 /// </summary>
-[Template("GUI/WatchAdvertisementUI")]
-public sealed partial class WatchAdvertisementUI : Well
+[Template(TemplatePath)]
+public sealed partial class WatchAdvertisementUI : Popup
 {
-    static string title_text = "", description_text = "", additional_note_text = "";
-    static Action? post_watch_ad_action, cancel_action;
+    public const string TemplatePath = "GUI/WatchAdvertisementUI";
+
+    static Action? post_watch_ad_action;
     static DateTime start_watch_ad = PlayerData.Never;
+
+    Action? cancel_action;
 
     public enum ADType
     {
@@ -31,14 +34,14 @@ public sealed partial class WatchAdvertisementUI : Well
     /// <param name="purpose">From <see cref="CreateExtraParams"/>.</param>
     public static void ShowAD(string title, string description, string note, Action? reward, Action? cancel, string purpose)
     {
-        (title_text, description_text, additional_note_text) = (title, "观看一段完整的广告后" + description, note);
-        (start_watch_ad, post_watch_ad_action, cancel_action) = (TQDateTimeUtil.Now, reward, cancel);
+        var panel = ResourcesLoader.Get<Template>(TemplatePath)!.Create<WatchAdvertisementUI>();
+        (panel.title_text.Text, panel.description_text.Text, panel.additional_note_text.Text) = (title, "观看一段完整的广告后" + description, note);
+        (start_watch_ad, post_watch_ad_action, panel.cancel_action) = (TQDateTimeUtil.Now, reward, cancel);
+        panel.Show();
         WatchAD(purpose);
-        cancel_action = null;
+        panel.cancel_action = null;
+        panel.Close();
     }
-
-    public static void ShowAD(string title, string description, string note, Action? reward, string purpose) =>
-        ShowAD(title, description, note, reward, null, purpose);
 
     public static void OnKVAdPlayResult(string result)
     {

@@ -174,7 +174,7 @@ public sealed class PurchaseOtherUI : Column
         }
 
         WatchAdvertisementUI.ShowAD("获得活力", string.Format("获得{0}活力", EnergyByAD),
-            string.Format("每日可获得{0}次，今日已获得{1}次", EnergyAdvertsADay, Player.add_energy_times_in_day), null,
+            string.Format("每日可获得{0}次，今日已获得{1}次", EnergyAdvertsADay, Player.add_energy_times_in_day), null, null,
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.获得活力));
     }
 }

@@ -28,7 +28,7 @@ static class HostScenes
         game.Start();
         game.Play(2);
         var purpose = WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.背包仓库扩容, 1);
-        WatchAdvertisementUI.ShowAD("扩充背包", "背包容量增加6格", "每天最多10次", null, purpose);
+        WatchAdvertisementUI.ShowAD("扩充背包", "背包容量增加6格", "每天最多10次", null, null, purpose);
         game.Play(1);
         album.Take("host-advert");
         game.Escape();

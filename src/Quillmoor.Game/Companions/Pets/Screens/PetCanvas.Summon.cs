@@ -22,7 +22,7 @@ public sealed partial class PetCanvas
             PopupMessageCanvas.Popup("今日广告次数已用完");
             return;
         }
-        WatchAdvertisementUI.ShowAD("召唤宠物", "召唤宠物", $"每日可观看广告刷新{PetSystemData.MaxAdTime}次，今日已刷新{Summon.AdTime}次", () => { },
+        WatchAdvertisementUI.ShowAD("召唤宠物", "召唤宠物", $"每日可观看广告刷新{PetSystemData.MaxAdTime}次，今日已刷新{Summon.AdTime}次", () => { }, null,
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.召唤宠物));
     }
 

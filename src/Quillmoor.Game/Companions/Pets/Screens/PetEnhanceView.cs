@@ -94,7 +94,7 @@ public sealed partial class PetEnhanceView : Widget
             return;
         }
         AudioManager.PlayClickAudio();
-        WatchAdvertisementUI.ShowAD("重置宠物等级", "重置宠物等级将返还宠物升级材料", "", null,
+        WatchAdvertisementUI.ShowAD("重置宠物等级", "重置宠物等级将返还宠物升级材料", "", null, null,
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.重置宠物等级, pet.PetID));
     }
 

@@ -136,6 +136,6 @@ public sealed class EnhancementMode : IBlacksmithMode
 
         WatchAdvertisementUI.ShowAD("提高成功率", "下次强化提高25%成功率",
             $"每日可提高{BlacksmithData.MaxIncreaseSuccessCountInDay}次，今日已提高{Smith.increase_success_count_in_day}次",
-            AudioManager.PlayRewardAudio, WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.提高装备强化概率));
+            AudioManager.PlayRewardAudio, null, WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.提高装备强化概率));
     }
 }

@@ -191,7 +191,7 @@ public sealed class GemStoneMode : IBlacksmithMode
         }
         else
         {
-            WatchAdvertisementUI.ShowAD("开孔", "免费执行一次开孔操作", "每日只能获得免费一次机会", AudioManager.PlayRewardAudio,
+            WatchAdvertisementUI.ShowAD("开孔", "免费执行一次开孔操作", "每日只能获得免费一次机会", AudioManager.PlayRewardAudio, null,
                 WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.装备开孔, piece.uid, piece.Page, 0));
         }
     }

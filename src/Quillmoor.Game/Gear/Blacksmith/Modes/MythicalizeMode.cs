@@ -95,7 +95,7 @@ public sealed class MythicalizeMode : IBlacksmithMode
         }
         else
         {
-            WatchAdvertisementUI.ShowAD("神化", "免费执行一次神化操作", "每日只能获得免费一次机会", AudioManager.PlayRewardAudio,
+            WatchAdvertisementUI.ShowAD("神化", "免费执行一次神化操作", "每日只能获得免费一次机会", AudioManager.PlayRewardAudio, null,
                 WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.装备神化, piece.uid, piece.Page, (long)type));
         }
     }

@@ -121,6 +121,6 @@ public sealed class RelicMode : IBlacksmithMode
             return;
         var purpose = WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.降低净化词条等级, piece.uid, piece.Page);
         WatchAdvertisementUI.ShowAD("降级", $"降低净化词条等级\n\n返还{Returned(piece.RelicLevel)}块{FragmentName}", "",
-            AudioManager.PlayBlacksmithSuccessAudio, purpose);
+            AudioManager.PlayBlacksmithSuccessAudio, null, purpose);
     }
 }
