@@ -23,17 +23,14 @@ public sealed class EquipmentIconTests
     }
 
     [Fact]
-    public void Each_mythical_attribute_and_each_random_gem_has_a_look_of_its_own()
+    public void Each_random_gem_has_a_look_of_its_own()
     {
         string[] gems = [.. Enumerable.Range(1, 8).SelectMany(tier => new[] { "Random", "Red", "Green", "Blue", "Yellow" }.Select(kind => $"GemStone/{kind}{tier}"))];
-        foreach (string[] paths in new[] { [.. SelectAttributeCanvas.MythicalTypes.Select(SelectAttributeCanvas.MythicalIcon)], gems })
-        {
-            var icons = paths.Select(path => (path, Pixels: Draw(Sprite.Load(path) ?? throw new InvalidOperationException($"no picture {path}")))).ToList();
-            var lookalikes = icons.SelectMany((first, index) => icons.Skip(index + 1)
-                .Where(second => DifferingPixels(first.Pixels, second.Pixels) < Size)
-                .Select(second => $"{first.path} and {second.path}"));
-            Assert.Empty(lookalikes);
-        }
+        var icons = gems.Select(path => (path, Pixels: Draw(Sprite.Load(path) ?? throw new InvalidOperationException($"no picture {path}")))).ToList();
+        var lookalikes = icons.SelectMany((first, index) => icons.Skip(index + 1)
+            .Where(second => DifferingPixels(first.Pixels, second.Pixels) < Size)
+            .Select(second => $"{first.path} and {second.path}"));
+        Assert.Empty(lookalikes);
     }
 
     static SKColor[] Draw(EquipmentMetaData row) => Draw(Sprite.Load(row.sprite_file, row.sprite_name)!);

@@ -118,7 +118,7 @@ public sealed class PotentialAndRebirthJourneys
         Assert.Null(UiQuery.Find<SelectAttributeCanvas>());
         Assert.Equal(AttributeType.概率绝对穿透, Knight.rebirth_selections[2].mythical_attr_type);
         game.Sees("8%概率绝对穿透");
-        game.Press("选择", row);
+        game.PressNamed("Select", row);
         game.Find<SelectAttributeCanvas>();
 
         Assert.All(SelectAttributeCanvas.MythicalTypes,

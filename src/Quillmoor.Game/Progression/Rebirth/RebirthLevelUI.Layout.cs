@@ -3,7 +3,6 @@ namespace Quillmoor.Game.Progression;
 public sealed partial class RebirthLevelUI
 {
     readonly Label level_text = Label.Value();
-    readonly Image emblem = new Image().Sized(68);
     readonly HintMark hint_mark = new();
     readonly Side left_toggle, right_toggle;
     readonly Label left_description, right_description;
@@ -20,7 +19,7 @@ public sealed partial class RebirthLevelUI
         (right_description, right_select_attr_button) = (right_toggle.Description, right_toggle.SelectButton);
         Add(new Row(gap: 14, align: Align.Stretch)
         {
-            new Column(gap: 2, align: Align.Centre, justify: Align.Centre) { emblem, level_text, hint_mark }.Wide(140).Skinned(Skin.Well),
+            new Column(gap: 2, align: Align.Centre, justify: Align.Centre) { level_text, hint_mark }.Wide(140).Skinned(Skin.Well),
             new Stack { new Grid(columns: 2, gap: 14) { left_toggle, right_toggle }, lock_mark }.Grow(),
         });
     }
@@ -42,6 +41,6 @@ public sealed partial class RebirthLevelUI
         public Label Description { get; } = new(size: 28);
 
         /// <summary>Opens the choice of the entry's attribute.</summary>
-        public Button SelectButton { get; } = Button.Blue("选择").Small().AtLeast(110, 62);
+        public Button SelectButton { get; } = Button.Of(Symbol.Right).Named("Select");
     }
 }

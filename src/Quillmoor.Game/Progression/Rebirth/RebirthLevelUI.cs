@@ -17,7 +17,6 @@ public sealed partial class RebirthLevelUI : Widget
         (hero_data, rebirth_level, left_attr, right_attr, select_attr_canvas) = (hero, rebirthLevel, left, right, canvas);
         (level_text.Text, level_text.Colour) =
             IsReached ? (RebirthLevelText(rebirthLevel), RebirthLevelColor(rebirthLevel)) : ("未解锁", Colour.Bytes(180, 180, 180));
-        emblem.Sprite = Sprite.Load(IsReached ? "Icons/Rebirth" : "Icons/Lock");
         lock_mark.Active = !IsReached;
         UpdateDescriptions();
         UpdateTogglesAndButtons();

@@ -24,7 +24,7 @@ public sealed class SelectAttributeCanvas : KeptPopup
     }
 
     public void SetUpAdditionalAttributes(HeroData hero, RebirthSelection selection, int rebirthLevel) =>
-        Open("选择附加词条", AdditionalTypes, (button, type) =>
+        Open(AdditionalTypes, (button, type) =>
         {
             var text = RebirthDetail.CreateAdditionAttrAndDescription(type, hero.Level()).Description;
             button.SetUp(text, EquipmentAttributeUI.AttributeCategoryColor(EquipmentAttributeCategory.Additional));
@@ -34,26 +34,21 @@ public sealed class SelectAttributeCanvas : KeptPopup
     public void SetUpMythicalAttributes(HeroData hero, RebirthSelection selection, int rebirthLevel)
     {
         var worn = RebirthDetail.MythicalTypesOfHeroEquipments(hero);
-        Open("选择神话词条", MythicalTypes, (button, type) =>
+        Open(MythicalTypes, (button, type) =>
         {
             var (text, repeats) = (RebirthDetail.CreateMythicalAttrAndDescription(type, hero.Level()).Description, worn.Contains(type));
             if (repeats)
                 button.SetUp(text + "(重复)", Colour.Grey);
             else
                 button.SetUp(text, EquipmentAttributeUI.AttributeCategoryColor(EquipmentAttributeCategory.Mythical));
-            button.ShowIcon(MythicalIcon(type));
             button.Offer(repeats ? null : () => Pick(hero, selection, rebirthLevel, AttributeType.None, type));
         });
     }
 
-    /// <summary>Each mythical attribute has a sign of its own, so that a long list reads at a glance.</summary>
-    public static string MythicalIcon(AttributeType type) => $"Icons/Mythical/{(int)type}";
-
     static AttributeType[] Band(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Cast<AttributeType>()];
 
-    void Open(string title, AttributeType[] types, Action<RebirthSelectAttributeButton, AttributeType> fill)
+    void Open(AttributeType[] types, Action<RebirthSelectAttributeButton, AttributeType> fill)
     {
-        TitleLabel.Text = title;
         content.SetItems(types, fill);
         content.ScrollTo(0);
         Show();
@@ -71,19 +66,10 @@ public sealed class SelectAttributeCanvas : KeptPopup
 public sealed class RebirthSelectAttributeButton : Button
 {
     readonly Label description = new();
-    readonly Image emblem = new Image("Icons/Rune").Sized(66);
-    readonly Stack badge;
 
-    public RebirthSelectAttributeButton() =>
-        Add(new Row(padding: (18, 4)) { (badge = new Stack(padding: 5) { emblem }.Sized(76)), description.Grow() });
+    public RebirthSelectAttributeButton() => Add(new Row(padding: (28, 4)) { description.Grow() });
 
-    public void SetUp(string text, Colour colour)
-    {
-        (description.Text, description.Colour, badge.Skin) = (text, colour, Skin.Cell.Edged(colour, 3));
-        ShowIcon("Icons/Rune");
-    }
+    public void SetUp(string text, Colour colour) => (description.Text, description.Colour) = (text, colour);
 
-    public void ShowIcon(string icon) => emblem.Sprite = Sprite.Load(icon);
-
-    public void Offer(Action? pick) => (Clicked, Interactable, Skin, emblem.IsGrey) = (pick, pick is not null, Skin.Well, pick is null);
+    public void Offer(Action? pick) => (Clicked, Interactable, Skin) = (pick, pick is not null, Skin.Well);
 }
