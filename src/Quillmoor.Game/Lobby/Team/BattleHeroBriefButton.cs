@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Lobby;
 public sealed class BattleHeroBriefButton : Button
 {
     readonly Image toggle = new Image("Icons/Tick").Sized(44).At(Anchor.TopRight, 12, 10).Hidden();
-    readonly Label worldBossTag = Label.Badge("已挑战").Padded((8, 0)).Skinned(Skin.RedFill).At(Anchor.Bottom).Hidden();
+    readonly Image worldBossTag = new Image("Icons/WorldBoss").Sized(44).At(Anchor.BottomLeft, -6, -6).Hidden();
     readonly Image hero_icon = new Image().Padded(4).Skinned(Skin.Cell);
     readonly Label name_and_level = Label.Value("", size: 32), bouns_text = Label.Muted("", size: 24).OneLine();
 

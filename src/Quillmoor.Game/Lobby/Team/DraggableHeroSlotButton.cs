@@ -15,8 +15,9 @@ public sealed class DraggableHeroSlotButton : Button, IDraggable
 
     public DraggableHeroSlotButton(HeroMetaData hero, Action post_swap_action)
     {
-        (hero_meta_data, this.post_swap_action) = (hero, post_swap_action);
-        Add(new Image($"Heroes/Figures/{hero.hero_id}") { Motion = "idle" }.Padded(6));
+        // A tap takes the hero out in silence; only a drag sounds.
+        (hero_meta_data, this.post_swap_action, Sounds) = (hero, post_swap_action, false);
+        Add(new Image(Sprite.Load(hero.SpriteFile, hero.SpriteName)).Padded(6));
     }
 
     // While dragged, the root neither hits nor clicks this and draws it above every slot.
