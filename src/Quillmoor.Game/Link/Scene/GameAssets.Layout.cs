@@ -3,6 +3,11 @@ namespace Quillmoor.Game.Link;
 public sealed partial class GameAssets
 {
     readonly HeaderBar header_bar_canvas;
+    readonly HeroUI hero_canvas;
+
+    /// <summary>The main screens other than the hero's: the scene opens on the hero screen, with these hidden.</summary>
+    readonly List<TabScreen> other_canvas;
+
     readonly Widget connecting_canvas;
 
     public GameAssets()
@@ -10,6 +15,11 @@ public sealed partial class GameAssets
         instance = this;
         Add(new AudioManager());
         header_bar_canvas = Add(new HeaderBar());
+        hero_canvas = header_bar_canvas.GetHeroUI();
+        other_canvas = [.. header_bar_canvas.Screens().Where(screen => screen != hero_canvas)];
+        other_canvas.ForEach(screen => screen.Hide());
+        header_bar_canvas.Show();
+        hero_canvas.Show();
 
         connecting_canvas = Add(new Stack
         {

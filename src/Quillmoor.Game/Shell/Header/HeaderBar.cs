@@ -157,6 +157,9 @@ public sealed partial class HeaderBar : Widget
 
     protected override void OnDestroyed() => log_view.StopListening();
 
+    /// <summary>The main screens that the bar switches between.</summary>
+    public IEnumerable<TabScreen> Screens() => TabButtons().Select(tab => tab.Screen).OfType<TabScreen>();
+
     IEnumerable<(MainMenuButton Button, TabScreen? Screen)> TabButtons() =>
     [
         (hero_button, hero_canvas), (wall_button, wall_canvas), (store_button, store_canvas), (warehouse_button, warehouse_canvas),
