@@ -112,11 +112,12 @@ public sealed class BackpackJourneys
         game.Step();
         Assert.False(Assert.Single(Cells(view), cell => cell.Piece is null).Interactable);
 
-        // Sorting moves another piece into the shut cell, which then opens; the taken piece's cell stays shut.
-        var taken = slots[239]!;
+        // Sorting moves the taken piece, and the shut cell goes with it; every other cell opens.
+        var taken = slots[239]!.uid;
         game.Press("整理", view);
         game.Press("按等级");
-        Assert.All(view.EquipmentBtnList, cell => Assert.Equal(cell.Piece != taken || cell != view.EquipmentBtnList[239], cell.Interactable));
+        var sorted = game.Player.Backpack().AllEquipments();
+        Assert.All(view.EquipmentBtnList.Index(), pair => Assert.Equal(sorted[pair.Index]?.uid != taken, pair.Item.Interactable));
 
         Eventer.Ins.Run(EventName.Battle_Begin);
         game.Step();
