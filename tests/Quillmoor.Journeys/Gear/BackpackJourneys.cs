@@ -72,6 +72,24 @@ public sealed class BackpackJourneys
     });
 
     [Fact]
+    public void ShowingTheWarehouseAgainAsksForNoPageThatIsStillOnTheWay() => Journey.Play(game =>
+    {
+        game.Start();
+        game.Press("仓库");
+        game.Press("仓库2");
+        game.Settle();
+        int Asked() => game.Requests.Count(request => request.Id == 1732 && request.Data.Int("page") == 3);
+        Assert.Equal(1, Asked());
+        // As if the reply had not come yet.
+        game.Player.Warehouse(1)!.isInit = false;
+        game.Press("战斗");
+        game.Press("仓库");
+        game.Settle();
+        Assert.Equal(1, Asked());
+        game.Sees("仓库 2");
+    });
+
+    [Fact]
     public void AMoveThatTheClientCannotPlaceReloadsBothPages() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);

@@ -174,8 +174,7 @@ public sealed partial class BackpackView : Panel
 
     void MoveLockedButtonsToEnd() => LockedBtnList.ForEach(cell => cell.SetSiblingIndex(int.MaxValue));
 
-    void RedrawCapacity() => (capacity_text.Text, capacity_text.Colour) =
-        ($"{Backpack.Pieces().Count()}/{Backpack.UnlockedCapacity()}", Backpack.IsFull() ? Theme.Loss : Theme.Text);
+    void RedrawCapacity() => capacity_text.Text = $"{Backpack.Pieces().Count()}/{Backpack.UnlockedCapacity()}";
 
     // A battle start drops every cell; the next show makes them again.
     void DestroyEquipmentButtons()
