@@ -11,7 +11,7 @@ public sealed class BattleRewardDetailUI : KeptPopup
     public BattleRewardDetailUI()
     {
         Backdrop.Clicked = Close;
-        Frame("战利品", width: 900, new Column
+        Frame("", width: 900, new Column
         {
             new Row { equipment_icon, new Column(gap: 6) { name_text, level_or_count_text }.Grow() },
             new Well { attribute_view },

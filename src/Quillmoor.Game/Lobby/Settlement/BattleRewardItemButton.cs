@@ -6,7 +6,8 @@ public sealed class BattleRewardItemButton : Button
     readonly EquipmentIcon equipment_icon = new();
     readonly Label count_text = Label.Badge().At(Anchor.BottomRight, 8, 3);
     readonly Label level_text = Label.Badge().At(Anchor.BottomRight, 8, 3);
-    readonly Label auto_selled_mark = Label.Badge("已出售").Centred().Skinned(Skin.Dim with { Radius = 16 }).Hidden();
+    // Sold for coins: the coins over the dimmed piece.
+    readonly Widget auto_selled_mark = new Image("Icons/Coins").Padded(24).Skinned(Skin.Dim with { Radius = 16 }).Hidden();
 
     public BattleRewardItemButton() => this.Sized(Theme.CellSize).Holding(equipment_icon, count_text, level_text, auto_selled_mark);
 
@@ -28,4 +29,6 @@ public sealed class BattleRewardItemButton : Button
     }
 
     public void SetAutoSelled() => auto_selled_mark.Show();
+
+    public bool IsAutoSelled => auto_selled_mark.IsShown;
 }
