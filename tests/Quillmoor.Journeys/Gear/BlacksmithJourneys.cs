@@ -411,6 +411,14 @@ public sealed class BlacksmithJourneys
         Assert.NotEqual(before, Array.FindIndex(game.Player.Backpack().AllEquipments(), piece => piece?.uid == uid));
         OnlyTheHeldCellIsShut(game, uid);
 
+        // Once it has left the backpack, it comes back open.
+        game.OnServer(turn => turn.Move(turn.Role.Pieces.Owned(uid), Page.FirstWarehouse));
+        game.Until(() => Backpacked(game, uid) is null);
+        game.OnServer(turn => turn.Move(turn.Role.Pieces.Owned(uid), Page.Backpack));
+        game.Until(() => Backpacked(game, uid) is not null);
+        game.Settle();
+        Assert.All(game.Find<BackpackView>().EquipmentBtnList.Where(cell => cell.Active), cell => Assert.True(cell.Interactable));
+
         game.PressNamed("BlacksmithSlot");
         game.Press("取出");
         Assert.All(game.Find<BackpackView>().EquipmentBtnList.Where(cell => cell.Active), cell => Assert.True(cell.Interactable));

@@ -179,7 +179,6 @@ public sealed partial class BackpackView : Panel
     // A battle start drops every cell; the next show makes them again.
     void DestroyEquipmentButtons()
     {
-        heldUid = 0;
         equipments_page_content.DestroyChildren();
         EquipmentBtnList.Clear();
         LockedBtnList.Clear();
