@@ -30,10 +30,9 @@ public sealed class AdornmentFeature : Feature
         var piece = BlacksmithFeature.PieceOf(turn, args);
         RequireMode(turn, piece, BlacksmithUI.UnlockSetEquipmentLevel, SetAttributeMode.required_equipment_quality);
         var scroll = Scroll(args, "scroll_id");
-        var set = ItemMetaDataQuery.ItemIDToSetAttributeType(scroll);
-        Refuse.If(piece.SetAttributeType == set, "装备已有该套装词条");
+        // A scroll of the piece's own set is spent like any other; the set stays.
         turn.Spend(scroll, 1);
-        piece.SetAttributeType = set;
+        piece.SetAttributeType = ItemMetaDataQuery.ItemIDToSetAttributeType(scroll);
         BlacksmithFeature.Finish(turn, piece);
     }
 

@@ -37,21 +37,36 @@ public class StorageTests : PlayerTest
     }
 
     [Fact]
-    public void AnOverfullStoreTakesNothingMoreAndLosesNothingInASort()
+    public void AWarehouseIsFullOnlyAtItsCapacityAndABackpackAlsoAboveItAndNeitherLosesAPieceInASort()
     {
         var warehouse = Player.Warehouse(0)!;
+        warehouse.SetUnlockedCapacity(20);
         warehouse.AddEquipments(Pieces(20));
-        warehouse.SetUnlockedCapacity(10);
         Assert.Equal(-1, warehouse.AddEquipment(Piece(99)));
+        warehouse.SetUnlockedCapacity(10);
         Backpack.SetUnlockedCapacity(10);
         Backpack.AddEquipments(Pieces(20), isExtra: true);
 
-        foreach (var storage in new EquipmentStorage[] { warehouse, Backpack })
+        foreach (var (storage, full) in new (EquipmentStorage, bool)[] { (warehouse, false), (Backpack, true) })
         {
-            Assert.True(storage.IsFull());
+            Assert.Equal(full, storage.IsFull());
             storage.SortBy(piece => -piece.Level());
             Assert.Equal(Enumerable.Range(1, 20).Reverse(), storage.AllEquipments().OfType<EquipmentData>().Select(piece => piece.Level()));
         }
+    }
+
+    [Theory]
+    [InlineData(145, 155, false, 165)]
+    [InlineData(140, 150, true, 150)]
+    [InlineData(0, 10, false, 20)]
+    public void AWarehouseStopsUnlockingOnlyAtExactlyTheMost(int start, int once, bool max, int twice)
+    {
+        var warehouse = Player.Warehouse(1)!;
+        warehouse.SetUnlockedCapacity(start);
+        warehouse.UnlockOnce();
+        Assert.Equal((once, max), (warehouse.UnlockedCapacity(), warehouse.IsMaxCapacity()));
+        warehouse.UnlockOnce();
+        Assert.Equal(twice, warehouse.UnlockedCapacity());
     }
 
     [Theory]

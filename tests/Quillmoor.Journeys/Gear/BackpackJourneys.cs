@@ -72,6 +72,24 @@ public sealed class BackpackJourneys
     });
 
     [Fact]
+    public void ShowingTheWarehouseAgainAsksForNoPageThatIsStillOnTheWay() => Journey.Play(game =>
+    {
+        game.Start();
+        game.Press("仓库");
+        game.Press("仓库2");
+        game.Settle();
+        int Asked() => game.Requests.Count(request => request.Id == 1732 && request.Data.Int("page") == 3);
+        Assert.Equal(1, Asked());
+        // As if the reply had not come yet.
+        game.Player.Warehouse(1)!.isInit = false;
+        game.Press("战斗");
+        game.Press("仓库");
+        game.Settle();
+        Assert.Equal(1, Asked());
+        game.Sees("仓库 2");
+    });
+
+    [Fact]
     public void AMoveThatTheClientCannotPlaceReloadsBothPages() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
@@ -112,11 +130,12 @@ public sealed class BackpackJourneys
         game.Step();
         Assert.False(Assert.Single(Cells(view), cell => cell.Piece is null).Interactable);
 
-        // Sorting moves another piece into the shut cell, which then opens; the taken piece's cell stays shut.
-        var taken = slots[239]!;
+        // Sorting moves the taken piece, and the shut cell goes with it; every other cell opens.
+        var taken = slots[239]!.uid;
         game.Press("整理", view);
         game.Press("按等级");
-        Assert.All(view.EquipmentBtnList, cell => Assert.Equal(cell.Piece != taken || cell != view.EquipmentBtnList[239], cell.Interactable));
+        var sorted = game.Player.Backpack().AllEquipments();
+        Assert.All(view.EquipmentBtnList.Index(), pair => Assert.Equal(sorted[pair.Index]?.uid != taken, pair.Item.Interactable));
 
         Eventer.Ins.Run(EventName.Battle_Begin);
         game.Step();

@@ -210,14 +210,14 @@ public sealed class BlacksmithJourneys
             game.Until(() => Backpacked(game, best)!.SetAttributeType == (SetAttributeType)1);
             game.Sees(SetAttributeFactory.SetAttributeName((SetAttributeType)1));
 
-            // A second scroll of the set that the piece has is asked for like any other; the server turns it down and keeps the scroll.
-            var (assigned, scrolls) = (game.Requests.Count(packet => packet.Id == 1010), bag.GetItemCount(ItemID.SetScrollNone + 1));
+            // A second scroll of the set that the piece has is spent like any other, and the set stays.
+            var scrolls = bag.GetItemCount(ItemID.SetScrollNone + 1);
             game.Press("赋予", Row<SetScrollInBackpack>(game, ItemID.SetScrollNone + 1));
             game.Sees("赋予套装");
             game.Press("确定");
-            game.Sees("装备已有该套装词条");
-            Assert.Equal(assigned + 1, game.Requests.Count(packet => packet.Id == 1010));
-            Assert.Equal(scrolls, bag.GetItemCount(ItemID.SetScrollNone + 1));
+            game.Until(() => bag.GetItemCount(ItemID.SetScrollNone + 1) == scrolls - 1);
+            Assert.Equal((SetAttributeType)1, Backpacked(game, best)!.SetAttributeType);
+            game.SeesNo("装备已有该套装词条");
             game.PressNamed("ScrollSynthesis");
             game.PressNamed("PutScroll");
             game.PressNamed("PutScroll");
@@ -376,5 +376,80 @@ public sealed class BlacksmithJourneys
         game.Escape();
         game.Settle();
         Assert.True(InEffect());
+    });
+
+    /// <summary>Asserts that, of the backpack's cells, only the one that holds the piece in the forge is shut.</summary>
+    static void OnlyTheHeldCellIsShut(GameDriver game, long held)
+    {
+        var slots = game.Player.Backpack().AllEquipments();
+        var cells = game.Find<BackpackView>().EquipmentBtnList.Index().Where(pair => pair.Item.Active).ToList();
+        Assert.Contains(cells, pair => slots[pair.Index]?.uid == held);
+        Assert.All(cells, pair => Assert.Equal(slots[pair.Index]?.uid != held, pair.Item.Interactable));
+    }
+
+    [Fact]
+    public void ThePieceInTheForgeStaysShutInTheBackpackThroughAReforgeAndASort() => Journey.Play(game =>
+    {
+        long uid = 0;
+        game.Start(NamedRole.Late, turn =>
+        {
+            // A piece of a higher level after it, which a sort by level puts first.
+            uid = turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Legendary, 1).uid;
+            turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Legendary, LevelUtil.MaxHeroLevel());
+        });
+        var coins = game.Player.Coin();
+        game.Press("锻造");
+        PutIn(game, uid);
+        game.PressNamed("Reforge");
+        game.Until(() => game.Player.Coin() != coins);
+        game.Settle();
+        OnlyTheHeldCellIsShut(game, uid);
+
+        var before = Array.FindIndex(game.Player.Backpack().AllEquipments(), piece => piece?.uid == uid);
+        game.Press("整理", game.Find<BackpackView>());
+        game.Press("按等级");
+        Assert.NotEqual(before, Array.FindIndex(game.Player.Backpack().AllEquipments(), piece => piece?.uid == uid));
+        OnlyTheHeldCellIsShut(game, uid);
+
+        // Once it has left the backpack, it comes back open.
+        game.OnServer(turn => turn.Move(turn.Role.Pieces.Owned(uid), Page.FirstWarehouse));
+        game.Until(() => Backpacked(game, uid) is null);
+        game.OnServer(turn => turn.Move(turn.Role.Pieces.Owned(uid), Page.Backpack));
+        game.Until(() => Backpacked(game, uid) is not null);
+        game.Settle();
+        Assert.All(game.Find<BackpackView>().EquipmentBtnList.Where(cell => cell.Active), cell => Assert.True(cell.Interactable));
+
+        game.PressNamed("BlacksmithSlot");
+        game.Press("取出");
+        Assert.All(game.Find<BackpackView>().EquipmentBtnList.Where(cell => cell.Active), cell => Assert.True(cell.Interactable));
+    });
+
+    [Fact]
+    public void TheGemTabShowsNoAdvertToAPlayerWithToolsBeforeAPieceIsIn() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late);
+        game.Press("锻造");
+        game.Press("宝石");
+        Assert.True(game.Player.Backpack().GetItemCount(ItemID.SocketingTool) > 0);
+        Assert.DoesNotContain(UiQuery.All<Image>(UiQuery.ByName("Socket")!), image => image.IsShown);
+    });
+
+    [Fact]
+    public void TheSetTabStillGreysTheLesserPiecesAfterABattle() => Journey.Play(game =>
+    {
+        long uid = 0;
+        game.Start(NamedRole.Late, turn => uid = turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Normal, 1).uid);
+        bool Greyed() => game.Find<EquipmentButton>(cell => cell.Piece?.uid == uid).Children[^1].Active;
+        game.Press("锻造");
+        game.Press("套装");
+        game.Step();
+        Assert.True(Greyed());
+
+        game.OpenLobby();
+        game.StartBattle();
+        game.QuitBattle();
+        game.Press("锻造");
+        game.Step();
+        Assert.True(Greyed());
     });
 }

@@ -154,7 +154,7 @@ public class SettlementJourneys
         // The link takes that request with it, and all that follow until the next login.
         game.Ignores = _ => game.Requests.Any(sent => sent.Id == lostRequest) && game.Requests.Count(sent => sent.Id == 1300) == 1;
         game.StartBattle();
-        game.Sees("已出售", within: 120);
+        game.Until(() => UiQuery.All<BattleRewardItemButton>().Any(cell => cell.IsAutoSelled), within: 120, "a sold piece");
         game.Settle();
         game.CutLink();
         game.UntilReconnected();

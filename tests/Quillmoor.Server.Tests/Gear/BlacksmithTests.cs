@@ -232,7 +232,9 @@ public sealed class BlacksmithTests : IDisposable
         var (first, fifth) = (ItemID.SetScrollNone + 1, ItemID.SetScrollNone + 5);
         server.Send(1010, new { page = 1, itemUid = uid, scroll_id = first });
         Assert.Equal((SetAttributeType)1, Piece(uid).SetAttributeType);
-        Assert.True(server.Refuses(1010, new { page = 1, itemUid = uid, scroll_id = first }));
+        // A scroll of the piece's own set is spent all the same.
+        server.Send(1010, new { page = 1, itemUid = uid, scroll_id = first });
+        Assert.Equal(((SetAttributeType)1, 1L), (Piece(uid).SetAttributeType, server.Role.Purse[first]));
         Assert.True(server.Refuses(1010, new { page = 1, itemUid = uid, scroll_id = ItemID.SetScrollNone + 9 }));
         Assert.True(server.Refuses(1010, new { page = 1, itemUid = uid, scroll_id = ItemID.SetScrollEnd }));
         Assert.True(server.Refuses(1011, new { scroll_1 = fifth, scroll_2 = fifth }));

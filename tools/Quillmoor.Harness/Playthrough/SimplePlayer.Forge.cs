@@ -87,7 +87,7 @@ public sealed partial class SimplePlayer
         if (!BlacksmithUI.IsSetUnlocked() || !Player.Backpack().Items().Any(stack => ItemMetaDataQuery.IsSetScrollItem(stack.id)))
             return;
         ChooseForgeMode("套装");
-        // A scroll of the set that the piece has already is not offered; the rows name their scrolls.
+        // A scroll of the set that the piece has already would be spent for nothing; the rows name their scrolls.
         var own = ItemMetaDataQuery.GetItem(ItemID.SetScrollNone + (int)piece.SetAttributeType)?.name;
         if (!PutIntoTheForge(piece) || UiQuery.All<SetScrollInBackpack>(Forge)
             .Find(row => UiQuery.CanReach(row) && (own is null || !UiQuery.Texts(row).Contains(own))) is not { } row)

@@ -8,7 +8,7 @@ public static class BlacksmithRoles
     static readonly (ItemID Item, int Count)[] materials =
     [
         (ItemID.SocketingTool, 3), (ItemID.BlessedSocketingTool, 2), (ItemID.MythStone, 5), (ItemID.RedGemStone2, 12),
-        (ItemID.BlueGemStone3, 2), (ItemID.SetScrollNone + 1, 2), (ItemID.SetScrollNone + 5, 1), (ItemID.RelicFragment, RelicFragments),
+        (ItemID.BlueGemStone3, 2), (ItemID.SetScrollNone + 1, 3), (ItemID.SetScrollNone + 5, 1), (ItemID.RelicFragment, RelicFragments),
     ];
 
     [RoleSetUp]

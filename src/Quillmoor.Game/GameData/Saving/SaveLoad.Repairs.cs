@@ -34,7 +34,7 @@ public static partial class SaveLoad
 
     private static void CorrectOtherData(PlayerData data)
     {
-        data.Backpack().CorrectData(data.InAppPurchase);
+        data.Backpack().CorrectData();
         for (int index = 0; index < PlayerData.WarehouseCount; index++)
             data.Warehouse(index)!.CorrectData();
     }

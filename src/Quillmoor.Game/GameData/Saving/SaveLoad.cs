@@ -45,9 +45,10 @@ public static partial class SaveLoad
         if (!AppInfo.IsDevelopment && !(CheckVersion(data, out error_msg) && CheckPlatform(data, out error_msg)))
             return false;
 
+        // Live first: the backpack's bound follows the live record's privilege card, and the one being replaced may have none.
+        PlayerData.Instance = data;
         CorrectPotential(data);
         CorrectOtherData(data);
-        PlayerData.Instance = data;
         return true;
     }
 

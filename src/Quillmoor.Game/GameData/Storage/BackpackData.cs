@@ -31,7 +31,10 @@ public sealed partial class BackpackData() : EquipmentStorage(MaxCapacity + Priv
 
     public void SetUnlockedCapacity(int num) => unlocked_capacity = num;
 
-    /// <summary>Also true above the bound, where a lapsed privilege card leaves the capacity.</summary>
+    /// <summary>
+    /// Also true above the bound: when a privilege card lapses, the server's capacity above 120 is taken as it is, and an exact
+    /// test would show six locked cells whose advert the server then refuses.
+    /// </summary>
     public bool IsMaxCapacity() => unlocked_capacity >= CapacityBound(PlayerData.Instance.InAppPurchase.IsPrivilege());
 
     public void UnlockOnce()
@@ -39,11 +42,11 @@ public sealed partial class BackpackData() : EquipmentStorage(MaxCapacity + Priv
         if (IsMaxCapacity())
             return;
         PlayerData.Change(ref unlocked_capacity, unlocked_capacity + SizeOfOnceUnlock);
-        CorrectData(PlayerData.Instance.InAppPurchase);
+        CorrectData();
     }
 
-    /// <summary>Takes its owner's purchases, because a record being loaded is not yet the live one.</summary>
-    public void CorrectData(InAppPurchaseData purchases) => CorrectTo(CapacityBound(purchases.IsPrivilege()));
+    /// <summary>Goes by the live record's privilege card, so a loaded record is corrected once it is live.</summary>
+    public void CorrectData() => CorrectTo(CapacityBound(PlayerData.Instance.InAppPurchase.IsPrivilege()));
 
     /// <summary>Answers the slot, or -1. <paramref name="isExtra"/> ignores the capacity. A refused piece still counts as seen.</summary>
     public int AddEquipment(EquipmentData data, bool isExtra = false)

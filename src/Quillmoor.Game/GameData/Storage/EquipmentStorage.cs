@@ -15,8 +15,10 @@ public abstract class EquipmentStorage(int slotCount, int startCapacity)
 
     public int UnlockedCapacity() => unlocked_capacity;
 
-    /// <summary>More may be held than the capacity: the server forces rewards in, and a capacity can shrink.</summary>
-    public bool IsFull() => FilledSlots() >= unlocked_capacity;
+    /// <summary>
+    /// More may be held than the capacity: the server forces rewards into the backpack, whose capacity shrinks when a card lapses.
+    /// </summary>
+    public virtual bool IsFull() => FilledSlots() >= unlocked_capacity;
 
     public bool HasEquipment(long uid) => IndexOf(uid) != InvalidIndex;
 

@@ -11,7 +11,10 @@ public sealed class WarehouseData() : EquipmentStorage(MaxCapacity, startCapacit
 
     public int StoredCount() => FilledSlots();
 
-    public bool IsMaxCapacity() => unlocked_capacity >= MaxCapacity;
+    /// <summary>Nothing is forced into a warehouse and its capacity only grows, so only the exact count is full.</summary>
+    public override bool IsFull() => StoredCount() == unlocked_capacity;
+
+    public bool IsMaxCapacity() => unlocked_capacity == MaxCapacity;
 
     public void UnlockOnce()
     {

@@ -53,7 +53,7 @@ public sealed class BlacksmithEquipmentSlot : Row
         equipment_data = null;
         equipment_icon.Active = false;
         equipment_name.Text = "";
-        equipment_quality_and_slot.Text = "放入一件装备";
+        equipment_quality_and_slot.Text = "";
         equipment_level.Text = "";
         (currentUID, page) = (0, 0);
     }

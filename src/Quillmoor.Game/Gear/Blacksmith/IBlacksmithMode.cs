@@ -36,12 +36,19 @@ public abstract class IBlacksmithMode : Column
 
     public static int Price(EquipmentData piece) => StoreUI.PurchaseEquipmentPrice(piece.Level(), PricedQuality(piece));
 
-    /// <summary>Dims the backpack's pieces that this mode does not take.</summary>
-    public void HighlightQualitier()
+    /// <summary>Dims the backpack's pieces that this mode does not take, once the frame is over and the backpack has its cells.</summary>
+    public void HighlightQualitier() => StartTask(Highlight());
+
+    IEnumerable<Wait> Highlight()
     {
+        yield return Wait.EndOfFrame;
+        if (backpack_view is not { } view)
+            yield break;
         var accepted = Enumerable.Range((int)RequiredEquipmentQuality(), EquipmentQuality.Mythical - RequiredEquipmentQuality() + 1)
             .Select(quality => (EquipmentQuality)quality).ToList();
-        backpack_view?.HighlightQualities(accepted);
+        // A cell whose piece has gone, or that a battle made anew, must not keep an earlier mode's dimming.
+        view.ClearHighlight();
+        view.HighlightQualities(accepted);
     }
 
     protected override void OnShown() => HighlightQualitier();

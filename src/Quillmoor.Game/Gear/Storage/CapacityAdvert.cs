@@ -8,14 +8,21 @@ static class CapacityAdvert
     public static void ForBackpack()
     {
         var backpack = Player.Backpack();
+        if (backpack.IsMaxCapacity())
+            return;
         Offer(new("每日只能解锁{0}次背包容量", "扩充背包", "解锁更多背包容量"), BackpackService.BackpackPage, BackpackData.MaxUnlockCapacityInDay,
             () => Today(backpack.unlock_capacity_in_day, backpack.last_unlock_capacity_dt),
             count => (backpack.unlock_capacity_in_day, backpack.last_unlock_capacity_dt) = (count, TQDateTimeUtil.Now));
     }
 
-    public static void ForWarehouse(int page) => Offer(new("每日只能解锁{0}次仓库容量", "扩充仓库", "解锁更多仓库容量"), page, PlayerData.MaxUnlockWarehouseCapacityInDay,
-        () => Today(Player.unlock_warehouse_capacity_in_day, Player.last_unlock_warehouse_capacity_dt),
-        count => (Player.unlock_warehouse_capacity_in_day, Player.last_unlock_warehouse_capacity_dt) = (count, TQDateTimeUtil.Now));
+    public static void ForWarehouse(int page)
+    {
+        if (Player.Warehouse(page - BackpackService.FirstWarehousePage) is not { } house || house.IsMaxCapacity())
+            return;
+        Offer(new("每日只能解锁{0}次仓库容量", "扩充仓库", "解锁更多仓库容量"), page, PlayerData.MaxUnlockWarehouseCapacityInDay,
+            () => Today(Player.unlock_warehouse_capacity_in_day, Player.last_unlock_warehouse_capacity_dt),
+            count => (Player.unlock_warehouse_capacity_in_day, Player.last_unlock_warehouse_capacity_dt) = (count, TQDateTimeUtil.Now));
+    }
 
     static int Today(int count, DateTime last) => TQDateTimeUtil.Now.Date > last.Date ? 0 : count;
 

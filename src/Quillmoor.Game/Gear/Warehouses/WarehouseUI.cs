@@ -7,6 +7,7 @@ public sealed partial class WarehouseUI : TabScreen
     const int PrivilegedHouse = PlayerData.WarehouseCount - 1;
 
     int current_house_index;
+    bool initialized;
 
     static PlayerData Player => PlayerData.Instance;
 
@@ -17,7 +18,14 @@ public sealed partial class WarehouseUI : TabScreen
     protected override void OnShown()
     {
         CheckPrivilege();
-        SwitchTo(current_house_index);
+        // Only the first showing switches, and so asks for a page; later ones redraw what has arrived meanwhile.
+        if (!initialized)
+        {
+            SwitchTo(current_house_index);
+            initialized = true;
+        }
+        else
+            DrawHouse();
     }
 
     static int RoomIn(EquipmentStorage storage) => storage.UnlockedCapacity() - storage.Pieces().Count();

@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Lobby;
 public sealed class BattleRewardDetailUI : KeptPopup
 {
     readonly EquipmentIcon equipment_icon = new();
+    readonly Image item_quality_icon = new(), item_icon = new Image().Padded(12);
     readonly Label name_text = Label.Heading(), level_or_count_text = Label.Muted();
     readonly ScrollView attribute_view = new();
     readonly Func<EquipmentAttributeUI> equipment_attribute_pf = () => new EquipmentAttributeUI();
@@ -11,9 +12,9 @@ public sealed class BattleRewardDetailUI : KeptPopup
     public BattleRewardDetailUI()
     {
         Backdrop.Clicked = Close;
-        Frame("战利品", width: 900, new Column
+        Frame("", width: 900, new Column
         {
-            new Row { equipment_icon, new Column(gap: 6) { name_text, level_or_count_text }.Grow() },
+            new Row { new Stack { equipment_icon, item_quality_icon, item_icon }.Sized(Theme.CellSize), new Column(gap: 6) { name_text, level_or_count_text }.Grow() },
             new Well { attribute_view },
             Button.Gold("确定").Aligned(Align.Centre).OnClick(Close),
         });
@@ -23,8 +24,10 @@ public sealed class BattleRewardDetailUI : KeptPopup
     {
         if (ItemMetaDataQuery.GetItem(item.id) is not { } row)
             return;
-        equipment_icon.SetupItem(row);
         EquipmentDetail.ClearAttributeView(attribute_view);
+        // The popup is shared, so the last piece's picture goes too.
+        equipment_icon.Setup(null);
+        (item_quality_icon.Sprite, item_icon.Sprite) = (ItemMetaDataQuery.QualityBackground(row.quality), Sprite.Load(row.sprite_file, row.sprite_name));
         attribute_view.Add(row.descriptions.Select(line => new Label(line)));
         Open(row.name, $"数量: {item.Count}");
     }
@@ -32,6 +35,7 @@ public sealed class BattleRewardDetailUI : KeptPopup
     public void SetupEquipment(EquipmentData piece)
     {
         equipment_icon.Setup(piece);
+        (item_quality_icon.Sprite, item_icon.Sprite) = (null, null);
         EquipmentDetail.SetupAttribute(piece, attribute_view, equipment_attribute_pf, 0, 0);
         Open(EquipmentMetaDataQuery.GetEquipment(piece.equipment_id)?.name, "等级: " + EquipmentSlotButton.LevelText(piece));
     }

@@ -4,16 +4,19 @@ namespace Quillmoor.Game.Lobby;
 public sealed class BattleRewardItemButton : Button
 {
     readonly EquipmentIcon equipment_icon = new();
+    readonly Image item_quality_icon = new(), item_icon = new Image().Padded(12);
     readonly Label count_text = Label.Badge().At(Anchor.BottomRight, 8, 3);
     readonly Label level_text = Label.Badge().At(Anchor.BottomRight, 8, 3);
-    readonly Label auto_selled_mark = Label.Badge("已出售").Centred().Skinned(Skin.Dim with { Radius = 16 }).Hidden();
+    // Sold for coins: the coins over the dimmed piece.
+    readonly Widget auto_selled_mark = new Image("Icons/Coins").Padded(24).Skinned(Skin.Dim with { Radius = 16 }).Hidden();
 
-    public BattleRewardItemButton() => this.Sized(Theme.CellSize).Holding(equipment_icon, count_text, level_text, auto_selled_mark);
+    public BattleRewardItemButton() => this.Sized(Theme.CellSize).Holding(equipment_icon, item_quality_icon, item_icon, count_text, level_text, auto_selled_mark);
 
     public BattleRewardItemButton Setup(ItemData item, BattleRewardDetailUI detail)
     {
+        equipment_icon.ClearForShowingOther();
         if (ItemMetaDataQuery.GetItem(item.id) is { } row)
-            equipment_icon.SetupItem(row);
+            (item_quality_icon.Sprite, item_icon.Sprite) = (ItemMetaDataQuery.QualityBackground(row.quality), Sprite.Load(row.sprite_file, row.sprite_name));
         (count_text.Text, count_text.Active, level_text.Active) = ("x" + item.Count, true, false);
         Clicked += () => detail.SetupItem(item);
         return this;
@@ -28,4 +31,6 @@ public sealed class BattleRewardItemButton : Button
     }
 
     public void SetAutoSelled() => auto_selled_mark.Show();
+
+    public bool IsAutoSelled => auto_selled_mark.IsShown;
 }

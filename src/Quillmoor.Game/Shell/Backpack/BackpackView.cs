@@ -13,8 +13,9 @@ public sealed partial class BackpackView : Panel
     public readonly List<EquipmentButton> EquipmentBtnList = [], LockedBtnList = [];
     public readonly List<BackpackItemButton> itemBtnList = [];
 
-    // The pieces that the host has taken into its work slot, by the slot they were in.
-    readonly Dictionary<int, EquipmentData?> heldBack = [];
+    // The piece that the host has taken into its work slot, by uid: the server replaces the record on every change, and a sort
+    // moves it, so its cell is found again wherever it lies. 0 when none is held.
+    long heldUid;
 
     static BackpackData Backpack => PlayerData.Instance.Backpack();
 
@@ -30,7 +31,8 @@ public sealed partial class BackpackView : Panel
             return;
         EquipmentBtnList[index].Setup(Slot(index));
         EquipmentBtnList[index].Interactable = true;
-        heldBack.Remove(index);
+        if (heldUid != 0 && Slot(index)?.uid == heldUid)
+            heldUid = 0;
         RedrawCapacity();
     }
 
@@ -39,9 +41,9 @@ public sealed partial class BackpackView : Panel
     {
         if (index < 0 || index >= EquipmentBtnList.Count)
             return;
+        heldUid = Slot(index)?.uid ?? 0;
         EquipmentBtnList[index].Setup(null);
         EquipmentBtnList[index].Interactable = false;
-        heldBack[index] = Slot(index);
     }
 
     /// <summary>Dims the pieces of every other quality within the unlocked room.</summary>
@@ -130,6 +132,9 @@ public sealed partial class BackpackView : Panel
         // Pieces can lie beyond the capacity, even behind a gap, and must stay within reach.
         var slots = Backpack.AllEquipments();
         var n = Math.Max(Backpack.UnlockedCapacity(), Array.FindLastIndex(slots, piece => piece is not null) + 1);
+        // A held piece that has left the backpack is let go, so that it is not shut should it come back.
+        if (heldUid != 0 && Array.TrueForAll(slots, piece => piece?.uid != heldUid))
+            heldUid = 0;
         while (EquipmentBtnList.Count < n)
             EquipmentBtnList.Add(equipments_page_content.Add(equipment_button_pf()));
         foreach (var (slot, cell) in EquipmentBtnList.Index())
@@ -139,13 +144,7 @@ public sealed partial class BackpackView : Panel
                 continue;
             cell.Setup(slots[slot]);
             cell.SetUnlocked();
-            // A cell stays shut only while it still holds the piece that the host took; once sorting or selling has moved
-            // another piece there, that one must be reachable.
-            if (heldBack.TryGetValue(slot, out var taken) && taken != slots[slot])
-            {
-                heldBack.Remove(slot);
-                cell.Interactable = true;
-            }
+            cell.Interactable = heldUid == 0 || slots[slot]?.uid != heldUid;
             cell.Clicked = () =>
             {
                 if (Slot(slot) is not null)
@@ -175,13 +174,11 @@ public sealed partial class BackpackView : Panel
 
     void MoveLockedButtonsToEnd() => LockedBtnList.ForEach(cell => cell.SetSiblingIndex(int.MaxValue));
 
-    void RedrawCapacity() => (capacity_text.Text, capacity_text.Colour) =
-        ($"{Backpack.Pieces().Count()}/{Backpack.UnlockedCapacity()}", Backpack.IsFull() ? Theme.Loss : Theme.Text);
+    void RedrawCapacity() => capacity_text.Text = $"{Backpack.Pieces().Count()}/{Backpack.UnlockedCapacity()}";
 
     // A battle start drops every cell; the next show makes them again.
     void DestroyEquipmentButtons()
     {
-        heldBack.Clear();
         equipments_page_content.DestroyChildren();
         EquipmentBtnList.Clear();
         LockedBtnList.Clear();

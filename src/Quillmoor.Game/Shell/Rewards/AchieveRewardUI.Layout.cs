@@ -8,6 +8,8 @@ public sealed partial class AchieveRewardUI
     readonly Label description_text = Label.Value(size: 38).Centred();
     readonly ScrollView root = new(gap: 24);
 
+    Label title => TitleLabel;
+
     AchieveRewardUI(bool isShared)
     {
         Backdrop.Clicked = Close;
@@ -27,7 +29,12 @@ public sealed partial class AchieveRewardUI
     [Template(SharedPath)]
     static SceneObject BuildShared() => new AchieveRewardUI(isShared: true);
 
-    NormalItemButton AddCell(int id, int count) => NextRow().Add(new NormalItemButton(id, count).Sized(148));
+    NormalItemButton AddCell(int id, int count)
+    {
+        var cell = NextRow().Add(ResourcesLoader.Get<Template>(CellPath)!.Create<NormalItemButton>().Sized(148));
+        cell.Setup(id, count);
+        return cell;
+    }
 
     /// <summary>A rune shows as the tile that the rune screens use, which tells whom it is for. None without that tile's template.</summary>
     AwakenItem? AddRuneCell(int id)

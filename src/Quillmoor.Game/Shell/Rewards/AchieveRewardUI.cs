@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Shell;
 public sealed partial class AchieveRewardUI : Popup
 {
     const string SimplePath = "GUI/AchieveRewardUI", SharedPath = "KV/Prefabs/Common/AchieveRewardUI_1";
+    const string CellPath = "KV/Prefabs/Common/NormalItemButton";
     const string Congratulations = "恭喜您获得";
 
     static readonly Dictionary<int, NormalItemButton> btnDic = [];
@@ -34,7 +35,7 @@ public sealed partial class AchieveRewardUI : Popup
 
     public AchieveRewardUI Setup(Sprite? sprite, string description, string title)
     {
-        (icon.Sprite, description_text.Text, TitleLabel.Text) = (sprite, description, title);
+        (icon.Sprite, description_text.Text, this.title.Text) = (sprite, description, title);
         return this;
     }
 
@@ -71,6 +72,7 @@ public sealed partial class AchieveRewardUI : Popup
         Destroy();
     }
 
-    static AchieveRewardUI ShowGoods(ItemID id, string text) =>
-        Create().Setup(L_goods.GetGoodsByID((int)id) is { } goods ? Sprite.Load(goods.IconPath) : null, text, Congratulations);
+    static AchieveRewardUI ShowGoods(ItemID id, string text) => L_goods.GetGoodsByID((int)id) is { } goods
+        ? Create().Setup(goods.IconPath, goods.IconName, text, Congratulations)
+        : Create().Setup(null, text, Congratulations);
 }

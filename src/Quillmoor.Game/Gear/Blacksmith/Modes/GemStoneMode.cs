@@ -11,7 +11,7 @@ public sealed class GemStoneMode : IBlacksmithMode
     readonly Button gem_synthesis_button = Button.Dark("宝石合成").Named("GemSynthesis");
     readonly Button[] slot_buttons = [.. Enumerable.Range(1, 3).Select(hole => Button.Dark($"孔{hole}").Small().Named($"Hole{hole}"))];
     readonly Button bless_button = Button.Blue("赐福").Named("Bless"), socketing_button = Button.Gold("开孔").Named("Socket");
-    readonly Image adImg = new Image("Icons/Advert").Sized(44), current_gem_icon = new Image().Sized(112);
+    readonly Image adImg = new Image("Icons/Advert").Sized(44).Hidden(), current_gem_icon = new Image().Sized(112);
     readonly Label current_gem_name = Label.Value("", 32), current_gem_attribute = Label.Muted(size: 28);
     readonly Button remove_button = Button.Red("取下").Small().Named("RemoveGem");
     readonly Label no_gem_slot_mark = Label.Muted("该装备没有宝石孔").Centred();
