@@ -54,8 +54,8 @@ public sealed partial class TrialEnemyBuilder
         掉落过关奖励 = true;
         if (curr_level_rewards.coins != 0)
         {
-            DropCoin(CoinDropValue, curr_level_rewards.coins / CoinDropValue, Vector2.Zero);
-            DropCoin(curr_level_rewards.coins % CoinDropValue, 1, Vector2.Zero);
+            DropCoin(CoinDropValue, curr_level_rewards.coins / CoinDropValue, 0, 0, 0);
+            DropCoin(curr_level_rewards.coins % CoinDropValue, 1, 0, 0, 0);
         }
 
         GainExprience(curr_level_rewards.exprience);
@@ -65,7 +65,7 @@ public sealed partial class TrialEnemyBuilder
         foreach (var piece in curr_level_rewards.equipments)
         {
             Budget.AddResultEquipment(piece.uid);
-            DropEquipment(piece, Vector2.Zero);
+            DropEquipment(piece, 0, 0, 0);
         }
     }
 }
