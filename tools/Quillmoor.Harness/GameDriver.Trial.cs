@@ -24,14 +24,20 @@ public sealed partial class GameDriver
     /// <summary>Plays on until that screen is up. Unless the run is automatic, it picks and buys its favourites on the way.</summary>
     public T PlayTrialUntil<T>() where T : class
     {
-        for (var left = TrialPatience; left > 0 && UiQuery.Find<T>() is null; left -= 4 * FrameSeconds)
+        PlayTrialUntil(() => UiQuery.Find<T>() is not null);
+        return Find<T>();
+    }
+
+    /// <summary>Plays on, answering the screens, until the condition holds or patience runs out.</summary>
+    public void PlayTrialUntil(Func<bool> condition)
+    {
+        for (var left = TrialPatience; left > 0 && !condition(); left -= 4 * FrameSeconds)
         {
             if (UiQuery.Find<TrialScreen>() is { } screen && !TrialEnemyBuilder.IsTrialAutoBattleEnabled())
                 Answer(screen);
             else
                 Step(4 * FrameSeconds);
         }
-        return Find<T>();
     }
 
     internal void Answer(TrialScreen screen)

@@ -42,6 +42,10 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>Scales the picture's box to so many world units of height, keeping its proportions.</summary>
     public float? Height { get; set; }
 
+    /// <summary>How tall the picture's box stands in the world, with its object's scale; 0 without a picture.</summary>
+    public float BoundsHeight =>
+        Sprite is null ? 0 : (Size?.Y ?? Height ?? Sprite.Size.Y / Camera.PixelsPerUnit) * Math.Abs(Object.Scale.Y);
+
     /// <summary>Where the pivot lies, in world units from the object.</summary>
     public Vector2 Offset { get; set; }
 

@@ -25,18 +25,20 @@ public abstract partial class BaseEnemyBuilder
 
     public List<EquipmentData> GainedEquipments() => gained_equipments;
 
+    // The drops take a place in three axes, as every caller of the field's objects does; the field itself is flat, so depth is unused.
+
     /// <summary>Drops <paramref name="multiplier"/> coins, each worth <paramref name="coins"/>.</summary>
-    public void DropCoin(int coins, int multiplier, Vector2 position)
+    public void DropCoin(int coins, int multiplier, float x, float y, float z)
     {
         for (var i = 0; i < multiplier; i++)
-            Drop(DroppedObject.DroppedCoinPrefab, position + CoinScatter(multiplier), () => GainCoin(coins)).SetCoin();
+            Drop(DroppedObject.DroppedCoinPrefab, new Vector2(x, y) + CoinScatter(multiplier), () => GainCoin(coins)).SetCoin();
     }
 
-    public void DropEquipment(EquipmentData equipment, Vector2 position) =>
-        Drop(DroppedObject.DroppedEquipmentPrefab, position, () => GainEquipment(equipment)).SetEquipment(equipment);
+    public void DropEquipment(EquipmentData equipment, float x, float y, float z) =>
+        Drop(DroppedObject.DroppedEquipmentPrefab, new Vector2(x, y), () => GainEquipment(equipment)).SetEquipment(equipment);
 
-    public void DropItem(ItemData item, Vector2 position) =>
-        Drop(DroppedObject.DroppedEquipmentPrefab, position, () => GainItem(item)).SetItemData(item);
+    public void DropItem(ItemData item, float x, float y, float z) =>
+        Drop(DroppedObject.DroppedEquipmentPrefab, new Vector2(x, y), () => GainItem(item)).SetItemData(item);
 
     public void GainExprience(float experience) => gained_exprience += experience;
 
@@ -67,7 +69,7 @@ public abstract partial class BaseEnemyBuilder
     protected void AwardItem(Vector2 place, ItemID item, int count)
     {
         Budget.AddResultItem(item, count);
-        DropItem(new ItemData(item, count), place);
+        DropItem(new ItemData(item, count), place.X, place.Y, 0);
     }
 
     /// <summary>The same, a little aside, where coins fall on the place itself.</summary>

@@ -80,13 +80,6 @@ public abstract partial class BaseEnemyBuilder : Component
         build_done = true;
     }
 
-    /// <summary>The battle is ending now. Once the rewards of a pass are in the air it has been won, even if the player quits.</summary>
-    public void Conclude()
-    {
-        if (掉落过关奖励)
-            BattleDone();
-    }
-
     /// <summary>Makes and sets up an enemy, off stage: place it, then hand it to <see cref="AddEnemy"/>.</summary>
     public Enemy CreateEnemy(EnemyMetaData meta)
     {

@@ -69,6 +69,7 @@ public sealed class BattleFeature : Feature
             var result = new BattleResult(args);
             state.Open = null;
             BattleRewards.Grant(turn, battle, result);
+            FirstPassPrizes.Settle(turn, battle, result);
             ModeOf(battle.Mode).Settle(turn, battle, result);
             if (result.IsWin)
                 CarnivalFeature.Count(turn, TaskKind.BattlesWon);

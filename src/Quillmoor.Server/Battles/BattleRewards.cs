@@ -23,7 +23,8 @@ public static class BattleRewards
     {
         Budget[] earned =
         [
-            battle.Budget, result.IsWin ? battle.OnWin : new(), result.KilledBunny ? battle.OnBunny : new(),
+            battle.Budget, result.IsWin ? battle.OnWin : new() { Pieces = battle.OnWin.Pieces, Items = battle.OnWin.Items },
+            result.KilledBunny ? battle.OnBunny : new(),
             .. battle.OnElites.Take(result.Elites),
         ];
         var room = Pieces.BackpackSlots - turn.Role.Pieces.OnPage(Page.Backpack).Count();

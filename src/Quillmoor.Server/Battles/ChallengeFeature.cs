@@ -18,10 +18,11 @@ public sealed class ChallengeFeature() : BattleMode(BattleUI.Mode.ChallengeMode)
     public override object Start(Turn turn, OpenBattle battle)
     {
         var loot = new StageLoot(turn, battle, ChallengeEnemyBuilder.CreateStageHelper(battle.Level));
-        if (turn.Role.Progress.ChallengeLevelPass == 0)
+        battle.HasFirstPassPrize = battle.Level > turn.Role.Progress.ChallengeLevelPass && !FirstPassPrizes.IsTaken(turn, battle);
+        if (turn.Role.Progress.ChallengeLevelPass == 0 && battle.HasFirstPassPrize)
             return loot.Roll([FirstWeapon(turn)]);
 
-        var firstPassPieces = battle.Level > turn.Role.Progress.ChallengeLevelPass ? PiecesOfAFirstPass : 0;
+        var firstPassPieces = battle.HasFirstPassPrize ? PiecesOfAFirstPass : 0;
         var best = Enumerable.Range(0, firstPassPieces).Select(_ => loot.Piece(loot.BestQuality));
         return loot.Roll([.. best, .. loot.Pieces(PiecesOfAPass * battle.Multiple)]);
     }

@@ -15,12 +15,18 @@ public sealed class OpenBattle
     public int Level;
     public int Multiple = 1;
     public bool IsAuto;
+
+    /// <summary>The pass drops what only a first pass adds (see <see cref="FirstPassPrizes"/>).</summary>
+    public bool HasFirstPassPrize;
     public HeroID[] Team = [];
 
     /// <summary>The coin and prestige bonuses of the whole team, and the experience bonus that all its heroes share.</summary>
     public RewardBonuses Bonuses;
 
-    /// <summary>What may be claimed whatever the outcome; what only with a win; what only with the golden bunny killed.</summary>
+    /// <summary>
+    /// What may be claimed whatever the outcome; what the pass drops, whose pieces and items a loss may have picked up too, while its
+    /// coins and experience are a win's; what only with the golden bunny killed.
+    /// </summary>
     public Budget Budget = new(), OnWin = new(), OnBunny = new();
 
     /// <summary>What each elite killed adds, in turn: nothing for the stage's own, then the extra worth of each mutation.</summary>
@@ -79,5 +85,5 @@ public sealed class BattleResult(Args args)
     public int Waves { get; } = args.Int("longwang");
 
     /// <summary>The damage dealt to the world boss.</summary>
-    public long Damage { get; } = args.Long("hurt");
+    public long Damage { get; } = args.Long("hurt", max: WorldBossFeature.MostReportedDamage);
 }

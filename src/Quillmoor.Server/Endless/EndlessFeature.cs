@@ -31,7 +31,8 @@ public sealed class EndlessFeature() : BattleMode(BattleUI.Mode.EndlessMode)
         var loot = new StageLoot(turn, battle, stage);
         List<EquipmentData> rewards = [.. loot.Pieces(battle.Multiple)];
         var milestone = battle.Level % MilestoneInterval == 0 && battle.Level == turn.Role.Progress.HighestEndlessLevel && Climbs(turn, battle);
-        if (milestone)
+        battle.HasFirstPassPrize = milestone && !FirstPassPrizes.IsTaken(turn, battle);
+        if (battle.HasFirstPassPrize)
             rewards.Add(loot.Piece(loot.BestQuality));
 
         // The client rolls each mutation; it may have as many as are to be expected, rounded up.

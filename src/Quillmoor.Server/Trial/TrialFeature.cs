@@ -19,9 +19,12 @@ public sealed class TrialFeature() : BattleMode(BattleUI.Mode.TrialMode)
     {
         var repeat = TrialLevelQuery.CreateRepeatPassRewards(battle.Level);
         var classes = EquipmentFactory.ClassesOf(turn.Role.Heroes.All.Where(hero => hero.Unlocked).Select(hero => hero.Id));
-        var pass = battle.Level < HighestLevel(turn.Role)
-            ? repeat
-            : TrialLevelQuery.RollFirstPassRewards(battle.Level, classes, turn.Dice);
+        battle.HasFirstPassPrize = battle.Level == HighestLevel(turn.Role) && !FirstPassPrizes.IsTaken(turn, battle);
+        var pass = battle.Level < HighestLevel(turn.Role) ? repeat : TrialLevelQuery.RollFirstPassRewards(battle.Level, classes, turn.Dice);
+
+        // A loss that took the prize's pieces and items leaves the first pass's coins and experience, which only a win pays.
+        if (!battle.HasFirstPassPrize)
+            (pass.items, pass.equipments) = ([], []);
         Refuse.If(turn.Role.RoomOn(Page.Backpack) < pass.equipments.Count, $"背包可用容量不足，请确保背包可用容量超过{pass.equipments.Count}");
 
         // A win pays the pass instead of the waves' shares, and a first pass may have fewer coins than they come to.

@@ -15,11 +15,12 @@ public sealed class WorldBossBoard
 
     public long DamageOf(int role) => Find(role)?.Damage ?? 0;
 
+    /// <summary>Adds to the role's week; the sum stops at the largest count rather than wrap round.</summary>
     public void Add(int role, int tier, long damage)
     {
         if (Find(role) is not { } entry)
             Entries.Add(entry = new Entry { Role = role, Tier = tier });
-        entry.Damage += damage;
+        entry.Damage += Math.Min(damage, long.MaxValue - entry.Damage);
     }
 
     /// <summary>The role's group, or else the one that it would join, best first. Of two equals the earlier comes first.</summary>

@@ -20,8 +20,11 @@ public sealed class WorldBossFeature() : BattleMode(BattleUI.Mode.WorldBoss)
     /// <summary>By tier: how many of a full group's last places go down.</summary>
     static readonly int[] demoted = [0, 0, 0, 0, 15, 15, 15, 15, 15, 15, 20];
 
-    /// <summary>A challenge counts for no more than its last stage asks.</summary>
-    public static long MostDamage => WorldBossBuilder.GetStageDamage(L_sjboss_ljsh_mb.GetMaxStage());
+    /// <summary>
+    /// More than a challenge's damage can be: a thousand times the last stage's goal of the shipped tables. A result claiming more
+    /// is refused, and fourteen challenges a week still sum to far less than a 64-bit count holds.
+    /// </summary>
+    public const long MostReportedDamage = 3_700_000_000_000_000;
 
     public static int TierAfter(int tier, int rank) =>
         rank <= L_sjboss_dw.GetData(tier)!.Jinji ? tier + 1
@@ -76,7 +79,9 @@ public sealed class WorldBossFeature() : BattleMode(BattleUI.Mode.WorldBoss)
 
     public override void Settle(Turn turn, OpenBattle battle, BattleResult result)
     {
-        var damage = Math.Min(result.Damage, MostDamage);
+        // Every challenge starts again at stage 1, and a hit that crosses two goals pays both; the item and coin pushes that follow
+        // bring the client up to the gifts that its own stage advances did not count.
+        var damage = result.Damage;
         foreach (var stage in L_sjboss_ljsh_mb.All.Where(stage => stage.GetDamage() <= damage))
             turn.Grant(stage.Gift);
 

@@ -160,14 +160,14 @@ public sealed class BattleFieldTests : BattleFixture
     [Fact]
     public void Loot_is_credited_once_whether_it_arrives_or_is_swept_up()
     {
-        Builder.DropCoin(5, 3, new Vector2(-2, -1.4f));
+        Builder.DropCoin(5, 3, -2, -1.4f, 0);
         Run(0.5f);
         Assert.Equal(0, Builder.GainedCoins());
         RunUntil(() => Builder.GainedCoins() == 15, limit: 2);
 
         var piece = EquipmentMetaDataQuery.All.First();
-        Builder.DropEquipment(new EquipmentData(piece.equipment_id, 1, piece.slot, EquipmentQuality.Mythical), Vector2.Zero);
-        Builder.DropCoin(7, 1, Vector2.Zero);
+        Builder.DropEquipment(new EquipmentData(piece.equipment_id, 1, piece.slot, EquipmentQuality.Mythical), 0, 0, 0);
+        Builder.DropCoin(7, 1, 0, 0, 0);
         Spawn();
         Builder.Clean();
         Run(3);

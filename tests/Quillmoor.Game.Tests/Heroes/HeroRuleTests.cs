@@ -142,6 +142,24 @@ public sealed class HeroRuleTests : HeroFixture
     }
 
     [Fact]
+    public void EachRallyOfTheKnightGivesAGlowOfItsOwnThatGoesWithIt()
+    {
+        var knight = Waiting(Build(HeroID.Knight).Learnt(3, 2));
+        var friend = AddHero(slot: 0);
+        int Glows() => friend.Object.Children.Count(child => !child.IsDestroyed);
+
+        knight.UseUltimateSkill();
+        Run(2);
+        knight.UseUltimateSkill();
+        Run(0.1f);
+        Assert.Equal(2, Glows());
+        Run(4.2f);
+        Assert.Equal(1, Glows());
+        Run(2);
+        Assert.Equal(0, Glows());
+    }
+
+    [Fact]
     public void TheForestBlessingQuickensAndAngersTheTeamAndMendsTheWall()
     {
         var ranger = Waiting(Build(HeroID.LeafRanger).Learnt(3, 1).Reborn(3, Right));

@@ -29,12 +29,12 @@ public sealed class WorldBossTests : BattleFixture
         Assert.Equal((last + 1, Boss减伤比例(last)), (builder.stage, Boss减伤比例(builder.stage)));
     }
 
-    // The server pays every stage whose goal the reported damage reaches, so what a hit overshoots a goal by is not reported.
+    // A hit advances one stage at most, yet all of its damage is the challenge's: the server pays every goal that it reaches.
     [Theory]
     [InlineData(1, 1)]
     [InlineData(1, 3)]
     [InlineData(5, 3)]
-    public void TheDamageReportedReachesTheGoalsOfTheGiftsShownAndNoMore(int stages, float spans)
+    public void TheDamageReportedIsAllThatTheHeroesDealt(int stages, float spans)
     {
         var builder = Challenge();
         var hero = AddHero();
@@ -43,11 +43,10 @@ public sealed class WorldBossTests : BattleFixture
         builder.boss.TakeHit(null, Packet(1000, hero));
 
         var damage = builder.本次挑战伤害();
-        var reached = L_sjboss_ljsh_mb.All.Where(stage => stage.GetDamage() <= damage).ToList();
         var shown = builder.GainedItems().Where(item => item.id == ItemID.Coin).Sum(item => item.Count);
-        Assert.Equal(($"阶段{stages + 1}", stages), (builder.Level(), reached.Count));
-        Assert.Equal(reached.Sum(stage => stage.Gift[(int)ItemID.Coin]), shown);
-        Assert.InRange(damage, GetStageDamage(stages) + 1, GetStageDamage(stages) + 1000);
+        Assert.Equal(($"阶段{stages + 1}", builder.damage_statistic_dict[hero.HeroID]), (builder.Level(), damage));
+        Assert.Equal(L_sjboss_ljsh_mb.All.Take(stages).Sum(stage => stage.Gift[(int)ItemID.Coin]), shown);
+        Assert.True(damage > GetStageDamage(spans > 1 ? stages + 1 : stages), $"{damage} lost what the hits carried past the goals");
         Assert.Equal(damage, builder.CurrentTotalDamage());
     }
 

@@ -107,7 +107,7 @@ public class SettlementJourneys
     });
 
     [Fact]
-    public void QuittingWhileThePassRewardsAreInTheAirIsAWin() => Journey.Play(game =>
+    public void QuittingWhileThePassRewardsAreInTheAirIsALossThatKeepsWhatDropped() => Journey.Play(game =>
     {
         game.EnterChallenge(NamedRole.New);
         game.Until(() => game.Player.BattleServerData().GetResultEquip().Count > 0, within: 120);
@@ -115,7 +115,7 @@ public class SettlementJourneys
         game.QuitBattle();
 
         game.CheckInStep();
-        Assert.Equal((1, 1), (game.Role.Progress.ChallengeLevelPass, game.Role.Pieces.All.Count));
+        Assert.Equal((0, 1), (game.Role.Progress.ChallengeLevelPass, game.Role.Pieces.All.Count));
     });
 
     [Fact]

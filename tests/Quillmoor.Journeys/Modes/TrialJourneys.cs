@@ -51,6 +51,29 @@ public class TrialJourneys
     }
 
     [Fact]
+    public void QuittingWhileThePassRewardsAreInTheAirLosesTheRunButKeepsWhatDropped() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn =>
+        {
+            (turn.Role.Progress.ChallengeLevelPass, turn.Get<TrialState>().Level) = (20, 1);
+            turn.Role.Heroes[HeroID.Knight].Level = 59;
+        });
+        game.OpenLobby(BattleUI.Mode.TrialMode);
+        var pieces = game.Player.Backpack().UsedCapacity();
+        game.StartTrial();
+        game.PlayTrialUntil(() => game.Player.BattleServerData().GetResultEquip().Count > 0);
+
+        game.QuitBattle();
+
+        game.CheckInStep();
+        Assert.Equal((1, pieces + 5), (game.Role.Get<TrialState>().Level, game.Player.Backpack().UsedCapacity()));
+
+        // The pass's experience is a win's, on the screen as on the server.
+        var knight = (game.Player.GetHeroDataByID(HeroID.Knight)!, game.Role.Heroes[HeroID.Knight]);
+        Assert.Equal((knight.Item2.Level, knight.Item2.Experience), (knight.Item1.Level(), knight.Item1.Exprience()));
+    });
+
+    [Fact]
     public void ALostRunPaysForItsWavesTimesTheMultiple()
     {
         long before = 0, earned = 0;

@@ -28,7 +28,7 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
-    public void AGreedyLossIsCutToTheBudgetAndGetsNoneOfAWinsRewards()
+    public void AGreedyLossIsCutToTheBudgetAndGetsNoneOfAWinsCoinsOrProgress()
     {
         var reply = Start(level: 5, db: 2).Last(3020);
         var (coins, hero) = (server.Role.Purse[ItemID.Coin], server.Role.Heroes[HeroID.Knight].Experience);
@@ -39,8 +39,22 @@ public sealed class BattleTests : IDisposable
         var role = server.Role;
         Assert.Equal(coins + reply.Long("maxCoin") - 1, role.Purse[ItemID.Coin]);
         Assert.Equal((reply.Long("shengwang"), 20L), (role.Purse[ItemID.Prestige], role.Purse[ItemID.ExpBook]));
-        Assert.Equal([true, false, false], claimed.Select(uid => role.Pieces.Find(uid) is not null));
+        // The pass's pieces drop before the end, so a loss keeps what it picked up of them.
+        Assert.Equal([true, true, false], claimed.Select(uid => role.Pieces.Find(uid) is not null));
         Assert.Equal((hero + 7, 22), (role.Heroes[HeroID.Knight].Experience, role.Progress.ChallengeLevelPass));
+    }
+
+    [Fact]
+    public void AFirstPassPrizeThatALossPickedUpIsNotOfferedAgain()
+    {
+        var first = Uids(Start(level: 23).Last(3020), "fixed_reward_equipments");
+        Report(win: 0, coins: 0, first);
+        Assert.Equal((22, true), (server.Role.Progress.ChallengeLevelPass, first.All(uid => server.Role.Pieces.Find(uid) is not null)));
+
+        var again = Uids(Start(level: 23).Last(3020), "fixed_reward_equipments");
+        Assert.Equal(first.Length - ChallengeFeature.PiecesOfAFirstPass, again.Length);
+        Report(win: 1, coins: 0, again);
+        Assert.Equal(23, server.Role.Progress.ChallengeLevelPass);
     }
 
     [Fact]

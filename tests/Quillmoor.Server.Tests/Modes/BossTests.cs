@@ -71,16 +71,34 @@ public sealed class BossTests : IDisposable
     [Theory]
     [InlineData(0, -1)]
     [InlineData(3, 0)]
-    [InlineData(40, long.MaxValue / 2)]
-    public void DamagePaysTheStagesThatItReachesAndNoMore(int stages, long excess)
+    [InlineData(40, 5_000_000_000_000)]
+    public void DamagePaysTheStagesThatItReachesAndRanksAsSent(int stages, long excess)
     {
         var coins = server.Role.Purse[ItemID.Coin];
         var goal = WorldBossBuilder.GetStageDamage(Math.Max(stages, 1));
         server.Send(3020, Start(WorldBoss));
         Assert.True(server.Refuses(3021, Result(WorldBoss, damage: -1)));
-        server.Send(3021, Result(WorldBoss, damage: goal + excess));
+        Assert.True(server.Refuses(3021, Result(WorldBoss, damage: WorldBossFeature.MostReportedDamage + 1)));
+        var answer = server.Send(3021, Result(WorldBoss, damage: goal + excess));
         coins += L_sjboss_ljsh_mb.All.Take(stages).Sum(stage => stage.Gift[(int)ItemID.Coin]);
-        Assert.Equal((coins, goal + Math.Min(excess, 0)), (server.Role.Purse[ItemID.Coin], Boss.Long("allhurt")));
+        Assert.Equal((coins, goal + excess), (server.Role.Purse[ItemID.Coin], Boss.Long("allhurt")));
+
+        // The client counted one stage a hit, so the answer tells it the true counts of what the gifts hold.
+        Assert.Equal(coins, answer.Last(1401).Long("coin"));
+        var gifts = L_sjboss_ljsh_mb.All.Take(stages).SelectMany(stage => stage.Gift.Keys).Distinct().Select(id => (ItemID)id).ToList();
+        if (gifts.Contains(ItemID.Diamond))
+            Assert.Equal(server.Role.Purse[ItemID.Diamond], answer.Last(packet => packet.Data.Has("ingot")).Data.Long("ingot"));
+        foreach (var item in gifts.Where(id => !Purse.IsCurrency(id)).Select(id => (int)id))
+            Assert.Equal(server.Role.Purse[(ItemID)item], answer.Last(push => push.Id == 1715 && push.Data.Int("item_id") == item).Data.Long("num"));
+    }
+
+    [Fact]
+    public void AWeekOfDamageStopsAtTheLargestCount()
+    {
+        var board = new WorldBossBoard();
+        board.Add(1, tier: 1, damage: long.MaxValue - 1);
+        board.Add(1, tier: 1, damage: WorldBossFeature.MostReportedDamage);
+        Assert.Equal(long.MaxValue, board.DamageOf(1));
     }
 
     [Fact]

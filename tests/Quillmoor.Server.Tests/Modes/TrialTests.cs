@@ -30,7 +30,7 @@ public sealed class TrialTests : IDisposable
     [InlineData(1, 1, 0, 0)]
     [InlineData(1, 0, 10_000, 0)]
     [InlineData(26, 1, 20_000, 5)]
-    [InlineData(26, 0, 100_000, 0)]
+    [InlineData(26, 0, 100_000, 5)]
     public void AGreedyResultIsCutToThePassOrToTheWavesShares(int level, int win, int coins, int fragments)
     {
         var before = server.Role.Purse[ItemID.Coin];
@@ -38,6 +38,17 @@ public sealed class TrialTests : IDisposable
         ClaimTooMuch(win);
         Assert.Equal((before + coins, fragments), (server.Role.Purse[ItemID.Coin], server.Role.Purse[ItemID.RelicFragment]));
         Assert.Equal(level + win, server.Role.Get<TrialState>().Level);
+    }
+
+    [Fact]
+    public void APrizeThatALossPickedUpIsNotOfferedAgainButTheFirstPassStillPays()
+    {
+        Open(26);
+        ClaimTooMuch(win: 0);
+        var again = server.Send(3020, Start(Trial, 26)).Last(3020);
+        Assert.Equal((0, 0), (again.Members("itemlist").Count(), again.Members("equiplist").Count()));
+        ClaimTooMuch(win: 1);
+        Assert.Equal((27, 5L), (server.Role.Get<TrialState>().Level, server.Role.Purse[ItemID.RelicFragment]));
     }
 
     [Theory]

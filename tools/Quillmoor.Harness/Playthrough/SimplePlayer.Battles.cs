@@ -82,7 +82,9 @@ public sealed partial class SimplePlayer
     void CheckSettlement(BaseEnemyBuilder builder, Dictionary<ItemID, long> before)
     {
         long Paid(ItemID item) => game.Role.Purse[item] - before.GetValueOrDefault(item);
-        long Looted(ItemID item) => builder.GainedItems().Where(stack => stack.id == item).Sum(stack => (long)stack.Count);
+        long Looted(ItemID item) => builder is WorldBossBuilder boss
+            ? StageGifts(boss).Sum(gift => (long)gift.GetValueOrDefault((int)item))
+            : builder.GainedItems().Where(stack => stack.id == item).Sum(stack => (long)stack.Count);
 
         game.Sees($"获得金币：{Paid(ItemID.Coin) - Looted(ItemID.Coin)}");
         game.Sees($"获得声望：{Paid(ItemID.Prestige) - Looted(ItemID.Prestige)}");
@@ -92,6 +94,13 @@ public sealed partial class SimplePlayer
             throw new JourneyFailure($"{builder.ModeName()} shows piece {missing.uid}, which the server did not grant.");
         game.CheckInStep();
     }
+
+    /// <summary>
+    /// The server pays the boss's gifts by the challenge's damage, and so also those of goals that one hit crossed at once, which
+    /// the client's one stage a hit did not count.
+    /// </summary>
+    static IEnumerable<Dictionary<int, int>> StageGifts(WorldBossBuilder boss) =>
+        L_sjboss_ljsh_mb.All.Where(stage => stage.GetDamage() <= boss.本次挑战伤害()).Select(stage => stage.Gift);
 
     /// <summary>As high as the energy allows.</summary>
     void ChooseMultiple(MultiplePicker picker)

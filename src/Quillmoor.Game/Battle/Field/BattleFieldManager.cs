@@ -171,7 +171,6 @@ public sealed partial class BattleFieldManager : Component
             return;
 
         in_battle = false;
-        enemy_builder?.Conclude();
         if (enemy_builder is { } builder && !builder.Pass())
             builder.CreateFailedRewards();
         for (var i = 0; i < on_battle_done_listener.Count; i++)

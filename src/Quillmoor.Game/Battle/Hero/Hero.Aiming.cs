@@ -5,8 +5,8 @@ public abstract partial class Hero
 {
     private const float AreaClearance = 0.1f;
 
-    /// <summary>How tall a hero counts as when shots are placed, whatever its picture.</summary>
-    public float Height => 0.5f * Object.Scale.Y;
+    /// <summary>The height of the hero's picture, from which shots and effects are placed.</summary>
+    public float Height => Get<SpriteRenderer>()?.BoundsHeight ?? 0;
 
     /// <summary>The right edge of a box collider, ignoring scale.</summary>
     public static float GetRightBound(Behaviour thing)

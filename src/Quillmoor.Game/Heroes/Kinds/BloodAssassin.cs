@@ -45,11 +45,10 @@ public sealed partial class BloodAssassin : HeroKind
         .. Rebirth(5, Left).Grants(burst => new Attr击中引爆(this, burst[0], burst[1])),
     ];
 
-    protected override void OnFrame()
+    protected override void BeforeCycle()
     {
-        if (!IsBusy && Rebirth(4, Left) is { InForce: true } traps)
+        if (Rebirth(4, Left) is { InForce: true } traps)
             LayTraps(traps);
-        base.OnFrame();
     }
 
     protected override void Spell(bool is_additional_spell)

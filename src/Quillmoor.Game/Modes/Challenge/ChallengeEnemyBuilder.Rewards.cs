@@ -32,7 +32,7 @@ public partial class ChallengeEnemyBuilder
         };
         GainExprience(stage_data.base_exp * multiplier);
         if (gained_coin + stage_data.base_coin < Budget.MaxCoin)
-            DropCoin(stage_data.base_coin, multiplier, enemy.Position);
+            DropCoin(stage_data.base_coin, multiplier, enemy.Position.X, enemy.Position.Y, 0);
         Budget.ResultPrestige += stage_data.base_coin;
 
         var lucky = Enumerable.Reverse(stage_data.equipment_chance).Any(chance => Dice.Rules.Chance(chance * multiplier * 收益比例));
@@ -65,6 +65,6 @@ public partial class ChallengeEnemyBuilder
     private void Award(EquipmentData piece, Vector2 place)
     {
         Budget.AddResultEquipment(piece.uid);
-        DropEquipment(piece, place);
+        DropEquipment(piece, place.X, place.Y, 0);
     }
 }

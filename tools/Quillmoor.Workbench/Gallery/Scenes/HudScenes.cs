@@ -62,9 +62,9 @@ static class HudScenes
         for (var i = 0; i <= (int)EquipmentQuality.Mythical; i++)
         {
             var piece = EquipmentFactory.Create(50, (EquipmentSlot)i, (EquipmentQuality)i, knight, 0, 0, 0);
-            builder.DropEquipment(piece, new Vector2(i * 0.7f - 1, -0.8f));
+            builder.DropEquipment(piece, i * 0.7f - 1, -0.8f, 0);
         }
-        builder.DropCoin(1, ChallengeEnemyBuilder.boss_reward_multiplier, new Vector2(3, 0.3f));
+        builder.DropCoin(1, ChallengeEnemyBuilder.boss_reward_multiplier, 3, 0.3f, 0);
         game.Play(0.3);
         album.Take("hud-pets-and-loot");
     });

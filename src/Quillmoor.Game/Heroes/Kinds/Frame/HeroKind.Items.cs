@@ -212,6 +212,8 @@ public abstract partial class HeroKind
         SetAttackItemToRandomEnemy(shot);
     }
 
+    private const float NoDistance = 1e-5f;
+
     /// <summary>A moment after a hit, sends a normal attack from that enemy to another, if there is another.</summary>
     protected void Rebound(Enemy hit, Pool<AttackItem> pool, TypeDamageMultiplers damage, Action<AttackItem> finish)
     {
@@ -223,7 +225,11 @@ public abstract partial class HeroKind
             var shot = Load(pool.Take(), AttackType.普攻, damage);
             shot.穿透数量 = 1;
             shot.Position = from;
-            shot.FlyAt((next.Centre - from).Angle());
+            // A leap to an enemy that stands on the spot has no way to go: it waits there for its target.
+            if (next.Centre - from is var way && way.Length() > NoDistance)
+                shot.FlyAt(way.Angle());
+            else
+                shot.SetDirection(Vector2.Zero);
             shot.SetTarget(next);
             finish(shot);
         });

@@ -17,9 +17,6 @@ public abstract partial class HeroKind : Hero
 
     private int using_ultimate_count;
 
-    /// <summary>The glow that each blessed hero wears for each blessing; a new blessing makes it last longer.</summary>
-    private readonly Dictionary<(Hero, string), LastingGlow> blessing_glows = [];
-
     protected override string AttackAnimClipName => "Attack";
     protected override string SpellAnimClipName => "Spell";
 
@@ -118,12 +115,10 @@ public abstract partial class HeroKind : Hero
             hero.AddAttributes(attributes, duration);
             if (effect == null)
                 continue;
-            var until = GameTime.Now + duration;
-            if (blessing_glows.TryGetValue((hero, effect), out var worn) && !worn.IsDestroyed && worn.Renew(until))
-                continue;
+            // A glow for each cast, which goes with its own blessing.
             var glow = Template.Get(effect).Create(hero.Object);
             glow.LocalScale = new Vector2(2) / hero.Object.LocalScale;
-            blessing_glows[(hero, effect)] = glow.Add(new LastingGlow(until));
+            glow.Destroy(duration);
         }
     }
 
@@ -131,9 +126,14 @@ public abstract partial class HeroKind : Hero
     {
         if (using_ultimate_count > 0)
             UpdateInUtlimateSkill();
-        if (!IsBusy)
-            base.OnFrame();
+        if (IsBusy)
+            return;
+        BeforeCycle();
+        base.OnFrame();
     }
+
+    /// <summary>A kind's own work of a frame in which the hero is free to act, after its ultimate's items have been steered.</summary>
+    protected virtual void BeforeCycle() { }
 
     private float AtAttackSpeed(float seconds) => seconds / Math.Max(实际攻击速度, Least);
 

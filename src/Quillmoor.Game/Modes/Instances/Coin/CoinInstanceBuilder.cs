@@ -87,6 +87,6 @@ public sealed class CoinInstanceBuilder : BaseEnemyBuilder
         if (chest.CurrentHealth > 0)
             return;
         killed_enemy_count++;
-        DropCoin(CoinsOf(chest_index, instance_level), 1, chest.Position);
+        DropCoin(CoinsOf(chest_index, instance_level), 1, chest.Position.X, chest.Position.Y, 0);
     }
 }

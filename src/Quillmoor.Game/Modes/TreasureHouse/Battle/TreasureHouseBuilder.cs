@@ -110,7 +110,7 @@ public sealed partial class TreasureHouseBuilder : WaveEnemyBuilder
         }
 
         foreach (var (id, count) in row.GetRewardDict())
-            DropItem(new ItemData((ItemID)id, count), new Vector2(Dice.Rules.Range(1, 1.5f), Dice.Rules.Range(-0.2f, 0.2f)));
+            DropItem(new ItemData((ItemID)id, count), Dice.Rules.Range(1, 1.5f), Dice.Rules.Range(-0.2f, 0.2f), 0);
     }
 
     private void ShowLevelAndWave() => battle_field_manager.waves_text.Text = $"关卡:{WaveLevel}";

@@ -7,10 +7,15 @@ public sealed partial class TrialEnemyBuilder
     private const float AncientCoinChance = 0.05f;
 
     private TrialLevelQuery.Rewards curr_level_rewards = null!;
+    private int coins_before_pass;
 
     /// <summary>Each cleared wave earns its share of a repeat pass.</summary>
     public override void CreateFailedRewards()
     {
+        // A run lost with the pass rewards still in the air keeps the pieces and items that it picked up, but the pass's coins and
+        // experience are a win's: a loss is paid the shares alone, as the server pays it.
+        if (掉落过关奖励)
+            (gained_coin, gained_exprience) = (coins_before_pass, gained_exprience - curr_level_rewards.exprience);
         var (rewards, cleared) = (TrialLevelQuery.CreateRepeatPassRewards(stage_number), wave_number - 1);
         if (cleared * (rewards.coins / total_wave_count) is not 0 and var coins)
             GainCoin(coins);
@@ -51,11 +56,11 @@ public sealed partial class TrialEnemyBuilder
 
     private void DropPassRewards()
     {
-        掉落过关奖励 = true;
+        (掉落过关奖励, coins_before_pass) = (true, gained_coin);
         if (curr_level_rewards.coins != 0)
         {
-            DropCoin(CoinDropValue, curr_level_rewards.coins / CoinDropValue, Vector2.Zero);
-            DropCoin(curr_level_rewards.coins % CoinDropValue, 1, Vector2.Zero);
+            DropCoin(CoinDropValue, curr_level_rewards.coins / CoinDropValue, 0, 0, 0);
+            DropCoin(curr_level_rewards.coins % CoinDropValue, 1, 0, 0, 0);
         }
 
         GainExprience(curr_level_rewards.exprience);
@@ -65,7 +70,7 @@ public sealed partial class TrialEnemyBuilder
         foreach (var piece in curr_level_rewards.equipments)
         {
             Budget.AddResultEquipment(piece.uid);
-            DropEquipment(piece, Vector2.Zero);
+            DropEquipment(piece, 0, 0, 0);
         }
     }
 }

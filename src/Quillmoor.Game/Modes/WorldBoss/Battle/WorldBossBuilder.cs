@@ -13,7 +13,6 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
 
     private readonly EnemyAttributeFactory.Attr比例减伤 attr_比例减伤 = new(0);
     private float battle_time;
-    private long damage_before;
 
     public int stage { get; private set; } = 1;
 
@@ -35,11 +34,8 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
 
     public int Boss实际攻击力() => Boss基础攻击力(stage) + (int)(Boss攻击城墙血量比例(stage) * city_wall.max_health);
 
-    /// <summary>
-    /// The damage of this challenge that went towards the goals, which is what the server pays by. What a hit overshoots a goal by
-    /// is dropped here too, so it may be less than the heroes' own count.
-    /// </summary>
-    public long 本次挑战伤害() => GetStageDamage(stage) - Math.Max(boss.CurrentHealth, 0) - damage_before;
+    /// <summary>All the damage the heroes have dealt to the boss in this challenge, what a hit carries past a goal included.</summary>
+    public long 本次挑战伤害() => boss.TotalDamageByHeroes;
 
     public long CurrentTotalDamage() => Record.TotalWorldBossDamage + 本次挑战伤害();
 
@@ -112,8 +108,7 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
         }.Ranked(EnemyType.Boss);
 
         boss = CreateEnemy(record);
-        damage_before = Record.TotalWorldBossDamage;
-        boss.SetCurrentHealth(record.生命 - damage_before);
+        boss.SetCurrentHealth(record.生命 - Record.TotalWorldBossDamage);
         boss.Position = MiddleStartPosition(boss);
         boss.SpriteRenderer.Object.LocalScale *= BossRow.Txdx;
         boss.SetHealthBarVisible(false);
