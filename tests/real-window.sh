@@ -59,6 +59,14 @@ ends_with() {
   [ "$status" = "$1" ] || fail "$2, with $1, not $status"
 }
 
+# As a window minimised and restored, or left on another desktop and come back to. With no window manager, nothing but the game
+# gives the window the keyboard back.
+hide_and_show() {
+  timeout 10 xdotool windowunmap --sync "$window" || fail "the window is hidden"
+  timeout 10 xdotool windowmap --sync "$window" || fail "the window is shown again"
+  sleep 0.5
+}
+
 # Places are in a window of 1600 x 720.
 click() { timeout 10 xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1; }
 
@@ -143,11 +151,16 @@ echo '{"privacy_policy_accepted":1}' >"$data/preferences.json"
 start --dev
 await "the developer login is drawn" shows_gold 850 628
 click 714 628
-# Slowly: xdotool lends each character a spare key, and a quick one can race the window's reading of the keymap.
-xdotool type --window "$window" --delay 250 "勇者ab"
+# Hidden and shown again, as a window minimised and restored is, the input keeps the focus and the keys still come: sent to the
+# window, and through the display to the window that has the focus. Slowly: xdotool lends each character a spare key, and a quick
+# one can race the window's reading of the keymap.
+hide_and_show
+xdotool type --window "$window" --delay 250 "勇者"
+hide_and_show
+timeout 10 xdotool type --delay 250 "ab"
 xdotool key --window "$window" BackSpace
 click 850 628
-await "the typed account reaches the server" grep -qa "勇者a" "$data"/server.db*
+await "the account typed after the window was hidden and shown, both ways, reaches the server" grep -qa "勇者a" "$data"/server.db*
 
 # A new role is greeted by a chain of tutorial popups, each with a close button and a gold button at that place.
 await "the first tutorial opens" shows_gold 1114 478
@@ -160,13 +173,14 @@ done
 
 properties=(-crop 200x260+760+430 -format '%#' info:)
 shown=$(import -window "$window" "${properties[@]}")
-xdotool mousemove --window "$window" 870 560 click --repeat 3 5
+hide_and_show
+timeout 10 xdotool mousemove --window "$window" 870 560 click --repeat 3 5
 is_scrolled() { [ "$(import -window "$window" "${properties[@]}")" != "$shown" ]; }
-await "the wheel scrolls the hero's properties" is_scrolled
+await "the wheel scrolls the hero's properties after the window was hidden and shown" is_scrolled
 quit
 ! grep -qa "勇者ab" "$data"/server.db* || fail "a backspace takes back the last character"
 data=$kept
-echo "ok: Chinese typed into a text input, Esc and the wheel"
+echo "ok: Chinese typed into a text input, Esc and the wheel, also after the window was hidden and shown"
 
 for run in first second; do
   rm "$data/logs/game.log"

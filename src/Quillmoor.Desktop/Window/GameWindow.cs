@@ -21,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly AudioDevice? audio;
     readonly SimulationBudget simulationBudget = new();
     Sprite? comingIcon;
-    bool wasSeen;
+    bool wasSeen, shownAgain;
 
     public GameWindow(bool software = false)
     {
@@ -111,6 +111,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         for (SDL_Event happened; SDL_PollEvent(&happened);)
             Handle(happened);
+        if (shownAgain)
+            TakeFocusBack();
         if (comingIcon is { IsReady: true })
             SetIcon(comingIcon);
 
@@ -183,6 +185,12 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 FrameRenderer.ChangeEverything();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                shownAgain = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                input.Refocus();
+                break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED when audio is not null:
                 AudioMixer.Main.ConnectDevice(deviceWasChanged: true);
                 break;
@@ -190,6 +198,21 @@ public sealed unsafe class GameWindow : IDisposable
                 input.Handle(happened);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A window shown again after it was hidden (minimised and restored, or left on another desktop) is often not given the
+    /// keyboard back, and would then drop typed text and the wheel until the player clicks it. It asks for the keyboard itself:
+    /// a window manager is asked to raise it, and on a display with none the focus is set directly.
+    /// </summary>
+    void TakeFocusBack()
+    {
+        // After the events that came with the showing, among which a window manager's own handing back of the focus would be.
+        shownAgain = false;
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0)
+            return;
+        SDL_RaiseWindow(window);
+        X11Focus.Take(window);
     }
 
     bool TryDraw()

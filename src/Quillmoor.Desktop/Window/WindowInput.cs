@@ -76,6 +76,9 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         SDL_StartTextInput(window);
     }
 
+    /// <summary>The window has the keyboard again: the input method is turned on afresh for the input that kept the focus.</summary>
+    public void Refocus() => focused = null;
+
     static void PressKey(SDL_KeyboardEvent key)
     {
         var isCommand = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;

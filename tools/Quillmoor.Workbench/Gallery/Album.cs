@@ -26,6 +26,7 @@ sealed class Album(string folder, int width, int height)
     public void Take(string name)
     {
         Faults.AddRange(FrameRenderer.SavePng(Path.Combine(folder, name + ".png"), width, height).Select(fault => $"{name}: {fault}"));
+        Faults.AddRange(ToastCheck.Faults().Select(fault => $"{name}: {fault}"));
         Count++;
     }
 

@@ -11,6 +11,6 @@ public sealed partial class PopupMessageCanvas
         Add(content = new Stack(padding: (64, 20))
         {
             (message_text = new Label(size: 36).Bold().Centred()),
-        }.Skinned(Skin.Pill.Edged(Theme.Heading, 3) with { Radius = 44 }).AtLeast(width: 420).At(Anchor.Centre, y: -100));
+        }.Skinned(Skin.Pill.Edged(Theme.Heading, 3) with { Radius = 44 }).AtLeast(width: 420).At(Anchor.Centre, y: RestingDrop));
     }
 }

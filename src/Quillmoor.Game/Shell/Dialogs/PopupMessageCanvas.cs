@@ -11,11 +11,18 @@ public sealed partial class PopupMessageCanvas : Widget
     public static void Popup(string message) =>
         ResourcesLoader.Get<Template>(TemplatePath)!.Create<PopupMessageCanvas>().SetUp(message);
 
-    protected override void OnFrame() => content.LocalPosition += new Vector2(0, RiseSpeed * GameTime.Delta);
+    protected override void OnFrame()
+    {
+        // What is on screen may change under a toast, as a popup that opens with it.
+        Place();
+        content.LocalPosition += new Vector2(0, RiseSpeed * GameTime.Delta);
+    }
 
     void SetUp(string message)
     {
         message_text.Text = message;
+        UiRoot.LayOut();
+        Place();
 
         // Real time, or it would hang in a paused battle and flash by in a fast one.
         AfterReal(Lifetime, () => Destroy());
