@@ -18,7 +18,8 @@ static class LinkFigures
         Log.Written += entry => errors += entry.IsError ? 1 : 0;
         var socket = new MainSocket();
 
-        ReadTime(socket, Reply(100));
+        // The first reads only let the compiler finish its work.
+        ReadTime(socket, Reply(Frames));
         var (small, large) = (ReadTime(socket, Reply(Frames)), ReadTime(socket, Reply(4 * Frames)));
         if (errors > 0)
             throw new InvalidOperationException($"reading the replies logged {errors} errors");
