@@ -55,7 +55,7 @@ public sealed class StartUpEndpoints : Feature, IWebFeature
     // A report is cut, never refused: the client sends a refused one again every second, and holds every later one behind it.
     static async Task FileReport(GameServer server, HttpContext context)
     {
-        if (!context.Request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) ?? true)
+        if (context.Request.ContentType is not { } type || !type.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase))
             throw Refusal.Malformed("a report is a url-encoded form");
         if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
             size.MaxRequestBodySize = Limits.ReportBytes;
