@@ -26,13 +26,10 @@ public sealed class RedeemFeature : Feature, IWebFeature
         try
         {
             Refuse.Unless(query["product_id"].ToString() == RedeemCodes.ProductId, "兑换码不属于本游戏");
-            Refuse.Unless(int.TryParse(query["user_id"].ToString(), out var roleId) && roleId > 0, "角色不存在");
-            var package = server.RunUnpushed(roleId, turn =>
-            {
-                server.Vouch(roleId, context);
-                var code = Redeem(turn, query["code"].ToString(), webCheck: true);
-                return code.Package!;
-            });
+            Refuse.Unless(int.TryParse(query["user_id"].ToString(), out var roleId) && server.Knows(roleId), "角色不存在");
+            // Before any turn: even the role's catch-up is a change that a caller without the token may not set off.
+            server.Vouch(roleId, context);
+            var package = server.RunUnpushed(roleId, turn => Redeem(turn, query["code"].ToString(), webCheck: true).Package!);
             answer = new { code = Accepted, msg = "", package_id = package };
         }
         catch (Refusal refusal)

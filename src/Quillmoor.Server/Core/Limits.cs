@@ -16,4 +16,16 @@ public static class Limits
 
     /// <summary>How long the server may take to stop once its standard input has ended, before it ends anyway.</summary>
     public static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// The largest error report that is read, in bytes. The client's own error for a bad frame carries the rest of a message of up to
+    /// 32 MiB, and each of its bytes may read as a U+FFFD, which the form's encoding writes as 9 bytes. Larger ones get status 400.
+    /// </summary>
+    public const long ReportBytes = 9 * 32 * 1024 * 1024 + 1024 * 1024;
+
+    /// <summary>The units of a report's <c>errInfo</c> that are written to its line; the rest is cut. It holds a stack trace.</summary>
+    public const int ReportInfoLength = 16 * 1024;
+
+    /// <summary>The units of each other field of a report (<c>errTime</c>, <c>roleId</c>, <c>version</c>) that are written.</summary>
+    public const int ReportFieldLength = 64;
 }

@@ -27,8 +27,12 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>See <see cref="Limits.NewRoles"/>.</summary>
     public int MostNewRoles { get; init; } = Limits.NewRoles;
 
-    /// <summary>Gets refusals and bad input.</summary>
-    public Action<string> Note { get; init; } = Console.Error.WriteLine;
+    /// <summary>Gets refusals and bad input, a note a line: whatever of a client's input a note quotes, it is handed escaped.</summary>
+    public Action<string> Note
+    {
+        get;
+        init => field = text => value(LogText.Escape(text));
+    } = text => Console.Error.WriteLine(LogText.Escape(text));
 
     /// <summary>Gets the server's own failures.</summary>
     public Action<string> Fail { get; init; } = Console.Error.WriteLine;

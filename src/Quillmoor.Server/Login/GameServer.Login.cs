@@ -121,6 +121,13 @@ public sealed partial class GameServer
         session.Send(1304, new { token = session.WebToken });
     }
 
+    /// <summary>Whether the store holds the role.</summary>
+    public bool Knows(int roleId)
+    {
+        lock (gate)
+            return store.RoleIds().Contains(roleId);
+    }
+
     /// <summary>Whether a web call that acts on the role carries the token of the role's session, which is online.</summary>
     public bool Vouches(int roleId, string? token)
     {

@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace Quillmoor.Server;
@@ -43,17 +44,31 @@ public sealed class StartUpEndpoints : Feature, IWebFeature
         online_num = Wire.Numbered([0]),
     };
 
+    static readonly Dictionary<string, int> reportFields = new()
+    {
+        ["errTime"] = Limits.ReportFieldLength,
+        ["roleId"] = Limits.ReportFieldLength,
+        ["version"] = Limits.ReportFieldLength,
+        ["errInfo"] = Limits.ReportInfoLength,
+    };
+
+    // A report is cut, never refused: the client sends a refused one again every second, and holds every later one behind it.
     static async Task FileReport(GameServer server, HttpContext context)
     {
-        if (!context.Request.HasFormContentType)
-            throw Refusal.Malformed("a report is a form");
-        var form = await context.Request.ReadFormAsync();
+        if (context.Request.ContentType is not { } type || !type.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase))
+            throw Refusal.Malformed("a report is a url-encoded form");
+        if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+            size.MaxRequestBodySize = Limits.ReportBytes;
+        var form = await ReportForm.ReadAsync(context.Request.Body, reportFields, context.RequestAborted);
+        string Field(string name) => LogText.Escape(form[name], reportFields[name]);
+        var line = $"[{Field("errTime")}] role {Field("roleId")}, version {Field("version")}: {Field("errInfo")}\n";
+
         var file = new FileInfo(Path.Combine(server.Options.DataFolder, ReportFile));
         lock (reporting)
         {
             if (file is { Exists: true, Length: > MaxReportFileBytes })
                 File.Move(file.FullName, file.FullName + ".old", overwrite: true);
-            File.AppendAllText(file.FullName, $"[{form["errTime"]}] role {form["roleId"]}, version {form["version"]}: {form["errInfo"]}\n");
+            File.AppendAllText(file.FullName, line);
         }
     }
 }

@@ -76,6 +76,21 @@ public sealed class LinkTests : IDisposable
         Assert.Equal(reasons.Select(reason => $"main接收到不合规的数据{reason}"), errors.Select(error => error.Split('：')[0]));
     }
 
+    [Fact]
+    public void EveryFrameOfALongReplyIsQueuedAndABadOneAfterThemLosesOnlyItself()
+    {
+        const int Frames = 20_000;
+        const string bad = "99^^^{\"cmdid\":1,\"data\":0}";
+        var reply = string.Concat(Enumerable.Range(0, Frames).Select(frame => Frame($$"""{"cmdid":1,"data":{{frame}}}""")));
+
+        socket.GetMsgStr(reply + bad);
+        Assert.Equal(Frames, socket.Backlog);
+        socket.Close();
+
+        Assert.Equal(Enumerable.Range(0, Frames).Select(frame => $"{frame}"), handled);
+        Assert.Equal(["main接收到不合规的数据2：" + bad], errors);
+    }
+
     // 31 arrays in the frame's object are as deep as a frame may be; 63 can still be read but not written inside a record; 64 cannot be read.
     [Theory]
     [InlineData(31, "")]

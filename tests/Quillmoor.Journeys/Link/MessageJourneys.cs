@@ -82,7 +82,8 @@ public class MessageJourneys
         game.Play(5);
 
         var reports = File.ReadAllLines(Path.Combine(AppInfo.DataFolder, "client-errors.log")).Where(line => line.Contains("齿轮"));
-        Assert.Equal(["齿轮松了", "齿轮掉了"], reports.Select(line => line.Split(": ")[^1]));
+        // A report is a line, its stack trace escaped in it.
+        Assert.Equal(["齿轮松了", "齿轮掉了"], reports.Select(line => line.Split(": ", 2)[1].Split(@"\n")[0]));
     });
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 
 namespace Quillmoor.Server.Tests.Core;
 
@@ -59,6 +60,40 @@ public sealed class RoleRouteTests : IAsyncLifetime
         var answer = await Call(query, TokenOf(victim));
         Assert.Equal("200", Json.Parse(await answer.Content.ReadAsStringAsync()).Text("code"));
         Assert.Single(Victim(role => role.Get<RedeemState>().Used));
+    }
+
+    [Fact]
+    public async Task A_check_without_the_token_leaves_an_offline_role_as_it_was_stored()
+    {
+        using var sleepers = new ScratchFolder();
+        var clock = new HandClock(HandClock.Start);
+        var options = new ServerOptions(sleepers.Path) { Clock = clock, Note = _ => { } };
+        int roleId;
+        await using (var first = await LocalServer.StartAsync(options))
+            roleId = WireClient.LogIn(first.Game, "sleeper").RoleId;
+        // Days on, the role has a catch-up to make, which only its next login may set off.
+        clock.Advance(TimeSpan.FromDays(2));
+        await using var again = await LocalServer.StartAsync(options);
+        var stored = Stored(sleepers, roleId);
+        Task<HttpResponseMessage> Check(int role) =>
+            http.GetAsync($"http://127.0.0.1:{again.Port}/product_code/check?product_id=quillmoor&user_id={role}&code=WELCOME888");
+
+        Assert.Equal(HttpStatusCode.Forbidden, (await Check(roleId)).StatusCode);
+        Assert.Equal(stored, Stored(sleepers, roleId));
+
+        var unknown = await Check(roleId + 1);
+        var answer = Json.Parse(await unknown.Content.ReadAsStringAsync());
+        Assert.Equal((HttpStatusCode.OK, "400", "角色不存在"), (unknown.StatusCode, answer.Text("code"), answer.Text("msg")));
+    }
+
+    static string Stored(ScratchFolder folder, int roleId)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "server.db")};Pooling=False");
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = "SELECT group_concat(name || '=' || json, char(10)) FROM (SELECT * FROM sections WHERE role = $role ORDER BY name)";
+        query.Parameters.AddWithValue("$role", roleId);
+        return (string)query.ExecuteScalar()!;
     }
 
     [Fact]

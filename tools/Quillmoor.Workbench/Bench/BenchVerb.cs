@@ -28,6 +28,7 @@ sealed class BenchVerb : IVerb
         new(WindowFigures.Minimised, Runs.GameWindow, "minimised_cpu"),
         new(LotteryFigures.Frames, Runs.Game, "lottery_board_step_max_ms", "lottery_wheel_step_max_ms",
             "lottery_board_draw_over_floor", "lottery_wheel_draw_over_floor", "lottery_floor_draw_ms"),
+        new(LinkFigures.ManyFrames, Runs.Game, "reply_16k_frames_ms", "reply_64k_frames_ms", "reply_64k_over_16k"),
     ];
 
     /// <summary>What a measurement stands for, and so whose collector it runs with.</summary>

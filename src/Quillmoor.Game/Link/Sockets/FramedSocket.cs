@@ -105,13 +105,14 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
     public static int GetLen(string text) => text.Sum(Framing.Weight);
 
     /// <summary>Queues the frames of a message. A bad frame takes the rest of the message with it.</summary>
+    /// <remarks>Walks the message once by index: copying what is left after each frame made a reply of many frames stall the frame.</remarks>
     public override void GetMsgStr(string message)
     {
         lastGetTime = GameTime.Real;
-        var rest = message;
+        int? at = 0;
         do
-            rest = QueueFirstFrame(rest);
-        while (rest.Length > 0);
+            at = QueueFrameAt(message, at.Value);
+        while (at < message.Length);
     }
 
     public override void GetMsgByte(byte[] message) => lastGetTime = GameTime.Real;
@@ -145,33 +146,35 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
         Handled?.Invoke(id);
     }
 
-    string QueueFirstFrame(string message)
+    /// <summary>Queues the frame that starts at the index and returns where the next one starts, or null after a bad frame.</summary>
+    int? QueueFrameAt(string message, int at)
     {
-        if (!Framing.TryReadPrefix(message, out var length, out var start))
-            return Reject(1, message);
-        if (length > message.Length - start)
-            return Reject(2, message);
+        var rest = message.AsSpan(at);
+        if (!Framing.TryReadPrefix(rest, out var length, out var start))
+            return Reject(1, rest);
+        if (length > rest.Length - start)
+            return Reject(2, rest);
 
-        var payload = message.Substring(start, length);
+        var payload = message.Substring(at + start, length);
         if (FrameDepth.IsTooDeep(payload))
             return Reject(5, payload);
         var id = 0;
         if (Json.TryParse(payload) is not JsonObject frame || !frame.ContainsKey("data") || !int.TryParse(frame.Text("cmdid", "0"), out id))
         {
-            Reject(3, message);
+            Reject(3, rest);
             return Reject(4, payload);
         }
 
         if (Log)
             Trace($"{logPrefix}receive:{RoleToken.Masked(MessageJson.Write(frame))}");
         itemList.Enqueue(new Item(id, frame.Text("data")));
-        return message[(start + length)..];
+        return at + start + length;
     }
 
-    string Reject(int reason, string text)
+    int? Reject(int reason, ReadOnlySpan<char> text)
     {
         Logger.Error($"{name}接收到不合规的数据{reason}：{text}");
-        return "";
+        return null;
     }
 
     void Trace(string text)
