@@ -51,24 +51,67 @@ public class TableTests
         Assert.Throws<TableException>(() => table.Find(1));
     }
 
+    // A row whose setters fill lookups, as the pet, rush and pack tables do; each test points it at its own table.
+    sealed class Round
+    {
+        public static GatheredMaximum? Highest;
+        public static GatheredIndex<int, Round>? ByBand;
+        public static GatheredGroups<int, Round>? ByGroup;
+
+        public int Id { get; init; }
+        public int Number { get; init => Highest?.Raise(field = value); }
+        public int Band { get; init => ByBand?.Add(field = value, this); }
+        public int Group { get; init => ByGroup?.Add(field = value, this); }
+    }
+
+    static Table<int, Round> Rounds(string text)
+    {
+        var table = TableOf<int, Round>(text, nameof(Round.Id));
+        (Round.Highest, Round.ByBand, Round.ByGroup) = (table.Maximum(0), table.Index<int>(), table.Groups<int>());
+        return table;
+    }
+
+    [Fact]
+    public void ARowCountsInTheLookupsItsColumnsFillEvenWithoutAKey()
+    {
+        var table = Rounds("""{"a": {"Id": 1, "Number": 1, "Band": 5, "Group": 2}, "b": {"Number": 9, "Band": 6, "Group": 2}}""");
+
+        Assert.Equal(9, Round.Highest!.Value);
+        Assert.Equal(9, Round.ByBand!.Find(6)!.Number);
+        Assert.Equal([1, 9], Round.ByGroup!.Find(2)!.Select(row => row.Number));
+        Assert.Null(Round.ByGroup.Find(3));
+        Assert.Single(table.Rows);
+    }
+
+    [Fact]
+    public void ARowMadeOutsideTheBuildAddsNothing()
+    {
+        var table = Rounds("""{"a": {"Id": 1, "Number": 3}}""");
+        _ = new Round { Number = 50, Band = 1 };
+
+        Assert.Equal(3, Round.Highest!.Value);
+        Assert.Null(Round.ByBand!.Find(1));
+        Assert.Single(table.Rows);
+    }
+
     [Fact]
     public void ARepeatInASecondIndexFailsTheWholeTable()
     {
-        var table = Multiples("""{"a": {"ID": 1}, "b": {"ID": 2}}""");
-        table.IndexBy(row => row.Dbtl_tq);
+        var table = Rounds("""{"a": {"Id": 1, "Band": 4}, "b": {"Id": 2, "Band": 4}}""");
 
-        Assert.Throws<TableException>(() => table.Find(1));
+        Assert.StartsWith(table.FileName + ", row b: Band = ", Assert.Throws<TableException>(() => table.Find(1)).Message);
+        Assert.Throws<TableException>(() => Round.Highest!.Value);
     }
 
     [Fact]
     public void ThreadsThatRaceToTheFirstUseShareOneBuild()
     {
-        var table = Multiples("{" + string.Join(',', Enumerable.Range(1, 2000).Select(id => $$"""  "{{id}}": {"ID": {{id}}}""")) + "}");
-        var highest = table.Derive(rows => rows.MaxBy(row => row.ID));
+        var table = Rounds("{" + string.Join(',', Enumerable.Range(1, 2000).Select(id => $$"""  "{{id}}": {"Id": {{id}}, "Number": {{id}}}""")) + "}");
+        var highest = Round.Highest!;
 
-        var found = Enumerable.Range(0, 16).AsParallel().Select(n => n % 2 == 0 ? table.Find(2000) : highest.Value).ToList();
+        var found = Enumerable.Range(0, 16).AsParallel().Select(n => n % 2 == 0 ? table.Find(2000)!.Number : highest.Value).ToList();
 
-        Assert.Equal(2000, found.Distinct().Single()!.ID);
+        Assert.Equal(2000, found.Distinct().Single());
     }
 
     [Fact]

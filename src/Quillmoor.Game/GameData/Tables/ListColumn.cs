@@ -3,6 +3,15 @@ namespace Quillmoor.Game.GameData;
 /// <summary>Reads list texts such as "200;50|201;5": entries between bars, parts between semicolons. A bad number throws.</summary>
 public static class ListColumn
 {
+    /// <summary>
+    /// The parts of each entry, every entry kept: an empty text is one empty entry, as is the space of "a||b" or after a last bar.
+    /// Each table decides what a short or empty entry means.
+    /// </summary>
+    public static string[][] Split(string text) => Array.ConvertAll(text.Split('|'), entry => entry.Split(';'));
+
+    /// <summary>One number per entry; an entry that is no number, an empty one included, is an error.</summary>
+    public static float[] Numbers(string text) => Array.ConvertAll(text.Split('|'), float.Parse);
+
     /// <summary>The parts of each entry. An empty text has no entries.</summary>
     public static IEnumerable<string[]> Entries(string? text) =>
         (text ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(';'));
