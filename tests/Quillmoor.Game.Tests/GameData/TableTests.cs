@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Tests.GameData;
 
 public class TableTests
 {
-    static Table<TKey, TRow> TableOf<TKey, TRow>(string text, string key, RepeatedKey repeated = RepeatedKey.Fails)
+    internal static Table<TKey, TRow> TableOf<TKey, TRow>(string text, string key, RepeatedKey repeated = RepeatedKey.Fails)
         where TKey : notnull where TRow : class, new()
     {
         var name = "test-" + Guid.NewGuid();
