@@ -114,6 +114,14 @@ public class TableTests
         Assert.Equal(2000, found.Distinct().Single());
     }
 
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("", "")]
+    [InlineData("\uFEFF", "")]
+    [InlineData("\uFEFF\uFEFF{}", "\uFEFF{}")]
+    [InlineData("{}\uFEFF", "{}\uFEFF")]
+    public void OnlyOneLeadingMarkIsRemoved(string? text, string? left) => Assert.Equal(left, ConfigKit.RemoveBom(text));
+
     [Fact]
     public void ConstantsParseInEitherColumnOrder()
     {

@@ -20,7 +20,8 @@ public abstract class AdvancedRegaliaRow(int defaultSkillValues)
     public string Name { get => name; init => name = value; }
     public int Icon { get => icon; init => icon = value; }
     public int Star { get => star; init => star = value; }
-    public string Wearskill { get => wearskill; init => wearSkillValues = Scaled.Fractions(wearskill = value); }
+    /// <summary>Values between semicolons, every part a number.</summary>
+    public string Wearskill { get => wearskill; init => wearSkillValues = Array.ConvertAll((wearskill = value).Split(';'), Scaled.Fraction); }
 
     /// <summary>The attribute granted once it is unlocked, worn or not.</summary>
     public string Unlockskill

@@ -44,8 +44,9 @@ public abstract class NormalRegaliaRow(ItemID material, AttributeType defaultCla
         get => baseRatioUp;
         init
         {
-            if (Scaled.Fractions(baseRatioUp = value) is [var strength, var intellect, var agility, ..])
-                (strengthUpRatio, intellUpRatio, agilityUpRatio) = (strength, intellect, agility);
+            // Three parts between bars, or none of them is read.
+            if ((baseRatioUp = value).Split('|') is [var strength, var intellect, var agility, ..])
+                (strengthUpRatio, intellUpRatio, agilityUpRatio) = (Scaled.Fraction(strength), Scaled.Fraction(intellect), Scaled.Fraction(agility));
         }
     }
 
