@@ -122,6 +122,21 @@ public class TableTests
     [InlineData("{}\uFEFF", "{}\uFEFF")]
     public void OnlyOneLeadingMarkIsRemoved(string? text, string? left) => Assert.Equal(left, ConfigKit.RemoveBom(text));
 
+    static T? RowWith<T>(string column, string text) where T : class, new() =>
+        TableOf<int, T>($"{{\"a\": {{\"Id\": 1, \"{column}\": \"{text}\"}}}}", "Id").Find(1);
+
+    // Each of these columns splits at one mark only, and every part must be a number.
+    [Fact]
+    public void NumberListsSplitAtTheirOwnMark()
+    {
+        Assert.Equal([8, 203, 500], RowWith<L_cq_sjmb>("Add_tq", "8;203;500")!.Tqs);
+        Assert.Equal([201, 5], RowWith<L_shop_hs>("Cost", "201;5")!.Costlist);
+        Assert.Equal(30, RowWith<L_mofashengtang>("Value", "30;2")!.GetTaskValue());
+        Assert.Throws<TableException>(() => RowWith<L_cq_sjmb>("Add_tq", "5|75"));
+        Assert.Throws<TableException>(() => RowWith<L_shop_hs>("Gifts", "201;5;"));
+        Assert.Throws<TableException>(() => RowWith<L_sjboss_dw>("Reward_gift", "1;2"));
+    }
+
     [Fact]
     public void ConstantsParseInEitherColumnOrder()
     {

@@ -29,11 +29,8 @@ public static class ListColumn
     /// <summary><see cref="Pairs"/> as a map in text order; a repeated key is an error.</summary>
     public static Dictionary<int, int> Map(string? text, bool skipShortEntries = false) => Pairs(text, skipShortEntries).ToDictionary();
 
-    /// <summary>Every number of the text, whichever separator stands between them.</summary>
-    public static List<int> Ints(string? text) => [.. Entries(text).SelectMany(parts => parts).Select(int.Parse)];
-
-    /// <inheritdoc cref="Ints"/>
-    public static List<float> Floats(string? text) => [.. Entries(text).SelectMany(parts => parts).Select(float.Parse)];
+    /// <summary>Every part between the one separator that the column uses, each a number; an empty part is an error.</summary>
+    public static List<int> Ints(string text, char separator) => [.. text.Split(separator).Select(int.Parse)];
 }
 
 /// <summary>

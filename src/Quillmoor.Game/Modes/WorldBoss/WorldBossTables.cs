@@ -75,7 +75,7 @@ public sealed class L_sjboss_dw
         init
         {
             reward_gift = value;
-            giftIDList.AddRange(ListColumn.Ints(value));
+            giftIDList.AddRange(ListColumn.Ints(value, '|'));
         }
     }
 
