@@ -137,6 +137,15 @@ public class TableTests
         Assert.Throws<TableException>(() => RowWith<L_sjboss_dw>("Reward_gift", "1;2"));
     }
 
+    // An empty entry is an entry: a list that needs two parts in each fails on it, one that skips short entries skips it.
+    [Fact]
+    public void AnEmptyEntryIsAShortOne()
+    {
+        Assert.Throws<TableException>(() => RowWith<L_mofashengtang>("Gifts", "201;5|"));
+        Assert.Throws<TableException>(() => RowWith<L_qrjnh_task>("Gifts", "201;5||202;1"));
+        Assert.Equal(new Dictionary<int, int> { [201] = 5, [202] = 1 }, RowWith<L_mofashengtang_ph>("Gifts", "201;5||202;1|")!.ItemDict);
+    }
+
     [Fact]
     public void ConstantsParseInEitherColumnOrder()
     {

@@ -12,11 +12,10 @@ public static class ListColumn
     /// <summary>One number per entry; an entry that is no number, an empty one included, is an error.</summary>
     public static float[] Numbers(string text) => Array.ConvertAll(text.Split('|'), float.Parse);
 
-    /// <summary>The parts of each entry. An empty text has no entries.</summary>
-    public static IEnumerable<string[]> Entries(string? text) =>
-        (text ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(';'));
+    /// <inheritdoc cref="Split"/>
+    public static IEnumerable<string[]> Entries(string? text) => Split(text ?? "");
 
-    /// <summary>The first two parts of each entry; an entry with fewer is an error unless it is to be skipped.</summary>
+    /// <summary>The first two parts of each entry; an entry with fewer, an empty one included, is an error unless it is to be skipped.</summary>
     public static List<(int Key, int Value)> Pairs(string? text, bool skipShortEntries = false) =>
     [
         .. Entries(text)
