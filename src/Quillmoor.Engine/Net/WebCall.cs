@@ -27,8 +27,8 @@ public sealed class WebCall
 
     public byte[] Bytes { get; private set; } = [];
 
-    /// <summary>The body as UTF-8, without a byte-order mark.</summary>
-    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    /// <summary>The body as UTF-8, a leading byte-order mark included: the caller decides what a mark means.</summary>
+    public string Text => Encoding.UTF8.GetString(Bytes);
 
     /// <param name="timeout">Seconds for the whole exchange; null for no limit.</param>
     /// <param name="headers">Sent besides the usual ones, which leaves the address as it is.</param>

@@ -142,5 +142,5 @@ public sealed class EquipmentRating
         };
     }
 
-    static float FirstValue(EquipmentAttributeData attribute) => attribute.Values().FirstOrDefault()?.Value() ?? 0;
+    static float FirstValue(EquipmentAttributeData attribute) => attribute.Values()?.FirstOrDefault()?.Value() ?? 0;
 }

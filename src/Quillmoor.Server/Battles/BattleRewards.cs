@@ -6,7 +6,7 @@ public static class BattleRewards
     public static RewardBonuses BonusesOf(Turn turn, HeroID[] team)
     {
         var flags = turn.Get<FlagState>();
-        var wornFlag = L_flagstar_upgrade.GetFlagStarUpgradeByIconAndStar(flags.WornIcon, flags.Stars.GetValueOrDefault(flags.WornIcon));
+        var wornFlag = L_flagstar_upgrade.GetFlagStarUpgradeByIconAndStar(flags.WornIcon, flags.Stars.GetValueOrDefault(flags.WornIcon))?.Step;
         // The month and lifetime cards and the VIP gift count as the client counts them.
         var purchases = turn.Get<Purchases>();
         var cards = (purchases.MonthCardDays(turn.Now) > 0 ? 1 : 0) + (purchases.Lifetime ? 1 : 0);

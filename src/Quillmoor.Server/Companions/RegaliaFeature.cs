@@ -30,13 +30,13 @@ public sealed class RegaliaFeature : Feature
 
     sealed record Kind(
         int NormalId, int AdvancedId, string WornKey, Func<Turn, RegaliaState> State,
-        Func<int, int, NormalRegaliaRow?> Normal, Func<IEnumerable<AdvancedRegaliaRow>> Advanced);
+        Func<int, int, NormalRegaliaStep?> Normal, Func<IEnumerable<AdvancedRegaliaStar>> Advanced);
 
     static readonly Kind flags = new(3100, 3101, "flag", turn => turn.Get<FlagState>(),
-        L_flag_upgrade.GetFlagUpgradeByClassAndStar, () => L_flagstar_upgrade.All);
+        (@class, star) => L_flag_upgrade.GetFlagUpgradeByClassAndStar(@class, star)?.Step, () => L_flagstar_upgrade.All.Select(row => row.Step));
 
     static readonly Kind artifacts = new(3102, 3103, "shenqi", turn => turn.Get<ArtifactState>(),
-        L_Artifact_up.GetArtifactUpByClassAndStar, () => L_Advanced_Artifact.All);
+        (@class, star) => L_Artifact_up.GetArtifactUpByClassAndStar(@class, star)?.Step, () => L_Advanced_Artifact.All.Select(row => row.Step));
 
     public static bool IsOpen(Turn turn) => turn.Role.Progress.ChallengeLevelPass >= RegaliaStage;
 
@@ -146,7 +146,7 @@ public sealed class RegaliaFeature : Feature
         }
     }
 
-    static void Pay(Turn turn, AdvancedRegaliaRow row)
+    static void Pay(Turn turn, AdvancedRegaliaStar row)
     {
         Refuse.If(turn.Role.Purse[(ItemID)row.GetItemID()] < row.GetUpgradeItemCount(), "升级所需道具不足");
         turn.Spend((ItemID)row.GetItemID(), row.GetUpgradeItemCount());
@@ -172,5 +172,5 @@ public sealed class RegaliaFeature : Feature
         turn.Send(kind.AdvancedId, new Dictionary<string, object> { [kind.WornKey] = state.WornIcon, ["list"] = list });
     }
 
-    static List<AdvancedRegaliaRow> Kinds(Kind kind) => [.. kind.Advanced().DistinctBy(row => row.Icon)];
+    static List<AdvancedRegaliaStar> Kinds(Kind kind) => [.. kind.Advanced().DistinctBy(row => row.Icon)];
 }

@@ -77,7 +77,7 @@ sealed class PieceConverter : JsonConverter<EquipmentData>
         writer.WriteNumber(Name.Quality, (int)attribute.Quality());
         writer.WriteNumber(Name.Locked, attribute.locked ? 1 : 0);
         writer.WriteStartArray(Name.Values);
-        foreach (var value in attribute.Values())
+        foreach (var value in attribute.Values() ?? [])
         {
             writer.WriteStartObject();
             writer.WriteBoolean(Name.IsFixed, value.is_fixed);

@@ -112,7 +112,7 @@ public sealed class SharingFeature : Feature, IWebFeature
     }
 
     [Handles(7050)]
-    static void GameClub(Turn turn) => turn.Reply(new { list = Tasks(L_shequ_pyq.All, turn.Get<SharingState>().GameClubProgress, turn.Get<SharingState>().GameClubClaimed) });
+    static void GameClub(Turn turn) => turn.Reply(new { list = Tasks(L_shequ_pyq.All.Select(row => (row.Id, row.Type1)), turn.Get<SharingState>().GameClubProgress, turn.Get<SharingState>().GameClubClaimed) });
 
     // The host's game-club figures are not trusted from the client; nothing here can confirm them.
     [Handles(7051)]
@@ -124,12 +124,12 @@ public sealed class SharingFeature : Feature, IWebFeature
         var id = args.Int("id");
         var state = turn.Get<SharingState>();
         var row = L_shequ_pyq.GetData(id) ?? throw new Refusal("任务不存在");
-        Claim(turn, row, state.GameClubProgress, state.GameClubClaimed);
+        Claim(turn, new(row.Id, row.Type1, row.Value, row.GetRewardDict()), state.GameClubProgress, state.GameClubClaimed);
         turn.Reply(new { id });
     }
 
     [Handles(7060)]
-    static void Live(Turn turn) => turn.Reply(new { list = Tasks(L_shequ_zb.All, turn.Get<SharingState>().LiveProgress, turn.Get<SharingState>().LiveClaimed) });
+    static void Live(Turn turn) => turn.Reply(new { list = Tasks(L_shequ_zb.All.Select(row => (row.Id, row.Type1)), turn.Get<SharingState>().LiveProgress, turn.Get<SharingState>().LiveClaimed) });
 
     [Handles(7061)]
     static void LiveFigures(Turn turn)
@@ -144,20 +144,23 @@ public sealed class SharingFeature : Feature, IWebFeature
         var id = args.Int("id");
         var state = turn.Get<SharingState>();
         var row = L_shequ_zb.GetData(id) ?? throw new Refusal("任务不存在");
-        Claim(turn, row, state.LiveProgress, state.LiveClaimed);
+        Claim(turn, new(row.Id, row.Type1, row.Value, row.GetRewardDict()), state.LiveProgress, state.LiveClaimed);
         turn.Reply(new { id });
     }
 
-    static void Claim(Turn turn, ICommunityTask row, SortedDictionary<int, int> progress, SortedSet<int> claimed)
+    /// <summary>A task of either community table: its id, its kind, the progress that completes it and its rewards.</summary>
+    readonly record struct CommunityTask(int Id, int Type1, int Value, Dictionary<int, int> Rewards);
+
+    static void Claim(Turn turn, CommunityTask row, SortedDictionary<int, int> progress, SortedSet<int> claimed)
     {
         Refuse.If(claimed.Contains(row.Id), "已领取");
         Refuse.If(progress.GetValueOrDefault(row.Type1) < row.Value, "任务尚未完成");
         claimed.Add(row.Id);
-        turn.Grant(row.GetRewardDict(), show: true);
+        turn.Grant(row.Rewards, show: true);
     }
 
     // Progress is kept by task kind, as the host reports it.
-    static Dictionary<string, object> Tasks(IEnumerable<ICommunityTask> rows, SortedDictionary<int, int> progress, SortedSet<int> claimed) =>
+    static Dictionary<string, object> Tasks(IEnumerable<(int Id, int Type1)> rows, SortedDictionary<int, int> progress, SortedSet<int> claimed) =>
         rows.ToDictionary(row => row.Id.ToString(), row => (object)new { jindu = progress.GetValueOrDefault(row.Type1), get = claimed.Contains(row.Id) ? 1 : 0 });
 
     static SharingState Today(Turn turn)

@@ -27,7 +27,7 @@ public sealed class NetworkTests : WorldTest, IDisposable
     }
 
     [Theory]
-    [InlineData("answer", null, "答复")]
+    [InlineData("answer", null, "\uFEFF答复")]
     [InlineData("missing", "404", "")]
     [InlineData("silent", "canceled", "")]
     public void A_request_ends_on_a_later_frame_with_its_body_or_why_it_failed(string path, string? error, string body)

@@ -73,7 +73,7 @@ public class EquipmentFactoryTests
     {
         var values = EquipmentFactory.CreateEquipment(2, 12044, 0, 1, 0, dice).Attributes()
             .Where(attribute => attribute.category != Additional)
-            .Select(attribute => (attribute.Quality(), attribute.Values().Single().Value().ToText("0.###")));
+            .Select(attribute => (attribute.Quality(), attribute.Values()!.Single().Value().ToText("0.###")));
 
         Assert.Equal([(T7, "8.8"), (T7, "0.192"), (T7, "0.36"), (T7, "-0.056"), (T5, "0.05")], values);
     }

@@ -64,7 +64,7 @@ public class RegaliaTests : CompanionTest
             Assert.True(regalia.IsAtMaximum);
         }
 
-        var kinds = L_flagstar_upgrade.All.Concat<AdvancedRegaliaRow>(L_Advanced_Artifact.All).GroupBy(row => row.Icon).ToList();
+        var kinds = L_flagstar_upgrade.All.Select(row => row.Step).Concat(L_Advanced_Artifact.All.Select(row => row.Step)).GroupBy(row => row.Icon).ToList();
         Assert.Equal(14, kinds.Count);
         Assert.All(kinds, stars => Assert.Equal(5, stars.Select(row => row.DescribeSkill()).Distinct().Count()));
     }
@@ -75,7 +75,7 @@ public class RegaliaTests : CompanionTest
         var runes = L_goods.All.Select(goods => L_ozt_jxxt.GetData(goods.Id)).OfType<L_ozt_jxxt>().ToList();
         int[] types =
         [
-            .. L_flagstar_upgrade.All.Concat<AdvancedRegaliaRow>(L_Advanced_Artifact.All).Select(row => row.GetAttrType()),
+            .. L_flagstar_upgrade.All.Select(row => row.GetAttrType()).Concat(L_Advanced_Artifact.All.Select(row => row.GetAttrType())),
             .. L_Pet_Cultivate_Entry.All.Select(row => row.Attributeid),
             .. runes.SelectMany(rune => rune.GetBaseAttrDict().Keys.Concat(rune.GetAdvanceAttrDict().Keys)),
             .. runes.Where(rune => rune is { Jh_skill: 1, Pz: <= 3 }).Select(rune => rune.GetSkillType()),

@@ -16,8 +16,9 @@ public class EquipmentJsonTests : PlayerTest
         Assert.Equal((false, true), (piece.IsLocked(), piece.CanAdRefresh));
         Assert.Equal([(true, (ItemID)33), (false, 0), (true, 0)], piece.GemHoles());
         var attribute = Assert.Single(piece.Attributes());
-        Assert.Equal((EquipmentAttributeQuality.T7, true, 0.05f), (attribute.Quality(), attribute.locked, attribute.Values()[0].Value()));
+        Assert.Equal((EquipmentAttributeQuality.T7, true, 0.05f), (attribute.Quality(), attribute.locked, attribute.Values()![0].Value()));
         Assert.Null(BackpackUtilites.ParseEquipmentData(Json.Parse("""{"level": "x"}""")));
+        Assert.Null(new EquipmentAttributeData(AttributeType.攻击力, EquipmentAttributeCategory.Basic).Values());
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public sealed class LocalSaveTests : PlayerTest, IDisposable
         Assert.Equal("", Load());
         Assert.Equal(saved, SaveLoad.ToJson(Player));
         Assert.Equal((240, 17, long.MaxValue - 1), (Backpack.UnlockedCapacity(), Backpack.GetItemCount(ItemID.PotentialStone), Player.Coin()));
-        Assert.Equal(swords[0].Attributes()[0].Values()[0].Value(), Backpack.AllEquipments()[0]!.Attributes()[0].Values()[0].Value());
+        Assert.Equal(swords[0].Attributes()[0].Values()![0].Value(), Backpack.AllEquipments()[0]!.Attributes()[0].Values()![0].Value());
         Assert.True(Player.InAppPurchase.IsLifetimeCard());
         Assert.Equal(0, Player.Pet().RaiseLevel);
     }

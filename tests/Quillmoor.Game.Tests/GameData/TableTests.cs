@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Tests.GameData;
 
 public class TableTests
 {
-    static Table<TKey, TRow> TableOf<TKey, TRow>(string text, string key, RepeatedKey repeated = RepeatedKey.Fails)
+    internal static Table<TKey, TRow> TableOf<TKey, TRow>(string text, string key, RepeatedKey repeated = RepeatedKey.Fails)
         where TKey : notnull where TRow : class, new()
     {
         var name = "test-" + Guid.NewGuid();
@@ -51,24 +51,99 @@ public class TableTests
         Assert.Throws<TableException>(() => table.Find(1));
     }
 
+    // A row whose setters fill lookups, as the pet, rush and pack tables do; each test points it at its own table.
+    sealed class Round
+    {
+        public static GatheredMaximum? Highest;
+        public static GatheredIndex<int, Round>? ByBand;
+        public static GatheredGroups<int, Round>? ByGroup;
+
+        public int Id { get; init; }
+        public int Number { get; init => Highest?.Raise(field = value); }
+        public int Band { get; init => ByBand?.Add(field = value, this); }
+        public int Group { get; init => ByGroup?.Add(field = value, this); }
+    }
+
+    static Table<int, Round> Rounds(string text)
+    {
+        var table = TableOf<int, Round>(text, nameof(Round.Id));
+        (Round.Highest, Round.ByBand, Round.ByGroup) = (table.Maximum(0), table.Index<int>(), table.Groups<int>());
+        return table;
+    }
+
+    [Fact]
+    public void ARowCountsInTheLookupsItsColumnsFillEvenWithoutAKey()
+    {
+        var table = Rounds("""{"a": {"Id": 1, "Number": 1, "Band": 5, "Group": 2}, "b": {"Number": 9, "Band": 6, "Group": 2}}""");
+
+        Assert.Equal(9, Round.Highest!.Value);
+        Assert.Equal(9, Round.ByBand!.Find(6)!.Number);
+        Assert.Equal([1, 9], Round.ByGroup!.Find(2)!.Select(row => row.Number));
+        Assert.Null(Round.ByGroup.Find(3));
+        Assert.Single(table.Rows);
+    }
+
+    [Fact]
+    public void ARowMadeOutsideTheBuildAddsNothing()
+    {
+        var table = Rounds("""{"a": {"Id": 1, "Number": 3}}""");
+        _ = new Round { Number = 50, Band = 1 };
+
+        Assert.Equal(3, Round.Highest!.Value);
+        Assert.Null(Round.ByBand!.Find(1));
+        Assert.Single(table.Rows);
+    }
+
     [Fact]
     public void ARepeatInASecondIndexFailsTheWholeTable()
     {
-        var table = Multiples("""{"a": {"ID": 1}, "b": {"ID": 2}}""");
-        table.IndexBy(row => row.Dbtl_tq);
+        var table = Rounds("""{"a": {"Id": 1, "Band": 4}, "b": {"Id": 2, "Band": 4}}""");
 
-        Assert.Throws<TableException>(() => table.Find(1));
+        Assert.StartsWith(table.FileName + ", row b: Band = ", Assert.Throws<TableException>(() => table.Find(1)).Message);
+        Assert.Throws<TableException>(() => Round.Highest!.Value);
     }
 
     [Fact]
     public void ThreadsThatRaceToTheFirstUseShareOneBuild()
     {
-        var table = Multiples("{" + string.Join(',', Enumerable.Range(1, 2000).Select(id => $$"""  "{{id}}": {"ID": {{id}}}""")) + "}");
-        var highest = table.Derive(rows => rows.MaxBy(row => row.ID));
+        var table = Rounds("{" + string.Join(',', Enumerable.Range(1, 2000).Select(id => $$"""  "{{id}}": {"Id": {{id}}, "Number": {{id}}}""")) + "}");
+        var highest = Round.Highest!;
 
-        var found = Enumerable.Range(0, 16).AsParallel().Select(n => n % 2 == 0 ? table.Find(2000) : highest.Value).ToList();
+        var found = Enumerable.Range(0, 16).AsParallel().Select(n => n % 2 == 0 ? table.Find(2000)!.Number : highest.Value).ToList();
 
-        Assert.Equal(2000, found.Distinct().Single()!.ID);
+        Assert.Equal(2000, found.Distinct().Single());
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("", "")]
+    [InlineData("\uFEFF", "")]
+    [InlineData("\uFEFF\uFEFF{}", "\uFEFF{}")]
+    [InlineData("{}\uFEFF", "{}\uFEFF")]
+    public void OnlyOneLeadingMarkIsRemoved(string? text, string? left) => Assert.Equal(left, ConfigKit.RemoveBom(text));
+
+    static T? RowWith<T>(string column, string text) where T : class, new() =>
+        TableOf<int, T>($"{{\"a\": {{\"Id\": 1, \"{column}\": \"{text}\"}}}}", "Id").Find(1);
+
+    // Each of these columns splits at one mark only, and every part must be a number.
+    [Fact]
+    public void NumberListsSplitAtTheirOwnMark()
+    {
+        Assert.Equal([8, 203, 500], RowWith<L_cq_sjmb>("Add_tq", "8;203;500")!.Tqs);
+        Assert.Equal([201, 5], RowWith<L_shop_hs>("Cost", "201;5")!.Costlist);
+        Assert.Equal(30, RowWith<L_mofashengtang>("Value", "30;2")!.GetTaskValue());
+        Assert.Throws<TableException>(() => RowWith<L_cq_sjmb>("Add_tq", "5|75"));
+        Assert.Throws<TableException>(() => RowWith<L_shop_hs>("Gifts", "201;5;"));
+        Assert.Throws<TableException>(() => RowWith<L_sjboss_dw>("Reward_gift", "1;2"));
+    }
+
+    // An empty entry is an entry: a list that needs two parts in each fails on it, one that skips short entries skips it.
+    [Fact]
+    public void AnEmptyEntryIsAShortOne()
+    {
+        Assert.Throws<TableException>(() => RowWith<L_mofashengtang>("Gifts", "201;5|"));
+        Assert.Throws<TableException>(() => RowWith<L_qrjnh_task>("Gifts", "201;5||202;1"));
+        Assert.Equal(new Dictionary<int, int> { [201] = 5, [202] = 1 }, RowWith<L_mofashengtang_ph>("Gifts", "201;5||202;1|")!.ItemDict);
     }
 
     [Fact]

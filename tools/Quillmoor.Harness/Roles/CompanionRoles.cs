@@ -29,8 +29,8 @@ public static class CompanionRoles
     {
         var state = turn.Get<T>();
         (state.Class, state.Star, state.Exp) = (@class, star, exp);
-        var icons = (typeof(T) == typeof(FlagState) ? L_flagstar_upgrade.All.Cast<AdvancedRegaliaRow>() : L_Advanced_Artifact.All)
-            .Select(row => row.Icon).Distinct().ToList();
+        var icons = (typeof(T) == typeof(FlagState) ? L_flagstar_upgrade.All.Select(row => row.Icon) : L_Advanced_Artifact.All.Select(row => row.Icon))
+           .Distinct().ToList();
         state.Stars = new() { [icons[0]] = 3, [icons[1]] = 5 };
         state.WornIcon = icons[0];
     }

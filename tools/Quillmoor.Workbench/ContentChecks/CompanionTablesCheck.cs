@@ -11,10 +11,10 @@ sealed class CompanionTablesCheck : IContentCheck
         CheckLevels(report);
         CheckOdds(report);
         CheckInstance(report);
-        CheckNormal(report, "Artifact_up", (c, s) => L_Artifact_up.GetArtifactUpByClassAndStar(c, s));
-        CheckNormal(report, "flag_upgrade", (c, s) => L_flag_upgrade.GetFlagUpgradeByClassAndStar(c, s));
-        CheckAdvanced(report, "Advanced_Artifact", L_Advanced_Artifact.All, 5101);
-        CheckAdvanced(report, "flagstar_upgrade", L_flagstar_upgrade.All, 4101);
+        CheckNormal(report, "Artifact_up", (c, s) => L_Artifact_up.GetArtifactUpByClassAndStar(c, s)?.Step);
+        CheckNormal(report, "flag_upgrade", (c, s) => L_flag_upgrade.GetFlagUpgradeByClassAndStar(c, s)?.Step);
+        CheckAdvanced(report, "Advanced_Artifact", L_Advanced_Artifact.All.Select(row => row.Step), 5101);
+        CheckAdvanced(report, "flagstar_upgrade", L_flagstar_upgrade.All.Select(row => row.Step), 4101);
     }
 
     static void CheckPets(ContentReport report)
@@ -96,7 +96,7 @@ sealed class CompanionTablesCheck : IContentCheck
         }
     }
 
-    static void CheckNormal(ContentReport report, string file, Func<int, int, NormalRegaliaRow?> row)
+    static void CheckNormal(ContentReport report, string file, Func<int, int, NormalRegaliaStep?> row)
     {
         report.Require(row(1, 0) != null, $"{file}, class 1 star 0", "the row is missing");
         for (var @class = 1; @class <= RegaliaData.MaxClass; @class++)
@@ -117,7 +117,7 @@ sealed class CompanionTablesCheck : IContentCheck
         }
     }
 
-    static void CheckAdvanced(ContentReport report, string file, IEnumerable<AdvancedRegaliaRow> rows, int firstItem)
+    static void CheckAdvanced(ContentReport report, string file, IEnumerable<AdvancedRegaliaStar> rows, int firstItem)
     {
         var icons = rows.GroupBy(row => row.Icon).ToList();
         report.Require(icons.Count == 7, file, $"{icons.Count} advanced ones, not 7");

@@ -31,7 +31,7 @@ sealed class FundsAndPacksCheck : IContentCheck
             {
                 // A wall fund's milestone is titled with the stage it needs.
                 var stage = L_cq_sj.GetCqsj().Values.FirstOrDefault(tier => tier.Jieji == row.Number)?.Jieji_name;
-                report.Require(row is not (L_jijin_cq or L_jijin_cq2) || row.Title == stage, place, $"milestone {row.Id} is not titled {stage}");
+                report.Require(!FundKinds.IsWallFund(id) || row.Title == stage, place, $"milestone {row.Id} is not titled {stage}");
                 report.Require(row.Gifts_freeList.Count >= 2 && L_goods.GetGoodsByID(row.Gifts_freeList[0]) is not null, place, $"milestone {row.Id} has no free goods");
                 report.Require(row.Gifts_costList.Count > 0 && row.Gifts_costList.All(gift => gift.Count >= 2 && L_goods.GetGoodsByID(gift[0]) is not null),
                     place, $"milestone {row.Id} has no paid goods");

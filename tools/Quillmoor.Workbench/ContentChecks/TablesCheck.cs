@@ -41,6 +41,9 @@ sealed class TablesCheck : IContentCheck
             var cell = column.GetValue(source.Row);
             foreach (var parts in ListColumn.Entries(cell is Enum id ? id.ToString("D") : cell?.ToString()))
             {
+                // An empty entry names no item; whether the table allows one is its own rule.
+                if (parts is [""])
+                    continue;
                 if (!int.TryParse(parts[0], out var item))
                     report.Fail(place, $"{column.Name}: \"{parts[0]}\" is no item id");
                 else if (item != 0)

@@ -150,6 +150,8 @@ public static partial class EnemyAttributeFactory
     public abstract class DamageResistance(EnemyAttributeType type, DamageType against, float bouns, string description)
         : EnemyBoost<MsgE战斗属性>(type, $"抵抗{against}伤害", description)
     {
+        public readonly float bouns = bouns;
+
         protected override void Answer(MsgE战斗属性 m) => m.抵抗类型伤害[(int)against] += bouns;
     }
 

@@ -35,7 +35,7 @@ public static partial class AttributeFactory
     /// <summary>A copy of the entry's values. Enhancement scales only the first: chances and durations never grow.</summary>
     public static float[] GetAttributeValues(EquipmentAttributeData entry, int enhancementLevel)
     {
-        float[] values = [.. entry.Values().Select(value => value.Value())];
+        float[] values = [.. (entry.Values() ?? []).Select(value => value.Value())];
         if (values.Length > 0 && IsEnhancable(entry.type))
             values[0] *= 1 + EnhancementPerLevel * enhancementLevel;
         return values;

@@ -21,7 +21,7 @@ public sealed class ArtifactSysData : RegaliaData
 
     public override IReadOnlyList<AdvancedRegalia> Advanced => advancedArtifactDatas;
 
-    public override NormalRegaliaRow? NormalRow(int @class, int star) => L_Artifact_up.GetArtifactUpByClassAndStar(@class, star);
+    public override NormalRegaliaStep? NormalRow(int @class, int star) => L_Artifact_up.GetArtifactUpByClassAndStar(@class, star)?.Step;
 
     public AdvancedArtifactData? GetAdvancedArtifactData(int icon) => advancedArtifactDatas.Find(entry => entry.icon == icon);
 
@@ -33,7 +33,7 @@ public sealed class AdvancedArtifactData : AdvancedRegalia
 {
     public override bool IsWear => icon == PlayerData.Instance.Artifact().WornIcon;
 
-    public override AdvancedRegaliaRow? Row => L_Advanced_Artifact.GetAdvancedArtifactByID(id);
+    public override AdvancedRegaliaStar? Row => L_Advanced_Artifact.GetAdvancedArtifactByID(id)?.Step;
 
-    public override AdvancedRegaliaRow? RowAt(int otherStar) => L_Advanced_Artifact.GetAdvancedAritfactByIconAndStar(icon, otherStar);
+    public override AdvancedRegaliaStar? RowAt(int otherStar) => L_Advanced_Artifact.GetAdvancedAritfactByIconAndStar(icon, otherStar)?.Step;
 }

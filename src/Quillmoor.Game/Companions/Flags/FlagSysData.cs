@@ -21,7 +21,7 @@ public sealed class FlagSysData : RegaliaData
 
     public override IReadOnlyList<AdvancedRegalia> Advanced => AdvancedFlagDatas;
 
-    public override NormalRegaliaRow? NormalRow(int @class, int star) => L_flag_upgrade.GetFlagUpgradeByClassAndStar(@class, star);
+    public override NormalRegaliaStep? NormalRow(int @class, int star) => L_flag_upgrade.GetFlagUpgradeByClassAndStar(@class, star)?.Step;
 
     public AdvancedFlagData? GetAdvancedFlagData(int icon) => AdvancedFlagDatas.Find(entry => entry.icon == icon);
 
@@ -43,7 +43,7 @@ public sealed class AdvancedFlagData : AdvancedRegalia
 {
     public override bool IsWear => icon == PlayerData.Instance.Flag().WornIcon;
 
-    public override AdvancedRegaliaRow? Row => L_flagstar_upgrade.GetFlagStarUpgradeByID(id);
+    public override AdvancedRegaliaStar? Row => L_flagstar_upgrade.GetFlagStarUpgradeByID(id)?.Step;
 
-    public override AdvancedRegaliaRow? RowAt(int otherStar) => L_flagstar_upgrade.GetFlagStarUpgradeByIconAndStar(icon, otherStar);
+    public override AdvancedRegaliaStar? RowAt(int otherStar) => L_flagstar_upgrade.GetFlagStarUpgradeByIconAndStar(icon, otherStar)?.Step;
 }

@@ -5,20 +5,26 @@ public sealed class L_Pet_Cultivate_Entry
 {
     private static readonly Table<int, L_Pet_Cultivate_Entry> table = new("Pet_Cultivate_Entry", nameof(AffixID));
 
-    private readonly float[] baseValues = new float[8];
+    private float[] baseValues = new float[8];
 
-    public int AffixID { get; init; }
-    public string AffixName { get; init; } = "";
-    public int Attributeid { get; init; }
-    public string Description { get; init; } = "";
+    private int affixID;
+    private string affixName = "";
+    private int attributeid;
+    private string description = "";
+    private string quality = "";
+
+    public int AffixID { get => affixID; init => affixID = value; }
+    public string AffixName { get => affixName; init => affixName = value; }
+    public int Attributeid { get => attributeid; init => attributeid = value; }
+    public string Description { get => description; init => description = value; }
 
     /// <summary>For each grade: its number, its full value, and the least share of that value a roll gives.</summary>
     public string Quality
     {
-        get;
+        get => quality;
         init => baseValues =
-            [.. (field = value).Split('|').Select(grade => grade.Split(';') is [_, var full, _, ..] ? Scaled.Fraction(full) : 0)];
-    } = "";
+            [.. ListColumn.Split(quality = value).Select(grade => grade is [_, var full, _, ..] ? Scaled.Fraction(full) : 0)];
+    }
 
     public static IReadOnlyList<L_Pet_Cultivate_Entry> All => table.Rows;
 

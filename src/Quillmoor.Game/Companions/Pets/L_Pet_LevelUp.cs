@@ -8,62 +8,80 @@ public sealed class L_Pet_LevelUp
 
     private static readonly Table<string, L_Pet_LevelUp> table = new("Pet_LevelUp", nameof(Key), RepeatedKey.IsIgnored);
 
-    private static readonly Lazy<Dictionary<int, List<L_Pet_LevelUp>>> byQuality =
-        table.Derive(rows => rows.Where(row => row.PetQuality > 0).GroupBy(row => row.PetQuality).ToDictionary(group => group.Key, group => group.ToList()));
+    private static readonly GatheredGroups<int, L_Pet_LevelUp> byQuality = table.Groups<int>();
 
-    private readonly int consumeItemID = (int)ItemID.Petiscuit;
-    private readonly int consumeItemCount = 1000;
-    private readonly int[] attrValues = [10, 10, 10];
-    private readonly int levelExtraAttrType;
-    private readonly float levelExtraAttrValue;
+    private int consumeItemID = (int)ItemID.Petiscuit;
+    private int consumeItemCount = 1000;
+    private int[] attrValues = [10, 10, 10];
+    private int levelExtraAttrType;
+    private float levelExtraAttrValue;
 
-    public int ID { get; init; }
-    public int PetQuality { get; init; }
-    public int Level { get; init; }
+    private int id;
+    private int petQuality;
+    private int level;
+    private string upgradematerial_1 = "";
+    private int upgrademterial_2;
+    private string upgradebaseratio = "";
+    private string levelupadditionratio = "";
+
+    public int ID { get => id; init => id = value; }
+
+    /// <summary>A row joins its quality's list as soon as the quality is set, keyed or not.</summary>
+    public int PetQuality
+    {
+        get => petQuality;
+        init
+        {
+            if ((petQuality = value) > 0)
+                byQuality.Add(value, this);
+        }
+    }
+
+    public int Level { get => level; init => level = value; }
 
     [NamesItems]
     public string Upgradematerial_1
     {
-        get;
+        get => upgradematerial_1;
         init
         {
-            if ((field = value).Split(';') is [var item, var count, ..])
+            if ((upgradematerial_1 = value).Split(';') is [var item, var count, ..])
                 (consumeItemID, consumeItemCount) = (int.Parse(item), int.Parse(count));
         }
-    } = "";
+    }
 
     /// <summary>Copies of the same pet.</summary>
-    public int Upgrademterial_2 { get; init; }
+    public int Upgrademterial_2 { get => upgrademterial_2; init => upgrademterial_2 = value; }
 
     /// <summary>Strength, agility and intelligence points for the whole team.</summary>
     public string Upgradebaseratio
     {
-        get;
+        get => upgradebaseratio;
         init
         {
-            if ((field = value).Split('|') is { Length: >= 3 } points)
+            if ((upgradebaseratio = value).Split('|') is { Length: >= 3 } points)
                 attrValues = Array.ConvertAll(points[..3], int.Parse);
         }
-    } = "";
+    }
 
     /// <summary>The type and value of the bonus reached at this level.</summary>
     public string Levelupadditionratio
     {
-        get;
+        get => levelupadditionratio;
         init
         {
-            if ((field = value).Split(';') is not [var type, var amount, ..])
+            if ((levelupadditionratio = value).Split(';') is not [var type, var amount, ..])
                 return;
             levelExtraAttrType = int.Parse(type);
             levelExtraAttrValue = levelExtraAttrType == SkillLevelBonus ? float.Parse(amount) : Scaled.Fraction(amount);
         }
-    } = "";
+    }
 
     public string? Key => Level > 0 && PetQuality > 0 ? KeyOf(Level, PetQuality) : null;
 
     public static L_Pet_LevelUp? GetPetLevelUpByLevelAndQuality(int level, int quality) => table.Find(KeyOf(level, quality));
 
-    public static List<L_Pet_LevelUp>? GetPetLevelUpListByQuality(int quality) => byQuality.Value.GetValueOrDefault(quality);
+    public static List<L_Pet_LevelUp>? GetPetLevelUpListByQuality(int quality) => byQuality.Find(quality);
 
     public int GetConsumeItemID() => consumeItemID;
     public int GetConsumeItemCount() => consumeItemCount;

@@ -8,26 +8,34 @@ public sealed class L_Pet_Skill
 
     private static readonly Table<int, L_Pet_Skill> table = new("Pet_Skill", nameof(Tid));
 
-    private readonly List<float[]> tiers = [];
+    private List<float[]> tiers = [];
 
-    public int Tid { get; init; }
-    public string Name { get; init; } = "";
-    public string Skill_name { get; init; } = "";
+    private int tid;
+    private string name = "";
+    private string skill_name = "";
+    private string buff = "";
+    private float cd;
+    private string txt = "";
+    private int type;
 
-    /// <summary>The values of each skill level.</summary>
+    public int Tid { get => tid; init => tid = value; }
+    public string Name { get => name; init => name = value; }
+    public string Skill_name { get => skill_name; init => skill_name = value; }
+
+    /// <summary>The values of each skill level: tiers between bars, values between semicolons, every one a number.</summary>
     public string Buff
     {
-        get;
-        init => tiers = [.. ListColumn.Entries(field = value).Select(tier => Array.ConvertAll(tier, float.Parse))];
-    } = "";
+        get => buff;
+        init => tiers = [.. ListColumn.Split(buff = value).Select(tier => Array.ConvertAll(tier, float.Parse))];
+    }
 
     /// <summary>Milliseconds between casts.</summary>
-    public float Cd { get; init; }
+    public float Cd { get => cd; init => cd = value; }
 
-    public string Txt { get; init; } = "";
+    public string Txt { get => txt; init => txt = value; }
 
     /// <summary>The unit of the values: 1 ten-thousandths, 2 thousandths.</summary>
-    public int Type { get; init; }
+    public int Type { get => type; init => type = value; }
 
     public static L_Pet_Skill? GetPetSkillByID(int id) => table.Find(id);
 

@@ -4,16 +4,33 @@ namespace Quillmoor.Game.Companions;
 public sealed class L_Pet_Summon
 {
     private static readonly Table<int, L_Pet_Summon> table = new("Pet_Summon", nameof(ID));
-    private static readonly Lazy<Dictionary<int, L_Pet_Summon>> byLevel = table.IndexBy(row => row.SummonLevel);
+    private static readonly GatheredIndex<int, L_Pet_Summon> byLevel = table.Index<int>();
 
-    private readonly float[] odds = [0];
+    private float[] odds = [0];
 
-    public int ID { get; init; }
-    public int SummonLevel { get; init; }
-    public int LevelupNeedSummonTimes { get; init; }
-    public string QualityPool { get; init => odds = Scaled.Fractions(field = value); } = "";
+    private int id;
+    private int summonLevel;
+    private int levelupNeedSummonTimes;
+    private string qualityPool = "";
 
-    public static L_Pet_Summon? GetPetSummonByLevel(int level) => byLevel.Value.GetValueOrDefault(level);
+    public int ID { get => id; init => id = value; }
+
+    public int SummonLevel
+    {
+        get => summonLevel;
+        init => byLevel.Add(summonLevel = value, this);
+    }
+
+    public int LevelupNeedSummonTimes { get => levelupNeedSummonTimes; init => levelupNeedSummonTimes = value; }
+
+    /// <summary>One chance in ten-thousandths per quality, between bars.</summary>
+    public string QualityPool
+    {
+        get => qualityPool;
+        init => odds = Array.ConvertAll(ListColumn.Numbers(qualityPool = value), chance => chance / Scaled.One);
+    }
+
+    public static L_Pet_Summon? GetPetSummonByLevel(int level) => byLevel.Find(level);
 
     public float[] GetQualityRandomValue() => odds;
 }

@@ -4,14 +4,23 @@ namespace Quillmoor.Game.Companions;
 public sealed class L_Pet_fb
 {
     private static readonly Table<int, L_Pet_fb> table = new("Pet_fb", nameof(Id));
-    private static readonly Lazy<int> maxLevel = table.Derive(rows => rows.Select(row => row.Id).Append(0).Max());
+    private static readonly GatheredMaximum maxLevel = table.Maximum(0);
 
-    private readonly Dictionary<int, int> winItems = [];
-    private readonly Dictionary<int, int> loseItems = [];
+    private Dictionary<int, int> winItems = [];
+    private Dictionary<int, int> loseItems = [];
 
-    public int Id { get; init; }
-    [NamesItems] public string Drop_win { get; init => winItems = Rewards(field = value); } = "";
-    [NamesItems] public string Drop_lose { get; init => loseItems = Rewards(field = value); } = "";
+    private int id;
+    private string drop_win = "";
+    private string drop_lose = "";
+
+    public int Id
+    {
+        get => id;
+        init => maxLevel.Raise(id = value);
+    }
+
+    [NamesItems] public string Drop_win { get => drop_win; init => winItems = Rewards(drop_win = value); }
+    [NamesItems] public string Drop_lose { get => drop_lose; init => loseItems = Rewards(drop_lose = value); }
 
     public static L_Pet_fb? GetData(int stage) => table.Find(stage);
 
@@ -20,6 +29,7 @@ public sealed class L_Pet_fb
     public Dictionary<int, int> GetWinItemDict() => winItems;
     public Dictionary<int, int> GetLoseItemDict() => loseItems;
 
+    // An entry without exactly an item and a count is skipped.
     private static Dictionary<int, int> Rewards(string text) =>
-        ListColumn.Entries(text).Where(parts => parts.Length == 2).ToDictionary(parts => int.Parse(parts[0]), parts => int.Parse(parts[1]));
+        ListColumn.Split(text).Where(parts => parts.Length == 2).ToDictionary(parts => int.Parse(parts[0]), parts => int.Parse(parts[1]));
 }

@@ -13,9 +13,9 @@ public abstract class AdvancedRegalia
 
     public abstract bool IsWear { get; }
 
-    public abstract AdvancedRegaliaRow? Row { get; }
+    public abstract AdvancedRegaliaStar? Row { get; }
 
-    public abstract AdvancedRegaliaRow? RowAt(int otherStar);
+    public abstract AdvancedRegaliaStar? RowAt(int otherStar);
 
     public void Init() => id = RowAt(star)?.Id ?? 0;
 }

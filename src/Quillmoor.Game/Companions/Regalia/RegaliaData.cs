@@ -26,10 +26,10 @@ public abstract class RegaliaData
 
     public static bool IsUnlock() => PlayerData.Instance.BattleData().passChallengeLevel >= UnLockChallengeLevel;
 
-    public abstract NormalRegaliaRow? NormalRow(int @class, int star);
+    public abstract NormalRegaliaStep? NormalRow(int @class, int star);
 
     /// <summary>The row of the next star; at the maximum, the current row.</summary>
-    public NormalRegaliaRow? NextNormalRow() =>
+    public NormalRegaliaStep? NextNormalRow() =>
         Star < MaxNormalStar ? NormalRow(Class, Star + 1) : IsAtMaximum ? NormalRow(Class, Star) : NormalRow(Class + 1, 1);
 
     /// <summary>Whether the backpack pays for the next star; null when the table cannot tell.</summary>

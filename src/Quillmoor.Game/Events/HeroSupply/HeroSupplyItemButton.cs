@@ -73,10 +73,10 @@ public sealed class HeroSupplyItemButton : Button
         switch (L_goods.GetGoodsByID(itemID)?.Type)
         {
             case ArtifactType:
-                ShowSkill("神器技能：", L_Advanced_Artifact.GetAdvancedArtifactDataByItemID(itemID));
+                ShowSkill("神器技能：", L_Advanced_Artifact.GetAdvancedArtifactDataByItemID(itemID)?.Step);
                 break;
             case FlagType:
-                ShowSkill("旗帜技能：", L_flagstar_upgrade.GetFalgStarUpgradeByItemID(itemID));
+                ShowSkill("旗帜技能：", L_flagstar_upgrade.GetFalgStarUpgradeByItemID(itemID)?.Step);
                 break;
             case PetType:
                 PetDetailCanvas.Open(itemID);
@@ -105,7 +105,7 @@ public sealed class HeroSupplyItemButton : Button
     }
 
     // The skill values are fractions; the texts show them as percentages, as the companion screens do.
-    void ShowSkill(string prefix, AdvancedRegaliaRow? row)
+    void ShowSkill(string prefix, AdvancedRegaliaStar? row)
     {
         if (row is null)
             Log.Warning("herosupplyItembutton 商品信息错误");

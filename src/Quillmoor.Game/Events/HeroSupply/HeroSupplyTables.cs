@@ -107,7 +107,7 @@ public sealed class L_yxbjx_ZixuanData
 public sealed class L_yxbjx_jl_mb
 {
     static readonly Table<int, L_yxbjx_jl_mb> table = new("yxbjx_jl_mb", nameof(Id));
-    static readonly Lazy<int> maxNum = table.Derive(rows => rows.Select(row => row.Number).Append(0).Max());
+    static readonly GatheredMaximum maxNum = table.Maximum(0);
 
     int itemID, itemNum;
 
@@ -116,7 +116,7 @@ public sealed class L_yxbjx_jl_mb
     string gifts = "";
 
     public int Id { get => id; init => id = value; }
-    public int Number { get => number; init => number = value; }
+    public int Number { get => number; init => maxNum.Raise(number = value); }
 
     [NamesItems]
     public string Gifts { get => gifts; init => (gifts, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); }

@@ -17,7 +17,7 @@ public sealed class L_mofashengtang
     public string Name { get => name; init => name = value; }
     public string Txt { get => txt; init => txt = value; }
 
-    public string Value { get => this.value; init { this.value = value; taskValue = ListColumn.Ints(value).FirstOrDefault(); } }
+    public string Value { get => this.value; init { this.value = value; taskValue = ListColumn.Ints(value, ';')[0]; } }
 
     [NamesItems]
     public string Gifts { get => gifts; init { gifts = value; itemDict = RushText.Sum(ListColumn.Pairs(value)); } }

@@ -51,16 +51,16 @@ public abstract partial class EventRewardButton
         switch (goods?.Type)
         {
             case ArtifactGoods:
-                return Skill("神器技能：", L_Advanced_Artifact.GetAdvancedArtifactDataByItemID((int)item.id));
+                return Skill("神器技能：", L_Advanced_Artifact.GetAdvancedArtifactDataByItemID((int)item.id)?.Step);
             case FlagGoods:
-                return Skill("旗帜技能：", L_flagstar_upgrade.GetFalgStarUpgradeByItemID((int)item.id));
+                return Skill("旗帜技能：", L_flagstar_upgrade.GetFalgStarUpgradeByItemID((int)item.id)?.Step);
             default:
                 var name = ItemMetaDataQuery.GetItem(item.id)?.name ?? goods?.Name ?? "";
                 return ("物品奖励", name + "x" + item.Count);
         }
     }
 
-    static (string?, string) Skill(string prefix, AdvancedRegaliaRow? row)
+    static (string?, string) Skill(string prefix, AdvancedRegaliaStar? row)
     {
         if (row is not null)
             return ("物品奖励", prefix + row.DescribeSkill());

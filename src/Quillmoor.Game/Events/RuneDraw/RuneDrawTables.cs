@@ -44,7 +44,7 @@ public sealed class L_ozt_jxxt_cjjc
 public sealed class L_ozt_jxxt_cjjc_gl
 {
     static readonly Table<int, L_ozt_jxxt_cjjc_gl> ozt_jxxt_cjjc_glDic = new("ozt_jxxt_cjjc_gl", nameof(Id));
-    static L_ozt_jxxt_cjjc_gl() => _ = ozt_jxxt_cjjc_glDic.Derive(rows => RequiredLists.Check(rows, row => row.Id, ("Goods", row => row.goodsList)));
+    static L_ozt_jxxt_cjjc_gl() => ozt_jxxt_cjjc_glDic.Check(rows => RequiredLists.Check(rows, row => row.Id, ("Goods", row => row.goodsList)));
 
     List<int>? goodsList;
 
@@ -75,7 +75,7 @@ public sealed class L_ozt_jxxt_cjjc_gl
 public sealed class L_ozt_jxxt_cjjc_lb
 {
     static readonly Table<int, L_ozt_jxxt_cjjc_lb> ozt_jxxt_cjjc_lbDic = new("ozt_jxxt_cjjc_lb", nameof(Id));
-    static L_ozt_jxxt_cjjc_lb() => _ = ozt_jxxt_cjjc_lbDic.Derive(rows => RequiredLists.Check(rows, row => row.Id, ("Gifts", row => row.giftsList)));
+    static L_ozt_jxxt_cjjc_lb() => ozt_jxxt_cjjc_lbDic.Check(rows => RequiredLists.Check(rows, row => row.Id, ("Gifts", row => row.giftsList)));
 
     List<List<int>>? giftsList;
 
@@ -115,7 +115,7 @@ public sealed class L_ozt_jxxt_cjjc_lb
 public sealed class L_ozt_jxxt_cjup
 {
     static readonly Table<int, L_ozt_jxxt_cjup> ozt_jxxt_cjupDic = new("ozt_jxxt_cjup", nameof(Id));
-    static L_ozt_jxxt_cjup() => _ = ozt_jxxt_cjupDic.Derive(rows => RequiredLists.Check(rows, row => row.Id, ("Goods_id", row => row.goods)));
+    static L_ozt_jxxt_cjup() => ozt_jxxt_cjupDic.Check(rows => RequiredLists.Check(rows, row => row.Id, ("Goods_id", row => row.goods)));
 
     List<List<int>>? goods;
 
@@ -141,7 +141,7 @@ public sealed class L_ozt_jxxt_cjup
 public sealed class L_ozt_jxxt_cjxh
 {
     static readonly Table<int, L_ozt_jxxt_cjxh> ozt_jxxt_cjxhDic = new("ozt_jxxt_cjxh", nameof(Id));
-    static L_ozt_jxxt_cjxh() => _ = ozt_jxxt_cjxhDic.Derive(rows =>
+    static L_ozt_jxxt_cjxh() => ozt_jxxt_cjxhDic.Check(rows =>
         RequiredLists.Check(rows, row => row.Id, ("One", row => row.oneList is { Count: >= 2 } ? row.oneList : null), ("Ten", row => row.tenList is { Count: >= 2 } ? row.tenList : null)));
 
     List<int>? oneList, tenList;

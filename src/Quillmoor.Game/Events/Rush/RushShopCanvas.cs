@@ -105,10 +105,10 @@ public sealed class RushShopItem : Column
     /// <summary>The line on a flag's or an artifact's skill that the buy question ends with; empty for other goods.</summary>
     public static string SkillLine(int itemID)
     {
-        (string Prefix, AdvancedRegaliaRow? Row)? skill = itemID switch
+        (string Prefix, AdvancedRegaliaStar? Row)? skill = itemID switch
         {
-            >= 4101 and <= 4999 => ("旗帜技能：", L_flagstar_upgrade.GetFalgStarUpgradeByItemID(itemID)),
-            >= 5101 and <= 5998 => ("神器技能：", L_Advanced_Artifact.GetAdvancedArtifactDataByItemID(itemID)),
+            >= 4101 and <= 4999 => ("旗帜技能：", L_flagstar_upgrade.GetFalgStarUpgradeByItemID(itemID)?.Step),
+            >= 5101 and <= 5998 => ("神器技能：", L_Advanced_Artifact.GetAdvancedArtifactDataByItemID(itemID)?.Step),
             _ => null,
         };
         if (skill is not { } found)

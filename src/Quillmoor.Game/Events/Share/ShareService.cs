@@ -120,22 +120,22 @@ public sealed class ShareService : Service
         }
     }
 
-    static bool Claimable(ShareTaskData task, ICommunityTask row) => task.get == 0 && task.jindu >= row.Value;
+    static bool Claimable(ShareTaskData task, int target) => task.get == 0 && task.jindu >= target;
 
     static void GameClubDone()
     {
         WxGameClubPage.WxGameClubPageRed = Community.gameClubTaskDict.Any(entry =>
-            L_shequ_pyq.GetData(entry.Key) is { } row && Claimable(entry.Value, row));
+            L_shequ_pyq.GetData(entry.Key) is { } row && Claimable(entry.Value, row.Value));
         Raise(EventName.Refresh_WxGameClubPage);
     }
 
     static void LiveDone()
     {
         var community = Community;
-        WxLivePage.WxLivePageRed = L_shequ_zb.GetDataByType1(L_shequ_zb.FirstTaskKind) is { } first && Claimable(community.GetLiveTaskData(first.Id), first);
-        WxLivePage.WxLivePageDailyRed = L_shequ_zb.GetDatasByType(1).Exists(row => Claimable(community.GetLiveTaskData(row.Id), row));
+        WxLivePage.WxLivePageRed = L_shequ_zb.GetDataByType1(L_shequ_zb.FirstTaskKind) is { } first && Claimable(community.GetLiveTaskData(first.Id), first.Value);
+        WxLivePage.WxLivePageDailyRed = L_shequ_zb.GetDatasByType(1).Exists(row => Claimable(community.GetLiveTaskData(row.Id), row.Value));
         WxLivePage.WxLivePageContinueRed = L_shequ_zb.GetDatasByType(2)
-            .Exists(row => row.Type1 != L_shequ_zb.FirstTaskKind && Claimable(community.GetLiveTaskData(row.Id), row));
+            .Exists(row => row.Type1 != L_shequ_zb.FirstTaskKind && Claimable(community.GetLiveTaskData(row.Id), row.Value));
         Raise(EventName.Refresh_WxLivePage);
     }
 

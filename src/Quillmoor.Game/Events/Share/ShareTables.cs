@@ -116,31 +116,10 @@ public sealed class L_share_ls
 }
 
 /// <summary>The game-club tasks of a mini-game host.</summary>
-public sealed class L_shequ_pyq : CommunityTaskRow
+public sealed class L_shequ_pyq
 {
     static readonly Table<int, L_shequ_pyq> table = new("shequ_pyq", nameof(Id));
 
-    public static L_shequ_pyq? GetData(int id) => table.Find(id);
-    public static List<L_shequ_pyq> GetDataByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
-    public static IReadOnlyList<L_shequ_pyq> All => table.Rows;
-}
-
-/// <summary>The live-stream tasks of a mini-game host: a daily list, a continued list, and the first task (kind 7).</summary>
-public sealed class L_shequ_zb : CommunityTaskRow
-{
-    public const int FirstTaskKind = 7;
-
-    static readonly Table<int, L_shequ_zb> table = new("shequ_zb", nameof(Id));
-
-    public static L_shequ_zb? GetData(int id) => table.Find(id);
-    public static List<L_shequ_zb> GetDatasByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
-    public static L_shequ_zb? GetDataByType1(int type1) => table.Rows.FirstOrDefault(row => row.Type1 == type1);
-    public static IReadOnlyList<L_shequ_zb> All => table.Rows;
-}
-
-/// <summary>The columns of the two community tables, which are laid out alike.</summary>
-public abstract class CommunityTaskRow : ICommunityTask
-{
     Dictionary<int, int> rewardDict = [];
 
     int id;
@@ -157,23 +136,56 @@ public abstract class CommunityTaskRow : ICommunityTask
     [NamesItems]
     public string Gifts { get => gifts; init => (gifts, rewardDict) = (value, L_yxbjx_lb.ItemList(value)); }
 
+    /// <summary>The kind of task, by which the host reports progress.</summary>
     public int Type1 { get => type1; init => type1 = value; }
+
+    /// <summary>The progress that completes it.</summary>
     public int Value { get => this.value; init => this.value = value; }
 
     public Dictionary<int, int> GetRewardDict() => rewardDict;
     public int GetFirstRewardID() => rewardDict.Keys.FirstOrDefault();
     public int GetFirstRewardNum() => rewardDict.Values.FirstOrDefault();
+
+    public static L_shequ_pyq? GetData(int id) => table.Find(id);
+    public static List<L_shequ_pyq> GetDataByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
+    public static IReadOnlyList<L_shequ_pyq> All => table.Rows;
 }
 
-/// <summary>What the screens and the server read of a row of either community table.</summary>
-public interface ICommunityTask
+/// <summary>The live-stream tasks of a mini-game host: a daily list, a continued list, and the first task (kind 7).</summary>
+public sealed class L_shequ_zb
 {
-    int Id { get; }
-    int Type { get; }
-    string Txt { get; }
-    int Type1 { get; }
-    int Value { get; }
-    Dictionary<int, int> GetRewardDict();
-    int GetFirstRewardID();
-    int GetFirstRewardNum();
+    public const int FirstTaskKind = 7;
+
+    static readonly Table<int, L_shequ_zb> table = new("shequ_zb", nameof(Id));
+
+    Dictionary<int, int> rewardDict = [];
+
+    int id;
+    int type;
+    string txt = "";
+    string gifts = "";
+    int type1;
+    int value;
+
+    public int Id { get => id; init => id = value; }
+    public int Type { get => type; init => type = value; }
+    public string Txt { get => txt; init => txt = value; }
+
+    [NamesItems]
+    public string Gifts { get => gifts; init => (gifts, rewardDict) = (value, L_yxbjx_lb.ItemList(value)); }
+
+    /// <summary>The kind of task, by which the host reports progress.</summary>
+    public int Type1 { get => type1; init => type1 = value; }
+
+    /// <summary>The progress that completes it.</summary>
+    public int Value { get => this.value; init => this.value = value; }
+
+    public Dictionary<int, int> GetRewardDict() => rewardDict;
+    public int GetFirstRewardID() => rewardDict.Keys.FirstOrDefault();
+    public int GetFirstRewardNum() => rewardDict.Values.FirstOrDefault();
+
+    public static L_shequ_zb? GetData(int id) => table.Find(id);
+    public static List<L_shequ_zb> GetDatasByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
+    public static L_shequ_zb? GetDataByType1(int type1) => table.Rows.FirstOrDefault(row => row.Type1 == type1);
+    public static IReadOnlyList<L_shequ_zb> All => table.Rows;
 }

@@ -102,12 +102,13 @@ public sealed class CommunityFirstTask : Widget
     public Button Button => firstTaskRewardButton;
     public string ButtonText => firstTaskRewardButtonText.PlainText;
 
-    public void Show(ICommunityTask row, ShareTaskData task)
+    /// <summary>Shows a task of either community table: its text, the progress that completes it and its rewards.</summary>
+    public void Show(string txt, int target, Dictionary<int, int> rewards, ShareTaskData task)
     {
-        firstTaskRewardText.Text = row.Txt;
-        CommnunityTaskComp.Look(firstTaskRewardButton, firstTaskRewardButtonImage, firstTaskRewardButtonText, task.get != 0, task.jindu >= row.Value);
+        firstTaskRewardText.Text = txt;
+        CommnunityTaskComp.Look(firstTaskRewardButton, firstTaskRewardButtonImage, firstTaskRewardButtonText, task.get != 0, task.jindu >= target);
         firstTaskRewardContent.DestroyChildren();
-        foreach (var (item, count) in row.GetRewardDict())
+        foreach (var (item, count) in rewards)
             firstTaskRewardContent.Add(new NormalItemButton()).Setup(item, count);
     }
 }
@@ -157,7 +158,7 @@ public sealed class WxGameClubPage : Widget
     public void SetFirstTask()
     {
         if (L_shequ_pyq.GetDataByType(1).FirstOrDefault() is { } row)
-            firstTask.Show(row, PlayerData.Instance.WxCommunityData.GetGameClubTaskData(row.Id));
+            firstTask.Show(row.Txt, row.Value, row.GetRewardDict(), PlayerData.Instance.WxCommunityData.GetGameClubTaskData(row.Id));
     }
 
     // The first game-club task is claimed under id 1, as the tables are written.
@@ -240,7 +241,7 @@ public sealed class WxLivePage : Widget
     public void SetupFirstTask()
     {
         if (L_shequ_zb.GetDataByType1(L_shequ_zb.FirstTaskKind) is { } row)
-            firstTask.Show(row, PlayerData.Instance.WxCommunityData.GetLiveTaskData(row.Id));
+            firstTask.Show(row.Txt, row.Value, row.GetRewardDict(), PlayerData.Instance.WxCommunityData.GetLiveTaskData(row.Id));
     }
 
     public void SwitchToDaily() => Switch(0, dailyPageButtonImage);

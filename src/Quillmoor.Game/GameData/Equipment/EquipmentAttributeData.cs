@@ -8,8 +8,8 @@ public sealed class EquipmentAttributeData(AttributeType type, EquipmentAttribut
 
     [Saved] private EquipmentAttributeQuality quality;
 
-    // Empty rather than missing until the builder sets it, so that no reader meets a null.
-    [Saved] private EquipmentAttributeValue[] values = [];
+    // Whoever makes an attribute gives it its values right after; until then it has none.
+    [Saved] private EquipmentAttributeValue[]? values;
 
     /// <summary>Refinement keeps a locked attribute.</summary>
     [Saved] public bool locked;
@@ -20,7 +20,8 @@ public sealed class EquipmentAttributeData(AttributeType type, EquipmentAttribut
 
     public void SetQuality(EquipmentAttributeQuality tier) => quality = tier;
 
-    public EquipmentAttributeValue[] Values() => values;
+    /// <summary>The values array itself; null only on an attribute that was never given one.</summary>
+    public EquipmentAttributeValue[]? Values() => values;
 
     public void SetValues(EquipmentAttributeValue[] numbers) => values = numbers;
 }

@@ -7,6 +7,7 @@ namespace Quillmoor.Game.GameData;
 /// <summary>Holds the text of each table from the unpacking of the archive until that table's first use.</summary>
 public static class ConfigKit
 {
+    // The server builds tables from its request threads, and two first uses at once each remove their text: a plain map would break.
     static readonly ConcurrentDictionary<string, string> config = new();
 
     static string? dataParam;

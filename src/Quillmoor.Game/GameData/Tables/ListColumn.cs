@@ -3,11 +3,19 @@ namespace Quillmoor.Game.GameData;
 /// <summary>Reads list texts such as "200;50|201;5": entries between bars, parts between semicolons. A bad number throws.</summary>
 public static class ListColumn
 {
-    /// <summary>The parts of each entry. An empty text has no entries.</summary>
-    public static IEnumerable<string[]> Entries(string? text) =>
-        (text ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(';'));
+    /// <summary>
+    /// The parts of each entry, every entry kept: an empty text is one empty entry, as is the space of "a||b" or after a last bar.
+    /// Each table decides what a short or empty entry means.
+    /// </summary>
+    public static string[][] Split(string text) => Array.ConvertAll(text.Split('|'), entry => entry.Split(';'));
 
-    /// <summary>The first two parts of each entry; an entry with fewer is an error unless it is to be skipped.</summary>
+    /// <summary>One number per entry; an entry that is no number, an empty one included, is an error.</summary>
+    public static float[] Numbers(string text) => Array.ConvertAll(text.Split('|'), float.Parse);
+
+    /// <inheritdoc cref="Split"/>
+    public static IEnumerable<string[]> Entries(string? text) => Split(text ?? "");
+
+    /// <summary>The first two parts of each entry; an entry with fewer, an empty one included, is an error unless it is to be skipped.</summary>
     public static List<(int Key, int Value)> Pairs(string? text, bool skipShortEntries = false) =>
     [
         .. Entries(text)
@@ -20,11 +28,8 @@ public static class ListColumn
     /// <summary><see cref="Pairs"/> as a map in text order; a repeated key is an error.</summary>
     public static Dictionary<int, int> Map(string? text, bool skipShortEntries = false) => Pairs(text, skipShortEntries).ToDictionary();
 
-    /// <summary>Every number of the text, whichever separator stands between them.</summary>
-    public static List<int> Ints(string? text) => [.. Entries(text).SelectMany(parts => parts).Select(int.Parse)];
-
-    /// <inheritdoc cref="Ints"/>
-    public static List<float> Floats(string? text) => [.. Entries(text).SelectMany(parts => parts).Select(float.Parse)];
+    /// <summary>Every part between the one separator that the column uses, each a number; an empty part is an error.</summary>
+    public static List<int> Ints(string text, char separator) => [.. text.Split(separator).Select(int.Parse)];
 }
 
 /// <summary>

@@ -7,7 +7,7 @@ namespace Quillmoor.Game.GameData;
 sealed class RowReader<TRow> where TRow : class, new()
 {
     readonly Dictionary<string, PropertyInfo> columns = typeof(TRow).GetProperties(BindingFlags.Public | BindingFlags.Instance)
-        .Where(property => property.CanWrite)
+        .Where(property => property.SetMethod is { IsPublic: true })
         .ToDictionary(property => property.Name, StringComparer.OrdinalIgnoreCase);
 
     public (TRow Row, HashSet<string> Given, List<string> Unknown) Read(JsonElement json)

@@ -7,8 +7,6 @@ public static class Scaled
 
     public static float Fraction(string tenThousandths) => float.Parse(tenThousandths) / One;
 
-    public static float[] Fractions(string? text) => [.. ListColumn.Floats(text).Select(value => value / One)];
-
     /// <summary>Fills {0}, {1}... of a description with the values as a player should read them.</summary>
     public static string Describe(string format, IEnumerable<float> values) => string.Format(format, [.. values.Select(v => v.ToText())]);
 }

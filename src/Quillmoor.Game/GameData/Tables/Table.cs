@@ -53,25 +53,25 @@ public sealed class Table<TKey, TRow> : ITable where TKey : notnull where TRow :
 
     public TRow? Find(TKey id) => built.Value.ByKey.GetValueOrDefault(id);
 
-    /// <summary>Declares a value worked out once from all rows, such as groups or a maximum. Call it from a static initialiser.</summary>
-    public Lazy<T> Derive<T>(Func<IReadOnlyList<TRow>, T> derive)
-    {
-        T value = default!;
-        derivations.Add(rows => value = derive(rows));
-        return new Lazy<T>(() =>
-        {
-            _ = built.Value;
-            return value;
-        });
-    }
+    /// <summary>Declares a check run once over the indexed rows after the last one; it throws to fail the table.</summary>
+    public void Check(Action<IReadOnlyList<TRow>> check) => derivations.Add(check);
 
-    /// <summary>Declares a second index. A repeated key fails the table.</summary>
-    public Lazy<Dictionary<TOther, TRow>> IndexBy<TOther>(Func<TRow, TOther> otherKey) where TOther : notnull =>
-        Derive(rows => rows.ToDictionary(otherKey));
+    /// <summary>A second index that a column's setter fills; a repeated key fails the table, as in the main index.</summary>
+    public GatheredIndex<TOther, TRow> Index<TOther>() where TOther : notnull => new(this);
+
+    /// <summary>A map that a setter fills, such as pre-parsed lists under the row's id.</summary>
+    public GatheredIndex<TOther, TValue> Map<TOther, TValue>(RepeatedKey repeatedKey) where TOther : notnull => new(this, repeatedKey);
+
+    /// <summary>Row lists by a column, which that column's setter fills.</summary>
+    public GatheredGroups<TGroup, TRow> Groups<TGroup>() where TGroup : notnull => new(this);
+
+    /// <summary>The highest value of a column, which that column's setter raises.</summary>
+    public GatheredMaximum Maximum(int start) => new(this, start);
 
     Built Build()
     {
         var place = FileName;
+        var outer = Gathered.Enter(this);
         try
         {
             using var document = JsonDocument.Parse(ConfigKit.Get(FileName));
@@ -97,6 +97,10 @@ public sealed class Table<TKey, TRow> : ITable where TKey : notnull where TRow :
             var failure = new TableException($"{place}: {cause.Message}", cause);
             Log.Error(failure.Message);
             throw failure;
+        }
+        finally
+        {
+            Gathered.Leave(outer);
         }
     }
 

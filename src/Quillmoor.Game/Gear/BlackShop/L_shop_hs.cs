@@ -21,13 +21,13 @@ public sealed class L_shop_hs
 
     /// <summary>"item;count".</summary>
     [NamesItems]
-    public string Gifts { get => gifts; init => (gifts, Giftslist) = (value, ListColumn.Ints(value)); }
+    public string Gifts { get => gifts; init => (gifts, Giftslist) = (value, ListColumn.Ints(value, ';')); }
 
     public int Number { get => number; init => number = value; }
 
     /// <summary>"currency;price", a price of 0 making the row free.</summary>
     [NamesItems]
-    public string Cost { get => cost; init => (cost, Costlist) = (value, ListColumn.Ints(value)); }
+    public string Cost { get => cost; init => (cost, Costlist) = (value, ListColumn.Ints(value, ';')); }
 
     public List<int> Giftslist { get; private set; } = [];
 

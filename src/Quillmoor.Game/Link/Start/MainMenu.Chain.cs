@@ -36,7 +36,7 @@ public sealed partial class MainMenu
         try
         {
             if (call.Succeeded)
-                read(call.Text);
+                read(ConfigKit.RemoveBom(call.Text));
             else
                 ConnectError($"{errorTag}: 无法读取数据，点击此处重试");
         }

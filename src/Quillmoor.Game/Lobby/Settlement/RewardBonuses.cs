@@ -15,7 +15,7 @@ public readonly record struct RewardBonuses(float Coin, float Experience, float 
     }
 
     /// <param name="wallTotal">The sum of the prestige wall's lines; null with the other wall.</param>
-    public static RewardBonuses Of(int? wallTotal, AdvancedRegaliaRow? wornFlag, int cards = 0, bool isXinDong = false)
+    public static RewardBonuses Of(int? wallTotal, AdvancedRegaliaStar? wornFlag, int cards = 0, bool isXinDong = false)
     {
         var all = cards * PerCard + (wornFlag?.Icon == RewardFlag ? wornFlag.GetSkillValues()[0] : 0);
         return new RewardBonuses(

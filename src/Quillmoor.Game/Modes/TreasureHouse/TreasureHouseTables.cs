@@ -36,7 +36,7 @@ public sealed class L_lwbk_rcnd
 public sealed class L_lwbk_lxtznd
 {
     static readonly Table<int, L_lwbk_lxtznd> lwbkDict = new("lwbk_lxtznd", nameof(Id));
-    static readonly Lazy<Dictionary<int, L_lwbk_lxtznd>> lwbkTimeDict = lwbkDict.IndexBy(row => row.Time);
+    static readonly GatheredIndex<int, L_lwbk_lxtznd> lwbkTimeDict = lwbkDict.Index<int>();
 
     int id;
     int time;
@@ -45,11 +45,11 @@ public sealed class L_lwbk_lxtznd
     public int Id { get => id; init => id = value; }
 
     /// <summary>The wave's number.</summary>
-    public int Time { get => time; init => time = value; }
+    public int Time { get => time; init => lwbkTimeDict.Add(time = value, this); }
 
     public float Add { get => add; init => add = value; }
 
-    public static L_lwbk_lxtznd? GetDataByTime(int time) => lwbkTimeDict.Value.GetValueOrDefault(time);
+    public static L_lwbk_lxtznd? GetDataByTime(int time) => lwbkTimeDict.Find(time);
 
     public float levelValueRatio => Add / Scaled.One;
 

@@ -75,7 +75,7 @@ public sealed class L_sjboss_dw
         init
         {
             reward_gift = value;
-            giftIDList.AddRange(ListColumn.Ints(value));
+            giftIDList.AddRange(ListColumn.Ints(value, '|'));
         }
     }
 
@@ -99,7 +99,7 @@ public sealed class L_sjboss_dw
 public sealed class L_sjboss_ljsh_mb
 {
     static readonly Table<int, L_sjboss_ljsh_mb> idDict = new("sjboss_ljsh_mb", nameof(Id));
-    static readonly Lazy<int> maxStage = idDict.Derive(rows => rows.Select(row => row.Id).Append(1).Max());
+    static readonly GatheredMaximum maxStage = idDict.Maximum(1);
 
     private readonly long targetDamage;
     private int id;
@@ -115,7 +115,7 @@ public sealed class L_sjboss_ljsh_mb
     /// <summary>The share of all damage that it shrugs off.</summary>
     private float boss_js;
 
-    public int Id { get => id; init => id = value; }
+    public int Id { get => id; init => maxStage.Raise(id = value); }
 
     /// <summary>The damage since the start of the challenge. It is a text so that it may be written as "1.5e9".</summary>
     public string Ljsh_mb { get => ljsh_mb; init => (ljsh_mb, targetDamage) = (value, (long)double.Parse(value)); }

@@ -62,10 +62,10 @@ public class NormalItemButton : Button
                 ShowPetDetail(currentItemID);
                 break;
             case ArtifactType:
-                ShowSkill("神器技能：", L_Advanced_Artifact.GetAdvancedArtifactDataByItemID(currentItemID));
+                ShowSkill("神器技能：", L_Advanced_Artifact.GetAdvancedArtifactDataByItemID(currentItemID)?.Step);
                 break;
             case FlagType:
-                ShowSkill("旗帜技能：", L_flagstar_upgrade.GetFalgStarUpgradeByItemID(currentItemID));
+                ShowSkill("旗帜技能：", L_flagstar_upgrade.GetFalgStarUpgradeByItemID(currentItemID)?.Step);
                 break;
             default:
                 ShowItemDetail("");
@@ -79,7 +79,7 @@ public class NormalItemButton : Button
     public void ShowItemDetail(string text) =>
         World.Scene.Add(new CheckInRewardDetailUI()).Setup("物品奖励", text.Length > 0 ? text : $"{itemCount}*{itemName}", reward_icon.Sprite);
 
-    void ShowSkill(string prefix, AdvancedRegaliaRow? row)
+    void ShowSkill(string prefix, AdvancedRegaliaStar? row)
     {
         if (row is null)
             Log.Warning("normalItemButton 商品信息错误");

@@ -124,13 +124,13 @@ public abstract partial class BaseFundsUI : Popup
     }
 
     /// <summary>Takes the rows of the fund's milestones from its current record, then scrolls the last reached one fourth from the top.</summary>
-    protected void FillRows(IEnumerable<JijinMilestone> milestones)
+    protected void FillRows()
     {
         var record = Funds.fundsDataDic.GetValueOrDefault(fundsid) ?? new FundsDataStruct(0, 0, 0, 0);
         isBuy = record.pay == 1;
         curIndex = 0;
         scrollData.Clear();
-        foreach (var row in milestones)
+        foreach (var row in FundKinds.Milestones(fundsid))
         {
             var reached = record.value >= row.Number;
             if (reached)

@@ -12,10 +12,10 @@ public sealed class FundsDataStruct(int pay, int value, int freeId, int costId)
 
     public Dictionary<int, int> freeStateDic = [], costStateDic = [];
 
-    public static int FreeState(int value, int freeId, JijinMilestone row) =>
+    public static int FreeState(int value, int freeId, FundMilestone row) =>
         value < row.Number ? Locked : row.Id <= freeId ? Claimed : Claimable;
 
-    public static int CostState(int value, int pay, int costId, JijinMilestone row) =>
+    public static int CostState(int value, int pay, int costId, FundMilestone row) =>
         value < row.Number || pay == 0 ? Locked : row.Id <= costId ? Claimed : Claimable;
 }
 

@@ -8,7 +8,7 @@ public sealed class BattleFundsUI() : BaseFundsUI("闯关基金")
 
     protected override void Setup() => ShowHeader("当前闯关: ", Battles.passChallengeLevel + "关");
 
-    protected override void UpdateSvrData() => FillRows(L_jijin_cg.Getjijin_cgDic().Values);
+    protected override void UpdateSvrData() => FillRows();
 }
 
 /// <summary>The fund that follows the wall's stage.</summary>
@@ -19,7 +19,7 @@ public sealed class WallFundsUI() : BaseFundsUI("城墙基金")
 
     protected override void Setup() => ShowHeader("城墙等级: ", PlayerData.Instance.CityWall().CurJieji);
 
-    protected override void UpdateSvrData() => FillRows(L_jijin_cq.Getjijin_cqDic().Values);
+    protected override void UpdateSvrData() => FillRows();
 }
 
 /// <summary>The fund that follows the treasure house's floors.</summary>
@@ -30,7 +30,7 @@ public sealed class DragonFundsUI() : BaseFundsUI("龙王基金")
 
     protected override void Setup() => ShowHeader("当前龙王层数: ", Floors(Battles.TreasureHouseLevel));
 
-    protected override void UpdateSvrData() => FillRows(L_jijin_lw.Getjijin_lwDic().Values);
+    protected override void UpdateSvrData() => FillRows();
 }
 
 /// <summary>The wall's second fund, open once the first is bought.</summary>
@@ -41,7 +41,7 @@ public sealed class WallFundsUI2() : BaseFundsUI("城墙基金II")
 
     protected override void Setup() => ShowHeader("城墙等级: ", PlayerData.Instance.CityWall().CurJieji);
 
-    protected override void UpdateSvrData() => FillRows(L_jijin_cq2.Getjijin_cq2Dic().Values);
+    protected override void UpdateSvrData() => FillRows();
 }
 
 /// <summary>The treasure house's second fund.</summary>
@@ -52,7 +52,7 @@ public sealed class DragonFunds2UI() : BaseFundsUI("龙王基金II")
 
     protected override void Setup() => ShowHeader("当前龙王层数: ", Floors(Battles.TreasureHouseLevel));
 
-    protected override void UpdateSvrData() => FillRows(L_jijin_lw2.Getjijin_lw2Dic().Values);
+    protected override void UpdateSvrData() => FillRows();
 }
 
 /// <summary>The fund that follows the endless floors.</summary>
@@ -63,7 +63,7 @@ public sealed class WujingFundsUI() : BaseFundsUI("无尽基金")
 
     protected override void Setup() => ShowHeader("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
 
-    protected override void UpdateSvrData() => FillRows(L_jijin_wj.Getjijin_wjDic().Values);
+    protected override void UpdateSvrData() => FillRows();
 }
 
 /// <summary>The endless floors' second fund.</summary>
@@ -74,7 +74,7 @@ public sealed class WujingFunds2UI() : BaseFundsUI("无尽基金II")
 
     protected override void Setup() => ShowHeader("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
 
-    protected override void UpdateSvrData() => FillRows(L_jijin_wj2.Getjijin_wj2Dic().Values);
+    protected override void UpdateSvrData() => FillRows();
 }
 
 /// <summary>The endless floors' third fund.</summary>
@@ -85,5 +85,5 @@ public sealed class WujingFunds3UI() : BaseFundsUI("无尽基金III")
 
     protected override void Setup() => ShowHeader("当前无尽深渊层数: ", Floors(Battles.HighestEndlessLevel));
 
-    protected override void UpdateSvrData() => FillRows(L_jijin_wj3.Getjijin_wj3Dic().Values);
+    protected override void UpdateSvrData() => FillRows();
 }

@@ -46,9 +46,14 @@ public sealed class L_jijin
     internal static List<int> ParseInts(string text) => [.. text.Split(';').Select(piece => int.Parse(piece))];
 }
 
-/// <summary>One milestone of a fund: the progress it needs, one free reward and the paid ones.</summary>
-public abstract class JijinMilestone
+/// <summary>One milestone of a fund as the screens and the server read it, whichever fund's table it comes from.</summary>
+public sealed record FundMilestone(int Id, int Number, string Title, List<int> Gifts_freeList, List<List<int>> Gifts_costList);
+
+/// <summary>A milestone of the challenge fund: the progress it needs, one free reward and the paid ones.</summary>
+public sealed class L_jijin_cg
 {
+    static readonly Table<int, L_jijin_cg> table = new("jijin_cg", nameof(Id));
+
     int id;
     int number;
     string gifts_free = "";
@@ -67,92 +72,231 @@ public abstract class JijinMilestone
 
     public List<List<int>> Gifts_costList { get; set; } = [];
 
-    /// <summary>What the milestone's row is titled: the number, or the wall's stage name where the table has one.</summary>
-    public virtual string Title => Number.ToString();
-}
-
-public sealed class L_jijin_cg : JijinMilestone
-{
-    static readonly Table<int, L_jijin_cg> table = new("jijin_cg", nameof(Id));
-
     public static L_jijin_cg? Getjijin_cg_byid(int id) => table.Find(id);
 
     public static IReadOnlyDictionary<int, L_jijin_cg> Getjijin_cgDic() => table.ByKey;
+
+    internal FundMilestone Milestone => new(Id, Number, Number.ToString(), Gifts_freeList, Gifts_costList);
 }
 
-public sealed class L_jijin_cq : JijinMilestone
+/// <summary>A milestone of the first wall fund: the progress it needs, one free reward and the paid ones.</summary>
+public sealed class L_jijin_cq
 {
     static readonly Table<int, L_jijin_cq> table = new("jijin_cq", nameof(Id));
 
+    int id;
+    int number;
     string name = "";
+    string gifts_free = "";
+    string gifts_cost = "";
 
+    public int Id { get => id; set => id = value; }
+
+    /// <summary>The wall stage that the milestone needs, as its row is titled.</summary>
     public string Name { get => name; set => name = value; }
 
-    public override string Title => Name;
+    public int Number { get => number; set => number = value; }
+
+    [NamesItems]
+    public string Gifts_free { get => gifts_free; set => (gifts_free, Gifts_freeList) = (value, L_jijin.ParseInts(value)); }
+
+    public List<int> Gifts_freeList { get; set; } = [];
+
+    [NamesItems]
+    public string Gifts_cost { get => gifts_cost; set => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
+
+    public List<List<int>> Gifts_costList { get; set; } = [];
 
     public static L_jijin_cq? Getjijin_cq_byid(int id) => table.Find(id);
 
     public static IReadOnlyDictionary<int, L_jijin_cq> Getjijin_cqDic() => table.ByKey;
+
+    internal FundMilestone Milestone => new(Id, Number, Name, Gifts_freeList, Gifts_costList);
 }
 
-public sealed class L_jijin_lw : JijinMilestone
+/// <summary>A milestone of the first treasure-house fund: the progress it needs, one free reward and the paid ones.</summary>
+public sealed class L_jijin_lw
 {
     static readonly Table<int, L_jijin_lw> table = new("jijin_lw", nameof(Id));
+
+    int id;
+    int number;
+    string gifts_free = "";
+    string gifts_cost = "";
+
+    public int Id { get => id; set => id = value; }
+    public int Number { get => number; set => number = value; }
+
+    [NamesItems]
+    public string Gifts_free { get => gifts_free; set => (gifts_free, Gifts_freeList) = (value, L_jijin.ParseInts(value)); }
+
+    public List<int> Gifts_freeList { get; set; } = [];
+
+    [NamesItems]
+    public string Gifts_cost { get => gifts_cost; set => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
+
+    public List<List<int>> Gifts_costList { get; set; } = [];
 
     public static L_jijin_lw? Getjijin_lw_byid(int id) => table.Find(id);
 
     public static IReadOnlyDictionary<int, L_jijin_lw> Getjijin_lwDic() => table.ByKey;
+
+    internal FundMilestone Milestone => new(Id, Number, Number.ToString(), Gifts_freeList, Gifts_costList);
 }
 
-public sealed class L_jijin_cq2 : JijinMilestone
+/// <summary>A milestone of the second wall fund: the progress it needs, one free reward and the paid ones.</summary>
+public sealed class L_jijin_cq2
 {
     static readonly Table<int, L_jijin_cq2> table = new("jijin_cq2", nameof(Id));
 
+    int id;
+    int number;
     string name = "";
+    string gifts_free = "";
+    string gifts_cost = "";
 
+    public int Id { get => id; set => id = value; }
+
+    /// <summary>The wall stage that the milestone needs, as its row is titled.</summary>
     public string Name { get => name; set => name = value; }
 
-    public override string Title => Name;
+    public int Number { get => number; set => number = value; }
+
+    [NamesItems]
+    public string Gifts_free { get => gifts_free; set => (gifts_free, Gifts_freeList) = (value, L_jijin.ParseInts(value)); }
+
+    public List<int> Gifts_freeList { get; set; } = [];
+
+    [NamesItems]
+    public string Gifts_cost { get => gifts_cost; set => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
+
+    public List<List<int>> Gifts_costList { get; set; } = [];
 
     public static L_jijin_cq2? Getjijin_cq2_byid(int id) => table.Find(id);
 
     public static IReadOnlyDictionary<int, L_jijin_cq2> Getjijin_cq2Dic() => table.ByKey;
+
+    internal FundMilestone Milestone => new(Id, Number, Name, Gifts_freeList, Gifts_costList);
 }
 
-public sealed class L_jijin_lw2 : JijinMilestone
+/// <summary>A milestone of the second treasure-house fund: the progress it needs, one free reward and the paid ones.</summary>
+public sealed class L_jijin_lw2
 {
     static readonly Table<int, L_jijin_lw2> table = new("jijin_lw2", nameof(Id));
+
+    int id;
+    int number;
+    string gifts_free = "";
+    string gifts_cost = "";
+
+    public int Id { get => id; set => id = value; }
+    public int Number { get => number; set => number = value; }
+
+    [NamesItems]
+    public string Gifts_free { get => gifts_free; set => (gifts_free, Gifts_freeList) = (value, L_jijin.ParseInts(value)); }
+
+    public List<int> Gifts_freeList { get; set; } = [];
+
+    [NamesItems]
+    public string Gifts_cost { get => gifts_cost; set => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
+
+    public List<List<int>> Gifts_costList { get; set; } = [];
 
     public static L_jijin_lw2? Getjijin_lw2_byid(int id) => table.Find(id);
 
     public static IReadOnlyDictionary<int, L_jijin_lw2> Getjijin_lw2Dic() => table.ByKey;
+
+    internal FundMilestone Milestone => new(Id, Number, Number.ToString(), Gifts_freeList, Gifts_costList);
 }
 
-public sealed class L_jijin_wj : JijinMilestone
+/// <summary>A milestone of the first endless fund: the progress it needs, one free reward and the paid ones.</summary>
+public sealed class L_jijin_wj
 {
     static readonly Table<int, L_jijin_wj> table = new("jijin_wj", nameof(Id));
+
+    int id;
+    int number;
+    string gifts_free = "";
+    string gifts_cost = "";
+
+    public int Id { get => id; set => id = value; }
+    public int Number { get => number; set => number = value; }
+
+    [NamesItems]
+    public string Gifts_free { get => gifts_free; set => (gifts_free, Gifts_freeList) = (value, L_jijin.ParseInts(value)); }
+
+    public List<int> Gifts_freeList { get; set; } = [];
+
+    [NamesItems]
+    public string Gifts_cost { get => gifts_cost; set => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
+
+    public List<List<int>> Gifts_costList { get; set; } = [];
 
     public static L_jijin_wj? Getjijin_wj_byid(int id) => table.Find(id);
 
     public static IReadOnlyDictionary<int, L_jijin_wj> Getjijin_wjDic() => table.ByKey;
+
+    internal FundMilestone Milestone => new(Id, Number, Number.ToString(), Gifts_freeList, Gifts_costList);
 }
 
-public sealed class L_jijin_wj2 : JijinMilestone
+/// <summary>A milestone of the second endless fund: the progress it needs, one free reward and the paid ones.</summary>
+public sealed class L_jijin_wj2
 {
     static readonly Table<int, L_jijin_wj2> table = new("jijin_wj2", nameof(Id));
+
+    int id;
+    int number;
+    string gifts_free = "";
+    string gifts_cost = "";
+
+    public int Id { get => id; set => id = value; }
+    public int Number { get => number; set => number = value; }
+
+    [NamesItems]
+    public string Gifts_free { get => gifts_free; set => (gifts_free, Gifts_freeList) = (value, L_jijin.ParseInts(value)); }
+
+    public List<int> Gifts_freeList { get; set; } = [];
+
+    [NamesItems]
+    public string Gifts_cost { get => gifts_cost; set => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
+
+    public List<List<int>> Gifts_costList { get; set; } = [];
 
     public static L_jijin_wj2? Getjijin_wj2_byid(int id) => table.Find(id);
 
     public static IReadOnlyDictionary<int, L_jijin_wj2> Getjijin_wj2Dic() => table.ByKey;
+
+    internal FundMilestone Milestone => new(Id, Number, Number.ToString(), Gifts_freeList, Gifts_costList);
 }
 
-public sealed class L_jijin_wj3 : JijinMilestone
+/// <summary>A milestone of the third endless fund: the progress it needs, one free reward and the paid ones.</summary>
+public sealed class L_jijin_wj3
 {
     static readonly Table<int, L_jijin_wj3> table = new("jijin_wj3", nameof(Id));
+
+    int id;
+    int number;
+    string gifts_free = "";
+    string gifts_cost = "";
+
+    public int Id { get => id; set => id = value; }
+    public int Number { get => number; set => number = value; }
+
+    [NamesItems]
+    public string Gifts_free { get => gifts_free; set => (gifts_free, Gifts_freeList) = (value, L_jijin.ParseInts(value)); }
+
+    public List<int> Gifts_freeList { get; set; } = [];
+
+    [NamesItems]
+    public string Gifts_cost { get => gifts_cost; set => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
+
+    public List<List<int>> Gifts_costList { get; set; } = [];
 
     public static L_jijin_wj3? Getjijin_wj3_byid(int id) => table.Find(id);
 
     public static IReadOnlyDictionary<int, L_jijin_wj3> Getjijin_wj3Dic() => table.ByKey;
+
+    internal FundMilestone Milestone => new(Id, Number, Number.ToString(), Gifts_freeList, Gifts_costList);
 }
 
 /// <summary>What a fund's open conditions look at, on either side of the link.</summary>
@@ -163,16 +307,19 @@ public static class FundKinds
 {
     public const int Count = 8;
 
-    public static IEnumerable<JijinMilestone> Milestones(int fundId) => fundId switch
+    /// <summary>The wall funds, whose milestones are titled with the stage they need.</summary>
+    public static bool IsWallFund(int fundId) => fundId is 2 or 4;
+
+    public static IEnumerable<FundMilestone> Milestones(int fundId) => fundId switch
     {
-        1 => L_jijin_cg.Getjijin_cgDic().Values,
-        2 => L_jijin_cq.Getjijin_cqDic().Values,
-        3 => L_jijin_lw.Getjijin_lwDic().Values,
-        4 => L_jijin_cq2.Getjijin_cq2Dic().Values,
-        5 => L_jijin_lw2.Getjijin_lw2Dic().Values,
-        6 => L_jijin_wj.Getjijin_wjDic().Values,
-        7 => L_jijin_wj2.Getjijin_wj2Dic().Values,
-        8 => L_jijin_wj3.Getjijin_wj3Dic().Values,
+        1 => L_jijin_cg.Getjijin_cgDic().Values.Select(row => row.Milestone),
+        2 => L_jijin_cq.Getjijin_cqDic().Values.Select(row => row.Milestone),
+        3 => L_jijin_lw.Getjijin_lwDic().Values.Select(row => row.Milestone),
+        4 => L_jijin_cq2.Getjijin_cq2Dic().Values.Select(row => row.Milestone),
+        5 => L_jijin_lw2.Getjijin_lw2Dic().Values.Select(row => row.Milestone),
+        6 => L_jijin_wj.Getjijin_wjDic().Values.Select(row => row.Milestone),
+        7 => L_jijin_wj2.Getjijin_wj2Dic().Values.Select(row => row.Milestone),
+        8 => L_jijin_wj3.Getjijin_wj3Dic().Values.Select(row => row.Milestone),
         _ => [],
     };
 

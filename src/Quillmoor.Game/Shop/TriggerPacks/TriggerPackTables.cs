@@ -44,15 +44,8 @@ public sealed class L_shop_cflb
 public sealed class L_shop_cflb_jl
 {
     static readonly Table<int, L_shop_cflb_jl> shop_cflb_jlDict = new("shop_cflb_jl", nameof(ID), RepeatedKey.Replaces);
-    static readonly Lazy<Dictionary<int, List<L_shop_cflb_jl>>> shop_cflb_jlTypeDict =
-        shop_cflb_jlDict.Derive(rows => rows.GroupBy(row => row.Type).ToDictionary(group => group.Key, group => group.ToList()));
-    static readonly Lazy<Dictionary<int, List<JsonObject>>> itemDict = shop_cflb_jlDict.Derive(rows =>
-    {
-        Dictionary<int, List<JsonObject>> contents = [];
-        foreach (var row in rows)
-            contents[row.ID] = row.Rewards;
-        return contents;
-    });
+    static readonly GatheredGroups<int, L_shop_cflb_jl> shop_cflb_jlTypeDict = shop_cflb_jlDict.Groups<int>();
+    static readonly GatheredIndex<int, List<JsonObject>> itemDict = shop_cflb_jlDict.Map<int, List<JsonObject>>(RepeatedKey.Replaces);
 
     int id;
     string name = "";
@@ -67,26 +60,37 @@ public sealed class L_shop_cflb_jl
 
     public int ID { get => id; init => id = value; }
     public string Name { get => name; init => name = value; }
-    public int Type { get => type; init => type = value; }
+    public int Type { get => type; init => shop_cflb_jlTypeDict.Add(type = value, this); }
     public int Condition_l { get => condition_l; init => condition_l = value; }
     public int Condition_j { get => condition_j; init => condition_j = value; }
     public string Gifts_id { get => gifts_id; init => gifts_id = value; }
 
-    /// <summary>The goods: entries of a goods id and a count. An entry without its count is skipped; repeats stay apart.</summary>
+    /// <summary>
+    /// The goods: entries of a goods id and a count. An entry without its count is skipped; repeats stay apart. They are filed
+    /// under the id that the row has set so far, so a file gives <see cref="ID"/> first.
+    /// </summary>
     [NamesItems]
-    public string Txt { get => txt; init => (txt, Rewards) = (value, ParseRewards(value)); }
+    public string Txt
+    {
+        get => txt;
+        init
+        {
+            (txt, Rewards) = (value, ParseRewards(value));
+            itemDict.Add(ID, Rewards);
+        }
+    }
 
     public int Price { get => price; init => price = value; }
     public int Price_type { get => price_type; init => price_type = value; }
     public int Payid { get => payid; init => payid = value; }
 
-    public List<JsonObject> Rewards { get; private init; } = [];
+    public List<JsonObject> Rewards { get; private set; } = [];
 
     public static L_shop_cflb_jl? GetShopCflbJlDataById(int id) => shop_cflb_jlDict.Find(id);
 
-    public static List<L_shop_cflb_jl>? GetShopCflbJlData(int type) => shop_cflb_jlTypeDict.Value.GetValueOrDefault(type);
+    public static List<L_shop_cflb_jl>? GetShopCflbJlData(int type) => shop_cflb_jlTypeDict.Find(type);
 
-    public static List<JsonObject>? GetRewardsById(int id) => itemDict.Value.GetValueOrDefault(id);
+    public static List<JsonObject>? GetRewardsById(int id) => itemDict.Find(id);
 
     public static IReadOnlyList<L_shop_cflb_jl> All => shop_cflb_jlDict.Rows;
 

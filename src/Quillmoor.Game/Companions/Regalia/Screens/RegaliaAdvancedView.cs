@@ -125,7 +125,7 @@ public abstract partial class RegaliaAdvancedView : Widget
 
     protected override void OnShown() => Setup();
 
-    void ShowUpgrade(AdvancedRegalia entry, AdvancedRegaliaRow row, AdvancedRegaliaRow next)
+    void ShowUpgrade(AdvancedRegalia entry, AdvancedRegaliaStar row, AdvancedRegaliaStar next)
     {
         if (L_goods.GetGoodsByID(row.GetItemID()) is { } goods)
         {

@@ -40,7 +40,7 @@ public sealed record RegaliaKind(
     public static string AttributeName(int type) => L_AttributeType.GetAttributeTypeByID(type)?.Shuxing_type ?? "";
 
     /// <summary>The row of the next star of an advanced one; its own row when it is locked or at the top.</summary>
-    public static AdvancedRegaliaRow? NextRow(AdvancedRegalia entry) =>
+    public static AdvancedRegaliaStar? NextRow(AdvancedRegalia entry) =>
         entry.star <= RegaliaData.MaxAdvancedStar - 1 && !entry.isLock && entry.RowAt(entry.star + 1) is { } next ? next : entry.Row;
 
     /// <summary>A picture through the package's loader, drawn whole at its own shape.</summary>

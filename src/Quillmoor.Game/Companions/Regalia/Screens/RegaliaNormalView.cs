@@ -116,9 +116,9 @@ public abstract partial class RegaliaNormalView : Widget
 
     // The labels count what the next star costs; the quick refusals only weigh the row the player stands on and
     // leave the rest to the server, which answers a short purse itself.
-    NormalRegaliaRow? CurrentRow() => State.NormalRow(State.Class, State.Star);
+    NormalRegaliaStep? CurrentRow() => State.NormalRow(State.Class, State.Star);
 
-    void ShowCosts(NormalRegaliaRow next)
+    void ShowCosts(NormalRegaliaStep next)
     {
         var owned = Held(next.GetUpgradeConsumeItemID());
         var need = next.GetUpgradeConsumeItemNum() - State.CurrentExp;
@@ -127,7 +127,7 @@ public abstract partial class RegaliaNormalView : Widget
         upgradeHintMark.Active = owned >= need;
     }
 
-    static void ShowRatios(Label[] labels, NormalRegaliaRow row)
+    static void ShowRatios(Label[] labels, NormalRegaliaStep row)
     {
         labels[0].Text = Percent(row.GetStrengthUpRaito());
         labels[1].Text = Percent(row.GetAgilityUpRaito());

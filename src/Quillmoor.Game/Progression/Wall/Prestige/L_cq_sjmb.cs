@@ -39,7 +39,7 @@ public sealed class L_cq_sjmb
     /// <summary>Health for the wall.</summary>
     public int Add_cqsm { get => add_cqsm; init => add_cqsm = value; }
 
-    public string Add_tq { get => add_tq; init => tqs = ListColumn.Ints(add_tq = value); }
+    public string Add_tq { get => add_tq; init => tqs = ListColumn.Ints(add_tq = value, ';'); }
     public int Icon { get => icon; init => icon = value; }
 
     public List<int> Tqs => tqs;
