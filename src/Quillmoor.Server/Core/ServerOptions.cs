@@ -24,6 +24,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>See <see cref="Limits.Links"/>.</summary>
     public int MostLinks { get; init; } = Limits.Links;
 
+    /// <summary>See <see cref="Limits.LoginTime"/>.</summary>
+    public TimeSpan LoginTime { get; init; } = Limits.LoginTime;
+
     /// <summary>See <see cref="Limits.NewRoles"/>.</summary>
     public int MostNewRoles { get; init; } = Limits.NewRoles;
 
