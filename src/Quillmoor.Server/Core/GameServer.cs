@@ -71,20 +71,27 @@ public sealed partial class GameServer : IDisposable
     public void Receive(Session session, string message)
     {
         List<Packet> packets = [];
-        string? garbage = null;
+        var (garbage, cutShort) = ((string?)null, false);
         try
         {
+            // What lies past the link's allowance is not even read.
             foreach (var packet in Wire.ReadFrames(message))
+            {
+                if (packets.Count == Limits.FramesPerMessage || session.Allowance?.TakeRequest() == false)
+                {
+                    cutShort = true;
+                    break;
+                }
                 packets.Add(packet);
+            }
         }
         catch (FormatException bad)
         {
             garbage = bad.Message;
         }
-        var admitted = session.Allowance?.Admit(packets.Count) ?? packets.Count;
         if (packets.Count > 0)
             session.Spoke();
-        foreach (var packet in packets.Take(admitted))
+        foreach (var packet in packets)
         {
             using (gate.Enter())
             {
@@ -92,9 +99,9 @@ public sealed partial class GameServer : IDisposable
                     Dispatch(session, packet);
             }
         }
-        if (admitted < packets.Count)
+        if (cutShort)
         {
-            Note(session, $"Dropped {packets.Count - admitted} of a message's {packets.Count} requests: a link may send {Limits.FramesPerMessage} "
+            Note(session, $"Dropped what a message holds past its first {packets.Count} requests: a link may send {Limits.FramesPerMessage} "
                 + $"a message, and {Limits.RequestsPerSecond} a second after a burst of {Limits.RequestBurst}.");
         }
         if (garbage is not null)

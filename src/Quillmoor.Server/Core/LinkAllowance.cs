@@ -1,7 +1,7 @@
 namespace Quillmoor.Server;
 
 /// <summary>
-/// What one link from outside may cost the server: frames a message and requests a second, and lines in the log. A link beyond
+/// What one link from outside may cost the server: requests a second, and lines in the log. A link beyond
 /// them loses the excess, and the log hears of it once a while.
 /// </summary>
 /// <remarks>Measured on real time: a hand-driven game clock must not starve a link nor let one run free.</remarks>
@@ -14,17 +14,18 @@ public sealed class LinkAllowance(TimeProvider realTime)
 
     public LinkAllowance() : this(TimeProvider.System) { }
 
-    /// <summary>How many of the frames a message carries may be handled; the rest are dropped.</summary>
-    public int Admit(int frames)
+    /// <summary>Whether one more request may be handled. A link past its burst gets them back at a steady rate.</summary>
+    public bool TakeRequest()
     {
         lock (sync)
         {
             var now = realTime.GetTimestamp();
             requests = Math.Min(Limits.RequestBurst, requests + realTime.GetElapsedTime(refilledAt, now).TotalSeconds * Limits.RequestsPerSecond);
             refilledAt = now;
-            var admitted = (int)Math.Min(Math.Min(frames, Limits.FramesPerMessage), Math.Floor(requests));
-            requests -= admitted;
-            return admitted;
+            if (requests < 1)
+                return false;
+            requests--;
+            return true;
         }
     }
 

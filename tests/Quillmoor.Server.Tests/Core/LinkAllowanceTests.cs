@@ -20,7 +20,7 @@ public sealed class LinkAllowanceTests : IDisposable
 
         server.Server.Receive(link, Heartbeats(Limits.FramesPerMessage + 10));
         Assert.Equal(Limits.FramesPerMessage, heard.Count);
-        Assert.StartsWith("Dropped 10 of a message's 60 requests", Assert.Single(server.Refusals));
+        Assert.StartsWith($"Dropped what a message holds past its first {Limits.FramesPerMessage} requests", Assert.Single(server.Refusals));
 
         // The burst is spent: what is left of it, and then only what a second brings back.
         while (heard.Count < Limits.RequestBurst)
