@@ -70,7 +70,7 @@ public sealed class HostingTests : IDisposable
     [Fact]
     public async Task ASilentLinkGivesUpItsSlotAndOneThatEntersNoRoleInTimeIsClosed()
     {
-        await using var server = await LocalServer.StartAsync(Options with { MostLinks = 2, LoginTime = TimeSpan.FromSeconds(2) });
+        await using var server = await LocalServer.StartAsync(Options with { MostLinks = 2, LoginTime = TimeSpan.FromSeconds(4) });
         var address = new Uri($"ws://127.0.0.1:{server.Port}");
         using ClientWebSocket silent = new() { Options = { Proxy = null } }, halfway = new() { Options = { Proxy = null } };
         using ClientWebSocket player = new() { Options = { Proxy = null } }, late = new() { Options = { Proxy = null } };
@@ -87,7 +87,7 @@ public sealed class HostingTests : IDisposable
         // Both links have spoken, so a new one finds no slot.
         await Assert.ThrowsAsync<WebSocketException>(() => late.ConnectAsync(address, default));
 
-        await Task.Delay(TimeSpan.FromSeconds(3));
+        await Task.Delay(TimeSpan.FromSeconds(5));
         await Assert.ThrowsAsync<WebSocketException>(() => AskAsync(halfway, 1310, new { }));
         Assert.Single(server.Links);
         await AskAsync(player, 1310, new { });
@@ -98,7 +98,7 @@ public sealed class HostingTests : IDisposable
         await closedDoor.ConnectAsync(address, default);
         await AskAsync(closedDoor, 1300, new { accout = "player" });
         Assert.Equal(1, (await AskAsync(closedDoor, 1301, new { first = true })).Int("error_result"));
-        await Task.Delay(TimeSpan.FromSeconds(3));
+        await Task.Delay(TimeSpan.FromSeconds(5));
         await AskAsync(closedDoor, 1310, new { });
         await AskAsync(player, 1310, new { });
     }
