@@ -7,10 +7,16 @@ namespace Quillmoor.Server;
 public static class Limits
 {
     /// <summary>
-    /// Game links open at once. When all are taken, the oldest link that has sent no well-formed request gives its slot to a new
-    /// one; with none such, the new link is refused before it opens, with status 503.
+    /// Game links open at once. When all are taken, the oldest link that has sent no well-formed request for
+    /// <see cref="QuietGrace"/> gives its slot to a new one; with none such, the new link is refused before it opens, with status 503.
     /// </summary>
     public const int Links = 64;
+
+    /// <summary>
+    /// How long a new link may say nothing before it can be made to give its slot: the game logs in as soon as its link opens, and a
+    /// flood of new links must not close it before it has.
+    /// </summary>
+    public static readonly TimeSpan QuietGrace = TimeSpan.FromSeconds(3);
 
     /// <summary>
     /// How long a link may stay open without entering a role. The game waits 10 s for each login reply, and a hidden game handles

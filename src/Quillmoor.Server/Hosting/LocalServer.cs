@@ -121,8 +121,10 @@ public sealed class LocalServer : IAsyncDisposable
         {
             if (links.Count >= Game.Options.MostLinks)
             {
-                // A link that has said nothing, or has been told why it may not log in, holds its slot for nobody.
-                yielding = links.FirstOrDefault(open => open.Session is { Role: null } idle && (!idle.HasSpoken || idle.IsTurnedAway));
+                // A link that has said nothing for a while, or has been told why it may not log in, holds its slot for nobody.
+                var now = realTime.GetTimestamp();
+                yielding = links.FirstOrDefault(open => open.Session is { Role: null } idle && (!idle.HasSpoken || idle.IsTurnedAway)
+                    && realTime.GetElapsedTime(open.Opened, now) >= Game.Options.QuietGrace);
                 if (yielding is null)
                     link = null;
                 else

@@ -70,13 +70,16 @@ public sealed class HostingTests : IDisposable
     [Fact]
     public async Task ASilentLinkGivesUpItsSlotAndOneThatEntersNoRoleInTimeIsClosed()
     {
-        await using var server = await LocalServer.StartAsync(Options with { MostLinks = 2, LoginTime = TimeSpan.FromSeconds(4) });
+        await using var server = await LocalServer.StartAsync(Options with { MostLinks = 2, QuietGrace = TimeSpan.FromSeconds(0.5), LoginTime = TimeSpan.FromSeconds(4) });
         var address = new Uri($"ws://127.0.0.1:{server.Port}");
         using ClientWebSocket silent = new() { Options = { Proxy = null } }, halfway = new() { Options = { Proxy = null } };
         using ClientWebSocket player = new() { Options = { Proxy = null } }, late = new() { Options = { Proxy = null } };
         await silent.ConnectAsync(address, default);
         await halfway.ConnectAsync(address, default);
         await AskAsync(halfway, 1300, new { accout = "halfway" });
+        // A link just opened is given time to speak.
+        await Assert.ThrowsAsync<WebSocketException>(() => late.ConnectAsync(address, default));
+        await Task.Delay(TimeSpan.FromSeconds(0.6));
 
         await player.ConnectAsync(address, default);
         await Assert.ThrowsAsync<WebSocketException>(() => AskAsync(silent, 1310, new { }));
@@ -85,7 +88,8 @@ public sealed class HostingTests : IDisposable
         await AskAsync(player, 1304, new { uid });
         await AskAsync(player, 1400, new { first = true });
         // Both links have spoken, so a new one finds no slot.
-        await Assert.ThrowsAsync<WebSocketException>(() => late.ConnectAsync(address, default));
+        using ClientWebSocket later = new() { Options = { Proxy = null } };
+        await Assert.ThrowsAsync<WebSocketException>(() => later.ConnectAsync(address, default));
 
         await Task.Delay(TimeSpan.FromSeconds(5));
         await Assert.ThrowsAsync<WebSocketException>(() => AskAsync(halfway, 1310, new { }));

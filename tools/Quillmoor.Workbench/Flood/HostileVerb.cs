@@ -64,6 +64,8 @@ sealed class HostileVerb : IVerb
                 socket.Dispose();
             }
         }
+        // Held past the time that a new link is given to speak.
+        await Task.Delay(Limits.QuietGrace + TimeSpan.FromSeconds(1));
         var took = await LogInAsync(server.Port, "player", silentLogin);
         var stopped = await server.EndAsync(stopLimit);
         Console.WriteLine($"silent links: {held.Count} of {SilentLinks} opened, {refused} refused; a fresh login {Answered(took)}; "
@@ -185,21 +187,32 @@ sealed class HostileVerb : IVerb
         }
     }
 
-    /// <summary>Logs the account in on a new link, the whole chain, within the limit.</summary>
+    /// <summary>
+    /// Logs the account in on a new link, the whole chain, within the limit. A refused link is tried again half a second later, as
+    /// the game does.
+    /// </summary>
     /// <returns>How long it took, or null if it was not answered in time.</returns>
     static async Task<TimeSpan?> LogInAsync(int port, string account, TimeSpan limit)
     {
         var started = Stopwatch.GetTimestamp();
         using var wait = new CancellationTokenSource(limit);
-        try
+        while (!wait.IsCancellationRequested)
         {
-            await using var link = await FloodLink.OpenAsync(port, wait.Token);
-            return await link.LogInAsync(account, wait.Token) == 0 ? Stopwatch.GetElapsedTime(started) : null;
+            try
+            {
+                await using var link = await FloodLink.OpenAsync(port, wait.Token);
+                return await link.LogInAsync(account, wait.Token) == 0 ? Stopwatch.GetElapsedTime(started) : null;
+            }
+            catch (WebSocketException) when (!wait.IsCancellationRequested)
+            {
+                await Task.Delay(500);
+            }
+            catch (Exception lost) when (lost is WebSocketException or OperationCanceledException or ChannelClosedException)
+            {
+                return null;
+            }
         }
-        catch (Exception lost) when (lost is WebSocketException or OperationCanceledException or ChannelClosedException)
-        {
-            return null;
-        }
+        return null;
     }
 
     static string Answered(TimeSpan? took) => took is { } time ? $"answered in {Seconds(time)}" : "not answered";
