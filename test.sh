@@ -110,6 +110,9 @@ within 20m "${workbench[@]}" faults --short
 step "A flood of links from this machine"
 within 5m "${workbench[@]}" flood
 
+step "Silent links, packed refused requests and a minute of refusals from this machine"
+within 6m "${workbench[@]}" hostile
+
 step "A short playthrough"
 within 15m "${workbench[@]}" playthrough --days 1 --stage 20
 

@@ -6,12 +6,13 @@ public sealed partial class GameServer : IDisposable
     public const int Id = 1;
     const int SharedId = 0;
 
-    readonly Lock gate = new();
+    readonly FairGate gate = new();
     readonly RoleStore store;
     readonly Dictionary<int, Role> roles = [];
     readonly Dictionary<int, Session> sessions = [];
     readonly Dice? seededOrders;
     int ticking;
+    bool disposed;
 
     /// <exception cref="StoreException">The store is damaged or comes from a newer version.</exception>
     public GameServer(ServerOptions options)
@@ -46,7 +47,7 @@ public sealed partial class GameServer : IDisposable
     {
         get
         {
-            lock (gate)
+            using (gate.Enter())
                 return Options.Clock.GetUtcNow().ToUnixTimeMilliseconds() + Shared.Get<ServerClock>().Offset;
         }
     }
@@ -55,7 +56,7 @@ public sealed partial class GameServer : IDisposable
     {
         get
         {
-            lock (gate)
+            using (gate.Enter())
                 return Shared.Get<ServerClock>().OpenedAt;
         }
     }
@@ -63,25 +64,64 @@ public sealed partial class GameServer : IDisposable
     /// <summary>Every role, for rankings. To be read within a turn, and never changed.</summary>
     public IEnumerable<Role> AllRoles => store.RoleIds().Select(RoleById);
 
+    /// <summary>
+    /// Handles the frames of a message one at a time, each in a turn of the gate of its own, so that a message packed with requests
+    /// holds up the other links for no more than one of them.
+    /// </summary>
     public void Receive(Session session, string message)
     {
-        lock (gate)
+        List<Packet> packets = [];
+        var (garbage, cutShort) = ((string?)null, false);
+        try
         {
-            try
+            // What lies past the link's allowance is not even read.
+            foreach (var packet in Wire.ReadFrames(message))
             {
-                foreach (var packet in Wire.ReadFrames(message))
-                    Dispatch(session, packet);
-            }
-            catch (FormatException garbage)
-            {
-                Options.Note($"Dropped a message: {garbage.Message}.");
+                if (packets.Count == Limits.FramesPerMessage || session.Allowance?.TakeRequest() == false)
+                {
+                    cutShort = true;
+                    break;
+                }
+                packets.Add(packet);
             }
         }
+        catch (FormatException bad)
+        {
+            garbage = bad.Message;
+        }
+        if (packets.Count > 0)
+            session.Spoke();
+        foreach (var packet in packets)
+        {
+            using (gate.Enter())
+            {
+                if (!disposed)
+                    Dispatch(session, packet);
+            }
+        }
+        if (cutShort)
+        {
+            Note(session, $"Dropped what a message holds past its first {packets.Count} requests: a link may send {Limits.FramesPerMessage} "
+                + $"a message, and {Limits.RequestsPerSecond} a second after a burst of {Limits.RequestBurst}.");
+        }
+        if (garbage is not null)
+            Note(session, $"Dropped a message: {garbage}.");
+    }
+
+    /// <summary>Writes a refusal or bad input to the log, within what the session's link may write.</summary>
+    internal void Note(Session? session, string line) => Write(session, line, Options.Note);
+
+    void Write(Session? session, string line, Action<string> write)
+    {
+        if (session?.Allowance is { } allowance)
+            allowance.Note(line, write);
+        else
+            write(line);
     }
 
     public void Leave(Session session)
     {
-        lock (gate)
+        using (gate.Enter())
         {
             if (session.Role is { } role)
                 sessions.Remove(role.Id);
@@ -89,6 +129,13 @@ public sealed partial class GameServer : IDisposable
             session.KnownDetail = null;
             session.WebToken = null;
         }
+    }
+
+    /// <summary>The link of the session has closed.</summary>
+    public void Close(Session session)
+    {
+        Leave(session);
+        session.Allowance?.Close(Options.Note);
     }
 
     /// <summary>Lets time act on the roles that are online. The others catch up when they next log in.</summary>
@@ -103,14 +150,14 @@ public sealed partial class GameServer : IDisposable
         try
         {
             List<int> online;
-            lock (gate)
+            using (gate.Enter())
                 online = [.. sessions.Keys];
             foreach (var id in online)
             {
-                lock (gate)
+                using (gate.Enter())
                 {
-                    if (sessions.ContainsKey(id))
-                        Guard("the clock", () => Transact(RoleById(id), 0, Resets.CatchUp));
+                    if (sessions.ContainsKey(id) && !disposed)
+                        Guard(null, "the clock", () => CatchUp(RoleById(id)));
                 }
             }
         }
@@ -124,12 +171,12 @@ public sealed partial class GameServer : IDisposable
     /// <exception cref="Refusal">There is no such role, or the work refused; nothing has changed.</exception>
     public T Run<T>(int roleId, Func<Turn, T> work)
     {
-        lock (gate)
+        using (gate.Enter())
         {
             if (!store.RoleIds().Contains(roleId))
                 throw Refusal.Malformed($"there is no role {roleId}");
             var result = default(T)!;
-            Transact(RoleById(roleId), 0, Resets.CatchUp);
+            CatchUp(RoleById(roleId));
             Transact(RoleById(roleId), 0, turn => result = work(turn));
             return result;
         }
@@ -141,12 +188,12 @@ public sealed partial class GameServer : IDisposable
     /// </summary>
     public T RunUnpushed<T>(int roleId, Func<Turn, T> work)
     {
-        lock (gate)
+        using (gate.Enter())
         {
             if (!store.RoleIds().Contains(roleId))
                 throw Refusal.Malformed($"there is no role {roleId}");
             var result = default(T)!;
-            Transact(RoleById(roleId), 0, Resets.CatchUp);
+            CatchUp(RoleById(roleId));
             Transact(RoleById(roleId), 0, turn => result = work(turn), unpushed: true);
             return result;
         }
@@ -161,11 +208,14 @@ public sealed partial class GameServer : IDisposable
 
     public void Dispose()
     {
-        lock (gate)
+        using (gate.Enter())
+        {
+            disposed = true;
             store.Dispose();
+        }
     }
 
-    void Dispatch(Session session, Packet packet) => Guard($"message {packet.Id}", () =>
+    void Dispatch(Session session, Packet packet) => Guard(session, $"message {packet.Id}", () =>
     {
         Received?.Invoke(packet);
         var args = new Args(packet.Data);
@@ -175,17 +225,19 @@ public sealed partial class GameServer : IDisposable
             throw Refusal.Malformed("the client has not logged in");
         try
         {
-            Transact(role, 0, Resets.CatchUp);
+            if (IsCatchUpDue(role))
+                CatchUp(role);
             Transact(role, packet.Id, turn => Features.Handle(turn, packet.Id, args));
         }
         catch (Exception failure)
         {
+            // Changes nothing, so it writes nothing: the client is only told what it really owns, and why.
             Transact(role, packet.Id, turn => turn.Explain(failure as Refusal ?? new Refusal("服务器出错了，请重试")));
             throw;
         }
     });
 
-    void Guard(string subject, Action work)
+    void Guard(Session? session, string subject, Action work)
     {
         try
         {
@@ -193,12 +245,30 @@ public sealed partial class GameServer : IDisposable
         }
         catch (Refusal refusal)
         {
-            Options.Note($"Refused {subject}: {refusal.Message}");
+            Note(session, $"Refused {subject}: {refusal.Message}");
         }
         catch (Exception failure)
         {
-            Options.Fail($"Failed at {subject}: {failure}");
+            Write(session, $"Failed at {subject}: {failure}", Options.Fail);
         }
+    }
+
+    /// <summary>
+    /// Whether time may have something for the role: a catch-up that changed nothing, of a role that nothing has changed since,
+    /// holds for a while, unless a day has begun since.
+    /// </summary>
+    bool IsCatchUpDue(Role role)
+    {
+        var now = Now;
+        return role.CaughtUp is not { } last || last.Version != role.Version || now - last.At >= (long)Limits.CatchUpFresh.TotalMilliseconds
+            || now >= role.Reading(() => role.Get<ResetTimes>().NextDay);
+    }
+
+    void CatchUp(Role role)
+    {
+        var at = Now;
+        Transact(role, 0, Resets.CatchUp);
+        role.CaughtUp = (at, role.Version);
     }
 
     void Transact(Role role, int requestId, Action<Turn> work, bool unpushed = false)
@@ -208,8 +278,11 @@ public sealed partial class GameServer : IDisposable
         try
         {
             work(turn);
-            turn.PushDetailChanges();
-            Commit(role, Shared);
+            // The role detail is a picture of the sections alone: when none has changed, neither has it.
+            var rows = Changes(role, Shared);
+            if (rows.Count > 0)
+                turn.PushDetailChanges();
+            Save(rows, role, Shared);
         }
         catch
         {
@@ -221,13 +294,16 @@ public sealed partial class GameServer : IDisposable
         session?.Send(turn.Frames);
     }
 
-    void Commit(params Role[] changed)
+    static List<SectionRow> Changes(params Role[] changed) => [.. changed.SelectMany(role => role.Changes())];
+
+    void Save(List<SectionRow> rows, params Role[] changed)
     {
-        var rows = changed.SelectMany(role => role.Changes()).ToList();
         store.Save(rows);
         foreach (var role in changed)
             role.Keep(rows);
     }
+
+    void Commit(params Role[] changed) => Save(Changes(changed), changed);
 
     Role RoleById(int id) => roles.TryGetValue(id, out var role) ? role : roles[id] = store.Load(id);
 }

@@ -13,15 +13,39 @@ public sealed class Role(int id, Dictionary<string, byte[]> stored)
     readonly HashSet<Type> touched = [];
     readonly ArrayBufferWriter<byte> buffer = new();
 
+    bool reading;
+
     public int Id => id;
+
+    /// <summary>Counts the saves that changed the role.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>When the role last caught up with time, and its <see cref="Version"/> then.</summary>
+    internal (long At, int Version)? CaughtUp { get; set; }
 
     /// <summary>The live section. Whatever a turn changes in it is saved when the turn ends.</summary>
     public T Get<T>() where T : class, new()
     {
         if (!sections.TryGetValue(typeof(T), out var section))
             sections[typeof(T)] = section = stored.TryGetValue(typeof(T).Name, out var json) ? Read<T>(json) : new T();
-        touched.Add(typeof(T));
+        if (!reading)
+            touched.Add(typeof(T));
         return (T)section;
+    }
+
+    /// <summary>Reads the role without marking what it reads as changed, so that describing a role costs no save of it.</summary>
+    internal TResult Reading<TResult>(Func<TResult> read)
+    {
+        var before = reading;
+        reading = true;
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            reading = before;
+        }
     }
 
     internal IEnumerable<SectionRow> Changes()
@@ -41,8 +65,11 @@ public sealed class Role(int id, Dictionary<string, byte[]> stored)
 
     internal void Keep(IEnumerable<SectionRow> saved)
     {
+        var changed = false;
         foreach (var row in saved.Where(row => row.RoleId == id))
-            stored[row.Name] = row.Json;
+            (stored[row.Name], changed) = (row.Json, true);
+        if (changed)
+            Version++;
         touched.Clear();
     }
 

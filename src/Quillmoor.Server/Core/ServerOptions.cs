@@ -24,6 +24,12 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>See <see cref="Limits.Links"/>.</summary>
     public int MostLinks { get; init; } = Limits.Links;
 
+    /// <summary>See <see cref="Limits.QuietGrace"/>.</summary>
+    public TimeSpan QuietGrace { get; init; } = Limits.QuietGrace;
+
+    /// <summary>See <see cref="Limits.LoginTime"/>.</summary>
+    public TimeSpan LoginTime { get; init; } = Limits.LoginTime;
+
     /// <summary>See <see cref="Limits.NewRoles"/>.</summary>
     public int MostNewRoles { get; init; } = Limits.NewRoles;
 

@@ -102,10 +102,10 @@ public sealed class Turn
             Push(DetailPush, changes);
     }
 
-    JsonObject Describe()
+    JsonObject Describe() => Role.Reading(() =>
     {
         var detail = new JsonObject();
         Features.Each(feature => feature.Describe(Role, detail));
         return detail;
-    }
+    });
 }

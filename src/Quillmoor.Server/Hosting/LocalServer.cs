@@ -14,7 +14,10 @@ public sealed class LocalServer : IAsyncDisposable
 
     readonly WebApplication app;
     readonly List<SocketLink> links = [];
-    readonly ITimer ticker;
+    readonly ITimer ticker, doorman;
+    // Links are timed on real time: a hand-driven game clock says nothing of how long a peer has held one.
+    readonly TimeProvider realTime = TimeProvider.System;
+    readonly LinkAllowance doorNotes;
     bool refusingLinks;
 
     LocalServer(GameServer game)
@@ -33,6 +36,9 @@ public sealed class LocalServer : IAsyncDisposable
         foreach (var feature in Features.All.OfType<IWebFeature>())
             feature.Map(app, game);
         ticker = game.Options.Clock.CreateTimer(_ => game.Tick(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        doorNotes = new LinkAllowance(realTime);
+        var sweep = TimeSpan.FromTicks(Math.Min(TimeSpan.FromSeconds(1).Ticks, game.Options.LoginTime.Ticks / 4));
+        doorman = realTime.CreateTimer(_ => CloseLateLinks(), null, sweep, sweep);
     }
 
     public GameServer Game { get; }
@@ -69,6 +75,7 @@ public sealed class LocalServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await ticker.DisposeAsync();
+        await doorman.DisposeAsync();
         await app.StopAsync(new CancellationToken(canceled: true));
         await app.DisposeAsync();
         Game.Dispose();
@@ -108,16 +115,30 @@ public sealed class LocalServer : IAsyncDisposable
 
     async Task Link(HttpContext context)
     {
-        SocketLink? link = new(Game, MaxRequestBytes);
+        SocketLink? link = new(Game, MaxRequestBytes, realTime), yielding = null;
         bool firstRefused;
         lock (links)
         {
             if (links.Count >= Game.Options.MostLinks)
-                link = null;
-            else
+            {
+                // A link that has said nothing for a while, or has been told why it may not log in, holds its slot for nobody.
+                var now = realTime.GetTimestamp();
+                yielding = links.FirstOrDefault(open => open.Session is { Role: null } idle && (!idle.HasSpoken || idle.IsTurnedAway)
+                    && realTime.GetElapsedTime(open.Opened, now) >= Game.Options.QuietGrace);
+                if (yielding is null)
+                    link = null;
+                else
+                    links.Remove(yielding);
+            }
+            if (link is not null)
                 links.Add(link);
             // A flood would otherwise write a line for each of its links into the game's log.
             (firstRefused, refusingLinks) = (link is null && !refusingLinks, link is null);
+        }
+        if (yielding is not null)
+        {
+            doorNotes.Note($"Closed an idle game link for a new one: {Game.Options.MostLinks} were open.", Game.Options.Note);
+            yielding.Cut();
         }
         if (link is null)
         {
@@ -138,6 +159,30 @@ public sealed class LocalServer : IAsyncDisposable
             lock (links)
                 links.Remove(link);
         }
+    }
+
+    /// <summary>Closes the links that have been open for <see cref="ServerOptions.LoginTime"/> without entering a role.</summary>
+    void CloseLateLinks()
+    {
+        var now = realTime.GetTimestamp();
+        List<SocketLink> late = [];
+        lock (links)
+        {
+            foreach (var link in links)
+            {
+                if (link.Session.Role is not null)
+                    link.Opened = now;
+                else if (!link.Session.IsTurnedAway && realTime.GetElapsedTime(link.Opened, now) >= Game.Options.LoginTime)
+                    late.Add(link);
+            }
+            foreach (var link in late)
+                links.Remove(link);
+        }
+        if (late.Count == 0)
+            return;
+        doorNotes.Note($"Closed {late.Count} game links that entered no role within {Game.Options.LoginTime.TotalSeconds} s.", Game.Options.Note);
+        foreach (var link in late)
+            link.Cut();
     }
 
     /// <summary>Leaves the process's signals alone: whoever started the server ends it.</summary>

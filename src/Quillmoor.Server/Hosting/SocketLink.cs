@@ -6,12 +6,22 @@ using Microsoft.AspNetCore.Http;
 namespace Quillmoor.Server;
 
 /// <summary>Carries one <see cref="Session"/> over a WebSocket.</summary>
-public sealed class SocketLink(GameServer server, int maxMessageBytes)
+public sealed class SocketLink
 {
+    readonly GameServer server;
+    readonly int maxMessageBytes;
     // A client that stops reading loses its link rather than fill the server's memory.
     readonly Channel<string> outgoing = System.Threading.Channels.Channel.CreateBounded<string>(1024);
     readonly CancellationTokenSource cut = new();
+    readonly Session session;
     int handled, sent;
+
+    internal SocketLink(GameServer server, int maxMessageBytes, TimeProvider realTime)
+    {
+        (this.server, this.maxMessageBytes) = (server, maxMessageBytes);
+        session = new Session(Send) { Allowance = new LinkAllowance(realTime) };
+        Opened = realTime.GetTimestamp();
+    }
 
     /// <summary>Messages taken in and answered in full.</summary>
     public int Handled => Volatile.Read(ref handled);
@@ -21,13 +31,18 @@ public sealed class SocketLink(GameServer server, int maxMessageBytes)
 
     public bool IsCut => cut.IsCancellationRequested;
 
+    /// <summary>The session that the link carries.</summary>
+    public Session Session => session;
+
+    /// <summary>When the link opened, or last left its role: a timestamp of real time.</summary>
+    internal long Opened { get; set; }
+
     /// <summary>Drops the connection without a word, as a failing network does.</summary>
     public void Cut() => cut.Cancel();
 
     internal async Task RunAsync(HttpContext context)
     {
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        var session = new Session(Send);
         var writing = WriteAsync(socket);
         try
         {
@@ -36,7 +51,7 @@ public sealed class SocketLink(GameServer server, int maxMessageBytes)
                 if (type == WebSocketMessageType.Text)
                     server.Receive(session, Encoding.UTF8.GetString(bytes));
                 else
-                    server.Options.Note("Dropped a byte message.");
+                    server.Note(session, "Dropped a byte message.");
                 Interlocked.Increment(ref handled);
             }
         }
@@ -46,7 +61,7 @@ public sealed class SocketLink(GameServer server, int maxMessageBytes)
         }
         finally
         {
-            server.Leave(session);
+            server.Close(session);
             outgoing.Writer.Complete();
             await writing;
         }

@@ -70,6 +70,7 @@ public sealed partial class GameServer
     int NameAccount(Session session, Args args)
     {
         Leave(session);
+        session.TurnAway(false);
         session.Account = null;
         if (!args.Has("accout"))
             return NoAccount;
@@ -87,9 +88,17 @@ public sealed partial class GameServer
 
     object ListRoles(Session session)
     {
+        var (answer, refused) = AnswerRoles(session);
+        // Each refusal ends the client's login for good, and it closes the link once it has shown why.
+        session.TurnAway(refused);
+        return answer;
+    }
+
+    (object Answer, bool Refused) AnswerRoles(Session session)
+    {
         var account = session.Account ?? throw Refusal.Malformed("no account has been named");
         if (UnderMaintenance)
-            return new { error_result = ClosedForMaintenance };
+            return (new { error_result = ClosedForMaintenance }, true);
         if (store.RoleOf(account) is null)
         {
             // The client can only be told that the server is not open yet, and when it opens: for this account, when a role may be made.
@@ -98,15 +107,15 @@ public sealed partial class GameServer
                 if (!refusingRoles)
                     Options.Note($"Refusing new roles for {wait:h\\:mm\\:ss}: {Options.MostNewRoles} were made within {Limits.NewRoleWindow}.");
                 refusingRoles = true;
-                return new { error_result = NotOpenYet, time = (Now + (long)wait.TotalMilliseconds + MinuteMs - 1) / MinuteMs * MinuteMs };
+                return (new { error_result = NotOpenYet, time = (Now + (long)wait.TotalMilliseconds + MinuteMs - 1) / MinuteMs * MinuteMs }, true);
             }
             newRoleTimes.Enqueue(Options.Clock.GetTimestamp());
             refusingRoles = false;
         }
         var role = RoleById(RoleOf(account));
         if (role.Identity.Banned)
-            return new { error_result = ClosedToAccount };
-        return new { error_result = 0, list = new[] { new { roleid = role.Id } } };
+            return (new { error_result = ClosedToAccount }, true);
+        return (new { error_result = 0, list = new[] { new { roleid = role.Id } } }, false);
     }
 
     void Enter(Session session, int roleId)
@@ -149,7 +158,7 @@ public sealed partial class GameServer
     void Welcome(Session session, bool first)
     {
         var role = session.Role ?? throw Refusal.Malformed("no role has been entered");
-        Transact(role, 0, Resets.CatchUp);
+        CatchUp(role);
         Transact(role, 1400, turn =>
         {
             turn.ReplyWithDetail();
@@ -172,6 +181,7 @@ public sealed partial class GameServer
     // The socket stays open: the client only reads its queue while it is, and then closes it itself.
     void Kick(Session session, int code)
     {
+        session.TurnAway(true);
         session.Send(KickPush, new { code });
         session.Account = null;
         Leave(session);

@@ -13,6 +13,12 @@ sealed class RoleStore : IDisposable
     const string FileName = "server.db";
     const int FirstRoleId = 10001;
 
+    /// <summary>
+    /// How much may be written to the log before it is copied into the file, off the request's path: a late role's pieces are
+    /// megabytes, and copying them in the commit that passed SQLite's own mark made most requests wait on the disk.
+    /// </summary>
+    const long CheckpointBytes = 8 << 20;
+
     /// <summary>Step n takes a store from version n to n + 1. Only ever append.</summary>
     static readonly string[] migrations =
     [
@@ -23,11 +29,18 @@ sealed class RoleStore : IDisposable
     ];
 
     readonly SqliteConnection connection;
+    readonly string connectionText;
+    readonly Lock checkpointing = new();
+    SqliteConnection? checkpointer;
+    bool closed;
+    int copying;
+    long uncopied;
 
     public RoleStore(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connectionText = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+        connection = new SqliteConnection(connectionText);
         try
         {
             PrivateFolder.Claim(folder);
@@ -64,9 +77,51 @@ sealed class RoleStore : IDisposable
         foreach (var row in rows)
             Scalar("INSERT OR REPLACE INTO sections VALUES ($0, $1, CAST($2 AS TEXT))", row.RoleId, row.Name, row.Json);
         transaction.Commit();
+        uncopied += rows.Sum(row => (long)row.Json.Length);
+        if (uncopied >= CheckpointBytes && Interlocked.Exchange(ref copying, 1) == 0)
+        {
+            uncopied = 0;
+            _ = Task.Run(Checkpoint);
+        }
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        // Closing the last connection copies what is left into the file.
+        lock (checkpointing)
+        {
+            closed = true;
+            checkpointer?.Dispose();
+        }
+        connection.Dispose();
+    }
+
+    /// <summary>Copies the log into the file on a connection of its own, beside the requests, as far as no reader holds it back.</summary>
+    void Checkpoint()
+    {
+        using var held = checkpointing.EnterScope();
+        try
+        {
+            if (closed)
+                return;
+            if (checkpointer is null)
+            {
+                checkpointer = new SqliteConnection(connectionText);
+                checkpointer.Open();
+            }
+            using var command = checkpointer.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // Busy or short of room: the log keeps all of it, and the next checkpoint tries again.
+        }
+        finally
+        {
+            Volatile.Write(ref copying, 0);
+        }
+    }
 
     void Prepare(string path)
     {
@@ -78,9 +133,11 @@ sealed class RoleStore : IDisposable
         if (version > 0 && Scalar("SELECT 1 FROM sections WHERE NOT json_valid(json)") is not null)
             throw Damaged(path);
 
-        // With a write-ahead log, NORMAL loses nothing to a killed process, and a power cut cannot damage the file.
+        // With a write-ahead log, NORMAL loses nothing to a killed process, and a power cut cannot damage the file. The log is copied
+        // into the file by Checkpoint, not by the commit that fills it.
         Scalar("PRAGMA journal_mode = WAL");
         Scalar("PRAGMA synchronous = NORMAL");
+        Scalar("PRAGMA wal_autocheckpoint = 0");
         foreach (var step in migrations[version..])
         {
             using var transaction = connection.BeginTransaction();

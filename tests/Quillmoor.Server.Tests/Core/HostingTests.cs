@@ -55,6 +55,9 @@ public sealed class HostingTests : IDisposable
         using ClientWebSocket later = new() { Options = { Proxy = null } };
         await first.ConnectAsync(address, default);
         await second.ConnectAsync(address, default);
+        // Links that have spoken keep their slots.
+        await AskAsync(first, 1310, new { });
+        await AskAsync(second, 1310, new { });
 
         await Assert.ThrowsAsync<WebSocketException>(() => third.ConnectAsync(address, default));
         Assert.Equal(HttpStatusCode.ServiceUnavailable, third.HttpStatusCode);
@@ -62,6 +65,71 @@ public sealed class HostingTests : IDisposable
         for (var waited = 0; server.Links.Count > 1 && waited < 100; waited++)
             await Task.Delay(50);
         await later.ConnectAsync(address, default);
+    }
+
+    [Fact]
+    public async Task ASilentLinkGivesUpItsSlotAndOneThatEntersNoRoleInTimeIsClosed()
+    {
+        await using var server = await LocalServer.StartAsync(Options with { MostLinks = 2, QuietGrace = TimeSpan.FromSeconds(0.5), LoginTime = TimeSpan.FromSeconds(4) });
+        var address = new Uri($"ws://127.0.0.1:{server.Port}");
+        using ClientWebSocket silent = new() { Options = { Proxy = null } }, halfway = new() { Options = { Proxy = null } };
+        using ClientWebSocket player = new() { Options = { Proxy = null } }, late = new() { Options = { Proxy = null } };
+        await silent.ConnectAsync(address, default);
+        await halfway.ConnectAsync(address, default);
+        await AskAsync(halfway, 1300, new { accout = "halfway" });
+        // A link just opened is given time to speak.
+        await Assert.ThrowsAsync<WebSocketException>(() => late.ConnectAsync(address, default));
+        await Task.Delay(TimeSpan.FromSeconds(0.6));
+
+        await player.ConnectAsync(address, default);
+        await Assert.ThrowsAsync<WebSocketException>(() => AskAsync(silent, 1310, new { }));
+        await AskAsync(player, 1300, new { accout = "player" });
+        var uid = (await AskAsync(player, 1301, new { first = true })).Items("list").First().Int("roleid");
+        await AskAsync(player, 1304, new { uid });
+        await AskAsync(player, 1400, new { first = true });
+        // Both links have spoken, so a new one finds no slot.
+        using ClientWebSocket later = new() { Options = { Proxy = null } };
+        await Assert.ThrowsAsync<WebSocketException>(() => later.ConnectAsync(address, default));
+
+        await Task.Delay(TimeSpan.FromSeconds(5));
+        await Assert.ThrowsAsync<WebSocketException>(() => AskAsync(halfway, 1310, new { }));
+        Assert.Single(server.Links);
+        await AskAsync(player, 1310, new { });
+
+        // Told that it may not log in, a link is left for its client to close once it has shown why.
+        server.Game.UnderMaintenance = true;
+        using ClientWebSocket closedDoor = new() { Options = { Proxy = null } };
+        await closedDoor.ConnectAsync(address, default);
+        await AskAsync(closedDoor, 1300, new { accout = "player" });
+        Assert.Equal(1, (await AskAsync(closedDoor, 1301, new { first = true })).Int("error_result"));
+        await Task.Delay(TimeSpan.FromSeconds(5));
+        await AskAsync(closedDoor, 1310, new { });
+        await AskAsync(player, 1310, new { });
+    }
+
+    /// <summary>Sends a request as the game does and waits for its answer, skipping pushes.</summary>
+    static async Task<JsonNode?> AskAsync(ClientWebSocket socket, int messageId, object data)
+    {
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        await socket.SendAsync(System.Text.Encoding.UTF8.GetBytes(MainSocket.Frame(data, messageId)), WebSocketMessageType.Text, true, limit.Token);
+        var (buffer, message) = (new byte[64 * 1024], new MemoryStream());
+        while (true)
+        {
+            var part = await socket.ReceiveAsync(buffer, limit.Token);
+            if (part.MessageType == WebSocketMessageType.Close)
+                throw new WebSocketException("The server closed the link.");
+            message.Write(buffer, 0, part.Count);
+            if (!part.EndOfMessage)
+                continue;
+            var text = System.Text.Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)message.Length);
+            message.SetLength(0);
+            for (var at = 0; Framing.TryReadPrefix(text.AsSpan(at), out var length, out var prefix); at += prefix + length)
+            {
+                var frame = Json.Parse(text.Substring(at + prefix, length));
+                if (frame.Int("cmdid") == messageId)
+                    return frame["data"];
+            }
+        }
     }
 
     [Theory]

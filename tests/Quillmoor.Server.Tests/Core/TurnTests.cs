@@ -39,6 +39,21 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
+    public void RefusedRequestsWriteNothingAndAreAnsweredAsEver()
+    {
+        var first = server.Send(7074, new { id = 2 });
+        var log = new FileInfo(Path.Combine(server.DataFolder, "server.db-wal"));
+        var written = log.Length;
+
+        for (var sent = 0; sent < 20; sent++, server.Clock.Advance(TimeSpan.FromMilliseconds(100)))
+            Assert.Equal(first.Ids(), server.Send(7074, new { id = 2 }).Ids());
+        log.Refresh();
+
+        Assert.Equal([1401, 1930, 7074], first.Ids());
+        Assert.Equal(written, log.Length);
+    }
+
+    [Fact]
     public void ARefusedRequestIsExplainedWithTheRealPurse()
     {
         var answer = server.Send(3000, new { heroid = HeroID.Knight, equipindex = "2" });
