@@ -108,7 +108,8 @@ public sealed class LocalServer : IAsyncDisposable
         }
         catch (Exception failure) when (!context.RequestAborted.IsCancellationRequested)
         {
-            Game.Options.Fail($"Failed at {context.Request.Path}: {failure}");
+            // The path is the caller's; the failure is ours and keeps its lines.
+            Game.Options.Fail($"Failed at {LogText.Escape(context.Request.Path.ToString())}: {failure}");
             throw;
         }
     }
