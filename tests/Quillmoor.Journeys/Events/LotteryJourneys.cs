@@ -46,7 +46,7 @@ public sealed class LotteryJourneys
         CloseRewards(game);
         _ = last;
         game.Escape();
-        game.SeesNo("幸运积分奖励");
+        game.Until(() => UiQuery.All<LuckyDetailUI>().Count == 0);
 
         game.Press("跳过动画");
         game.Press("开始抽奖");

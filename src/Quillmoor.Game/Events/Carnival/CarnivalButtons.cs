@@ -73,11 +73,7 @@ public sealed class CarnivalAwardBtn : EventRewardButton
         }
     }
 
-    public void ClaimCarnivalReward()
-    {
-        AudioManager.PlayClickAudio();
-        MainService.Carnival.Req3201(id);
-    }
+    public void ClaimCarnivalReward() => MainService.Carnival.Req3201(id);
 
     protected override void SaveClaimReward() { }
 }
