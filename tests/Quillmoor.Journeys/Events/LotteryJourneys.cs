@@ -162,6 +162,11 @@ public sealed class LotteryJourneys
         game.Sees("已签到");
 
         game.Press("寻宝商店");
+        // A goods' picture opens the item detail popup with the goods and their count.
+        game.Press(game.Find<StoreLuckyFindUI>().Rows[0].itemBtn);
+        game.Find<ItemDetailsCanvas>();
+        game.Sees("数量: 1");
+        game.Escape();
         game.Press("免费");
         game.Find<AchieveRewardUI>();
         game.Escape();
