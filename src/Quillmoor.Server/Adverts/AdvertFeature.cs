@@ -65,6 +65,10 @@ public sealed class AdvertFeature : Feature
             Refuse.If(tier == 0, "奖励不存在");
             Refuse.If(log.ClaimedTiers.Contains(tier), "奖励已领取");
             Refuse.If(log.Counted < tier * AdvertRewards.WatchAdTimesPerReward, "观看广告次数不足");
+
+            // The page asks for room only after its claim has gone out, and says so in its own dialog.
+            if (AdvertRewards.Of(tier * AdvertRewards.WatchAdTimesPerReward).IsEquipment && turn.Role.RoomOn(Page.Backpack) <= 0)
+                throw new Refusal("背包已满") { IsSilent = true };
         }
         catch (Refusal refusal)
         {

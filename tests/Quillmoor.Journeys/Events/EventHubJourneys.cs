@@ -151,7 +151,7 @@ public sealed class EventHubJourneys
         Assert.True(Tier(25).IsClaimed);
         Assert.True(Tier(5).IsLit);
 
-        // The equipment tier asks for room before anything goes to the server.
+        // The equipment tier's claim goes out before the page asks for room; the server, finding none, grants nothing.
         game.OnServer(turn =>
         {
             var room = turn.Role.RoomOn(Page.Backpack);
@@ -159,10 +159,13 @@ public sealed class EventHubJourneys
                 turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Rare, 10);
         });
         var sent = game.Requests.Count(request => request.Id == 7002);
+        var pieces = game.Role.Pieces.OnPage(Page.Backpack).Count();
         game.Press(Tier(10));
         game.Sees(EventRewardButton.FullBackpackText);
         game.Press("确定");
-        Assert.Equal(sent, game.Requests.Count(request => request.Id == 7002));
+        game.Settle();
+        Assert.Equal(sent + 1, game.Requests.Count(request => request.Id == 7002));
+        Assert.Equal(pieces, game.Role.Pieces.OnPage(Page.Backpack).Count());
         Assert.True(Tier(10).IsLit);
     }, game =>
     {

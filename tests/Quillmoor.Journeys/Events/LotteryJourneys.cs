@@ -46,7 +46,7 @@ public sealed class LotteryJourneys
         CloseRewards(game);
         _ = last;
         game.Escape();
-        game.SeesNo("幸运积分奖励");
+        game.Until(() => UiQuery.All<LuckyDetailUI>().Count == 0);
 
         game.Press("跳过动画");
         game.Press("开始抽奖");
@@ -162,6 +162,11 @@ public sealed class LotteryJourneys
         game.Sees("已签到");
 
         game.Press("寻宝商店");
+        // A goods' picture opens the item detail popup with the goods and their count.
+        game.Press(game.Find<StoreLuckyFindUI>().Rows[0].itemBtn);
+        game.Find<ItemDetailsCanvas>();
+        game.Sees("数量: 1");
+        game.Escape();
         game.Press("免费");
         game.Find<AchieveRewardUI>();
         game.Escape();

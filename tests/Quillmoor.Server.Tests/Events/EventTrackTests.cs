@@ -71,6 +71,20 @@ public sealed class EventTrackTests
     }
 
     [Fact]
+    public void TheAdvertTrackRefusesItsEquipmentTierToAFullBackpackAndPutsThePageRight()
+    {
+        using var server = new ServerDriver();
+        server.Run(turn => (turn.Get<AdvertLog>().Counted, turn.Get<PieceLedger>().Capacity[Page.Backpack]) = (10, 0));
+        var refused = server.Send(7002, new { id = "2" });
+        Assert.Equal(0, refused.Last(7001)["status"]!["2"]!.GetValue<int>());
+        Assert.Empty(server.Role.Pieces.OnPage(Page.Backpack));
+
+        server.Run(turn => turn.Get<PieceLedger>().Capacity[Page.Backpack] = 1);
+        Assert.Equal(2, server.Send(7002, new { id = "2" }).Last(7002).Int("id"));
+        Assert.Single(server.Role.Pieces.OnPage(Page.Backpack));
+    }
+
+    [Fact]
     public void AnAdFreeRoleCountsTheAdvertsItSkipsWithinThirtyADay()
     {
         using var server = new ServerDriver();

@@ -10,7 +10,7 @@ public sealed partial class WatchADRewardUI
     {
         Add(new Column
         {
-            new Row { Label.Heading("广告奖励"), watched_ad_times_text.Grow() }.Tall(64),
+            new Row { watched_ad_times_text.Grow() }.Tall(64),
             new Well(padding: (20, 16)) { new ScrollView { content }.Grow() }.Grow(),
         }.Grow());
         Add(new Listen(SetUpContent, EventName.Refresh_WatchAdReward));

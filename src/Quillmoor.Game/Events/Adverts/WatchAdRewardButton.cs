@@ -44,12 +44,15 @@ public sealed class WatchAdRewardButton : EventRewardButton
         Clicked = claimable ? ClaimADReward : ShowDetail;
     }
 
-    /// <summary>The claim goes to the server only once the cell's own checks have passed.</summary>
-    public void ClaimADReward() => ClaimReward();
+    /// <summary>Sends the claim, then checks and shows it; the server refuses an equipment tier that finds no room.</summary>
+    public void ClaimADReward()
+    {
+        MainService.Activity.req7002($"{index + 1}");
+        ClaimReward();
+    }
 
     protected override void SaveClaimReward()
     {
-        MainService.Activity.req7002($"{index + 1}");
         if (!Events.IsADRewardClaimed(times))
             Events.SetADRewardClaimed(times);
     }

@@ -19,6 +19,7 @@ public sealed class CarnivalDayBtn : Button
     }
 
     public int index { get; }
+    public Button button => this;
     public bool islock { get; private set; }
     public bool isHint { get; private set; }
 
@@ -42,6 +43,7 @@ public sealed class CarnivalAwardBtn : EventRewardButton
 
     public int id { get; private set; }
     public int type { get; private set; }
+    public bool claimed { get; private set; }
 
     public void SetupAwardClaimed(int milestone, ItemData gift, int points, int state)
     {
@@ -53,6 +55,7 @@ public sealed class CarnivalAwardBtn : EventRewardButton
 
     public void UpdateEnabled()
     {
+        claimed = type == 2;
         switch (type)
         {
             case 2:
@@ -73,11 +76,7 @@ public sealed class CarnivalAwardBtn : EventRewardButton
         }
     }
 
-    public void ClaimCarnivalReward()
-    {
-        AudioManager.PlayClickAudio();
-        MainService.Carnival.Req3201(id);
-    }
+    public void ClaimCarnivalReward() => MainService.Carnival.Req3201(id);
 
     protected override void SaveClaimReward() { }
 }

@@ -13,7 +13,7 @@ public sealed partial class CarnivalUI
     {
         Add(new Column(gap: 14)
         {
-            new Row { Label.Heading("七日狂欢").Grow(), TimeText }.Tall(52),
+            new Row(justify: Align.End) { TimeText }.Tall(52),
             ProgressUI,
             new Row(gap: 12) { DayBtnList.Select(button => button.Grow()) }.Tall(76),
             new Row(gap: 16, align: Align.Stretch)

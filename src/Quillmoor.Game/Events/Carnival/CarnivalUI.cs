@@ -159,7 +159,6 @@ public sealed partial class CarnivalUI : Widget
 
     public void onclickDayBtn(CarnivalDayBtn button)
     {
-        AudioManager.PlayClickAudio();
         if (button.index == dayIndex)
             return;
         if (button.islock)
@@ -173,7 +172,6 @@ public sealed partial class CarnivalUI : Widget
 
     public void onclickActivityBtn(CarnivalDayBtn button)
     {
-        AudioManager.PlayClickAudio();
         if (button.index == activityIndex)
             return;
         ActivityIndex = button.index;
@@ -196,6 +194,12 @@ public sealed partial class CarnivalUI : Widget
             button.Clicked = () => onclickDayBtn(button);
         foreach (var button in ActivityBtnList)
             button.Clicked = () => onclickActivityBtn(button);
+    }
+
+    protected override void OnHidden()
+    {
+        foreach (var button in DayBtnList.Concat(ActivityBtnList))
+            button.Clicked = null;
     }
 
     protected override void OnFixedStep() => updateTime();

@@ -17,11 +17,7 @@ public sealed class CheckInRewardButton : EventRewardButton
         Clicked = due ? ClaimDailyReward : ShowDetail;
     }
 
-    public void ClaimDailyReward()
-    {
-        AudioManager.PlayClickAudio();
-        MainService.Activity.req7000("1");
-    }
+    public void ClaimDailyReward() => MainService.Activity.req7000("1");
 
     protected override void SaveClaimReward() => PlayerData.Instance.EventData().CheckIn();
 }

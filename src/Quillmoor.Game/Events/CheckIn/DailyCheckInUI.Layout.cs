@@ -10,7 +10,7 @@ public sealed partial class DailyCheckInUI
     {
         Add(new Column
         {
-            new Row { Label.Heading("每日签到"), checked_in_days_text.Grow() }.Tall(64),
+            new Row { checked_in_days_text.Grow() }.Tall(64),
             new Well(padding: (20, 16)) { new ScrollView { daily_check_in_content }.Grow() }.Grow(),
         }.Grow());
         Add(new Listen(Refresh, EventName.Refresh_DailyReward));

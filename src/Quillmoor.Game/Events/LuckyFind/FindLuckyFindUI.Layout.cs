@@ -45,17 +45,13 @@ public sealed partial class FindLuckyFindUI
             new Stack { board.At(Anchor.Centre) }.Wide(7 * Pitch + 60),
             new Panel(gap: 20)
             {
-                new Row(gap: 12)
-                {
-                    new Column(gap: 2) { Label.Heading("欢乐寻宝"), Label.Muted("连成三条线后可刷新宝藏", Theme.SmallSize) }.Grow(),
-                    timesText,
-                },
+                new Row(justify: Align.End) { timesText },
                 new Well(gap: 12, padding: 16)
                 {
                     new Row(gap: 16)
                     {
                         jifenJinduText.Wide(120),
-                        new Column(gap: 8) { Label.Muted("累计寻宝", Theme.SmallSize), progressBar, jifenText }.Grow(),
+                        new Column(gap: 8) { progressBar, jifenText }.Grow(),
                         awardButton,
                     },
                     detailButton.Aligned(Align.End),

@@ -6,7 +6,7 @@ public sealed class LuckyFindDetailUI : LotteryLadderUI
 {
     public const string TemplatePath = "KV/Prefabs/ActivityTwo/LuckyFind/LuckyFindDetailCanvas";
 
-    public LuckyFindDetailUI() : base("寻宝次数奖励", EventName.refresh_LuckyFind) => CloseButton.Clicked = close;
+    public LuckyFindDetailUI() : base("", EventName.refresh_LuckyFind) { }
 
     static LuckyFindData Board => PlayerData.Instance.LuckyFindData();
 

@@ -66,11 +66,7 @@ public sealed class SignLuckyFindUI : Widget
     readonly Row content = new(gap: 16, justify: Align.Centre, align: Align.Stretch);
     readonly List<LuckySignItem> itemlist = [];
 
-    public SignLuckyFindUI() => Add(new Column(gap: 20, align: Align.Stretch)
-    {
-        Label.Muted("每天可签到一次，按顺序领取七天奖励", Theme.SmallSize).Centred(),
-        content.Tall(480),
-    });
+    public SignLuckyFindUI() => Add(new Column(align: Align.Stretch) { content.Tall(480) });
 
     public IReadOnlyList<LuckySignItem> Rows => [.. itemlist.Where(row => row.Active)];
 
@@ -210,8 +206,8 @@ public sealed class LuckyStoreItem : Panel
     public readonly Button eventBtn;
     public readonly HintMark btnHint = new();
 
-    /// <summary>The popup that a press on the goods shows them in.</summary>
-    public Template? detail_canvas = Template.Find(CheckInRewardDetailUI.TemplatePath);
+    /// <summary>The item detail popup that a press on the goods shows them in.</summary>
+    public Func<ItemDetailsCanvas>? detail_canvas = () => new ItemDetailsCanvas();
 
     Action<int>? action;
     int goodsId;
@@ -272,8 +268,7 @@ public sealed class LuckyStoreItem : Panel
             Log.Error("detail_canvas is null");
             return;
         }
-        var goods = L_goods.GetGoodsByID(goodsId);
-        detail_canvas.Create<CheckInRewardDetailUI>().Setup("物品奖励", $"{itemnum}*{goods?.Name}", goods is null ? null : Sprite.Load(goods.IconPath));
+        World.Scene.Add(detail_canvas()).Setup(new ItemData((ItemID)goodsId, itemnum));
     }
 
     public void OnBuy()

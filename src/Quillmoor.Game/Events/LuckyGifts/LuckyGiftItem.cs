@@ -116,7 +116,7 @@ public sealed class LuckyGiftItem : Panel
             case GiftPrice.Advert: return "看广告";
             case GiftPrice.Free: return "免费";
             default:
-                Log.Info("购买货币值无效 " + priceType);
+                Log.Info("购买货币值无效" + priceType);
                 return "";
         }
     }

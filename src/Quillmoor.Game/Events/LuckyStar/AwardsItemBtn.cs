@@ -28,14 +28,8 @@ public sealed class AwardsItemBtn : EventRewardButton
     public void SetupAwardClaimed(ItemData goods, int type, Action? claim)
     {
         (ClaimReward, this.type) = (claim, type);
-        (reward.type, reward.item_data) = (EventReward.RewardType.Item, goods);
-        if (L_goods.GetGoodsByID((int)goods.id) is { } row)
-        {
-            Name = row.Name;
-            quality_icon.Sprite = ItemMetaDataQuery.QualityBackground((ItemQuality)row.Quality);
-            HeroUI.SetSprite(reward_icon, row.IconPath, row.IconName);
-        }
-        level_or_count_text.Text = "x" + goods.Count;
+        SetupItemReward(goods);
+        Name = ItemMetaDataQuery.GetItem(goods.id)?.name ?? "";
         UpdateEnabled();
     }
 
@@ -60,8 +54,8 @@ public sealed class AwardsItemBtn : EventRewardButton
         }
     }
 
-    // The ladder claims its lowest reached milestone, whichever of its gifts was pressed.
-    protected override void SaveClaimReward() => ClaimReward?.Invoke();
+    // A gift of the ladder claims through ClaimReward, never through the cell's claim sequence.
+    protected override void SaveClaimReward() => throw new NotImplementedException();
 }
 
 /// <summary>One milestone of a lottery's ladder: the total that reaches it, its bar and its gifts, goods first and runes after.</summary>

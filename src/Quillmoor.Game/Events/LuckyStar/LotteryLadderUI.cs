@@ -11,9 +11,11 @@ public abstract class LotteryLadderUI : Popup
 
     public int trueIndex = 1;
 
+    protected Button closeBtn => CloseButton;
+
     protected LotteryLadderUI(string title, EventName refreshEvent)
     {
-        Backdrop.Clicked = close;
+        Backdrop.Clicked = closeBtn.Clicked = close;
         Frame(title, width: 1500, height: 960, content: scrollView);
         Add(new Listen(UpdateSvrData, refreshEvent));
     }

@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Events;
 
 /// <summary>The lucky-star milestones.</summary>
 [Template(TemplatePath)]
-public sealed class LuckyDetailUI() : LotteryLadderUI("幸运积分奖励", EventName.Refresh_luckystar)
+public sealed class LuckyDetailUI() : LotteryLadderUI("", EventName.Refresh_luckystar)
 {
     public const string TemplatePath = "KV/Prefabs/Activity/LuckyStar/LuckyDetailCanvas";
 

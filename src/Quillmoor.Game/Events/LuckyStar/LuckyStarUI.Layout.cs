@@ -56,22 +56,17 @@ public sealed partial class LuckyStarUI
             }.Wide(WheelSize + 80),
             new Panel(gap: 20)
             {
-                new Row(gap: 12)
-                {
-                    new Column(gap: 2) { Label.Heading("幸运星"), Label.Muted("消耗体力赢取转生石!!", Theme.SmallSize) }.Grow(),
-                    TimeText,
-                },
+                new Row(justify: Align.End) { TimeText },
                 new Row(gap: 16)
                 {
                     new Row(gap: 6, padding: (10, 0, 22, 0)) { new Image("KV/icon/212").Sized(56), jifenText }.Tall(64).Skinned(Skin.Pill),
-                    Label.Muted("每消耗1点体力获得1幸运点", Theme.SmallSize).Grow(),
                 },
                 new Well(gap: 12, padding: 16)
                 {
                     new Row(gap: 16)
                     {
                         jifenJinduText.Wide(120),
-                        new Column(gap: 8) { Label.Muted("幸运积分", Theme.SmallSize), progressBar, xingyunjifenText }.Grow(),
+                        new Column(gap: 8) { progressBar, xingyunjifenText }.Grow(),
                         awardButton,
                     },
                     detailButton.Aligned(Align.End),

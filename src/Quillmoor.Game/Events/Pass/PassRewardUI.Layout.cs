@@ -24,17 +24,10 @@ public sealed partial class PassRewardUI
                 purchase_advanced_button.OnClick(PurchaseAdvanced),
                 (resetContent = new Row(gap: 16)
                 {
-                    Label.Value("重置进度", size: 30),
                     new Stack { resetPrgressBar, resetProgressText }.Wide(320),
                     resetButton.Holding(resetHintMark).OnClick(OnReset),
                 }.Hidden()),
             }.Tall(86),
-            new Row(gap: 40, padding: (24, 0))
-            {
-                Label.Muted("等级", size: 28).Centred().Wide(260),
-                Label.Heading("免费奖励").Centred().Grow(),
-                Label.Heading("高级奖励").Centred().Grow(),
-            },
             new Well(padding: (16, 12)) { new ScrollView { content }.Grow() }.Grow(),
         }.Grow());
         Add(new Listen(SetUpFirstEntryButton, EventName.Refresh_InAppPurchase));

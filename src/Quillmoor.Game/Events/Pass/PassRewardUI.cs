@@ -85,7 +85,6 @@ public sealed partial class PassRewardUI : Widget
 
     public void OnReset()
     {
-        AudioManager.PlayClickAudio();
         if (Events.PassResetEnergy >= EventData.MaxResetEnergy)
             MainService.InAppPurchase.Req7003(1);
         else
@@ -108,10 +107,7 @@ public sealed partial class PassRewardUI : Widget
         MainService.InAppPurchase.Req7003(0);
     }
 
-    static void PurchaseAdvanced()
-    {
-        AudioManager.PlayClickAudio();
+    static void PurchaseAdvanced() =>
         KVManager.Pay(PassRewards.AdvancedPrice, PassRewards.AdvancedName, PassRewards.AdvancedName, PassRewards.ProductId.ToString(),
             PostPurchaseAdvanced);
-    }
 }

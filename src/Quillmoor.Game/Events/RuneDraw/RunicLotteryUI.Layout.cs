@@ -21,21 +21,15 @@ public sealed partial class RunicLotteryUI
         {
             new Panel(gap: 18)
             {
-                new Row { Label.Heading("本期UP符文").Grow(), Label.Muted("刷新", Theme.SmallSize), fleshTimeText },
+                new Row(justify: Align.End) { fleshTimeText },
                 new Well(padding: 16) { featuredRoot }.Tall(190),
                 new Divider(),
-                Label.Heading("自选奖励"),
                 new Row(gap: 20)
                 {
                     (chooseButton = new Button { glow, chooseCell.Also(cell => cell.IgnoresPointer = true).At(Anchor.Centre) }.Sized(170).Named("Choose")),
-                    new Column(gap: 10) { Label.Muted("抽满可自选一个UP符文", Theme.SmallSize), bar }.Grow(),
+                    bar.Grow(),
                 },
-                new Well(gap: 8, padding: 16)
-                {
-                    Label.Muted("每次抽奖必得一个符文，可能是觉醒符文或通用符文。", Theme.SmallSize),
-                    Label.Muted("抽满进度条后，可在本期UP符文中任选一个。", Theme.SmallSize),
-                    Label.Muted("UP符文每周一0点更换，次数每日0点重置。", Theme.SmallSize),
-                }.Grow(),
+                new Spacer(),
                 new Row(gap: 20)
                 {
                     (gailvButton = Button.Blue("概率").WithIcon(new Image("Icons/Help").Sized(48))),

@@ -13,7 +13,7 @@ public sealed class GiftRunicUI : Popup
     public GiftRunicUI()
     {
         Backdrop.Clicked = close;
-        Frame("符文礼包", width: 1500, content: new Column(gap: 20)
+        Frame("", width: 1500, content: new Column(gap: 20)
         {
             new Row
             {
@@ -95,9 +95,8 @@ public sealed class RunicChoseUI : Popup
     public RunicChoseUI()
     {
         Backdrop.Clicked = close;
-        Frame("自选UP符文", width: 1200, content: new Column(gap: 28, align: Align.Centre)
+        Frame("", width: 1200, content: new Column(gap: 28, align: Align.Centre)
         {
-            Label.Muted("选择一个UP符文，消耗抽满的进度兑换"),
             root.Tall(260),
             okBtn,
         });
@@ -117,7 +116,7 @@ public sealed class RunicChoseUI : Popup
             var cell = ResourcesLoader.Get<Template>(ChoseAwakenItem.TemplatePath)!.Create<ChoseAwakenItem>();
             cell.Setup(id, null);
             cell.okbtn.Clicked = () => onclick(cell);
-            root.Add(new Column(gap: 14, align: Align.Centre) { cell, Label.Value(cell.Name, Theme.SmallSize), cell.okbtn });
+            root.Add(new Column(gap: 14, align: Align.Centre) { cell, cell.okbtn });
             itemDic[id] = cell;
         }
     }
@@ -158,7 +157,7 @@ public sealed class RunicGailvUI : Popup
     public RunicGailvUI()
     {
         Backdrop.Clicked = close;
-        Frame("抽奖概率", width: 1700, height: 980, content: root);
+        Frame("", width: 1700, height: 980, content: root);
     }
 
     protected override void OnStart() => SetupUI();

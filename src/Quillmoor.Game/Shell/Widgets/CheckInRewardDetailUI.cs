@@ -9,6 +9,9 @@ public sealed class CheckInRewardDetailUI : Popup
     readonly Image icon;
     readonly Label description_text;
 
+    // The frame's own title is the popup's title text.
+    Label title_text => TitleLabel;
+
     public CheckInRewardDetailUI()
     {
         Backdrop.Clicked = Close;
@@ -20,7 +23,7 @@ public sealed class CheckInRewardDetailUI : Popup
     }
 
     public void Setup(string title, string description, Sprite? sprite) =>
-        (TitleLabel.Text, description_text.Text, icon.Sprite) = (title, description, sprite);
+        (title_text.Text, description_text.Text, icon.Sprite) = (title, description, sprite);
 
     /// <summary>Shows the hero itself, not the cell's picture of it.</summary>
     public void SetHeroSprite(HeroMetaData? hero)
