@@ -22,7 +22,8 @@ public class ReplayJourneys
             game.Play(6);
             summary = record.Summary;
         });
-        Assert.Equal("23060 hits, 173 kills, 118003357714 damage, 719 frames, ended False, fingerprint d0c20cf62dbdf7cb", summary);
+        // Taken again when shots came to be placed by the height of the hero's picture rather than a fixed half unit.
+        Assert.Equal("23345 hits, 181 kills, 157346556280 damage, 719 frames, ended False, fingerprint 5b4276dfcbeeda98", summary);
     }
 
     [Fact]

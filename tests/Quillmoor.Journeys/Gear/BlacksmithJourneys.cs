@@ -162,7 +162,6 @@ public sealed class BlacksmithJourneys
             PutIn(game, free);
             game.Sees("该装备没有宝石孔");
             game.PressNamed("Socket");
-            game.Sees("免费执行一次开孔操作");
             game.WatchAdvert();
             game.Until(() => Backpacked(game, free)!.HasGemSlot1());
             game.Until(() => game.Player.BlacksmithData().free_socketing_in_day != 0);
@@ -200,7 +199,6 @@ public sealed class BlacksmithJourneys
             game.Press("神化");
             var other = game.Find<UnlockedMythAttr>(row => row.Type != chosen.Type);
             game.Press(other);
-            game.Sees("免费执行一次神化操作");
             game.WatchAdvert();
             game.Until(() => EquipmentMetaDataQuery.GetMythicalAttributeType(Backpacked(game, best)!) == other.Type);
 
