@@ -16,8 +16,8 @@ public sealed class DailyPackage : Column
             new Spacer(),
             content = new Shelf(4, gap: 6, cellWidth: 128),
             new Spacer(),
-            // Blue, as the VIP cards' buttons: the prices come in light grey, which is lost on gold; a sold-out pack greys of itself.
-            (button = new Button(Skin.Blue) { (price_text = new Label("", 28).Centred()) }.Tall(72).Wide(400).Aligned(Align.Centre)));
+            // Deep blue: the prices come in light grey, which is lost on gold and pale on a brighter blue; a sold-out pack greys of itself.
+            (button = new Button(Skin.DeepBlue) { (price_text = new Label("", 28).Centred()) }.Tall(72).Wide(400).Aligned(Align.Centre)));
     }
 
     public Label name_text { get; }
