@@ -30,7 +30,8 @@ public static class ButtonCheck
                 continue;
             if (button.Interactable)
             {
-                if (button.Skin is not null)
+                // A button dimmed as a whole, caption and body alike, says on purpose that it only answers with why not.
+                if (button.Skin is not null && !IsDimmed(button))
                     faults.AddRange(FaintCaptions(pixels, button));
 
                 // Only a button that goes grey at times can be taken for a grey one; a tab or a pause button never is.
@@ -41,6 +42,8 @@ public static class ButtonCheck
         faults.AddRange(StrayMarks(pixels));
         return faults;
     }
+
+    static bool IsDimmed(Widget widget) => UiRoot.Outward(widget).Any(around => around.Tint.R < 0.99f || around.Tint.G < 0.99f || around.Tint.B < 0.99f);
 
     /// <summary>Whether a press on it would reach it, with nothing faded or laid over it.</summary>
     static bool IsSeen(Widget widget) => UiQuery.CanReach(widget) && UiRoot.Outward(widget).All(around => around.Opacity >= 0.99f);
