@@ -17,6 +17,9 @@ public static class ButtonCheck
     // How far from the drawn pixels of its button a hint mark may sit, in canvas pixels.
     const float MarkReach = 4;
 
+    // The share of a caption's box that the ground and the soft edges of small letters take; the rest is the letters' own colour.
+    const float Letters = 0.95f;
+
     // How far out from a caption's letters the ground is read, in canvas pixels.
     const float Band = 5;
 
@@ -70,7 +73,7 @@ public static class ButtonCheck
             if (standing.Count == 0)
                 continue;
             standing.Sort();
-            var contrast = standing[(int)(standing.Count * 0.9f)];
+            var contrast = standing[(int)(standing.Count * Letters)];
             if (contrast < LeastContrast)
                 yield return $"{Describe(button)} has the caption \"{label.PlainText.ReplaceLineEndings(" ")}\" at {contrast:0.0} : 1 on its ground";
         }
