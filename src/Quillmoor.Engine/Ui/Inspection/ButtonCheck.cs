@@ -20,6 +20,9 @@ public static class ButtonCheck
     // The share of a caption's box that the ground and the soft edges of small letters take; the rest is the letters' own colour.
     const float Letters = 0.95f;
 
+    // How much darker than the ground a rim around the letters must be to count as one.
+    const float Rim = 1.5f;
+
     // How far out from a caption's letters the ground is read, in canvas pixels.
     const float Band = 5;
 
@@ -46,7 +49,16 @@ public static class ButtonCheck
         return faults;
     }
 
-    static bool IsDimmed(Widget widget) => UiRoot.Outward(widget).Any(around => around.Tint.R < 0.99f || around.Tint.G < 0.99f || around.Tint.B < 0.99f);
+    static bool IsDimmed(Button button) =>
+        UiRoot.Outward(button).Any(around => around.Tint.R < 0.99f || around.Tint.G < 0.99f || around.Tint.B < 0.99f) || IsVeiled(button);
+
+    /// <summary>Whether a see-through cover lies over most of it, as over a pack that is locked.</summary>
+    static bool IsVeiled(Button button)
+    {
+        var box = button.CanvasBounds;
+        return UiQuery.All<Widget>(button).Any(widget => widget != button && widget.Skin is { Top.A: < 1 } veil && veil.Top.A > 0.3f
+            && SKRect.Intersect(widget.CanvasBounds, box) is var covered && covered.Width * covered.Height >= box.Width * box.Height * 0.8f);
+    }
 
     /// <summary>Whether a press on it would reach it, with nothing faded or laid over it.</summary>
     static bool IsSeen(Widget widget) => UiQuery.CanReach(widget) && UiRoot.Outward(widget).All(around => around.Opacity >= 0.99f);
@@ -69,11 +81,17 @@ public static class ButtonCheck
                 continue;
 
             // The letters are the pixels that stand out most from the ground; the rest of the box is the ground between them.
-            var standing = Sample(pixels, ink, except: SKRect.Empty).Select(colour => Contrast(Luminance(colour), ground)).ToList();
-            if (standing.Count == 0)
+            var shades = Sample(pixels, ink, except: SKRect.Empty).Select(Luminance).ToList();
+            if (shades.Count == 0)
                 continue;
-            standing.Sort();
+            var standing = shades.Select(shade => Contrast(shade, ground)).Order().ToList();
             var contrast = standing[(int)(standing.Count * Letters)];
+
+            // Letters edged in a dark rim are read against the rim, whatever lies around it.
+            shades.Sort();
+            var (darkest, lightest) = (shades[(int)(shades.Count * (1 - Letters))], shades[(int)(shades.Count * Letters)]);
+            if (darkest < ground && Contrast(darkest, ground) >= Rim && lightest > ground)
+                contrast = MathF.Max(contrast, Contrast(lightest, darkest));
             if (contrast < LeastContrast)
                 yield return $"{Describe(button)} has the caption \"{label.PlainText.ReplaceLineEndings(" ")}\" at {contrast:0.0} : 1 on its ground";
         }
