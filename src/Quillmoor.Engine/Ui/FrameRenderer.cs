@@ -327,11 +327,12 @@ public static class FrameRenderer
 
         using var picture = surface.PeekPixels();
         var worldTexts = WorldTextFaults(width, height);
+        var buttons = ButtonCheck.Faults(picture);
         using var png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.ToArray());
         var sizeless = UiQuery.All<Image>().Where(image => image.Sprite is not null && image.BoxSize.X * image.BoxSize.Y == 0);
-        return [.. TextCheck.Faults(), .. worldTexts, .. sizeless.Select(image => $"the picture {image.Sprite} has no size")];
+        return [.. TextCheck.Faults(), .. worldTexts, .. buttons, .. sizeless.Select(image => $"the picture {image.Sprite} has no size")];
     }
 
     /// <summary>World texts are judged on the field alone, since a popup over one is not the ground that it stands on.</summary>

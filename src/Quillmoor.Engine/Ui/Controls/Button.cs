@@ -22,7 +22,20 @@ public class Button : Widget
     public Action? Clicked { get; set; }
 
     /// <summary>When false the button is grey and swallows presses.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            wasSwitchedOff |= !value;
+        }
+    } = true;
+
+    /// <summary>Whether it goes grey when it has nothing to do, so that a player has to tell its two looks apart.</summary>
+    public virtual bool SwitchesOff => wasSwitchedOff;
+
+    bool wasSwitchedOff;
 
     /// <summary>Whether it lights up under the pointer, and sinks and sounds when pressed.</summary>
     public bool Reacts { get; set; } = true;
@@ -102,6 +115,9 @@ public class Button : Widget
 
     private protected virtual void Activate() { }
 
+    /// <summary>The body that a raised button takes while it cannot be pressed.</summary>
+    protected virtual Skin SwitchedOff => Skin.Disabled;
+
     internal override bool AddLook(ref HashCode look)
     {
         look.Add(Interactable);
@@ -114,7 +130,7 @@ public class Button : Widget
 
     protected override void Paint(Painter painter)
     {
-        var skin = !Interactable && Skin is { Glossy: true } ? Skin.Disabled with { Radius = Skin.Radius } : Skin;
+        var skin = !Interactable && Skin is { Glossy: true } ? SwitchedOff with { Radius = Skin.Radius } : Skin;
         if (Reacts && IsHeld)
         {
             painter.Canvas.Translate(0, 4);

@@ -21,6 +21,8 @@ public sealed record Skin(Colour Top, Colour Bottom, float Radius = 16)
 
     public static readonly Skin Gold = Raised(0xffd866, 0xe09a22, lip: 0x755124, ink: 0x4a2a08);
     public static readonly Skin Blue = Raised(0x5f7fd0, 0x3c54a0, lip: 0x2b325d, ink: 0xffffff);
+    /// <summary>Blue deep enough that a light grey caption reads on it, and still plainly not the grey of a switched-off one.</summary>
+    public static readonly Skin DeepBlue = Raised(0x4f6bc0, 0x33479a, lip: 0x242a52, ink: 0xffffff);
     public static readonly Skin Dark = Raised(0x453c66, 0x352e52, lip: 0x28213a, ink: 0xcfc6e4);
     public static readonly Skin Red = Raised(0xe8645f, 0xb5303c, lip: 0x62222f, ink: 0xffffff);
     public static readonly Skin Green = Raised(0x62c45e, 0x2f8c42, lip: 0x244e32, ink: 0xffffff);

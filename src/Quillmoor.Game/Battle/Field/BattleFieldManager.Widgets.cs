@@ -28,7 +28,7 @@ public sealed partial class BattleFieldManager
     public readonly Label countdown_text = HudLook.Caption();
     public readonly Label waves_text = HudLook.Caption();
     public readonly Toggle trial_auto_toggle = HudLook.Switch("自动选择升级");
-    public readonly Label battle_attrs_text = new Label(size: 24).RightAligned();
+    public readonly Label battle_attrs_text = new Label(size: 24);
 
     private static IEnumerable<T> Slots<T>(Func<T> make) => Enumerable.Range(0, Constants.HeroCountInBattle).Select(_ => make());
 

@@ -257,7 +257,8 @@ public sealed class HeroSupplyGiftPage : Widget
 public sealed class HeroSupplyGiftItem : Widget
 {
     readonly Label titleLabel = Label.Value(size: 32).Centred(), limitLabel = Label.Muted(size: 26).Centred();
-    readonly Label priceLabel = Label.Value(size: 32), itemPriceLabel = Label.Value(size: 32);
+    // Outlined: the prices come in light orange and green, which fade on the blue face.
+    readonly Label priceLabel = Label.Value(size: 32).Outlined(), itemPriceLabel = Label.Value(size: 32).Outlined();
     readonly Image iconImage = new();
     readonly Row itemBuyContent, itemContainer = new(gap: 10, justify: Align.Centre);
     // Blue, not gold: the price tags keep their own colours, which do not read on gold.

@@ -202,7 +202,8 @@ public sealed class LuckyStoreItem : Panel
     readonly Label titleName = Label.Value(size: 32).Centred(), limitText = Label.Muted(size: Theme.SmallSize).Centred();
     readonly Widget currencyPanel, outPanel, freePanel;
     readonly Image currencyIcon = new Image().Sized(44), outImg = new Image("Icons/Lock").Sized(40);
-    readonly Label currencyNum = Label.Value(size: 32), btnText = Label.Value("已售罄", 30).Coloured(Theme.Muted);
+    // The price is white or red on gold: the outline keeps it readable on either.
+    readonly Label currencyNum = Label.Value(size: 32).Outlined(), btnText = Label.Value("已售罄", 30).Coloured(Theme.Muted);
     public readonly Button eventBtn;
     public readonly HintMark btnHint = new();
 

@@ -62,10 +62,10 @@ public sealed partial class RunicLotteryUI
     /// <summary>The choose button pictures a rune of the featured pool.</summary>
     static int RuneDrawCell() => L_ozt_jxxt_cjjc_gl.Getozt_jxxt_cjjc_gl_byid(1)?.Goods_List.FirstOrDefault() ?? 0;
 
-    // The image stays empty over the blue box until the coins pay for the draw; the outlines keep the words clear on either.
+    // The image stays empty until the coins pay for the draw; then the coin sits on the left of the blue body, whole.
     static Button DrawButton(string text, Label cost, HintMark mark, Image image) => new Button(Skin.Blue)
     {
-        image.Named("Image"),
+        image.Named("Image").Sized(72).At(Anchor.Left, 16, 0),
         new Column(gap: 2, align: Align.Centre)
         {
             Label.Value(text, 34).Outlined(),

@@ -87,7 +87,7 @@ public sealed partial class RunicLotteryUI : Widget
         guaranteeText.Text = $"{Left(2)}次内必出<color=purple>紫色符文\n{Left(3)}次内必出<color=purple>up符文";
     }
 
-    /// <summary>A button that the coins pay for takes the coin's picture for its image, with a dot; it keeps the picture when they fall short.</summary>
+    /// <summary>A button that the coins pay for shows the coin's picture on its body, with a dot; it keeps the picture when they fall short.</summary>
     public void setupLotteryBtns()
     {
         foreach (var (button, image, cost, text, mark) in new[] { (oneButton, oneImage, RunicData.OneCost, oneCostText, oneHint), (tenButton, tenImage, RunicData.TenCost, tenCostText, tenHint) })
@@ -96,7 +96,7 @@ public sealed partial class RunicLotteryUI : Widget
             mark.Active = false;
             if (Coins < cost)
                 continue;
-            (button.Skin, image.Sprite) = (null, Sprite.Load("KV/icon/" + (int)ItemID.RunicCoin));
+            image.Sprite = Sprite.Load("KV/icon/" + (int)ItemID.RunicCoin);
             text.Colour = Colour.White;
             mark.Active = true;
         }

@@ -17,7 +17,7 @@ public sealed class BlackShopItem : Column
     {
         this.Padded((14, 16)).Skinned(Skin.Panel);
         // In the button's own ink: white does not read on gold.
-        currencyPanel = new Row(gap: 6, justify: Align.Centre) { (currencyIcon = new Image().Sized(44)), (currencyNum = Label.Value("", 30).Coloured(Skin.Gold.Ink)) };
+        currencyPanel = new Row(gap: 6, justify: Align.Centre) { (currencyIcon = new Image().Sized(44)), (currencyNum = Label.Value("", 30).Coloured(Skin.Gold.Ink).Outlined()) };
         freePanel = new Row(justify: Align.Centre) { Label.Value("免费", 30).Coloured(Skin.Gold.Ink) };
         outPanel = new Row(justify: Align.Centre) { Label.Muted("已售罄") };
         eventBtn = new Button(Skin.Gold) { currencyPanel, freePanel, outPanel, (btnHint = new HintMark()) }.Sized(200, 80).Named("TakeGoods");

@@ -14,7 +14,8 @@ public sealed partial class WarehouseUI
     {
         grid = new EquipmentGrid(columns: 8, ClickHouseSlot, () => CapacityAdvert.ForWarehouse(HousePage)) { ShowsVacancies = true };
         for (var house = 0; house < PlayerData.WarehouseCount; house++)
-            tabs[house].Small();
+            // Outlined: the chosen tab's white caption stands on gold.
+            tabs[house].Small().Caption.Outlined();
         tabs.Changed = SwitchTo + (Action<int>)(_ => grid.Offset = 0);
 
         var backpack = new BackpackView(put_in_on_click, Button.Gold("全部存入").OnClick(() => PutIn(Player.Backpack().Pieces())));

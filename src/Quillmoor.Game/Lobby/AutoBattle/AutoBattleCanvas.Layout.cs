@@ -7,7 +7,8 @@ public sealed partial class AutoBattleCanvas
     readonly Toggle lockToggle = new("锁定关卡"), autoRefreshToggle = new("连败两次后自动刷新关卡");
     readonly MultiplePicker multiple = new(BattleUI.Mode.ChallengeMode) { Changed = AnnounceMultiple };
     // Grey stone with a green word while the loop can run; the disabled look otherwise.
-    readonly Button startButton = new(Skin.Shaded(0xb4b4b4, 0x9c9c9c).Edged(Theme.Outline, 3) with { Lip = Colour.Hex(0x5a5a5a), Glossy = true, Ink = Colour.Hex(0x50b440) }, "开始");
+    readonly Button startButton = new Button(Skin.Shaded(0xb4b4b4, 0x9c9c9c).Edged(Theme.Outline, 3) with { Lip = Colour.Hex(0x5a5a5a), Glossy = true, Ink = Colour.Hex(0x50b440) }, "开始")
+        .Also(button => button.Caption.Outlined());
 
     /// <param name="start_battle_action">Tries to start a battle, and says whether it did.</param>
     public AutoBattleCanvas(Func<bool> start_battle_action)

@@ -38,11 +38,10 @@ public sealed partial class BattleField
                 new Row(gap: 14) { field.waves_text, field.countdown_text },
                 field.boss_health_button_background,
             }.At(Anchor.Top, 0, 18),
-            new Column(gap: 14, align: Align.End)
-            {
-                new Row(gap: 14) { field.reward_background, speed_button, pause_button },
-                field.battle_attrs_text.Padded((16, 8)).Skinned(HudLook.Glass with { Radius = 16 }),
-            }.At(Anchor.TopRight, 24, 18),
+            new Row(gap: 14) { field.reward_background, speed_button, pause_button }.At(Anchor.TopRight, 24, 18),
+
+            // Over the castle, left of the switches: the enemies walk in from the right, and the top right is where they enter.
+            field.battle_attrs_text.Padded((14, 6)).Skinned(HudLook.Glass with { Radius = 16 }).At(Anchor.TopLeft, 12, 12),
             new Row(gap: 6, padding: 8) { hero_damages }.Skinned(HudLook.Plate).At(Anchor.Bottom, WallWidth / 2, 14),
             new FrameRate().At(Anchor.BottomRight, 16, 16).Also(it => it.Active = Data.ShowFps),
 

@@ -15,7 +15,8 @@ public sealed class HeroListViewButton : Button
         hero_icon = new Image().Padded(4),
         lock_mark = new Image("Icons/Lock").Sized(48).At(Anchor.BottomRight),
         in_team_mark = Label.Badge("出战", 22).Padded((8, 0)).Skinned(Skin.Flat(Colour.Hex(0x2f8c42), 8)).At(Anchor.BottomLeft, 2, 2),
-        hint_mark = new HintMark());
+        // Inside the corner: the portrait leaves the corners of its box clear, and a dot out there would float.
+        hint_mark = new HintMark().At(Anchor.TopRight, 2, 2));
 
     public void SetUp(HeroData hero, bool inTeam)
     {

@@ -121,9 +121,8 @@ public sealed partial class BackpackView : Panel
         capacity_row.Active = capacity_label.Active = capacity_text.Active = equipment;
         equipments_page_view.Active = equipment;
         items_page_view.Active = !equipment;
-        equipments_page_button.Interactable = !equipment;
+        // The lit face over the chosen page's button takes the press, so neither button is ever switched off.
         equipments_page_foreground.Active = equipment;
-        items_page_button.Interactable = equipment;
         items_page_foreground.Active = !equipment;
     }
 

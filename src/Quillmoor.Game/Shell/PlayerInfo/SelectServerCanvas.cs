@@ -26,7 +26,8 @@ public sealed partial class SelectServerCanvas : Popup
             each.SetHighlight(false);
         }
 
-        tab.Skin = Skin.Gold;
+        // Blue, as the white title of the chosen tab is lost on gold.
+        tab.Skin = Skin.Blue;
         tab.SetHighlight(true);
         page.Active = true;
     }

@@ -7,6 +7,9 @@ public sealed class EventButton : Button
     static readonly Skin Selected = Skin.Flat(Colour.Bytes(65, 86, 117)), Unselected = Skin.Flat(Colour.Bytes(64, 64, 64));
 
     readonly Image icon;
+    // Lighter than the usual muted grey: small letters on the tab's grey or blue face would fade.
+    internal static readonly Colour Subtitle = Colour.Hex(0xd6cfea);
+
     readonly Label title, desc;
     readonly HintMark hintMark;
     Action? onClick;
@@ -18,7 +21,7 @@ public sealed class EventButton : Button
         new Row(padding: 16)
         {
             (icon = new Image().Sized(88)),
-            new Column(gap: 2) { (title = Label.Value(size: 32)), (desc = Label.Muted(size: Theme.SmallSize)) }.Grow(),
+            new Column(gap: 2) { (title = Label.Value(size: 32)), (desc = Label.Muted(size: Theme.SmallSize).Coloured(Subtitle)) }.Grow(),
         },
         hintMark = new HintMark());
 

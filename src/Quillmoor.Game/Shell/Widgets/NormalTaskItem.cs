@@ -13,7 +13,7 @@ public sealed class NormalTaskItem : Row
         new Column(gap: 14) { (titleLabel = Label.Value(size: 32)), (progressBar = new Bar(Skin.GreenFill)) }.Grow(),
         content = new Row(gap: 12),
         // Blue, since the states' labels bring their own green and orange, which do not read on gold, and dark reads as shut.
-        getButton = Button.Blue("领取"));
+        getButton = Button.Blue("领取").Also(button => button.Caption.Outlined()));
 
     /// <summary>Opens the tab on which a task of that type is done.</summary>
     public static void GoTo(int taskType)

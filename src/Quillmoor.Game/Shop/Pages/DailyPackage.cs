@@ -10,14 +10,16 @@ public sealed class DailyPackage : Column
     {
         this.Padded((8, 12)).Skinned(Skin.Panel).AtLeast(400, 320).Named("DailyPackage");
         this.Holding(
-            new Stack { (name_text = Label.Heading().Centred()), (hint_mark = new HintMark().Hidden()) }.Tall(44),
+            (name_text = Label.Heading().Centred()).Tall(44),
             // The pack's picture takes the room that a page of few packs leaves, so the page is not left bare.
             (art = new Image().Grow(8).Hidden()),
             new Spacer(),
             content = new Shelf(4, gap: 6, cellWidth: 128),
             new Spacer(),
-            // Blue, as the VIP cards' buttons: the prices come in light grey, which is lost on gold; a sold-out pack greys of itself.
-            (button = new Button(Skin.Blue) { (price_text = new Label("", 28).Centred()) }.Tall(72).Wide(400).Aligned(Align.Centre)));
+            // Deep blue: the prices come in light grey, which is lost on gold and pale on a brighter blue; a sold-out pack greys of itself.
+            (button = new Button(Skin.DeepBlue) { (price_text = new Label("", 28).Centred()) }.Tall(72).Wide(400).Aligned(Align.Centre)),
+            // On the cell's corner: at the end of the name's row it stood off in the air, away from the text.
+            hint_mark = new HintMark().Hidden());
     }
 
     public Label name_text { get; }

@@ -14,7 +14,7 @@ public sealed class TriggerPackItem : Button
             packName,
             icon,
             scrollView,
-            new Stack { txtPay, txtFree, txtBought }.Sized(260, 76).Skinned(Skin.Gold),
+            new Stack { txtPay, txtFree, txtBought }.Sized(260, 76).Skinned(Skin.DeepBlue),
         });
         Add(imgLockMask);
         Add(imgLock);

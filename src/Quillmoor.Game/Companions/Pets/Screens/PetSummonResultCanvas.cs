@@ -6,7 +6,7 @@ public sealed class PetSummonResultCanvas : Popup
 {
     readonly Grid cells = new(columns: 7, gap: 14);
     readonly Image againIcon = new Image().Sized(48);
-    readonly Label againText = Label.Value(size: 32);
+    readonly Label againText = Label.Value(size: 32).Outlined();
     readonly Button againButton;
 
     public PetSummonResultCanvas()

@@ -39,7 +39,8 @@ public sealed class SynthesizableGemInBackpack : Row
 {
     readonly Image gem_icon = ItemRow.Icon();
     readonly Label gem_count = Label.Badge(), gem_name = Label.Value("", 28);
-    readonly Button synthesis_button = Button.Blue("合成").Small().Named("Choose");
+    // Deep blue: its caption turns light grey, which a brighter blue leaves faint.
+    readonly Button synthesis_button = new Button(Skin.DeepBlue, "合成").Small().Named("Choose");
 
     public SynthesizableGemInBackpack() : base(gap: 14) => this.Padded((12, 6)).Skinned(Skin.Stripe).Holding(
         new Stack { gem_icon, gem_count.At(Anchor.BottomRight) },

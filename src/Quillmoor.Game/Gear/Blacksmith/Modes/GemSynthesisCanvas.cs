@@ -18,7 +18,8 @@ public sealed class GemSynthesisCanvas : KeptPopup
         obtain_gem_text = Label.Value("", 28), synthesis_count = Label.Value("", 32).Centred().Named("SynthesisCount");
     readonly Label weapon_attribute = Line(), glove_attribute = Line(), halmet_attribute = Line(), shoes_attribute = Line(),
         clothing_attribute = Line(), pants_attribute = Line(), necklace_attribute = Line(), ring_attribute = Line();
-    readonly Button synthesis_button = Button.Gold("合成").Named("Synthesize");
+    // Deep blue, not gold: its light grey caption would be lost on gold.
+    readonly Button synthesis_button = new Button(Skin.DeepBlue, "合成").Named("Synthesize");
     Action? on_disable_action;
 
     public GemSynthesisCanvas()

@@ -107,7 +107,8 @@ public sealed class UnlockedMythAttr : Button
     readonly Label description = new("", 28, EquipmentAttributeUI.AttributeCategoryColor(EquipmentAttributeCategory.Mythical));
     readonly Image adImg = new Image("Icons/Advert").Sized(44).Hidden();
 
-    public UnlockedMythAttr() : base(Skin.Dark)
+    // A well, darker than a button: the mythical red of the text is lost on the lighter face.
+    public UnlockedMythAttr() : base(Skin.Well)
     {
         (Flow, Gap, CrossAlign) = (Flow.Row, 12, Align.Centre);
         this.Padded((16, 10)).Holding(new Image("Icons/Star").Sized(34), description.Grow(), adImg);

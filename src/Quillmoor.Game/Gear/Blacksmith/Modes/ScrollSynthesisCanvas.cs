@@ -7,7 +7,8 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
     readonly Func<SynthesizableScrollInBackpack> syn_scroll_in_backpack_pf = () => new SynthesizableScrollInBackpack();
     readonly Button slot1_button, slot2_button, syn_slot_button;
     readonly Image slot1_icon = new Image().Sized(112), slot2_icon = new Image().Sized(112), syn_icon = new Image().Sized(112);
-    readonly Button synthesis_button = Button.Gold("合成").Named("SynthesizeScrolls");
+    // Deep blue, not gold: its light grey caption would be lost on gold.
+    readonly Button synthesis_button = new Button(Skin.DeepBlue, "合成").Named("SynthesizeScrolls");
 
     public ScrollSynthesisCanvas()
     {
