@@ -115,32 +115,11 @@ public sealed class L_share_ls
     public static List<L_share_ls> GetTaskList() => [.. table.Rows];
 }
 
-/// <summary>The game-club tasks of a mini-game host.</summary>
-public sealed class L_shequ_pyq : CommunityTaskRow
+/// <summary>The game-club tasks of a mini-game host. Type 1 is the task on top, 2 the daily list.</summary>
+public sealed class L_shequ_pyq : ICommunityTask
 {
     static readonly Table<int, L_shequ_pyq> table = new("shequ_pyq", nameof(Id));
 
-    public static L_shequ_pyq? GetData(int id) => table.Find(id);
-    public static List<L_shequ_pyq> GetDataByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
-    public static IReadOnlyList<L_shequ_pyq> All => table.Rows;
-}
-
-/// <summary>The live-stream tasks of a mini-game host: a daily list, a continued list, and the first task (kind 7).</summary>
-public sealed class L_shequ_zb : CommunityTaskRow
-{
-    public const int FirstTaskKind = 7;
-
-    static readonly Table<int, L_shequ_zb> table = new("shequ_zb", nameof(Id));
-
-    public static L_shequ_zb? GetData(int id) => table.Find(id);
-    public static List<L_shequ_zb> GetDatasByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
-    public static L_shequ_zb? GetDataByType1(int type1) => table.Rows.FirstOrDefault(row => row.Type1 == type1);
-    public static IReadOnlyList<L_shequ_zb> All => table.Rows;
-}
-
-/// <summary>The columns of the two community tables, which are laid out alike.</summary>
-public abstract class CommunityTaskRow : ICommunityTask
-{
     Dictionary<int, int> rewardDict = [];
 
     int id;
@@ -163,6 +142,46 @@ public abstract class CommunityTaskRow : ICommunityTask
     public Dictionary<int, int> GetRewardDict() => rewardDict;
     public int GetFirstRewardID() => rewardDict.Keys.FirstOrDefault();
     public int GetFirstRewardNum() => rewardDict.Values.FirstOrDefault();
+
+    public static L_shequ_pyq? GetData(int id) => table.Find(id);
+    public static List<L_shequ_pyq> GetDataByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
+    public static IReadOnlyList<L_shequ_pyq> All => table.Rows;
+}
+
+/// <summary>The live-stream tasks of a mini-game host: a daily list, a continued list, and the first task (kind 7).</summary>
+public sealed class L_shequ_zb : ICommunityTask
+{
+    public const int FirstTaskKind = 7;
+
+    static readonly Table<int, L_shequ_zb> table = new("shequ_zb", nameof(Id));
+
+    Dictionary<int, int> rewardDict = [];
+
+    int id;
+    int type;
+    string txt = "";
+    string gifts = "";
+    int type1;
+    int value;
+
+    public int Id { get => id; init => id = value; }
+    public int Type { get => type; init => type = value; }
+    public string Txt { get => txt; init => txt = value; }
+
+    [NamesItems]
+    public string Gifts { get => gifts; init => (gifts, rewardDict) = (value, L_yxbjx_lb.ItemList(value)); }
+
+    public int Type1 { get => type1; init => type1 = value; }
+    public int Value { get => this.value; init => this.value = value; }
+
+    public Dictionary<int, int> GetRewardDict() => rewardDict;
+    public int GetFirstRewardID() => rewardDict.Keys.FirstOrDefault();
+    public int GetFirstRewardNum() => rewardDict.Values.FirstOrDefault();
+
+    public static L_shequ_zb? GetData(int id) => table.Find(id);
+    public static List<L_shequ_zb> GetDatasByType(int type) => [.. table.Rows.Where(row => row.Type == type)];
+    public static L_shequ_zb? GetDataByType1(int type1) => table.Rows.FirstOrDefault(row => row.Type1 == type1);
+    public static IReadOnlyList<L_shequ_zb> All => table.Rows;
 }
 
 /// <summary>What the screens and the server read of a row of either community table.</summary>
