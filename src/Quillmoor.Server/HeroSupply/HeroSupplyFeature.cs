@@ -80,8 +80,12 @@ public sealed class HeroSupplyFeature : Feature, IProductSeller
     [Handles(StatePush)]
     static void TellState(Turn turn) => turn.Reply(State(turn));
 
+    // The screen holds off its next draw until an answer comes, so a refused draw is answered too, with empty lists.
     [Handles(DrawReply)]
-    static void Draw(Turn turn, Args args)
+    static void Draw(Turn turn, Args args) =>
+        Answering(turn, _ => new { list = Array.Empty<int>(), itemList = Array.Empty<object>() }, () => DrawFor(turn, args));
+
+    static void DrawFor(Turn turn, Args args)
     {
         var num = args.Int("num");
         Refuse.Unless(num is HeroSupplyRules.OneDraw or HeroSupplyRules.TenDraws, "抽奖次数不正确");

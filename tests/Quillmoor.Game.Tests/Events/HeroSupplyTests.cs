@@ -36,6 +36,8 @@ public class HeroSupplyTests : PlayerTest
     [Theory]
     [InlineData("""{"a": {"Id": 1, "Gifts": "x", "Zixuan": "9002;1"}}""")]
     [InlineData("""{"a": {"Id": 1, "Zixuan": "9002;1", "Gifts": "x"}}""")]
+    [InlineData("""{"a": {"Id": 1, "Gifts": "", "Zixuan": "9002;1"}}""")]
+    [InlineData("""{"a": {"Id": 1, "Zixuan": "9002;1", "Gifts": ""}}""")]
     [InlineData("""{"a": {"Id": 1, "Gifts": "9001", "Zixuan": "9002;1|x;3"}}""")]
     [InlineData("""{"a": {"Id": 1, "Gifts": "9001", "Zixuan": "9002;1|9003;y"}}""")]
     public void ABadNumberOnThePickRowFailsThePool(string text) =>

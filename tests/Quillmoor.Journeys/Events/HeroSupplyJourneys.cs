@@ -190,6 +190,26 @@ public sealed class HeroSupplyJourneys
     });
 
     [Fact]
+    public void ARefusedDrawLetsTheNextGoAndASkippedRunPopsWithoutFrames() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        Assert.Equal(0, game.Role.Purse[ItemID.LuckRewardKey]);
+        Open(game);
+        // The client believes in keys that the server does not have.
+        game.Player.Backpack().UpdateItem(ItemID.LuckRewardKey, 10);
+        game.Press("抽十次");
+        game.Until(() => !Page.IsDrawing);
+        Assert.Equal(0, game.Role.Get<HeroSupplyState>().Draws);
+
+        game.OnServer(turn => turn.Grant(ItemID.LuckRewardKey, 10));
+        game.Press("跳过动画");
+        game.Press("抽十次");
+        game.Find<AchieveRewardUI>();
+        Assert.Contains(Page.Cells, cell => cell.IsPulsing);
+        Assert.DoesNotContain(Page.Cells, cell => cell.IsSelected);
+    });
+
+    [Fact]
     public void AClosedEventHidesTheTabAndMovesTheHubToThePassFromAnyPage() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);

@@ -79,7 +79,7 @@ public sealed class HeroSupplyItemButton : Button
                 ShowSkill("旗帜技能：", L_flagstar_upgrade.GetFalgStarUpgradeByItemID(itemID)?.Step);
                 break;
             case PetType:
-                PetDetailCanvas.Open(itemID);
+                NormalItemButton.ShowPetDetail(itemID);
                 break;
             default:
                 ShowItemDetail("");

@@ -88,9 +88,13 @@ public sealed partial class HeroSupplyMain : Widget
         {
             var cell = heroSupplyItemButtonList[i];
             Setup(cell, rows[i]);
-            var won = targetIndexList.Contains(i);
-            cell.ShowSelect(won);
-            cell.ShowBig(won);
+            if (targetIndexList.Contains(i))
+            {
+                cell.ShowSelect(true);
+                cell.ShowBig(true);
+            }
+            else
+                cell.ShowSelect(false);
             if (i == 0)
                 SetBanner(cell);
         }
@@ -231,7 +235,6 @@ public sealed partial class HeroSupplyMain : Widget
         Supply.currentRewardIDList.Clear();
         Supply.currentRewardItemIDList.Clear();
         drawUnderWay = false;
-        SetRewardList();
         SetTips();
     }
 
@@ -241,7 +244,8 @@ public sealed partial class HeroSupplyMain : Widget
 
     public void OpenProbabilityCanvas() => OpenWindow(heroSupplyProbabilityCanvas);
 
-    // A draw is under way from its request until its results have popped, so a second press cannot hide the first's.
+    // A draw is under way from its request until its results have popped, so a second press cannot hide the first's. The server
+    // answers a refused draw with an empty 3204, which ends it too.
     void Draw(int count)
     {
         AudioManager.PlayClickAudio();
@@ -259,7 +263,7 @@ public sealed partial class HeroSupplyMain : Widget
     void OpenWindow(string path)
     {
         AudioManager.PlayClickAudio();
-        if (isRunningAnims || drawUnderWay)
+        if (isRunningAnims)
             PopupMessageCanvas.Popup("抽奖中");
         else
             Template.Get(path).Create(World.Scene);

@@ -11,7 +11,7 @@ public sealed class L_yxbjx_jl
     int id;
     int type;
     string gifts_ui = "";
-    string gifts = "";
+    string? gifts;
     int time;
     int sort;
     int lunci;
@@ -30,7 +30,7 @@ public sealed class L_yxbjx_jl
     /// <summary>On the pick row, its default gift bundle.</summary>
     public string Gifts
     {
-        get => gifts;
+        get => gifts ?? "";
         init
         {
             gifts = value;
@@ -53,9 +53,9 @@ public sealed class L_yxbjx_jl
         {
             offers = [.. (zixuan = value).Split('|').Select(part => part.Split(';')).Where(fields => fields.Length >= 2)
                 .Select(fields => (int.Parse(fields[0]), int.Parse(fields[1])))];
-            // Only the pick row reads its Gifts, so a bad number there fails the table whichever column comes first.
-            if (IsPick && Gifts.Length > 0)
-                defaultGiftID = int.Parse(Gifts);
+            // Only the pick row reads its Gifts, so a bad number there, an empty one too, fails the table whichever column comes first.
+            if (IsPick && gifts is not null)
+                defaultGiftID = int.Parse(gifts);
         }
     }
 

@@ -97,8 +97,8 @@ public sealed class RushShopItem : Column
         KvTool.AdjustRatio(priceImage);
         iconImage.Sprite = ResourcesLoader.Get<Sprite>("KV/icon/" + row.GetItemID());
         KvTool.AdjustRatio(iconImage);
-        if (L_goods.GetGoodsByID(row.GetItemID()) is { } goods)
-            qualityImage.Sprite = ItemMetaDataQuery.QualityBackground((ItemQuality)goods.Quality);
+        if (ItemMetaDataQuery.GetNewItem(row.GetItemID()) is { } good)
+            qualityImage.Sprite = ItemMetaDataQuery.QualityBackground(good.quality);
         soldOutMark.Active = row.GetBuyLimitType() != 0 && buyCount >= row.GetBuyLimitCount();
     }
 

@@ -35,11 +35,11 @@ public sealed class RushTitleItem : Button
             InfinityRushPageType.GiftPackPage => "冲刺礼包",
             _ => text.Text,
         };
-        SetSelect(InfinityRushPageType.None);
+        SetSelect(false);
         SetHintMark(false);
     }
 
-    public void SetSelect(InfinityRushPageType pageType) => SetSelect(pageType == currentPageType && pageType != InfinityRushPageType.None);
+    public void SetSelect(InfinityRushPageType pageType) => SetSelect(pageType == currentPageType);
 
     // The ground alone is tinted; the caption and the dot on it keep their colours.
     public void SetSelect(bool isSelect) => background.Skin = Ground.Tinted(isSelect ? Chosen : Other);

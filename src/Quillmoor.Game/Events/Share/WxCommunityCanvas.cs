@@ -108,8 +108,10 @@ public sealed class CommunityFirstTask : Widget
         firstTaskRewardText.Text = txt;
         CommnunityTaskComp.Look(firstTaskRewardButton, firstTaskRewardButtonImage, firstTaskRewardButtonText, task.get != 0, task.jindu >= target);
         firstTaskRewardContent.DestroyChildren();
+        if (Template.Find("KV/Prefabs/Common/NormalItemButton") is not { } cell)
+            return;
         foreach (var (item, count) in rewards)
-            firstTaskRewardContent.Add(new NormalItemButton()).Setup(item, count);
+            cell.Create<NormalItemButton>(firstTaskRewardContent).Setup(item, count);
     }
 }
 
@@ -119,8 +121,8 @@ public sealed class WxGameClubPage : Widget
     public static bool WxGameClubPageRed;
 
     readonly CommunityFirstTask firstTask = new();
-    readonly Column taskContent = new(gap: 12);
     readonly Func<CommnunityTaskComp> taskPrefabs = () => new CommnunityTaskComp();
+    readonly Column taskContent = new(gap: 12);
     readonly Widget goToButtonPos = new Widget().Sized(1, 1);
 
     public WxGameClubPage()
@@ -192,8 +194,8 @@ public sealed class WxLivePage : Widget
     public static bool WxLivePageRed, WxLivePageDailyRed, WxLivePageContinueRed;
 
     readonly CommunityFirstTask firstTask = new();
-    readonly Column taskContent = new(gap: 12);
     readonly Func<CommnunityTaskComp> taskPrefabs = () => new CommnunityTaskComp();
+    readonly Column taskContent = new(gap: 12);
     readonly Button dailyPageButton = new(), continuePageButton = new();
     readonly Widget dailyPageButtonImage = WxCommunityCanvas.PageButtonImage(), continuePageButtonImage = WxCommunityCanvas.PageButtonImage();
     readonly Button liveSqureButton = Button.Blue("直播广场"), startLiveButton = Button.Gold("开始直播"), questionButton = Button.Of(Symbol.Help);
