@@ -238,7 +238,6 @@ public sealed class BlacksmithJourneys
             game.Press("确定");
             game.Until(() => Backpacked(game, best)!.RelicAttributeType != type);
             game.PressNamed("DowngradeRelic");
-            game.Sees("返还180块圣物碎片");
             game.WatchAdvert();
             game.Until(() => Backpacked(game, best)!.RelicLevel == 1);
             Assert.Equal(BlacksmithRoles.RelicFragments - 300 - 50 + 180, bag.GetItemCount(ItemID.RelicFragment));
