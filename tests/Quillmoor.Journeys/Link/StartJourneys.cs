@@ -132,6 +132,9 @@ public class StartJourneys
         game.Launch();
         game.Press("选服");
         game.Sees("当前服务器：本地服务器");
+        // A row of the picker is a server row of the switch screen, with the server's name and its address.
+        var row = UiQuery.Find<ServerButton>()!;
+        Assert.Equal(["本地服务器", new Uri(Settings.Current.configHost).Host], UiQuery.Texts(row));
         game.PressNamed("Server");
         game.Escape();
         game.Type("甲 & 乙");
