@@ -147,6 +147,16 @@ public class StartJourneys
     });
 
     [Fact]
+    public void AnEmptyDeveloperAccountIsTheServersToRefuse() => Journey.Play(game =>
+    {
+        game.Dev = true;
+        game.Launch();
+        game.Press("登录");
+        game.Sees("缺少account");
+        Assert.Equal("", game.Requests.Last(1300).Text("accout"));
+    });
+
+    [Fact]
     public void ARefusedLoginSaysWhyAndIsNotTriedAgain() => Journey.Play(
         game => RefusedAt(game, 1300, new { result = -4 }, "当前版本不是最新的，请重启游戏"),
         game =>
