@@ -73,12 +73,18 @@ public sealed partial class HotUpdater
 
         // Each lost file costs a retry, as a failed step does. The run is begun again once, after it has ended, so that two runs
         // never write the same files of the cache.
-        var spent = false;
-        downloader.FileFailed += (file, why) => spent = spent || !TakeRetry($"Failed to download file:{file} {why}");
-        downloader.Progressed += (current, total) => (barUI.Value, tip.Text) = ((float)current / total, $"更新数量   {current}/{total}");
-        Await(downloader.Begin(), () => State = HotState.downloadOver, failed: () =>
+        var (lost, spent) = (0, false);
+        downloader.FileFailed += (file, why) =>
         {
-            if (!spent)
+            lost++;
+            spent = spent || !TakeRetry($"Failed to download file:{file} {why}");
+        };
+        downloader.Progressed += (current, total) => (barUI.Value, tip.Text) = ((float)current / total, $"更新数量   {current}/{total}");
+        Await(downloader.Begin(), () => State = HotState.downloadOver, failed: why =>
+        {
+            if (lost == 0)
+                Retry(why);
+            else if (!spent)
                 After(RetryDelay, ReStart);
         });
     }
@@ -121,7 +127,7 @@ public sealed partial class HotUpdater
     }
 
     /// <param name="failed">What a failure does in place of a retry.</param>
-    void Await(PackageOperation operation, Action next, Action? failed = null)
+    void Await(PackageOperation operation, Action next, Action<string>? failed = null)
     {
         StartTask(Steps());
 
@@ -131,7 +137,7 @@ public sealed partial class HotUpdater
             if (operation.Error is not { } why)
                 next();
             else if (failed is not null)
-                failed();
+                failed(why);
             else
                 Retry(why);
         }
