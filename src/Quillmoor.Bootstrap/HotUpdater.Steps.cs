@@ -71,10 +71,22 @@ public sealed partial class HotUpdater
             return;
         }
 
-        downloader.FileFailed += (file, why) => Log.Info($"{file}: {why}");
+        // Each lost file costs a retry, as a failed step does. The run is begun again once, after it has ended, so that two runs
+        // never write the same files of the cache.
+        var (lost, spent) = (0, false);
+        downloader.FileFailed += (file, why) =>
+        {
+            lost++;
+            spent = spent || !TakeRetry($"Failed to download file:{file} {why}");
+        };
         downloader.Progressed += (current, total) => (barUI.Value, tip.Text) = ((float)current / total, $"更新数量   {current}/{total}");
-        // The run fails as a whole, so it costs one retry however many files it lost.
-        Await(downloader.Begin(), () => State = HotState.downloadOver);
+        Await(downloader.Begin(), () => State = HotState.downloadOver, failed: why =>
+        {
+            if (lost == 0)
+                Retry(why);
+            else if (!spent)
+                After(RetryDelay, ReStart);
+        });
     }
 
     void ClearCache() => Await(package!.ClearUnusedFiles(), () => Await(package.ClearUnusedManifests(), () => State = HotState.addMeta));
@@ -114,17 +126,20 @@ public sealed partial class HotUpdater
         return true;
     }
 
-    void Await(PackageOperation operation, Action next)
+    /// <param name="failed">What a failure does in place of a retry.</param>
+    void Await(PackageOperation operation, Action next, Action<string>? failed = null)
     {
         StartTask(Steps());
 
         IEnumerable<Wait> Steps()
         {
             yield return Wait.Until(() => operation.IsDone);
-            if (operation.Error is { } why)
-                Retry(why);
-            else
+            if (operation.Error is not { } why)
                 next();
+            else if (failed is not null)
+                failed(why);
+            else
+                Retry(why);
         }
     }
 

@@ -99,14 +99,21 @@ public sealed partial class HotUpdater : Widget
     /// <summary>The retries are one budget for the whole update; a success gives none back.</summary>
     void Retry(string detail)
     {
+        if (TakeRetry(detail))
+            After(RetryDelay, ReStart);
+    }
+
+    /// <summary>Counts a failure against the budget; false once it is spent, and the update has stopped.</summary>
+    bool TakeRetry(string detail)
+    {
         if (retryNow >= retryMax)
         {
             Stop(detail);
-            return;
+            return false;
         }
         retryNow++;
         Log.Info($"{state}: {detail}");
-        After(RetryDelay, ReStart);
+        return true;
     }
 
     void Stop(string detail)

@@ -156,4 +156,12 @@ public sealed class LinkTests : IDisposable
         Assert.Equal([(50, 1), (100, 51), (120, 101)],
             Enumerable.Range(0, 3).Select(servers.GetSortedServerListByPageIndex).Select(page => (page[0].serverID, page[^1].serverID)));
     }
+
+    [Fact]
+    public void UnloadingBetweenBattlesCollectsInFullTwice()
+    {
+        var before = GC.CollectionCount(GC.MaxGeneration);
+        ResourcesLoader.UnloadAsset();
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) - before >= 2);
+    }
 }

@@ -107,7 +107,7 @@ public class HotUpdateJourneys
     }
 
     [Fact]
-    public void AFailedRunCostsOneRetryOfTheSharedFive() => Journey.Play(game =>
+    public void EachLostFileCostsOneRetryOfTheSharedFiveAndARunIsBegunAgainOnce() => Journey.Play(game =>
     {
         var notes = game.Publish(files => AddNotes(files, 6)).Files.Where(file => file.File.Contains("/note")).ToList();
         game.Web.Fail("hot.json");
@@ -115,14 +115,15 @@ public class HotUpdateJourneys
         game.Play(3);
         Assert.Equal(2, game.Web.Urls.Distinct().Count(url => url.Contains("hot.json?r=")));
 
+        // Two files are lost in each run: the first run takes the third and fourth retries, the second the fifth and then the end.
         game.Web.Mend();
-        notes.ForEach(note => game.Web.Fail(note.Sha256));
-        game.Play(6);
-        Assert.False(game.Shows("更新异常"));
-        game.Sees("更新异常，请切换网络稍候重试(createDownloader)\nFailed to download file:Assets/Resources/texts/note");
+        var (lost, kept) = (notes[..2], notes[2..]);
+        lost.ForEach(note => game.Web.Fail(note.Sha256));
+        game.Sees("更新异常，请切换网络稍候重试(createDownloader)\nFailed to download file:Assets/Resources/texts/note", within: 15);
         game.Play(5);
-        // Four runs, of four attempts each.
-        Assert.All(notes, note => Assert.Equal(16, game.Web.Count(note.Sha256)));
+        // Two runs, of four attempts each; the files that came are not asked for again.
+        Assert.All(lost, note => Assert.Equal(8, game.Web.Count(note.Sha256)));
+        Assert.All(kept, note => Assert.Equal(1, game.Web.Count(note.Sha256)));
     });
 
     [Fact]

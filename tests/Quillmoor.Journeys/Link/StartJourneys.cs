@@ -132,6 +132,9 @@ public class StartJourneys
         game.Launch();
         game.Press("选服");
         game.Sees("当前服务器：本地服务器");
+        // A row of the picker is a server row of the switch screen, with the server's name and its address.
+        var row = UiQuery.Find<ServerButton>()!;
+        Assert.Equal(["本地服务器", new Uri(Settings.Current.configHost).Host], UiQuery.Texts(row));
         game.PressNamed("Server");
         game.Escape();
         game.Type("甲 & 乙");
@@ -141,6 +144,16 @@ public class StartJourneys
         Assert.Equal("甲 & 乙", game.Requests.Last(1300).Text("accout"));
         Assert.Equal(1, game.Web.Count("serverList_a%3Fb.json?r="));
         Assert.Equal(1, game.Web.Count("?pf=a%3Fb&uid=%E7%94%B2%20%26%20%E4%B9%99&clientqudao=c%26d&r="));
+    });
+
+    [Fact]
+    public void AnEmptyDeveloperAccountIsTheServersToRefuse() => Journey.Play(game =>
+    {
+        game.Dev = true;
+        game.Launch();
+        game.Press("登录");
+        game.Sees("缺少account");
+        Assert.Equal("", game.Requests.Last(1300).Text("accout"));
     });
 
     [Fact]

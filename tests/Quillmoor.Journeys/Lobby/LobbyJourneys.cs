@@ -110,6 +110,7 @@ public class LobbyJourneys
     public void OddRepliesAreReadSafely() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
+        game.AllowErrors("回调方法时出现异常：", "OutOfBounds");
         var task = new { level = 3, quality = "9", slot = 0, hero_class = "99", equip = Wire.Nothing };
         var (wallbless, walltask) = (Wire.Numbered(["3", "77"]), Wire.Numbered([task]));
         game.Receive(3008, new { current_team_index = 1, list = Wire.Nothing, wallbless, walltask });
@@ -125,10 +126,10 @@ public class LobbyJourneys
         // More enemies than the instance fields, or a count below none, refuses the reply whole, with a line in the log.
         foreach (var counts in new[] { new[] { 11, 5, 1_000_000, 2 }, [11, 5, int.MaxValue, 2], [-1, 20, 3, 3], [20, 3, 1, 1, 0] })
         {
-            var refusals = game.Logged.Count(entry => entry.Text.StartsWith("Refused message 3020", StringComparison.Ordinal));
+            var refusals = game.Logged.Count(entry => entry.Text.StartsWith("回调方法时出现异常：3020", StringComparison.Ordinal));
             game.Receive(3020, new { playId = 3, enemyTypes = counts, maxCoin = 7 });
             Assert.Equal([0, 0, 2], game.Player.BattleServerData().coinEnemyTypes.Order());
-            Assert.Equal(refusals + 1, game.Logged.Count(entry => entry.Text.StartsWith("Refused message 3020", StringComparison.Ordinal)));
+            Assert.Equal(refusals + 1, game.Logged.Count(entry => entry.Text.StartsWith("回调方法时出现异常：3020", StringComparison.Ordinal)));
         }
 
         // So is a role detail with a capacity past the largest backpack, or a wall past any level, and none of it is applied.
@@ -136,15 +137,15 @@ public class LobbyJourneys
         game.Receive(1401, new { name = "Other", bag_capacity_1 = int.MaxValue });
         game.Receive(3008, new { current_team_index = 1, list = Wire.Nothing, walllevel = int.MaxValue, wall_level1 = 1, wall_level2 = 1, wall_level3 = 1 });
         Assert.Equal((room, wallLevel, name), (game.Player.Backpack().AvailableCapacity(), wall.Level, game.Player.name));
-        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("Refused message 1401", StringComparison.Ordinal));
-        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("Refused message 3008", StringComparison.Ordinal));
+        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("回调方法时出现异常：1401", StringComparison.Ordinal));
+        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("回调方法时出现异常：3008", StringComparison.Ordinal));
 
         // A rune screen lists each copy of a rune on its own, so a count of one past reason is refused too.
         var rune = (int)ItemID.AwakenRunicStart + 1;
         game.Receive(1715, new { item_id = rune, num = int.MaxValue });
         game.Receive(1401, new { name = "Other", shuzi_huobi = new Dictionary<int, int> { [rune] = int.MaxValue } });
         Assert.Equal((0, name), (game.Player.Backpack().GetItemCount((ItemID)rune), game.Player.name));
-        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("Refused message 1715", StringComparison.Ordinal));
+        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("回调方法时出现异常：1715", StringComparison.Ordinal));
 
         game.OpenLobby();
         game.Receive(3020, new { playId = 9, retCode = BattleSercvice.HeroAlreadyUsed });

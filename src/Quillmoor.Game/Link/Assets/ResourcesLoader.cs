@@ -64,11 +64,15 @@ public static partial class ResourcesLoader
             HotUpdater.UnloadScene();
     }
 
-    /// <summary>Between battles is a good moment to collect what the last one left behind.</summary>
+    /// <summary>
+    /// Between battles is a good moment to collect what the last one left behind: once so that the package sees what nothing
+    /// holds any more, and once more for what that let go.
+    /// </summary>
     public static void UnloadAsset()
     {
+        GC.Collect();
         if (HotUpdater.isHot)
             PackageAssetLoader.UnloadUnusedAssets();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        GC.Collect();
     }
 }

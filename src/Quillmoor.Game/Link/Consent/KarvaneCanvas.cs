@@ -3,14 +3,16 @@ namespace Quillmoor.Game.Link;
 /// <summary>The small print of the start scene: the age notice, the two policies and the version.</summary>
 public sealed class KarvaneCanvas : Stack
 {
+    readonly Button CADPA_button;
+    readonly Label user_argreement, privacy_policy;
     public readonly PolicyDetailCanvas policy_detail_canvas = new();
+    readonly Label version_number2 = Label.Badge($"v{AppInfo.Version}");
 
     public KarvaneCanvas() : base(padding: 28)
     {
-        var CADPA_button = new Button(Skin.Dark, "适龄提示 8+").Small().OnClick(() => policy_detail_canvas.SetUp(PolicyDetailCanvas.AgeNotice));
-        var user_argreement = PolicyLink("用户服务协议", Settings.Current.userAgreementUrl, PolicyDetailCanvas.Agreement);
-        var privacy_policy = PolicyLink("用户隐私政策", Settings.Current.privacyPolicyUrl, PolicyDetailCanvas.Privacy);
-        var version_number2 = Label.Badge($"v{AppInfo.Version}");
+        CADPA_button = new Button(Skin.Dark, "适龄提示 8+").Small().OnClick(() => policy_detail_canvas.SetUp(PolicyDetailCanvas.AgeNotice));
+        user_argreement = PolicyLink("用户服务协议", Settings.Current.userAgreementUrl, PolicyDetailCanvas.Agreement);
+        privacy_policy = PolicyLink("用户隐私政策", Settings.Current.privacyPolicyUrl, PolicyDetailCanvas.Privacy);
 
         Add(CADPA_button.At(Anchor.BottomLeft));
         Add(new Row { user_argreement, privacy_policy, version_number2 }.At(Anchor.BottomRight));

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Link;
 
-/// <summary>A count or a size in a message that no screen could use. The handler's whole message is refused, with one line in the log.</summary>
+/// <summary>A count or a size in a message that no screen could use. The handler's whole message is refused, and logged as any handler that fails.</summary>
 public sealed class OutOfBounds(string what) : FormatException(what);
 
 /// <summary>Checks for counts and sizes that a message gives the client, at the one place where each kind of message is read.</summary>

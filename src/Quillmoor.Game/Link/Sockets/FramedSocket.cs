@@ -133,10 +133,6 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
         {
             funDic.GetValueOrDefault(id)?.Invoke(data);
         }
-        catch (OutOfBounds refused)
-        {
-            Logger.Warning($"Refused message {id}: {refused.Message}.");
-        }
         catch (Exception failure)
         {
             Logger.Error("回调方法时出现异常：" + id);

@@ -34,14 +34,15 @@ public sealed class GMSelectServerCanvas : Popup
         serverContent.DestroyChildren();
         foreach (var (index, server) in serverList.Index())
         {
-            var button = serverContent.Add(Button.Dark($"{server.serverName}  {server.ip}:{server.port}").Named("Server"));
-            button.Clicked = () =>
+            var button = serverContent.Add(serverButtonPrefab().Named("Server"));
+            button.ShowState(false);
+            button.SetGMServerInfo(server.serverName, server.ip, index == currentIndex, () =>
             {
                 currentIndex = index;
                 SetCurrentServerName();
                 RefreshSelect();
                 ApplyInfo();
-            };
+            });
         }
 
         SetCurrentServerName();
@@ -65,7 +66,9 @@ public sealed class GMSelectServerCanvas : Popup
 
     void RefreshSelect()
     {
-        foreach (var (index, button) in serverContent.Children.OfType<Button>().Index())
-            button.Skin = index == currentIndex ? Skin.Gold : Skin.Dark;
+        foreach (var (index, button) in serverContent.Children.OfType<ServerButton>().Index())
+            button.SetSelectBg(index == currentIndex);
     }
+
+    static ServerButton serverButtonPrefab() => new();
 }

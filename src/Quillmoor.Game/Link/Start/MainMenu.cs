@@ -94,10 +94,9 @@ public sealed partial class MainMenu : Widget
 
     void ShowGMSelectServer() => gm_select_server_canvas.Show();
 
+    // An empty account goes to the server too, which names what is missing.
     void GMLoginAccount()
     {
-        if (string.IsNullOrWhiteSpace(account_input_text.Text))
-            return;
         GMLogin(false);
         Info.MyAccount.memId = account_input_text.Text;
         PostKVSDKInit();

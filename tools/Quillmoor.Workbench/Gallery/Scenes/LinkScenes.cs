@@ -8,6 +8,9 @@ static class LinkScenes
         game.Dev = true;
         game.Web.Fail("ws://");
         game.Launch();
+        game.Press("选服");
+        album.Take("link-server-picker");
+        game.Escape();
         game.Type("tester");
         album.Take("link-developer-login");
         game.Press("登录");
