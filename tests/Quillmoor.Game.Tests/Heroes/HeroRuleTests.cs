@@ -268,6 +268,37 @@ public sealed class HeroRuleTests : HeroFixture
     }
 
     [Fact]
+    public void ThundersBeamSlantsTowardsAnEnemyBehindItWithoutTurningBack()
+    {
+        var thunder = Waiting(Build(HeroID.Thunder));
+        thunder.UseUltimateSkill();
+        var beam = thunder.Object.FindAll<EnergyBeam>().Single();
+        var enemy = Spawn(beam.Position.X - 1, beam.Position.Y - 1.5f, meta => meta.移动速度 = 0);
+        var way = enemy.Centre - beam.Position;
+
+        thunder.Enabled = true;
+        Run(Frame);
+        Assert.True(way.X < 0 && way.Y < 0);
+        Assert.Equal(float.RadiansToDegrees(MathF.Atan(way.Y / way.X)), beam.Object.Rotation, 2);
+    }
+
+    [Fact]
+    public void TheChaosLoopDriftsAtItsFullSpeedEveryFrameEvenOnceItHasArrived()
+    {
+        var sorcerer = Waiting(Build(HeroID.UmbralSorcerer));
+        Spawn(1, 0, meta => meta.移动速度 = 0);
+        sorcerer.UseUltimateSkill();
+        var loop = sorcerer.Object.FindAll<ChaosLoop>().Single();
+        sorcerer.Enabled = true;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var before = loop.Position;
+            Run(Frame);
+            Assert.Equal(5 * Frame, Vector2.Distance(before, loop.Position), 3);
+        }
+    }
+
+    [Fact]
     public void ThundersDeviceSweepsToTheFarEdgeAndBack()
     {
         var device = Fighting(Build(HeroID.Thunder).Reborn(4, Right)).Object.FindAll<ElectricDevice>().Single();

@@ -73,7 +73,13 @@ public sealed partial class Thunder : HeroKind
 
     private static TypeDamageMultiplers Electric(float multiplier) => new(DamageType.闪电, multiplier);
 
-    private static void Turn(EnergyBeam beam, Vector2 point) => beam.Object.Rotation = (point - beam.Position).Angle();
+    /// <summary>As a shot is aimed, only the slope counts: a beam never swings back over the wall.</summary>
+    private static void Turn(EnergyBeam beam, Vector2 point)
+    {
+        var way = point - beam.Position;
+        if (way != Vector2.Zero)
+            beam.Object.Rotation = float.RadiansToDegrees(MathF.Atan(way.Y / way.X));
+    }
 
     private void CreateAttack()
     {

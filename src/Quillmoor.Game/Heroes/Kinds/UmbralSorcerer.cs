@@ -12,6 +12,8 @@ public sealed partial class UmbralSorcerer : HeroKind
     public const string dark_lord_pf = "Heroes/UmbralSorcerer/DarkLord";
     private const string doom_pf = "Rune/Skill/末日降临";
 
+    private const float LoopSpeed = 5;
+
     /// <summary>The waves made towards the next dark lord.</summary>
     public int shadow_wave_count;
 
@@ -72,7 +74,14 @@ public sealed partial class UmbralSorcerer : HeroKind
             CreateDemonSoul().Position = enemy.Position;
     }
 
-    protected override void UpdateInUtlimateSkill() => Chase(chaos_loop_list, Front, speed: 5);
+    /// <summary>The loops drift at full speed every frame, so that once at the mark they hover about it.</summary>
+    protected override void UpdateInUtlimateSkill()
+    {
+        if (Target is not { no_target: false } target)
+            return;
+        foreach (var loop in chaos_loop_list)
+            loop.Position += (Front(target) - loop.Position).Normalized() * LoopSpeed * GameTime.Delta;
+    }
 
     private static TypeDamageMultiplers Shadow(float multiplier) => new(DamageType.暗影, multiplier);
 
