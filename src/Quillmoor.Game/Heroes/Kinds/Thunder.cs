@@ -28,7 +28,8 @@ public sealed partial class Thunder : HeroKind
     {
         base.UseUltimateSkill();
         var beam = CreateBeam();
-        Channel(beam, energy_beam_list, Prolonged(Values(Ultimate)[0] + Ability(Ultimate, 1)[0]), beam.damage_interval);
+        var duration = Prolonged(Values(Ultimate)[0] + Ability(Ultimate, 1)[0]);
+        Channel(StopUltimateSkill(duration, Running(beam, energy_beam_list, duration, beam.damage_interval)));
     }
 
     public PersistentDamageItem Create雷神制裁(float damage_ratio, int damage_count)
@@ -70,6 +71,8 @@ public sealed partial class Thunder : HeroKind
         foreach (var beam in energy_beam_list)
             Turn(beam, target.Centre);
     }
+
+    private IEnumerable<Wait> StopUltimateSkill(float duration, EnergyBeam beam) => StopUltimateSkill(duration, beam, energy_beam_list);
 
     private static TypeDamageMultiplers Electric(float multiplier) => new(DamageType.闪电, multiplier);
 

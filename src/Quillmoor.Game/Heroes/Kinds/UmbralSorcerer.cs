@@ -29,7 +29,8 @@ public sealed partial class UmbralSorcerer : HeroKind
         base.UseUltimateSkill();
         var chaos = Values(Ultimate);
         var loop = Spawn<ChaosLoop>(chaos_loop_pf, AttackType.绝招, Shadow(chaos[2]), Target.Centre, Waves(Ability(Ultimate, 0)));
-        Channel(loop, chaos_loop_list, Prolonged(chaos[0] + Ability(Ultimate, 1)[0]), chaos[1]);
+        var duration = Prolonged(chaos[0] + Ability(Ultimate, 1)[0]);
+        Channel(StopUltimateSkill(duration, Running(loop, chaos_loop_list, duration, chaos[1])));
     }
 
     public PersistentDamageItem Create末日降临(float damage_ratio, float duration, float ratio, Enemy enemy)
@@ -82,6 +83,8 @@ public sealed partial class UmbralSorcerer : HeroKind
         foreach (var loop in chaos_loop_list)
             loop.Position += (Front(target) - loop.Position).Normalized() * LoopSpeed * GameTime.Delta;
     }
+
+    private IEnumerable<Wait> StopUltimateSkill(float duration, ChaosLoop loop) => StopUltimateSkill(duration, loop, chaos_loop_list);
 
     private static TypeDamageMultiplers Shadow(float multiplier) => new(DamageType.暗影, multiplier);
 
