@@ -210,6 +210,27 @@ public sealed class HeroRuleTests : HeroFixture
     }
 
     [Fact]
+    public void EverySwordAndSpikeIsMadeAfreshAndGoneWhenItEnds()
+    {
+        var knight = Waiting(Build(HeroID.Knight));
+        var phantom = Waiting(Build(HeroID.PhantomAssassin));
+        var enemy = Spawn(1, 0, meta => (meta.生命, meta.移动速度) = (1_000_000_000, 0));
+        HashSet<SceneObject> seen = new(ReferenceEqualityComparer.Instance);
+        for (var round = 0; round < 2; round++)
+        {
+            knight.UseUltimateSkill();
+            phantom.StartSpell(additional: false);
+            Run(0.75f);
+            List<SceneObject> made = [.. enemy.Object.FindAll<FallingSword>().Select(sword => sword.Object),
+                .. phantom.Object.FindAll<SpikedTrap>().Select(spike => spike.Object)];
+            Assert.NotEmpty(made);
+            Assert.All(made, item => Assert.True(seen.Add(item)));
+            Run(3);
+            Assert.Empty(enemy.Object.FindAll<FallingSword>());
+        }
+    }
+
+    [Fact]
     public void ThePhantomsTwentiethCriticalHitLoosesThreeDaggersThatCannotCrit()
     {
         var phantom = Waiting(Build(HeroID.PhantomAssassin).Reborn(4, Left));
