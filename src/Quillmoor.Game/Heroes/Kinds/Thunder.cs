@@ -54,8 +54,11 @@ public sealed partial class Thunder : HeroKind
 
     protected override void OnFrame()
     {
-        if (Rebirth(4, Right) is { InForce: true } device)
-            MoveElectricDevice(TryToCreateElectricDevice(device));
+        if (Rebirth(4, Right).InForce)
+        {
+            TryToCreateElectricDevice();
+            MoveElectricDevice();
+        }
         var storm = Ability(Passive, 2);
         if (IsDue(ref additional_attack_timer, storm, additional_attack_interval))
             StrikeAtRandom(storm[0]);
@@ -120,19 +123,21 @@ public sealed partial class Thunder : HeroKind
         return beam;
     }
 
-    private DamageItem TryToCreateElectricDevice(SkillNumbers device)
+    private void TryToCreateElectricDevice()
     {
         if (electric_device.IsAlive())
-            return electric_device;
+            return;
+        var device = Rebirth(4, Right);
         var start = new Vector2(Field.battle_field_bound.Min.X + 0.2f, 0);
         electric_device = Spawn<DamageItem>("DamageItems/ElectricDevice", AttackType.其他攻击, Electric(device[0]), start);
         electric_device.data.准确率 = NeverMisses;
         electric_device.data.attributes.Add(new Attr降低闪避(device[1], device[2]));
-        return electric_device;
     }
 
-    private void MoveElectricDevice(DamageItem device)
+    private void MoveElectricDevice()
     {
+        if (electric_device is not { } device)
+            return;
         if (device.Position.X < Field.battle_field_bound.Min.X)
             electric_device_speed = DeviceSpeed;
         else if (device.Position.X > Field.battle_field_bound.Max.X)

@@ -62,7 +62,7 @@ public sealed partial class UmbralSorcerer : HeroKind
         if (Rebirth(5, Right) is { InForce: true } summoning && shadow_wave_count >= summoning.Whole(0))
         {
             shadow_wave_count -= summoning.Whole(0);
-            CreateDarkLord(summoning);
+            CreateDarkLord(summoning.Choice!);
         }
 
         base.OnFrame();
@@ -109,8 +109,9 @@ public sealed partial class UmbralSorcerer : HeroKind
         return Spawn<PersistentDamageItem>(demon_soul_pf, AttackType.技能, Shadow(soul[0]), Position, Waves(Ability(Active, 2)));
     }
 
-    private void CreateDarkLord(SkillNumbers summoning)
+    private void CreateDarkLord(RebirthAttribute record)
     {
+        var summoning = new SkillNumbers(record);
         var lord = Spawn<DarkLord>(dark_lord_pf, AttackType.技能, Shadow(summoning[2]), Target.Ground);
         lord.data.准确率 = lord.data.忽略魔法防御 = Certain;
         lord.damage_interval = summoning[1];
