@@ -210,6 +210,27 @@ public sealed class HeroRuleTests : HeroFixture
     }
 
     [Fact]
+    public void EverySwordAndSpikeIsMadeAfreshAndGoneWhenItEnds()
+    {
+        var knight = Waiting(Build(HeroID.Knight));
+        var phantom = Waiting(Build(HeroID.PhantomAssassin));
+        var enemy = Spawn(1, 0, meta => (meta.生命, meta.移动速度) = (1_000_000_000, 0));
+        HashSet<SceneObject> seen = new(ReferenceEqualityComparer.Instance);
+        for (var round = 0; round < 2; round++)
+        {
+            knight.UseUltimateSkill();
+            phantom.StartSpell(additional: false);
+            Run(0.75f);
+            List<SceneObject> made = [.. enemy.Object.FindAll<FallingSword>().Select(sword => sword.Object),
+                .. phantom.Object.FindAll<SpikedTrap>().Select(spike => spike.Object)];
+            Assert.NotEmpty(made);
+            Assert.All(made, item => Assert.True(seen.Add(item)));
+            Run(3);
+            Assert.Empty(enemy.Object.FindAll<FallingSword>());
+        }
+    }
+
+    [Fact]
     public void ThePhantomsTwentiethCriticalHitLoosesThreeDaggersThatCannotCrit()
     {
         var phantom = Waiting(Build(HeroID.PhantomAssassin).Reborn(4, Left));
@@ -265,6 +286,37 @@ public sealed class HeroRuleTests : HeroFixture
         Assert.True(Math.Abs(beam.Object.Rotation) > 1);
         Assert.True(Vector2.Distance(aim, placed) > 0.1f);
         Assert.Equal(enemy.Centre.X, storm.Position.X, 2);
+    }
+
+    [Fact]
+    public void ThundersBeamSlantsTowardsAnEnemyBehindItWithoutTurningBack()
+    {
+        var thunder = Waiting(Build(HeroID.Thunder));
+        thunder.UseUltimateSkill();
+        var beam = thunder.Object.FindAll<EnergyBeam>().Single();
+        var enemy = Spawn(beam.Position.X - 1, beam.Position.Y - 1.5f, meta => meta.移动速度 = 0);
+        var way = enemy.Centre - beam.Position;
+
+        thunder.Enabled = true;
+        Run(Frame);
+        Assert.True(way.X < 0 && way.Y < 0);
+        Assert.Equal(float.RadiansToDegrees(MathF.Atan(way.Y / way.X)), beam.Object.Rotation, 2);
+    }
+
+    [Fact]
+    public void TheChaosLoopDriftsAtItsFullSpeedEveryFrameEvenOnceItHasArrived()
+    {
+        var sorcerer = Waiting(Build(HeroID.UmbralSorcerer));
+        Spawn(1, 0, meta => meta.移动速度 = 0);
+        sorcerer.UseUltimateSkill();
+        var loop = sorcerer.Object.FindAll<ChaosLoop>().Single();
+        sorcerer.Enabled = true;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var before = loop.Position;
+            Run(Frame);
+            Assert.Equal(5 * Frame, Vector2.Distance(before, loop.Position), 3);
+        }
     }
 
     [Fact]

@@ -64,12 +64,10 @@ public sealed class Knight : HeroKind
 
     private static TypeDamageMultiplers Slashing(float multiplier) => new(DamageType.斩击, multiplier);
 
-    // A sword hangs over each enemy that the ultimate strikes.
-    private static ScenePool? falling_swords;
-
+    /// <summary>A sword over an enemy, which follows it and falls on it alone.</summary>
     private static FallingSword HangSwordOver(Enemy enemy)
     {
-        var sword = DamageItem.Take<FallingSword>(falling_swords ??= DamageItem.NewPool(falling_sword_pf), enemy.Object);
+        var sword = Template.Get(falling_sword_pf).Create<FallingSword>(enemy.Object);
         sword.Position = enemy.AtHeight(1) + new Vector2(0, 0.3f);
         sword.SetTarget(enemy);
         return sword;

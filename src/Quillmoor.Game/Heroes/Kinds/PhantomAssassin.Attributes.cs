@@ -100,7 +100,10 @@ public sealed partial class PhantomAssassin
             if (used || hero.Field?.city_wall is not { } wall || wall.HealthRatio >= city_wall_health_limit)
                 return;
             used = true;
+            // A free ultimate: whatever it does to her rage is undone.
+            var rage = hero.data_in_battle.Rage;
             hero.UseUltimateSkill();
+            hero.data_in_battle.Rage = rage;
         }
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class PhantomAssassin : HeroKind
     }
 
     public DamageItem Create毁灭尖刺(Enemy enemy, float damage_ratio) =>
-        PlaceArea(Reused<DamageItem>(rune_spike_pf), AttackType.其他攻击, Piercing(damage_ratio), enemy.Position, NoRiders);
+        PlaceArea(New<DamageItem>(rune_spike_pf), AttackType.其他攻击, Piercing(damage_ratio), enemy.Position, NoRiders);
 
     protected override List<IAttribute> CreatePassiveAttributes() =>
     [
@@ -79,7 +79,7 @@ public sealed partial class PhantomAssassin : HeroKind
 
     private SpikedTrap RaiseSpike(Vector2 ground, float multiplier, List<IAttribute> riders)
     {
-        var spike = PlaceArea(Reused<SpikedTrap>(spiked_trap_pf), AttackType.技能, Piercing(multiplier), ground, riders);
+        var spike = PlaceArea(New<SpikedTrap>(spiked_trap_pf), AttackType.技能, Piercing(multiplier), ground, riders);
         StandAmongFigures(spike);
         return spike;
     }

@@ -26,7 +26,8 @@ public sealed class SilverBlade : HeroKind
         // It stays where the template puts it until the next frame takes it to the aim.
         var storm = New<ChaosSlash>(chaos_slash_pf);
         SetupDamageItem(AttackType.绝招, storm, StormDamage, NoRiders);
-        Channel(storm, ultimate_chaos_slash_list, Prolonged(Values(Ultimate)[0]), Values(Ultimate)[1]);
+        var duration = Prolonged(Values(Ultimate)[0]);
+        Channel(StopUltimateSkill(duration, Running(storm, ultimate_chaos_slash_list, duration, Values(Ultimate)[1])));
         anim.SetTrigger("ultimate");
         if (Ability(Ultimate, 0) is { InForce: true } kept)
             Utility.Invoke(this, () => data_in_battle.Rage += kept[0], EchoDelay);
@@ -67,6 +68,9 @@ public sealed class SilverBlade : HeroKind
         foreach (var storm in ultimate_chaos_slash_list)
             storm.Position = target.Centre;
     }
+
+    private IEnumerable<Wait> StopUltimateSkill(float duration, ChaosSlash chaos_slash) =>
+        StopUltimateSkill(duration, chaos_slash, ultimate_chaos_slash_list);
 
     private static TypeDamageMultiplers Slashing(float multiplier) => new(DamageType.斩击, multiplier);
 

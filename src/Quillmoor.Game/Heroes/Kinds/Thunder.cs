@@ -28,7 +28,8 @@ public sealed partial class Thunder : HeroKind
     {
         base.UseUltimateSkill();
         var beam = CreateBeam();
-        Channel(beam, energy_beam_list, Prolonged(Values(Ultimate)[0] + Ability(Ultimate, 1)[0]), beam.damage_interval);
+        var duration = Prolonged(Values(Ultimate)[0] + Ability(Ultimate, 1)[0]);
+        Channel(StopUltimateSkill(duration, Running(beam, energy_beam_list, duration, beam.damage_interval)));
     }
 
     public PersistentDamageItem Create雷神制裁(float damage_ratio, int damage_count)
@@ -53,8 +54,11 @@ public sealed partial class Thunder : HeroKind
 
     protected override void OnFrame()
     {
-        if (Rebirth(4, Right) is { InForce: true } device)
-            MoveElectricDevice(TryToCreateElectricDevice(device));
+        if (Rebirth(4, Right).InForce)
+        {
+            TryToCreateElectricDevice();
+            MoveElectricDevice();
+        }
         var storm = Ability(Passive, 2);
         if (IsDue(ref additional_attack_timer, storm, additional_attack_interval))
             StrikeAtRandom(storm[0]);
@@ -71,9 +75,17 @@ public sealed partial class Thunder : HeroKind
             Turn(beam, target.Centre);
     }
 
+    private IEnumerable<Wait> StopUltimateSkill(float duration, EnergyBeam beam) => StopUltimateSkill(duration, beam, energy_beam_list);
+
     private static TypeDamageMultiplers Electric(float multiplier) => new(DamageType.闪电, multiplier);
 
-    private static void Turn(EnergyBeam beam, Vector2 point) => beam.Object.Rotation = (point - beam.Position).Angle();
+    /// <summary>As a shot is aimed, only the slope counts: a beam never swings back over the wall.</summary>
+    private static void Turn(EnergyBeam beam, Vector2 point)
+    {
+        var way = point - beam.Position;
+        if (way != Vector2.Zero)
+            beam.Object.Rotation = float.RadiansToDegrees(MathF.Atan(way.Y / way.X));
+    }
 
     private void CreateAttack()
     {
@@ -111,19 +123,21 @@ public sealed partial class Thunder : HeroKind
         return beam;
     }
 
-    private DamageItem TryToCreateElectricDevice(SkillNumbers device)
+    private void TryToCreateElectricDevice()
     {
         if (electric_device.IsAlive())
-            return electric_device;
+            return;
+        var device = Rebirth(4, Right);
         var start = new Vector2(Field.battle_field_bound.Min.X + 0.2f, 0);
         electric_device = Spawn<DamageItem>("DamageItems/ElectricDevice", AttackType.其他攻击, Electric(device[0]), start);
         electric_device.data.准确率 = NeverMisses;
         electric_device.data.attributes.Add(new Attr降低闪避(device[1], device[2]));
-        return electric_device;
     }
 
-    private void MoveElectricDevice(DamageItem device)
+    private void MoveElectricDevice()
     {
+        if (electric_device is not { } device)
+            return;
         if (device.Position.X < Field.battle_field_bound.Min.X)
             electric_device_speed = DeviceSpeed;
         else if (device.Position.X > Field.battle_field_bound.Max.X)

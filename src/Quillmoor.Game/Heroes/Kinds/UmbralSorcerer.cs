@@ -12,6 +12,8 @@ public sealed partial class UmbralSorcerer : HeroKind
     public const string dark_lord_pf = "Heroes/UmbralSorcerer/DarkLord";
     private const string doom_pf = "Rune/Skill/末日降临";
 
+    private const float LoopSpeed = 5;
+
     /// <summary>The waves made towards the next dark lord.</summary>
     public int shadow_wave_count;
 
@@ -27,7 +29,8 @@ public sealed partial class UmbralSorcerer : HeroKind
         base.UseUltimateSkill();
         var chaos = Values(Ultimate);
         var loop = Spawn<ChaosLoop>(chaos_loop_pf, AttackType.绝招, Shadow(chaos[2]), Target.Centre, Waves(Ability(Ultimate, 0)));
-        Channel(loop, chaos_loop_list, Prolonged(chaos[0] + Ability(Ultimate, 1)[0]), chaos[1]);
+        var duration = Prolonged(chaos[0] + Ability(Ultimate, 1)[0]);
+        Channel(StopUltimateSkill(duration, Running(loop, chaos_loop_list, duration, chaos[1])));
     }
 
     public PersistentDamageItem Create末日降临(float damage_ratio, float duration, float ratio, Enemy enemy)
@@ -59,7 +62,7 @@ public sealed partial class UmbralSorcerer : HeroKind
         if (Rebirth(5, Right) is { InForce: true } summoning && shadow_wave_count >= summoning.Whole(0))
         {
             shadow_wave_count -= summoning.Whole(0);
-            CreateDarkLord(summoning);
+            CreateDarkLord(summoning.Choice!);
         }
 
         base.OnFrame();
@@ -72,7 +75,16 @@ public sealed partial class UmbralSorcerer : HeroKind
             CreateDemonSoul().Position = enemy.Position;
     }
 
-    protected override void UpdateInUtlimateSkill() => Chase(chaos_loop_list, Front, speed: 5);
+    /// <summary>The loops drift at full speed every frame, so that once at the mark they hover about it.</summary>
+    protected override void UpdateInUtlimateSkill()
+    {
+        if (Target is not { no_target: false } target)
+            return;
+        foreach (var loop in chaos_loop_list)
+            loop.Position += (Front(target) - loop.Position).Normalized() * LoopSpeed * GameTime.Delta;
+    }
+
+    private IEnumerable<Wait> StopUltimateSkill(float duration, ChaosLoop loop) => StopUltimateSkill(duration, loop, chaos_loop_list);
 
     private static TypeDamageMultiplers Shadow(float multiplier) => new(DamageType.暗影, multiplier);
 
@@ -97,8 +109,9 @@ public sealed partial class UmbralSorcerer : HeroKind
         return Spawn<PersistentDamageItem>(demon_soul_pf, AttackType.技能, Shadow(soul[0]), Position, Waves(Ability(Active, 2)));
     }
 
-    private void CreateDarkLord(SkillNumbers summoning)
+    private void CreateDarkLord(RebirthAttribute record)
     {
+        var summoning = new SkillNumbers(record);
         var lord = Spawn<DarkLord>(dark_lord_pf, AttackType.技能, Shadow(summoning[2]), Target.Ground);
         lord.data.准确率 = lord.data.忽略魔法防御 = Certain;
         lord.damage_interval = summoning[1];

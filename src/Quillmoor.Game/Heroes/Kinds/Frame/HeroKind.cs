@@ -80,28 +80,48 @@ public abstract partial class HeroKind : Hero
     /// <summary>The skill's effect, at the end of its wind-up.</summary>
     protected abstract void Spell(bool is_additional_spell);
 
-    /// <summary>Keeps an ultimate running for a time. Several may overlap, and the aura stays until the last has ended.</summary>
-    protected void Channel(float duration, Action? end = null)
+    /// <summary>Starts an ultimate, which the given task waits out and ends. Several may overlap, and the aura stays until the last has ended.</summary>
+    protected void Channel(IEnumerable<Wait> stop)
     {
         using_ultimate_count++;
         ShowUtlimateAura();
         anim.SetBool(ChannelFlag, true);
         if (ChannelTriggers)
             anim.SetTrigger("start_ultimate");
-        After(duration, () => StopUltimateSkill(end));
+        StartTask(stop);
     }
+
+    /// <summary>Keeps an ultimate running for a time.</summary>
+    protected void Channel(float duration) => Channel(StopUltimateSkill(duration));
 
     /// <summary>Channels an area, which is on the list for as long as it lasts.</summary>
     protected void Channel<T>(T area, List<T> running, float duration, float interval)
+        where T : TunableArea => Channel(StopUltimateSkill(duration, Running(area, running, duration, interval), running));
+
+    /// <summary>Puts the area of an ultimate on the list of those running, with its time and its pace.</summary>
+    protected static T Running<T>(T area, List<T> running, float duration, float interval)
         where T : TunableArea
     {
         (area.duration, area.damage_interval) = (duration, interval);
         running.Add(area);
-        Channel(duration, () =>
-        {
-            running.Remove(area);
-            area.Destroy();
-        });
+        return area;
+    }
+
+    /// <summary>Waits out one ultimate, then ends it.</summary>
+    protected IEnumerable<Wait> StopUltimateSkill(float duration)
+    {
+        yield return Wait.Seconds(duration);
+        EndUltimate();
+    }
+
+    /// <summary>Waits out the ultimate of one area, then takes the area off the list and away before it ends the ultimate.</summary>
+    protected IEnumerable<Wait> StopUltimateSkill<T>(float duration, T area, List<T> running)
+        where T : DamageItem
+    {
+        yield return Wait.Seconds(duration);
+        running.Remove(area);
+        area.Destroy();
+        EndUltimate();
     }
 
     /// <summary>Every frame while a timed ultimate runs.</summary>
@@ -143,9 +163,8 @@ public abstract partial class HeroKind : Hero
         Spell(additional);
     }
 
-    private void StopUltimateSkill(Action? end)
+    private void EndUltimate()
     {
-        end?.Invoke();
         if (--using_ultimate_count > 0)
             return;
         HideUtlimateAura();
