@@ -67,6 +67,17 @@ public sealed class BlacksmithRuleTests : PlayerTest
         Assert.Equal(withBonus, EnhancementMode.SuccessChance(level, bonus: true), 5);
     }
 
+    [Fact]
+    public void EveryChanceReadsAsAWholePercent()
+    {
+        foreach (var level in Enumerable.Range(0, 40))
+            foreach (var bonus in (bool[])[false, true])
+            {
+                var text = (EnhancementMode.SuccessChance(level, bonus) * 100).ToText();
+                Assert.True(int.TryParse(text, out _), $"level {level}, bonus {bonus}: {text}");
+            }
+    }
+
     [Theory]
     [InlineData(new[] { EquipmentAttributeQuality.T5, EquipmentAttributeQuality.T6 }, false, true)]
     [InlineData(new[] { EquipmentAttributeQuality.T5, EquipmentAttributeQuality.T4 }, false, false)]

@@ -4,6 +4,11 @@ public sealed class BlacksmithJourneys
 {
     static EquipmentData? Backpacked(GameDriver game, long uid) => game.Player.Backpack().GetEquipmentDataByUID(uid);
 
+    /// <summary>Waits for the advert that asks the server for this operation; its panel is gone before a frame is drawn.</summary>
+    static void AdvertFor(GameDriver game, string purpose) => game.Until(
+        () => game.Requests.Any(request => request.Id == 21667 && request.Data.Text("extras_params").EndsWith(";" + purpose)),
+        what: $"an advert for \"{purpose}\"");
+
     static void PutIn(GameDriver game, long uid)
     {
         game.Press(game.Find<EquipmentButton>(cell => cell.Piece?.uid == uid));
@@ -162,6 +167,7 @@ public sealed class BlacksmithJourneys
             PutIn(game, free);
             game.Sees("该装备没有宝石孔");
             game.PressNamed("Socket");
+            AdvertFor(game, $"3:{free}:{Page.Backpack}:0");
             game.WatchAdvert();
             game.Until(() => Backpacked(game, free)!.HasGemSlot1());
             game.Until(() => game.Player.BlacksmithData().free_socketing_in_day != 0);
@@ -199,6 +205,7 @@ public sealed class BlacksmithJourneys
             game.Press("神化");
             var other = game.Find<UnlockedMythAttr>(row => row.Type != chosen.Type);
             game.Press(other);
+            AdvertFor(game, $"4:{best}:{Page.Backpack}:{(int)other.Type}");
             game.WatchAdvert();
             game.Until(() => EquipmentMetaDataQuery.GetMythicalAttributeType(Backpacked(game, best)!) == other.Type);
 
@@ -238,6 +245,7 @@ public sealed class BlacksmithJourneys
             game.Press("确定");
             game.Until(() => Backpacked(game, best)!.RelicAttributeType != type);
             game.PressNamed("DowngradeRelic");
+            AdvertFor(game, $"5:{best}:{Page.Backpack}");
             game.WatchAdvert();
             game.Until(() => Backpacked(game, best)!.RelicLevel == 1);
             Assert.Equal(BlacksmithRoles.RelicFragments - 300 - 50 + 180, bag.GetItemCount(ItemID.RelicFragment));

@@ -45,8 +45,14 @@ public sealed class BlackSmithService : Service
     /// <summary>Locks the piece against selling, or unlocks it.</summary>
     public void Req1014(int page, long itemUid) => Send(1014, new { page, itemUid });
 
-    // The two syntheses are answered, but the answer says nothing that the item pushes do not.
-    static void Get1008() { }
+    // The two syntheses are answered with a result code, which is read and left alone: the item pushes say what changed.
+    static void Get1008(JsonNode data) => ReadResult(data);
 
-    static void Get1011() { }
+    static void Get1011(JsonNode data) => ReadResult(data);
+
+    static void ReadResult(JsonNode data)
+    {
+        if (data.Has("ret"))
+            _ = data.Int("ret");
+    }
 }

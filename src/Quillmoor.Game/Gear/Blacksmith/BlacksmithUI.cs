@@ -76,6 +76,7 @@ public sealed partial class BlacksmithUI : TabScreen
     /// <summary>A hero's worn piece, put in by the equipment popup once it has chosen the tab.</summary>
     public void PutHeroEquipmentInto(EquipmentData equipment_data, int rebirthLevel)
     {
+        // A backpack piece still in the slot would otherwise stay shut in the backpack with nothing in the forge.
         TakeOutFromBlacksmithSlot();
         blacksmith_slot.Setup(equipment_data);
         current_smitch_mode.PutInto(equipment_data, rebirthLevel);

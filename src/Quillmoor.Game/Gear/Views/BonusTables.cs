@@ -49,9 +49,6 @@ public sealed class RelicAttributeDetailCanvas : BonusTable
     const string TemplatePath = "GUI/Equipment/RelicAttributeDetailsCanvas";
     const string Plain = "<color=#D3D3D3>", Number = "<color=#00D070>";
 
-    /// <summary>How much of the endless mode's drawbacks each level takes away.</summary>
-    const float PurificationPerLevel = 0.03f;
-
     public static void Show(EquipmentData data, int hero_rebirth_level) =>
         ResourcesLoader.Get<Template>(TemplatePath)!.Create<RelicAttributeDetailCanvas>().Setup(data, hero_rebirth_level);
 
@@ -65,7 +62,7 @@ public sealed class RelicAttributeDetailCanvas : BonusTable
         var effective = Math.Min(owned, hero_rebirth_level);
         level_text.Text = $"{Plain}装备净化等级:{Number}{data.RelicLevel}\n{Plain}当前生效等级:{Number}{effective}";
         if (effective >= 1)
-            level_text.Text += $"{Plain}，净化效果:{RelicAttributeButton.RelicColourTag}{(effective * PurificationPerLevel * 100).ToText()}%";
+            level_text.Text += $"{Plain}，净化效果:{RelicAttributeButton.RelicColourTag}{(effective * RelicMode.ReduceEndlessValue * 100).ToText()}%";
         if (effective < owned)
             level_text.Text += $"\n{Plain}英雄转生{effective + 1}次后生效第{effective + 1}级";
 

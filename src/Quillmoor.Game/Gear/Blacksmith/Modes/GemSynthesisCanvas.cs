@@ -113,7 +113,7 @@ public sealed class GemSynthesisCanvas : KeptPopup
     {
         synthesizing_gem_id = gem;
         synthesizing_cover.Active = false;
-        if (ItemMetaDataQuery.GetItem(gem) is null || ItemMetaDataQuery.GetItem(gem + 1) is not { } obtained || !GemStoneMetaData.IsGemStoneID(gem))
+        if (ItemMetaDataQuery.GetItem(gem) is null || ItemMetaDataQuery.GetItem(gem + 1) is not { } obtained)
         {
             ClearSynthesizing();
             return;

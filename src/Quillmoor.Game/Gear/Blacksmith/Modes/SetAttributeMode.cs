@@ -85,6 +85,7 @@ public sealed class SetScrollInBackpack : Button
     readonly Image icon = ItemRow.Icon();
     readonly Label count = Label.Badge(), scroll_name = Label.Value("", 28);
     readonly Button set_button = Button.Blue("赋予").Small().Named("AssignSet");
+    readonly Func<SetAttributeDetailsCanvas> set_attr_details_canvas_pf = () => new SetAttributeDetailsCanvas();
 
     public SetScrollInBackpack() : base(Skin.Stripe)
     {
@@ -100,9 +101,9 @@ public sealed class SetScrollInBackpack : Button
         Clicked = () => ShowSetAttributeDetails(stack.id);
     }
 
-    public static void ShowSetAttributeDetails(ItemID item_id)
+    public void ShowSetAttributeDetails(ItemID item_id)
     {
         if (SetAttributeFactory.Create(ItemMetaDataQuery.ItemIDToSetAttributeType(item_id)) is { } set)
-            World.Scene.Add(new SetAttributeDetailsCanvas()).Setup(set, 0);
+            World.Scene.Add(set_attr_details_canvas_pf()).Setup(set, 0);
     }
 }
