@@ -130,4 +130,31 @@ public class PetTests : CompanionTest
         Assert.All(Enumerable.Range(1, 15), level => Assert.Equal(1, L_Pet_Summon.GetPetSummonByLevel(level)!.GetQualityRandomValue().Sum(), 1e-4));
         Assert.All(Enumerable.Range(1, 10), level => Assert.Equal(1, L_Pet_Cultivate.GetPetCultivateByLevel(level)!.GetProbability().Sum(), 1e-4));
     }
+    [Fact]
+    public void TheEggsAreCountedAgainOnlyWhenTheSummonStateComes()
+    {
+        Give(3003, 15);
+        var pets = World.Scene.Add(new PetCanvas());
+        pets.Show();
+        Assert.Contains("15/15", EggTexts(pets));
+
+        Give(3003, 20);
+        Eventer.Ins.Run(EventName.Refresh_Item);
+        Assert.Contains("15/15", EggTexts(pets));
+        Receive(5009, """{"level": 1, "exp": 0, "ad_count": 15, "ad_today": 0}""");
+        Assert.Contains("20/15", EggTexts(pets));
+    }
+
+    [Fact]
+    public void ALevelTipsRowShowsItsLevelAndWhatItGives()
+    {
+        var bat = OwnBat();
+        var tips = World.Scene.Add(new PetLevelTipsCanvas());
+        tips.Show();
+        tips.Setup(bat.PetID);
+        var row = tips.FindAll<PetLevelTipsItem>().First();
+        Assert.Equal(["5", "全队敏捷+0.4%"], UiQuery.Texts(row));
+    }
+
+    static IEnumerable<string> EggTexts(PetCanvas pets) => pets.FindAll<EggComp>().SelectMany(UiQuery.Texts);
 }

@@ -4,7 +4,7 @@ public sealed partial class PetCanvas
 {
     readonly Grid petCells = new(columns: 4, gap: 12);
     readonly Label petName = Label.Heading().Centred(), petLevelLabel = Label.Value(size: 32).Centred();
-    readonly Image petQuality = new(), petIcon = new Image().Padded(24);
+    readonly Image petIcon = new Image().Padded(24);
     readonly Button previousPetButton = Button.Of(Symbol.Left, Skin.Blue, 76), nextPetButton = Button.Of(Symbol.Right, Skin.Blue, 76);
     readonly PropertyEntry strengthLine = new(), intellectLine = new(), agilityLine = new();
     readonly Toggle inTeamToggle = new("上阵");
@@ -34,7 +34,7 @@ public sealed partial class PetCanvas
                 new Row(gap: 24)
                 {
                     previousPetButton.Named("PreviousPet").OnClick(PreviousPet),
-                    new Stack { petQuality, petIcon }.Sized(230),
+                    new Stack { petIcon }.Sized(230),
                     nextPetButton.Named("NextPet").OnClick(NextPet),
                 },
                 petName,
@@ -77,7 +77,6 @@ public sealed partial class PetCanvas
         Add(new Listen(ShowSummonResultCanvas, EventName.Refresh_PetSummonResult));
         Add(new Listen(OnPetOnTeam, EventName.Refresh_PetOnTeam));
         Add(new Listen(RefreshPageButtonRed, EventName.Refresh_Item));
-        Add(new Listen(RefreshOtherEgg, EventName.Refresh_Item));
     }
 
     /// <summary>A position of the current team: the pet's picture, or a padlock while it is locked.</summary>

@@ -129,7 +129,6 @@ public sealed partial class PetCanvas : Widget
 
         petName.Text = kind.PetName;
         (petIcon.Sprite, petIcon.Active) = (Sprite.Load("KV/icon/" + currentID, currentID.ToString()), true);
-        petQuality.Sprite = Sprite.Load("KV/Pet/q" + pet.Quality, "q" + pet.Quality);
         inTeamToggle.SetSilently(Pets.isPetInCurrentTeam(currentID));
         strengthLine.Setup("全队力量", "+" + pet.PetBasicAttr.strength);
         intellectLine.Setup("全队智力", "+" + pet.PetBasicAttr.intelligence);
@@ -155,7 +154,6 @@ public sealed partial class PetCanvas : Widget
         raiseSlider.Value = petLevelSlider.Value = 0;
         raiseProgressLabel.Text = petName.Text = petLevelLabel.Text = "";
         (petIcon.Sprite, petIcon.Active) = (null, false);
-        petQuality.Sprite = Sprite.Load("KV/Pet/q0", "q0");
         (currentID, currentIndex) = (0, -1);
         inTeamToggle.SetSilently(false);
         previousPetButton.Active = nextPetButton.Active = false;
