@@ -156,5 +156,22 @@ public class PetTests : CompanionTest
         Assert.Equal(["5", "全队敏捷+0.4%"], UiQuery.Texts(row));
     }
 
+    [Fact]
+    public void APetTakenAwayLeavesThePanelForTheFirstThatRemains()
+    {
+        Pets.RaiseLevel = 1;
+        Receive(5000, $$$"""{"list": {"a": {{{Bat}}}, "b": {"id": 3101, "num": 0, "level": 1} } }""");
+        var pets = World.Scene.Add(new PetCanvas());
+        pets.Show();
+        var (first, second) = (Pets.PetList[0], Pets.PetList[1]);
+        Assert.Contains(L_Pet_Basic.GetPetBasicById(first.PetID)!.PetName, UiQuery.Texts(pets));
+
+        Receive(5001, $$$"""{"state": 0, "pet": {"id": {{{first.PetID}}} }}""");
+        var texts = UiQuery.Texts(pets).ToList();
+        Assert.DoesNotContain(L_Pet_Basic.GetPetBasicById(first.PetID)!.PetName, texts);
+        Assert.Contains(L_Pet_Basic.GetPetBasicById(second.PetID)!.PetName, texts);
+        Assert.Contains("宠物等级" + second.Level, texts);
+    }
+
     static IEnumerable<string> EggTexts(PetCanvas pets) => pets.FindAll<EggComp>().SelectMany(UiQuery.Texts);
 }

@@ -77,6 +77,10 @@ public sealed partial class PetCanvas : Widget
 
     public void ShowPetList()
     {
+        // A pet taken away must not stay on the panel, where its buttons would act on a pet the player no longer has; the
+        // list then chooses afresh as on opening.
+        if (currentID != 0 && Pets.GetPetData(currentID) is null)
+            ClearCurrentPetAttr();
         SortList();
         for (var i = 0; i < petList.Count; i++)
         {
@@ -99,8 +103,6 @@ public sealed partial class PetCanvas : Widget
         // A pet taken away leaves its cell behind, which must neither show nor answer.
         for (var i = petList.Count; i < petCells.Children.Count; i++)
             ((Widget)petCells.Children[i]).Active = false;
-        if (currentID != 0 && Pets.GetPetData(currentID) is null)
-            ClearCurrentPetAttr();
         if (currentID != 0)
             ShowCurrentPetAttr();
     }
