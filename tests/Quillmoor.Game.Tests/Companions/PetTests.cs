@@ -171,6 +171,14 @@ public class PetTests : CompanionTest
         Assert.DoesNotContain(L_Pet_Basic.GetPetBasicById(first.PetID)!.PetName, texts);
         Assert.Contains(L_Pet_Basic.GetPetBasicById(second.PetID)!.PetName, texts);
         Assert.Contains("宠物等级" + second.Level, texts);
+
+        // With the last one gone the raise page keeps no experience of its own: the screen's bar and label are the page's.
+        Pets.RaiseExp = 7;
+        pets.SwitchToRaisePage();
+        pets.ShowCurrentPetAttr();
+        Assert.Contains("7/" + L_Pet_Cultivate.GetPetCultivateByLevel(1)!.CultivateCost, UiQuery.Texts(pets));
+        Receive(5001, $$$"""{"state": 0, "pet": {"id": {{{second.PetID}}} }}""");
+        Assert.DoesNotContain(UiQuery.Texts(pets), text => text.StartsWith("7/"));
     }
 
     static IEnumerable<string> EggTexts(PetCanvas pets) => pets.FindAll<EggComp>().SelectMany(UiQuery.Texts);

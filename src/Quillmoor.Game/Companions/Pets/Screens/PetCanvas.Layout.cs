@@ -11,16 +11,12 @@ public sealed partial class PetCanvas
     readonly Label teamLabel = Label.Heading().Centred();
     readonly TeamSlot[] teamSlots = [new(), new(), new()];
     readonly CompanionTab enhancePageButton = new("宠物升级"), raisePageButton = new("宠物洗练");
-    readonly Bar petLevelSlider = new(Skin.GoldFill, 34), raiseSlider = new(Skin.BlueFill, 34);
-    readonly Label raiseProgressLabel = Label.Value(size: 28);
-    readonly Row raiseSliderRow;
     readonly PetEnhanceView enhanceView = new();
     readonly PetRaiseView raiseView = new();
     readonly PetRaiseHelpCanvas raiseHelpCanvas = new();
 
     public PetCanvas()
     {
-        raiseSliderRow = new Row(gap: 12) { Label.Muted("洗练经验", 28), raiseSlider.Grow(), raiseProgressLabel };
         Add(new Row(gap: 16, align: Align.Stretch)
         {
             new Panel(gap: 14)
@@ -78,6 +74,11 @@ public sealed partial class PetCanvas
         Add(new Listen(OnPetOnTeam, EventName.Refresh_PetOnTeam));
         Add(new Listen(RefreshPageButtonRed, EventName.Refresh_Item));
     }
+
+    // The screen's level and raise bars are those of its two pages: the screen resets them, and each page then fills its own.
+    Bar petLevelSlider => enhanceView.LevelBar;
+    Bar raiseSlider => raiseView.ExpBar;
+    Label raiseProgressLabel => raiseView.ExpLabel;
 
     /// <summary>A position of the current team: the pet's picture, or a padlock while it is locked.</summary>
     sealed class TeamSlot : Button

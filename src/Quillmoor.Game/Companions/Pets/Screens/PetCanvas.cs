@@ -255,7 +255,7 @@ public sealed partial class PetCanvas : Widget
     {
         var enhance = page == PetPage.Enhance;
         (enhanceView.Active, raiseView.Active) = (enhance, !enhance);
-        (petLevelSlider.Active, raiseSliderRow.Active) = (enhance, !enhance);
+        (petLevelSlider.Active, raiseSlider.Active, raiseProgressLabel.Active) = (enhance, !enhance, !enhance);
         enhancePageButton.SetHighlight(enhance);
         raisePageButton.SetHighlight(!enhance);
     }

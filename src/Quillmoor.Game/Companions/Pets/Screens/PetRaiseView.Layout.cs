@@ -10,6 +10,9 @@ public sealed partial class PetRaiseView
     readonly Button raiseButton = Button.Gold("洗练"), replaceButton = Button.Blue("替换");
     readonly HintMark hintMark = new();
 
+    internal Bar ExpBar => expBar;
+    internal Label ExpLabel => expLabel;
+
     public PetRaiseView()
     {
         lockArea = new Row(gap: 8) { new Image("KV/icon/3002").Sized(56), lockCost }.Skinned(Skin.Pill).Padded((10, 4, 24, 4));
