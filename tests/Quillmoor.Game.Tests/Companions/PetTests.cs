@@ -181,5 +181,19 @@ public class PetTests : CompanionTest
         Assert.DoesNotContain(UiQuery.Texts(pets), text => text.StartsWith("7/"));
     }
 
+    [Fact]
+    public void ARolledEntryShowsItsLockWithoutTheButton()
+    {
+        Pets.RaiseLevel = 3;
+        Receive(5000, $$$"""{"list": {"a": {"id": 3401, "num": 2, "level": 20, "attributes": [{{{Entry}}}], "attributesTemp": [{{{Entry}}}]} } }""");
+        var view = World.Scene.Add(new PetRaiseView());
+        view.Show();
+        view.Setup(Pets.GetPetData(3401)!);
+        var rows = view.FindAll<PetRaiseItem>().ToList();
+        Assert.Equal(6, rows.Count);
+        Assert.Equal([true, false, false, false, false, false], rows.Select(row => row.FindAll<Button>().Any(button => button.IsShown)));
+        Assert.Equal([true, false, false, false, false, true], rows.Select(row => row.FindAll<Image>().Any(image => image.IsShown && image.Sprite?.Path == "KV/Pet/img_16")));
+    }
+
     static IEnumerable<string> EggTexts(PetCanvas pets) => pets.FindAll<EggComp>().SelectMany(UiQuery.Texts);
 }

@@ -56,7 +56,7 @@ public sealed class PetRaiseItem : Row
         this.Tall(84).Skinned(Skin.Stripe).Holding(
             new Stack { background, quality }.Sized(72),
             detail.Grow(),
-            lockButton.Holding(lockImage).Sized(64));
+            new Stack { lockImage.At(Anchor.Centre), lockButton.Sized(64) }.Sized(64));
         lockButton.Clicked = OnLock;
     }
 
