@@ -130,4 +130,70 @@ public class PetTests : CompanionTest
         Assert.All(Enumerable.Range(1, 15), level => Assert.Equal(1, L_Pet_Summon.GetPetSummonByLevel(level)!.GetQualityRandomValue().Sum(), 1e-4));
         Assert.All(Enumerable.Range(1, 10), level => Assert.Equal(1, L_Pet_Cultivate.GetPetCultivateByLevel(level)!.GetProbability().Sum(), 1e-4));
     }
+    [Fact]
+    public void TheEggsAreCountedAgainOnlyWhenTheSummonStateComes()
+    {
+        Give(3003, 15);
+        var pets = World.Scene.Add(new PetCanvas());
+        pets.Show();
+        Assert.Contains("15/15", EggTexts(pets));
+
+        Give(3003, 20);
+        Eventer.Ins.Run(EventName.Refresh_Item);
+        Assert.Contains("15/15", EggTexts(pets));
+        Receive(5009, """{"level": 1, "exp": 0, "ad_count": 15, "ad_today": 0}""");
+        Assert.Contains("20/15", EggTexts(pets));
+    }
+
+    [Fact]
+    public void ALevelTipsRowShowsItsLevelAndWhatItGives()
+    {
+        var bat = OwnBat();
+        var tips = World.Scene.Add(new PetLevelTipsCanvas());
+        tips.Show();
+        tips.Setup(bat.PetID);
+        var row = tips.FindAll<PetLevelTipsItem>().First();
+        Assert.Equal(["5", "全队敏捷+0.4%"], UiQuery.Texts(row));
+    }
+
+    [Fact]
+    public void APetTakenAwayLeavesThePanelForTheFirstThatRemains()
+    {
+        Pets.RaiseLevel = 1;
+        Receive(5000, $$$"""{"list": {"a": {{{Bat}}}, "b": {"id": 3101, "num": 0, "level": 1} } }""");
+        var pets = World.Scene.Add(new PetCanvas());
+        pets.Show();
+        var (first, second) = (Pets.PetList[0], Pets.PetList[1]);
+        Assert.Contains(L_Pet_Basic.GetPetBasicById(first.PetID)!.PetName, UiQuery.Texts(pets));
+
+        Receive(5001, $$$"""{"state": 0, "pet": {"id": {{{first.PetID}}} }}""");
+        var texts = UiQuery.Texts(pets).ToList();
+        Assert.DoesNotContain(L_Pet_Basic.GetPetBasicById(first.PetID)!.PetName, texts);
+        Assert.Contains(L_Pet_Basic.GetPetBasicById(second.PetID)!.PetName, texts);
+        Assert.Contains("宠物等级" + second.Level, texts);
+
+        // With the last one gone the raise page keeps no experience of its own: the screen's bar and label are the page's.
+        Pets.RaiseExp = 7;
+        pets.SwitchToRaisePage();
+        pets.ShowCurrentPetAttr();
+        Assert.Contains("7/" + L_Pet_Cultivate.GetPetCultivateByLevel(1)!.CultivateCost, UiQuery.Texts(pets));
+        Receive(5001, $$$"""{"state": 0, "pet": {"id": {{{second.PetID}}} }}""");
+        Assert.DoesNotContain(UiQuery.Texts(pets), text => text.StartsWith("7/"));
+    }
+
+    [Fact]
+    public void ARolledEntryShowsItsLockWithoutTheButton()
+    {
+        Pets.RaiseLevel = 3;
+        Receive(5000, $$$"""{"list": {"a": {"id": 3401, "num": 2, "level": 20, "attributes": [{{{Entry}}}], "attributesTemp": [{{{Entry}}}]} } }""");
+        var view = World.Scene.Add(new PetRaiseView());
+        view.Show();
+        view.Setup(Pets.GetPetData(3401)!);
+        var rows = view.FindAll<PetRaiseItem>().ToList();
+        Assert.Equal(6, rows.Count);
+        Assert.Equal([true, false, false, false, false, false], rows.Select(row => row.FindAll<Button>().Any(button => button.IsShown)));
+        Assert.Equal([true, false, false, false, false, true], rows.Select(row => row.FindAll<Image>().Any(image => image.IsShown && image.Sprite?.Path == "KV/Pet/img_16")));
+    }
+
+    static IEnumerable<string> EggTexts(PetCanvas pets) => pets.FindAll<EggComp>().SelectMany(UiQuery.Texts);
 }

@@ -4,23 +4,19 @@ public sealed partial class PetCanvas
 {
     readonly Grid petCells = new(columns: 4, gap: 12);
     readonly Label petName = Label.Heading().Centred(), petLevelLabel = Label.Value(size: 32).Centred();
-    readonly Image petQuality = new(), petIcon = new Image().Padded(24);
+    readonly Image petIcon = new Image().Padded(24);
     readonly Button previousPetButton = Button.Of(Symbol.Left, Skin.Blue, 76), nextPetButton = Button.Of(Symbol.Right, Skin.Blue, 76);
     readonly PropertyEntry strengthLine = new(), intellectLine = new(), agilityLine = new();
     readonly Toggle inTeamToggle = new("上阵");
     readonly Label teamLabel = Label.Heading().Centred();
     readonly TeamSlot[] teamSlots = [new(), new(), new()];
     readonly CompanionTab enhancePageButton = new("宠物升级"), raisePageButton = new("宠物洗练");
-    readonly Bar petLevelSlider = new(Skin.GoldFill, 34), raiseSlider = new(Skin.BlueFill, 34);
-    readonly Label raiseProgressLabel = Label.Value(size: 28);
-    readonly Row raiseSliderRow;
     readonly PetEnhanceView enhanceView = new();
     readonly PetRaiseView raiseView = new();
     readonly PetRaiseHelpCanvas raiseHelpCanvas = new();
 
     public PetCanvas()
     {
-        raiseSliderRow = new Row(gap: 12) { Label.Muted("洗练经验", 28), raiseSlider.Grow(), raiseProgressLabel };
         Add(new Row(gap: 16, align: Align.Stretch)
         {
             new Panel(gap: 14)
@@ -34,7 +30,7 @@ public sealed partial class PetCanvas
                 new Row(gap: 24)
                 {
                     previousPetButton.Named("PreviousPet").OnClick(PreviousPet),
-                    new Stack { petQuality, petIcon }.Sized(230),
+                    new Stack { petIcon }.Sized(230),
                     nextPetButton.Named("NextPet").OnClick(NextPet),
                 },
                 petName,
@@ -77,8 +73,12 @@ public sealed partial class PetCanvas
         Add(new Listen(ShowSummonResultCanvas, EventName.Refresh_PetSummonResult));
         Add(new Listen(OnPetOnTeam, EventName.Refresh_PetOnTeam));
         Add(new Listen(RefreshPageButtonRed, EventName.Refresh_Item));
-        Add(new Listen(RefreshOtherEgg, EventName.Refresh_Item));
     }
+
+    // The screen's level and raise bars are those of its two pages: the screen resets them, and each page then fills its own.
+    Bar petLevelSlider => enhanceView.LevelBar;
+    Bar raiseSlider => raiseView.ExpBar;
+    Label raiseProgressLabel => raiseView.ExpLabel;
 
     /// <summary>A position of the current team: the pet's picture, or a padlock while it is locked.</summary>
     sealed class TeamSlot : Button

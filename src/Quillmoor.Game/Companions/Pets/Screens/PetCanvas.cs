@@ -77,6 +77,10 @@ public sealed partial class PetCanvas : Widget
 
     public void ShowPetList()
     {
+        // A pet taken away must not stay on the panel, where its buttons would act on a pet the player no longer has; the
+        // list then chooses afresh as on opening.
+        if (currentID != 0 && Pets.GetPetData(currentID) is null)
+            ClearCurrentPetAttr();
         SortList();
         for (var i = 0; i < petList.Count; i++)
         {
@@ -99,8 +103,6 @@ public sealed partial class PetCanvas : Widget
         // A pet taken away leaves its cell behind, which must neither show nor answer.
         for (var i = petList.Count; i < petCells.Children.Count; i++)
             ((Widget)petCells.Children[i]).Active = false;
-        if (currentID != 0 && Pets.GetPetData(currentID) is null)
-            ClearCurrentPetAttr();
         if (currentID != 0)
             ShowCurrentPetAttr();
     }
@@ -129,7 +131,6 @@ public sealed partial class PetCanvas : Widget
 
         petName.Text = kind.PetName;
         (petIcon.Sprite, petIcon.Active) = (Sprite.Load("KV/icon/" + currentID, currentID.ToString()), true);
-        petQuality.Sprite = Sprite.Load("KV/Pet/q" + pet.Quality, "q" + pet.Quality);
         inTeamToggle.SetSilently(Pets.isPetInCurrentTeam(currentID));
         strengthLine.Setup("全队力量", "+" + pet.PetBasicAttr.strength);
         intellectLine.Setup("全队智力", "+" + pet.PetBasicAttr.intelligence);
@@ -155,7 +156,6 @@ public sealed partial class PetCanvas : Widget
         raiseSlider.Value = petLevelSlider.Value = 0;
         raiseProgressLabel.Text = petName.Text = petLevelLabel.Text = "";
         (petIcon.Sprite, petIcon.Active) = (null, false);
-        petQuality.Sprite = Sprite.Load("KV/Pet/q0", "q0");
         (currentID, currentIndex) = (0, -1);
         inTeamToggle.SetSilently(false);
         previousPetButton.Active = nextPetButton.Active = false;
@@ -255,7 +255,7 @@ public sealed partial class PetCanvas : Widget
     {
         var enhance = page == PetPage.Enhance;
         (enhanceView.Active, raiseView.Active) = (enhance, !enhance);
-        (petLevelSlider.Active, raiseSliderRow.Active) = (enhance, !enhance);
+        (petLevelSlider.Active, raiseSlider.Active, raiseProgressLabel.Active) = (enhance, !enhance, !enhance);
         enhancePageButton.SetHighlight(enhance);
         raisePageButton.SetHighlight(!enhance);
     }

@@ -6,7 +6,7 @@ public sealed class PetDetailCanvas : Popup
 {
     readonly PropertyEntry strengthLine = new(), intellectLine = new(), agilityLine = new();
     readonly Label nameLabel = Label.Heading().Centred(), skillLabel = new(size: 28);
-    readonly Image icon = new Image().Padded(16), quality = new();
+    readonly Image icon = new Image().Padded(16);
 
     int currentID;
 
@@ -14,7 +14,7 @@ public sealed class PetDetailCanvas : Popup
     {
         Frame("宠物详情", 820, new Column(gap: 16, align: Align.Centre)
         {
-            new Stack { quality, icon }.Sized(200),
+            new Stack { icon }.Sized(200),
             nameLabel,
             new Column(gap: 4) { strengthLine, agilityLine, intellectLine }.Skinned(Skin.Well).Padded((8, 8)).Wide(640),
             new Column(gap: 6) { Label.Value("宠物技能", 30), skillLabel }.Skinned(Skin.Well).Padded((20, 16)).Wide(640),
@@ -41,7 +41,6 @@ public sealed class PetDetailCanvas : Popup
         }
         nameLabel.Text = kind.PetName;
         icon.Sprite = Sprite.Load("KV/icon/" + kind.PetIcon, kind.PetIcon);
-        quality.Sprite = Sprite.Load("KV/Pet/q" + kind.PetQuality, "q" + kind.PetQuality);
         strengthLine.Setup("全队力量", "+" + strength);
         intellectLine.Setup("全队智力", "+" + intellect);
         agilityLine.Setup("全队敏捷", "+" + agility);

@@ -43,6 +43,8 @@ public sealed partial class PetEnhanceView
         Add(new Listen(OnPetLevelUp, EventName.Refresh_PetLevelUp));
     }
 
+    internal Bar LevelBar => levelBar;
+
     static Label Mark() => Label.Muted("", 26).RightAligned();
 }
 

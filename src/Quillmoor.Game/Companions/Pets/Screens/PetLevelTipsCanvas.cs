@@ -42,7 +42,6 @@ public sealed class PetLevelTipsItem : Row
     {
         this.Tall(76).Skinned(Skin.Stripe).Holding(
             new Stack { background, levelLabel.Centred() }.Sized(60),
-            Label.Muted("宠物等级", 26),
             description.Grow());
     }
 
@@ -50,7 +49,6 @@ public sealed class PetLevelTipsItem : Row
     {
         levelLabel.Text = level.ToString();
         description.Text = text;
-        description.Colour = reached ? Theme.Gain : Theme.Text;
         background.Sprite = reached ? Sprite.Load("KV/Pet/2", "2") : Sprite.Load("KV/Pet/1", "1");
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class PetRaiseView
     readonly Button raiseButton = Button.Gold("洗练"), replaceButton = Button.Blue("替换");
     readonly HintMark hintMark = new();
 
+    internal Bar ExpBar => expBar;
+    internal Label ExpLabel => expLabel;
+
     public PetRaiseView()
     {
         lockArea = new Row(gap: 8) { new Image("KV/icon/3002").Sized(56), lockCost }.Skinned(Skin.Pill).Padded((10, 4, 24, 4));
@@ -53,7 +56,7 @@ public sealed class PetRaiseItem : Row
         this.Tall(84).Skinned(Skin.Stripe).Holding(
             new Stack { background, quality }.Sized(72),
             detail.Grow(),
-            lockButton.Holding(lockImage).Sized(64));
+            new Stack { lockImage.At(Anchor.Centre), lockButton.Sized(64) }.Sized(64));
         lockButton.Clicked = OnLock;
     }
 

@@ -51,7 +51,10 @@ public sealed partial class ArtifactAdvancedView() : RegaliaAdvancedView(Regalia
     public void OnWearArtifact() => OnWear();
 }
 
-public sealed class ArtifactAdvancedItem() : RegaliaAdvancedItem(RegaliaKind.Artifact);
+public sealed class ArtifactAdvancedItem() : RegaliaAdvancedItem(RegaliaKind.Artifact)
+{
+    public Image artifactIcon => icon;
+}
 
 public sealed class ArtifactSkillPreviewCanvas() : RegaliaSkillPreviewCanvas(RegaliaKind.Artifact);
 
@@ -67,6 +70,10 @@ public sealed partial class FlagCanvas() : RegaliaCanvas(RegaliaKind.Flag, new F
     public CompanionTab advancedFlagButton => advancedButton;
     public Panel normalFlagLeft => normalView.Left;
     public Panel advanceFlagLeft => advancedView.Left;
+
+    // The root's own picture and name of the flag are those that the normal view draws.
+    public Image flagImage => ((FlagNormalView)normalView).flagImage;
+    public Label flagNameLabel => ((FlagNormalView)normalView).flagNameLabel;
 }
 
 public sealed partial class FlagNormalView() : RegaliaNormalView(RegaliaKind.Flag)
@@ -100,6 +107,9 @@ public sealed partial class FlagAdvancedView() : RegaliaAdvancedView(RegaliaKind
     public void OnWearFlag() => OnWear();
 }
 
-public sealed class FlagAdvancedItem() : RegaliaAdvancedItem(RegaliaKind.Flag);
+public sealed class FlagAdvancedItem() : RegaliaAdvancedItem(RegaliaKind.Flag)
+{
+    public Image flagIcon => icon;
+}
 
 public sealed class FlagSkillPreviewCanvas() : RegaliaSkillPreviewCanvas(RegaliaKind.Flag);

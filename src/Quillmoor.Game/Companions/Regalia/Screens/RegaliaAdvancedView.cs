@@ -151,7 +151,8 @@ public abstract partial class RegaliaAdvancedView : Widget
 public class RegaliaAdvancedItem : Button
 {
     readonly RegaliaKind kind;
-    readonly Image icon = new Image().Padded(12), qualityImg = new(), lockImg = new Image("Icons/Lock").Sized(44).At(Anchor.BottomLeft, 6, 6);
+    protected readonly Image icon = new Image().Padded(12);
+    readonly Image qualityImg = new(), lockImg = new Image("Icons/Lock").Sized(44).At(Anchor.BottomLeft, 6, 6);
     readonly Widget selectImg = new Widget().Skinned(Skin.Flat(Colour.Hex(0x000000).WithAlpha(0), 16).Edged(Theme.Heading, 6)).Hidden();
     readonly HintMark hintMark = new();
 
