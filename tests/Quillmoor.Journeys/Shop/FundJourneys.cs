@@ -94,7 +94,6 @@ public sealed class FundJourneys
         {
             var open = turn.Get<Purchases>().OpenOrders;
             open.Add("test-order");
-            turn.Get<Purchases>().OrderProducts["test-order"] = 1102;
             return open[^1];
         });
         Assert.Throws<Refusal>(() => game.Server.Run(game.Role.Id, turn => PaymentFeature.Deliver(turn, order, 1102)));

@@ -9,8 +9,8 @@ public sealed class InAppPurchaseService : Service
 
     const int FreeVipGift = 504;
 
-    /// <param name="productId">What the order is for: the server lets it be paid as nothing else.</param>
-    public void Req1309(string productId) => Send(1309, new { productid = productId });
+    /// <summary>Asks for an order id; the host names the product when it reports the order paid.</summary>
+    public void Req1309() => Send(1309);
 
     public void Req4004(协议4004type type) => Send(4004, new { type });
 
