@@ -275,9 +275,9 @@ public sealed class ShopJourneys
         game.AllowErrors("礼包配置表找不到id为", "找不到gift表", "找不到道具表");
         game.Press("商城");
         var diamonds = UiQuery.Find<PurchaseDiamondUI>()!;
-        // A diamond row without its bundle ends the page there.
+        // A diamond row without its bundle ends the page there: its button is made, and left blank.
         diamonds.SetUpDiamondPurchase([L_shop.GetShopData("101")!, new L_shop { Id = "100", Money = 6, Gift = 1 }, L_shop.GetShopData("102")!]);
-        Assert.Equal(["￥30"], diamonds.Buttons.Select(button => button.price_text.Text));
+        Assert.Equal(["￥30", ""], diamonds.Buttons.Select(button => button.price_text.Text));
 
         // A goods row without its bundle is left out and the next is built.
         game.Press("道具商店");

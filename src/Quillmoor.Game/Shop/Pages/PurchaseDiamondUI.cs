@@ -67,7 +67,7 @@ public sealed class PurchaseDiamondUI : Widget
 
     protected override void OnShown() => SetUpDiamondPurchase();
 
-    /// <summary>A row without its bundle is logged and ends the page there: the rows after it get no button.</summary>
+    /// <summary>A row without its bundle is logged and ends the page there: its button stays blank and the rows after it get none.</summary>
     public void SetUpDiamondPurchase() => SetUpDiamondPurchase(L_shop.GetShopDataByPage(L_shop.DiamondPage));
 
     public void SetUpDiamondPurchase(IEnumerable<L_shop> rows)
@@ -75,14 +75,14 @@ public sealed class PurchaseDiamondUI : Widget
         buttons.DestroyChildren();
         foreach (var row in rows)
         {
+            var button = buttons.Add(purchase_diamond_button_pf());
+            button.SetPile(buttons.Children.Count);
             if (L_brenv_gift_s.GetGiftData(row.Gift) is not { } gift)
             {
                 Log.Error(string.Format("礼包配置表找不到id为{0}的购买数据", row.Gift));
                 return;
             }
 
-            var button = buttons.Add(purchase_diamond_button_pf());
-            button.SetPile(buttons.Children.Count);
             button.SetUp(row.Money, gift.GetItemCount(InAppPurchaseService.DiamondID), !PlayerData.Instance.InAppPurchase.IsDiamondPurchased(row.Id));
             button.Clicked = () => PurchaseDiamond(row.Money, row.Id);
         }
@@ -157,7 +157,7 @@ public sealed class RechargeUI : Column
 
     public void DisableAllPage()
     {
-        currentPart?.Destroy();
+        currentPart?.DestroyNow();
         currentPart = null;
     }
 
