@@ -292,4 +292,24 @@ public sealed class ShopJourneys
         Assert.True(DailyPurchaseUI.IsHidden(new L_shop { Id = "998", Open = "999", Open_time = "1000", Times = 1 }, closeNeedsSoldOut: true));
         Assert.False(DailyPurchaseUI.IsHidden(new L_shop { Id = "998", Open = "999", Times = 1 }, closeNeedsSoldOut: true));
     });
+
+    [Fact]
+    public void APassStateEntryThatIsNoPairOfNumbersIsPassedOverAndTheRestApplied() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        var events = game.Player.EventData();
+        game.Receive(7003, new
+        {
+            status = new Dictionary<string, object>
+            {
+                ["1"] = new object[] { 1, "x" }, ["2"] = new[] { 1, 0 }, ["3"] = new[] { 1, 1, 1 }, ["4"] = new[] { 0, 1 },
+            },
+            reset = 2, times = 3, resettili = 640,
+        });
+        game.Until(() => events.PassResetEnergy == 640);
+
+        Assert.Equal((2, 3), (events.PassResetState, events.PassResetTimes));
+        Assert.Equal([false, true, false, false], new[] { 1, 2, 3, 4 }.Select(events.IsFreePassRewardClaimed));
+        Assert.Equal([false, false, false, true], new[] { 1, 2, 3, 4 }.Select(events.IsAdvancedPassRewardClaimed));
+    });
 }
