@@ -36,8 +36,11 @@ public sealed class PurchaseDiamondButton : Button
 }
 
 /// <summary>The diamond page: a button for each diamond product.</summary>
+[Template(TemplatePath)]
 public sealed class PurchaseDiamondUI : Widget
 {
+    public const string TemplatePath = "KV/Prefabs/InAppPurchase/DiamondContent";
+
     // Three to a row at the page's full height, so six products fill the page.
     readonly Shelf buttons = new(3, gap: 24) { FillsHeight = true };
     readonly Func<PurchaseDiamondButton> purchase_diamond_button_pf = () => new PurchaseDiamondButton();
@@ -168,6 +171,7 @@ public sealed class RechargeUI : Column
         curIndex = (int)RechargeUIs.Diamond;
         setDayBtnList();
         DisableAllPage();
-        currentPart = partBg.Add(new PurchaseDiamondUI());
+        if (Template.Find(PurchaseDiamondUI.TemplatePath) is { } template)
+            currentPart = partBg.Add(template.Create<PurchaseDiamondUI>());
     }
 }
