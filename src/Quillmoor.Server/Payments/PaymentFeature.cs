@@ -26,21 +26,14 @@ public sealed class PaymentFeature : Feature, IWebFeature
 
     public override void OnNewDay(Turn turn) => PushState(turn);
 
-    /// <summary>The order is for the product that the client is about to ask the player to pay for, and may be paid only as that.</summary>
+    /// <summary>An order id for the payment that the client is about to ask the host for; the host names the product once it is paid.</summary>
     [Handles(1309)]
-    static void OpenOrder(Turn turn, Args args)
+    static void OpenOrder(Turn turn)
     {
-        var product = args.Int("productid");
-        Refuse.If(L_payid.GetPayData(product) is null, "充值数据不存在");
-        var purchases = turn.Get<Purchases>();
-        var open = purchases.OpenOrders;
+        var open = turn.Get<Purchases>().OpenOrders;
         if (open.Count == MostOpenOrders)
-        {
-            purchases.OrderProducts.Remove(open[0]);
             open.RemoveAt(0);
-        }
         open.Add(turn.Server.NewOrderId());
-        purchases.OrderProducts[open[^1]] = product;
         turn.Reply(new { orderid = open[^1] });
     }
 
@@ -48,8 +41,7 @@ public sealed class PaymentFeature : Feature, IWebFeature
     public static void Deliver(Turn turn, string order, int productId)
     {
         var purchases = turn.Get<Purchases>();
-        Refuse.Unless(purchases.OrderProducts.GetValueOrDefault(order) == productId && purchases.OpenOrders.Remove(order), "订单不存在或已发货");
-        purchases.OrderProducts.Remove(order);
+        Refuse.Unless(purchases.OpenOrders.Remove(order), "订单不存在或已发货");
         var product = L_payid.GetPayData(productId) ?? throw new Refusal("充值数据不存在");
         var seller = Features.All.OfType<IProductSeller>().SingleOrDefault(seller => seller.Sells(productId))
             ?? throw new Refusal("该商品无法购买");

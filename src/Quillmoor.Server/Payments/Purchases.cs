@@ -6,9 +6,6 @@ public sealed class Purchases
     /// <summary>Order ids that were given out and are not paid yet, oldest first.</summary>
     public List<string> OpenOrders = [];
 
-    /// <summary>The product that each open order was asked for. An order opened before products were named has none, and cannot be paid.</summary>
-    public SortedDictionary<string, int> OrderProducts = [];
-
     public SortedDictionary<int, Purchase> ByProduct = [];
     public int PaidCents;
 

@@ -27,6 +27,20 @@ public sealed class FundsAndTriggerPackTests : PlayerTest
         Assert.Equal(open, FundKinds.IsOpen(Fund(condition), done: false, Facts(challenge, treasure: treasure, endless: endless)));
 
     [Fact]
+    public void AClaimableFundCellClaimsItsFundByItsPressAndNeverByTheSharedClaimPath()
+    {
+        List<int> claimed = [];
+        var cell = new FundsAwardBtn();
+        cell.SetupAwardClaimed(fundid: 3, id: 7, new ItemData(ItemID.Tier1SpriteStone, 5), FundsDataStruct.Claimable, claimed.Add);
+
+        cell.Clicked!();
+
+        Assert.Equal([3], claimed);
+        Assert.Throws<NotImplementedException>(((EventRewardButton)cell).ClaimReward);
+        Assert.Equal([3], claimed);
+    }
+
+    [Fact]
     public void NoConditionsOrTheLastPaidClaimCloseAFundAndTheSecondWaitsForTheFirstBought()
     {
         // A row without conditions is closed; one whose conditions are written empty does not load.

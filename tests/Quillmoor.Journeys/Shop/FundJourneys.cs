@@ -94,10 +94,23 @@ public sealed class FundJourneys
         {
             var open = turn.Get<Purchases>().OpenOrders;
             open.Add("test-order");
-            turn.Get<Purchases>().OrderProducts["test-order"] = 1102;
             return open[^1];
         });
         Assert.Throws<Refusal>(() => game.Server.Run(game.Role.Id, turn => PaymentFeature.Deliver(turn, order, 1102)));
         Assert.Contains(order, game.Role.Get<Purchases>().OpenOrders);
+    });
+
+    [Fact]
+    public void AFundRecordThatLeavesAFieldOutReadsItAsNothingClaimed() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        var refreshed = 0;
+        Eventer.Ins.Add(EventName.refresh_Funds, () => refreshed++);
+        game.Receive(7020, new { list = new Dictionary<string, object> { ["1"] = new { pay = 1, value = 5 } } });
+        game.Until(() => refreshed > 0);
+
+        var record = game.Player.Activity().FundsData.fundsDataDic[1];
+        Assert.Equal((1, 5, 0, 0), (record.pay, record.value, record.freeId, record.costId));
+        Assert.Equal(FundsDataStruct.Claimable, record.freeStateDic[1]);
     });
 }

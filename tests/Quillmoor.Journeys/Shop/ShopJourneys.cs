@@ -275,9 +275,9 @@ public sealed class ShopJourneys
         game.AllowErrors("礼包配置表找不到id为", "找不到gift表", "找不到道具表");
         game.Press("商城");
         var diamonds = UiQuery.Find<PurchaseDiamondUI>()!;
-        // A diamond row without its bundle ends the page there.
+        // A diamond row without its bundle ends the page there: its button is made, and left blank.
         diamonds.SetUpDiamondPurchase([L_shop.GetShopData("101")!, new L_shop { Id = "100", Money = 6, Gift = 1 }, L_shop.GetShopData("102")!]);
-        Assert.Equal(["￥30"], diamonds.Buttons.Select(button => button.price_text.Text));
+        Assert.Equal(["￥30", ""], diamonds.Buttons.Select(button => button.price_text.Text));
 
         // A goods row without its bundle is left out and the next is built.
         game.Press("道具商店");
@@ -291,5 +291,25 @@ public sealed class ShopJourneys
         purchases.SetPackagePurchaseTimes("999", 1);
         Assert.True(DailyPurchaseUI.IsHidden(new L_shop { Id = "998", Open = "999", Open_time = "1000", Times = 1 }, closeNeedsSoldOut: true));
         Assert.False(DailyPurchaseUI.IsHidden(new L_shop { Id = "998", Open = "999", Times = 1 }, closeNeedsSoldOut: true));
+    });
+
+    [Fact]
+    public void APassStateEntryThatIsNoPairOfNumbersIsPassedOverAndTheRestApplied() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        var events = game.Player.EventData();
+        game.Receive(7003, new
+        {
+            status = new Dictionary<string, object>
+            {
+                ["1"] = new object[] { 1, "x" }, ["2"] = new[] { 1, 0 }, ["3"] = new[] { 1, 1, 1 }, ["4"] = new[] { 0, 1 },
+            },
+            reset = 2, times = 3, resettili = 640,
+        });
+        game.Until(() => events.PassResetEnergy == 640);
+
+        Assert.Equal((2, 3), (events.PassResetState, events.PassResetTimes));
+        Assert.Equal([false, true, false, false], new[] { 1, 2, 3, 4 }.Select(events.IsFreePassRewardClaimed));
+        Assert.Equal([false, false, false, true], new[] { 1, 2, 3, 4 }.Select(events.IsAdvancedPassRewardClaimed));
     });
 }

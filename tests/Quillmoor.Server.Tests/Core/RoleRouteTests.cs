@@ -109,25 +109,24 @@ public sealed class RoleRouteTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task An_order_is_paid_only_by_its_roles_session_and_only_as_the_product_it_was_opened_for()
+    public async Task An_order_is_paid_only_by_its_roles_session_and_only_once()
     {
         var wrongTokens = await WrongTokens();
-        var order = victim.Send(1309, new { productid = InAppPurchaseProductID.钻石6元 }).Last(1309).Text("orderid");
+        var order = victim.Send(1309, new { }).Last(1309).Text("orderid");
         Dictionary<string, string> Paid(string product) => new() { ["role"] = $"{victim.RoleId}", ["order"] = order, ["product"] = product };
         var diamonds = Victim(role => role.Purse[ItemID.Diamond]);
 
         foreach (var token in wrongTokens)
             Assert.Equal(HttpStatusCode.Forbidden, (await Call(PaymentFeature.PaidPath, token, Paid(InAppPurchaseProductID.钻石6元))).StatusCode);
-        var dearer = await Call(PaymentFeature.PaidPath, TokenOf(victim), Paid(InAppPurchaseProductID.钻石648元));
-        Assert.Equal(HttpStatusCode.BadRequest, dearer.StatusCode);
+        Assert.Equal(HttpStatusCode.BadRequest, (await Call(PaymentFeature.PaidPath, TokenOf(victim), Paid("1"))).StatusCode);
         Assert.Equal(diamonds, Victim(role => role.Purse[ItemID.Diamond]));
         Assert.Contains(order, Victim(role => role.Get<Purchases>().OpenOrders));
 
         Assert.Equal(HttpStatusCode.OK, (await Call(PaymentFeature.PaidPath, TokenOf(victim), Paid(InAppPurchaseProductID.钻石6元))).StatusCode);
-        Assert.True(Victim(role => role.Purse[ItemID.Diamond]) > diamonds);
-        Assert.Empty(Victim(role => role.Get<Purchases>().OrderProducts));
-
-        // An order for no product of the tables is never opened.
-        Assert.DoesNotContain(victim.Send(1309, new { productid = 1 }), packet => packet.Id == 1309);
+        var paid = Victim(role => role.Purse[ItemID.Diamond]);
+        Assert.True(paid > diamonds);
+        Assert.DoesNotContain(order, Victim(role => role.Get<Purchases>().OpenOrders));
+        Assert.Equal(HttpStatusCode.BadRequest, (await Call(PaymentFeature.PaidPath, TokenOf(victim), Paid(InAppPurchaseProductID.钻石6元))).StatusCode);
+        Assert.Equal(paid, Victim(role => role.Purse[ItemID.Diamond]));
     }
 }

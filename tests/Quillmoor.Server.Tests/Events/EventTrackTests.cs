@@ -145,7 +145,7 @@ public sealed class EventTrackTests
 
     static void Buy(ServerDriver server)
     {
-        var order = server.Send(1309, new { productid = PassRewards.ProductId }).Last(1309).Text("orderid");
+        var order = server.Send(1309, new { }).Last(1309).Text("orderid");
         server.Run(turn => PaymentFeature.Deliver(turn, order, PassRewards.ProductId));
     }
 

@@ -123,7 +123,7 @@ public sealed class FundsAndPacksTests
 
     static void Buy(ServerDriver server, int product)
     {
-        var order = server.Send(1309, new { productid = product }).Last(1309).Text("orderid");
+        var order = server.Send(1309, new { }).Last(1309).Text("orderid");
         server.Run(turn => PaymentFeature.Deliver(turn, order, product));
     }
 }

@@ -18,7 +18,7 @@ public sealed class ShopTests
         Buy(server, 401);
         Buy(server, 501);
         AssertRefused(server, 501);
-        Assert.True(server.Refuses(1309, new { productid = 900 }));
+        AssertRefused(server, 900);
         Assert.Equal(1, server.Role.Get<Purchases>().ByProduct[401].Times);
         Assert.Equal(diamonds + 1500 + 300 + 700 + 680, server.Role.Purse[ItemID.Diamond]);
 
@@ -122,7 +122,7 @@ public sealed class ShopTests
 
     static void Buy(ServerDriver server, int product)
     {
-        var order = server.Send(1309, new { productid = product }).Last(1309).Text("orderid");
+        var order = server.Send(1309, new { }).Last(1309).Text("orderid");
         server.Run(turn => PaymentFeature.Deliver(turn, order, product));
     }
 

@@ -80,7 +80,7 @@ public static partial class KVManager
             ["productid"] = productId,
         };
         post_pay_action = postPay;
-        MainService.InAppPurchase.Req1309(productId);
+        MainService.InAppPurchase.Req1309();
     }
 
     public static void MiniPayResult(string param)

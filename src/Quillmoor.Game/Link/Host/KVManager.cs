@@ -92,7 +92,7 @@ public static partial class KVManager
     static void AppPay(PayModel model, Action<bool>? postPay)
     {
         (current_pay_model, post_pay_action) = (model, postPay);
-        MainService.InAppPurchase.Req1309(model.productId);
+        MainService.InAppPurchase.Req1309();
     }
 
     /// <summary>Tells the host where the role is, as event 1 on entering the game and 2 on its creation.</summary>

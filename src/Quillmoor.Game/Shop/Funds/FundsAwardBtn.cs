@@ -51,8 +51,8 @@ public sealed class FundsAwardBtn : EventRewardButton
         }
     }
 
-    // Should the shared claim path ever reach a fund cell, it claims the way the cell's own press does: the whole fund.
-    protected override void SaveClaimReward() => ClaimReward?.Invoke(fundid);
+    // The cell's press is bound by its state, so the shared claim path is never its way to claim.
+    protected override void SaveClaimReward() => throw new NotImplementedException("A fund's reward is claimed through its fund.");
 }
 
 /// <summary>One milestone row as the list shows it.</summary>

@@ -14,8 +14,8 @@ public sealed class FundsService : Service
         foreach (var (key, entry) in data.Members("list"))
         {
             var id = int.Parse(key);
-            var record = new FundsDataStruct(entry.Required("pay").ToInt(), entry.Required("value").ToInt(), entry.Required("freeId").ToInt(),
-                entry.Required("costId").ToInt());
+            // Each field is taken by its name, as the reply's record maps; one left out reads 0.
+            var record = new FundsDataStruct(entry.Int("pay"), entry.Int("value"), entry.Int("freeId"), entry.Int("costId"));
             // A fund the table lacks cannot be shown; it is kept, closed.
             record.Done = L_jijin.Get_jijin_byid(id) is { } row && row.Lenght == record.costId;
             Funds.SetOrAddFundsData(id, record);

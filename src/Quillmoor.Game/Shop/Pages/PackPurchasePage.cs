@@ -41,8 +41,9 @@ public abstract class PackPurchasePage : Column
             if (DailyPurchaseUI.IsHidden(row, CloseNeedsSoldOut))
                 continue;
             var cell = package_content.Add(daily_package_pf());
-            cell.button.Clicked = () => PurchasePackage(row.Money, row.Beizhu, row.Id, []);
-            cell.SetUp(row.Beizhu, [.. DailyPurchaseUI.CreateEntries(row), .. ExtraEntries(row)], row.Id);
+            List<PurchaseEntryData> entries = [.. DailyPurchaseUI.CreateEntries(row), .. ExtraEntries(row)];
+            cell.button.Clicked = () => PurchasePackage(row.Money, row.Beizhu, row.Id, entries);
+            cell.SetUp(row.Beizhu, entries, row.Id);
             OnCellMade(cell, row);
             cells.Add(cell);
         }

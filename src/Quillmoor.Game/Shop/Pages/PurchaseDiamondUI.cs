@@ -36,8 +36,11 @@ public sealed class PurchaseDiamondButton : Button
 }
 
 /// <summary>The diamond page: a button for each diamond product.</summary>
+[Template(TemplatePath)]
 public sealed class PurchaseDiamondUI : Widget
 {
+    public const string TemplatePath = "KV/Prefabs/InAppPurchase/DiamondContent";
+
     // Three to a row at the page's full height, so six products fill the page.
     readonly Shelf buttons = new(3, gap: 24) { FillsHeight = true };
     readonly Func<PurchaseDiamondButton> purchase_diamond_button_pf = () => new PurchaseDiamondButton();
@@ -67,7 +70,7 @@ public sealed class PurchaseDiamondUI : Widget
 
     protected override void OnShown() => SetUpDiamondPurchase();
 
-    /// <summary>A row without its bundle is logged and ends the page there: the rows after it get no button.</summary>
+    /// <summary>A row without its bundle is logged and ends the page there: its button stays blank and the rows after it get none.</summary>
     public void SetUpDiamondPurchase() => SetUpDiamondPurchase(L_shop.GetShopDataByPage(L_shop.DiamondPage));
 
     public void SetUpDiamondPurchase(IEnumerable<L_shop> rows)
@@ -75,14 +78,14 @@ public sealed class PurchaseDiamondUI : Widget
         buttons.DestroyChildren();
         foreach (var row in rows)
         {
+            var button = buttons.Add(purchase_diamond_button_pf());
+            button.SetPile(buttons.Children.Count);
             if (L_brenv_gift_s.GetGiftData(row.Gift) is not { } gift)
             {
                 Log.Error(string.Format("礼包配置表找不到id为{0}的购买数据", row.Gift));
                 return;
             }
 
-            var button = buttons.Add(purchase_diamond_button_pf());
-            button.SetPile(buttons.Children.Count);
             button.SetUp(row.Money, gift.GetItemCount(InAppPurchaseService.DiamondID), !PlayerData.Instance.InAppPurchase.IsDiamondPurchased(row.Id));
             button.Clicked = () => PurchaseDiamond(row.Money, row.Id);
         }
@@ -157,7 +160,7 @@ public sealed class RechargeUI : Column
 
     public void DisableAllPage()
     {
-        currentPart?.Destroy();
+        currentPart?.DestroyNow();
         currentPart = null;
     }
 
@@ -168,6 +171,7 @@ public sealed class RechargeUI : Column
         curIndex = (int)RechargeUIs.Diamond;
         setDayBtnList();
         DisableAllPage();
-        currentPart = partBg.Add(new PurchaseDiamondUI());
+        if (Template.Find(PurchaseDiamondUI.TemplatePath) is { } template)
+            currentPart = partBg.Add(template.Create<PurchaseDiamondUI>());
     }
 }

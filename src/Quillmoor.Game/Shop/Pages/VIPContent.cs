@@ -49,7 +49,6 @@ public sealed class VIPPackage : Column
     public void SetHintMark(bool show) => hintMark.Active = show;
 }
 
-/// <summary>The VIP page: the cards bought for money and the free VIP gift, each with whether it is active and for how long.</summary>
 /// <summary>One line of what a VIP card does.</summary>
 public sealed class PurchaseFunctionEntry : Column
 {
@@ -58,6 +57,7 @@ public sealed class PurchaseFunctionEntry : Column
     public Label description { get; } = new Label("", 26).Centred();
 }
 
+/// <summary>The VIP page: the cards bought for money and the free VIP gift, each with whether it is active and for how long.</summary>
 public sealed class VIPContent : Column
 {
     public const string xinDongID = "504";

@@ -9,8 +9,8 @@ public sealed class InAppPurchaseService : Service
 
     const int FreeVipGift = 504;
 
-    /// <param name="productId">What the order is for: the server lets it be paid as nothing else.</param>
-    public void Req1309(string productId) => Send(1309, new { productid = productId });
+    /// <summary>Asks for an order id; the host names the product when it reports the order paid.</summary>
+    public void Req1309() => Send(1309);
 
     public void Req4004(协议4004type type) => Send(4004, new { type });
 
@@ -88,7 +88,8 @@ public sealed class InAppPurchaseService : Service
         events.ClearPassClaimedState();
         foreach (var (reward, claimed) in data.Members("status"))
         {
-            if (claimed is not JsonArray and not null || claimed?.To<int[]>() is not [var free, var advanced])
+            // Only a pair of two whole numbers marks anything; any other entry is passed over, not the rest of the reply.
+            if (!IsWhole(claimed, 0, out var free) || !IsWhole(claimed, 1, out var advanced) || claimed!.AsArray().Count != 2)
                 continue;
             if (free == 1)
                 events.SetFreePassRewardClaimed(int.Parse(reward));
@@ -100,6 +101,12 @@ public sealed class InAppPurchaseService : Service
         events.PassResetTimes = data.Int("times", events.PassResetTimes);
         events.PassResetEnergy = data.Int("resettili", events.PassResetEnergy);
         Refresh();
+    }
+
+    static bool IsWhole(JsonNode? list, int index, out int value)
+    {
+        value = 0;
+        return list is JsonArray items && index < items.Count && items[index] is JsonValue item && item.TryGetValue(out value);
     }
 
     static void Get7004(JsonNode data)
