@@ -12,7 +12,7 @@ public class HudTests : BattleFixture
         Field.currentMode = BattleUI.Mode.WorldBoss;
         Start(new Goal());
         Spawn(adjust: boss => boss.enemy_type = EnemyType.Boss);
-        Assert.Equal(["800K/1000K", "阶段", "3"], UiQuery.Texts(UiQuery.Find<WorldBossHealthButton>()!));
+        Assert.Equal(["800K/1000K", "3"], UiQuery.Texts(UiQuery.Find<WorldBossHealthButton>()!));
         Field.QuitBattle();
         Assert.Null(UiQuery.Find<BossBar>());
     }

@@ -30,7 +30,7 @@ public abstract class InspectPanel : Panel, IClosable
         (overview_button_text, stat_button_text) = (overview_button.Caption, stat_button.Caption);
         (overview_view, stat_view) = (new Stack { overview_content }, new Stack { stat_view_content }.Hidden());
         Add([
-            new Row(gap: 14) { HudLook.Framed(portrait, 84), tabs, new Spacer(), close_button.OnClick(Hide) },
+            new Row(gap: 14) { HudLook.Framed(portrait, 84), tabs, new Spacer(), close_button.OnClick(Close) },
             new Stack { overview_view, stat_view }.Grow(),
         ]);
     }
@@ -44,6 +44,9 @@ public abstract class InspectPanel : Panel, IClosable
 
     /// <summary>Makes a row of the overview: a label and its number.</summary>
     protected static BasicAttrEntry basic_attr_entry_pf() => new();
+
+    /// <summary>The close button, and Esc. The field hiding the panel to open the other one is not a close.</summary>
+    protected virtual void Close() => Hide();
 
     protected abstract void UpdateOverviewView();
 
