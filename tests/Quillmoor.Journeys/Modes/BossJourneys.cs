@@ -54,7 +54,9 @@ public class BossJourneys
             turn.Spend(ItemID.Diamond, turn.Role.Purse[ItemID.Diamond] - 450);
         });
         game.OpenLobby(BattleUI.Mode.TreasureHouse);
+        Assert.False(game.Shows("本关奖励"));
         game.PressNamed("AddTicket");
+        Assert.False(game.Shows("购买道具"));
         game.Press("购买");
         game.Sees("每日限购（1/2）");
         game.Press("购买");
