@@ -7,6 +7,7 @@ public class LobbyJourneys
     {
         game.Start(NamedRole.Late);
         game.OpenLobby();
+        Assert.False(game.Shows("出战英雄"));
         game.Press(HeroMetaDataQuery.GetHeroMetaData(HeroID.Icewind).Name);
         game.Sees("队伍已满");
 
