@@ -23,7 +23,7 @@ public sealed partial class BattleUI
         autoBattleButton = Button.Blue("自动战斗").WithIcon(new Image("Icons/Auto").Sized(52)).OnClick(() => autoBattle.Show(current_mode));
 
         Add([
-            new Panel(gap: 14, padding: 20) { Label.Heading("出战英雄"), heroList.Grow() }.Wide(540),
+            new Panel(gap: 14, padding: 20) { heroList.Grow() }.Wide(540),
             new Column
             {
                 new Row(gap: 12, align: Align.Stretch) { modeButtons },

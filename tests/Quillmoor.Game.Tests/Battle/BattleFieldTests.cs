@@ -226,8 +226,9 @@ public sealed class BattleFieldTests : BattleFixture
 
         Assert.Equal(0.4f + 1 / 3f, RunUntil(() => BattleTextCanvas.ShownTexts.Count == 0), tolerance: 0.05f);
         Assert.Equal("", text.Label.Text); // a text back in its pool holds on to no number
+        // A miss sets no style of its own, so the critical hit's boldness stays with the reused text.
         BattleTextCanvas.CreateMiss(Vector2.Zero);
-        Assert.Equal((true, "miss", false, 1), (text.Object.IsShown, text.Label.Text, text.Label.IsBold, text.Label.Colour.A));
+        Assert.Equal((true, "miss", true, 1), (text.Object.IsShown, text.Label.Text, text.Label.IsBold, text.Label.Colour.A));
     }
 
     [Fact]

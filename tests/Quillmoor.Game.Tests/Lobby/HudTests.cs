@@ -12,7 +12,7 @@ public class HudTests : BattleFixture
         Field.currentMode = BattleUI.Mode.WorldBoss;
         Start(new Goal());
         Spawn(adjust: boss => boss.enemy_type = EnemyType.Boss);
-        Assert.Equal(["800K/1000K", "阶段", "3"], UiQuery.Texts(UiQuery.Find<WorldBossHealthButton>()!));
+        Assert.Equal(["800K/1000K", "3"], UiQuery.Texts(UiQuery.Find<WorldBossHealthButton>()!));
         Field.QuitBattle();
         Assert.Null(UiQuery.Find<BossBar>());
     }
@@ -28,6 +28,18 @@ public class HudTests : BattleFixture
         Start(new TestBuilder());
         Assert.Empty(UiQuery.All<PetBuffSlot>());
         Run(3);
+    }
+
+    [Fact]
+    public void An_inspect_panels_chosen_tab_has_the_lighter_caption()
+    {
+        var panel = World.Scene.Add(new EnemyDetails());
+        Toggle Tab(string caption) => UiQuery.All<Toggle>(panel).Single(tab => tab.Text == caption);
+        Colour? Ink(string caption) => Tab(caption).Skin?.Ink;
+        Assert.Equal((new Colour(0.8f, 0.8f, 0.8f), new Colour(0.5f, 0.5f, 0.5f)), (Ink("总览"), Ink("状态")));
+
+        Tab("状态").IsOn = true;
+        Assert.Equal((new Colour(0.5f, 0.5f, 0.5f), new Colour(0.8f, 0.8f, 0.8f)), (Ink("总览"), Ink("状态")));
     }
 
     private sealed class Goal : ChallengeEnemyBuilder, IDamageGoal

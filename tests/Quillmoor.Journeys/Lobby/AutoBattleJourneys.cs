@@ -30,6 +30,7 @@ public class AutoBattleJourneys
 
         game.Sees("自动战斗次数已用完，请补充次数", within: 100);
         game.Press("补充", game.Find<AutoBattleCanvas>());
+        Assert.True(game.Shows("自动战斗次数已用完，请补充次数"));
         game.WatchAdvert();
         game.Sees("自动战斗次数: 30");
     });

@@ -33,7 +33,7 @@ public class HudJourneys
         Assert.False(BattleField.isBegin);
 
         game.StartBattle();
-        Assert.False(game.Shows("战斗暂停"));
+        Assert.False(game.Shows("继续战斗"));
         game.Until(() => field.TotalKillCount > 0, within: 30);
     });
 
@@ -138,6 +138,13 @@ public class HudJourneys
         Click(game, second.Centre);
         Assert.Equal((false, true), (first.SpriteRenderer.Outline != null, second.SpriteRenderer.Outline != null));
         Assert.Equal(0.5f, second.SpriteRenderer.Get<SpriteOutline>()?.outLineSize);
+
+        // The hero's panel hides the enemy's and leaves the mark; only closing takes it off.
+        game.Press(game.Find<DamageShare>());
+        Assert.NotNull(second.SpriteRenderer.Outline);
+        Click(game, second.Centre);
+        Click(game, second.Centre);
+        Assert.NotNull(UiQuery.Find<EnemyDetails>());
 
         second.Destroy();
         game.Sees("总览(已死亡)");

@@ -7,6 +7,7 @@ public class LobbyJourneys
     {
         game.Start(NamedRole.Late);
         game.OpenLobby();
+        Assert.False(game.Shows("出战英雄"));
         game.Press(HeroMetaDataQuery.GetHeroMetaData(HeroID.Icewind).Name);
         game.Sees("队伍已满");
 
@@ -88,6 +89,7 @@ public class LobbyJourneys
         game.Start(NamedRole.Mid, turn => turn.Spend(ItemID.Energy, 57));
         game.OpenLobby();
         Assert.Equal((23, false), (ChallengeMode.current_level, game.Shows("倍奖励")));
+        Assert.Equal(["23"], UiQuery.Texts(game.Find<ChallengeMode>()));
 
         game.PressNamed("PreviousLevel");
         game.PressNamed("Plus", game.Find<MultiplePicker>());

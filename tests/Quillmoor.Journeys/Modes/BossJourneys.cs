@@ -54,7 +54,9 @@ public class BossJourneys
             turn.Spend(ItemID.Diamond, turn.Role.Purse[ItemID.Diamond] - 450);
         });
         game.OpenLobby(BattleUI.Mode.TreasureHouse);
+        Assert.False(game.Shows("本关奖励"));
         game.PressNamed("AddTicket");
+        Assert.False(game.Shows("购买道具"));
         game.Press("购买");
         game.Sees("每日限购（1/2）");
         game.Press("购买");
@@ -76,6 +78,16 @@ public class BossJourneys
         game.Start(NamedRole.Late, BossRoles.OpenWorldBoss);
         game.OpenLobby(BattleUI.Mode.WorldBoss);
         var boss = game.Player.BattleData().WorldBossData.BossID;
+
+        // A skill shows its name only in its popup.
+        var first = game.Player.BattleData().WorldBossData.BossSkillIDList[0];
+        var skill = L_sjboss_boss_jn.GetData(first == 0 ? 1 : first)!;
+        Assert.False(game.Shows(skill.Jn_name));
+        game.PressNamed("Skill0");
+        game.Sees(skill.Jn_name);
+        Assert.False(game.Shows("首领技能"));
+        game.Escape();
+
         game.Skip(TimeSpan.FromDays(7));
         game.Until(() => game.Player.BattleData().WorldBossData.BossID != boss);
         game.Sees("首领刷新时间：6天");

@@ -53,6 +53,7 @@ public class EndlessJourneys
     {
         game.Start(NamedRole.Late, turn => turn.Get<EndlessState>().Level = turn.Role.Progress.HighestEndlessLevel = 999);
         game.OpenLobby(BattleUI.Mode.EndlessMode);
+        Assert.DoesNotContain("首领", UiQuery.Texts(game.Find<EndlessMode>()));
         Assert.False(game.Fight());
 
         var theme = game.Player.BattleData().EndlessModeEnemyType;

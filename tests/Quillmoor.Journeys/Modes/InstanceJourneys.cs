@@ -36,6 +36,7 @@ public class InstanceJourneys
             game.Press("开始战斗");
             game.Sees("道具不足");
             game.Escape();
+            Assert.False(game.Shows("金币入场券"));
             game.PressNamed("AddTicket");
             game.WatchAdvert();
             game.Sees("1/1");

@@ -76,7 +76,7 @@ public sealed class BattleText : Component
         Object.LocalScale = new Vector2(RestingScale);
         frame_count = 0;
         积累timer = 0;
-        Label.IsBold = false;
+        // Text, colour, size and boldness stay as the last user left them, until the new one sets its own.
         SetUpParams(default_duration, true, true, default_y_speed);
     }
 

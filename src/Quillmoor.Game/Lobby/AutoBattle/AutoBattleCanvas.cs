@@ -127,8 +127,10 @@ public sealed partial class AutoBattleCanvas : Popup
         }
 
         // The cancel action is dropped once the advert is asked for, so after an aborted one the loop waits for the start button.
+        // A loop already off keeps the reason it gives; a running one loses its countdown, which would stand still meanwhile.
         var wasOn = is_in_auto_battle;
-        SwitchOff();
+        if (wasOn)
+            SwitchOff();
         WatchAdvertisementUI.ShowAD(
             "自动战斗",
             $"自动战斗{default_count}次。\n\n<size=85%>请提前清理背包，背包装备栏全满时会停止自动战斗。",

@@ -6,7 +6,7 @@ public sealed class BattlePauseCanvas : Popup
     private readonly Button resume_button = Button.Gold("继续战斗");
     private readonly Button quit_button = Button.Red("退出战斗");
 
-    public BattlePauseCanvas() => Frame("战斗暂停", width: 760, new Column(gap: 32, align: Align.Centre)
+    public BattlePauseCanvas() => Frame("", width: 760, new Column(gap: 32, align: Align.Centre)
     {
         new Image("Icons/Battle").Sized(170),
         new Row(gap: 60) { quit_button, resume_button },

@@ -17,9 +17,7 @@ public abstract class LevelPanel : ModePanel
             new Stack { (previous_button = StepButton(Symbol.Left, PreviousLevel).Named("PreviousLevel")) }.Sized(80),
             new Row(gap: 12, justify: Align.Centre)
             {
-                Label.Muted("第"),
                 (level_text = Label.Value(size: 52).Coloured(Theme.Heading).Named("Level")),
-                Label.Muted("关"),
             }.Sized(240, 80).Skinned(Skin.Pill),
             new Stack { (next_button = StepButton(Symbol.Right, NextLevel).Named("NextLevel")) }.Sized(80),
         };

@@ -11,7 +11,7 @@ public sealed class TicketCounter : Row
         this.ticket = ticket;
         var goods = L_goods.GetGoodsByID((int)ticket)!;
         var addButton = Button.Of(Symbol.Plus, Skin.Green, 64).Named("AddTicket").OnClick(add);
-        this.Skinned(Skin.Pill).Holding(new Image(goods.IconPath).Sized(64), Label.Muted(goods.Name), item_text, addButton);
+        this.Skinned(Skin.Pill).Holding(new Image(goods.IconPath).Sized(64), item_text, addButton);
         Add(new Listen(SetItemConsume, EventName.Refresh_Item));
     }
 

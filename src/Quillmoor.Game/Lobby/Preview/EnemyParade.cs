@@ -13,19 +13,18 @@ public sealed class EnemyParade : Stack
     public void Setup(IEnumerable<EnemyMetaData> enemies)
     {
         var line = enemies.OrderBy(enemy => enemy.enemy_type).ToList();
-        var scale = Math.Min(Room / line.Sum(enemy => LookOf(enemy).Side), LargestScale);
+        var scale = Math.Min(Room / line.Sum(SideOf), LargestScale);
         figures.DestroyChildren();
         figures.Add(line.Select(enemy => Figure(enemy, scale)));
     }
 
-    static (int Side, string Rank) LookOf(EnemyMetaData enemy) =>
-        enemy.enemy_type switch { EnemyType.Boss => (190, "首领"), EnemyType.Elite => (130, "精英"), _ => (100, "") };
+    // A boss stands tallest and an elite taller than the rest, so the rank shows without a word.
+    static int SideOf(EnemyMetaData enemy) => enemy.enemy_type switch { EnemyType.Boss => 190, EnemyType.Elite => 130, _ => 100 };
 
     Button Figure(EnemyMetaData enemy, float scale)
     {
-        var (side, rank) = LookOf(enemy);
-        var picture = new Image(EnemyPrefabQuery.Figure(enemy.enemy_index)) { Motion = "idle" }.Sized(side * scale);
-        return new Button { new Column(gap: 0) { picture, Label.Badge(rank).Coloured(Theme.Heading).Centred().Tall(36) } }
+        var picture = new Image(EnemyPrefabQuery.Figure(enemy.enemy_index)) { Motion = "idle" }.Sized(SideOf(enemy) * scale);
+        return new Button { picture }
             .Named(enemy.enemy_index.ToString()).OnClick(() => preview.Setup(enemy));
     }
 }

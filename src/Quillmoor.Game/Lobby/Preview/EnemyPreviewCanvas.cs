@@ -9,7 +9,7 @@ public sealed class EnemyPreviewCanvas : KeptPopup
     public EnemyPreviewCanvas()
     {
         Backdrop.Clicked = Close;
-        Frame("敌人属性", width: 1000, new Row(gap: 28) { enemy_icon, content.Grow() });
+        Frame("", width: 1000, new Row(gap: 28) { enemy_icon, content.Grow() });
     }
 
     public void Setup(EnemyMetaData enemy)

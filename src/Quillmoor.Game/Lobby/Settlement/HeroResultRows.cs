@@ -11,7 +11,6 @@ public sealed class HeroDamageRow : Panel
         slider.Caption.Named("DamagePercent").Text = $"{BattleText.缩写数字(damage)}({(share * 100).ToText("0.##")}%)";
         Add([
             new Image($"Heroes/Figures/{hero.hero_id}") { Motion = "idle" }.Tall(210).Named("HeroSprite"),
-            Label.Value(HeroMetaDataQuery.GetHeroMetaData(hero.hero_id).Name).Coloured(Theme.Heading),
             new Row(gap: 8) { new Image("Icons/Attack").Sized(44), slider.Grow() },
         ]);
     }

@@ -19,19 +19,7 @@ public sealed partial class ChallengeMode : LevelPanel
         base.UpdateTextAndButtons();
         var isPassed = current_level <= Progress.passChallengeLevel;
         multipleComp.Offer(isPassed && Progress.GetCurrentMaxMultiple(Mode) > 1, choosable: Progress.ChallengeLevel > MultipleLevel);
-        plainCost.Active = !multipleComp.Active;
-        passedMark.Active = isPassed;
-        ShowStage(new ChallengeEnemyBuilder().CreateStage(current_level));
-    }
-
-    void ShowStage(ChallengeEnemyBuilder.StageData stage)
-    {
-        wavesText.Text = $"共{stage.waves.Count}波";
+        var stage = new ChallengeEnemyBuilder().CreateStage(current_level);
         enemies.Setup(stage.waves.SelectMany(wave => wave.Records).DistinctBy(enemy => enemy.enemy_index));
-
-        gains.DestroyChildren();
-        gains.Add([Gain("Exp", stage.Experience), Gain("Coin", stage.Coins), Gain("Prestige", stage.Prestige)]);
-        var qualities = stage.Qualities.Select(EquipmentFilterCanvas.QualityTextWithColor).DefaultIfEmpty("武器");
-        gains.Add(Gain("Chest", string.Join(' ', qualities)).Grow());
     }
 }

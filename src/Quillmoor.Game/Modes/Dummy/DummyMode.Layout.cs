@@ -7,7 +7,6 @@ public sealed partial class DummyMode
 
     public DummyMode() : base(BattleUI.Mode.DummyMode)
     {
-        var dummy = new DummyEnemyBuilder().meta_data;
         var previous_button = Button.Of(Symbol.Left, side: 80).Named("PreviousPlacement").OnClick(() => Step(-1));
         var next_button = Button.Of(Symbol.Right, side: 80).Named("NextPlacement").OnClick(() => Step(1));
         Add([
@@ -16,17 +15,8 @@ public sealed partial class DummyMode
                 previous_button,
                 new Row(justify: Align.Centre) { placement_text }.Sized(240, 80).Skinned(Skin.Pill),
                 next_button,
-                new Spacer(),
-                Label.Muted("测试队伍的伤害，没有消耗和奖励"),
             },
             Scenery(yard).Grow(),
-            new Row(gap: 12)
-            {
-                Gain("Clock", $"{DummyEnemyBuilder.Duration}秒"),
-                Gain("Defence", $"物理防御 {dummy.物理防御.ToPercent()}").Grow(),
-                Gain("Intelligence", $"魔法防御 {dummy.魔法防御.ToPercent()}").Grow(),
-                Gain("Agility", $"闪避率 {dummy.闪避率.ToPercent()}").Grow(),
-            },
         ]);
     }
 

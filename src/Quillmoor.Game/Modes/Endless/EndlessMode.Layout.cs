@@ -40,9 +40,6 @@ public sealed partial class EndlessMode
         Add(new Listen(RefreshEndless, EventName.Refresh_Endless, EventName.Refresh_TeamInfo));
     }
 
-    static Column Ranked(EnemyPreviewButton button, int index)
-    {
-        var (side, rank) = index switch { 0 => (170, "首领"), 1 => (144, "精英"), _ => (120, "") };
-        return new Column(gap: 0) { button.Sized(side), Label.Badge(rank).Coloured(Theme.Heading).Centred().Tall(36) };
-    }
+    // The boss's button is the largest and the elite's the next, so the rank shows without a word.
+    static EnemyPreviewButton Ranked(EnemyPreviewButton button, int index) => button.Sized(index switch { 0 => 170, 1 => 144, _ => 120 });
 }

@@ -15,8 +15,6 @@ public abstract partial class InstancePanel : LevelPanel
 
     ItemID Ticket => ModeRules.Of(Mode).Ticket!.Value;
 
-    /// <summary>The rewards of the level, as widgets for a row.</summary>
-    protected abstract IEnumerable<Widget> CreateRewards();
 
     /// <summary>For each tier that comes at all, a record of those of its kinds that are to be shown.</summary>
     protected static IEnumerable<EnemyMetaData> KindsOf(
@@ -31,10 +29,7 @@ public abstract partial class InstancePanel : LevelPanel
     protected override void UpdateTextAndButtons()
     {
         base.UpdateTextAndButtons();
-        passedMark.Active = CurrentLevel < Frontier;
         parade.Setup(Enemies);
-        rewards.DestroyChildren();
-        rewards.Add(CreateRewards());
     }
 
     void OnAddEntrance()

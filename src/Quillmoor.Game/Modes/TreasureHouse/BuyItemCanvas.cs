@@ -7,7 +7,7 @@ public sealed class BuyItemCanvas : Popup
     readonly Label itemNameLabel = Label.Heading(), itemConsumeLabel = Label.Value(size: 38), limitLabel = Label.Muted();
     readonly Button buyButton = Button.Gold("购买").Wide(340);
 
-    public BuyItemCanvas() => Frame("购买道具", width: 760, new Column(gap: 18, align: Align.Centre)
+    public BuyItemCanvas() => Frame("", width: 760, new Column(gap: 18, align: Align.Centre)
     {
         new Showcase().Sized(260).Holding(itemIcon),
         itemNameLabel,

@@ -10,15 +10,7 @@ public sealed partial class TreasureHouseMode
         Add([
             new Row { Pill("ChestGold", level_text), new Spacer(), new TicketCounter(ItemID.TreasureHouseEntrance, OnAddButton) },
             Scenery(LineUp(TreasureHouseBuilder.Bosses, _ => 160)).Grow(),
-            new Row(gap: 24, padding: (20, 10))
-            {
-                new Column(gap: 4)
-                {
-                    Label.Heading("本关奖励"),
-                    Label.Muted($"最多连闯{TreasureHouseBuilder.WaveCount}关，每关都有奖励", Theme.SmallSize),
-                }.Grow(),
-                content,
-            }.Skinned(Skin.Well),
+            new Row(gap: 24, padding: (20, 10), justify: Align.Centre) { content }.Skinned(Skin.Well),
         ]);
         Add(new Listen(RefreshBuyCanvas, EventName.Refresh_BuyVaultKey));
     }

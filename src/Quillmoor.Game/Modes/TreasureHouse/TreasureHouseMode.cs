@@ -8,6 +8,9 @@ public sealed partial class TreasureHouseMode : ModePanel
 
     BuyItemCanvas? buyItemCanvasInstance;
 
+    /// <summary>Makes the buy popup.</summary>
+    static BuyItemCanvas buyItemCanvas() => new();
+
     public override int CurrentLevel => Progress.TreasureHouseLevel;
 
     /// <summary>In diamonds.</summary>
@@ -52,7 +55,7 @@ public sealed partial class TreasureHouseMode : ModePanel
     void RefreshBuyCanvas()
     {
         if (!buyItemCanvasInstance.IsAlive())
-            buyItemCanvasInstance = World.Scene.Add(new BuyItemCanvas());
+            buyItemCanvasInstance = World.Scene.Add(buyItemCanvas());
         var bought = Progress.VaultKeyBuytimes;
         var limit = $"每日限购（{bought}/{MaxBuyTimes}）";
         buyItemCanvasInstance.Setup(ItemID.TreasureHouseEntrance, ItemID.Diamond, KeyPrice(bought), limit, bought < MaxBuyTimes, OnBuyKey);

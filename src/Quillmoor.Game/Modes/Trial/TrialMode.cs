@@ -30,7 +30,6 @@ public sealed partial class TrialMode : LevelPanel
             + $"<color=#C4C4C4><b>推荐等级:</b> <color=#D0B432>{RecommendedHeroLevel(Selected)}级\n"
             + $"<color=#C4C4C4><b>首次通过奖励:</b> <color=#A0A0A0>{prize.Description}\n"
             + $"<color=#C4C4C4><b>重复通过奖励:</b> <color=#A0A0A0>{CreateRepeatPassRewards(Selected).description}";
-        ShowPrize(Selected == Frontier ? prize : new TrialPrize([], RepeatPassCoins(Selected), RepeatPassExprience(Selected)));
         CheckShowMultiple();
     }
 

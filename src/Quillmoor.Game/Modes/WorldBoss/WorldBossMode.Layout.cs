@@ -41,7 +41,8 @@ public sealed partial class WorldBossMode
     Button SkillButton(L_sjboss_boss_jn skill)
     {
         var icon = new Image(skill.IconPath).Sized(96);
-        var button = Button.Dark(skill.Jn_name).WithIcon(icon, above: true).Sized(160).OnClick(() => ShowSkill(skill.Id));
+        // The name is the popup's: the button is its icon.
+        var button = new Button(Skin.Dark) { icon }.Padded(16).Named("Skill" + skillButton.Count).OnClick(() => ShowSkill(skill.Id));
         skillImage.Add(icon);
         skillButton.Add(button);
         return button;

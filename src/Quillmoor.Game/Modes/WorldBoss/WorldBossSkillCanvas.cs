@@ -9,7 +9,7 @@ public sealed class WorldBossSkillCanvas : KeptPopup
     public WorldBossSkillCanvas()
     {
         Backdrop.Clicked = Close;
-        Frame("首领技能", width: 1000, new Row(gap: 28) { skill_icon, new Column(gap: 10) { skill_name, skill_description }.Grow() });
+        Frame("", width: 1000, new Row(gap: 28) { skill_icon, new Column(gap: 10) { skill_name, skill_description }.Grow() });
     }
 
     public void SetUp(int id)

@@ -32,7 +32,7 @@ static class BossScenes
     {
         game.Start(NamedRole.Late, BossRoles.OpenWorldBoss);
         game.OpenLobby(BattleUI.Mode.WorldBoss);
-        game.Press("弱点");
+        game.PressNamed("Skill0");
         album.Take("world-boss-skill");
         game.Escape();
         game.Press("规则");

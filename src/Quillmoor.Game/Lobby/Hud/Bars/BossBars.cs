@@ -65,7 +65,7 @@ public sealed class WorldBossHealthButton : BossBar
     private readonly Label stage_text = Label.Heading().Centred();
     private IDamageGoal builder = null!;
 
-    public WorldBossHealthButton() => Add(new Column(gap: 0, align: Align.Centre) { Label.Muted("阶段", 24), stage_text }.AtLeast(64));
+    public WorldBossHealthButton() => Add(stage_text.AtLeast(64));
 
     public void SetupBoss(WorldBossBuilder goal, Enemy enemy, Action showDetails) => SetupBoss((IDamageGoal)goal, enemy, showDetails);
 

@@ -39,7 +39,12 @@ public sealed class EnemyDetails : InspectPanel
         }
     }
 
-    protected override void OnHidden() => RemoveCurrentEnemySpriteOutline();
+    // Only closing takes the mark off: opening the hero's panel hides this one and leaves it, until another enemy is inspected.
+    protected override void Close()
+    {
+        base.Close();
+        RemoveCurrentEnemySpriteOutline();
+    }
 
     protected override void UpdateOverviewView()
     {

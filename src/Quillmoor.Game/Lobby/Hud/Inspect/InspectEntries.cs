@@ -14,16 +14,19 @@ public sealed class BasicAttrEntry : Row
 /// <summary>The damage that one hero has dealt to an enemy.</summary>
 public sealed class DamageByHeroEntry : Row
 {
+    private readonly Image hero_icon = new Image().Sized(52);
     private readonly Label damage_text = Label.Value(size: Theme.SmallSize).RightAligned();
-    private readonly Bar share = new(Skin.GoldFill, 22);
 
-    public DamageByHeroEntry(Sprite? hero_icon) : base(gap: 14, padding: (6, 3, 16, 3)) =>
-        this.Skinned(Skin.Stripe).Holding(new Image(hero_icon).Sized(52), share.Grow(), damage_text.Wide(240));
+    public DamageByHeroEntry(Sprite? portrait) : base(gap: 14, padding: (6, 3, 16, 3))
+    {
+        hero_icon.Sprite = portrait;
+        this.Skinned(Skin.Stripe).Holding(hero_icon, damage_text.Grow());
+    }
 
     public void Setup(long damage, long total)
     {
         var percent = damage * 100f / Math.Max(1, total);
-        (damage_text.Text, share.Value) = ($"{BattleText.缩写数字(damage)}({percent.ToText("0.##")}%)", percent / 100);
+        damage_text.Text = $"{BattleText.缩写数字(damage)}({percent.ToText("0.##")}%)";
     }
 }
 

@@ -8,6 +8,10 @@ public abstract class InspectPanel : Panel, IClosable
     protected static readonly Colour Green = Colour.Bytes(0, 168, 64, 128);
     protected static readonly Colour Ochre = Colour.Bytes(168, 131, 0, 128);
 
+    // The chosen tab's caption is lighter than the other's.
+    private static readonly Skin ChosenTab = Skin.Dark.Edged(Theme.Heading, 4) with { Ink = new(0.8f, 0.8f, 0.8f) };
+    private static readonly Skin OtherTab = Skin.Dark with { Ink = new(0.5f, 0.5f, 0.5f) };
+
     protected readonly Image portrait = new();
     protected readonly ScrollView overview_content = new(gap: 4), stat_view_content = new(gap: 8);
     protected readonly Widget overview_view, stat_view;
@@ -25,14 +29,28 @@ public abstract class InspectPanel : Panel, IClosable
     protected InspectPanel() : base(gap: 14, padding: 18)
     {
         (Skin, Width) = (HudLook.Plate, 640);
-        var tabs = new Tabs("总览", "状态") { Changed = tab => (tab == 0 ? (Action)SwitchToOverviewView : SwitchToStatView)() };
-        (overview_button, stat_button) = (tabs[0], tabs[1]);
+        var group = new ToggleGroup();
+        (overview_button, stat_button) = (Tab("总览", group, SwitchToOverviewView), Tab("状态", group, SwitchToStatView));
+        overview_button.SetSilently(true);
+        var tabs = new Row(gap: 14, align: Align.Stretch) { overview_button, stat_button };
         (overview_button_text, stat_button_text) = (overview_button.Caption, stat_button.Caption);
         (overview_view, stat_view) = (new Stack { overview_content }, new Stack { stat_view_content }.Hidden());
         Add([
-            new Row(gap: 14) { HudLook.Framed(portrait, 84), tabs, new Spacer(), close_button.OnClick(Hide) },
+            new Row(gap: 14) { HudLook.Framed(portrait, 84), tabs, new Spacer(), close_button.OnClick(Close) },
             new Stack { overview_view, stat_view }.Grow(),
         ]);
+    }
+
+    private static Toggle Tab(string caption, ToggleGroup group, Action chosen)
+    {
+        var tab = new Toggle(ChosenTab, OtherTab) { Text = caption, Group = group }.AtLeast(180, 76);
+        tab.Caption.FontSize = 32;
+        tab.Changed = on =>
+        {
+            if (on)
+                chosen();
+        };
+        return tab;
     }
 
     /// <summary>Makes a section heading of either tab.</summary>
@@ -44,6 +62,9 @@ public abstract class InspectPanel : Panel, IClosable
 
     /// <summary>Makes a row of the overview: a label and its number.</summary>
     protected static BasicAttrEntry basic_attr_entry_pf() => new();
+
+    /// <summary>The close button, and Esc. The field hiding the panel to open the other one is not a close.</summary>
+    protected virtual void Close() => Hide();
 
     protected abstract void UpdateOverviewView();
 

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Modes;
 
-/// <summary>The coin instance's panel: the four chests and what each holds.</summary>
+/// <summary>The coin instance's panel: its level and the chests that come in it.</summary>
 public sealed class CoinInstanceMode()
     : InstancePanel(BattleUI.Mode.CoinInstance, new("每日只能看广告获取一次金币入场券", "金币入场券", "额外获得一张金币入场券"),
         "coin-instance-current-level", MaxLevel)
@@ -16,10 +16,4 @@ public sealed class CoinInstanceMode()
 
     public override CoinInstanceBuilder CreateBuilder() => new() { instance_level = CurrentLevel };
 
-    protected override IEnumerable<Widget> CreateRewards() => Enemies.Select((chest, index) => new Row(gap: 4, justify: Align.Centre)
-    {
-        new Image(EnemyPrefabQuery.Figure(chest.enemy_index)).Sized(76),
-        new Image("Icons/Coin").Sized(40),
-        Label.Value($"{CoinInstanceBuilder.CoinsOf(index, CurrentLevel)}"),
-    }.Grow());
 }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Modes;
 
-/// <summary>The gem instance's panel: the level's golems and the gems that they carry.</summary>
+/// <summary>The gem instance's panel: its level and the golems that come in it.</summary>
 public sealed class GemStoneInstanceMode()
     : InstancePanel(BattleUI.Mode.GemStoneInstance, new("每日只能看广告获取一次宝石入场券", "宝石入场券", "额外获得一张宝石入场券"),
         "gem-stone-instance-current-level", MaxLevel)
@@ -17,11 +17,4 @@ public sealed class GemStoneInstanceMode()
 
     public override GemStoneInstanceBuilder CreateBuilder() => new() { instance_level = CurrentLevel };
 
-    protected override IEnumerable<Widget> CreateRewards() =>
-    [
-        Label.Heading("奖励"),
-        .. GemStoneInstanceBuilder.Gems(CurrentLevel).Select(gems => Reward((int)ItemID.RandomGemStone1 + gems.GemLevel - 1, gems.Count)),
-        new Spacer(),
-        Label.Muted("每个魔像掉落一颗宝石"),
-    ];
 }
