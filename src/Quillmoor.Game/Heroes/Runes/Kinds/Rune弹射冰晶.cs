@@ -74,12 +74,22 @@ public sealed class Rune弹射冰晶(List<L_ozt_jxxt> rows) : RuneMetaData(
     /// <summary>Steers its crystal from enemy to enemy.</summary>
     public sealed class Attr弹跳(int count, float damage_ratio, float 结束冰冻duration, AttackItem attack_item) : HeroAttribute<MsgE击中目标>
     {
+        private const float NoDistance = 1e-5f;
+
+        public int count = count;
+        public readonly float damage_ratio = damage_ratio, 结束冰冻duration = 结束冰冻duration;
+        public readonly AttackItem attack_item = attack_item;
+
         protected override void Answer(MsgE击中目标 m)
         {
             var next = m.enemy.battle_field_manager.GetRandomEnemy(m.enemy);
             if (count-- > 0 && next != null)
             {
-                attack_item.FlyAt((next.Centre - attack_item.Position).Angle());
+                // A crystal already on its next target has no way to go: it stays there until it hits.
+                if (next.Centre - attack_item.Position is var way && way.Length() > NoDistance)
+                    attack_item.FlyAt(way.Angle());
+                else
+                    attack_item.SetDirection(Vector2.Zero);
                 attack_item.SetTarget(next);
                 return;
             }
