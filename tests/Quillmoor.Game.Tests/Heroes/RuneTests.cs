@@ -334,6 +334,21 @@ public sealed class RuneTests : BattleFixture
     }
 
     [Fact]
+    public void EachFlawStaysForItsOwnTimeAndTheLastGivenSetsTheFactor()
+    {
+        var (hero, enemy) = (AddHero(), Spawn());
+        new Rune毁灭尖刺.Attr破绽(1.5f, 3).ReceiveMessage(new MsgE击中目标(enemy, null, Packet(1, hero), false));
+        Run(1);
+        new Rune毁灭尖刺.Attr破绽(1.2f, 1).ReceiveMessage(new MsgE击中目标(enemy, null, Packet(1, hero), false));
+        Run(0.1f);
+        Assert.Equal(1.2f, enemy.GetAttributeCache().破绽倍率);
+        Run(1.5f);
+        Assert.Equal(1.5f, enemy.GetAttributeCache().破绽倍率);
+        Run(1);
+        Assert.Equal(1, enemy.GetAttributeCache().破绽倍率);
+    }
+
+    [Fact]
     public void TwoFlawsCountAsOneAndRunOut()
     {
         var enemy = StruckTwiceBy<PhantomAssassin>(HeroID.PhantomAssassin);
