@@ -188,6 +188,7 @@ public sealed class RuneTests : BattleFixture
         Assert.Equal((legendary, legendary), (entry.quality_icon.Tint, entry.lock_icon.Tint));
         Assert.Equal(locked ? new Colour(0.5f, 0.5f, 0.5f) : legendary, entry.description.Colour);
         Assert.Equal(rune.CreateDescription(3), entry.description.Text);
+        Assert.All([entry.quality_icon, entry.lock_icon], icon => Assert.NotNull(icon.Sprite));
     }
 
     [Fact]
