@@ -320,6 +320,22 @@ public sealed class HeroRuleTests : HeroFixture
     }
 
     [Fact]
+    public void TheUltimateShurikenDriftsAtItsFullSpeedEveryFrameEvenOnceItHasArrived()
+    {
+        var assassin = Waiting(Build(HeroID.BloodAssassin));
+        Spawn(1, 0, meta => meta.移动速度 = 0);
+        assassin.UseUltimateSkill();
+        var shuriken = assassin.Object.FindAll<SpinShuriken>().Single();
+        assassin.Enabled = true;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var before = shuriken.Position;
+            Run(Frame);
+            Assert.Equal(5 * Frame, Vector2.Distance(before, shuriken.Position), 3);
+        }
+    }
+
+    [Fact]
     public void ThundersDeviceSweepsToTheFarEdgeAndBack()
     {
         var device = Fighting(Build(HeroID.Thunder).Reborn(4, Right)).Object.FindAll<ElectricDevice>().Single();

@@ -146,6 +146,52 @@ public sealed class RuneTests : BattleFixture
     }
 
     [Fact]
+    public void ACrystalAlreadyOnItsNextTargetStaysThereRatherThanFlyingOff()
+    {
+        var hero = Wearing(HeroID.Icewind, Epic);
+        var (hit, next) = (Spawn(), Spawn(2));
+        var crystal = DamageItem.Create<IceCrystal>("Rune/Skill/弹射冰晶");
+        crystal.Position = next.Centre;
+        var bounce = new Rune弹射冰晶.Attr弹跳(3, 1, 0, crystal);
+
+        bounce.ReceiveMessage(new MsgE击中目标(hit, crystal, Packet(1, hero), false));
+
+        Assert.Equal(Vector2.Zero, crystal.Direction);
+        Assert.Same(next, crystal.target_enemy);
+        Assert.Equal(2, bounce.count);
+    }
+
+    [Fact]
+    public void ACommonTierOfOneRowSharesTheRowsValues()
+    {
+        var row = L_ozt_jxxt.GetData(101101)!;
+        var tier = RuneMetaData.GetCommonRuneMetaAttribute(101101)!;
+
+        Assert.Equal(row.GetSkillType(), tier.attr_type);
+        Assert.Same(row.GetSkillValues(), tier.values);
+        Assert.Equal(AttributeFactory.CreateDescription((AttributeType)tier.attr_type, tier.values), tier.CreateDescription());
+        Assert.Null(RuneMetaData.GetCommonRuneMetaAttribute(1));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATierLineShowsItsMarkOrItsLockAndItsText(bool locked)
+    {
+        var rune = RuneMetaData.GetRuneMetaDataByItemID(101101)!;
+        var entry = new RuneAttributeEntry();
+
+        entry.SetUp(3, locked, rune.meta_attributes[3]);
+
+        var legendary = EquipmentMetaDataQuery.QualityColor(EquipmentQuality.Legendary);
+        Assert.Equal((!locked, locked), (entry.quality_icon.Active, entry.lock_icon.Active));
+        Assert.Equal((legendary, legendary), (entry.quality_icon.Tint, entry.lock_icon.Tint));
+        Assert.Equal(locked ? new Colour(0.5f, 0.5f, 0.5f) : legendary, entry.description.Colour);
+        Assert.Equal(rune.CreateDescription(3), entry.description.Text);
+        Assert.All([entry.quality_icon, entry.lock_icon], icon => Assert.NotNull(icon.Sprite));
+    }
+
+    [Fact]
     public void DoomSettlesWhatHeroesDealtButNotAnotherSettlement()
     {
         var (hero, enemy) = (AddHero(), Spawn());
@@ -286,6 +332,21 @@ public sealed class RuneTests : BattleFixture
 
         Run(5);
         Assert.Equal([crowd * (1 + crowd), crowd * (1 + crowd)], [spikes.Count, runeSpikes.Count]);
+    }
+
+    [Fact]
+    public void EachFlawStaysForItsOwnTimeAndTheLastGivenSetsTheFactor()
+    {
+        var (hero, enemy) = (AddHero(), Spawn());
+        new Rune毁灭尖刺.Attr破绽(1.5f, 3).ReceiveMessage(new MsgE击中目标(enemy, null, Packet(1, hero), false));
+        Run(1);
+        new Rune毁灭尖刺.Attr破绽(1.2f, 1).ReceiveMessage(new MsgE击中目标(enemy, null, Packet(1, hero), false));
+        Run(0.1f);
+        Assert.Equal(1.2f, enemy.GetAttributeCache().破绽倍率);
+        Run(1.5f);
+        Assert.Equal(1.5f, enemy.GetAttributeCache().破绽倍率);
+        Run(1);
+        Assert.Equal(1, enemy.GetAttributeCache().破绽倍率);
     }
 
     [Fact]

@@ -11,11 +11,12 @@ public sealed partial class BloodAssassin : HeroKind
     public const string needle_trap_pf = "Heroes/BloodAssassin/NeedleTrap";
     private const string plague_pf = "Rune/Skill/血疫传播";
 
+    private const float ShurikenSpeed = 5;
+
+    private SceneObject trap_manager => field ??= Object.Add(new SceneObject("Traps"));
     private readonly List<SpinShuriken> ultimate_shuriken_list = [];
     private float trap_timer;
-
     private Pool<AttackItem> dagger_pool => field ??= NewPool(dagger_pf);
-    private SceneObject trap_manager => field ??= Object.Add(new SceneObject("Traps"));
 
     public override void StartAttack(bool additional) => Swing(additional, 0.7f, CreateDagger);
 
@@ -25,8 +26,13 @@ public sealed partial class BloodAssassin : HeroKind
         var spin = Values(Ultimate);
         var shuriken = Spawn<SpinShuriken>(spin_shuriken_pf, AttackType.绝招, Tearing(spin[2] + Ability(Ultimate, 0)[0]), Front(Target),
             [new Attr概率流血(Certain, spin.Whole(3)), .. OneMoreBleed(Ability(Ultimate, 1))]);
-        Channel(shuriken, ultimate_shuriken_list, Prolonged(spin[0]), spin[1]);
+        var duration = Prolonged(spin[0]);
+        Channel(StopUltimateSkill(duration, Running(shuriken, ultimate_shuriken_list, duration, spin[1])));
     }
+
+    /// <summary>Takes one shuriken off the list and away once its time is up.</summary>
+    private IEnumerable<Wait> StopUltimateSkill(float duration, SpinShuriken shuriken) =>
+        StopUltimateSkill(duration, shuriken, ultimate_shuriken_list);
 
     public PersistentDamageItem Create血疫传播(float damage_ratio, float duration, Enemy enemy) =>
         Lasting(Attached(Spawn<Skill血疫传播>(plague_pf, AttackType.其他攻击, Tearing(damage_ratio), enemy.Position), enemy), duration);
@@ -62,7 +68,14 @@ public sealed partial class BloodAssassin : HeroKind
         void Throw(Vector2 point) => SpawnArea<BatBoom>(bat_boom_pf, AttackType.技能, Tearing(bomb[0]), point, bleed);
     }
 
-    protected override void UpdateInUtlimateSkill() => Chase(ultimate_shuriken_list, target => target.Centre, speed: 5);
+    /// <summary>The shurikens drift at full speed every frame, so that once at the mark they hover about it.</summary>
+    protected override void UpdateInUtlimateSkill()
+    {
+        if (Target is not { no_target: false } target)
+            return;
+        foreach (var shuriken in ultimate_shuriken_list)
+            shuriken.Position += (target.Centre - shuriken.Position).Normalized() * ShurikenSpeed * GameTime.Delta;
+    }
 
     private static TypeDamageMultiplers Tearing(float multiplier) => new(DamageType.撕裂, multiplier);
 

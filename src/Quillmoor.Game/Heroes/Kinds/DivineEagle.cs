@@ -9,17 +9,15 @@ public sealed class DivineEagle : HeroKind
     public const string sky_piercer_arrow_pf = "Heroes/DivineEagle/SkyPiercerArrow";
     private const string great_arrow_pf = "Rune/Skill/冲击巨箭";
 
-    private static readonly float additional_attack_interval = 1;
-
     private static readonly Vector2 Bow = new(0.1f, 0.32f);
 
     private float ultimate_attack_timer;
-    private float additional_attack_timer;
-
-    protected override float SpellWindUp => time_anim_attack_length * 0.9f;
-
     private Pool<AttackItem> arrow_pool => field ??= NewPool(arrow_pf);
     private Pool<AttackItem> sky_piercer_arrow_pool => field ??= NewPool(sky_piercer_arrow_pf, new Vector2(2, 1.5f));
+    private float additional_attack_timer;
+    private static readonly float additional_attack_interval = 1;
+
+    protected override float SpellWindUp => time_anim_attack_length * 0.9f;
     private TypeDamageMultiplers SpellTypeDamageMultipler => Piercing(Values(Active)[1] + Ability(Active, 0)[0]);
     private TypeDamageMultiplers UtlimateTypeDamageMultipler => Piercing(Values(Ultimate)[3]);
 

@@ -13,9 +13,9 @@ public sealed partial class FlameHaze : HeroKind
 
     private const float MeteoriteInterval = 0.3f;
 
+    private Pool<AttackItem> fire_bird_pool => field ??= NewPool(fire_bird_pf);
     private float additional_attack_timer;
 
-    private Pool<AttackItem> fire_bird_pool => field ??= NewPool(fire_bird_pf);
     private TypeDamageMultiplers AttackTypeDamageMultipler => Fire(Values(Normal)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.5f, CreateFireBird);

@@ -49,6 +49,10 @@ public class RuneMetaData
         return null;
     }
 
+    /// <summary>The one attribute of a single rune row, as its common tier; none for an id with no row.</summary>
+    public static CommonRuneMetaAttribute? GetCommonRuneMetaAttribute(int id) =>
+        L_ozt_jxxt.GetData(id) is { } row ? new CommonRuneMetaAttribute(row) : null;
+
     /// <summary>Each tier first upgrades what the lower ones made, and then adds its own.</summary>
     public List<IAttribute> CreateAllAttributes(int quality)
     {

@@ -235,16 +235,6 @@ public abstract partial class HeroKind
         });
     }
 
-    /// <summary>Moves the areas of an ultimate towards the aim. With nothing to aim at they stay.</summary>
-    protected void Chase<T>(List<T> areas, Func<AttackTarget, Vector2> goal, float speed)
-        where T : DamageItem
-    {
-        if (Target is not { no_target: false } target)
-            return;
-        foreach (var area in areas)
-            area.Position = area.Position.MovedTowards(goal(target), speed * GameTime.Delta);
-    }
-
     /// <summary>A random point of the field, that far inside its edges.</summary>
     protected Vector2 RandomGround(float marginX, float marginY)
     {

@@ -11,8 +11,9 @@ public sealed class Rune弹射冰晶(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class EpicMetaAttribute(L_ozt_jxxt row) : EpicTier
     {
+        private readonly float 触发chance = row.GetSkillValues()[0];
         private readonly int count = (int)row.GetSkillValues()[1];
-        private readonly float 触发chance = row.GetSkillValues()[0], damage_ratio = row.GetSkillValues()[2], 冰冻chance = row.GetSkillValues()[3], 冰冻duration = row.GetSkillValues()[4];
+        private readonly float damage_ratio = row.GetSkillValues()[2], 冰冻chance = row.GetSkillValues()[3], 冰冻duration = row.GetSkillValues()[4];
 
         protected override FormattableString Text =>
             $"使用技能时有{触发chance * 100}%概率发射[{Name}]，在敌人之间弹射{count}次，造成{damage_ratio * 100}%冰冷伤害，{冰冻chance * 100}%概率冰冻{冰冻duration}秒";
@@ -36,8 +37,9 @@ public sealed class Rune弹射冰晶(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class MythicalMetaAttribute(L_ozt_jxxt row) : MythicalTier<Attr弹射冰晶>
     {
+        private readonly float damage_ratio = row.GetSkillValues()[0];
         private readonly int additional_count = (int)row.GetSkillValues()[1];
-        private readonly float damage_ratio = row.GetSkillValues()[0], 冰冻duration_modifier = row.GetSkillValues()[2];
+        private readonly float 冰冻duration_modifier = row.GetSkillValues()[2];
 
         protected override FormattableString Text =>
             $"升级成[{HolyName}]，提升至{damage_ratio * 100}%冰冷伤害，弹射次数+{additional_count}次，冰冻时间+{冰冻duration_modifier}秒";
@@ -74,12 +76,22 @@ public sealed class Rune弹射冰晶(List<L_ozt_jxxt> rows) : RuneMetaData(
     /// <summary>Steers its crystal from enemy to enemy.</summary>
     public sealed class Attr弹跳(int count, float damage_ratio, float 结束冰冻duration, AttackItem attack_item) : HeroAttribute<MsgE击中目标>
     {
+        private const float NoDistance = 1e-5f;
+
+        public int count = count;
+        public readonly float damage_ratio = damage_ratio, 结束冰冻duration = 结束冰冻duration;
+        public readonly AttackItem attack_item = attack_item;
+
         protected override void Answer(MsgE击中目标 m)
         {
             var next = m.enemy.battle_field_manager.GetRandomEnemy(m.enemy);
             if (count-- > 0 && next != null)
             {
-                attack_item.FlyAt((next.Centre - attack_item.Position).Angle());
+                // A crystal already on its next target has no way to go: it stays there until it hits.
+                if (next.Centre - attack_item.Position is var way && way.Length() > NoDistance)
+                    attack_item.FlyAt(way.Angle());
+                else
+                    attack_item.SetDirection(Vector2.Zero);
                 attack_item.SetTarget(next);
                 return;
             }

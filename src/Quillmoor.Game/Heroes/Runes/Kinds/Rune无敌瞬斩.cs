@@ -65,6 +65,8 @@ public sealed class Rune无敌瞬斩(List<L_ozt_jxxt> rows) : RuneMetaData(
     /// <summary>A chance to kill a normal enemy outright, or to hit a stronger one much harder.</summary>
     public sealed class Attr概率秒杀(float chance, float 对精英伤害倍率) : HeroAttribute<MsgE击中目标, MsgE对精英伤害倍率>
     {
+        public readonly float chance = chance, 对精英伤害倍率 = 对精英伤害倍率;
+
         protected override void Answer(MsgE击中目标 m) => m.秒杀 |= Roll.Below(chance) && m.enemy.EnemyType == EnemyType.Normal;
 
         protected override void Answer(MsgE对精英伤害倍率 m) => m.倍率 *= Roll.Below(chance) ? 对精英伤害倍率 : 1;

@@ -60,15 +60,12 @@ public sealed class Rune毁灭尖刺(List<L_ozt_jxxt> rows) : RuneMetaData(
         }
     }
 
-    /// <summary>Passes from the spike to the enemies it hits. It sets the factor, so two flaws do not add up.</summary>
+    /// <summary>Passes from the spike to the enemies it hits, each for its own time. It sets the factor, so two flaws do not add up.</summary>
     public sealed class Attr破绽(float ratio, float duration) : HeroAttribute<MsgE击中目标, MsgE战斗属性>
     {
-        protected override void Answer(MsgE击中目标 m)
-        {
-            // The newest flaw outlasts the others, and in a crowd they would pile up by the hundred.
-            m.enemy.attributes.RemoveAll(attribute => attribute is Attr破绽);
-            m.enemy.AddAttribute(this, duration);
-        }
+        public readonly float ratio = ratio, duration = duration;
+
+        protected override void Answer(MsgE击中目标 m) => m.enemy.AddAttribute(this, duration);
 
         protected override void Answer(MsgE战斗属性 m) => m.破绽倍率 = ratio;
     }

@@ -62,11 +62,15 @@ public sealed class Rune迷魂毒雾(List<L_ozt_jxxt> rows) : RuneMetaData(
     /// <summary>Caps the hit rate, so several clouds blind no more than one.</summary>
     public sealed class Attr敌人命中降低(float chance) : HeroAttribute<MsgE战斗属性>
     {
+        public readonly float chance = chance;
+
         protected override void Answer(MsgE战斗属性 m) => m.命中率 = Math.Min(m.命中率, 1 - chance);
     }
 
     public sealed class Attr中毒层数易伤(float bouns_per_layer) : HeroAttribute<MsgE战斗属性>
     {
+        public readonly float bouns_per_layer = bouns_per_layer;
+
         protected override void Answer(MsgE战斗属性 m) => m.持续易伤 += bouns_per_layer * m.负面属性.中毒;
     }
 }

@@ -35,8 +35,8 @@ public sealed class Rune雷神制裁(List<L_ozt_jxxt> rows) : RuneMetaData(
 
     public sealed class MythicalMetaAttribute(L_ozt_jxxt row) : MythicalTier<Attr雷神制裁>
     {
-        private readonly int additional_count = (int)row.GetSkillValues()[2];
         private readonly float damage_ratio = row.GetSkillValues()[0], range_bouns = row.GetSkillValues()[1];
+        private readonly int additional_count = (int)row.GetSkillValues()[2];
 
         protected override FormattableString Text =>
             $"升级成[{HolyName}]，提升至{damage_ratio * 100}%闪电伤害，范围+{range_bouns * 100}%，伤害次数+{additional_count}";
