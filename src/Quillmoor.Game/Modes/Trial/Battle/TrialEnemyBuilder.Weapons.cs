@@ -37,10 +37,14 @@ public sealed partial class TrialEnemyBuilder
                 CreateArrow(Field.battle_field_bound.Centre.Y + Spacing * ((数箭齐发数量 - 1) / 2f - i));
         }
 
+        /// <summary>An arrow at a random live enemy; none when no enemy is left.</summary>
         public void CreateArrow(float y)
         {
+            if (Field.GetRandomEnemy() is not { } target)
+                return;
+
             var arrow = Arm<AttackItem>(Field, "DamageItems/CityWallArrow", DamageType.穿刺, Damage);
-            Throw(arrow, new Vector2(Field.city_wall.Position.X, y), Field.GetRandomEnemy()!);
+            Throw(arrow, new Vector2(Field.city_wall.Position.X, y), target);
             if (电磁暴_attr != null)
                 arrow.data.attributes.Add(电磁暴_attr);
         }
