@@ -11,6 +11,8 @@ public sealed partial class TrialEnemyBuilder
     /// <summary>A fence of lightning before the wall. The field clears it away with its other damage items.</summary>
     public sealed class 导电装置Controllor(BattleFieldManager battle_field_manager)
     {
+        public readonly BattleFieldManager battle_field_manager = battle_field_manager;
+
         private readonly DamageItem damage_item =
             WallWeapon.Arm<DamageItem>(battle_field_manager, "DamageItems/ElectricDevice", DamageType.闪电, 0);
 
