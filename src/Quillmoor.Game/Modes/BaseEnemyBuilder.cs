@@ -81,10 +81,11 @@ public abstract partial class BaseEnemyBuilder : Component
     }
 
     /// <summary>Makes and sets up an enemy, off stage: place it, then hand it to <see cref="AddEnemy"/>.</summary>
-    public Enemy CreateEnemy(EnemyMetaData meta)
+    /// <param name="kind">The picture to make it from, where it is not the record's own kind.</param>
+    public Enemy CreateEnemy(EnemyMetaData meta, EnemyIndex? kind = null)
     {
-        var prefab = BattlePrefabManager.GetEnemyPrefab(meta.enemy_index)
-            ?? throw new KeyNotFoundException($"The enemy {meta.enemy_index} has no template.");
+        var index = kind ?? meta.enemy_index;
+        var prefab = BattlePrefabManager.GetEnemyPrefab(index) ?? throw new KeyNotFoundException($"The enemy {index} has no template.");
         var enemy = Enemy.Make(prefab, OffStage);
         enemy.Setup(meta, this);
         return enemy;

@@ -11,10 +11,17 @@ public abstract class WaveEnemyBuilder(Colour? warningColour = null) : BaseEnemy
     /// <summary>The share of the wait for a boss that passes before its warning.</summary>
     private const float WarningShare = 0.6f;
 
+    private const float BlinkInterval = 0.25f;
+
+    private readonly Colour warning_colour = warningColour ?? Colour.Bytes(180, 56, 56);
+
     /// <summary>Seconds towards the next spawn. A mode delays a wave by lowering it.</summary>
     protected float build_time;
 
-    private readonly BossWarning boss_incoming_text = new(warningColour);
+    /// <summary>The text that blinks over the field while a boss is on its way.</summary>
+    protected BattleText? boss_incoming_text;
+
+    protected float text_flash_timer;
 
     /// <summary>The wave being fought.</summary>
     public int wave_number { get; protected set; } = 1;
@@ -67,13 +74,26 @@ public abstract class WaveEnemyBuilder(Colour? warningColour = null) : BaseEnemy
     private void AwaitBoss()
     {
         if (build_time >= WarningShare * BossInterval())
-            boss_incoming_text.Flash(battle_field_bound.Centre);
+            FlashWarning();
         if (build_time < BossInterval())
             return;
 
         // The clock is not lowered, so a wave that follows a boss comes early.
-        boss_incoming_text.End();
+        if (boss_incoming_text != null)
+            BattleTextCanvas.ReleaseText(boss_incoming_text);
+        boss_incoming_text = null;
         BuildBoss();
+    }
+
+    private void FlashWarning()
+    {
+        boss_incoming_text ??= BattleTextCanvas.CreateText(battle_field_bound.Centre, "BOSS来袭！", warning_colour, 72, false, 2, false);
+        text_flash_timer += GameTime.Delta;
+        if (text_flash_timer < BlinkInterval)
+            return;
+
+        text_flash_timer -= BlinkInterval;
+        boss_incoming_text.Object.Active = !boss_incoming_text.Object.Active;
     }
 
     private void BuildEnemy()

@@ -134,6 +134,16 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void AnArrowWithNoEnemyLeftIsNotMade()
+    {
+        var arrows = Field.Object.Add(new TrialEnemyBuilder.数箭齐发Controllor(Field));
+        arrows.SetDamageRatio(1, 1);
+        var items = Field.DamageItems.Count();
+        arrows.CreateArrow(0);
+        Assert.Equal(items, Field.DamageItems.Count());
+    }
+
+    [Fact]
     public void TheStoresDiscountActsAtOnceAndNothingIsSoldOnCredit()
     {
         var run = new TrialBattleData(1) { AncientCoins = 100 };

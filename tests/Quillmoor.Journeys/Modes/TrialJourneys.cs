@@ -74,6 +74,38 @@ public class TrialJourneys
     });
 
     [Fact]
+    public void ARepeatQuitWithThePassCoinsInTheAirShowsWhatTheServerPays()
+    {
+        long before = 0, shown = 0;
+        Journey.Play(game =>
+        {
+            Preferences.Set(TrialMode.current_level_key, 1);
+            game.Start(NamedRole.Late, turn =>
+            {
+                (turn.Role.Progress.ChallengeLevelPass, turn.Get<TrialState>().Level) = (20, 2);
+                turn.Role.Heroes[HeroID.Knight].Level = 59;
+            });
+            game.OpenLobby(BattleUI.Mode.TrialMode);
+            before = game.Player.Coin();
+            var builder = game.StartTrial();
+            game.PlayTrialUntil(() => builder.wave_number > TrialEnemyBuilder.total_wave_count);
+            game.Play(0.1);
+
+            game.PressNamed("Pause");
+            game.Press("退出战斗");
+            game.Press("确定");
+            game.UntilSettled();
+            shown = long.Parse(UiQuery.Texts().Single(text => text.StartsWith("获得金币："))["获得金币：".Length..]);
+            game.LeaveSettlement();
+            game.CheckInStep();
+        }, game =>
+        {
+            game.Start();
+            Assert.Equal(shown, game.Player.Coin() - before);
+        });
+    }
+
+    [Fact]
     public void ALostRunPaysForItsWavesTimesTheMultiple()
     {
         long before = 0, earned = 0;

@@ -5,6 +5,14 @@ public partial class ChallengeEnemyBuilder
     /// <summary>What is left to spawn of one wave: the normal kinds, then the elite, then the boss.</summary>
     public sealed class Wave(params (int Count, EnemyMetaData Record)[] kinds)
     {
+        public Wave(int count, EnemyMetaData meta_data) : this([(count, meta_data)]) { }
+
+        public Wave(int count1, EnemyMetaData meta_data1, int count2, EnemyMetaData meta_data2)
+            : this([(count1, meta_data1), (count2, meta_data2)]) { }
+
+        public Wave(int count1, EnemyMetaData meta_data1, int count2, EnemyMetaData meta_data2, int count3, EnemyMetaData meta_data3)
+            : this([(count1, meta_data1), (count2, meta_data2), (count3, meta_data3)]) { }
+
         /// <summary>Seconds between two normal spawns.</summary>
         public float interval = 0.3f;
 

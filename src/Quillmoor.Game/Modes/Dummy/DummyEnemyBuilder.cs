@@ -17,6 +17,9 @@ public sealed class DummyEnemyBuilder : BaseEnemyBuilder
 
     public DummyMode.Placement placement;
 
+    /// <summary>The field's countdown, unless the maker gives another.</summary>
+    public Label? countdown_text;
+
     float timer;
 
     /// <summary>Where the dummies stand, measured from the middle of the field, from the top right.</summary>
@@ -35,6 +38,12 @@ public sealed class DummyEnemyBuilder : BaseEnemyBuilder
 
     public override bool Pass() => true;
 
+    protected override void OnStart()
+    {
+        countdown_text ??= battle_field_manager.countdown_text;
+        countdown_text.Show();
+    }
+
     public override void PreloadEnemyPrefabs() => BattlePrefabManager.GetEnemyPrefab(EnemyIndex.Dummy);
 
     protected override void OnFrame()
@@ -42,7 +51,8 @@ public sealed class DummyEnemyBuilder : BaseEnemyBuilder
         if (build_enemies.Count == 0)
             CreateDummies();
         timer += GameTime.Delta;
-        ShowCountdown(Duration - timer);
+        var seconds = (int)(Duration - timer);
+        countdown_text!.Text = $"{seconds / 60}:{Math.Max(seconds % 60, 0)}";
         if (timer >= Duration)
             BattleDone();
     }

@@ -64,8 +64,8 @@ public sealed partial class TreasureHouseBuilder
     {
         var boss = Record(family.Boss, attack * 25, defence: 0.4f, evasion: 0.3f).Ranked(EnemyType.Boss);
         var count = (int)((小怪数量加成 + 1) * EnemiesOfAKind);
-        var normals = family.Normals.Select(kind => (count, Record(kind, attack, defence: 0.2f, evasion: 0.15f)));
-        var wave = new ChallengeEnemyBuilder.Wave([.. normals]) { boss_meta_data = boss };
+        var normals = family.Normals.Select(kind => Record(kind, attack, defence: 0.2f, evasion: 0.15f)).ToArray();
+        var wave = new ChallengeEnemyBuilder.Wave(count, normals[0], count, normals[1], count, normals[2]) { boss_meta_data = boss };
         foreach (var record in wave.Records)
             record.attributes.AddRange(enemy_attrs);
         return wave;

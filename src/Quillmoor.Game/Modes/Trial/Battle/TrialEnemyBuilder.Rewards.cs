@@ -8,6 +8,7 @@ public sealed partial class TrialEnemyBuilder
 
     private TrialLevelQuery.Rewards curr_level_rewards = null!;
     private int coins_before_pass;
+    private readonly List<DroppedObject> pass_coins = [];
 
     /// <summary>Each cleared wave earns its share of a repeat pass.</summary>
     public override void CreateFailedRewards()
@@ -15,7 +16,13 @@ public sealed partial class TrialEnemyBuilder
         // A run lost with the pass rewards still in the air keeps the pieces and items that it picked up, but the pass's coins and
         // experience are a win's: a loss is paid the shares alone, as the server pays it.
         if (掉落过关奖励)
+        {
             (gained_coin, gained_exprience) = (coins_before_pass, gained_exprience - curr_level_rewards.exprience);
+
+            // The clean-up credits what is still in the air, and the pass's coins would be paid on top of the shares.
+            foreach (var coin in pass_coins.Where(dropped_objs.Contains))
+                coin.on_destory_action = () => dropped_objs.Remove(coin);
+        }
         var (rewards, cleared) = (TrialLevelQuery.CreateRepeatPassRewards(stage_number), wave_number - 1);
         if (cleared * (rewards.coins / total_wave_count) is not 0 and var coins)
             GainCoin(coins);
@@ -59,8 +66,10 @@ public sealed partial class TrialEnemyBuilder
         (掉落过关奖励, coins_before_pass) = (true, gained_coin);
         if (curr_level_rewards.coins != 0)
         {
+            var first = dropped_objs.Count;
             DropCoin(CoinDropValue, curr_level_rewards.coins / CoinDropValue, 0, 0, 0);
             DropCoin(curr_level_rewards.coins % CoinDropValue, 1, 0, 0, 0);
+            pass_coins.AddRange(dropped_objs[first..]);
         }
 
         GainExprience(curr_level_rewards.exprience);

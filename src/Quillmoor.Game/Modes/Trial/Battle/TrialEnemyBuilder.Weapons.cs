@@ -11,6 +11,8 @@ public sealed partial class TrialEnemyBuilder
     /// <summary>A fence of lightning before the wall. The field clears it away with its other damage items.</summary>
     public sealed class 导电装置Controllor(BattleFieldManager battle_field_manager)
     {
+        public readonly BattleFieldManager battle_field_manager = battle_field_manager;
+
         private readonly DamageItem damage_item =
             WallWeapon.Arm<DamageItem>(battle_field_manager, "DamageItems/ElectricDevice", DamageType.闪电, 0);
 
@@ -37,10 +39,14 @@ public sealed partial class TrialEnemyBuilder
                 CreateArrow(Field.battle_field_bound.Centre.Y + Spacing * ((数箭齐发数量 - 1) / 2f - i));
         }
 
+        /// <summary>An arrow at a random live enemy; none when no enemy is left.</summary>
         public void CreateArrow(float y)
         {
+            if (Field.GetRandomEnemy() is not { } target)
+                return;
+
             var arrow = Arm<AttackItem>(Field, "DamageItems/CityWallArrow", DamageType.穿刺, Damage);
-            Throw(arrow, new Vector2(Field.city_wall.Position.X, y), Field.GetRandomEnemy()!);
+            Throw(arrow, new Vector2(Field.city_wall.Position.X, y), target);
             if (电磁暴_attr != null)
                 arrow.data.attributes.Add(电磁暴_attr);
         }

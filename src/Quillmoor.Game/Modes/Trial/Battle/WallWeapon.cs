@@ -6,6 +6,8 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
     /// <summary>As accuracy it never misses; as a share of defence it ignores all.</summary>
     private const float Certain = 1000;
 
+    public readonly BattleFieldManager battle_field_manager = battle_field_manager;
+
     private float timer;
 
     protected BattleFieldManager Field => battle_field_manager;

@@ -5,6 +5,8 @@ public sealed class TrialBattleData(int stage_number) : UpgradeRecord<TrialUpgra
 {
     private const int DisabledPairs = 2;
 
+    private readonly int stage_number = stage_number;
+
     public Action? on_ancient_coins_changed;
 
     private readonly List<TrialUpgradeType> disabled_upgrade_types = [];

@@ -31,16 +31,18 @@ public sealed partial class WorldBossBuilder
         {
             if (小怪生命值 == 0)
                 小怪生命值 = boss.TotalDamageByHeroes / 5;
+            // One record for the whole band, whatever each of them looks like.
+            var record = new EnemyMetaData(小怪index[0])
+            {
+                生命 = Math.Max(1, 小怪生命值),
+                攻击力 = Math.Max(1, boss.meta_data.攻击力 / 20),
+                闪避率 = 0.2f,
+                物理防御 = 0.2f,
+                魔法防御 = 0.2f,
+            };
             for (var i = 0; i < 小怪count; i++)
             {
-                var minion = builder!.CreateEnemy(new EnemyMetaData(Dice.Rules.Pick(小怪index))
-                {
-                    生命 = Math.Max(1, 小怪生命值),
-                    攻击力 = Math.Max(1, boss.meta_data.攻击力 / 20),
-                    闪避率 = 0.2f,
-                    物理防御 = 0.2f,
-                    魔法防御 = 0.2f,
-                });
+                var minion = builder!.CreateEnemy(record, Dice.Rules.Pick(小怪index));
                 minion.Position = builder.CreateRandomEnemyStartPosition(minion);
                 builder.AddEnemy(minion);
             }

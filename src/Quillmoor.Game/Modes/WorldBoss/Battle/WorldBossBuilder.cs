@@ -62,7 +62,7 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
 
     public override void PreloadEnemyPrefabs()
     {
-        foreach (var kind in Attr群魔乱舞.小怪index.Append(BossRow.Kind))
+        foreach (var kind in Attr群魔乱舞.小怪index.Prepend(BossRow.Kind))
             BattlePrefabManager.GetEnemyPrefab(kind);
     }
 
