@@ -130,7 +130,8 @@ public sealed class ShellJourneys
         game.Press("集市");
         game.Press("商店");
         game.Find<StoreItemButton>();
-        Assert.Equal(Skin.Gold, collect.Skin);
+        // Opening the store closes its list, and the list's button goes dark with it.
+        Assert.Equal(Skin.Dark, collect.Skin);
         game.Press("集市");
         game.Press("仓库");
         Assert.False(game.Shows("商店"));

@@ -23,12 +23,7 @@ public sealed partial class HeaderBar : Widget
 
     public void OpenWallUI() => OpenTab(wall_button, wall_canvas);
 
-    public void OpenStoreUI()
-    {
-        // Its button is out of sight in the closed list, so the list's button shows where the player is, as for the list's other screens.
-        if (OpenTab(store_button, store_canvas))
-            storeCollectButton.SetHighlight(true);
-    }
+    public void OpenStoreUI() => OpenTab(store_button, store_canvas);
 
     public void OpenWareHouseUI() => OpenTab(warehouse_button, warehouse_canvas);
 
@@ -232,18 +227,17 @@ public sealed partial class HeaderBar : Widget
         popup.Show();
     }
 
-    bool OpenTab(MainMenuButton button, TabScreen screen)
+    void OpenTab(MainMenuButton button, TabScreen screen)
     {
         if (!screen.CanOpen)
         {
             PopupMessageCanvas.Popup(string.Format(LockedText, screen.UnlockLevel));
-            return false;
+            return;
         }
 
         SetAllCanvasDisabled();
         button.SetHighlight(true);
         screen.Show();
-        return true;
     }
 
     void SetAllCanvasDisabled()
