@@ -157,6 +157,20 @@ public sealed class ShellJourneys
     });
 
     [Fact]
+    public void ALockedTabIsGreyedWhenTheBarIsShownAndNotBetween() => Journey.Play(game =>
+    {
+        game.Start();
+        var blacksmith = game.Find<MainMenuButton>(button => button.Text == "锻造");
+        Assert.Equal(0.5f, blacksmith.Tint.R);
+        game.Receive(1401, new { ChallengeLevel = 25 });
+        game.Play(1.5);
+        Assert.Equal(0.5f, blacksmith.Tint.R);
+        HeaderBar.instance.Hide();
+        HeaderBar.instance.Show();
+        Assert.Equal(1f, blacksmith.Tint.R);
+    });
+
+    [Fact]
     public void TheBarKeepsInsideTheSafeAreaOfTheScreen() => Journey.Play(game =>
     {
         game.Start();

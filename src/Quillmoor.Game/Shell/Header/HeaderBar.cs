@@ -67,14 +67,9 @@ public sealed partial class HeaderBar : Widget
                 button.SetHintVisible(screen.HasOperationHint());
         }
 
-        // The store's lock shows on the button that opens its list too.
-        store_button.SetTint(store_canvas.CanOpen);
         storeCollectButton.SetHintVisible(store_canvas.HasOperationHint() || RunicData.HasRed || BlackShopData.HasRed);
         blackShopButton.SetHintVisible(BlackShopData.HasRed);
-        blackShopButton.SetTint(BlackShopCanOpen);
         runicButton.hint_mark.Active = RunicData.HasRed;
-        if (blacksmith_canvas is not null)
-            blacksmith_button.SetTint(blacksmith_canvas.CanOpen);
         (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);
         advancedButton.SetHintVisible(FlagCanvas.HasRed || ArtifactCanvas.HasRed || PetService.HasRed);
         CheckEventHint();
