@@ -32,7 +32,6 @@ public sealed partial class HeaderBar
         if (mail_box_canvas is null)
             return;
         SetAllCanvasDisabled();
-        mail_box_button.SetHighlight(true);
         mail_box_canvas.Show();
     }
 
