@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quillmoor.Game.Tests.Shell;
 
 public class DialogTests
@@ -53,6 +55,31 @@ public class DialogTests
         Press("确定");
         Assert.Equal(2, accepted);
         Assert.NotNull(UiQuery.Find<MessageBox>());
+    }
+
+    [Fact]
+    public void An_unclosable_error_keeps_its_cross_in_sight_but_dead()
+    {
+        MessageBox.UnclosableError("错误", "连接断开");
+        var box = UiQuery.Find<MessageBox>()!;
+        var cross = (Button)typeof(MessageBox).GetField("close_button", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(box)!;
+        Assert.True(cross.IsShown);
+        Assert.False(cross.Interactable);
+        UiQuery.Click(cross);
+        Assert.NotNull(UiQuery.Find<MessageBox>());
+    }
+
+    [Theory]
+    [InlineData(2f, 0.7, false)]
+    [InlineData(1f, 1.1, true)]
+    [InlineData(0.5f, 2.3, true)]
+    public void A_toast_lasts_its_time_on_the_game_clock(float scale, double seconds, bool shown)
+    {
+        GameTime.Scale = scale;
+        PopupMessageCanvas.Popup("甲");
+        Pass(seconds);
+        Assert.Equal(shown, UiQuery.ByText("甲") is not null);
+        GameTime.Scale = 1;
     }
 
     [Fact]

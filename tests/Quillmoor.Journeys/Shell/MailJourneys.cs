@@ -15,6 +15,8 @@ public sealed class MailJourneys
         game.Start();
         Assert.True(MailBarButton(game).hint_mark.Active);
         game.Press("邮件");
+        // The mailbox lights no button of the bar, as the event hub does not.
+        Assert.False(MailBarButton(game).button_text.IsBold);
         game.Press(MailFeature.WelcomeTitle);
         game.Sees("发件人：系统");
         game.Sees(Calendar.WallClock(Mails(game)[0].At).ToString("yyyy年MM月dd日", CultureInfo.InvariantCulture));

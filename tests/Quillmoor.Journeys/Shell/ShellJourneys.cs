@@ -130,19 +130,20 @@ public sealed class ShellJourneys
         game.Press("集市");
         game.Press("商店");
         game.Find<StoreItemButton>();
-        Assert.Equal(Skin.Gold, collect.Skin);
+        // Opening the store closes its list, and the list's button goes dark with it.
+        Assert.Equal(Skin.Dark, collect.Skin);
         game.Press("集市");
         game.Press("仓库");
         Assert.False(game.Shows("商店"));
         Assert.Equal(Skin.Dark, collect.Skin);
 
-        // A full screen of the bar lies over the tab area; the list must not open behind it.
+        // A full screen of the bar lies over the tab area; the list opens over it and leaves it open.
         game.Receive(1401, new { ChallengeLevelPass = 40 });
         game.Play(0.1);
         game.Press("商城");
         Assert.True(InAppPurchaseCanvas.instance!.Active);
         game.Press("集市");
-        Assert.False(InAppPurchaseCanvas.instance!.Active);
+        Assert.True(InAppPurchaseCanvas.instance!.Active);
         game.Press("商店");
         game.Find<StoreItemButton>();
 
@@ -153,6 +154,20 @@ public sealed class ShellJourneys
             Assert.False(game.Shows(text), text);
         game.Sees("活动");
         game.Sees("进阶");
+    });
+
+    [Fact]
+    public void ALockedTabIsGreyedWhenTheBarIsShownAndNotBetween() => Journey.Play(game =>
+    {
+        game.Start();
+        var blacksmith = game.Find<MainMenuButton>(button => button.Text == "锻造");
+        Assert.Equal(0.5f, blacksmith.Tint.R);
+        game.Receive(1401, new { ChallengeLevel = 25 });
+        game.Play(1.5);
+        Assert.Equal(0.5f, blacksmith.Tint.R);
+        HeaderBar.instance.Hide();
+        HeaderBar.instance.Show();
+        Assert.Equal(1f, blacksmith.Tint.R);
     });
 
     [Fact]

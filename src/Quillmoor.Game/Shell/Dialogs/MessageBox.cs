@@ -25,8 +25,7 @@ public sealed partial class MessageBox : Popup
         if (Open(title, message) is not { } box)
             return;
 
-        // Hidden as well as dead: a cross that stays drawn would look like a way out.
-        box.cancel_button.Active = box.close_button.Active = false;
+        box.cancel_button.Active = false;
         box.background_button.Interactable = box.close_button.Interactable = box.cancel_button.Interactable = false;
         box.ok_button.Interactable = ok is not null;
         box.ok_button.Clicked = ok;

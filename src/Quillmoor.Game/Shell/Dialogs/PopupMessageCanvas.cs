@@ -8,6 +8,8 @@ public sealed partial class PopupMessageCanvas : Widget
     const float Lifetime = 1.2f;
     const float RiseSpeed = 0.4f * Camera.PixelsPerUnit;
 
+    float age;
+
     public static void Popup(string message) =>
         ResourcesLoader.Get<Template>(TemplatePath)!.Create<PopupMessageCanvas>().SetUp(message);
 
@@ -16,6 +18,10 @@ public sealed partial class PopupMessageCanvas : Widget
         // What is on screen may change under a toast, as a popup that opens with it.
         Place();
         content.LocalPosition += new Vector2(0, RiseSpeed * GameTime.Delta);
+        // Game time, as the toast rises; in a pause that would be never, so there the real clock counts.
+        age += GameTime.Scale > 0 ? GameTime.Delta : GameTime.RealDelta;
+        if (age >= Lifetime)
+            Destroy();
     }
 
     void SetUp(string message)
@@ -23,8 +29,5 @@ public sealed partial class PopupMessageCanvas : Widget
         message_text.Text = message;
         UiRoot.LayOut();
         Place();
-
-        // Real time, or it would hang in a paused battle and flash by in a fast one.
-        AfterReal(Lifetime, () => Destroy());
     }
 }

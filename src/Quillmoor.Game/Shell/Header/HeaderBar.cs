@@ -23,12 +23,7 @@ public sealed partial class HeaderBar : Widget
 
     public void OpenWallUI() => OpenTab(wall_button, wall_canvas);
 
-    public void OpenStoreUI()
-    {
-        // Its button is out of sight in the closed list, so the list's button shows where the player is, as for the list's other screens.
-        if (OpenTab(store_button, store_canvas))
-            storeCollectButton.SetHighlight(true);
-    }
+    public void OpenStoreUI() => OpenTab(store_button, store_canvas);
 
     public void OpenWareHouseUI() => OpenTab(warehouse_button, warehouse_canvas);
 
@@ -72,14 +67,9 @@ public sealed partial class HeaderBar : Widget
                 button.SetHintVisible(screen.HasOperationHint());
         }
 
-        // The store's lock shows on the button that opens its list too.
-        store_button.SetTint(store_canvas.CanOpen);
         storeCollectButton.SetHintVisible(store_canvas.HasOperationHint() || RunicData.HasRed || BlackShopData.HasRed);
         blackShopButton.SetHintVisible(BlackShopData.HasRed);
-        blackShopButton.SetTint(BlackShopCanOpen);
         runicButton.hint_mark.Active = RunicData.HasRed;
-        if (blacksmith_canvas is not null)
-            blacksmith_button.SetTint(blacksmith_canvas.CanOpen);
         (petButton.hint_mark.Active, flagButton.hint_mark.Active, artifactButton.hint_mark.Active) = (PetService.HasRed, FlagCanvas.HasRed, ArtifactCanvas.HasRed);
         advancedButton.SetHintVisible(FlagCanvas.HasRed || ArtifactCanvas.HasRed || PetService.HasRed);
         CheckEventHint();
@@ -232,18 +222,17 @@ public sealed partial class HeaderBar : Widget
         popup.Show();
     }
 
-    bool OpenTab(MainMenuButton button, TabScreen screen)
+    void OpenTab(MainMenuButton button, TabScreen screen)
     {
         if (!screen.CanOpen)
         {
             PopupMessageCanvas.Popup(string.Format(LockedText, screen.UnlockLevel));
-            return false;
+            return;
         }
 
         SetAllCanvasDisabled();
         button.SetHighlight(true);
         screen.Show();
-        return true;
     }
 
     void SetAllCanvasDisabled()

@@ -8,6 +8,13 @@ public sealed partial class HelpCanvas
     readonly EquipmentCategoryUI equipment_category = new EquipmentCategoryUI().Hidden();
     readonly Button qq_link_button = Button.Blue("联系我们").Small();
 
+    /// <summary>The document's scroll bar, drawn by its scroll view: 1 at the top, 0 at the bottom.</summary>
+    float vertical_bar
+    {
+        get => documentation_view.MaxOffset > 0 ? 1 - documentation_view.Offset / documentation_view.MaxOffset : 1;
+        set => documentation_view.Offset = (1 - value) * documentation_view.MaxOffset;
+    }
+
     public HelpCanvas() => Frame("帮助", width: 2100, new Row(align: Align.Stretch)
     {
         new Column(gap: 14) { category_content, new Spacer(), qq_link_button }.Wide(260),

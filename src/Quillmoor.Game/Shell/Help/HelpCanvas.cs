@@ -50,7 +50,7 @@ public sealed partial class HelpCanvas : KeptPopup
     {
         foreach (var label in category_button_texts)
             (label.Colour, CategoryButton(label).Skin) = (Unchosen, Skin.Dark);
-        documentation_view.Offset = 0;
+        vertical_bar = 1;
     }
 
     // A glossy button paints its caption in its own ink, so the chosen category shows by its skin as well as by its colour.

@@ -38,7 +38,10 @@ public sealed partial class PlayerInfoCanvas : Popup
                 var row = HeroMetaDataQuery.All.FirstOrDefault(each => each.hero_id == hero && hero != HeroID.None);
                 teamHeroImages[slot].Active = row is not null;
                 if (row is not null)
+                {
                     HeroUI.SetSprite(teamHeroImages[slot], row.SpriteFile, row.SpriteName);
+                    KvTool.AdjustRatio(teamHeroImages[slot]);
+                }
             }
         }
 

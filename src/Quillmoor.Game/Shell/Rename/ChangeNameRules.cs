@@ -15,6 +15,7 @@ public static partial class ChangeNameRules
         : !Allowed().IsMatch(name) ? "名字只可包含 中文、英文、数字"
         : null;
 
-    [GeneratedRegex("^[\u4e00-\u9fa5A-Za-z0-9]+$")]
+    // \z and not $, which would let a closing line break through.
+    [GeneratedRegex("^[\u4e00-\u9fa5A-Za-z0-9]+\\z")]
     private static partial Regex Allowed();
 }

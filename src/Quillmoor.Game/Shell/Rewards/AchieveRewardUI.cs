@@ -39,8 +39,12 @@ public sealed partial class AchieveRewardUI : Popup
         return this;
     }
 
-    public AchieveRewardUI Setup(string spriteFile, string spriteName, string description, string title) =>
+    public AchieveRewardUI Setup(string spriteFile, string spriteName, string description, string title)
+    {
         Setup(ResourcesLoader.LoadSubSprite(spriteFile, spriteName), description, title);
+        KvTool.AdjustRatio(icon);
+        return this;
+    }
 
     /// <param name="collect">Adds to the cell that this item has already, if it has one. Runes always get a cell each.</param>
     public void AddItemBtn(int id, int count, bool collect)

@@ -34,7 +34,9 @@ public class NormalItemButton : Button
             return;
         Name = itemName = goods.Name;
         reward_icon.Sprite = Sprite.Load(goods.IconPath);
+        KvTool.AdjustRatio(reward_icon);
         quality_icon.Sprite = ItemMetaDataQuery.QualityBackground((ItemQuality)goods.Quality);
+        KvTool.AdjustRatio(quality_icon);
         level_or_count_text.Text = "x" + count;
         (claimedMark.Active, hintMark.Active) = (claimed, hint);
     }

@@ -8,12 +8,21 @@ public sealed class NormalTaskItem : Row
     readonly Bar progressBar;
     readonly Row content;
     readonly Button getButton;
+    Action? onClick;
 
-    public NormalTaskItem() : base(gap: 28, padding: 20) => this.Skinned(Skin.Well).Holding(
+    Label buttonLabel => getButton.Caption;
+
+    Label progresLabel => progressBar.Caption;
+
+    public NormalTaskItem() : base(gap: 28, padding: 20)
+    {
+        this.Skinned(Skin.Well).Holding(
         new Column(gap: 14) { (titleLabel = Label.Value(size: 32)), (progressBar = new Bar(Skin.GreenFill)) }.Grow(),
         content = new Row(gap: 12),
         // Blue, since the states' labels bring their own green and orange, which do not read on gold, and dark reads as shut.
         getButton = Button.Blue("领取").Also(button => button.Caption.Outlined()));
+        getButton.Clicked = OnClick;
+    }
 
     /// <summary>Opens the tab on which a task of that type is done.</summary>
     public static void GoTo(int taskType)
@@ -36,10 +45,10 @@ public sealed class NormalTaskItem : Row
 
     public Button ActionButton => getButton;
 
-    public void Setup(string title, Action? action) => (titleLabel.Text, getButton.Interactable, getButton.Clicked) = (title, true, action);
+    public void Setup(string title, Action? action) => (titleLabel.Text, getButton.Interactable, onClick) = (title, true, action);
 
     public void SetProgressBar(int value, int maximum) =>
-        (progressBar.Value, progressBar.Text) = ((float)value / maximum, $"{Math.Min(value, maximum)}/{maximum}");
+        (progressBar.Value, progresLabel.Text) = ((float)value / maximum, $"{Math.Min(value, maximum)}/{maximum}");
 
     public void SetItemReward(IEnumerable<KeyValuePair<int, int>> rewards)
     {
@@ -48,7 +57,9 @@ public sealed class NormalTaskItem : Row
     }
 
     public void SetButtonState(string label, bool interactable, Action? action) =>
-        (getButton.Text, getButton.Interactable, getButton.Clicked) = (label, interactable, action);
+        (buttonLabel.Text, getButton.Interactable, onClick) = (label, interactable, action);
 
-    public void SetClickAction(Action? action) => getButton.Clicked = action;
+    public void SetClickAction(Action? action) => onClick = action;
+
+    void OnClick() => onClick?.Invoke();
 }
