@@ -101,6 +101,19 @@ public sealed class EnemyTests : BattleFixture
     }
 
     [Fact]
+    public void A_dying_enemy_keeps_its_emptied_bar_until_it_is_gone()
+    {
+        var enemy = Spawn(adjust: meta => meta.生命 = 10);
+        enemy.TakeHit(null, Packet(100));
+        Run(1);
+
+        var bar = enemy.Object.FindAll<EnemyHealthBar>().Single();
+        Assert.True(enemy.IsAlive());
+        Assert.True(bar.Object.Active);
+        Assert.Equal(0, bar.Fill);
+    }
+
+    [Fact]
     public void An_enemy_killed_by_a_tick_does_not_strike_in_that_frame()
     {
         var enemy = Spawn(AtTheWall, adjust: meta => meta.生命 = 1);

@@ -68,6 +68,34 @@ public sealed class WallTests : BattleFixture
         Assert.Equal((160, 200), (Wall.health, Wall.max_health));
     }
 
+    [Theory]
+    [InlineData(1080)]
+    [InlineData(1350)]
+    public void A_repair_rises_from_under_the_left_of_the_health_number_on_the_screen(float canvasHeight)
+    {
+        var number = World.Scene.FindAll<WorldText>().Single(text => text.Text == "100/100");
+        var before = Camera.CanvasSize;
+        try
+        {
+            Run(Frame);
+            Camera.CanvasSize = new Vector2(Camera.CanvasWidth, canvasHeight);
+            Run(Frame);
+            Wall.TakeHit(1, 0, 40);
+            Wall.RecoverHealth(24);
+
+            var repair = BattleTextCanvas.ShownTexts.Single(text => text.Label.Text == "+24");
+            var below = number.Position - repair.Position;
+            Assert.Equal(0.88f, below.X, 1e-4f);
+            Assert.Equal(0.095f + 0.15f, below.Y, 1e-4f);
+            var textHalfHeight = 36 / 2f / Camera.PixelsPerUnit;
+            Assert.True(repair.Position.Y - textHalfHeight > Camera.View.Min.Y, $"{repair.Position} is below the screen.");
+        }
+        finally
+        {
+            Camera.CanvasSize = before;
+        }
+    }
+
     [Fact]
     public void Only_hits_that_land_are_heard_and_a_revival_prevents_the_fall()
     {

@@ -74,8 +74,8 @@ public class DamageItem : Component
             return;
         }
 
-        data.battle_field_manager?.RemoveDamageItem(this);
         deactivate_action();
+        data.battle_field_manager?.RemoveDamageItem(this);
     }
 
     /// <summary>Makes a pooled item ready for another attack.</summary>

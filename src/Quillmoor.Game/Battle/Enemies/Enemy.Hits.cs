@@ -133,7 +133,6 @@ public abstract partial class Enemy
 
         move_speed = 0;
         SwitchAnimation(AnimationType.Death);
-        SetHealthBarVisible(false);
         AudioManager.PlayEnemyDeathAudio();
         AfterUnheld(LongestDeath, destroyDead, this);
     }

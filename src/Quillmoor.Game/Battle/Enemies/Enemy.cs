@@ -168,6 +168,7 @@ public abstract partial class Enemy : Component
         if (double_click_listener?.IsDoubleClicked() == true)
             battle_field_manager.ShowEnemyDetails(this);
 
+        // Checked again after the tick: an enemy that a tick has just killed would otherwise still walk and strike the wall.
         if (current_health > 0)
             TickDamageOverTime();
         if (current_health <= 0)

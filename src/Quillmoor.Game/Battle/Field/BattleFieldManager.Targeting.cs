@@ -12,7 +12,10 @@ public sealed partial class BattleFieldManager
     public Vector2? AimedPoint =>
         IsMouseDown() && !ClickedOnUI() && touch_bound.Contains(GetMousePosition()) ? GetMousePosition() : null;
 
-    /// <summary>True only in the frame in which a press begins.</summary>
+    /// <summary>
+    /// True only in the frame in which a press begins. Its one reader counts taps on an enemy, and a press held over two frames
+    /// would count as a double tap.
+    /// </summary>
     public bool IsMouseClick() => Pointer.WasPressed;
 
     public bool IsMouseDown() => Pointer.IsDown;

@@ -166,14 +166,16 @@ public abstract partial class Hero : Component
         }
     }
 
-    /// <summary>Whether a whole period has passed. Only the remainder is kept, so missed periods are not made up.</summary>
+    /// <summary>Whether a whole period has passed. Whole periods are taken off until less than one is left, so missed ones are not
+    /// made up.</summary>
     private static bool RunsOut(ref float timer, float period)
     {
         period = Math.Max(period, Least);
         if (timer < period)
             return false;
 
-        timer %= period;
+        while (timer >= period)
+            timer -= period;
         return true;
     }
 

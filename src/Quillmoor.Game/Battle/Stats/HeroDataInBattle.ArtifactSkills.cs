@@ -152,7 +152,8 @@ public sealed partial class HeroDataInBattle
 
         protected override void Answer(Msg普攻伤害加成 m)
         {
-            // A combo can count two attacks before the next one asks, so the count may overshoot.
+            // A combo can count two attacks before the next one asks, so the count can pass the trigger; waiting for it to equal
+            // the trigger would then wait for ever.
             if (current_count < trigger_count)
                 return;
             current_count = 0;

@@ -43,7 +43,10 @@ public sealed partial class HeroDataInBattle
     public float 金币加成() => Ask(ref asked.Msg金币加成, MessageStarts.Reset).bouns;
     public float 经验加成() => Ask(ref asked.Msg经验加成, MessageStarts.Reset).bouns;
 
-    /// <summary>Only a skill that is being set up spends a stored charge; panels and samplers just look.</summary>
+    /// <summary>
+    /// Only a skill that is being set up spends a stored charge; panels and samplers just look. A sample that spent it would take
+    /// the boost that the next skill was promised.
+    /// </summary>
     public float 技能伤害加成(bool spendCharge = false) => Ask(ref asked.Msg技能伤害, (asked.Msg技能伤害 ?? new()).Asking(spendCharge)).bouns;
 
     public float 普攻伤害倍率()

@@ -8,15 +8,23 @@ public sealed partial class CityWall
 
     private static readonly Vector2 Place = new(-2.5f, 0);
 
-    private readonly WorldBar health_bar = new(1.76f, 0.19f) { Colour = Colour.Hex(0x5fc048) };
+    /// <summary>The box that the health text is centred in: the bar it is written on.</summary>
+    private static readonly Vector2 HealthTextBox = new(1.76f, 0.19f);
+
+    private readonly WorldBar health_bar = new(HealthTextBox.X, HealthTextBox.Y) { Colour = Colour.Hex(0x5fc048) };
     private readonly WorldText health_text =
         new() { FontSize = default_health_text_font_size, IsBold = true, SortingOrder = Depth.Bars + 1 };
 
-    /// <summary>At the foot of the screen, however tall the window is.</summary>
-    private static Vector2 BarPlace => new(-3.42f, 0.16f - Camera.CanvasSize.Y / 2 / Camera.PixelsPerUnit);
+    /// <summary>The lower left corner of the health text's box, under which repairs are shown.</summary>
+    private Vector2 health_text_pos;
 
-    /// <summary>Repairs are shown above the bar.</summary>
-    private static Vector2 health_text_pos => BarPlace + new Vector2(0.6f, 0.35f);
+    private Vector2? health_text_pos_taken_for;
+
+    /// <summary>
+    /// Near the foot of the screen, however tall the window is, with room below for the repairs that rise from under the
+    /// number.
+    /// </summary>
+    private static Vector2 BarPlace => new(-3.42f, 0.36f - Camera.CanvasSize.Y / 2 / Camera.PixelsPerUnit);
 
     /// <summary>The pulse scales the text, which is cheaper than laying it out anew in each size.</summary>
     private float HealthTextSize
@@ -43,9 +51,26 @@ public sealed partial class CityWall
         return wall;
     }
 
+    private IEnumerable<Wait> SetupHealthTextPos()
+    {
+        yield return Wait.EndOfFrame;
+        TakeHealthTextPos();
+    }
+
+    private void TakeHealthTextPos()
+    {
+        health_text_pos = health_text.Position - HealthTextBox / 2;
+        health_text_pos_taken_for = Camera.CanvasSize;
+    }
+
     private void SettleHealthBar()
     {
         health_bar.Position = BarPlace;
+
+        // The bar keeps to the foot of a window that is made taller or shorter, and the corner taken at the start would be left
+        // behind.
+        if (health_text_pos_taken_for is { } size && size != Camera.CanvasSize)
+            TakeHealthTextPos();
         var shrink = (max_health_text_font_size - default_health_text_font_size) * GameTime.Delta * 2;
         HealthTextSize = Math.Max(default_health_text_font_size, HealthTextSize - shrink);
     }

@@ -113,6 +113,8 @@ public sealed partial class CityWall : Component
         int Rescaled(int value) => (int)MathF.Ceiling((bouns + 1) * value / (trial_health_bouns + 1));
     }
 
+    protected override void OnStart() => StartTask(SetupHealthTextPos());
+
     protected override void OnFrame()
     {
         recover_health_timer += GameTime.Delta;

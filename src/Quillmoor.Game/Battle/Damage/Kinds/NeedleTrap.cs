@@ -16,7 +16,8 @@ public sealed class NeedleTrap : Component
 
     protected override void OnFrame()
     {
-        // A trap is no damage item, so the field does not clear it when the battle ends.
+        // A trap is no damage item, so the field does not clear it when the battle ends; left, it would spring after the battle
+        // and set spikes up from a hero that is gone.
         if (!hero.IsAlive())
             Destroy();
     }

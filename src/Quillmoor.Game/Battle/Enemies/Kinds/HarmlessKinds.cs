@@ -38,7 +38,8 @@ public sealed class Dummy : Enemy
         base.OnFrame();
         timer += GameTime.Delta;
 
-        // Made whole after its death, a dummy would be struck and killed again.
+        // Made whole after its death, a dummy would go on taking hits while it dies, and its builder, seeing it whole at its
+        // end, would count no kill.
         if (timer < HealInterval || IsDead)
             return;
 
