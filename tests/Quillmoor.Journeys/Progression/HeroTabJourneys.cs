@@ -147,7 +147,7 @@ public sealed class HeroTabJourneys
     });
 
     [Fact]
-    public void TheLobbysUnlockLeadsToTheHeroAndTheSelectionOutlastsAChangeOfTeam() => Journey.Play(game =>
+    public void TheLobbysUnlockLeadsToTheHeroAndTheSelectionKeepsItsPlaceAcrossAChangeOfTeam() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
         game.Press("战斗");
@@ -158,9 +158,18 @@ public sealed class HeroTabJourneys
         game.Find<HeroUI>();
         Assert.Same(hero, Selected);
 
-        MainService.Battle.Req3009(0, hero.hero_id, pos: 0);
-        game.Until(() => game.Find<HeroListViewButton>().Name == HeroMetaDataQuery.GetHeroMetaData(hero.hero_id).Name);
-        Assert.Same(hero, Selected);
+        // The open tab keeps its list, and so its hero; shown again, it keeps the place, where another hero now stands.
+        var place = game.Player.AllHeroesData().Count(other => other.IsUnlocked()) - 1;
+        game.PressNamed(UiQuery.All<HeroListViewButton>().ElementAt(place).Name!);
+        var chosen = Selected;
+        MainService.Battle.Req3009(game.Player.CurrentTeamIndex, chosen.hero_id, pos: 0);
+        game.Until(() => game.Player.TeamSettings(game.Player.CurrentTeamIndex)![0] == chosen.hero_id);
+        Assert.Same(chosen, Selected);
+        game.Press("战斗");
+        game.Press("英雄");
+        Assert.Equal(HeroMetaDataQuery.GetHeroMetaData(chosen.hero_id).Name, game.Find<HeroListViewButton>().Name);
+        Assert.NotSame(chosen, Selected);
+        Assert.Equal(place, UiQuery.All<HeroListViewButton>().ToList().FindIndex(button => button.Name == HeroMetaDataQuery.GetHeroMetaData(Selected.hero_id).Name));
     });
 
     [Fact]
