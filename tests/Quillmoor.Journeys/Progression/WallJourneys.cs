@@ -13,7 +13,7 @@ public sealed class WallJourneys
     {
         game.Start(prepare: turn => turn.Grant(ItemID.Prestige, 75));
         game.Press("城墙");
-        Assert.Equal(["1", "自动绝招", "60", "钻石", "学徒2阶", "5", "10", "15"], TierTexts);
+        Assert.Equal(["1", "自动绝招", "60", "钻石", "学徒2阶", "5", "10"], TierTexts);
         game.Press("自动绝招");
         game.Sees("自动绝招：自动释放绝招+1");
         game.Escape();
@@ -52,7 +52,7 @@ public sealed class WallJourneys
         game.Start(NamedRole.Late, turn => turn.RaisePrestigeWall(261));
         game.Press("城墙");
         Assert.Equal(0.7f, TierBar.Value, 3);
-        Assert.Equal(["精英2阶", "250", "260", "270"], TierTexts[^4..]);
+        Assert.Equal(["精英2阶", "250", "260"], TierTexts[^3..]);
         game.OnServer(turn =>
         {
             turn.RaisePrestigeWall(273);
@@ -60,7 +60,7 @@ public sealed class WallJourneys
         });
         game.Sees("进阶成功");
         Assert.Equal(0.1f, TierBar.Value, 3);
-        Assert.Equal(["精英3阶", "280", "290", "300"], TierTexts[^4..]);
+        Assert.Equal(["精英3阶", "280", "290"], TierTexts[^3..]);
     });
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class WallJourneys
         game.Escape();
         game.Sees("已到最高等级");
         Assert.Equal(1, TierBar.Value);
-        Assert.Equal(["英雄", "2730", "2760", "2790"], TierTexts[^4..]);
+        Assert.Equal(["英雄", "2730", "2760"], TierTexts[^3..]);
         Assert.All(Upgrades, name => Assert.Contains("已满级", UiQuery.Texts(UiQuery.ByName(name))));
 
         game.PressNamed("Blessing1");
