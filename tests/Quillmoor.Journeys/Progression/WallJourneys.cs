@@ -14,6 +14,8 @@ public sealed class WallJourneys
         game.Start(prepare: turn => turn.Grant(ItemID.Prestige, 75));
         game.Press("城墙");
         Assert.Equal(["1", "自动绝招", "60", "钻石", "学徒2阶", "5", "10"], TierTexts);
+        // The tier is named by the bar's end and the header, not by a title of the tab's own.
+        Assert.DoesNotContain("学徒1阶", UiQuery.Texts(game.Find<WallUI>()));
         game.Press("自动绝招");
         game.Sees("自动绝招：自动释放绝招+1");
         game.Escape();
@@ -114,9 +116,11 @@ public sealed class WallJourneys
         game.OpenLobby();
         Assert.True(CityWallLevelCanvas.HasOperationHint());
         game.Press("升级");
+        // The panel counts its tasks only by their cells.
+        Assert.DoesNotContain("0/3", UiQuery.Texts(game.Find<CityWallLevelCanvas>()));
         game.PressNamed("Task3");
         game.Press("提交");
-        game.Sees("1/3");
+        game.Until(() => game.Player.CityWall().TaskEquipments.Count(task => task.submitted_equipment is not null) == 1);
 
         // The warehouse's piece takes the place of the one handed in, which must come back exactly once.
         game.PressNamed("Task3");
@@ -136,7 +140,7 @@ public sealed class WallJourneys
 
         game.PressNamed("Task3");
         game.Press("取出");
-        game.Sees("0/3");
+        game.Until(() => game.Player.CityWall().TaskEquipments.All(task => task.submitted_equipment is null));
         game.Press("一键提交");
         game.Press("升级", game.Find<CityWallLevelCanvas>());
         game.Sees("城墙等级:10，等级上限: 50");
@@ -167,13 +171,13 @@ public sealed class WallJourneys
         game.Press("升级");
         game.SeesNo("战斗后自动提交");
         game.Press("一键提交");
-        game.Sees("5/6");
+        game.Until(() => game.Player.CityWall().TaskEquipments.Count(task => task.submitted_equipment is not null) == 5);
         game.Press("提交设置");
         foreach (var toggle in UiQuery.All<Toggle>(game.Find<SubmitHelperSettingUI>()).ToList())
             game.Press(toggle);
         game.Escape();
         game.Press("一键提交");
-        game.Sees("6/6");
+        game.Until(() => game.Player.CityWall().TaskEquipments.Count(task => task.submitted_equipment is not null) == 6);
     });
 
     [Fact]

@@ -100,7 +100,6 @@ public sealed partial class WallUI : TabScreen
         var shown = ShownMilestone();
         var rows = Enumerable.Range(1, shown).Select(L_cq_sjmb.GetCqSjmb_byid).TakeWhile(row => row is not null).Select(row => row!).ToList();
         shengwangText.Text = $"{Prestige}";
-        tierName.Text = Wall.CurJieji;
         (int Health, int Damage)? next = null;
         if (L_cq_sjmb.GetCqSjmb_byid(shown + 1) is not null)
         {
