@@ -116,8 +116,9 @@ public sealed class WallJourneys
         game.OpenLobby();
         Assert.True(CityWallLevelCanvas.HasOperationHint());
         game.Press("升级");
-        // The panel counts its tasks only by their cells.
-        Assert.DoesNotContain("0/3", UiQuery.Texts(game.Find<CityWallLevelCanvas>()));
+        // The panel counts its tasks only by their cells, which picture what they ask for.
+        Assert.DoesNotContain(UiQuery.Texts(game.Find<CityWallLevelCanvas>()),
+            text => text is "0/3" || text == EquipmentMetaDataQuery.QualityName(EquipmentQuality.Fine));
         game.PressNamed("Task3");
         game.Press("提交");
         game.Until(() => game.Player.CityWall().TaskEquipments.Count(task => task.submitted_equipment is not null) == 1);
