@@ -31,6 +31,8 @@ public sealed class HeroTabJourneys
 
         game.PressNamed("Skill1");
         game.Sees("一阶(技能5级解锁)");
+        // The level is told by its text alone.
+        Assert.Empty(UiQuery.All<Bar>(game.Find<SkillDetail>()));
         for (var level = 1; level < 5; level++)
             game.Press("升级");
         game.Press("解锁");
