@@ -15,6 +15,8 @@ public sealed class HeroTabJourneys
             turn.Grant(ItemID.Tier1SpriteStone, 3 - turn.Role.Purse[ItemID.Tier1SpriteStone]);
         });
         game.Sees("15级解锁");
+        // The property list is words and numbers: its group headings carry no pictures.
+        Assert.DoesNotContain(UiQuery.ByText(KVPropertyNames.GetPropertyName(KVPropertyEnum.COMBAT))!.Parent!.Children, child => child is Image);
         game.Press("潜能");
         game.Sees("潜能提升需要英雄达到60级");
         game.Escape();
