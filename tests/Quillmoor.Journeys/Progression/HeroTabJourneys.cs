@@ -23,6 +23,8 @@ public sealed class HeroTabJourneys
 
         game.Press("升级");
         Assert.NotEqual(true, UiQuery.ByName("ExpBookDisabled")?.IsShown);
+        // The hero's level and experience stay on the tab behind the panel.
+        Assert.DoesNotContain(UiQuery.Texts(game.Find<UseExpBookUI>()), text => text.StartsWith("等级"));
         game.PressNamed("ExpBook");
         game.Sees("等级:8");
         game.Press("每次使用10本");
