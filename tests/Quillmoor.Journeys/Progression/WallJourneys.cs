@@ -16,6 +16,7 @@ public sealed class WallJourneys
         Assert.Equal(["1", "自动绝招", "60", "钻石", "学徒2阶", "5", "10"], TierTexts);
         // The tier is named by the bar's end and the header, not by a title of the tab's own.
         Assert.DoesNotContain("学徒1阶", UiQuery.Texts(game.Find<WallUI>()));
+        Assert.Empty(UiQuery.All<Bar>(UiQuery.ByName("全队力量")!));
         game.Press("自动绝招");
         game.Sees("自动绝招：自动释放绝招+1");
         game.Escape();
