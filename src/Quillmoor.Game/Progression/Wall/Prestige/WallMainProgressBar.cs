@@ -109,7 +109,8 @@ public sealed class WallMainProgressBar : WallProgressBar
     }
 
     // Never beyond the end, which a full bar could not reach: the player may buy into the next tier while it is still filling.
-    float Progress() => Math.Clamp((3f * singlelimit + wallLevel - limit) / (3 * singlelimit), 0, 1);
+    // With no tier above the total there is nothing to fill, and the bar stays where it is.
+    float Progress() => singlelimit == 0 ? progressBar.Value : Math.Clamp((3f * singlelimit + wallLevel - limit) / (3 * singlelimit), 0, 1);
 
     /// <summary>Lets go of the wall's news; nothing calls it, as the bar listens only while it is shown.</summary>
     public void onEnabled() => Eventer.Ins.Remove(EventName.Refresh_WallInfo, getWallInfo);
