@@ -74,4 +74,27 @@ public class WallTableTests : PlayerTest
             .ToDictionary(id => id, id => new L_cq_sj { Id = id, Jieji = id, Sjsx = 15 * id, Djsx = id == 0 ? 0 : 5 });
         Assert.Equal((passed, tier), (CityWallData.PassedLevels(rows, total), CityWallData.TierAt(rows, total)?.Jieji ?? 0));
     }
+
+    // The tier bar finds its milestones by the tier's number, not by where the shipped table happens to put them.
+    [Theory]
+    [InlineData(1, new[] { 1, 2, 3 })]
+    [InlineData(2, new[] { 5, 6, 7 })]
+    [InlineData(3, new int[0])]
+    public void TheTierBarFindsItsMilestonesByTheTiersNumber(int jieji, int[] keys)
+    {
+        int[] tiers = [1, 1, 1, 1, 2, 2, 2, 3, 3, 3];
+        var rows = tiers.Index().ToDictionary(row => row.Index, row => new L_cq_sjmb { Id = row.Index, Jieji = row.Item, Need_sj = 5 * row.Index });
+        Assert.Equal(keys, L_cq_sjmb.OfTier(rows, jieji).Select(row => row.Id));
+    }
+
+    [Theory]
+    [InlineData(14, 1)]
+    [InlineData(15, 2)]
+    [InlineData(29, 2)]
+    [InlineData(30, 0)]
+    public void TheTierBarsTierIsTheFirstThatEndsAboveTheTotal(int total, int tier)
+    {
+        var rows = Enumerable.Range(0, 4).ToDictionary(id => id, id => new L_cq_sj { Id = id, Jieji = id, Sjsx = 15 * id, Djsx = 5 });
+        Assert.Equal(tier, L_cq_sj.Ending(rows, total)?.Jieji ?? 0);
+    }
 }

@@ -122,6 +122,8 @@ public sealed class AwakenJourneys
         game.Press("觉醒");
         game.Press("符文合成");
         var screen = game.Find<AwakenSynthesisCanvas>();
+        // Before a rune is chosen the screen shows its lists and empty slots, and no words of its own about them.
+        Assert.DoesNotContain(UiQuery.Texts(screen), text => text.StartsWith("选择一个") || text.StartsWith("暂无"));
 
         // Two materials of the rune's own id.
         game.Press(Tile(game, Green, screen));

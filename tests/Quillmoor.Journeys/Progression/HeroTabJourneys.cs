@@ -15,12 +15,16 @@ public sealed class HeroTabJourneys
             turn.Grant(ItemID.Tier1SpriteStone, 3 - turn.Role.Purse[ItemID.Tier1SpriteStone]);
         });
         game.Sees("15级解锁");
+        // The property list is words and numbers: its group headings carry no pictures.
+        Assert.DoesNotContain(UiQuery.ByText(KVPropertyNames.GetPropertyName(KVPropertyEnum.COMBAT))!.Parent!.Children, child => child is Image);
         game.Press("潜能");
         game.Sees("潜能提升需要英雄达到60级");
         game.Escape();
 
         game.Press("升级");
         Assert.NotEqual(true, UiQuery.ByName("ExpBookDisabled")?.IsShown);
+        // The hero's level and experience stay on the tab behind the panel.
+        Assert.DoesNotContain(UiQuery.Texts(game.Find<UseExpBookUI>()), text => text.StartsWith("等级"));
         game.PressNamed("ExpBook");
         game.Sees("等级:8");
         game.Press("每次使用10本");
@@ -31,6 +35,8 @@ public sealed class HeroTabJourneys
 
         game.PressNamed("Skill1");
         game.Sees("一阶(技能5级解锁)");
+        // The level is told by its text alone.
+        Assert.Empty(UiQuery.All<Bar>(game.Find<SkillDetail>()));
         for (var level = 1; level < 5; level++)
             game.Press("升级");
         game.Press("解锁");
@@ -90,11 +96,12 @@ public sealed class HeroTabJourneys
         });
     }
 
-    /// <param name="apart">Seconds between the presses: none, before the answer comes, or long enough for the list to change.</param>
+    /// <param name="apart">Seconds between the presses: none, or long enough for the card to close.</param>
+    /// <param name="asked">How many requests the presses make.</param>
     [Theory]
-    [InlineData(0.0)]
-    [InlineData(0.2)]
-    public void ADoubleClickOnAPieceAsksOnceAndWearsThatPiece(double apart) => Journey.Play(game =>
+    [InlineData(0.0, 2)]
+    [InlineData(0.2, 1)]
+    public void ADoubleClickOnAPieceWearsThatPiece(double apart, int asked) => Journey.Play(game =>
     {
         game.Start(prepare: turn =>
         {
@@ -119,8 +126,8 @@ public sealed class HeroTabJourneys
         UiRoot.PointerUp(place);
         game.Settle();
 
-        Assert.Single(game.Requests, request => request.Id == 3001);
-        Assert.False(game.Shows("装备不在背包中"));
+        // Each press on the card asks; the server wears the piece once and refuses it the second time, which changes nothing.
+        Assert.Equal(asked, game.Requests.Count(request => request.Id == 3001));
         Assert.Equal(chosen, Selected.CurrentEquipment(EquipmentSlot.Weapon)?.uid);
     });
 
@@ -147,7 +154,7 @@ public sealed class HeroTabJourneys
     });
 
     [Fact]
-    public void TheLobbysUnlockLeadsToTheHeroAndTheSelectionOutlastsAChangeOfTeam() => Journey.Play(game =>
+    public void TheLobbysUnlockLeadsToTheHeroAndTheSelectionKeepsItsPlaceAcrossAChangeOfTeam() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
         game.Press("战斗");
@@ -158,9 +165,18 @@ public sealed class HeroTabJourneys
         game.Find<HeroUI>();
         Assert.Same(hero, Selected);
 
-        MainService.Battle.Req3009(0, hero.hero_id, pos: 0);
-        game.Until(() => game.Find<HeroListViewButton>().Name == HeroMetaDataQuery.GetHeroMetaData(hero.hero_id).Name);
-        Assert.Same(hero, Selected);
+        // The open tab keeps its list, and so its hero; shown again, it keeps the place, where another hero now stands.
+        var place = game.Player.AllHeroesData().Count(other => other.IsUnlocked()) - 1;
+        game.PressNamed(UiQuery.All<HeroListViewButton>().ElementAt(place).Name!);
+        var chosen = Selected;
+        MainService.Battle.Req3009(game.Player.CurrentTeamIndex, chosen.hero_id, pos: 0);
+        game.Until(() => game.Player.TeamSettings(game.Player.CurrentTeamIndex)![0] == chosen.hero_id);
+        Assert.Same(chosen, Selected);
+        game.Press("战斗");
+        game.Press("英雄");
+        Assert.Equal(HeroMetaDataQuery.GetHeroMetaData(chosen.hero_id).Name, game.Find<HeroListViewButton>().Name);
+        Assert.NotSame(chosen, Selected);
+        Assert.Equal(place, UiQuery.All<HeroListViewButton>().ToList().FindIndex(button => button.Name == HeroMetaDataQuery.GetHeroMetaData(Selected.hero_id).Name));
     });
 
     [Fact]

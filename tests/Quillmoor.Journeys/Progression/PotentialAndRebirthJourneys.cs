@@ -63,6 +63,21 @@ public sealed class PotentialAndRebirthJourneys
     }
 
     [Fact]
+    public void ThePotentialPanelWritesOnlyItsOwnTexts() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn =>
+        {
+            turn.Role.Heroes[HeroID.Knight].Potential = 117;
+            turn.Spend(ItemID.PotentialStone, turn.Role.Purse[ItemID.PotentialStone] - 3);
+        });
+        game.Press("潜能");
+        var texts = UiQuery.Texts(game.Find<PotentialDetail>());
+        Assert.DoesNotContain(texts, text => text.Contains($"117/{PotentialDetail.MaxTotalPotentialLevel(Knight)}") || text.StartsWith("1 : "));
+        var cost = UiQuery.All<Label>(game.Find<PotentialDetail>()).Single(label => label.PlainText == "消耗：3/4");
+        Assert.NotEqual(Theme.Loss, cost.Colour);
+    });
+
+    [Fact]
     public void HoldingTheButtonRaisesPotentialToTheCapAndSaysSoOnce() => Journey.Play(game =>
     {
         game.Start(NamedRole.Late, turn => turn.Role.Heroes[HeroID.Knight].Potential = 117);

@@ -13,7 +13,10 @@ public sealed class WallJourneys
     {
         game.Start(prepare: turn => turn.Grant(ItemID.Prestige, 75));
         game.Press("城墙");
-        Assert.Equal(["1", "自动绝招", "60", "钻石", "学徒2阶", "5", "10", "15"], TierTexts);
+        Assert.Equal(["1", "自动绝招", "60", "钻石", "学徒2阶", "5", "10"], TierTexts);
+        // The tier is named by the bar's end and the header, not by a title of the tab's own.
+        Assert.DoesNotContain("学徒1阶", UiQuery.Texts(game.Find<WallUI>()));
+        Assert.Empty(UiQuery.All<Bar>(UiQuery.ByName("全队力量")!));
         game.Press("自动绝招");
         game.Sees("自动绝招：自动释放绝招+1");
         game.Escape();
@@ -52,7 +55,7 @@ public sealed class WallJourneys
         game.Start(NamedRole.Late, turn => turn.RaisePrestigeWall(261));
         game.Press("城墙");
         Assert.Equal(0.7f, TierBar.Value, 3);
-        Assert.Equal(["精英2阶", "250", "260", "270"], TierTexts[^4..]);
+        Assert.Equal(["精英2阶", "250", "260"], TierTexts[^3..]);
         game.OnServer(turn =>
         {
             turn.RaisePrestigeWall(273);
@@ -60,7 +63,7 @@ public sealed class WallJourneys
         });
         game.Sees("进阶成功");
         Assert.Equal(0.1f, TierBar.Value, 3);
-        Assert.Equal(["精英3阶", "280", "290", "300"], TierTexts[^4..]);
+        Assert.Equal(["精英3阶", "280", "290"], TierTexts[^3..]);
     });
 
     [Fact]
@@ -78,7 +81,7 @@ public sealed class WallJourneys
         game.Escape();
         game.Sees("已到最高等级");
         Assert.Equal(1, TierBar.Value);
-        Assert.Equal(["英雄", "2730", "2760", "2790"], TierTexts[^4..]);
+        Assert.Equal(["英雄", "2730", "2760"], TierTexts[^3..]);
         Assert.All(Upgrades, name => Assert.Contains("已满级", UiQuery.Texts(UiQuery.ByName(name))));
 
         game.PressNamed("Blessing1");
@@ -114,9 +117,12 @@ public sealed class WallJourneys
         game.OpenLobby();
         Assert.True(CityWallLevelCanvas.HasOperationHint());
         game.Press("升级");
+        // The panel counts its tasks only by their cells, which picture what they ask for.
+        Assert.DoesNotContain(UiQuery.Texts(game.Find<CityWallLevelCanvas>()),
+            text => text is "0/3" || text == EquipmentMetaDataQuery.QualityName(EquipmentQuality.Fine));
         game.PressNamed("Task3");
         game.Press("提交");
-        game.Sees("1/3");
+        game.Until(() => game.Player.CityWall().TaskEquipments.Count(task => task.submitted_equipment is not null) == 1);
 
         // The warehouse's piece takes the place of the one handed in, which must come back exactly once.
         game.PressNamed("Task3");
@@ -136,7 +142,7 @@ public sealed class WallJourneys
 
         game.PressNamed("Task3");
         game.Press("取出");
-        game.Sees("0/3");
+        game.Until(() => game.Player.CityWall().TaskEquipments.All(task => task.submitted_equipment is null));
         game.Press("一键提交");
         game.Press("升级", game.Find<CityWallLevelCanvas>());
         game.Sees("城墙等级:10，等级上限: 50");
@@ -167,13 +173,13 @@ public sealed class WallJourneys
         game.Press("升级");
         game.SeesNo("战斗后自动提交");
         game.Press("一键提交");
-        game.Sees("5/6");
+        game.Until(() => game.Player.CityWall().TaskEquipments.Count(task => task.submitted_equipment is not null) == 5);
         game.Press("提交设置");
         foreach (var toggle in UiQuery.All<Toggle>(game.Find<SubmitHelperSettingUI>()).ToList())
             game.Press(toggle);
         game.Escape();
         game.Press("一键提交");
-        game.Sees("6/6");
+        game.Until(() => game.Player.CityWall().TaskEquipments.Count(task => task.submitted_equipment is not null) == 6);
     });
 
     [Fact]

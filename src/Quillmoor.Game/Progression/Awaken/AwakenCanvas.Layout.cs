@@ -3,7 +3,6 @@ namespace Quillmoor.Game.Progression;
 public sealed partial class AwakenCanvas
 {
     readonly Grid awakenItemContent = new(columns: 7, gap: 18);
-    readonly Label emptyText = Label.Muted("暂无可穿戴的符文").Centred();
     readonly Column awakenAttrContent = new(gap: 8);
     readonly Column awakenEffectContent = new(gap: 12);
     readonly ScrollView scrollView;
@@ -40,7 +39,7 @@ public sealed partial class AwakenCanvas
             new Column(gap: 18)
             {
                 Label.Heading("可穿戴符文"),
-                new Well(padding: 18) { new ScrollView { awakenItemContent, emptyText }.Grow() }.Grow(),
+                new Well(padding: 18) { new ScrollView { awakenItemContent }.Grow() }.Grow(),
                 new Row(gap: 24, justify: Align.End)
                 {
                     (synthesisButton = Button.Blue("符文合成").WithIcon(new Image("Icons/Rune").Sized(52)).OnClick(OnOpenSynthesis)

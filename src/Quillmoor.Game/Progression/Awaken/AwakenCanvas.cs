@@ -38,7 +38,6 @@ public sealed partial class AwakenCanvas : Popup
                 tile.ShowHintMark(false);
             }
         }
-        emptyText.Active = entries.Count == 0;
         isWaitingRefresh = false;
     }
 

@@ -4,7 +4,6 @@ public sealed partial class AwakenSynthesisCanvas
 {
     readonly Grid awakenItemContent = new(columns: 5, gap: 16), commonItemContent = new(columns: 5, gap: 16);
     readonly ScrollView awakenScroll, commonScroll;
-    readonly Label awakenEmpty = Label.Muted("暂无觉醒符文").Centred(), commonEmpty = Label.Muted("暂无通用符文").Centred();
     readonly Column attrContent = new(gap: 10), effectContent;
     readonly AwakenEffectItem effectItem = new();
     readonly Widget rightArea, mainMaterial, firstMaterial, secondMaterial, resultObj, secondSlot, secondMetrialBg;
@@ -13,7 +12,6 @@ public sealed partial class AwakenSynthesisCanvas
     readonly Image firstMaterialIcon = new Image().Sized(76), secondMaterialIcon = new Image().Sized(76);
     readonly Label plusTwo = Label.Badge("+2");
     readonly HintMark hintMark = new();
-    readonly Label choosePrompt;
     readonly Button synthesisButton, synthesisAllButton;
     readonly Widget arrow = new SymbolView(Symbol.Down, Theme.Heading).Sized(56);
 
@@ -25,9 +23,9 @@ public sealed partial class AwakenSynthesisCanvas
             new Column(gap: 12)
             {
                 Label.Heading("觉醒符文"),
-                new Well(padding: 14) { (awakenScroll = new ScrollView { awakenItemContent, awakenEmpty }).Grow() }.Grow(2),
+                new Well(padding: 14) { (awakenScroll = new ScrollView { awakenItemContent }).Grow() }.Grow(2),
                 Label.Heading("通用符文"),
-                new Well(padding: 14) { (commonScroll = new ScrollView { commonItemContent, commonEmpty }).Grow() }.Grow(),
+                new Well(padding: 14) { (commonScroll = new ScrollView { commonItemContent }).Grow() }.Grow(),
             }.Wide(760),
             new Column(gap: 18, align: Align.Centre)
             {
@@ -57,7 +55,6 @@ public sealed partial class AwakenSynthesisCanvas
                     new Divider(),
                     (effectContent = new Column(gap: 10) { Label.Muted("新技能", Theme.SmallSize), effectItem }),
                 }),
-                (choosePrompt = Label.Muted("选择一个可升级的觉醒符文作为主符文，再放入它所需的材料。")),
             }.Wide(620),
         });
     }

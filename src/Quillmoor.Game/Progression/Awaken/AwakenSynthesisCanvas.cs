@@ -100,9 +100,6 @@ public sealed partial class AwakenSynthesisCanvas : Popup
                 break;
         }
         RefreshHintMark();
-        choosePrompt.Active = !rightArea.Active;
-        awakenEmpty.Active = awakenItemList.Count == 0;
-        commonEmpty.Active = commonItemList.Count == 0;
     }
 
     void RefreshHintMark() => hintMark.Active = currentState == AwakenSynthesisState.CanBegin;

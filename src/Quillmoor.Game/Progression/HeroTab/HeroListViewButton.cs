@@ -14,7 +14,8 @@ public sealed class HeroListViewButton : Button
     public HeroListViewButton() : base(Plain) => this.Sized(110).Holding(
         hero_icon = new Image().Padded(4),
         lock_mark = new Image("Icons/Lock").Sized(48).At(Anchor.BottomRight),
-        in_team_mark = Label.Badge("出战", 22).Padded((8, 0)).Skinned(Skin.Flat(Colour.Hex(0x2f8c42), 8)).At(Anchor.BottomLeft, 2, 2),
+        in_team_mark = new Stack(padding: 4) { new Image("Icons/Battle").Sized(30) }
+            .Skinned(Skin.Flat(Colour.Hex(0x2f8c42), 8)).At(Anchor.BottomLeft, 2, 2),
         // Inside the corner: the portrait leaves the corners of its box clear, and a dot out there would float.
         hint_mark = new HintMark().At(Anchor.TopRight, 2, 2));
 
@@ -25,6 +26,9 @@ public sealed class HeroListViewButton : Button
         HeroUI.SetSprite(hero_icon, kind.SpriteFile, kind.SpriteName);
         (lock_mark.Active, in_team_mark.Active, hint_mark.Active) = (!hero.IsUnlocked(), inTeam, false);
     }
+
+    /// <summary>The hero has been unlocked since the button was set up.</summary>
+    public bool ShowsStaleLock => hero_data is { } hero && lock_mark.Active == hero.IsUnlocked();
 
     public void SetHighlight(bool on) => Skin = on ? Highlighted : Plain;
 

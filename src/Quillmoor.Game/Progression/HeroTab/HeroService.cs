@@ -11,21 +11,9 @@ public sealed class HeroService : Service
     /// <summary>Makes suit 1 to 3 the hero's current one. With no hero and suit 0 it asks for every hero.</summary>
     public void Req3000(HeroID heroid, int equipindex) => Send(3000, new { heroid, equipindex = $"{equipindex}" });
 
-    // The server answers a change of pieces with the hero, and a refusal with the purse; each frees the next request.
-    const int HeroesPush = 3000, DetailPush = 1401;
-
-    bool equipping;
-
-    public HeroService() => Link.Handled += id => equipping &= id is not (HeroesPush or DetailPush);
-
-    /// <summary>Puts a piece on. While one is on its way, another is dropped: a double click would ask for a piece already worn.</summary>
-    public void Req3001(EquipmentSlot slot, HeroID heroid, long uid)
-    {
-        if (equipping)
-            return;
-        equipping = true;
+    /// <summary>Puts a piece on.</summary>
+    public void Req3001(EquipmentSlot slot, HeroID heroid, long uid) =>
         Send(3001, new { slot = $"{(int)slot + 1}", heroid = $"{heroid:D}", uid });
-    }
 
     /// <summary>Takes off the piece in a slot or, with <paramref name="alldown"/>, the whole suit.</summary>
     public void Req3002(EquipmentSlot slot, HeroID heroid, bool alldown) =>
@@ -59,11 +47,7 @@ public sealed class HeroService : Service
 
     protected override void OnConnectMain() => Reconnect();
 
-    void Reconnect()
-    {
-        equipping = false;
-        RequestHeroesOnce();
-    }
+    void Reconnect() => RequestHeroesOnce();
 
     static void Get3000(JsonNode data)
     {

@@ -13,12 +13,6 @@ public sealed partial class HeroUI
         DamageType.冰冷, DamageType.火焰, DamageType.闪电, DamageType.暗影, DamageType.毒性,
     ];
 
-    static readonly Dictionary<KVPropertyEnum, string> CategoryIcons = new()
-    {
-        [BASE] = "Icons/Hero", [COMBAT] = "Icons/Attack", [TYPE_DAMAGE] = "Icons/Battle", [DOT] = "Icons/Skull",
-        [SKILL] = "Icons/Skill", [ULTIMATE] = "Icons/Rage", [OTHER] = "Icons/Coins",
-    };
-
     // The rows made so far, by kind.
     readonly Dictionary<KVPropertyEnum, Widget> categorypf = [];
     readonly Dictionary<KVPropertyEnum, PropertyEntry> entrypf = [];
@@ -26,8 +20,7 @@ public sealed partial class HeroUI
 
     bool isPropertySetupFirst = true;
 
-    static Widget property_category_pf(string text, string icon) =>
-        new Row(gap: 10) { new Image(icon).Sized(44), Label.Heading(text) }.Tall(62);
+    static Widget property_category_pf(string text) => Label.Heading(text).Tall(62);
 
     static PropertyEntry property_entry_pf() => new();
 
@@ -103,7 +96,7 @@ public sealed partial class HeroUI
     void CreatePropertyCategory(KVPropertyEnum row)
     {
         if (!categorypf.ContainsKey(row))
-            categorypf[row] = property_content.Add(property_category_pf(GetPropertyName(row), CategoryIcons[row]));
+            categorypf[row] = property_content.Add(property_category_pf(GetPropertyName(row)));
     }
 
     void CreatePropertyEntry(KVPropertyEnum row, string value) =>

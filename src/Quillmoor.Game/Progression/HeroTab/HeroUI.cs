@@ -5,12 +5,10 @@ public sealed partial class HeroUI : TabScreen
 {
     List<HeroData> hero_list = [];
 
-    /// <summary>The hero and not its place, which changes with the team. Until the player picks one, the first is shown.</summary>
-    HeroData? picked;
+    /// <summary>The place in the list, which the list keeps when it is built again on showing.</summary>
+    int current_hero_index;
 
     static PlayerData Player => PlayerData.Instance;
-
-    int current_hero_index => hero_list.IndexOf(GetCurrentHeroData());
 
     /// <summary>Puts a sprite of a sheet on an image. If there is no such sprite, the image stays as it is.</summary>
     public static void SetSprite(Image image, string file, string name)
@@ -23,7 +21,7 @@ public sealed partial class HeroUI : TabScreen
 
     public override bool HasOperationHint() => AwakenSynthesisCanvas.HasRed || Player.AllHeroesData().Exists(HeroHasOperationHint);
 
-    public HeroData GetCurrentHeroData() => picked ?? hero_list[0];
+    public HeroData GetCurrentHeroData() => hero_list[current_hero_index];
 
     public void ShowHero(HeroID id)
     {
@@ -43,7 +41,8 @@ public sealed partial class HeroUI : TabScreen
         }
         else if (index != current_hero_index)
         {
-            picked = hero;
+            current_hero_index = index;
+            Player.currentSelecltHeroId = hero.hero_id;
             Redraw();
             SetupAwakenFor(hero);
             AwakenData.CheckHeroWearRed((int)hero.hero_id);
@@ -87,7 +86,7 @@ public sealed partial class HeroUI : TabScreen
         skill_detail_canvas.on_close = SetupHeroData;
         potential_detail_canvas.SetDisableAction(SetupHeroData);
         rebirth_detail_canvas.SetDisableAction(SetupHeroData);
-        Add(new Listen(Redraw, EventName.Refresh_Hero, EventName.Refresh_TeamInfo));
+        Add(new Listen(OnHeroesChanged, EventName.Refresh_Hero));
         Add(new Listen(() => SetupEquipment(GetCurrentHeroData()), EventName.Refresh_BackpackEquip));
         MainService.Activity.req7000("0");
         AwakenData.CheckSynthesisRed();
@@ -99,6 +98,24 @@ public sealed partial class HeroUI : TabScreen
         Redraw();
         MainService.Hero.RequestHeroesOnce();
         MainService.TriggerPackService.OpenTriggerPackUI();
+    }
+
+    /// <summary>
+    /// Draws the selected hero again. A hero that has just been unlocked would still wear its lock in the list, so then the list
+    /// is built again too, keeping the hero that was selected.
+    /// </summary>
+    void OnHeroesChanged()
+    {
+        if (listButtons.Any(button => button.ShowsStaleLock))
+        {
+            var selected = GetCurrentHeroData();
+            SetupHeroListView();
+            current_hero_index = hero_list.IndexOf(selected);
+            foreach (var (button, hero) in listButtons.Zip(hero_list))
+                button.SetHighlight(hero == selected);
+        }
+
+        SetupHeroData();
     }
 
     void Redraw()

@@ -7,8 +7,6 @@ public sealed partial class UseExpBookUI
     readonly Button use_exp_book_button, use_high_level_book_button;
     readonly Toggle use_10_toggle;
     readonly Widget exp_book_disabled_foreground, high_level_exp_book_disabled_foreground;
-    readonly Label level;
-    readonly ExperienceBar experience;
 
     public UseExpBookUI()
     {
@@ -23,7 +21,6 @@ public sealed partial class UseExpBookUI
         (exp_book_disabled_foreground, high_level_exp_book_disabled_foreground) = (cards[0].disabled, cards[1].disabled);
         Frame("使用经验书", width: 1000, new Column(gap: 28)
         {
-            new Row { (level = Label.Value(size: 34)), (experience = new ExperienceBar(height: 44).Grow()) },
             new Grid(columns: 2, gap: 28) { cards },
             (use_10_toggle = new Toggle($"每次使用{Batch}本经验书").Aligned(Align.Start)),
         });

@@ -26,15 +26,13 @@ public sealed partial class UseExpBookUI : KeptPopup
         high_level_exp_book_description.Text = $"获得{ItemMetaDataQuery.HighLevelExpBookValue}经验";
         use_10_toggle.IsOn = IsUse10ExpBook();
         use_10_toggle.Changed = on => Preferences.Set(use_10_exp_book_key, on);
-        Add(new Listen(UpdateCountAndButton, EventName.Refresh_Item, EventName.Refresh_Hero));
+        Add(new Listen(UpdateCountAndButton, EventName.Refresh_Item));
     }
 
     static int Held(ItemID book) => PlayerData.Instance.Backpack().GetItemCount(book);
 
     void UpdateCountAndButton()
     {
-        level.Text = $"等级:{hero_data.Level()}";
-        experience.Setup(hero_data);
         Show(exp_book_count, use_exp_book_button, exp_book_disabled_foreground, Held(ItemID.ExpBook));
         Show(high_level_exp_book_count, use_high_level_book_button, high_level_exp_book_disabled_foreground, Held(ItemID.HighLevelExpBook));
 

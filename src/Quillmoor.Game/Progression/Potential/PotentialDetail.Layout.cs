@@ -13,7 +13,6 @@ public sealed partial class PotentialDetail
     readonly Label potential3_attribute_text, potential3_level_text, potential3_left_text, potential3_right_text;
     readonly Label convert_count_text = Label.Value(size: 34), level_up_cost_text = Label.Value(size: 34);
     readonly Label potential_level_text = Label.Heading();
-    readonly Bar capBar = new(Skin.GoldFill);
     readonly Toggle potential3_left_toggle = new(isOn: true), potential3_right_toggle = new();
     readonly CommonButton convert_button = new("转化", Skin.Blue), level_up_button = new("升级");
     readonly Button reset_button, level_up_all_button = Button.Blue("一键升级");
@@ -21,7 +20,7 @@ public sealed partial class PotentialDetail
 
     public PotentialDetail()
     {
-        tiers = [.. Conversions.Select(tier => new StoneConversionRow(tier.Stone, tier.Yield).Grow())];
+        tiers = [.. Conversions.Select(tier => new StoneConversionRow(tier.Stone).Grow())];
         (tier1_sprite_stone_text, tier2_sprite_stone_text, tier3_sprite_stone_text) = (tiers[0].stoneText, tiers[1].stoneText, tiers[2].stoneText);
         (tier1_convert_count_text, tier2_convert_count_text, tier3_convert_count_text) = (tiers[0].countText, tiers[1].countText, tiers[2].countText);
         (tier1_minus_10_button, tier1_minus_1_button, tier1_add_1_button, tier1_add_10_button) =
@@ -53,7 +52,7 @@ public sealed partial class PotentialDetail
                 new Row
                 {
                     potential_level_text,
-                    capBar.Grow(),
+                    new Widget().Grow(),
                     tool_tip_button.OnClick(ShowToolTip),
                     (reset_button = Button.Dark("重置").Small().WithIcon(new Image("Icons/Advert").Sized(42)).OnClick(ResetPotential)),
                 }.Tall(66),

@@ -101,9 +101,8 @@ public sealed partial class PotentialDetail : KeptPopup
     {
         if (current_hero_data is not { } hero)
             return;
-        var (kind, level, cap) = (HeroMetaDataQuery.GetHeroMetaData(hero.hero_id), hero.PotentialLevel(), MaxTotalPotentialLevel(hero));
+        var (kind, level) = (HeroMetaDataQuery.GetHeroMetaData(hero.hero_id), hero.PotentialLevel());
         potential_level_text.Text = $"当前总潜能等级为: {level}";
-        (capBar.Text, capBar.Value) = ($"{level}/{cap}", (float)level / cap);
         reset_button.Interactable = level > 0;
 
         var third = hero.selected_potential3_left ? kind.potential3_left_attribute : kind.potential3_right_attribute;
@@ -144,7 +143,7 @@ public sealed partial class PotentialDetail : KeptPopup
     void SetupLevelUpCostText()
     {
         var enough = Stones >= level_up_cost;
-        (level_up_cost_text.Text, level_up_cost_text.Colour) = ($"消耗：{Stones}/{level_up_cost}", enough ? Theme.Text : Theme.Loss);
+        level_up_cost_text.Text = $"消耗：{Stones}/{level_up_cost}";
         level_up_button.Setup(enough ? LevelUp : null);
     }
 

@@ -7,13 +7,13 @@ sealed class StoneConversionRow : Row
     public readonly Button minus10Button = Button.Dark("清空").Small().AtLeast(110, 62), minus1Button = Button.Of(Symbol.Minus, side: 62);
     public readonly Button add1Button = Button.Of(Symbol.Plus, side: 62), add10Button = Button.Dark("全部").Small().AtLeast(110, 62);
 
-    public StoneConversionRow(ItemID stone, int yield) : base(gap: 24, padding: (24, 12))
+    public StoneConversionRow(ItemID stone) : base(gap: 24, padding: (24, 12))
     {
         this.Named(stone.ToString()).Skinned(Skin.Well).Holding(
             new Image(ItemMetaDataQuery.GetItem(stone)!.sprite_file).Sized(110),
             new Column(gap: 12)
             {
-                new Row { stoneText.Grow(), Label.Muted($"1 : {yield}", Theme.SmallSize).OneLine() },
+                stoneText,
                 new Row(gap: 10) { minus10Button, minus1Button, countText.Grow(), add1Button, add10Button },
             }.Grow());
     }

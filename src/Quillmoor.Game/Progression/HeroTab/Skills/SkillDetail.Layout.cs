@@ -4,7 +4,6 @@ public sealed partial class SkillDetail
 {
     readonly Image skill_icon;
     readonly Label level, description, next_level_description, unused_skill_points;
-    readonly Bar progress;
     readonly Button level_up_button;
     readonly AbilityRow[] abilities;
     readonly Label[] advanced_levels, advanced_descriptions, sprite_stone_count_texts, advanced_up_button_texts;
@@ -27,7 +26,7 @@ public sealed partial class SkillDetail
                 new Row(gap: 28)
                 {
                     (skill_icon = new Image().Sized(150)),
-                    new Column(gap: 14) { (level = Label.Value(size: 42)), (progress = new Bar(Skin.GoldFill, 26)) }.Grow(),
+                    (level = Label.Value(size: 42)).Grow(),
                 },
                 Description("当前效果", Theme.Heading, description = new Label(colour: SkillCard.DescriptionColour)),
                 Description("下一等级", Theme.Gain, next_level_description = new Label(colour: SkillCard.DescriptionColour)),

@@ -50,7 +50,6 @@ public sealed partial class SkillDetail : KeptPopup
         HeroUI.SetSprite(skill_icon, skill.sprite_file, skill.sprite_name);
         TitleLabel.Text = HeroUI.SkillText(hero.hero_id, skill_index);
         level.Text = $"等级{learnt}" + (actual > learnt ? $"(+{actual - learnt})" : "");
-        progress.Value = (float)learnt / LevelUtil.MaxSkillLevel();
         description.Text = HeroUI.BuildSkillDescription(stats, skill_index, skill, actual);
         next_level_description.Text = canGrow ? HeroUI.BuildSkillDescription(stats, skill_index, skill, actual + 1) : "已达最高等级。";
         unused_skill_points.Text = "技能点: " + hero.skillpoint();

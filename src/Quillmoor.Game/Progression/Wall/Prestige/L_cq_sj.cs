@@ -46,6 +46,17 @@ public sealed class L_cq_sj
     /// <summary>The tier of a wall with this sum of its lines. A finished wall stays in the top one.</summary>
     public static L_cq_sj At(int total) => Tiers().FirstOrDefault(tier => tier.Sjsx > total) ?? Tiers().Last();
 
+    /// <summary>The first tier, short of the closing row, that ends above this sum; none beyond them all.</summary>
+    public static L_cq_sj? Ending(IReadOnlyDictionary<int, L_cq_sj> rows, int total)
+    {
+        for (int key = 1; key <= rows.Count - 2 && rows.GetValueOrDefault(key) is { } row; key++)
+        {
+            if (row.Sjsx > total)
+                return row;
+        }
+        return null;
+    }
+
     public string NextName() => GetCqsj()[Id + 1].Jieji_name;
 
     /// <summary>How far through this tier that sum is, from 0 to 1.</summary>

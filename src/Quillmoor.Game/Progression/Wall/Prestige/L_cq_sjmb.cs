@@ -50,6 +50,22 @@ public sealed class L_cq_sjmb
 
     public static IReadOnlyDictionary<int, L_cq_sjmb> GetCqsjmb() => cq_sjmbDic.ByKey;
 
+    /// <summary>
+    /// The three milestones that the bar of a tier shows, found by the tier's number: the first tier's start at its own first row,
+    /// every later tier's at the row after, as the row that ends a tier already counts in the next.
+    /// </summary>
+    public static List<L_cq_sjmb> OfTier(IReadOnlyDictionary<int, L_cq_sjmb> rows, int jieji)
+    {
+        for (int key = 1; key <= rows.Count - 4 && rows.GetValueOrDefault(key) is { } row; key++)
+        {
+            if (row.Jieji != jieji)
+                continue;
+            var first = jieji == 1 ? key : key + 1;
+            return [.. Enumerable.Range(first, 3).Select(rows.GetValueOrDefault).TakeWhile(milestone => milestone is not null).Select(milestone => milestone!)];
+        }
+        return [];
+    }
+
     /// <summary>The milestones that this sum of the three lines has reached, in order.</summary>
     public static IEnumerable<L_cq_sjmb> Reached(int total)
     {

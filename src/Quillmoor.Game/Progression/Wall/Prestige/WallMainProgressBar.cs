@@ -5,7 +5,6 @@ public sealed class WallMainProgressBar : WallProgressBar
 {
     const float barSpeed = 0.5f;
 
-    L_cq_sj tier = null!;
     float barTargetValue;
 
     // The tier's three milestones: their totals, privileges and icons.
@@ -32,28 +31,47 @@ public sealed class WallMainProgressBar : WallProgressBar
     {
         wallLevel = Wall.Newlevel;
         judgeMaxLevel();
-        tier = L_cq_sj.At(wallLevel);
-        (curjieji, curjiejiindex, nextjieji) = (tier.Jieji_name, tier.Jieji, tier.NextName());
-        (limit, singlelimit) = (tier.Sjsx, tier.Djsx);
+        (limit, singlelimit) = (0, 0);
+        var tiers = L_cq_sj.GetCqsj();
+        if (isMaxLevel && (tiers.GetValueOrDefault(tiers.Count - 1), tiers.GetValueOrDefault(tiers.Count - 2)) is ({ } closing, { } top))
+        {
+            (curjieji, curjiejiindex, limit, singlelimit) = (closing.Jieji_name, top.Jieji, top.Sjsx, top.Djsx);
+            endName = closing.Jieji_name;
+        }
+        else if (!isMaxLevel && L_cq_sj.Ending(tiers, wallLevel) is { } tier)
+        {
+            (curjieji, curjiejiindex, limit, singlelimit) = (tier.Jieji_name, tier.Jieji, tier.Sjsx, tier.Djsx);
+            endName = nextjieji = tiers.GetValueOrDefault(tier.Id + 1)?.Jieji_name ?? "";
+        }
+
         levels.Clear();
         tqs.Clear();
         icons.Clear();
-        foreach (var milestone in tier.Milestones())
+        foreach (var milestone in L_cq_sjmb.OfTier(L_cq_sjmb.GetCqsjmb(), curjiejiindex))
         {
             levels.Add(milestone.Need_sj);
             tqs.Add(milestone.Tqs);
             icons.Add(milestone.Icon);
         }
 
-        curIndex = levels.Count(level => level <= wallLevel);
-        SimpleSetup(barTargetValue = Progress(), nextjieji, levels[0], levels[1], tqs[0], tqs[1], icons[0], icons[1]);
-        ShowTotals([.. levels]);
+        if (levels.FindIndex(level => level > wallLevel) is >= 0 and var next)
+            curIndex = next;
+        // A table too short for the tier's privileges leaves the bar as it was.
+        if (levels.Count >= 2)
+            SimpleSetup(barTargetValue = Progress(), endName, levels[0], levels[1], tqs[0], tqs[1], icons[0], icons[1]);
 
         // Read before the total rises, so that the popup of a plain level names what that level gave.
         nextlevelAdd();
     }
 
-    public void updateItem() => SetupCells(tqs[0], tqs[1], icons[0], icons[1], levels[0], levels[1]);
+    /// <summary>The name at the bar's end: the tier that follows, or the closing one at the top.</summary>
+    string endName = "";
+
+    public void updateItem()
+    {
+        if (levels.Count >= 2)
+            SetupCells(tqs[0], tqs[1], icons[0], icons[1], levels[0], levels[1]);
+    }
 
     /// <summary>What the first plain level within the three milestones after the total gives; nothing at the top.</summary>
     public void nextlevelAdd()
@@ -91,7 +109,8 @@ public sealed class WallMainProgressBar : WallProgressBar
     }
 
     // Never beyond the end, which a full bar could not reach: the player may buy into the next tier while it is still filling.
-    float Progress() => Math.Clamp((3f * singlelimit + wallLevel - limit) / (3 * singlelimit), 0, 1);
+    // With no tier above the total there is nothing to fill, and the bar stays where it is.
+    float Progress() => singlelimit == 0 ? progressBar.Value : Math.Clamp((3f * singlelimit + wallLevel - limit) / (3 * singlelimit), 0, 1);
 
     /// <summary>Lets go of the wall's news; nothing calls it, as the bar listens only while it is shown.</summary>
     public void onEnabled() => Eventer.Ins.Remove(EventName.Refresh_WallInfo, getWallInfo);

@@ -7,7 +7,7 @@ public class WallProgressBar : Column
 
     readonly WallPrivilegeBtn privilegeButton_1 = new(), privilegeButton_2 = new();
     readonly Image upgradeIcon = new Image().Sized(Theme.CellSize);
-    readonly Label progressText_1 = Mark(), progressText_2 = Mark(), endText = Mark();
+    readonly Label progressText_1 = Mark(), progressText_2 = Mark();
     readonly Label nextlevelText = Label.Value(size: Theme.SmallSize).Coloured(Theme.Heading);
 
     public WallProgressBar() : base(gap: 0) => this.Holding(
@@ -15,7 +15,7 @@ public class WallProgressBar : Column
         new Stack
         {
             new Row(gap: 0) { new Stack { progressBar }.Grow(3), new Widget().Grow(0.5f) },
-            Thirds(56, progressText_1, progressText_2, endText),
+            Thirds(56, progressText_1, progressText_2, new Widget()),
         });
 
     protected string curjieji = "", nextjieji = "";
@@ -44,8 +44,7 @@ public class WallProgressBar : Column
         judgeMaxLevel();
         upgradeIcon.Sprite = Sprite.Load(ShowsLastRank(nextName) ? "KV/newWall/100010" : "KV/newWall/100009");
         (progressBar.Value, nextlevelText.Text) = (range, nextName);
-        // The privileges stand a third and two thirds into the tier, so the tier ends as far past the second as that is past the first.
-        ShowTotals(total1, total2, 2 * total2 - total1);
+        ShowTotals(total1, total2);
         SetupCells(privilege1, privilege2, icon1, icon2, total1, total2);
     }
 
@@ -65,7 +64,7 @@ public class WallProgressBar : Column
 
     protected void ShowTotals(params ReadOnlySpan<int> totals)
     {
-        Label[] marks = [progressText_1, progressText_2, endText];
+        Label[] marks = [progressText_1, progressText_2];
         for (int i = 0; i < marks.Length; i++)
             (marks[i].Text, marks[i].Skin) = ($"{totals[i]}", Total >= totals[i] ? Skin.GreenFill.Edged(Theme.Outline, 3) : Skin.Pill);
     }

@@ -4,7 +4,7 @@ public sealed partial class WallUI
 {
     readonly WallSummary summary = new();
     readonly BlessingSlots blessings = new();
-    readonly Label tierName = Label.Title(), shengwangText = Label.Value(size: 34).Centred();
+    readonly Label shengwangText = Label.Value(size: 34).Centred();
     readonly WallUpgradeBtn strengthBtn = new("全队力量", MainAttribute.Strength);
     readonly WallUpgradeBtn dexterityBtn = new("全队敏捷", MainAttribute.Agility);
     readonly WallUpgradeBtn intellectBtn = new("全队智力", MainAttribute.Intelligence);
@@ -16,7 +16,7 @@ public sealed partial class WallUI
     {
         Add(new Row(gap: 16, align: Align.Stretch)
         {
-            new Panel { tierName, summary.Grow() }.Wide(580),
+            new Panel { summary.Grow() }.Wide(580),
             new Column(gap: 16)
             {
                 new Panel(gap: 4)

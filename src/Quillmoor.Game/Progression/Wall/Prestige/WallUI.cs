@@ -100,7 +100,6 @@ public sealed partial class WallUI : TabScreen
         var shown = ShownMilestone();
         var rows = Enumerable.Range(1, shown).Select(L_cq_sjmb.GetCqSjmb_byid).TakeWhile(row => row is not null).Select(row => row!).ToList();
         shengwangText.Text = $"{Prestige}";
-        tierName.Text = Wall.CurJieji;
         (int Health, int Damage)? next = null;
         if (L_cq_sjmb.GetCqSjmb_byid(shown + 1) is not null)
         {
@@ -122,11 +121,8 @@ public sealed partial class WallUI : TabScreen
         (addnum1, addnum2, addnum3) = (tier.Mjadd_ll / 10f, tier.Mjadd_mj / 10f, tier.Mjadd_zl / 10f);
         var enough = Prestige >= tier.Need_sw;
         strengthBtn.Setup(Wall.Curwall_level1, Wall.Curwall_level1 >= tier.Djsx, addnum1, tier.Need_sw, enough);
-        strengthBtn.FillTo(Wall.Curwall_level1, tier.Djsx);
         dexterityBtn.Setup(Wall.Curwall_level2, Wall.Curwall_level2 >= tier.Djsx, addnum2, tier.Need_sw, enough);
-        dexterityBtn.FillTo(Wall.Curwall_level2, tier.Djsx);
         intellectBtn.Setup(Wall.Curwall_level3, Wall.Curwall_level3 >= tier.Djsx, addnum3, tier.Need_sw, enough);
-        intellectBtn.FillTo(Wall.Curwall_level3, tier.Djsx);
     }
 
     void UpgradeStrenght() => Upgrade(strengthBtn, 1, "全队力量增加{0}", addnum1);

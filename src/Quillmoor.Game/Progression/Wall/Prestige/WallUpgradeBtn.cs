@@ -3,8 +3,7 @@ namespace Quillmoor.Game.Progression;
 /// <summary>The card that buys one upgrade of the team's strength, agility or intelligence.</summary>
 public sealed class WallUpgradeBtn : Button
 {
-    readonly Label levelText, addText = Label.Value(size: 32).Coloured(Theme.Gain), costText = Label.Badge(size: 36);
-    readonly Bar filled;
+    readonly Label levelText = Label.Value(size: 30).Centred(), addText = Label.Value(size: 32).Coloured(Theme.Gain), costText = Label.Badge(size: 36);
     readonly Widget doneBG, undoneBG;
     readonly Label doneText = Label.Value("已满级");
     readonly Image costIcon = new Image("Icons/Prestige").Sized(52);
@@ -13,14 +12,12 @@ public sealed class WallUpgradeBtn : Button
     public WallUpgradeBtn(string name, MainAttribute stat) : base(Skin.Well)
     {
         var colour = Colour.Lerp(HeroFigure.ColourOf(stat), Colour.White, 0.15f);
-        filled = new Bar(Skin.Flat(colour, Skin.Round)).Skinned(Skin.Pill);
-        levelText = filled.Caption;
         this.Named(name).Holding(
             new Column(gap: 12, padding: 20)
             {
                 new Showcase { new Image($"Icons/{stat}").Sized(150) }.Also(rays => rays.Light = colour).Grow(),
                 new Row(gap: 10, justify: Align.Centre) { Label.Value(name, 32), addText },
-                filled,
+                new Stack(padding: (0, 6)) { levelText }.Skinned(Skin.Pill),
                 (undoneBG = Plate(Skin.Gold).Holding(costIcon, costText)),
                 (doneBG = Plate(Skin.Disabled).Holding(new Image("Icons/Tick").Sized(44), doneText)),
             },
@@ -44,9 +41,6 @@ public sealed class WallUpgradeBtn : Button
         (costText.Active, costIcon.Active) = (!done, !done);
         undoneBG.Skin = enough ? Skin.Gold : Skin.Dark;
     }
-
-    /// <summary>How far the level is towards the tier's cap, on the bar behind the level text.</summary>
-    public void FillTo(int level, int cap) => filled.Value = cap > 0 ? (float)level / cap : 1;
 
     static Row Plate(Skin skin) => new Row(gap: 8, justify: Align.Centre).Tall(80).Skinned(skin);
 }

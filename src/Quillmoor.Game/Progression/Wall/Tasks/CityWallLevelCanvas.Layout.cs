@@ -7,7 +7,6 @@ public sealed partial class CityWallLevelCanvas
     readonly WallSummary summary = new();
     readonly BlessingSlots blessings = new();
     readonly Well taskArea = new(gap: 14, justify: Align.Centre);
-    readonly Bar taskProgress = new(Skin.GreenFill);
     readonly Toggle autoSubmitToggle = new("战斗后自动提交") { Changed = SetAutoSubmit };
     readonly CommonButton levelUpButton = new("升级");
     readonly SubmitEquipmentUI submitDialog = new();
@@ -25,7 +24,7 @@ public sealed partial class CityWallLevelCanvas
             }.Wide(560),
             new Column(gap: 14)
             {
-                new Row { Label.Heading("所需装备"), taskProgress.Grow(), autoSubmitToggle }.Tall(58),
+                new Row { Label.Heading("所需装备"), new Spacer(), autoSubmitToggle }.Tall(58),
                 taskArea.Grow(),
                 new Row
                 {

@@ -66,8 +66,6 @@ public sealed partial class CityWallLevelCanvas : KeptPopup
         foreach (var row in tasks.Chunk(tasks.Count > TasksPerRow ? (tasks.Count + 1) / 2 : TasksPerRow))
             taskArea.Add(new Row(gap: 14, justify: Align.Centre) { row.Select(TaskCell) });
 
-        var filled = tasks.Count(task => task.submitted_equipment is not null);
-        (taskProgress.Text, taskProgress.Value) = ($"{filled}/{tasks.Count}", (float)filled / tasks.Count);
         levelUpButton.Setup(AllTasksFilled ? SubmitTask : null);
     }
 

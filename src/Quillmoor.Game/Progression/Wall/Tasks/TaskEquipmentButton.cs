@@ -8,7 +8,7 @@ public sealed class TaskEquipmentButton : Button
 
     readonly EquipmentIcon equipment_icon = new();
     readonly Image quality_icon = new(), icon = new Image { Opacity = 0.6f }.Padded(18);
-    readonly Label level_text = Label.Badge(size: 30), quality = Label.Value(), slot = Label.Muted(size: 28).OneLine();
+    readonly Label level_text = Label.Badge(size: 30);
     readonly HintMark matched_mark = new();
     readonly Widget submitted_toggle = new Image("Icons/Tick").Sized(60).At(Anchor.TopRight, -10, -10);
 
@@ -16,8 +16,6 @@ public sealed class TaskEquipmentButton : Button
         new Column(gap: 2, padding: (8, 22, 8, 16), align: Align.Centre)
         {
             new Stack { equipment_icon.Sized(side), quality_icon, icon, level_text.At(Anchor.BottomRight, 12, 4) }.Sized(side),
-            quality,
-            slot,
         },
         matched_mark,
         submitted_toggle);
@@ -32,8 +30,7 @@ public sealed class TaskEquipmentButton : Button
     {
         var isFilled = submitted_toggle.Active = task.submitted_equipment is not null;
         (Name, Skin) = ($"Task{task.index}", isFilled ? Skin.Cell.Edged(Theme.Gain, 4) : Skin.Cell);
-        (level_text.Text, quality.Text) = ($"{task.level}", EquipmentFilterCanvas.QualityTextWithColor(task.quality));
-        slot.Text = SubmitEquipmentUI.SlotText(task);
+        level_text.Text = $"{task.level}";
         equipment_icon.Setup(task.submitted_equipment);
         matched_mark.Active = HasMatchedEquipment(task);
 
