@@ -66,6 +66,16 @@ public class PlayerRecordTests : PlayerTest
     }
 
     [Fact]
+    public void AHeroSetAboveSixtyStillLevelsOnceAndKeepsWhatIsLeft()
+    {
+        var hero = new HeroData(HeroID.Knight);
+        hero.setLevel(61);
+        int needed = LevelUtil.LevelUpExprience(61);
+        hero.GainExprience(needed + 7);
+        Assert.Equal((62, 7), (hero.Level(), hero.Exprience()));
+    }
+
+    [Fact]
     public void ACloneOfAHeroCanBeChangedFreely()
     {
         var hero = new HeroData(HeroID.Knight);

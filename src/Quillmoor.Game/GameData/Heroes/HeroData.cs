@@ -41,11 +41,13 @@ public sealed partial class HeroData(HeroID hero_id)
         if (IsMaxLevel())
             return;
         exprience += amount;
-        while (level < LevelUtil.MaxHeroLevel() && exprience >= LevelUtil.LevelUpExprience(level))
+        while (exprience >= LevelUtil.LevelUpExprience(level))
         {
             exprience -= LevelUtil.LevelUpExprience(level);
             level++;
             post_level_up_action?.Invoke();
+            if (level >= LevelUtil.MaxHeroLevel())
+                break;
         }
         if (IsMaxLevel())
             exprience = 0;
