@@ -35,6 +35,8 @@ public sealed partial class HeroData
     public void UpdateCurrentEquipmentData(int suitIndex, EquipmentData piece)
     {
         var suit = EquipmentSuit(suitIndex);
+        if (suit is null)
+            return;
         int slot = Array.FindIndex(suit, worn => worn?.uid == piece.uid);
         if (slot >= 0)
             suit[slot] = piece;
@@ -48,7 +50,7 @@ public sealed partial class HeroData
 
     public void setequipments2(EquipmentData?[] suit) => equipments2 = suit;
 
-    private static EquipmentData?[] CloneSuit(EquipmentData?[] suit) => Array.ConvertAll(suit, piece => piece?.DeepClone());
+    private static EquipmentData?[] CloneSuit(EquipmentData?[] suit) => suit is null ? null! : Array.ConvertAll(suit, piece => piece?.DeepClone());
 
     private void TurnSuit(int steps) =>
         PlayerData.Change(ref current_equipment_suit_index, (current_equipment_suit_index + steps) % SuitCount);

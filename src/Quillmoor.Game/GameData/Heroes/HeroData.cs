@@ -87,9 +87,10 @@ public sealed partial class HeroData(HeroID hero_id)
     public HeroData DeepClone()
     {
         var copy = (HeroData)MemberwiseClone();
-        copy.skill_levels = [.. skill_levels];
-        copy.advanced_abilities_level = Array.ConvertAll(advanced_abilities_level, row => row.ToArray());
-        copy.rebirth_selections = Array.ConvertAll(rebirth_selections, selection => selection.DeepClone());
+        // The server's setters may have left an array out; the copy then lacks it too.
+        copy.skill_levels = skill_levels is null ? null! : [.. skill_levels];
+        copy.advanced_abilities_level = advanced_abilities_level is null ? null! : Array.ConvertAll(advanced_abilities_level, row => row?.ToArray()!);
+        copy.rebirth_selections = rebirth_selections is null ? null! : Array.ConvertAll(rebirth_selections, selection => selection?.DeepClone()!);
         copy.equipments = CloneSuit(equipments);
         copy.equipments1 = CloneSuit(equipments1);
         copy.equipments2 = CloneSuit(equipments2);
