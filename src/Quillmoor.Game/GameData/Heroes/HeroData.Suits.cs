@@ -5,11 +5,6 @@ public sealed partial class HeroData
 {
     public const int SuitCount = 3;
 
-    [Saved] private int current_equipment_suit_index;
-    [Saved] private EquipmentData?[] equipments = new EquipmentData?[(int)EquipmentSlot.End];
-    [Saved] private EquipmentData?[] equipments1 = new EquipmentData?[(int)EquipmentSlot.End];
-    [Saved] private EquipmentData?[] equipments2 = new EquipmentData?[(int)EquipmentSlot.End];
-
     public int CurrentEquipmentSuitIndex() => current_equipment_suit_index;
 
     public EquipmentData?[] EquipmentSuit(int index) => index switch

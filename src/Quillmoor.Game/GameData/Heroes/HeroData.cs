@@ -6,12 +6,8 @@ public sealed partial class HeroData(HeroID hero_id)
     public const int MaxRebirthLevel = 5;
     private const int AbilitiesPerSkill = (int)AbilityIndex.End;
 
-    private static Action? post_level_up_action;
-
+    // In the record's own order; the suits are read and changed in the suit half of the class.
     [Saved] public readonly HeroID hero_id = hero_id;
-    [Saved] public bool selected_potential3_left = true;
-    [Saved] public RebirthSelection[] rebirth_selections = [new(), new(), new(), new(), new()];
-
     [Saved] private bool unlocked;
     [Saved] private int level = 1;
     [Saved] private int exprience;
@@ -19,7 +15,14 @@ public sealed partial class HeroData(HeroID hero_id)
     [Saved] private int[] skill_levels = [1, 0, 0, 0];
     [Saved] private int[][] advanced_abilities_level = [[0, 0, 0], [0, 0, 0], [0, 0, 0], [0, 0, 0]];
     [Saved] private int potential_level;
+    [Saved] public bool selected_potential3_left = true;
+    [Saved] private int current_equipment_suit_index;
+    [Saved] private EquipmentData?[] equipments = new EquipmentData?[(int)EquipmentSlot.End];
+    [Saved] private EquipmentData?[] equipments1 = new EquipmentData?[(int)EquipmentSlot.End];
+    [Saved] private EquipmentData?[] equipments2 = new EquipmentData?[(int)EquipmentSlot.End];
     [Saved] private int rebirth_level;
+    [Saved] public RebirthSelection[] rebirth_selections = [new(), new(), new(), new(), new()];
+    private static Action? post_level_up_action;
 
     public HeroData() : this(HeroID.None) { }
 
