@@ -25,6 +25,8 @@ public class PetTests : CompanionTest
         Assert.Equal([1600, 1601, 1602], bat.GetTotalExtraAttrDict().Keys.Order());
         bat.Level = 1;
         Assert.Equal("宠物等级5：全队敏捷+0.4%", bat.GetCurrentLevelExtraAttrStr());
+        bat.Level = -7;
+        Assert.Equal("宠物等级-5", bat.GetCurrentLevelExtraAttrStr());
     }
 
     [Fact]

@@ -66,6 +66,29 @@ public class PlayerRecordTests : PlayerTest
     }
 
     [Fact]
+    public void AHeroSetAboveSixtyStillLevelsOnceAndKeepsWhatIsLeft()
+    {
+        var hero = new HeroData(HeroID.Knight);
+        hero.setLevel(61);
+        int needed = LevelUtil.LevelUpExprience(61);
+        hero.GainExprience(needed + 7);
+        Assert.Equal((62, 7), (hero.Level(), hero.Exprience()));
+    }
+
+    [Fact]
+    public void ASuitOrArrayTheServerLeftOutStaysOutAndIsSkipped()
+    {
+        var hero = new HeroData(HeroID.Knight);
+        hero.setequipments1(null!);
+        hero.setskill_levels(null!);
+        hero.UpdateCurrentEquipmentData(1, Piece(3));
+        var copy = hero.DeepClone();
+        Assert.Null(copy.EquipmentSuit(1));
+        Assert.Contains("\"skill_levels\":null", SaveLoad.ToJson(copy));
+        Assert.NotNull(copy.EquipmentSuit(0));
+    }
+
+    [Fact]
     public void ACloneOfAHeroCanBeChangedFreely()
     {
         var hero = new HeroData(HeroID.Knight);

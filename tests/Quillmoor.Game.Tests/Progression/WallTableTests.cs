@@ -97,4 +97,15 @@ public class WallTableTests : PlayerTest
         var rows = Enumerable.Range(0, 4).ToDictionary(id => id, id => new L_cq_sj { Id = id, Jieji = id, Sjsx = 15 * id, Djsx = 5 });
         Assert.Equal(tier, L_cq_sj.Ending(rows, total)?.Jieji ?? 0);
     }
+
+    [Theory]
+    [InlineData(20, 3)]
+    [InlineData(30, 2)]
+    [InlineData(40, null)]
+    public void TheTargetIdIsTheFirstByIdThatAsksForExactlyTheSum(int total, int? target)
+    {
+        int[] needs = [0, 10, 30, 20];
+        Dictionary<int, L_cq_sjmb> rows = Enumerable.Range(0, 4).ToDictionary(id => id, id => new L_cq_sjmb { Id = id, Need_sj = needs[id] });
+        Assert.Equal(target, CityWallData.TargetAt(rows, total)?.Id);
+    }
 }

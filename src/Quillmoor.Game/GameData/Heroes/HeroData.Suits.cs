@@ -5,11 +5,6 @@ public sealed partial class HeroData
 {
     public const int SuitCount = 3;
 
-    [Saved] private int current_equipment_suit_index;
-    [Saved] private EquipmentData?[] equipments = new EquipmentData?[(int)EquipmentSlot.End];
-    [Saved] private EquipmentData?[] equipments1 = new EquipmentData?[(int)EquipmentSlot.End];
-    [Saved] private EquipmentData?[] equipments2 = new EquipmentData?[(int)EquipmentSlot.End];
-
     public int CurrentEquipmentSuitIndex() => current_equipment_suit_index;
 
     public EquipmentData?[] EquipmentSuit(int index) => index switch
@@ -35,6 +30,8 @@ public sealed partial class HeroData
     public void UpdateCurrentEquipmentData(int suitIndex, EquipmentData piece)
     {
         var suit = EquipmentSuit(suitIndex);
+        if (suit is null)
+            return;
         int slot = Array.FindIndex(suit, worn => worn?.uid == piece.uid);
         if (slot >= 0)
             suit[slot] = piece;
@@ -48,7 +45,7 @@ public sealed partial class HeroData
 
     public void setequipments2(EquipmentData?[] suit) => equipments2 = suit;
 
-    private static EquipmentData?[] CloneSuit(EquipmentData?[] suit) => Array.ConvertAll(suit, piece => piece?.DeepClone());
+    private static EquipmentData?[] CloneSuit(EquipmentData?[] suit) => suit is null ? null! : Array.ConvertAll(suit, piece => piece?.DeepClone());
 
     private void TurnSuit(int steps) =>
         PlayerData.Change(ref current_equipment_suit_index, (current_equipment_suit_index + steps) % SuitCount);

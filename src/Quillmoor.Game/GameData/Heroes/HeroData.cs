@@ -6,12 +6,8 @@ public sealed partial class HeroData(HeroID hero_id)
     public const int MaxRebirthLevel = 5;
     private const int AbilitiesPerSkill = (int)AbilityIndex.End;
 
-    private static Action? post_level_up_action;
-
+    // In the record's own order; the suits are read and changed in the suit half of the class.
     [Saved] public readonly HeroID hero_id = hero_id;
-    [Saved] public bool selected_potential3_left = true;
-    [Saved] public RebirthSelection[] rebirth_selections = [new(), new(), new(), new(), new()];
-
     [Saved] private bool unlocked;
     [Saved] private int level = 1;
     [Saved] private int exprience;
@@ -19,7 +15,14 @@ public sealed partial class HeroData(HeroID hero_id)
     [Saved] private int[] skill_levels = [1, 0, 0, 0];
     [Saved] private int[][] advanced_abilities_level = [[0, 0, 0], [0, 0, 0], [0, 0, 0], [0, 0, 0]];
     [Saved] private int potential_level;
+    [Saved] public bool selected_potential3_left = true;
+    [Saved] private int current_equipment_suit_index;
+    [Saved] private EquipmentData?[] equipments = new EquipmentData?[(int)EquipmentSlot.End];
+    [Saved] private EquipmentData?[] equipments1 = new EquipmentData?[(int)EquipmentSlot.End];
+    [Saved] private EquipmentData?[] equipments2 = new EquipmentData?[(int)EquipmentSlot.End];
     [Saved] private int rebirth_level;
+    [Saved] public RebirthSelection[] rebirth_selections = [new(), new(), new(), new(), new()];
+    private static Action? post_level_up_action;
 
     public HeroData() : this(HeroID.None) { }
 
@@ -41,11 +44,13 @@ public sealed partial class HeroData(HeroID hero_id)
         if (IsMaxLevel())
             return;
         exprience += amount;
-        while (level < LevelUtil.MaxHeroLevel() && exprience >= LevelUtil.LevelUpExprience(level))
+        while (exprience >= LevelUtil.LevelUpExprience(level))
         {
             exprience -= LevelUtil.LevelUpExprience(level);
             level++;
             post_level_up_action?.Invoke();
+            if (level >= LevelUtil.MaxHeroLevel())
+                break;
         }
         if (IsMaxLevel())
             exprience = 0;
@@ -85,9 +90,10 @@ public sealed partial class HeroData(HeroID hero_id)
     public HeroData DeepClone()
     {
         var copy = (HeroData)MemberwiseClone();
-        copy.skill_levels = [.. skill_levels];
-        copy.advanced_abilities_level = Array.ConvertAll(advanced_abilities_level, row => row.ToArray());
-        copy.rebirth_selections = Array.ConvertAll(rebirth_selections, selection => selection.DeepClone());
+        // The server's setters may have left an array out; the copy then lacks it too.
+        copy.skill_levels = skill_levels is null ? null! : [.. skill_levels];
+        copy.advanced_abilities_level = advanced_abilities_level is null ? null! : Array.ConvertAll(advanced_abilities_level, row => row?.ToArray()!);
+        copy.rebirth_selections = rebirth_selections is null ? null! : Array.ConvertAll(rebirth_selections, selection => selection?.DeepClone()!);
         copy.equipments = CloneSuit(equipments);
         copy.equipments1 = CloneSuit(equipments1);
         copy.equipments2 = CloneSuit(equipments2);

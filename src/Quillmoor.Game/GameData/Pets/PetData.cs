@@ -79,7 +79,7 @@ public sealed class PetData
     /// <summary>Describes the bonus that ends the pet's current five levels.</summary>
     public string GetCurrentLevelExtraAttrStr()
     {
-        int step = (Level + BonusStep - 1) / BonusStep * BonusStep;
+        int step = (int)Math.Ceiling(Level / (double)BonusStep) * BonusStep;
         string text = $"宠物等级{step}";
         if (LevelRow(step) is not { } row)
             return text;
@@ -102,8 +102,13 @@ public sealed class PetData
     public Dictionary<int, float> GetTotalExtraAttrDict()
     {
         Dictionary<int, float> totals = [];
-        // A level past the table's, as a garbled answer may bring, would step past the largest int and never end.
-        for (int step = BonusStep; step <= Math.Min(Level, PetSystemData.MaxPetLevel); step += BonusStep)
+        // Only the steps that the table has rows for: walking every fifth level up to a garbled level near the largest int never ends.
+        var steps = (L_Pet_LevelUp.GetPetLevelUpListByQuality(Quality) ?? [])
+            .Select(row => row.Level)
+            .Where(step => step >= BonusStep && step % BonusStep == 0 && step <= Level)
+            .Distinct()
+            .Order();
+        foreach (int step in steps)
         {
             if (LevelRow(step) is { } row && row.GetExtraAttrType() is not (0 or L_Pet_LevelUp.SkillLevelBonus) and var type)
                 totals[type] = totals.GetValueOrDefault(type) + row.GetExtraAttrValue();

@@ -20,7 +20,7 @@ public abstract class Gathered(ITable table)
     internal static void Leave(object? before) => building = before;
 }
 
-/// <summary>A map that rows add to; a key already present fails the table, is replaced, or is kept as the Part's table says.</summary>
+/// <summary>A map that rows add to; a key already present fails the table, is replaced, or is kept, as its table's rule says.</summary>
 public sealed class GatheredIndex<TKey, TValue>(ITable table, RepeatedKey repeatedKey = RepeatedKey.Fails) : Gathered(table)
     where TKey : notnull
 {

@@ -55,7 +55,7 @@ public sealed class CityWallData
 
         var current = TierAt(rows, total);
         (Curjiejiindex, CurJieji) = (current?.Jieji ?? 0, current?.Jieji_name ?? FirstTierName);
-        Cq_jmID = L_cq_sjmb.Reached(total).FirstOrDefault(milestone => milestone.Need_sj == total)?.Id ?? Cq_jmID;
+        Cq_jmID = TargetAt(L_cq_sjmb.GetCqsjmb(), total)?.Id ?? Cq_jmID;
     }
 
     /// <summary>
@@ -71,6 +71,17 @@ public sealed class CityWallData
     }
 
     /// <summary>The first tier that ends above the total level, else the last that ends at it, among the ids below the row count.</summary>
+    /// <summary>The first target, by id, that asks for exactly this sum; the table need not rise.</summary>
+    public static L_cq_sjmb? TargetAt(IReadOnlyDictionary<int, L_cq_sjmb> rows, int total)
+    {
+        for (var id = 1; id <= rows.Count - 1; id++)
+        {
+            if (rows.GetValueOrDefault(id) is { } target && target.Need_sj == total)
+                return target;
+        }
+        return null;
+    }
+
     public static L_cq_sj? TierAt(IReadOnlyDictionary<int, L_cq_sj> rows, int total)
     {
         L_cq_sj? reached = null;
