@@ -7,6 +7,7 @@ public sealed class Attr亡命暴击 : Rider<MsgE亡命暴击>
     public const float critical_bouns = 1, damage_scale = 0.25f;
 
     protected override string StatusLine => Description.Create(AttributeType.亡命暴击);
+    protected override IAttribute Joiner => new Attr亡命暴击();
 
     protected override void Answer(MsgE亡命暴击 m)
     {
