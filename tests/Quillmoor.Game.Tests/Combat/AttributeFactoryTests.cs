@@ -62,6 +62,20 @@ public class AttributeFactoryTests
     }
 
     [Theory]
+    [InlineData(16_777_217)]
+    [InlineData(123_456_789)]
+    public void A_team_aura_of_points_or_attack_gives_its_whole_number_however_large(int amount)
+    {
+        var attack = new Msg攻击力();
+        new Attr攻击力光环(amount).ReceiveMessage(attack);
+        var points = new Msg属性点(MainAttribute.Agility);
+        new Attr全属性点光环(amount).ReceiveMessage(points);
+        new Attr主属性点光环(amount).ReceiveMessage(points);
+        Assert.Equal(amount, attack.damage);
+        Assert.Equal((amount, 2L * amount, amount), (points.strength, (long)points.agility, points.intelligence));
+    }
+
+    [Theory]
     [InlineData("攻击力11", 攻击力, 10.2f)]
     [InlineData("暴击率5%", 暴击率II, 0.05f)]
     [InlineData("暴击率0%", 暴击率, -0.00001f)]

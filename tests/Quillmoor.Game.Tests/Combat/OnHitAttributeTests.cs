@@ -89,6 +89,31 @@ public class OnHitAttributeTests : BattleFixture
         Assert.Empty(new List<IAttribute> { area }.Pass(new Msg附着在攻击上(普攻: false)).attributes);
     }
 
+    [Theory]
+    [InlineData(概率流血, true)]
+    [InlineData(概率燃烧, true)]
+    [InlineData(概率中毒, true)]
+    [InlineData(概率眩晕, true)]
+    [InlineData(概率冰冻, true)]
+    [InlineData(概率击中脆弱, true)]
+    [InlineData(概率造成范围伤害, true)]
+    [InlineData(尸爆, true)]
+    [InlineData(亡命暴击, true)]
+    [InlineData(概率减速, false)]
+    [InlineData(概率虚弱, false)]
+    [InlineData(概率秒杀低生命小怪, false)]
+    [InlineData(忽略眩晕抗性, false)]
+    [InlineData(减速增伤, false)]
+    public void A_status_or_hit_effect_sends_a_copy_with_each_attack_and_the_others_ride_themselves(AttributeType type, bool copies)
+    {
+        var attribute = AttributeFactory.Create(type, 0.5f, 1, 2)!;
+        var first = Assert.Single(new List<IAttribute> { attribute }.Pass(new Msg附着在攻击上(普攻: true)).attributes);
+        var second = Assert.Single(new List<IAttribute> { attribute }.Pass(new Msg附着在攻击上(普攻: true)).attributes);
+        Assert.IsType(attribute.GetType(), first);
+        Assert.Equal(copies, !ReferenceEquals(attribute, first) && !ReferenceEquals(first, second));
+        Assert.Equal(!copies, ReferenceEquals(attribute, first));
+    }
+
     [Fact]
     public void Corpses_explode_in_a_chain()
     {

@@ -11,13 +11,21 @@ public static partial class EnemyAttributeFactory
         protected override void Flag(MsgE负面属性收集 m) => m.减速 = true;
     }
 
-    public class Attr迟缓(float bouns) : EnemyDebuff<MsgE攻击速度比例>("迟缓：降低攻击速度", bouns)
+    public sealed class Attr范围迟缓(float bouns) : EnemyDebuff<MsgE攻击速度比例>("迟缓：降低攻击速度", bouns)
     {
+        public readonly float bouns = bouns;
+
         protected override void Answer(MsgE攻击速度比例 m) => m.减速(Strength);
         protected override void Flag(MsgE负面属性收集 m) => m.迟缓 = true;
     }
 
-    public sealed class Attr范围迟缓(float bouns) : Attr迟缓(bouns);
+    public sealed class Attr迟缓(float bouns) : EnemyDebuff<MsgE攻击速度比例>("迟缓：降低攻击速度", bouns)
+    {
+        public readonly float bouns = bouns;
+
+        protected override void Answer(MsgE攻击速度比例 m) => m.减速(Strength);
+        protected override void Flag(MsgE负面属性收集 m) => m.迟缓 = true;
+    }
 
     public sealed class Attr虚弱(float bouns) : EnemyDebuff<MsgE攻击力比例>("虚弱：降低攻击力", bouns)
     {

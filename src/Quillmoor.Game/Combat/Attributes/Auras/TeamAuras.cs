@@ -7,7 +7,7 @@ public sealed class Attr攻击力光环(int damage) : Aura<Msg攻击力>(Attribu
     public readonly int damage = damage;
     protected override float Value => damage;
 
-    protected override void Answer(Msg攻击力 m) => m.damage += (int)Value;
+    protected override void Answer(Msg攻击力 m) => m.damage += damage;
 }
 
 public sealed class Attr攻击力比例光环(float bouns) : Aura<Msg攻击力比例提高>(AttributeType.攻击力比例光环)
@@ -63,7 +63,7 @@ public sealed class Attr全属性点光环(int points) : Aura<Msg属性点>(Attr
     public readonly int points = points;
     protected override float Value => points;
 
-    protected override void Answer(Msg属性点 m) => m.Add((int)Value, (int)Value, (int)Value);
+    protected override void Answer(Msg属性点 m) => m.Add(points, points, points);
 }
 
 public sealed class Attr主属性点光环(int points) : Aura<Msg属性点>(AttributeType.主属性点光环)
@@ -71,7 +71,7 @@ public sealed class Attr主属性点光环(int points) : Aura<Msg属性点>(Attr
     public readonly int points = points;
     protected override float Value => points;
 
-    protected override void Answer(Msg属性点 m) => m.AddToMain((int)Value);
+    protected override void Answer(Msg属性点 m) => m.AddToMain(points);
 }
 
 public sealed class Attr攻击速度光环(float bouns) : Aura<Msg攻击速度>(AttributeType.攻击速度光环)
@@ -114,17 +114,17 @@ public sealed class Attr暴击率光环(float bouns) : Aura<Msg战斗属性>(Att
     protected override void Answer(Msg战斗属性 m) => m.暴击率 += Value;
 }
 
-public sealed class Attr暴击倍率光环(float bouns) : Aura<Msg暴击倍率>(AttributeType.暴击倍率光环)
+public sealed class Attr暴击倍率光环(float value) : Aura<Msg暴击倍率>(AttributeType.暴击倍率光环)
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
     protected override float Value => bouns;
 
     protected override void Answer(Msg暴击倍率 m) => m.bouns += Value;
 }
 
-public sealed class Attr伤害增强光环(float bouns) : Aura<Msg伤害增强>(AttributeType.伤害增强光环)
+public sealed class Attr伤害增强光环(float value) : Aura<Msg伤害增强>(AttributeType.伤害增强光环)
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
     protected override float Value => bouns;
 
     protected override void Answer(Msg伤害增强 m) => m.bouns += Value;

@@ -7,6 +7,7 @@ public sealed class Attr亡命暴击 : Rider<MsgE亡命暴击>
     public const float critical_bouns = 1, damage_scale = 0.25f;
 
     protected override string StatusLine => Description.Create(AttributeType.亡命暴击);
+    protected override IAttribute Joiner => new Attr亡命暴击();
 
     protected override void Answer(MsgE亡命暴击 m)
     {
@@ -35,7 +36,7 @@ public sealed class Attr对眩晕目标暴击率加成(float bouns) : Rider<MsgE
 /// <summary>The full ratio at the wall, falling to 1 at the far edge of the field.</summary>
 public sealed class Attr对近距离目标伤害提高(float ratio) : Rider<MsgE距离伤害加成>
 {
-    private readonly float bouns = ratio - 1;
+    public readonly float bouns = ratio - 1;
 
     protected override void Answer(MsgE距离伤害加成 m) => m.ratio *= 1 + bouns * (1 - m.distance_to_city_wall / m.total_distance);
 }
@@ -43,7 +44,7 @@ public sealed class Attr对近距离目标伤害提高(float ratio) : Rider<MsgE
 /// <summary>1 at the wall, rising to the full ratio at the far edge of the field.</summary>
 public sealed class Attr对远距离目标伤害提高(float ratio) : Rider<MsgE距离伤害加成>
 {
-    private readonly float bouns = ratio - 1;
+    public readonly float bouns = ratio - 1;
 
     protected override void Answer(MsgE距离伤害加成 m) => m.ratio *= 1 + bouns * m.distance_to_city_wall / m.total_distance;
 }

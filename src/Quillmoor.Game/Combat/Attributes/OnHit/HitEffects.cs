@@ -8,6 +8,7 @@ public sealed class Attr概率造成范围伤害(float chance) : Rider<MsgE击�
     private const string range_attack_pf = "DamageItems/RangeAttack";
 
     protected override string StatusLine => Description.Create(AttributeType.概率造成范围伤害, chance);
+    protected override IAttribute Joiner => new Attr概率造成范围伤害(chance);
 
     protected override void Answer(MsgE击中目标 m)
     {
@@ -38,6 +39,7 @@ public sealed class Attr尸爆 : Rider<MsgE击中目标>
     private static ScenePool? body_explosions;
 
     protected override string StatusLine => Description.Create(AttributeType.尸爆);
+    protected override IAttribute Joiner => new Attr尸爆();
 
     protected override void Answer(MsgE击中目标 m)
     {
@@ -45,7 +47,7 @@ public sealed class Attr尸爆 : Rider<MsgE击中目标>
             return;
         var explosion = DamageItem.Take<DamageItem>(body_explosions ??= DamageItem.NewPool(body_explosion_pf));
         ExtraAttack.FillWithPureDamage(explosion.data, hero, damage_scale);
-        explosion.data.attributes.Add(this);
+        explosion.data.attributes.Add(new Attr尸爆());
         explosion.Position = m.enemy.Centre;
     }
 }

@@ -19,6 +19,7 @@ public sealed class Attr概率流血(float chance, int stack) : DotRider
     public readonly float chance = chance;
     public readonly int stack = stack;
 
+    protected override IAttribute Joiner => new Attr概率流血(chance, stack);
     protected override void Answer(MsgE击中目标 m) => m.流血(chance, stack);
     protected override void Report(MsgDOT概率 m) => m.流血chance += chance;
 }
@@ -28,6 +29,7 @@ public sealed class Attr概率燃烧(float chance, int stack) : DotRider
     public readonly float chance = chance;
     public readonly int stack = stack;
 
+    protected override IAttribute Joiner => new Attr概率燃烧(chance, stack);
     protected override void Answer(MsgE击中目标 m) => m.燃烧(chance, stack);
     protected override void Report(MsgDOT概率 m) => m.燃烧chance += chance;
 }
@@ -37,6 +39,7 @@ public sealed class Attr概率中毒(float chance, int stack) : DotRider
     public readonly float chance = chance;
     public readonly int stack = stack;
 
+    protected override IAttribute Joiner => new Attr概率中毒(chance, stack);
     protected override void Answer(MsgE击中目标 m) => m.中毒(chance, stack);
     protected override void Report(MsgDOT概率 m) => m.中毒chance += chance;
 }
@@ -47,6 +50,7 @@ public sealed class Attr概率眩晕(float chance, float duration) : Rider<MsgE�
     public readonly float duration = duration;
 
     protected override string StatusLine => Description.Create(AttributeType.概率眩晕, chance, duration);
+    protected override IAttribute Joiner => new Attr概率眩晕(chance, duration);
     protected override void Answer(MsgE击中目标 m) => m.概率眩晕(chance, duration);
 }
 
@@ -56,6 +60,7 @@ public sealed class Attr概率冰冻(float chance, float duration) : Rider<MsgE�
     public readonly float duration = duration;
 
     protected override string StatusLine => Description.Create(AttributeType.概率冰冻, chance, duration);
+    protected override IAttribute Joiner => new Attr概率冰冻(chance, duration);
     protected override void Answer(MsgE击中目标 m) => m.概率冰冻(chance, duration);
 }
 
@@ -65,6 +70,7 @@ public sealed class Attr概率击中按次易伤(float chance, float bouns) : Ri
     public readonly float bouns = bouns;
 
     protected override string StatusLine => Description.Create(AttributeType.概率击中脆弱, chance, bouns);
+    protected override IAttribute Joiner => new Attr概率击中按次易伤(chance, bouns);
     protected override void Answer(MsgE击中目标 m) => m.按次易伤(chance, bouns, 1);
 }
 

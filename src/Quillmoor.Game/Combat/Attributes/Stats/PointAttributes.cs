@@ -11,18 +11,18 @@ public sealed class Attr攻击力(int damage) : HeroAttribute<Msg攻击力>
 
 public sealed class Attr属性点(AttributeType type, int value) : HeroAttribute<Msg属性点>
 {
-    private readonly int strength = type is AttributeType.力量点 or AttributeType.全属性点 ? value : 0;
-    private readonly int agility = type is AttributeType.敏捷点 or AttributeType.全属性点 ? value : 0;
-    private readonly int intelligence = type is AttributeType.智力点 or AttributeType.全属性点 ? value : 0;
+    public readonly int strength = type is AttributeType.力量点 or AttributeType.全属性点 ? value : 0;
+    public readonly int agility = type is AttributeType.敏捷点 or AttributeType.全属性点 ? value : 0;
+    public readonly int intelligence = type is AttributeType.智力点 or AttributeType.全属性点 ? value : 0;
 
     protected override void Answer(Msg属性点 m) => m.Add(strength, agility, intelligence);
 }
 
 public sealed class Attr属性加成(AttributeType type, float value) : HeroAttribute<Msg属性加成>
 {
-    private readonly float strength = type is AttributeType.力量加成 or AttributeType.全属性加成 ? value : 0;
-    private readonly float agility = type is AttributeType.敏捷加成 or AttributeType.全属性加成 ? value : 0;
-    private readonly float intelligence = type is AttributeType.智力加成 or AttributeType.全属性加成 ? value : 0;
+    public readonly float strength = type is AttributeType.力量加成 or AttributeType.全属性加成 ? value : 0;
+    public readonly float agility = type is AttributeType.敏捷加成 or AttributeType.全属性加成 ? value : 0;
+    public readonly float intelligence = type is AttributeType.智力加成 or AttributeType.全属性加成 ? value : 0;
 
     protected override void Answer(Msg属性加成 m)
     {

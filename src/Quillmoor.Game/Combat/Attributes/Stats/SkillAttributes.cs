@@ -16,9 +16,9 @@ public sealed class Attr增加绝招持续时间(float bouns) : HeroAttribute<Ms
     protected override void Answer(Msg增加绝招持续时间 m) => m.bouns += bouns;
 }
 
-public sealed class Attr缩短冷却时间(float bouns) : HeroAttribute<Msg冷却时间比例>
+public sealed class Attr缩短冷却时间(float value) : HeroAttribute<Msg冷却时间比例>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override void Answer(Msg冷却时间比例 m) => m.ratio *= 1 - bouns;
 }
@@ -31,9 +31,10 @@ public sealed class Attr技能连击(float chance) : HeroAttribute<Msg多重技�
     protected override void Answer(Msg多重技能次数 m) => m.times += Roll.Below(chance) ? 1 : 0;
 }
 
-public sealed class Attr多重技能(int pieces) : HeroAttribute<Msg多重技能次数>
+public sealed class Attr多重技能(int level) : HeroAttribute<Msg多重技能次数>
 {
-    public readonly int pieces = pieces;
+    /// <summary>The worn pieces of the set.</summary>
+    public readonly int pieces = level;
 
     public const float OnceChance = 0.4f, TwiceChance = 0.2f, ThriceChance = 0.1f;
 

@@ -35,6 +35,8 @@ public sealed class Attr技能强化(float bouns) : HeroAttribute<MsgHero计时�
     {
         if (timer < interval)
             return;
+        // Only a skill being set up spends the charge: a panel or a sample that spent it by looking would rob the cast it was
+        // promised to.
         if (m.spendCharge)
             timer -= interval;
         m.bouns += bouns;
