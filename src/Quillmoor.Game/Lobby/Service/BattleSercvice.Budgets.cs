@@ -52,7 +52,7 @@ public sealed partial class BattleSercvice
 
     static void ReadKillLoot(JsonNode data)
     {
-        (Budget.MaxCoin, Budget.MaxExp, Budget.MaxPrestige) = (data.Long("maxCoin"), data.Int("maxExp"), data.Int("shengwang"));
+        (Budget.MaxCoin, Budget.MaxExp, Budget.MaxPrestige) = (data.Long("maxCoin"), data.Int("maxExp"), data.Long("shengwang"));
         Budget.SetFixEquipment(PiecesOf(data, "fixed_reward_equipments"));
         Budget.SetMonsterEquipment(PiecesOf(data, "equipments"));
         Budget.SetEliteEquipment(PiecesOf(data, "Elite_equipments"));
