@@ -51,4 +51,15 @@ public sealed class BlackShopDataTests : PlayerTest
         tab.setLightorGray(true);
         Assert.Equal((BlackPageBtn.Ground.Top, caption), (tab.bg.Skin!.Top, tab.nameText.Colour));
     }
+
+    [Fact]
+    public void TheShopTurnsItsPagesWithoutAClick()
+    {
+        var shop = new BlackShopCanvas();
+        shop.TypeBtnList.AddRange([new BlackPageBtn { type = 1 }, new BlackPageBtn { type = 2 }]);
+        shop.onEventBtns();
+        Assert.All(shop.TypeBtnList, tab => Assert.False(tab.button.Sounds));
+        shop.TypeBtnList[1].button.PerformClick();
+        Assert.Equal(2, shop.CurIndex);
+    }
 }
