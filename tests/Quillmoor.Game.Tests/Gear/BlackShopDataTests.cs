@@ -38,4 +38,28 @@ public sealed class BlackShopDataTests : PlayerTest
         Assert.False(BlackShopData.canOpen);
         Assert.DoesNotContain(shop.itemHasRedDic, dot => dot.Value && L_shop_hs.Get_shop_hs_byid(dot.Key)!.Costlist[1] > 0);
     }
+
+    // Only the picture takes the tint, so the caption reads the same on either tab.
+    [Fact]
+    public void AChosenTabIsTintedWhiteAndTheOthersGrey()
+    {
+        var tab = new BlackPageBtn();
+        var grey = new Colour(0.7372549f, 0.7372549f, 0.7372549f);
+        tab.setLightorGray(false);
+        var caption = tab.nameText.Colour;
+        Assert.Equal((BlackPageBtn.Ground.Top * grey, BlackPageBtn.Ground.Bottom * grey), (tab.bg.Skin!.Top, tab.bg.Skin!.Bottom));
+        tab.setLightorGray(true);
+        Assert.Equal((BlackPageBtn.Ground.Top, caption), (tab.bg.Skin!.Top, tab.nameText.Colour));
+    }
+
+    [Fact]
+    public void TheShopTurnsItsPagesWithoutAClick()
+    {
+        var shop = new BlackShopCanvas();
+        shop.TypeBtnList.AddRange([new BlackPageBtn { type = 1 }, new BlackPageBtn { type = 2 }]);
+        shop.onEventBtns();
+        Assert.All(shop.TypeBtnList, tab => Assert.False(tab.button.Sounds));
+        shop.TypeBtnList[1].button.PerformClick();
+        Assert.Equal(2, shop.CurIndex);
+    }
 }

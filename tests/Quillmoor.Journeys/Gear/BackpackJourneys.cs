@@ -71,6 +71,27 @@ public sealed class BackpackJourneys
         game.Sees("0/40");
     });
 
+    // A change to the client's copy that no push announces, as a lock turned in the detail is before the server answers.
+    [Theory]
+    [InlineData("商店", "卖出", typeof(StoreItemDetail))]
+    [InlineData("仓库", "存入", typeof(EquipmentDetailCanvas))]
+    public void ClosingAPiecesDetailRedrawsItsBackpackCell(string tab, string verb, Type detail) => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        if (tab == "商店")
+            game.Press("集市");
+        game.Press(tab);
+        var bag = game.Player.Backpack().AllEquipments();
+        var cell = game.Find<EquipmentButton>(cell => cell.Piece is { } piece && Array.IndexOf(bag, piece) >= 0);
+        var slot = Array.IndexOf(bag, cell.Piece);
+        game.Press(cell);
+        game.Sees(verb);
+        var popup = UiQuery.All<KeptPopup>().Find(widget => widget.GetType().Name == detail.Name && widget.IsShown)!;
+        bag[slot] = bag[slot]!.DeepClone();
+        popup.Hide();
+        Assert.Same(bag[slot], cell.Piece);
+    });
+
     [Fact]
     public void ShowingTheWarehouseAgainAsksForNoPageThatIsStillOnTheWay() => Journey.Play(game =>
     {

@@ -47,6 +47,19 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void ASoldOutItemStillShowsItsCountOfNone() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Press("集市");
+        game.Press("商店");
+        // Every shelf has one sprite stone, of one tier or another.
+        game.Press(game.Find<StoreItemButton>(cell => cell.Good.item_id is >= ItemID.Tier1SpriteStone and <= ItemID.Tier3SpriteStone));
+        game.Press("购买");
+        game.Sees("已售出");
+        game.Sees("x0");
+    });
+
+    [Fact]
     public void AMysteryChestForDiamondsIsAskedForEvenWithTheBackpackFull() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid, turn => turn.FillBackpack(30));

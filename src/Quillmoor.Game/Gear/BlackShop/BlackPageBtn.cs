@@ -8,9 +8,12 @@ public sealed class BlackPageBtn : Widget
 
     static readonly Colour Dim = new(0.7372549f, 0.7372549f, 0.7372549f);
 
+    /// <summary>The tab's picture before it is tinted.</summary>
+    public static readonly Skin Ground = Skin.Blue;
+
     public BlackPageBtn()
     {
-        button = new Button(Skin.Blue) { (nameText = Label.Value("", 32).Centred()), (hintMark = new HintMark()) }.Tall(96);
+        button = new Button(Ground) { (nameText = Label.Value("", 32).Centred()), (hintMark = new HintMark()) }.Tall(96);
         Add(button);
     }
 
@@ -26,7 +29,7 @@ public sealed class BlackPageBtn : Widget
 
     public Action? onClick { get; private set; }
 
-    /// <summary>The background: white when chosen, grey otherwise.</summary>
+    /// <summary>The background, tinted white when chosen and grey otherwise; the caption keeps its colour.</summary>
     public Button bg => button;
 
     public void Setup(int type, string title, Action? onClick)
@@ -41,11 +44,7 @@ public sealed class BlackPageBtn : Widget
         onClick?.Invoke();
     }
 
-    public void setLightorGray(bool isLight)
-    {
-        button.Skin = isLight ? Skin.Blue : Skin.Dark;
-        nameText.Colour = isLight ? Colour.White : Dim;
-    }
+    public void setLightorGray(bool isLight) => bg.Skin = Ground.Tinted(isLight ? Colour.White : Dim);
 
     public void SethintMark(bool show) => (isHint, hintMark.Active) = (show, show);
 }

@@ -79,8 +79,9 @@ public sealed partial class BlackShopCanvas : Panel
 
     public void onEventBtns()
     {
+        // Bound here rather than through the tab's own click, so a page turns without a sound.
         foreach (var tab in TypeBtnList)
-            tab.button.Clicked = () => onclickDayBtn(tab);
+            (tab.button.Clicked, tab.button.Sounds) = (() => onclickDayBtn(tab), false);
     }
 
     public void offEventBtns()

@@ -59,10 +59,11 @@ public sealed class StoreItemButton : Button
         else if (ItemMetaDataQuery.GetItem(good.item_id) is { } item)
         {
             equipment_icon.SetupItem(item);
-            level_or_count_text.Text = good.IsSelled() ? "" : "x" + good.Count;
+            level_or_count_text.Text = "x" + good.Count;
             Clicked = () =>
             {
-                detail.SetupGood(item, good.Count, good.Price(), good.UsingDiamond());
+                detail.SetupGood(item.name, item.quality, item.sprite_file, item.sprite_name, good.Count, good.Price(), good.UsingDiamond(),
+                    item.descriptions);
                 if (quick_purchase_goods_fp())
                     purchase(good);
                 else

@@ -7,15 +7,16 @@ public sealed partial class StoreItemDetail : KeptPopup
     int equipmentPirce;
     bool lockEnabled;
 
-    public void SetupGood(ItemMetaData item, int count, int price, bool using_diamond)
+    public void SetupGood(string name, ItemQuality quality, string sprite_file, string sprite_name, int count, int price, bool using_diamond,
+        List<string> descriptions)
     {
         // Or the next change to a piece would put the last one shown over this item's button.
         currentUID = 0;
         (TitleLabel.Text, tooltip_background.Active) = ("物品详情", false);
-        heading.SetupItem(item, count);
+        heading.SetupItem(name, quality, sprite_file, sprite_name, count);
         price_tag.Setup(price, using_diamond);
         EquipmentDetail.ClearAttributeView(attribute_view);
-        attribute_view.Add(item.descriptions.Select(line => new Label(line)));
+        attribute_view.Add(descriptions.Select(line => new Label(line)));
     }
 
     public void SetupEquipment(EquipmentData data, int price, bool lock_enabled, bool using_diamond = false)

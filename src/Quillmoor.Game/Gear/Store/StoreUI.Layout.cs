@@ -10,11 +10,12 @@ public sealed partial class StoreUI
     readonly RefreshStoreCanvas refresh_store_canvas = new();
     readonly BulkSellCanvas bulk_sell_canvas = new();
     readonly StoreTaskUI store_task_ui = new();
+    readonly BackpackView backpack;
 
     public StoreUI() : base(MainTab.Store)
     {
         var bulk_sell_button = Button.Gold("批量卖出").OnClick(bulk_sell_canvas.Show);
-        var backpack = new BackpackView(Button.Blue("全部卖出").OnClick(SellAllEquipmentsInBackpack), bulk_sell_button);
+        backpack = new BackpackView(Button.Blue("全部卖出").OnClick(SellAllEquipmentsInBackpack), bulk_sell_button);
         backpack.SetClickEquipmentButtonAction(OfferToSell);
         backpack.SetSwitchPageAction(equipment => bulk_sell_button.Active = equipment);
 

@@ -120,6 +120,7 @@ public sealed partial class StoreUI : TabScreen
     {
         var offered = Player.Backpack().AllEquipments()[slot]!;
         store_item_detail.SetupEquipment(offered, SellEquipmentPrice(offered), lock_enabled: true);
+        store_item_detail.SetDisableAction(() => backpack.UpdateEquipmentButton(slot));
         store_item_detail.SetButton("卖出", () =>
         {
             // Looked up again, since it may have been locked or unlocked in the popup.

@@ -48,10 +48,12 @@ public sealed class EquipmentIcon : Widget
         (relic_mark.Active, relic_mark.Text) = (data.RelicLevel > 0, RelicLevelMarkText(data.RelicLevel));
     }
 
-    public void SetupItem(ItemMetaData item)
+    public void SetupItem(ItemMetaData item) => SetupItem(item.quality, item.sprite_file, item.sprite_name);
+
+    public void SetupItem(ItemQuality quality, string sprite_file, string sprite_name)
     {
         ClearForShowingOther();
-        SetPicture(ItemMetaDataQuery.QualityBackground(item.quality), Sprite.Load(item.sprite_file, item.sprite_name));
+        SetPicture(ItemMetaDataQuery.QualityBackground(quality), Sprite.Load(sprite_file, sprite_name));
     }
 
     /// <summary>Back to the empty ground, before something else is shown here; the picture is the host's.</summary>

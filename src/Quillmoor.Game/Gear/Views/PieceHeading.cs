@@ -40,10 +40,10 @@ public sealed class PieceHeading : Row
         hero_class.Text = row.hero_class == HeroClass.None ? "" : "职业:" + HeroMetaDataQuery.HeroClassName(row.hero_class);
     }
 
-    public void SetupItem(ItemMetaData item, int count)
+    public void SetupItem(string name, ItemQuality quality, string sprite_file, string sprite_name, int count)
     {
         Setup(null);
-        equipment_icon.SetupItem(item);
-        (equipment_name.Text, equipment_name.Colour, level.Text) = (item.name, Theme.Heading, "数量: " + count);
+        equipment_icon.SetupItem(quality, sprite_file, sprite_name);
+        (equipment_name.Text, equipment_name.Colour, level.Text) = (name, Theme.Heading, "数量: " + count);
     }
 }

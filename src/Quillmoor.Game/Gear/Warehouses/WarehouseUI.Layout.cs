@@ -9,6 +9,7 @@ public sealed partial class WarehouseUI
     readonly Toggle put_in_on_click = new PreferenceToggle("点击存入", "put-in-on-click");
     readonly EquipmentDetailCanvas equipment_detail = new();
     readonly EquipmentGrid grid;
+    readonly BackpackView backpack;
 
     public WarehouseUI() : base(MainTab.Warehouse)
     {
@@ -18,7 +19,7 @@ public sealed partial class WarehouseUI
             tabs[house].Small().Caption.Outlined();
         tabs.Changed = SwitchTo + (Action<int>)(_ => grid.Offset = 0);
 
-        var backpack = new BackpackView(put_in_on_click, Button.Gold("全部存入").OnClick(() => PutIn(Player.Backpack().Pieces())));
+        backpack = new BackpackView(put_in_on_click, Button.Gold("全部存入").OnClick(() => PutIn(Player.Backpack().Pieces())));
         backpack.SetClickEquipmentButtonAction(ClickBackpackSlot);
         backpack.SetSwitchPageAction(equipment => put_in_on_click.Active = equipment);
 

@@ -60,11 +60,13 @@ public sealed partial class WarehouseUI : TabScreen
         equipment_detail.Hide();
     }
 
-    void ClickBackpackSlot(int slot) => Offer(Player.Backpack().AllEquipments()[slot]!, "存入", House, put_in_on_click.IsOn, PutIn);
+    void ClickBackpackSlot(int slot) => Offer(Player.Backpack().AllEquipments()[slot]!, "存入", House, put_in_on_click.IsOn, PutIn,
+        () => backpack.UpdateEquipmentButton(slot));
 
-    void ClickHouseSlot(int slot) => Offer(House.AllEquipments()[slot]!, "取出", Player.Backpack(), take_out_on_click.IsOn, TakeOut);
+    // The grid's cells are rewritten in place, so redrawing the house redraws the cell and the capacity.
+    void ClickHouseSlot(int slot) => Offer(House.AllEquipments()[slot]!, "取出", Player.Backpack(), take_out_on_click.IsOn, TakeOut, DrawHouse);
 
-    void Offer(EquipmentData piece, string verb, EquipmentStorage destination, bool atOnce, Action<IEnumerable<EquipmentData>> move)
+    void Offer(EquipmentData piece, string verb, EquipmentStorage destination, bool atOnce, Action<IEnumerable<EquipmentData>> move, Action redraw)
     {
         if (atOnce)
         {
@@ -72,6 +74,7 @@ public sealed partial class WarehouseUI : TabScreen
             return;
         }
 
+        equipment_detail.SetDisableAction(redraw);
         equipment_detail.Setup(piece, pieces_of_set: 0, hero_rebirth_level: 0, lock_enabled: true);
         equipment_detail.SetButton(verb, destination.IsFull() ? null : () => move([piece]));
     }
