@@ -137,13 +137,13 @@ public sealed class ShellJourneys
         Assert.False(game.Shows("商店"));
         Assert.Equal(Skin.Dark, collect.Skin);
 
-        // A full screen of the bar lies over the tab area; the list opens over it and leaves it open.
+        // A full screen of the bar lies over the tab area; the list must not open behind it.
         game.Receive(1401, new { ChallengeLevelPass = 40 });
         game.Play(0.1);
         game.Press("商城");
         Assert.True(InAppPurchaseCanvas.instance!.Active);
         game.Press("集市");
-        Assert.True(InAppPurchaseCanvas.instance!.Active);
+        Assert.False(InAppPurchaseCanvas.instance!.Active);
         game.Press("商店");
         game.Find<StoreItemButton>();
 

@@ -89,9 +89,7 @@ public sealed partial class HeaderBar
     static Row Pill(string icon, params Widget[] parts) =>
         new Row(gap: 6, padding: (10, 0, 10, 0)) { new Image(icon).Sized(56), parts }.Sized(250, 64).Skinned(Skin.Pill);
 
-    // A row of buttons beside the tab column, level with the button that opened it. A sheet of its own, so that it opens over
-    // whatever the bar shows there, the event hub, the mailbox or the purchase screen among them, and leaves them as they are.
+    // A row of buttons beside the tab column, level with the button that opened it.
     static Row PopOut(params Button[] buttons) =>
-        new Row(gap: 12, padding: 14, align: Align.Centre) { buttons }.Skinned(Skin.Panel).At(Anchor.TopRight).Hidden()
-            .Also(list => list.SheetLayer = UiLayer.Screen);
+        new Row(gap: 12, padding: 14, align: Align.Centre) { buttons }.Skinned(Skin.Panel).At(Anchor.TopRight).Hidden();
 }

@@ -215,9 +215,13 @@ public sealed partial class HeaderBar
     {
         if (!list.Active)
         {
-            // Level with the button that opens it, against the room of the tab screens.
-            var room = ((Widget)list.Parent!).CanvasBounds;
-            list.PinInset = new Vector2(Camera.CanvasSize.X - room.Right, opener.CanvasBounds.Top);
+            // The bar's full screens lie over the tab area, and would hide the list.
+            event_canvas?.Hide();
+            in_app_purchase_canvas?.Hide();
+            mail_box_canvas?.Hide();
+            mail_box_button.SetHighlight(false);
+            // Level with the button that opens it.
+            list.PinInset = new Vector2(0, opener.CanvasBounds.Top - ((Widget)list.Parent!).CanvasBounds.Top);
         }
 
         list.Active = !list.Active;
