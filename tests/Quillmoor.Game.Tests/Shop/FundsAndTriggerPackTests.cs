@@ -36,7 +36,7 @@ public sealed class FundsAndTriggerPackTests : PlayerTest
         cell.Clicked!();
 
         Assert.Equal([3], claimed);
-        Assert.Throws<NotImplementedException>(((EventRewardButton)cell).ClaimReward);
+        Assert.Throws<NotSupportedException>(((EventRewardButton)cell).ClaimReward);
         Assert.Equal([3], claimed);
     }
 

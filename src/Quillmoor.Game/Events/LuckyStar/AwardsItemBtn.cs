@@ -55,7 +55,7 @@ public sealed class AwardsItemBtn : EventRewardButton
     }
 
     // A gift of the ladder claims through ClaimReward, never through the cell's claim sequence.
-    protected override void SaveClaimReward() => throw new NotImplementedException();
+    protected override void SaveClaimReward() => throw new NotSupportedException("A ladder gift is claimed through its own claim, not the cell's.");
 }
 
 /// <summary>One milestone of a lottery's ladder: the total that reaches it, its bar and its gifts, goods first and runes after.</summary>

@@ -52,7 +52,7 @@ public sealed class FundsAwardBtn : EventRewardButton
     }
 
     // The cell's press is bound by its state, so the shared claim path is never its way to claim.
-    protected override void SaveClaimReward() => throw new NotImplementedException("A fund's reward is claimed through its fund.");
+    protected override void SaveClaimReward() => throw new NotSupportedException("A fund's reward is claimed through its fund.");
 }
 
 /// <summary>One milestone row as the list shows it.</summary>
