@@ -336,6 +336,24 @@ public sealed class HeroRuleTests : HeroFixture
     }
 
     [Fact]
+    public void OnceTheFieldIsEmptyTheUltimateShurikenDriftsTowardsThePointTheHeroFaces()
+    {
+        var assassin = Waiting(Build(HeroID.BloodAssassin));
+        var enemy = Spawn(1, 0);
+        assassin.UseUltimateSkill();
+        var shuriken = assassin.Object.FindAll<SpinShuriken>().Single();
+        enemy.Object.Destroy();
+        Run(Frame);
+        var point = Field.FindAttackTarget(assassin.Position);
+        Assert.True(point.no_target);
+        assassin.Enabled = true;
+        var before = shuriken.Position;
+        Run(Frame);
+        Assert.Equal(5 * Frame, Vector2.Distance(before, shuriken.Position), 3);
+        Assert.True(Vector2.Distance(shuriken.Position, point.point_to) < Vector2.Distance(before, point.point_to));
+    }
+
+    [Fact]
     public void ThundersDeviceSweepsToTheFarEdgeAndBack()
     {
         var device = Fighting(Build(HeroID.Thunder).Reborn(4, Right)).Object.FindAll<ElectricDevice>().Single();

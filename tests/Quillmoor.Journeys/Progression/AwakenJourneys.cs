@@ -129,6 +129,11 @@ public sealed class AwakenJourneys
         game.Press(Tile(game, Green, screen));
         Assert.Equal(AwakenSynthesisCanvas.AwakenSynthesisState.AddMain, screen.State);
         Assert.Equal([Green, Green], Ghosts(screen).Select(tile => tile.CurrentID));
+        // The result, a tile with no action of its own, opens the rune it makes, as any such tile does.
+        game.Press(game.Find<AwakenItem>(tile => tile.CurrentID == Blue && tile.IsShown && !screen.InLists(tile)));
+        Assert.Contains(L_ozt_jxxt.GetData(Blue)!.Name, UiQuery.Texts(game.Find<AwakenDetailCanvas>()));
+        game.Escape();
+        Assert.Equal(AwakenSynthesisCanvas.AwakenSynthesisState.AddMain, screen.State);
         game.Press("合成", screen);
         game.Sees("材料不足");
         game.Press(Tile(game, Green, screen));

@@ -68,13 +68,15 @@ public sealed partial class BloodAssassin : HeroKind
         void Throw(Vector2 point) => SpawnArea<BatBoom>(bat_boom_pf, AttackType.技能, Tearing(bomb[0]), point, bleed);
     }
 
-    /// <summary>The shurikens drift at full speed every frame, so that once at the mark they hover about it.</summary>
+    /// <summary>
+    /// The shurikens drift at full speed every frame towards the aim, or towards the point the hero faces when the field is empty,
+    /// so that once at the mark they hover about it.
+    /// </summary>
     protected override void UpdateInUtlimateSkill()
     {
-        if (Target is not { no_target: false } target)
-            return;
+        var goal = Target.Centre;
         foreach (var shuriken in ultimate_shuriken_list)
-            shuriken.Position += (target.Centre - shuriken.Position).Normalized() * ShurikenSpeed * GameTime.Delta;
+            shuriken.Position += (goal - shuriken.Position).Normalized() * ShurikenSpeed * GameTime.Delta;
     }
 
     private static TypeDamageMultiplers Tearing(float multiplier) => new(DamageType.撕裂, multiplier);

@@ -69,7 +69,16 @@ public sealed partial class AwakenSynthesisCanvas : Popup
         var made = container.Children.OfType<AwakenItem>().ToList();
         foreach (var (index, entry) in entries.Index())
         {
-            var tile = index < made.Count ? made[index] : container.Add(ResourcesLoader.Get<Template>(AwakenItem.TemplatePath)!.Create<AwakenItem>());
+            AwakenItem tile;
+            if (index < made.Count)
+                tile = made[index];
+            else if (ResourcesLoader.Get<Template>(AwakenItem.TemplatePath) is { } template)
+                tile = container.Add(template.Create<AwakenItem>());
+            else
+            {
+                Log.Error("AwakenSynthesisCanvas: no rune tile template at " + AwakenItem.TemplatePath);
+                return;
+            }
             tile.Active = true;
             tiles.Add(tile);
             tile.Setup(entry.id, null);
@@ -206,7 +215,7 @@ public sealed partial class AwakenSynthesisCanvas : Popup
         mainAwakenItem.Setup(currentMainID, TakeBackMain);
         resultObj.Active = false;
         resultAwakenItem.Active = true;
-        resultAwakenItem.Setup(currentMainID + 1, () => { });
+        resultAwakenItem.Setup(currentMainID + 1, null);
         ShowAttrChange();
 
         var main = L_ozt_jxxt.GetData(currentMainID);
