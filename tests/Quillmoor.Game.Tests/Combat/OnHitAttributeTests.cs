@@ -81,11 +81,14 @@ public class OnHitAttributeTests : BattleFixture
     {
         Enemy struck = Spawn(), beside = Spawn(0.3f);
         var area = new Attr概率造成范围伤害(1);
-        Hit(struck, 100, area, new Attr概率降低目标攻击(1, 0.5f, 10));
+        var heard = new HeardHits();
+        Hit(struck, 100, area, new Attr概率降低目标攻击(1, 0.5f, 10), heard);
         Run(2);
 
         Assert.Equal((200, 100), (struck.Lost(), beside.Lost()));
         Assert.Single(Panel(beside).descriptions);
+        // Its hits are those of the attack it repeats, so what counts the links of a chain counts none for the area.
+        Assert.Equal([0, 0, 0], heard.generations);
         Assert.Empty(new List<IAttribute> { area }.Pass(new Msg附着在攻击上(普攻: false)).attributes);
     }
 
@@ -164,6 +167,13 @@ public class OnHitAttributeTests : BattleFixture
         Assert.Equal((2f, 0.02f), (hero.data_in_battle.Rage, hero.data_in_battle.伤害增强(0, 0)));
         Run(20.1f);
         Assert.Equal(0, hero.data_in_battle.伤害增强(0, 0));
+    }
+
+    sealed class HeardHits : Rider<MsgE击中目标>
+    {
+        public readonly List<int> generations = [];
+
+        protected override void Answer(MsgE击中目标 m) => generations.Add(m.damage_data.generation);
     }
 
     static MsgE状态说明收集 Panel(Enemy enemy) => enemy.attributes.Pass(new MsgE状态说明收集());

@@ -60,8 +60,8 @@ public sealed class DamageData
     public List<IAttribute> attributes = [];
 
     /// <summary>
-    /// 0 for the items of an attack; for an item that a hit set off, one more than the item that hit. A rune's skill, a repeated area
-    /// and the assassin's critical effects count it, so that a chain of them can end.
+    /// 0 for the items of an attack; for an item that a hit set off, one more than the item that hit. A rune's skill and the
+    /// assassin's critical effects count it, so that a chain of them can end. An area that repeats a hit copies it unchanged.
     /// </summary>
     public int generation;
 

@@ -16,7 +16,6 @@ public sealed class Attr概率造成范围伤害(float chance) : Rider<MsgE击�
             return;
         var area = DamageItem.Create<DamageItem>(range_attack_pf);
         m.damage_data.CloneTo(area.data);
-        area.data.generation++;
         area.data.valid = true;
         area.data.attributes.Remove(this);
         area.Position = m.enemy.Centre;
