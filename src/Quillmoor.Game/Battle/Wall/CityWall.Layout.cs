@@ -3,20 +3,12 @@ namespace Quillmoor.Game.Battle;
 // The wall's body and its health bar. Its picture is part of each mode's ground.
 public sealed partial class CityWall
 {
-    private const float default_health_text_font_size = 30;
-    private const float max_health_text_font_size = 42;
-
     private static readonly Vector2 Place = new(-2.5f, 0);
 
     /// <summary>The box that the health text is centred in: the bar it is written on.</summary>
     private static readonly Vector2 HealthTextBox = new(1.76f, 0.19f);
 
     private readonly WorldBar health_bar = new(HealthTextBox.X, HealthTextBox.Y) { Colour = Colour.Hex(0x5fc048) };
-    private readonly WorldText health_text =
-        new() { FontSize = default_health_text_font_size, IsBold = true, SortingOrder = Depth.Bars + 1 };
-
-    /// <summary>The lower left corner of the health text's box, under which repairs are shown.</summary>
-    private Vector2 health_text_pos;
 
     private Vector2? health_text_pos_taken_for;
 
@@ -71,7 +63,10 @@ public sealed partial class CityWall
         // behind.
         if (health_text_pos_taken_for is { } size && size != Camera.CanvasSize)
             TakeHealthTextPos();
-        var shrink = (max_health_text_font_size - default_health_text_font_size) * GameTime.Delta * 2;
-        HealthTextSize = Math.Max(default_health_text_font_size, HealthTextSize - shrink);
+        var fontSize = HealthTextSize;
+        if (fontSize > default_health_text_font_size)
+            HealthTextSize = fontSize - (max_health_text_font_size - default_health_text_font_size) * GameTime.Delta * 2;
+        else if (fontSize < default_health_text_font_size)
+            HealthTextSize = default_health_text_font_size;
     }
 }

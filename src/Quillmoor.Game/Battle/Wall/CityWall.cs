@@ -3,6 +3,9 @@ namespace Quillmoor.Game.Battle;
 /// <summary>The wall that the heroes stand on and the enemies attack. The one wall serves every battle.</summary>
 public sealed partial class CityWall : Component
 {
+    private readonly WorldText health_text =
+        new() { FontSize = default_health_text_font_size, IsBold = true, SortingOrder = Depth.Bars + 1 };
+
     public const int InitHealth = 100;
 
     public int max_health;
@@ -12,12 +15,19 @@ public sealed partial class CityWall : Component
     private float 每n秒恢复百分比;
     private float 每波恢复比例;
     private float 闪避率;
+
+    /// <summary>The lower left corner of the health text's box, under which repairs are shown.</summary>
+    private Vector2 health_text_pos;
+
     private bool invincible;
     private float trial_health_bouns;
     private float recover_health_timer;
 
     /// <summary>Called when the health reaches 0. If it heals the wall, the wall does not fall.</summary>
     public Action? about_to_fail_action;
+
+    private const float default_health_text_font_size = 30;
+    private const float max_health_text_font_size = 42;
 
     public bool IsAtFullHealth => health == max_health;
 
@@ -32,6 +42,7 @@ public sealed partial class CityWall : Component
         about_to_fail_action = null;
         invincible = false;
 
+        max_health = InitHealth + (Data.Wall ? TotalHealthEnhanced() : CityWallLevelCanvas.TotalHealthEnhanced());
         foreach (var (slot, blessing) in Record.BlessingTypes.Index())
         {
             if (blessing == CityWallBlessingType.每n秒恢复生命)
@@ -39,8 +50,6 @@ public sealed partial class CityWall : Component
             else if (blessing == CityWallBlessingType.提高城墙生命上限)
                 health_bouns += CityWallBlessing.提高城墙生命上限(slot);
         }
-
-        max_health = InitHealth + (Data.Wall ? TotalHealthEnhanced() : CityWallLevelCanvas.TotalHealthEnhanced());
         max_health += (int)(health_bouns * max_health);
         health = max_health;
         SetCityWallHealthText();

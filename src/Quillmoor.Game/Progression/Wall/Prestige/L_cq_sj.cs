@@ -69,10 +69,13 @@ public sealed class L_cq_sj
     public static float LinePoints(int upgrades, Func<L_cq_sj, float> rate)
     {
         float points = 0;
-        for (int key = 1; upgrades > 0 && GetCqSj_byid(key) is { } tier; key++)
+        for (int key = 1; GetCqSj_byid(key) is { } tier; key++)
         {
-            points += Math.Min(upgrades, tier.Djsx) * rate(tier) / 10;
+            var gain = rate(tier) / 10;
+            if (upgrades < tier.Djsx)
+                return points + gain * upgrades;
             upgrades -= tier.Djsx;
+            points += gain * tier.Djsx;
         }
         return points;
     }
