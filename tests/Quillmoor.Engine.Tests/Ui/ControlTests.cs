@@ -192,6 +192,17 @@ public class ControlTests : UiTest
         Assert.Equal(["rules"], heard);
     }
 
+    [Fact]
+    public void A_clicked_link_is_told_by_its_place_among_the_links_of_the_text()
+    {
+        var label = Show(new Label("<link=\"same\">甲</link>和<link=\"same\">乙</link>").At(Anchor.Centre));
+        label.LinkIndexClicked = (index, link) => heard.Add($"{index} {link}");
+        foreach (var point in new[] { label.CanvasCentre + new Vector2(30, 0), label.CanvasCentre - new Vector2(30, 0) })
+            Drag(point, point);
+
+        Assert.Equal(["1 same", "0 same"], heard);
+    }
+
     Action Note(string what) => () => heard.Add(what);
 
     sealed class Dialog : Popup

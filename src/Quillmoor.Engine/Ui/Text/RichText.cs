@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>How a stretch of text looks. Without a colour of its own it takes the label's.</summary>
+/// <param name="LinkIndex">Which link of the text, counted from 0 in the order they open; -1 outside any.</param>
 public readonly record struct TextStyle(
-    float Size, bool Bold = false, SKColor? Colour = null, bool Underlined = false, string? Link = null);
+    float Size, bool Bold = false, SKColor? Colour = null, bool Underlined = false, string? Link = null, int LinkIndex = -1);
 
 /// <summary>A stretch of text in one style.</summary>
 public readonly record struct TextSpan(string Text, TextStyle Style);
@@ -32,12 +33,12 @@ public static partial class RichText
 
         List<TextSpan> spans = [];
         List<(string Tag, Func<TextStyle, TextStyle> Apply)> open = [];
-        var start = 0;
+        var (start, links) = (0, 0);
         foreach (Match match in TagPattern().Matches(text))
         {
             var tag = match.Groups["tag"].Value.ToLowerInvariant();
             var closes = match.Groups["close"].Success;
-            var apply = Effect(tag, match.Groups["value"].Value.Trim('"', '\'', ' '), plain.Size);
+            var apply = Effect(tag, match.Groups["value"].Value.Trim('"', '\'', ' '), plain.Size, closes || tag != "link" ? -1 : links++);
             if (!closes && apply is null)
                 continue;
 
@@ -59,12 +60,12 @@ public static partial class RichText
         }
     }
 
-    static Func<TextStyle, TextStyle>? Effect(string tag, string value, float plainSize) => tag switch
+    static Func<TextStyle, TextStyle>? Effect(string tag, string value, float plainSize, int linkIndex) => tag switch
     {
         "b" => style => style with { Bold = true },
         "u" => style => style with { Underlined = true },
         "br" => style => style,
-        "link" => style => style with { Link = value, Underlined = true },
+        "link" => style => style with { Link = value, LinkIndex = linkIndex, Underlined = true },
         "color" when ReadColour(value) is { } colour => style => style with { Colour = colour },
         "size" when ReadSize(value, plainSize) is { } size => style => style with { Size = size },
         _ => null,

@@ -70,6 +70,9 @@ public sealed class TextBlock
 
     public string? LinkAt(Vector2 point) => runs.Find(run => run.Box.Contains(point.X, point.Y))?.Style.Link;
 
+    /// <summary>Which link of the text lies under the point, counted from 0; -1 for none.</summary>
+    public int LinkIndexAt(Vector2 point) => runs.Find(run => run.Box.Contains(point.X, point.Y))?.Style.LinkIndex ?? -1;
+
     /// <param name="outline">The width of the dark rim around the letters; 0 for none.</param>
     /// <param name="shadow">How far below the rim a dark shadow of it falls; 0 for none.</param>
     /// <returns>The colour of the rim, with its fade.</returns>

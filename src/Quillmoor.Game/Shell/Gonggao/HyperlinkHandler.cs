@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.Shell;
 
 /// <summary>Makes the links of a rich text open in the browser, when they are web addresses.</summary>
@@ -9,12 +11,12 @@ public sealed class HyperlinkHandler : Component
     {
         text = Object as Label;
         if (text is not null)
-            text.LinkClicked = OpenLink;
+            text.LinkIndexClicked = OpenLink;
     }
 
-    static void OpenLink(string link)
+    static void OpenLink(int index, string link)
     {
-        Log.Info("linkIndex: " + link);
+        Log.Info("linkIndex: " + index.ToString(CultureInfo.InvariantCulture));
         SafeLink.Open(link);
     }
 }
