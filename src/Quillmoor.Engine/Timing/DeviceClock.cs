@@ -13,6 +13,9 @@ public static class DeviceClock
 
     public static DateTimeOffset UtcNow => Source.GetUtcNow();
 
+    /// <summary>A moment as the device's local date and time.</summary>
+    public static DateTime ToLocal(DateTimeOffset moment) => TimeZoneInfo.ConvertTime(moment, Source.LocalTimeZone).DateTime;
+
     sealed class Unset : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => DateTimeOffset.UnixEpoch;
