@@ -254,7 +254,6 @@ public sealed partial class HeaderBar : Widget
         gm_button.SetHighlight(false);
         gm_canvas.Hide();
         event_canvas?.Hide();
-        in_app_purchase_canvas?.Hide();
         option_canvas.Hide();
         mail_box_button.SetHighlight(false);
         mail_box_canvas?.Hide();
