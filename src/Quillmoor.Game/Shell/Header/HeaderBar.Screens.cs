@@ -156,7 +156,7 @@ public sealed partial class HeaderBar
     {
         advancedButton.SetTint(PetSystemData.isPetOpen);
         if (!PetSystemData.isPetOpen)
-            advancedListCanvas.Hide();
+            HideAdvancedListCanvas();
     }
 
     /// <summary>The share feature's reminders: the daily share, the community and the questionnaire.</summary>

@@ -52,8 +52,7 @@ public sealed partial class HeaderBar : Widget
         in_app_purchase_button.Active = Data.ShowPay && in_app_purchase_canvas is not null && Player.BattleData().passChallengeLevel > 9;
         mail_box_button.Active = mail_box_canvas is not null;
         event_button.Active = event_canvas is not null && Player.BattleData().passChallengeLevel > 14;
-        shareButton ??= MakeBarButton(ShareButtonPath, OpenShareUI);
-        if (shareButton is not null)
+        if (shareButton is null && (shareButton = MakeBarButton(ShareButtonPath, OpenShareUI)) is not null)
             CheckShareRed();
         if (activityTwoButton is null && (activityTwoButton = MakeBarButton(ActivityTwoButtonPath, OpenActivityTwoUI)) is not null)
             activityTwoButton.SetSiblingIndex(Math.Min(8, topBackground.Children.Count - 1));
