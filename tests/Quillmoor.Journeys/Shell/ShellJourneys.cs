@@ -141,7 +141,8 @@ public sealed class ShellJourneys
         game.Receive(1401, new { ChallengeLevelPass = 40 });
         game.Play(0.1);
         var bar = HeaderBar.instance;
-        foreach (var (screen, shown) in new (string, Func<Widget>)[] { ("英雄", () => game.Find<HeroUI>()), ("邮件", () => game.Find<MailBoxCanvas>()), ("活动", () => game.Find<EventCanvas>()) })
+        (string, Func<Widget>)[] screens = [("英雄", () => game.Find<HeroUI>()), ("邮件", () => game.Find<MailBoxCanvas>()), ("活动", () => game.Find<EventCanvas>())];
+        foreach (var (screen, shown) in screens)
         {
             game.Press(screen, bar);
             var under = shown();

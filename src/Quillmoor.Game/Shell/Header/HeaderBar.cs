@@ -107,10 +107,8 @@ public sealed partial class HeaderBar : Widget
         SetEggShow(false);
         CheckButtonShow();
 
-        // A battle hides the bar, and with it the events that would have kept these up to date.
-        CheckOperationHints();
+        // The settlement can raise the wall while the battle hides the bar, and with it the event that would have redrawn the tier.
         RefreshWallLevel();
-        freshName();
     }
 
     protected override void OnStart()
