@@ -21,8 +21,10 @@ static class Mirror
         (ItemID Id, long Count)[] counts =
         [
             (ItemID.Coin, player.Coin()), (ItemID.Diamond, player.Diamond()), (ItemID.Energy, player.Energy()),
-            .. player.Backpack().Items().Select(stack => (stack.id, (long)stack.Count)),
+            .. player.Backpack().Items().Where(stack => stack.id != ItemID.Diamond).Select(stack => (stack.id, (long)stack.Count)),
         ];
+        // Diamonds also stand in the backpack, where the event packs count them.
+        var stackedDiamonds = player.Backpack().GetItemCount(ItemID.Diamond);
         var heroes = player.AllHeroesData();
         var pieces = Enumerable.Range(0, PlayerData.WarehouseCount).SelectMany(index => player.Warehouse(index)!.AllEquipments())
             .Concat(player.Backpack().AllEquipments())
@@ -30,6 +32,7 @@ static class Mirror
         return
         [
             .. counts.Where(stack => stack.Count != 0).Select(stack => Fact(stack.Id, stack.Count)),
+            .. StackedDiamonds(stackedDiamonds),
             .. pieces.OfType<EquipmentData>().Select(Fact),
             .. heroes.Select(hero =>
                 Fact(hero.hero_id, hero.IsUnlocked(), hero.Level(), hero.Exprience(), Worn(hero).Select(piece => piece?.uid ?? 0))),
@@ -48,6 +51,7 @@ static class Mirror
     static IEnumerable<string> Facts(Role role) =>
     [
         .. role.Purse.Counts.Select(stack => Fact(stack.Key, stack.Value)),
+        .. StackedDiamonds(Purse.StackCount(role.Purse[ItemID.Diamond])),
         .. role.Pieces.All.Select(Fact),
         .. role.Heroes.All.Select(hero => Fact(hero.Id, hero.Unlocked, hero.Level, hero.Experience, hero.Suits.SelectMany(suit => suit))),
         .. role.Heroes.All.Select(hero =>
@@ -61,6 +65,8 @@ static class Mirror
     static IEnumerable<EquipmentData?> Worn(HeroData hero) => Enumerable.Range(0, HeroState.SuitCount).SelectMany(hero.EquipmentSuit);
 
     static string Fact(ItemID item, long count) => $"{count} {item}";
+
+    static IEnumerable<string> StackedDiamonds(int count) => count == 0 ? [] : [$"{count} {ItemID.Diamond} in the backpack"];
 
     static string Fact<T>(string name, IEnumerable<T> values) => $"{name}: {string.Join(' ', values)}";
 

@@ -19,8 +19,17 @@ public sealed class Purse
 
     public long this[ItemID item] => Counts.GetValueOrDefault(item);
 
-    /// <summary>These three travel as members of the role detail, all others as items.</summary>
+    /// <summary>These three travel as members of the role detail, all others as items (see <see cref="IsStacked"/>).</summary>
     public static bool IsCurrency(ItemID item) => item is ItemID.Coin or ItemID.Diamond or ItemID.Energy;
+
+    /// <summary>
+    /// Whether the client's backpack holds a stack of it. Diamonds travel both ways: the screens that show or spend them read the role
+    /// detail, and the event packs count them as a stack of their item.
+    /// </summary>
+    public static bool IsStacked(ItemID item) => !IsCurrency(item) || item == ItemID.Diamond;
+
+    /// <summary>A stack's count as the client's backpack holds it: diamonds may run past what it can count, and then read as its most.</summary>
+    public static int StackCount(long count) => (int)Math.Min(count, int.MaxValue);
 
     internal void DescribeCurrencies(JsonObject detail)
     {
@@ -33,8 +42,8 @@ public sealed class Purse
     internal void DescribeItems(JsonObject detail)
     {
         var items = new JsonObject();
-        foreach (var (item, count) in Counts.Where(stack => !IsCurrency(stack.Key)))
-            items[item.ToString("D")] = count;
+        foreach (var (item, count) in Counts.Where(stack => IsStacked(stack.Key)))
+            items[item.ToString("D")] = StackCount(count);
         detail["shuzi_huobi"] = items.Count == 0 ? new JsonArray() : items;
     }
 }

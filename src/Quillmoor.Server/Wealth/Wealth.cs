@@ -82,7 +82,7 @@ public static class Wealth
 
         if (item == ItemID.Energy)
             PurseFeature.ScheduleEnergy(turn);
-        else if (!Purse.IsCurrency(item))
-            turn.Push(ItemPush, new { item_id = item, num = count });
+        if (Purse.IsStacked(item))
+            turn.Push(ItemPush, new { item_id = item, num = Purse.StackCount(count) });
     }
 }

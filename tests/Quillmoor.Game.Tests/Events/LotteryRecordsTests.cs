@@ -110,11 +110,12 @@ public sealed class LotteryRecordsTests : PlayerTest
         Player.LuckyGiftData().SetupGiftDic(new Dictionary<int, int> { [1] = 3 });
         Assert.Equal([2, 3, 4, 1], Player.LuckyGiftData().giftdataDic.Keys);
 
-        // Pack 2 costs 60 diamonds, counted from the role: 59 lights nothing, 60 lights the dot.
-        Player.UpdateDiamond(59);
+        // Pack 2 costs 60 diamonds, counted from the backpack whatever the role holds: 59 lights nothing, 60 lights the dot.
+        Player.UpdateDiamond(1000);
+        Give((int)ItemID.Diamond, 59);
         Player.LuckyGiftData().JudgeRed();
         Assert.False(LuckyGiftData.HasRed);
-        Player.UpdateDiamond(60);
+        Give((int)ItemID.Diamond, 60);
         Player.LuckyGiftData().JudgeRed();
         Assert.True(LuckyGiftData.HasRed);
 

@@ -32,9 +32,9 @@ public sealed class RunicDataTests : PlayerTest
     [InlineData(1, 150, true)]
     public void TheGiftDotLightsForAFreePackOrDiamondsEnough(int freeBought, int diamonds, bool red)
     {
-        // The role's diamonds count, not a backpack stack of them, which never exists.
-        Player.UpdateDiamond(diamonds);
-        Give((int)ItemID.Diamond, 1000);
+        // The backpack's stack of diamonds counts, not the role's.
+        Player.UpdateDiamond(1000);
+        Give((int)ItemID.Diamond, diamonds);
         Runic.SetupGiftDic(new Dictionary<int, int> { [1] = freeBought });
         Assert.Equal(red, RunicData.giftRed);
     }

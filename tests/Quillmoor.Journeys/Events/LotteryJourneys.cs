@@ -216,6 +216,38 @@ public sealed class LotteryJourneys
     });
 
     [Fact]
+    public void TheGiftTabLightsWithJustTheDiamondsOfAPackAndNotWithOneFewer() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        OpenLuckyFind(game);
+        var gifts = game.Find<LuckyFindCanvas>().BtnDic[LuckyFindCanvas.LuckyFindUIs.LuckyGift];
+        game.Press("寻宝礼包");
+        game.OnServer(turn =>
+        {
+            turn.Spend(ItemID.Diamond, turn.Role.Purse[ItemID.Diamond]);
+            turn.Grant(ItemID.Diamond, 150);
+        });
+
+        // The daily pack of 30 bought up, what is left is the pack of 60.
+        for (var bought = 1; bought <= 3; bought++)
+        {
+            game.Press("30");
+            game.Press("确定");
+            game.Find<AchieveRewardUI>();
+            game.Escape();
+            game.Until(() => game.Player.LuckyGiftData().giftdataDic[1].curValue == bought);
+        }
+        game.Until(() => gifts.hintMark.Active);
+        Assert.Equal(60, game.Player.Backpack().GetItemCount(ItemID.Diamond));
+
+        game.OnServer(turn => turn.Spend(ItemID.Diamond, 1));
+        game.Press("寻宝商店");
+        game.Press("寻宝礼包");
+        game.Until(() => !gifts.hintMark.Active);
+        Assert.Equal((59, 59L), (game.Player.Backpack().GetItemCount(ItemID.Diamond), game.Player.Diamond()));
+    });
+
+    [Fact]
     public void ADrawWhoseReplyIsLostUncoversTheBoardWithoutAReward() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.LuckyFindCoin, 3));

@@ -23,6 +23,36 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
+    public void DiamondsAlsoStandInTheBackpackWhereverTheyChangeOrAreTold()
+    {
+        static JsonNode Diamonds(IEnumerable<Packet> pushes) =>
+            pushes.Last(packet => packet.Id == 1715 && packet.Data.Int("item_id") == (int)ItemID.Diamond).Data!;
+
+        Assert.Equal(PurseFeature.StartingDiamonds, server.Client.Heard.Last(1400)["shuzi_huobi"]!.Int("201"));
+
+        var spent = server.Run(turn => turn.Spend(ItemID.Diamond, 41));
+        Assert.Equal(59, Diamonds(spent).Int("num"));
+        Assert.Equal(59, spent.Last(1401).Long("ingot"));
+        Assert.Equal(0, Diamonds(server.Run(turn => turn.Spend(ItemID.Diamond, 59))).Int("num"));
+        Assert.Equal(60, Diamonds(server.Run(turn => turn.Grant(ItemID.Diamond, 60))).Int("num"));
+
+        // The backpack counts in 32 bits, the purse does not.
+        Assert.Equal(int.MaxValue, Diamonds(server.Run(turn => turn.Grant(ItemID.Diamond, int.MaxValue))).Int("num"));
+        server.Restart();
+        Assert.Equal(int.MaxValue, server.Client.Heard.Last(1400)["shuzi_huobi"]!.Int("201"));
+
+        // A refusal tells the real purse, this stack with it; coins and energy stay out of the backpack.
+        var refused = server.Send(3000, new { heroid = HeroID.Knight, equipindex = "2" }).Last(1401)["shuzi_huobi"]!.AsObject();
+        Assert.Equal([$"{(int)ItemID.Diamond}"], refused.Select(member => member.Key));
+        var others = server.Run(turn =>
+        {
+            turn.Spend(ItemID.Coin, 1);
+            turn.Spend(ItemID.Energy, 1);
+        });
+        Assert.DoesNotContain(others, packet => packet.Id == 1715 && packet.Data.Int("item_id") is (int)ItemID.Coin or (int)ItemID.Energy);
+    }
+
+    [Fact]
     public void ARefusedTurnLeavesNothingBehindInMemoryOrInTheStore()
     {
         var heard = server.Client.Heard.Count;

@@ -50,11 +50,10 @@ public sealed class RunicData
         JudgeRed();
     }
 
-    /// <summary>A pack on sale is free, an advert, or diamonds that the player holds.</summary>
+    /// <summary>A pack on sale is free, an advert, or diamonds that the backpack holds.</summary>
     public void JudgeRed()
     {
-        // Diamonds come with the role detail and never stand in the backpack, so they are read from the role.
-        var diamonds = PlayerData.Instance.Diamond();
+        var diamonds = PlayerData.Instance.Backpack().GetItemCount(ItemID.Diamond);
         giftRed = giftdataDic.Values.Any(pack => pack.status != LuckyGiftStruct.SoldOut
             && (pack.price_type is GiftPrice.Advert or GiftPrice.Free || pack.price_type == GiftPrice.Diamonds && diamonds >= pack.price));
     }
