@@ -24,7 +24,7 @@ public sealed class CarnivalProgressUI : Widget
     public void Init()
     {
         var milestones = L_qrjnh_task_mb.All;
-        integralTarget = Math.Max(1, L_qrjnh_task_mb.Getqrjnh_task_mb_byid(milestones.Count)?.Number ?? 1);
+        integralTarget = L_qrjnh_task_mb.Getqrjnh_task_mb_byid(milestones.Count)?.Number ?? 1;
         while (cells.Children.Count < milestones.Count)
             cells.Add(new CarnivalAwardBtn());
         UpdateBarValue();

@@ -32,7 +32,7 @@ public sealed class TaskLuckyFindUI : Widget
             row.Active = true;
             row.Name = task.name;
             row.Setup(task.name, null);
-            row.SetProgressBar(task.value, Math.Max(1, task.valueMax));
+            row.SetProgressBar(task.value, task.valueMax);
             row.SetItemReward(task.itemDict);
             var id = task.id;
             var jump = task.tiaozhuan;
@@ -144,7 +144,7 @@ public sealed class LuckySignItem : Stack
                 (claimBtn.Active, mask.Active, glow.Active, claimBtnText.Text) = (true, true, false, "已签到");
                 claimBtn.Skin = Skin.Disabled;
                 break;
-            default:
+            case LuckySignStruct.Signable:
                 (claimBtn.Active, mask.Active, glow.Active, claimBtnText.Text) = (true, false, true, "签到");
                 claimBtn.Skin = Skin.Gold;
                 claimBtn.Clicked = () => action?.Invoke(this.id);
@@ -253,7 +253,7 @@ public sealed class LuckyStoreItem : Panel
                 eventBtn.Clicked = OnBuy;
                 (outPanel.Active, freePanel.Active, currencyPanel.Active, eventBtn.Skin) = (false, false, true, Skin.Gold);
                 break;
-            default:
+            case BlackItemStruct.Free:
                 eventBtn.Clicked = OnBuy;
                 (outPanel.Active, freePanel.Active, currencyPanel.Active, eventBtn.Skin) = (false, true, false, Skin.Gold);
                 break;

@@ -66,6 +66,8 @@ public sealed class LuckyGiftItem : Panel
             (Btnimage.Active, btnText.Text, btnText.Colour, eventBtn.Skin) = (false, "已售罄", Theme.Muted, Skin.Disabled);
             return;
         }
+        if (status != LuckyGiftStruct.OnSale)
+            return;
         (eventBtn.Skin, btnText.Colour) = (Skin.Gold, Colour.Hex(0x4a2a08));
         (Btnimage.Active, btnText.Text) = curencyType switch
         {
@@ -84,12 +86,12 @@ public sealed class LuckyGiftItem : Panel
     }
 
     /// <summary>
-    /// A sold-out pack takes no click. A free pack is taken at a click, and a coin pack asks first like a diamond pack. Advert packs
+    /// Only a pack on sale takes a click. A free pack is taken at a click, and a coin pack asks first like a diamond pack. Advert packs
     /// have no road here.
     /// </summary>
     void OnBuy()
     {
-        if (status == LuckyGiftStruct.SoldOut)
+        if (status != LuckyGiftStruct.OnSale)
             return;
         AudioManager.PlayClickAudio();
         switch (curencyType)

@@ -9,7 +9,7 @@ namespace Quillmoor.Game.Events;
 public sealed class LuckyGiftStruct(
     int id, int type, int price_type, int price, string name, int status, List<List<int>> giftsArray, int curValue, int maxValue, int payid)
 {
-    public const int SoldOut = 1;
+    public const int OnSale = 0, SoldOut = 1;
 
     public int id = id;
     public int type = type;
