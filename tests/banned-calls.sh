@@ -34,6 +34,9 @@ static class Uses
         DateTimeOffset.UtcNow, // banned
         Environment.TickCount64, // banned
         Stopwatch.StartNew(), // banned
+        TimeProvider.System, // banned
+        DateTimeOffset.UnixEpoch.ToLocalTime(), // banned
+        TimeZoneInfo.Local, // banned
     ];
 
     static object[] Chance() =>

@@ -58,6 +58,7 @@ internal static class Program
 
         AppInfo.IsDevelopment = line.Dev;
         World.Begin(seed: Random.Shared.NextInt64());
+        DeviceClock.Source = TimeProvider.System;
         var settings = ReadSettings(line.DataFolder);
 
         // The server starts while the fonts are read, the window opens and the templates are found: the first frame waits for it.

@@ -18,7 +18,7 @@ public sealed partial class GameDriver : IDisposable
 
     internal GameDriver(string folder, HandClock clock)
     {
-        (AppInfo.DataFolder, Clock, Network.Handler) = (folder, clock, Web);
+        (AppInfo.DataFolder, Clock, Network.Handler, DeviceClock.Source) = (folder, clock, Web, clock);
         Preferences.Open(Path.Combine(folder, "preferences.json"));
         Log.Written += entry =>
         {

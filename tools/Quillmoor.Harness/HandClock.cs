@@ -15,6 +15,9 @@ public sealed class HandClock(DateTimeOffset start) : TimeProvider
     // Spans of time measured on it move with it as well.
     public override long GetTimestamp() => Interlocked.Read(ref ticks);
 
+    /// <summary>The player's device keeps the game's calendar, whatever the zone of the machine that runs the journey.</summary>
+    public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), "UTC+8", "UTC+8");
+
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>

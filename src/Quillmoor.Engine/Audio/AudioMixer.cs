@@ -57,9 +57,13 @@ public sealed class AudioMixer
         }
     }
 
+    /// <summary>Told of every sound asked for, heard or not, so that what a press sounds like can be checked without a device.</summary>
+    public event Action<Sound>? Playing;
+
     /// <summary>Plays the sound over any earlier playings of it: every play is heard, however many overlap.</summary>
     public void Play(Sound sound)
     {
+        Playing?.Invoke(sound);
         if (!HasDevice)
             return;
         sound.Prepare();

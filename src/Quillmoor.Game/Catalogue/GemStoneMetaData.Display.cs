@@ -12,7 +12,7 @@ public static partial class GemStoneMetaData
     public static Sprite? GetRandomSprite(int level) =>
         level is >= 1 and <= 8 ? ResourcesLoader.LoadSubSprite($"GemStone/Random{level}", $"Random{level}") : null;
 
-    /// <summary>Shows an empty socket in the picture's own proportions.</summary>
+    /// <summary>Shows an empty socket, narrowed to a tall sprite's shape.</summary>
     public static void SetEmptySprite(Image image)
     {
         image.Sprite = ResourcesLoader.LoadSubSprite("GemStone/EmptyGemSlot", "EmptyGemSlot");

@@ -60,9 +60,9 @@ public sealed partial class BattleUI
     {
         new Row
         {
-            Button.Of(Symbol.Left, side: 64).Named("PreviousTeam").OnClick(PreviousTeamSettings),
+            Button.Of(Symbol.Left, side: 64).Named("PreviousTeam").Also(it => it.LightClick = true).OnClick(PreviousTeamSettings),
             teamLabel.Grow(),
-            Button.Of(Symbol.Right, side: 64).Named("NextTeam").OnClick(NextTeamSettings),
+            Button.Of(Symbol.Right, side: 64).Named("NextTeam").Also(it => it.LightClick = true).OnClick(NextTeamSettings),
         },
         new Masonry
         {

@@ -15,7 +15,7 @@ public sealed record ModeRules(BattleUI.Mode Mode, string Title, int UnlockedLev
         new(CoinInstance, "金币副本", 30, Ticket: ItemID.CoinEntrance),
         new(GemStoneInstance, "宝石副本", 40, Ticket: ItemID.GemEntrance),
         new(PetInstance, "宠物副本", 25, Ticket: ItemID.PetEntrance),
-        new(BattleUI.Mode.EndlessMode, "无尽模式", 50, Energy: 3),
+        new(BattleUI.Mode.EndlessMode, "无尽模式", Modes.EndlessMode.UnlockedLevel, Energy: 3),
         new(TreasureHouse, "龙王宝库", 60, Ticket: ItemID.TreasureHouseEntrance),
         new(WorldBoss, "世界首领", 20),
         new(BattleUI.Mode.DummyMode, "训练假人", 10),

@@ -6,24 +6,29 @@ public sealed partial class InAppPurchaseCanvas
     readonly Stack contents = new();
     readonly Label guid_text = Label.Muted("", 26).Centred();
 
-    // Over the room of the main tabs' screens, as the event hub stands.
+    /// <summary>The cross that closes the shop; Esc presses it.</summary>
+    public Button CloseButton { get; } = Button.Of(Symbol.Close, Skin.Red, 72).Named("CloseShop");
+
+    // It opens over the current tab and stays when the bar changes tabs, so it covers the bar and the tab column too: a tab pressed
+    // beside it would open out of sight below it.
     void Lay()
     {
-        this.Named("InAppPurchase").At(Anchor.TopLeft, 20, 134).Sized(2160, 920);
+        (Skin, CloseButton.Clicked) = (Skin.Dim, Hide);
+        this.Named("InAppPurchase");
         Add(new Panel(gap: 16)
         {
             new Row(gap: 16)
             {
                 Label.Heading("商城"),
                 new Spacer(),
-                Button.Of(Symbol.Close, Skin.Red, 72).Named("CloseShop").Also(close => close.Clicked = Hide),
+                CloseButton,
             }.Tall(72),
             new Row(gap: 20, align: Align.Stretch)
             {
                 new Column(gap: 12) { tabColumn.Grow(), guid_text.Tall(80) }.Wide(280),
                 new Well(padding: (20, 16)) { contents.Grow() }.Grow(),
             }.Grow(),
-        }.Grow());
+        }.Sized(2160, 920).At(Anchor.Centre));
     }
 
     ShopTab MakeTab(string title, Widget? content)

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Shop;
 /// makes it once, hidden; its buttons and the screens short of diamonds, coins or energy open it.
 /// </summary>
 [Template(TemplatePath)]
-public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
+public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs, IClosable
 {
     public const string TemplatePath = "KV/Prefabs/Shop/InAppPurchaseCanvas";
 
@@ -192,6 +192,8 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs
     void Open(ShopTab tab)
     {
         Choose(tab);
+        // The newest of the bar's screens, over one that it already shows.
+        SetSiblingIndex(int.MaxValue);
         Show();
     }
 

@@ -42,10 +42,11 @@ public sealed class BattleFeature : Feature
         {
             Mode = args.Enum<BattleUI.Mode>("playId", offset: 1),
             Level = args.Int("challenge_level", min: 1),
-            Multiple = Math.Max(args.Int("db"), 1),
+            AskedMultiple = Math.Max(args.Int("db"), 1),
             IsAuto = args.Flag("auto"),
             Team = [.. teams.Fielded()],
         };
+        battle.Multiple = RunMultiple(turn, battle);
         if (state.Open is { } open && open.IsSameStart(battle))
         {
             turn.Reply(open.Reply);
@@ -113,12 +114,18 @@ public sealed class BattleFeature : Feature
         Refuse.If(battle.Level > mode.HighestLevel(role), "关卡尚未解锁");
         Refuse.If(battle.Team.Length == 0, "请至少添加一个英雄到队伍中。");
         Refuse.If(rules.DropsEquipment && role.RoomOn(Page.Backpack) <= 0, "背包已满，请清理背包后再开始战斗");
-        Refuse.If(battle.Multiple > (mode.AllowsMultiple(role, battle) ? HighestMultiple(turn, battle) : 1), "奖励倍数不可用");
+        Refuse.If(battle.Multiple > 1 && !mode.AllowsMultiple(role, battle), "奖励倍数不可用");
         if (!battle.IsAuto)
             return;
         Refuse.Unless(BattleUI.CanAutoBattle(battle.Mode) && role.Progress.ChallengeLevelPass >= BattleUI.AutoBattleLevel, "自动战斗尚未解锁");
         Refuse.If(role.Get<BattleState>().AutoBattles <= 0, "自动战斗次数已用完");
     }
+
+    /// <summary>
+    /// A start that asks more than the role may have now is run at the most that it may, and charged for that: the panel keeps a
+    /// multiple chosen under a privilege card after the card has run out.
+    /// </summary>
+    static int RunMultiple(Turn turn, OpenBattle battle) => Math.Min(battle.AskedMultiple, HighestMultiple(turn, battle));
 
     static int HighestMultiple(Turn turn, OpenBattle battle) => turn.Server.Switches.IsOn("multipleEnergy")
         ? BattleData.MaxMultiple(battle.Mode, ChallengeFeature.Frontier(turn.Role), turn.Get<Purchases>().PrivilegeDays(turn.Now) > 0)

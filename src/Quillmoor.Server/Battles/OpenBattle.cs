@@ -13,7 +13,11 @@ public sealed class OpenBattle
 {
     public BattleUI.Mode Mode;
     public int Level;
+    /// <summary>The multiple that the battle is run at.</summary>
     public int Multiple = 1;
+
+    /// <summary>The multiple that the start asked for, which may be more than the role may have by then. 0 in a battle stored before it.</summary>
+    public int AskedMultiple;
     public bool IsAuto;
 
     /// <summary>The pass drops what only a first pass adds (see <see cref="FirstPassPrizes"/>).</summary>
@@ -35,8 +39,11 @@ public sealed class OpenBattle
     /// <summary>The answer to the start request, kept for a client that asks again.</summary>
     public JsonObject Reply = [];
 
+    /// <summary>Compares what was asked, so that a start sent again after the role's maximum fell still finds its battle.</summary>
     public bool IsSameStart(OpenBattle other) =>
-        (Mode, Level, Multiple, IsAuto) == (other.Mode, other.Level, other.Multiple, other.IsAuto) && Team.SequenceEqual(other.Team);
+        (Mode, Level, Asked, IsAuto) == (other.Mode, other.Level, other.Asked, other.IsAuto) && Team.SequenceEqual(other.Team);
+
+    int Asked => AskedMultiple == 0 ? Multiple : AskedMultiple;
 }
 
 /// <summary>The most that a result may claim.</summary>

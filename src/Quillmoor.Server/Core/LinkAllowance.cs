@@ -12,7 +12,9 @@ public sealed class LinkAllowance(TimeProvider realTime)
     long refilledAt = realTime.GetTimestamp(), lastNoteAt;
     int notes, leftOut;
 
+#pragma warning disable RS0030 // The server's own timing is the machine's.
     public LinkAllowance() : this(TimeProvider.System) { }
+#pragma warning restore RS0030
 
     /// <summary>Whether one more request may be handled. A link past its burst gets them back at a steady rate.</summary>
     public bool TakeRequest()

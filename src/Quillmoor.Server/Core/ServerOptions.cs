@@ -9,7 +9,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Turns on the developer login, panel and commands.</summary>
     public bool Dev { get; init; }
 
+#pragma warning disable RS0030 // The server keeps the machine's time unless a test hands in another.
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+#pragma warning restore RS0030
     public int Seed { get; init; } = Guid.NewGuid().GetHashCode();
 
     /// <summary>

@@ -16,7 +16,9 @@ public sealed class LocalServer : IAsyncDisposable
     readonly List<SocketLink> links = [];
     readonly ITimer ticker, doorman;
     // Links are timed on real time: a hand-driven game clock says nothing of how long a peer has held one.
+#pragma warning disable RS0030
     readonly TimeProvider realTime = TimeProvider.System;
+#pragma warning restore RS0030
     readonly LinkAllowance doorNotes;
     bool refusingLinks;
 

@@ -21,7 +21,7 @@ public class ControlTests : UiTest
     public void A_click_sounds_after_its_listeners_unless_the_button_is_silenced()
     {
         var before = Button.ClickSound;
-        Button.ClickSound = Note("sound");
+        Button.ClickSound = _ => heard.Add("sound");
         try
         {
             var loud = Show(Button.Gold("响").At(Anchor.TopLeft).OnClick(Note("loud")));

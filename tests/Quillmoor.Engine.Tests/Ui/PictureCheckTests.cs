@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillmoor.Engine.Tests.Ui;
 
 public sealed class PictureCheckTests : UiTest, IDisposable
@@ -41,5 +43,15 @@ public sealed class PictureCheckTests : UiTest, IDisposable
         Show(new Stack { new Image("Square").Sized(80, 80), new Label("领取", 30).At(Anchor.Centre) }.Sized(230, 80).At(Anchor.TopLeft, 400, 40));
 
         Assert.Empty(TextCheck.Faults());
+    }
+
+    [Fact]
+    public void A_stretched_picture_covers_its_whole_box_and_a_fitted_one_keeps_its_shape()
+    {
+        var stretched = Show(new Image("Square") { Stretches = true }.Sized(230, 80).At(Anchor.TopLeft, 40, 40));
+        var fitted = Show(new Image("Square").Sized(230, 80).At(Anchor.TopLeft, 40, 300));
+
+        Assert.Equal(stretched.CanvasBounds, stretched.ShownArea);
+        Assert.Equal(SKRect.Create(115, 300, 80, 80), fitted.ShownArea);
     }
 }

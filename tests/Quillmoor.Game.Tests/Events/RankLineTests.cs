@@ -68,4 +68,9 @@ public sealed class RankLineTests : CompanionTest
         var hall = new MagicHallRankCanvas();
         AssertPlace(hall.myRankLabel, hall.myRankImage, text, medal);
     }
+
+    [Fact]
+    public void TheHallsPlacesShowTheirTimesInTheDevicesZoneAndTheOwnLineInUtc() => Assert.Equal(
+        ("2030-05-01 01:00:00", "2030-05-01 00:00:00"),
+        (MagicHallCanvas.LocalTime(1_903_824_000), MagicHallCanvas.UtcTime(1_903_824_000)));
 }

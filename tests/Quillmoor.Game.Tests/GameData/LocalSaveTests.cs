@@ -142,7 +142,7 @@ public sealed class LocalSaveTests : PlayerTest, IDisposable
         {
             Player.UpdateCoin(save);
             SaveLoad.Save();
-            World.Step(301);
+            Device.Advance(TimeSpan.FromSeconds(301));
             SaveLoad.Save();
         }
         Player.UpdateCoin(99);
@@ -153,6 +153,27 @@ public sealed class LocalSaveTests : PlayerTest, IDisposable
         SaveLoad.RestoreBackup();
         Load();
         Assert.Equal(23, Player.Coin());
+    }
+
+    [Fact]
+    public void ARollingCopyWaitsForMoreThanFiveMinutesOfTheDevicesClock()
+    {
+        int Copies() => Directory.GetFiles(Path.Combine(folder, "backup")).Length;
+
+        Device.Advance(TimeSpan.FromMinutes(6));
+        SaveLoad.Save();
+        Assert.Equal(1, Copies());
+
+        // Game time and real time do not count, and five minutes exactly are not enough.
+        World.Step(600);
+        TQDateTimeUtil.Initialize(TQDateTimeUtil.Timestamp + 3_600_000);
+        Device.Advance(TimeSpan.FromMinutes(5));
+        SaveLoad.Save();
+        Assert.Equal(1, Copies());
+
+        Device.Advance(TimeSpan.FromMilliseconds(1));
+        SaveLoad.Save();
+        Assert.Equal(2, Copies());
     }
 
     [Theory]

@@ -3,9 +3,12 @@ namespace Quillmoor.Game.Tests.GameData;
 /// <summary>Starts each test with a new player, at ten in the morning by the game clock.</summary>
 public abstract class PlayerTest
 {
+    protected static readonly DeviceStandIn Device = new();
+
     protected PlayerTest()
     {
         World.Begin(seed: 1);
+        DeviceClock.Source = Device;
         FixedData.Load();
         ConfigKit.DataParam ??= "{}";
         SetClock(day: 1, hour: 10);

@@ -58,16 +58,27 @@ public sealed class LinkTests : IDisposable
         Assert.Equal(["请勿重复注册协议号:1", "回调方法时出现异常：2", "InvalidOperationException: boom"], errors);
     }
 
+    // A length that is no 32-bit integer, or a payload without data, ends the message without a word. The length is read as
+    // any integer is, so a sign or blanks pass, but the payload is taken to start after its plain digits and so misses.
     [Theory]
     [InlineData("tail", "1")]
-    [InlineData("-2^^^{}", "1")]
-    [InlineData("x^^^{}", "1")]
-    [InlineData("99999999999^^^{}", "1")]
+    [InlineData("x^^^{}", "")]
+    [InlineData("^^^{}", "")]
+    [InlineData("99999999999^^^{}", "")]
+    [InlineData("-2^^^{}", "")]
+    [InlineData("-2147483648^^^{}", "")]
     [InlineData("2147483647^^^{}", "2")]
     [InlineData("2^^^[]20^^^{\"cmdid\":1,\"data\":8}", "34")]
-    [InlineData("11^^^{\"cmdid\":1}", "34")]
+    [InlineData("11^^^{\"cmdid\":1}", "")]
+    [InlineData("11^^^{\"cmdid\":1}20^^^{\"cmdid\":1,\"data\":8}", "")]
     [InlineData("22^^^{\"cmdid\":\"x\",\"data\":1}", "34")]
-    public void ABadFrameIsLoggedAndOnlyTheFramesBeforeItStay(string rest, string reasons)
+    [InlineData("+20^^^{\"cmdid\":1,\"data\":8}", "34")]
+    [InlineData(" 20^^^{\"cmdid\":1,\"data\":8}", "34")]
+    [InlineData("20 ^^^{\"cmdid\":1,\"data\":8}", "34")]
+    [InlineData("020^^^{\"cmdid\":1,\"data\":8}", "34")]
+    [InlineData("-0^^^", "34")]
+    [InlineData("+99^^^{}", "2")]
+    public void ABadFrameEndsItsMessageAndOnlyTheFramesBeforeItStay(string rest, string reasons)
     {
         socket.GetMsgStr(Frame("""{"cmdid":1,"data":7}""") + rest);
         socket.Close();

@@ -30,6 +30,35 @@ public sealed class PackAvailabilityTests : PlayerTest
     }
 
     [Fact]
+    public void WithoutTheServersStampAnOpenTimeCountsFromTheFirstPurchaseOnTheDevicesClock()
+    {
+        static void Counted(int times) => Receive(4004, $$$"""
+            {"shouchong": {}, "libao": [{"id": "420", "times": {{{times}}}, "buytime": 0}], "leichong": {}, "vip2": 0, "vip4": 0}
+            """);
+
+        MainService.Init();
+        Preferences.Open(null);
+        Counted(1);
+        var now = DeviceClock.LocalNow;
+        var first = Purchases.FirstPurchaseTime("420");
+        Assert.Equal(now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)), first);
+
+        // A later count keeps the first time.
+        Device.Advance(TimeSpan.FromHours(1));
+        Counted(2);
+        Assert.Equal(first, Purchases.FirstPurchaseTime("420"));
+
+        // The game clock running two days ahead opens nothing; the device's clock a day after the purchase, and only past it, does.
+        var row = new L_shop { Id = "920", Open = "420", Open_time = Day.ToString(), Times = 1 };
+        TQDateTimeUtil.Initialize(TQDateTimeUtil.Timestamp + 2 * Day);
+        Assert.True(DailyPurchaseUI.IsHidden(row, true));
+        Device.Advance(first!.Value.AddMilliseconds(Day) - DeviceClock.LocalNow);
+        Assert.True(DailyPurchaseUI.IsHidden(row, true));
+        Device.Advance(TimeSpan.FromSeconds(1));
+        Assert.False(DailyPurchaseUI.IsHidden(row, true));
+    }
+
+    [Fact]
     public void ARowClosesOnceItsCloseTimeHasPassedSinceItsOwnPurchase()
     {
         var row = new L_shop { Id = "910", Times = 2, Close = Hour.ToString() };

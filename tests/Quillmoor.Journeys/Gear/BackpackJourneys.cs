@@ -111,6 +111,29 @@ public sealed class BackpackJourneys
     });
 
     [Fact]
+    public void AWarehousePageThatCameWhileHiddenShowsOnTheNextShowing() => Journey.Play(game =>
+    {
+        game.Start();
+        game.Press("仓库");
+        game.Sees("0/20");
+        game.Press("战斗");
+
+        // The server stores three pieces, and the page comes back while the screen is hidden.
+        game.OnServer(turn =>
+        {
+            for (var i = 0; i < 3; i++)
+                turn.Move(turn.GrantPiece(EquipmentSlot.Ring, EquipmentQuality.Rare, level: 5 + i), Page.FirstWarehouse);
+        });
+        MainService.Backpack.Req1732(BackpackService.FirstWarehousePage);
+        game.Settle();
+        Assert.Equal(3, game.Player.Warehouse(0)!.Pieces().Count());
+
+        game.Press("仓库");
+        game.Sees("3/20");
+        Assert.Equal(3, Cells(UiQuery.ByName("Warehouse")!).Count(cell => cell.Piece is not null));
+    });
+
+    [Fact]
     public void AMoveThatTheClientCannotPlaceReloadsBothPages() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);

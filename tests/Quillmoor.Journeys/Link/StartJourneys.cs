@@ -161,9 +161,8 @@ public class StartJourneys
         game => RefusedAt(game, 1300, new { result = -4 }, "当前版本不是最新的，请重启游戏"),
         game =>
         {
-            // The one time that is shown on the device's own clock.
-            var opening = new DateTime(2026, 3, 4, 5, 6, 0, DateTimeKind.Local);
-            var time = new DateTimeOffset(opening).ToUnixTimeMilliseconds();
+            // The one time that is shown in the device's own zone, which a journey's device keeps at UTC+8.
+            var time = new DateTimeOffset(2026, 3, 3, 21, 6, 0, TimeSpan.Zero).ToUnixTimeMilliseconds();
             RefusedAt(game, 1301, new { error_result = 3, time }, "游戏将于2026-03-04 05:06开服");
         });
 

@@ -22,6 +22,36 @@ public class SettlementJourneys
     });
 
     [Fact]
+    public void AMultipleLeftFromALapsedPrivilegeCardIsRunAndShownAtTheMostThatRemains() => Journey.Play(game =>
+    {
+        Preferences.Set("challenge-current-level", 4);
+        game.Start(NamedRole.Late, turn => turn.Get<Purchases>().PrivilegeUntil = turn.Now + Calendar.Day);
+        game.OpenLobby();
+        var (picker, before) = (game.Find<MultiplePicker>(), game.Player.BattleData().GetCurrentMaxMultiple(BattleUI.Mode.ChallengeMode));
+        for (var press = 0; press < 6 && !game.Shows("10倍奖励"); press++)
+            game.PressNamed("Plus", picker);
+        game.Sees("10倍奖励");
+        Assert.Equal(10, before);
+
+        game.Skip(TimeSpan.FromDays(1));
+        Assert.False(game.Player.InAppPurchase.IsPrivilege());
+        game.OpenLobby(BattleUI.Mode.TrialMode);
+        game.OpenLobby();
+        game.Sees("10倍奖励");
+        var (coins, spent) = (game.Role.Purse[ItemID.Coin], game.Role.Purse.EnergySpent);
+
+        game.StartBattle();
+        game.UntilSettled();
+
+        var most = game.Player.BattleData().GetCurrentMaxMultiple(BattleUI.Mode.ChallengeMode);
+        Assert.InRange(most, 2, 9);
+        Assert.Equal(10, game.Requests.Last(3020).Int("db"));
+        Assert.Equal(2 * most, game.Role.Purse.EnergySpent - spent);
+        game.Sees($"战斗详细（{most}倍奖励）");
+        Assert.Contains($"获得金币：{game.Role.Purse[ItemID.Coin] - coins}", UiQuery.Texts());
+    });
+
+    [Fact]
     public void AnEndlessBattleOutsideAutoBattleIsNotScaledByTheStoredMultiple() => Journey.Play(game =>
     {
         game.Start(NamedRole.Late, turn => turn.Get<WallState>().Lines = [200, 200, 200]);

@@ -16,6 +16,8 @@ public class EndlessJourneys
             (stones, coins) = (game.Role.Purse[ItemID.Tier3SpriteStone], game.Player.Coin());
             game.OpenLobby(BattleUI.Mode.EndlessMode);
             game.Sees("当前强度:20%, 净化值:0%");
+            // The panel names no energy cost of its own; the start checks tell of it.
+            Assert.DoesNotContain("3", UiQuery.Texts(game.Find<EndlessMode>()));
             Assert.True(game.Fight());
             game.Sees("关卡：2");
             game.Press("锁定关卡");
@@ -25,6 +27,7 @@ public class EndlessJourneys
             game.OpenLobby(BattleUI.Mode.EndlessMode);
             game.Sees("关卡：2");
             Assert.True(game.Player.BattleData().EndlessLevelLocked);
+            Assert.True(UiQuery.All<Toggle>(game.Find<EndlessMode>()).Single().IsOn);
             Assert.True(game.Player.Backpack().GetItemCount(ItemID.Tier3SpriteStone) > stones);
             Assert.True(game.Player.Coin() >= coins + 12 * (297 + 8 + 20));
         });

@@ -95,6 +95,13 @@ public class TrialJourneys
             game.Press("退出战斗");
             game.Press("确定");
             game.UntilSettled();
+
+            // The loss reports the waves' shares alone: neither the pass's coins nor its experience, which were a win's.
+            var (repeat, cleared) = (TrialLevelQuery.CreateRepeatPassRewards(builder.stage_number), builder.wave_number - 1);
+            var waves = TrialEnemyBuilder.total_wave_count;
+            Assert.Equal(waves, cleared);
+            Assert.Equal(
+                (cleared * (repeat.coins / waves), cleared * (repeat.exprience / waves)), (builder.GainedCoins(), builder.GainedExprience()));
             shown = long.Parse(UiQuery.Texts().Single(text => text.StartsWith("获得金币："))["获得金币：".Length..]);
             game.LeaveSettlement();
             game.CheckInStep();

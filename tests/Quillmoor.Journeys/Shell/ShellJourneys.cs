@@ -137,15 +137,31 @@ public sealed class ShellJourneys
         Assert.False(game.Shows("商店"));
         Assert.Equal(Skin.Dark, collect.Skin);
 
-        // A full screen of the bar lies over the tab area; the list must not open behind it.
+        // The lists open over whatever screen lies beside the tabs, and leave it open, the bar's full screens among them.
         game.Receive(1401, new { ChallengeLevelPass = 40 });
         game.Play(0.1);
+        var bar = HeaderBar.instance;
+        (string, Func<Widget>)[] screens = [("英雄", () => game.Find<HeroUI>()), ("邮件", () => game.Find<MailBoxCanvas>()), ("活动", () => game.Find<EventCanvas>())];
+        foreach (var (screen, shown) in screens)
+        {
+            game.Press(screen, bar);
+            var under = shown();
+            game.Press("集市", bar);
+            Assert.True(under.IsShown, screen);
+            game.Press("商店", bar);
+            game.Find<StoreItemButton>();
+            Assert.False(under.IsShown, screen);
+        }
+
+        // The shop stays over every tab, and nothing beside it can be pressed, until its own cross closes it.
         game.Press("商城");
-        Assert.True(InAppPurchaseCanvas.instance!.Active);
-        game.Press("集市");
-        Assert.False(InAppPurchaseCanvas.instance!.Active);
-        game.Press("商店");
-        game.Find<StoreItemButton>();
+        var shop = InAppPurchaseCanvas.instance!;
+        Assert.False(UiQuery.CanReach(collect));
+        bar.OpenHeroUI();
+        Assert.True(shop.IsShown);
+        game.Escape();
+        Assert.False(shop.IsShown);
+        Assert.True(UiQuery.CanReach(collect));
 
         // The screens of features still to come: their buttons wait for them, whatever the switches say.
         game.Receive(1401, new { ChallengeLevelPass = 40 });

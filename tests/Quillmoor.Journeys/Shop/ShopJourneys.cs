@@ -137,6 +137,7 @@ public sealed class ShopJourneys
         game.Start(NamedRole.Mid);
         game.Press(game.Find<Button>(button => button.Name == "AddDiamond"));
         Assert.IsType<RechargeUI>(Shop.OpenPage);
+        game.PressNamed("CloseShop");
         game.Press(game.Find<Button>(button => button.Name == "AddCoin"));
         Assert.IsType<PurchaseOtherUI>(Shop.OpenPage);
         Assert.Equal(["活力*60", "金币*100000", "一阶灵石*10", "潜能石*5", "赐福开孔器*1", "圣物碎片*10", "活力*10"],

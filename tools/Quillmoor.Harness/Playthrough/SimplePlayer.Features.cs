@@ -189,7 +189,6 @@ public sealed partial class SimplePlayer
             Use("shop payment");
         }
 
-        // The shop lies over the tabs until another screen is chosen.
         OpenTab("战斗");
     }
 

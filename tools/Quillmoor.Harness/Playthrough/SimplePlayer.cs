@@ -117,6 +117,9 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
     void OpenTab(string name)
     {
         ClosePopups();
+        // The shop stays over the tabs until it is closed.
+        if (InAppPurchaseCanvas.instance is { IsShown: true })
+            game.PressNamed("CloseShop");
         // The store lies in the list that the market's button opens beside the tabs.
         if (name == "商店")
             game.Press("集市", game.Find<HeaderBar>());

@@ -15,8 +15,8 @@ public class Button : Widget
         (CrossAlign, Justify, Text) = (Align.Centre, Align.Centre, text);
     }
 
-    /// <summary>Runs after the listeners of every click; the game hangs its click sound here.</summary>
-    public static Action? ClickSound { get; set; }
+    /// <summary>Runs after the listeners of every click that sounds; the game hangs its click sounds here.</summary>
+    public static Action<Button>? ClickSound { get; set; }
 
     /// <summary>The listeners, run in order: <c>+=</c> adds one, <c>=</c> replaces them all.</summary>
     public Action? Clicked { get; set; }
@@ -42,6 +42,9 @@ public class Button : Widget
 
     /// <summary>When false a press still sinks but leaves the click sound out.</summary>
     public bool Sounds { get; set; } = true;
+
+    /// <summary>Small steps and switches give a softer click than the buttons that do something.</summary>
+    public bool LightClick { get; set; }
 
     /// <summary>The colour of the caption; none leaves it to a glossy skin's own.</summary>
     public Colour? Ink { get; set; }
@@ -106,7 +109,7 @@ public class Button : Widget
         Activate();
         Listeners.Tell(Clicked);
         if (Reacts && Sounds)
-            ClickSound?.Invoke();
+            ClickSound?.Invoke(this);
     }
 
     internal override bool Takes(Vector2 point) => true;

@@ -13,6 +13,9 @@ public class Image(Sprite? sprite = null) : Widget
     /// <summary>Fills the whole box and loses what sticks out, as a backdrop should.</summary>
     public bool Covers { get; set; }
 
+    /// <summary>Fills the whole box whatever the sprite's shape, so that the box's own proportions are the picture's.</summary>
+    public bool Stretches { get; set; }
+
     /// <summary>Drains the colour, for what is locked.</summary>
     public bool IsGrey { get; set; }
 
@@ -24,6 +27,7 @@ public class Image(Sprite? sprite = null) : Widget
     {
         look.Add(Sprite);
         look.Add(Covers);
+        look.Add(Stretches);
         look.Add(IsGrey);
         look.Add(Padding);
         return Sprite is not { IsReady: false } && Motion is null && base.AddLook(ref look);
@@ -60,6 +64,8 @@ public class Image(Sprite? sprite = null) : Widget
     SKRect PictureArea(Sprite sprite)
     {
         var room = BoxSize - Padding.Total;
+        if (Stretches)
+            return SKRect.Create(Padding.Start.X, Padding.Start.Y, room.X, room.Y);
         var ratio = room / sprite.Size;
         var size = sprite.Size * (Covers ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
         var corner = Padding.Start + (room - size) / 2;

@@ -9,16 +9,16 @@ public class Toggle : Button
     /// <summary>A tick box.</summary>
     public Toggle(string text = "", bool isOn = false)
     {
-        (Flow, Gap, CrossAlign, this.isOn) = (Flow.Row, 14, Align.Centre, isOn);
+        (Flow, Gap, CrossAlign, this.isOn, LightClick) = (Flow.Row, 14, Align.Centre, isOn, true);
         Mark = new SymbolView(Symbol.Tick, Theme.Gain).Sized(36);
         Add(new Stack { Mark }.Sized(52).Skinned(Skin.Pill with { Radius = 12, EdgeWidth = 3 }));
         if (text.Length > 0)
             (Text, Caption.FontSize, Caption.IsBold) = (text, Theme.BodySize, false);
     }
 
-    public Toggle(Skin? on, Skin? off) : base(off) => (onSkin, offSkin) = (on, off);
+    public Toggle(Skin? on, Skin? off) : base(off) => (onSkin, offSkin, LightClick) = (on, off, true);
 
-    Toggle(Skin on, Skin off, string text) : base(off, text) => (onSkin, offSkin) = (on, off);
+    Toggle(Skin on, Skin off, string text) : base(off, text) => (onSkin, offSkin, LightClick) = (on, off, true);
 
     /// <summary>Told the new state after every change, whether by the player or by code.</summary>
     public Action<bool>? Changed { get; set; }

@@ -94,10 +94,14 @@ public sealed class AudioManager(AudioMixer mixer) : Component
     }
 
     // Every button answers, but one whose listener has played a click of its own must not click twice.
-    static void ClickUnlessClicked()
+    static void ClickUnlessClicked(Button button)
     {
-        if (lastClickFrame != GameTime.Frame)
+        if (lastClickFrame == GameTime.Frame)
+            return;
+        if (button.LightClick)
             PlayLightClickAudio();
+        else
+            PlayClickAudio();
     }
 
     static void Play(string resource_path)

@@ -6,7 +6,7 @@ public sealed class FashionTitlePage : Widget
     const string ItemPath = "KV/Prefabs/Fashion/FashionTitleItem";
 
     readonly Grid content = new(columns: 5, gap: 14);
-    readonly Image icon = new Image().Sized(240, 100);
+    readonly Image icon = new Image().Sized(100);
     readonly Label nameLabel = Label.Heading(), descLabel = Label.Muted(), buttonLabel;
     readonly Button wearButton = Button.Gold("穿戴").Wide(260);
     readonly Widget bottomComp;
@@ -23,7 +23,7 @@ public sealed class FashionTitlePage : Widget
         buttonLabel = wearButton.Caption;
         this.Holding(
             new ScrollView { content }.Grow(),
-            bottomComp = new Row(gap: 24, padding: 16) { icon, new Column(gap: 8) { nameLabel, descLabel }.Grow(), wearButton }.Skinned(Skin.Panel));
+            bottomComp = new Row(gap: 24, padding: 16) { new Stack { icon }.Sized(240, 100), new Column(gap: 8) { nameLabel, descLabel }.Grow(), wearButton }.Skinned(Skin.Panel));
         Add(new Listen(RefreshList, EventName.Refresh_FashionTitle));
     }
 

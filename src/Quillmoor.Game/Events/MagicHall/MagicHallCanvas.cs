@@ -110,7 +110,7 @@ public sealed class MagicHallCanvas : Widget
         }
     }
 
-    public static string LocalTime(long seconds) => DateTimeOffset.FromUnixTimeSeconds(seconds).ToLocalTime().ToString("yyyy-MM-dd HH:mm:ss");
+    public static string LocalTime(long seconds) => DeviceClock.ToLocal(DateTimeOffset.FromUnixTimeSeconds(seconds)).ToString("yyyy-MM-dd HH:mm:ss");
 
     public static string UtcTime(long seconds) => DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime.ToString("yyyy-MM-dd HH:mm:ss");
 

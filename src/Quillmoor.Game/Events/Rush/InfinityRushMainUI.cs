@@ -70,7 +70,7 @@ public sealed class InfinityRushMainUI : Widget
 /// <summary>The entry of one rush: picture, name and time left; a press opens its event screen.</summary>
 public sealed class RushEntranceItem : Button
 {
-    public readonly Image typeImage = new Image().Sized(220, 150);
+    public readonly Image typeImage = new Image().Sized(150);
     public readonly Label titleLabel = Label.Heading(), timeLabel = Label.Value(), descLabel = Label.Muted();
     public readonly Button button;
     public readonly HintMark hintMark = new();
@@ -84,7 +84,8 @@ public sealed class RushEntranceItem : Button
         this.Tall(190);
         this.Holding(new Row(gap: 24, padding: 20)
         {
-            typeImage,
+            // The picture is drawn over its whole box, so that box is square.
+            new Stack { typeImage }.Sized(220, 150),
             new Column(gap: 10) { titleLabel, descLabel, new Row(gap: 8) { Label.Muted("剩余时间："), timeLabel } }.Grow(),
         }, hintMark.At(Anchor.TopRight));
         this.OnClick(OnOpenInfinityMain);

@@ -224,6 +224,8 @@ public sealed class WxLivePage : Widget
 
     protected override void OnStart()
     {
+        // The live page's own tabs and its first task are silent, unlike the rest of the screen.
+        (dailyPageButton.Sounds, continuePageButton.Sounds, firstTask.Button.Sounds) = (false, false, false);
         dailyPageButton.OnClick(SwitchToDaily);
         continuePageButton.OnClick(SwitchToContinue);
         liveSqureButton.OnClick(OnLiveSqure);

@@ -10,7 +10,7 @@ public sealed class WxShareCanvas : Widget
 
     public static bool WxShareCanvasRed = true;
 
-    readonly Button sharePageButton = new(), invitePageButton = new();
+    readonly Button sharePageButton = new() { Sounds = false }, invitePageButton = new() { Sounds = false };
     readonly Widget shareButtonImage = WxCommunityCanvas.PageButtonImage(), inviteButtonImage = WxCommunityCanvas.PageButtonImage();
     readonly WxSharePage sharePage = new();
     readonly WxInvitePage invitePage = new();
@@ -323,7 +323,7 @@ public sealed class ShareTaskComp : Widget
     readonly Label taskTitleLabel = Label.Value(size: 32), rewardTimesLabel = Label.Muted(size: 26), accumulateTimesLabel = Label.Muted(size: 26);
     readonly Label buttonLabel = Label.Badge("", size: 30);
     readonly Row rewardContent = new(gap: 10);
-    readonly Button getRewardButton = new(Skin.Dark);
+    readonly Button getRewardButton = new(Skin.Dark) { Sounds = false };
     readonly HintMark hintMark = new HintMark().Hidden();
     int taskID;
 

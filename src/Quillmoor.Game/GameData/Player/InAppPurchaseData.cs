@@ -59,14 +59,17 @@ public sealed class InAppPurchaseData
     /// <summary>The preference that holds when this client first saw the package bought.</summary>
     public string GetTimeRecordKey(string payid) => $"{PlayerData.Instance.guid}_Time{payid}";
 
-    /// <summary>Kept once, on the game clock and in one format, so that it reads the same after the device's language has changed.</summary>
+    /// <summary>
+    /// Notes the device's local time once. It is written in one fixed form, not the device culture's: the culture's text would be
+    /// misread or not read at all once the player changes the device's language.
+    /// </summary>
     public void NoteFirstPurchase(string payid)
     {
         if (Preferences.GetText(GetTimeRecordKey(payid)).Length == 0)
-            Preferences.Set(GetTimeRecordKey(payid), TQDateTimeUtil.Now.ToString(TimeRecordFormat, CultureInfo.InvariantCulture));
+            Preferences.Set(GetTimeRecordKey(payid), DeviceClock.LocalNow.ToString(TimeRecordFormat, CultureInfo.InvariantCulture));
     }
 
-    /// <summary>When this client first saw the package bought, or null.</summary>
+    /// <summary>The device's local time at which this client first saw the package bought, or null.</summary>
     public DateTime? FirstPurchaseTime(string payid) => DateTime.TryParseExact(
         Preferences.GetText(GetTimeRecordKey(payid)), TimeRecordFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
         ? time

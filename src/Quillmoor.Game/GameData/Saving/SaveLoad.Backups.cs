@@ -1,12 +1,12 @@
 namespace Quillmoor.Game.GameData;
 
-// Numbered copies of the save, at most one every five minutes.
+// Numbered copies of the save, at most one every five minutes of the device's clock.
 public static partial class SaveLoad
 {
     private const int BackupsKept = 20;
     private static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(5);
 
-    private static double last_save_dt = GameTime.Real;
+    private static DateTime last_save_dt = DeviceClock.LocalNow;
 
     /// <summary>Copies the newest backup over the save.</summary>
     public static void RestoreBackup()
@@ -23,9 +23,10 @@ public static partial class SaveLoad
 
     private static void MakeRollingBackup(string filename)
     {
-        if (GameTime.Real - last_save_dt <= BackupInterval.TotalSeconds)
+        var now = DeviceClock.LocalNow;
+        if (now - last_save_dt <= BackupInterval)
             return;
-        last_save_dt = GameTime.Real;
+        last_save_dt = now;
 
         var backups = BackupsOldestFirst();
         foreach (var old in backups.SkipLast(BackupsKept))

@@ -7,7 +7,7 @@ public sealed class FilterEquipmentButton : Button
 
     public FilterEquipmentButton()
     {
-        (Padding, MinSize) = ((22, 8), new Vector2(150, 68));
+        (Padding, MinSize, LightClick) = ((22, 8), new Vector2(150, 68), true);
         Add(text);
         SetEnabled(false);
     }

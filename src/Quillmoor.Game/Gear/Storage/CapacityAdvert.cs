@@ -43,6 +43,8 @@ static class CapacityAdvert
         void Reward()
         {
             AudioManager.PlayRewardAudio();
+            // No message tells how many unlocks today has had, so they are counted here: uncounted, the eleventh advert would play,
+            // and sound its reward, for an unlock that the server refuses.
             store(usedToday() + 1);
             PlayerData.SetChanged();
         }

@@ -30,7 +30,7 @@ public sealed partial class StoreUI
                     new Spacer(),
                     purchase_on_click.Padded((0, 0, 20, 0)),
                     new TimedButton("Icons/Refresh", 48, "", "立即刷新", () => Store.RefreshCountdown())
-                        .Sized(260, 72).Named("Refresh").OnClick(Refresh),
+                        .Sized(260, 72).Named("Refresh").OnClick(Refresh).Also(it => it.LightClick = true),
                 }.Tall(72),
                 shelf.Grow(),
                 new Row(gap: 12)

@@ -75,7 +75,8 @@ public sealed class GemStoneSlotButton : Widget
 {
     public const string TemplatePath = "GUI/Equipment/GemStoneButtonSlot";
 
-    readonly Image icon = new();
+    // Square, since a socket is drawn over its whole box.
+    readonly Image icon = new Image().Sized(38);
     readonly Label description = new("", AttributeRow.TextSize);
 
     public GemStoneSlotButton() => AttributeRow.Fill(this, icon, description);

@@ -24,7 +24,7 @@ public sealed partial class EquipmentDetail
     {
         attribute_view = inList ? new Column(Theme.SmallGap) : new ScrollView().Grow();
         // A blue ground, as the label is light grey.
-        bottom_button = Button.Blue("");
+        bottom_button = Button.Blue("").Also(it => it.LightClick = true);
         if (inList)
             bottom_button.Small();
         bottom_button_text = bottom_button.Caption;

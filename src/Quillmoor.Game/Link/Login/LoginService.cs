@@ -93,7 +93,7 @@ public sealed class LoginService() : LinkKeeper(MainSocket.Ins, "")
         switch (data.Int("error_result"))
         {
             case 3:
-                ShowError($"游戏将于{DateTimeOffset.FromUnixTimeMilliseconds(data.Long("time")).ToLocalTime():yyyy-MM-dd HH:mm}开服", "开服提醒");
+                ShowError($"游戏将于{DeviceClock.ToLocal(DateTimeOffset.FromUnixTimeMilliseconds(data.Long("time"))):yyyy-MM-dd HH:mm}开服", "开服提醒");
                 break;
             case 2:
                 ShowError("如有疑问，请联系客服", "已封号");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Logger = Quillmoor.Engine.Basics.Log;
 
@@ -146,8 +147,15 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
     int? QueueFrameAt(string message, int at)
     {
         var rest = message.AsSpan(at);
-        if (!Framing.TryReadPrefix(rest, out var length, out var start))
+        var carets = rest.IndexOf(Framing.Separator);
+        if (carets < 0)
             return Reject(1, rest);
+
+        // The length is read as any integer is, sign and blanks included, and the payload taken to start after its plain digits.
+        // A length that is no integer ends the message quietly; so does a negative one, which would reach back before the payload.
+        if (!int.TryParse(rest[..carets], NumberStyles.Integer, CultureInfo.InvariantCulture, out var length) || length < 0)
+            return null;
+        var start = length.ToString(CultureInfo.InvariantCulture).Length + Framing.Separator.Length;
         if (length > rest.Length - start)
             return Reject(2, rest);
 
@@ -155,7 +163,7 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
         if (FrameDepth.IsTooDeep(payload))
             return Reject(5, payload);
         var id = 0;
-        if (Json.TryParse(payload) is not JsonObject frame || !frame.ContainsKey("data") || !int.TryParse(frame.Text("cmdid", "0"), out id))
+        if (Json.TryParse(payload) is not JsonObject frame || !int.TryParse(frame.Text("cmdid", "0"), out id))
         {
             Reject(3, rest);
             return Reject(4, payload);
@@ -163,6 +171,8 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
 
         if (Log)
             Trace($"{logPrefix}receive:{RoleToken.Masked(MessageJson.Write(frame))}");
+        if (!frame.ContainsKey("data"))
+            return null;
         itemList.Enqueue(new Item(id, frame.Text("data")));
         return at + start + length;
     }

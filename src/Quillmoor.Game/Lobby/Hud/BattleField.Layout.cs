@@ -23,7 +23,7 @@ public sealed partial class BattleField
         (battle_field_manager, SheetLayer, Active) = (field, UiLayer.Hud, false);
         hero_buttons = [.. BattleStage.HeroPlaces.Select((place, slot) =>
             new HeroPost(place, field.hero_buttons[slot], field.rage_sliders[slot], field.pet_buff_slots[slot]))];
-        speed_button = Button.Dark("").WithIcon(speed_icon).Padded((10, 0)).Sized(176, 88).Named("Speed").OnClick(ChangeSpeed);
+        speed_button = Button.Dark("").WithIcon(speed_icon).Padded((10, 0)).Sized(176, 88).Named("Speed").OnClick(ChangeSpeed).Also(it => it.LightClick = true);
         var pause_button = new Button(Skin.Dark) { new Image("Icons/Pause").Sized(56) }.Sized(96, 88).Named("Pause").OnClick(Pause);
         var slow_button = Button.Dark("慢放").Small().OnClick(SlowDebug).Also(it => it.Active = AppInfo.IsDevelopment);
 

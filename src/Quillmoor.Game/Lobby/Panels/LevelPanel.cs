@@ -67,7 +67,11 @@ public abstract class LevelPanel : ModePanel
     protected override void OnShown() => UpdateTextAndButtons();
 
     static Button StepButton(Symbol arrow, Action step) =>
-        Button.Of(arrow, side: 80).OnClick(step).Also(button => button.Add(new LongPressButton(step)));
+        Button.Of(arrow, side: 80).OnClick(step).Also(button =>
+        {
+            button.LightClick = true;
+            button.Add(new LongPressButton(step));
+        });
 
     void Select(int level)
     {

@@ -35,7 +35,7 @@ public sealed class MultiplePicker : Row
     public void Offer(bool offered, bool choosable = true)
     {
         (Active, isChoosable) = (offered && Data.MultipleEnergy, choosable);
-        SetMultiple(choosable ? Math.Min(current_multiple, Progress.GetCurrentMaxMultiple(Mode)) : 1);
+        SetMultiple(choosable ? current_multiple : 1);
     }
 
     /// <summary>Takes over the multiple that is stored for the mode, which another picker may have chosen.</summary>

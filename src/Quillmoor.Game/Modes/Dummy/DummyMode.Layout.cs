@@ -7,8 +7,8 @@ public sealed partial class DummyMode
 
     public DummyMode() : base(BattleUI.Mode.DummyMode)
     {
-        var previous_button = Button.Of(Symbol.Left, side: 80).Named("PreviousPlacement").OnClick(() => Step(-1));
-        var next_button = Button.Of(Symbol.Right, side: 80).Named("NextPlacement").OnClick(() => Step(1));
+        var previous_button = Button.Of(Symbol.Left, side: 80).Named("PreviousPlacement").Also(it => it.LightClick = true).OnClick(() => Step(-1));
+        var next_button = Button.Of(Symbol.Right, side: 80).Named("NextPlacement").Also(it => it.LightClick = true).OnClick(() => Step(1));
         Add([
             new Row(gap: 16)
             {

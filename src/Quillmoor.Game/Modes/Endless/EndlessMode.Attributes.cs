@@ -8,15 +8,28 @@ public sealed partial class EndlessMode
 
     public const float Max降低绝招持续时间光环 = 0.6f, Max闪避率 = 2;
 
+    /// <summary>The challenge stage to pass before the lobby offers the mode.</summary>
+    public const int UnlockedLevel = 50;
+
     const float AuraValue = 0.45f, PurificationOfARelicLevel = 0.03f;
 
     public static float TotalRandomAttrValue(int level) => level <= 1000 ? 0.2f + 0.002f * (level - 1) : 2.198f + 0.001f * (level - 1000);
 
     /// <summary>The purification of the current team. A relic counts only as far as its wearer has been reborn.</summary>
-    public static float DebuffReduce() => (
-        from hero in Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>()
-        from piece in hero.EquipmentSuit(hero.CurrentEquipmentSuitIndex()).OfType<EquipmentData>()
-        select PurificationOfARelicLevel * Math.Min(piece.RelicLevel, hero.RebirthLevel())).Sum();
+    public static float DebuffReduce()
+    {
+        // Summed in single precision like the strength it is taken from; Sum over floats adds in double.
+        var sum = 0f;
+        foreach (var hero in Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>())
+        {
+            foreach (var piece in hero.EquipmentSuit(hero.CurrentEquipmentSuitIndex()).OfType<EquipmentData>())
+            {
+                if (piece.RelicLevel > 0)
+                    sum += PurificationOfARelicLevel * Math.Min(piece.RelicLevel, hero.RebirthLevel());
+            }
+        }
+        return sum;
+    }
 
     /// <summary>The capped aura goes first, so that the others take the strength that it leaves.</summary>
     public static int CompareEndlessAttr(EndlessAttribute a, EndlessAttribute b) => ShortensUltimates(b).CompareTo(ShortensUltimates(a));

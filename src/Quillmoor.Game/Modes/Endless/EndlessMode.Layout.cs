@@ -4,7 +4,7 @@ public sealed partial class EndlessMode
 {
     readonly Label level_text = Label.Value(size: 40).Centred();
     readonly Label attrs_text = new(size: Theme.SmallSize), description = new(size: Theme.SmallSize);
-    readonly Toggle lock_endless_level = new("锁定关卡") { Changed = OnLockEndlesss };
+    readonly Toggle lock_endless_level = new("锁定关卡");
     readonly EnemyPreviewButton[] enemy_preview_buttons = [new(), new(), new(), new(), new()];
     readonly EnemyPreviewCanvas enemy_preview_canvas = new();
 
@@ -27,8 +27,7 @@ public sealed partial class EndlessMode
                 new Row(gap: 16, padding: (220, 0, 8, 12), align: Align.End, justify: Align.Centre)
                 {
                     enemy_preview_buttons.Select(Ranked),
-                },
-                Gain("Energy", ModeRules.Of(Mode).Energy).At(Anchor.BottomLeft, 12, 12)).Grow(),
+                }).Grow(),
             new Row(gap: 12, align: Align.Stretch)
             {
                 new Well(padding: (20, 10)) { attrs_text }.Grow(),

@@ -16,7 +16,16 @@ public sealed partial class EndlessMode : ModePanel
         RefreshLevel();
     }
 
-    protected override void OnShown() => MainService.Battle.Rq3022(0, 0);
+    protected override void OnShown()
+    {
+        // The toggle shows the stored lock before it listens, so that setting it sends nothing.
+        if (lock_endless_level.Changed is null)
+        {
+            lock_endless_level.SetSilently(Progress.EndlessLevelLocked);
+            lock_endless_level.Changed = OnLockEndlesss;
+        }
+        MainService.Battle.Rq3022(0, 0);
+    }
 
     static void OnLockEndlesss(bool locked)
     {

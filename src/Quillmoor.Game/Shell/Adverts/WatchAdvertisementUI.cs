@@ -99,7 +99,7 @@ public sealed partial class WatchAdvertisementUI : Popup
     static void Report(JsonNode? advert)
     {
         var (msg, arg1, arg2) = (advert.Text("msg"), advert.Text("arg1"), advert.Text("arg2"));
-        var utime = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds().ToString();
+        var utime = DeviceClock.UtcNow.ToUnixTimeMilliseconds().ToString();
         var key = KvTool.ToMd5(KvTool.ToMd5(string.Format(Settings.Current.adSigningTemplate, msg, arg2, utime, arg1)));
         var form = new OrderedDictionary<string, string> { ["arg1"] = arg1, ["arg2"] = arg2, ["key"] = key, ["msg"] = msg, ["utime"] = utime };
         WebCall.Post(Url.MiniAdUrl, form).Completed += _ => MainService.Activity.req7001();

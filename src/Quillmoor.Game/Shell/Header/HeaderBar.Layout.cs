@@ -17,7 +17,7 @@ public sealed partial class HeaderBar
     readonly LogView log_view;
     readonly GMCanvas gm_canvas;
     readonly OptionCanvas option_canvas;
-    readonly Widget advancedListCanvas, storeListCanvas, topBackground, energyObject, eggObject;
+    readonly Widget advancedListCanvas, storeListCanvas, tabRoom, topBackground, energyObject, eggObject;
     readonly Label nameLabel, scoreLabel, guid_text, energy_text, energyCountDownText, eggText, coin_text, diamond_text;
 
     public HeaderBar()
@@ -52,15 +52,11 @@ public sealed partial class HeaderBar
             new Widget().Tall(4).Skinned(Skin.Flat(Colour.Hex(0xc8963c), 0)),
             new Row(padding: (20, 20, 20, 26), align: Align.Stretch)
             {
-                new Stack
+                (tabRoom = new Stack
                 {
                     screens.Values.Select(screen => screen.Hidden()),
                     (log_view = new LogView().Hidden()),
-                    (storeListCanvas = PopOut(store_button = new("商店", "Icons/Store"), runicButton = new("符文", "Icons/Rune"),
-                        blackShopButton = new("黑市", "Icons/Coins"), Button.Of(Symbol.Close, Skin.Red, 56).OnClick(HideStoreCanvas))),
-                    (advancedListCanvas = PopOut(petButton = new("宠物", "Icons/Pet"), flagButton = new("旗帜", "Icons/Flag"),
-                        artifactButton = new("神器", "Icons/Crown"), Button.Of(Symbol.Close, Skin.Red, 56).OnClick(HideAdvancedListCanvas))),
-                }.Grow(),
+                }.Grow()),
                 new Column(gap: 12)
                 {
                     (hero_button = new("英雄", "Icons/Hero")),
@@ -73,6 +69,10 @@ public sealed partial class HeaderBar
                 }.Wide(180),
             }.Grow(),
         } });
+        Add(storeListCanvas = PopOut(store_button = new("商店", "Icons/Store"), runicButton = new("符文", "Icons/Rune"),
+            blackShopButton = new("黑市", "Icons/Coins"), Button.Of(Symbol.Close, Skin.Red, 56).OnClick(HideStoreCanvas)));
+        Add(advancedListCanvas = PopOut(petButton = new("宠物", "Icons/Pet"), flagButton = new("旗帜", "Icons/Flag"),
+            artifactButton = new("神器", "Icons/Crown"), Button.Of(Symbol.Close, Skin.Red, 56).OnClick(HideAdvancedListCanvas)));
         Add(option_canvas = new OptionCanvas());
         Add(gm_canvas = new GMCanvas());
         nameLabel.ReadsTags = false;
@@ -89,7 +89,8 @@ public sealed partial class HeaderBar
     static Row Pill(string icon, params Widget[] parts) =>
         new Row(gap: 6, padding: (10, 0, 10, 0)) { new Image(icon).Sized(56), parts }.Sized(250, 64).Skinned(Skin.Pill);
 
-    // A row of buttons beside the tab column, level with the button that opened it.
+    // A row of buttons beside the tab column, level with the button that opened it. It hangs from the bar itself, not from the
+    // room of the tabs, so that it can be brought over the full screens that the bar shows there.
     static Row PopOut(params Button[] buttons) =>
         new Row(gap: 12, padding: 14, align: Align.Centre) { buttons }.Skinned(Skin.Panel).At(Anchor.TopRight).Hidden();
 }

@@ -156,7 +156,7 @@ public sealed partial class HeaderBar
     {
         advancedButton.SetTint(PetSystemData.isPetOpen);
         if (!PetSystemData.isPetOpen)
-            advancedListCanvas.Hide();
+            HideAdvancedListCanvas();
     }
 
     /// <summary>The share feature's reminders: the daily share, the community and the questionnaire.</summary>
@@ -215,13 +215,10 @@ public sealed partial class HeaderBar
     {
         if (!list.Active)
         {
-            // The bar's full screens lie over the tab area, and would hide the list.
-            event_canvas?.Hide();
-            in_app_purchase_canvas?.Hide();
-            mail_box_canvas?.Hide();
-            mail_box_button.SetHighlight(false);
-            // Level with the button that opens it.
-            list.PinInset = new Vector2(0, opener.CanvasBounds.Top - ((Widget)list.Parent!).CanvasBounds.Top);
+            // Over whatever screen the bar shows beside the tabs, which stays open under it; level with the button that opens it.
+            list.SetSiblingIndex(int.MaxValue);
+            var bar = CanvasBounds;
+            list.PinInset = new Vector2(bar.Right - tabRoom.CanvasBounds.Right, opener.CanvasBounds.Top - bar.Top);
         }
 
         list.Active = !list.Active;

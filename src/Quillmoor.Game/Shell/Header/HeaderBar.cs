@@ -52,8 +52,7 @@ public sealed partial class HeaderBar : Widget
         in_app_purchase_button.Active = Data.ShowPay && in_app_purchase_canvas is not null && Player.BattleData().passChallengeLevel > 9;
         mail_box_button.Active = mail_box_canvas is not null;
         event_button.Active = event_canvas is not null && Player.BattleData().passChallengeLevel > 14;
-        shareButton ??= MakeBarButton(ShareButtonPath, OpenShareUI);
-        if (shareButton is not null)
+        if (shareButton is null && (shareButton = MakeBarButton(ShareButtonPath, OpenShareUI)) is not null)
             CheckShareRed();
         if (activityTwoButton is null && (activityTwoButton = MakeBarButton(ActivityTwoButtonPath, OpenActivityTwoUI)) is not null)
             activityTwoButton.SetSiblingIndex(Math.Min(8, topBackground.Children.Count - 1));
@@ -108,10 +107,8 @@ public sealed partial class HeaderBar : Widget
         SetEggShow(false);
         CheckButtonShow();
 
-        // A battle hides the bar, and with it the events that would have kept these up to date.
-        CheckOperationHints();
+        // The settlement can raise the wall while the battle hides the bar, and with it the event that would have redrawn the tier.
         RefreshWallLevel();
-        freshName();
     }
 
     protected override void OnStart()
@@ -254,7 +251,6 @@ public sealed partial class HeaderBar : Widget
         gm_button.SetHighlight(false);
         gm_canvas.Hide();
         event_canvas?.Hide();
-        in_app_purchase_canvas?.Hide();
         option_canvas.Hide();
         mail_box_button.SetHighlight(false);
         mail_box_canvas?.Hide();

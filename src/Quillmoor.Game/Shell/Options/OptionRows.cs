@@ -55,9 +55,9 @@ public sealed class VolumeOption : SwitchOption
     Action set_volume_action = () => { };
 
     public VolumeOption(string icon) : base(icon) => this.Holding(
-        lower_button = Button.Of(Symbol.Minus),
+        lower_button = Button.Of(Symbol.Minus).Also(it => it.LightClick = true),
         volume_text = new Bar(Skin.BlueFill, 44).Wide(380),
-        higher_button = Button.Of(Symbol.Plus));
+        higher_button = Button.Of(Symbol.Plus).Also(it => it.LightClick = true));
 
     /// <summary>The stored volume under a key, for this player.</summary>
     public static int Volume(string key) => new VolumeSetting(key).Volume;

@@ -10,7 +10,7 @@ public sealed partial class PlayerInfoCanvas
     readonly Button copyButton = Button.Dark("复制").Small(), changeTitlteButton = Button.Dark("更换称号").Small();
     readonly Image[] teamHeroImages = [.. Enumerable.Range(0, TeamSize).Select(_ => new Image().Sized(120))];
     readonly Label emptyTitleLabel = Label.Muted("未佩戴称号");
-    readonly Image titleIcon = new Image().Sized(240, 80).Hidden();
+    readonly Image titleIcon = new Image().Sized(80).Hidden();
     readonly Widget titltePart;
 
     public PlayerInfoCanvas() => Frame("玩家信息", width: 1300, new Column(gap: 26)

@@ -149,15 +149,15 @@ public sealed class DailyPurchaseUI() : PackPurchasePage("DailyPurchase")
     public static bool CheckTimeOpen(string productId, long milliseconds) => HasPassed(productId, milliseconds);
 
     /// <summary>
-    /// Whether this long has passed since the product's buy time: the server's, or while it sends none the first purchase this client saw.
-    /// A first-purchase record that cannot be read counts as none.
+    /// Whether this long has passed since the product's buy time: the server's, on the game clock, or while it sends none the first
+    /// purchase this client saw, on the device's clock that noted it. A first-purchase record that cannot be read counts as none.
     /// </summary>
     static bool HasPassed(string productId, long milliseconds)
     {
         var stamp = Purchases.GetPackageBuyTimeStamp(productId);
         if (stamp != 0 || Purchases.FirstPurchaseTime(productId) is not { } first)
             return stamp != 0 && TQDateTimeUtil.Timestamp - milliseconds - stamp >= 0;
-        return TQDateTimeUtil.Now > first.AddMilliseconds(milliseconds);
+        return DeviceClock.LocalNow > first.AddMilliseconds(milliseconds);
     }
 
     /// <summary>The availability tests in their order; the first that holds hides the row.</summary>

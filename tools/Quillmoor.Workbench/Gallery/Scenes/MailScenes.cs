@@ -18,6 +18,9 @@ static class MailScenes
         album.Take("mail-list");
         game.Press("城墙守卫战第一季度排行榜结算奖励（全服前一百名玩家）");
         album.Take("mail-open");
+        game.Press("集市");
+        album.Take("mail-store-list");
+        game.Press("集市");
         game.Press(MailFeature.WelcomeTitle);
         game.Press("领取");
         game.Play(0.5);

@@ -64,20 +64,21 @@ public sealed class PetSummonResultCanvas : Popup
                 againIcon.Sprite = Sprite.Load("KV/icon/201", "201");
                 var price = count == PetSystemData.PetSummonCountAdvanced ? PetSystemData.PetSummonDiamondAdvanced : PetSystemData.PetSummonDiamondBase;
                 againText.Text = (PlayerData.Instance.Diamond() < price ? PetCanvas.Red : PetCanvas.Green) + price + "</color>";
-                againButton.Clicked = OnDiamondSummon;
+                (againButton.Clicked, againButton.Sounds) = (OnDiamondSummon, true);
             }
             else
             {
                 againIcon.Sprite = Sprite.Load("KV/icon/3003", "3003");
                 againText.Text = eggs + "/" + needed;
-                againButton.Clicked = OnItemSummon;
+                (againButton.Clicked, againButton.Sounds) = (OnItemSummon, true);
             }
         }
         else
         {
             againIcon.Sprite = Sprite.Load("KV/Pet/img_5", "img_5");
             againText.Text = (PetSystemData.MaxAdTime - Summon.AdTime) + "/" + PetSystemData.MaxAdTime;
-            againButton.Clicked = OnAdSummon;
+            // Another advert is offered without a click.
+            (againButton.Clicked, againButton.Sounds) = (OnAdSummon, false);
         }
     }
 

@@ -43,7 +43,7 @@ public sealed record RegaliaKind(
     public static AdvancedRegaliaStar? NextRow(AdvancedRegalia entry) =>
         entry.star <= RegaliaData.MaxAdvancedStar - 1 && !entry.isLock && entry.RowAt(entry.star + 1) is { } next ? next : entry.Row;
 
-    /// <summary>A picture through the package's loader, drawn whole at its own shape.</summary>
+    /// <summary>A picture through the package's loader, narrowed to a tall sprite's shape.</summary>
     public static void Picture(Image image, string path)
     {
         image.Sprite = ResourcesLoader.Get<Sprite>(path);

@@ -43,7 +43,7 @@ public abstract class InspectPanel : Panel, IClosable
 
     private static Toggle Tab(string caption, ToggleGroup group, Action chosen)
     {
-        var tab = new Toggle(ChosenTab, OtherTab) { Text = caption, Group = group }.AtLeast(180, 76);
+        var tab = new Toggle(ChosenTab, OtherTab) { Text = caption, Group = group, LightClick = false }.AtLeast(180, 76);
         tab.Caption.FontSize = 32;
         tab.Changed = on =>
         {

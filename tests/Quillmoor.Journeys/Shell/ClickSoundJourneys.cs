@@ -1,0 +1,46 @@
+using Quillmoor.Engine.Audio;
+
+namespace Quillmoor.Journeys.Shell;
+
+public sealed class ClickSoundJourneys
+{
+    [Fact]
+    public void ButtonsClickWhileStepsAndSwitchesClickSoftly() => Journey.Play(game =>
+    {
+        var (click, light) = (Sound.Load("SoundPrefabs/Click")!, Sound.Load("SoundPrefabs/LightClick")!);
+        var heard = new List<Sound>();
+        AudioMixer.Main.Playing += sound =>
+        {
+            if (sound == click || sound == light)
+                heard.Add(sound);
+        };
+        void Sounds(Action press, params Sound[] expected)
+        {
+            heard.Clear();
+            press();
+            Assert.Equal(expected, heard);
+        }
+
+        Preferences.Set("challenge-current-level", 3);
+        game.Start(NamedRole.Mid);
+        game.Press("分享");
+        var share = game.Find<ShareCanvas>();
+        game.Settle();
+        Sounds(() => game.Press(share.Tabs.Single(tab => UiQuery.Texts(tab).Contains("每日分享"))), click);
+        // Its two pages switch without a sound.
+        Sounds(() => game.Press("邀请好友", share.CurrentPart));
+        game.Escape();
+
+        Sounds(() => game.Press("英雄"), click);
+        game.Press("升级");
+        Sounds(() => game.Press("每次使用10本"), light);
+        game.Escape();
+
+        game.OpenLobby();
+        Sounds(() => game.PressNamed("PreviousLevel"), light);
+        game.StartBattle();
+        Sounds(() => game.Press(game.Find<DamageShare>()), click);
+        Sounds(() => game.Press("状态"), click);
+        Sounds(() => game.PressNamed("Speed"), light);
+    });
+}
