@@ -96,6 +96,37 @@ public sealed class RushJourneys
     });
 
     [Fact]
+    public void AnEventScreenAsksForItsTargetsOnOpeningAndForTheRankingOnlyWhileItHasNone() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.New, turn => turn.Role.Progress.ChallengeLevelPass = 55);
+        OpenRushes(game);
+        string[] Asked(int from) => [.. game.Requests.Skip(from).Where(request => request.Id is 7011 or 7012).Select(request => $"{request.Id} {request.Data!.ToJsonString()}")];
+
+        var before = game.Requests.Count;
+        game.Press("闯关冲刺");
+        game.Until(() => Screen.rankPage.Active && Asked(before).Length == 2);
+        Assert.Equal(["7012 {\"eventId\":1,\"type\":0}", "7011 {\"eventId\":1}"], Asked(before));
+        Assert.Equal([InfinityRushPageType.RankPage, InfinityRushPageType.RankRewardPage], Screen.titleItemDict.Keys);
+        Assert.Equal(RushTitleItem.Ground.Tinted(new Colour(1, 1, 1)), Screen.titleItemDict[InfinityRushPageType.RankPage].background.Skin);
+        Screen.OnClose();
+
+        game.Server.Run(game.Server.RoleOf("甲"), turn =>
+        {
+            turn.Grant(ItemID.ArtifactSmithStone, 5);
+            turn.Spend(ItemID.ArtifactSmithStone, 5);
+        });
+        before = game.Requests.Count;
+        game.Press("神器锻造冲刺");
+        game.Until(() => Screen.targetPage.Active && Asked(before).Length == 1);
+        game.Press("冲刺排行");
+        game.Until(() => Screen.rankPage.ItemCountFunc() == 1);
+        game.Press("排行奖励");
+        game.Press("冲刺排行");
+        game.Play(0.5);
+        Assert.Equal(["7012 {\"eventId\":4,\"type\":0}", "7011 {\"eventId\":4}"], Asked(before));
+    });
+
+    [Fact]
     public void APetDrawFromTheTargetsJumpMovesThePetRushsBar() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.PetEgg, 45));

@@ -129,7 +129,7 @@ public sealed class RushEntranceItem : Button
     public void OnOpenInfinityMain()
     {
         AudioManager.PlayClickAudio();
-        if (Template.Find(RushMainCanvas.TemplatePath)?.Build() is not RushMainCanvas screen)
+        if (ResourcesLoader.Get<Template>(RushMainCanvas.TemplatePath)?.Build() is not RushMainCanvas screen)
             return;
         World.Scene.Add(screen);
         screen.Setup(currentType);
