@@ -83,9 +83,27 @@ public sealed class LocalSaveTests : PlayerTest, IDisposable
             default: Container.Write(Encoding.UTF8.GetBytes(damage)); break;
         }
         var (before, player) = (File.ReadAllBytes(SaveFile), Player);
+        ConcurrentQueue<string> errors = [];
+        void Hear(LogEntry entry)
+        {
+            if (entry.Kind == LogKind.Error)
+                errors.Enqueue(entry.Text);
+        }
 
-        Assert.False(SaveLoad.Load(out string error, out _, out bool canRestore));
-        Assert.Equal((message, offersRestore), (error, canRestore));
+        Log.Written += Hear;
+        try
+        {
+            Assert.False(SaveLoad.Load(out string error, out _, out bool canRestore));
+            Assert.Equal((message, offersRestore), (error, canRestore));
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+        // A container that cannot be read is logged with the kind of its failure.
+        if (message == Unreadable)
+            Assert.Contains(errors, text => text is "Something went wrong while reading data: CryptographicException"
+                or "Something went wrong while reading data: AuthenticationTagMismatchException");
         Assert.Same(player, Player);
         Assert.Equal(before, File.ReadAllBytes(SaveFile));
     }

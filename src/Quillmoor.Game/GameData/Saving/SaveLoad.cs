@@ -118,7 +118,7 @@ public static partial class SaveLoad
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or CryptographicException)
         {
-            Log.Error($"Something went wrong while reading data: {failure.Message}");
+            Log.Error($"Something went wrong while reading data: {failure.GetType().Name}");
             (data, error_msg) = (null, "读取存档似乎出现了一些问题，无法加载（卸载并安装游戏可以新建存档）");
             return false;
         }
