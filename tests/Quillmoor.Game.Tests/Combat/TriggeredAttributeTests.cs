@@ -94,6 +94,18 @@ public class TriggeredAttributeTests : BattleFixture
     }
 
     [Fact]
+    public void Radiation_waits_the_whole_interval_of_a_very_slow_hero()
+    {
+        Enemy near = Spawn(Hero.GetRightBound(Wall) + 2.4f);
+        // An attack speed of 0.005 pulses every 200 seconds.
+        Give(new Attr辐射(), new Attr攻击速度(-0.995f));
+        Run(150);
+        Assert.Equal(0, near.Lost());
+        Run(60);
+        Assert.Equal(20, near.Lost());
+    }
+
+    [Fact]
     public void The_skill_charge_survives_the_sampler_and_the_panel_and_boosts_one_skill()
     {
         Give(new Attr技能强化(0.5f));

@@ -26,7 +26,10 @@ public sealed class Attr辐射 : PeriodicAttribute
     public const float damage_scale = 0.2f, interval = 1, distance = 2.5f;
 
     protected override string StatusLine => Description.Create(AttributeType.辐射);
-    protected override float Period(Hero hero) => interval / Math.Max(hero.实际攻击速度, 0.01f);
+    // Slowed below nothing, it pulses as seldom as the hero then attacks, rather than on every frame.
+    private const float SlowestSpeed = 0.01f;
+
+    protected override float Period(Hero hero) => interval / (hero.实际攻击速度 is var speed and >= 0 ? speed : SlowestSpeed);
 
     protected override void Fire(Hero hero, BattleFieldManager field)
     {
