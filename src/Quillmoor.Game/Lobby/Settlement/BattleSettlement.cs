@@ -99,7 +99,10 @@ public sealed partial class BattleSettlement : Widget
         curr_anim_time += GameTime.Delta;
         foreach (var action in exp_anim_actions)
             action(curr_anim_time / exp_anim_time);
-        ok_button.Active = curr_anim_time >= exp_anim_time;
+        if (curr_anim_time < exp_anim_time)
+            return;
+        ok_button.Active = true;
+        exp_anim_actions.Clear();
     }
 
     protected override void OnHidden()
@@ -131,7 +134,7 @@ public sealed partial class BattleSettlement : Widget
 
     void ShowOutcome(BaseEnemyBuilder builder)
     {
-        var waves = battle_field_manager.currentMode == BattleUI.Mode.TreasureHouse ? Result.TreasureHousePassWave : 0;
+        var waves = builder.ModeName() == "龙王宝库" ? Result.TreasureHousePassWave : 0;
         var level = waves >= 1 ? $"{builder.Level()}+{waves}" : builder.Level();
         mode_and_level.Text = $"<color=#C4C4C4>模式：<color=#3CA0D2>{builder.ModeName()}  <color=#C4C4C4>关卡：<color=#3CA0D2>{level}";
         (title.Text, title.Colour) = builder.Pass() ? ("战斗结束", Colour.Bytes(60, 147, 51)) : ("战斗失败", Colour.Bytes(210, 31, 31));
