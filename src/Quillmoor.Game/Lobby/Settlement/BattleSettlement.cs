@@ -53,13 +53,15 @@ public sealed partial class BattleSettlement : Widget
         settlement_labels_content.Add([
             settlement_label_prefab("Skull", "杀敌数", battle_field_manager.TotalKillCount),
             settlement_label_prefab("Wall", "城墙受到伤害", wall.max_health - wall.health),
-            settlement_label_prefab("Coin", "金币加成", (coinBonus - 1).ToPercent()),
+            settlement_label_prefab("Coin", "金币加成", BonusText(coinBonus)),
             settlement_label_prefab("Coins", "获得金币", coins),
-            settlement_label_prefab("Crown", "声望加成", bonuses.Prestige.ToPercent()),
+            settlement_label_prefab("Crown", "声望加成", BonusText(current_prestige_bouns)),
             settlement_label_prefab("Prestige", "获得声望", Result.ResultPrestige),
         ]);
         SortOutLoot(builder);
     }
+
+    static string BonusText(float multiplier) => (multiplier * 100 - 100).ToText("0.##") + "%";
 
     /// <summary>A pass claims the server's whole budget, a loss what was gathered. Sending it again is harmless.</summary>
     public void SendBattleResult()
@@ -156,7 +158,7 @@ public sealed partial class BattleSettlement : Widget
         foreach (var hero in Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>())
         {
             var own = RewardBonuses.OfHero(hero);
-            var expBonus = 1 + shared.Experience + own.Experience;
+            var expBonus = shared.ExperienceMultiplier(own.Experience);
             var exp_with_bouns = Math.Max((int)(expBonus * (builder.GainedExprience() * multiple)), builder.Pass() ? Result.MaxExp : 0);
             damage_statistics_view.Add(hero_damage_prefab(hero, builder.damage_statistic_dict.GetValueOrDefault(hero.hero_id), totalDamage));
             var row = exprience_view.Add(hero_exprience_prefab(hero));
