@@ -10,7 +10,7 @@ public sealed partial class BattleSettlement : Widget
 
     readonly BattleFieldManager battle_field_manager;
     BaseEnemyBuilder? currentBuilder;
-    float curr_anim_time, currentGoldBonnus = 1, currentExpBonus = 1, currentCoinBonus = 1;
+    float curr_anim_time, currentGoldBonnus = 1, currentExpBonus = 1, current_prestige_bouns = 1, currentCoinBonus = 1;
     int currentMultiple = 1;
 
     /// <summary>Runs each hero's experience up to a progress from 0 to 1; a hero at the top level has none.</summary>
@@ -36,8 +36,8 @@ public sealed partial class BattleSettlement : Widget
         var withHeroes = bonuses.WithHeroCoins(CreditHeroes(builder, bonuses, multiple));
         var coinBonus = 1 + withHeroes.Coin;
         var coins = (int)CoinsGained(coinBonus, builder.GainedCoins(), multiple);
-        var current_prestige_bouns = 1 + bonuses.Prestige;
         (currentGoldBonnus, currentCoinBonus, currentMultiple) = (coinBonus * multiple, coinBonus, multiple);
+        current_prestige_bouns = 1 + bonuses.Prestige;
 
         if (builder is WorldBossBuilder boss)
             Player.BattleData().WorldBossData.TotalWorldBossDamage = boss.本次挑战伤害();
@@ -110,7 +110,7 @@ public sealed partial class BattleSettlement : Widget
     protected override void OnHidden()
     {
         (isDone, linkWasLost, currentBuilder, currentGoldBonnus, currentExpBonus) = (false, false, null, 1, 1);
-        (currentCoinBonus, currentMultiple) = (1, 1);
+        (current_prestige_bouns, currentCoinBonus, currentMultiple) = (1, 1, 1);
         reward_detail_canvas.Hide();
     }
 
