@@ -34,7 +34,7 @@ public static class BattleRewards
         var experience = earned.Sum(budget => budget.Experience);
         foreach (var id in battle.Team)
         {
-            var most = (int)((1 + battle.Bonuses.Experience + AskWornPieces(turn.Role, id, new Msg经验加成()).bouns) * experience);
+            var most = (int)(battle.Bonuses.ExperienceMultiplier(AskWornPieces(turn.Role, id, new Msg经验加成()).bouns) * experience);
             turn.GrantExperience(result.IsWin ? most : Math.Min(result.Experience, most), turn.Role.Heroes[id]);
         }
 

@@ -10,7 +10,7 @@ public sealed partial class BattleSettlement : Widget
 
     readonly BattleFieldManager battle_field_manager;
     BaseEnemyBuilder? currentBuilder;
-    float curr_anim_time, currentGoldBonnus = 1, currentExpBonus = 1, currentCoinBonus = 1;
+    float curr_anim_time, currentGoldBonnus = 1, currentExpBonus = 1, current_prestige_bouns = 1, currentCoinBonus = 1;
     int currentMultiple = 1;
 
     /// <summary>Runs each hero's experience up to a progress from 0 to 1; a hero at the top level has none.</summary>
@@ -36,8 +36,8 @@ public sealed partial class BattleSettlement : Widget
         var withHeroes = bonuses.WithHeroCoins(CreditHeroes(builder, bonuses, multiple));
         var coinBonus = 1 + withHeroes.Coin;
         var coins = (int)CoinsGained(coinBonus, builder.GainedCoins(), multiple);
-        var current_prestige_bouns = 1 + bonuses.Prestige;
         (currentGoldBonnus, currentCoinBonus, currentMultiple) = (coinBonus * multiple, coinBonus, multiple);
+        current_prestige_bouns = 1 + bonuses.Prestige;
 
         if (builder is WorldBossBuilder boss)
             Player.BattleData().WorldBossData.TotalWorldBossDamage = boss.本次挑战伤害();
@@ -53,13 +53,15 @@ public sealed partial class BattleSettlement : Widget
         settlement_labels_content.Add([
             settlement_label_prefab("Skull", "杀敌数", battle_field_manager.TotalKillCount),
             settlement_label_prefab("Wall", "城墙受到伤害", wall.max_health - wall.health),
-            settlement_label_prefab("Coin", "金币加成", (coinBonus - 1).ToPercent()),
+            settlement_label_prefab("Coin", "金币加成", BonusText(coinBonus)),
             settlement_label_prefab("Coins", "获得金币", coins),
-            settlement_label_prefab("Crown", "声望加成", bonuses.Prestige.ToPercent()),
+            settlement_label_prefab("Crown", "声望加成", BonusText(current_prestige_bouns)),
             settlement_label_prefab("Prestige", "获得声望", Result.ResultPrestige),
         ]);
         SortOutLoot(builder);
     }
+
+    static string BonusText(float multiplier) => (multiplier * 100 - 100).ToText("0.##") + "%";
 
     /// <summary>A pass claims the server's whole budget, a loss what was gathered. Sending it again is harmless.</summary>
     public void SendBattleResult()
@@ -99,13 +101,16 @@ public sealed partial class BattleSettlement : Widget
         curr_anim_time += GameTime.Delta;
         foreach (var action in exp_anim_actions)
             action(curr_anim_time / exp_anim_time);
-        ok_button.Active = curr_anim_time >= exp_anim_time;
+        if (curr_anim_time < exp_anim_time)
+            return;
+        ok_button.Active = true;
+        exp_anim_actions.Clear();
     }
 
     protected override void OnHidden()
     {
         (isDone, linkWasLost, currentBuilder, currentGoldBonnus, currentExpBonus) = (false, false, null, 1, 1);
-        (currentCoinBonus, currentMultiple) = (1, 1);
+        (current_prestige_bouns, currentCoinBonus, currentMultiple) = (1, 1, 1);
         reward_detail_canvas.Hide();
     }
 
@@ -131,7 +136,7 @@ public sealed partial class BattleSettlement : Widget
 
     void ShowOutcome(BaseEnemyBuilder builder)
     {
-        var waves = battle_field_manager.currentMode == BattleUI.Mode.TreasureHouse ? Result.TreasureHousePassWave : 0;
+        var waves = builder.ModeName() == "龙王宝库" ? Result.TreasureHousePassWave : 0;
         var level = waves >= 1 ? $"{builder.Level()}+{waves}" : builder.Level();
         mode_and_level.Text = $"<color=#C4C4C4>模式：<color=#3CA0D2>{builder.ModeName()}  <color=#C4C4C4>关卡：<color=#3CA0D2>{level}";
         (title.Text, title.Colour) = builder.Pass() ? ("战斗结束", Colour.Bytes(60, 147, 51)) : ("战斗失败", Colour.Bytes(210, 31, 31));
@@ -153,7 +158,7 @@ public sealed partial class BattleSettlement : Widget
         foreach (var hero in Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>())
         {
             var own = RewardBonuses.OfHero(hero);
-            var expBonus = 1 + shared.Experience + own.Experience;
+            var expBonus = shared.ExperienceMultiplier(own.Experience);
             var exp_with_bouns = Math.Max((int)(expBonus * (builder.GainedExprience() * multiple)), builder.Pass() ? Result.MaxExp : 0);
             damage_statistics_view.Add(hero_damage_prefab(hero, builder.damage_statistic_dict.GetValueOrDefault(hero.hero_id), totalDamage));
             var row = exprience_view.Add(hero_exprience_prefab(hero));

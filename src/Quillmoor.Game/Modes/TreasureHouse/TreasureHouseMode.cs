@@ -20,6 +20,8 @@ public sealed partial class TreasureHouseMode : ModePanel
 
     protected override void OnShown() => SetUp();
 
+    public override void OnPassed() => SetUp();
+
     protected override void OnHidden()
     {
         if (buyItemCanvasInstance.IsAlive())

@@ -15,7 +15,7 @@ public sealed class MailRewardButton : Widget
     {
         if (reward.item_id is 200 or 201 or 202 && L_goods.GetGoodsByID(reward.item_id) is { } goods)
         {
-            icon.Sprite = Sprite.Load(goods.IconPath);
+            HeroUI.SetSprite(icon, goods.IconPath, goods.IconName);
             level_or_count.Text = "x" + reward.item_count;
         }
         else if (reward.type == MailBoxService.RewardType.RandomEquipment)
