@@ -7,7 +7,7 @@ public sealed class LotteryJourneys
     static LuckyStarData Star(GameDriver game) => game.Player.Activity().LuckyStardata;
 
     [Fact]
-    public void AWheelPastItsEndAsksForTheWindowsOnceForThatEnd() => Journey.Play(game =>
+    public void AWheelPastItsEndAsksForTheWindowsOnEveryFrame() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
         game.Press("限时");
@@ -16,8 +16,15 @@ public sealed class LotteryJourneys
         game.Ignores = packet => packet.Id == 7040;
         var asked = game.Requests.Count(request => request.Id == 7040);
         game.Player.Activity().TimeService.TimeDic[1].endTime = TQDateTimeUtil.Timestamp / 1000 - 1;
-        game.Play(1);
-        Assert.Equal(asked + 1, game.Requests.Count(request => request.Id == 7040));
+        var frames = 10;
+        for (var frame = 0; frame < frames; frame++)
+            game.Step();
+        Assert.Equal(asked + frames, game.Requests.Count(request => request.Id == 7040));
+
+        // The server's answer brings the next end, and the asking stops.
+        game.Ignores = _ => false;
+        game.Settle();
+        Assert.True(game.Player.Activity().TimeService.TimeDic[1].endTime > TQDateTimeUtil.Timestamp / 1000);
     });
 
     [Fact]

@@ -24,9 +24,6 @@ public sealed partial class LuckyStarUI : Widget
     // A refresh that comes while the wheel turns (the milestone list asks for the state as it opens) must not start a second turn.
     bool turning;
 
-    // The end time that a fetch of the windows was last sent for, so that each end asks once.
-    long askedAtEnd = -1;
-
     static LuckyStarData Star => PlayerData.Instance.Activity().LuckyStardata;
 
     public bool IsTurning => turning;
@@ -270,12 +267,9 @@ public sealed partial class LuckyStarUI : Widget
         var left = LotteryCountdown.SecondsLeft(window.endTime, TQDateTimeUtil.Timestamp);
         TimeText.Text = LotteryCountdown.Text(left, padDays: true);
 
-        // Past the end the windows are fetched once for that end, not on every frame.
-        if (left <= 0 && askedAtEnd != window.endTime)
-        {
-            askedAtEnd = window.endTime;
+        // Past the end the windows are asked for on every frame until a new end arrives.
+        if (left <= 0)
             MainService.TimeService.Req7040();
-        }
     }
 
     public void clickTimer()
