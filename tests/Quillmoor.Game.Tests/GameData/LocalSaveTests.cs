@@ -220,4 +220,19 @@ public sealed class LocalSaveTests : PlayerTest, IDisposable
         SaveLoad.Load(out string error, out _, out _);
         return error;
     }
+
+    [Fact]
+    public void RecordsWriteTheirMembersInDeclarationOrder()
+    {
+        static string Members(object record)
+        {
+            using var json = System.Text.Json.JsonDocument.Parse(SaveLoad.ToJson(record));
+            return string.Join(" ", json.RootElement.EnumerateObject().Select(member => member.Name));
+        }
+
+        Assert.Equal("equipments unlocked_capacity items unlocked_mythical_attributes unlocked_equipments_id unlock_capacity_in_day "
+            + "last_unlock_capacity_dt", Members(new BackpackData()));
+        Assert.Equal("equipments unlocked_capacity", Members(Player.Warehouse(0)!));
+        Assert.Equal("Rank Value Name ID Guid Hurt", Members(new InfinityRushRankData()));
+    }
 }

@@ -39,7 +39,11 @@ public static partial class SaveLoad
 
         record.Properties.Clear();
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        // A base type's members come first, as they are declared first.
+        var types = new Stack<Type>();
         for (var type = record.Type; type is not null; type = type.BaseType)
+            types.Push(type);
+        foreach (var type in types)
         {
             foreach (var field in type.GetFields(Own))
                 AddIfSaved(record, field, field.FieldType, field.GetValue, field.SetValue);

@@ -42,6 +42,7 @@ public static partial class SaveLoad
             able_to_restore_from_backup = true;
             return false;
         }
+        data.Backpack().CountLoadedStacks();
         if (!AppInfo.IsDevelopment && !(CheckVersion(data, out error_msg) && CheckPlatform(data, out error_msg)))
             return false;
 

@@ -3,16 +3,13 @@ namespace Quillmoor.Game.GameData;
 // The item stacks. Nothing bounds a count: whoever spends checks first, and a debt shows as a negative stack.
 public sealed partial class BackpackData
 {
-    private List<ItemData> items = [];
     private Dictionary<int, int> itemDict = [];
 
-    // Reading a save goes through this setter, which counts the loaded stacks into the map, the first stack of an id counting.
-    [Saved("items")]
-    private List<ItemData> SavedStacks
-    {
-        get => items;
-        set => (items, itemDict) = (value, value.DistinctBy(stack => stack.id).ToDictionary(stack => (int)stack.id, stack => stack.Count));
-    }
+    /// <summary>
+    /// Counts stacks read from a save into the map. Where two stacks share an id the first counts, as it is the one that adding
+    /// and taking change.
+    /// </summary>
+    internal void CountLoadedStacks() => itemDict = items.DistinctBy(stack => stack.id).ToDictionary(stack => (int)stack.id, stack => stack.Count);
 
     /// <summary>The stacks in order of arrival.</summary>
     public List<ItemData> Items() => items;

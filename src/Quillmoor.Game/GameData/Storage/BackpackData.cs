@@ -15,11 +15,12 @@ public sealed partial class BackpackData() : EquipmentStorage(MaxCapacity + Priv
     /// <summary>The server's whole page has arrived in this run.</summary>
     public static bool isInit;
 
-    [Saved] public int unlock_capacity_in_day;
-    [Saved] public DateTime last_unlock_capacity_dt = PlayerData.Never;
-
+    [Saved] private List<ItemData> items = [];
     [Saved] private List<AttributeType> unlocked_mythical_attributes = [];
     [Saved] private List<int> unlocked_equipments_id = [];
+
+    [Saved] public int unlock_capacity_in_day;
+    [Saved] public DateTime last_unlock_capacity_dt = PlayerData.Never;
 
     public static int CapacityBound(bool isPrivilege) => isPrivilege ? MaxCapacity + PrivilegeUnlockCapacity : MaxCapacity;
 

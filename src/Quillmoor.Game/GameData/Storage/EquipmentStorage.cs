@@ -5,8 +5,8 @@ public abstract class EquipmentStorage(int slotCount, int startCapacity)
 {
     public const int InvalidIndex = -1;
 
-    [Saved] protected int unlocked_capacity = startCapacity;
     [Saved] private EquipmentData?[] equipments = new EquipmentData?[slotCount];
+    [Saved] protected int unlocked_capacity = startCapacity;
 
     public EquipmentData?[] AllEquipments() => equipments;
 
