@@ -42,7 +42,7 @@ public sealed class LocalSaveTests : PlayerTest, IDisposable
         Player.BattleData().EndlessAttributes = [new() { ratio = 0.3f }];
         Player.BattleData().WorldBossData.RankDatas = [new() { Name = "守城者", Hurt = 1e18 }];
         Player.Pet().RaiseLevel = 4;
-        Assert.True(SaveLoad.Save());
+        Assert.True(Saved());
         string saved = SaveLoad.ToJson(Player);
 
         PlayerData.Instance = new PlayerData();
@@ -138,7 +138,7 @@ public sealed class LocalSaveTests : PlayerTest, IDisposable
         watcher.EnableRaisingEvents = true;
 
         for (int save = 0; save < 3; save++)
-            Assert.True(SaveLoad.Save());
+            Assert.True(Saved());
         // Changes are reported in order, so once this one is seen, so are the saves'.
         File.WriteAllText(Path.Combine(folder, "flushed"), "");
 
@@ -234,5 +234,13 @@ public sealed class LocalSaveTests : PlayerTest, IDisposable
             + "last_unlock_capacity_dt", Members(new BackpackData()));
         Assert.Equal("equipments unlocked_capacity", Members(Player.Warehouse(0)!));
         Assert.Equal("Rank Value Name ID Guid Hurt", Members(new InfinityRushRankData()));
+    }
+
+    // The save action keeps the state marked changed unless the write reached the disk.
+    static bool Saved()
+    {
+        PlayerData.SetChanged();
+        SaveLoad.SaveAndSetUnchanged();
+        return !PlayerData.IsChanged();
     }
 }

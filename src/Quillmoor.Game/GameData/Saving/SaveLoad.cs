@@ -13,15 +13,17 @@ public static partial class SaveLoad
     private const string platform = "Karvane";
     private const string WarningFileName = "修改存档文件会损坏数据且无法恢复";
 
-    /// <summary>Writes the live record, and says whether it reached the disk.</summary>
-    public static bool Save() => PlayerData.Instance is { } data && SaveToFile(data, SaveFileName());
+    /// <summary>Writes the live record, when there is one.</summary>
+    public static void Save() => TrySave();
 
     /// <summary>The game's save action. After a failed write the state still counts as changed.</summary>
     public static void SaveAndSetUnchanged()
     {
-        if (Save())
+        if (TrySave())
             PlayerData.SetUnchanged();
     }
+
+    private static bool TrySave() => PlayerData.Instance is { } data && SaveToFile(data, SaveFileName());
 
     /// <summary>Installs the saved record, or a new player when there is no save. A failure leaves record and file as they were.</summary>
     public static bool Load(out string error_msg, out bool has_save_file, out bool able_to_restore_from_backup)
