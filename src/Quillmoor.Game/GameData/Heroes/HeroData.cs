@@ -86,19 +86,36 @@ public sealed partial class HeroData(HeroID hero_id)
 
     public void ResetPotentialLevel() => PlayerData.Change(ref potential_level, 0);
 
-    /// <summary>A copy to try things on. It shares only the attribute entries of its pieces with this record.</summary>
-    public HeroData DeepClone()
+    private HeroData(
+        HeroID hero_id, bool unlocked, int level, int exprience, int skill_point, int[] skill_levels, int[][] advanced_abilities_level,
+        int potential_level, bool selected_potential3_left, int current_equipment_suit_index, EquipmentData?[] equipments,
+        EquipmentData?[] equipments1, EquipmentData?[] equipments2, int rebirth_level, RebirthSelection[] rebirth_selections) : this(hero_id)
     {
-        var copy = (HeroData)MemberwiseClone();
-        // The server's setters may have left an array out; the copy then lacks it too.
-        copy.skill_levels = skill_levels is null ? null! : [.. skill_levels];
-        copy.advanced_abilities_level = advanced_abilities_level is null ? null! : Array.ConvertAll(advanced_abilities_level, row => row?.ToArray()!);
-        copy.rebirth_selections = rebirth_selections is null ? null! : Array.ConvertAll(rebirth_selections, selection => selection?.DeepClone()!);
-        copy.equipments = CloneSuit(equipments);
-        copy.equipments1 = CloneSuit(equipments1);
-        copy.equipments2 = CloneSuit(equipments2);
-        return copy;
+        this.unlocked = unlocked;
+        this.level = level;
+        this.exprience = exprience;
+        this.skill_point = skill_point;
+        this.skill_levels = skill_levels;
+        this.advanced_abilities_level = advanced_abilities_level;
+        this.potential_level = potential_level;
+        this.selected_potential3_left = selected_potential3_left;
+        this.current_equipment_suit_index = current_equipment_suit_index;
+        this.equipments = equipments;
+        this.equipments1 = equipments1;
+        this.equipments2 = equipments2;
+        this.rebirth_level = rebirth_level;
+        this.rebirth_selections = rebirth_selections;
     }
+
+    /// <summary>A copy to try things on. It shares only the attribute entries of its pieces with this record.</summary>
+    // The server's setters may have left an array out; the copy then lacks it too.
+    public HeroData DeepClone() => new(
+        hero_id, unlocked, level, exprience, skill_point,
+        skill_levels is null ? null! : [.. skill_levels],
+        advanced_abilities_level is null ? null! : Array.ConvertAll(advanced_abilities_level, row => row?.ToArray()!),
+        potential_level, selected_potential3_left, current_equipment_suit_index,
+        CloneSuit(equipments), CloneSuit(equipments1), CloneSuit(equipments2), rebirth_level,
+        rebirth_selections is null ? null! : Array.ConvertAll(rebirth_selections, selection => selection?.DeepClone()!));
 
     public void setunlocked(bool value) => unlocked = value;
 
