@@ -66,6 +66,27 @@ public class PetTests : CompanionTest
         Assert.Empty(Receive(5000, """{"list": []}"""));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"list": 5}""")]
+    public void APetListThatIsNeitherEmptyNorAnObjectFailsAndChangesNothing(string reply)
+    {
+        OwnBat();
+        List<string> logged = [];
+        void Note(LogEntry entry) => logged.Add(entry.Text);
+        Log.Written += Note;
+        try
+        {
+            Assert.Empty(Receive(5000, reply));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        Assert.Contains("回调方法时出现异常：5000", logged);
+        Assert.Equal(3401, Assert.Single(Pets.PetList).PetID);
+    }
+
     [Fact]
     public void TeamRepliesMoveTheRedDots()
     {

@@ -67,7 +67,7 @@ public sealed class BlackShopJourneys
     });
 
     [Fact]
-    public void AnOverdueCountdownAsksOnceForTheResetTimesAndShowsNothingUntilItHasThem() => Journey.Play(game =>
+    public void AnOverdueCountdownAsksForTheResetTimesOnEveryTickAndShowsNothingUntilTheyMove() => Journey.Play(game =>
     {
         game.Start(NamedRole.Late, turn => turn.Role.Progress.HighestEndlessLevel = 30);
         game.Press("集市");
@@ -84,8 +84,15 @@ public sealed class BlackShopJourneys
         game.Ignores = request => request.Id == 1313;
         var asked = game.Requests.Count(request => request.Id == 1313);
         times[1] = DateTime.UnixEpoch.AddMilliseconds(TQDateTimeUtil.Timestamp - 1000);
-        game.Play(3);
+        game.Play(1);
         Assert.Equal("", countdown.Text);
-        Assert.Equal(asked + 1, game.Requests.Count(request => request.Id == 1313));
+        // Fifty fixed steps a second: each asks while no reply has moved the time.
+        Assert.True(game.Requests.Count(request => request.Id == 1313) - asked >= 40);
+
+        game.Ignores = _ => false;
+        game.Until(() => countdown.Text.StartsWith("刷新时间:", StringComparison.Ordinal));
+        asked = game.Requests.Count(request => request.Id == 1313);
+        game.Play(1);
+        Assert.Equal(asked, game.Requests.Count(request => request.Id == 1313));
     });
 }

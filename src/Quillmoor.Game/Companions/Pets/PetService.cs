@@ -77,9 +77,11 @@ public sealed partial class PetService : Service
 
     private static void Get5000(JsonNode data)
     {
-        if (!data.HasFilled("list"))
+        // An empty list is the server's "none"; a reply without one is malformed and fails here.
+        var list = data.Member("list") ?? throw new FormatException("5000 without a list");
+        if (list is JsonArray { Count: 0 })
             return;
-        List<PetData> pets = [.. data.Members("list").Select(member => ParsePetData(member.Value))];
+        List<PetData> pets = [.. list.Members().Select(member => ParsePetData(member.Value))];
         if (pets.Count > 1)
             Pets.PetList = pets;
         else

@@ -6,11 +6,7 @@ public sealed partial class BlackShopCanvas : Panel
 {
     public const string TemplatePath = "KV/Prefabs/BlackShop/BlackShopCanvas";
 
-    /// <summary>Reset times are asked again at most this often while one is overdue.</summary>
-    const float AskAgainSeconds = 1;
-
     int curIndex = 1;
-    float sinceAsked = AskAgainSeconds;
 
     static BlackShopData Shop => PlayerData.Instance.BlackShopData();
 
@@ -138,12 +134,11 @@ public sealed partial class BlackShopCanvas : Panel
     }
 
     /// <summary>
-    /// An empty text until the first reset times arrive, and while the page's time is past; then the times are asked again, once a
-    /// second at most and only while no question is in flight.
+    /// An empty text until the first reset times arrive. Once the page's time is past, the times are asked again on every tick until
+    /// a reply moves it forward; the server always answers with the next resets.
     /// </summary>
     public void updateTime()
     {
-        sinceAsked += GameTime.FixedDelta;
         if (!Shop.blackTimeDic.TryGetValue(curIndex, out var reset))
         {
             TimeText.Text = "";
@@ -158,10 +153,6 @@ public sealed partial class BlackShopCanvas : Panel
         }
 
         TimeText.Text = "";
-        if (sinceAsked < AskAgainSeconds || Shop.ResetTimesAsked)
-            return;
-        sinceAsked = 0;
-        Shop.ResetTimesAsked = true;
         MainService.Other.Req1313();
     }
 }

@@ -18,9 +18,6 @@ public sealed class BlackShopData
 
     public int pageCount = 3;
 
-    /// <summary>A question for the reset times is in flight, so that an overdue countdown does not ask again on every tick.</summary>
-    public bool ResetTimesAsked;
-
     public static bool HasRed { get; private set; }
 
     public static bool canOpen { get; private set; }
@@ -64,7 +61,6 @@ public sealed class BlackShopData
     /// <summary>The reset times: tomorrow for page 1, next week for page 2, next month for page 3.</summary>
     public void SetResetTimes(long nextDay, long nextWeek, long nextMonth)
     {
-        ResetTimesAsked = false;
         blackTimeDic.Clear();
         blackTimeDic[1] = DateTime.UnixEpoch.AddMilliseconds(nextDay);
         blackTimeDic[2] = DateTime.UnixEpoch.AddMilliseconds(nextWeek);
