@@ -3,22 +3,26 @@ namespace Quillmoor.Game.Lobby;
 /// <summary>Explains one piece or item of the settlement's loot.</summary>
 public sealed class BattleRewardDetailUI : KeptPopup
 {
-    readonly EquipmentIcon equipment_icon = new();
     readonly Image item_quality_icon = new(), item_icon = new Image().Padded(12);
+    readonly EquipmentIcon equipment_icon = new();
     readonly Label name_text = Label.Heading(), level_or_count_text = Label.Muted();
     readonly ScrollView attribute_view = new();
+    readonly Button ok_button = Button.Gold("确定");
+    readonly Func<string, Label> goods_description_pf = line => new Label(line);
     readonly Func<EquipmentAttributeUI> equipment_attribute_pf = () => new EquipmentAttributeUI();
 
     public BattleRewardDetailUI()
     {
-        Backdrop.Clicked = Close;
+        background_button.Clicked = ok_button.Clicked = Close;
         Frame("", width: 900, new Column
         {
             new Row { new Stack { equipment_icon, item_quality_icon, item_icon }.Sized(Theme.CellSize), new Column(gap: 6) { name_text, level_or_count_text }.Grow() },
             new Well { attribute_view },
-            Button.Gold("确定").Aligned(Align.Centre).OnClick(Close),
+            ok_button.Aligned(Align.Centre),
         });
     }
+
+    Button background_button => Backdrop;
 
     public void SetupItem(ItemData item)
     {
@@ -27,8 +31,10 @@ public sealed class BattleRewardDetailUI : KeptPopup
         EquipmentDetail.ClearAttributeView(attribute_view);
         // The popup is shared, so the last piece's picture goes too.
         equipment_icon.Setup(null);
-        (item_quality_icon.Sprite, item_icon.Sprite) = (ItemMetaDataQuery.QualityBackground(row.quality), Sprite.Load(row.sprite_file, row.sprite_name));
-        attribute_view.Add(row.descriptions.Select(line => new Label(line)));
+        // As in a fresh cell: an item without a picture must not show the one before it.
+        (item_quality_icon.Sprite, item_icon.Sprite) = (ItemMetaDataQuery.QualityBackground(row.quality), null);
+        HeroUI.SetSprite(item_icon, row.sprite_file, row.sprite_name);
+        attribute_view.Add(row.descriptions.Select(goods_description_pf));
         Open(row.name, $"数量: {item.Count}");
     }
 

@@ -16,7 +16,10 @@ public sealed class BattleRewardItemButton : Button
     {
         equipment_icon.ClearForShowingOther();
         if (ItemMetaDataQuery.GetItem(item.id) is { } row)
-            (item_quality_icon.Sprite, item_icon.Sprite) = (ItemMetaDataQuery.QualityBackground(row.quality), Sprite.Load(row.sprite_file, row.sprite_name));
+        {
+            item_quality_icon.Sprite = ItemMetaDataQuery.QualityBackground(row.quality);
+            HeroUI.SetSprite(item_icon, row.sprite_file, row.sprite_name);
+        }
         (count_text.Text, count_text.Active, level_text.Active) = ("x" + item.Count, true, false);
         Clicked += () => detail.SetupItem(item);
         return this;
