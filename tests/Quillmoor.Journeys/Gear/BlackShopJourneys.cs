@@ -89,6 +89,11 @@ public sealed class BlackShopJourneys
         // Fifty fixed steps a second: each asks while no reply has moved the time.
         Assert.True(game.Requests.Count(request => request.Id == 1313) - asked >= 40);
 
+        // Asked in vain for long enough, it falls quiet, so that the link can find out whether the server still answers.
+        var checks = game.Requests.Count(request => request.Id == 1310);
+        game.Play(DueAsking.AskFor + DueAsking.QuietFor);
+        Assert.True(game.Requests.Count(request => request.Id == 1310) > checks);
+
         game.Ignores = _ => false;
         game.Until(() => countdown.Text.StartsWith("刷新时间:", StringComparison.Ordinal));
         asked = game.Requests.Count(request => request.Id == 1313);

@@ -268,9 +268,13 @@ public sealed partial class LuckyStarUI : Widget
         TimeText.Text = LotteryCountdown.Text(left, padDays: true);
 
         // Past the end the windows are asked for on every frame until a new end arrives.
-        if (left <= 0)
+        if (left > 0)
+            windowAsking.Answered();
+        else if (windowAsking.Ask())
             MainService.TimeService.Req7040();
     }
+
+    readonly DueAsking windowAsking = new();
 
     public void clickTimer()
     {

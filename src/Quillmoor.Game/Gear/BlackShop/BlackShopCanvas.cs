@@ -148,11 +148,15 @@ public sealed partial class BlackShopCanvas : Panel
         var remaining = reset - DateTime.UnixEpoch.AddMilliseconds(TQDateTimeUtil.Timestamp);
         if (remaining.TotalSeconds > 0)
         {
+            resetAsking.Answered();
             TimeText.Text = CountdownText(remaining);
             return;
         }
 
         TimeText.Text = "";
-        MainService.Other.Req1313();
+        if (resetAsking.Ask())
+            MainService.Other.Req1313();
     }
+
+    readonly DueAsking resetAsking = new();
 }
