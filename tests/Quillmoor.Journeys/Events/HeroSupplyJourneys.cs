@@ -190,6 +190,28 @@ public sealed class HeroSupplyJourneys
     });
 
     [Fact]
+    public void ThePickButtonFollowsTheRoundPassEachTimeThePageIsShown() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        Open(game);
+        Assert.DoesNotContain("自选奖励", UiQuery.Texts(Page));
+
+        // A later pass reaches the open page, whose pick button stays as it was shown.
+        game.OnServer(turn => turn.Get<HeroSupplyState>().Pass = 2);
+        MainService.HeroSupply.Req3203();
+        game.Until(() => game.Player.Activity().HeroSupply.currnentRoundTime == 2);
+        game.Settle();
+        Assert.DoesNotContain("自选奖励", UiQuery.Texts(Page));
+
+        game.Press("每日签到");
+        game.Press("英雄补给");
+        game.Until(() => Hub.HeroSupplyPage is not null);
+        game.Settle();
+        game.Press("自选奖励");
+        game.Find<HeroSupplySelectCanvas>();
+    });
+
+    [Fact]
     public void ARefusedDrawLetsTheNextGoAndASkippedRunPopsWithoutFrames() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);

@@ -65,7 +65,6 @@ public sealed partial class HeroSupplyMain : Widget
         }
         selectRed.Active = false;
         taskRed.Active = HeroSupplyService.HeroSupplyGiftRed || HeroSupplyService.HeroSupplyTaskRed;
-        showUltimateCanvasButton.Active = Supply.currnentRoundTime != 1;
     }
 
     protected override void OnHidden()
