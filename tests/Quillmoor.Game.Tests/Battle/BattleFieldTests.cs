@@ -65,6 +65,7 @@ public sealed class BattleFieldTests : BattleFixture
         Pointer.Press();
         Run(0.2f);
         Assert.Equal(3, Target().point_to.X, tolerance: 0.001f);
+        Assert.Equal(Pointer.Position, Field.GetMousePosition());
 
         Pointer.IsOverUi = true;
         var overUi = Target();
@@ -89,6 +90,19 @@ public sealed class BattleFieldTests : BattleFixture
         Run(1.1f);
         Assert.Equal(1, team[1].实际攻击速度);
         Assert.Empty(Spawn().attributes);
+    }
+
+    [Fact]
+    public void Only_a_second_death_transfer_of_one_kind_is_not_needed()
+    {
+        var bleed = new Attr目标死亡后流血状态转移();
+        IAttribute?[] asked = [null, bleed, new Attr目标死亡后燃烧状态转移(), new Attr破甲光环(1)];
+        Assert.All(asked, aura => Assert.False(Field.NoNeedToAddAura(aura)));
+
+        Field.AddAuraAttributes([bleed, new Attr破甲光环(1)], Constants.Permanent);
+
+        Assert.Equal([false, true, false, false], asked.Select(Field.NoNeedToAddAura));
+        Assert.True(Field.NoNeedToAddAura(new Attr目标死亡后流血状态转移()));
     }
 
     [Fact]

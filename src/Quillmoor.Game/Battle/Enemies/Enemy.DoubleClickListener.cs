@@ -23,7 +23,7 @@ public abstract partial class Enemy
                 return false;
 
             var wasPending = firstClick && GameTime.Now - runningTimerSecond <= delay;
-            var onBody = enemy.Box.Contains(enemy.battle_field_manager.GetMousePosition());
+            var onBody = enemy.Box.Contains(Camera.ToWorld(enemy.battle_field_manager.GetMousePosition()));
             firstClick = onBody && !wasPending;
             runningTimerSecond = GameTime.Now;
             return onBody && wasPending;

@@ -41,7 +41,7 @@ public sealed partial class BattleFieldManager
     }
 
     /// <summary>A second aura of the same kind would pass a dead enemy's stacks on twice.</summary>
-    private bool NoNeedToAddAura(IAttribute aura) =>
+    public bool NoNeedToAddAura(IAttribute? aura) =>
         aura is Attr目标死亡后流血状态转移 or Attr目标死亡后燃烧状态转移 or Attr目标死亡后中毒状态转移
         && aura_attribute_to_enemy.Exists(listed => listed.GetType() == aura.GetType());
 }

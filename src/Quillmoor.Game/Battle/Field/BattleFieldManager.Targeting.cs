@@ -10,7 +10,7 @@ public sealed partial class BattleFieldManager
     public List<Enemy> AllEnemies => enemy_builder?.Enemies ?? [];
 
     public Vector2? AimedPoint =>
-        IsMouseDown() && !ClickedOnUI() && touch_bound.Contains(GetMousePosition()) ? GetMousePosition() : null;
+        IsMouseDown() && !ClickedOnUI() && Camera.ToWorld(GetMousePosition()) is var point && touch_bound.Contains(point) ? point : null;
 
     /// <summary>
     /// True only in the frame in which a press begins. Its one reader counts taps on an enemy, and a press held over two frames
@@ -22,8 +22,8 @@ public sealed partial class BattleFieldManager
 
     public bool ClickedOnUI() => Pointer.IsDown && Pointer.IsOverUi;
 
-    /// <summary>In world units.</summary>
-    public Vector2 GetMousePosition() => Pointer.WorldPosition;
+    /// <summary>On the screen, in canvas pixels; <see cref="Camera.ToWorld"/> puts it on the field.</summary>
+    public Vector2 GetMousePosition() => Pointer.Position;
 
     public AttackTarget FindAttackTarget(Vector2 hero_pos)
     {
@@ -53,7 +53,7 @@ public sealed partial class BattleFieldManager
 
     public Enemy? GetRandomEnemy(Enemy? exclude_enemy = null) => PickEnemy(exclude_enemy, null);
 
-    public Enemy? GetRandomEnemy(List<Enemy> exclude_enemies) => PickEnemy(null, exclude_enemies);
+    public Enemy? GetRandomEnemy(List<Enemy>? exclude_enemies) => PickEnemy(null, exclude_enemies);
 
     private static bool IsCandidate(Enemy enemy, Enemy? excluded, List<Enemy>? alsoExcluded) =>
         enemy.IsAlive() && enemy.CurrentHealth > 0 && enemy != excluded && alsoExcluded?.Contains(enemy) != true;

@@ -68,7 +68,6 @@ public sealed partial class BattleFieldManager : Component
         Object.Show();
         in_battle = true;
         battle_data_collector = new BattleDataCollector();
-        battle_data_collect_time = 0;
         BattleStarting?.Invoke();
         builder.StartBattle();
         builder.PreloadEnemyPrefabs();
@@ -109,6 +108,8 @@ public sealed partial class BattleFieldManager : Component
     {
         foreach (var item in damage_items)
         {
+            if (!item.IsAlive())
+                continue;
             item.data.battle_field_manager = null;
             item.Destroy();
         }

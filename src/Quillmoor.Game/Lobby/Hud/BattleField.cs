@@ -86,7 +86,7 @@ public sealed partial class BattleField : Widget
     {
         RequestTutorials();
         aim_mark.Active = GameTime.Scale > 0 && battle_field_manager.AimedPoint != null;
-        aim_mark.Position = battle_field_manager.GetMousePosition();
+        aim_mark.Position = Camera.ToWorld(battle_field_manager.GetMousePosition());
 
         update_damage_timer -= GameTime.Delta;
         if (update_damage_timer > 0)

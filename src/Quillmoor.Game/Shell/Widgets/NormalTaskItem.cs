@@ -47,8 +47,9 @@ public sealed class NormalTaskItem : Row
 
     public void Setup(string title, Action? action) => (titleLabel.Text, getButton.Interactable, onClick) = (title, true, action);
 
+    /// <summary>A task with no goal to count towards has an empty bar, however much it has done.</summary>
     public void SetProgressBar(int value, int maximum) =>
-        (progressBar.Value, progresLabel.Text) = ((float)value / maximum, $"{Math.Min(value, maximum)}/{maximum}");
+        (progressBar.Value, progresLabel.Text) = (maximum > 0 ? (float)value / maximum : 0, $"{Math.Min(value, maximum)}/{maximum}");
 
     public void SetItemReward(IEnumerable<KeyValuePair<int, int>> rewards)
     {
