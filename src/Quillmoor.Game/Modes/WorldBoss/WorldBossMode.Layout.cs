@@ -2,6 +2,7 @@ namespace Quillmoor.Game.Modes;
 
 public sealed partial class WorldBossMode
 {
+    readonly Button detailButton, rankButton, otherRankButtn;
     readonly Label dwLabel = Label.Heading(), bossNameLabel = Label.Badge(size: 48), seasonTimeLabel = Label.Badge(size: Theme.SmallSize);
     readonly Label totalDamageLabel = Label.Value(), challengeTimeLabel = Label.Value();
     readonly Image bossIcon = new Image().Sized(110).Padded(6).Skinned(Skin.Cell.Edged(Skin.Red.Top, 4));
@@ -11,11 +12,10 @@ public sealed partial class WorldBossMode
     readonly List<Image> skillImage = [];
     readonly Row damageHolder;
     readonly WorldBossSkillCanvas skill_canvas = new();
-    readonly Button rankButton, otherRankButtn;
 
     public WorldBossMode() : base(BattleUI.Mode.WorldBoss)
     {
-        var detailButton = Button.Blue("规则").Small().OnClick(OnOpenDetailCanavs);
+        detailButton = Button.Blue("规则").Small().OnClick(OnOpenDetailCanavs);
         rankButton = Button.Blue("排行").Small().OnClick(OnOpenRankCanavs);
         otherRankButtn = Button.Dark("奖励").Small().OnClick(OnOpenRankCanavs);
         Add([
