@@ -3,15 +3,16 @@ namespace Quillmoor.Game.Modes;
 public sealed partial class WorldBossMode
 {
     readonly Button detailButton, rankButton, otherRankButtn;
-    readonly Label dwLabel = Label.Heading(), bossNameLabel = Label.Badge(size: 48), seasonTimeLabel = Label.Badge(size: Theme.SmallSize);
-    readonly Label totalDamageLabel = Label.Value(), challengeTimeLabel = Label.Value();
+    readonly Label seasonTimeLabel = Label.Badge(size: Theme.SmallSize), dwLabel = Label.Heading(), bossNameLabel = Label.Badge(size: 48);
     readonly Image bossIcon = new Image().Sized(110).Padded(6).Skinned(Skin.Cell.Edged(Skin.Red.Top, 4));
+    readonly Label totalDamageLabel = Label.Value();
+    readonly Row damageHolder;
+    readonly Label challengeTimeLabel = Label.Value();
+    readonly List<Image> skillImage = [];
+    readonly List<Button> skillButton = [];
+    readonly WorldBossSkillCanvas skill_canvas = new();
     readonly Image bossFigure = new() { Motion = "idle" };
     readonly Row skills = new(gap: 14);
-    readonly List<Button> skillButton = [];
-    readonly List<Image> skillImage = [];
-    readonly Row damageHolder;
-    readonly WorldBossSkillCanvas skill_canvas = new();
 
     public WorldBossMode() : base(BattleUI.Mode.WorldBoss)
     {
