@@ -17,7 +17,7 @@ public sealed record ModeRules(BattleUI.Mode Mode, string Title, int UnlockedLev
         new(PetInstance, "宠物副本", 25, Ticket: ItemID.PetEntrance),
         new(BattleUI.Mode.EndlessMode, "无尽模式", Modes.EndlessMode.UnlockedLevel, Energy: 3),
         new(TreasureHouse, "龙王宝库", 60, Ticket: ItemID.TreasureHouseEntrance),
-        new(WorldBoss, "世界首领", 20),
+        new(WorldBoss, "世界首领", Modes.WorldBossMode.UnlockedLevel),
         new(BattleUI.Mode.DummyMode, "训练假人", 10),
     ];
 

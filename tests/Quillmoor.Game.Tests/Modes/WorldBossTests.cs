@@ -111,6 +111,11 @@ public sealed class WorldBossTests : BattleFixture
     public void TheWeekCountsDown(int seconds, string text) =>
         Assert.Equal(text, WorldBossMode.SeasonTimeText(TimeSpan.FromSeconds(seconds)));
 
+    [Fact]
+    public void RankBracketsCoverEveryRankAndAnyOtherBracketIsTheLast() =>
+        Assert.Equal("1-1 2-2 3-3 4-5 6-10 11-30 31-999 31-999 31-999",
+            string.Join(" ", new[] { 0, 1, 2, 3, 4, 5, 6, 7, -1 }.Select(k => $"{L_sjboss_dw.GetMinRank(k)}-{L_sjboss_dw.GetMaxRank(k)}")));
+
     WorldBossBuilder Challenge(params WorldBossAttrType[] skills)
     {
         PlayerData.Instance.BattleData().WorldBossData.BossSkillIDList = [.. skills.Select(skill => (int)skill)];

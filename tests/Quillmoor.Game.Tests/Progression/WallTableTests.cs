@@ -4,6 +4,24 @@ namespace Quillmoor.Game.Tests.Progression;
 
 public class WallTableTests : PlayerTest
 {
+    [Theory]
+    [InlineData(0, 2, 4)]
+    [InlineData(1, 3, 5)]
+    [InlineData(3, 4, 5)]
+    [InlineData(10, 7, 6)]
+    [InlineData(49, 27, 67)]
+    [InlineData(50, 27, 72)]
+    [InlineData(200, 27, 72)]
+    [InlineData(201, 54, 144)]
+    public void EachLevelOfTheTaskWallAddsHealthAndAttack(int level, int health, int damage) =>
+        Assert.Equal((health, damage), (CityWallLevelCanvas.HealthEnhanced(level), CityWallLevelCanvas.DamageEnhanced(level)));
+
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(109, 60)]
+    public void TheTaskWallsLimitGrowsWithTheEndlessMode(int highestEndlessLevel, int limit) =>
+        Assert.Equal(limit, CityWallLevelCanvas.CityWallLevelLimit(highestEndlessLevel));
+
     // The wall screens find rows by arithmetic on keys, so only this shape works.
     [Fact]
     public void TiersAndMilestonesInterlock()

@@ -32,7 +32,7 @@ public sealed class ActivityService : Service
     static void Get7001(JsonNode data)
     {
         var total = data.Required("gg_watch_total").ToInt();
-        List<bool> claimed = [.. data.Required("status").Items().Select(tier => tier.ToBool())];
+        List<bool> claimed = [.. Flags(data.Required("status")).Select(tier => tier.ToBool())];
         Player.EventData().setValidWatchedAdTimes(total);
         Player.EventData().setWatchadstatus(claimed);
         Refresh(EventName.Refresh_WatchAdReward);
@@ -43,6 +43,14 @@ public sealed class ActivityService : Service
         Player.EventData().getWatchadstatus()[data.Required("id").ToInt() - 1] = true;
         Refresh(EventName.Refresh_WatchAdReward);
     }
+
+    // Every value keeps its tier's place: a null one is an unclaimed tier, not a missing one.
+    static IEnumerable<JsonNode?> Flags(JsonNode status) => status switch
+    {
+        JsonObject tiers => tiers.Select(tier => tier.Value),
+        JsonArray tiers => tiers,
+        _ => throw new FormatException($"\"status\" is not a list: {status.ToText()}"),
+    };
 
     static void Refresh(EventName name)
     {

@@ -2,20 +2,21 @@ namespace Quillmoor.Game.Modes;
 
 public sealed partial class WorldBossMode
 {
-    readonly Label dwLabel = Label.Heading(), bossNameLabel = Label.Badge(size: 48), seasonTimeLabel = Label.Badge(size: Theme.SmallSize);
-    readonly Label totalDamageLabel = Label.Value(), challengeTimeLabel = Label.Value();
+    readonly Button detailButton, rankButton, otherRankButtn;
+    readonly Label seasonTimeLabel = Label.Badge(size: Theme.SmallSize), dwLabel = Label.Heading(), bossNameLabel = Label.Badge(size: 48);
     readonly Image bossIcon = new Image().Sized(110).Padded(6).Skinned(Skin.Cell.Edged(Skin.Red.Top, 4));
+    readonly Label totalDamageLabel = Label.Value();
+    readonly Row damageHolder;
+    readonly Label challengeTimeLabel = Label.Value();
+    readonly List<Image> skillImage = [];
+    readonly List<Button> skillButton = [];
+    readonly WorldBossSkillCanvas skill_canvas = new();
     readonly Image bossFigure = new() { Motion = "idle" };
     readonly Row skills = new(gap: 14);
-    readonly List<Button> skillButton = [];
-    readonly List<Image> skillImage = [];
-    readonly Row damageHolder;
-    readonly WorldBossSkillCanvas skill_canvas = new();
-    readonly Button rankButton, otherRankButtn;
 
     public WorldBossMode() : base(BattleUI.Mode.WorldBoss)
     {
-        var detailButton = Button.Blue("规则").Small().OnClick(OnOpenDetailCanavs);
+        detailButton = Button.Blue("规则").Small().OnClick(OnOpenDetailCanavs);
         rankButton = Button.Blue("排行").Small().OnClick(OnOpenRankCanavs);
         otherRankButtn = Button.Dark("奖励").Small().OnClick(OnOpenRankCanavs);
         Add([

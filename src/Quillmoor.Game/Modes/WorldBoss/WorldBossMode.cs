@@ -17,6 +17,9 @@ public sealed partial class WorldBossMode : ModePanel
         "【皇家讨伐团】每组50人，周排名后20降级",
     ];
 
+    /// <summary>The endless level to pass before the lobby opens the mode.</summary>
+    public const int UnlockedLevel = 20;
+
     float timer = 1;
 
     /// <summary>The label shows seconds only on the last day.</summary>

@@ -101,7 +101,6 @@ public sealed class L_sjboss_ljsh_mb
     static readonly Table<int, L_sjboss_ljsh_mb> idDict = new("sjboss_ljsh_mb", nameof(Id));
     static readonly GatheredMaximum maxStage = idDict.Maximum(1);
 
-    private readonly long targetDamage;
     private int id;
     private string ljsh_mb = "";
     private int reward_gift;
@@ -114,6 +113,8 @@ public sealed class L_sjboss_ljsh_mb
 
     /// <summary>The share of all damage that it shrugs off.</summary>
     private float boss_js;
+
+    private readonly long targetDamage;
 
     public int Id { get => id; init => maxStage.Raise(id = value); }
 

@@ -10,7 +10,7 @@ public sealed partial class MailBoxCanvas
 
     readonly ScrollView mail_buttons_content = new(gap: 10);
     readonly Button one_click_delete_button = Button.Red("一键删除"), one_click_claim_button = Button.Gold("一键领取");
-    readonly Label mail_title = Label.Heading(), mail_sender = Label.Muted().OneLine(), mail_detail = new("");
+    readonly Label mail_title = Label.Heading(), mail_detail = new(""), mail_sender = Label.Muted().OneLine();
     readonly Row mail_rewards_content = new(gap: 14);
     readonly Button claim_button = Button.Gold("领取").Wide(300);
 

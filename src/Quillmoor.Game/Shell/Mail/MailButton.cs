@@ -8,8 +8,9 @@ public sealed class MailButton : Button
     public static readonly Skin Highlighted = Skin.Flat(Colour.Bytes(65, 86, 117), 14), Plain = Skin.Flat(Colour.Bytes(64, 64, 64), 14);
 
     readonly Image icon = new Image().Sized(76);
-    readonly Label title = Label.Value().OneLine(), date = Label.Muted(size: Theme.SmallSize).Coloured(EventButton.Subtitle).OneLine();
+    readonly Label title = Label.Value().OneLine();
     readonly HintMark hint_mark = new();
+    readonly Label date = Label.Muted(size: Theme.SmallSize).Coloured(EventButton.Subtitle).OneLine();
 
     public string id = "-1";
 

@@ -22,6 +22,7 @@ public sealed partial class CityWallLevelCanvas : KeptPopup
     {
         yield return Wait.EndOfFrame;
         var (level, limit) = (Wall.Level, CityWallLevelLimit());
+        // Above the limit there is no next level either: the button would not ask for it.
         summary.Setup($"{level}<color=#B4B4B4>，等级上限: {limit}", TotalHealthEnhanced(), TotalDamageEnhanced(),
             level >= limit ? null : (HealthEnhanced(level), DamageEnhanced(level)));
         SetupTaskEquipments();

@@ -60,6 +60,7 @@ public sealed partial class SubmitEquipmentUI : KeptPopup
     {
         if (piece.IsLocked())
             MessageBox.Message("锁定", "装备已被锁定，请解锁后再提交");
+        // The piece that this one replaces comes back by the server's push alone: put in here as well, it would be listed twice.
         else if (fromWarehouse && task.submitted_equipment is not null && IsBackpackFull)
             MessageBox.Message("背包已满", "背包已满，请清理背包后再操作。");
         else
