@@ -146,6 +146,18 @@ public class TableTests
         Assert.Equal(new Dictionary<int, int> { [201] = 5, [202] = 1 }, RowWith<L_mofashengtang_ph>("Gifts", "201;5||202;1|")!.ItemDict);
     }
 
+    // The carnival's gift columns leave a null text alone; an empty one is a list with a short entry.
+    [Fact]
+    public void ACarnivalGiftColumnThatIsNullLeavesTheGiftsEmpty()
+    {
+        var pack = TableOf<int, L_qrjnh_lb>("{\"a\": {\"Id\": 1, \"Gifts_ui\": null}}", "Id").Find(1)!;
+        var task = TableOf<int, L_qrjnh_task>("{\"a\": {\"Id\": 1, \"Gifts\": null}}", "Id").Find(1)!;
+        Assert.Equal(("", 0), (pack.Gifts_ui, pack.GiftsArray.Count));
+        Assert.Equal(("", 0), (task.Gifts, task.GiftsArray.Count));
+        Assert.Throws<TableException>(() => RowWith<L_qrjnh_task>("Gifts", ""));
+        Assert.Throws<TableException>(() => TableOf<int, L_qrjnh_task>("{\"a\": {\"Id\": 1, \"Day\": null}}", "Id").Find(1));
+    }
+
     [Fact]
     public void ConstantsParseInEitherColumnOrder()
     {

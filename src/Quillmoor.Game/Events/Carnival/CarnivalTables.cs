@@ -25,7 +25,7 @@ public sealed class L_qrjnh_lb
 
     /// <summary>What the pack's row shows.</summary>
     [NamesItems]
-    public string Gifts_ui { get => gifts_ui; init => (gifts_ui, GiftsArray) = (value, Parse(value)); }
+    public string Gifts_ui { get => gifts_ui; init { if (value is not null) (gifts_ui, GiftsArray) = (value, Parse(value)); } }
 
     /// <summary>How often it can be bought.</summary>
     public int Number { get => number; init => number = value; }
@@ -68,7 +68,7 @@ public sealed class L_qrjnh_task
     public int Value { get => this.value; init => this.value = value; }
 
     [NamesItems]
-    public string Gifts { get => gifts; init => (gifts, GiftsArray) = (value, L_qrjnh_lb.Parse(value)); }
+    public string Gifts { get => gifts; init { if (value is not null) (gifts, GiftsArray) = (value, L_qrjnh_lb.Parse(value)); } }
 
     public int Tiaozhuan { get => tiaozhuan; init => tiaozhuan = value; }
 
@@ -95,7 +95,7 @@ public sealed class L_qrjnh_task_mb
     public int Number { get => number; init => number = value; }
 
     [NamesItems]
-    public string Gifts { get => gifts; init => (gifts, GiftsArray) = (value, L_qrjnh_lb.Parse(value)); }
+    public string Gifts { get => gifts; init { if (value is not null) (gifts, GiftsArray) = (value, L_qrjnh_lb.Parse(value)); } }
 
     public int Icon { get => icon; init => icon = value; }
 

@@ -36,8 +36,11 @@ sealed class RowReader<TRow> where TRow : class, new()
     }
 
     // Spreadsheet exports quote numbers and leave lone numbers in text columns bare, so every cell is read through its text.
-    static object ValueOf(JsonElement cell, Type type)
+    // A null cell is a null text: a text column's setter decides what that means; a number column cannot take it.
+    static object? ValueOf(JsonElement cell, Type type)
     {
+        if (cell.ValueKind is JsonValueKind.Null && type == typeof(string))
+            return null;
         if (cell.ValueKind is JsonValueKind.Object or JsonValueKind.Array)
             throw new FormatException("a cell holds a number, a truth value or a text");
         var text = cell.ToString();
