@@ -70,7 +70,6 @@ public sealed class CityWallData
         return passed;
     }
 
-    /// <summary>The first tier that ends above the total level, else the last that ends at it, among the ids below the row count.</summary>
     /// <summary>The first target, by id, that asks for exactly this sum; the table need not rise.</summary>
     public static L_cq_sjmb? TargetAt(IReadOnlyDictionary<int, L_cq_sjmb> rows, int total)
     {
@@ -82,6 +81,7 @@ public sealed class CityWallData
         return null;
     }
 
+    /// <summary>The first tier that ends above the total level, else the last that ends at it, among the ids below the row count.</summary>
     public static L_cq_sj? TierAt(IReadOnlyDictionary<int, L_cq_sj> rows, int total)
     {
         L_cq_sj? reached = null;
