@@ -35,7 +35,7 @@ public sealed partial class PetCanvas
                 },
                 petName,
                 petLevelLabel,
-                new Column(gap: 4) { strengthLine, agilityLine, intellectLine }.Skinned(Skin.Well).Padded((8, 8)).Wide(520),
+                new Column(gap: 4) { strengthLine, intellectLine, agilityLine }.Skinned(Skin.Well).Padded((8, 8)).Wide(520),
                 inTeamToggle.Also(toggle => toggle.Changed = SetIsInTeam),
                 new Divider().Wide(520),
                 new Row(gap: 20)
