@@ -12,6 +12,9 @@ public abstract partial class BaseFundsUI : Popup
 
     bool started;
 
+    /// <summary>The sheet the screen is drawn on: a popup is its own.</summary>
+    public Widget canvas => this;
+
     public Dictionary<int, FundsItemData> scrollData { get; } = [];
 
     protected static FundsData Funds => PlayerData.Instance.Activity().FundsData;
