@@ -99,8 +99,10 @@ public sealed class HeroSupplyItemButton : Button
             return;
         timer -= PulseStep;
         var scale = LocalScale.X;
-        if (scale > 1.2f || scale < 1.0f)
-            scale_offset = scale > 1.2f ? -Math.Abs(scale_offset) : Math.Abs(scale_offset);
+        if (scale > 1.2f)
+            scale_offset = -scale_offset;
+        else if (scale < 1.0f)
+            scale_offset = -scale_offset;
         LocalScale = new Vector2(scale + scale_offset);
     }
 
