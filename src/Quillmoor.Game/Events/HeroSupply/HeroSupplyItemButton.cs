@@ -69,7 +69,6 @@ public sealed class HeroSupplyItemButton : Button
 
     public void ShowDetail()
     {
-        AudioManager.PlayClickAudio();
         switch (L_goods.GetGoodsByID(itemID)?.Type)
         {
             case ArtifactType:

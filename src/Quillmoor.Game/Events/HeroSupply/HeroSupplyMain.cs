@@ -76,8 +76,8 @@ public sealed partial class HeroSupplyMain : Widget
         run = null;
         if (isRunningAnims)
         {
-            isRunningAnims = false;
             ShowRewardCanvas();
+            isRunningAnims = false;
         }
     }
 
