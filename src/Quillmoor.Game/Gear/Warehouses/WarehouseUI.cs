@@ -32,6 +32,7 @@ public sealed partial class WarehouseUI : TabScreen
 
             SwitchTo(0);
             initialized = true;
+            WireControls();
         }
         else
         {
