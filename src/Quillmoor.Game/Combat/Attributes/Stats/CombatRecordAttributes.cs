@@ -52,14 +52,14 @@ public sealed class Attr提高魔法伤害(float value) : HeroAttribute<Msg战�
 
 public sealed class Attr提高类型伤害(DamageType[] types, float value) : HeroAttribute<Msg战斗属性>
 {
-    public readonly DamageType[] types = types;
+    public readonly DamageType[] damage_types = types;
     public readonly float bouns = value;
 
     public Attr提高类型伤害(DamageType type, float value) : this([type], value) { }
 
     protected override void Answer(Msg战斗属性 m)
     {
-        foreach (var type in types)
+        foreach (var type in damage_types)
             m.类型伤害加成[(int)type] += bouns;
     }
 }
