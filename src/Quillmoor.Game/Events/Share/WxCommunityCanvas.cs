@@ -160,7 +160,7 @@ public sealed class WxGameClubPage : Widget
     public void SetFirstTask()
     {
         if (L_shequ_pyq.GetDataByType(1).FirstOrDefault() is { } row)
-            firstTask.Show(row.Txt, row.Value, row.GetRewardDict(), PlayerData.Instance.WxCommunityData.GetGameClubTaskData(row.Id));
+            firstTask.Show(row.Txt, row.Value, row.GetRewardDict(), PlayerData.Instance.WxCommunityData().GetGameClubTaskData(row.Id));
     }
 
     // The first game-club task is claimed under id 1, as the tables are written.
@@ -177,7 +177,7 @@ public sealed class WxGameClubPage : Widget
         for (var i = 0; i < tasks.Count; i++)
         {
             var row = tasks[i];
-            var task = PlayerData.Instance.WxCommunityData.GetGameClubTaskData(row.Id);
+            var task = PlayerData.Instance.WxCommunityData().GetGameClubTaskData(row.Id);
             (i < rows.Count ? rows[i] : taskContent.Add(taskPrefabs())).Setup(row.Id, row.Txt, row.GetFirstRewardID(), row.GetFirstRewardNum(),
                 task.jindu, row.Value, task.get != 0, task.jindu >= row.Value, () =>
                 {
@@ -245,7 +245,7 @@ public sealed class WxLivePage : Widget
     public void SetupFirstTask()
     {
         if (L_shequ_zb.GetDataByType1(L_shequ_zb.FirstTaskKind) is { } row)
-            firstTask.Show(row.Txt, row.Value, row.GetRewardDict(), PlayerData.Instance.WxCommunityData.GetLiveTaskData(row.Id));
+            firstTask.Show(row.Txt, row.Value, row.GetRewardDict(), PlayerData.Instance.WxCommunityData().GetLiveTaskData(row.Id));
     }
 
     public void SwitchToDaily() => Switch(0, dailyPageButtonImage);
@@ -257,7 +257,7 @@ public sealed class WxLivePage : Widget
         // The first task shows on top, whatever list its row names.
         foreach (var row in L_shequ_zb.GetDatasByType(type).Where(row => row.Id != L_shequ_zb.FirstTaskKind))
         {
-            var task = PlayerData.Instance.WxCommunityData.GetLiveTaskData(row.Id);
+            var task = PlayerData.Instance.WxCommunityData().GetLiveTaskData(row.Id);
             taskContent.Add(taskPrefabs()).Setup(row.Id, row.Txt, row.GetFirstRewardID(), row.GetFirstRewardNum(), task.jindu, row.Value,
                 task.get != 0, task.jindu >= row.Value, () =>
                 {

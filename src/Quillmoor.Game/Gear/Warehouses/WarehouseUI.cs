@@ -42,7 +42,7 @@ public sealed partial class WarehouseUI : TabScreen
         }
     }
 
-    static int RoomIn(EquipmentStorage storage) => storage.UnlockedCapacity() - storage.Pieces().Count();
+    static int RoomIn(IEquipmentStorage storage) => storage.UnlockedCapacity() - storage.Pieces().Count();
 
     void CheckPrivilege() => tabs[PrivilegedHouse].Active = Player.InAppPurchase.IsAdFree() || Player.InAppPurchase.IsNewAdFree();
 
@@ -103,7 +103,7 @@ public sealed partial class WarehouseUI : TabScreen
     // The grid's cells are rewritten in place, so redrawing the house redraws the cell and the capacity.
     void ClickHouseSlot(int slot) => Offer(House.AllEquipments()[slot]!, "取出", Player.Backpack(), take_out_on_click.IsOn, TakeOut, DrawHouse);
 
-    void Offer(EquipmentData piece, string verb, EquipmentStorage destination, bool atOnce, Action<IEnumerable<EquipmentData>> move, Action redraw)
+    void Offer(EquipmentData piece, string verb, IEquipmentStorage destination, bool atOnce, Action<IEnumerable<EquipmentData>> move, Action redraw)
     {
         if (atOnce)
         {
