@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Battle;
 public sealed partial class BattleFieldManager
 {
     /// <summary>Holding the pointer inside this area aims the heroes.</summary>
-    private readonly Rect touch_bound = BattleStage.TouchArea;
+    public readonly Rect touch_bound = BattleStage.TouchArea;
 
     /// <summary>The builder's own list, dying enemies included.</summary>
     public List<Enemy> AllEnemies => enemy_builder?.Enemies ?? [];

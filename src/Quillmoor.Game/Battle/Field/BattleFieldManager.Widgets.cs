@@ -4,12 +4,13 @@ namespace Quillmoor.Game.Battle;
 // not drawn.
 public sealed partial class BattleFieldManager
 {
-    private static readonly Skin full_rage_slider_fill_color = Skin.Flat(Colour.Bytes(180, 54, 54), Skin.Round);
+    private static readonly Colour full_rage_slider_fill_color = Colour.Bytes(180, 54, 54);
+    private static readonly Colour rage_fill = Colour.Hex(0xf0b23c);
 
     /// <summary>The ultimate of each slot's hero, pressed on the hero itself.</summary>
     public readonly Button[] hero_buttons = [.. Slots(() => new Button { Reacts = false })];
 
-    public readonly Bar[] rage_sliders = [.. Slots(() => new Bar(Skin.GoldFill, height: 20))];
+    public readonly Bar[] rage_sliders = [.. Slots(() => new Bar(Skin.Flat(rage_fill, Skin.Round), height: 20))];
     public readonly Column boss_health_button_background = new(gap: 8);
     public readonly Func<BossHealthButton> boss_health_button_pf = () => new BossHealthButton();
     public readonly Func<WorldBossHealthButton> world_boss_health_button_pf = () => new WorldBossHealthButton();
@@ -22,8 +23,8 @@ public sealed partial class BattleFieldManager
     public readonly Func<PetBuffSlot> pet_buff_prefab = () => new PetBuffSlot();
     public readonly BattleFieldReward reward_background = new();
 
-    /// <summary>How a rage bar that is not full is filled, taken from the first bar once it is shown.</summary>
-    public Skin default_rage_slider_fill_color = Skin.GoldFill;
+    /// <summary>The colour of a rage bar that is not full, taken from the first bar once it is shown.</summary>
+    public Colour default_rage_slider_fill_color = rage_fill;
 
     public readonly Label countdown_text = HudLook.Caption();
     public readonly Label waves_text = HudLook.Caption();
@@ -35,7 +36,7 @@ public sealed partial class BattleFieldManager
     private IEnumerable<Wait> SaveDefaultRageSliderColor()
     {
         yield return Wait.EndOfFrame;
-        default_rage_slider_fill_color = rage_sliders[0].Fill;
+        default_rage_slider_fill_color = rage_sliders[0].Fill.Top;
     }
 
     private void ResetWidgets()
@@ -62,7 +63,9 @@ public sealed partial class BattleFieldManager
                 continue;
             var rage = hero.data_in_battle.Rage;
             rage_sliders[i].Value = rage / HeroDataInBattle.FullRage;
-            rage_sliders[i].Fill = rage == HeroDataInBattle.FullRage ? full_rage_slider_fill_color : default_rage_slider_fill_color;
+            var colour = rage == HeroDataInBattle.FullRage ? full_rage_slider_fill_color : default_rage_slider_fill_color;
+            if (rage_sliders[i].Fill.Top != colour || rage_sliders[i].Fill.Bottom != colour)
+                rage_sliders[i].Fill = Skin.Flat(colour, Skin.Round);
         }
     }
 

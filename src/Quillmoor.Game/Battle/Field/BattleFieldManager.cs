@@ -24,19 +24,23 @@ public sealed partial class BattleFieldManager : Component
     public required SceneObject[] battle_pet_slots;
     public BattleUI.Mode currentMode;
 
-    private readonly List<DamageItem> damage_items = [];
-    private BaseEnemyBuilder? enemy_builder;
-    private BattleDataCollector battle_data_collector = new();
-    private float battle_data_collect_time;
+    /// <summary>Every live damage item the heroes made this battle.</summary>
+    public readonly List<DamageItem> damage_items = [];
+
+    /// <summary>Read it through <see cref="EnemyBuilder"/>, whose setter hands the builder what it needs.</summary>
+    public BaseEnemyBuilder? enemy_builder;
+
+    public BattleDataCollector battle_data_collector = new();
+
+    /// <summary>Seconds since the last statistics sample.</summary>
+    public float battle_data_collect_time;
 
     /// <summary>A battle is about to begin; its builder has not started yet.</summary>
     public event Action? BattleStarting;
 
-    public bool in_battle { get; private set; }
+    public bool in_battle;
 
     public BattleDataCollector BattleDataCollector => battle_data_collector;
-
-    public IReadOnlyList<DamageItem> DamageItems => damage_items;
 
     public int TotalKillCount => enemy_builder?.TotalKillCount ?? 0;
 
@@ -116,7 +120,7 @@ public sealed partial class BattleFieldManager : Component
         damage_items.Clear();
     }
 
-    protected override void OnCreated()
+    protected override void OnStart()
     {
         StartTask(SaveDefaultRageSliderColor());
         for (var i = 0; i < hero_buttons.Length; i++)
