@@ -54,8 +54,8 @@ public sealed partial class HeroDataInBattle
 
     private void FavourMainAttribute(Msg属性点 points)
     {
-        float moved = Ask(ref asked.Msg主副属性点转换, MessageStarts.Reset).ratio;
-        float raised = Ask(ref asked.Msg主属性比例光环, MessageStarts.Reset).bouns;
+        float moved = Ask<Msg主副属性点转换>().ratio;
+        float raised = Ask<Msg主属性比例光环>().bouns;
         switch (points.main_attr)
         {
             case MainAttribute.Strength: Favour(ref points.strength, ref points.agility, ref points.intelligence); break;
@@ -75,9 +75,9 @@ public sealed partial class HeroDataInBattle
 
     private void RaiseByShares(Msg属性点 points)
     {
-        var each = Ask(ref asked.Msg各属性比例光环, MessageStarts.Reset);
+        var each = Ask<Msg各属性比例光环>();
         var (strength, agility, intelligence) = (each.力量bouns, each.敏捷bouns, each.智力bouns);
-        float all = Ask(ref asked.Msg全属性比例光环, MessageStarts.Reset).bouns;
+        float all = Ask<Msg全属性比例光环>().bouns;
         points.Add(
             (int)((all + strength) * points.strength),
             (int)((all + agility) * points.agility),
@@ -93,11 +93,11 @@ public sealed partial class HeroDataInBattle
         PassMsgForAllAttributes(perPoint);
         var (strength, agility, intelligence) = (perPoint.strength, perPoint.agility, perPoint.intelligence);
         kept_per_point = perPoint;
-        double attack = Ask(ref asked.Msg攻击力, MessageStarts.Reset).damage;
+        double attack = Ask<Msg攻击力>().damage;
         attack += strength * points.strength;
         attack += agility * points.agility;
         attack += intelligence * points.intelligence;
-        return (long)(attack * (1.0 + Ask(ref asked.Msg攻击力比例提高, MessageStarts.Reset).bouns));
+        return (long)(attack * (1.0 + Ask<Msg攻击力比例提高>().bouns));
     }
 
     private readonly record struct Cache(Msg属性点 属性点, long 攻击力);
