@@ -128,7 +128,7 @@ public sealed partial class BattleUI
         // Auto battle's own way back re-sends once; after that the settlement waits for the player's OK.
         if (!settlement.isDone)
         {
-            settlement.SendBattleResult();
+            settlement.SendBattleResult(settlement.currentBuilder, settlement.currentGoldBonnus);
             PopupMessageCanvas.Popup("正在等待结算数据");
             return;
         }
