@@ -58,8 +58,8 @@ public sealed partial class BattleFieldManager : Component
             value.battle_field_manager = this;
             value.city_wall = city_wall;
             value.battle_field_bound = battle_field_bound;
-            value.post_add_enemy_action = PostCreateEnemy;
             value.SetBattleDoneAction(OnBuilderDone);
+            value.post_add_enemy_action = PostCreateEnemy;
         }
     }
 
@@ -128,9 +128,9 @@ public sealed partial class BattleFieldManager : Component
             var slot = i;
             hero_buttons[i].OnClick(() => TryToUseUltimateSkill(slot));
         }
-        Layers.IgnoreIdlePairs();
         city_wall.AddHitAction(OnWallHurt);
         city_wall.failed_action = OnWallFallen;
+        Layers.IgnoreIdlePairs();
     }
 
     protected override void OnShown() => ClearBossHealbars();
