@@ -3,9 +3,6 @@ namespace Quillmoor.Game.Battle;
 // Handing out auras: to every hero at once, or to each enemy as it is created.
 public sealed partial class BattleFieldManager
 {
-    /// <summary>What every enemy made from now on receives.</summary>
-    public readonly List<IAttribute> aura_attribute_to_enemy = [];
-
     public void ClearAuraAttributes() => aura_attribute_to_enemy.Clear();
 
     public void AddAuraAttributes(List<IAttribute> auras, float duration)
