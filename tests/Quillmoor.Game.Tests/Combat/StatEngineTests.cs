@@ -57,6 +57,11 @@ public sealed class StatEngineTests : IDisposable
         Assert.Equal(0.5f, heard[0].bouns);
         Assert.NotSame(first, stats.战斗属性());
         Assert.Equal(7, first.类型伤害加成[0]);
+
+        var points = stats.属性点();
+        stats.ClearCache();
+        Assert.NotSame(points, stats.属性点());
+        Assert.Equal(100, points.strength);
     }
 
     [Fact]

@@ -216,11 +216,4 @@ internal static class MessageStarts
         (m.damage_item, m.damage_data, m.critical, m.秒杀) = (item, data, isCritical, false);
         return m;
     }
-
-    /// <summary>Makes the points none again, for another asking.</summary>
-    internal static Msg属性点 Cleared(this Msg属性点 m)
-    {
-        (m.strength, m.agility, m.intelligence) = (0, 0, 0);
-        return m;
-    }
 }
