@@ -5,8 +5,6 @@ public sealed partial class HeroDataInBattle
 {
     private const int PointsPerLevel = 2;
 
-    private Cache? cache;
-
     public Msg属性点 属性点() => GetCache().属性点;
 
     public long 攻击力() => GetCache().攻击力;

@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Battle;
 // The stats. Each call asks the attributes afresh, and some of those roll dice as they answer.
 public sealed partial class HeroDataInBattle
 {
-    public const float 基础暴击伤害 = 1.8f;
-    public static float 每秒获得怒气基础值 = 2;
     private const float MostCooldownReduction = 0.97f;
     private const float LeastDurationBonus = -0.99f;
 
