@@ -164,7 +164,6 @@ public sealed partial class BattleSettlement : Widget
         currentExpBonus = 0;
         damage_statistics_view.DestroyChildren();
         exprience_view.DestroyChildren();
-        exp_anim_actions.Clear();
         foreach (var hero in Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>())
         {
             var own = RewardBonuses.OfHero(hero);
