@@ -39,10 +39,10 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs, IClosab
         SetUp();
     }
 
-    public static InAppPurchaseCanvas? instance { get; private set; }
+    public static InAppPurchaseCanvas? instance;
 
-    public RechargeUI recharge_content { get; }
-    public DailyPurchaseUI daily_content { get; }
+    public readonly RechargeUI recharge_content;
+    public readonly DailyPurchaseUI daily_content;
     public WeeklyPurchaseUI weekly_content { get; }
     public DiscountPurchaseUI discount_content { get; }
     public VIPContent vip_content { get; }

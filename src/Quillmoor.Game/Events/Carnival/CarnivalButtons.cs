@@ -18,10 +18,10 @@ public sealed class CarnivalDayBtn : Button
         Add(hintMark);
     }
 
-    public int index { get; }
+    public readonly int index;
     public Button button => this;
-    public bool islock { get; private set; }
-    public bool isHint { get; private set; }
+    public bool islock;
+    public bool isHint;
 
     /// <summary>The background, tinted to show the chosen button: the button's own skin, so the caption keeps its colour.</summary>
     public Widget bg => this;
@@ -42,8 +42,8 @@ public sealed class CarnivalAwardBtn : EventRewardButton
     public CarnivalAwardBtn() => Add(highLight);
 
     public int id { get; private set; }
-    public int type { get; private set; }
-    public bool claimed { get; private set; }
+    public int type;
+    public bool claimed;
 
     public void SetupAwardClaimed(int milestone, ItemData gift, int points, int state)
     {

@@ -12,7 +12,7 @@ public abstract partial class BaseFundsUI : Popup
 
     bool started;
 
-    public Dictionary<int, FundsItemData> scrollData { get; } = [];
+    public readonly Dictionary<int, FundsItemData> scrollData = [];
 
     protected static FundsData Funds => PlayerData.Instance.Activity().FundsData;
 

@@ -15,7 +15,7 @@ public sealed class PurchaseEntryData
 
     public EntryType type { get; }
     public int count { get; }
-    public ItemData? item_data { get; }
-    public int gem_level { get; }
-    public string random_equipment_description { get; } = "";
+    public readonly ItemData? item_data;
+    public readonly int gem_level;
+    public readonly string random_equipment_description = "";
 }

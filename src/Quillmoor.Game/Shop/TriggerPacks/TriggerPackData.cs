@@ -36,8 +36,8 @@ public sealed class TriggerPackDataStruct
 /// <summary>The mirror of the opened groups and their packs. Records are replaced by id and never removed.</summary>
 public sealed class TriggerPackData
 {
-    public Dictionary<int, TriggerPackTypeDataStruct> triggerPackTypeDataByType { get; } = [];
-    public Dictionary<int, TriggerPackTypeDataStruct> triggerPackTypeData { get; } = [];
+    public readonly Dictionary<int, TriggerPackTypeDataStruct> triggerPackTypeDataByType = [];
+    public readonly Dictionary<int, TriggerPackTypeDataStruct> triggerPackTypeData = [];
     public Dictionary<int, TriggerPackDataStruct> triggerPackData { get; } = [];
 
     static long Now => TQDateTimeUtil.Timestamp;
