@@ -14,17 +14,18 @@ public sealed class CarnivalDayBtn : Button
     public CarnivalDayBtn(int index, string text) : base(Ground.Tinted(Other), text)
     {
         this.index = index;
+        (button, bg) = (this, this);
         Add(lockMark);
         Add(hintMark);
     }
 
     public readonly int index;
-    public Button button => this;
+    public readonly Button button;
     public bool islock;
     public bool isHint;
 
     /// <summary>The background, tinted to show the chosen button: the button's own skin, so the caption keeps its colour.</summary>
-    public Widget bg => this;
+    public readonly Widget bg;
 
     public void SethintMark(bool show) => hintMark.Active = isHint = show;
 
@@ -41,7 +42,7 @@ public sealed class CarnivalAwardBtn : EventRewardButton
 
     public CarnivalAwardBtn() => Add(highLight);
 
-    public int id { get; private set; }
+    public int id;
     public int type;
     public bool claimed;
 
