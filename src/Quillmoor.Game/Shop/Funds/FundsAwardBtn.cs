@@ -85,7 +85,7 @@ public sealed class Fundsitem : Widget
         });
     }
 
-    public Label titleText { get; } = Label.Value(size: 34).Centred();
+    public readonly Label titleText = Label.Value(size: 34).Centred();
     public readonly Widget onPanel = new Stack().Skinned(Reached);
     public readonly Widget offPanel = new Stack().Skinned(NotReached);
     public readonly FundsAwardBtn freeAwards = new();

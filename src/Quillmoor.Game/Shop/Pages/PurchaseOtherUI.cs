@@ -23,16 +23,18 @@ public sealed class PurchaseOtherEntry : Column
 
     public readonly Label reward_text;
     public readonly Label hint_text;
-    public Image icon { get; }
+    public readonly Image icon;
     public readonly Image play_ad_icon;
     public readonly Image diamond_icon;
     public readonly Label price_text;
     public Button button { get; }
 
-    public void SetUpItem(ItemMetaData item, int count, string hint)
+    public void SetUpItem(int itemId, int count, string hint)
     {
-        reward_text.Text = string.Format("{0}*{1}", item.name, count);
         hint_text.Text = hint;
+        if (ItemMetaDataQuery.GetItem(itemId) is not { } item)
+            return;
+        reward_text.Text = string.Format("{0}*{1}", item.name, count);
         HeroUI.SetSprite(icon, item.sprite_file, item.sprite_name);
     }
 
@@ -99,14 +101,14 @@ public sealed class PurchaseOtherUI : Column
                 continue;
             }
 
-            if (gift.GetItemDict().LastOrDefault() is not { Key: > 0 } last || ItemMetaDataQuery.GetItem(last.Key) is not { } item)
+            if (gift.GetItemDict().LastOrDefault() is not { Key: > 0 } last || ItemMetaDataQuery.GetItem(last.Key) is null)
             {
                 Log.Error("找不到道具表：" + row.Gift);
                 continue;
             }
 
             var entry = content.Add(purchase_other_entry_pf());
-            entry.SetUpItem(item, last.Value, GetHintText(row));
+            entry.SetUpItem(last.Key, last.Value, GetHintText(row));
             if (row.Money_id != 0)
                 entry.SetConsumeIcon(row.Money_id);
             var bought = Bought(row);

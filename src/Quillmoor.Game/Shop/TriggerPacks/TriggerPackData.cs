@@ -38,7 +38,7 @@ public sealed class TriggerPackData
 {
     public readonly Dictionary<int, TriggerPackTypeDataStruct> triggerPackTypeDataByType = [];
     public readonly Dictionary<int, TriggerPackTypeDataStruct> triggerPackTypeData = [];
-    public Dictionary<int, TriggerPackDataStruct> triggerPackData { get; } = [];
+    public readonly Dictionary<int, TriggerPackDataStruct> triggerPackData = [];
 
     static long Now => TQDateTimeUtil.Timestamp;
 

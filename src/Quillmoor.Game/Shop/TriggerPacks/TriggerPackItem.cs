@@ -28,7 +28,7 @@ public sealed class TriggerPackItem : Button
     public Grid ScrollContent { get; } = new(2, gap: Theme.SmallGap);
     public readonly ScrollView scrollRect;
     public readonly Grid content;
-    public List<NormalItemButton> items { get; } = [];
+    public readonly List<NormalItemButton> items = [];
     public readonly Image icon = new Image("Icons/Gift").Sized(64);
     // Just above the price, which stays readable: in the middle it hid a third reward.
     public readonly Widget imgLock = new Image("Icons/Lock").Sized(72).At(Anchor.Bottom, 0, 96);
