@@ -128,7 +128,7 @@ public sealed class RechargeUI : Column
     }
 
     public int curIndex;
-    public Dictionary<RechargeUIs, BlackPageBtn> BtnDic { get; } = [];
+    public readonly Dictionary<RechargeUIs, BlackPageBtn> BtnDic = [];
     public readonly Row titleContent;
     public readonly Stack partBg;
     public Widget? currentPart;
