@@ -23,7 +23,7 @@ public sealed class TriggerPackItem : Button
         Clicked = onBuy;
     }
 
-    public NormalItemButton itempf => new();
+    public readonly Func<NormalItemButton> itempf = () => new NormalItemButton();
     public readonly ScrollView scrollView;
     public Grid ScrollContent { get; } = new(2, gap: Theme.SmallGap);
     public readonly ScrollView scrollRect;
@@ -56,7 +56,7 @@ public sealed class TriggerPackItem : Button
         {
             if (index == items.Count)
             {
-                var made = ScrollContent.Add(itempf);
+                var made = ScrollContent.Add(itempf());
                 made.Active = true;
                 items.Add(made);
             }
