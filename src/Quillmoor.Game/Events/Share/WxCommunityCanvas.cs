@@ -133,9 +133,9 @@ public sealed class WxGameClubPage : Widget
 
     public WxGameClubPage()
     {
-        (firstTaskRewardContent, firstTaskRewardText, firstTaskRewardButtonText, firstTaskRewardButton, firstTaskRewardButtonImage) =
-            (firstTask.firstTaskRewardContent, firstTask.firstTaskRewardText, firstTask.firstTaskRewardButtonText, firstTask.firstTaskRewardButton,
-                firstTask.firstTaskRewardButtonImage);
+        (firstTaskRewardContent, firstTaskRewardText, firstTaskRewardButtonText) =
+            (firstTask.firstTaskRewardContent, firstTask.firstTaskRewardText, firstTask.firstTaskRewardButtonText);
+        (firstTaskRewardButton, firstTaskRewardButtonImage) = (firstTask.firstTaskRewardButton, firstTask.firstTaskRewardButtonImage);
         Add(new Column(gap: 14) { firstTask, new ScrollView { taskContent }.Grow(), goToButtonPos }.Grow());
         Add(new Listen(SetupPage, EventName.Refresh_WxGameClubPage));
     }
@@ -220,9 +220,9 @@ public sealed class WxLivePage : Widget
 
     public WxLivePage()
     {
-        (firstTaskRewardContent, firstTaskRewardText, firstTaskRewardButtonText, firstTaskRewardButton, firstTaskRewardButtonImage) =
-            (firstTask.firstTaskRewardContent, firstTask.firstTaskRewardText, firstTask.firstTaskRewardButtonText, firstTask.firstTaskRewardButton,
-                firstTask.firstTaskRewardButtonImage);
+        (firstTaskRewardContent, firstTaskRewardText, firstTaskRewardButtonText) =
+            (firstTask.firstTaskRewardContent, firstTask.firstTaskRewardText, firstTask.firstTaskRewardButtonText);
+        (firstTaskRewardButton, firstTaskRewardButtonImage) = (firstTask.firstTaskRewardButton, firstTask.firstTaskRewardButtonImage);
         dailyPageButton.Holding(dailyPageButtonImage, Label.Value("每日任务", 30).At(Anchor.Centre), dailyPageButtonRed.At(Anchor.TopRight, -6, -6));
         continuePageButton.Holding(continuePageButtonImage, Label.Value("连续任务", 30).At(Anchor.Centre), continuePageButtonRed.At(Anchor.TopRight, -6, -6));
         Add(new Column(gap: 14)

@@ -18,7 +18,8 @@ public sealed class FundsAwardBtn : EventRewardButton
     }
 
     // Over the picture only: the caption line below it is empty in a fund's row.
-    public readonly Widget highLight = new Stack().Skinned(Skin.Flat(Theme.Heading.WithAlpha(0.22f))).Sized(Theme.CellSize).At(Anchor.Top).Hidden();
+    public readonly Widget highLight =
+        new Stack().Skinned(Skin.Flat(Theme.Heading.WithAlpha(0.22f))).Sized(Theme.CellSize).At(Anchor.Top).Hidden();
 
     public readonly Widget lockMark = new Image("Icons/Lock").Sized(44).At(Anchor.TopLeft, 8, 8).Hidden();
 
