@@ -262,13 +262,13 @@ public sealed partial class HeroSupplyMain : Widget
         }
     }
 
-    void OpenWindow(string path)
+    void OpenWindow(Func<SceneObject> template)
     {
         AudioManager.PlayClickAudio();
         if (isRunningAnims)
             PopupMessageCanvas.Popup("抽奖中");
         else
-            Template.Get(path).Create(World.Scene);
+            template();
     }
 
     static void Setup(HeroSupplyItemButton cell, L_yxbjx_jl row)
