@@ -69,7 +69,7 @@ public sealed partial class EquipmentFactory
             attributes.Add(CreateAdditionalAttribute(taken[^1], level, row.quality, T6_chance, T7_chance, dice));
         }
 
-        if (row.mythical_attribute is { } mythical)
+        if (row.quality == EquipmentQuality.Mythical && row.mythical_attribute is { } mythical)
             attributes.Add(CreateMythicalAttribute(mythical, level));
 
         var piece = new EquipmentData(equipment_id, level, row.slot, row.quality);
