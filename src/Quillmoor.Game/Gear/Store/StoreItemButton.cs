@@ -4,17 +4,19 @@ namespace Quillmoor.Game.Gear;
 public sealed class StoreItemButton : Button
 {
     readonly StoreItemDetail store_item_detail_canvas;
-    readonly Func<bool> quick_purchase_goods_fp;
+
+    /// <summary>Whether a click buys an item without showing it first; the store screen sets it for all cells.</summary>
+    public static Func<bool> quick_purchase_goods_fp = () => false;
+
     readonly EquipmentIcon equipment_icon = new();
     readonly Label level_or_count_text = Label.Badge();
     readonly PriceTag price = new(28);
     readonly HintMark hint_mark = new();
     readonly Widget sold_mark;
 
-    /// <param name="buysOnClick">Whether a click buys an item without showing it first.</param>
-    public StoreItemButton(StoreItemDetail detail, Func<bool> buysOnClick) : base(Skin.Well)
+    public StoreItemButton(StoreItemDetail detail) : base(Skin.Well)
     {
-        (store_item_detail_canvas, quick_purchase_goods_fp) = (detail, buysOnClick);
+        store_item_detail_canvas = detail;
         this.Holding(
             new Column(gap: 6, align: Align.Centre, justify: Align.Centre)
             {

@@ -136,7 +136,7 @@ public sealed partial class StoreUI : TabScreen
     void DrawGoods()
     {
         var goods = Store.StoreItems().OfType<StoreItemData>();
-        ShelveGoods(goods.Select(good => new StoreItemButton(store_item_detail, () => purchase_on_click.IsOn).Setup(good, Purchase)));
+        ShelveGoods(goods.Select(good => new StoreItemButton(store_item_detail).Setup(good, Purchase)));
     }
 
     void Refresh()
