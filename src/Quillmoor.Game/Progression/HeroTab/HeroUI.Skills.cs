@@ -76,7 +76,7 @@ public sealed partial class HeroUI
             skill_detail_canvas.ShowSkill(GetCurrentHeroData(), index);
     }
 
-    void ResetSkills()
+    public void ResetSkills()
     {
         var isUnlimited = Player.InAppPurchase.IsAdFree() && Player.InAppPurchase.IsNewAdFree();
         if (!isUnlimited && Player.reset_hero_skill_count_in_day >= PlayerData.MaxResetHeroSkillCountInDay)

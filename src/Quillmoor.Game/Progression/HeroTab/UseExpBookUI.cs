@@ -31,7 +31,7 @@ public sealed partial class UseExpBookUI : KeptPopup
 
     static int Held(ItemID book) => PlayerData.Instance.Backpack().GetItemCount(book);
 
-    void UpdateCountAndButton()
+    public void UpdateCountAndButton()
     {
         Show(exp_book_count, use_exp_book_button, exp_book_disabled_foreground, Held(ItemID.ExpBook));
         Show(high_level_exp_book_count, use_high_level_book_button, high_level_exp_book_disabled_foreground, Held(ItemID.HighLevelExpBook));

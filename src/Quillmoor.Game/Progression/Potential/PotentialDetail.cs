@@ -97,7 +97,7 @@ public sealed partial class PotentialDetail : KeptPopup
         return 0;
     }
 
-    void SetupRight()
+    public void SetupRight()
     {
         if (current_hero_data is not { } hero)
             return;

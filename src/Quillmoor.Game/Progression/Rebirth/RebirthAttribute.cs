@@ -40,7 +40,7 @@ public sealed class RebirthAttribute
         string template, RebirthAttributeValue value1, RebirthAttributeValue value2, RebirthAttributeValue value3) =>
         Special(template, [value1, value2, value3]);
 
-    static RebirthAttribute Special(string template, List<RebirthAttributeValue> values) =>
+    public static RebirthAttribute Special(string template, List<RebirthAttributeValue> values) =>
         new() { type = Type.Special, description_template = template, values = values };
 
     /// <summary>A placeholder with no number behind it is left as it stands.</summary>
