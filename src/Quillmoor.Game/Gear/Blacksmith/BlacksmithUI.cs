@@ -174,7 +174,7 @@ public sealed partial class BlacksmithUI : TabScreen
         PostSwitchMode();
     }
 
-    void PostSwitchMode()
+    public void PostSwitchMode()
     {
         AudioManager.PlayClickAudio();
         switched = true;

@@ -100,7 +100,7 @@ public sealed class BackpackService : Service
         Raise(EventName.Refresh_Item);
     }
 
-    static void CheckRedPoint(ItemID item)
+    public static void CheckRedPoint(ItemID item)
     {
         Action? check = item switch
         {

@@ -43,9 +43,9 @@ public sealed partial class HeroUI
         });
     }
 
-    void Equip(EquipmentData piece) => MainService.Hero.Req3001(piece.slot, GetCurrentHeroData().hero_id, piece.uid);
+    public void Equip(EquipmentData piece) => MainService.Hero.Req3001(piece.slot, GetCurrentHeroData().hero_id, piece.uid);
 
-    void Unequip(EquipmentSlot slot) => MainService.Hero.Req3002(slot, GetCurrentHeroData().hero_id, alldown: false);
+    public void Unequip(EquipmentSlot slot) => MainService.Hero.Req3002(slot, GetCurrentHeroData().hero_id, alldown: false);
 
     public void UnequipAllEquipments()
     {
@@ -62,9 +62,9 @@ public sealed partial class HeroUI
         });
     }
 
-    void SwitchToNextEquipmentSuit() => TurnSuit(1);
+    public void SwitchToNextEquipmentSuit() => TurnSuit(1);
 
-    void SwitchToPreviousEquipmentSuit() => TurnSuit(HeroData.SuitCount - 1);
+    public void SwitchToPreviousEquipmentSuit() => TurnSuit(HeroData.SuitCount - 1);
 
     void TurnSuit(int steps)
     {

@@ -124,7 +124,7 @@ public sealed partial class HeroUI : TabScreen
         SetupHeroData();
     }
 
-    void SetupHeroListView()
+    public void SetupHeroListView()
     {
         var team = Player.TeamSettings(Player.CurrentTeamIndex) ?? [];
         hero_list = [.. team.Select(Player.GetHeroDataByID).OfType<HeroData>().Union(Player.AllHeroesData().OrderBy(hero => !hero.IsUnlocked()))];

@@ -43,9 +43,9 @@ public sealed partial class UseExpBookUI : KeptPopup
         }
     }
 
-    void UseExpBook() => Use(ItemID.ExpBook, IsUse10ExpBook() ? Batch : 1);
+    public void UseExpBook() => Use(ItemID.ExpBook, IsUse10ExpBook() ? Batch : 1);
 
-    void UseHighLevelExpBook() => Use(ItemID.HighLevelExpBook, 1);
+    public void UseHighLevelExpBook() => Use(ItemID.HighLevelExpBook, 1);
 
     void Use(ItemID book, int most)
     {

@@ -20,7 +20,7 @@ public sealed class RebirthAttribute
 
     public static RebirthAttribute CreateNormal(AttributeType type, float value1, float value2) => Normal(type, [value1, value2]);
 
-    static RebirthAttribute Normal(AttributeType type, float[] values) =>
+    public static RebirthAttribute Normal(AttributeType type, float[] values) =>
         new() { type = Type.Normal, normal_attr_type = type, normal_attr_values = values };
 
     public static RebirthAttribute CreateAdditionalAttr() =>

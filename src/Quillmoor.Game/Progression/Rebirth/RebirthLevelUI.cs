@@ -64,7 +64,7 @@ public sealed partial class RebirthLevelUI : Widget
         return $"{entry.Description()}\n<size=80%>{(Picked(entry) == AttributeType.None ? "未选择" : colour + text)}";
     }
 
-    void UpdateTogglesAndButtons()
+    public void UpdateTogglesAndButtons()
     {
         ShowChosen(left_toggle, left_select_attr_button, selection.selected_attr == RebirthSelection.SelectLeft, IsSelectAttrButtonEnabled(left_attr));
         ShowChosen(right_toggle, right_select_attr_button, selection.selected_attr == RebirthSelection.SelectRight, IsSelectAttrButtonEnabled(right_attr));

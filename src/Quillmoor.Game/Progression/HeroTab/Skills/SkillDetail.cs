@@ -60,7 +60,7 @@ public sealed partial class SkillDetail : KeptPopup
 
     /// <param name="skillLevel">The skill's actual level, which opens the ability.</param>
     /// <param name="actual">The ability's level with its bonuses.</param>
-    void SetupAdvancedAbility(Hero sample, AbilityIndex ability, int skillLevel, int actual)
+    public void SetupAdvancedAbility(Hero sample, AbilityIndex ability, int skillLevel, int actual)
     {
         int i = (int)ability;
         var learnt = hero_data!.AdvancedAbilityLevel(skill_index, ability);
