@@ -31,7 +31,7 @@ public sealed partial class BlacksmithUI : TabScreen
     bool switched;
     int currentRebirthLevel;
 
-    public static BlacksmithUI? instance { get; private set; }
+    public static BlacksmithUI? instance;
 
     public override int UnlockLevel => UnlockedLevel;
 

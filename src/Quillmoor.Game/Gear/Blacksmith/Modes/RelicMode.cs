@@ -17,6 +17,7 @@ public sealed class RelicMode : IBlacksmithMode
     public RelicMode()
     {
         ok_button.Clicked = DoRelic;
+        button_text = ok_button.Caption;
         replace_relic_attr_type_button.Clicked = DoReplace;
         downgrade_button.Clicked = Downgrade;
         this.Holding(
@@ -26,7 +27,7 @@ public sealed class RelicMode : IBlacksmithMode
         TakeOut();
     }
 
-    public Label button_text => ok_button.Caption;
+    public readonly Label button_text;
 
     static string FragmentName => ItemMetaDataQuery.GetItem(ItemID.RelicFragment)?.name ?? "";
 
