@@ -15,9 +15,13 @@ public sealed class WallPreviewUI : KeptPopup
     /// <summary>The row of the tier that the player has got to.</summary>
     int curIndex;
 
-    public WallPreviewUI() => Frame("进阶预览", width: 1300, height: 1000, content: WallscrollView);
+    readonly Button closeBtn;
 
-    Button closeBtn => CloseButton;
+    public WallPreviewUI()
+    {
+        Frame("进阶预览", width: 1300, height: 1000, content: WallscrollView);
+        closeBtn = CloseButton;
+    }
 
     public void close() => Close();
 
