@@ -133,6 +133,18 @@ public sealed partial class BattleUI
             AskNextTutorial();
     }
 
+    // The lobby hears an answer only while it is shown, and a new link hears none of the old one's: the question then
+    // outstanding is given up, so that the ones after it are still asked.
+    void GiveUpTutorialQuestion() => tutorialAsked = false;
+
+    void AskAfterLostTutorialAnswer()
+    {
+        if (!tutorialAsked)
+            return;
+        GiveUpTutorialQuestion();
+        AskNextTutorial();
+    }
+
     // One question at a time: an answer names no step and is read against the last one asked, so two in flight
     // would both be taken for the later step and show it twice.
     void AskNextTutorial()

@@ -46,6 +46,7 @@ public sealed partial class BattleUI
 
     void Reconnect()
     {
+        AskAfterLostTutorialAnswer();
         if (!BattleSercvice.isWaiting3020)
             return;
         current_mode = Progress.serverPlayMode;

@@ -64,6 +64,8 @@ public sealed partial class BattleUI : TabScreen
         AskForTutorials();
     }
 
+    protected override void OnHidden() => GiveUpTutorialQuestion();
+
     protected override void OnStart()
     {
         BuildBattleScene();

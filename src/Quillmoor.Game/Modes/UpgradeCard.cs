@@ -15,6 +15,10 @@ public abstract class UpgradeCard : Button
     /// <summary>The card's column, for a line of the mode's own at its foot.</summary>
     protected readonly Column face;
 
+    /// <summary>Laid over a card that can no longer be taken, as a good of the trial's store once it is sold.</summary>
+    protected readonly Widget disabled_mark = new Stack { new Image("Icons/Tick").Sized(170).At(Anchor.Top, 0, 90) }
+        .Skinned(Skin.Dim with { Radius = Skin.Panel.Radius }).Hidden();
+
     private readonly Showcase light = new();
     private readonly Row pips = new(gap: 6);
 
@@ -24,7 +28,7 @@ public abstract class UpgradeCard : Button
         new Stack { light.Sized(230).Holding(icon).At(Anchor.Centre) }.Tall(176),
         new Row(gap: 16, justify: Align.Centre) { level_text, pips },
         new Well(padding: 14, justify: Align.Centre) { description_text }.Grow(),
-    });
+    }).Holding(disabled_mark);
 
     /// <param name="level">The one that the pick would reach.</param>
     /// <param name="name">The name to show, where it is not the trial's.</param>

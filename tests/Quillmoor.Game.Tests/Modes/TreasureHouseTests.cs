@@ -51,6 +51,8 @@ public sealed class TreasureHouseTests : BattleFixture
         Assert.Equal("英雄每秒额外获得0.3点怒气", Description(TreasureHouseUpgradeType.每秒获得怒气, 0.3f, 0));
         Assert.Equal(("怒气", 5), (GetMetaData(TreasureHouseUpgradeType.每秒获得怒气)!.name, GetMetaData(TreasureHouseUpgradeType.每秒获得怒气)!.max_level));
         Assert.Equal(0.192f, ValueOfLevel(TreasureHouseUpgradeType.破甲, TreasureHouseUpgradeQuality.High), 0.0001f);
+        Assert.Equal("19.2%", PercentText(ValueOfLevel(TreasureHouseUpgradeType.破甲, TreasureHouseUpgradeQuality.High)));
+        Assert.Equal(("0%<color=#20B020>(+39%)<color=#C4C4C4>", "0.3"), (ValueText(0, 0.39f, true), ValueText(0.3f, 0, false)));
         Assert.All(meta_datas, row => Assert.Contains("%", Description(row.type, 1, 0).Replace("点怒气", "%")));
         Assert.Equal([TreasureHouseUpgradeType.城墙加固], meta_datas.Select(row => row.type).Where(type => CreateAttribute(type, 1) is null));
     }

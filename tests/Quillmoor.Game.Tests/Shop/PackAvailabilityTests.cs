@@ -87,4 +87,13 @@ public sealed class PackAvailabilityTests : PlayerTest
         Assert.Equal(["甲", "乙", ""], new L_shop { Reward = "甲|乙|" }.GetRewardStrList());
         Assert.Equal([1, 2, 3], new L_shop_djq { Gifts = "1;2;3" }.Gifts_list);
     }
+
+    [Fact]
+    public void AGoodsEntryNamesItsItemByTheCatalogue()
+    {
+        var entry = new PurchaseOtherEntry();
+        entry.SetUpItem((int)ItemID.BlessedSocketingTool, 2, "8折");
+        Assert.Equal(("赐福开孔器*2", "8折"), (entry.reward_text.Text, entry.hint_text.Text));
+        Assert.NotNull(entry.icon.Sprite);
+    }
 }

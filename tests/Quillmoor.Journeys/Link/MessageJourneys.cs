@@ -156,7 +156,8 @@ public class MessageJourneys
     }
 
     [Theory]
-    [InlineData("""{"log":2,"newVer":23,"miniTsVer":23}""", "", "shop", 24, true)]
+    [InlineData("""{"log":2,"newVer":23,"miniTsVer":23}""", "1.0", "shop", 24, true)]
+    [InlineData("""{"cdKey":1}""", "", "review", 24, true)]
     [InlineData("""{"newVer":30,"miniTsVer":24,"andTsVer":"2.0"}""", "1.0", "shop", 30, true)]
     [InlineData("""{"newVer":30,"miniTsVer":30}""", "1.0", "review", 30, false)]
     [InlineData("""{"andTsVer":"2.0"}""", "2.0", "review", 24, true)]

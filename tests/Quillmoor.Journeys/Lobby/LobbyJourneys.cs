@@ -183,6 +183,35 @@ public class LobbyJourneys
     });
 
     [Fact]
+    public void AnAnswerThatCameWhileTheLobbyWasAwayDoesNotSilenceTheTutorialsAfterIt() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Get<PlayerChoices>().TutorialsDone.Remove((int)TutorialStep.UnlockTrialMode + 1));
+        game.Player.AddTutorialStep(TutorialStep.UnlockHero);
+        game.Player.AddTutorialStep(TutorialStep.UnlockTrialMode);
+
+        // Away again before the first answer is in: the lobby does not hear it.
+        UiQuery.Click(UiQuery.All<Label>().First(label => label.PlainText == "战斗"));
+        UiQuery.Click(UiQuery.All<Label>().First(label => label.PlainText == "英雄"));
+        game.Settle();
+        Assert.Null(UiQuery.Find<BattleUI>());
+
+        game.Press("战斗");
+        game.Sees("魔域征途已解锁");
+    });
+
+    [Fact]
+    public void AQuestionLostWithTheLinkIsGivenUpForTheTutorialsAfterIt() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Get<PlayerChoices>().TutorialsDone.Remove((int)TutorialStep.UnlockTrialMode + 1));
+        game.Player.AddTutorialStep(TutorialStep.UnlockHero);
+        game.Player.AddTutorialStep(TutorialStep.UnlockTrialMode);
+        game.CutLinkAt(4007);
+        game.Press("战斗");
+        game.UntilReconnected();
+        game.Sees("魔域征途已解锁");
+    });
+
+    [Fact]
     public void TheLobbyComesBackOnTheModeThatWasFought() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);

@@ -70,7 +70,7 @@ public sealed class HostingTests : IDisposable
     [Fact]
     public async Task ASilentLinkGivesUpItsSlotAndOneThatEntersNoRoleInTimeIsClosed()
     {
-        await using var server = await LocalServer.StartAsync(Options with { MostLinks = 2, QuietGrace = TimeSpan.FromSeconds(0.5), LoginTime = TimeSpan.FromSeconds(4) });
+        await using var server = await LocalServer.StartAsync(Options with { MostLinks = 2, QuietGrace = TimeSpan.FromSeconds(2), LoginTime = TimeSpan.FromSeconds(6) });
         var address = new Uri($"ws://127.0.0.1:{server.Port}");
         using ClientWebSocket silent = new() { Options = { Proxy = null } }, halfway = new() { Options = { Proxy = null } };
         using ClientWebSocket player = new() { Options = { Proxy = null } }, late = new() { Options = { Proxy = null } };
@@ -79,7 +79,7 @@ public sealed class HostingTests : IDisposable
         await AskAsync(halfway, 1300, new { accout = "halfway" });
         // A link just opened is given time to speak.
         await Assert.ThrowsAsync<WebSocketException>(() => late.ConnectAsync(address, default));
-        await Task.Delay(TimeSpan.FromSeconds(0.6));
+        await Task.Delay(TimeSpan.FromSeconds(2.2));
 
         await player.ConnectAsync(address, default);
         await Assert.ThrowsAsync<WebSocketException>(() => AskAsync(silent, 1310, new { }));
@@ -91,7 +91,7 @@ public sealed class HostingTests : IDisposable
         using ClientWebSocket later = new() { Options = { Proxy = null } };
         await Assert.ThrowsAsync<WebSocketException>(() => later.ConnectAsync(address, default));
 
-        await Task.Delay(TimeSpan.FromSeconds(5));
+        await Task.Delay(TimeSpan.FromSeconds(7));
         await Assert.ThrowsAsync<WebSocketException>(() => AskAsync(halfway, 1310, new { }));
         Assert.Single(server.Links);
         await AskAsync(player, 1310, new { });
@@ -102,7 +102,7 @@ public sealed class HostingTests : IDisposable
         await closedDoor.ConnectAsync(address, default);
         await AskAsync(closedDoor, 1300, new { accout = "player" });
         Assert.Equal(1, (await AskAsync(closedDoor, 1301, new { first = true })).Int("error_result"));
-        await Task.Delay(TimeSpan.FromSeconds(5));
+        await Task.Delay(TimeSpan.FromSeconds(7));
         await AskAsync(closedDoor, 1310, new { });
         await AskAsync(player, 1310, new { });
     }

@@ -25,7 +25,7 @@ public sealed class BackpackService : Service
 
     static WarehouseData? WarehouseOn(int page) => Player.Warehouse(page - FirstWarehousePage);
 
-    static EquipmentStorage? StorageOn(int page) => page == BackpackPage ? Backpack : WarehouseOn(page);
+    static IEquipmentStorage? StorageOn(int page) => page == BackpackPage ? Backpack : WarehouseOn(page);
 
     public static void Get1711(JsonNode data)
     {
@@ -168,7 +168,7 @@ public sealed class BackpackService : Service
         {
             piece.Page = to;
             var slot = from == BackpackPage ? WarehouseOn(to)?.AddEquipment(piece) : Backpack.AddEquipment(piece);
-            allPlaced &= slot is not (null or EquipmentStorage.InvalidIndex);
+            allPlaced &= slot is not (null or BackpackData.InvalidIndex);
         }
 
         // The server had room where this copy has none, so the copy is wrong.

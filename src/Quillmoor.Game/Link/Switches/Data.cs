@@ -85,7 +85,7 @@ public static class Data
     /// <summary>Review mode of the app, if this version is the one under review.</summary>
     public static void CheckAndTishen(string versionName)
     {
-        if (AndTsVer.Length > 0 && versionName == AndTsVer)
+        if (versionName == AndTsVer)
             UseReviewChannel();
     }
 

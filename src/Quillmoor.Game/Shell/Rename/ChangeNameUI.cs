@@ -15,6 +15,9 @@ public sealed partial class ChangeNameUI : Popup
 
     static ChangeNameData Counts => PlayerData.Instance.ChangeName();
 
+    /// <summary>The sheet the popup is drawn on: a popup is its own.</summary>
+    public Widget canvas => this;
+
     public void close() => Close();
 
     protected override void OnCreated()

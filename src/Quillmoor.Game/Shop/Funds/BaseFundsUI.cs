@@ -12,7 +12,10 @@ public abstract partial class BaseFundsUI : Popup
 
     bool started;
 
-    public Dictionary<int, FundsItemData> scrollData { get; } = [];
+    /// <summary>The sheet the screen is drawn on: a popup is its own.</summary>
+    public Widget canvas => this;
+
+    public readonly Dictionary<int, FundsItemData> scrollData = [];
 
     protected static FundsData Funds => PlayerData.Instance.Activity().FundsData;
 

@@ -21,19 +21,22 @@ public sealed class PurchaseOtherEntry : Column
             }.Sized(260, 80));
     }
 
-    public Label reward_text { get; }
-    public Label hint_text { get; }
-    public Image icon { get; }
-    public Image play_ad_icon { get; }
-    public Image diamond_icon { get; }
-    public Label price_text { get; }
+    public readonly Label reward_text;
+    public readonly Label hint_text;
+    public readonly Image icon;
+    public readonly Image play_ad_icon;
+    public readonly Image diamond_icon;
+    public readonly Label price_text;
     public Button button { get; }
 
-    public void SetUpItem(ItemMetaData item, int count, string hint)
+    /// <summary>The goods by their catalogue row: name, count and picture.</summary>
+    public void SetUpItem(int itemId, int count, string hint)
     {
-        reward_text.Text = string.Format("{0}*{1}", item.name, count);
+        var item = ItemMetaDataQuery.GetItem(itemId);
+        reward_text.Text = string.Format("{0}*{1}", item?.name, count);
         hint_text.Text = hint;
-        HeroUI.SetSprite(icon, item.sprite_file, item.sprite_name);
+        if (item is not null)
+            HeroUI.SetSprite(icon, item.sprite_file, item.sprite_name);
     }
 
     public void SetPrice(int price, bool enabled)
@@ -54,7 +57,11 @@ public sealed class PurchaseOtherEntry : Column
     public void SetEnabled(bool enabled) =>
         (button.Interactable, price_text.Colour) = (enabled, enabled ? Skin.Gold.Ink : Skin.Disabled.Ink);
 
-    public void SetConsumeIcon(int itemId) => diamond_icon.Sprite = Sprite.Load("KV/icon/" + itemId) ?? diamond_icon.Sprite;
+    public void SetConsumeIcon(int itemId)
+    {
+        diamond_icon.Sprite = Sprite.Load("KV/icon/" + itemId) ?? diamond_icon.Sprite;
+        KvTool.AdjustRatio(diamond_icon);
+    }
 }
 
 /// <summary>The goods page: goods for game currency within a limit of each period, and energy for an advert.</summary>
@@ -99,14 +106,14 @@ public sealed class PurchaseOtherUI : Column
                 continue;
             }
 
-            if (gift.GetItemDict().LastOrDefault() is not { Key: > 0 } last || ItemMetaDataQuery.GetItem(last.Key) is not { } item)
+            if (gift.GetItemDict().LastOrDefault() is not { Key: > 0 } last || ItemMetaDataQuery.GetItem(last.Key) is null)
             {
                 Log.Error("找不到道具表：" + row.Gift);
                 continue;
             }
 
             var entry = content.Add(purchase_other_entry_pf());
-            entry.SetUpItem(item, last.Value, GetHintText(row));
+            entry.SetUpItem(last.Key, last.Value, GetHintText(row));
             if (row.Money_id != 0)
                 entry.SetConsumeIcon(row.Money_id);
             var bought = Bought(row);

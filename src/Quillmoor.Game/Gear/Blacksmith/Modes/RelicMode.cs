@@ -16,10 +16,7 @@ public sealed class RelicMode : IBlacksmithMode
 
     public RelicMode()
     {
-        ok_button.Clicked = DoRelic;
         button_text = ok_button.Caption;
-        replace_relic_attr_type_button.Clicked = DoReplace;
-        downgrade_button.Clicked = Downgrade;
         this.Holding(
             new Well(padding: (18, 10)) { new ScrollView { attribute_view }.Grow() }.Grow(),
             new Row(gap: 16) { new Spacer(), downgrade_button, replace_relic_attr_type_button }.Tall(88),
@@ -28,6 +25,13 @@ public sealed class RelicMode : IBlacksmithMode
     }
 
     public readonly Label button_text;
+
+    protected override void OnCreated()
+    {
+        ok_button.Clicked = DoRelic;
+        replace_relic_attr_type_button.Clicked = DoReplace;
+        downgrade_button.Clicked = Downgrade;
+    }
 
     static string FragmentName => ItemMetaDataQuery.GetItem(ItemID.RelicFragment)?.name ?? "";
 

@@ -6,6 +6,11 @@ public sealed class TreasureHouseAttrsCanvas : UpgradeScreen
 {
     private readonly Label attr1_description = Description(), attr2_description = Description(), attr3_description = Description();
 
+    // The enhancements of a run are drawn once.
+    private readonly Button refresh_button = Button.Blue("刷新").Hidden();
+
+    private readonly Button foreground_button = new() { Reacts = false };
+
     public TreasureHouseAttrsCanvas()
     {
         CloseButton.Active = false;
@@ -15,13 +20,14 @@ public sealed class TreasureHouseAttrsCanvas : UpgradeScreen
             new Row(gap: 28, align: Align.Stretch, justify: Align.Centre) { Card(attr1_description), Card(attr2_description), Card(attr3_description) },
             Label.Heading("点击任意位置继续").Centred(),
         });
-        var foreground_button = new Button { Reacts = false };
+        Add(refresh_button.At(Anchor.BottomRight, -36, -36));
         Add(foreground_button.Named("Continue").OnClick(Close));
     }
 
     public void SetUp(Action on_disable_action, string description1, string description2, string description3)
     {
         this.on_disable_action = on_disable_action;
+        refresh_button.Hide();
         (attr1_description.Text, attr2_description.Text, attr3_description.Text) = (description1, description2, description3);
     }
 

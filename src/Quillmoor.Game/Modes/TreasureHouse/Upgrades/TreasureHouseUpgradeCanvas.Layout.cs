@@ -7,13 +7,16 @@ public sealed partial class TreasureHouseUpgradeCanvas
     private readonly Row content = new(CardGap, justify: Align.Centre);
     private readonly Label message = Label.Value(size: 36);
 
+    // A pick of the treasure house cannot be drawn again.
+    private readonly Button refresh_button = Button.Blue("刷新").Hidden();
+
     public TreasureHouseUpgradeCanvas()
     {
         CloseButton.Active = false;
         Frame("选择升级", FullWidth, new Column(gap: 28)
         {
             content,
-            message.Centred(),
+            new Row { message.Centred().Grow(), refresh_button },
         });
     }
 }

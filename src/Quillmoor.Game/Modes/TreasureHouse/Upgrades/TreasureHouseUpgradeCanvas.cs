@@ -10,6 +10,7 @@ public sealed partial class TreasureHouseUpgradeCanvas : UpgradeScreen
     public void SetUp(TreasureBattleData battle_data, Action on_disable_action)
     {
         this.on_disable_action = on_disable_action;
+        refresh_button.Hide();
         message.Text = $"选择一项升级，剩余<color=#209020>{TreasureHouseBuilder.upgrade_count - battle_data.UpgradeCount()}</color>次";
         BuildUpgradeOptions(battle_data);
     }

@@ -72,6 +72,12 @@ public static class TreasureHouseUpgradeQuery
     public static float ValueOfLevel(TreasureHouseUpgradeType type, TreasureHouseUpgradeQuality quality) =>
         RatioOfQuality(quality) * GetMetaData(type)!.base_value;
 
+    /// <summary>The total, and in green what the offered pick adds to it.</summary>
+    public static string ValueText(float total_value, float next_level_value, bool is_percent) =>
+        TrialUpgradeQuery.ValueText(total_value, next_level_value, is_percent);
+
+    public static string PercentText(float value) => TrialUpgradeQuery.PercentText(value);
+
     public static string Description(TreasureHouseUpgradeType type, float total_value, float next_level_value) =>
         GetMetaData(type) is { } row ? TrialUpgradeQuery.StatDescription(row.Model.type, total_value, next_level_value) : "";
 

@@ -6,13 +6,10 @@ public sealed class TrialUpgradeButton : UpgradeCard
     private readonly Label combination_text = Label.Muted(size: Theme.SmallSize);
     private readonly Image partner_icon = new Image().Sized(44);
     private readonly Row combination;
-    private readonly Widget disabled_mark;
 
     public TrialUpgradeButton()
     {
         face.Add(combination = new Row(gap: 10, justify: Align.Centre) { partner_icon, combination_text });
-        Add(disabled_mark = new Stack { new Image("Icons/Tick").Sized(170).At(Anchor.Top, 0, 90) }
-            .Skinned(Skin.Dim with { Radius = Skin.Panel.Radius }).Hidden());
     }
 
     public TrialUpgradeType Type { get; private set; }
