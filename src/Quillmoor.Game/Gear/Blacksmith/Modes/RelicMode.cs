@@ -16,6 +16,7 @@ public sealed class RelicMode : IBlacksmithMode
 
     public RelicMode()
     {
+        button_text = ok_button.Caption;
         this.Holding(
             new Well(padding: (18, 10)) { new ScrollView { attribute_view }.Grow() }.Grow(),
             new Row(gap: 16) { new Spacer(), downgrade_button, replace_relic_attr_type_button }.Tall(88),
@@ -23,7 +24,7 @@ public sealed class RelicMode : IBlacksmithMode
         TakeOut();
     }
 
-    public Label button_text => ok_button.Caption;
+    public readonly Label button_text;
 
     protected override void OnCreated()
     {

@@ -7,7 +7,8 @@ public sealed partial class CityWallLevelCanvas
     readonly WallSummary summary = new();
     readonly BlessingSlots blessings = new();
     readonly Well taskArea = new(gap: 14, justify: Align.Centre);
-    readonly Toggle autoSubmitToggle = new("战斗后自动提交") { Changed = SetAutoSubmit };
+    // The switch sounds the full click itself when it changes, not the soft one of a plain toggle.
+    readonly Toggle autoSubmitToggle = new("战斗后自动提交") { Changed = SetAutoSubmit, Sounds = false };
     readonly CommonButton levelUpButton = new("升级");
     readonly SubmitEquipmentUI submitDialog = new();
 
