@@ -28,7 +28,7 @@ public sealed partial class BattleUI
         settlement = World.Scene.Add(new BattleSettlement(manager).Hidden());
     }
 
-    void ServerStartBattle()
+    public void ServerStartBattle()
     {
         current_mode = Progress.serverPlayMode;
         manager.ClearAuraAttributes();
@@ -79,7 +79,7 @@ public sealed partial class BattleUI
         }
     }
 
-    float CityWallHealthBouns()
+    public float CityWallHealthBouns()
     {
         var question = new Msg城墙生命加成();
         foreach (var hero in HeroesOnField)
@@ -87,7 +87,7 @@ public sealed partial class BattleUI
         return question.bouns;
     }
 
-    void BattleDone(bool quit)
+    public void BattleDone(bool quit)
     {
         var builder = manager.EnemyBuilder!;
         if (quit)
@@ -117,7 +117,7 @@ public sealed partial class BattleUI
         hud.Hide();
     }
 
-    void ReturnToBattleUI(bool pass)
+    public void ReturnToBattleUI(bool pass)
     {
         // Auto battle's own way back re-sends once; after that the settlement waits for the player's OK.
         if (!settlement.isDone)

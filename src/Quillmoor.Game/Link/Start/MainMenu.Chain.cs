@@ -12,7 +12,7 @@ public sealed partial class MainMenu
 
     List<ServerInfo>? serverList;
 
-    IEnumerable<Wait> InitializeResources()
+    public IEnumerable<Wait> InitializeResources()
     {
         BeginAttempt();
         foreach (var step in (Func<IEnumerable<Wait>>[])[SetClock, InitializeConfig, FetchServerList, FetchLastServer, ConnectAndLogIn, Preload])

@@ -57,7 +57,7 @@ public sealed class ExceptionReporter
         MoManager.Instance.StartTask(Report(postData));
     }
 
-    void HandleLog(LogEntry entry)
+    public void HandleLog(LogEntry entry)
     {
         if (!entry.IsError || entry.Text.Length == 0 || !exceptionDict.TryAdd(entry.Text, true))
             return;

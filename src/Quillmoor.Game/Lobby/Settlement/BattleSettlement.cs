@@ -114,13 +114,13 @@ public sealed partial class BattleSettlement : Widget
         reward_detail_canvas.Hide();
     }
 
-    void Reconnect()
+    public void Reconnect()
     {
         linkWasLost = true;
         SendBattleResult();
     }
 
-    void BattleDone()
+    public void BattleDone()
     {
         isDone = true;
         if (!linkWasLost)

@@ -30,7 +30,7 @@ public sealed partial class DummyMode : ModePanel
         AudioManager.PlayLightClickAudio();
     }
 
-    void SetPlacement(Placement placement)
+    public void SetPlacement(Placement placement)
     {
         current_placement = placement;
         Preferences.Set(current_level_key, (int)placement);

@@ -33,9 +33,9 @@ public sealed partial class TrialMode : LevelPanel
         CheckShowMultiple();
     }
 
-    private void CheckShowMultiple() => multipleComp.Offer(Selected < Frontier, choosable: Progress.ChallengeLevel > 10);
+    public void CheckShowMultiple() => multipleComp.Offer(Selected < Frontier, choosable: Progress.ChallengeLevel > 10);
 
-    private void ShowLevelDetails()
+    public void ShowLevelDetails()
     {
         List<string> rules =
         [

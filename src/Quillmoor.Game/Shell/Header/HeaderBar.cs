@@ -232,7 +232,7 @@ public sealed partial class HeaderBar : Widget
         screen.Show();
     }
 
-    void SetAllCanvasDisabled()
+    public void SetAllCanvasDisabled()
     {
         AudioManager.PlayClickAudio();
         CloseAll();

@@ -45,7 +45,7 @@ public sealed class EventButton : Button
 
     public void SetSelected(bool selected) => buttonImage.Skin = selected ? Selected : Unselected;
 
-    void OnButton()
+    public void OnButton()
     {
         AudioManager.PlayClickAudio();
         onClick?.Invoke();
