@@ -6,7 +6,10 @@ public sealed partial class ChallengeMode : LevelPanel
     /// <summary>Until this stage is passed, not even the privilege card allows a multiple.</summary>
     const int MultipleLevel = 10;
 
-    public static int current_level { get; private set; } = 1;
+    public const string current_level_key = "challenge-current-level";
+
+    /// <summary>One selection for the whole program: the lobby reads it directly.</summary>
+    public static int current_level = 1;
 
     protected override int Frontier { get => Progress.ChallengeLevel; set => Progress.ChallengeLevel = value; }
 
