@@ -12,9 +12,10 @@ public sealed partial class BattleUI
 
     IEnumerable<Hero> HeroesOnField => manager.heroes.OfType<Hero>();
 
-    public static Pet? CreatePet(PetData data, BattleFieldManager controller, SceneObject slot)
+    /// <summary>The caller places the pet under its slot.</summary>
+    public static Pet? CreatePet(PetData data, BattleFieldManager controller)
     {
-        var pet = BattlePrefabManager.GetPetPrefab(data.PetID)?.Create<Pet>(slot);
+        var pet = BattlePrefabManager.GetPetPrefab(data.PetID)?.Create<Pet>();
         pet?.SetUp(data, controller);
         return pet;
     }
@@ -75,7 +76,7 @@ public sealed partial class BattleUI
         foreach (var (index, slot) in manager.battle_pet_slots.Index())
         {
             if (Player.Pet().GetPetData(Player.Pet().GetPetIDInCurrentTeam(index + 1)) is { } pet)
-                CreatePet(pet, manager, slot);
+                CreatePet(pet, manager)?.Object.SetParent(slot);
         }
     }
 
