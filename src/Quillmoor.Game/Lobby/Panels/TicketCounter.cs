@@ -17,7 +17,7 @@ public sealed class TicketCounter : Row
 
     protected override void OnShown() => SetItemConsume();
 
-    void SetItemConsume() => item_text.Text = PlayerData.Instance.Backpack().GetItemCount(ticket) is > 0 and var count
+    public void SetItemConsume() => item_text.Text = PlayerData.Instance.Backpack().GetItemCount(ticket) is > 0 and var count
         ? $"<color=#70FF4F>{count}</color>/1"
         : "<color=#FF2F36>0</color>/1";
 }

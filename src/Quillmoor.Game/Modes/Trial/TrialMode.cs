@@ -59,4 +59,11 @@ public sealed partial class TrialMode : LevelPanel
             ],
             $"第{Selected}关详情");
     }
+
+    public void ReduceMultiple() => multipleComp.ReduceMultiple();
+
+    public void AddMultiple() => multipleComp.AddMultiple();
+
+    /// <summary>Puts the shown multiple in force again.</summary>
+    public void SetMultiple() => multipleComp.SetMultiple(multipleComp.current_multiple);
 }
