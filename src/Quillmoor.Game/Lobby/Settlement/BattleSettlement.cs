@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Lobby;
 /// </summary>
 public sealed partial class BattleSettlement : Widget
 {
-    public const float exp_anim_time = 1;
+    public static readonly float exp_anim_time = 1;
 
     readonly BattleFieldManager battle_field_manager;
     BaseEnemyBuilder? currentBuilder;
@@ -18,7 +18,7 @@ public sealed partial class BattleSettlement : Widget
     bool linkWasLost;
 
     /// <summary>The server has answered the result.</summary>
-    public bool isDone { get; private set; }
+    public bool isDone;
 
     static PlayerData Player => PlayerData.Instance;
 
@@ -165,7 +165,7 @@ public sealed partial class BattleSettlement : Widget
             hero.GainExprience(exp_with_bouns);
             if (!hero.IsMaxLevel())
             {
-                row.Gain = exp_with_bouns;
+                row.exp_with_bouns = exp_with_bouns;
                 exp_anim_actions.Add(row.ShowGain);
             }
             coinBonus.Add(own.Coin);
