@@ -83,12 +83,13 @@ public sealed partial class WorldBossMode : ModePanel
         totalDamageLabel.Text = $"伤害累计：{BattleText.缩写数字(Record.WeekTotalHurt)}";
 
         skills.DestroyChildren();
-        skillButton.Clear();
-        skillImage.Clear();
-        skills.Add(Record.BossSkillIDList
+        var pairs = Record.BossSkillIDList
             .Select((id, index) => L_sjboss_boss_jn.GetData(id == 0 ? index + 1 : id))
             .OfType<L_sjboss_boss_jn>()
-            .Select(SkillButton));
+            .Select(SkillButton)
+            .ToArray();
+        (skillImage, skillButton) = ([.. pairs.Select(pair => pair.Icon)], [.. pairs.Select(pair => pair.Button)]);
+        skills.Add(skillButton);
     }
 
     public void RefreshSeasonTime()
