@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Modes;
 /// <summary>The treasure house's panel: the level reached, what it pays, and the keys, of which two a day can be bought.</summary>
 public sealed partial class TreasureHouseMode : ModePanel
 {
-    public const int MaxLevel = 100;
+    public const int UnlockedLevel = 60, MaxLevel = 100;
     public const int MaxBuyTimes = 2, KeyConusume = 200, KeyConsumeSecond = 300;
 
     BuyItemCanvas? buyItemCanvasInstance;

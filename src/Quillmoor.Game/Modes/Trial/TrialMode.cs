@@ -5,6 +5,7 @@ namespace Quillmoor.Game.Modes;
 /// <summary>The trial's panel in the lobby: a level, what it adds to the difficulty, and what it pays.</summary>
 public sealed partial class TrialMode : LevelPanel
 {
+    public const int UnlockedLevel = 20;
     public const string current_level_key = "trial-current-level";
 
     protected override int Frontier { get => Progress.TrialLevel; set => Progress.TrialLevel = value; }
