@@ -26,7 +26,7 @@ public sealed partial class TreasureHouseMode : ModePanel
     protected override void OnHidden()
     {
         if (buyItemCanvasInstance.IsAlive())
-            buyItemCanvasInstance.Close();
+            buyItemCanvasInstance.OnClose();
     }
 
     /// <summary>The popup opens with the answer, which says how many keys were bought today.</summary>
