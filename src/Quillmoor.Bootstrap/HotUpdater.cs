@@ -16,8 +16,8 @@ public sealed partial class HotUpdater : Widget
         public int version;
     }
 
-    const string packageName = PackageManager.DefaultName;
-    const int retryMax = 5;
+    readonly string packageName = PackageManager.DefaultName;
+    readonly int retryMax = 5;
     const float RetryDelay = 2;
 
     /// <summary>True once the channel file has been read: the game was started through the launcher.</summary>

@@ -5,9 +5,9 @@ namespace Quillmoor.Bootstrap;
 /// <summary>Loads by resource path from the updated package. It must not be used before the launcher has made that package.</summary>
 public static class PackageAssetLoader
 {
-    const string packageName = PackageManager.DefaultName;
+    static readonly string packageName = PackageManager.DefaultName;
     static readonly ContentPackage? package;
-    const string folderName = PackageLayout.ResourceFolder;
+    static readonly string folderName = PackageLayout.ResourceFolder;
     static readonly StringBuilder strBuilder = new();
 
     // A static constructor runs at the first use; a field initialiser might run sooner.

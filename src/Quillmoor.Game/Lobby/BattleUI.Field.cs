@@ -12,9 +12,10 @@ public sealed partial class BattleUI
 
     IEnumerable<Hero> HeroesOnField => manager.heroes.OfType<Hero>();
 
-    public static Pet? CreatePet(PetData data, BattleFieldManager controller, SceneObject slot)
+    /// <summary>The caller places the pet under its slot.</summary>
+    public static Pet? CreatePet(PetData data, BattleFieldManager controller)
     {
-        var pet = BattlePrefabManager.GetPetPrefab(data.PetID)?.Create<Pet>(slot);
+        var pet = BattlePrefabManager.GetPetPrefab(data.PetID)?.Create<Pet>();
         pet?.SetUp(data, controller);
         return pet;
     }
@@ -28,7 +29,7 @@ public sealed partial class BattleUI
         settlement = World.Scene.Add(new BattleSettlement(manager).Hidden());
     }
 
-    void ServerStartBattle()
+    public void ServerStartBattle()
     {
         current_mode = Progress.serverPlayMode;
         manager.ClearAuraAttributes();
@@ -81,11 +82,11 @@ public sealed partial class BattleUI
         foreach (var (index, slot) in manager.battle_pet_slots.Index())
         {
             if (Player.Pet().GetPetData(Player.Pet().GetPetIDInCurrentTeam(index + 1)) is { } pet)
-                CreatePet(pet, manager, slot);
+                CreatePet(pet, manager)?.Object.SetParent(slot);
         }
     }
 
-    float CityWallHealthBouns()
+    public float CityWallHealthBouns()
     {
         var question = new Msg城墙生命加成();
         foreach (var hero in HeroesOnField)
@@ -93,7 +94,7 @@ public sealed partial class BattleUI
         return question.bouns;
     }
 
-    void BattleDone(bool quit)
+    public void BattleDone(bool quit)
     {
         var builder = manager.EnemyBuilder!;
         if (quit)
@@ -123,7 +124,7 @@ public sealed partial class BattleUI
         hud.Hide();
     }
 
-    void ReturnToBattleUI(bool pass)
+    public void ReturnToBattleUI(bool pass)
     {
         // Auto battle's own way back re-sends once; after that the settlement waits for the player's OK.
         if (!settlement.isDone)

@@ -83,7 +83,7 @@ public sealed partial class BattleUI
         CheckWorldBossRed();
     }
 
-    void ShowTutorial()
+    public void ShowTutorial()
     {
         if (Player.isShowCurrentTutorial)
         {

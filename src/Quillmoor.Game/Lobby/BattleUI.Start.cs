@@ -37,14 +37,14 @@ public sealed partial class BattleUI
         return current_mode == Mode.WorldBoss && Progress.WorldBossData.WorldBossCount <= 0 ? "挑战次数不足\n挑战次数每天凌晨6点重置" : null;
     }
 
-    void StartBattleInner()
+    public void StartBattleInner()
     {
         var (auto, db) = (AutoBattleCanvas.is_in_auto_battle, Data.MultipleEnergy && Multiple > 1 ? Multiple : 0);
         MainService.Battle.Req3020(current_mode, CurrentPanel.CurrentLevel, Player.CurrentTeamIndex, auto, db);
         Player.BattleServerData().ResetAllData();
     }
 
-    void Reconnect()
+    public void Reconnect()
     {
         AskAfterLostTutorialAnswer();
         if (!BattleSercvice.isWaiting3020)

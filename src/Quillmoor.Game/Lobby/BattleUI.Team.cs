@@ -15,21 +15,21 @@ public sealed partial class BattleUI
 
     static void RequestRemoval(HeroID hero) => RequestSlot(GetHeroIndexInCurrent(hero), HeroID.None);
 
-    static void PreviousTeamSettings()
+    public static void PreviousTeamSettings()
     {
         MainService.Battle.StepTeam(-1);
         AudioManager.PlayLightClickAudio();
     }
 
-    static void NextTeamSettings()
+    public static void NextTeamSettings()
     {
         MainService.Battle.StepTeam(1);
         AudioManager.PlayLightClickAudio();
     }
 
-    void RefreshTeamView() => SetupHeroListView();
+    public void RefreshTeamView() => SetupHeroListView();
 
-    void SetupHeroListView()
+    public void SetupHeroListView()
     {
         teamLabel.Text = $"队伍{Player.CurrentTeamIndex + 1}";
         heroBriefButtonDict.Clear();
@@ -91,7 +91,7 @@ public sealed partial class BattleUI
     /// Asks for what a drag has made of the slots: first all that it emptied, so that no hero is ever in two, and the heroes' new
     /// places only when something was emptied.
     /// </summary>
-    void SwapHero()
+    public void SwapHero()
     {
         var changed = Enumerable.Range(0, Preset.Length).Where(slot => team_hero_slots[slot].Hero != Preset[slot]).ToList();
         var cleared = changed.Where(slot => Preset[slot] != HeroID.None).ToList();
@@ -103,7 +103,7 @@ public sealed partial class BattleUI
             RequestSlot(slot, team_hero_slots[slot].Hero);
     }
 
-    void CheckWorldBossTag()
+    public void CheckWorldBossTag()
     {
         foreach (var (hero, entry) in heroBriefButtonDict)
             entry.ShowWorldBossTag(current_mode == Mode.WorldBoss && Progress.WorldBossData.TodayHero.Contains(hero));

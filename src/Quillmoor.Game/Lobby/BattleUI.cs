@@ -9,9 +9,9 @@ public sealed partial class BattleUI : TabScreen
     float timer = HintInterval;
 
     /// <summary>A hero who was unlocked while the game ran, and whom auto battle stops for.</summary>
-    public static HeroID unlockHeroId { get; set; }
+    public static HeroID unlockHeroId;
 
-    public Mode current_mode { get; private set; }
+    public Mode current_mode = Mode.ChallengeMode;
 
     static PlayerData Player => PlayerData.Instance;
 

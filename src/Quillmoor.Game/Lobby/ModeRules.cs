@@ -11,14 +11,14 @@ public sealed record ModeRules(BattleUI.Mode Mode, string Title, int UnlockedLev
     public static readonly IReadOnlyList<ModeRules> All =
     [
         new(BattleUI.Mode.ChallengeMode, "闯关模式", 0, Energy: 2),
-        new(BattleUI.Mode.TrialMode, "魔域征途", 20, Energy: 8),
-        new(CoinInstance, "金币副本", 30, Ticket: ItemID.CoinEntrance),
-        new(GemStoneInstance, "宝石副本", 40, Ticket: ItemID.GemEntrance),
-        new(PetInstance, "宠物副本", 25, Ticket: ItemID.PetEntrance),
+        new(BattleUI.Mode.TrialMode, "魔域征途", Modes.TrialMode.UnlockedLevel, Energy: 8),
+        new(CoinInstance, "金币副本", Modes.CoinInstanceMode.UnlockedLevel, Ticket: ItemID.CoinEntrance),
+        new(GemStoneInstance, "宝石副本", Modes.GemStoneInstanceMode.UnlockedLevel, Ticket: ItemID.GemEntrance),
+        new(PetInstance, "宠物副本", Modes.PetInstanceMode.UnlockedLevel, Ticket: ItemID.PetEntrance),
         new(BattleUI.Mode.EndlessMode, "无尽模式", Modes.EndlessMode.UnlockedLevel, Energy: 3),
-        new(TreasureHouse, "龙王宝库", 60, Ticket: ItemID.TreasureHouseEntrance),
+        new(TreasureHouse, "龙王宝库", Modes.TreasureHouseMode.UnlockedLevel, Ticket: ItemID.TreasureHouseEntrance),
         new(WorldBoss, "世界首领", Modes.WorldBossMode.UnlockedLevel),
-        new(BattleUI.Mode.DummyMode, "训练假人", 10),
+        new(BattleUI.Mode.DummyMode, "训练假人", Modes.DummyMode.UnlockedLevel),
     ];
 
     public bool DropsEquipment => Energy > 0;

@@ -42,7 +42,7 @@ public class StartJourneys
             ("config.zip", null, "错误: 获取远端配置表失败，点击此处重试"),
             ("config.zip", "", "错误: 获取远端配置表为空，点击此处重试"),
             ("serverList_", null, "错误1: " + Unreadable),
-            ("serverList_", """{"1":{"port":"x"}}""", "错误1: " + Malformed),
+            ("serverList_", "\uFEFF", "错误1: " + Malformed),
             ("get10033", null, "错误2: " + Unreadable),
             ("get10033", "[]", "错误2: " + Malformed),
             ("get10033", """{"server_min":1,"online_num":{"0":0}}""", "错误2: 服务器数据错误，请稍候再试"),
@@ -73,6 +73,15 @@ public class StartJourneys
         game.Press("重试");
         game.UntilInGame();
         Assert.Equal(lists, game.Web.Count("serverList_"));
+    });
+
+    [Fact]
+    public void OnlyTheChosenServersRecordIsReadFromTheList() => Journey.Play(game =>
+    {
+        // The list itself is sound; the record of the server that the last-server answer names is not.
+        game.Web.Answer("serverList_", """{"9":{"serverid":9},"1":{"serverid":1,"port":"x"}}""");
+        game.Launch();
+        game.Sees("错误2: 请求结果格式错误，点击此处重试");
     });
 
     [Fact]

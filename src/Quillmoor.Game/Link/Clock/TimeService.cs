@@ -12,7 +12,7 @@ public sealed class TimeService : Service
 
     protected override void OnConnectMain() => Req7040();
 
-    static void Get7040(JsonNode data)
+    public static void Get7040(JsonNode data)
     {
         foreach (var (id, window) in data.Members("list"))
             Player.Activity().TimeService.SetOrAddData(int.Parse(id), window!.To<ActivityTimeStruct>());

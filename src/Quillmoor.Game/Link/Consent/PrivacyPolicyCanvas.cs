@@ -29,9 +29,9 @@ public sealed partial class PrivacyPolicyCanvas : Popup
         text_content.LinkClicked = policy_detail_canvas.SetUp;
     }
 
-    static void Reject() => AppInfo.Quit();
+    public static void Reject() => AppInfo.Quit();
 
-    void Accept()
+    public void Accept()
     {
         if (!accept_toggle.IsOn)
         {

@@ -40,7 +40,7 @@ public sealed class OtherService : Service
     /// <summary>Asks for all the stored settings.</summary>
     public void ConnectServer() => Req1443(SystemSetting.None, 0);
 
-    static void Get1443(JsonNode data)
+    public static void Get1443(JsonNode data)
     {
         foreach (var (name, value) in data.Members("setting"))
         {
@@ -55,7 +55,7 @@ public sealed class OtherService : Service
         }
     }
 
-    static void Get1930(JsonNode data)
+    public static void Get1930(JsonNode data)
     {
         if (!data.Has("msg"))
             return;
@@ -65,7 +65,7 @@ public sealed class OtherService : Service
             TopMessageCanvas.Popup(data.Text("msg"));
     }
 
-    void Get4007(JsonNode data)
+    public void Get4007(JsonNode data)
     {
         var states = data.Member("list")?.To<Dictionary<int, int>>() ?? [];
         if (data.HasFilled("list"))
@@ -75,7 +75,7 @@ public sealed class OtherService : Service
         Raise(EventName.Show_Tutorial);
     }
 
-    static void Get1313(JsonNode data)
+    public static void Get1313(JsonNode data)
     {
         TQDateTimeUtil.NexDayTimestamp = data.Long("nextDay");
         TQDateTimeUtil.Nex_week_timestamp = data.Long("nextWeek");
@@ -84,7 +84,7 @@ public sealed class OtherService : Service
         Raise(EventName.refresh_NextTime);
     }
 
-    static void Get1402(JsonNode data) => SystemOpen.Update(data);
+    public static void Get1402(JsonNode data) => SystemOpen.Update(data);
 
-    static void Get4013(JsonNode data) => Player.energyNextRecoverTime = data.Long("time");
+    public static void Get4013(JsonNode data) => Player.energyNextRecoverTime = data.Long("time");
 }

@@ -5,7 +5,7 @@ public static partial class KVManager
 {
     static Action<string>? checkText;
 
-    public static JsonObject? mini_pay_model { get; private set; }
+    public static JsonObject? mini_pay_model;
 
     public static void MiniInfoSend() => Send("info");
 

@@ -81,7 +81,7 @@ public static partial class KVManager
 
     static bool Send(string name, string? param = null) => KvKitSender.Instance.SendMsg(name, param);
 
-    static void ClickInit()
+    public static void ClickInit()
     {
         if (!kv_initialized)
             Send("kvInit");
@@ -109,7 +109,7 @@ public static partial class KVManager
         ["party_name"] = "",
     }));
 
-    static void OnKVInit(string param)
+    public static void OnKVInit(string param)
     {
         if (ReadResult<InitModel>(param) is not { } init)
             return;
@@ -119,7 +119,7 @@ public static partial class KVManager
         kv_initialized = true;
     }
 
-    static void OnKVLoginResult(string param)
+    public static void OnKVLoginResult(string param)
     {
         if (ReadResult<LoginModel>(param) is not { } login)
             return;
@@ -134,7 +134,7 @@ public static partial class KVManager
         post_login_action?.Invoke();
     }
 
-    static void OnKVPayResult(string param)
+    public static void OnKVPayResult(string param)
     {
         var paid = ReadResult<PayResultModel>(param) is { status: "true" } result && result.cpOrderID == current_pay_model?.orderID;
         GameAssets.HideConnectingCanvas();
@@ -142,7 +142,7 @@ public static partial class KVManager
         Take(ref post_pay_action)?.Invoke(paid);
     }
 
-    static void OnKVClipboardText(string param)
+    public static void OnKVClipboardText(string param)
     {
         var use = Take(ref boardTextAction);
         if (Json.TryParse(param).Member("clipboardText") is { } text)

@@ -35,19 +35,19 @@ public sealed class ChatLoginService : LinkKeeper
 
     public override void Req1300() => Send(1300, Credentials());
 
-    void Req1304() => Send(1304, new { uid = Info.RoleId });
+    public void Req1304() => Send(1304, new { uid = Info.RoleId });
 
-    void Get1300()
+    public void Get1300()
     {
         Req1304();
         Req1310();
     }
 
-    void Get1304() => Succeed(EventName.ConnectChat, EventName.ConnectChatFirst, EventName.ConnectChatRe);
+    public void Get1304() => Succeed(EventName.ConnectChat, EventName.ConnectChatFirst, EventName.ConnectChatRe);
 
-    void Get1310() => sendCount = 0;
+    public void Get1310() => sendCount = 0;
 
-    static void Get1401(JsonNode data) => Detail.Update(data);
+    public static void Get1401(JsonNode data) => Detail.Update(data);
 
-    static void Get1930(JsonNode data) => PopupMessageCanvas.Popup(data.Text("msg"));
+    public static void Get1930(JsonNode data) => PopupMessageCanvas.Popup(data.Text("msg"));
 }

@@ -11,7 +11,8 @@ public abstract class LinkKeeper(IServerLink link, string logPrefix) : Service(l
     const int SilentChecksBeforeClosing = 3;
 
     float connectTime, loginTime;
-    double lastCheckTime;
+    float lastCheckTime;
+    LoginState state = LoginState.fail;
     Delay? reconnectIE;
 
     /// <summary>No login has succeeded yet.</summary>
@@ -23,19 +24,19 @@ public abstract class LinkKeeper(IServerLink link, string logPrefix) : Service(l
     /// <summary>Failing or stopping closes the link. A stop is final.</summary>
     public LoginState State
     {
-        get;
+        get => state;
         set
         {
-            if (field == value || field == LoginState.stop)
+            if (state == value || state == LoginState.stop)
                 return;
-            field = value;
+            state = value;
             if (value == LoginState.stop)
                 reconnectIE?.Cancel();
             if (value is LoginState.fail or LoginState.stop)
                 Link.Close();
             OnStateChanged(value);
         }
-    } = LoginState.fail;
+    }
 
     public abstract void Req1300();
 
@@ -137,7 +138,7 @@ public abstract class LinkKeeper(IServerLink link, string logPrefix) : Service(l
         }
         if (GameTime.Real - lastCheckTime > HeartbeatPeriod)
         {
-            lastCheckTime = GameTime.Real;
+            lastCheckTime = (float)GameTime.Real;
             Req1310();
         }
     }

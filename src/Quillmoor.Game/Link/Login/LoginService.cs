@@ -60,17 +60,17 @@ public sealed class LoginService() : LinkKeeper(MainSocket.Ins, "")
         return reconnectCount <= MostReconnects;
     }
 
-    void Req1301() => Request(1301, new { first = isFirst });
+    public void Req1301() => Request(1301, new { first = isFirst });
 
-    void Req1304() => Request(1304, new { uid = Info.RoleId });
+    public void Req1304() => Request(1304, new { uid = Info.RoleId });
 
-    void Req1400()
+    public void Req1400()
     {
         KVManager.GetInviteGUID();
         Request(1400, new { invited = Player.InvitedGUID, first = isFirst });
     }
 
-    void Get1300(JsonNode data)
+    public void Get1300(JsonNode data)
     {
         Breadcrumb("get1300");
         var refusal = data.Int("result") switch
@@ -87,7 +87,7 @@ public sealed class LoginService() : LinkKeeper(MainSocket.Ins, "")
             ShowError(refusal);
     }
 
-    void Get1301(JsonNode data)
+    public void Get1301(JsonNode data)
     {
         Breadcrumb("get1301");
         switch (data.Int("error_result"))
@@ -108,7 +108,7 @@ public sealed class LoginService() : LinkKeeper(MainSocket.Ins, "")
         }
     }
 
-    void Get1304(JsonNode data)
+    public void Get1304(JsonNode data)
     {
         Breadcrumb("get1304");
         // Without one the role's web calls are refused, but the login goes on.
@@ -117,22 +117,22 @@ public sealed class LoginService() : LinkKeeper(MainSocket.Ins, "")
         Req1310();
     }
 
-    void Get1400(JsonNode data)
+    public void Get1400(JsonNode data)
     {
         Breadcrumb("get1400");
         Succeed(EventName.ConnectMain, EventName.ConnectMainFirst, EventName.ConnectMainRe);
         Detail.Update(data);
     }
 
-    static void Get1401(JsonNode data) => Detail.Update(data);
+    public static void Get1401(JsonNode data) => Detail.Update(data);
 
-    void Get1307(JsonNode data)
+    public void Get1307(JsonNode data)
     {
         if (data.Int("code") is (0 or 2) and var code)
             ShowError(code == 0 ? "你的账号在别处登录了" : "服务器维护了");
     }
 
-    void Get1310(JsonNode data)
+    public void Get1310(JsonNode data)
     {
         sendCount = 0;
         TQDateTimeUtil.Initialize(data.Long("time", TQDateTimeUtil.Timestamp));

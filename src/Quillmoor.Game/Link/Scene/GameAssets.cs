@@ -11,7 +11,7 @@ public sealed partial class GameAssets : SceneObject
     bool showing_shared;
 
     /// <summary>Writes the local save; set by the start scene.</summary>
-    public static Action? save_file_action { get; set; }
+    public static Action? save_file_action;
 
     static bool in_battle;
 

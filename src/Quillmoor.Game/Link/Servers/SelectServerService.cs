@@ -12,7 +12,7 @@ public sealed class SelectServerService : Service
 
     public void Req1312(int serverID) => Send(1312, new { id = serverID });
 
-    static void Get1311(JsonNode data)
+    public static void Get1311(JsonNode data)
     {
         var servers = Player.AllServerData();
         servers.CurrentServerID = data.Int("serverid");
@@ -21,7 +21,7 @@ public sealed class SelectServerService : Service
         Raise(EventName.Refresh_ServerList);
     }
 
-    static void Get1312(JsonNode data)
+    public static void Get1312(JsonNode data)
     {
         if (data.Int("result") != 1)
         {

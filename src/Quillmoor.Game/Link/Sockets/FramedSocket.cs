@@ -38,13 +38,14 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
 
     readonly record struct Item(int id, string data);
 
-    readonly Queue<Item> itemList = new();
+    readonly List<Item> itemList = [];
     readonly Dictionary<int, Action<string>> funDic = [];
     readonly string name, logPrefix;
     string ip = "";
     int port;
     bool wss;
-    double lastSendTime, lastGetTime;
+    float lastSendTime, lastGetTime;
+    bool log;
 
     protected FramedSocket(string name, string logPrefix)
     {
@@ -53,7 +54,7 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
     }
 
     /// <summary>Logs every frame.</summary>
-    public bool Log { get; set; }
+    public bool Log { get => log; set => log = value; }
 
     /// <summary>Messages that still wait for their frame.</summary>
     public int Backlog => itemList.Count;
@@ -74,7 +75,7 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
     /// <summary>Handles everything still queued first.</summary>
     public override void Close()
     {
-        while (itemList.TryDequeue(out var item))
+        while (TakeOldest() is { } item)
             RunFun(item.id, item.data);
         base.Close();
     }
@@ -85,7 +86,7 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
     /// <summary>What cannot be sent now is dropped. The data may be an anonymous object.</summary>
     public void Send(object? data, int cmdId, SendType type = SendType._string)
     {
-        lastSendTime = lastGetTime = GameTime.Real;
+        lastSendTime = lastGetTime = (float)GameTime.Real;
         if (!Enum.IsDefined(type))
         {
             Trace("send error");
@@ -109,14 +110,14 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
     /// <remarks>Walks the message once by index: copying what is left after each frame made a reply of many frames stall the frame.</remarks>
     public override void GetMsgStr(string message)
     {
-        lastGetTime = GameTime.Real;
+        lastGetTime = (float)GameTime.Real;
         int? at = 0;
         do
             at = QueueFrameAt(message, at.Value);
         while (at < message.Length);
     }
 
-    public override void GetMsgByte(byte[] message) => lastGetTime = GameTime.Real;
+    public override void GetMsgByte(byte[] message) => lastGetTime = (float)GameTime.Real;
 
     public void AddFun(int id, Action<string> handler)
     {
@@ -173,7 +174,7 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
             Trace($"{logPrefix}receive:{RoleToken.Masked(MessageJson.Write(frame))}");
         if (!frame.ContainsKey("data"))
             return null;
-        itemList.Enqueue(new Item(id, frame.Text("data")));
+        itemList.Add(new Item(id, frame.Text("data")));
         return at + start + length;
     }
 
@@ -189,11 +190,20 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
             Logger.Warning(text);
     }
 
+    Item? TakeOldest()
+    {
+        if (itemList.Count == 0)
+            return null;
+        var item = itemList[0];
+        itemList.RemoveAt(0);
+        return item;
+    }
+
     IEnumerable<Wait> HandleMsg()
     {
         while (true)
         {
-            if (state == SocketState.Open && itemList.TryDequeue(out var item))
+            if (state == SocketState.Open && TakeOldest() is { } item)
                 RunFun(item.id, item.data);
             yield return Wait.NextFrame;
         }

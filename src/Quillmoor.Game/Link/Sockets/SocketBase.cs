@@ -22,7 +22,9 @@ public abstract class SocketBase<T> where T : SocketBase<T>, new()
     }
 
     /// <summary>How the link last closed, or how far the first login got. The start scene shows it with its errors.</summary>
-    public string Msg { get; set; } = "";
+    public string Msg { get => msg; set => msg = value; }
+
+    string msg = "";
 
     public SocketState state => socket?.State ?? SocketState.Closed;
 
@@ -71,7 +73,7 @@ public abstract class SocketBase<T> where T : SocketBase<T>, new()
     /// <summary>A failure is followed by the close, which says what happened.</summary>
     public virtual void OnError(string error) { }
 
-    protected bool Send(string text) => socket?.Send(text) ?? false;
+    public bool Send(string text) => socket?.Send(text) ?? false;
 
-    protected bool Send(byte[] bytes) => socket?.Send(bytes) ?? false;
+    public bool Send(byte[] bytes) => socket?.Send(bytes) ?? false;
 }

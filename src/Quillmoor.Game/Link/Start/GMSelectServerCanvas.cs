@@ -29,7 +29,7 @@ public sealed class GMSelectServerCanvas : Popup
         SetServerButtonList();
     }
 
-    void SetServerButtonList()
+    public void SetServerButtonList()
     {
         serverContent.DestroyChildren();
         foreach (var (index, server) in serverList.Index())
@@ -50,13 +50,13 @@ public sealed class GMSelectServerCanvas : Popup
         ApplyInfo();
     }
 
-    void ApplyInfo()
+    public void ApplyInfo()
     {
         if (currentIndex < serverList.Count)
             Data.SetServer(serverList[currentIndex].pf, serverList[currentIndex].plat, serverList[currentIndex].ip, serverList[currentIndex].port);
     }
 
-    void SetCurrentServerName()
+    public void SetCurrentServerName()
     {
         if (serverList.Count == 0)
             currentServerName.Text = "当前服务器：无";
@@ -64,7 +64,7 @@ public sealed class GMSelectServerCanvas : Popup
             currentServerName.Text = $"当前服务器：{serverList[currentIndex].serverName}";
     }
 
-    void RefreshSelect()
+    public void RefreshSelect()
     {
         foreach (var (index, button) in serverContent.Children.OfType<ServerButton>().Index())
             button.SetSelectBg(index == currentIndex);

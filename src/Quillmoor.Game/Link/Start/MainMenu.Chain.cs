@@ -10,9 +10,9 @@ public sealed partial class MainMenu
 
     static bool date_time_initialized, config_initialized;
 
-    List<ServerInfo>? serverList;
+    JsonObject? serverList;
 
-    IEnumerable<Wait> InitializeResources()
+    public IEnumerable<Wait> InitializeResources()
     {
         BeginAttempt();
         foreach (var step in (Func<IEnumerable<Wait>>[])[SetClock, InitializeConfig, FetchServerList, FetchLastServer, ConnectAndLogIn, Preload])
@@ -116,7 +116,7 @@ public sealed partial class MainMenu
     }
 
     IEnumerable<Wait> FetchServerList() => serverList is not null ? [] : Fetch("正在获取服务器列表...", Url.ServerListUrl, "错误1",
-        text => serverList = [.. AsObject(text).Items().Select(record => record.To<ServerInfo>())]);
+        text => serverList = AsObject(text));
 
     IEnumerable<Wait> FetchLastServer()
     {
@@ -137,7 +137,8 @@ public sealed partial class MainMenu
             id = int.Parse(Dice.Cosmetic.Pick(open).Key);
         if (id == 0)
             ConnectError("错误2: 服务器数据错误，请稍候再试");
-        else if ((Info.MyAccount.MainServer = serverList!.Find(server => server.serverid == id)) is null)
+        // Only the chosen record is read: a bad record of another server does not stop the start.
+        else if ((Info.MyAccount.MainServer = serverList!.Items().FirstOrDefault(record => record.Int("serverid") == id)?.To<ServerInfo>()) is null)
             ConnectError("错误2: 服务器数据错误，点击此处重试");
     }
 

@@ -39,11 +39,11 @@ public sealed partial class MainMenu : Widget
         PrivacyPolicyCanvas.AfterConsent(ConfigAction);
     }
 
-    void ConfigAction() => StartTask(GetData());
+    public void ConfigAction() => StartTask(GetData());
 
-    void ReconnectAction() => StartTask(InitializeResources());
+    public void ReconnectAction() => StartTask(InitializeResources());
 
-    void DoInitializeResources() => StartTask(InitializeResources());
+    public void DoInitializeResources() => StartTask(InitializeResources());
 
     void Retry()
     {
@@ -53,7 +53,7 @@ public sealed partial class MainMenu : Widget
             ReconnectAction();
     }
 
-    IEnumerable<Wait> GetData()
+    public IEnumerable<Wait> GetData()
     {
         BeginAttempt();
         // Kept as it came; the switches read it when they are first used, so a bad one is refused here.
@@ -82,7 +82,7 @@ public sealed partial class MainMenu : Widget
             PostKVSDKInit();
     }
 
-    void GMLogin(bool show)
+    public void GMLogin(bool show)
     {
         gm_login.Active = show;
         gm_select_server_canvas.Hide();
@@ -92,17 +92,17 @@ public sealed partial class MainMenu : Widget
             message_text.Text = "";
     }
 
-    void ShowGMSelectServer() => gm_select_server_canvas.Show();
+    public void ShowGMSelectServer() => gm_select_server_canvas.Show();
 
     // An empty account goes to the server too, which names what is missing.
-    void GMLoginAccount()
+    public void GMLoginAccount()
     {
         GMLogin(false);
         Info.MyAccount.memId = account_input_text.Text;
         PostKVSDKInit();
     }
 
-    void PostKVSDKInit()
+    public void PostKVSDKInit()
     {
         if (Info.AppVersionName.Length > 0)
             version_text.Text = $"版本: {Version.Get()}--{Info.AppVersionName}";
@@ -111,7 +111,7 @@ public sealed partial class MainMenu : Widget
         GameAssets.save_file_action = SaveLoad.SaveAndSetUnchanged;
     }
 
-    static void PlayGame()
+    public static void PlayGame()
     {
         KVManager.SubmitGameData(1);
         KVManager.MiniRate(30);
@@ -127,7 +127,7 @@ public sealed partial class MainMenu : Widget
     }
 
     /// <summary>Stops the chain, and starts it again shortly or, when that has failed too often, at the player's word.</summary>
-    void ConnectError(string message)
+    public void ConnectError(string message)
     {
         Log.Info(message);
         has_network_error = true;
@@ -149,7 +149,7 @@ public sealed partial class MainMenu : Widget
         MessageBox.UnclosableError(title, message, KVManager.CloseApp);
     }
 
-    void SetErrorMessage(string text) => (message_text.Text, message_text.Colour, message_text.Skin) = (text, errorColour, Skin.Well);
+    public void SetErrorMessage(string text) => (message_text.Text, message_text.Colour, message_text.Skin) = (text, errorColour, Skin.Well);
 
     void ShowProgress(string text) => (message_text.Text, message_text.Colour, message_text.Skin) = (text, progressColour, null);
 }

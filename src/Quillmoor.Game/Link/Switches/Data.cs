@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Link;
 public static class Data
 {
     static readonly JsonNode? config = ReadConfig();
-    static readonly bool fps = IsOn("fps");
+    static bool fps = IsOn("fps");
 
     static Data()
     {
@@ -14,12 +14,16 @@ public static class Data
     }
 
     // The channel, and what replaces it while a build is under store review.
-    public static string Pf { get; set; } = config.Text("channel");
-    public static string Plat { get; set; } = config.Text("plat");
+    static string pf = config.Text("channel");
+    public static string Pf { get => pf; set => pf = value; }
+    static string plat = config.Text("plat");
+    public static string Plat { get => plat; set => plat = value; }
     static string tsPf = config.Text("tsChannel");
     public static string TsPf { get => tsPf; set => tsPf = value; }
-    public static string TsPlat { get; set; } = config.Text("tsPlat");
-    public static string AndTsVer { get; set; } = config.Text("andTsVer");
+    static string tsPlat = config.Text("tsPlat");
+    public static string TsPlat { get => tsPlat; set => tsPlat = value; }
+    static string andTsVer = config.Text("andTsVer");
+    public static string AndTsVer { get => andTsVer; set => andTsVer = value; }
 
     // Kept as the configuration gives them; nothing in this client reads them.
     static string iosTsVer = config.Text("iosTsVer"), inIp = config.Text("inIp");
@@ -29,47 +33,84 @@ public static class Data
     public static int InPort { get => inPort; set => inPort = value; }
 
     // Start-up and diagnostics.
-    public static string RemoteConfig { get; set; } = config.Text("remoteConfig");
-    public static bool OpenRemoteConfig { get; set; } = IsOn("openRemoteConfig");
-    public static string Notice { get; set; } = config.Text("notice");
-    public static bool Log { get; set; } = IsOn("log");
-    public static bool UploadInfo { get; set; } = IsOn("uploadInfo");
-    public static bool Gm { get; set; } = IsOn("gm");
-    public static bool GmServer { get; set; } = IsOn("gmServer", true);
-    public static bool Cmd { get; set; } = IsOn("cmd");
-    public static bool Mini { get; set; } = IsOn("mini");
+    static string remoteConfig = config.Text("remoteConfig");
+    public static string RemoteConfig { get => remoteConfig; set => remoteConfig = value; }
+    static bool openRemoteConfig = IsOn("openRemoteConfig");
+    public static bool OpenRemoteConfig { get => openRemoteConfig; set => openRemoteConfig = value; }
+    static string notice = config.Text("notice");
+    public static string Notice { get => notice; set => notice = value; }
+    static bool log = IsOn("log");
+    public static bool Log { get => log; set => log = value; }
+    static bool uploadInfo = IsOn("uploadInfo");
+    public static bool UploadInfo { get => uploadInfo; set => uploadInfo = value; }
+    static bool gm = IsOn("gm");
+    public static bool Gm { get => gm; set => gm = value; }
+    static bool gmServer = IsOn("gmServer", true);
+    public static bool GmServer { get => gmServer; set => gmServer = value; }
+    static bool cmd = IsOn("cmd");
+    public static bool Cmd { get => cmd; set => cmd = value; }
+    static bool mini = IsOn("mini");
+    public static bool Mini { get => mini; set => mini = value; }
     static bool showFps, worldBossRandom = true;
+    public static bool Fps { get => fps; set => fps = value; }
     public static bool ShowFps { get => showFps; set => showFps = value; }
     public static bool WorldBossRandom { get => worldBossRandom; set => worldBossRandom = value; }
 
     // Features.
-    public static bool ShowPay { get; set; } = IsOn("showPay", true);
-    public static bool CdKey { get; set; } = IsOn("cdKey", true);
-    public static bool Wall { get; set; } = IsOn("wall");
-    public static bool Pet { get; set; } = IsOn("pet");
-    public static bool Flag { get; set; } = IsOn("flag");
-    public static bool Artifact { get; set; } = IsOn("artifact");
-    public static bool Carnival { get; set; } = IsOn("carnival");
-    public static bool Funds { get; set; } = IsOn("funds");
-    public static bool InfinityRush { get; set; } = IsOn("infinityRush");
-    public static bool LuckyStar { get; set; } = IsOn("luckyStar");
-    public static bool Runic { get; set; } = IsOn("runic");
-    public static bool Rune { get; set; } = IsOn("rune");
-    public static bool BlackShop { get; set; } = IsOn("blackShop");
-    public static bool LuckyFind { get; set; } = IsOn("luckyFind");
-    public static bool MultipleEnergy { get; set; } = IsOn("multipleEnergy");
-    public static bool TreasureHouse { get; set; } = IsOn("treasureHouse");
-    public static bool WorldBoss { get; set; } = IsOn("worldBoss");
-    public static bool HeroSupply { get; set; } = IsOn("heroSupply");
-    public static bool SelectServer { get; set; } = IsOn("selectServer");
-    public static bool MiniShare { get; set; } = IsOn("miniShare");
-    public static bool WxGameClub { get; set; } = IsOn("wxGameClub");
-    public static bool WxLive { get; set; } = IsOn("wxLive");
-    public static bool TapInvite { get; set; } = IsOn("tapInvite");
-    public static bool Question { get; set; } = IsOn("question");
-    public static bool MagicHall { get; set; } = IsOn("magicHall");
-    public static bool Fashion { get; set; } = IsOn("fashion");
-    public static bool TriggerPack { get; set; } = IsOn("triggerPack");
+    static bool showPay = IsOn("showPay", true);
+    public static bool ShowPay { get => showPay; set => showPay = value; }
+    static bool cdKey = IsOn("cdKey", true);
+    public static bool CdKey { get => cdKey; set => cdKey = value; }
+    static bool wall = IsOn("wall");
+    public static bool Wall { get => wall; set => wall = value; }
+    static bool pet = IsOn("pet");
+    public static bool Pet { get => pet; set => pet = value; }
+    static bool flag = IsOn("flag");
+    public static bool Flag { get => flag; set => flag = value; }
+    static bool artifact = IsOn("artifact");
+    public static bool Artifact { get => artifact; set => artifact = value; }
+    static bool carnival = IsOn("carnival");
+    public static bool Carnival { get => carnival; set => carnival = value; }
+    static bool funds = IsOn("funds");
+    public static bool Funds { get => funds; set => funds = value; }
+    static bool infinityRush = IsOn("infinityRush");
+    public static bool InfinityRush { get => infinityRush; set => infinityRush = value; }
+    static bool luckyStar = IsOn("luckyStar");
+    public static bool LuckyStar { get => luckyStar; set => luckyStar = value; }
+    static bool runic = IsOn("runic");
+    public static bool Runic { get => runic; set => runic = value; }
+    static bool rune = IsOn("rune");
+    public static bool Rune { get => rune; set => rune = value; }
+    static bool blackShop = IsOn("blackShop");
+    public static bool BlackShop { get => blackShop; set => blackShop = value; }
+    static bool luckyFind = IsOn("luckyFind");
+    public static bool LuckyFind { get => luckyFind; set => luckyFind = value; }
+    static bool multipleEnergy = IsOn("multipleEnergy");
+    public static bool MultipleEnergy { get => multipleEnergy; set => multipleEnergy = value; }
+    static bool treasureHouse = IsOn("treasureHouse");
+    public static bool TreasureHouse { get => treasureHouse; set => treasureHouse = value; }
+    static bool worldBoss = IsOn("worldBoss");
+    public static bool WorldBoss { get => worldBoss; set => worldBoss = value; }
+    static bool heroSupply = IsOn("heroSupply");
+    public static bool HeroSupply { get => heroSupply; set => heroSupply = value; }
+    static bool selectServer = IsOn("selectServer");
+    public static bool SelectServer { get => selectServer; set => selectServer = value; }
+    static bool miniShare = IsOn("miniShare");
+    public static bool MiniShare { get => miniShare; set => miniShare = value; }
+    static bool wxGameClub = IsOn("wxGameClub");
+    public static bool WxGameClub { get => wxGameClub; set => wxGameClub = value; }
+    static bool wxLive = IsOn("wxLive");
+    public static bool WxLive { get => wxLive; set => wxLive = value; }
+    static bool tapInvite = IsOn("tapInvite");
+    public static bool TapInvite { get => tapInvite; set => tapInvite = value; }
+    static bool question = IsOn("question");
+    public static bool Question { get => question; set => question = value; }
+    static bool magicHall = IsOn("magicHall");
+    public static bool MagicHall { get => magicHall; set => magicHall = value; }
+    static bool fashion = IsOn("fashion");
+    public static bool Fashion { get => fashion; set => fashion = value; }
+    static bool triggerPack = IsOn("triggerPack");
+    public static bool TriggerPack { get => triggerPack; set => triggerPack = value; }
 
     public static string MaintenanceNotice => Notice.Length > 0 ? Notice : "请稍候再试";
 

@@ -35,8 +35,8 @@ public sealed class ExceptionReporter
         if (inited)
             return;
         inited = true;
-        Log.Written -= HandleLog;
-        Log.Written += HandleLog;
+        Log.Written -= OnWritten;
+        Log.Written += OnWritten;
         var fields = new Dictionary<string, string>
         {
             ["id"] = PlayerData.Instance.guid,
@@ -57,11 +57,14 @@ public sealed class ExceptionReporter
         MoManager.Instance.StartTask(Report(postData));
     }
 
-    void HandleLog(LogEntry entry)
+    void OnWritten(LogEntry entry) => HandleLog(entry.Text, entry.StackTrace, entry.Kind);
+
+    /// <summary>Queues each error text once.</summary>
+    public void HandleLog(string logString, string stackTrace, LogKind type)
     {
-        if (!entry.IsError || entry.Text.Length == 0 || !exceptionDict.TryAdd(entry.Text, true))
+        if (type is not (LogKind.Error or LogKind.Exception) || logString.Length == 0 || !exceptionDict.TryAdd(logString, true))
             return;
-        uploadList.Enqueue(new ErrorMsg($"{entry.Text}\n{entry.StackTrace}", TQDateTimeUtil.Timestamp.ToString()));
+        uploadList.Enqueue(new ErrorMsg($"{logString}\n{stackTrace}", TQDateTimeUtil.Timestamp.ToString()));
     }
 
     IEnumerable<Wait> Report(Dictionary<string, string> form)

@@ -17,7 +17,7 @@ public sealed partial class AutoBattleCanvas : Popup
     int endless_mode_failed_count;
     BattleUI.Mode currentMode;
 
-    public static bool is_in_auto_battle { get; set; }
+    public static bool is_in_auto_battle;
 
     static PlayerData Player => PlayerData.Instance;
 
@@ -84,9 +84,9 @@ public sealed partial class AutoBattleCanvas : Popup
             SwitchOff();
     }
 
-    void StartAutoBattle() => (endless_mode_failed_count, is_in_auto_battle, countdown) = (0, true, default_countdown);
+    public void StartAutoBattle() => (endless_mode_failed_count, is_in_auto_battle, countdown) = (0, true, default_countdown);
 
-    void StopAutoBattle()
+    public void StopAutoBattle()
     {
         if (!is_in_auto_battle)
         {
@@ -106,7 +106,7 @@ public sealed partial class AutoBattleCanvas : Popup
 
     void SwitchOff(string reason = "") => (is_in_auto_battle, countdownText.Text) = (false, reason);
 
-    void RefreshAutoCount() => Show(currentMode);
+    public void RefreshAutoCount() => Show(currentMode);
 
     void OnCountChanged()
     {
@@ -117,7 +117,7 @@ public sealed partial class AutoBattleCanvas : Popup
         startButton.Interactable = CanFight;
     }
 
-    void AddCountByWatchingAD()
+    public void AddCountByWatchingAD()
     {
         const int Most = BattleData.MaxAutoBattleAdCountInDay;
         if (Progress.auto_battle_ad_count_in_day >= Most)
@@ -147,7 +147,7 @@ public sealed partial class AutoBattleCanvas : Popup
     }
 
     /// <summary>A multiple is for farming: a stage that has been passed, or an endless level that is locked.</summary>
-    void CheckShowMultiple()
+    public void CheckShowMultiple()
     {
         if (!Data.MultipleEnergy)
         {
@@ -166,10 +166,17 @@ public sealed partial class AutoBattleCanvas : Popup
 
     static void AnnounceMultiple() => Eventer.Ins.Run(EventName.Refresh_MultipleEnergy);
 
-    void LockEndless(bool value)
+    public void LockEndless(bool value)
     {
         Progress.EndlessLevelLocked = value;
         MainService.Battle.Rq3022(value ? 1 : 2, 0);
         CheckShowMultiple();
     }
+
+    public void ReduceMultiple() => multiple.ReduceMultiple();
+
+    public void AddMultiple() => multiple.AddMultiple();
+
+    /// <summary>Puts the shown multiple in force again.</summary>
+    public void SetMultiple() => multiple.SetMultiple(multiple.current_multiple);
 }

@@ -14,6 +14,12 @@ public sealed partial class BattleField
     private readonly Toggle hideDamageToggle = HudLook.Switch("隐藏伤害数字");
     private readonly BattlePauseCanvas pause_canvas = new();
     private readonly Button speed_button;
+    private readonly Button slow_button;
+    private readonly Button pause_button;
+    private readonly FrameRate fps = new();
+
+    /// <summary>The controller's places for the heroes and the pets.</summary>
+    public readonly SceneObject[] battle_hero_slots, battle_pet_slots;
 
     private Label speed_text => speed_button.Caption;
 
@@ -21,11 +27,12 @@ public sealed partial class BattleField
     public BattleField(BattleFieldManager field)
     {
         (battle_field_manager, SheetLayer, Active) = (field, UiLayer.Hud, false);
+        (battle_hero_slots, battle_pet_slots) = (field.battle_hero_slots, field.battle_pet_slots);
         hero_buttons = [.. BattleStage.HeroPlaces.Select((place, slot) =>
             new HeroPost(place, field.hero_buttons[slot], field.rage_sliders[slot], field.pet_buff_slots[slot]))];
         speed_button = Button.Dark("").WithIcon(speed_icon).Padded((10, 0)).Sized(176, 88).Named("Speed").OnClick(ChangeSpeed).Also(it => it.LightClick = true);
-        var pause_button = new Button(Skin.Dark) { new Image("Icons/Pause").Sized(56) }.Sized(96, 88).Named("Pause").OnClick(Pause);
-        var slow_button = Button.Dark("慢放").Small().OnClick(SlowDebug).Also(it => it.Active = AppInfo.IsDevelopment);
+        pause_button = new Button(Skin.Dark) { new Image("Icons/Pause").Sized(56) }.Sized(96, 88).Named("Pause").OnClick(Pause);
+        slow_button = Button.Dark("慢放").Small().OnClick(SlowDebug).Also(it => it.Active = AppInfo.IsDevelopment);
 
         Add([
             .. hero_buttons,
@@ -43,7 +50,7 @@ public sealed partial class BattleField
             // Over the castle, left of the switches: the enemies walk in from the right, and the top right is where they enter.
             field.battle_attrs_text.Padded((14, 6)).Skinned(HudLook.Glass with { Radius = 16 }).At(Anchor.TopLeft, 12, 12),
             new Row(gap: 6, padding: 8) { hero_damages }.Skinned(HudLook.Plate).At(Anchor.Bottom, WallWidth / 2, 14),
-            new FrameRate().At(Anchor.BottomRight, 16, 16).Also(it => it.Active = Data.ShowFps),
+            fps.At(Anchor.BottomRight, 16, 16).Also(it => it.Active = Data.ShowFps),
 
             // Beside the wall, because most of the fighting is on the far side.
             new Row(padding: (WallWidth + 12, 186, 0, 124), align: Align.Start) { field.hero_details.Hidden(), field.enemy_details.Hidden() },

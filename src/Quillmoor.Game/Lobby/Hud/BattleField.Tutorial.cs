@@ -20,9 +20,9 @@ public sealed partial class BattleField
         }
     }
 
-    private static void ShowFirstBattleTutorial() => MainService.Other.Req4007(TutorialStep.FirstBattle, 0);
+    public static void ShowFirstBattleTutorial() => MainService.Other.Req4007(TutorialStep.FirstBattle, 0);
 
-    private static void ShowUtlimateTutorial() => MainService.Other.Req4007(TutorialStep.UseUtlimate, 0);
+    public static void ShowUtlimateTutorial() => MainService.Other.Req4007(TutorialStep.UseUtlimate, 0);
 
     private static string[] PagesOf(TutorialStep step) => step switch
     {
@@ -31,7 +31,7 @@ public sealed partial class BattleField
         _ => [],
     };
 
-    private void ShowTutorial()
+    public void ShowTutorial()
     {
         var step = Player.currentTutorialStep;
         var pages = PagesOf(step);

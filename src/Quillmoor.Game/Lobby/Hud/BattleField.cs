@@ -111,27 +111,27 @@ public sealed partial class BattleField : Widget
 
     private long DamageOf(Hero hero) => battle_field_manager.EnemyBuilder?.damage_statistic_dict.GetValueOrDefault(hero.HeroID) ?? 0;
 
-    private void ChangeSpeed()
+    public void ChangeSpeed()
     {
         Preferences.Set(battle_speed_key, Preferences.GetInt(battle_speed_key) != 1);
         SetBattleSpeed();
         AudioManager.PlayLightClickAudio();
     }
 
-    private static void SlowDebug()
+    public static void SlowDebug()
     {
         GameTime.Scale = GameTime.Scale switch { >= 1 => 0.2f, 0.2f => 0.05f, _ => BattleSpeed() };
         AudioManager.PlayLightClickAudio();
     }
 
-    private void Pause()
+    public void Pause()
     {
         Hold();
         AudioManager.StopBattleMusic();
         pause_canvas.Show();
     }
 
-    private void Resume()
+    public void Resume()
     {
         AudioManager.PlayBattleMusic();
         pause_canvas.Hide();
@@ -154,13 +154,13 @@ public sealed partial class BattleField : Widget
         battle_field_manager.SetPause(false);
     }
 
-    private void OnQuitButtonClicked() => MessageBox.Question("退出战斗", "中途退出战斗不会退回消耗的活力, 是否退出?", () =>
+    public void OnQuitButtonClicked() => MessageBox.Question("退出战斗", "中途退出战斗不会退回消耗的活力, 是否退出?", () =>
     {
         battle_field_manager.QuitBattle();
         pause_canvas.Hide();
     });
 
-    private void SetAutoUseUtlimate() => auto_use_utlimate_toggle.SetSilently(Player.BattleData().auto_use_utlimate);
+    public void SetAutoUseUtlimate() => auto_use_utlimate_toggle.SetSilently(Player.BattleData().auto_use_utlimate);
 
     private void OnAutoUltimateChanged(bool on)
     {

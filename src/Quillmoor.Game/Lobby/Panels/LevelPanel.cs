@@ -5,8 +5,8 @@ public abstract class LevelPanel : ModePanel
 {
     readonly string current_level_key;
     readonly int maxLevel;
-    readonly Label level_text;
-    readonly Button previous_button, next_button;
+    protected readonly Label level_text;
+    protected readonly Button previous_button, next_button;
 
     /// <param name="key">The preference that holds the choice.</param>
     protected LevelPanel(BattleUI.Mode mode, string key, int maxLevel = int.MaxValue) : base(mode)

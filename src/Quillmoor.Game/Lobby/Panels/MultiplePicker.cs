@@ -5,7 +5,7 @@ public sealed class MultiplePicker : Row
 {
     readonly Button reduceButton, addButton;
     readonly Label multipleLabel, energyLabel;
-    int current_multiple = 1;
+    public int current_multiple = 1;
     bool isChoosable;
 
     public MultiplePicker(BattleUI.Mode mode) : base(gap: 12)
@@ -41,9 +41,9 @@ public sealed class MultiplePicker : Row
     /// <summary>Takes over the multiple that is stored for the mode, which another picker may have chosen.</summary>
     public void RrefreshMultiple() => SetMultiple(Progress.GetModeMultiple(Mode), store: false);
 
-    void ReduceMultiple() => Choose(Progress.GetPreMultiple(Mode, current_multiple));
+    public void ReduceMultiple() => Choose(Progress.GetPreMultiple(Mode, current_multiple));
 
-    void AddMultiple() => Choose(Progress.GetNextMultiple(Mode, current_multiple));
+    public void AddMultiple() => Choose(Progress.GetNextMultiple(Mode, current_multiple));
 
     void Choose(int multiple)
     {
@@ -51,7 +51,7 @@ public sealed class MultiplePicker : Row
         Changed?.Invoke();
     }
 
-    void SetMultiple(int multiple, bool store = true)
+    public void SetMultiple(int multiple, bool store = true)
     {
         current_multiple = multiple;
         multipleLabel.Text = $"{multiple}倍奖励";

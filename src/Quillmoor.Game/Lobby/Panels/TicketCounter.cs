@@ -4,20 +4,21 @@ namespace Quillmoor.Game.Lobby;
 public sealed class TicketCounter : Row
 {
     readonly ItemID ticket;
-    readonly Label item_text = Label.Value(size: 36);
+    public readonly Label item_text = Label.Value(size: 36);
+    public readonly Button addButton;
 
     public TicketCounter(ItemID ticket, Action add) : base(gap: 14, padding: (20, 8, 8, 8))
     {
         this.ticket = ticket;
         var goods = L_goods.GetGoodsByID((int)ticket)!;
-        var addButton = Button.Of(Symbol.Plus, Skin.Green, 64).Named("AddTicket").OnClick(add);
+        addButton = Button.Of(Symbol.Plus, Skin.Green, 64).Named("AddTicket").OnClick(add);
         this.Skinned(Skin.Pill).Holding(new Image(goods.IconPath).Sized(64), item_text, addButton);
         Add(new Listen(SetItemConsume, EventName.Refresh_Item));
     }
 
     protected override void OnShown() => SetItemConsume();
 
-    void SetItemConsume() => item_text.Text = PlayerData.Instance.Backpack().GetItemCount(ticket) is > 0 and var count
+    public void SetItemConsume() => item_text.Text = PlayerData.Instance.Backpack().GetItemCount(ticket) is > 0 and var count
         ? $"<color=#70FF4F>{count}</color>/1"
         : "<color=#FF2F36>0</color>/1";
 }

@@ -33,5 +33,5 @@ public sealed class EnemyPreviewCanvas : KeptPopup
     /// <summary>Makes one row of figures: a label and its value.</summary>
     static BasicAttrEntry attr_entry_pf() => new();
 
-    void CreateAttrEntry(string label, string value) => content.Add(attr_entry_pf()).Setup(label, value);
+    public void CreateAttrEntry(string label, string value) => content.Add(attr_entry_pf()).Setup(label, value);
 }

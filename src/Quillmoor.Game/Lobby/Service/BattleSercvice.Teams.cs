@@ -33,7 +33,7 @@ public sealed partial class BattleSercvice
         Req3008(1, Player.CurrentTeamIndex);
     }
 
-    void Get3008(JsonNode data)
+    public void Get3008(JsonNode data)
     {
         if (!data.Has("current_team_index"))
             return;

@@ -7,7 +7,7 @@ public sealed partial class BattleSercvice : Service
     public const int HeroAlreadyUsed = 9;
 
     /// <summary>A start request is out and unanswered, so a new link has to repeat it.</summary>
-    public static bool isWaiting3020 { get; private set; }
+    public static bool isWaiting3020;
 
     static BattleData Battle => Player.BattleData();
 

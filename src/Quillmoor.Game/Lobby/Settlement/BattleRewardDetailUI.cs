@@ -7,12 +7,14 @@ public sealed class BattleRewardDetailUI : KeptPopup
     readonly EquipmentIcon equipment_icon = new();
     readonly Label name_text = Label.Heading(), level_or_count_text = Label.Muted();
     readonly ScrollView attribute_view = new();
+    readonly Button background_button;
     readonly Button ok_button = Button.Gold("确定");
     readonly Func<string, Label> goods_description_pf = line => new Label(line);
     readonly Func<EquipmentAttributeUI> equipment_attribute_pf = () => new EquipmentAttributeUI();
 
     public BattleRewardDetailUI()
     {
+        background_button = Backdrop;
         background_button.Clicked = ok_button.Clicked = Close;
         Frame("", width: 900, new Column
         {
@@ -21,8 +23,6 @@ public sealed class BattleRewardDetailUI : KeptPopup
             ok_button.Aligned(Align.Centre),
         });
     }
-
-    Button background_button => Backdrop;
 
     public void SetupItem(ItemData item)
     {

@@ -36,7 +36,7 @@ public sealed partial class BattleSettlement
     static TaskEquipmentData? OpenTaskFor(EquipmentData piece) =>
         Player.CityWall().TaskEquipments.Find(task => task.submitted_equipment is null && task.IsMetBy(piece));
 
-    static void TryToLevelUpCityWall()
+    public static void TryToLevelUpCityWall()
     {
         if (Player.CityWall().TaskEquipments is [_, ..] tasks && tasks.TrueForAll(task => task.submitted_equipment is not null))
             MainService.Wall.Req3012();

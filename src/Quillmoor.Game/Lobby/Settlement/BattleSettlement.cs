@@ -24,7 +24,7 @@ public sealed partial class BattleSettlement : Widget
     bool linkWasLost;
 
     /// <summary>The server has answered the result.</summary>
-    public bool isDone { get; private set; }
+    public bool isDone;
 
     static PlayerData Player => PlayerData.Instance;
 
@@ -124,13 +124,13 @@ public sealed partial class BattleSettlement : Widget
         reward_detail_canvas.Hide();
     }
 
-    void Reconnect()
+    public void Reconnect()
     {
         linkWasLost = true;
         SendBattleResult(currentBuilder, currentGoldBonnus);
     }
 
-    void BattleDone()
+    public void BattleDone()
     {
         isDone = true;
         if (!linkWasLost)
@@ -174,7 +174,7 @@ public sealed partial class BattleSettlement : Widget
             hero.GainExprience(exp_with_bouns);
             if (!hero.IsMaxLevel())
             {
-                row.Gain = exp_with_bouns;
+                row.exp_with_bouns = exp_with_bouns;
                 exp_anim_actions.Add(row.ShowGain);
             }
             coinBonus.Add(own.Coin);

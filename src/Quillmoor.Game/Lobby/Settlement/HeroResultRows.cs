@@ -32,14 +32,13 @@ public sealed class HeroExperienceRow : Panel
         Draw(0, "");
     }
 
-    /// <summary>The experience to run up; null for a hero at the top level, whose bar stands still.</summary>
-    public int? Gain { get; set; }
+    /// <summary>The experience to run up. Only a hero below the top level is run up; the bar of one at the top stands still.</summary>
+    public int exp_with_bouns;
 
     public void ShowGain(float progress)
     {
         progress = Math.Min(progress, 1);
-        if (Gain is { } exp_with_bouns)
-            Draw(progress * exp_with_bouns, progress < 1 ? "" : $"+{exp_with_bouns}");
+        Draw(progress * exp_with_bouns, progress < 1 ? "" : $"+{exp_with_bouns}");
     }
 
     void Draw(float gained, string prefix)

@@ -4,14 +4,14 @@ namespace Quillmoor.Game.Lobby;
 public sealed class DraggableHeroSlotButton : Button, IDraggable
 {
     /// <summary>The hero being dragged, between the start of a drag and its end.</summary>
-    public static DraggableHeroSlotButton? dragged_item { get; private set; }
+    public static DraggableHeroSlotButton? dragged_item;
 
     public readonly HeroMetaData hero_meta_data;
     readonly Action post_swap_action;
     Vector2 start_position;
 
     /// <summary>The slot the drag started from.</summary>
-    public HeroSlot? start_parent { get; private set; }
+    public HeroSlot? start_parent;
 
     public DraggableHeroSlotButton(HeroMetaData hero, Action post_swap_action)
     {

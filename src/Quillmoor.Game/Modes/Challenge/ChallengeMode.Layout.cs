@@ -5,7 +5,7 @@ public sealed partial class ChallengeMode
     readonly MultiplePicker multipleComp = new(BattleUI.Mode.ChallengeMode);
     readonly EnemyParade enemies = new();
 
-    public ChallengeMode() : base(BattleUI.Mode.ChallengeMode, "challenge-current-level", BattleData.MaxChallengeLevel)
+    public ChallengeMode() : base(BattleUI.Mode.ChallengeMode, current_level_key, BattleData.MaxChallengeLevel)
     {
         Add([
             new Row { LevelPicker, new Spacer(), multipleComp },

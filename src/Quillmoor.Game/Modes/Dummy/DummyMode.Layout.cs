@@ -4,11 +4,12 @@ public sealed partial class DummyMode
 {
     readonly Label placement_text = Label.Value(size: 52).Coloured(Theme.Heading);
     readonly Stack yard = [];
+    readonly Button previous_button, next_button;
 
     public DummyMode() : base(BattleUI.Mode.DummyMode)
     {
-        var previous_button = Button.Of(Symbol.Left, side: 80).Named("PreviousPlacement").Also(it => it.LightClick = true).OnClick(() => Step(-1));
-        var next_button = Button.Of(Symbol.Right, side: 80).Named("NextPlacement").Also(it => it.LightClick = true).OnClick(() => Step(1));
+        previous_button = Button.Of(Symbol.Left, side: 80).Named("PreviousPlacement").Also(it => it.LightClick = true).OnClick(() => Step(-1));
+        next_button = Button.Of(Symbol.Right, side: 80).Named("NextPlacement").Also(it => it.LightClick = true).OnClick(() => Step(1));
         Add([
             new Row(gap: 16)
             {

@@ -3,7 +3,8 @@ namespace Quillmoor.Game.Modes;
 /// <summary>The training dummy's panel: how many dummies stand on the field.</summary>
 public sealed partial class DummyMode : ModePanel
 {
-    const string current_level_key = "dummy-current-placement";
+    public const string current_level_key = "dummy-current-placement";
+    public const int UnlockedLevel = 10;
 
     static readonly (int Rows, int Columns)[] shapes = [(1, 1), (2, 1), (3, 1), (5, 1), (3, 3), (5, 5)];
 
@@ -30,7 +31,7 @@ public sealed partial class DummyMode : ModePanel
         AudioManager.PlayLightClickAudio();
     }
 
-    void SetPlacement(Placement placement)
+    public void SetPlacement(Placement placement)
     {
         current_placement = placement;
         Preferences.Set(current_level_key, (int)placement);

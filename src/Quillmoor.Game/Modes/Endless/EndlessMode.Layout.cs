@@ -7,13 +7,14 @@ public sealed partial class EndlessMode
     readonly Toggle lock_endless_level = new("锁定关卡");
     readonly EnemyPreviewButton[] enemy_preview_buttons = [new(), new(), new(), new(), new()];
     readonly EnemyPreviewCanvas enemy_preview_canvas = new();
+    readonly EndlessModeRollBackCanvas roll_back_canvas = new();
+    readonly Button details_button, refresh_button, roll_back_button;
 
     public EndlessMode() : base(BattleUI.Mode.EndlessMode)
     {
-        var roll_back_canvas = new EndlessModeRollBackCanvas();
-        var details_button = new Button { new Image("Icons/Help").Sized(64) }.Named("Details").OnClick(ShowTooltip);
-        var refresh_button = Button.Blue("刷新").Small().WithIcon(new Image("Icons/Advert").Sized(44)).OnClick(OfferRefresh);
-        var roll_back_button = Button.Blue("回退").Small().OnClick(roll_back_canvas.Show);
+        details_button = new Button { new Image("Icons/Help").Sized(64) }.Named("Details").OnClick(ShowTooltip);
+        refresh_button = Button.Blue("刷新").Small().WithIcon(new Image("Icons/Advert").Sized(44)).OnClick(OfferRefresh);
+        roll_back_button = Button.Blue("回退").Small().OnClick(roll_back_canvas.Show);
         Add([
             new Row(gap: 14)
             {

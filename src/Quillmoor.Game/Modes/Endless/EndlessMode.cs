@@ -27,7 +27,7 @@ public sealed partial class EndlessMode : ModePanel
         MainService.Battle.Rq3022(0, 0);
     }
 
-    static void OnLockEndlesss(bool locked)
+    public static void OnLockEndlesss(bool locked)
     {
         Progress.EndlessLevelLocked = locked;
         MainService.Battle.Rq3022(locked ? 1 : 2, 0);
@@ -40,7 +40,7 @@ public sealed partial class EndlessMode : ModePanel
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.无尽模式刷新));
     }
 
-    static void ShowTooltip()
+    public static void ShowTooltip()
     {
         var stage = Progress.EndlessLevel;
         ToolTipUI.ShowToolTip(
@@ -59,27 +59,27 @@ public sealed partial class EndlessMode : ModePanel
         ]);
     }
 
-    void NextLevel()
+    public void NextLevel()
     {
         Progress.HighestEndlessLevel = Math.Max(Progress.HighestEndlessLevel, ++Progress.EndlessLevel);
         UpdateLevelText();
     }
 
-    void RefreshEndless()
+    public void RefreshEndless()
     {
         RefreshLevel();
         UpdateLevelText();
         lock_endless_level.SetSilently(Progress.EndlessLevelLocked);
     }
 
-    void RefreshLevel()
+    public void RefreshLevel()
     {
         var strength = TotalRandomAttrValue(CurrentLevel) - DebuffReduce();
         Progress.EndlessAttributes = ShareOut(Player.BattleServerData().GetEndlessAttrsList(), strength, CurrentLevel);
         ShowEnemiesAndAttrs();
     }
 
-    void ShowEnemiesAndAttrs()
+    public void ShowEnemiesAndAttrs()
     {
         var waves = EndlessModeBuilder.CreateStageHelper(CurrentLevel, Progress.EndlessModeEnemyType).waves;
         EnemyMetaData[] enemies = [waves[^1].boss_meta_data!, waves[^2].elite_meta_data!, .. waves[0].enemy_meta_datas];
@@ -88,7 +88,7 @@ public sealed partial class EndlessMode : ModePanel
         attrs_text.Text = CreateEndlessAttributesDescription(CurrentLevel);
     }
 
-    void UpdateLevelText()
+    public void UpdateLevelText()
     {
         description.Text = "<color=#ABABAB>关卡越高奖励越丰富。\n"
             + $"6阶词条概率: <color=#12A600>{EndlessModeBuilder.T6Chance(CurrentLevel).ToPercent()}\n"

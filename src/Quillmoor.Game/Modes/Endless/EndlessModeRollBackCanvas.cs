@@ -23,9 +23,9 @@ public sealed partial class EndlessModeRollBackCanvas : KeptPopup
         (button.Interactable, text.Colour) = (enabled, new Colour(grey, grey, grey));
     }
 
-    void RollBack(int step) => Offer("回退关卡", $"回退无尽模式{step}关", WatchAdvertisementUI.ADType.无尽模式回退, step);
+    public void RollBack(int step) => Offer("回退关卡", $"回退无尽模式{step}关", WatchAdvertisementUI.ADType.无尽模式回退, step);
 
-    void GotoHighestLevel() =>
+    public void GotoHighestLevel() =>
         Offer("跳到最高关卡", $"跳到最高关卡: {Progress.HighestEndlessLevel}关", WatchAdvertisementUI.ADType.无尽模式跳到最高关卡);
 
     void Offer(string title, string description, WatchAdvertisementUI.ADType type, params long[] parameters) =>

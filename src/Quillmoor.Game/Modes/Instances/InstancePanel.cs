@@ -32,7 +32,7 @@ public abstract partial class InstancePanel : LevelPanel
         parade.Setup(Enemies);
     }
 
-    void OnAddEntrance()
+    public void OnAddEntrance()
     {
         if (AdvertsToday > 0)
         {

@@ -21,7 +21,7 @@ public sealed class BuyItemCanvas : Popup
         if (L_goods.GetGoodsByID((int)item) is not { } goods)
         {
             Log.Warning($"找不到物品数据{item}");
-            Close();
+            OnClose();
             return;
         }
 
@@ -29,4 +29,7 @@ public sealed class BuyItemCanvas : Popup
         (itemNameLabel.Text, itemConsumeLabel.Text, limitLabel.Text) = (goods.Name, price.ToString(), limit);
         (buyButton.Clicked, buyButton.Interactable) = (buy, canBuy);
     }
+
+    /// <summary>Destroys the popup.</summary>
+    public void OnClose() => Close();
 }

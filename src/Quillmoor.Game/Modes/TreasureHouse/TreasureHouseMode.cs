@@ -3,6 +3,7 @@ namespace Quillmoor.Game.Modes;
 /// <summary>The treasure house's panel: the level reached, what it pays, and the keys, of which two a day can be bought.</summary>
 public sealed partial class TreasureHouseMode : ModePanel
 {
+    public const int UnlockedLevel = 60;
     public const int MaxLevel = 100;
     public const int MaxBuyTimes = 2, KeyConusume = 200, KeyConsumeSecond = 300;
 
@@ -25,17 +26,17 @@ public sealed partial class TreasureHouseMode : ModePanel
     protected override void OnHidden()
     {
         if (buyItemCanvasInstance.IsAlive())
-            buyItemCanvasInstance.Close();
+            buyItemCanvasInstance.OnClose();
     }
 
     /// <summary>The popup opens with the answer, which says how many keys were bought today.</summary>
-    static void OnAddButton()
+    public static void OnAddButton()
     {
         AudioManager.PlayClickAudio();
         MainService.Battle.Req3023(0);
     }
 
-    static void OnBuyKey()
+    public static void OnBuyKey()
     {
         AudioManager.PlayClickAudio();
         if (Player.Diamond() < KeyPrice(Progress.VaultKeyBuytimes))
@@ -44,7 +45,7 @@ public sealed partial class TreasureHouseMode : ModePanel
             MainService.Battle.Req3023(1);
     }
 
-    void SetUp()
+    public void SetUp()
     {
         level_text.Text = $"当前关卡: <color=#38A2CF>{CurrentLevel}";
         content.DestroyChildren();
@@ -54,7 +55,7 @@ public sealed partial class TreasureHouseMode : ModePanel
             select Reward(reward.Key, reward.Value));
     }
 
-    void RefreshBuyCanvas()
+    public void RefreshBuyCanvas()
     {
         if (!buyItemCanvasInstance.IsAlive())
             buyItemCanvasInstance = World.Scene.Add(buyItemCanvas());

@@ -4,10 +4,11 @@ public sealed partial class TrialMode
 {
     private readonly Label level_description = new(size: Theme.SmallSize);
     private readonly MultiplePicker multipleComp = new(BattleUI.Mode.TrialMode);
+    private readonly Button level_detail_button;
 
     public TrialMode() : base(BattleUI.Mode.TrialMode, current_level_key)
     {
-        var level_detail_button = Button.Blue("详情").Small().OnClick(ShowLevelDetails);
+        level_detail_button = Button.Blue("详情").Small().OnClick(ShowLevelDetails);
         Add([
             new Row { LevelPicker, new Spacer(), multipleComp, level_detail_button },
             Scenery(LineUp(TrialEnemyBuilder.Bosses.Select(pair => pair[0]), block => 124 + 14 * block)).Grow(),

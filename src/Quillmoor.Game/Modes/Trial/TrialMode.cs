@@ -5,7 +5,12 @@ namespace Quillmoor.Game.Modes;
 /// <summary>The trial's panel in the lobby: a level, what it adds to the difficulty, and what it pays.</summary>
 public sealed partial class TrialMode : LevelPanel
 {
+    public const int UnlockedLevel = 20;
     public const string current_level_key = "trial-current-level";
+
+    int current_level = 1;
+
+    protected override int Selected { get => current_level; set => current_level = value; }
 
     protected override int Frontier { get => Progress.TrialLevel; set => Progress.TrialLevel = value; }
 
@@ -33,9 +38,9 @@ public sealed partial class TrialMode : LevelPanel
         CheckShowMultiple();
     }
 
-    private void CheckShowMultiple() => multipleComp.Offer(Selected < Frontier, choosable: Progress.ChallengeLevel > 10);
+    public void CheckShowMultiple() => multipleComp.Offer(Selected < Frontier, choosable: Progress.ChallengeLevel > 10);
 
-    private void ShowLevelDetails()
+    public void ShowLevelDetails()
     {
         List<string> rules =
         [
@@ -54,4 +59,11 @@ public sealed partial class TrialMode : LevelPanel
             ],
             $"第{Selected}关详情");
     }
+
+    public void ReduceMultiple() => multipleComp.ReduceMultiple();
+
+    public void AddMultiple() => multipleComp.AddMultiple();
+
+    /// <summary>Puts the shown multiple in force again.</summary>
+    public void SetMultiple() => multipleComp.SetMultiple(multipleComp.current_multiple);
 }

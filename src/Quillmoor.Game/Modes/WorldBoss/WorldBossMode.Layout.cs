@@ -8,8 +8,8 @@ public sealed partial class WorldBossMode
     readonly Label totalDamageLabel = Label.Value();
     readonly Row damageHolder;
     readonly Label challengeTimeLabel = Label.Value();
-    readonly List<Image> skillImage = [];
-    readonly List<Button> skillButton = [];
+    Image[] skillImage = [];
+    Button[] skillButton = [];
     readonly WorldBossSkillCanvas skill_canvas = new();
     readonly Image bossFigure = new() { Motion = "idle" };
     readonly Row skills = new(gap: 14);
@@ -39,13 +39,10 @@ public sealed partial class WorldBossMode
         Add(new Listen(RefreshSeasonTime, EventName.refresh_NextTime));
     }
 
-    Button SkillButton(L_sjboss_boss_jn skill)
+    (Image Icon, Button Button) SkillButton(L_sjboss_boss_jn skill, int index)
     {
         var icon = new Image(skill.IconPath).Sized(96);
         // The name is the popup's: the button is its icon.
-        var button = new Button(Skin.Dark) { icon }.Padded(16).Named("Skill" + skillButton.Count).OnClick(() => ShowSkill(skill.Id));
-        skillImage.Add(icon);
-        skillButton.Add(button);
-        return button;
+        return (icon, new Button(Skin.Dark) { icon }.Padded(16).Named("Skill" + index).OnClick(() => ShowSkill(skill.Id)));
     }
 }

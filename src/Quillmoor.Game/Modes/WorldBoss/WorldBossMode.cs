@@ -51,20 +51,20 @@ public sealed partial class WorldBossMode : ModePanel
             RefreshSeasonTime();
     }
 
-    static void OnOpenDetailCanavs()
+    public static void OnOpenDetailCanavs()
     {
         AudioManager.PlayClickAudio();
         ToolTipUI.ShowToolTip(rules, "");
     }
 
-    static void OnOpenRankCanavs()
+    public static void OnOpenRankCanavs()
     {
         AudioManager.PlayClickAudio();
         if (Template.Find("KV/Prefabs/Battle/WorldBossRankCanvas")?.Build() is Widget screen)
             World.Scene.Add(screen);
     }
 
-    void RefreshAll()
+    public void RefreshAll()
     {
         RefreshDw();
         RefreshBossInfo();
@@ -72,9 +72,9 @@ public sealed partial class WorldBossMode : ModePanel
         RefreshChallengeTime();
     }
 
-    void RefreshDw() => dwLabel.Text = L_sjboss_dw.GetData(Record.CurrentDW)?.Dw ?? dwLabel.Text;
+    public void RefreshDw() => dwLabel.Text = L_sjboss_dw.GetData(Record.CurrentDW)?.Dw ?? dwLabel.Text;
 
-    void RefreshBossInfo()
+    public void RefreshBossInfo()
     {
         if (L_sjboss_boss.GetData(Math.Max(Record.BossID, 1)) is not { } boss)
             return;
@@ -83,21 +83,22 @@ public sealed partial class WorldBossMode : ModePanel
         totalDamageLabel.Text = $"伤害累计：{BattleText.缩写数字(Record.WeekTotalHurt)}";
 
         skills.DestroyChildren();
-        skillButton.Clear();
-        skillImage.Clear();
-        skills.Add(Record.BossSkillIDList
+        var pairs = Record.BossSkillIDList
             .Select((id, index) => L_sjboss_boss_jn.GetData(id == 0 ? index + 1 : id))
             .OfType<L_sjboss_boss_jn>()
-            .Select(SkillButton));
+            .Select(SkillButton)
+            .ToArray();
+        (skillImage, skillButton) = ([.. pairs.Select(pair => pair.Icon)], [.. pairs.Select(pair => pair.Button)]);
+        skills.Add(skillButton);
     }
 
-    void RefreshSeasonTime()
+    public void RefreshSeasonTime()
     {
         var left = TimeSpan.FromMilliseconds(TQDateTimeUtil.Nex_week_timestamp - TQDateTimeUtil.Timestamp);
         (seasonTimeLabel.Text, isSeasonTimeCountDown) = (SeasonTimeText(left), left >= TimeSpan.Zero && left.Days == 0);
     }
 
-    void RefreshChallengeTime() => challengeTimeLabel.Text = $"挑战次数：{Record.WorldBossCount}";
+    public void RefreshChallengeTime() => challengeTimeLabel.Text = $"挑战次数：{Record.WorldBossCount}";
 
     void ShowSkill(int id)
     {

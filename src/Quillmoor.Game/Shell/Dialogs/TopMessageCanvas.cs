@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Shell;
 public sealed partial class TopMessageCanvas : Widget
 {
     const string TemplatePath = "GUI/TopMessageCanvas";
-    const float speed = 300;
+    readonly float speed = 300;
 
     static TopMessageCanvas? canvas;
 

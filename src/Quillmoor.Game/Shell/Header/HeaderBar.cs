@@ -229,7 +229,7 @@ public sealed partial class HeaderBar : Widget
         screen.Show();
     }
 
-    void SetAllCanvasDisabled()
+    public void SetAllCanvasDisabled()
     {
         AudioManager.PlayClickAudio();
         CloseAll();

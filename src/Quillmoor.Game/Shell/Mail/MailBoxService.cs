@@ -79,7 +79,7 @@ public sealed class MailBoxService : Service
     }
 
     // The whole list is read before the old one goes, so that a bad mail leaves the screen's list as it was.
-    void Get2701(JsonNode data)
+    public void Get2701(JsonNode data)
     {
         var parsed = data.Items("list").Select(ParseMail).ToList();
         mail_data_list.Clear();
@@ -88,7 +88,7 @@ public sealed class MailBoxService : Service
         Raise(EventName.Refresh_OperationHint, EventName.Refresh_MailBox);
     }
 
-    void Get2702(JsonNode data) => Get2704(data);
+    public void Get2702(JsonNode data) => Get2704(data);
 
     public void Get2704(JsonNode data)
     {
@@ -140,5 +140,5 @@ public sealed class MailBoxService : Service
 /// <summary>The chat server's push of one new or changed mail.</summary>
 public sealed class ChatMailBoxService() : Service(ChatSocket.Ins)
 {
-    static void Get2702(JsonNode data) => MainService.MailBox.Get2704(data);
+    public static void Get2702(JsonNode data) => MainService.MailBox.Get2704(data);
 }

@@ -2,17 +2,21 @@ namespace Quillmoor.Game.Shell;
 
 public sealed partial class SelectServerCanvas
 {
-    readonly RecentServerPage recentServerPage = new();
+    // The recent tab is the recent page's own title.
+    readonly ServerTitleButton recentServerButton;
     readonly ServerTitleButton allServerButton = new("全部服务器");
-
-    ServerTitleButton recentServerButton => recentServerPage.serverTitleButton;
+    readonly RecentServerPage recentServerPage = new();
     readonly ServerListPage serverListPage = new();
     readonly Label currentServerLabel = Label.Muted().Centred();
 
-    public SelectServerCanvas() => Frame("选择服务器", width: 1400, new Column(gap: 20)
+    public SelectServerCanvas()
     {
-        new Row(gap: 16, justify: Align.Centre) { recentServerButton, allServerButton },
-        new Well { new Stack { recentServerPage, serverListPage }.Grow() }.Grow(),
-        currentServerLabel,
-    }, height: 900);
+        recentServerButton = recentServerPage.serverTitleButton;
+        Frame("选择服务器", width: 1400, new Column(gap: 20)
+        {
+            new Row(gap: 16, justify: Align.Centre) { recentServerButton, allServerButton },
+            new Well { new Stack { recentServerPage, serverListPage }.Grow() }.Grow(),
+            currentServerLabel,
+        }, height: 900);
+    }
 }

@@ -97,5 +97,5 @@ public sealed class ServerButton : Button
             () => MainService.SelectServer.Req1312(id));
     }
 
-    void OnGMChangeServer() => gmAction?.Invoke();
+    public void OnGMChangeServer() => gmAction?.Invoke();
 }

@@ -5,7 +5,7 @@ public sealed class ChangeNameService : Service
 {
     public void Req4010(string newname) => Send(4010, new { newname });
 
-    void Get4010(JsonNode data)
+    public void Get4010(JsonNode data)
     {
         Player.ChangeName().success = data.Int("success");
         Raise(EventName.refresh_ChangeName);

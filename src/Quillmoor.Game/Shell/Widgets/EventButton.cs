@@ -15,7 +15,7 @@ public sealed class EventButton : Button
     Action? onClick;
 
     /// <summary>The hub knows its own tabs, so the id that a set-up is given is not kept here.</summary>
-    public int id { get; }
+    public int id;
 
     public EventButton() : base(Unselected) => this.Holding(
         new Row(padding: 16)
@@ -45,7 +45,7 @@ public sealed class EventButton : Button
 
     public void SetSelected(bool selected) => buttonImage.Skin = selected ? Selected : Unselected;
 
-    void OnButton()
+    public void OnButton()
     {
         AudioManager.PlayClickAudio();
         onClick?.Invoke();

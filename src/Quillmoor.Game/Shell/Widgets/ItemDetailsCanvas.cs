@@ -39,7 +39,7 @@ public sealed class ItemDetailsCanvas : Popup
     }
 
     /// <summary>Makes one line of the description.</summary>
-    static Label goods_description_pf(string line) => new(line);
+    public static Label goods_description_pf(string line) => new(line);
 
     protected override void OnHidden() => Destroy();
 }

@@ -28,7 +28,7 @@ public class NormalItemButton : Button
 
     public NormalItemButton(int itemID, int count) : this() => Setup(itemID, count);
 
-    public int itemCount { get; private set; }
+    public int itemCount;
 
     public void Setup(int itemID, int count, bool claimed = false, bool hint = false, Action? claim = null)
     {

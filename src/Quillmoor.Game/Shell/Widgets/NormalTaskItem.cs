@@ -66,5 +66,5 @@ public sealed class NormalTaskItem : Row
 
     public void SetClickAction(Action? action) => onClick = action;
 
-    void OnClick() => onClick?.Invoke();
+    public void OnClick() => onClick?.Invoke();
 }

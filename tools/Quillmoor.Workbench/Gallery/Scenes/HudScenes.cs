@@ -53,7 +53,7 @@ static class HudScenes
         var field = game.EnterChallenge(NamedRole.Mid, stage: 23);
         foreach (var (slot, id) in new[] { 3104, 3404, 3703 }.Index())
         {
-            BattleUI.CreatePet(new PetData { PetID = id, Level = 20 }, field, field.battle_pet_slots[slot]);
+            BattleUI.CreatePet(new PetData { PetID = id, Level = 20 }, field)?.Object.SetParent(field.battle_pet_slots[slot]);
             field.AddPetBuffToHero(field.heroes[slot / 2 * 4]!, slot + 3, id, duration: 30);
         }
         game.Play(1.5);

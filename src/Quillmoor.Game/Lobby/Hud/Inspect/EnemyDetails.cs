@@ -101,7 +101,7 @@ public sealed class EnemyDetails : InspectPanel
             stat_view_content.Add(stat_entry_pf($"{name}({stacks})：每秒受到{damageType}伤害"));
     }
 
-    private void RemoveCurrentEnemySpriteOutline()
+    public void RemoveCurrentEnemySpriteOutline()
     {
         if (IsShowingLiveEnemy && enemy.SpriteRenderer.Get<SpriteOutline>() is { } outline)
             outline.TakeOff();

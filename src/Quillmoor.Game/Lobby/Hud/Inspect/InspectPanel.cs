@@ -20,9 +20,9 @@ public abstract class InspectPanel : Panel, IClosable
     protected readonly Label overview_button_text, stat_button_text;
     protected readonly Button close_button = Button.Of(Symbol.Close, Skin.Red, 64);
 
-    private readonly Dictionary<string, Label> overview_label_dict = [];
-    private readonly Dictionary<string, BasicAttrEntry> basic_attr_entry_dict = [];
-    private float timer;
+    protected readonly Dictionary<string, Label> overview_label_dict = [];
+    protected readonly Dictionary<string, BasicAttrEntry> basic_attr_entry_dict = [];
+    protected float timer;
 
     public Button CloseButton => close_button;
 
