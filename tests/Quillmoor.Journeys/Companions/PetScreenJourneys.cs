@@ -20,6 +20,19 @@ public class PetScreenJourneys
     });
 
     [Fact]
+    public void TheListOfTheLowestTabButtonStaysWholeOnTheScreen() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Skip(TimeSpan.FromDays(3));
+        game.Press("进阶");
+        var pets = game.Find<MainMenuButton>(button => button.button_text.Text == "宠物");
+        var (list, opener) = (((Widget)pets.Parent!).CanvasBounds, game.Find<MainMenuButton>(button => button.button_text.Text == "进阶").CanvasBounds);
+        Assert.Equal(opener.Bottom, list.Bottom, 1);
+        game.Press(pets);
+        game.Sees("召唤等级：1");
+    });
+
+    [Fact]
     public void SummonsByAdvertEggsAndDiamondsOpenTheirResultCardsAndOdds() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.PetEgg, 45));
