@@ -30,6 +30,7 @@ public class PetScreenJourneys
         Assert.Equal(opener.Bottom, list.Bottom, 1);
         game.Press(pets);
         game.Sees("召唤等级：1");
+        game.Sees("还没有宠物，召唤可以获得");
     });
 
     [Fact]
@@ -45,6 +46,7 @@ public class PetScreenJourneys
             game.Sees("召唤结果");
             Assert.Equal(15, ResultCells());
             game.Escape();
+            Assert.False(game.Shows("还没有宠物，召唤可以获得"));
         }
         game.PressNamed("AdvertEgg");
         game.Sees("今日广告次数已用完");
