@@ -31,6 +31,8 @@ public class PetScreenJourneys
         game.Press(pets);
         game.Sees("召唤等级：1");
         game.Sees("还没有宠物，召唤可以获得");
+        var well = ((Widget)game.Find<EggComp>().Parent!.Parent!).CanvasBounds;
+        Assert.All(UiQuery.All<EggComp>(), egg => Assert.True(well.Contains(egg.CanvasBounds), $"{egg.CanvasBounds} lies outside {well}"));
     });
 
     [Fact]
