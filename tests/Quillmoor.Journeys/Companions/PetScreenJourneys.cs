@@ -20,6 +20,22 @@ public class PetScreenJourneys
     });
 
     [Fact]
+    public void TheListOfTheLowestTabButtonStaysWholeOnTheScreen() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Skip(TimeSpan.FromDays(3));
+        game.Press("进阶");
+        var pets = game.Find<MainMenuButton>(button => button.button_text.Text == "宠物");
+        var (list, opener) = (((Widget)pets.Parent!).CanvasBounds, game.Find<MainMenuButton>(button => button.button_text.Text == "进阶").CanvasBounds);
+        Assert.Equal(opener.Bottom, list.Bottom, 1);
+        game.Press(pets);
+        game.Sees("召唤等级：1");
+        game.Sees("还没有宠物，召唤可以获得");
+        var well = ((Widget)game.Find<EggComp>().Parent!.Parent!).CanvasBounds;
+        Assert.All(UiQuery.All<EggComp>(), egg => Assert.True(well.Contains(egg.CanvasBounds), $"{egg.CanvasBounds} lies outside {well}"));
+    });
+
+    [Fact]
     public void SummonsByAdvertEggsAndDiamondsOpenTheirResultCardsAndOdds() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.PetEgg, 45));
@@ -32,6 +48,7 @@ public class PetScreenJourneys
             game.Sees("召唤结果");
             Assert.Equal(15, ResultCells());
             game.Escape();
+            Assert.False(game.Shows("还没有宠物，召唤可以获得"));
         }
         game.PressNamed("AdvertEgg");
         game.Sees("今日广告次数已用完");

@@ -213,16 +213,22 @@ public sealed partial class HeaderBar
 
     void Toggle(Widget list, MainMenuButton opener)
     {
-        if (!list.Active)
+        if (list.Active)
         {
-            // Over whatever screen the bar shows beside the tabs, which stays open under it; level with the button that opens it.
-            list.SetSiblingIndex(int.MaxValue);
-            var bar = CanvasBounds;
-            list.PinInset = new Vector2(bar.Right - tabRoom.CanvasBounds.Right, opener.CanvasBounds.Top - bar.Top);
+            list.Active = false;
+            opener.SetHighlight(false);
+            return;
         }
 
-        list.Active = !list.Active;
-        opener.SetHighlight(list.Active);
+        // Over whatever screen the bar shows beside the tabs, which stays open under it; level with the button that opens it,
+        // or, where that would run past the foot of the screen, with that button's foot.
+        list.SetSiblingIndex(int.MaxValue);
+        list.Active = true;
+        UiRoot.LayOut();
+        var (bar, button) = (CanvasBounds, opener.CanvasBounds);
+        var top = button.Top + list.CanvasBounds.Height > bar.Bottom ? button.Bottom - list.CanvasBounds.Height : button.Top;
+        list.PinInset = new Vector2(bar.Right - tabRoom.CanvasBounds.Right, top - bar.Top);
+        opener.SetHighlight(true);
     }
 
     SceneObject? OpenFromList(Widget list, MainMenuButton opener, string path, string? missingText = null)

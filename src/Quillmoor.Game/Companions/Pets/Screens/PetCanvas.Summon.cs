@@ -132,7 +132,8 @@ public sealed class EggComp : Button
     public EggComp() : base(Skin.Cell)
     {
         (Flow, Gap, Padding, CrossAlign) = (Flow.Column, 2, (6, 6), Align.Centre);
-        this.Sized(178, 190).Holding(
+        // Three side by side fill the well under the pet list, and no more.
+        this.Sized(170, 190).Holding(
             new Image("KV/icon/3003").Sized(86),
             countLabel,
             new Row(gap: 4, justify: Align.Centre) { costIcon, costLabel },
