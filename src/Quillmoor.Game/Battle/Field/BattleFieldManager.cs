@@ -32,7 +32,7 @@ public sealed partial class BattleFieldManager : Component
     /// <summary>A battle is about to begin; its builder has not started yet.</summary>
     public event Action? BattleStarting;
 
-    public bool in_battle { get; private set; }
+    public bool in_battle;
 
     public BattleDataCollector BattleDataCollector => battle_data_collector;
 
@@ -179,7 +179,7 @@ public sealed partial class BattleFieldManager : Component
         ClearAfterBattle();
     }
 
-    private void ClearAfterBattle()
+    public void ClearAfterBattle()
     {
         // An ending that is still pending must not fall on the next battle.
         CancelCalls();
