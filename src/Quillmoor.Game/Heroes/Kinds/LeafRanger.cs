@@ -10,8 +10,8 @@ public sealed class LeafRanger : HeroKind
     private const string moonlight_pf = "Rune/Skill/混沌月光";
     public const string blessing_pf = "Heroes/Common/攻速光环特效PF";
 
-    protected override string AttackAnimClipName => "2_atk";
-    protected override string SpellAnimClipName => "3_atk";
+    protected override string AttackAnimClipName() => "2_atk";
+    protected override string SpellAnimClipName() => "3_atk";
 
     private Pool<AttackItem> arrow_pool => field ??= NewPool(arrow_pf);
     private TypeDamageMultiplers AttackTypeDamageMultipler => Piercing(Values(Normal)[0] + Ability(Normal, 0)[0]);

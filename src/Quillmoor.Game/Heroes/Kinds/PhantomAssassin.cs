@@ -14,8 +14,8 @@ public sealed partial class PhantomAssassin : HeroKind
 
     private static readonly Vector2 Hand = new(0, 0.23f);
 
-    protected override string AttackAnimClipName => "projectile_cast";
-    protected override string SpellAnimClipName => "trap_cast";
+    protected override string AttackAnimClipName() => "projectile_cast";
+    protected override string SpellAnimClipName() => "trap_cast";
 
     private Pool<AttackItem> dagger_pool => field ??= NewPool(dagger_pf);
     private TypeDamageMultiplers AttackTypeDamageMultipler => Piercing(Values(Normal)[0] + Ability(Normal, 0)[0]);

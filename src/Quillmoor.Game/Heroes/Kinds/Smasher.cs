@@ -10,8 +10,8 @@ public sealed class Smasher : HeroKind
     public const string mountain_impact_pf = "Heroes/Smasher/MountainImpact";
     private const string rune_wave_pf = "Rune/Skill/圣光护盾";
 
-    protected override string AttackAnimClipName => "attack";
-    protected override string SpellAnimClipName => "spell";
+    protected override string AttackAnimClipName() => "attack";
+    protected override string SpellAnimClipName() => "spell";
     protected override float SpellWindUp => time_anim_spell_length / 2;
 
     private Pool<AttackItem> hammer_pool => field ??= NewPool(hammer_pf);
