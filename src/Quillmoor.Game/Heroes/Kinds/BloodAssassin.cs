@@ -13,10 +13,10 @@ public sealed partial class BloodAssassin : HeroKind
 
     private const float ShurikenSpeed = 5;
 
-    private SceneObject trap_manager => field ??= Object.Add(new SceneObject("Traps"));
+    private SceneObject? trap_manager;
     private readonly List<SpinShuriken> ultimate_shuriken_list = [];
     private float trap_timer;
-    private Pool<AttackItem> dagger_pool => field ??= NewPool(dagger_pf);
+    private Pool<AttackItem>? dagger_pool;
 
     public override void StartAttack(bool additional) => Swing(additional, 0.7f, CreateDagger);
 
@@ -31,7 +31,7 @@ public sealed partial class BloodAssassin : HeroKind
     }
 
     /// <summary>Takes one shuriken off the list and away once its time is up.</summary>
-    private IEnumerable<Wait> StopUltimateSkill(float duration, SpinShuriken shuriken) =>
+    public IEnumerable<Wait> StopUltimateSkill(float duration, SpinShuriken shuriken) =>
         StopUltimateSkill(duration, shuriken, ultimate_shuriken_list);
 
     public PersistentDamageItem Create血疫传播(float damage_ratio, float duration, Enemy enemy) =>
@@ -83,15 +83,16 @@ public sealed partial class BloodAssassin : HeroKind
 
     private static List<IAttribute> OneMoreBleed(SkillNumbers row) => row.Grants(chance => new Attr概率流血(chance[0], 1));
 
-    private void CreateDagger()
+    public void CreateDagger()
     {
         AudioManager.PlayShootAudio();
-        var next = Volley(dagger_pool.Taking, AttackType.普攻, Tearing(Values(Normal)[0]), OneMoreBleed(Ability(Normal, 2)));
+        var next = Volley((dagger_pool ??= NewPool(dagger_pf)).Taking, AttackType.普攻, Tearing(Values(Normal)[0]), OneMoreBleed(Ability(Normal, 2)));
         ShootFan(next, FanSize(Ability(Normal, 1)), new Vector2(0, 0.32f));
     }
 
     private void LayTraps(SkillNumbers traps)
     {
+        trap_manager ??= Object.Add(new SceneObject("Traps"));
         if (trap_manager.Children.Count < traps.Whole(3) && IsDue(ref trap_timer, traps, traps[0]))
             Template.Get(needle_trap_pf).Create<NeedleTrap>(trap_manager, RandomGround(0.3f, 0.3f)).SetUp(this, traps.Whole(1), traps[2]);
     }

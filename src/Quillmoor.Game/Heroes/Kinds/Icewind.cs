@@ -12,8 +12,8 @@ public sealed class Icewind : HeroKind
 
     private static readonly Vector2 Staff = new(0.1f, 0.22f);
 
-    private Pool<AttackItem> ice_bullet_pool => field ??= NewPool(ice_bullet_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Cold(Values(Normal)[0]);
+    private Pool<AttackItem>? ice_bullet_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Cold(Values(Normal)[0]);
 
     protected override bool ChannelTriggers => false;
 
@@ -65,11 +65,11 @@ public sealed class Icewind : HeroKind
 
     private static TypeDamageMultiplers Cold(float multiplier) => new(DamageType.冰冷, multiplier);
 
-    private void CreateBullet()
+    public void CreateBullet()
     {
         AudioManager.PlayAttackAudio();
         var riders = Ability(Normal, 2).Grants(slow => new Attr概率减速(slow[0], slow[1], slow[2]));
-        var next = Volley(ice_bullet_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler, riders);
+        var next = Volley((ice_bullet_pool ??= NewPool(ice_bullet_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler(), riders);
         ShootFan(next, FanSize(Rebirth(5, Left)), Staff, bullet => bullet.穿透数量 += Ability(Normal, 0).RolledExtraAtMost());
     }
 }

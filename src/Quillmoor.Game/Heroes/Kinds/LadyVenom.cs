@@ -14,8 +14,8 @@ public sealed class LadyVenom : HeroKind
 
     private float additional_attack_timer;
 
-    private Pool<AttackItem> poison_bullet_pool => field ??= NewPool(poison_bullet_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Toxic(Values(Normal)[0]);
+    private Pool<AttackItem>? poison_bullet_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Toxic(Values(Normal)[0]);
 
     protected override bool ChannelTriggers => false;
 
@@ -64,17 +64,17 @@ public sealed class LadyVenom : HeroKind
 
     private static TypeDamageMultiplers Toxic(float multiplier) => new(DamageType.毒性, multiplier);
 
-    private void CreatePoisonBullet()
+    public void CreatePoisonBullet()
     {
         AudioManager.PlayAttackAudio();
-        ShootFan(Volley(poison_bullet_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler), FanSize(Rebirth(5, Left)), Staff, bullet =>
+        ShootFan(Volley((poison_bullet_pool ??= NewPool(poison_bullet_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler()), FanSize(Rebirth(5, Left)), Staff, bullet =>
         {
             bullet.穿透数量 += Ability(Normal, 0).RolledExtraAtMost();
             bullet.data.attributes.AddRange(Ability(Normal, 2).Grants(poison => new Attr概率中毒(poison[0], poison.Whole(1))));
         });
     }
 
-    private AttackItem CreatePoisonSkull() =>
+    public AttackItem CreatePoisonSkull() =>
         SpawnPiercing(poison_skull_pf, AttackType.技能, Toxic(Values(Active)[0] + Ability(Active, 0)[0]), Position + Staff,
         [
             new Attr概率中毒(Certain, Values(Active).Whole(1) + Rebirth(4, Right).Whole(0)),
@@ -84,7 +84,7 @@ public sealed class LadyVenom : HeroKind
     private void Poison(Enemy enemy, int layers)
     {
         // A stack ticks with the packet of an attack, so a bullet is filled and then thrown away.
-        var bullet = Load(poison_bullet_pool.Take(), AttackType.其他攻击, Toxic(0));
+        var bullet = Load((poison_bullet_pool ??= NewPool(poison_bullet_pf)).Take(), AttackType.其他攻击, Toxic(0));
         for (var i = 0; i < layers; i++)
             enemy.attributes.Add(new EnemyAttributeFactory.AttrDOT(bullet.data, EnemyAttributeFactory.AttrDOT.DOTType.中毒, 0));
         bullet.Destroy();

@@ -13,8 +13,8 @@ public sealed class LeafRanger : HeroKind
     protected override string AttackAnimClipName() => "2_atk";
     protected override string SpellAnimClipName() => "3_atk";
 
-    private Pool<AttackItem> arrow_pool => field ??= NewPool(arrow_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Piercing(Values(Normal)[0] + Ability(Normal, 0)[0]);
+    private Pool<AttackItem>? arrow_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Piercing(Values(Normal)[0] + Ability(Normal, 0)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.6f, CreateArrow);
 
@@ -52,12 +52,12 @@ public sealed class LeafRanger : HeroKind
 
     private static TypeDamageMultiplers Piercing(float multiplier) => new(DamageType.穿刺, multiplier);
 
-    private void CreateArrow()
+    public void CreateArrow()
     {
         AudioManager.PlayShootAudio();
         var count = FanSize(Rebirth(4, Left)) + FanSize(Ability(Normal, 1), atMost: true) - 1;
         var split = Rebirth(5, Left);
-        ShootFan(Volley(arrow_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler), count, new Vector2(0.075f, 0.34f), arrow =>
+        ShootFan(Volley((arrow_pool ??= NewPool(arrow_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler()), count, new Vector2(0.075f, 0.34f), arrow =>
         {
             // A later arrow's packet is a copy of the first one's, and that one's split follows the wrong arrow.
             arrow.data.attributes.RemoveAll(rider => rider is Attr分裂);
@@ -67,7 +67,7 @@ public sealed class LeafRanger : HeroKind
     }
 
     /// <param name="is_additional_spell">Makes no difference to a shower.</param>
-    private void CreateArrowShower(bool is_additional_spell)
+    public void CreateArrowShower(bool is_additional_spell)
     {
         var shower = SpawnArea<ArrowShower>(arrow_shower_pf, AttackType.技能, Piercing(Values(Active)[0]), Ahead(Target));
         shower.duration = Values(Active)[1];
@@ -101,7 +101,7 @@ public sealed class LeafRanger : HeroKind
         {
             var from = Shoulder(hit) + new Vector2(0.075f, 0);
             yield return Wait.Seconds(ReboundDelay);
-            var next = leaf_ranger.Volley(leaf_ranger.arrow_pool.Taking, AttackType.其他攻击, leaf_ranger.AttackTypeDamageMultipler);
+            var next = leaf_ranger.Volley((leaf_ranger.arrow_pool ??= leaf_ranger.NewPool(arrow_pf)).Taking, AttackType.其他攻击, leaf_ranger.AttackTypeDamageMultipler());
             foreach (var offset in FanOffsets(split_count, Step))
             {
                 var arrow = next();

@@ -17,8 +17,8 @@ public sealed partial class PhantomAssassin : HeroKind
     protected override string AttackAnimClipName() => "projectile_cast";
     protected override string SpellAnimClipName() => "trap_cast";
 
-    private Pool<AttackItem> dagger_pool => field ??= NewPool(dagger_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Piercing(Values(Normal)[0] + Ability(Normal, 0)[0]);
+    private Pool<AttackItem>? dagger_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Piercing(Values(Normal)[0] + Ability(Normal, 0)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.7f, CreateDagger);
 
@@ -60,10 +60,10 @@ public sealed partial class PhantomAssassin : HeroKind
     // The texts say that she tears, but only her rebirth daggers do.
     private static TypeDamageMultiplers Piercing(float multiplier) => new(DamageType.穿刺, multiplier);
 
-    private void CreateDagger()
+    public void CreateDagger()
     {
         AudioManager.PlayShootAudio();
-        var next = Volley(dagger_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler);
+        var next = Volley((dagger_pool ??= NewPool(dagger_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler());
         ShootFan(Draw, 1, Hand);
         if (Ability(Normal, 1).RollsAtMost())
             ShootAtRandom(Draw(), Hand);

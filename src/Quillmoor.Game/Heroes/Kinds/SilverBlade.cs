@@ -13,7 +13,7 @@ public sealed class SilverBlade : HeroKind
 
     private readonly List<ChaosSlash> ultimate_chaos_slash_list = [];
 
-    private Pool<AttackItem> direct_slash_pool => field ??= NewPool(direct_slash_pf);
+    private Pool<AttackItem>? direct_slash_pool;
     private TypeDamageMultiplers StormDamage => Slashing(Values(Ultimate)[2] + Ability(Ultimate, 1)[0]);
 
     protected override bool ChannelTriggers => false;
@@ -69,18 +69,18 @@ public sealed class SilverBlade : HeroKind
             storm.Position = target.Centre;
     }
 
-    private IEnumerable<Wait> StopUltimateSkill(float duration, ChaosSlash chaos_slash) =>
+    public IEnumerable<Wait> StopUltimateSkill(float duration, ChaosSlash chaos_slash) =>
         StopUltimateSkill(duration, chaos_slash, ultimate_chaos_slash_list);
 
     private static TypeDamageMultiplers Slashing(float multiplier) => new(DamageType.斩击, multiplier);
 
-    private TypeDamageMultiplers AttackDamageMultipler(float scale) => Slashing((Values(Normal)[0] + Ability(Normal, 0)[0]) * scale);
+    public TypeDamageMultiplers AttackDamageMultipler(float scale) => Slashing((Values(Normal)[0] + Ability(Normal, 0)[0]) * scale);
 
-    private void CreateSlash()
+    public void CreateSlash()
     {
         AudioManager.PlayStrengthAttackAudio();
         var (count, share) = Ability(Normal, 1) is { InForce: true } triple ? (3, triple[0]) : (1, 1);
-        var next = Volley(direct_slash_pool.Taking, AttackType.普攻, AttackDamageMultipler(share));
+        var next = Volley((direct_slash_pool ??= NewPool(direct_slash_pf)).Taking, AttackType.普攻, AttackDamageMultipler(share));
         List<Enemy> slashed = [];
         for (var target = Target; target != null; target = --count > 0 ? NextVictim(slashed) : null)
         {
@@ -111,7 +111,7 @@ public sealed class SilverBlade : HeroKind
     }
 
     /// <summary>Puts an area on the aim at a random slant, clear of the wall.</summary>
-    private void PutSlashOnTarget(DamageItem item)
+    public void PutSlashOnTarget(DamageItem item)
     {
         item.Position = Target.Centre;
         item.Object.Rotation = Dice.Rules.Below(180);

@@ -14,8 +14,8 @@ public sealed class Smasher : HeroKind
     protected override string SpellAnimClipName() => "spell";
     protected override float SpellWindUp => time_anim_spell_length / 2;
 
-    private Pool<AttackItem> hammer_pool => field ??= NewPool(hammer_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Blunt(Values(Normal)[0]);
+    private Pool<AttackItem>? hammer_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Blunt(Values(Normal)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.5f, CreateHammer);
 
@@ -53,15 +53,15 @@ public sealed class Smasher : HeroKind
 
     private static TypeDamageMultiplers Blunt(float multiplier) => new(DamageType.打击, multiplier);
 
-    private void CreateHammer()
+    public void CreateHammer()
     {
         AudioManager.PlayStrengthAttackAudio();
         var riders = Ability(Normal, 2).Grants(stun => new Attr概率眩晕(stun[0], stun[1]));
-        var next = Volley(hammer_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler, riders);
+        var next = Volley((hammer_pool ??= NewPool(hammer_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler(), riders);
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0, 0.2f));
     }
 
-    private void SpellHelper(AttackTarget target) => Spawn<FallingRock>(falling_rock_pf, AttackType.技能, Blunt(Values(Active)[0]), target.Ground,
+    public void SpellHelper(AttackTarget target) => Spawn<FallingRock>(falling_rock_pf, AttackType.技能, Blunt(Values(Active)[0]), target.Ground,
     [
         new Attr概率眩晕(Certain, Values(Active)[1] + Ability(Active, 1)[0]),
         .. Ability(Active, 2).Grants(slow => new Attr概率减速(Certain, slow[0], slow[1])),

@@ -27,7 +27,7 @@ public sealed partial class UmbralSorcerer
         public readonly UmbralSorcerer hero = hero;
         public readonly int remaining_count = remaining_count;
 
-        protected override void Answer(MsgE击中目标 m) => hero.Rebound(m.enemy, hero.dark_eye_pool, hero.AttackTypeDamageMultipler, eye =>
+        protected override void Answer(MsgE击中目标 m) => hero.Rebound(m.enemy, hero.dark_eye_pool ??= hero.NewPool(dark_eye_pf), hero.AttackTypeDamageMultipler(), eye =>
         {
             if (remaining_count > 1)
                 eye.data.attributes.Add(new Attr弹跳(hero, remaining_count - 1));

@@ -19,8 +19,8 @@ public sealed partial class UmbralSorcerer : HeroKind
 
     private readonly List<ChaosLoop> chaos_loop_list = [];
 
-    private Pool<AttackItem> dark_eye_pool => field ??= NewPool(dark_eye_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Shadow(Values(Normal)[0] + Ability(Normal, 0)[0]);
+    private Pool<AttackItem>? dark_eye_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Shadow(Values(Normal)[0] + Ability(Normal, 0)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.6f, CreateAttack);
 
@@ -84,16 +84,16 @@ public sealed partial class UmbralSorcerer : HeroKind
             loop.Position += (Front(target) - loop.Position).Normalized() * LoopSpeed * GameTime.Delta;
     }
 
-    private IEnumerable<Wait> StopUltimateSkill(float duration, ChaosLoop loop) => StopUltimateSkill(duration, loop, chaos_loop_list);
+    public IEnumerable<Wait> StopUltimateSkill(float duration, ChaosLoop loop) => StopUltimateSkill(duration, loop, chaos_loop_list);
 
     private static TypeDamageMultiplers Shadow(float multiplier) => new(DamageType.暗影, multiplier);
 
     private List<IAttribute> Waves(SkillNumbers row) => row.Grants(wave => new AttrShadowWave(this, wave[0], wave[1]));
 
-    private void CreateAttack()
+    public void CreateAttack()
     {
         AudioManager.PlayAttackAudio();
-        ShootFan(Volley(dark_eye_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler), 1, new Vector2(0.05f, 0.34f), eye =>
+        ShootFan(Volley((dark_eye_pool ??= NewPool(dark_eye_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler()), 1, new Vector2(0.05f, 0.34f), eye =>
         {
             if (Rebirth(4, Left) is var bounce && bounce.Rolls())
                 eye.data.attributes.Add(new Attr弹跳(this, bounce.Whole(1)));
@@ -101,7 +101,7 @@ public sealed partial class UmbralSorcerer : HeroKind
     }
 
     /// <summary>A soul that the caller places.</summary>
-    private PersistentDamageItem CreateDemonSoul()
+    public PersistentDamageItem CreateDemonSoul()
     {
         // The boost comes first, so that the soul has it too.
         var soul = Values(Active);
@@ -109,7 +109,7 @@ public sealed partial class UmbralSorcerer : HeroKind
         return Spawn<PersistentDamageItem>(demon_soul_pf, AttackType.技能, Shadow(soul[0]), Position, Waves(Ability(Active, 2)));
     }
 
-    private void CreateDarkLord(RebirthAttribute record)
+    public void CreateDarkLord(RebirthAttribute record)
     {
         var summoning = new SkillNumbers(record);
         var lord = Spawn<DarkLord>(dark_lord_pf, AttackType.技能, Shadow(summoning[2]), Target.Ground);

@@ -15,7 +15,7 @@ public abstract partial class HeroKind : Hero
 
     private const string ChannelFlag = "channel";
 
-    private int using_ultimate_count;
+    protected int using_ultimate_count;
 
     protected override string AttackAnimClipName() => "Attack";
     protected override string SpellAnimClipName() => "Spell";
