@@ -96,7 +96,7 @@ public abstract class WaveEnemyBuilder(Colour? warningColour = null) : BaseEnemy
         boss_incoming_text.Object.Active = !boss_incoming_text.Object.Active;
     }
 
-    private void BuildEnemy()
+    public void BuildEnemy()
     {
         var kind = CurrentWave.PickKind();
         if (kind < 0)
@@ -107,9 +107,9 @@ public abstract class WaveEnemyBuilder(Colour? warningColour = null) : BaseEnemy
         AddEnemyHelper(enemy);
     }
 
-    private void BuildElite() => BuildChampion(ref CurrentWave.elite_meta_data);
+    public void BuildElite() => BuildChampion(ref CurrentWave.elite_meta_data);
 
-    private void BuildBoss() => BuildChampion(ref CurrentWave.boss_meta_data);
+    public void BuildBoss() => BuildChampion(ref CurrentWave.boss_meta_data);
 
     private void BuildChampion(ref EnemyMetaData? waiting)
     {

@@ -73,7 +73,7 @@ public sealed partial class TrialEnemyBuilder() : WaveEnemyBuilder(new Colour(1,
         }
     }
 
-    private void SetUpAutoToggle(Toggle toggle)
+    public void SetUpAutoToggle(Toggle toggle)
     {
         toggle.Active = stage_number >= FirstAutoStage;
         toggle.Changed = isOn => Preferences.Set(trial_auto_battle_key, isOn);

@@ -96,7 +96,7 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
 
     private static L_sjboss_ljsh_mb? NearestRow(int stage) => stage < 1 ? null : L_sjboss_ljsh_mb.GetData(stage) ?? NearestRow(stage - 1);
 
-    private void BuildBoss()
+    public void BuildBoss()
     {
         var record = new EnemyMetaData(BossRow.Kind)
         {
