@@ -84,7 +84,7 @@ public sealed partial class TrialEnemyBuilder
     private static readonly Func<TrialStoreCanvas> trial_store_canvas_pf = () => new TrialStoreCanvas();
     private static readonly Func<TrialRandomUpgradeCanvas> random_upgrade_canvas_pf = () => new TrialRandomUpgradeCanvas();
 
-    private void PopupUpgradeCanvas() => PauseFor(trial_upgrade_canvas_pf)
+    public void PopupUpgradeCanvas() => PauseFor(trial_upgrade_canvas_pf)
         ?.SetUp(battle_data, wave_number % StoreInterval == 1 ? PopupTrialStore : AfterSelectUpgrade, QualityReduction);
 
     public void PopupTrialStore() =>
@@ -112,7 +112,7 @@ public sealed partial class TrialEnemyBuilder
         UpdateUpgradeAttrs();
     }
 
-    private void AfterSelectUpgrade()
+    public void AfterSelectUpgrade()
     {
         Resume();
         build_time = -WavePause;
