@@ -18,7 +18,7 @@ public sealed partial class TreasureHouseBuilder : WaveEnemyBuilder
     // Nothing spawns until the picks have set the clock.
     public TreasureHouseBuilder() => build_time = int.MinValue;
 
-    public TreasureBattleData battle_data { get; } = new();
+    public readonly TreasureBattleData battle_data = new();
 
     private int WaveLevel => level + wave_number - 1;
 
