@@ -98,7 +98,7 @@ public sealed partial class TrialStoreCanvas : TrialScreen
         }
     }
 
-    private void Refresh(TrialBattleData battle_data, float quality_reduction)
+    public void Refresh(TrialBattleData battle_data, float quality_reduction)
     {
         if (battle_data.AncientCoins < RealRefreshCost(battle_data))
             return;

@@ -56,7 +56,7 @@ public sealed partial class TrialUpgradeCanvas : TrialScreen
         CloseButton.Active = upgrade_buttons.Count == 0;
     }
 
-    private void Refresh(TrialBattleData battle_data, float quality_reduction)
+    public void Refresh(TrialBattleData battle_data, float quality_reduction)
     {
         if (battle_data.RefreshTimes <= 0)
             return;
