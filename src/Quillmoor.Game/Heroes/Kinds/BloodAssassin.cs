@@ -5,10 +5,14 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Makes enemies bleed with daggers, bat bombs and a shuriken that follows the aim.</summary>
 public sealed partial class BloodAssassin : HeroKind
 {
-    public const string dagger_pf = "Heroes/BloodAssassin/Dagger";
-    public const string bat_boom_pf = "Heroes/BloodAssassin/BatBoom";
-    public const string spin_shuriken_pf = "Heroes/BloodAssassin/SpinShuriken";
-    public const string needle_trap_pf = "Heroes/BloodAssassin/NeedleTrap";
+    public const string DaggerPath = "Heroes/BloodAssassin/Dagger";
+    public Template dagger_pf = TemplateAt(DaggerPath);
+    public const string BatBoomPath = "Heroes/BloodAssassin/BatBoom";
+    public Template bat_boom_pf = TemplateAt(BatBoomPath);
+    public const string SpinShurikenPath = "Heroes/BloodAssassin/SpinShuriken";
+    public Template spin_shuriken_pf = TemplateAt(SpinShurikenPath);
+    public const string NeedleTrapPath = "Heroes/BloodAssassin/NeedleTrap";
+    public Template needle_trap_pf = TemplateAt(NeedleTrapPath);
     private const string plague_pf = "Rune/Skill/血疫传播";
 
     private const float ShurikenSpeed = 5;
@@ -94,6 +98,6 @@ public sealed partial class BloodAssassin : HeroKind
     {
         trap_manager ??= Object.Add(new SceneObject("Traps"));
         if (trap_manager.Children.Count < traps.Whole(3) && IsDue(ref trap_timer, traps, traps[0]))
-            Template.Get(needle_trap_pf).Create<NeedleTrap>(trap_manager, RandomGround(0.3f, 0.3f)).SetUp(this, traps.Whole(1), traps[2]);
+            needle_trap_pf.Create<NeedleTrap>(trap_manager, RandomGround(0.3f, 0.3f)).SetUp(this, traps.Whole(1), traps[2]);
     }
 }

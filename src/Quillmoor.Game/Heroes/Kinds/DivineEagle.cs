@@ -5,8 +5,10 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>An archer who shoots in fans and through whole files of enemies.</summary>
 public sealed class DivineEagle : HeroKind
 {
-    public const string arrow_pf = "Heroes/DivineEagle/Arrow";
-    public const string sky_piercer_arrow_pf = "Heroes/DivineEagle/SkyPiercerArrow";
+    public const string ArrowPath = "Heroes/DivineEagle/Arrow";
+    public Template arrow_pf = TemplateAt(ArrowPath);
+    public const string SkyPiercerArrowPath = "Heroes/DivineEagle/SkyPiercerArrow";
+    public Template sky_piercer_arrow_pf = TemplateAt(SkyPiercerArrowPath);
     private const string great_arrow_pf = "Rune/Skill/冲击巨箭";
 
     private static readonly Vector2 Bow = new(0.1f, 0.32f);

@@ -5,10 +5,14 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>A fire mage: her birds explode, her flames and meteorites burn, and what dies burning explodes too.</summary>
 public sealed partial class FlameHaze : HeroKind
 {
-    public const string fire_bird_pf = "Heroes/FlameHaze/FireBird";
-    public const string explosion_pf = "Heroes/FlameHaze/Explosion";
-    public const string flame_pf = "Heroes/FlameHaze/Flame";
-    public const string meteorite_pf = "Heroes/FlameHaze/Meteorite";
+    public const string FireBirdPath = "Heroes/FlameHaze/FireBird";
+    public Template fire_bird_pf = TemplateAt(FireBirdPath);
+    public const string ExplosionPath = "Heroes/FlameHaze/Explosion";
+    public Template explosion_pf = TemplateAt(ExplosionPath);
+    public const string FlamePath = "Heroes/FlameHaze/Flame";
+    public Template flame_pf = TemplateAt(FlamePath);
+    public const string MeteoritePath = "Heroes/FlameHaze/Meteorite";
+    public Template meteorite_pf = TemplateAt(MeteoritePath);
     private const string fireball_pf = "Rune/Skill/灼热火球";
 
     private const float MeteoriteInterval = 0.3f;

@@ -5,9 +5,12 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>An ice mage who slows what she hits, and with her ultimate the whole field.</summary>
 public sealed class Icewind : HeroKind
 {
-    public const string ice_bullet_pf = "Heroes/Icewind/IceBullet";
-    public const string ice_balls_pf = "Heroes/Icewind/IceBalls";
-    public const string icy_skeletal_hoop_pf = "Heroes/Icewind/IcySkeletalHoop";
+    public const string IceBulletPath = "Heroes/Icewind/IceBullet";
+    public Template ice_bullet_pf = TemplateAt(IceBulletPath);
+    public const string IceBallsPath = "Heroes/Icewind/IceBalls";
+    public Template ice_balls_pf = TemplateAt(IceBallsPath);
+    public const string IcySkeletalHoopPath = "Heroes/Icewind/IcySkeletalHoop";
+    public Template icy_skeletal_hoop_pf = TemplateAt(IcySkeletalHoopPath);
     private const string crystal_pf = "Rune/Skill/弹射冰晶";
 
     private static readonly Vector2 Staff = new(0.1f, 0.22f);

@@ -5,10 +5,14 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Slashes his target where it stands, throws a slash that pierces all, and calls a sword down on every enemy.</summary>
 public sealed class Knight : HeroKind
 {
-    public const string direct_slash_pf = "Heroes/Knight/DirectSlash";
-    public const string projectile_slash_pf = "Heroes/Knight/ProjectileSlash";
-    public const string falling_sword_pf = "Heroes/Knight/FallingSword";
-    public const string floating_sword_pf = "Heroes/Knight/FloatingSword";
+    public const string DirectSlashPath = "Heroes/Knight/DirectSlash";
+    public Template direct_slash_pf = TemplateAt(DirectSlashPath);
+    public const string ProjectileSlashPath = "Heroes/Knight/ProjectileSlash";
+    public Template projectile_slash_pf = TemplateAt(ProjectileSlashPath);
+    public const string FallingSwordPath = "Heroes/Knight/FallingSword";
+    public Template falling_sword_pf = TemplateAt(FallingSwordPath);
+    public const string FloatingSwordPath = "Heroes/Knight/FloatingSword";
+    public Template floating_sword_pf = TemplateAt(FloatingSwordPath);
     private const string rune_slash_pf = "Rune/Skill/号令斩击";
     public const string blessing_pf = "Heroes/Common/伤害增强光环特效PF";
 
@@ -67,7 +71,7 @@ public sealed class Knight : HeroKind
     /// <summary>A sword over an enemy, which follows it and falls on it alone.</summary>
     private static FallingSword HangSwordOver(Enemy enemy)
     {
-        var sword = Template.Get(falling_sword_pf).Create<FallingSword>(enemy.Object);
+        var sword = Template.Get(FallingSwordPath).Create<FallingSword>(enemy.Object);
         sword.Position = enemy.AtHeight(1) + new Vector2(0, 0.3f);
         sword.SetTarget(enemy);
         return sword;

@@ -5,9 +5,12 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>A poisoner: little of her damage comes at once, and her curse covers the whole field.</summary>
 public sealed class LadyVenom : HeroKind
 {
-    public const string poison_bullet_pf = "Heroes/LadyVenom/PoisonBullet";
-    public const string poison_skull_pf = "Heroes/LadyVenom/PoisonSkull";
-    public const string poison_skull_curse_pf = "Heroes/LadyVenom/PoisonSkullCurse";
+    public const string PoisonBulletPath = "Heroes/LadyVenom/PoisonBullet";
+    public Template poison_bullet_pf = TemplateAt(PoisonBulletPath);
+    public const string PoisonSkullPath = "Heroes/LadyVenom/PoisonSkull";
+    public Template poison_skull_pf = TemplateAt(PoisonSkullPath);
+    public const string PoisonSkullCursePath = "Heroes/LadyVenom/PoisonSkullCurse";
+    public Template poison_skull_curse_pf = TemplateAt(PoisonSkullCursePath);
     private const string mist_pf = "Rune/Skill/迷魂毒雾";
 
     private static readonly Vector2 Staff = new(0.2f, 0.3f);
@@ -75,7 +78,7 @@ public sealed class LadyVenom : HeroKind
     }
 
     public AttackItem CreatePoisonSkull() =>
-        SpawnPiercing(poison_skull_pf, AttackType.技能, Toxic(Values(Active)[0] + Ability(Active, 0)[0]), Position + Staff,
+        SpawnPiercing(poison_skull_pf.Path, AttackType.技能, Toxic(Values(Active)[0] + Ability(Active, 0)[0]), Position + Staff,
         [
             new Attr概率中毒(Certain, Values(Active).Whole(1) + Rebirth(4, Right).Whole(0)),
             .. Ability(Active, 2).Grants(slow => new Attr概率减速(slow[0], slow[1], slow[2])),

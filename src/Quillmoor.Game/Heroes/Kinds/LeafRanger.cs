@@ -5,8 +5,10 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>The first hero: an archer who rains arrows on a patch of ground and quickens the whole team.</summary>
 public sealed class LeafRanger : HeroKind
 {
-    public const string arrow_pf = "Heroes/LeafRanger/Arrow";
-    public const string arrow_shower_pf = "Heroes/LeafRanger/ArrowShower";
+    public const string ArrowPath = "Heroes/LeafRanger/Arrow";
+    public Template arrow_pf = TemplateAt(ArrowPath);
+    public const string ArrowShowerPath = "Heroes/LeafRanger/ArrowShower";
+    public Template arrow_shower_pf = TemplateAt(ArrowShowerPath);
     private const string moonlight_pf = "Rune/Skill/混沌月光";
     public const string blessing_pf = "Heroes/Common/攻速光环特效PF";
 
@@ -101,7 +103,7 @@ public sealed class LeafRanger : HeroKind
         {
             var from = Shoulder(hit) + new Vector2(0.075f, 0);
             yield return Wait.Seconds(ReboundDelay);
-            var next = leaf_ranger.Volley((leaf_ranger.arrow_pool ??= leaf_ranger.NewPool(arrow_pf)).Taking, AttackType.其他攻击, leaf_ranger.AttackTypeDamageMultipler());
+            var next = leaf_ranger.Volley((leaf_ranger.arrow_pool ??= leaf_ranger.NewPool(leaf_ranger.arrow_pf)).Taking, AttackType.其他攻击, leaf_ranger.AttackTypeDamageMultipler());
             foreach (var offset in FanOffsets(split_count, Step))
             {
                 var arrow = next();

@@ -5,8 +5,10 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Throws daggers and raises spikes, lives on critical hits, and lends them to the whole team.</summary>
 public sealed partial class PhantomAssassin : HeroKind
 {
-    public const string dagger_pf = "Heroes/PhantomAssassin/Dagger";
-    public const string spiked_trap_pf = "Heroes/PhantomAssassin/SpikedTrap";
+    public const string DaggerPath = "Heroes/PhantomAssassin/Dagger";
+    public Template dagger_pf = TemplateAt(DaggerPath);
+    public const string SpikedTrapPath = "Heroes/PhantomAssassin/SpikedTrap";
+    public Template spiked_trap_pf = TemplateAt(SpikedTrapPath);
     private const string rune_spike_pf = "Rune/Skill/毁灭尖刺";
     public const string blessing_pf = "Heroes/Common/暴击光环特效PF";
 

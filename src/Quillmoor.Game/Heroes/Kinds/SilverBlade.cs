@@ -5,10 +5,14 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>A quick swordsman whose cuts spread over the nearest enemies, and whose ultimate is a storm that follows the aim.</summary>
 public sealed class SilverBlade : HeroKind
 {
-    public const string direct_slash_pf = "Heroes/SilverBlade/DirectSlash";
-    public const string single_slash_pf = "Heroes/SilverBlade/SingleSlash";
-    public const string multi_slash_pf = "Heroes/SilverBlade/MultiSlash";
-    public const string chaos_slash_pf = "Heroes/SilverBlade/ChaosSlash";
+    public const string DirectSlashPath = "Heroes/SilverBlade/DirectSlash";
+    public Template direct_slash_pf = TemplateAt(DirectSlashPath);
+    public const string SingleSlashPath = "Heroes/SilverBlade/SingleSlash";
+    public Template single_slash_pf = TemplateAt(SingleSlashPath);
+    public const string MultiSlashPath = "Heroes/SilverBlade/MultiSlash";
+    public Template multi_slash_pf = TemplateAt(MultiSlashPath);
+    public const string ChaosSlashPath = "Heroes/SilverBlade/ChaosSlash";
+    public Template chaos_slash_pf = TemplateAt(ChaosSlashPath);
     private const string rune_slash_pf = "Rune/Skill/无敌瞬斩";
 
     private readonly List<ChaosSlash> ultimate_chaos_slash_list = [];
@@ -58,7 +62,7 @@ public sealed class SilverBlade : HeroKind
         if (!is_additional_spell && Ability(Active, 1).RollsAtMost())
             Utility.Invoke(this, Cut, EchoDelay);
 
-        void Cut() => PutSlashOnTarget(Fill(multi_slash_pf, AttackType.技能, Values(Active)[1]));
+        void Cut() => PutSlashOnTarget(Fill(multi_slash_pf.Path, AttackType.技能, Values(Active)[1]));
     }
 
     protected override void UpdateInUtlimateSkill()
@@ -91,7 +95,7 @@ public sealed class SilverBlade : HeroKind
 
         if (Values(Passive) is { InForce: true } passive && Roll.AtMost(passive[1]))
         {
-            PutSlashOnTarget(Fill(single_slash_pf, AttackType.其他攻击, passive[2]));
+            PutSlashOnTarget(Fill(single_slash_pf.Path, AttackType.其他攻击, passive[2]));
             data_in_battle.Rage += Ability(Passive, 1)[0];
         }
     }

@@ -5,9 +5,12 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Stuns: with hammers, with a falling rock, and with a quake that runs through the whole field.</summary>
 public sealed class Smasher : HeroKind
 {
-    public const string hammer_pf = "Heroes/Smasher/Hammer";
-    public const string falling_rock_pf = "Heroes/Smasher/FallingRock";
-    public const string mountain_impact_pf = "Heroes/Smasher/MountainImpact";
+    public const string HammerPath = "Heroes/Smasher/Hammer";
+    public Template hammer_pf = TemplateAt(HammerPath);
+    public const string FallingRockPath = "Heroes/Smasher/FallingRock";
+    public Template falling_rock_pf = TemplateAt(FallingRockPath);
+    public const string MountainImpactPath = "Heroes/Smasher/MountainImpact";
+    public Template mountain_impact_pf = TemplateAt(MountainImpactPath);
     private const string rune_wave_pf = "Rune/Skill/圣光护盾";
 
     protected override string AttackAnimClipName() => "attack";

@@ -5,10 +5,14 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Shoots lightning that leaps from enemy to enemy, and sweeps the field with a beam.</summary>
 public sealed partial class Thunder : HeroKind
 {
-    public const string lightning_buttet_pf = "Heroes/Thunder/LightningBullet";
-    public const string electricity_field_pf = "Heroes/Thunder/ElectricityField";
-    public const string thunder_strike_pf = "Heroes/Thunder/ThunderStrike";
-    public const string energy_beam_pf = "Heroes/Thunder/EnergyBeam";
+    public const string LightningButtetPath = "Heroes/Thunder/LightningBullet";
+    public Template lightning_buttet_pf = TemplateAt(LightningButtetPath);
+    public const string ElectricityFieldPath = "Heroes/Thunder/ElectricityField";
+    public Template electricity_field_pf = TemplateAt(ElectricityFieldPath);
+    public const string ThunderStrikePath = "Heroes/Thunder/ThunderStrike";
+    public Template thunder_strike_pf = TemplateAt(ThunderStrikePath);
+    public const string EnergyBeamPath = "Heroes/Thunder/EnergyBeam";
+    public Template energy_beam_pf = TemplateAt(EnergyBeamPath);
     private const string judgement_pf = "Rune/Skill/雷神制裁";
 
     private static readonly float additional_attack_interval = 1;

@@ -5,11 +5,16 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>A caster of shadow whose hits spread waves, and whose ultimate is a loop that drifts after the aim.</summary>
 public sealed partial class UmbralSorcerer : HeroKind
 {
-    public const string dark_eye_pf = "Heroes/UmbralSorcerer/DarkEye";
-    public const string demon_soul_pf = "Heroes/UmbralSorcerer/DemonSoul";
-    public const string chaos_loop_pf = "Heroes/UmbralSorcerer/ChaosLoop";
-    public const string shadow_wave_pf = "Heroes/UmbralSorcerer/ShadowWave";
-    public const string dark_lord_pf = "Heroes/UmbralSorcerer/DarkLord";
+    public const string DarkEyePath = "Heroes/UmbralSorcerer/DarkEye";
+    public Template dark_eye_pf = TemplateAt(DarkEyePath);
+    public const string DemonSoulPath = "Heroes/UmbralSorcerer/DemonSoul";
+    public Template demon_soul_pf = TemplateAt(DemonSoulPath);
+    public const string ChaosLoopPath = "Heroes/UmbralSorcerer/ChaosLoop";
+    public Template chaos_loop_pf = TemplateAt(ChaosLoopPath);
+    public const string ShadowWavePath = "Heroes/UmbralSorcerer/ShadowWave";
+    public Template shadow_wave_pf = TemplateAt(ShadowWavePath);
+    public const string DarkLordPath = "Heroes/UmbralSorcerer/DarkLord";
+    public Template dark_lord_pf = TemplateAt(DarkLordPath);
     private const string doom_pf = "Rune/Skill/末日降临";
 
     private const float LoopSpeed = 5;

@@ -5,7 +5,8 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Throws axes, faster the longer he keeps at one enemy, and in a stream while he rages.</summary>
 public sealed class Viking : HeroKind
 {
-    public const string axe_pf = "Heroes/Viking/Axe";
+    public const string AxePath = "Heroes/Viking/Axe";
+    public Template axe_pf = TemplateAt(AxePath);
     private const string rune_axe_pf = "Rune/Skill/旋转飞斧";
 
     private const float GreatAxeScale = 2.25f;
