@@ -73,21 +73,27 @@ public sealed partial class EquipmentFactory
         _ => 0,
     };
 
-    public static AttributeType RandomAdditionalAttributeType(EquipmentSlot slot, List<AttributeType> exist_types, Dice? dice = null)
+    public static AttributeType RandomAdditionalAttributeType(EquipmentSlot slot, List<AttributeType> exist_types) =>
+        RandomAdditionalAttributeType(slot, exist_types, Dice.Rules);
+
+    public static AttributeType RandomAdditionalAttributeType(EquipmentSlot slot, List<AttributeType> exist_types, Dice dice)
     {
         var candidates = AdditionalAttributeTypes(slot);
         if (candidates.TrueForAll(exist_types.Contains))
             throw new ArgumentException($"The slot {slot} has no additional attribute left to roll.");
         while (true)
         {
-            var type = (dice ?? Dice.Rules).Pick(candidates);
+            var type = dice.Pick(candidates);
             if (!exist_types.Contains(type))
                 return type;
         }
     }
 
+    public static List<EquipmentAttributeData> CreateBasicAttributes(EquipmentMetaData meta_data, int level, float T6_chance, float T7_chance) =>
+        CreateBasicAttributes(meta_data, level, T6_chance, T7_chance, Dice.Rules);
+
     public static List<EquipmentAttributeData> CreateBasicAttributes(
-        EquipmentMetaData meta_data, int level, float T6_chance, float T7_chance, Dice? dice = null) =>
+        EquipmentMetaData meta_data, int level, float T6_chance, float T7_chance, Dice dice) =>
         meta_data.basic_attributes.ConvertAll(template =>
         {
             var (values, tier) = (ValuesAt(template, level), RandomEquipmentAttributeQuality(T6_chance, T7_chance, dice));
@@ -105,7 +111,11 @@ public sealed partial class EquipmentFactory
     }
 
     public static EquipmentAttributeData CreateAdditionalAttribute(
-        AttributeType attr_type, int level, EquipmentQuality quality, float T6_chance, float T7_chance, Dice? dice = null) =>
+        AttributeType attr_type, int level, EquipmentQuality quality, float T6_chance, float T7_chance) =>
+        CreateAdditionalAttribute(attr_type, level, quality, T6_chance, T7_chance, Dice.Rules);
+
+    public static EquipmentAttributeData CreateAdditionalAttribute(
+        AttributeType attr_type, int level, EquipmentQuality quality, float T6_chance, float T7_chance, Dice dice) =>
         CreateAdditionalAttribute(attr_type, level, quality, RandomEquipmentAttributeQuality(T6_chance, T7_chance, dice));
 
     public static EquipmentAttributeData CreateAdditionalAttribute(
@@ -142,8 +152,8 @@ public sealed partial class EquipmentFactory
         _ => 1,
     };
 
-    static EquipmentAttributeQuality RandomEquipmentAttributeQuality(float T6_chance, float T7_chance, Dice? dice) =>
-        (dice ?? Dice.Rules).Value() switch
+    static EquipmentAttributeQuality RandomEquipmentAttributeQuality(float T6_chance, float T7_chance, Dice dice) =>
+        dice.Value() switch
         {
             var roll when roll < T7_chance => EquipmentAttributeQuality.T7,
             var roll when roll < T6_chance => EquipmentAttributeQuality.T6,

@@ -25,18 +25,24 @@ public sealed partial class EquipmentFactory
 
     /// <summary>A piece of a slot and quality. A hero class of None stands for a random one that the player has.</summary>
     public static EquipmentData Create(int level, EquipmentSlot slot, EquipmentQuality quality, HeroClass hero_class,
-        float T6_chance, float T7_chance, float gem_slot_bouns, Dice? dice = null)
+        float T6_chance, float T7_chance, float gem_slot_bouns) =>
+        Create(level, slot, quality, hero_class, T6_chance, T7_chance, gem_slot_bouns, Dice.Rules);
+
+    public static EquipmentData Create(int level, EquipmentSlot slot, EquipmentQuality quality, HeroClass hero_class,
+        float T6_chance, float T7_chance, float gem_slot_bouns, Dice dice)
     {
-        dice ??= Dice.Rules;
         if (hero_class == HeroClass.None)
             hero_class = RandomUnlockedHeroClass(dice);
         return CreateEquipment(level, GetEquipmentID(slot, quality, hero_class, dice), T6_chance, T7_chance, gem_slot_bouns, dice);
     }
 
     /// <summary>A piece of a random slot that one of the player's heroes can wear.</summary>
+    public static EquipmentData Create(int level, EquipmentQuality quality, float T6_chance, float T7_chance, float gem_slot_bouns) =>
+        Create(level, quality, T6_chance, T7_chance, gem_slot_bouns, Dice.Rules);
+
     public static EquipmentData Create(
-        int level, EquipmentQuality quality, float T6_chance, float T7_chance, float gem_slot_bouns, Dice? dice = null) =>
-        Create(level, quality, UnlockedHeroClasses(), T6_chance, T7_chance, gem_slot_bouns, dice ?? Dice.Rules);
+        int level, EquipmentQuality quality, float T6_chance, float T7_chance, float gem_slot_bouns, Dice dice) =>
+        Create(level, quality, UnlockedHeroClasses(), T6_chance, T7_chance, gem_slot_bouns, dice);
 
     /// <summary>A piece of a random slot that one of the given classes can wear.</summary>
     public static EquipmentData Create(int level, EquipmentQuality quality, IReadOnlyList<HeroClass> classes,
@@ -47,10 +53,12 @@ public sealed partial class EquipmentFactory
     }
 
     /// <summary>A piece of one catalogue row.</summary>
+    public static EquipmentData CreateEquipment(int level, int equipment_id, float T6_chance, float T7_chance, float gem_slot_bouns) =>
+        CreateEquipment(level, equipment_id, T6_chance, T7_chance, gem_slot_bouns, Dice.Rules);
+
     public static EquipmentData CreateEquipment(
-        int level, int equipment_id, float T6_chance, float T7_chance, float gem_slot_bouns, Dice? dice = null)
+        int level, int equipment_id, float T6_chance, float T7_chance, float gem_slot_bouns, Dice dice)
     {
-        dice ??= Dice.Rules;
         var row = GetEquipment(equipment_id) ?? throw new ArgumentException($"There is no equipment {equipment_id}.");
 
         var attributes = CreateBasicAttributes(row, level, T6_chance, T7_chance, dice);
@@ -80,9 +88,11 @@ public sealed partial class EquipmentFactory
     public static List<HeroClass> ClassesOf(IEnumerable<HeroID> heroes) =>
         [.. heroes.Select(hero => HeroMetaDataQuery.GetHeroMetaData(hero).hero_class).Distinct()];
 
-    public static HeroClass RandomUnlockedHeroClass(Dice? dice = null) => (dice ?? Dice.Rules).Pick(UnlockedHeroClasses());
+    public static HeroClass RandomUnlockedHeroClass() => RandomUnlockedHeroClass(Dice.Rules);
 
-    public static EquipmentSlot RandomSlot(Dice? dice = null) => RandomSlot(UnlockedHeroClasses().Count, dice ?? Dice.Rules);
+    public static HeroClass RandomUnlockedHeroClass(Dice dice) => dice.Pick(UnlockedHeroClasses());
+
+    public static EquipmentSlot RandomSlot() => RandomSlot(UnlockedHeroClasses().Count, Dice.Rules);
 
     /// <summary>Each class's weapon and each of the other slots is equally likely.</summary>
     public static EquipmentSlot RandomSlot(int classCount, Dice dice) =>

@@ -6,24 +6,25 @@ namespace Quillmoor.Game.Catalogue;
 /// </summary>
 public static partial class EquipmentMetaDataQuery
 {
-    public const int SwordStartID = 1;
-    public const int BowStartID = 1000;
-    public const int ImplementStartID = 2000;
-    public const int AxeStartID = 3000;
-    public const int StaffStartID = 4000;
-    public const int DaggerStartID = 5000;
-    public const int HalmetStartID = 6000;
-    public const int ClothingStartID = 7000;
-    public const int NecklaceStartID = 8000;
-    public const int GloveStartID = 9000;
-    public const int PantsStartID = 10000;
-    public const int RingStartID = 11000;
-    public const int ShoesStartID = 12000;
-
     static Dictionary<int, EquipmentMetaData> equipments_meta_data_dict = [];
 
     /// <summary>Whether building the catalogue logs the size of each kind.</summary>
     public static bool ShowLog;
+
+    // The first id of each kind.
+    public static readonly int SwordStartID = 1;
+    public static readonly int BowStartID = 1000;
+    public static readonly int ImplementStartID = 2000;
+    public static readonly int AxeStartID = 3000;
+    public static readonly int StaffStartID = 4000;
+    public static readonly int DaggerStartID = 5000;
+    public static readonly int HalmetStartID = 6000;
+    public static readonly int ClothingStartID = 7000;
+    public static readonly int NecklaceStartID = 8000;
+    public static readonly int GloveStartID = 9000;
+    public static readonly int PantsStartID = 10000;
+    public static readonly int RingStartID = 11000;
+    public static readonly int ShoesStartID = 12000;
 
     /// <summary>Every row, in id order.</summary>
     public static IReadOnlyCollection<EquipmentMetaData> All => equipments_meta_data_dict.Values;

@@ -42,7 +42,7 @@ public sealed class EquipmentRating
         foreach (var (isOpen, stone) in piece.GemHoles())
         {
             if (isOpen && GemStoneMetaData.IsGemStoneID(stone) && GemStoneMetaData.CreateValues(stone, piece.slot) is { } gem)
-                sum += BasicAttributeRating(gem.type, gem.value);
+                sum += BasicAttributeRating(gem.type, gem.value, EquipmentAttributeQuality.T5);
         }
 
         if (CompletesSet(piece.SetAttributeType))
@@ -70,7 +70,7 @@ public sealed class EquipmentRating
 
     float MythicalAttributeRating(EquipmentAttributeData attribute)
     {
-        float RatedAs(AttributeType basic) => BasicAttributeRating(basic, FirstValue(attribute));
+        float RatedAs(AttributeType basic) => BasicAttributeRating(basic, FirstValue(attribute), EquipmentAttributeQuality.T5);
 
         return attribute.type switch
         {
@@ -81,7 +81,7 @@ public sealed class EquipmentRating
         };
     }
 
-    float BasicAttributeRating(AttributeType type, float value, EquipmentAttributeQuality quality = EquipmentAttributeQuality.T5)
+    float BasicAttributeRating(AttributeType type, float value, EquipmentAttributeQuality quality)
     {
         var flat = MathF.Ceiling(value);
         var (bonus, points) = (data_in_battle.属性加成(), data_in_battle.属性点());

@@ -34,8 +34,7 @@ public sealed partial class BattleUI
         manager.ClearAuraAttributes();
         manager.currentMode = current_mode;
         BattlePrefabManager.BeforeStartBattle();
-        PlaceHeroes();
-        List<IAttribute> auras = [.. HeroesOnField.SelectMany(hero => hero.CreateAuraAttributes())];
+        var auras = PlaceHeroes();
         if (Data.Pet)
             PlacePets();
         manager.city_wall.Setup(CityWallHealthBouns());
@@ -59,15 +58,22 @@ public sealed partial class BattleUI
         BattlePrefabManager.UnloadUnusedPrefabs();
     }
 
-    void PlaceHeroes()
+    // A hero's auras are taken before it knows its field.
+    List<IAttribute> PlaceHeroes()
     {
+        List<IAttribute> auras = [];
         foreach (var (index, slot) in team_hero_slots.Index())
         {
-            var template = BattlePrefabManager.GetHeroPrefab(slot.Hero);
-            var hero = manager.heroes[index] = template?.Create<Hero>(manager.battle_hero_slots[index]);
-            hero?.Setup(Player.GetHeroDataByID(slot.Hero)!);
-            hero?.battle_field_manager = manager;
+            var hero = BattlePrefabManager.GetHeroPrefab(slot.Hero)?.Create<Hero>(manager.battle_hero_slots[index]);
+            if (hero != null)
+            {
+                hero.Setup(Player.GetHeroDataByID(slot.Hero)!);
+                auras.AddRange(hero.CreateAuraAttributes());
+                hero.battle_field_manager = manager;
+            }
+            manager.heroes[index] = hero;
         }
+        return auras;
     }
 
     void PlacePets()
@@ -122,7 +128,7 @@ public sealed partial class BattleUI
         // Auto battle's own way back re-sends once; after that the settlement waits for the player's OK.
         if (!settlement.isDone)
         {
-            settlement.SendBattleResult();
+            settlement.SendBattleResult(settlement.currentBuilder, settlement.currentGoldBonnus);
             PopupMessageCanvas.Popup("正在等待结算数据");
             return;
         }

@@ -27,6 +27,14 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs, IClosab
         accumulated = MakeTab("累计充值", accumulated_content = new AccumulatedUI());
         other = MakeTab("道具商店", other_content = new PurchaseOtherUI());
         @new = MakeTab("新手礼包", new_content = new NewPurchaseUI());
+        (diamond_button, diamond_hint_mark, diamond_text) = (diamond.button, diamond.hint, diamond.text);
+        (daily_button, daily_hint_mark, daily_text) = (daily.button, daily.hint, daily.text);
+        (weekly_button, weekly_hint_mark, weekly_text) = (weekly.button, weekly.hint, weekly.text);
+        (discount_button, discount_hint_mark, discount_text) = (discount.button, discount.hint, discount.text);
+        (vip_button, vip_hint_mark, vip_text) = (vip.button, vip.hint, vip.text);
+        (accumulated_button, accumulated_hint_mark, accumulated_text) = (accumulated.button, accumulated.hint, accumulated.text);
+        (other_button, other_hint_mark, other_text) = (other.button, other.hint, other.text);
+        (new_button, new_hint_mark, new_text) = (@new.button, @new.hint, @new.text);
         diamond.button.Clicked = ShowDiamond;
         daily.button.Clicked = ShowDaily;
         weekly.button.Clicked = ShowWeekly;
@@ -39,64 +47,41 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs, IClosab
         SetUp();
     }
 
-    public static InAppPurchaseCanvas? instance { get; private set; }
+    public static InAppPurchaseCanvas? instance;
 
-    public RechargeUI recharge_content { get; }
-    public DailyPurchaseUI daily_content { get; }
-    public WeeklyPurchaseUI weekly_content { get; }
-    public DiscountPurchaseUI discount_content { get; }
-    public VIPContent vip_content { get; }
-    public AccumulatedUI accumulated_content { get; }
-    public PurchaseOtherUI other_content { get; }
-    public NewPurchaseUI new_content { get; }
+    public readonly RechargeUI recharge_content;
+    public readonly DailyPurchaseUI daily_content;
+    public readonly WeeklyPurchaseUI weekly_content;
+    public readonly DiscountPurchaseUI discount_content;
+    public readonly VIPContent vip_content;
+    public readonly AccumulatedUI accumulated_content;
+    public readonly PurchaseOtherUI other_content;
+    public readonly NewPurchaseUI new_content;
 
-    public Button diamond_button => diamond.button;
-
-    public HintMark diamond_hint_mark => diamond.hint;
-
-    public Label diamond_text => diamond.text;
-
-    public Button daily_button => daily.button;
-
-    public HintMark daily_hint_mark => daily.hint;
-
-    public Label daily_text => daily.text;
-
-    public Button weekly_button => weekly.button;
-
-    public HintMark weekly_hint_mark => weekly.hint;
-
-    public Label weekly_text => weekly.text;
-
-    public Button discount_button => discount.button;
-
-    public HintMark discount_hint_mark => discount.hint;
-
-    public Label discount_text => discount.text;
-
-    public Button vip_button => vip.button;
-
-    public HintMark vip_hint_mark => vip.hint;
-
-    public Label vip_text => vip.text;
-
-    public Button accumulated_button => accumulated.button;
-
-    public HintMark accumulated_hint_mark => accumulated.hint;
-
-    public Label accumulated_text => accumulated.text;
-
-    public Button other_button => other.button;
-
-    public HintMark other_hint_mark => other.hint;
-
-    public Label other_text => other.text;
-
-    public Button new_button => @new.button;
-
-    public HintMark new_hint_mark => @new.hint;
-
-    public Label new_text => @new.text;
+    public readonly Button diamond_button;
+    public readonly HintMark diamond_hint_mark;
+    public readonly Label diamond_text;
+    public readonly Button daily_button;
+    public readonly HintMark daily_hint_mark;
+    public readonly Label daily_text;
+    public readonly Button weekly_button;
+    public readonly HintMark weekly_hint_mark;
+    public readonly Label weekly_text;
+    public readonly Button discount_button;
+    public readonly HintMark discount_hint_mark;
+    public readonly Label discount_text;
+    public readonly Button vip_button;
+    public readonly HintMark vip_hint_mark;
+    public readonly Label vip_text;
+    public readonly Button accumulated_button;
+    public readonly HintMark accumulated_hint_mark;
+    public readonly Label accumulated_text;
+    public readonly Button other_button;
+    public readonly HintMark other_hint_mark;
+    public readonly Label other_text;
+    public readonly Button new_button;
+    public readonly HintMark new_hint_mark;
+    public readonly Label new_text;
 
     /// <summary>The page on show, for journeys and the gallery.</summary>
     public Widget? OpenPage => Tabs.Select(tab => tab.content).FirstOrDefault(page => page?.Active == true);

@@ -193,14 +193,14 @@ public class ControlTests : UiTest
     }
 
     [Fact]
-    public void A_clicked_link_is_told_by_its_place_among_the_links_of_the_text()
+    public void A_click_on_a_text_is_told_by_the_place_of_the_link_it_hit_and_by_minus_one_off_the_links()
     {
         var label = Show(new Label("<link=\"same\">甲</link>和<link=\"same\">乙</link>").At(Anchor.Centre));
-        label.LinkIndexClicked = (index, link) => heard.Add($"{index} {link}");
-        foreach (var point in new[] { label.CanvasCentre + new Vector2(30, 0), label.CanvasCentre - new Vector2(30, 0) })
+        label.LinkIndexClicked = (index, link) => heard.Add($"{index} {link ?? "none"}");
+        foreach (var point in new[] { label.CanvasCentre + new Vector2(30, 0), label.CanvasCentre, label.CanvasCentre - new Vector2(30, 0) })
             Drag(point, point);
 
-        Assert.Equal(["1 same", "0 same"], heard);
+        Assert.Equal(["1 same", "-1 none", "0 same"], heard);
     }
 
     Action Note(string what) => () => heard.Add(what);

@@ -21,6 +21,7 @@ public sealed class BattleFieldTests : BattleFixture
     [Fact]
     public void A_fallen_wall_ends_the_battle_in_slow_motion_with_the_enemies_out_of_reach()
     {
+        Run(Frame); // the field takes over the wall when its first frame starts
         var enemy = Spawn();
         Wall.TakeHit(1, 0, 500);
         enemy.TakeHit(null, Packet(10));
@@ -35,7 +36,7 @@ public sealed class BattleFieldTests : BattleFixture
     public void Quitting_ends_it_at_once_and_nothing_reaches_the_next_battle()
     {
         AddHero().StartAttack(false);
-        var arrow = Field.DamageItems.Single();
+        var arrow = Field.damage_items.Single();
         Field.AddAuraAttributes([new Attr破甲光环(1)], -1);
         Builder.PopupWaveText(1, 3);
         Builder.BattleDone();
@@ -123,7 +124,7 @@ public sealed class BattleFieldTests : BattleFixture
     {
         var hero = AddHero();
         hero.StartAttack(false);
-        var arrow = Field.DamageItems.Single();
+        var arrow = Field.damage_items.Single();
         Run(0.1f);
         var before = (arrow.Position, hero.data_in_battle.Rage);
 
@@ -257,11 +258,11 @@ public sealed class BattleFieldTests : BattleFixture
         var bar = Field.rage_sliders[1];
         ready.data_in_battle.Rage = 99;
         Run(0.01f);
-        Assert.Equal(Field.default_rage_slider_fill_color, bar.Fill);
+        Assert.Equal((Field.default_rage_slider_fill_color, Field.default_rage_slider_fill_color), (bar.Fill.Top, bar.Fill.Bottom));
         Assert.InRange(bar.Value, 0.99f, 0.999f);
         ready.data_in_battle.Rage = 100;
         Run(0.01f);
-        Assert.NotEqual(Field.default_rage_slider_fill_color, bar.Fill);
+        Assert.Equal((Colour.Bytes(180, 54, 54), Colour.Bytes(180, 54, 54)), (bar.Fill.Top, bar.Fill.Bottom));
 
         Field.hero_buttons[1].PerformClick();
         Assert.Equal((1, 0f), (ready.Ultimates, ready.data_in_battle.Rage));

@@ -77,11 +77,11 @@ public sealed class DamageItemTests : BattleFixture
         var arrow = Shoot(10);
         AddHero().SetupDamageItem(Hero.AttackType.普攻, arrow, new Hero.TypeDamageMultiplers(DamageType.穿刺, 1), []);
         arrow.SetDeactivateAction(arrow.Object.Hide);
-        Assert.Single(Field.DamageItems);
+        Assert.Single(Field.damage_items);
         Run(1.5f);
 
         Assert.Equal((true, false), (arrow.IsAlive(), arrow.Object.Active));
-        Assert.Empty(Field.DamageItems);
+        Assert.Empty(Field.damage_items);
     }
 
     [Fact]
@@ -279,7 +279,7 @@ public sealed class DamageItemTests : BattleFixture
         trap.SetUp(AddHero(), 4, 1);
         Run(Frame);
 
-        Assert.Equal([0, 90, 180, 270], Field.DamageItems.Select(spike => spike.Object.Rotation));
+        Assert.Equal([0, 90, 180, 270], Field.damage_items.Select(spike => spike.Object.Rotation));
         Assert.False(trap.IsAlive());
     }
 

@@ -99,6 +99,7 @@ public sealed class WallTests : BattleFixture
     [Fact]
     public void Only_hits_that_land_are_heard_and_a_revival_prevents_the_fall()
     {
+        Run(Frame); // after the field has taken over the wall
         var (hurt, fallen) = (0, 0);
         AddHero().AddAttribute(new Answer<Msg城墙受伤>(_ => hurt++), -1);
         Wall.failed_action = () => fallen++;

@@ -41,6 +41,29 @@ public sealed class StatEngineTests : IDisposable
         Assert.Equal(130, stats.攻击力());
     }
 
+    // An attribute or a packet may hold on to what it was asked; the next question must not change it.
+    [Fact]
+    public void Every_question_is_a_message_of_its_own()
+    {
+        var stats = With((攻击速度, 0.5f));
+        var heard = new List<Msg攻击速度>();
+        stats.AddAttribute(new Quillmoor.Game.Tests.Battle.Answer<Msg攻击速度>(heard.Add), -1);
+
+        var first = stats.战斗属性();
+        first.类型伤害加成[0] = 7;
+        Assert.Equal((1.5f, 1.5f), (stats.攻击速度(), stats.攻击速度()));
+
+        Assert.NotSame(heard[0], heard[1]);
+        Assert.Equal(0.5f, heard[0].bouns);
+        Assert.NotSame(first, stats.战斗属性());
+        Assert.Equal(7, first.类型伤害加成[0]);
+
+        var points = stats.属性点();
+        stats.ClearCache();
+        Assert.NotSame(points, stats.属性点());
+        Assert.Equal(100, points.strength);
+    }
+
     [Fact]
     public void Stats_start_neutral_and_stop_at_their_caps()
     {

@@ -50,12 +50,12 @@ public class ShareTests : PlayerTest
         Handle("Get7031", """{"invitedGuid":10002,"invitedReward":1,"reward":{"1":{"jindu":2,"get":1}}}""");
         Assert.True(WxInvitePage.WxInvitePageRed);
         Handle("Get7031", """{"invitedGuid":-1,"invitedReward":0,"reward":[]}""");
-        Assert.Equal((2, 1), (Player.ShareData.GetTaskData(1).jindu, Player.ShareData.GetTaskData(1).get));
+        Assert.Equal((2, 1), (Player.ShareData().GetTaskData(1).jindu, Player.ShareData().GetTaskData(1).get));
         Assert.True(WxInvitePage.WxInvitePageRed);
         Handle("Get7031", """{"invitedGuid":-1,"invitedReward":0,"reward":{"1":{"jindu":2,"get":2}}}""");
         Assert.False(WxInvitePage.WxInvitePageRed);
-        Assert.Equal(0, Player.ShareData.GetTaskData(9).jindu);
-        Assert.False(Player.ShareData.shareTaskDict.ContainsKey(9));
+        Assert.Equal(0, Player.ShareData().GetTaskData(9).jindu);
+        Assert.False(Player.ShareData().shareTaskDict.ContainsKey(9));
     }
 
     [Theory]
@@ -89,7 +89,7 @@ public class InvitePageTests : PlayerTest
     [InlineData(-1, 0.5f)]
     public void TheCodeButtonsImageGreysOnceACodeIsBoundAndItsCaptionKeepsItsColour(int bound, float shade)
     {
-        Player.ShareData.invitedGUID = bound;
+        Player.ShareData().invitedGUID = bound;
         var page = new WxInvitePage();
         page.RefreshGuid();
         var button = page.InputButton;

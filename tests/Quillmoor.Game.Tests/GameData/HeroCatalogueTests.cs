@@ -10,16 +10,16 @@ public class HeroCatalogueTests
     public void EveryTextShowsEachOfItsValuesAtEveryLevel()
     {
         var texts = HeroMetaDataQuery.All.SelectMany(hero => hero.Skills)
-            .SelectMany(skill => skill.advanced_abilities.Prepend<DescribedValues>(skill)).ToList();
+            .SelectMany(skill => skill.advanced_abilities.Prepend<IDescribedValues>(skill)).ToList();
 
-        Assert.Equal((13, 52 + 156, 299), (HeroMetaDataQuery.All.Count, texts.Count, texts.Sum(text => text.values.Count)));
+        Assert.Equal((13, 52 + 156, 299), (HeroMetaDataQuery.All.Count, texts.Count, texts.Sum(text => text.Values.Count)));
         foreach (var text in texts)
         {
             for (var level = 0; level <= 40; level++)
             {
                 var shown = text.Describe(level, value => $"«{value}»");
                 Assert.DoesNotContain('{', shown);
-                Assert.Equal(text.values.Count, shown.Count('«'));
+                Assert.Equal(text.Values.Count, shown.Count('«'));
             }
         }
     }

@@ -47,7 +47,7 @@ public class StorageTests : PlayerTest
         Backpack.SetUnlockedCapacity(10);
         Backpack.AddEquipments(Pieces(20), isExtra: true);
 
-        foreach (var (storage, full) in new (EquipmentStorage, bool)[] { (warehouse, false), (Backpack, true) })
+        foreach (var (storage, full) in new (IEquipmentStorage, bool)[] { (warehouse, false), (Backpack, true) })
         {
             Assert.Equal(full, storage.IsFull());
             storage.SortBy(piece => -piece.Level());

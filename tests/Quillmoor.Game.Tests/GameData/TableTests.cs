@@ -22,7 +22,7 @@ public class TableTests
         Assert.Equal([(7, 5, ""), (2, 1, "4")], table.Rows.Select(row => (row.ID, row.Dbtl_tq, row.Dbtl_js)));
         Assert.Null(table.Find(0));
         Assert.Equal(["Odd"], ((ITable)table).Source[0].UnknownColumns);
-        Assert.DoesNotContain(table.FileName, ConfigKit.UnusedNames);
+        Assert.Equal("", ConfigKit.Get(table.FileName));
     }
 
     [Theory]
@@ -33,6 +33,7 @@ public class TableTests
 
     [Theory]
     [InlineData("""{"a": {"ID": 1}, "b": {"ID": 1}}""", ", row b: an earlier row")]
+    [InlineData("""{"a": {"ID": 1, "ID": 1}}""", ", row a: an earlier row")]
     [InlineData("""{"a": {"ID": "one"}}""", ", row a: ID = ")]
     [InlineData("""{"a": {"ID": 1, "Dbtl_js": "5;x"}}""", ", row a: Dbtl_js = ")]
     [InlineData("""{"a": {"ID": 1, "Dbtl_js": "5;2|5;3"}}""", ", row a: Dbtl_js = ")]

@@ -51,4 +51,20 @@ public sealed class RelicModeTests : PlayerTest, IDisposable
         mode.DoReplace();
         Assert.Contains(string.Format(answer, Fragment), UiQuery.Texts());
     }
+
+    [Fact]
+    public void The_buttons_answer_from_the_first_showing_on()
+    {
+        var fresh = new RelicMode();
+        var caption = fresh.button_text.Parent;
+        while (caption is not Button)
+            caption = caption!.Parent;
+        var ok = (Button)caption;
+        Assert.Null(ok.Clicked);
+
+        World.Scene.Add(fresh);
+        Hold(5, 0);
+        ok.PerformClick();
+        Assert.Contains("圣物等级已满", UiQuery.Texts());
+    }
 }

@@ -124,13 +124,13 @@ public sealed class TrialTests : BattleFixture
         Assert.InRange(enemy.Lost() / (10 * 457.5f * (1 + 1.25f * 1.25f)), 0.93f, 1.07f);
 
         // A blast ends with its clip; the field does not keep it among the items it clears.
-        var items = Field.DamageItems.Count();
+        var items = Field.damage_items.Count();
         new TrialEnemyBuilder.Attr电磁爆 { damage = 1 }.ReceiveMessage(new MsgE击中目标(enemy, null, new DamageData { battle_field_manager = Field }, false));
-        Assert.Equal(items, Field.DamageItems.Count());
+        Assert.Equal(items, Field.damage_items.Count());
 
         Field.Object.Add(new TrialEnemyBuilder.炸弹Controllor(Field)).SetSpikes(1);
         Run(2.55f);
-        Assert.Equal(16, Field.DamageItems.OfType<AttackItem>().Count());
+        Assert.Equal(16, Field.damage_items.OfType<AttackItem>().Count());
     }
 
     [Fact]
@@ -138,9 +138,9 @@ public sealed class TrialTests : BattleFixture
     {
         var arrows = Field.Object.Add(new TrialEnemyBuilder.数箭齐发Controllor(Field));
         arrows.SetDamageRatio(1, 1);
-        var items = Field.DamageItems.Count();
+        var items = Field.damage_items.Count();
         arrows.CreateArrow(0);
-        Assert.Equal(items, Field.DamageItems.Count());
+        Assert.Equal(items, Field.damage_items.Count());
     }
 
     [Fact]

@@ -17,4 +17,16 @@ public class NormalTaskItemTests
         var bar = UiQuery.Find<Bar>(task)!;
         Assert.Equal((shown, fill), (bar.Text, bar.Value));
     }
+
+    [Fact]
+    public void The_button_waits_for_its_caption_and_rewards_follow_the_map()
+    {
+        var task = World.Scene.Add(new NormalTaskItem());
+        Assert.Equal("", task.ButtonText);
+
+        task.SetItemReward(new Dictionary<int, int> { [2] = 5, [1] = 300 });
+        task.SetItemReward(new Dictionary<int, int> { [1] = 300, [2] = 5 });
+        World.Step(0.01f);
+        Assert.Equal([300, 5], UiQuery.All<NormalItemButton>(task).Select(cell => cell.GetItemCount()));
+    }
 }

@@ -134,6 +134,39 @@ public sealed class BackpackJourneys
     });
 
     [Fact]
+    public void EachWarehouseKeepsItsOwnGrid() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.New, turn => turn.Get<PieceLedger>().Capacity[Page.FirstWarehouse] = 150);
+        game.Press("仓库");
+        var house = UiQuery.ByName("Warehouse")!;
+        EquipmentGrid Shown() => UiQuery.Find<EquipmentGrid>(house)!;
+        Assert.Equal(150, Shown().Count);
+        ScrollToEnd(game, house);
+        var scrolled = Shown().Offset;
+        game.Press("仓库2");
+        game.Settle();
+        Assert.Equal(0, Shown().Offset);
+        game.Press("仓库1");
+        Assert.Equal(scrolled, Shown().Offset);
+
+        // The fourth warehouse, already received, is rebuilt when the privilege comes, while another one is shown.
+        var fourth = game.Player.Warehouse(PlayerData.WarehouseCount - 1)!;
+        fourth.isInit = true;
+        fourth.SetUnlockedCapacity(40);
+        game.Player.InAppPurchase.SetNewAdDay(1);
+        Eventer.Ins.Run(EventName.Refresh_InAppPurchase);
+        game.Sees("0/150");
+        game.Press("仓库4");
+        Assert.Equal(50, Shown().Count);
+
+        // Widened while the screen is hidden: the next showing builds the grid for the new capacity.
+        game.Press("战斗");
+        fourth.SetUnlockedCapacity(60);
+        game.Press("仓库");
+        Assert.Equal(70, Shown().Count);
+    });
+
+    [Fact]
     public void AMoveThatTheClientCannotPlaceReloadsBothPages() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);

@@ -99,9 +99,9 @@ public class HudJourneys
         AttackItem NextShot()
         {
             bool JustLoosed(DamageItem item) => item.Position.X < -2.6f;
-            game.Until(() => !field.DamageItems.Any(JustLoosed));
-            game.Until(() => field.DamageItems.Any(JustLoosed));
-            return (AttackItem)field.DamageItems.First(JustLoosed);
+            game.Until(() => !field.damage_items.Any(JustLoosed));
+            game.Until(() => field.damage_items.Any(JustLoosed));
+            return (AttackItem)field.damage_items.First(JustLoosed);
         }
 
         foreach (var height in new[] { 1.3f, -1.4f })

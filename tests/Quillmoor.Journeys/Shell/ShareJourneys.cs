@@ -57,7 +57,7 @@ public sealed class ShareJourneys
         game.Press("前往填写");
         game.Press("提交问卷");
         game.Until(() => Canvas.CurrentID == ShareCanvas.ShareCanvasEvent.None && !UiQuery.Texts(Canvas).Contains("问卷调查"));
-        Assert.Equal(1, game.Player.ShareData.questionState);
+        Assert.Equal(1, game.Player.ShareData().questionState);
     }, game =>
     {
         UseAccount(Friend);

@@ -20,6 +20,17 @@ public sealed class ShellJourneys
         game.Sees("获得一把新的武器");
         game.Sees("英雄升到3级，解锁技能");
         Assert.Equal(2, UiQuery.All<TutorialUI>().Count);
+
+        // A step that falls due while the bar is shown waits for its next showing, whatever other tutorial answers meanwhile.
+        game.Press("继续");
+        game.Press("继续");
+        game.Press("仓库");
+        game.Player.AddTutorialStep(TutorialStep.UnlockUtlimate);
+        (game.Player.currentTutorialStep, game.Player.isShowCurrentTutorial) = (TutorialStep.UnlockStore, false);
+        Eventer.Ins.Run(EventName.Show_Tutorial);
+        game.Settle();
+        Assert.True(game.Player.NeedTutorial(TutorialStep.UnlockUtlimate));
+        Assert.True(UiQuery.ByName("Warehouse")!.IsShown);
     }, game =>
     {
         game.Start();

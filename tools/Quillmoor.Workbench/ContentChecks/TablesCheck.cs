@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Reflection;
 
 namespace Quillmoor.Workbench.ContentChecks;
@@ -21,8 +22,15 @@ sealed class TablesCheck : IContentCheck
             }
         }
 
-        foreach (var name in ConfigKit.UnusedNames.Except(tables.Select(table => table.FileName)))
+        foreach (var name in ArchiveNames().Except(tables.Select(table => table.FileName)))
             report.Fail(name, "no table class reads this file");
+    }
+
+    // The names the archive stores its texts under, as the store takes them.
+    static IEnumerable<string> ArchiveNames()
+    {
+        using var archive = new ZipArchive(new MemoryStream(Content.ReadBytes(FixedData.ArchivePath)!));
+        return [.. archive.Entries.Where(entry => entry.Name.Length > 0).Select(entry => entry.Name.Split('.')[0])];
     }
 
     static IEnumerable<ITable> AllTables() => typeof(ITable).Assembly.GetTypes()

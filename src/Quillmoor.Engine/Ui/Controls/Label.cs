@@ -32,8 +32,8 @@ public class Label : Widget
     /// <summary>Told the target of a link that is clicked.</summary>
     public Action<string>? LinkClicked { get; set; }
 
-    /// <summary>Told which link of the text is clicked, counted from 0, and its target.</summary>
-    public Action<int, string>? LinkIndexClicked { get; set; }
+    /// <summary>Told of every click on the text: which link it hit, counted from 0, and its target; -1 and none off the links.</summary>
+    public Action<int, string?>? LinkIndexClicked { get; set; }
 
     /// <summary>The text as a player reads it, without tags.</summary>
     public string PlainText => string.Concat(Spans.Select(span => span.Text));
@@ -74,13 +74,14 @@ public class Label : Widget
 
     public Label Coloured(Colour colour) => this.Also(it => it.Colour = colour);
 
-    internal override bool Takes(Vector2 point) => (LinkClicked is not null || LinkIndexClicked is not null) && LinkAt(point) is not null;
+    internal override bool Takes(Vector2 point) => LinkIndexClicked is not null || (LinkClicked is not null && LinkAt(point) is not null);
 
     internal override void PointerClicked(Vector2 point)
     {
-        var link = LinkAt(point)!;
-        LinkClicked?.Invoke(link);
-        LinkIndexClicked?.Invoke(Block.LinkIndexAt((point - TextCorner) / Shrink), link);
+        var link = LinkAt(point);
+        if (link is not null)
+            LinkClicked?.Invoke(link);
+        LinkIndexClicked?.Invoke(link is null ? -1 : Block.LinkIndexAt((point - TextCorner) / Shrink), link);
     }
 
     internal override bool AddLook(ref HashCode look)

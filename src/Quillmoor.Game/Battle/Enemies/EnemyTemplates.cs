@@ -68,12 +68,16 @@ internal sealed class EnemyTemplates : ITemplateSource
     }
 
     private static Template Shot<TKind>(string name, float width, float height) where TKind : EnemyProjectile, new() =>
-        new(ShotFolder + name, () => new SceneObject { Layer = Layers.EnemyShot }.With(
+        new(ShotFolder + name, () =>
+        {
+            Layers.IgnoreEnemyShotPairs();
+            return new SceneObject { Layer = Layers.EnemyShot }.With(
             new TKind(),
             new GoneOutOfView(),
             new BoxCollider(width, height),
             new Animator(Clips.Loop(0.4f), Clips.Once(0.35f, FireWormFireBall.BurstTrigger) with { Motion = "death" }),
-            new SpriteRenderer(ShotFolder + name) { SortingOrder = Depth.Effects }));
+            new SpriteRenderer(ShotFolder + name) { SortingOrder = Depth.Effects });
+        });
 }
 
 /// <summary>A shot that missed the wall is not kept flying out of sight.</summary>

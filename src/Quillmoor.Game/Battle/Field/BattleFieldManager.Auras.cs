@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Battle;
 // Handing out auras: to every hero at once, or to each enemy as it is created.
 public sealed partial class BattleFieldManager
 {
-    private readonly List<IAttribute> aura_attribute_to_enemy = [];
-
     public void ClearAuraAttributes() => aura_attribute_to_enemy.Clear();
 
     public void AddAuraAttributes(List<IAttribute> attributes, float duration)

@@ -3,9 +3,6 @@ namespace Quillmoor.Game.Battle;
 // Whom to attack. These run for every shot, so they scan the builder's list and allocate as little as they can.
 public sealed partial class BattleFieldManager
 {
-    /// <summary>Holding the pointer inside this area aims the heroes.</summary>
-    private readonly Rect touch_bound = BattleStage.TouchArea;
-
     /// <summary>The builder's own list, dying enemies included.</summary>
     public List<Enemy> AllEnemies => enemy_builder?.Enemies ?? [];
 

@@ -4,38 +4,15 @@ namespace Quillmoor.Game.Battle;
 // not drawn.
 public sealed partial class BattleFieldManager
 {
-    private static readonly Skin full_rage_slider_fill_color = Skin.Flat(Colour.Bytes(180, 54, 54), Skin.Round);
-
-    /// <summary>The ultimate of each slot's hero, pressed on the hero itself.</summary>
-    public readonly Button[] hero_buttons = [.. Slots(() => new Button { Reacts = false })];
-
-    public readonly Bar[] rage_sliders = [.. Slots(() => new Bar(Skin.GoldFill, height: 20))];
-    public readonly Column boss_health_button_background = new(gap: 8);
-    public readonly Func<BossHealthButton> boss_health_button_pf = () => new BossHealthButton();
-    public readonly Func<WorldBossHealthButton> world_boss_health_button_pf = () => new WorldBossHealthButton();
-    public readonly HeroDetails hero_details = new();
-    public readonly EnemyDetails enemy_details = new();
-
-    /// <summary>Where the buffs that pets gave each slot's hero are shown.</summary>
-    public readonly Row[] pet_buff_slots = [.. Slots(() => new Row(gap: 2))];
-
-    public readonly Func<PetBuffSlot> pet_buff_prefab = () => new PetBuffSlot();
-    public readonly BattleFieldReward reward_background = new();
-
-    /// <summary>How a rage bar that is not full is filled, taken from the first bar once it is shown.</summary>
-    public Skin default_rage_slider_fill_color = Skin.GoldFill;
-
-    public readonly Label countdown_text = HudLook.Caption();
-    public readonly Label waves_text = HudLook.Caption();
-    public readonly Toggle trial_auto_toggle = HudLook.Switch("自动选择升级");
-    public readonly Label battle_attrs_text = new Label(size: 24);
+    private static readonly Colour full_rage_slider_fill_color = Colour.Bytes(180, 54, 54);
+    private static readonly Colour rage_fill = Colour.Hex(0xf0b23c);
 
     private static IEnumerable<T> Slots<T>(Func<T> make) => Enumerable.Range(0, Constants.HeroCountInBattle).Select(_ => make());
 
     public IEnumerable<Wait> SaveDefaultRageSliderColor()
     {
         yield return Wait.EndOfFrame;
-        default_rage_slider_fill_color = rage_sliders[0].Fill;
+        default_rage_slider_fill_color = rage_sliders[0].Fill.Top;
     }
 
     private void ResetWidgets()
@@ -62,7 +39,9 @@ public sealed partial class BattleFieldManager
                 continue;
             var rage = hero.data_in_battle.Rage;
             rage_sliders[i].Value = rage / HeroDataInBattle.FullRage;
-            rage_sliders[i].Fill = rage == HeroDataInBattle.FullRage ? full_rage_slider_fill_color : default_rage_slider_fill_color;
+            var colour = rage == HeroDataInBattle.FullRage ? full_rage_slider_fill_color : default_rage_slider_fill_color;
+            if (rage_sliders[i].Fill.Top != colour || rage_sliders[i].Fill.Bottom != colour)
+                rage_sliders[i].Fill = Skin.Flat(colour, Skin.Round);
         }
     }
 

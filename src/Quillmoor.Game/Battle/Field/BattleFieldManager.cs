@@ -11,32 +11,69 @@ public sealed partial class BattleFieldManager : Component
     private const float DefeatPause = 0.4f;
     private const float DefeatTimeScale = 0.2f;
 
-    public readonly Hero?[] heroes = new Hero?[Constants.HeroCountInBattle];
+    // The widgets of the battle, which the HUD places; without one they are simply not drawn.
 
-    /// <summary>Told once when a battle ends, with whether the player quit. The builder and its results are still there.</summary>
-    public readonly List<Action<bool>> on_battle_done_listener = [];
+    /// <summary>The ultimate of each slot's hero, pressed on the hero itself.</summary>
+    public readonly Button[] hero_buttons = [.. Slots(() => new Button { Reacts = false })];
+
+    public readonly Bar[] rage_sliders = [.. Slots(() => new Bar(Skin.Flat(rage_fill, Skin.Round), height: 20))];
+    public readonly Column boss_health_button_background = new(gap: 8);
+    public readonly Func<BossHealthButton> boss_health_button_pf = () => new BossHealthButton();
+    public readonly Func<WorldBossHealthButton> world_boss_health_button_pf = () => new WorldBossHealthButton();
+    public readonly HeroDetails hero_details = new();
+    public readonly EnemyDetails enemy_details = new();
+
+    /// <summary>Where the buffs that pets gave each slot's hero are shown.</summary>
+    public readonly Row[] pet_buff_slots = [.. Slots(() => new Row(gap: 2))];
+
+    public readonly Func<PetBuffSlot> pet_buff_prefab = () => new PetBuffSlot();
+    public readonly BattleFieldReward reward_background = new();
+
+    /// <summary>The colour of a rage bar that is not full, taken from the first bar once it is shown.</summary>
+    public Colour default_rage_slider_fill_color = rage_fill;
 
     /// <summary>Where enemies walk. They enter at its right edge.</summary>
     public readonly Rect battle_field_bound = BattleStage.Field;
 
+    /// <summary>Holding the pointer inside this area aims the heroes.</summary>
+    public readonly Rect touch_bound = BattleStage.TouchArea;
+
     public required CityWall city_wall;
-    public required SceneObject[] battle_hero_slots;
-    public required SceneObject[] battle_pet_slots;
+
+    public readonly Label countdown_text = HudLook.Caption();
+    public readonly Label waves_text = HudLook.Caption();
+    public readonly Toggle trial_auto_toggle = HudLook.Switch("自动选择升级");
+    public readonly Label battle_attrs_text = new Label(size: 24);
+
+    /// <summary>Told once when a battle ends, with whether the player quit. The builder and its results are still there.</summary>
+    public readonly List<Action<bool>> on_battle_done_listener = [];
+
+    /// <summary>Read it through <see cref="EnemyBuilder"/>, whose setter hands the builder what it needs.</summary>
+    public BaseEnemyBuilder? enemy_builder;
+
+    public readonly Hero?[] heroes = new Hero?[Constants.HeroCountInBattle];
+
+    /// <summary>Every live damage item the heroes made this battle.</summary>
+    public readonly List<DamageItem> damage_items = [];
+
+    public BattleDataCollector battle_data_collector = new();
+    public bool in_battle;
     public BattleUI.Mode currentMode;
 
-    private readonly List<DamageItem> damage_items = [];
-    private BaseEnemyBuilder? enemy_builder;
-    private BattleDataCollector battle_data_collector = new();
-    private float battle_data_collect_time;
+    /// <summary>What every enemy made from now on receives.</summary>
+    public readonly List<IAttribute> aura_attribute_to_enemy = [];
+
+    /// <summary>Seconds since the last statistics sample.</summary>
+    public float battle_data_collect_time;
+
+    /// <summary>Where the lobby puts the heroes and the pets.</summary>
+    public required SceneObject[] battle_hero_slots;
+    public required SceneObject[] battle_pet_slots;
 
     /// <summary>A battle is about to begin; its builder has not started yet.</summary>
     public event Action? BattleStarting;
 
-    public bool in_battle;
-
     public BattleDataCollector BattleDataCollector => battle_data_collector;
-
-    public IReadOnlyList<DamageItem> DamageItems => damage_items;
 
     public int TotalKillCount => enemy_builder?.TotalKillCount ?? 0;
 
@@ -54,8 +91,8 @@ public sealed partial class BattleFieldManager : Component
             value.battle_field_manager = this;
             value.city_wall = city_wall;
             value.battle_field_bound = battle_field_bound;
-            value.post_add_enemy_action = PostCreateEnemy;
             value.SetBattleDoneAction(OnBuilderDone);
+            value.post_add_enemy_action = PostCreateEnemy;
         }
     }
 
@@ -116,7 +153,7 @@ public sealed partial class BattleFieldManager : Component
         damage_items.Clear();
     }
 
-    protected override void OnCreated()
+    protected override void OnStart()
     {
         StartTask(SaveDefaultRageSliderColor());
         for (var i = 0; i < hero_buttons.Length; i++)
@@ -124,9 +161,9 @@ public sealed partial class BattleFieldManager : Component
             var slot = i;
             hero_buttons[i].OnClick(() => TryToUseUltimateSkill(slot));
         }
-        Layers.IgnoreIdlePairs();
         city_wall.AddHitAction(OnWallHurt);
         city_wall.failed_action = OnWallFallen;
+        Layers.IgnoreIdlePairs();
     }
 
     protected override void OnShown() => ClearBossHealbars();

@@ -15,12 +15,17 @@ public static class Layers
     public const string Projectile = "projectile";
     public const string CityWall = "CityWall";
 
-    /// <summary>Leaves only the pairs that matter: enemies with damage items and the wall, and enemy shots with the wall.</summary>
+    /// <summary>Leaves enemies to meet damage items and the wall, and damage items to meet enemies.</summary>
     internal static void IgnoreIdlePairs()
     {
         Contacts.IgnoreLayers(Enemy, Enemy);
         Contacts.IgnoreLayers(Projectile, Projectile);
         Contacts.IgnoreLayers(Projectile, CityWall);
+    }
+
+    /// <summary>An enemy's shot is only for the wall.</summary>
+    internal static void IgnoreEnemyShotPairs()
+    {
         Contacts.IgnoreLayers(EnemyShot, EnemyShot);
         Contacts.IgnoreLayers(EnemyShot, Enemy);
         Contacts.IgnoreLayers(EnemyShot, Projectile);

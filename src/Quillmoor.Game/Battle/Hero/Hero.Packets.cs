@@ -24,7 +24,7 @@ public abstract partial class Hero
 
         var attack = data_in_battle.攻击力();
         data.类型伤害[(int)multiplier.type] = multiplier.multipler * attack;
-        var added = data_in_battle.附加类型伤害ForAttack();
+        var added = data_in_battle.附加类型伤害();
         for (var i = 0; i < added.Length; i++)
             data.类型伤害[i] += added[i];
 
@@ -72,8 +72,7 @@ public abstract partial class Hero
 
     public void SetupBounsDamageData(DamageData data, long attack)
     {
-        // The record is asked again by the next packet, so everything is taken from it before another question is asked.
-        var combat = data_in_battle.战斗属性ForAttack();
+        var combat = data_in_battle.战斗属性();
         data.TakeTypeBonuses(combat.类型伤害加成);
         data.物理伤害加成 = combat.物理伤害加成;
         data.魔法伤害加成 = combat.魔法伤害加成;

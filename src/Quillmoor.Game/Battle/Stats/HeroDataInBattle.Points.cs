@@ -5,13 +5,6 @@ public sealed partial class HeroDataInBattle
 {
     private const int PointsPerLevel = 2;
 
-    private Cache? cache;
-
-    // The points and the attack per point of the last asking, made again in them on the hero's next frame: whoever asks for the
-    // points reads them at once, and an attribute that asks while they are being answered gets objects of its own.
-    private Msg属性点? kept_points;
-    private Msg属性加成? kept_per_point;
-
     public Msg属性点 属性点() => GetCache().属性点;
 
     public long 攻击力() => GetCache().攻击力;
@@ -31,12 +24,10 @@ public sealed partial class HeroDataInBattle
         if (cache is { } known)
             return known;
         var points = BasePoints();
-        kept_points = null;
         PassMsgForAllAttributes(points);
         FavourMainAttribute(points);
         RaiseByShares(points);
         var attack = AttackFrom(points);
-        kept_points = points;
         return (cache = new Cache(points, attack)).Value;
     }
 
@@ -44,7 +35,7 @@ public sealed partial class HeroDataInBattle
     {
         var kind = hero_meta_data;
         int growth = PointsPerLevel * hero_data.Level();
-        var points = kept_points?.main_attr == kind.main_attribute ? kept_points.Cleared() : new Msg属性点(kind.main_attribute);
+        var points = new Msg属性点(kind.main_attribute);
         points.Add(kind.BaseStrength + growth, kind.BaseAgility + growth, kind.BaseIntelligence + growth);
         for (int position = 1; Data.Pet && position <= PetSystemData.MaxTeamSlot; position++)
             if (TeamPet(position)?.PetBasicAttr is { } pet)
@@ -54,8 +45,8 @@ public sealed partial class HeroDataInBattle
 
     private void FavourMainAttribute(Msg属性点 points)
     {
-        float moved = Ask(ref asked.Msg主副属性点转换, MessageStarts.Reset).ratio;
-        float raised = Ask(ref asked.Msg主属性比例光环, MessageStarts.Reset).bouns;
+        float moved = Ask<Msg主副属性点转换>().ratio;
+        float raised = Ask<Msg主属性比例光环>().bouns;
         switch (points.main_attr)
         {
             case MainAttribute.Strength: Favour(ref points.strength, ref points.agility, ref points.intelligence); break;
@@ -75,9 +66,9 @@ public sealed partial class HeroDataInBattle
 
     private void RaiseByShares(Msg属性点 points)
     {
-        var each = Ask(ref asked.Msg各属性比例光环, MessageStarts.Reset);
+        var each = Ask<Msg各属性比例光环>();
         var (strength, agility, intelligence) = (each.力量bouns, each.敏捷bouns, each.智力bouns);
-        float all = Ask(ref asked.Msg全属性比例光环, MessageStarts.Reset).bouns;
+        float all = Ask<Msg全属性比例光环>().bouns;
         points.Add(
             (int)((all + strength) * points.strength),
             (int)((all + agility) * points.agility),
@@ -86,18 +77,13 @@ public sealed partial class HeroDataInBattle
 
     private long AttackFrom(Msg属性点 points)
     {
-        var kind = hero_meta_data;
-        var perPoint = kept_per_point ?? new Msg属性加成();
-        (perPoint.strength, perPoint.agility, perPoint.intelligence) = (kind.StrengthBouns, kind.AgilityBouns, kind.IntelligenceBouns);
-        kept_per_point = null;
-        PassMsgForAllAttributes(perPoint);
+        var perPoint = 属性加成();
         var (strength, agility, intelligence) = (perPoint.strength, perPoint.agility, perPoint.intelligence);
-        kept_per_point = perPoint;
-        double attack = Ask(ref asked.Msg攻击力, MessageStarts.Reset).damage;
+        double attack = Ask<Msg攻击力>().damage;
         attack += strength * points.strength;
         attack += agility * points.agility;
         attack += intelligence * points.intelligence;
-        return (long)(attack * (1.0 + Ask(ref asked.Msg攻击力比例提高, MessageStarts.Reset).bouns));
+        return (long)(attack * (1.0 + Ask<Msg攻击力比例提高>().bouns));
     }
 
     private readonly record struct Cache(Msg属性点 属性点, long 攻击力);

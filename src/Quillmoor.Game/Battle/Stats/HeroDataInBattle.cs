@@ -18,6 +18,12 @@ public sealed partial class HeroDataInBattle
     /// <summary>The auras that this hero brings, other than those on worn pieces. They act only once they are handed out.</summary>
     public readonly List<IAttribute> aura_attrs = [];
 
+    private float rage;
+    private Cache? cache;
+
+    public const float 基础暴击伤害 = 1.8f;
+    public static float 每秒获得怒气基础值 = 2;
+
     public HeroDataInBattle(HeroData hero_data)
     {
         this.hero_data = hero_data;
@@ -32,7 +38,6 @@ public sealed partial class HeroDataInBattle
         attributes.AddRange(PlayerWideAttributes(hero_meta_data.hero_class).Where(attr => attr is not IAuraAttributeToEnemy));
     }
 
-    private float rage;
 
     public float Rage { get => rage; set => rage = Math.Min(value, FullRage); }
 

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateAxes() => Weapons(AxeStartID, HeroClass.Berserker, "axe", "斧头数量: {0}",
+    public static List<EquipmentMetaData> GenerateAxes() => Weapons(AxeStartID, HeroClass.Berserker, "axe", "斧头数量: {0}",
     [
         new(Normal, "手斧", [(攻击力, 2)], "轻巧的手斧, 适用于新手。"),
         new(Fine, "短柄战斧", [(攻击力, 2), (攻击速度, 1)], "一把紧凑而强力的战斧。"),

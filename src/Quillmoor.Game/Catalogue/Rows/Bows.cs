@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateBows() => Weapons(BowStartID, HeroClass.Archer, "bow", "弓数量: {0}",
+    public static List<EquipmentMetaData> GenerateBows() => Weapons(BowStartID, HeroClass.Archer, "bow", "弓数量: {0}",
     [
         new(Normal, "木弓", [(攻击力, 2)], "一把简单的木弓, 适合新手入门。", Sheet: "BowSet1"),
         new(Fine, "长弓", [(攻击力, 2), (暴击率, 1)], "一把木质的长弓, 毫无特色。", Sheet: "BowSet1"),

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateClothing() => Kind(ClothingStartID, EquipmentSlot.Clothing, "clothing", "衣服数量: {0}",
+    public static List<EquipmentMetaData> GenerateClothing() => Kind(ClothingStartID, EquipmentSlot.Clothing, "clothing", "衣服数量: {0}",
     [
         new(Normal, "士兵盔甲", [(全属性点, 1)]),
         new(Fine, "钢制护甲", [(全属性点, 1), (力量点, 1)]),

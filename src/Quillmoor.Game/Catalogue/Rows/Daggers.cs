@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateDaggers() => Weapons(DaggerStartID, HeroClass.Assassin, "dagger", "匕首数量: {0}",
+    public static List<EquipmentMetaData> GenerateDaggers() => Weapons(DaggerStartID, HeroClass.Assassin, "dagger", "匕首数量: {0}",
     [
         new(Normal, "简易匕首", [(攻击力, 2)]),
         new(Fine, "生铁匕首", [(攻击力, 2), (暴击率, 1)]),

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateGloves() => Kind(GloveStartID, EquipmentSlot.Glove, "glove", "护手数量: {0}",
+    public static List<EquipmentMetaData> GenerateGloves() => Kind(GloveStartID, EquipmentSlot.Glove, "glove", "护手数量: {0}",
     [
         new(Normal, "士兵护手", [(攻击力, 1)]),
         new(Fine, "钢制护手", [(攻击力, 1), (力量点, 1)]),

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateHalmets() => Kind(HalmetStartID, EquipmentSlot.Halmet, "halmet", "头盔数量: {0}",
+    public static List<EquipmentMetaData> GenerateHalmets() => Kind(HalmetStartID, EquipmentSlot.Halmet, "halmet", "头盔数量: {0}",
     [
         new(Normal, "士兵头盔", [(全属性点, 1)]),
         new(Fine, "钢制头盔", [(力量点, 1), (准确率, 1)]),

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateImplements() => Weapons(ImplementStartID, HeroClass.Warlock, "implement", "法器数量: {0}",
+    public static List<EquipmentMetaData> GenerateImplements() => Weapons(ImplementStartID, HeroClass.Warlock, "implement", "法器数量: {0}",
     [
         new(Normal, "初阶法典", [(攻击力, 2)], "一本为术士初学者设计的基础手册。"),
         new(Fine, "魔力法典", [(攻击力, 2), (魔法伤害加成, 1)], "记录了各种法术和魔法知识, 是学习和领悟法术的重要工具。"),

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateNecklaces() => Kind(NecklaceStartID, EquipmentSlot.Necklace, "necklace", "项链数量: {0}",
+    public static List<EquipmentMetaData> GenerateNecklaces() => Kind(NecklaceStartID, EquipmentSlot.Necklace, "necklace", "项链数量: {0}",
     [
         new(Normal, "绿宝石项链", [(全属性点, 0.5f)]),
         new(Fine, "骨头项链", [(力量点, 0.5f), (攻击速度, 0.5f)]),

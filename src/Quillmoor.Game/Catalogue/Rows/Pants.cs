@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GeneratePants() => Kind(PantsStartID, EquipmentSlot.Pants, "pants", "裤子数量: {0}",
+    public static List<EquipmentMetaData> GeneratePants() => Kind(PantsStartID, EquipmentSlot.Pants, "pants", "裤子数量: {0}",
     [
         new(Normal, "士兵护腿", [(全属性点, 1)]),
         new(Fine, "钢制护腿", [(全属性点, 1), (力量点, 1)]),

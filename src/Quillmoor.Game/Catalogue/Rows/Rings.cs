@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateRings() => Kind(RingStartID, EquipmentSlot.Ring, "ring", "戒指数量: {0}",
+    public static List<EquipmentMetaData> GenerateRings() => Kind(RingStartID, EquipmentSlot.Ring, "ring", "戒指数量: {0}",
     [
         new(Normal, "黄铜戒指", [(攻击力, 0.5f)]),
         new(Fine, "青铜戒指", [(力量点, 0.5f), (准确率, 0.5f)]),

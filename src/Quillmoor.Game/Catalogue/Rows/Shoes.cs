@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateShoes() => Kind(ShoesStartID, EquipmentSlot.Shoes, "shoes", "鞋子数量: {0}",
+    public static List<EquipmentMetaData> GenerateShoes() => Kind(ShoesStartID, EquipmentSlot.Shoes, "shoes", "鞋子数量: {0}",
     [
         new(Normal, "士兵长靴", [(全属性点, 1)]),
         new(Fine, "钢制鞋", [(力量点, 1), (暴击率, 1)]),

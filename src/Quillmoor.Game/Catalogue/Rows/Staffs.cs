@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateStaffs() => Weapons(StaffStartID, HeroClass.Mage, "staffs", "法杖数量: {0}",
+    public static List<EquipmentMetaData> GenerateStaffs() => Weapons(StaffStartID, HeroClass.Mage, "staffs", "法杖数量: {0}",
     [
         new(Normal, "学徒法杖", [(攻击力, 2)], Sheet: "StaffSet"),
         new(Fine, "老旧法杖", [(攻击力, 2), (魔法伤害加成, 1)], Sheet: "StaffSet"),

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Catalogue;
 
 public static partial class EquipmentMetaDataQuery
 {
-    static List<EquipmentMetaData> GenerateSwords() => Weapons(SwordStartID, HeroClass.Swordmaster, "sword", "剑数量: {0}",
+    public static List<EquipmentMetaData> GenerateSwords() => Weapons(SwordStartID, HeroClass.Swordmaster, "sword", "剑数量: {0}",
     [
         new(Normal, "木剑", [(攻击力, 2)], "一把简单的木剑, 适合新手入门。"),
         new(Fine, "石制阔剑", [(攻击力, 2), (暴击率, 1)], "采用坚硬的石头制成, 是一把坚固的近战武器。"),

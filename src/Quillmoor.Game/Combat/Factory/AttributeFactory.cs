@@ -18,6 +18,8 @@ public static partial class AttributeFactory
     /// <summary>A new attribute, or null for a type that has no class (markers, rune tiers).</summary>
     public static IAttribute? Create(AttributeType type, params IReadOnlyList<float> values) => Build(BaseType(type), values);
 
+    public static IAttribute? Create(AttributeType type, float value) => Create(type, [value]);
+
     /// <summary>The line that a player reads, or the empty text for a type that has none.</summary>
     public static string CreateDescription(AttributeType type, params IReadOnlyList<float> values)
     {

@@ -1,65 +1,11 @@
 namespace Quillmoor.Game.Combat;
 
 /// <summary>
-/// Sets a kept question back to how it was made, with its given values new, so that one object serves every asking of a hero's
-/// or an enemy's frames. The messages themselves stay plain records.
+/// Sets a kept question back to how it was made, with its given values new, so that one object serves every asking of an enemy's
+/// frames and of a hit. The messages themselves stay plain records.
 /// </summary>
 internal static class MessageStarts
 {
-    internal static Msg攻击速度 Reset(this Msg攻击速度 m)
-    {
-        m.bouns = 0;
-        return m;
-    }
-
-    internal static Msg城墙满血 Reset(this Msg城墙满血 m)
-    {
-        m.攻速加成 = 0;
-        return m;
-    }
-
-    internal static Msg城墙低生命 Reset(this Msg城墙低生命 m)
-    {
-        m.攻速加成 = 0;
-        return m;
-    }
-
-    internal static Msg连击率 Reset(this Msg连击率 m)
-    {
-        m.bouns = 0;
-        return m;
-    }
-
-    internal static Msg连击次数 Reset(this Msg连击次数 m)
-    {
-        m.times = 0;
-        return m;
-    }
-
-    internal static Msg穿透率 Reset(this Msg穿透率 m)
-    {
-        m.chance = 0;
-        return m;
-    }
-
-    internal static Msg增加穿透次数 Reset(this Msg增加穿透次数 m)
-    {
-        m.count = 0;
-        return m;
-    }
-
-    internal static Msg绝对穿透概率 Reset(this Msg绝对穿透概率 m)
-    {
-        m.chance = 0;
-        return m;
-    }
-
-    internal static MsgDOT概率 Reset(this MsgDOT概率 m)
-    {
-        (m.流血chance, m.燃烧chance, m.中毒chance) = (0, 0, 0);
-        return m;
-    }
-
     internal static MsgE流血额外层数 Reset(this MsgE流血额外层数 m)
     {
         m.层数 = 0;
@@ -75,88 +21,6 @@ internal static class MessageStarts
     internal static Msg忽略眩晕抗性 Reset(this Msg忽略眩晕抗性 m)
     {
         m.bouns = 0;
-        return m;
-    }
-
-    internal static Msg金币加成 Reset(this Msg金币加成 m)
-    {
-        m.bouns = 0;
-        return m;
-    }
-
-    internal static Msg经验加成 Reset(this Msg经验加成 m)
-    {
-        m.bouns = 0;
-        return m;
-    }
-
-    internal static Msg附加类型伤害 Reset(this Msg附加类型伤害 m)
-    {
-        Array.Clear(m.damages);
-        return m;
-    }
-
-    internal static Msg普攻伤害加成 Reset(this Msg普攻伤害加成 m)
-    {
-        (m.bouns, m.ratio) = (0, 1);
-        return m;
-    }
-
-    internal static Msg技能伤害 Asking(this Msg技能伤害 m, bool spend)
-    {
-        (m.spendCharge, m.bouns) = (spend, 0);
-        return m;
-    }
-
-    internal static Msg绝招伤害 Reset(this Msg绝招伤害 m)
-    {
-        m.bouns = 0;
-        return m;
-    }
-
-    internal static Msg伤害增强 Asking(this Msg伤害增强 m, float accuracy, float criticalChance, float rageNow)
-    {
-        (m.准确率, m.暴击率, m.rage, m.bouns) = (accuracy, criticalChance, rageNow, 0);
-        return m;
-    }
-
-    internal static Msg暴击倍率 Asking(this Msg暴击倍率 m, float criticalChance)
-    {
-        (m.critical_chance, m.bouns) = (criticalChance, 0);
-        return m;
-    }
-
-    internal static Msg属性点比例纯粹伤害 Reset(this Msg属性点比例纯粹伤害 m)
-    {
-        (m.strength_scale, m.agility_scale, m.intelligence_scale) = (0, 0, 0);
-        return m;
-    }
-
-    internal static Msg攻击力比例纯粹伤害 Asking(this Msg攻击力比例纯粹伤害 m, long attack)
-    {
-        (m.攻击力, m.damage) = (attack, 0);
-        return m;
-    }
-
-    internal static Msg无视物理魔法防御 Reset(this Msg无视物理魔法防御 m)
-    {
-        (m.无视物理防御, m.无视魔法防御) = (false, false);
-        return m;
-    }
-
-    internal static Msg最终伤害 Reset(this Msg最终伤害 m)
-    {
-        m.ratio = 1;
-        return m;
-    }
-
-    internal static Msg战斗属性 Reset(this Msg战斗属性 m)
-    {
-        Array.Clear(m.类型伤害加成);
-        (m.物理伤害加成, m.魔法伤害加成, m.对精英伤害加成, m.对小怪伤害加成, m.城墙满血伤害增强, m.城墙低生命伤害增强) = (0, 0, 0, 0, 0, 0);
-        (m.忽略物理防御, m.忽略魔法防御, m.对高生命目标伤害加成, m.对低生命目标伤害加成, m.对目标首次伤害加成) = (0, 0, 0, 0, 0);
-        (m.对负面属性伤害加成, m.对流血目标伤害加成, m.对燃烧目标伤害加成, m.对中毒目标伤害加成, m.暴击率) = (0, 0, 0, 0, 0);
-        (m.准确率, m.百发百中, m.穿透增伤) = (0.9f, false, 1);
         return m;
     }
 
@@ -346,101 +210,10 @@ internal static class MessageStarts
         return m;
     }
 
-    internal static Msg主副属性点转换 Reset(this Msg主副属性点转换 m)
-    {
-        m.ratio = 0;
-        return m;
-    }
-
-    internal static Msg主属性比例光环 Reset(this Msg主属性比例光环 m)
-    {
-        m.bouns = 0;
-        return m;
-    }
-
-    internal static Msg各属性比例光环 Reset(this Msg各属性比例光环 m)
-    {
-        (m.力量bouns, m.敏捷bouns, m.智力bouns) = (0, 0, 0);
-        return m;
-    }
-
-    internal static Msg全属性比例光环 Reset(this Msg全属性比例光环 m)
-    {
-        m.bouns = 0;
-        return m;
-    }
-
-    internal static Msg攻击力 Reset(this Msg攻击力 m)
-    {
-        m.damage = 0;
-        return m;
-    }
-
-    internal static Msg攻击力比例提高 Reset(this Msg攻击力比例提高 m)
-    {
-        m.bouns = 0;
-        return m;
-    }
-
-    internal static Msg多重技能次数 Reset(this Msg多重技能次数 m)
-    {
-        m.times = 0;
-        return m;
-    }
-
-    internal static Msg冷却时间比例 Reset(this Msg冷却时间比例 m)
-    {
-        m.ratio = 1;
-        return m;
-    }
-
-    internal static Msg技能范围 Reset(this Msg技能范围 m)
-    {
-        m.bouns = 0;
-        return m;
-    }
-
-    internal static Msg增加绝招持续时间 Reset(this Msg增加绝招持续时间 m)
-    {
-        m.bouns = 0;
-        return m;
-    }
-
-    internal static Msg技能等级 Reset(this Msg技能等级 m)
-    {
-        Array.Clear(m.levels);
-        return m;
-    }
-
-    internal static Msg每秒额外获得怒气 Reset(this Msg每秒额外获得怒气 m)
-    {
-        m.value = 0;
-        return m;
-    }
-
-    internal static Msg进阶阶数 Reset(this Msg进阶阶数 m)
-    {
-        Array.Clear(m.levels);
-        return m;
-    }
-
-    internal static Msg心如止水 Reset(this Msg心如止水 m)
-    {
-        m.found = false;
-        return m;
-    }
-
     /// <summary>The enemy's one hit, made ready for the next hit it takes.</summary>
     internal static MsgE击中目标 Reuse(this MsgE击中目标 m, DamageItem? item, DamageData data, bool isCritical)
     {
         (m.damage_item, m.damage_data, m.critical, m.秒杀) = (item, data, isCritical, false);
-        return m;
-    }
-
-    /// <summary>Makes the points none again, for another asking.</summary>
-    internal static Msg属性点 Cleared(this Msg属性点 m)
-    {
-        (m.strength, m.agility, m.intelligence) = (0, 0, 0);
         return m;
     }
 }

@@ -30,9 +30,9 @@ public sealed class ArtifactService : RegaliaService
         Req3103(0, 0);
     }
 
-    private void Get3102(JsonNode data) =>
+    public void Get3102(JsonNode data) =>
         ReceiveNormal(data, Player.Artifact(), CheckNormalRed, EventName.Refresh_ArtifactLevelUpTips, EventName.Refresh_AritfactNormal);
 
-    private void Get3103(JsonNode data) => ReceiveAdvanced<AdvancedArtifactData>(
+    public void Get3103(JsonNode data) => ReceiveAdvanced<AdvancedArtifactData>(
         data, "shenqi", Player.Artifact(), Player.Artifact().UpdataAdvancedArtifactDataList, CheckAdvancedRed, EventName.Refresh_ArtifactAdvanced);
 }

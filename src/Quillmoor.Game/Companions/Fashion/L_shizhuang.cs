@@ -7,9 +7,10 @@ public enum FashionType { Title = 1, Head }
 /// <summary>A title or a head frame, worn while the backpack holds its item.</summary>
 public sealed class L_shizhuang
 {
-    // By id, in the order the rows were read.
-    static readonly OrderedDictionary<int, L_shizhuang> titleDict = [], headDict = [];
     static readonly Table<int, L_shizhuang> dict = new("shizhuang", nameof(Id));
+
+    // By id, in the order the rows were read.
+    static readonly GatheredIndex<int, L_shizhuang> titleDict = dict.Index<int>(), headDict = dict.Index<int>();
 
     int conditionType = 1, conditionValue;
 
@@ -34,8 +35,6 @@ public sealed class L_shizhuang
         init
         {
             type = value;
-            titleDict.Remove(Id);
-            headDict.Remove(Id);
             if (Id > 0 && value == (int)FashionType.Title)
                 titleDict.Add(Id, this);
             else if (Id > 0 && value == (int)FashionType.Head)
@@ -70,11 +69,7 @@ public sealed class L_shizhuang
 
     public static L_shizhuang? GetData(int id) => dict.Find(id);
 
-    public static List<L_shizhuang> GetAllTitleData()
-    {
-        _ = dict.Rows;
-        return [.. titleDict.Values];
-    }
+    public static List<L_shizhuang> GetAllTitleData() => [.. titleDict.Values];
 
     public static IReadOnlyList<L_shizhuang> Rows => dict.Rows;
 

@@ -30,9 +30,9 @@ public sealed class FlagService : RegaliaService
         Req3101(0, 0);
     }
 
-    private void Get3100(JsonNode data) =>
+    public void Get3100(JsonNode data) =>
         ReceiveNormal(data, Player.Flag(), CheckNormalRed, EventName.Refresh_FlagLevelUpTips, EventName.Refresh_FlagNormal);
 
-    private void Get3101(JsonNode data) => ReceiveAdvanced<AdvancedFlagData>(
+    public void Get3101(JsonNode data) => ReceiveAdvanced<AdvancedFlagData>(
         data, "flag", Player.Flag(), Player.Flag().UpdataAdvancedFlagDataList, CheckAdvancedRed, EventName.Refresh_FlagAdvanced);
 }

@@ -3,10 +3,10 @@ namespace Quillmoor.Game.Companions;
 // The four red dots. Each is worked out again only by its own check.
 public sealed partial class PetService
 {
-    public static bool petSummonRed { get; private set; }
-    public static bool petTeamRed { get; private set; }
-    public static bool petRaiseRed { get; private set; }
-    public static bool petEnhanceRed { get; private set; }
+    public static bool petSummonRed;
+    public static bool petTeamRed;
+    public static bool petRaiseRed;
+    public static bool petEnhanceRed;
 
     public static bool HasRed => Data.Pet && (petSummonRed || petTeamRed || petRaiseRed || petEnhanceRed);
 

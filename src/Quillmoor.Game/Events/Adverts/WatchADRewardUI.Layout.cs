@@ -4,7 +4,7 @@ public sealed partial class WatchADRewardUI
 {
     readonly Label watched_ad_times_text = new Label("", Theme.BodySize).OneLine();
     readonly Grid content = new(columns: 10, gap: 16);
-    static Template reward_button_pf => Template.Get("KV/Prefabs/Activity/WatchAD/WatchAdRewardButton");
+    readonly Template reward_button_pf = Template.Get("KV/Prefabs/Activity/WatchAD/WatchAdRewardButton");
 
     public WatchADRewardUI()
     {

@@ -14,17 +14,18 @@ public sealed class CarnivalDayBtn : Button
     public CarnivalDayBtn(int index, string text) : base(Ground.Tinted(Other), text)
     {
         this.index = index;
+        (button, bg) = (this, this);
         Add(lockMark);
         Add(hintMark);
     }
 
-    public int index { get; }
-    public Button button => this;
-    public bool islock { get; private set; }
-    public bool isHint { get; private set; }
+    public readonly int index;
+    public readonly Button button;
+    public bool islock;
+    public bool isHint;
 
     /// <summary>The background, tinted to show the chosen button: the button's own skin, so the caption keeps its colour.</summary>
-    public Widget bg => this;
+    public readonly Widget bg;
 
     public void SethintMark(bool show) => hintMark.Active = isHint = show;
 
@@ -41,9 +42,9 @@ public sealed class CarnivalAwardBtn : EventRewardButton
 
     public CarnivalAwardBtn() => Add(highLight);
 
-    public int id { get; private set; }
-    public int type { get; private set; }
-    public bool claimed { get; private set; }
+    public int id;
+    public int type;
+    public bool claimed;
 
     public void SetupAwardClaimed(int milestone, ItemData gift, int points, int state)
     {

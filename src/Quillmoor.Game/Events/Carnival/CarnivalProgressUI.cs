@@ -19,14 +19,19 @@ public sealed class CarnivalProgressUI : Widget
         new Column(gap: 8) { cells, progressBar }.Grow(),
     });
 
-    public IReadOnlyList<CarnivalAwardBtn> eventRewardButtons => [.. cells.Children.OfType<CarnivalAwardBtn>()];
+    // Position n holds milestone n + 1, in the order the cells sit on the bar.
+    public readonly List<CarnivalAwardBtn> eventRewardButtons = [];
 
     public void Init()
     {
         var milestones = L_qrjnh_task_mb.All;
         integralTarget = L_qrjnh_task_mb.Getqrjnh_task_mb_byid(milestones.Count)?.Number ?? 1;
-        while (cells.Children.Count < milestones.Count)
-            cells.Add(new CarnivalAwardBtn());
+        while (eventRewardButtons.Count < milestones.Count)
+        {
+            var cell = new CarnivalAwardBtn();
+            eventRewardButtons.Add(cell);
+            cells.Add(cell);
+        }
         UpdateBarValue();
         UpdateBarAwards();
     }

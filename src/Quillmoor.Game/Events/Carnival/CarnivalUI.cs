@@ -11,8 +11,8 @@ public sealed partial class CarnivalUI : Widget
     int dayIndex = 1, activityIndex = TaskTab, lastDay;
 
     /// <summary>The carnival points last read, and the bar's full mark until the milestones give it.</summary>
-    public int integral { get; private set; }
-    public int integralTarget { get; } = 1;
+    public int integral;
+    public readonly int integralTarget = 1;
     bool first_shown;
 
     static CarnivalData Carnival => PlayerData.Instance.Activity().DailycarnivalData;

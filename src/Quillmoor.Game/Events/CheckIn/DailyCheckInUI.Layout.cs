@@ -4,7 +4,7 @@ public sealed partial class DailyCheckInUI
 {
     readonly Label checked_in_days_text = new Label("", Theme.BodySize).OneLine();
     readonly Grid daily_check_in_content = new(columns: 10, gap: 16);
-    static Template check_in_reward_button_pf => Template.Get("KV/Prefabs/Activity/CheckIn/CheckInRewardButton");
+    readonly Template check_in_reward_button_pf = Template.Get("KV/Prefabs/Activity/CheckIn/CheckInRewardButton");
 
     public DailyCheckInUI()
     {

@@ -69,7 +69,6 @@ public sealed class HeroSupplyItemButton : Button
 
     public void ShowDetail()
     {
-        AudioManager.PlayClickAudio();
         switch (L_goods.GetGoodsByID(itemID)?.Type)
         {
             case ArtifactType:
@@ -99,8 +98,10 @@ public sealed class HeroSupplyItemButton : Button
             return;
         timer -= PulseStep;
         var scale = LocalScale.X;
-        if (scale > 1.2f || scale < 1.0f)
-            scale_offset = scale > 1.2f ? -Math.Abs(scale_offset) : Math.Abs(scale_offset);
+        if (scale > 1.2f)
+            scale_offset = -scale_offset;
+        else if (scale < 1.0f)
+            scale_offset = -scale_offset;
         LocalScale = new Vector2(scale + scale_offset);
     }
 

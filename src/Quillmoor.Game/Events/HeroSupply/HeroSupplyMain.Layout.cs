@@ -12,8 +12,11 @@ public sealed partial class HeroSupplyMain
     readonly Label targetLabel = Label.Value(size: 30);
     readonly Row tragetContent = new(gap: 18);
     readonly Func<HeroSupplyBarItem> heroSupplyBarItemPrefabs = () => new HeroSupplyBarItem();
-    readonly string heroSupplyTaskMain = HeroSupplyTaskMain.TemplatePath, heroSupplySelectCanvas = HeroSupplySelectCanvas.TemplatePath;
-    readonly string heroSupplyProbabilityCanvas = HeroSupplyProbabilityCanvas.TemplatePath;
+    // The three popups' templates, each made at the top of the scene.
+    readonly Func<SceneObject> heroSupplyTaskMain = () => Template.Get(HeroSupplyTaskMain.TemplatePath).Create(World.Scene);
+    readonly Func<SceneObject> heroSupplySelectCanvas = () => Template.Get(HeroSupplySelectCanvas.TemplatePath).Create(World.Scene);
+    readonly Func<SceneObject> heroSupplyProbabilityCanvas =
+        () => Template.Get(HeroSupplyProbabilityCanvas.TemplatePath).Create(World.Scene);
     readonly HintMark selectRed = new HintMark().Hidden(), taskRed = new HintMark().Hidden();
     readonly Image ultimateImage = new();
     readonly HeroSupplyItemButton[] heroSupplyItemButtonList = [.. Enumerable.Range(0, GridCells).Select(_ => new HeroSupplyItemButton())];

@@ -19,6 +19,7 @@ public sealed partial class HeroSupplyMain : Widget
     int currentSelectIndex;
     bool isRunningAnims, drawUnderWay, started;
     float timer;
+    int labelSecond = -1;
     Delay? run;
 
     static HeroSupplyData Supply => PlayerData.Instance.Activity().HeroSupply;
@@ -58,9 +59,11 @@ public sealed partial class HeroSupplyMain : Widget
 
     protected override void OnFrame()
     {
-        if ((timer += GameTime.Delta) >= 1 || !started)
+        // The countdown moves on once in each whole second since the screen started.
+        timer += GameTime.Delta;
+        if ((int)timer != labelSecond || !started)
         {
-            timer = 0;
+            labelSecond = (int)timer;
             SetTimeLabel();
         }
         selectRed.Active = false;
@@ -73,8 +76,8 @@ public sealed partial class HeroSupplyMain : Widget
         run = null;
         if (isRunningAnims)
         {
-            isRunningAnims = false;
             ShowRewardCanvas();
+            isRunningAnims = false;
         }
     }
 
@@ -259,13 +262,13 @@ public sealed partial class HeroSupplyMain : Widget
         }
     }
 
-    void OpenWindow(string path)
+    void OpenWindow(Func<SceneObject> template)
     {
         AudioManager.PlayClickAudio();
         if (isRunningAnims)
             PopupMessageCanvas.Popup("抽奖中");
         else
-            Template.Get(path).Create(World.Scene);
+            template();
     }
 
     static void Setup(HeroSupplyItemButton cell, L_yxbjx_jl row)

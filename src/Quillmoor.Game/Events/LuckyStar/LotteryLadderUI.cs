@@ -11,10 +11,11 @@ public abstract class LotteryLadderUI : Popup
 
     public int trueIndex = 1;
 
-    protected Button closeBtn => CloseButton;
+    protected readonly Button closeBtn;
 
     protected LotteryLadderUI(string title, EventName refreshEvent)
     {
+        closeBtn = CloseButton;
         Backdrop.Clicked = closeBtn.Clicked = close;
         Frame(title, width: 1500, height: 960, content: scrollView);
         Add(new Listen(UpdateSvrData, refreshEvent));

@@ -66,9 +66,13 @@ public sealed class BeilvButton : Button
     public readonly Label text = Label.Value(size: 30).Centred();
     Action<int>? OnClick1;
 
-    public BeilvButton() : base(Skin.Blue) => this.Holding(text).Tall(76).OnClick(OnClick);
+    public readonly Button button;
 
-    public Button button => this;
+    public BeilvButton() : base(Skin.Blue)
+    {
+        button = this;
+        this.Holding(text).Tall(76).OnClick(OnClick);
+    }
 
     public void setdata(int multiplier, Action<int>? action)
     {

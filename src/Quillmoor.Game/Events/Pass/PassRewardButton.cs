@@ -59,8 +59,8 @@ public sealed class PassRewardEntry : Widget
         });
     }
 
-    public PassRewardButton free_reward_button { get; } = new();
-    public PassRewardButton advanced_reward_button { get; } = new();
+    public readonly PassRewardButton free_reward_button = new();
+    public readonly PassRewardButton advanced_reward_button = new();
 
     public void SetUp(int energy) => consumed_energy_text.Text = $"{energy}活力";
 }

@@ -5,7 +5,7 @@ public sealed partial class PassRewardUI
     readonly Label consumed_energy_text = Label.Value(size: 34), purchase_advanced_text = Label.Value(size: 32);
     readonly Button purchase_advanced_button = Button.Gold($"{PassRewards.AdvancedPrice}元");
     readonly Column content = new(gap: 12);
-    static Template reward_entry_pf => Template.Get("KV/Prefabs/Activity/Pass/PassRewardEntry");
+    readonly Template reward_entry_pf = Template.Get("KV/Prefabs/Activity/Pass/PassRewardEntry");
     readonly Row resetContent;
     readonly Label resetProgressText = Label.Value(size: 28).Centred();
     readonly Bar resetPrgressBar = new();

@@ -15,7 +15,7 @@ public abstract partial class EventRewardButton
         var (title, description) = Describe();
         if (title is null)
             return;
-        var popup = detail_ui_pf.Create<CheckInRewardDetailUI>();
+        var popup = detail_ui_pf();
         popup.Setup(title, description, reward_icon.Sprite);
         if (reward.type == EventReward.RewardType.UnlockHero)
             popup.SetHeroSprite(HeroMetaDataQuery.All.FirstOrDefault(kind => kind.hero_id == reward.unlock_hero_id));

@@ -11,7 +11,9 @@ public abstract partial class EventRewardButton
     protected readonly Label level_or_count_text = Label.Badge(), bottom_text = Label.Value(size: Theme.SmallSize).Centred();
     protected readonly Widget hint_mark = new HintMark().Hidden();
     protected readonly Widget claimed_mark;
-    protected static Template detail_ui_pf => Template.Get(CheckInRewardDetailUI.TemplatePath);
+    // The detail popup's template, looked up when a detail is opened.
+    protected readonly Func<CheckInRewardDetailUI> detail_ui_pf =
+        () => Template.Get(CheckInRewardDetailUI.TemplatePath).Create<CheckInRewardDetailUI>();
 
     readonly Label claimedCaption = Label.Badge("已领取", size: 28).Coloured(Theme.Gain);
 

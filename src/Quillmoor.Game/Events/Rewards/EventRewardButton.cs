@@ -32,7 +32,7 @@ public abstract partial class EventRewardButton : Button
     const int SampleLevel = 60;
     const float SampleT6Chance = 0.3f, SampleT7Chance = 0.15f;
 
-    protected EventReward reward { get; } = new();
+    protected readonly EventReward reward = new();
 
     protected Action? post_claim_reward_action;
 

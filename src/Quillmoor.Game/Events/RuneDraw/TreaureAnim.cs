@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Events;
 /// <summary>The treasure chest of the rune draw: it shakes with a flash before the draw is sent.</summary>
 public sealed class TreaureAnim : Stack
 {
-    public float shakeMagnitude = 18, shakeInterval = 0.1f;
+    public float shakeMagnitude = 0.3f, shakeInterval = 0.1f;
     public int shakeCount = 5;
     public bool isShaking;
     public readonly Widget flash = new Image("KV/Runic/flash").Sized(400).At(Anchor.Centre).Hidden();

@@ -48,17 +48,17 @@ public sealed class InfinityRushEntranceData
 /// <summary>The target state of one rush: its round, its points, and which targets of the round are taken.</summary>
 public sealed class InfinityRushTargetData
 {
-    public int ID { get; set; }
-    public int Round { get; set; } = 1;
-    public int RoundReward { get; set; }
-    public int Value { get; set; }
-    public Dictionary<int, int> ValueReward { get; set; } = [];
+    public int id;
+    public int round = 1;
+    public int isRoundRewardGet;
+    public int currentProgress;
+    public Dictionary<int, int> rewardDict = [];
 
-    public int id => ID;
-    public int round { get => Round; set => Round = value; }
-    public int isRoundRewardGet => RoundReward;
-    public int currentProgress { get => Value; set => Value = value; }
-    public Dictionary<int, int> rewardDict => ValueReward;
+    public int ID { get => id; set => id = value; }
+    public int Round { get => round; set => round = value; }
+    public int RoundReward { get => isRoundRewardGet; set => isRoundRewardGet = value; }
+    public int Value { get => currentProgress; set => currentProgress = value; }
+    public Dictionary<int, int> ValueReward { get => rewardDict; set => rewardDict = value; }
 
     public bool isTargetRewardGet(int id) => rewardDict.GetValueOrDefault(id) == 1;
 }

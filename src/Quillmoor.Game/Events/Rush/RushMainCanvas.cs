@@ -76,6 +76,7 @@ public sealed class RushMainCanvas : Popup
             }
             tab.OnClick(() => OnTab(page));
             titleItemDict[page] = tab;
+            // Once more now that the tab is stored: the first tab was selected before it was, and would stay grey.
             RefreshSelect();
             CheckRed();
         }

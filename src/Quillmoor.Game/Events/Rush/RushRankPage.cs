@@ -77,11 +77,11 @@ public sealed class RushRankPage : Column
         myNameLabel.Text = mine.Name;
     }
 
-    public void SetRankList() => scrollView.SetItems(Enumerable.Range(0, ItemCountFunc()), ListUpdateFunc);
+    public void SetRankList() => scrollView.SetItems(Enumerable.Range(0, ItemCountFunc()), (row, index) => ListUpdateFunc(index, row));
 
     public int ItemCountFunc() => Rush.InfinityRushRankDatas.Count;
 
-    public void ListUpdateFunc(RushRankItem row, int index)
+    public void ListUpdateFunc(int index, RushRankItem row)
     {
         if (Rush.GetInfinityRushRankData(index) is { } entry)
             row.Setup(entry.Rank, entry.Name, GetRankStr(currentEntranceType, entry.Value));

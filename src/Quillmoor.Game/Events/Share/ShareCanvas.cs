@@ -58,7 +58,7 @@ public sealed class ShareCanvas : Popup
 
         // The community has a row but no tab here.
         _ = CheckShareCanvasBtnShow(ShareCanvasEvent.WxCommunity);
-        if (CheckShareCanvasBtnShow(ShareCanvasEvent.Question) && Data.Question && PlayerData.Instance.ShareData.questionState != 1)
+        if (CheckShareCanvasBtnShow(ShareCanvasEvent.Question) && Data.Question && PlayerData.Instance.ShareData().questionState != 1)
             questionButton = MakeTab("KV/Share/icon_5", "icon_5", "问卷调查", "您的意见非常宝贵", ShareCanvasEvent.Question, QuestionPath, null);
 
         if ((GonggaoButton ?? dailyShareButton ?? inviteButton) is { } first)
@@ -86,7 +86,7 @@ public sealed class ShareCanvas : Popup
     /// <summary>Once the questionnaire is answered its page and tab go, if it is the one shown.</summary>
     public void CloseQuestionnaire()
     {
-        if (PlayerData.Instance.ShareData.questionState == 0 || currentID != ShareCanvasEvent.Question)
+        if (PlayerData.Instance.ShareData().questionState == 0 || currentID != ShareCanvasEvent.Question)
             return;
         ClearPage();
         currentID = ShareCanvasEvent.None;
@@ -157,7 +157,7 @@ public sealed class QuestionPart : Widget
     public static void CheckRed()
     {
         QuestionRed = false;
-        if (!Data.Question || !ShareCanvas.CheckShareCanvasBtnShow(ShareCanvas.ShareCanvasEvent.Question) || PlayerData.Instance.ShareData.questionState == 1)
+        if (!Data.Question || !ShareCanvas.CheckShareCanvasBtnShow(ShareCanvas.ShareCanvasEvent.Question) || PlayerData.Instance.ShareData().questionState == 1)
             return;
         QuestionRed = DailyReminder.Raise(QUESTIONNAIRE_RED);
     }

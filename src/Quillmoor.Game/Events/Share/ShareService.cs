@@ -3,8 +3,8 @@ namespace Quillmoor.Game.Events;
 /// <summary>The daily share (7030), the invitation (7031, 7032) and the community tasks (7050 to 7062), with their red dots.</summary>
 public sealed class ShareService : Service
 {
-    static ShareSysData Share => PlayerData.Instance.ShareData;
-    static WxCommunityData Community => PlayerData.Instance.WxCommunityData;
+    static ShareSysData Share => PlayerData.Instance.ShareData();
+    static WxCommunityData Community => PlayerData.Instance.WxCommunityData();
 
     public ShareService()
     {

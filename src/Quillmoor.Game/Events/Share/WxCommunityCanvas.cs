@@ -84,10 +84,10 @@ public sealed class WxCommunityCanvas : Popup
 /// <summary>The first task of a community page, shown on top with its own claim.</summary>
 public sealed class CommunityFirstTask : Widget
 {
-    readonly Row firstTaskRewardContent = new(gap: 10);
-    readonly Label firstTaskRewardText = Label.Value(size: 32), firstTaskRewardButtonText = Label.Badge("", size: 30);
-    readonly Button firstTaskRewardButton = new();
-    readonly Image firstTaskRewardButtonImage = new();
+    public readonly Row firstTaskRewardContent = new(gap: 10);
+    public readonly Label firstTaskRewardText = Label.Value(size: 32), firstTaskRewardButtonText = Label.Badge("", size: 30);
+    public readonly Button firstTaskRewardButton = new();
+    public readonly Image firstTaskRewardButtonImage = new();
 
     public CommunityFirstTask()
     {
@@ -125,8 +125,17 @@ public sealed class WxGameClubPage : Widget
     readonly Column taskContent = new(gap: 12);
     readonly Widget goToButtonPos = new Widget().Sized(1, 1);
 
+    // The first task's parts, which the shared widget lays out.
+    readonly Row firstTaskRewardContent;
+    readonly Label firstTaskRewardText, firstTaskRewardButtonText;
+    readonly Button firstTaskRewardButton;
+    readonly Image firstTaskRewardButtonImage;
+
     public WxGameClubPage()
     {
+        (firstTaskRewardContent, firstTaskRewardText, firstTaskRewardButtonText) =
+            (firstTask.firstTaskRewardContent, firstTask.firstTaskRewardText, firstTask.firstTaskRewardButtonText);
+        (firstTaskRewardButton, firstTaskRewardButtonImage) = (firstTask.firstTaskRewardButton, firstTask.firstTaskRewardButtonImage);
         Add(new Column(gap: 14) { firstTask, new ScrollView { taskContent }.Grow(), goToButtonPos }.Grow());
         Add(new Listen(SetupPage, EventName.Refresh_WxGameClubPage));
     }
@@ -138,7 +147,7 @@ public sealed class WxGameClubPage : Widget
     {
         SetFirstTask();
         SetDailyTaskList();
-        firstTask.Button.OnClick(OnfirtsTaskRewardButtonClick);
+        firstTaskRewardButton.OnClick(OnfirtsTaskRewardButtonClick);
     }
 
     protected override void OnShown()
@@ -160,7 +169,7 @@ public sealed class WxGameClubPage : Widget
     public void SetFirstTask()
     {
         if (L_shequ_pyq.GetDataByType(1).FirstOrDefault() is { } row)
-            firstTask.Show(row.Txt, row.Value, row.GetRewardDict(), PlayerData.Instance.WxCommunityData.GetGameClubTaskData(row.Id));
+            firstTask.Show(row.Txt, row.Value, row.GetRewardDict(), PlayerData.Instance.WxCommunityData().GetGameClubTaskData(row.Id));
     }
 
     // The first game-club task is claimed under id 1, as the tables are written.
@@ -177,7 +186,7 @@ public sealed class WxGameClubPage : Widget
         for (var i = 0; i < tasks.Count; i++)
         {
             var row = tasks[i];
-            var task = PlayerData.Instance.WxCommunityData.GetGameClubTaskData(row.Id);
+            var task = PlayerData.Instance.WxCommunityData().GetGameClubTaskData(row.Id);
             (i < rows.Count ? rows[i] : taskContent.Add(taskPrefabs())).Setup(row.Id, row.Txt, row.GetFirstRewardID(), row.GetFirstRewardNum(),
                 task.jindu, row.Value, task.get != 0, task.jindu >= row.Value, () =>
                 {
@@ -203,8 +212,17 @@ public sealed class WxLivePage : Widget
     readonly Label liveTimeText = Label.Muted(size: 28);
     int currentPage;
 
+    // The first task's parts, which the shared widget lays out.
+    readonly Row firstTaskRewardContent;
+    readonly Label firstTaskRewardText, firstTaskRewardButtonText;
+    readonly Button firstTaskRewardButton;
+    readonly Image firstTaskRewardButtonImage;
+
     public WxLivePage()
     {
+        (firstTaskRewardContent, firstTaskRewardText, firstTaskRewardButtonText) =
+            (firstTask.firstTaskRewardContent, firstTask.firstTaskRewardText, firstTask.firstTaskRewardButtonText);
+        (firstTaskRewardButton, firstTaskRewardButtonImage) = (firstTask.firstTaskRewardButton, firstTask.firstTaskRewardButtonImage);
         dailyPageButton.Holding(dailyPageButtonImage, Label.Value("每日任务", 30).At(Anchor.Centre), dailyPageButtonRed.At(Anchor.TopRight, -6, -6));
         continuePageButton.Holding(continuePageButtonImage, Label.Value("连续任务", 30).At(Anchor.Centre), continuePageButtonRed.At(Anchor.TopRight, -6, -6));
         Add(new Column(gap: 14)
@@ -225,12 +243,12 @@ public sealed class WxLivePage : Widget
     protected override void OnStart()
     {
         // The live page's own tabs and its first task are silent, unlike the rest of the screen.
-        (dailyPageButton.Sounds, continuePageButton.Sounds, firstTask.Button.Sounds) = (false, false, false);
+        (dailyPageButton.Sounds, continuePageButton.Sounds, firstTaskRewardButton.Sounds) = (false, false, false);
         dailyPageButton.OnClick(SwitchToDaily);
         continuePageButton.OnClick(SwitchToContinue);
         liveSqureButton.OnClick(OnLiveSqure);
         startLiveButton.OnClick(OnStartLive);
-        firstTask.Button.OnClick(OnGetFirstTaskReward);
+        firstTaskRewardButton.OnClick(OnGetFirstTaskReward);
         questionButton.OnClick(OnQuestionButton);
         SetupFirstTask();
         SwitchToDaily();
@@ -245,7 +263,7 @@ public sealed class WxLivePage : Widget
     public void SetupFirstTask()
     {
         if (L_shequ_zb.GetDataByType1(L_shequ_zb.FirstTaskKind) is { } row)
-            firstTask.Show(row.Txt, row.Value, row.GetRewardDict(), PlayerData.Instance.WxCommunityData.GetLiveTaskData(row.Id));
+            firstTask.Show(row.Txt, row.Value, row.GetRewardDict(), PlayerData.Instance.WxCommunityData().GetLiveTaskData(row.Id));
     }
 
     public void SwitchToDaily() => Switch(0, dailyPageButtonImage);
@@ -257,7 +275,7 @@ public sealed class WxLivePage : Widget
         // The first task shows on top, whatever list its row names.
         foreach (var row in L_shequ_zb.GetDatasByType(type).Where(row => row.Id != L_shequ_zb.FirstTaskKind))
         {
-            var task = PlayerData.Instance.WxCommunityData.GetLiveTaskData(row.Id);
+            var task = PlayerData.Instance.WxCommunityData().GetLiveTaskData(row.Id);
             taskContent.Add(taskPrefabs()).Setup(row.Id, row.Txt, row.GetFirstRewardID(), row.GetFirstRewardNum(), task.jindu, row.Value,
                 task.get != 0, task.jindu >= row.Value, () =>
                 {

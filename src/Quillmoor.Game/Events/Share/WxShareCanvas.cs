@@ -145,7 +145,7 @@ public sealed class ShareResultComp : Widget
             Log.Error($"ShareResultComp 获取不到id为{tier}的每日分享数据");
             return;
         }
-        var share = PlayerData.Instance.ShareData;
+        var share = PlayerData.Instance.ShareData();
         var (count, claimed) = (share.dailyShareCount, share.dailyShareReward);
         inviteText.Text = $"邀请{row.People_Num}位";
         headButton.Clicked = null;
@@ -239,14 +239,14 @@ public sealed class WxInvitePage : Widget
 
     public void RefreshBindRewardButton()
     {
-        var share = PlayerData.Instance.ShareData;
+        var share = PlayerData.Instance.ShareData();
         bindRewardHintMark.Active = share.invitedGUID > 0 && !share.invitedReward;
     }
 
     public void RefreshGuid()
     {
         myGuidLabel.Text = PlayerData.Instance.guid;
-        var bound = PlayerData.Instance.ShareData.invitedGUID;
+        var bound = PlayerData.Instance.ShareData().invitedGUID;
         bindGuidLabel.Text = bound > 0 ? bound.ToString() : bound == -1 ? "该账号其他区服角色已绑定" : "无";
         inputButton.Skin = Skin.Blue.Tinted(bound is > 0 or -1 ? new Colour(0.5f, 0.5f, 0.5f) : Colour.White);
     }
@@ -254,7 +254,7 @@ public sealed class WxInvitePage : Widget
     public void OnGetBindReward()
     {
         AudioManager.PlayClickAudio();
-        var share = PlayerData.Instance.ShareData;
+        var share = PlayerData.Instance.ShareData();
         switch (share.invitedGUID)
         {
             case > 0 when share.invitedReward:
@@ -275,7 +275,7 @@ public sealed class WxInvitePage : Widget
     public void OnInputGuid()
     {
         AudioManager.PlayClickAudio();
-        switch (PlayerData.Instance.ShareData.invitedGUID)
+        switch (PlayerData.Instance.ShareData().invitedGUID)
         {
             case > 0:
                 PopupMessageCanvas.Popup("您已绑定邀请码");
@@ -350,7 +350,7 @@ public sealed class ShareTaskComp : Widget
             Log.Error($"ShareTaskComp 任务配置表数据{id}不存在");
             return;
         }
-        var share = PlayerData.Instance.ShareData;
+        var share = PlayerData.Instance.ShareData();
         var task = share.GetTaskData(id);
         taskTitleLabel.Text = row.Txt;
         rewardTimesLabel.Text = $"奖励领取次数：{task.get}/{row.Number}";

@@ -6,7 +6,7 @@ public static partial class HeroMetaDataQuery
     /// <summary>Seconds between the normal attacks of a hero whose attack factor is 1.</summary>
     public const float AttackIntervalRatio = 0.85f;
 
-    static Dictionary<HeroID, HeroMetaData> hero_meta_data_dict = [];
+    static readonly Dictionary<HeroID, HeroMetaData> hero_meta_data_dict = [];
 
     /// <summary>Every hero, in id order.</summary>
     public static IReadOnlyCollection<HeroMetaData> All => hero_meta_data_dict.Values;
@@ -19,9 +19,12 @@ public static partial class HeroMetaDataQuery
             LeafRanger(), DivineEagle(), PhantomAssassin(), BloodAssassin(),
             Thunder(), FlameHaze(), Icewind(), UmbralSorcerer(), LadyVenom(),
         ];
+        hero_meta_data_dict.Clear();
         foreach (var hero in heroes)
+        {
             ByMainAttribute(hero);
-        hero_meta_data_dict = heroes.ToDictionary(hero => hero.hero_id);
+            hero_meta_data_dict.Add(hero.hero_id, hero);
+        }
     }
 
     /// <summary>Every hero draws its attack from its main attribute alone, and its first two potentials follow from it.</summary>

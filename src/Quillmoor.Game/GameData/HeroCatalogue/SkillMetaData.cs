@@ -1,21 +1,25 @@
 namespace Quillmoor.Game.GameData;
 
-/// <summary>A description in which "{n}" stands for entry n of <see cref="values"/>.</summary>
-public abstract class DescribedValues
+/// <summary>A description in which "{n}" stands for entry n of <see cref="Values"/>.</summary>
+public interface IDescribedValues
 {
-    public string description = "";
-    public List<SKillValueMetaData> values = [];
+    List<SKillValueMetaData> Values { get; }
 
     /// <summary>The description at a level. <paramref name="decorate"/> may wrap the text of each value, say in colour tags.</summary>
-    public string Describe(int level, Func<string, string>? decorate = null) =>
+    string Describe(int level, Func<string, string>? decorate = null);
+
+    internal static string Format(string description, List<SKillValueMetaData> values, int level, Func<string, string>? decorate) =>
         string.Format(description, [.. values.Select(value => value.Text(level)).Select(text => decorate?.Invoke(text) ?? text)]);
 }
 
 /// <summary>One of a hero's four skills.</summary>
-public sealed class SkillMetaData : DescribedValues
+public sealed class SkillMetaData : IDescribedValues
 {
     /// <summary>Empty for the normal attack and the passive.</summary>
     public string name = "";
+
+    public string description = "";
+    public List<SKillValueMetaData> values = [];
 
     /// <summary>Seconds: the normal attack's interval at attack speed 1, or the active skill's cool-down.</summary>
     public float cool_down;
@@ -23,6 +27,11 @@ public sealed class SkillMetaData : DescribedValues
     public string sprite_file = "";
     public string sprite_name = "";
     public AdvancedAbilityMetaData[] advanced_abilities = new AdvancedAbilityMetaData[3];
+
+    public List<SKillValueMetaData> Values => values;
+
+    public string Describe(int level, Func<string, string>? decorate = null) =>
+        IDescribedValues.Format(description, values, level, decorate);
 
     internal SkillMetaData With(AdvancedAbilityMetaData first, AdvancedAbilityMetaData second, AdvancedAbilityMetaData third)
     {
@@ -32,7 +41,16 @@ public sealed class SkillMetaData : DescribedValues
 }
 
 /// <summary>One of a skill's three advanced abilities.</summary>
-public sealed class AdvancedAbilityMetaData : DescribedValues;
+public sealed class AdvancedAbilityMetaData : IDescribedValues
+{
+    public string description = "";
+    public List<SKillValueMetaData> values = [];
+
+    public List<SKillValueMetaData> Values => values;
+
+    public string Describe(int level, Func<string, string>? decorate = null) =>
+        IDescribedValues.Format(description, values, level, decorate);
+}
 
 /// <summary>A number of a skill or an ability, which grows with the level.</summary>
 public sealed class SKillValueMetaData

@@ -19,9 +19,6 @@ public static class ConfigKit
         set => dataParam = value;
     }
 
-    /// <summary>The names of the texts that no table has taken yet.</summary>
-    public static ICollection<string> UnusedNames => config.Keys;
-
     /// <summary>Stores a text, unless the name already has one.</summary>
     public static void Add(string fileName, string text) => config.TryAdd(fileName, text);
 

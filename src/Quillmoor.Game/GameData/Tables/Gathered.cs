@@ -24,7 +24,7 @@ public abstract class Gathered(ITable table)
 public sealed class GatheredIndex<TKey, TValue>(ITable table, RepeatedKey repeatedKey = RepeatedKey.Fails) : Gathered(table)
     where TKey : notnull
 {
-    readonly Dictionary<TKey, TValue> index = [];
+    readonly OrderedDictionary<TKey, TValue> index = [];
 
     public void Add(TKey key, TValue value)
     {
@@ -40,6 +40,16 @@ public sealed class GatheredIndex<TKey, TValue>(ITable table, RepeatedKey repeat
     {
         WaitForBuild();
         return index.GetValueOrDefault(key);
+    }
+
+    /// <summary>The values in the order the rows added them.</summary>
+    public IReadOnlyList<TValue> Values
+    {
+        get
+        {
+            WaitForBuild();
+            return index.Values;
+        }
     }
 }
 

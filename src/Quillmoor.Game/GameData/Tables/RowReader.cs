@@ -10,9 +10,10 @@ sealed class RowReader<TRow> where TRow : class, new()
         .Where(property => property.SetMethod is { IsPublic: true })
         .ToDictionary(property => property.Name, StringComparer.OrdinalIgnoreCase);
 
-    public (TRow Row, HashSet<string> Given, List<string> Unknown) Read(JsonElement json)
+    /// <param name="afterSet">Runs after each column's setter, as a key column's setter would insert the row at once.</param>
+    public (TRow Row, List<string> Unknown) Read(JsonElement json, Action<TRow, PropertyInfo> afterSet)
     {
-        var (row, given, unknown) = (new TRow(), new HashSet<string>(), new List<string>());
+        var (row, unknown) = (new TRow(), new List<string>());
         foreach (var cell in json.EnumerateObject())
         {
             if (!columns.TryGetValue(cell.Name, out var column))
@@ -24,15 +25,16 @@ sealed class RowReader<TRow> where TRow : class, new()
             try
             {
                 column.SetValue(row, ValueOf(cell.Value, column.PropertyType));
-                given.Add(column.Name);
             }
             catch (Exception error)
             {
                 throw new FormatException($"{cell.Name} = {cell.Value.GetRawText()}: {error.GetBaseException().Message}", error);
             }
+
+            afterSet(row, column);
         }
 
-        return (row, given, unknown);
+        return (row, unknown);
     }
 
     // Spreadsheet exports quote numbers and leave lone numbers in text columns bare, so every cell is read through its text.

@@ -80,10 +80,8 @@ public sealed class Table<TKey, TRow> : ITable where TKey : notnull where TRow :
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 place = $"{FileName}, row {member.Name}";
-                var (row, given, unknown) = reader.Read(member.Value);
+                var (row, unknown) = reader.Read(member.Value, (row, column) => Keyed(table.ByKey, row, column));
                 table.Source.Add(new SourceRow(member.Name, row, unknown));
-                if ((!key.CanWrite || given.Contains(key.Name)) && key.GetValue(row) is { } id)
-                    Insert(table.ByKey, (TKey)id, row);
             }
 
             place = FileName;
@@ -94,14 +92,22 @@ public sealed class Table<TKey, TRow> : ITable where TKey : notnull where TRow :
         }
         catch (Exception cause)
         {
-            var failure = new TableException($"{place}: {cause.Message}", cause);
-            Log.Error(failure.Message);
-            throw failure;
+            throw new TableException($"{place}: {cause.Message}", cause);
         }
         finally
         {
             Gathered.Leave(outer);
         }
+    }
+
+    // The key column's setter indexes the row as soon as it runs, so a row without that member is never found. A computed key is
+    // tried after every setter, once the columns it is made of give it a value.
+    void Keyed(Dictionary<TKey, TRow> index, TRow row, PropertyInfo column)
+    {
+        if (key.CanWrite && column.Name != key.Name || key.GetValue(row) is not TKey id)
+            return;
+        if (key.CanWrite || !ReferenceEquals(index.GetValueOrDefault(id), row))
+            Insert(index, id, row);
     }
 
     void Insert(Dictionary<TKey, TRow> index, TKey id, TRow row)

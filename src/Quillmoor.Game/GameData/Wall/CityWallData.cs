@@ -15,34 +15,43 @@ public sealed class CityWallData
     [Saved] private List<TaskEquipmentData> task_equipments = [];
     [Saved] private CityWallBlessingType[] blessing_types = new CityWallBlessingType[BlessingSlots];
 
+    // The prestige wall: the sum of the three lines, the last milestone that the sum landed on, the three lines in all and then
+    // within the current tier, the red-dot flags (there is prestige for an upgrade, which lines are full for this tier), the tier.
+    [Saved] private int newlevel = 1;
+    [Saved] private int cq_jmID = 1;
+    [Saved] private int wall_level1 = 1;
+    [Saved] private int wall_level2 = 1;
+    [Saved] private int wall_level3 = 1;
+    [Saved] private int curwall_level1 = 1;
+    [Saved] private int curwall_level2 = 1;
+    [Saved] private int curwall_level3 = 1;
+    [Saved] private bool enough;
+    [Saved] private bool done1;
+    [Saved] private bool done2;
+    [Saved] private bool done3;
+    [Saved] private string curJieji = FirstTierName;
+    [Saved] private int curJiejiindex = 1;
+
     /// <summary>Reads the level of the form in force, but always writes the task wall's.</summary>
     public int Level { get => Data.Wall ? Newlevel : level; set => PlayerData.Change(ref level, value); }
 
     public List<TaskEquipmentData> TaskEquipments { get => task_equipments; set => PlayerData.Change(ref task_equipments, value); }
     public CityWallBlessingType[] BlessingTypes { get => blessing_types; set => PlayerData.Change(ref blessing_types, value); }
 
-    /// <summary>The sum of the three lines.</summary>
-    [Saved("newlevel")] public int Newlevel { get; set; } = 1;
-
-    /// <summary>The last milestone that the sum landed on.</summary>
-    [Saved("cq_jmID")] public int Cq_jmID { get; set; } = 1;
-
-    // Strength, agility and intelligence: in all, then within the current tier.
-    [Saved("wall_level1")] public int Wall_level1 { get; set; } = 1;
-    [Saved("wall_level2")] public int Wall_level2 { get; set; } = 1;
-    [Saved("wall_level3")] public int Wall_level3 { get; set; } = 1;
-    [Saved("curwall_level1")] public int Curwall_level1 { get; set; } = 1;
-    [Saved("curwall_level2")] public int Curwall_level2 { get; set; } = 1;
-    [Saved("curwall_level3")] public int Curwall_level3 { get; set; } = 1;
-
-    // For the red dot: there is prestige for an upgrade, and which lines are full for this tier.
-    [Saved("enough")] public bool Enough { get; set; }
-    [Saved("done1")] public bool Done1 { get; set; }
-    [Saved("done2")] public bool Done2 { get; set; }
-    [Saved("done3")] public bool Done3 { get; set; }
-
-    [Saved("curJieji")] public string CurJieji { get; set; } = FirstTierName;
-    [Saved("curJiejiindex")] public int Curjiejiindex { get; set; } = 1;
+    public int Newlevel { get => newlevel; set => newlevel = value; }
+    public int Cq_jmID { get => cq_jmID; set => cq_jmID = value; }
+    public int Wall_level1 { get => wall_level1; set => wall_level1 = value; }
+    public int Wall_level2 { get => wall_level2; set => wall_level2 = value; }
+    public int Wall_level3 { get => wall_level3; set => wall_level3 = value; }
+    public int Curwall_level1 { get => curwall_level1; set => curwall_level1 = value; }
+    public int Curwall_level2 { get => curwall_level2; set => curwall_level2 = value; }
+    public int Curwall_level3 { get => curwall_level3; set => curwall_level3 = value; }
+    public bool Enough { get => enough; set => enough = value; }
+    public bool Done1 { get => done1; set => done1 = value; }
+    public bool Done2 { get => done2; set => done2 = value; }
+    public bool Done3 { get => done3; set => done3 = value; }
+    public string CurJieji { get => curJieji; set => curJieji = value; }
+    public int Curjiejiindex { get => curJiejiindex; set => curJiejiindex = value; }
 
     /// <summary>Takes the server's three line levels, and works out the tier and the milestone from them.</summary>
     public void SetLineLevels(int strength, int agility, int intelligence)

@@ -15,22 +15,23 @@ public sealed class BlackPageBtn : Widget
     {
         button = new Button(Ground) { (nameText = Label.Value("", 32).Centred()), (hintMark = new HintMark()) }.Tall(96);
         Add(button);
+        bg = button;
     }
 
-    public int type { get; set; } = 1;
+    public int type = 1;
 
-    public bool isHint { get; private set; }
+    public bool isHint;
 
-    public Label nameText { get; }
+    public readonly Label nameText;
 
-    public HintMark hintMark { get; }
+    public readonly HintMark hintMark;
 
-    public Button button { get; }
+    public readonly Button button;
 
-    public Action? onClick { get; private set; }
+    public Action? onClick;
 
     /// <summary>The background, tinted white when chosen and grey otherwise; the caption keeps its colour.</summary>
-    public Button bg => button;
+    public readonly Button bg;
 
     public void Setup(int type, string title, Action? onClick)
     {

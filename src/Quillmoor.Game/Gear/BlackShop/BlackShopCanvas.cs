@@ -10,9 +10,9 @@ public sealed partial class BlackShopCanvas : Panel
 
     static BlackShopData Shop => PlayerData.Instance.BlackShopData();
 
-    public List<BlackPageBtn> TypeBtnList { get; } = [];
+    public readonly List<BlackPageBtn> TypeBtnList = [];
 
-    public List<BlackShopItem> dataItemList { get; } = [];
+    public readonly List<BlackShopItem> dataItemList = [];
 
     public int CurIndex
     {

@@ -18,9 +18,9 @@ public sealed class BlackShopData
 
     public int pageCount = 3;
 
-    public static bool HasRed { get; private set; }
+    public static bool HasRed;
 
-    public static bool canOpen { get; private set; }
+    public static bool canOpen;
 
     /// <summary>A row that the reply leaves out counts as not taken, rather than stopping the rebuild half-way.</summary>
     public void setupblackDic()

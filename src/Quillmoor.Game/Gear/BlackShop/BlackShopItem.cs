@@ -29,18 +29,18 @@ public sealed class BlackShopItem : Column
         btnText = eventBtn.Caption;
     }
 
-    public NormalItemButton itemBtn { get; }
-    public Label titleName { get; }
-    public Label limitText { get; }
-    public Row currencyPanel { get; }
-    public Image currencyIcon { get; }
-    public Label currencyNum { get; }
-    public Row outPanel { get; }
-    public Widget outImg { get; }
-    public Row freePanel { get; }
-    public Button eventBtn { get; }
-    public Label btnText { get; }
-    public HintMark btnHint { get; }
+    public readonly NormalItemButton itemBtn;
+    public readonly Label titleName;
+    public readonly Label limitText;
+    public readonly Row currencyPanel;
+    public readonly Image currencyIcon;
+    public readonly Label currencyNum;
+    public readonly Row outPanel;
+    public readonly Widget outImg;
+    public readonly Row freePanel;
+    public readonly Button eventBtn;
+    public readonly Label btnText;
+    public readonly HintMark btnHint;
 
     public void UpdateItem(int id, int type, int status, string title, int num, int limit, bool hasRed, List<int> gifts, List<int> costs,
         Action<int> action)

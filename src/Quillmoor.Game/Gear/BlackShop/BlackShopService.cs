@@ -11,7 +11,7 @@ public sealed class BlackShopService : Service
         MainService.Other.Req1313();
     }
 
-    static void Get4020(JsonNode data)
+    public static void Get4020(JsonNode data)
     {
         var shop = Player.BlackShopData();
         shop.blackTimesDic = data.Required("list").To<Dictionary<string, int>>() ?? [];

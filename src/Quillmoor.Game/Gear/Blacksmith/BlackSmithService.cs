@@ -46,9 +46,9 @@ public sealed class BlackSmithService : Service
     public void Req1014(int page, long itemUid) => Send(1014, new { page, itemUid });
 
     // The two syntheses are answered with a result code, which is read and left alone: the item pushes say what changed.
-    static void Get1008(JsonNode data) => ReadResult(data);
+    public static void Get1008(JsonNode data) => ReadResult(data);
 
-    static void Get1011(JsonNode data) => ReadResult(data);
+    public static void Get1011(JsonNode data) => ReadResult(data);
 
     static void ReadResult(JsonNode data)
     {

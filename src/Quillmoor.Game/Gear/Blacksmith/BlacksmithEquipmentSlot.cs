@@ -27,9 +27,9 @@ public sealed class BlacksmithEquipmentSlot : Row
         Clear();
     }
 
-    public long currentUID { get; private set; }
+    public long currentUID;
 
-    public int page { get; private set; }
+    public int page;
 
     public void Setup(EquipmentData? data)
     {

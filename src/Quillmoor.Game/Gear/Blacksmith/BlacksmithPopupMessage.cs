@@ -7,7 +7,7 @@ public sealed class BlacksmithPopupMessage : Stack
 
     public BlacksmithPopupMessage() : base(padding: (24, 10)) => this.Holding(text = Label.Value("", 32).Centred());
 
-    public Label text { get; }
+    public readonly Label text;
 
     public void Setup(bool success, string message, Widget parent)
     {

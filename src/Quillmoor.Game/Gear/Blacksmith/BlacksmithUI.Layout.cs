@@ -25,6 +25,8 @@ public sealed partial class BlacksmithUI
             ModeTabOf("圣物", new RelicMode(), UnlockRelicLevel, IsRelicUnlocked),
         ];
         current_smitch_mode = tabs[0].Mode;
+        (reforge_button, reforege_hint_mark, reforge_content) = (tabs[0].Button, tabs[0].Hint, tabs[0].Mode);
+        (relic_button, relic_hint_mark, relic_content) = (tabs[RelicTab].Button, tabs[RelicTab].Hint, tabs[RelicTab].Mode);
         foreach (var (index, tab) in tabs.Index())
             tab.Button.Clicked = () => Switch(index);
         tool_tip_button.Clicked = () => ToolTipUI.ShowToolTip(current_smitch_mode.Descriptions(), "");
@@ -47,17 +49,12 @@ public sealed partial class BlacksmithUI
         Add(new Listen(ShowTutorial, EventName.Show_Tutorial));
     }
 
-    public Button reforge_button => tabs[0].Button;
-
-    public HintMark reforege_hint_mark => tabs[0].Hint;
-
-    public IBlacksmithMode reforge_content => tabs[0].Mode;
-
-    public Button relic_button => tabs[RelicTab].Button;
-
-    public HintMark relic_hint_mark => tabs[RelicTab].Hint;
-
-    public IBlacksmithMode relic_content => tabs[RelicTab].Mode;
+    public readonly Button reforge_button;
+    public readonly HintMark reforege_hint_mark;
+    public readonly IBlacksmithMode reforge_content;
+    public readonly Button relic_button;
+    public readonly HintMark relic_hint_mark;
+    public readonly IBlacksmithMode relic_content;
 
     static ModeTab ModeTabOf(string caption, IBlacksmithMode mode, int level, Func<bool> isOpen)
     {

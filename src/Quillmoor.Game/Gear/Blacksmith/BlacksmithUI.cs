@@ -31,7 +31,7 @@ public sealed partial class BlacksmithUI : TabScreen
     bool switched;
     int currentRebirthLevel;
 
-    public static BlacksmithUI? instance { get; private set; }
+    public static BlacksmithUI? instance;
 
     public override int UnlockLevel => UnlockedLevel;
 
@@ -138,7 +138,7 @@ public sealed partial class BlacksmithUI : TabScreen
         MainService.Other.Req4007(step, 0);
     }
 
-    void ShowTutorial()
+    public void ShowTutorial()
     {
         var player = PlayerData.Instance;
         if (player.isShowCurrentTutorial)
@@ -174,7 +174,7 @@ public sealed partial class BlacksmithUI : TabScreen
         PostSwitchMode();
     }
 
-    void PostSwitchMode()
+    public void PostSwitchMode()
     {
         AudioManager.PlayClickAudio();
         switched = true;
@@ -186,7 +186,7 @@ public sealed partial class BlacksmithUI : TabScreen
             current_smitch_mode.PutInto(piece, currentRebirthLevel);
     }
 
-    void OnBlacksmithSlotClick()
+    public void OnBlacksmithSlotClick()
     {
         if (blacksmith_slot.CurrentEquipmentData() is not { } piece)
             return;
@@ -201,7 +201,7 @@ public sealed partial class BlacksmithUI : TabScreen
         });
     }
 
-    void OnBackpackItemClick(int index)
+    public void OnBackpackItemClick(int index)
     {
         if (PlayerData.Instance.Backpack().AllEquipments().ElementAtOrDefault(index) is not { } piece)
             return;
@@ -224,7 +224,7 @@ public sealed partial class BlacksmithUI : TabScreen
         });
     }
 
-    void RefreshSmithSlot()
+    public void RefreshSmithSlot()
     {
         var (page, uid) = (blacksmith_slot.page, blacksmith_slot.currentUID);
         if (uid == 0 || FindPiece(page, uid) is not { } fresh)

@@ -5,9 +5,9 @@ public abstract class IBlacksmithMode : Column
 {
     protected IBlacksmithMode() : base(gap: Theme.Gap) { }
 
-    public static BlacksmithEquipmentSlot? blacksmith_slot { get; set; }
+    public static BlacksmithEquipmentSlot? blacksmith_slot;
 
-    public static BackpackView? backpack_view { get; set; }
+    public static BackpackView? backpack_view;
 
     protected static PlayerData Player => PlayerData.Instance;
 

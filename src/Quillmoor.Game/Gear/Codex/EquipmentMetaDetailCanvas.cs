@@ -10,15 +10,21 @@ public sealed class EquipmentMetaDetailCanvas : KeptPopup
     readonly Column attribute_view = new(gap: 8);
     readonly Func<EquipmentAttributeUI> attr_ui_pf = () => new EquipmentAttributeUI();
 
-    public EquipmentMetaDetailCanvas() => Frame("装备详情", width: 1100, new Column(gap: 24)
+    readonly Button close_button;
+
+    public EquipmentMetaDetailCanvas()
     {
-        new Row(gap: 28)
+        Frame("装备详情", width: 1100, new Column(gap: 24)
         {
-            new Stack { quality_icon, equipment_icon }.Sized(156),
-            new Column(gap: 8) { equipment_name, level, hero_class }.Grow(),
-        },
-        new Well { attribute_view },
-    });
+            new Row(gap: 28)
+            {
+                new Stack { quality_icon, equipment_icon }.Sized(156),
+                new Column(gap: 8) { equipment_name, level, hero_class }.Grow(),
+            },
+            new Well { attribute_view },
+        });
+        close_button = CloseButton;
+    }
 
     public static List<EquipmentAttributeData> T5BasicAttributes(EquipmentMetaData entry, int level) =>
         entry.basic_attributes.ConvertAll(template =>

@@ -130,7 +130,7 @@ public sealed partial class EquipmentDetailListViewUI : KeptPopup
         }
     }
 
-    void FilterByCategory(FilterCategory category)
+    public void FilterByCategory(FilterCategory category)
     {
         foreach (var tab in filter_button_map.Values)
             tab.SetEnabled(false);

@@ -21,6 +21,8 @@ public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
     ];
 
     readonly Button[] buttons;
+    public readonly Button button重铸, button宝石, button洗炼, button强化, button神化, button套装, button圣物;
+    public readonly Label text重铸, text宝石, text洗炼, text强化, text神化, text套装, text圣物;
     EquipmentData? equipment_data;
     HeroData? heroData;
 
@@ -29,6 +31,8 @@ public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
     EquipmentOperationCanvas(Button[] buttons) : base(new Row(gap: 12) { buttons.Select(button => button.Grow()) })
     {
         this.buttons = buttons;
+        (button重铸, button宝石, button洗炼, button强化, button神化, button套装, button圣物) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5], buttons[6]);
+        (text重铸, text宝石, text洗炼, text强化, text神化, text套装, text圣物) = (buttons[0].Caption, buttons[1].Caption, buttons[2].Caption, buttons[3].Caption, buttons[4].Caption, buttons[5].Caption, buttons[6].Caption);
         foreach (var (index, button) in buttons.Index())
             button.Clicked = () => Open(shortcuts[index]);
     }
@@ -41,34 +45,6 @@ public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
         foreach (var (index, button) in buttons.Index())
             SetButtonEnabled(button, button.Caption, shortcuts[index].Takes(data));
     }
-
-    public Button button重铸 => buttons[0];
-
-    public Button button宝石 => buttons[1];
-
-    public Button button洗炼 => buttons[2];
-
-    public Button button强化 => buttons[3];
-
-    public Button button神化 => buttons[4];
-
-    public Button button套装 => buttons[5];
-
-    public Button button圣物 => buttons[6];
-
-    public Label text重铸 => buttons[0].Caption;
-
-    public Label text宝石 => buttons[1].Caption;
-
-    public Label text洗炼 => buttons[2].Caption;
-
-    public Label text强化 => buttons[3].Caption;
-
-    public Label text神化 => buttons[4].Caption;
-
-    public Label text套装 => buttons[5].Caption;
-
-    public Label text圣物 => buttons[6].Caption;
 
     public void 重铸() => Open(shortcuts[0]);
 

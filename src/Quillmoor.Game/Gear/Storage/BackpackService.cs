@@ -25,9 +25,9 @@ public sealed class BackpackService : Service
 
     static WarehouseData? WarehouseOn(int page) => Player.Warehouse(page - FirstWarehousePage);
 
-    static EquipmentStorage? StorageOn(int page) => page == BackpackPage ? Backpack : WarehouseOn(page);
+    static IEquipmentStorage? StorageOn(int page) => page == BackpackPage ? Backpack : WarehouseOn(page);
 
-    static void Get1711(JsonNode data)
+    public static void Get1711(JsonNode data)
     {
         if (!data.HasFilled("good") || BackpackUtilites.ParseEquipmentData(data["good"]) is not { } piece)
             return;
@@ -92,7 +92,7 @@ public sealed class BackpackService : Service
         Raise(EventName.Refresh_WareHouse);
     }
 
-    static void Get1715(JsonNode data)
+    public static void Get1715(JsonNode data)
     {
         var item = (ItemID)data.Int("item_id");
         Backpack.UpdateItem(item, MessageBounds.ItemCount((int)item, data.Int("num")));
@@ -100,7 +100,7 @@ public sealed class BackpackService : Service
         Raise(EventName.Refresh_Item);
     }
 
-    static void CheckRedPoint(ItemID item)
+    public static void CheckRedPoint(ItemID item)
     {
         Action? check = item switch
         {
@@ -128,7 +128,7 @@ public sealed class BackpackService : Service
         AwakenData.CheckSynthesisRed();
     }
 
-    static void Get1732(JsonNode data)
+    public static void Get1732(JsonNode data)
     {
         var page = data.Int("page");
         List<EquipmentData> pieces = [];
@@ -156,7 +156,7 @@ public sealed class BackpackService : Service
         }
     }
 
-    void Get1733(JsonNode data)
+    public void Get1733(JsonNode data)
     {
         var (from, to) = (data.Int("from"), data.Int("to"));
         List<long> uids = [.. data.Items("list").Select(uid => uid.ToLong())];
@@ -168,7 +168,7 @@ public sealed class BackpackService : Service
         {
             piece.Page = to;
             var slot = from == BackpackPage ? WarehouseOn(to)?.AddEquipment(piece) : Backpack.AddEquipment(piece);
-            allPlaced &= slot is not (null or EquipmentStorage.InvalidIndex);
+            allPlaced &= slot is not (null or BackpackData.InvalidIndex);
         }
 
         // The server had room where this copy has none, so the copy is wrong.
@@ -181,7 +181,7 @@ public sealed class BackpackService : Service
         Raise(EventName.Refresh_BackpackEquip, EventName.Refresh_WareHouse);
     }
 
-    void ReqBackpackData()
+    public void ReqBackpackData()
     {
         if (!BackpackData.isInit)
             Req1732(BackpackPage);

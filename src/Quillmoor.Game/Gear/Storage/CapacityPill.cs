@@ -7,5 +7,5 @@ public sealed class CapacityPill : Row
 
     public CapacityPill() : base(padding: (20, 0)) => this.Tall(54).Skinned(Skin.Pill).Holding(capacity_text);
 
-    public void Setup(EquipmentStorage storage) => capacity_text.Text = $"{storage.Pieces().Count()}/{storage.UnlockedCapacity()}";
+    public void Setup(IEquipmentStorage storage) => capacity_text.Text = $"{storage.Pieces().Count()}/{storage.UnlockedCapacity()}";
 }

@@ -7,7 +7,7 @@ public sealed class EquipmentGrid(int columns, Action<int> clickSlot, Action cli
     /// <summary>Lets the owner change a cell after it has been filled for a slot.</summary>
     public Action<EquipmentButton, int>? Decorate { get; set; }
 
-    public void Setup(EquipmentStorage storage, int lockedCells)
+    public void Setup(IEquipmentStorage storage, int lockedCells)
     {
         // Pieces can lie beyond the capacity, even behind a gap, and must stay within reach.
         var slots = Math.Max(storage.UnlockedCapacity(), Array.FindLastIndex(storage.AllEquipments(), piece => piece is not null) + 1);

@@ -22,13 +22,13 @@ public sealed class SortMethodUI : Popup
     public enum SortMethod { SortByType, SortByQuality, SortByLevel }
 
     /// <summary>Asks, and sorts. The order exists only on this client.</summary>
-    public static void Open(EquipmentStorage storage, Action sorted) => World.Scene.Add(new SortMethodUI()).Setup(method =>
+    public static void Open(IEquipmentStorage storage, Action sorted) => World.Scene.Add(new SortMethodUI()).Setup(method =>
     {
         Order(storage, method);
         sorted();
     });
 
-    public static void Order(EquipmentStorage storage, SortMethod method) => storage.SortBy(piece => method switch
+    public static void Order(IEquipmentStorage storage, SortMethod method) => storage.SortBy(piece => method switch
     {
         SortMethod.SortByType => piece.equipment_id,
         SortMethod.SortByQuality => -(int)piece.Quality(),

@@ -18,7 +18,7 @@ public sealed class StoreService : Service
     /// <summary>Sells pieces from the backpack.</summary>
     public void Req4003(List<long> list) => Send(4003, new { list });
 
-    static void Get4000(JsonNode data)
+    public static void Get4000(JsonNode data)
     {
         var store = Player.Store();
         store.refreshDiamondCost = data.Int("refreshDiamond", store.refreshDiamondCost);
@@ -43,7 +43,7 @@ public sealed class StoreService : Service
         return good;
     }
 
-    static void Get4003(JsonNode data)
+    public static void Get4003(JsonNode data)
     {
         if (!data.HasFilled("sold_list"))
             return;

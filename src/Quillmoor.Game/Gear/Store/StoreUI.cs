@@ -47,11 +47,11 @@ public sealed partial class StoreUI : TabScreen
         _ => Store.HighLevelChestCountdown(),
     };
 
-    static void OpenLowLevelChest() => OpenChest(StoreChest.Low);
+    public static void OpenLowLevelChest() => OpenChest(StoreChest.Low);
 
-    static void OpenMiddleLevelChest() => OpenChest(StoreChest.Middle);
+    public static void OpenMiddleLevelChest() => OpenChest(StoreChest.Middle);
 
-    static void OpenHighLevelChest() => OpenChest(StoreChest.High);
+    public static void OpenHighLevelChest() => OpenChest(StoreChest.High);
 
     static void OpenChest(StoreChest chest)
     {
@@ -106,7 +106,7 @@ public sealed partial class StoreUI : TabScreen
         AudioManager.PlayCoinsAudio();
     }
 
-    static void SellAllEquipmentsInBackpack()
+    public static void SellAllEquipmentsInBackpack()
     {
         var backpack = Player.Backpack();
         if (backpack.UsedCapacity() > 0)
@@ -139,7 +139,7 @@ public sealed partial class StoreUI : TabScreen
         ShelveGoods(goods.Select(good => new StoreItemButton(store_item_detail, () => purchase_on_click.IsOn).Setup(good, Purchase)));
     }
 
-    void Refresh()
+    public void Refresh()
     {
         if (Store.RefreshCountdown() == 0)
             MainService.Store.Req4000(StoreRefresh.Free);

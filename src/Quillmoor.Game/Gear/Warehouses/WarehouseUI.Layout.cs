@@ -2,45 +2,63 @@ namespace Quillmoor.Game.Gear;
 
 public sealed partial class WarehouseUI
 {
+    const string TakeOutOnClickKey = "take-out-on-click", PutInOnClickKey = "put-in-on-click";
+
     readonly Label title = Label.Heading();
+    readonly EquipmentGrid[] grids = new EquipmentGrid[PlayerData.WarehouseCount];
+    readonly Widget[] house_views = new Widget[PlayerData.WarehouseCount];
     readonly CapacityPill capacity = new();
-    readonly Tabs tabs = new("仓库1", "仓库2", "仓库3", "仓库4");
-    readonly Toggle take_out_on_click = new PreferenceToggle("点击取出", "take-out-on-click");
-    readonly Toggle put_in_on_click = new PreferenceToggle("点击存入", "put-in-on-click");
-    readonly EquipmentDetailCanvas equipment_detail = new();
-    readonly EquipmentGrid grid;
+    readonly Toggle take_out_on_click = new("点击取出");
     readonly BackpackView backpack;
+    readonly Toggle put_in_on_click = new("点击存入");
+    readonly Button sort_button = BackpackView.SortButton().Also(button => button.LightClick = true);
+    readonly Tabs tabs = new("仓库1", "仓库2", "仓库3", "仓库4");
+    readonly Button put_in_all_button = Button.Gold("全部存入"), take_out_all_button = Button.Blue("全部取出");
+    readonly EquipmentDetailCanvas equipment_detail = new();
 
     public WarehouseUI() : base(MainTab.Warehouse)
     {
-        grid = new EquipmentGrid(columns: 8, ClickHouseSlot, () => CapacityAdvert.ForWarehouse(HousePage)) { ShowsVacancies = true };
         for (var house = 0; house < PlayerData.WarehouseCount; house++)
+        {
+            grids[house] = new EquipmentGrid(columns: 8, ClickHouseSlot, () => CapacityAdvert.ForWarehouse(HousePage)) { ShowsVacancies = true };
+            house_views[house] = new Well(padding: (22, 8)) { grids[house].Grow() }.Grow();
             // Outlined: the chosen tab's white caption stands on gold.
             tabs[house].Small().Caption.Outlined();
-        tabs.Changed = SwitchTo + (Action<int>)(_ => grid.Offset = 0);
+            tabs[house].Ink = house == 0 ? Colour.White : Colour.Grey;
+        }
 
-        backpack = new BackpackView(put_in_on_click, Button.Gold("全部存入").OnClick(() => PutIn(Player.Backpack().Pieces())));
-        backpack.SetClickEquipmentButtonAction(ClickBackpackSlot);
-        backpack.SetSwitchPageAction(equipment => put_in_on_click.Active = equipment);
-
+        backpack = new BackpackView(put_in_on_click, put_in_all_button);
         Add(new Row(align: Align.Stretch)
         {
             new Panel(gap: 16)
             {
                 new Row(gap: 14) { new Image("Icons/Warehouse").Sized(64), title, capacity, new Spacer(), tabs }.Tall(72),
-                new Well(padding: (22, 8)) { grid.Grow() }.Grow(),
-                new Row(gap: 16)
-                {
-                    BackpackView.SortButton().OnClick(() => SortMethodUI.Open(House, DrawHouse)),
-                    new Spacer(),
-                    take_out_on_click,
-                    Button.Blue("全部取出").OnClick(() => TakeOut(House.Pieces())),
-                }.Tall(88),
+                new Column { house_views }.Grow(),
+                new Row(gap: 16) { sort_button, new Spacer(), take_out_on_click, take_out_all_button }.Tall(88),
             }.Grow().Named("Warehouse"),
             backpack,
         });
         Add(equipment_detail);
         Add(new Listen(DrawHouse, EventName.Refresh_WareHouse));
-        Add(new Listen(CheckPrivilege, EventName.Refresh_InAppPurchase));
+        Add(new Listen(OnInAppPurchase, EventName.Refresh_InAppPurchase));
+    }
+
+    // Once, at the end of the first showing.
+    void WireControls()
+    {
+        backpack.SetClickEquipmentButtonAction(ClickBackpackSlot);
+        backpack.SetSwitchPageAction(equipment => put_in_on_click.Active = equipment);
+        sort_button.OnClick(() => SortMethodUI.Open(House, DrawHouse));
+        tabs.Changed = SwitchTo;
+        put_in_all_button.OnClick(() => PutIn(Player.Backpack().Pieces()));
+        take_out_all_button.OnClick(() => TakeOut(House.Pieces()));
+        FollowPreference(take_out_on_click, TakeOutOnClickKey);
+        FollowPreference(put_in_on_click, PutInOnClickKey);
+    }
+
+    static void FollowPreference(Toggle toggle, string key)
+    {
+        toggle.SetSilently(Preferences.GetInt(key) == 1);
+        toggle.Changed = on => Preferences.Set(key, on ? 1 : 0);
     }
 }

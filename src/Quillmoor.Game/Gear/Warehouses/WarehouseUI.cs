@@ -9,6 +9,9 @@ public sealed partial class WarehouseUI : TabScreen
     int current_house_index;
     bool initialized;
 
+    // What each grid was last built from, to tell whether its cells still fit the warehouse.
+    readonly (WarehouseData House, int Capacity)?[] built = new (WarehouseData, int)?[PlayerData.WarehouseCount];
+
     static PlayerData Player => PlayerData.Instance;
 
     WarehouseData House => Player.Warehouse(current_house_index)!;
@@ -21,32 +24,66 @@ public sealed partial class WarehouseUI : TabScreen
         // Only the first showing switches, and so asks for a page; later ones redraw what has arrived meanwhile.
         if (!initialized)
         {
-            SwitchTo(current_house_index);
+            for (var house = 0; house < PlayerData.WarehouseCount; house++)
+            {
+                house_views[house].Active = false;
+                DrawHouse(house);
+            }
+
+            SwitchTo(0);
             initialized = true;
+            WireControls();
         }
         else
-            DrawHouse();
+        {
+            for (var house = 0; house < PlayerData.WarehouseCount; house++)
+                RedrawHouse(house);
+            capacity.Setup(House);
+        }
     }
 
-    static int RoomIn(EquipmentStorage storage) => storage.UnlockedCapacity() - storage.Pieces().Count();
+    static int RoomIn(IEquipmentStorage storage) => storage.UnlockedCapacity() - storage.Pieces().Count();
 
     void CheckPrivilege() => tabs[PrivilegedHouse].Active = Player.InAppPurchase.IsAdFree() || Player.InAppPurchase.IsNewAdFree();
 
-    void SwitchTo(int index)
+    void OnInAppPurchase()
     {
-        current_house_index = index;
-        if (!House.isInit)
-            MainService.Backpack.Req1732(HousePage);
-        title.Text = $"仓库 {index + 1}";
-        for (var house = 0; house < PlayerData.WarehouseCount; house++)
-            tabs[house].Ink = house == index ? Colour.White : Colour.Grey;
-        DrawHouse();
+        CheckPrivilege();
+        DrawHouse(PrivilegedHouse);
     }
 
-    void DrawHouse()
+    void SwitchTo(int index)
     {
-        grid.Setup(House, House.IsMaxCapacity() ? 0 : WarehouseData.SizeOfOnceUnlock);
+        if (!Player.Warehouse(index)!.isInit)
+            MainService.Backpack.Req1732(BackpackService.FirstWarehousePage + index);
+        title.Text = $"仓库 {index + 1}";
+        house_views[current_house_index].Active = false;
+        tabs[current_house_index].Ink = Colour.Grey;
+        house_views[index].Active = true;
+        tabs[index].Ink = Colour.White;
+        current_house_index = index;
         capacity.Setup(House);
+    }
+
+    void DrawHouse() => DrawHouse(current_house_index);
+
+    void DrawHouse(int index)
+    {
+        var house = Player.Warehouse(index)!;
+        grids[index].Setup(house, house.IsMaxCapacity() ? 0 : WarehouseData.SizeOfOnceUnlock);
+        built[index] = (house, house.UnlockedCapacity());
+        capacity.Setup(House);
+    }
+
+    // Cells are redrawn where they stand. A grid whose warehouse was replaced or widened while the screen was hidden
+    // is built again, or its new slots would stay locked cells and a piece in them out of sight.
+    void RedrawHouse(int index)
+    {
+        var house = Player.Warehouse(index)!;
+        if (built[index] == (house, house.UnlockedCapacity()))
+            grids[index].Refill();
+        else
+            DrawHouse(index);
     }
 
     void PutIn(IEnumerable<EquipmentData> pieces) => Move(pieces.Take(RoomIn(House)), BackpackPage, HousePage);
@@ -66,7 +103,7 @@ public sealed partial class WarehouseUI : TabScreen
     // The grid's cells are rewritten in place, so redrawing the house redraws the cell and the capacity.
     void ClickHouseSlot(int slot) => Offer(House.AllEquipments()[slot]!, "取出", Player.Backpack(), take_out_on_click.IsOn, TakeOut, DrawHouse);
 
-    void Offer(EquipmentData piece, string verb, EquipmentStorage destination, bool atOnce, Action<IEnumerable<EquipmentData>> move, Action redraw)
+    void Offer(EquipmentData piece, string verb, IEquipmentStorage destination, bool atOnce, Action<IEnumerable<EquipmentData>> move, Action redraw)
     {
         if (atOnce)
         {

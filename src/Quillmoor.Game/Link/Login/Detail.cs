@@ -60,7 +60,7 @@ public static class Detail
         Int("cpkey_ggtimes_BaoshiKey", value => Battle.AdGemEntranceCount = value),
         Int("cpkey_ggtimes_PetKey", value => Battle.AdPetEntranceCount = value),
         Int("pay_ingot", PayIngot),
-        Int("wenJuan_1", value => Player.ShareData.questionState = value, Refresh_QuestionsState),
+        Int("wenJuan_1", value => Player.ShareData().questionState = value, Refresh_QuestionsState),
         Int("shizhuang_title", value => Player.FashionData().currentTitle = value, Refresh_FashionTitle),
         Int("shizhuang_icon", value => Player.FashionData().currentHead = value, Refresh_FashionHead),
     ];

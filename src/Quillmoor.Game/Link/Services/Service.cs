@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Link;
 
 /// <summary>
 /// One feature's end of the server link. Each method named "Get" and a message id becomes the handler of that id, and takes the
-/// message's data as a <see cref="JsonNode"/>, or nothing. See <see cref="TimeService"/> for a small example.
+/// message's data as a <see cref="JsonNode"/>, as its text, or nothing. See <see cref="TimeService"/> for a small example.
 /// </summary>
 public abstract class Service
 {
@@ -59,6 +59,8 @@ public abstract class Service
             var handleBare = method.CreateDelegate<Action>(target);
             return _ => handleBare();
         }
+        if (method.GetParameters()[0].ParameterType == typeof(string))
+            return method.CreateDelegate<Action<string>>(target);
         var handle = method.CreateDelegate<Action<JsonNode>>(target);
         return data => handle(Json.Parse(data));
     }

@@ -6,11 +6,17 @@ namespace Quillmoor.Game.Lobby;
 /// </summary>
 public sealed partial class BattleSettlement : Widget
 {
-    public const float exp_anim_time = 1;
+    /// <summary>Seconds the experience bars take to fill.</summary>
+    public static float exp_anim_time = 1;
 
     readonly BattleFieldManager battle_field_manager;
-    BaseEnemyBuilder? currentBuilder;
-    float curr_anim_time, currentGoldBonnus = 1, currentExpBonus = 1, current_prestige_bouns = 1, currentCoinBonus = 1;
+
+    /// <summary>The battle being settled, and the coin bonus with its multiple: what a result sent again is made from.</summary>
+    public BaseEnemyBuilder? currentBuilder;
+
+    public float currentGoldBonnus = 1;
+
+    float curr_anim_time, currentExpBonus = 1, current_prestige_bouns = 1, currentCoinBonus = 1;
     int currentMultiple = 1;
 
     /// <summary>Runs each hero's experience up to a progress from 0 to 1; a hero at the top level has none.</summary>
@@ -44,7 +50,7 @@ public sealed partial class BattleSettlement : Widget
 
         // Once only: a result that is sent again must not grow.
         Result.ResultPrestige = (long)(current_prestige_bouns * Result.ResultPrestige * multiple);
-        SendBattleResult();
+        SendBattleResult(currentBuilder, currentGoldBonnus);
         Player.GainCoin(coins);
 
         battleDetailTitle.Text = multiple < 2 ? "战斗详细" : $"战斗详细（{multiple}倍奖励）";
@@ -64,13 +70,17 @@ public sealed partial class BattleSettlement : Widget
     static string BonusText(float multiplier) => (multiplier * 100 - 100).ToText("0.##") + "%";
 
     /// <summary>A pass claims the server's whole budget, a loss what was gathered. Sending it again is harmless.</summary>
-    public void SendBattleResult()
+    public void SendBattleResult(BaseEnemyBuilder? builder, float goldBonus)
     {
-        if (currentBuilder is { } builder)
+        if (builder != null)
         {
             var pass = builder.Pass();
             Result.Win = pass ? 1 : 0;
-            Result.ResultCoin = ClaimedCoins(pass, Result.MaxCoin, currentCoinBonus, builder.GainedCoins(), currentMultiple);
+            // With the screen's own bonus a loss claims the coins the screen showed, counted as it counted them; multiplying by the
+            // bonus taken whole rounds apart and claims a coin less.
+            Result.ResultCoin = goldBonus == currentGoldBonnus
+                ? ClaimedCoins(pass, Result.MaxCoin, currentCoinBonus, builder.GainedCoins(), currentMultiple)
+                : pass ? Result.MaxCoin : (long)(builder.GainedCoins() * goldBonus);
             Result.ResultExp = pass ? Result.MaxExp : (int)(currentExpBonus * builder.GainedExprience());
             Result.ResultPrestige = pass ? Result.MaxPrestige : Result.ResultPrestige;
             (Result.ResultMonster, Result.ResultElite, Result.ResultBoss) =
@@ -117,7 +127,7 @@ public sealed partial class BattleSettlement : Widget
     void Reconnect()
     {
         linkWasLost = true;
-        SendBattleResult();
+        SendBattleResult(currentBuilder, currentGoldBonnus);
     }
 
     void BattleDone()
@@ -154,7 +164,6 @@ public sealed partial class BattleSettlement : Widget
         currentExpBonus = 0;
         damage_statistics_view.DestroyChildren();
         exprience_view.DestroyChildren();
-        exp_anim_actions.Clear();
         foreach (var hero in Player.TeamSettings(Player.CurrentTeamIndex)!.Select(Player.GetHeroDataByID).OfType<HeroData>())
         {
             var own = RewardBonuses.OfHero(hero);

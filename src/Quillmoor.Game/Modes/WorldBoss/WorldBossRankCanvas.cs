@@ -78,11 +78,11 @@ public sealed class WorldBossRankPage : Column
 
     protected override void OnShown() => RefreshPage();
 
-    public void RefreshPage() => scrollView.SetItems(Enumerable.Range(0, ItemCountFunc()), ListUpdateFunc);
+    public void RefreshPage() => scrollView.SetItems(Enumerable.Range(0, ItemCountFunc()), (row, index) => ListUpdateFunc(index, row));
 
     public int ItemCountFunc() => Record.RankDatas.Count;
 
-    public void ListUpdateFunc(RushRankItem row, int index)
+    public void ListUpdateFunc(int index, RushRankItem row)
     {
         if (index < Record.RankDatas.Count && Record.RankDatas[index] is var entry)
             row.Setup(entry.Rank, entry.Name, BattleText.缩写数字(entry.Hurt));

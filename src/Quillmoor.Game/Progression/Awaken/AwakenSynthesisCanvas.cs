@@ -111,9 +111,9 @@ public sealed partial class AwakenSynthesisCanvas : Popup
         RefreshHintMark();
     }
 
-    void RefreshHintMark() => hintMark.Active = currentState == AwakenSynthesisState.CanBegin;
+    public void RefreshHintMark() => hintMark.Active = currentState == AwakenSynthesisState.CanBegin;
 
-    void RefreshNone()
+    public void RefreshNone()
     {
         rightArea.Active = false;
         foreach (var tile in commonItemList)
@@ -132,9 +132,9 @@ public sealed partial class AwakenSynthesisCanvas : Popup
         }
     }
 
-    void RefreshAddMain() => RefreshMaterials(SetFirstMaterialHelper, wornAllowed: false, commonsNeedCopies: false);
+    public void RefreshAddMain() => RefreshMaterials(SetFirstMaterialHelper, wornAllowed: false, commonsNeedCopies: false);
 
-    void RefreshAddOneMaterial() => RefreshMaterials(ChooseSecond, wornAllowed: false, commonsNeedCopies: true);
+    public void RefreshAddOneMaterial() => RefreshMaterials(ChooseSecond, wornAllowed: false, commonsNeedCopies: true);
 
     void RefreshMaterials(Action<int, AwakenItem> choose, bool wornAllowed, bool commonsNeedCopies)
     {
@@ -159,7 +159,7 @@ public sealed partial class AwakenSynthesisCanvas : Popup
         SortAwakenButton();
     }
 
-    void RefreshCanBegin()
+    public void RefreshCanBegin()
     {
         foreach (var tile in awakenItemList.Concat(commonItemList))
             tile.SetInteractable(false);
@@ -338,8 +338,8 @@ public sealed partial class AwakenSynthesisCanvas : Popup
         rightArea.Active = true;
         foreach (var line in attrContent.Children.Skip(1).ToList())
             line.DestroyNow();
-        ShowAttr(main.GetBaseAttrDict(), next.GetBaseAttrValue, 1, "");
-        ShowAttr(main.GetAdvanceAttrDict(), next.GetAdvanceAttrValue, 100, "%");
+        ShowAttr(false);
+        ShowAttr(true);
 
         if (next.Jh_skill == 1)
         {
@@ -358,11 +358,15 @@ public sealed partial class AwakenSynthesisCanvas : Popup
         arrow.Active = true;
     }
 
-    void ShowAttr(Dictionary<int, float> now, Func<int, float> later, float scale, string unit)
+    /// <summary>Lists the main rune's flat attributes, or with <paramref name="isPercent"/> its percentage ones, that its upgrade changes.</summary>
+    public void ShowAttr(bool isPercent)
     {
+        if (L_ozt_jxxt.GetData(currentMainID) is not { } main || L_ozt_jxxt.GetData(currentMainID + 1) is not { } upgrade)
+            return;
+        var (now, scale, unit) = isPercent ? (main.GetAdvanceAttrDict(), 100f, "%") : (main.GetBaseAttrDict(), 1f, "");
         foreach (var (type, value) in now)
         {
-            var next = later(type);
+            var next = isPercent ? upgrade.GetAdvanceAttrValue(type) : upgrade.GetBaseAttrValue(type);
             if (next == value)
                 continue;
             var line = attrContent.Add(ResourcesLoader.Get<Template>(AwakenAttrText.TemplatePath)!.Create<AwakenAttrText>());

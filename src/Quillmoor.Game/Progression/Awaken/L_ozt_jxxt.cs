@@ -14,6 +14,9 @@ public sealed class L_ozt_jxxt
     private readonly int skill_type;
     private readonly float[] skill_values = [];
     private readonly int updateType = UpgradeByClass;
+
+    /// <summary>It takes materials, and so has a next id.</summary>
+    public readonly bool canUpdate;
     private readonly string updateNeedJob = "";
     private readonly int updateNeedId;
 
@@ -92,7 +95,7 @@ public sealed class L_ozt_jxxt
     }
 
     [NamesItems] public int Up_icon { get => up_icon; init => up_icon = value; }
-    public int Up_need_num { get => up_need_num; init => up_need_num = value; }
+    public int Up_need_num { get => up_need_num; init => (up_need_num, canUpdate) = (value, value > 0); }
 
     public static L_ozt_jxxt? GetData(int id) => jxxtDict.Find(id);
 
@@ -115,8 +118,6 @@ public sealed class L_ozt_jxxt
     public string GetSkillDesc() => skill_values is [var first, ..] ? Scaled.Describe(Skill_txt, [first * 100]) : Skill_txt;
     public bool CanUpdate() => canUpdate;
 
-    /// <summary>It takes materials, and so has a next id.</summary>
-    public bool canUpdate => Up_need_num > 0;
     public int GetUpdateType() => updateType;
     public int GetUpdateNeedId() => updateNeedId;
     public string GetUpdateNeedJob() => updateNeedJob;

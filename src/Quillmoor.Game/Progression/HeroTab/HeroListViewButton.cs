@@ -9,7 +9,7 @@ public sealed class HeroListViewButton : Button
     readonly Widget in_team_mark;
     readonly HintMark hint_mark;
     HeroData? hero_data;
-    float check_hint_timer;
+    float check_hint_timer = HintSeconds;
 
     public HeroListViewButton() : base(Plain) => this.Sized(110).Holding(
         hero_icon = new Image().Padded(4),
@@ -22,7 +22,7 @@ public sealed class HeroListViewButton : Button
     public void SetUp(HeroData hero, bool inTeam)
     {
         var kind = HeroMetaDataQuery.GetHeroMetaData(hero.hero_id);
-        (hero_data, Name, check_hint_timer) = (hero, kind.Name, HintSeconds);
+        (hero_data, Name) = (hero, kind.Name);
         HeroUI.SetSprite(hero_icon, kind.SpriteFile, kind.SpriteName);
         (lock_mark.Active, in_team_mark.Active, hint_mark.Active) = (!hero.IsUnlocked(), inTeam, false);
     }

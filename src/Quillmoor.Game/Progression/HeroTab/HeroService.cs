@@ -6,7 +6,7 @@ public sealed class HeroService : Service
     const int AbilityCount = (int)SkillIndex.End * (int)AbilityIndex.End;
 
     /// <summary>The heroes have arrived once. From then on, a hero that turns unlocked is news.</summary>
-    public static bool heroes_data_initialized { get; private set; }
+    public static bool heroes_data_initialized;
 
     /// <summary>Makes suit 1 to 3 the hero's current one. With no hero and suit 0 it asks for every hero.</summary>
     public void Req3000(HeroID heroid, int equipindex) => Send(3000, new { heroid, equipindex = $"{equipindex}" });
@@ -47,9 +47,9 @@ public sealed class HeroService : Service
 
     protected override void OnConnectMain() => Reconnect();
 
-    void Reconnect() => RequestHeroesOnce();
+    public void Reconnect() => RequestHeroesOnce();
 
-    static void Get3000(JsonNode data)
+    public static void Get3000(JsonNode data)
     {
         var heroes = data.Required("hero_data");
         foreach (var sent in (heroes is JsonValue ? Json.Parse(heroes.ToText()) : heroes).Items())
@@ -63,7 +63,7 @@ public sealed class HeroService : Service
         heroes_data_initialized = true;
     }
 
-    static void Get3005(JsonNode data)
+    public static void Get3005(JsonNode data)
     {
         Player.AwakenData().result = data.Required("result").ToInt();
         Raise(EventName.refresh_AwakenData);

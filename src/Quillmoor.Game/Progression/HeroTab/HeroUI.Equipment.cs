@@ -10,23 +10,23 @@ public sealed partial class HeroUI
             button.Setup(hero, (EquipmentSlot)slot);
     }
 
-    void HalmetSlot() => ShowEquipmentUI(EquipmentSlot.Halmet);
+    public void HalmetSlot() => ShowEquipmentUI(EquipmentSlot.Halmet);
 
-    void NecklaceSlot() => ShowEquipmentUI(EquipmentSlot.Necklace);
+    public void NecklaceSlot() => ShowEquipmentUI(EquipmentSlot.Necklace);
 
-    void ClothSlot() => ShowEquipmentUI(EquipmentSlot.Clothing);
+    public void ClothSlot() => ShowEquipmentUI(EquipmentSlot.Clothing);
 
-    void HandSlot() => ShowEquipmentUI(EquipmentSlot.Glove);
+    public void HandSlot() => ShowEquipmentUI(EquipmentSlot.Glove);
 
-    void PantSlot() => ShowEquipmentUI(EquipmentSlot.Pants);
+    public void PantSlot() => ShowEquipmentUI(EquipmentSlot.Pants);
 
-    void RingSlot() => ShowEquipmentUI(EquipmentSlot.Ring);
+    public void RingSlot() => ShowEquipmentUI(EquipmentSlot.Ring);
 
-    void ShoesSlot() => ShowEquipmentUI(EquipmentSlot.Shoes);
+    public void ShoesSlot() => ShowEquipmentUI(EquipmentSlot.Shoes);
 
-    void WeaponSlot() => ShowEquipmentUI(EquipmentSlot.Weapon);
+    public void WeaponSlot() => ShowEquipmentUI(EquipmentSlot.Weapon);
 
-    void ShowEquipmentUI(EquipmentSlot slot)
+    public void ShowEquipmentUI(EquipmentSlot slot)
     {
         var hero = GetCurrentHeroData();
         if (hero.CurrentEquipment(slot) is not { } piece)
@@ -43,11 +43,11 @@ public sealed partial class HeroUI
         });
     }
 
-    void Equip(EquipmentData piece) => MainService.Hero.Req3001(piece.slot, GetCurrentHeroData().hero_id, piece.uid);
+    public void Equip(EquipmentData piece) => MainService.Hero.Req3001(piece.slot, GetCurrentHeroData().hero_id, piece.uid);
 
-    void Unequip(EquipmentSlot slot) => MainService.Hero.Req3002(slot, GetCurrentHeroData().hero_id, alldown: false);
+    public void Unequip(EquipmentSlot slot) => MainService.Hero.Req3002(slot, GetCurrentHeroData().hero_id, alldown: false);
 
-    void UnequipAllEquipments()
+    public void UnequipAllEquipments()
     {
         var hero = GetCurrentHeroData();
         if (hero.EquipmentSuit(hero.CurrentEquipmentSuitIndex()).All(piece => piece is null))
@@ -62,9 +62,9 @@ public sealed partial class HeroUI
         });
     }
 
-    void SwitchToNextEquipmentSuit() => TurnSuit(1);
+    public void SwitchToNextEquipmentSuit() => TurnSuit(1);
 
-    void SwitchToPreviousEquipmentSuit() => TurnSuit(HeroData.SuitCount - 1);
+    public void SwitchToPreviousEquipmentSuit() => TurnSuit(HeroData.SuitCount - 1);
 
     void TurnSuit(int steps)
     {

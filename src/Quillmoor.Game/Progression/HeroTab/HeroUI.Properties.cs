@@ -93,18 +93,18 @@ public sealed partial class HeroUI
         property_content.Offset = 0;
     }
 
-    void CreatePropertyCategory(KVPropertyEnum row)
+    public void CreatePropertyCategory(KVPropertyEnum row)
     {
         if (!categorypf.ContainsKey(row))
             categorypf[row] = property_content.Add(property_category_pf(GetPropertyName(row)));
     }
 
-    void CreatePropertyEntry(KVPropertyEnum row, string value) =>
+    public void CreatePropertyEntry(KVPropertyEnum row, string value) =>
         RowOf(entrypf, row, property_entry_pf).Setup(GetPropertyName(row), value);
 
     void Percent(KVPropertyEnum row, float value) => CreatePropertyEntry(row, PercentText(value));
 
-    void CreateSliderProperyEntry(KVPropertyEnum row, float slider, string value, float r, float g, float b, float a) =>
+    public void CreateSliderProperyEntry(KVPropertyEnum row, float slider, string value, float r, float g, float b, float a) =>
         RowOf(sliderpf, row, slider_property_entry_pf).Setup(GetPropertyName(row), slider, value, r, g, b, a);
 
     /// <summary>The row of a property, made the first time; the lines stripe alternately below each heading.</summary>

@@ -31,7 +31,7 @@ public sealed partial class HeroUI
 
     internal static string Highlight(string value) => $"<color=#CDCD00>{value}<color=#C0C0C0>";
 
-    void SetupSkills(HeroDataInBattle stats)
+    public void SetupSkills(HeroDataInBattle stats)
     {
         var hero = stats.hero_data;
         for (var index = SkillIndex.First; index < SkillIndex.End; index++)
@@ -76,7 +76,7 @@ public sealed partial class HeroUI
             skill_detail_canvas.ShowSkill(GetCurrentHeroData(), index);
     }
 
-    void ResetSkills()
+    public void ResetSkills()
     {
         var isUnlimited = Player.InAppPurchase.IsAdFree() && Player.InAppPurchase.IsNewAdFree();
         if (!isUnlimited && Player.reset_hero_skill_count_in_day >= PlayerData.MaxResetHeroSkillCountInDay)

@@ -124,7 +124,7 @@ public sealed partial class HeroUI : TabScreen
         SetupHeroData();
     }
 
-    void SetupHeroListView()
+    public void SetupHeroListView()
     {
         var team = Player.TeamSettings(Player.CurrentTeamIndex) ?? [];
         hero_list = [.. team.Select(Player.GetHeroDataByID).OfType<HeroData>().Union(Player.AllHeroesData().OrderBy(hero => !hero.IsUnlocked()))];
@@ -147,7 +147,7 @@ public sealed partial class HeroUI : TabScreen
     }
 
     /// <summary>Steps back over the locked heroes at the end of the list to the last one unlocked.</summary>
-    void PreviousHero()
+    public void PreviousHero()
     {
         var index = current_hero_index;
         do
@@ -157,21 +157,21 @@ public sealed partial class HeroUI : TabScreen
     }
 
     /// <summary>The locked heroes close the list, so stepping onto one starts it again.</summary>
-    void NextHero()
+    public void NextHero()
     {
         var index = (current_hero_index + 1) % hero_list.Count;
         SwitchToHero(hero_list[index].IsUnlocked() ? index : 0);
     }
 
-    void UseExpBook() => use_exp_book_canvas.Setup(GetCurrentHeroData(), SetupHeroData);
+    public void UseExpBook() => use_exp_book_canvas.Setup(GetCurrentHeroData(), SetupHeroData);
 
-    void OpenPotentialCanvas()
+    public void OpenPotentialCanvas()
     {
         if (HasReachedTopLevel("潜能", $"潜能提升需要英雄达到{LevelUtil.MaxHeroLevel()}级，请将英雄升级到{LevelUtil.MaxHeroLevel()}级后再操作。"))
             potential_detail_canvas.Setup(GetCurrentHeroData());
     }
 
-    void OpenRebirthDetailCanvas()
+    public void OpenRebirthDetailCanvas()
     {
         if (!HasReachedTopLevel("转生", "转生提升需要英雄达到60级，请将英雄升级到60级后再操作。"))
             return;

@@ -38,7 +38,7 @@ public sealed class UnlockHeroUI : Popup
         HeaderBar.instance.GetHeroUI().ShowHero(hero_id);
     }
 
-    void Setup(HeroData hero)
+    public void Setup(HeroData hero)
     {
         var (player, kind) = (PlayerData.Instance, HeroMetaDataQuery.GetHeroMetaData(hero.hero_id));
         (hero_id, hero_name_text.Text) = (hero.hero_id, kind.Name);

@@ -31,7 +31,7 @@ public sealed partial class UseExpBookUI : KeptPopup
 
     static int Held(ItemID book) => PlayerData.Instance.Backpack().GetItemCount(book);
 
-    void UpdateCountAndButton()
+    public void UpdateCountAndButton()
     {
         Show(exp_book_count, use_exp_book_button, exp_book_disabled_foreground, Held(ItemID.ExpBook));
         Show(high_level_exp_book_count, use_high_level_book_button, high_level_exp_book_disabled_foreground, Held(ItemID.HighLevelExpBook));
@@ -43,9 +43,9 @@ public sealed partial class UseExpBookUI : KeptPopup
         }
     }
 
-    void UseExpBook() => Use(ItemID.ExpBook, IsUse10ExpBook() ? Batch : 1);
+    public void UseExpBook() => Use(ItemID.ExpBook, IsUse10ExpBook() ? Batch : 1);
 
-    void UseHighLevelExpBook() => Use(ItemID.HighLevelExpBook, 1);
+    public void UseHighLevelExpBook() => Use(ItemID.HighLevelExpBook, 1);
 
     void Use(ItemID book, int most)
     {

@@ -97,7 +97,7 @@ public sealed partial class PotentialDetail : KeptPopup
         return 0;
     }
 
-    void SetupRight()
+    public void SetupRight()
     {
         if (current_hero_data is not { } hero)
             return;
@@ -129,7 +129,7 @@ public sealed partial class PotentialDetail : KeptPopup
         SetupLevelUpCostText();
     }
 
-    void SetupLeftPart()
+    public void SetupLeftPart()
     {
         tier1_sprite_stone_text.Text = $"一阶灵石，数量：{Held(0) - converting_tier1_count}";
         tier2_sprite_stone_text.Text = $"二阶灵石，数量：{Held(1) - converting_tier2_count}";
@@ -140,14 +140,14 @@ public sealed partial class PotentialDetail : KeptPopup
         convert_button.Setup(ConvertingPotentialStoneCount() > 0 ? DoConvert : null);
     }
 
-    void SetupLevelUpCostText()
+    public void SetupLevelUpCostText()
     {
         var enough = Stones >= level_up_cost;
         level_up_cost_text.Text = $"消耗：{Stones}/{level_up_cost}";
         level_up_button.Setup(enough ? LevelUp : null);
     }
 
-    void DoConvert()
+    public void DoConvert()
     {
         MainService.Hero.Req3007(converting_tier1_count, converting_tier2_count, converting_tier3_count);
         ClearConverting();
@@ -155,7 +155,7 @@ public sealed partial class PotentialDetail : KeptPopup
         AudioManager.PlayLightClickAudio();
     }
 
-    void LevelUp()
+    public void LevelUp()
     {
         if (current_hero_data is not { } hero || AffordableLevels(hero) == 0)
             return;
@@ -163,7 +163,7 @@ public sealed partial class PotentialDetail : KeptPopup
         MainService.Hero.Req3006(hero.hero_id, OneLevel);
     }
 
-    void LevelUpAll()
+    public void LevelUpAll()
     {
         if (current_hero_data is not { } hero || AffordableLevels(hero) is not (> 0 and var levels))
             return;
@@ -187,7 +187,7 @@ public sealed partial class PotentialDetail : KeptPopup
         UpdatePotential3Toggles();
     }
 
-    void ResetPotential()
+    public void ResetPotential()
     {
         if (current_hero_data is not { } hero || hero.PotentialLevel() == 0)
             return;

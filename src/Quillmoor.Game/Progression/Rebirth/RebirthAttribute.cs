@@ -20,7 +20,7 @@ public sealed class RebirthAttribute
 
     public static RebirthAttribute CreateNormal(AttributeType type, float value1, float value2) => Normal(type, [value1, value2]);
 
-    static RebirthAttribute Normal(AttributeType type, float[] values) =>
+    public static RebirthAttribute Normal(AttributeType type, float[] values) =>
         new() { type = Type.Normal, normal_attr_type = type, normal_attr_values = values };
 
     public static RebirthAttribute CreateAdditionalAttr() =>
@@ -40,7 +40,7 @@ public sealed class RebirthAttribute
         string template, RebirthAttributeValue value1, RebirthAttributeValue value2, RebirthAttributeValue value3) =>
         Special(template, [value1, value2, value3]);
 
-    static RebirthAttribute Special(string template, List<RebirthAttributeValue> values) =>
+    public static RebirthAttribute Special(string template, List<RebirthAttributeValue> values) =>
         new() { type = Type.Special, description_template = template, values = values };
 
     /// <summary>A placeholder with no number behind it is left as it stands.</summary>

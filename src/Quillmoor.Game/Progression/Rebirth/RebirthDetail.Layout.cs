@@ -6,6 +6,7 @@ public sealed partial class RebirthDetail
         [.. Enumerable.Range(1, RebirthMetaData.MaxRebirthLevel).Select(level => new RebirthLevelUI().Named($"Rebirth{level}"))];
 
     readonly RebirthLevelUI level1, level2, level3, level4, level5;
+    readonly Label title;
     readonly Button tooltip_button = new Button { new Image("Icons/Help") }.Sized(60).Named("RebirthHelp");
     readonly HeroFigure figure = new();
     readonly Label rebirth_cost_text = Label.Value();
@@ -15,6 +16,7 @@ public sealed partial class RebirthDetail
     public RebirthDetail()
     {
         (level1, level2, level3, level4, level5) = (levels[0], levels[1], levels[2], levels[3], levels[4]);
+        title = TitleLabel;
         var stone = ItemMetaDataQuery.GetItem(ItemID.RebirthStone)!;
         Frame("转生", width: 2200, height: 1010, content: new Row(gap: 32, align: Align.Stretch)
         {

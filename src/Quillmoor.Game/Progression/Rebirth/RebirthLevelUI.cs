@@ -8,13 +8,14 @@ public sealed partial class RebirthLevelUI : Widget
     RebirthAttribute left_attr = null!, right_attr = null!;
     int rebirth_level;
 
-    RebirthSelection selection => hero_data.rebirth_selections[rebirth_level - 1];
+    RebirthSelection selection = null!;
 
     bool IsReached => hero_data.RebirthLevel() >= rebirth_level;
 
     public void SetUp(HeroData hero, int rebirthLevel, RebirthAttribute left, RebirthAttribute right, SelectAttributeCanvas canvas)
     {
         (hero_data, rebirth_level, left_attr, right_attr, select_attr_canvas) = (hero, rebirthLevel, left, right, canvas);
+        selection = hero.rebirth_selections[rebirthLevel - 1];
         (level_text.Text, level_text.Colour) =
             IsReached ? (RebirthLevelText(rebirthLevel), RebirthLevelColor(rebirthLevel)) : ("未解锁", Colour.Bytes(180, 180, 180));
         lock_mark.Active = !IsReached;
@@ -64,7 +65,7 @@ public sealed partial class RebirthLevelUI : Widget
         return $"{entry.Description()}\n<size=80%>{(Picked(entry) == AttributeType.None ? "未选择" : colour + text)}";
     }
 
-    void UpdateTogglesAndButtons()
+    public void UpdateTogglesAndButtons()
     {
         ShowChosen(left_toggle, left_select_attr_button, selection.selected_attr == RebirthSelection.SelectLeft, IsSelectAttrButtonEnabled(left_attr));
         ShowChosen(right_toggle, right_select_attr_button, selection.selected_attr == RebirthSelection.SelectRight, IsSelectAttrButtonEnabled(right_attr));

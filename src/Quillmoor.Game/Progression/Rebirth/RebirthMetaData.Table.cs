@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Progression;
 public sealed partial class RebirthMetaData
 {
     // For each hero, the left and the right choice of rebirths one to five.
-    static void Initialize()
+    public static void Initialize()
     {
         var traps = CreateSpecial("每{0}秒放置一个陷阱，碰到敌人后向周围发射{1}根针刺造成{2}撕裂伤害，绝对穿透，陷阱数量不超过{3}个", 2, 12, Percent(0.5f));
         traps.values.Add(50);

@@ -20,5 +20,5 @@ public sealed class WallService : Service
     public void Req3014(int id) => Send(3014, new { id });
 
     // The reply says nothing that the item pushes do not; one that is not an object is still a fault worth a log line.
-    private static void Get3014(JsonNode data) => data.AsObject();
+    public static void Get3014(JsonNode data) => data.AsObject();
 }

@@ -6,8 +6,8 @@ sealed class WallSummary : Column
     const string Grey = "<color=#B4B4B4>", Green = "<color=#00B000>";
 
     readonly Image picture = new();
-    readonly Label levelText = Label.Value(size: 34).Centred(), healthText = Label.Value(), damageText = Label.Value();
-    readonly Label nextLevelAddText = new Label(size: 28).OneLine().Centred();
+    public readonly Label levelText = Label.Value(size: 34).Centred(), healthText = Label.Value(), damageText = Label.Value();
+    public readonly Label nextLevelAddText = new Label(size: 28).OneLine().Centred();
 
     public WallSummary() : base(gap: 14) => this.Holding(
         new Stack { new Showcase(), picture }.Grow(),

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Shell;
 /// <summary>A popup that its owner keeps: it starts hidden, and closing only hides it and tells the owner.</summary>
 public abstract class KeptPopup : Popup
 {
-    Action? disable_action;
+    protected Action? disable_action;
 
     protected KeptPopup() => Active = false;
 

@@ -6,14 +6,22 @@ public sealed partial class GonggaoCanvas : Widget
 {
     public const string TemplatePath = "KV/Prefabs/Gonggao/GonggaoPart";
 
-    readonly Dictionary<int, GonggaoPageBtn> btnsDic = [];
-    string qudao = "";
-    int curIndex;
-
-    static GonggaoData Data => PlayerData.Instance.GonggaoData();
+    readonly Column titleContent = new(gap: 12);
+    readonly Widget partBg, btnPanel;
 
     /// <summary>Makes the tab of one announcement.</summary>
     static GonggaoPageBtn buttonPrefab() => new();
+
+    readonly Dictionary<int, GonggaoPageBtn> btnsDic = [];
+    string qudao = "";
+    int curIndex;
+    readonly Label gonggaoText = new("", Theme.BodySize);
+    readonly Button urlButton = Button.Blue("前往查看");
+
+    // Shown in place of the page when this channel has no announcement.
+    readonly Label none = Label.Muted("暂无公告").Centred().Hidden();
+
+    static GonggaoData Data => PlayerData.Instance.GonggaoData();
 
     public int CurrentId => curIndex;
 

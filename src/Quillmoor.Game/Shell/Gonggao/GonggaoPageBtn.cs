@@ -4,9 +4,16 @@ namespace Quillmoor.Game.Shell;
 public sealed class GonggaoPageBtn : Button
 {
     public readonly Label nameText = Label.Value().Centred().OneLine();
-    public readonly HintMark hintMark = new();
-    public Colour onColor = new(0.1f, 0.27f, 0.49f), offColor = new(0.5f, 0.5f, 0.5f);
+
+    public Button button => this;
+
     public int index;
+    public readonly HintMark hintMark = new();
+
+    /// <summary>The tab's own face, coloured by whether it is chosen.</summary>
+    public Button bg => this;
+
+    public Colour onColor = new(0.1f, 0.27f, 0.49f), offColor = new(0.5f, 0.5f, 0.5f);
     public bool isHint;
 
     public GonggaoPageBtn() : base(Skin.Flat(new Colour(0.5f, 0.5f, 0.5f), 14))
@@ -14,8 +21,6 @@ public sealed class GonggaoPageBtn : Button
         (Padding, MinSize) = ((16, 10), new Vector2(0, 84));
         this.Holding(nameText, hintMark);
     }
-
-    public Button button => this;
 
     public void Setup(string name, int id, bool marked, bool chosen)
     {
@@ -26,5 +31,5 @@ public sealed class GonggaoPageBtn : Button
 
     public void SethintMark(bool on) => hintMark.Active = isHint = on;
 
-    public void setLightorGray(bool chosen) => Skin = Skin.Flat(chosen ? onColor : offColor, 14);
+    public void setLightorGray(bool chosen) => bg.Skin = Skin.Flat(chosen ? onColor : offColor, 14);
 }

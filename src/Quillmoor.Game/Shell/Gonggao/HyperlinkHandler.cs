@@ -14,9 +14,10 @@ public sealed class HyperlinkHandler : Component
             text.LinkIndexClicked = OpenLink;
     }
 
-    static void OpenLink(int index, string link)
+    static void OpenLink(int index, string? link)
     {
         Log.Info("linkIndex: " + index.ToString(CultureInfo.InvariantCulture));
-        SafeLink.Open(link);
+        if (index != -1 && link is not null)
+            SafeLink.Open(link);
     }
 }

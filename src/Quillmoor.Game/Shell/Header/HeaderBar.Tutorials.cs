@@ -39,6 +39,7 @@ public sealed partial class HeaderBar
     }
 
     // One at a time: a reply does not say which step it answers, so two questions in flight would both be taken for the later.
+    // The rest follow the reply to the one before; any other step waits for the next showing.
     void AskNextHeroTutorial()
     {
         if (AskTutorial(TutorialStep.FirstEquipment) || AskTutorial(TutorialStep.UnlockSkill)
@@ -57,6 +58,7 @@ public sealed partial class HeaderBar
             MainService.Other.Req4007(step, ReportDone);
         }
 
-        AskNextHeroTutorial();
+        if (step is TutorialStep.FirstEquipment or TutorialStep.UnlockSkill or TutorialStep.UnlockUtlimate)
+            AskNextHeroTutorial();
     }
 }

@@ -106,9 +106,6 @@ public sealed partial class HeaderBar : Widget
         RefreshAdvancedButton();
         SetEggShow(false);
         CheckButtonShow();
-
-        // The settlement can raise the wall while the battle hides the bar, and with it the event that would have redrawn the tier.
-        RefreshWallLevel();
     }
 
     protected override void OnStart()

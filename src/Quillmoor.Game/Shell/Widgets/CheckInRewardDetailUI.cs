@@ -6,14 +6,14 @@ public sealed class CheckInRewardDetailUI : Popup
 {
     public const string TemplatePath = "KV/Prefabs/Activity/CheckInRewardDetailUI";
 
+    // The frame's own title is the popup's title text.
+    readonly Label title_text;
     readonly Image icon;
     readonly Label description_text;
 
-    // The frame's own title is the popup's title text.
-    Label title_text => TitleLabel;
-
     public CheckInRewardDetailUI()
     {
+        title_text = TitleLabel;
         Backdrop.Clicked = Close;
         Frame("", width: 760, new Column
         {

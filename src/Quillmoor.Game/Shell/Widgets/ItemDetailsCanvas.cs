@@ -10,7 +10,7 @@ public sealed class ItemDetailsCanvas : Popup
     public ItemDetailsCanvas()
     {
         Backdrop.Clicked = Close;
-        Frame("物品详情", width: 900, new Column(gap: 24)
+        Frame("", width: 900, new Column(gap: 24)
         {
             new Row(gap: 28)
             {

@@ -13,6 +13,9 @@ public class NormalItemButton : Button
     string itemName = "";
     Action? claimAction;
 
+    /// <summary>The popup that explains the item.</summary>
+    public Func<CheckInRewardDetailUI> reward_detail_pf = () => new CheckInRewardDetailUI();
+
     public NormalItemButton()
     {
         this.Sized(Theme.CellSize).OnClick(ShowDetail).Holding(
@@ -79,7 +82,7 @@ public class NormalItemButton : Button
     public static void ShowPetDetail(int petID) => PetDetailCanvas.Open(petID);
 
     public void ShowItemDetail(string text) =>
-        World.Scene.Add(new CheckInRewardDetailUI()).Setup("物品奖励", text.Length > 0 ? text : $"{itemCount}*{itemName}", reward_icon.Sprite);
+        World.Scene.Add(reward_detail_pf()).Setup("物品奖励", text.Length > 0 ? text : $"{itemCount}*{itemName}", reward_icon.Sprite);
 
     void ShowSkill(string prefix, AdvancedRegaliaStar? row)
     {

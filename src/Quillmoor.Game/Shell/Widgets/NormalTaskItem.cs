@@ -19,8 +19,9 @@ public sealed class NormalTaskItem : Row
         this.Skinned(Skin.Well).Holding(
         new Column(gap: 14) { (titleLabel = Label.Value(size: 32)), (progressBar = new Bar(Skin.GreenFill)) }.Grow(),
         content = new Row(gap: 12),
-        // Blue, since the states' labels bring their own green and orange, which do not read on gold, and dark reads as shut.
-        getButton = Button.Blue("领取").Also(button => button.Caption.Outlined()));
+        // Blue, since the states' labels bring their own green and orange, which do not read on gold, and dark reads as shut. The
+        // owner gives the caption with the task's state.
+        getButton = Button.Blue("").Also(button => button.Caption.Outlined()));
         getButton.Clicked = OnClick;
     }
 
@@ -54,7 +55,10 @@ public sealed class NormalTaskItem : Row
     public void SetItemReward(IEnumerable<KeyValuePair<int, int>> rewards)
     {
         content.DestroyChildren();
-        content.Add(rewards.Select(reward => new NormalItemButton(reward.Key, reward.Value)));
+        if (Template.Find("KV/Prefabs/Common/NormalItemButton") is not { } cell)
+            return;
+        foreach (var (id, count) in rewards)
+            ((NormalItemButton)content.Add(cell.Build())).Setup(id, count);
     }
 
     public void SetButtonState(string label, bool interactable, Action? action) =>

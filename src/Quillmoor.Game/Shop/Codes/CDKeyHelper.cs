@@ -14,7 +14,7 @@ public sealed partial class CDKeyHelper : Widget
     float timer;
     int dot_count = 1;
 
-    public static CDKeyHelper? Instance { get; private set; }
+    public static CDKeyHelper? Instance;
 
     public static int QueuedPopups => show_reward_func_queue.Count;
 

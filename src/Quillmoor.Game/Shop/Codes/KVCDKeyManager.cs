@@ -9,7 +9,7 @@ public sealed class CDKeyResult
 /// <summary>Checks a code at the redeem web service, which redeems it for the role that <see cref="user_id"/> names.</summary>
 public static class KVCDKeyManager
 {
-    public static string user_id { get; private set; } = "";
+    public static string user_id = "";
 
     public static void SetUserID(string id) => user_id = id;
 

@@ -6,22 +6,26 @@ public abstract partial class BaseFundsUI
     protected readonly Button buyBtn = Button.Gold("").Named("BuyFund");
     protected readonly PooledList<Fundsitem> scrollView = new(() => new Fundsitem(), Fundsitem.RowHeight, gap: 10);
 
-    protected Label buyText => buyBtn.Caption;
+    protected readonly Label buyText;
 
-    protected BaseFundsUI(string title) => Frame(title, 1700, new Column(gap: 18)
+    protected BaseFundsUI(string title)
     {
-        new Row(gap: 12)
+        buyText = buyBtn.Caption;
+        Frame(title, 1700, new Column(gap: 18)
         {
-            titleText,
-            levelText.Grow(),
-            buyBtn.Sized(260, 88),
-        }.Tall(92),
-        new Row(gap: 30, padding: (24, 0))
-        {
-            Label.Muted("目标", size: 28).Centred().Wide(300),
-            Label.Heading("免费奖励").Centred().Wide(220),
-            Label.Heading("激活后可领").Grow(),
-        },
-        new Well(padding: (16, 12)) { scrollView.Grow() }.Grow(),
-    }, height: 960);
+            new Row(gap: 12)
+            {
+                titleText,
+                levelText.Grow(),
+                buyBtn.Sized(260, 88),
+            }.Tall(92),
+            new Row(gap: 30, padding: (24, 0))
+            {
+                Label.Muted("目标", size: 28).Centred().Wide(300),
+                Label.Heading("免费奖励").Centred().Wide(220),
+                Label.Heading("激活后可领").Grow(),
+            },
+            new Well(padding: (16, 12)) { scrollView.Grow() }.Grow(),
+        }, height: 960);
+    }
 }

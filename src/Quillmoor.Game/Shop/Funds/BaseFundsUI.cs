@@ -15,7 +15,7 @@ public abstract partial class BaseFundsUI : Popup
     /// <summary>The sheet the screen is drawn on: a popup is its own.</summary>
     public Widget canvas => this;
 
-    public Dictionary<int, FundsItemData> scrollData { get; } = [];
+    public readonly Dictionary<int, FundsItemData> scrollData = [];
 
     protected static FundsData Funds => PlayerData.Instance.Activity().FundsData;
 

@@ -18,9 +18,10 @@ public sealed class FundsAwardBtn : EventRewardButton
     }
 
     // Over the picture only: the caption line below it is empty in a fund's row.
-    public Widget highLight { get; } = new Stack().Skinned(Skin.Flat(Theme.Heading.WithAlpha(0.22f))).Sized(Theme.CellSize).At(Anchor.Top).Hidden();
+    public readonly Widget highLight =
+        new Stack().Skinned(Skin.Flat(Theme.Heading.WithAlpha(0.22f))).Sized(Theme.CellSize).At(Anchor.Top).Hidden();
 
-    public Widget lockMark { get; } = new Image("Icons/Lock").Sized(44).At(Anchor.TopLeft, 8, 8).Hidden();
+    public readonly Widget lockMark = new Image("Icons/Lock").Sized(44).At(Anchor.TopLeft, 8, 8).Hidden();
 
     public void SetupAwardClaimed(int fundid, int id, ItemData data, int type, Action<int> ClaimReward)
     {
@@ -85,13 +86,13 @@ public sealed class Fundsitem : Widget
         });
     }
 
-    public Label titleText { get; } = Label.Value(size: 34).Centred();
-    public Widget onPanel { get; } = new Stack().Skinned(Reached);
-    public Widget offPanel { get; } = new Stack().Skinned(NotReached);
-    public FundsAwardBtn freeAwards { get; } = new();
-    public List<FundsAwardBtn> awardsList { get; } = [];
-    public Row freeAwardsRoot { get; }
-    public Row awardsRoot { get; } = new(gap: 20);
+    public readonly Label titleText = Label.Value(size: 34).Centred();
+    public readonly Widget onPanel = new Stack().Skinned(Reached);
+    public readonly Widget offPanel = new Stack().Skinned(NotReached);
+    public readonly FundsAwardBtn freeAwards = new();
+    public readonly List<FundsAwardBtn> awardsList = [];
+    public readonly Row freeAwardsRoot;
+    public readonly Row awardsRoot = new(gap: 20);
 
     public void Setup(int fundid1, int id, string titleText, bool isReach, List<int> gifts_freeList1, List<List<int>> gifts_costList1, int freestate,
         int coststate, Action<int> ClaimReward1)

@@ -22,11 +22,11 @@ public sealed class FundsDataStruct(int pay, int value, int freeId, int costId)
 /// <summary>The mirror of the eight growth funds, and which of them are open.</summary>
 public sealed class FundsData
 {
-    public Dictionary<int, bool> fundsOpenDic { get; } = [];
+    public readonly Dictionary<int, bool> fundsOpenDic = [];
 
-    public Dictionary<int, FundsDataStruct> fundsDataDic { get; } = [];
+    public readonly Dictionary<int, FundsDataStruct> fundsDataDic = [];
 
-    public Dictionary<int, FundsDataStruct> fundsRewardStateDic { get; } = [];
+    public readonly Dictionary<int, FundsDataStruct> fundsRewardStateDic = [];
 
     public void SetOrAddFundsData(int key, FundsDataStruct data) => fundsDataDic[key] = data;
 

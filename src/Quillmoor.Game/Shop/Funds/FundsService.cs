@@ -9,9 +9,10 @@ public sealed class FundsService : Service
 
     public void Req7021(int jijinId) => Send(7021, new { jijinId });
 
-    static void Get7020(JsonNode data)
+    static void Get7020(string data)
     {
-        foreach (var (key, entry) in data.Members("list"))
+        var reply = Json.Parse(data);
+        foreach (var (key, entry) in reply.Members("list"))
         {
             var id = int.Parse(key);
             // Each field is taken by its name, as the reply's record maps; one left out reads 0.
@@ -26,5 +27,6 @@ public sealed class FundsService : Service
         Raise(EventName.refresh_Funds);
     }
 
-    static void Get7021() { }
+    // The claim's answer carries nothing: the fund's new state comes with the next 7020.
+    static void Get7021(string data) => _ = data;
 }

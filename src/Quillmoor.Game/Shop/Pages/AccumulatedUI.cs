@@ -31,9 +31,9 @@ public sealed class AccumulatedEntry : Row
             (button = new Button(Skin.Dark) { (state_text = new Label("", 32).Bold().Outlined().Centred()) }.Sized(320, 90)));
     }
 
-    public Label title { get; }
-    public Grid content { get; }
-    public Label state_text { get; }
+    public readonly Label title;
+    public readonly Grid content;
+    public readonly Label state_text;
     public Button button { get; }
 
     public void SetUp(int threshold, State state, IEnumerable<PurchaseEntryData> entries)

@@ -25,8 +25,8 @@ public sealed class PurchaseDiamondButton : Button
             pile.Sprite = Sprite.Load(path);
     }
 
-    public Label diamond_count_text { get; }
-    public Label price_text { get; }
+    public readonly Label diamond_count_text;
+    public readonly Label price_text;
 
     public void SetUp(int price, int diamonds, bool firstCharge)
     {
@@ -127,11 +127,11 @@ public sealed class RechargeUI : Column
             tab.OnButton();
     }
 
-    public int curIndex { get; private set; }
-    public Dictionary<RechargeUIs, BlackPageBtn> BtnDic { get; } = [];
-    public Row titleContent { get; }
-    public Stack partBg { get; }
-    public Widget? currentPart { get; private set; }
+    public int curIndex;
+    public readonly Dictionary<RechargeUIs, BlackPageBtn> BtnDic = [];
+    public readonly Row titleContent;
+    public readonly Stack partBg;
+    public Widget? currentPart;
 
     public void CreateDiamondButton()
     {

@@ -13,9 +13,9 @@ public sealed class PurchaseEntryData
 
     public PurchaseEntryData(EntryType type, int count, int gemLevel) => (this.type, this.count, gem_level) = (type, count, gemLevel);
 
-    public EntryType type { get; }
-    public int count { get; }
-    public ItemData? item_data { get; }
-    public int gem_level { get; }
-    public string random_equipment_description { get; } = "";
+    public readonly EntryType type;
+    public readonly int count;
+    public readonly ItemData? item_data;
+    public readonly int gem_level;
+    public readonly string random_equipment_description = "";
 }

@@ -21,12 +21,12 @@ public sealed class PurchaseOtherEntry : Column
             }.Sized(260, 80));
     }
 
-    public Label reward_text { get; }
-    public Label hint_text { get; }
-    public Image icon { get; }
-    public Image play_ad_icon { get; }
-    public Image diamond_icon { get; }
-    public Label price_text { get; }
+    public readonly Label reward_text;
+    public readonly Label hint_text;
+    public readonly Image icon;
+    public readonly Image play_ad_icon;
+    public readonly Image diamond_icon;
+    public readonly Label price_text;
     public Button button { get; }
 
     /// <summary>The goods by their catalogue row: name, count and picture.</summary>

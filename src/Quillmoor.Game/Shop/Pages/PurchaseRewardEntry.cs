@@ -13,8 +13,8 @@ public sealed class PurchaseRewardEntry : Column
         this.Wide(130);
     }
 
-    public Image reward_icon { get; }
-    public Label reward_description { get; }
+    public readonly Image reward_icon;
+    public readonly Label reward_description;
 
     public void SetUp(PurchaseEntryData entry)
     {

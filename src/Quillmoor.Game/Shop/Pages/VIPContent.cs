@@ -17,10 +17,10 @@ public sealed class VIPPackage : Column
 
     readonly Func<PurchaseFunctionEntry> purchase_function_entry_pf = () => new PurchaseFunctionEntry();
 
-    public Label name_text { get; }
-    public Column content { get; }
-    public Label validity_text { get; }
-    public HintMark hintMark { get; }
+    public readonly Label name_text;
+    public readonly Column content;
+    public readonly Label validity_text;
+    public readonly HintMark hintMark;
     public Button button { get; }
 
     public void SetFunctions(IEnumerable<string> lines)
@@ -54,7 +54,7 @@ public sealed class PurchaseFunctionEntry : Column
 {
     public PurchaseFunctionEntry() => Add(description);
 
-    public Label description { get; } = new Label("", 26).Centred();
+    public readonly Label description = new Label("", 26).Centred();
 }
 
 /// <summary>The VIP page: the cards bought for money and the free VIP gift, each with whether it is active and for how long.</summary>

@@ -25,17 +25,19 @@ public sealed class InAppPurchaseService : Service
 
     public void Req7004(协议7004Type type, int id) => Send(7004, new { type, id });
 
-    static void Get1309(JsonNode data)
+    static void Get1309(string data)
     {
-        if (data.Has("orderid"))
-            KVManager.PostGetOrderID(data.Text("orderid"));
+        var reply = Json.Parse(data);
+        if (reply.Has("orderid"))
+            KVManager.PostGetOrderID(reply.Text("orderid"));
     }
 
-    static void Get1716(JsonNode data)
+    static void Get1716(string data)
     {
-        if (data.Int("type", fallback: 1) == 0 || !data.Has("item_id") || !data.Has("num") || AutoBattleCanvas.is_in_auto_battle)
+        var reply = Json.Parse(data);
+        if (reply.Int("type", fallback: 1) == 0 || !reply.Has("item_id") || !reply.Has("num") || AutoBattleCanvas.is_in_auto_battle)
             return;
-        var (id, count) = (data.Int("item_id"), data.Int("num"));
+        var (id, count) = (reply.Int("item_id"), reply.Int("num"));
         GameAssets.AddRewardFuncToQueue(() =>
         {
             AudioManager.PlayCoinsAudio();
@@ -43,50 +45,53 @@ public sealed class InAppPurchaseService : Service
         }, shared: true);
     }
 
-    static void Get4004(JsonNode data)
+    static void Get4004(string data)
     {
+        var reply = Json.Parse(data);
         var purchases = Player.InAppPurchase;
-        foreach (var (product, _) in data.Required("shouchong").Members().Where(IsSet))
+        foreach (var (product, _) in reply.Required("shouchong").Members().Where(IsSet))
             purchases.AddDiamondPurchased(product);
-        foreach (var package in data.Required("libao").Items())
+        foreach (var package in reply.Required("libao").Items())
             NotePackage(purchases, package.To<InAppLibaoData>());
-        foreach (var (tier, _) in data.Required("leichong").Members().Where(IsSet))
+        foreach (var (tier, _) in reply.Required("leichong").Members().Where(IsSet))
         {
             if ((InAppPurchaseData.累充ID)int.Parse(tier) is var id && Enum.IsDefined(id))
                 purchases.SetAccumulatedReceived(id);
         }
 
-        purchases.SetMonthCardDays(data.Int("vip", purchases.MonthCardDays()));
-        if (data.Required("vip2").ToInt() == 1)
+        purchases.SetMonthCardDays(reply.Int("vip", purchases.MonthCardDays()));
+        if (reply.Required("vip2").ToInt() == 1)
             purchases.SetAdFree();
-        purchases.SetNewAdDay(data.Int("vip2_1", purchases.NewAdDays()));
-        purchases.SetPrivilegeDays(data.Int("vip3", purchases.PrivilegeDays()));
-        if (data.Required("vip4").ToInt() == 1)
+        purchases.SetNewAdDay(reply.Int("vip2_1", purchases.NewAdDays()));
+        purchases.SetPrivilegeDays(reply.Int("vip3", purchases.PrivilegeDays()));
+        if (reply.Required("vip4").ToInt() == 1)
             purchases.SetLifetimeCard();
-        purchases.TotalRechargeCent = data.Int("payingot", purchases.TotalRechargeCent);
+        purchases.TotalRechargeCent = reply.Int("payingot", purchases.TotalRechargeCent);
         Refresh();
 
         static bool IsSet(KeyValuePair<string, JsonNode?> member) => member.Value.ToInt() == 1;
     }
 
-    static void Get4006(JsonNode data)
+    static void Get4006(string data)
     {
-        if (data.HasFilled("list"))
-            Player.InAppPurchase.SetPackagePurchaseTimes(data.Required("list").To<Dictionary<int, int>>());
-        Player.get_ad_coins_times_in_day = data.Int("gg_coin", Player.get_ad_coins_times_in_day);
-        Player.add_energy_times_in_day = data.Int("gg_tili", Player.add_energy_times_in_day);
+        var reply = Json.Parse(data);
+        if (reply.HasFilled("list"))
+            Player.InAppPurchase.SetPackagePurchaseTimes(reply.Required("list").To<Dictionary<int, int>>());
+        Player.get_ad_coins_times_in_day = reply.Int("gg_coin", Player.get_ad_coins_times_in_day);
+        Player.add_energy_times_in_day = reply.Int("gg_tili", Player.add_energy_times_in_day);
         Refresh();
     }
 
-    static void Get7003(JsonNode data)
+    static void Get7003(string data)
     {
+        var reply = Json.Parse(data);
         var events = Player.EventData();
-        Player.SetConsumedEnergy(data.Int("total_use_tili", Player.ConsumedEnergy()));
-        if (data.Has("advanced_actived"))
-            events.AdvancedActived = data.Int("advanced_actived") == 1;
+        Player.SetConsumedEnergy(reply.Int("total_use_tili", Player.ConsumedEnergy()));
+        if (reply.Has("advanced_actived"))
+            events.AdvancedActived = reply.Int("advanced_actived") == 1;
 
         events.ClearPassClaimedState();
-        foreach (var (reward, claimed) in data.Members("status"))
+        foreach (var (reward, claimed) in reply.Members("status"))
         {
             // Only a pair of two whole numbers marks anything; any other entry is passed over, not the rest of the reply.
             if (!IsWhole(claimed, 0, out var free) || !IsWhole(claimed, 1, out var advanced) || claimed!.AsArray().Count != 2)
@@ -97,9 +102,9 @@ public sealed class InAppPurchaseService : Service
                 events.SetAdvancedPassRewardClaimed(int.Parse(reward));
         }
 
-        events.PassResetState = data.Int("reset", events.PassResetState);
-        events.PassResetTimes = data.Int("times", events.PassResetTimes);
-        events.PassResetEnergy = data.Int("resettili", events.PassResetEnergy);
+        events.PassResetState = reply.Int("reset", events.PassResetState);
+        events.PassResetTimes = reply.Int("times", events.PassResetTimes);
+        events.PassResetEnergy = reply.Int("resettili", events.PassResetEnergy);
         Refresh();
     }
 
@@ -109,16 +114,17 @@ public sealed class InAppPurchaseService : Service
         return list is JsonArray items && index < items.Count && items[index] is JsonValue item && item.TryGetValue(out value);
     }
 
-    static void Get7004(JsonNode data)
+    static void Get7004(string data)
     {
-        if (!data.Has("type") || !data.Has("id"))
+        var reply = Json.Parse(data);
+        if (!reply.Has("type") || !reply.Has("id"))
             return;
 
-        var track = (协议7004Type)data.Int("type");
+        var track = (协议7004Type)reply.Int("type");
         if (track == 协议7004Type.高级通行证)
-            Player.EventData().SetAdvancedPassRewardClaimed(data.Int("id"));
+            Player.EventData().SetAdvancedPassRewardClaimed(reply.Int("id"));
         else if (track == 协议7004Type.免费通行证)
-            Player.EventData().SetFreePassRewardClaimed(data.Int("id"));
+            Player.EventData().SetFreePassRewardClaimed(reply.Int("id"));
         Refresh();
     }
 

@@ -17,6 +17,7 @@ public sealed partial class TriggerPackCanvas
 
     public TriggerPackCanvas()
     {
+        (BackgroundButton, Bg) = (Backdrop, this);
         tabs = [.. Enumerable.Range(0, TabCount).Select(_ => new TriggerPackTabButton().Sized(300, 150))];
         foreach (var tab in tabs)
         {
@@ -41,7 +42,5 @@ public sealed partial class TriggerPackCanvas
         });
     }
 
-    public Widget BackgroundButton => Backdrop;
-
-    public Widget Bg => this;
+    public readonly Widget BackgroundButton, Bg;
 }

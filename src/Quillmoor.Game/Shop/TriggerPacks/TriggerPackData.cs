@@ -36,9 +36,9 @@ public sealed class TriggerPackDataStruct
 /// <summary>The mirror of the opened groups and their packs. Records are replaced by id and never removed.</summary>
 public sealed class TriggerPackData
 {
-    public Dictionary<int, TriggerPackTypeDataStruct> triggerPackTypeDataByType { get; } = [];
-    public Dictionary<int, TriggerPackTypeDataStruct> triggerPackTypeData { get; } = [];
-    public Dictionary<int, TriggerPackDataStruct> triggerPackData { get; } = [];
+    public readonly Dictionary<int, TriggerPackTypeDataStruct> triggerPackTypeDataByType = [];
+    public readonly Dictionary<int, TriggerPackTypeDataStruct> triggerPackTypeData = [];
+    public readonly Dictionary<int, TriggerPackDataStruct> triggerPackData = [];
 
     static long Now => TQDateTimeUtil.Timestamp;
 

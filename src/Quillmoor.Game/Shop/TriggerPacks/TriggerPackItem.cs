@@ -23,21 +23,21 @@ public sealed class TriggerPackItem : Button
         Clicked = onBuy;
     }
 
-    public NormalItemButton itempf => new();
-    public ScrollView scrollView { get; }
+    public readonly Func<NormalItemButton> itempf = () => new NormalItemButton();
+    public readonly ScrollView scrollView;
     public Grid ScrollContent { get; } = new(2, gap: Theme.SmallGap);
-    public ScrollView scrollRect { get; }
-    public Grid content { get; }
-    public List<NormalItemButton> items { get; } = [];
-    public Image icon { get; } = new Image("Icons/Gift").Sized(64);
+    public readonly ScrollView scrollRect;
+    public readonly Grid content;
+    public readonly List<NormalItemButton> items = [];
+    public readonly Image icon = new Image("Icons/Gift").Sized(64);
     // Just above the price, which stays readable: in the middle it hid a third reward.
-    public Widget imgLock { get; } = new Image("Icons/Lock").Sized(72).At(Anchor.Bottom, 0, 96);
-    public Widget imgLockMask { get; } = new Stack().Skinned(Skin.Dim);
-    public Label packName { get; } = Label.Value(size: 30).Centred();
-    public Label txtCost { get; } = Label.Value(size: 30).Centred();
-    public Label txtPay { get; } = Label.Value(size: 34).Centred();
-    public Label txtBought { get; } = Label.Value("已购买", 34).Centred().Coloured(Theme.Muted);
-    public Label txtFree { get; } = Label.Value("免费", 34).Centred();
+    public readonly Widget imgLock = new Image("Icons/Lock").Sized(72).At(Anchor.Bottom, 0, 96);
+    public readonly Widget imgLockMask = new Stack().Skinned(Skin.Dim);
+    public readonly Label packName = Label.Value(size: 30).Centred();
+    public readonly Label txtCost = Label.Value(size: 30).Centred();
+    public readonly Label txtPay = Label.Value(size: 34).Centred();
+    public readonly Label txtBought = Label.Value("已购买", 34).Centred().Coloured(Theme.Muted);
+    public readonly Label txtFree = Label.Value("免费", 34).Centred();
 
     public TriggerPackDataStruct? Record => itemVO;
 
@@ -56,7 +56,7 @@ public sealed class TriggerPackItem : Button
         {
             if (index == items.Count)
             {
-                var made = ScrollContent.Add(itempf);
+                var made = ScrollContent.Add(itempf());
                 made.Active = true;
                 items.Add(made);
             }

@@ -30,11 +30,12 @@ public sealed class TriggerPackService : Service
 
     protected override void OnConnectMain() => ConnectServer();
 
-    void Get7110(JsonNode data)
+    void Get7110(string data)
     {
-        if (data.Member("type") is { } type && type.ToInt() == 1)
+        var reply = Json.Parse(data);
+        if (reply.Member("type") is { } type && type.ToInt() == 1)
             isTriggerPack = true;
-        foreach (var entry in data.Items("list"))
+        foreach (var entry in reply.Items("list"))
         {
             var group = new TriggerPackTypeDataStruct { id = entry.Required("id").ToInt(), time = entry.Long("time"), num = entry.Int("num") };
             Packs.triggerPackTypeData[group.id] = group;
@@ -45,9 +46,10 @@ public sealed class TriggerPackService : Service
         Req7111(0);
     }
 
-    static void Get7111(JsonNode data)
+    static void Get7111(string data)
     {
-        foreach (var entry in data.Items("list"))
+        var reply = Json.Parse(data);
+        foreach (var entry in reply.Items("list"))
         {
             var pack = new TriggerPackDataStruct { id = entry.Required("id").ToInt(), num = entry.Int("num") };
             Packs.triggerPackData[pack.id] = pack;

@@ -16,11 +16,11 @@ public sealed class TriggerPackTabButton : Toggle
         toggle = this;
     }
 
-    public Image bg { get; } = new Image("Icons/Gift").Sized(56);
-    public HintMark hintMark { get; } = new();
-    public Label packName { get; } = Label.Value(size: 30).Centred();
-    public Label remainTime { get; } = new Label("", Theme.SmallSize, Theme.Gain).Centred().OneLine();
-    public Toggle toggle { get; }
+    public readonly Image bg = new Image("Icons/Gift").Sized(56);
+    public readonly HintMark hintMark = new();
+    public readonly Label packName = Label.Value(size: 30).Centred();
+    public readonly Label remainTime = new Label("", Theme.SmallSize, Theme.Gain).Centred().OneLine();
+    public readonly Toggle toggle;
 
     public void SetUp(TriggerPackTypeDataStruct? record)
     {

@@ -19,11 +19,11 @@ static class ShareScenes
         album.Take("share-invite");
 
         // The longest text of the bound code, which only a server of several can give.
-        game.Player.ShareData.invitedGUID = -1;
+        game.Player.ShareData().invitedGUID = -1;
         Eventer.Ins.Run(EventName.Refresh_WxInvitePage);
         game.Play(0.2);
         album.Take("share-invite-bound-elsewhere");
-        game.Player.ShareData.invitedGUID = 0;
+        game.Player.ShareData().invitedGUID = 0;
         Eventer.Ins.Run(EventName.Refresh_WxInvitePage);
 
         game.Press("填写邀请码");

@@ -2,16 +2,16 @@ namespace Quillmoor.Game.Combat.Attrs;
 
 // Speed, combos and piercing.
 
-public sealed class Attr攻击速度(float bouns) : HeroAttribute<Msg攻击速度>
+public sealed class Attr攻击速度(float value) : HeroAttribute<Msg攻击速度>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override void Answer(Msg攻击速度 m) => m.bouns += bouns;
 }
 
-public sealed class Attr连击率(float bouns) : HeroAttribute<Msg连击率>
+public sealed class Attr连击率(float value) : HeroAttribute<Msg连击率>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override void Answer(Msg连击率 m) => m.bouns += bouns;
 }

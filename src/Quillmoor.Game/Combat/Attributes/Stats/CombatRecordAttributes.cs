@@ -2,9 +2,9 @@ namespace Quillmoor.Game.Combat.Attrs;
 
 // Attributes that write into the combat record that every attack is filled from.
 
-public sealed class Attr暴击率(float critical_chance) : HeroAttribute<Msg战斗属性>
+public sealed class Attr暴击率(float value) : HeroAttribute<Msg战斗属性>
 {
-    public readonly float critical_chance = critical_chance;
+    public readonly float critical_chance = value;
 
     protected override void Answer(Msg战斗属性 m) => m.暴击率 += critical_chance;
 }
@@ -22,40 +22,40 @@ public sealed class Attr百发百中 : HeroAttribute<Msg战斗属性>
     protected override void Answer(Msg战斗属性 m) => m.百发百中 = true;
 }
 
-public sealed class Attr忽略魔法防御(float bouns) : HeroAttribute<Msg战斗属性>
+public sealed class Attr忽略魔法防御(float value) : HeroAttribute<Msg战斗属性>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override void Answer(Msg战斗属性 m) => m.忽略魔法防御 += bouns;
 }
 
-public sealed class Attr忽略物理防御(float bouns) : HeroAttribute<Msg战斗属性>
+public sealed class Attr忽略物理防御(float value) : HeroAttribute<Msg战斗属性>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override void Answer(Msg战斗属性 m) => m.忽略物理防御 += bouns;
 }
 
-public sealed class Attr提高物理伤害(float bouns) : HeroAttribute<Msg战斗属性>
+public sealed class Attr提高物理伤害(float value) : HeroAttribute<Msg战斗属性>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override void Answer(Msg战斗属性 m) => m.物理伤害加成 += bouns;
 }
 
-public sealed class Attr提高魔法伤害(float bouns) : HeroAttribute<Msg战斗属性>
+public sealed class Attr提高魔法伤害(float value) : HeroAttribute<Msg战斗属性>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override void Answer(Msg战斗属性 m) => m.魔法伤害加成 += bouns;
 }
 
-public sealed class Attr提高类型伤害(DamageType[] damage_types, float bouns) : HeroAttribute<Msg战斗属性>
+public sealed class Attr提高类型伤害(DamageType[] types, float value) : HeroAttribute<Msg战斗属性>
 {
-    public readonly DamageType[] damage_types = damage_types;
-    public readonly float bouns = bouns;
+    public readonly DamageType[] damage_types = types;
+    public readonly float bouns = value;
 
-    public Attr提高类型伤害(DamageType type, float bouns) : this([type], bouns) { }
+    public Attr提高类型伤害(DamageType type, float value) : this([type], value) { }
 
     protected override void Answer(Msg战斗属性 m)
     {

@@ -2,9 +2,9 @@ namespace Quillmoor.Game.Combat.Attrs;
 
 // Factors and boosts on the damage of an attack.
 
-public sealed class Attr暴击倍率(float bouns) : HeroAttribute<Msg暴击倍率>
+public sealed class Attr暴击倍率(float value) : HeroAttribute<Msg暴击倍率>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override void Answer(Msg暴击倍率 m) => m.bouns += bouns;
 }
@@ -81,9 +81,9 @@ public sealed class Attr最终伤害(float bouns) : HeroAttribute<Msg最终伤�
     protected override void Answer(Msg最终伤害 m) => m.ratio *= 1 + bouns;
 }
 
-public sealed class Attr伤害增强(float bouns) : HeroAttribute<Msg伤害增强>
+public sealed class Attr伤害增强(float value) : HeroAttribute<Msg伤害增强>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override void Answer(Msg伤害增强 m) => m.bouns += bouns;
 }

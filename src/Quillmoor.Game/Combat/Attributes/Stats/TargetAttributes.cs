@@ -2,23 +2,23 @@ namespace Quillmoor.Game.Combat.Attrs;
 
 // Damage bonuses against certain targets. The hit decides which of them apply.
 
-public sealed class Attr对小怪伤害(float bouns) : HeroAttribute<Msg战斗属性>
+public sealed class Attr对小怪伤害(float value) : HeroAttribute<Msg战斗属性>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override void Answer(Msg战斗属性 m) => m.对小怪伤害加成 += bouns;
 }
 
-public sealed class Attr对精英伤害(float bouns) : HeroAttribute<Msg战斗属性>
+public sealed class Attr对精英伤害(float value) : HeroAttribute<Msg战斗属性>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override void Answer(Msg战斗属性 m) => m.对精英伤害加成 += bouns;
 }
 
-public sealed class Attr对负面属性目标伤害加成(float bouns) : HeroAttribute<Msg战斗属性>
+public sealed class Attr对负面属性目标伤害加成(float value) : HeroAttribute<Msg战斗属性>
 {
-    public readonly float bouns = bouns;
+    public readonly float bouns = value;
 
     protected override string StatusLine => Description.Create(AttributeType.对负面属性目标伤害加成, bouns);
     protected override void Answer(Msg战斗属性 m) => m.对负面属性伤害加成 += bouns;

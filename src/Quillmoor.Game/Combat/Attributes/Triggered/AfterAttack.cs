@@ -76,13 +76,14 @@ public sealed class Attr普攻概率释放电火花(float chance) : HeroAttribut
     public const float damage_scale = 0.4f;
     public const int min_count = Attr技能释放电火花.min_count, max_count = Attr技能释放电火花.max_count;
     public const string attack_name = Attr技能释放电火花.attack_name;
+    private const string lightning_spark_pf = "DamageItems/LightningSpark";
 
     protected override string StatusLine => Description.Create(AttributeType.普攻概率释放电火花, chance);
 
     protected override void Answer(MsgPost普攻 m)
     {
         if (Roll.Below(chance))
-            Attr技能释放电火花.ThrowSparks(m.hero, m.battle_field_manager, damage_scale);
+            Attr技能释放电火花.ThrowSparks(m.hero, m.battle_field_manager, damage_scale, lightning_spark_pf);
     }
 }
 

@@ -27,7 +27,7 @@ public sealed class Attr技能释放电火花(float damage_scale) : HeroAttribut
     private const string lightning_spark_pf = "DamageItems/LightningSpark";
 
     /// <summary>Each spark picks its own target, so one enemy may take them all.</summary>
-    internal static void ThrowSparks(Hero hero, BattleFieldManager field, float scale)
+    internal static void ThrowSparks(Hero hero, BattleFieldManager field, float scale, string lightning_spark_pf)
     {
         int count = Dice.Rules.Range(min_count, max_count + 1);
         hero.Announce(attack_name);
@@ -35,7 +35,7 @@ public sealed class Attr技能释放电火花(float damage_scale) : HeroAttribut
             hero.Strike(lightning_spark_pf, DamageType.闪电, scale, ExtraAttack.OverBody(enemy));
     }
 
-    protected override void Answer(MsgPost技能 m) => ThrowSparks(m.hero, m.battle_field_manager, damage_scale);
+    protected override void Answer(MsgPost技能 m) => ThrowSparks(m.hero, m.battle_field_manager, damage_scale, lightning_spark_pf);
 }
 
 public sealed class Attr释放技能时释放毒泡(float damage_scale) : HeroAttribute<MsgPost技能>

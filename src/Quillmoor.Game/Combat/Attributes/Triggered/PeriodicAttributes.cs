@@ -3,10 +3,12 @@ namespace Quillmoor.Game.Combat.Attrs;
 /// <summary>Acts once a period, at most once a frame. A period that finds no enemy is spent all the same.</summary>
 public abstract class PeriodicAttribute : HeroAttribute<MsgHero计时器>
 {
-    private float timer;
+    /// <summary>The time gathered towards the next period, which each member keeps itself.</summary>
+    protected abstract ref float Timer { get; }
 
     protected sealed override void Answer(MsgHero计时器 m)
     {
+        ref float timer = ref Timer;
         timer += GameTime.Delta;
         float period = Period(m.hero);
         if (timer < period)
@@ -23,6 +25,9 @@ public abstract class PeriodicAttribute : HeroAttribute<MsgHero计时器>
 /// <summary>Pulses pure damage over everything near the wall, the faster the faster its hero attacks.</summary>
 public sealed class Attr辐射 : PeriodicAttribute
 {
+    private float timer;
+    protected override ref float Timer => ref timer;
+
     public const float damage_scale = 0.2f, interval = 1, distance = 2.5f;
 
     protected override string StatusLine => Description.Create(AttributeType.辐射);
@@ -46,6 +51,9 @@ public sealed class Attr辐射 : PeriodicAttribute
 /// <summary>Claws a random enemy.</summary>
 public sealed class Attr周期触发撕裂爪击(float damage_scale) : PeriodicAttribute
 {
+    private float timer;
+    protected override ref float Timer => ref timer;
+
     public readonly float damage_scale = damage_scale;
 
     public const float interval = 4;
@@ -65,6 +73,9 @@ public sealed class Attr周期触发撕裂爪击(float damage_scale) : PeriodicA
 /// <summary>Shoots a slow arrow through everything in its way.</summary>
 public sealed class Attr周期触发神圣之箭(float damage_scale) : PeriodicAttribute
 {
+    private float timer;
+    protected override ref float Timer => ref timer;
+
     public readonly float damage_scale = damage_scale;
 
     public const float interval = 3;
@@ -87,6 +98,9 @@ public sealed class Attr周期触发神圣之箭(float damage_scale) : PeriodicA
 /// <summary>Sets off a bomb under a random enemy.</summary>
 public sealed class Attr周期触发火焰爆炸(float damage_scale) : PeriodicAttribute
 {
+    private float timer;
+    protected override ref float Timer => ref timer;
+
     public readonly float damage_scale = damage_scale;
 
     public const float interval = 4;
@@ -106,6 +120,9 @@ public sealed class Attr周期触发火焰爆炸(float damage_scale) : PeriodicA
 /// <summary>Cuts the skill's cooldown for a short while.</summary>
 public sealed class Attr技能狂暴 : PeriodicAttribute
 {
+    private float timer;
+    protected override ref float Timer => ref timer;
+
     public const float cd = 12, bouns = 0.6f, duration = 3;
 
     protected override string StatusLine => Description.Create(AttributeType.技能狂暴);

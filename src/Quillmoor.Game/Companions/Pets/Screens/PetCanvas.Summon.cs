@@ -71,7 +71,7 @@ public sealed partial class PetCanvas
         AudioManager.PlayClickAudio();
     }
 
-    void ShowSummonLevel()
+    public void ShowSummonLevel()
     {
         if (L_Pet_Summon.GetPetSummonByLevel(Summon.Level) is not { } row)
             return;
@@ -80,14 +80,14 @@ public sealed partial class PetCanvas
         summonLevelLabel.Text = "召唤等级：" + Summon.Level;
     }
 
-    void RefreshAdSummonEgg()
+    public void RefreshAdSummonEgg()
     {
         var left = PetSystemData.MaxAdTime - Summon.AdTime;
         firstEgg.ShowHintMark(left > 0);
         firstEgg.Setup(Summon.AdSummonCount, left, PetSystemData.MaxAdTime, true);
     }
 
-    void RefreshOtherEgg()
+    public void RefreshOtherEgg()
     {
         var eggs = Eggs;
         secondEgg.ShowHintMark(eggs >= PetSystemData.PetSummonCountBase);

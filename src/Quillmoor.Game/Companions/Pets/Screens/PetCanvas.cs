@@ -209,7 +209,7 @@ public sealed partial class PetCanvas : Widget
     }
 
     // Sorting moves the pets under the selection, so the selected one's place is looked up again.
-    void SortList()
+    public void SortList()
     {
         petList.Sort((a, b) =>
         {
@@ -238,7 +238,7 @@ public sealed partial class PetCanvas : Widget
         ShowCurrentPetAttr();
     }
 
-    void OnClickTeamPet(int position)
+    public void OnClickTeamPet(int position)
     {
         AudioManager.PlayClickAudio();
         if (Pets.GetPetIDInCurrentTeam(position) is not 0 and var id && Pets.GetPetData(id) is not null)

@@ -20,7 +20,7 @@ public sealed class PetItemButton : Button
             hintMark);
     }
 
-    public int currentID { get; private set; }
+    public int currentID;
 
     public void Setup(int petID, int petLevel, int petQuality, bool inTeam)
     {

@@ -60,8 +60,8 @@ public sealed class PetRaiseItem : Row
         lockButton.Clicked = OnLock;
     }
 
-    public int currentAttrIndex { get; private set; }
-    public int currentPetID { get; private set; }
+    public int currentAttrIndex;
+    public int currentPetID;
 
     public void Setup(bool slotLocked, bool entryLocked, int entryQuality, string text, int index, int petID, bool rolled, bool empty)
     {

@@ -2,45 +2,80 @@ namespace Quillmoor.Game.Companions;
 
 /// <summary>The artifact screen.</summary>
 [Template("GUI/AdvancedSys/Artifact/ArtifactCanvas")]
-public sealed partial class ArtifactCanvas() : RegaliaCanvas(RegaliaKind.Artifact, new ArtifactNormalView(), new ArtifactAdvancedView())
+public sealed partial class ArtifactCanvas : RegaliaCanvas
 {
-    public Label normalArtifactTitle => normalTitle;
-    public Label advancedArtifactTitle => advancedTitle;
-    public RegaliaNormalView normalArtifactView => normalView;
-    public RegaliaAdvancedView advancedArtifactView => advancedView;
-    public CompanionTab normalArtifactButton => normalButton;
-    public CompanionTab advancedArtifactButton => advancedButton;
-    public Panel normalArtifactLeft => normalView.Left;
-    public Panel advancedArtifactLeft => advancedView.Left;
+    public readonly Label normalArtifactTitle;
+    public readonly Label advancedArtifactTitle;
+    public readonly RegaliaNormalView normalArtifactView;
+    public readonly RegaliaAdvancedView advancedArtifactView;
+    public readonly CompanionTab normalArtifactButton;
+    public readonly CompanionTab advancedArtifactButton;
+    public readonly Panel normalArtifactLeft;
+    public readonly Panel advancedArtifactLeft;
+
+    public ArtifactCanvas() : base(RegaliaKind.Artifact, new ArtifactNormalView(), new ArtifactAdvancedView())
+    {
+        normalArtifactTitle = normalTitle;
+        advancedArtifactTitle = advancedTitle;
+        normalArtifactView = normalView;
+        advancedArtifactView = advancedView;
+        normalArtifactButton = normalButton;
+        advancedArtifactButton = advancedButton;
+        normalArtifactLeft = normalView.Left;
+        advancedArtifactLeft = advancedView.Left;
+    }
 }
 
-public sealed partial class ArtifactNormalView() : RegaliaNormalView(RegaliaKind.Artifact)
+public sealed partial class ArtifactNormalView : RegaliaNormalView
 {
-    public Image ArtifactImage => image;
-    public Label ArtifactNameLabel => nameLabel;
-    public Image artifactIcon => icon;
-    public Row starCotent => starContent;
+    public readonly Image ArtifactImage;
+    public readonly Label ArtifactNameLabel;
+    public readonly Image artifactIcon;
+    public readonly Row starCotent;
+
+    public ArtifactNormalView() : base(RegaliaKind.Artifact)
+    {
+        ArtifactImage = image;
+        ArtifactNameLabel = nameLabel;
+        artifactIcon = icon;
+        starCotent = starContent;
+    }
 
     public static Image starPrefab() => RegaliaKind.StarPrefab();
 }
 
-public sealed partial class ArtifactAdvancedView() : RegaliaAdvancedView(RegaliaKind.Artifact, new ArtifactSkillPreviewCanvas())
+public sealed partial class ArtifactAdvancedView : RegaliaAdvancedView
 {
-    public RegaliaSkillPreviewCanvas skillPreviewCanvas => preview;
-    public Row starCotent => starContent;
-    public Grid ArtifactItemContent => itemContent;
+    public readonly RegaliaSkillPreviewCanvas skillPreviewCanvas;
+    public readonly Row starCotent;
+    public readonly Grid ArtifactItemContent;
 
     /// <summary>A fresh star.</summary>
     public static Image starPrefab() => RegaliaKind.StarPrefab();
 
-    public Image ArtifactIcon => itemIcon;
-    public Image upgradeArtifactIcon => upgradeIcon;
-    public Image upgradeArttifactQualityIcon => upgradeQualityIcon;
-    public Image ArtifactImage => image;
-    public Label artifactNameLabel => nameLabel;
-    public Label artifactNameLabel2 => nameLabel2;
-    public Label atifactSkillDescLabel => skillDescLabel;
-    public Label upgradeButtonText => upgradeButton.Caption;
+    public readonly Image ArtifactIcon;
+    public readonly Image upgradeArtifactIcon;
+    public readonly Image upgradeArttifactQualityIcon;
+    public readonly Image ArtifactImage;
+    public readonly Label artifactNameLabel;
+    public readonly Label artifactNameLabel2;
+    public readonly Label atifactSkillDescLabel;
+    public readonly Label upgradeButtonText;
+
+    public ArtifactAdvancedView() : base(RegaliaKind.Artifact, new ArtifactSkillPreviewCanvas())
+    {
+        skillPreviewCanvas = preview;
+        starCotent = starContent;
+        ArtifactItemContent = itemContent;
+        ArtifactIcon = itemIcon;
+        upgradeArtifactIcon = upgradeIcon;
+        upgradeArttifactQualityIcon = upgradeQualityIcon;
+        ArtifactImage = image;
+        artifactNameLabel = nameLabel;
+        artifactNameLabel2 = nameLabel2;
+        atifactSkillDescLabel = skillDescLabel;
+        upgradeButtonText = upgradeButton.Caption;
+    }
     public int currentSelectAtifactIcon => currentSelectIcon;
 
     /// <summary>A fresh list cell.</summary>
@@ -51,52 +86,94 @@ public sealed partial class ArtifactAdvancedView() : RegaliaAdvancedView(Regalia
     public void OnWearArtifact() => OnWear();
 }
 
-public sealed class ArtifactAdvancedItem() : RegaliaAdvancedItem(RegaliaKind.Artifact)
+public sealed class ArtifactAdvancedItem : RegaliaAdvancedItem
 {
-    public Image artifactIcon => icon;
+    public readonly Image artifactIcon;
+
+    public ArtifactAdvancedItem() : base(RegaliaKind.Artifact)
+    {
+        artifactIcon = icon;
+    }
 }
 
 public sealed class ArtifactSkillPreviewCanvas() : RegaliaSkillPreviewCanvas(RegaliaKind.Artifact);
 
 /// <summary>The flag screen.</summary>
 [Template("GUI/AdvancedSys/Flag/FlagCanvas")]
-public sealed partial class FlagCanvas() : RegaliaCanvas(RegaliaKind.Flag, new FlagNormalView(), new FlagAdvancedView())
+public sealed partial class FlagCanvas : RegaliaCanvas
 {
-    public Label normalFlagTitle => normalTitle;
-    public Label advancedFlagTitle => advancedTitle;
-    public RegaliaNormalView normalFlagView => normalView;
-    public RegaliaAdvancedView advancedFlagView => advancedView;
-    public CompanionTab normalFlagButton => normalButton;
-    public CompanionTab advancedFlagButton => advancedButton;
-    public Panel normalFlagLeft => normalView.Left;
-    public Panel advanceFlagLeft => advancedView.Left;
+    public readonly Label normalFlagTitle;
+    public readonly Label advancedFlagTitle;
+    public readonly RegaliaNormalView normalFlagView;
+    public readonly RegaliaAdvancedView advancedFlagView;
+    public readonly CompanionTab normalFlagButton;
+    public readonly CompanionTab advancedFlagButton;
+    public readonly Panel normalFlagLeft;
+    public readonly Panel advanceFlagLeft;
 
     // The root's own picture and name of the flag are those that the normal view draws.
-    public Image flagImage => ((FlagNormalView)normalView).flagImage;
-    public Label flagNameLabel => ((FlagNormalView)normalView).flagNameLabel;
+    public readonly Image flagImage;
+    public readonly Label flagNameLabel;
+
+    public FlagCanvas() : base(RegaliaKind.Flag, new FlagNormalView(), new FlagAdvancedView())
+    {
+        normalFlagTitle = normalTitle;
+        advancedFlagTitle = advancedTitle;
+        normalFlagView = normalView;
+        advancedFlagView = advancedView;
+        normalFlagButton = normalButton;
+        advancedFlagButton = advancedButton;
+        normalFlagLeft = normalView.Left;
+        advanceFlagLeft = advancedView.Left;
+        flagImage = ((FlagNormalView)normalView).flagImage;
+        flagNameLabel = ((FlagNormalView)normalView).flagNameLabel;
+    }
 }
 
-public sealed partial class FlagNormalView() : RegaliaNormalView(RegaliaKind.Flag)
+public sealed partial class FlagNormalView : RegaliaNormalView
 {
-    public Image flagImage => image;
-    public Label flagNameLabel => nameLabel;
-    public Image flagIcon => icon;
-    public Row starCotent => starContent;
+    public readonly Image flagImage;
+    public readonly Label flagNameLabel;
+    public readonly Image flagIcon;
+    public readonly Row starCotent;
+
+    public FlagNormalView() : base(RegaliaKind.Flag)
+    {
+        flagImage = image;
+        flagNameLabel = nameLabel;
+        flagIcon = icon;
+        starCotent = starContent;
+    }
 }
 
-public sealed partial class FlagAdvancedView() : RegaliaAdvancedView(RegaliaKind.Flag, new FlagSkillPreviewCanvas())
+public sealed partial class FlagAdvancedView : RegaliaAdvancedView
 {
-    public RegaliaSkillPreviewCanvas skillPreviewCanvas => preview;
-    public Row starCotent => starContent;
-    public Grid flagItemContent => itemContent;
-    public Image flagIcon => itemIcon;
-    public Image upgradeFlagIcon => upgradeIcon;
-    public Image upgradeFlagQualityIcon => upgradeQualityIcon;
-    public Image flagImage => image;
-    public Label flagNameLabel => nameLabel;
-    public Label flagNameLabel2 => nameLabel2;
-    public Label flagSkillDescLabel => skillDescLabel;
-    public Label upgradeButtonText => upgradeButton.Caption;
+    public readonly RegaliaSkillPreviewCanvas skillPreviewCanvas;
+    public readonly Row starCotent;
+    public readonly Grid flagItemContent;
+    public readonly Image flagIcon;
+    public readonly Image upgradeFlagIcon;
+    public readonly Image upgradeFlagQualityIcon;
+    public readonly Image flagImage;
+    public readonly Label flagNameLabel;
+    public readonly Label flagNameLabel2;
+    public readonly Label flagSkillDescLabel;
+    public readonly Label upgradeButtonText;
+
+    public FlagAdvancedView() : base(RegaliaKind.Flag, new FlagSkillPreviewCanvas())
+    {
+        skillPreviewCanvas = preview;
+        starCotent = starContent;
+        flagItemContent = itemContent;
+        flagIcon = itemIcon;
+        upgradeFlagIcon = upgradeIcon;
+        upgradeFlagQualityIcon = upgradeQualityIcon;
+        flagImage = image;
+        flagNameLabel = nameLabel;
+        flagNameLabel2 = nameLabel2;
+        flagSkillDescLabel = skillDescLabel;
+        upgradeButtonText = upgradeButton.Caption;
+    }
     public int currentSelectFlagIcon => currentSelectIcon;
 
     /// <summary>A fresh list cell.</summary>
@@ -107,9 +184,14 @@ public sealed partial class FlagAdvancedView() : RegaliaAdvancedView(RegaliaKind
     public void OnWearFlag() => OnWear();
 }
 
-public sealed class FlagAdvancedItem() : RegaliaAdvancedItem(RegaliaKind.Flag)
+public sealed class FlagAdvancedItem : RegaliaAdvancedItem
 {
-    public Image flagIcon => icon;
+    public readonly Image flagIcon;
+
+    public FlagAdvancedItem() : base(RegaliaKind.Flag)
+    {
+        flagIcon = icon;
+    }
 }
 
 public sealed class FlagSkillPreviewCanvas() : RegaliaSkillPreviewCanvas(RegaliaKind.Flag);

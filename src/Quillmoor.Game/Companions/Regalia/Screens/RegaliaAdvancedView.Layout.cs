@@ -10,11 +10,11 @@ public abstract partial class RegaliaAdvancedView
     readonly Image wearImage = new Image().Sized(40);
     protected readonly Image upgradeIcon = new Image().Padded(8), upgradeQualityIcon = new();
     protected readonly Label nameLabel = Label.Heading().Centred(), nameLabel2 = Label.Value(size: 32), skillDescLabel = new(size: 28);
-    readonly Label attrTypeLabel = Label.Muted("", 28), attrCurrent = Label.Value(size: 30), attrNext = Label.Value(size: 30);
-    readonly Label upgradeLabel = Label.Value(size: 30);
-    readonly Button wearButton = Button.Blue("穿戴"), previewButton = Button.Dark("技能预览");
+    protected readonly Label attrTypeLabel = Label.Muted("", 28), attrCurrent = Label.Value(size: 30), attrNext = Label.Value(size: 30);
+    protected readonly Label upgradeLabel = Label.Value(size: 30);
+    protected readonly Button wearButton = Button.Blue("穿戴"), previewButton = Button.Dark("技能预览");
     protected readonly Button upgradeButton = Button.Gold("升级");
-    readonly HintMark upgradeHintMark = new();
+    protected readonly HintMark upgradeHintMark = new();
     protected readonly RegaliaSkillPreviewCanvas preview;
 
     protected RegaliaAdvancedView(RegaliaKind kind, RegaliaSkillPreviewCanvas preview)

@@ -152,8 +152,8 @@ public class RegaliaAdvancedItem : Button
 {
     readonly RegaliaKind kind;
     protected readonly Image icon = new Image().Padded(12);
-    readonly Image qualityImg = new(), lockImg = new Image("Icons/Lock").Sized(44).At(Anchor.BottomLeft, 6, 6);
-    readonly Widget selectImg = new Widget().Skinned(Skin.Flat(Colour.Hex(0x000000).WithAlpha(0), 16).Edged(Theme.Heading, 6)).Hidden();
+    protected readonly Image qualityImg = new(), lockImg = new Image("Icons/Lock").Sized(44).At(Anchor.BottomLeft, 6, 6);
+    protected readonly Widget selectImg = new Widget().Skinned(Skin.Flat(Colour.Hex(0x000000).WithAlpha(0), 16).Edged(Theme.Heading, 6)).Hidden();
     readonly HintMark hintMark = new();
 
     public RegaliaAdvancedItem(RegaliaKind kind)
@@ -198,7 +198,7 @@ public class RegaliaAdvancedItem : Button
 public class RegaliaSkillPreviewCanvas : Popup
 {
     readonly RegaliaKind kind;
-    readonly Label currentSkillLabel = new(size: 30), nextSkillLabel = new(size: 30), nextSkillTitleLabel = Label.Value(size: 32);
+    protected readonly Label currentSkillLabel = new(size: 30), nextSkillLabel = new(size: 30), nextSkillTitleLabel = Label.Value(size: 32);
 
     public RegaliaSkillPreviewCanvas(RegaliaKind kind)
     {

@@ -3,16 +3,16 @@ namespace Quillmoor.Game.Companions;
 public abstract partial class RegaliaNormalView
 {
     protected readonly Row starContent = new(gap: 6, justify: Align.Centre);
-    readonly Label classLabel = Label.Title(), rightClassLabel = Label.Heading();
+    protected readonly Label classLabel = Label.Title(), rightClassLabel = Label.Heading();
     protected readonly Label nameLabel = Label.Heading().Centred();
-    readonly Label currentStarLabel = Label.Value(size: 34), nextStarLabel = Gain(34);
-    readonly Label expLabel = Label.Value(size: 28), upgradeLabel = Label.Value(size: 30), allUpgradeLabel = Label.Value(size: 30);
-    readonly Bar expBar = new(Skin.GoldFill, 38);
-    readonly Button upgradeButton = Button.Blue("升级一次"), allUpgradeButton = Button.Gold("一键升级"), upClassButton = Button.Gold("升阶");
-    readonly HintMark upgradeHintMark = new();
-    readonly Label unLockTipsLabel = Label.Muted("", 28), currentAttrTypeLabel = Label.Muted("", 28), nextAttrTypeLabel = Label.Muted("", 28);
-    readonly Label currentAttrLabel = Label.Value(size: 30), nextAttrLabel = Gain();
-    readonly Label[] currentRatio = [Value(), Value(), Value()], nextRatio = [Gain(), Gain(), Gain()];
+    protected readonly Label currentStarLabel = Label.Value(size: 34), nextStarLabel = Gain(34);
+    protected readonly Label expLabel = Label.Value(size: 28), upgradeLabel = Label.Value(size: 30), allUpgradeLabel = Label.Value(size: 30);
+    protected readonly Bar expBar = new(Skin.GoldFill, 38);
+    protected readonly Button upgradeButton = Button.Blue("升级一次"), allUpgradeButton = Button.Gold("一键升级"), upClassButton = Button.Gold("升阶");
+    protected readonly HintMark upgradeHintMark = new();
+    protected readonly Label unLockTipsLabel = Label.Muted("", 28), currentAttrTypeLabel = Label.Muted("", 28), nextAttrTypeLabel = Label.Muted("", 28);
+    protected readonly Label currentAttrLabel = Label.Value(size: 30), nextAttrLabel = Gain();
+    protected readonly Label[] currentRatio = [Value(), Value(), Value()], nextRatio = [Gain(), Gain(), Gain()];
     readonly Row upgradeCost, allUpgradeCost;
     protected readonly Image image = new Image().Sized(360), icon = new Image().Sized(56);
     readonly Image icon2 = new Image().Sized(56);

@@ -8,7 +8,7 @@ public abstract partial class RegaliaNormalView : Widget
     const float TipSeconds = 0.5f;
 
     readonly RegaliaKind kind;
-    int currentClass, currentStar, nextClass, nextStar;
+    protected int currentClass, currentStar, nextClass, nextStar;
     Delay? tips;
 
     RegaliaData State => kind.State();
@@ -134,7 +134,7 @@ public abstract partial class RegaliaNormalView : Widget
         labels[2].Text = Percent(row.GetIntellUpRaito());
     }
 
-    IEnumerable<Wait> PopUpTips()
+    protected IEnumerable<Wait> PopUpTips()
     {
         var state = State;
         if (state.NormalRow(state.Class, state.Star) is not { } row)

@@ -73,7 +73,7 @@ public sealed class EnhancementMode : IBlacksmithMode
 
     public override EquipmentQuality RequiredEquipmentQuality() => EquipmentQuality.Normal;
 
-    void SetupAttributes(EquipmentData piece, int rebirthLevel)
+    public void SetupAttributes(EquipmentData piece, int rebirthLevel)
     {
         EquipmentDetail.SetupAttribute(piece, attribute_view, equipment_attribute_pf, 0, rebirthLevel);
         if (piece.EnhancementLevel() >= EquipmentData.MaxEnhancementLevel(piece))
@@ -91,7 +91,7 @@ public sealed class EnhancementMode : IBlacksmithMode
         }
     }
 
-    void SetSuccessChance()
+    public void SetSuccessChance()
     {
         if (CurrentEquipmentData() is not { } piece)
         {
@@ -112,7 +112,7 @@ public sealed class EnhancementMode : IBlacksmithMode
         }
     }
 
-    void DoEnhancement()
+    public void DoEnhancement()
     {
         if (CurrentEquipmentData() is not { } piece)
             return;
@@ -126,7 +126,7 @@ public sealed class EnhancementMode : IBlacksmithMode
             MainService.BlackSmith.Req1004(piece.Page, piece.uid);
     }
 
-    static void IncreaseSuccessChanceByWatchAD()
+    public static void IncreaseSuccessChanceByWatchAD()
     {
         if (Smith.increase_success_count_in_day >= BlacksmithData.MaxIncreaseSuccessCountInDay)
         {

@@ -42,12 +42,16 @@ public sealed class SynthesizableGemInBackpack : Row
     // Deep blue: its caption turns light grey, which a brighter blue leaves faint.
     readonly Button synthesis_button = new Button(Skin.DeepBlue, "合成").Small().Named("Choose");
 
-    public SynthesizableGemInBackpack() : base(gap: 14) => this.Padded((12, 6)).Skinned(Skin.Stripe).Holding(
-        new Stack { gem_icon, gem_count.At(Anchor.BottomRight) },
-        gem_name.Grow(),
-        synthesis_button);
+    public readonly Label button_text;
 
-    public Label button_text => synthesis_button.Caption;
+    public SynthesizableGemInBackpack() : base(gap: 14)
+    {
+        this.Padded((12, 6)).Skinned(Skin.Stripe).Holding(
+            new Stack { gem_icon, gem_count.At(Anchor.BottomRight) },
+            gem_name.Grow(),
+            synthesis_button);
+        button_text = synthesis_button.Caption;
+    }
 
     public void Setup(ItemData stack, Action action)
     {

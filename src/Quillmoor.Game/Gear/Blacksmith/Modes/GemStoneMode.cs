@@ -48,7 +48,7 @@ public sealed class GemStoneMode : IBlacksmithMode
         ClearCurrentEquipment();
     }
 
-    public int current_slot_number { get; private set; }
+    public int current_slot_number;
 
     static BackpackData Bag => Player.Backpack();
 

@@ -54,11 +54,11 @@ public sealed class GemSynthesisCanvas : KeptPopup
         Add(new Listen(RefreshCanvas, EventName.Refresh_Item));
     }
 
-    public ItemID synthesizing_gem_id { get; private set; }
+    public ItemID synthesizing_gem_id;
 
-    public int max_synthesis_count { get; private set; }
+    public int max_synthesis_count;
 
-    public int current_synthesis_count { get; private set; }
+    public int current_synthesis_count;
 
     static BackpackData Bag => PlayerData.Instance.Backpack();
 

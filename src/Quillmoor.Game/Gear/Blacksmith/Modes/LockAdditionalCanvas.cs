@@ -7,16 +7,14 @@ public sealed class LockAdditionalCanvas : KeptPopup
 
     readonly Button button1 = Button.Blue("").Named("Lock1"), button2 = Button.Blue("").Named("Lock2");
     readonly Label question = Label.Muted();
+    public readonly Label button_text1, button_text2;
 
     public LockAdditionalCanvas()
     {
         Backdrop.Clicked = Close;
+        (button_text1, button_text2) = (button1.Caption, button2.Caption);
         Frame("锁定词条", width: 900, new Column(gap: 28) { new Well { question }, new Row(gap: 24) { button1.Grow(), button2.Grow() } });
     }
-
-    public Label button_text1 => button1.Caption;
-
-    public Label button_text2 => button2.Caption;
 
     static string Question => $"锁定词条需要消耗{lock_cost}金币，锁定后洗炼需要消耗{refinement_cost_ratio}倍金币，是否继续？";
 

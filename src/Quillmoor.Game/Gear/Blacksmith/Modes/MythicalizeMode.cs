@@ -64,7 +64,7 @@ public sealed class MythicalizeMode : IBlacksmithMode
     }
 
     // The list measures its new rows once, when the frame is over.
-    static IEnumerable<Wait> EnableSizeFitter(Widget size_fitter)
+    public static IEnumerable<Wait> EnableSizeFitter(Widget size_fitter)
     {
         yield return Wait.EndOfFrame;
         size_fitter.FitsContent = true;

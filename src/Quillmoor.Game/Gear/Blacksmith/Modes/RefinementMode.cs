@@ -69,13 +69,13 @@ public sealed class RefinementMode : IBlacksmithMode
 
     public override EquipmentQuality RequiredEquipmentQuality() => required_equipment_quality;
 
-    void UpdateLockedAttrText()
+    public void UpdateLockedAttrText()
     {
         var (first, second) = CurrentEquipmentData() is { } piece ? Additionals(piece) : (null, null);
         locked_attr_text.Text = first?.locked == true ? "已锁定第一条" : second?.locked == true ? "已锁定第二条" : "";
     }
 
-    void DoRefinement()
+    public void DoRefinement()
     {
         if (CurrentEquipmentData() is not { } piece || !HasCoins(Cost(piece)))
             return;
@@ -83,7 +83,7 @@ public sealed class RefinementMode : IBlacksmithMode
         AudioManager.PlayBlacksmithSuccessAudio();
     }
 
-    void LockAdditionalAttr()
+    public void LockAdditionalAttr()
     {
         if (CurrentEquipmentData() is not { } piece)
             return;

@@ -52,16 +52,16 @@ public sealed class ReforgeMode : IBlacksmithMode
 
     public override EquipmentQuality RequiredEquipmentQuality() => EquipmentQuality.Normal;
 
-    void SetupAttributes(EquipmentData piece)
+    public void SetupAttributes(EquipmentData piece)
     {
         ClearAttributes();
         foreach (var attribute in piece.Attributes())
             content.Add(attr_pf()).Setup(attribute, piece.EnhancementLevel());
     }
 
-    void ClearAttributes() => EquipmentDetail.ClearAttributeView(content);
+    public void ClearAttributes() => EquipmentDetail.ClearAttributeView(content);
 
-    void DoReforge()
+    public void DoReforge()
     {
         if (CurrentEquipmentData() is not { } piece)
             return;

@@ -16,9 +16,7 @@ public sealed class RelicMode : IBlacksmithMode
 
     public RelicMode()
     {
-        ok_button.Clicked = DoRelic;
-        replace_relic_attr_type_button.Clicked = DoReplace;
-        downgrade_button.Clicked = Downgrade;
+        button_text = ok_button.Caption;
         this.Holding(
             new Well(padding: (18, 10)) { new ScrollView { attribute_view }.Grow() }.Grow(),
             new Row(gap: 16) { new Spacer(), downgrade_button, replace_relic_attr_type_button }.Tall(88),
@@ -26,7 +24,14 @@ public sealed class RelicMode : IBlacksmithMode
         TakeOut();
     }
 
-    public Label button_text => ok_button.Caption;
+    public readonly Label button_text;
+
+    protected override void OnCreated()
+    {
+        ok_button.Clicked = DoRelic;
+        replace_relic_attr_type_button.Clicked = DoReplace;
+        downgrade_button.Clicked = Downgrade;
+    }
 
     static string FragmentName => ItemMetaDataQuery.GetItem(ItemID.RelicFragment)?.name ?? "";
 

@@ -9,9 +9,11 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
     readonly Image slot1_icon = new Image().Sized(112), slot2_icon = new Image().Sized(112), syn_icon = new Image().Sized(112);
     // Deep blue, not gold: its light grey caption would be lost on gold.
     readonly Button synthesis_button = new Button(Skin.DeepBlue, "合成").Named("SynthesizeScrolls");
+    public readonly Label synthesis_button_text;
 
     public ScrollSynthesisCanvas()
     {
+        synthesis_button_text = synthesis_button.Caption;
         Backdrop.Clicked = Close;
         slot1_button = Slot(slot1_icon, "ScrollSlot1");
         slot2_button = Slot(slot2_icon, "ScrollSlot2");
@@ -35,13 +37,11 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
         Add(new Listen(RefreshCanvas, EventName.Refresh_Item));
     }
 
-    public ItemID slot1_id { get; private set; }
+    public ItemID slot1_id;
 
-    public ItemID slot2_id { get; private set; }
+    public ItemID slot2_id;
 
-    public Action? on_disable_action { get; set; }
-
-    public Label synthesis_button_text => synthesis_button.Caption;
+    public Action? on_disable_action;
 
     static BackpackData Bag => PlayerData.Instance.Backpack();
 
@@ -176,10 +176,13 @@ public sealed class SynthesizableScrollInBackpack : Row
     readonly Label count = Label.Badge(), scroll_name = Label.Value("", 28);
     readonly Button put_in_button = Button.Blue("放入").Small().Named("PutScroll");
 
-    public SynthesizableScrollInBackpack() : base(gap: 14) =>
+    public SynthesizableScrollInBackpack() : base(gap: 14)
+    {
         this.Padded((12, 6)).Skinned(Skin.Stripe).Holding(new Stack { scroll_icon, count.At(Anchor.BottomRight) }, scroll_name.Grow(), put_in_button);
+        button_text = put_in_button.Caption;
+    }
 
-    public Label button_text => put_in_button.Caption;
+    public readonly Label button_text;
 
     public void SetUp(ItemID item_id, int remaining, Action? button_action)
     {

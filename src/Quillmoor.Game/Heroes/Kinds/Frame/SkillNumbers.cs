@@ -9,7 +9,7 @@ public readonly struct SkillNumbers
     private readonly List<SKillValueMetaData>? growing;
     private readonly int level;
 
-    public SkillNumbers(DescribedValues row, int level) => (growing, this.level) = (row.values, level);
+    public SkillNumbers(IDescribedValues row, int level) => (growing, this.level) = (row.Values, level);
 
     public SkillNumbers(RebirthAttribute? choice) => Choice = choice;
 

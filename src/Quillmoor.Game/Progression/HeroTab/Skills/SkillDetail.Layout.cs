@@ -3,6 +3,7 @@ namespace Quillmoor.Game.Progression;
 public sealed partial class SkillDetail
 {
     readonly Image skill_icon;
+    readonly Label skill_name;
     readonly Label level, description, next_level_description, unused_skill_points;
     readonly Button level_up_button;
     readonly AbilityRow[] abilities;
@@ -35,6 +36,7 @@ public sealed partial class SkillDetail
             new Column { Label.Heading("进阶能力"), abilities }.Grow(),
         });
         level_up_button.Add(new LongPressButton(LevelUp));
+        skill_name = TitleLabel;
     }
 
     static Well Description(string heading, Colour colour, Label text) =>

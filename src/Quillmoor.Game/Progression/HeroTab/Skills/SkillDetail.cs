@@ -48,7 +48,7 @@ public sealed partial class SkillDetail : KeptPopup
         var (learnt, actual) = (hero.SkillLevel(skill_index), stats.SkillLevel(skill_index));
         var canGrow = learnt < LevelUtil.MaxSkillLevel();
         HeroUI.SetSprite(skill_icon, skill.sprite_file, skill.sprite_name);
-        TitleLabel.Text = HeroUI.SkillText(hero.hero_id, skill_index);
+        skill_name.Text = HeroUI.SkillText(hero.hero_id, skill_index);
         level.Text = $"等级{learnt}" + (actual > learnt ? $"(+{actual - learnt})" : "");
         description.Text = HeroUI.BuildSkillDescription(stats, skill_index, skill, actual);
         next_level_description.Text = canGrow ? HeroUI.BuildSkillDescription(stats, skill_index, skill, actual + 1) : "已达最高等级。";
@@ -60,7 +60,7 @@ public sealed partial class SkillDetail : KeptPopup
 
     /// <param name="skillLevel">The skill's actual level, which opens the ability.</param>
     /// <param name="actual">The ability's level with its bonuses.</param>
-    void SetupAdvancedAbility(Hero sample, AbilityIndex ability, int skillLevel, int actual)
+    public void SetupAdvancedAbility(Hero sample, AbilityIndex ability, int skillLevel, int actual)
     {
         int i = (int)ability;
         var learnt = hero_data!.AdvancedAbilityLevel(skill_index, ability);
@@ -83,9 +83,9 @@ public sealed partial class SkillDetail : KeptPopup
     }
 
     // The button's state is the check on the points; the server has the last word.
-    void LevelUp() => Raise(ability: null);
+    public void LevelUp() => Raise(ability: null);
 
-    void UpgradeAdvancedAbility(AbilityIndex ability)
+    public void UpgradeAdvancedAbility(AbilityIndex ability)
     {
         var learnt = hero_data!.AdvancedAbilityLevel(skill_index, ability);
         if (PlayerData.Instance.Backpack().GetItemCount(SpriteStones.SpriteStoneID(ability)) >= SpriteStones.Price(learnt))

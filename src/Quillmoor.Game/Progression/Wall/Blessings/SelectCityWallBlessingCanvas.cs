@@ -67,5 +67,5 @@ public sealed class UnlockedCityWallBlessing : Row
         }
     }
 
-    static void SvrChangeBless(string slot, string type) => MainService.Wall.Req3010(slot, type);
+    public static void SvrChangeBless(string slot, string type) => MainService.Wall.Req3010(slot, type);
 }

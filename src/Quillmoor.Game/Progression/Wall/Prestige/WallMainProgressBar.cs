@@ -115,7 +115,7 @@ public sealed class WallMainProgressBar : WallProgressBar
     /// <summary>Lets go of the wall's news; nothing calls it, as the bar listens only while it is shown.</summary>
     public void onEnabled() => Eventer.Ins.Remove(EventName.Refresh_WallInfo, getWallInfo);
 
-    void getWallInfo()
+    public void getWallInfo()
     {
         wallLevel = Wall.Newlevel;
         judgeMaxLevel();

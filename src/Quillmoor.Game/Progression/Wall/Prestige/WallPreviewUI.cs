@@ -15,9 +15,13 @@ public sealed class WallPreviewUI : KeptPopup
     /// <summary>The row of the tier that the player has got to.</summary>
     int curIndex;
 
-    public WallPreviewUI() => Frame("进阶预览", width: 1300, height: 1000, content: WallscrollView);
+    readonly Button closeBtn;
 
-    Button closeBtn => CloseButton;
+    public WallPreviewUI()
+    {
+        Frame("进阶预览", width: 1300, height: 1000, content: WallscrollView);
+        closeBtn = CloseButton;
+    }
 
     public void close() => Close();
 
@@ -42,15 +46,15 @@ public sealed class WallPreviewUI : KeptPopup
         WallscrollView.ScrollTo(curIndex);
     }
 
-    int itemCountFunc() => scrollData.Count;
+    public int itemCountFunc() => scrollData.Count;
 
     // A row's size; the list keeps its rows one height, so nothing asks for it.
-    static Vector2 itemSizeFunc_2(int index) => new(700, 300);
+    public static Vector2 itemSizeFunc_2(int index) => new(700, 300);
 
     /// <summary>The rows follow their data as they scroll, so there is nothing more to bring up to date.</summary>
     public void UpdateAllScrollViews() { }
 
-    void updateFunc(int index, WallProgressBar row)
+    public void updateFunc(int index, WallProgressBar row)
     {
         var data = scrollData[index];
         row.SimpleSetup(data.range, data.nextlevelText, data.progressText_1, data.progressText_2, data.tq_1, data.tq_2, data.icon_1, data.icon_2);

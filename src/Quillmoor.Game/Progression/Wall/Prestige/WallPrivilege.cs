@@ -37,7 +37,7 @@ public sealed class WallPrivilege : Component
 
     public void Init() => setupPrivilege(PlayerData.Instance.CityWall().Newlevel);
 
-    private void setupPrivilege(int total)
+    public void setupPrivilege(int total)
     {
         foreach (var (type, code) in Codes)
             PrivilegeTypes[type] = [.. L_cq_sjmb.Reached(total).Where(row => row.Code == code).SelectMany(row => row.Tqs.Skip(1).Take(1))];

@@ -3,9 +3,9 @@ namespace Quillmoor.Game.Progression;
 /// <summary>The cell of a milestone's privilege or item on a tier's bar.</summary>
 public sealed class WallPrivilegeBtn : EventRewardButton
 {
-    public WallPrivilegeBtn() => Clicked = ShowDetail;
+    public readonly Label nameText;
 
-    public Label nameText => bottom_text;
+    public WallPrivilegeBtn() => (Clicked, nameText) = (ShowDetail, bottom_text);
 
     /// <param name="privilege">The milestone's code and values.</param>
     /// <param name="icon">The milestone's icon.</param>

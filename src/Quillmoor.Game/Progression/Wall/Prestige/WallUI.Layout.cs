@@ -4,6 +4,7 @@ public sealed partial class WallUI
 {
     readonly WallSummary summary = new();
     readonly BlessingSlots blessings = new();
+    readonly Label levelText, healthText, damageText, nextLevelAddText;
     readonly Label shengwangText = Label.Value(size: 34).Centred();
     readonly WallUpgradeBtn strengthBtn = new("全队力量", MainAttribute.Strength);
     readonly WallUpgradeBtn dexterityBtn = new("全队敏捷", MainAttribute.Agility);
@@ -14,6 +15,7 @@ public sealed partial class WallUI
 
     public WallUI() : base(MainTab.Wall)
     {
+        (levelText, healthText, damageText, nextLevelAddText) = (summary.levelText, summary.healthText, summary.damageText, summary.nextLevelAddText);
         Add(new Row(gap: 16, align: Align.Stretch)
         {
             new Panel { summary.Grow() }.Wide(580),

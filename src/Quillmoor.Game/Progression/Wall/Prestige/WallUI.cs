@@ -41,7 +41,7 @@ public sealed partial class WallUI : TabScreen
         TextSetup();
         ButtonSetup();
         progressBar.Setup();
-        blessings.SetupBlessings();
+        SetupBlessings();
     }
 
     // Collects the item rewards whose moment on the bar was missed.
@@ -49,23 +49,26 @@ public sealed partial class WallUI : TabScreen
 
     protected override void OnFixedStep() => clickTimer();
 
-    void updateUI()
+    public void updateUI()
     {
         judgeMaxLevel();
         TextSetup();
         updateCurrency();
         progressBar.updateItem();
-        blessings.SetupBlessings();
+        SetupBlessings();
     }
 
-    void updateCurrency()
+    /// <summary>Redraws the five blessing slots.</summary>
+    public void SetupBlessings() => blessings.SetupBlessings();
+
+    public void updateCurrency()
     {
         shengwangText.Text = $"{Prestige}";
         ButtonSetup();
     }
 
     /// <summary>The wall has reached its last milestone.</summary>
-    void judgeMaxLevel()
+    public void judgeMaxLevel()
     {
         var rows = L_cq_sjmb.GetCqsjmb();
         isMaxLevel = L_cq_sjmb.GetCqSjmb_byid(rows.Count - 1) is { } last && Wall.Newlevel >= last.Need_sj;
@@ -95,7 +98,7 @@ public sealed partial class WallUI : TabScreen
         return reached;
     }
 
-    void TextSetup()
+    public void TextSetup()
     {
         var shown = ShownMilestone();
         var rows = Enumerable.Range(1, shown).Select(L_cq_sjmb.GetCqSjmb_byid).TakeWhile(row => row is not null).Select(row => row!).ToList();
@@ -113,7 +116,7 @@ public sealed partial class WallUI : TabScreen
         summary.Setup(rows.Count > 0 ? rows[^1].Name : "", rows.Sum(row => row.Add_cqsm), rows.Sum(row => row.Add_qdgj), next);
     }
 
-    void ButtonSetup()
+    public void ButtonSetup()
     {
         if (L_cq_sjmb.GetCqSjmb_byid(Math.Max(LastReachedMilestone(), 1)) is not { } milestone
             || L_cq_sj.GetCqSj_byid(milestone.Jieji) is not { } tier)
@@ -125,11 +128,11 @@ public sealed partial class WallUI : TabScreen
         intellectBtn.Setup(Wall.Curwall_level3, Wall.Curwall_level3 >= tier.Djsx, addnum3, tier.Need_sw, enough);
     }
 
-    void UpgradeStrenght() => Upgrade(strengthBtn, 1, "全队力量增加{0}", addnum1);
+    public void UpgradeStrenght() => Upgrade(strengthBtn, 1, "全队力量增加{0}", addnum1);
 
-    void UpgradeDexterity() => Upgrade(dexterityBtn, 2, "全队敏捷增加{0}", addnum2);
+    public void UpgradeDexterity() => Upgrade(dexterityBtn, 2, "全队敏捷增加{0}", addnum2);
 
-    void UpgradeIntellect() => Upgrade(intellectBtn, 3, "全队智力增加{0}", addnum3);
+    public void UpgradeIntellect() => Upgrade(intellectBtn, 3, "全队智力增加{0}", addnum3);
 
     void Upgrade(WallUpgradeBtn button, int index, string gained, float add)
     {
@@ -139,7 +142,7 @@ public sealed partial class WallUI : TabScreen
             MainService.Wall.Req3013(index);
     }
 
-    void clickTimer()
+    public void clickTimer()
     {
         if (!isClick)
             return;
@@ -148,7 +151,7 @@ public sealed partial class WallUI : TabScreen
         strengthBtn.Interactable = dexterityBtn.Interactable = intellectBtn.Interactable = !isClick;
     }
 
-    void OpenPreviewUI()
+    public void OpenPreviewUI()
     {
         Log.Info("打开预览");
         previewUI.Show();

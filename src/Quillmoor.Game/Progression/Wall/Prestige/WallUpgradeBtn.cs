@@ -25,12 +25,12 @@ public sealed class WallUpgradeBtn : Button
     }
 
     /// <summary>The stat has all the upgrades that this tier allows.</summary>
-    public bool done { get; private set; }
+    public bool done;
 
-    public bool enough { get; private set; }
+    public bool enough;
 
     /// <summary>The red dot: the next upgrade can be bought.</summary>
-    public bool isShowHint { get; private set; }
+    public bool isShowHint;
 
     public void Setup(int level, bool done, float add, int cost, bool enough)
     {

@@ -90,7 +90,7 @@ public sealed partial class CityWallLevelCanvas
     /// <summary>The pieces of the backpack and then of each warehouse, with the warehouse's index.</summary>
     internal static IEnumerable<(EquipmentData Piece, int? Warehouse)> StoredPieces() =>
         from warehouse in Enumerable.Range(0, PlayerData.WarehouseCount).Cast<int?>().Prepend(null)
-        let storage = warehouse is null ? PlayerData.Instance.Backpack() : (EquipmentStorage)PlayerData.Instance.Warehouse(warehouse.Value)!
+        let storage = warehouse is null ? PlayerData.Instance.Backpack() : (IEquipmentStorage)PlayerData.Instance.Warehouse(warehouse.Value)!
         from piece in storage.AllEquipments().OfType<EquipmentData>()
         select (piece, warehouse);
 

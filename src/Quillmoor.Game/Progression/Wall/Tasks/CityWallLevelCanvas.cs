@@ -26,8 +26,11 @@ public sealed partial class CityWallLevelCanvas : KeptPopup
         summary.Setup($"{level}<color=#B4B4B4>，等级上限: {limit}", TotalHealthEnhanced(), TotalDamageEnhanced(),
             level >= limit ? null : (HealthEnhanced(level), DamageEnhanced(level)));
         SetupTaskEquipments();
-        blessings.SetupBlessings();
+        SetupBlessings();
     }
+
+    /// <summary>Redraws the five blessing slots.</summary>
+    public void SetupBlessings() => blessings.SetupBlessings();
 
     protected override void OnShown()
     {
@@ -37,7 +40,7 @@ public sealed partial class CityWallLevelCanvas : KeptPopup
         MainService.Battle.Req3008(0, PlayerData.Instance.CurrentTeamIndex);
     }
 
-    static void ShowTooltip()
+    public static void ShowTooltip()
     {
         const int Start = CityWallData.DefaultMaxLevel, Limit = BlessingBounsLevelLimit;
         var strengths = Enumerable.Range(0, CityWallData.BlessingSlots)
@@ -58,9 +61,9 @@ public sealed partial class CityWallLevelCanvas : KeptPopup
         AudioManager.PlayClickAudio();
     }
 
-    static void LevelUpWallSvr() => MainService.Wall.Req3012();
+    public static void LevelUpWallSvr() => MainService.Wall.Req3012();
 
-    void SetupTaskEquipments()
+    public void SetupTaskEquipments()
     {
         var tasks = Wall.TaskEquipments;
         taskArea.DestroyChildren();
@@ -74,9 +77,9 @@ public sealed partial class CityWallLevelCanvas : KeptPopup
         new TaskEquipmentButton(side: Wall.TaskEquipments.Count <= 3 ? 260 : 148)
             .Also(cell => cell.Setup(task)).OnClick(() => OpenSubmitTaskEquipmentUI(task));
 
-    void OpenSubmitTaskEquipmentUI(TaskEquipmentData task) => submitDialog.Setup(task);
+    public void OpenSubmitTaskEquipmentUI(TaskEquipmentData task) => submitDialog.Setup(task);
 
-    void SubmitTask()
+    public void SubmitTask()
     {
         if (Wall.Level < CityWallLevelLimit())
             LevelUpWallSvr();

@@ -2,6 +2,7 @@ namespace Quillmoor.Game.Progression;
 
 public sealed partial class SubmitEquipmentUI
 {
+    readonly Label title_text;
     readonly EquipmentDetail current_submitted = new();
     readonly Grid candidates = new(columns: 2, gap: 16);
     readonly ScrollView candidateView;
@@ -14,6 +15,7 @@ public sealed partial class SubmitEquipmentUI
     public SubmitEquipmentUI()
     {
         Backdrop.Clicked = Close;
+        title_text = TitleLabel;
         candidateView = new ScrollView { candidates };
         candidateView.EmptyText = "背包和仓库中没有符合要求的装备";
         Frame("", width: 1900, height: 900, content: new Row(gap: 28, align: Align.Stretch)

@@ -24,7 +24,7 @@ public sealed partial class SubmitEquipmentUI : KeptPopup
     public void Setup(TaskEquipmentData task)
     {
         var quality = EquipmentFilterCanvas.QualityTextWithColor(task.quality);
-        TitleLabel.Text = $" <color=#C4C4C4>{task.level}级 {quality} <color=#C4C4C4>{SlotText(task)}";
+        title_text.Text = $" <color=#C4C4C4>{task.level}级 {quality} <color=#C4C4C4>{SlotText(task)}";
         (current_submitted.Active, nothingSubmitted.Active) = (task.submitted_equipment is not null, task.submitted_equipment is null);
         current_submitted.Setup(task.submitted_equipment);
         if (task.submitted_equipment is { } held)

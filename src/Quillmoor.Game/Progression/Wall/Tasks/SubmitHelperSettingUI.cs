@@ -32,22 +32,22 @@ public sealed class SubmitHelperSettingUI : KeptPopup
         (keep_relic_key, "不提交圣物装备", () => KeepRelic, piece => piece.RelicLevel > 0),
     ];
 
-    public SubmitHelperSettingUI() => Frame("提交设置", width: 1300, new Column
+    readonly Label description = new(string.Format("{0}<color=#A0A0A0>和{1}<color=#A0A0A0>装备的一键提交条件：",
+        EquipmentFilterCanvas.QualityTextWithColor(EquipmentQuality.Legendary),
+        EquipmentFilterCanvas.QualityTextWithColor(EquipmentQuality.Mythical)), size: 34);
+    readonly Grid condition_content = new(columns: 3, gap: 28);
+    readonly Func<string, bool, EquipmentFilterToggle> filter_toggle_pf = (text, on) => new EquipmentFilterToggle(text, on);
+
+    public SubmitHelperSettingUI()
     {
-        new Label(string.Format("{0}<color=#A0A0A0>和{1}<color=#A0A0A0>装备的一键提交条件：",
-            EquipmentFilterCanvas.QualityTextWithColor(EquipmentQuality.Legendary),
-            EquipmentFilterCanvas.QualityTextWithColor(EquipmentQuality.Mythical)), size: 34),
-        new Well
+        foreach (var condition in Conditions)
         {
-            new Grid(columns: 3, gap: 28)
-            {
-                Conditions.Select(condition => new EquipmentFilterToggle(condition.Text, condition.IsSet())
-                {
-                    Changed = on => Preferences.Set(condition.Key, on ? 1 : 0),
-                }),
-            },
-        },
-    });
+            var toggle = filter_toggle_pf(condition.Text, condition.IsSet());
+            toggle.Changed = on => Preferences.Set(condition.Key, on ? 1 : 0);
+            condition_content.Add(toggle);
+        }
+        Frame("提交设置", width: 1300, new Column { description, new Well { condition_content } });
+    }
 
     public static bool UnableToSumbit(EquipmentData piece) =>
         piece.Quality() >= EquipmentQuality.Legendary && Conditions.Any(condition => condition.IsSet() && condition.Keeps(piece));
