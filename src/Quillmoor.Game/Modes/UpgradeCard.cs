@@ -7,10 +7,10 @@ public abstract class UpgradeCard : Button
 
     private static readonly Colour LegendaryGround = Colour.Bytes(100, 160, 100);
 
-    private readonly Image icon = new Image().Sized(150);
-    private readonly Label name_text = Label.Value(size: 42).Centred().Outlined();
-    private readonly Label level_text = Label.Value(size: Theme.SmallSize).Coloured(Theme.Muted);
-    private readonly Label description_text = new Label(size: 30, colour: Colour.Hex(0xC4C4C4)).Centred();
+    protected readonly Image icon = new Image().Sized(150);
+    protected readonly Label name_text = Label.Value(size: 42).Centred().Outlined();
+    protected readonly Label level_text = Label.Value(size: Theme.SmallSize).Coloured(Theme.Muted);
+    protected readonly Label description_text = new Label(size: 30, colour: Colour.Hex(0xC4C4C4)).Centred();
 
     /// <summary>The card's column, for a line of the mode's own at its foot.</summary>
     protected readonly Column face;

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Modes;
 /// </summary>
 public abstract class WaveEnemyBuilder(Colour? warningColour = null) : BaseEnemyBuilder
 {
-    private const float elite_interval = 3, boss_interval = 5;
+    protected const float elite_interval = 3, boss_interval = 5;
 
     /// <summary>The share of the wait for a boss that passes before its warning.</summary>
     private const float WarningShare = 0.6f;
@@ -24,10 +24,10 @@ public abstract class WaveEnemyBuilder(Colour? warningColour = null) : BaseEnemy
     protected float text_flash_timer;
 
     /// <summary>The wave being fought.</summary>
-    public int wave_number { get; protected set; } = 1;
+    public int wave_number = 1;
 
     /// <summary>Those not finished yet, the current one first.</summary>
-    protected List<ChallengeEnemyBuilder.Wave> waves { get; set; } = [];
+    protected List<ChallengeEnemyBuilder.Wave> waves = [];
 
     protected ChallengeEnemyBuilder.Wave CurrentWave => waves[0];
 
@@ -96,7 +96,7 @@ public abstract class WaveEnemyBuilder(Colour? warningColour = null) : BaseEnemy
         boss_incoming_text.Object.Active = !boss_incoming_text.Object.Active;
     }
 
-    private void BuildEnemy()
+    public void BuildEnemy()
     {
         var kind = CurrentWave.PickKind();
         if (kind < 0)
@@ -107,9 +107,9 @@ public abstract class WaveEnemyBuilder(Colour? warningColour = null) : BaseEnemy
         AddEnemyHelper(enemy);
     }
 
-    private void BuildElite() => BuildChampion(ref CurrentWave.elite_meta_data);
+    public void BuildElite() => BuildChampion(ref CurrentWave.elite_meta_data);
 
-    private void BuildBoss() => BuildChampion(ref CurrentWave.boss_meta_data);
+    public void BuildBoss() => BuildChampion(ref CurrentWave.boss_meta_data);
 
     private void BuildChampion(ref EnemyMetaData? waiting)
     {

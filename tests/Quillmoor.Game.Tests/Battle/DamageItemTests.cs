@@ -216,7 +216,7 @@ public sealed class DamageItemTests : BattleFixture
     [Fact]
     public void The_quake_sweeps_half_of_its_picture_as_drawn()
     {
-        var quake = DamageItem.Create<MountainImpact>(Smasher.mountain_impact_pf);
+        var quake = DamageItem.Create<MountainImpact>(Smasher.MountainImpactPath);
         quake.data = Packet(10);
         var drawn = quake.Require<SpriteRenderer>().Sprite!.Size.X / Camera.PixelsPerUnit * quake.Object.Scale.X;
         var length = quake.Require<Animator>().LengthOf("MountainImpact_anim");

@@ -48,7 +48,7 @@ public sealed class EnemyTests : BattleFixture
         var enemy = Spawn(adjust: meta => meta.攻击力 = attack);
         enemy.attributes.Add(new Attr虚弱(1 - ratio));
 
-        Assert.Equal(expected, enemy.Damage);
+        Assert.Equal(expected, enemy.Damage());
     }
 
     [Theory]

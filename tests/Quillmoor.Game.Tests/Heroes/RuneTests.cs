@@ -156,7 +156,7 @@ public sealed class RuneTests : BattleFixture
 
         bounce.ReceiveMessage(new MsgE击中目标(hit, crystal, Packet(1, hero), false));
 
-        Assert.Equal(Vector2.Zero, crystal.Direction);
+        Assert.Equal(Vector2.Zero, crystal.Direction());
         Assert.Same(next, crystal.target_enemy);
         Assert.Equal(2, bounce.count);
     }

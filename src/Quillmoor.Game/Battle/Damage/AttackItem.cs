@@ -12,7 +12,7 @@ public class AttackItem : DamageItem
 
     public float speed = default_speed;
 
-    public Vector2 Direction => direction;
+    public Vector2 Direction() => direction;
 
     public void SetDirection(Vector2 value) => direction = value;
 

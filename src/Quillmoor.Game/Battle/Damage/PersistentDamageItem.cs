@@ -8,7 +8,7 @@ public class PersistentDamageItem : DamageItem
     /// <summary>Lent to each enemy that the area hits, until it leaves or the area ends.</summary>
     private readonly List<IAttribute> range_attrs = [];
 
-    public virtual float DamageInterval => 1;
+    public virtual float DamageInterval() => 1;
 
     public void AddRangeAttribute(IAttribute attribute) => range_attrs.Add(attribute);
 
@@ -49,7 +49,7 @@ public abstract class TunableArea(float interval) : PersistentDamageItem
 {
     public float damage_interval = interval;
 
-    public sealed override float DamageInterval => damage_interval;
+    public sealed override float DamageInterval() => damage_interval;
 
     public void SetDamageInterval(float seconds) => damage_interval = seconds;
 }

@@ -5,8 +5,10 @@ public sealed class DOTEffect : Component
 {
     private Action? disappear_action;
 
-    // Shown again at each reuse from its pool: one delegate, and the timer is this component's only delayed call, cancelled by its
-    // epoch.
+    /// <summary>Ends the splash once its animation has played; replaced at each reuse from the pool.</summary>
+    private Delay? timer;
+
+    // Shown again at each reuse from its pool: one delegate for all its timers.
     private Action? disappear;
 
     public void SetDisappearAction(Action action) => disappear_action = action;
@@ -14,15 +16,16 @@ public sealed class DOTEffect : Component
     /// <summary>Plays the splash from its start.</summary>
     public void Show()
     {
-        CancelCalls();
+        timer?.Cancel();
         var animator = Require<Animator>();
         animator.SetTrigger("start");
-        CallLaterUnheld(animator.Current.Length, disappear ??= Disappear);
+        timer = CallLater(animator.Current.Length, disappear ??= Disappear);
     }
 
     public void Disappear()
     {
-        CancelCalls();
+        timer?.Cancel();
+        timer = null;
         disappear_action?.Invoke();
     }
 }

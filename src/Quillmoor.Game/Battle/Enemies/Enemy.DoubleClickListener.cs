@@ -5,10 +5,10 @@ public abstract partial class Enemy
     /// <summary>Notices two quick taps on the enemy's body.</summary>
     private sealed class DoubleClickListener(Enemy enemy)
     {
-        private const float delay = 0.5f;
-
+        private readonly Enemy enemy = enemy;
         private bool firstClick;
-        private double runningTimerSecond;
+        private float runningTimerSecond;
+        private readonly float delay = 0.5f;
 
         /// <summary>As a new one, for an enemy that is reused.</summary>
         public DoubleClickListener Reset()
@@ -25,7 +25,7 @@ public abstract partial class Enemy
             var wasPending = firstClick && GameTime.Now - runningTimerSecond <= delay;
             var onBody = enemy.Box.Contains(Camera.ToWorld(enemy.battle_field_manager.GetMousePosition()));
             firstClick = onBody && !wasPending;
-            runningTimerSecond = GameTime.Now;
+            runningTimerSecond = (float)GameTime.Now;
             return onBody && wasPending;
         }
     }

@@ -153,7 +153,7 @@ public abstract partial class Enemy
         if (current_health <= 0 || other.Get<PersistentDamageItem>() is not { } area)
             return;
 
-        var interval = area.DamageInterval;
+        var interval = area.DamageInterval();
         var contact = persistent_damage_item_dict.TryGetValue(area, out var before) ? before + GameTime.FixedDelta : interval;
         var due = contact >= interval;
         persistent_damage_item_dict[area] = due ? contact - interval : contact;

@@ -60,13 +60,10 @@ public abstract partial class Enemy
     public float 命中率 => GetAttributeCache().命中率;
 
     /// <summary>The damage of one attack on the wall.</summary>
-    public int Damage
+    public int Damage()
     {
-        get
-        {
-            var ratio = attributes.Pass(new MsgE攻击力比例(attributes.Pass(new MsgE抵抗虚弱()).bouns)).ratio;
-            return Math.Max(1, (int)MathF.Round(meta_data.攻击力 * ratio * (1 + damage_bouns)));
-        }
+        var ratio = attributes.Pass(new MsgE攻击力比例(attributes.Pass(new MsgE抵抗虚弱()).bouns)).ratio;
+        return Math.Max(1, (int)MathF.Round(meta_data.攻击力 * ratio * (1 + damage_bouns)));
     }
 
     public AttributeCache GetAttributeCache()

@@ -56,7 +56,7 @@ public abstract partial class Enemy : Component
     public long CurrentHealth => current_health;
     public int 护盾层数 => 护盾_count;
     public bool IsInvicible => invincible;
-    public virtual float AttackRange => 0.1f;
+    public virtual float AttackRange() => 0.1f;
 
     public bool BossHealthBarHidden
     {
@@ -126,12 +126,12 @@ public abstract partial class Enemy : Component
     public bool IsInAttackRange()
     {
         var front = Position.X - Box.Size.X / 2 + Object.LocalScale.X * Box.Offset.X;
-        return front - Hero.GetRightBound(city_wall) - AttackRange <= RangeTolerance;
+        return front - Hero.GetRightBound(city_wall) - AttackRange() <= RangeTolerance;
     }
 
     public void HitCityWall()
     {
-        StrikeWall(Damage);
+        StrikeWall(Damage());
         attributes.Pass(new MsgEPost敌人攻击(this));
     }
 

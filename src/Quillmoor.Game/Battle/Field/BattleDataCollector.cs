@@ -24,9 +24,9 @@ public sealed class EnemyBattleData
 
     internal void Sample(Enemy enemy)
     {
-        min_damage = Math.Min(min_damage, enemy.Damage);
+        min_damage = Math.Min(min_damage, enemy.Damage());
         max_attack_interval = Math.Max(max_attack_interval, enemy.AttackInterval);
-        min_attack_range = Math.Min(min_attack_range, enemy.AttackRange);
+        min_attack_range = Math.Min(min_attack_range, enemy.AttackRange());
         if (enemy.CurrentHealth >= 1 && !enemy.IsInAttackRange())
             min_move_speed = Math.Min(min_move_speed, -enemy.MoveSpeed);
     }

@@ -5,9 +5,9 @@ public sealed partial class BattleFieldManager
 {
     public void ClearAuraAttributes() => aura_attribute_to_enemy.Clear();
 
-    public void AddAuraAttributes(List<IAttribute> auras, float duration)
+    public void AddAuraAttributes(List<IAttribute> attributes, float duration)
     {
-        foreach (var aura in auras)
+        foreach (var aura in attributes)
         {
             if (aura is not IAuraAttributeToEnemy)
             {
@@ -23,9 +23,9 @@ public sealed partial class BattleFieldManager
         }
     }
 
-    public void RemoveAuraAttributes(List<IAttribute> auras)
+    public void RemoveAuraAttributes(List<IAttribute> attributes)
     {
-        foreach (var aura in auras)
+        foreach (var aura in attributes)
         {
             if (aura is IAuraAttributeToEnemy)
             {

@@ -9,7 +9,7 @@ public sealed partial class BattleFieldManager
 
     private static IEnumerable<T> Slots<T>(Func<T> make) => Enumerable.Range(0, Constants.HeroCountInBattle).Select(_ => make());
 
-    private IEnumerable<Wait> SaveDefaultRageSliderColor()
+    public IEnumerable<Wait> SaveDefaultRageSliderColor()
     {
         yield return Wait.EndOfFrame;
         default_rage_slider_fill_color = rage_sliders[0].Fill.Top;

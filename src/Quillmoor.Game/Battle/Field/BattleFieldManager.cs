@@ -216,7 +216,7 @@ public sealed partial class BattleFieldManager : Component
         ClearAfterBattle();
     }
 
-    private void ClearAfterBattle()
+    public void ClearAfterBattle()
     {
         // An ending that is still pending must not fall on the next battle.
         CancelCalls();

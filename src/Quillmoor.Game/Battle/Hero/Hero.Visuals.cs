@@ -5,7 +5,7 @@ public abstract partial class Hero
 {
     private SceneObject? rune_effect;
 
-    private SceneObject utlimate_aure => field ??= Template.Get(EffectTable.UltimateAura).Create(Object);
+    private SceneObject? utlimate_aure;
 
     /// <summary>The name of a skill, rising from whoever cast it.</summary>
     public static void PopupName(Vector2 caster, string text, AttackType type)
@@ -27,13 +27,13 @@ public abstract partial class Hero
 
     public void ShowUtlimateAura()
     {
-        utlimate_aure.Show();
+        (utlimate_aure ??= Template.Get(EffectTable.UltimateAura).Create(Object)).Show();
         Require<SpriteRenderer>().Colour = new Colour(0.75f, 0, 0);
     }
 
     public void HideUtlimateAura()
     {
-        utlimate_aure.Hide();
+        utlimate_aure?.Hide();
         Require<SpriteRenderer>().Colour = Colour.White;
     }
 

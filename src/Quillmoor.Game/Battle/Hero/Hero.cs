@@ -47,9 +47,9 @@ public abstract partial class Hero : Component
 
     public float 技能冷却时间 => Skill(SkillIndex.Second).cool_down * (1 - data_in_battle.技能冷却时间减少());
 
-    protected virtual string AttackAnimClipName => "";
+    protected virtual string AttackAnimClipName() => "";
 
-    protected virtual string SpellAnimClipName => "";
+    protected virtual string SpellAnimClipName() => "";
 
     private CityWall? Wall => battle_field_manager?.city_wall;
 
@@ -131,8 +131,8 @@ public abstract partial class Hero : Component
     protected override void OnStart()
     {
         anim = Require<Animator>();
-        time_anim_attack_length = anim.LengthOf(AttackAnimClipName);
-        time_anim_spell_length = anim.LengthOf(SpellAnimClipName);
+        time_anim_attack_length = anim.LengthOf(AttackAnimClipName());
+        time_anim_spell_length = anim.LengthOf(SpellAnimClipName());
     }
 
     protected override void OnFrame()

@@ -18,6 +18,6 @@ public static class HeroFactory
         return hero;
     }
 
-    private static Hero? CreateHelper(HeroID id) =>
+    public static Hero? CreateHelper(HeroID id) =>
         Kinds.TryGetValue(id.ToString(), out var kind) ? (Hero?)Activator.CreateInstance(kind) : null;
 }

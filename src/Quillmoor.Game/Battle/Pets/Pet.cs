@@ -50,5 +50,5 @@ public abstract class Pet : Component
         Spell();
     }
 
-    private void PopupSkillName(string skill_name) => Hero.PopupName(Position, skill_name, Hero.AttackType.其他攻击);
+    public void PopupSkillName(string skill_name) => Hero.PopupName(Position, skill_name, Hero.AttackType.其他攻击);
 }

@@ -79,7 +79,7 @@ public sealed class AudioManager(AudioMixer mixer) : Component
         instance = null;
     }
 
-    static IEnumerable<Wait> InitVolume()
+    public IEnumerable<Wait> InitVolume()
     {
         yield return Wait.NextFrame;
         SetVolume();
@@ -117,7 +117,7 @@ public sealed class AudioManager(AudioMixer mixer) : Component
     }
 
     // Small buffers keep hits on time after the output moves to another device.
-    void OnAudioConfigurationChanged(bool deviceWasChanged)
+    public void OnAudioConfigurationChanged(bool deviceWasChanged)
     {
         if (deviceWasChanged)
             audio_mixer.Reset(DspBufferSize);

@@ -43,7 +43,7 @@ public sealed partial class CityWall
         return wall;
     }
 
-    private IEnumerable<Wait> SetupHealthTextPos()
+    public IEnumerable<Wait> SetupHealthTextPos()
     {
         yield return Wait.EndOfFrame;
         TakeHealthTextPos();

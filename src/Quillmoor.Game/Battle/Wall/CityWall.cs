@@ -6,7 +6,7 @@ public sealed partial class CityWall : Component
     private readonly WorldText health_text =
         new() { FontSize = default_health_text_font_size, IsBold = true, SortingOrder = Depth.Bars + 1 };
 
-    public const int InitHealth = 100;
+    public static readonly int InitHealth = 100;
 
     public int max_health;
     public int health;
@@ -26,8 +26,8 @@ public sealed partial class CityWall : Component
     /// <summary>Called when the health reaches 0. If it heals the wall, the wall does not fall.</summary>
     public Action? about_to_fail_action;
 
-    private const float default_health_text_font_size = 30;
-    private const float max_health_text_font_size = 42;
+    private static readonly float default_health_text_font_size = 30;
+    private static readonly float max_health_text_font_size = 42;
 
     public bool IsAtFullHealth => health == max_health;
 

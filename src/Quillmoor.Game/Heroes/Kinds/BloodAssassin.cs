@@ -5,18 +5,22 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Makes enemies bleed with daggers, bat bombs and a shuriken that follows the aim.</summary>
 public sealed partial class BloodAssassin : HeroKind
 {
-    public const string dagger_pf = "Heroes/BloodAssassin/Dagger";
-    public const string bat_boom_pf = "Heroes/BloodAssassin/BatBoom";
-    public const string spin_shuriken_pf = "Heroes/BloodAssassin/SpinShuriken";
-    public const string needle_trap_pf = "Heroes/BloodAssassin/NeedleTrap";
+    public const string DaggerPath = "Heroes/BloodAssassin/Dagger";
+    public Template dagger_pf = TemplateAt(DaggerPath);
+    public const string BatBoomPath = "Heroes/BloodAssassin/BatBoom";
+    public Template bat_boom_pf = TemplateAt(BatBoomPath);
+    public const string SpinShurikenPath = "Heroes/BloodAssassin/SpinShuriken";
+    public Template spin_shuriken_pf = TemplateAt(SpinShurikenPath);
+    public const string NeedleTrapPath = "Heroes/BloodAssassin/NeedleTrap";
+    public Template needle_trap_pf = TemplateAt(NeedleTrapPath);
     private const string plague_pf = "Rune/Skill/血疫传播";
 
     private const float ShurikenSpeed = 5;
 
-    private SceneObject trap_manager => field ??= Object.Add(new SceneObject("Traps"));
+    private SceneObject? trap_manager;
     private readonly List<SpinShuriken> ultimate_shuriken_list = [];
     private float trap_timer;
-    private Pool<AttackItem> dagger_pool => field ??= NewPool(dagger_pf);
+    private Pool<AttackItem>? dagger_pool;
 
     public override void StartAttack(bool additional) => Swing(additional, 0.7f, CreateDagger);
 
@@ -31,7 +35,7 @@ public sealed partial class BloodAssassin : HeroKind
     }
 
     /// <summary>Takes one shuriken off the list and away once its time is up.</summary>
-    private IEnumerable<Wait> StopUltimateSkill(float duration, SpinShuriken shuriken) =>
+    public IEnumerable<Wait> StopUltimateSkill(float duration, SpinShuriken shuriken) =>
         StopUltimateSkill(duration, shuriken, ultimate_shuriken_list);
 
     public PersistentDamageItem Create血疫传播(float damage_ratio, float duration, Enemy enemy) =>
@@ -83,16 +87,17 @@ public sealed partial class BloodAssassin : HeroKind
 
     private static List<IAttribute> OneMoreBleed(SkillNumbers row) => row.Grants(chance => new Attr概率流血(chance[0], 1));
 
-    private void CreateDagger()
+    public void CreateDagger()
     {
         AudioManager.PlayShootAudio();
-        var next = Volley(dagger_pool.Taking, AttackType.普攻, Tearing(Values(Normal)[0]), OneMoreBleed(Ability(Normal, 2)));
+        var next = Volley((dagger_pool ??= NewPool(dagger_pf)).Taking, AttackType.普攻, Tearing(Values(Normal)[0]), OneMoreBleed(Ability(Normal, 2)));
         ShootFan(next, FanSize(Ability(Normal, 1)), new Vector2(0, 0.32f));
     }
 
     private void LayTraps(SkillNumbers traps)
     {
+        trap_manager ??= Object.Add(new SceneObject("Traps"));
         if (trap_manager.Children.Count < traps.Whole(3) && IsDue(ref trap_timer, traps, traps[0]))
-            Template.Get(needle_trap_pf).Create<NeedleTrap>(trap_manager, RandomGround(0.3f, 0.3f)).SetUp(this, traps.Whole(1), traps[2]);
+            needle_trap_pf.Create<NeedleTrap>(trap_manager, RandomGround(0.3f, 0.3f)).SetUp(this, traps.Whole(1), traps[2]);
     }
 }

@@ -5,21 +5,23 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>An archer who shoots in fans and through whole files of enemies.</summary>
 public sealed class DivineEagle : HeroKind
 {
-    public const string arrow_pf = "Heroes/DivineEagle/Arrow";
-    public const string sky_piercer_arrow_pf = "Heroes/DivineEagle/SkyPiercerArrow";
+    public const string ArrowPath = "Heroes/DivineEagle/Arrow";
+    public Template arrow_pf = TemplateAt(ArrowPath);
+    public const string SkyPiercerArrowPath = "Heroes/DivineEagle/SkyPiercerArrow";
+    public Template sky_piercer_arrow_pf = TemplateAt(SkyPiercerArrowPath);
     private const string great_arrow_pf = "Rune/Skill/冲击巨箭";
 
     private static readonly Vector2 Bow = new(0.1f, 0.32f);
 
     private float ultimate_attack_timer;
-    private Pool<AttackItem> arrow_pool => field ??= NewPool(arrow_pf);
-    private Pool<AttackItem> sky_piercer_arrow_pool => field ??= NewPool(sky_piercer_arrow_pf, new Vector2(2, 1.5f));
+    private Pool<AttackItem>? arrow_pool;
+    private Pool<AttackItem>? sky_piercer_arrow_pool;
     private float additional_attack_timer;
     private static readonly float additional_attack_interval = 1;
 
     protected override float SpellWindUp => time_anim_attack_length * 0.9f;
-    private TypeDamageMultiplers SpellTypeDamageMultipler => Piercing(Values(Active)[1] + Ability(Active, 0)[0]);
-    private TypeDamageMultiplers UtlimateTypeDamageMultipler => Piercing(Values(Ultimate)[3]);
+    public TypeDamageMultiplers SpellTypeDamageMultipler() => Piercing(Values(Active)[1] + Ability(Active, 0)[0]);
+    public TypeDamageMultiplers UtlimateTypeDamageMultipler() => Piercing(Values(Ultimate)[3]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.6f, CreateArrow);
 
@@ -61,7 +63,7 @@ public sealed class DivineEagle : HeroKind
         if (IsDue(ref additional_attack_timer, stray, additional_attack_interval))
         {
             for (var i = 0; i < stray.Whole(0); i++)
-                ShootAtRandom(Load(arrow_pool.Take(), AttackType.其他攻击, Piercing(stray[1])), Bow);
+                ShootAtRandom(Load((arrow_pool ??= NewPool(arrow_pf)).Take(), AttackType.其他攻击, Piercing(stray[1])), Bow);
         }
 
         base.OnFrame();
@@ -70,7 +72,7 @@ public sealed class DivineEagle : HeroKind
     protected override void Spell(bool is_additional_spell)
     {
         var count = Values(Active).Whole(0) + Ability(Active, 1).RolledExtraAtMost() + Rebirth(4, Right).RolledExtra();
-        var next = Volley(sky_piercer_arrow_pool.Taking, AttackType.技能, SpellTypeDamageMultipler);
+        var next = Volley((sky_piercer_arrow_pool ??= NewPool(sky_piercer_arrow_pf, new Vector2(2, 1.5f))).Taking, AttackType.技能, SpellTypeDamageMultipler());
         ShootFan(next, count, Bow, arrow => arrow.穿透数量++, step: 4.5f);
     }
 
@@ -81,20 +83,20 @@ public sealed class DivineEagle : HeroKind
             return;
         AudioManager.PlayShootAudio();
         var pierce = Ability(Ultimate, 2).Whole(0);
-        var next = Volley(arrow_pool.Taking, AttackType.绝招, UtlimateTypeDamageMultipler);
+        var next = Volley((arrow_pool ??= NewPool(arrow_pf)).Taking, AttackType.绝招, UtlimateTypeDamageMultipler());
         ShootFan(next, barrage.Whole(2), Bow, arrow => arrow.穿透数量 += pierce, step: 3.5f);
     }
 
     private static TypeDamageMultiplers Piercing(float multiplier) => new(DamageType.穿刺, multiplier);
 
-    private TypeDamageMultiplers AttackTypeDamageMultipler(float scale) => Piercing(Values(Normal)[0] * scale);
+    public TypeDamageMultiplers AttackTypeDamageMultipler(float scale) => Piercing(Values(Normal)[0] * scale);
 
-    private void CreateArrow()
+    public void CreateArrow()
     {
         AudioManager.PlayShootAudio();
         var (pierce, narrow) = (Ability(Normal, 0), Rebirth(4, Left));
         var (count, share) = Ability(Normal, 2) is { InForce: true } fan ? (fan.Whole(0) + narrow.Whole(0), fan[1]) : (1, 1);
-        var next = Volley(arrow_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler(share));
+        var next = Volley((arrow_pool ??= NewPool(arrow_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler(share));
         ShootFan(next, count, Bow, arrow => arrow.穿透数量 += pierce.RolledExtraAtMost(), step: narrow.InForce ? 2.4f : 4);
     }
 }

@@ -5,18 +5,22 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>A fire mage: her birds explode, her flames and meteorites burn, and what dies burning explodes too.</summary>
 public sealed partial class FlameHaze : HeroKind
 {
-    public const string fire_bird_pf = "Heroes/FlameHaze/FireBird";
-    public const string explosion_pf = "Heroes/FlameHaze/Explosion";
-    public const string flame_pf = "Heroes/FlameHaze/Flame";
-    public const string meteorite_pf = "Heroes/FlameHaze/Meteorite";
+    public const string FireBirdPath = "Heroes/FlameHaze/FireBird";
+    public Template fire_bird_pf = TemplateAt(FireBirdPath);
+    public const string ExplosionPath = "Heroes/FlameHaze/Explosion";
+    public Template explosion_pf = TemplateAt(ExplosionPath);
+    public const string FlamePath = "Heroes/FlameHaze/Flame";
+    public Template flame_pf = TemplateAt(FlamePath);
+    public const string MeteoritePath = "Heroes/FlameHaze/Meteorite";
+    public Template meteorite_pf = TemplateAt(MeteoritePath);
     private const string fireball_pf = "Rune/Skill/灼热火球";
 
     private const float MeteoriteInterval = 0.3f;
 
-    private Pool<AttackItem> fire_bird_pool => field ??= NewPool(fire_bird_pf);
+    private Pool<AttackItem>? fire_bird_pool;
     private float additional_attack_timer;
 
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Fire(Values(Normal)[0]);
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Fire(Values(Normal)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.5f, CreateFireBird);
 
@@ -78,11 +82,11 @@ public sealed partial class FlameHaze : HeroKind
 
     private static List<IAttribute> Burns(SkillNumbers row) => row.Grants(burn => new Attr概率燃烧(burn[0], burn.Whole(1)));
 
-    private void CreateFireBird()
+    public void CreateFireBird()
     {
         AudioManager.PlayAttackAudio();
         RollMeteorite(Rebirth(2, Left));
-        var next = Volley(fire_bird_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler);
+        var next = Volley((fire_bird_pool ??= NewPool(fire_bird_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler());
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0.15f, 0.28f), bird =>
         {
             if (Ability(Normal, 1) is { InForce: true } blast)
@@ -92,7 +96,7 @@ public sealed partial class FlameHaze : HeroKind
     }
 
     /// <summary>An explosion that the caller places.</summary>
-    private Explosion CreateExplosion(float multiplier) =>
+    public Explosion CreateExplosion(float multiplier) =>
         Place(Reused<Explosion>(explosion_pf), AttackType.其他攻击, Fire(multiplier), Position, Burns(Ability(Passive, 2)));
 
     private void RollMeteorite(SkillNumbers row)
@@ -102,7 +106,7 @@ public sealed partial class FlameHaze : HeroKind
     }
 
     /// <summary>Every row that drops meteorites has their multiplier second and their burn stacks third.</summary>
-    private void CreateMeteorite(float multiplier, int stacks)
+    public void CreateMeteorite(float multiplier, int stacks)
     {
         AudioManager.PlayFireballAudio();
         var ground = Field.GetRandomEnemy()?.Position ?? RandomGround(1, 0.5f);
@@ -110,7 +114,7 @@ public sealed partial class FlameHaze : HeroKind
     }
 
     /// <param name="duration">0 for the skill's own.</param>
-    private void SpellHelper(AttackTarget target, float duration = 0)
+    public void SpellHelper(AttackTarget target, float duration = 0)
     {
         var blaze = Values(Active);
         var damage = Fire(blaze[1] + Ability(Active, 0)[0]);

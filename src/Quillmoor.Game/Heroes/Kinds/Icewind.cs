@@ -5,15 +5,18 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>An ice mage who slows what she hits, and with her ultimate the whole field.</summary>
 public sealed class Icewind : HeroKind
 {
-    public const string ice_bullet_pf = "Heroes/Icewind/IceBullet";
-    public const string ice_balls_pf = "Heroes/Icewind/IceBalls";
-    public const string icy_skeletal_hoop_pf = "Heroes/Icewind/IcySkeletalHoop";
+    public const string IceBulletPath = "Heroes/Icewind/IceBullet";
+    public Template ice_bullet_pf = TemplateAt(IceBulletPath);
+    public const string IceBallsPath = "Heroes/Icewind/IceBalls";
+    public Template ice_balls_pf = TemplateAt(IceBallsPath);
+    public const string IcySkeletalHoopPath = "Heroes/Icewind/IcySkeletalHoop";
+    public Template icy_skeletal_hoop_pf = TemplateAt(IcySkeletalHoopPath);
     private const string crystal_pf = "Rune/Skill/弹射冰晶";
 
     private static readonly Vector2 Staff = new(0.1f, 0.22f);
 
-    private Pool<AttackItem> ice_bullet_pool => field ??= NewPool(ice_bullet_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Cold(Values(Normal)[0]);
+    private Pool<AttackItem>? ice_bullet_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Cold(Values(Normal)[0]);
 
     protected override bool ChannelTriggers => false;
 
@@ -65,11 +68,11 @@ public sealed class Icewind : HeroKind
 
     private static TypeDamageMultiplers Cold(float multiplier) => new(DamageType.冰冷, multiplier);
 
-    private void CreateBullet()
+    public void CreateBullet()
     {
         AudioManager.PlayAttackAudio();
         var riders = Ability(Normal, 2).Grants(slow => new Attr概率减速(slow[0], slow[1], slow[2]));
-        var next = Volley(ice_bullet_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler, riders);
+        var next = Volley((ice_bullet_pool ??= NewPool(ice_bullet_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler(), riders);
         ShootFan(next, FanSize(Rebirth(5, Left)), Staff, bullet => bullet.穿透数量 += Ability(Normal, 0).RolledExtraAtMost());
     }
 }

@@ -5,20 +5,24 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Slashes his target where it stands, throws a slash that pierces all, and calls a sword down on every enemy.</summary>
 public sealed class Knight : HeroKind
 {
-    public const string direct_slash_pf = "Heroes/Knight/DirectSlash";
-    public const string projectile_slash_pf = "Heroes/Knight/ProjectileSlash";
-    public const string falling_sword_pf = "Heroes/Knight/FallingSword";
-    public const string floating_sword_pf = "Heroes/Knight/FloatingSword";
+    public const string DirectSlashPath = "Heroes/Knight/DirectSlash";
+    public Template direct_slash_pf = TemplateAt(DirectSlashPath);
+    public const string ProjectileSlashPath = "Heroes/Knight/ProjectileSlash";
+    public Template projectile_slash_pf = TemplateAt(ProjectileSlashPath);
+    public const string FallingSwordPath = "Heroes/Knight/FallingSword";
+    public Template falling_sword_pf = TemplateAt(FallingSwordPath);
+    public const string FloatingSwordPath = "Heroes/Knight/FloatingSword";
+    public Template floating_sword_pf = TemplateAt(FloatingSwordPath);
     private const string rune_slash_pf = "Rune/Skill/号令斩击";
     public const string blessing_pf = "Heroes/Common/伤害增强光环特效PF";
 
     private const float GreatSlashScale = 1.75f;
     private const int ChainedSlashes = 2;
 
-    private Pool<AttackItem> direct_slash_pool => field ??= NewPool(direct_slash_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler(float scale) => Slashing((Values(Normal)[0] + Ability(Normal, 0)[0]) * scale);
-    private TypeDamageMultiplers SpellTypeDamageMultipler => Slashing(Values(Active)[0]);
-    private TypeDamageMultiplers UtilmateTypeDamageMultipler => Slashing(Values(Ultimate)[0] + Ability(Ultimate, 0)[0]);
+    private Pool<AttackItem>? direct_slash_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler(float scale) => Slashing((Values(Normal)[0] + Ability(Normal, 0)[0]) * scale);
+    public TypeDamageMultiplers SpellTypeDamageMultipler() => Slashing(Values(Active)[0]);
+    public TypeDamageMultiplers UtilmateTypeDamageMultipler() => Slashing(Values(Ultimate)[0] + Ability(Ultimate, 0)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 1 / 1.3f, CreateSlash);
 
@@ -30,7 +34,7 @@ public sealed class Knight : HeroKind
         {
             var sword = HangSwordOver(enemy);
             if (first == null)
-                SetupDamageItem(AttackType.绝招, sword, UtilmateTypeDamageMultipler, CreateUtilimateAttributes());
+                SetupDamageItem(AttackType.绝招, sword, UtilmateTypeDamageMultipler(), CreateUtilimateAttributes());
             else
                 SetupDamageItem(AttackType.绝招, sword, first);
             first ??= sword.data;
@@ -67,16 +71,16 @@ public sealed class Knight : HeroKind
     /// <summary>A sword over an enemy, which follows it and falls on it alone.</summary>
     private static FallingSword HangSwordOver(Enemy enemy)
     {
-        var sword = Template.Get(falling_sword_pf).Create<FallingSword>(enemy.Object);
+        var sword = Template.Get(FallingSwordPath).Create<FallingSword>(enemy.Object);
         sword.Position = enemy.AtHeight(1) + new Vector2(0, 0.3f);
         sword.SetTarget(enemy);
         return sword;
     }
 
-    private void CreateSlash()
+    public void CreateSlash()
     {
         AudioManager.PlayStrengthAttackAudio();
-        var next = Volley(direct_slash_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler(1));
+        var next = Volley((direct_slash_pool ??= NewPool(direct_slash_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler(1));
         List<Enemy> slashed = [];
         Slash(Target);
 
@@ -102,7 +106,7 @@ public sealed class Knight : HeroKind
 
     private void ThrowSlash()
     {
-        var slash = SpawnPiercing(projectile_slash_pf, AttackType.技能, SpellTypeDamageMultipler, Position + new Vector2(0.23f, Height / 2));
+        var slash = SpawnPiercing(projectile_slash_pf, AttackType.技能, SpellTypeDamageMultipler(), Position + new Vector2(0.23f, Height / 2));
         slash.Object.LocalScale *= 2;
         if (Rebirth(4, Left) is { InForce: true } great)
         {
@@ -113,13 +117,13 @@ public sealed class Knight : HeroKind
         SetAttackItemDirection(slash, 0);
     }
 
-    private List<IAttribute> CreateUtilimateAttributes() =>
+    public List<IAttribute> CreateUtilimateAttributes() =>
     [
         new Attr概率击中持续易伤(Certain, Values(Ultimate)[1], Prolonged(Values(Ultimate)[2])),
         .. Ability(Ultimate, 1).Grants(exposure => new Attr概率击中按次易伤(Certain, exposure[0])),
     ];
 
-    private IEnumerable<Wait> CreateFloatingSword(int remaining_count, float damage_multipler)
+    public IEnumerable<Wait> CreateFloatingSword(int remaining_count, float damage_multipler)
     {
         for (; remaining_count > 0; remaining_count--)
         {

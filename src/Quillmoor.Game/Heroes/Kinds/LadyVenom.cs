@@ -5,17 +5,20 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>A poisoner: little of her damage comes at once, and her curse covers the whole field.</summary>
 public sealed class LadyVenom : HeroKind
 {
-    public const string poison_bullet_pf = "Heroes/LadyVenom/PoisonBullet";
-    public const string poison_skull_pf = "Heroes/LadyVenom/PoisonSkull";
-    public const string poison_skull_curse_pf = "Heroes/LadyVenom/PoisonSkullCurse";
+    public const string PoisonBulletPath = "Heroes/LadyVenom/PoisonBullet";
+    public Template poison_bullet_pf = TemplateAt(PoisonBulletPath);
+    public const string PoisonSkullPath = "Heroes/LadyVenom/PoisonSkull";
+    public Template poison_skull_pf = TemplateAt(PoisonSkullPath);
+    public const string PoisonSkullCursePath = "Heroes/LadyVenom/PoisonSkullCurse";
+    public Template poison_skull_curse_pf = TemplateAt(PoisonSkullCursePath);
     private const string mist_pf = "Rune/Skill/迷魂毒雾";
 
     private static readonly Vector2 Staff = new(0.2f, 0.3f);
 
     private float additional_attack_timer;
 
-    private Pool<AttackItem> poison_bullet_pool => field ??= NewPool(poison_bullet_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Toxic(Values(Normal)[0]);
+    private Pool<AttackItem>? poison_bullet_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Toxic(Values(Normal)[0]);
 
     protected override bool ChannelTriggers => false;
 
@@ -64,18 +67,18 @@ public sealed class LadyVenom : HeroKind
 
     private static TypeDamageMultiplers Toxic(float multiplier) => new(DamageType.毒性, multiplier);
 
-    private void CreatePoisonBullet()
+    public void CreatePoisonBullet()
     {
         AudioManager.PlayAttackAudio();
-        ShootFan(Volley(poison_bullet_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler), FanSize(Rebirth(5, Left)), Staff, bullet =>
+        ShootFan(Volley((poison_bullet_pool ??= NewPool(poison_bullet_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler()), FanSize(Rebirth(5, Left)), Staff, bullet =>
         {
             bullet.穿透数量 += Ability(Normal, 0).RolledExtraAtMost();
             bullet.data.attributes.AddRange(Ability(Normal, 2).Grants(poison => new Attr概率中毒(poison[0], poison.Whole(1))));
         });
     }
 
-    private AttackItem CreatePoisonSkull() =>
-        SpawnPiercing(poison_skull_pf, AttackType.技能, Toxic(Values(Active)[0] + Ability(Active, 0)[0]), Position + Staff,
+    public AttackItem CreatePoisonSkull() =>
+        SpawnPiercing(poison_skull_pf.Path, AttackType.技能, Toxic(Values(Active)[0] + Ability(Active, 0)[0]), Position + Staff,
         [
             new Attr概率中毒(Certain, Values(Active).Whole(1) + Rebirth(4, Right).Whole(0)),
             .. Ability(Active, 2).Grants(slow => new Attr概率减速(slow[0], slow[1], slow[2])),
@@ -84,7 +87,7 @@ public sealed class LadyVenom : HeroKind
     private void Poison(Enemy enemy, int layers)
     {
         // A stack ticks with the packet of an attack, so a bullet is filled and then thrown away.
-        var bullet = Load(poison_bullet_pool.Take(), AttackType.其他攻击, Toxic(0));
+        var bullet = Load((poison_bullet_pool ??= NewPool(poison_bullet_pf)).Take(), AttackType.其他攻击, Toxic(0));
         for (var i = 0; i < layers; i++)
             enemy.attributes.Add(new EnemyAttributeFactory.AttrDOT(bullet.data, EnemyAttributeFactory.AttrDOT.DOTType.中毒, 0));
         bullet.Destroy();

@@ -5,16 +5,18 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>The first hero: an archer who rains arrows on a patch of ground and quickens the whole team.</summary>
 public sealed class LeafRanger : HeroKind
 {
-    public const string arrow_pf = "Heroes/LeafRanger/Arrow";
-    public const string arrow_shower_pf = "Heroes/LeafRanger/ArrowShower";
+    public const string ArrowPath = "Heroes/LeafRanger/Arrow";
+    public Template arrow_pf = TemplateAt(ArrowPath);
+    public const string ArrowShowerPath = "Heroes/LeafRanger/ArrowShower";
+    public Template arrow_shower_pf = TemplateAt(ArrowShowerPath);
     private const string moonlight_pf = "Rune/Skill/混沌月光";
     public const string blessing_pf = "Heroes/Common/攻速光环特效PF";
 
-    protected override string AttackAnimClipName => "2_atk";
-    protected override string SpellAnimClipName => "3_atk";
+    protected override string AttackAnimClipName() => "2_atk";
+    protected override string SpellAnimClipName() => "3_atk";
 
-    private Pool<AttackItem> arrow_pool => field ??= NewPool(arrow_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Piercing(Values(Normal)[0] + Ability(Normal, 0)[0]);
+    private Pool<AttackItem>? arrow_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Piercing(Values(Normal)[0] + Ability(Normal, 0)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.6f, CreateArrow);
 
@@ -52,12 +54,12 @@ public sealed class LeafRanger : HeroKind
 
     private static TypeDamageMultiplers Piercing(float multiplier) => new(DamageType.穿刺, multiplier);
 
-    private void CreateArrow()
+    public void CreateArrow()
     {
         AudioManager.PlayShootAudio();
         var count = FanSize(Rebirth(4, Left)) + FanSize(Ability(Normal, 1), atMost: true) - 1;
         var split = Rebirth(5, Left);
-        ShootFan(Volley(arrow_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler), count, new Vector2(0.075f, 0.34f), arrow =>
+        ShootFan(Volley((arrow_pool ??= NewPool(arrow_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler()), count, new Vector2(0.075f, 0.34f), arrow =>
         {
             // A later arrow's packet is a copy of the first one's, and that one's split follows the wrong arrow.
             arrow.data.attributes.RemoveAll(rider => rider is Attr分裂);
@@ -67,7 +69,7 @@ public sealed class LeafRanger : HeroKind
     }
 
     /// <param name="is_additional_spell">Makes no difference to a shower.</param>
-    private void CreateArrowShower(bool is_additional_spell)
+    public void CreateArrowShower(bool is_additional_spell)
     {
         var shower = SpawnArea<ArrowShower>(arrow_shower_pf, AttackType.技能, Piercing(Values(Active)[0]), Ahead(Target));
         shower.duration = Values(Active)[1];
@@ -101,7 +103,7 @@ public sealed class LeafRanger : HeroKind
         {
             var from = Shoulder(hit) + new Vector2(0.075f, 0);
             yield return Wait.Seconds(ReboundDelay);
-            var next = leaf_ranger.Volley(leaf_ranger.arrow_pool.Taking, AttackType.其他攻击, leaf_ranger.AttackTypeDamageMultipler);
+            var next = leaf_ranger.Volley((leaf_ranger.arrow_pool ??= leaf_ranger.NewPool(leaf_ranger.arrow_pf)).Taking, AttackType.其他攻击, leaf_ranger.AttackTypeDamageMultipler());
             foreach (var offset in FanOffsets(split_count, Step))
             {
                 var arrow = next();

@@ -65,7 +65,7 @@ public sealed partial class PhantomAssassin
         {
             foreach (var aside in FanOffsets(dagger_count, Gap))
             {
-                var dagger = hero.Load(hero.dagger_pool.Take(), AttackType.其他攻击, new TypeDamageMultiplers(DamageType.撕裂, damage_ratio));
+                var dagger = hero.Load((hero.dagger_pool ??= hero.NewPool(hero.dagger_pf)).Take(), AttackType.其他攻击, new TypeDamageMultiplers(DamageType.撕裂, damage_ratio));
                 dagger.穿透数量 = EndlessPierce;
                 SetOffByCritical(dagger, cause);
                 dagger.Position = hero.Muzzle();
@@ -81,7 +81,7 @@ public sealed partial class PhantomAssassin
         public readonly PhantomAssassin hero = hero;
         public readonly int remaining_count = remaining_count;
 
-        protected override void Answer(MsgE击中目标 m) => hero.Rebound(m.enemy, hero.dagger_pool, hero.AttackTypeDamageMultipler, dagger =>
+        protected override void Answer(MsgE击中目标 m) => hero.Rebound(m.enemy, hero.dagger_pool ??= hero.NewPool(hero.dagger_pf), hero.AttackTypeDamageMultipler(), dagger =>
         {
             if (remaining_count > 1)
                 dagger.data.attributes.Add(new Attr弹跳(hero, remaining_count - 1));

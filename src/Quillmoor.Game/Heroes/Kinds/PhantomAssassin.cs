@@ -5,8 +5,10 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Throws daggers and raises spikes, lives on critical hits, and lends them to the whole team.</summary>
 public sealed partial class PhantomAssassin : HeroKind
 {
-    public const string dagger_pf = "Heroes/PhantomAssassin/Dagger";
-    public const string spiked_trap_pf = "Heroes/PhantomAssassin/SpikedTrap";
+    public const string DaggerPath = "Heroes/PhantomAssassin/Dagger";
+    public Template dagger_pf = TemplateAt(DaggerPath);
+    public const string SpikedTrapPath = "Heroes/PhantomAssassin/SpikedTrap";
+    public Template spiked_trap_pf = TemplateAt(SpikedTrapPath);
     private const string rune_spike_pf = "Rune/Skill/毁灭尖刺";
     public const string blessing_pf = "Heroes/Common/暴击光环特效PF";
 
@@ -14,11 +16,11 @@ public sealed partial class PhantomAssassin : HeroKind
 
     private static readonly Vector2 Hand = new(0, 0.23f);
 
-    protected override string AttackAnimClipName => "projectile_cast";
-    protected override string SpellAnimClipName => "trap_cast";
+    protected override string AttackAnimClipName() => "projectile_cast";
+    protected override string SpellAnimClipName() => "trap_cast";
 
-    private Pool<AttackItem> dagger_pool => field ??= NewPool(dagger_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Piercing(Values(Normal)[0] + Ability(Normal, 0)[0]);
+    private Pool<AttackItem>? dagger_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Piercing(Values(Normal)[0] + Ability(Normal, 0)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.7f, CreateDagger);
 
@@ -60,10 +62,10 @@ public sealed partial class PhantomAssassin : HeroKind
     // The texts say that she tears, but only her rebirth daggers do.
     private static TypeDamageMultiplers Piercing(float multiplier) => new(DamageType.穿刺, multiplier);
 
-    private void CreateDagger()
+    public void CreateDagger()
     {
         AudioManager.PlayShootAudio();
-        var next = Volley(dagger_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler);
+        var next = Volley((dagger_pool ??= NewPool(dagger_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler());
         ShootFan(Draw, 1, Hand);
         if (Ability(Normal, 1).RollsAtMost())
             ShootAtRandom(Draw(), Hand);

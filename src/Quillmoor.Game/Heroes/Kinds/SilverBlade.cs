@@ -5,15 +5,19 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>A quick swordsman whose cuts spread over the nearest enemies, and whose ultimate is a storm that follows the aim.</summary>
 public sealed class SilverBlade : HeroKind
 {
-    public const string direct_slash_pf = "Heroes/SilverBlade/DirectSlash";
-    public const string single_slash_pf = "Heroes/SilverBlade/SingleSlash";
-    public const string multi_slash_pf = "Heroes/SilverBlade/MultiSlash";
-    public const string chaos_slash_pf = "Heroes/SilverBlade/ChaosSlash";
+    public const string DirectSlashPath = "Heroes/SilverBlade/DirectSlash";
+    public Template direct_slash_pf = TemplateAt(DirectSlashPath);
+    public const string SingleSlashPath = "Heroes/SilverBlade/SingleSlash";
+    public Template single_slash_pf = TemplateAt(SingleSlashPath);
+    public const string MultiSlashPath = "Heroes/SilverBlade/MultiSlash";
+    public Template multi_slash_pf = TemplateAt(MultiSlashPath);
+    public const string ChaosSlashPath = "Heroes/SilverBlade/ChaosSlash";
+    public Template chaos_slash_pf = TemplateAt(ChaosSlashPath);
     private const string rune_slash_pf = "Rune/Skill/无敌瞬斩";
 
     private readonly List<ChaosSlash> ultimate_chaos_slash_list = [];
 
-    private Pool<AttackItem> direct_slash_pool => field ??= NewPool(direct_slash_pf);
+    private Pool<AttackItem>? direct_slash_pool;
     private TypeDamageMultiplers StormDamage => Slashing(Values(Ultimate)[2] + Ability(Ultimate, 1)[0]);
 
     protected override bool ChannelTriggers => false;
@@ -58,7 +62,7 @@ public sealed class SilverBlade : HeroKind
         if (!is_additional_spell && Ability(Active, 1).RollsAtMost())
             Utility.Invoke(this, Cut, EchoDelay);
 
-        void Cut() => PutSlashOnTarget(Fill(multi_slash_pf, AttackType.技能, Values(Active)[1]));
+        void Cut() => PutSlashOnTarget(Fill(multi_slash_pf.Path, AttackType.技能, Values(Active)[1]));
     }
 
     protected override void UpdateInUtlimateSkill()
@@ -69,18 +73,18 @@ public sealed class SilverBlade : HeroKind
             storm.Position = target.Centre;
     }
 
-    private IEnumerable<Wait> StopUltimateSkill(float duration, ChaosSlash chaos_slash) =>
+    public IEnumerable<Wait> StopUltimateSkill(float duration, ChaosSlash chaos_slash) =>
         StopUltimateSkill(duration, chaos_slash, ultimate_chaos_slash_list);
 
     private static TypeDamageMultiplers Slashing(float multiplier) => new(DamageType.斩击, multiplier);
 
-    private TypeDamageMultiplers AttackDamageMultipler(float scale) => Slashing((Values(Normal)[0] + Ability(Normal, 0)[0]) * scale);
+    public TypeDamageMultiplers AttackDamageMultipler(float scale) => Slashing((Values(Normal)[0] + Ability(Normal, 0)[0]) * scale);
 
-    private void CreateSlash()
+    public void CreateSlash()
     {
         AudioManager.PlayStrengthAttackAudio();
         var (count, share) = Ability(Normal, 1) is { InForce: true } triple ? (3, triple[0]) : (1, 1);
-        var next = Volley(direct_slash_pool.Taking, AttackType.普攻, AttackDamageMultipler(share));
+        var next = Volley((direct_slash_pool ??= NewPool(direct_slash_pf)).Taking, AttackType.普攻, AttackDamageMultipler(share));
         List<Enemy> slashed = [];
         for (var target = Target; target != null; target = --count > 0 ? NextVictim(slashed) : null)
         {
@@ -91,7 +95,7 @@ public sealed class SilverBlade : HeroKind
 
         if (Values(Passive) is { InForce: true } passive && Roll.AtMost(passive[1]))
         {
-            PutSlashOnTarget(Fill(single_slash_pf, AttackType.其他攻击, passive[2]));
+            PutSlashOnTarget(Fill(single_slash_pf.Path, AttackType.其他攻击, passive[2]));
             data_in_battle.Rage += Ability(Passive, 1)[0];
         }
     }
@@ -111,7 +115,7 @@ public sealed class SilverBlade : HeroKind
     }
 
     /// <summary>Puts an area on the aim at a random slant, clear of the wall.</summary>
-    private void PutSlashOnTarget(DamageItem item)
+    public void PutSlashOnTarget(DamageItem item)
     {
         item.Position = Target.Centre;
         item.Object.Rotation = Dice.Rules.Below(180);

@@ -5,17 +5,20 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Stuns: with hammers, with a falling rock, and with a quake that runs through the whole field.</summary>
 public sealed class Smasher : HeroKind
 {
-    public const string hammer_pf = "Heroes/Smasher/Hammer";
-    public const string falling_rock_pf = "Heroes/Smasher/FallingRock";
-    public const string mountain_impact_pf = "Heroes/Smasher/MountainImpact";
+    public const string HammerPath = "Heroes/Smasher/Hammer";
+    public Template hammer_pf = TemplateAt(HammerPath);
+    public const string FallingRockPath = "Heroes/Smasher/FallingRock";
+    public Template falling_rock_pf = TemplateAt(FallingRockPath);
+    public const string MountainImpactPath = "Heroes/Smasher/MountainImpact";
+    public Template mountain_impact_pf = TemplateAt(MountainImpactPath);
     private const string rune_wave_pf = "Rune/Skill/圣光护盾";
 
-    protected override string AttackAnimClipName => "attack";
-    protected override string SpellAnimClipName => "spell";
+    protected override string AttackAnimClipName() => "attack";
+    protected override string SpellAnimClipName() => "spell";
     protected override float SpellWindUp => time_anim_spell_length / 2;
 
-    private Pool<AttackItem> hammer_pool => field ??= NewPool(hammer_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Blunt(Values(Normal)[0]);
+    private Pool<AttackItem>? hammer_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Blunt(Values(Normal)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.5f, CreateHammer);
 
@@ -53,15 +56,15 @@ public sealed class Smasher : HeroKind
 
     private static TypeDamageMultiplers Blunt(float multiplier) => new(DamageType.打击, multiplier);
 
-    private void CreateHammer()
+    public void CreateHammer()
     {
         AudioManager.PlayStrengthAttackAudio();
         var riders = Ability(Normal, 2).Grants(stun => new Attr概率眩晕(stun[0], stun[1]));
-        var next = Volley(hammer_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler, riders);
+        var next = Volley((hammer_pool ??= NewPool(hammer_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler(), riders);
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0, 0.2f));
     }
 
-    private void SpellHelper(AttackTarget target) => Spawn<FallingRock>(falling_rock_pf, AttackType.技能, Blunt(Values(Active)[0]), target.Ground,
+    public void SpellHelper(AttackTarget target) => Spawn<FallingRock>(falling_rock_pf, AttackType.技能, Blunt(Values(Active)[0]), target.Ground,
     [
         new Attr概率眩晕(Certain, Values(Active)[1] + Ability(Active, 1)[0]),
         .. Ability(Active, 2).Grants(slow => new Attr概率减速(Certain, slow[0], slow[1])),

@@ -13,7 +13,7 @@ public sealed partial class Thunder
         protected override void Answer(MsgE击中目标 m)
         {
             if (Roll.Below(chance))
-                thunder.Rebound(m.enemy, thunder.lightning_buttet_pool, thunder.AttackTypeDamageMultipler(1), PassOn);
+                thunder.Rebound(m.enemy, thunder.lightning_buttet_pool ??= thunder.NewPool(thunder.lightning_buttet_pf), thunder.AttackTypeDamageMultipler(1), PassOn);
         }
 
         private void PassOn(AttackItem bullet)

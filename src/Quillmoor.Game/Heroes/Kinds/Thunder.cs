@@ -5,10 +5,14 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Shoots lightning that leaps from enemy to enemy, and sweeps the field with a beam.</summary>
 public sealed partial class Thunder : HeroKind
 {
-    public const string lightning_buttet_pf = "Heroes/Thunder/LightningBullet";
-    public const string electricity_field_pf = "Heroes/Thunder/ElectricityField";
-    public const string thunder_strike_pf = "Heroes/Thunder/ThunderStrike";
-    public const string energy_beam_pf = "Heroes/Thunder/EnergyBeam";
+    public const string LightningButtetPath = "Heroes/Thunder/LightningBullet";
+    public Template lightning_buttet_pf = TemplateAt(LightningButtetPath);
+    public const string ElectricityFieldPath = "Heroes/Thunder/ElectricityField";
+    public Template electricity_field_pf = TemplateAt(ElectricityFieldPath);
+    public const string ThunderStrikePath = "Heroes/Thunder/ThunderStrike";
+    public Template thunder_strike_pf = TemplateAt(ThunderStrikePath);
+    public const string EnergyBeamPath = "Heroes/Thunder/EnergyBeam";
+    public Template energy_beam_pf = TemplateAt(EnergyBeamPath);
     private const string judgement_pf = "Rune/Skill/雷神制裁";
 
     private static readonly float additional_attack_interval = 1;
@@ -19,8 +23,8 @@ public sealed partial class Thunder : HeroKind
     private DamageItem? electric_device;
     private float electric_device_speed = DeviceSpeed;
 
-    private Pool<AttackItem> lightning_buttet_pool => field ??= NewPool(lightning_buttet_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler(float scale) => Electric(Values(Normal)[0] * scale);
+    private Pool<AttackItem>? lightning_buttet_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler(float scale) => Electric(Values(Normal)[0] * scale);
 
     public override void StartAttack(bool additional) => Swing(additional, 1 / 1.5f, CreateAttack);
 
@@ -75,7 +79,7 @@ public sealed partial class Thunder : HeroKind
             Turn(beam, target.Centre);
     }
 
-    private IEnumerable<Wait> StopUltimateSkill(float duration, EnergyBeam beam) => StopUltimateSkill(duration, beam, energy_beam_list);
+    public IEnumerable<Wait> StopUltimateSkill(float duration, EnergyBeam beam) => StopUltimateSkill(duration, beam, energy_beam_list);
 
     private static TypeDamageMultiplers Electric(float multiplier) => new(DamageType.闪电, multiplier);
 
@@ -87,10 +91,10 @@ public sealed partial class Thunder : HeroKind
             beam.Object.Rotation = float.RadiansToDegrees(MathF.Atan(way.Y / way.X));
     }
 
-    private void CreateAttack()
+    public void CreateAttack()
     {
         AudioManager.PlayAttackAudio();
-        var next = Volley(lightning_buttet_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler(1));
+        var next = Volley((lightning_buttet_pool ??= NewPool(lightning_buttet_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler(1));
         ShootFan(next, FanSize(Rebirth(4, Left)), new Vector2(0, Height / 2), bullet =>
         {
             Setup传递闪电(bullet);
@@ -99,11 +103,11 @@ public sealed partial class Thunder : HeroKind
         });
     }
 
-    private void Setup传递闪电(DamageItem item) =>
+    public void Setup传递闪电(DamageItem item) =>
         item.data.attributes.AddRange(Ability(Normal, 2).Grants(chain => new Attr传递闪电(this, chain[0], chain[1], int.MaxValue)));
 
     /// <param name="is_additional_spell">Makes no difference to the field.</param>
-    private void CreateElectricityField(bool is_additional_spell)
+    public void CreateElectricityField(bool is_additional_spell)
     {
         SpawnArea<ElectricityField>(electricity_field_pf, AttackType.技能, Electric(Values(Active)[0]), Target.Centre);
         data_in_battle.Rage += Ability(Active, 1)[0];
@@ -123,7 +127,7 @@ public sealed partial class Thunder : HeroKind
         return beam;
     }
 
-    private void TryToCreateElectricDevice()
+    public void TryToCreateElectricDevice()
     {
         if (electric_device.IsAlive())
             return;
@@ -134,7 +138,7 @@ public sealed partial class Thunder : HeroKind
         electric_device.data.attributes.Add(new Attr降低闪避(device[1], device[2]));
     }
 
-    private void MoveElectricDevice()
+    public void MoveElectricDevice()
     {
         if (electric_device is not { } device)
             return;

@@ -13,7 +13,7 @@ public sealed partial class UmbralSorcerer
         {
             if (!Roll.AtMost(chance))
                 return;
-            var wave = hero.Spawn<ShadowWave>(shadow_wave_pf, AttackType.其他攻击, Shadow(multipler), m.enemy.Centre);
+            var wave = hero.Spawn<ShadowWave>(hero.shadow_wave_pf, AttackType.其他攻击, Shadow(multipler), m.enemy.Centre);
             if (hero.Rebirth(4, Right) is { InForce: true } deep)
                 wave.data.最终伤害倍率 *= deep[0];
             wave.data.attributes.RemoveAll(rider => rider is AttrShadowWave);
@@ -27,7 +27,7 @@ public sealed partial class UmbralSorcerer
         public readonly UmbralSorcerer hero = hero;
         public readonly int remaining_count = remaining_count;
 
-        protected override void Answer(MsgE击中目标 m) => hero.Rebound(m.enemy, hero.dark_eye_pool, hero.AttackTypeDamageMultipler, eye =>
+        protected override void Answer(MsgE击中目标 m) => hero.Rebound(m.enemy, hero.dark_eye_pool ??= hero.NewPool(hero.dark_eye_pf), hero.AttackTypeDamageMultipler(), eye =>
         {
             if (remaining_count > 1)
                 eye.data.attributes.Add(new Attr弹跳(hero, remaining_count - 1));

@@ -5,11 +5,16 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>A caster of shadow whose hits spread waves, and whose ultimate is a loop that drifts after the aim.</summary>
 public sealed partial class UmbralSorcerer : HeroKind
 {
-    public const string dark_eye_pf = "Heroes/UmbralSorcerer/DarkEye";
-    public const string demon_soul_pf = "Heroes/UmbralSorcerer/DemonSoul";
-    public const string chaos_loop_pf = "Heroes/UmbralSorcerer/ChaosLoop";
-    public const string shadow_wave_pf = "Heroes/UmbralSorcerer/ShadowWave";
-    public const string dark_lord_pf = "Heroes/UmbralSorcerer/DarkLord";
+    public const string DarkEyePath = "Heroes/UmbralSorcerer/DarkEye";
+    public Template dark_eye_pf = TemplateAt(DarkEyePath);
+    public const string DemonSoulPath = "Heroes/UmbralSorcerer/DemonSoul";
+    public Template demon_soul_pf = TemplateAt(DemonSoulPath);
+    public const string ChaosLoopPath = "Heroes/UmbralSorcerer/ChaosLoop";
+    public Template chaos_loop_pf = TemplateAt(ChaosLoopPath);
+    public const string ShadowWavePath = "Heroes/UmbralSorcerer/ShadowWave";
+    public Template shadow_wave_pf = TemplateAt(ShadowWavePath);
+    public const string DarkLordPath = "Heroes/UmbralSorcerer/DarkLord";
+    public Template dark_lord_pf = TemplateAt(DarkLordPath);
     private const string doom_pf = "Rune/Skill/末日降临";
 
     private const float LoopSpeed = 5;
@@ -19,8 +24,8 @@ public sealed partial class UmbralSorcerer : HeroKind
 
     private readonly List<ChaosLoop> chaos_loop_list = [];
 
-    private Pool<AttackItem> dark_eye_pool => field ??= NewPool(dark_eye_pf);
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Shadow(Values(Normal)[0] + Ability(Normal, 0)[0]);
+    private Pool<AttackItem>? dark_eye_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Shadow(Values(Normal)[0] + Ability(Normal, 0)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.6f, CreateAttack);
 
@@ -84,16 +89,16 @@ public sealed partial class UmbralSorcerer : HeroKind
             loop.Position += (Front(target) - loop.Position).Normalized() * LoopSpeed * GameTime.Delta;
     }
 
-    private IEnumerable<Wait> StopUltimateSkill(float duration, ChaosLoop loop) => StopUltimateSkill(duration, loop, chaos_loop_list);
+    public IEnumerable<Wait> StopUltimateSkill(float duration, ChaosLoop loop) => StopUltimateSkill(duration, loop, chaos_loop_list);
 
     private static TypeDamageMultiplers Shadow(float multiplier) => new(DamageType.暗影, multiplier);
 
     private List<IAttribute> Waves(SkillNumbers row) => row.Grants(wave => new AttrShadowWave(this, wave[0], wave[1]));
 
-    private void CreateAttack()
+    public void CreateAttack()
     {
         AudioManager.PlayAttackAudio();
-        ShootFan(Volley(dark_eye_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler), 1, new Vector2(0.05f, 0.34f), eye =>
+        ShootFan(Volley((dark_eye_pool ??= NewPool(dark_eye_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler()), 1, new Vector2(0.05f, 0.34f), eye =>
         {
             if (Rebirth(4, Left) is var bounce && bounce.Rolls())
                 eye.data.attributes.Add(new Attr弹跳(this, bounce.Whole(1)));
@@ -101,7 +106,7 @@ public sealed partial class UmbralSorcerer : HeroKind
     }
 
     /// <summary>A soul that the caller places.</summary>
-    private PersistentDamageItem CreateDemonSoul()
+    public PersistentDamageItem CreateDemonSoul()
     {
         // The boost comes first, so that the soul has it too.
         var soul = Values(Active);
@@ -109,7 +114,7 @@ public sealed partial class UmbralSorcerer : HeroKind
         return Spawn<PersistentDamageItem>(demon_soul_pf, AttackType.技能, Shadow(soul[0]), Position, Waves(Ability(Active, 2)));
     }
 
-    private void CreateDarkLord(RebirthAttribute record)
+    public void CreateDarkLord(RebirthAttribute record)
     {
         var summoning = new SkillNumbers(record);
         var lord = Spawn<DarkLord>(dark_lord_pf, AttackType.技能, Shadow(summoning[2]), Target.Ground);

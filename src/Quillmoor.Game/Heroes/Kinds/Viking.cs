@@ -5,7 +5,8 @@ namespace Quillmoor.Game.Heroes;
 /// <summary>Throws axes, faster the longer he keeps at one enemy, and in a stream while he rages.</summary>
 public sealed class Viking : HeroKind
 {
-    public const string axe_pf = "Heroes/Viking/Axe";
+    public const string AxePath = "Heroes/Viking/Axe";
+    public Template axe_pf = TemplateAt(AxePath);
     private const string rune_axe_pf = "Rune/Skill/旋转飞斧";
 
     private const float GreatAxeScale = 2.25f;
@@ -15,8 +16,8 @@ public sealed class Viking : HeroKind
     private Enemy? last_hit_enemy;
     private int last_hit_issue;
 
-    private Pool<AttackItem> axe_pool => field ??= NewPool(axe_pf, new Vector2(1.5f));
-    private TypeDamageMultiplers AttackTypeDamageMultipler => Blunt(Values(Normal)[0] + Ability(Normal, 0)[0]);
+    private Pool<AttackItem>? axe_pool;
+    public TypeDamageMultiplers AttackTypeDamageMultipler() => Blunt(Values(Normal)[0] + Ability(Normal, 0)[0]);
 
     protected override bool ChannelTriggers => false;
 
@@ -67,7 +68,7 @@ public sealed class Viking : HeroKind
         var riders = heavy.Grants(blow => new Attr概率眩晕(Certain, blow[2]));
         Throw(() =>
         {
-            var axe = axe_pool.Take();
+            var axe = (axe_pool ??= NewPool(axe_pf, new Vector2(1.5f))).Take();
             SetupDamageItem(AttackType.绝招, axe, damage, riders);
             return axe;
         });
@@ -75,7 +76,7 @@ public sealed class Viking : HeroKind
 
     private static TypeDamageMultiplers Blunt(float multiplier) => new(DamageType.打击, multiplier);
 
-    private void CreateAxe() => Throw(Volley(axe_pool.Taking, AttackType.普攻, AttackTypeDamageMultipler));
+    public void CreateAxe() => Throw(Volley((axe_pool ??= NewPool(axe_pf, new Vector2(1.5f))).Taking, AttackType.普攻, AttackTypeDamageMultipler()));
 
     private void Throw(Func<AttackItem> next)
     {

@@ -27,7 +27,7 @@ public abstract class TimedRune<THero>(string name, float cooldown) : RuneAttrib
 {
     public float cooldown = cooldown;
 
-    private float timer;
+    protected float timer;
 
     public bool Answers(Type message) => message == typeof(MsgHero计时器);
 

@@ -19,7 +19,7 @@ public partial class ChallengeEnemyBuilder
 
     public override float CoinRatio() => 收益比例;
 
-    private void PostEnemyDeath(Enemy enemy)
+    public void PostEnemyDeath(Enemy enemy)
     {
         if (enemy.CurrentHealth > 0)
             return;

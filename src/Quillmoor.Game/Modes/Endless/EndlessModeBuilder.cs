@@ -71,7 +71,7 @@ public sealed partial class EndlessModeBuilder : ChallengeEnemyBuilder
     }
 
     /// <summary>Normal enemies drop items only while the last wave is coming, and the likelier the fewer of them are left.</summary>
-    void PostEnemyDeath(Enemy enemy)
+    public new void PostEnemyDeath(Enemy enemy)
     {
         if (enemy.CurrentHealth > 0)
             return;

@@ -3,9 +3,9 @@ namespace Quillmoor.Game.Battle;
 /// <summary>A round blast whose collider grows to its template's radius over its clip.</summary>
 public abstract class GrowingBlast(string clip) : DamageItem
 {
-    private float default_collider_radius;
-    private float anim_length;
-    private float timer;
+    protected float default_collider_radius;
+    protected float anim_length;
+    protected float timer;
 
     /// <summary>The share of the full radius at a share of the clip.</summary>
     protected abstract float Reach(float progress);

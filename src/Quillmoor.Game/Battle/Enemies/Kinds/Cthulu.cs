@@ -28,7 +28,7 @@ public sealed class Cthulu : GeneralEnemy
         }
 
         if (spell_hit_time > 0 && (spell_hit_time -= time) <= 0)
-            StrikeWall(2 * Damage);
+            StrikeWall(2 * Damage());
         return false;
     }
 }

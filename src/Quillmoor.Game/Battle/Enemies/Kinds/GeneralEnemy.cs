@@ -38,7 +38,7 @@ public class GeneralEnemy : Enemy
     {
         var shot = template.Create<T>(position: AtHeight(heightShare) - new Vector2(Box.Size.X, 0));
         shot.命中率 = 命中率;
-        shot.damage = Damage;
+        shot.damage = Damage();
         attributes.Pass(new MsgEPost敌人攻击(this));
         return shot;
     }
@@ -49,7 +49,7 @@ public class RangeAttackEnemy : GeneralEnemy
 {
     public float attack_range;
 
-    public override float AttackRange => attack_range;
+    public override float AttackRange() => attack_range;
 
     internal override void Fit(EnemyRow row)
     {

@@ -12,7 +12,7 @@ public sealed class GoldenBunny : GeneralEnemy
 
     private protected override void SetBackKind() => (y_speed, change_timer, leaving) = (0.15f, 0, false);
 
-    public override float AttackRange => 2;
+    public override float AttackRange() => 2;
 
     /// <summary>Its halo is drawn over its shadow, which stays.</summary>
     public void SetupHalo() => ShowHalo(new Colour(0.7f, 0.7f, 0.7f), 0.45f, hideShadow: false);

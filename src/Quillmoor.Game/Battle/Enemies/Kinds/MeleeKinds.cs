@@ -36,7 +36,7 @@ public abstract class TwoSwingEnemy : GeneralEnemy
 
 public abstract class ThreeSwingEnemy : GeneralEnemy
 {
-    public override float AttackRange => 0.25f;
+    public override float AttackRange() => 0.25f;
 
     protected override string AttackTrigger => Dice.Cosmetic.Value() switch { < 0.33f => "attack1", < 0.66f => "attack2", _ => "attack3" };
 }
@@ -48,12 +48,12 @@ public sealed class FoxWarrior : GeneralEnemy
 
 public sealed class MinotaurElite : TwoSwingEnemy
 {
-    public override float AttackRange => 0.25f;
+    public override float AttackRange() => 0.25f;
 }
 
 public sealed class SwordCursed : GeneralEnemy
 {
-    public override float AttackRange => 0.3f;
+    public override float AttackRange() => 0.3f;
 
     protected override string AttackTrigger => EitherOf("attack1", "attack2", chanceOfFirst: 0.8f);
 }

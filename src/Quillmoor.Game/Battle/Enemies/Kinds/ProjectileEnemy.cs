@@ -38,12 +38,12 @@ public class ProjectileEnemy : RangeAttackEnemy
 
 public sealed class Imp() : ProjectileEnemy(0.5f, 0.5f)
 {
-    public override float AttackRange => 1.6f;
+    public override float AttackRange() => 1.6f;
 }
 
 public sealed class Necromancer() : ProjectileEnemy(0.3f, 2 / 3f)
 {
-    public override float AttackRange => 2.4f;
+    public override float AttackRange() => 2.4f;
 }
 
 /// <summary>Its fire ball is on its own once spat, and outlives it.</summary>
@@ -55,7 +55,7 @@ public sealed class FireWorm : GeneralEnemy
 
     private Action? spit;
 
-    public override float AttackRange => 3;
+    public override float AttackRange() => 3;
 
     internal override void Fit(EnemyRow row)
     {
@@ -69,7 +69,7 @@ public sealed class FireWorm : GeneralEnemy
 /// <summary>Never walks: it appears somewhere on the field, and now and then somewhere else.</summary>
 public sealed class Norcthex() : ProjectileEnemy(0.85f, 0.4f)
 {
-    public override float AttackRange => 100;
+    public override float AttackRange() => 100;
 
     protected override string AttackTrigger => "attack1";
 
@@ -94,7 +94,7 @@ public sealed class Norcthex() : ProjectileEnemy(0.85f, 0.4f)
 /// <summary>Lashes the wall one time in three, and otherwise shoots.</summary>
 public sealed class TheHeartHoarder() : ProjectileEnemy(0.3f, 0.5f)
 {
-    public override float AttackRange => 1.2f;
+    public override float AttackRange() => 1.2f;
 
     protected override void Attack()
     {
@@ -134,6 +134,6 @@ public sealed class WizardOrk : RangeAttackEnemy
     {
         projectile_pf.Create(position: city_wall.Position).SetParent(Object, keepWorldPlacement: true);
         attributes.Pass(new MsgEPost敌人攻击(this));
-        After(BlowDelay, () => city_wall.TakeHit(命中率, 0, Damage));
+        After(BlowDelay, () => city_wall.TakeHit(命中率, 0, Damage()));
     }
 }

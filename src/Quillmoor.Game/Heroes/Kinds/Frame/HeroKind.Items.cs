@@ -241,4 +241,32 @@ public abstract partial class HeroKind
         var (min, max) = Field.battle_field_bound;
         return new Vector2(Dice.Rules.Range(min.X + marginX, max.X - marginX), Dice.Rules.Range(min.Y + marginY, max.Y - marginY));
     }
+
+    /// <summary>A kind's handle on one of its item templates, found by its path when it is first built.</summary>
+    protected static Template TemplateAt(string path) => new(path, () => Template.Get(path).Build());
+
+    protected Pool<AttackItem> NewPool(Template template, Vector2? scale = null) => NewPool(template.Path, scale);
+
+    protected T New<T>(Template template)
+        where T : DamageItem => New<T>(template.Path);
+
+    protected T Reused<T>(Template template)
+        where T : DamageItem => Reused<T>(template.Path);
+
+    protected T Spawn<T>(Template template, AttackType type, TypeDamageMultiplers damage, Vector2 at)
+        where T : DamageItem => Spawn<T>(template.Path, type, damage, at);
+
+    protected T Spawn<T>(Template template, AttackType type, TypeDamageMultiplers damage, Vector2 at, params List<IAttribute> riders)
+        where T : DamageItem => Spawn<T>(template.Path, type, damage, at, riders);
+
+    protected T SpawnArea<T>(Template template, AttackType type, TypeDamageMultiplers damage, Vector2 at)
+        where T : DamageItem => SpawnArea<T>(template.Path, type, damage, at);
+
+    protected T SpawnArea<T>(Template template, AttackType type, TypeDamageMultiplers damage, Vector2 at, params List<IAttribute> riders)
+        where T : DamageItem => SpawnArea<T>(template.Path, type, damage, at, riders);
+
+    protected AttackItem SpawnPiercing(Template template, AttackType type, TypeDamageMultiplers damage, Vector2 at) =>
+        SpawnPiercing(template.Path, type, damage, at);
+
+    protected AttackItem SpawnWave(Template template, TypeDamageMultiplers damage, float speed) => SpawnWave(template.Path, damage, speed);
 }

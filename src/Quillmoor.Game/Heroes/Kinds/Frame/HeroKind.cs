@@ -15,10 +15,10 @@ public abstract partial class HeroKind : Hero
 
     private const string ChannelFlag = "channel";
 
-    private int using_ultimate_count;
+    protected int using_ultimate_count;
 
-    protected override string AttackAnimClipName => "Attack";
-    protected override string SpellAnimClipName => "Spell";
+    protected override string AttackAnimClipName() => "Attack";
+    protected override string SpellAnimClipName() => "Spell";
 
     /// <summary>Seconds from the start of a cast to its effect, at attack speed 1.</summary>
     protected virtual float SpellWindUp => time_anim_spell_length;
@@ -42,8 +42,8 @@ public abstract partial class HeroKind : Hero
 
     internal Animator BuildAnimator(float attackLength, float spellLength) => new(
         new Clip("idle", 1.8f) { Loops = true, Trigger = "stop_ultimate" },
-        new Clip(AttackAnimClipName, attackLength) { Motion = "attack", Trigger = "attack" },
-        new Clip(SpellAnimClipName, spellLength) { Motion = "spell", Trigger = "spell" },
+        new Clip(AttackAnimClipName(), attackLength) { Motion = "attack", Trigger = "attack" },
+        new Clip(SpellAnimClipName(), spellLength) { Motion = "spell", Trigger = "spell" },
         new Clip("flourish", spellLength) { Motion = "spell", Trigger = "ultimate" },
         new Clip("ultimate", 0.6f) { Loops = true, Trigger = "start_ultimate", Flag = ChannelFlag });
 

@@ -68,7 +68,7 @@ public sealed class CoinInstanceBuilder : BaseEnemyBuilder
             BattleDone();
     }
 
-    void CreateChests()
+    public void CreateChests()
     {
         for (var place = 0; place < ChestsInARow; place++)
         {
@@ -82,7 +82,7 @@ public sealed class CoinInstanceBuilder : BaseEnemyBuilder
         built_enemy_count += ChestsInARow;
     }
 
-    void PostEnemyDeath(int chest_index, Enemy chest)
+    public void PostEnemyDeath(int chest_index, Enemy chest)
     {
         if (chest.CurrentHealth > 0)
             return;

@@ -40,7 +40,7 @@ public sealed partial class TreasureHouseBuilder
     }
 
     /// <summary>A type drawn by the weights of the table, in its order.</summary>
-    private static THEnemyAttrType GetRandomTHEnemyAttrType(float total)
+    public static THEnemyAttrType GetRandomTHEnemyAttrType(float total)
     {
         var rows = L_lwbk_gwqh.GetDataList();
         var roll = Dice.Rules.Range(0, total);
@@ -54,7 +54,7 @@ public sealed partial class TreasureHouseBuilder
         return (THEnemyAttrType)rows[^1].Id;
     }
 
-    private void ShowAndSelecteAttributes()
+    public void ShowAndSelecteAttributes()
     {
         Pause();
         var total = L_lwbk_gwqh.GetTotalProbability();

@@ -18,7 +18,7 @@ public sealed partial class TreasureHouseBuilder : WaveEnemyBuilder
     // Nothing spawns until the picks have set the clock.
     public TreasureHouseBuilder() => build_time = int.MinValue;
 
-    public TreasureBattleData battle_data { get; } = new();
+    public readonly TreasureBattleData battle_data = new();
 
     private int WaveLevel => level + wave_number - 1;
 
@@ -101,7 +101,7 @@ public sealed partial class TreasureHouseBuilder : WaveEnemyBuilder
         return true;
     }
 
-    private void DropWaveReward(int level)
+    public void DropWaveReward(int level)
     {
         if (L_lwbk_rcnd.GetLwbkData(level) is not { } row)
         {
@@ -113,7 +113,7 @@ public sealed partial class TreasureHouseBuilder : WaveEnemyBuilder
             DropItem(new ItemData((ItemID)id, count), Dice.Rules.Range(1, 1.5f), Dice.Rules.Range(-0.2f, 0.2f), 0);
     }
 
-    private void ShowLevelAndWave() => battle_field_manager.waves_text.Text = $"关卡:{WaveLevel}";
+    public void ShowLevelAndWave() => battle_field_manager.waves_text.Text = $"关卡:{WaveLevel}";
 
-    private void ShowWaveText() => Announce($"第{wave_number}波敌人来袭！");
+    public void ShowWaveText() => Announce($"第{wave_number}波敌人来袭！");
 }

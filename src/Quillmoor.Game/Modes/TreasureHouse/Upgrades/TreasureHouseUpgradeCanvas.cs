@@ -20,7 +20,7 @@ public sealed partial class TreasureHouseUpgradeCanvas : UpgradeScreen
     private readonly List<TreasureHouseUpgradeButton> upgrade_buttons = [];
 
     /// <summary>Three different kinds: each drawn from those left, and its quality after it.</summary>
-    private void BuildUpgradeOptions(TreasureBattleData battle_data)
+    public void BuildUpgradeOptions(TreasureBattleData battle_data)
     {
         content.DestroyChildren();
         var candidates = TreasureHouseUpgradeQuery.Types().ToList();

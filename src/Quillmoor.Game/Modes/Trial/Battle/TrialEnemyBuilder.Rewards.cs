@@ -29,7 +29,7 @@ public sealed partial class TrialEnemyBuilder
         GainExprience(cleared * (rewards.exprience / total_wave_count));
     }
 
-    private void PostEnemyDeath(Enemy enemy)
+    public void PostEnemyDeath(Enemy enemy)
     {
         if (enemy.CurrentHealth > 0)
             return;
@@ -49,7 +49,7 @@ public sealed partial class TrialEnemyBuilder
         }
     }
 
-    private void DropAncientCoin(int count, Vector2 position)
+    public void DropAncientCoin(int count, Vector2 position)
     {
         for (var i = 0; i < count; i++)
         {

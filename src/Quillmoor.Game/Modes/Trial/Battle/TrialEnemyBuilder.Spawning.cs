@@ -11,7 +11,7 @@ public sealed partial class TrialEnemyBuilder
         AddEnemy(enemy);
     }
 
-    private void Setup间隔开启无敌(Enemy enemy)
+    public void Setup间隔开启无敌(Enemy enemy)
     {
         if (level_meta_data_dict.TryGetValue(TrialLevelAttrType.敌人间隔开启无敌, out var interval))
             enemy.AddAttribute(new Attr间隔开启无敌(interval), Constants.Permanent);

@@ -84,13 +84,13 @@ public sealed partial class TrialEnemyBuilder
     private static readonly Func<TrialStoreCanvas> trial_store_canvas_pf = () => new TrialStoreCanvas();
     private static readonly Func<TrialRandomUpgradeCanvas> random_upgrade_canvas_pf = () => new TrialRandomUpgradeCanvas();
 
-    private void PopupUpgradeCanvas() => PauseFor(trial_upgrade_canvas_pf)
+    public void PopupUpgradeCanvas() => PauseFor(trial_upgrade_canvas_pf)
         ?.SetUp(battle_data, wave_number % StoreInterval == 1 ? PopupTrialStore : AfterSelectUpgrade, QualityReduction);
 
-    private void PopupTrialStore() =>
+    public void PopupTrialStore() =>
         PauseFor(trial_store_canvas_pf)?.SetUp(wave_number, battle_data, QualityReduction, AfterSelectUpgrade, city_wall);
 
-    private void PopupRandomUpgradeCanvas()
+    public void PopupRandomUpgradeCanvas()
     {
         PauseFor(random_upgrade_canvas_pf)?.SetUp(battle_data, AfterRandomUpgrade, QualityReduction);
         AudioManager.PlayRewardAudio();
@@ -106,13 +106,13 @@ public sealed partial class TrialEnemyBuilder
         return World.Scene.Add(screen());
     }
 
-    private void AfterRandomUpgrade()
+    public void AfterRandomUpgrade()
     {
         Resume();
         UpdateUpgradeAttrs();
     }
 
-    private void AfterSelectUpgrade()
+    public void AfterSelectUpgrade()
     {
         Resume();
         build_time = -WavePause;

@@ -16,7 +16,7 @@ public sealed partial class TrialEnemyBuilder() : WaveEnemyBuilder(new Colour(1,
     private OrderedDictionary<TrialLevelAttrType, float> level_meta_data_dict = [];
     private bool is_battle_done;
 
-    public TrialBattleData battle_data { get; private set; } = null!;
+    public TrialBattleData battle_data = null!;
 
     public static long BaseHealth(int stage) => stage switch
     {
@@ -73,7 +73,7 @@ public sealed partial class TrialEnemyBuilder() : WaveEnemyBuilder(new Colour(1,
         }
     }
 
-    private void SetUpAutoToggle(Toggle toggle)
+    public void SetUpAutoToggle(Toggle toggle)
     {
         toggle.Active = stage_number >= FirstAutoStage;
         toggle.Changed = isOn => Preferences.Set(trial_auto_battle_key, isOn);

@@ -8,7 +8,7 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
 
     public readonly BattleFieldManager battle_field_manager = battle_field_manager;
 
-    private float timer;
+    protected float timer;
 
     protected BattleFieldManager Field => battle_field_manager;
 

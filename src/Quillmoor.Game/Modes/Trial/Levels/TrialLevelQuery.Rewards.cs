@@ -101,9 +101,12 @@ public static partial class TrialLevelQuery
     };
 
     /// <summary>A prize that has been rolled.</summary>
-    public sealed record Rewards(string description, int coins, int exprience)
+    public sealed class Rewards(string description, int coins, int exprience)
     {
+        public string description = description;
         public List<ItemData> items = [];
         public List<EquipmentData> equipments = [];
+        public int coins = coins;
+        public int exprience = exprience;
     }
 }

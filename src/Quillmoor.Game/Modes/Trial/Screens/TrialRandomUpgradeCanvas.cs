@@ -24,10 +24,10 @@ public sealed class TrialRandomUpgradeCanvas : TrialScreen
             AutoClose();
     }
 
-    private void AutoClose() => AfterReal(AutoPause, Close);
+    public void AutoClose() => AfterReal(AutoPause, Close);
 
     /// <summary>It deepens what the player has chosen, and turns to other upgrades only when there is too little of that.</summary>
-    private void BuildRandomUpgrades(TrialBattleData battle_data, float quality_reduction)
+    public void BuildRandomUpgrades(TrialBattleData battle_data, float quality_reduction)
     {
         content.DestroyChildren();
         var open = TrialUpgradeCanvas.CandidateUpgradeTypes(battle_data).FindAll(TrialUpgradeQuery.IsCombinationType);

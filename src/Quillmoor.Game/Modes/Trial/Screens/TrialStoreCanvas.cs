@@ -38,7 +38,7 @@ public sealed partial class TrialStoreCanvas : TrialScreen
     }
 
     /// <summary>Three different goods, each drawn from those left and then given its quality and price.</summary>
-    private void BuildGoods(TrialBattleData battle_data, float quality_reduction)
+    public void BuildGoods(TrialBattleData battle_data, float quality_reduction)
     {
         good_content.DestroyChildren();
         price_content.DestroyChildren();
@@ -98,7 +98,7 @@ public sealed partial class TrialStoreCanvas : TrialScreen
         }
     }
 
-    private void Refresh(TrialBattleData battle_data, float quality_reduction)
+    public void Refresh(TrialBattleData battle_data, float quality_reduction)
     {
         if (battle_data.AncientCoins < RealRefreshCost(battle_data))
             return;
@@ -121,10 +121,10 @@ public sealed partial class TrialStoreCanvas : TrialScreen
         UpdateRefreshButtonEnabled(battle_data);
     }
 
-    private void UpdateRefreshButtonEnabled(TrialBattleData battle_data) =>
+    public void UpdateRefreshButtonEnabled(TrialBattleData battle_data) =>
         refresh_button.Interactable = !IsAuto && battle_data.AncientCoins >= RealRefreshCost(battle_data);
 
-    private IEnumerable<Wait> RandomPurchseUpgrade(TrialBattleData battle_data)
+    public IEnumerable<Wait> RandomPurchseUpgrade(TrialBattleData battle_data)
     {
         while (true)
         {

@@ -38,7 +38,7 @@ public sealed partial class TrialUpgradeCanvas : TrialScreen
     }
 
     /// <summary>Three different offers, each drawn from the candidates left and then given its quality.</summary>
-    private void BuildUpgradeOptions(TrialBattleData battle_data, float quality_reduction)
+    public void BuildUpgradeOptions(TrialBattleData battle_data, float quality_reduction)
     {
         content.DestroyChildren();
         upgrade_buttons.Clear();
@@ -56,7 +56,7 @@ public sealed partial class TrialUpgradeCanvas : TrialScreen
         CloseButton.Active = upgrade_buttons.Count == 0;
     }
 
-    private void Refresh(TrialBattleData battle_data, float quality_reduction)
+    public void Refresh(TrialBattleData battle_data, float quality_reduction)
     {
         if (battle_data.RefreshTimes <= 0)
             return;
@@ -73,7 +73,7 @@ public sealed partial class TrialUpgradeCanvas : TrialScreen
         Close();
     }
 
-    private void SelectRandomUpgrade()
+    public void SelectRandomUpgrade()
     {
         var index = Dice.Rules.Below(upgrade_buttons.Count);
         Log.Info($"SelectRandomUpgrade: {index}");

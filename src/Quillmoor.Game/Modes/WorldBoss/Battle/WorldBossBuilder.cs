@@ -14,9 +14,11 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
     private readonly EnemyAttributeFactory.Attr比例减伤 attr_比例减伤 = new(0);
     private float battle_time;
 
-    public int stage { get; private set; } = 1;
+    public int stage = 1;
 
-    public Enemy boss { get; private set; } = null!;
+    public Enemy boss = null!;
+
+    int IDamageGoal.stage => stage;
 
     private static WorldBossData Record => PlayerData.Instance.BattleData().WorldBossData;
 
@@ -96,7 +98,7 @@ public sealed partial class WorldBossBuilder : BaseEnemyBuilder, IDamageGoal
 
     private static L_sjboss_ljsh_mb? NearestRow(int stage) => stage < 1 ? null : L_sjboss_ljsh_mb.GetData(stage) ?? NearestRow(stage - 1);
 
-    private void BuildBoss()
+    public void BuildBoss()
     {
         var record = new EnemyMetaData(BossRow.Kind)
         {
