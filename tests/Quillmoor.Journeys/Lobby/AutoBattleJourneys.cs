@@ -86,6 +86,18 @@ public class AutoBattleJourneys
         Assert.Equal(1, game.Player.BattleData().GetModeMultiple(BattleUI.Mode.EndlessMode));
     });
 
+    [Fact]
+    public void WithPaymentsOnTheEnergyButtonStopsTheLoopAndOpensTheShop() => Journey.Play(game =>
+    {
+        game.Switches["showPay"] = 1;
+        Begin(game, _ => { });
+        var panel = game.Find<AutoBattleCanvas>();
+        game.PressNamed("AddEnergy", panel);
+        game.Play(5);
+        Assert.False(AutoBattleCanvas.is_in_auto_battle);
+        Assert.True(game.Find<Quillmoor.Game.Shop.InAppPurchaseCanvas>().IsShown);
+    });
+
     static void Begin(GameDriver game, Action<Turn> prepare)
     {
         game.Start(NamedRole.Mid, prepare);

@@ -4,6 +4,7 @@ public sealed partial class AutoBattleCanvas
 {
     readonly Label energyText = new(size: 32), countText = new(size: 32), backpackText = new(size: 32);
     readonly Label countdownText = new Label(size: 34, colour: Theme.Loss).Centred().Tall(52);
+    readonly Button addEnergy;
     readonly Toggle lockToggle = new("锁定关卡"), autoRefreshToggle = new("连败两次后自动刷新关卡");
     readonly MultiplePicker multiple = new(BattleUI.Mode.ChallengeMode) { Changed = AnnounceMultiple };
     // Grey stone with a green word while the loop can run; the disabled look otherwise.
@@ -20,9 +21,7 @@ public sealed partial class AutoBattleCanvas
             Preferences.Set(AutoRefreshKey, on);
             AudioManager.PlayClickAudio();
         };
-        // Only while money can be paid, and the shop is there to open.
-        var addEnergy = Button.Of(Symbol.Plus, Skin.Green, 64).Named("AddEnergy").OnClick(OpenShopForEnergy);
-        addEnergy.Active = Data.ShowPay && Shop.InAppPurchaseCanvas.instance is not null;
+        addEnergy = Button.Of(Symbol.Plus, Skin.Green, 64).Named("AddEnergy").OnClick(OpenShopForEnergy);
         var addCount = Button.Blue("补充").Small().WithIcon(new Image("Icons/Advert").Sized(44)).OnClick(AddCountByWatchingAD);
 
         Frame("自动战斗", width: 980, new Column(gap: 16)

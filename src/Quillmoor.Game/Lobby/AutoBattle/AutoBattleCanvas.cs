@@ -35,6 +35,8 @@ public sealed partial class AutoBattleCanvas : Popup
         SwitchOff();
         OnCountChanged();
         Show();
+        // Asked at each opening: the shop is built after the lobby.
+        addEnergy.Active = Data.ShowPay && Shop.InAppPurchaseCanvas.instance is not null;
         autoRefreshToggle.Active = IsEndless && Player.InAppPurchase.IsPrivilege();
         CheckShowMultiple();
     }
