@@ -80,7 +80,7 @@ public sealed class LuckyFindService : Service
     static void Get7074(JsonNode data)
     {
         var tasks = new Dictionary<int, LuckyTaskStruct>();
-        foreach (var (id, entry) in data.Members("list"))
+        foreach (var (id, entry) in data.Required("list").Members())
             tasks[int.Parse(id, CultureInfo.InvariantCulture)] = new LuckyTaskStruct(int.Parse(id, CultureInfo.InvariantCulture), entry.Required("status").ToInt(), entry.Required("value").ToInt());
         P.LuckyTaskData().SetupDataDic(tasks);
         Raise(EventName.refresh_LuckyFindTask);
@@ -119,8 +119,9 @@ public sealed class LuckyFindService : Service
         Raise(EventName.refresh_LuckyFindGift);
     }
 
+    // A reply without its list fails here, before the record is touched.
     static Dictionary<int, int> Counts(JsonNode data) =>
-        data.Members("list").ToDictionary(entry => int.Parse(entry.Key, CultureInfo.InvariantCulture), entry => entry.Value.ToInt());
+        data.Required("list").Members().ToDictionary(entry => int.Parse(entry.Key, CultureInfo.InvariantCulture), entry => entry.Value.ToInt());
 
     static List<LuckyFindStruct> Cells(JsonNode list) =>
     [
