@@ -53,8 +53,8 @@ public sealed class DroppedObject : Component
     {
         var credit = on_destory_action;
         on_destory_action = null;
-        Destroy();
         credit?.Invoke();
+        Destroy();
     }
 
     protected override void OnStart() => direction = (Position - target_pos).Normalized();
