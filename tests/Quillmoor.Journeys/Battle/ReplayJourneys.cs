@@ -22,8 +22,8 @@ public class ReplayJourneys
             game.Play(6);
             summary = record.Summary;
         });
-        // Taken again when shots came to be placed by the height of the hero's picture rather than a fixed half unit.
-        Assert.Equal("23345 hits, 181 kills, 157346556280 damage, 719 frames, ended False, fingerprint 5b4276dfcbeeda98", summary);
+        // Taken again when a battle pet came to be set up before it is put under its slot, which moves when it first acts.
+        Assert.Equal("27869 hits, 175 kills, 272018027576 damage, 719 frames, ended False, fingerprint aef2a848fa1d8f53", summary);
     }
 
     [Fact]
