@@ -47,7 +47,7 @@ public abstract partial class Enemy
             Object.Find(ShadowName)?.Hide();
         var halo = (enemy_halo_pf ??= Template.Get(EffectTable.Halo)).Create(Object);
         halo.Require<SpriteRenderer>().Colour = colour;
-        halo.LocalPosition = new Vector2(Box.Offset.X, 0);
+        halo.LocalPosition += new Vector2(Box.Offset.X, 0);
         halo.LocalScale = new Vector2(1, 0.8f) * (Box.Size.X + extraWidth) / EffectTable.HaloWidth;
     }
 

@@ -49,7 +49,7 @@ public sealed class BlacksmithEquipmentSlot : Row
         ShowsPiece(true);
         var row = EquipmentMetaDataQuery.GetEquipment(data.equipment_id);
         (equipment_name.Text, equipment_name.Colour) = (row?.name ?? "", EquipmentMetaDataQuery.QualityColor(data.Quality()));
-        equipment_quality_and_slot.Text = EquipmentMetaDataQuery.QualityName(data.Quality()) + " " + EquipmentMetaDataQuery.SlotName(data.slot);
+        equipment_quality_and_slot.Text = EquipmentMetaDataQuery.QualityName(data.Quality()) + " " + EquipmentMetaDataQuery.SlotName(row?.slot ?? data.slot);
         equipment_level.Text = "等级: " + EquipmentSlotButton.LevelText(data);
     }
 
