@@ -166,6 +166,30 @@ public sealed class LotteryRecordsTests : PlayerTest
         Assert.Equal((true, false, null), (cell.IsClaimed, cell.IsLocked, cell.Clicked));
     }
 
+    // Cells are made on demand and appended, so a reused row shows them in the order in which they were made.
+    [Fact]
+    public void AMilestoneRowShowsItsGiftCellsInTheOrderTheyWereMade()
+    {
+        Template.RegisterAll(typeof(LuckyDetailItem).Assembly);
+        var row = new LuckyDetailItem();
+        row.setup(10, 0.5f, [[100000, 1], [201, 5], [200, 9]], luckyAwards.Ahead, null);
+        Assert.Equal("GGR", GiftOrder(row));
+
+        row.setup(20, 1, [[201, 1], [202, 1], [203, 1], [204, 1], [101100, 1]], luckyAwards.Claimable, null);
+        Assert.Equal("GGRGG", GiftOrder(row));
+
+        row.setup(30, 0, [[100099, 1]], luckyAwards.Claimed, null);
+        Assert.Equal("R", GiftOrder(row));
+        Assert.Equal(("30", 0), (row.Number, row.GoodsCells.Count));
+
+        string GiftOrder(Widget widget) => string.Concat(widget.Children.OfType<Widget>().Where(child => child.Active).Select(child => child switch
+        {
+            AwardsItemBtn => "G",
+            AwardsAwakenItem => "R",
+            _ => GiftOrder(child),
+        }));
+    }
+
     [Theory]
     [InlineData(0, true, false, false)]
     [InlineData(1, false, true, false)]

@@ -58,7 +58,7 @@ public sealed class AwardsItemBtn : EventRewardButton
     protected override void SaveClaimReward() => throw new NotSupportedException("A ladder gift is claimed through its own claim, not the cell's.");
 }
 
-/// <summary>One milestone of a lottery's ladder: the total that reaches it, its bar and its gifts, goods first and runes after.</summary>
+/// <summary>One milestone of a lottery's ladder: the total that reaches it, its bar and its gifts, in the order their cells were made.</summary>
 [Template(TemplatePath)]
 public sealed class LuckyDetailItem : Row
 {
@@ -111,9 +111,6 @@ public sealed class LuckyDetailItem : Row
                 awakenBtnlist[i].SetupAwardClaimed(runes[i][0], type, claim);
         }
 
-        // Goods before runes, whatever order the cells were made in.
-        foreach (var (index, cell) in itemBtnlist.Cast<Widget>().Concat(awakenBtnlist).Index())
-            cell.SetSiblingIndex(index);
         (ClaimReward, this.type, progressbar.Value, indexText.Text) = (claim, type, bar, number.ToString(CultureInfo.InvariantCulture));
     }
 }
