@@ -109,8 +109,8 @@ public sealed partial class FlameHaze : HeroKind
     public void CreateMeteorite(float multiplier, int stacks)
     {
         AudioManager.PlayFireballAudio();
-        var ground = Field.GetRandomEnemy()?.Position ?? RandomGround(1, 0.5f);
-        Spawn<Meteorite>(meteorite_pf, AttackType.绝招, Fire(multiplier), ground, new Attr概率燃烧(Certain, stacks));
+        var meteorite = Spawn<Meteorite>(meteorite_pf, AttackType.绝招, Fire(multiplier), Position, new Attr概率燃烧(Certain, stacks));
+        meteorite.Position = Field.GetRandomEnemy()?.Position ?? RandomGround(1, 0.5f);
     }
 
     /// <param name="duration">0 for the skill's own.</param>
