@@ -118,8 +118,8 @@ public sealed partial class FlameHaze : HeroKind
     public void CreateMeteorite(float multiplier, int stacks)
     {
         AudioManager.PlayFireballAudio();
-        var meteorite = Spawn<Meteorite>(meteorite_pf, AttackType.绝招, Fire(multiplier), Position, new Attr概率燃烧(Certain, stacks));
-        meteorite.Position = Field.GetRandomEnemy()?.Position ?? RandomGround(1, 0.5f);
+        var ground = Field.GetRandomEnemy()?.Position ?? RandomGround(1, 0.5f);
+        Spawn<Meteorite>(meteorite_pf, AttackType.绝招, Fire(multiplier), ground, new Attr概率燃烧(Certain, stacks));
     }
 
     /// <param name="duration">0 for the skill's own.</param>
