@@ -26,6 +26,9 @@ public sealed class PaymentFeature : Feature, IWebFeature
 
     public override void OnNewDay(Turn turn) => PushState(turn);
 
+    /// <summary>The total paid, in cents, so that the client can tell when a payment has gone through.</summary>
+    public override void Describe(Role role, JsonObject detail) => detail["pay_ingot"] = role.Get<Purchases>().PaidCents;
+
     /// <summary>An order id for the payment that the client is about to ask the host for; the host names the product once it is paid.</summary>
     [Handles(1309)]
     static void OpenOrder(Turn turn)

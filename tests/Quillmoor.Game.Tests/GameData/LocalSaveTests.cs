@@ -44,6 +44,7 @@ public sealed class LocalSaveTests : PlayerTest, IDisposable
         Player.Pet().RaiseLevel = 4;
         Assert.True(Saved());
         string saved = SaveLoad.ToJson(Player);
+        Assert.Contains("\"advanced_abilities_level\":[[0,1,2],[3,4,5],[6,7,8],[9,10,11]]", saved);
 
         PlayerData.Instance = new PlayerData();
         Assert.Equal("", Load());
@@ -51,6 +52,7 @@ public sealed class LocalSaveTests : PlayerTest, IDisposable
         Assert.Equal((240, 17, long.MaxValue - 1), (Backpack.UnlockedCapacity(), Backpack.GetItemCount(ItemID.PotentialStone), Player.Coin()));
         Assert.Equal(swords[0].Attributes()[0].Values()![0].Value(), Backpack.AllEquipments()[0]!.Attributes()[0].Values()![0].Value());
         Assert.True(Player.InAppPurchase.IsLifetimeCard());
+        Assert.Equal(5, Player.GetHeroByIndex(12).AdvancedAbilityLevel(SkillIndex.Second, AbilityIndex.Third));
         Assert.Equal(0, Player.Pet().RaiseLevel);
     }
 

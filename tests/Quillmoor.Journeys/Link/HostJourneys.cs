@@ -136,10 +136,18 @@ public class HostJourneys
         var host = (HostStandIn)KvKitSender.Instance.kvaKit!;
         Assert.Equal([("GetInviteGUID", null), ("MiniRate", "30")], host.Unserved.Where(call => call.Operation != "ReportPayment"));
 
-        foreach (var total in new[] { 600, 1000, 800, 850 })
+        // The login's total is the first, and is only stored; a real payment then comes back in the role detail.
+        Assert.Equal(0, game.Player.PayIngot);
+        KVManager.Pay(6, "获得60钻石", "60钻石", InAppPurchaseProductID.钻石6元, null);
+        game.Press("确认支付");
+        game.Sees("支付成功");
+        game.Until(() => game.Player.PayIngot == 600);
+
+        foreach (var total in new[] { 1000, 800, 850 })
             game.Receive(1401, new { pay_ingot = total });
 
-        Assert.Equal([("ReportPayment", "4"), ("ReportPayment", "0.5")], host.Unserved.Where(call => call.Operation == "ReportPayment"));
+        Assert.Equal([("ReportPayment", "6"), ("ReportPayment", "4"), ("ReportPayment", "0.5")],
+            host.Unserved.Where(call => call.Operation == "ReportPayment"));
         Assert.Equal(850, game.Player.PayIngot);
     });
 

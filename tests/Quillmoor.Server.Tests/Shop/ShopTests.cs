@@ -120,6 +120,17 @@ public sealed class ShopTests
         Assert.DoesNotContain(6, server.Role.Get<Purchases>().ReceivedTiers);
     }
 
+    [Fact]
+    public void TheRoleDetailCarriesThePaidTotal()
+    {
+        using var server = new ServerDriver();
+        Assert.Equal(0, server.Client.Heard.Last(1400).Int("pay_ingot", -1));
+        var order = server.Send(1309, new { }).Last(1309).Text("orderid");
+        var pushes = server.Run(turn => PaymentFeature.Deliver(turn, order, 101));
+        Assert.True(server.Role.Get<Purchases>().PaidCents > 0);
+        Assert.Equal(server.Role.Get<Purchases>().PaidCents, pushes.Last(1401).Int("pay_ingot"));
+    }
+
     static void Buy(ServerDriver server, int product)
     {
         var order = server.Send(1309, new { }).Last(1309).Text("orderid");

@@ -11,22 +11,31 @@ public static class BackpackUtilites
         if (uid == 0)
             return null;
 
+        int equipment_id = json.Int("equipment_id");
+        int owner_id = json.Int("owner_id");
+        var slot = (EquipmentSlot)Math.Max(0, json.Int("slot") - 1);
         var levelToken = Required(json, "level");
         int level = levelToken.ToText() == "" ? 0 : levelToken.ToInt();
-        var slot = (EquipmentSlot)Math.Max(0, json.Int("slot") - 1);
+        int enhancement_level = json.Int("enhancement_level");
         var quality = (EquipmentQuality)json.Int("quality");
-        var piece = new EquipmentData(uid, json.Int("owner_id"), json.Int("equipment_id"), level, slot, quality)
+        var set_attribute_type = (SetAttributeType)json.Int("set_attribute_type");
+        var relic_attr_type = (AttributeType)json.Int("relic_attr_type");
+        int relic_level = json.Int("relic_level");
+        bool locked = json.Int("locked") == 1;
+        bool canAdRefresh = json.Int("ADreplace") == 1;
+
+        var piece = new EquipmentData(uid, owner_id, equipment_id, level, slot, quality)
         {
-            SetAttributeType = (SetAttributeType)json.Int("set_attribute_type"),
-            RelicAttributeType = (AttributeType)json.Int("relic_attr_type"),
-            RelicLevel = json.Int("relic_level"),
-            CanAdRefresh = json.Int("ADreplace") == 1,
+            SetAttributeType = set_attribute_type,
+            RelicAttributeType = relic_attr_type,
+            RelicLevel = relic_level,
         };
-        piece.SetLocked(json.Int("locked") == 1);
+        piece.SetLocked(locked);
+        piece.CanAdRefresh = canAdRefresh;
         piece.SetUpAttributes(GetAttributesArray(json));
         foreach (var (hole, gem) in GetGemArray(json).Index().Where(entry => entry.Item["has"] != 0))
             piece.SetGemHole(hole, (ItemID)gem["stone_id"]);
-        piece.SetEnhancementLevel(json.Int("enhancement_level"));
+        piece.SetEnhancementLevel(enhancement_level);
         return piece;
     }
 

@@ -4,7 +4,6 @@ namespace Quillmoor.Game.GameData;
 public sealed partial class HeroData(HeroID hero_id)
 {
     public const int MaxRebirthLevel = 5;
-    private const int AbilitiesPerSkill = (int)AbilityIndex.End;
 
     // In the record's own order; the suits are read and changed in the suit half of the class.
     [Saved] public readonly HeroID hero_id = hero_id;
@@ -13,7 +12,7 @@ public sealed partial class HeroData(HeroID hero_id)
     [Saved] private int exprience;
     [Saved] private int skill_point;
     [Saved] private int[] skill_levels = [1, 0, 0, 0];
-    [Saved] private int[][] advanced_abilities_level = [[0, 0, 0], [0, 0, 0], [0, 0, 0], [0, 0, 0]];
+    [Saved] private int[,] advanced_abilities_level = new int[(int)SkillIndex.End, (int)AbilityIndex.End];
     [Saved] private int potential_level;
     [Saved] public bool selected_potential3_left = true;
     [Saved] private int current_equipment_suit_index;
@@ -75,10 +74,10 @@ public sealed partial class HeroData(HeroID hero_id)
 
     public void SetSkillLevel(SkillIndex skill, int level) => PlayerData.Change(ref skill_levels[(int)skill], level);
 
-    public int AdvancedAbilityLevel(SkillIndex skill, AbilityIndex ability) => advanced_abilities_level[(int)skill][(int)ability];
+    public int AdvancedAbilityLevel(SkillIndex skill, AbilityIndex ability) => advanced_abilities_level[(int)skill, (int)ability];
 
     public void SetAdvancedAbilityLevel(SkillIndex skill, AbilityIndex ability, int level) =>
-        PlayerData.Change(ref advanced_abilities_level[(int)skill][(int)ability], level);
+        PlayerData.Change(ref advanced_abilities_level[(int)skill, (int)ability], level);
 
     public int PotentialLevel() => potential_level;
 
@@ -87,7 +86,7 @@ public sealed partial class HeroData(HeroID hero_id)
     public void ResetPotentialLevel() => PlayerData.Change(ref potential_level, 0);
 
     private HeroData(
-        HeroID hero_id, bool unlocked, int level, int exprience, int skill_point, int[] skill_levels, int[][] advanced_abilities_level,
+        HeroID hero_id, bool unlocked, int level, int exprience, int skill_point, int[] skill_levels, int[,] advanced_abilities_level,
         int potential_level, bool selected_potential3_left, int current_equipment_suit_index, EquipmentData?[] equipments,
         EquipmentData?[] equipments1, EquipmentData?[] equipments2, int rebirth_level, RebirthSelection[] rebirth_selections) : this(hero_id)
     {
@@ -112,7 +111,7 @@ public sealed partial class HeroData(HeroID hero_id)
     public HeroData DeepClone() => new(
         hero_id, unlocked, level, exprience, skill_point,
         skill_levels is null ? null! : [.. skill_levels],
-        advanced_abilities_level is null ? null! : Array.ConvertAll(advanced_abilities_level, row => row?.ToArray()!),
+        advanced_abilities_level is null ? null! : (int[,])advanced_abilities_level.Clone(),
         potential_level, selected_potential3_left, current_equipment_suit_index,
         CloneSuit(equipments), CloneSuit(equipments1), CloneSuit(equipments2), rebirth_level,
         rebirth_selections is null ? null! : Array.ConvertAll(rebirth_selections, selection => selection?.DeepClone()!));
@@ -130,8 +129,12 @@ public sealed partial class HeroData(HeroID hero_id)
     /// <summary>Takes the twelve levels skill by skill.</summary>
     public void setadvanced_abilities_level(int[] levels)
     {
-        for (int skill = 0; skill < advanced_abilities_level.Length; skill++)
-            Array.Copy(levels, skill * AbilitiesPerSkill, advanced_abilities_level[skill], 0, AbilitiesPerSkill);
+        int abilities = advanced_abilities_level.GetLength(1);
+        for (int skill = 0; skill < advanced_abilities_level.GetLength(0); skill++)
+        {
+            for (int ability = 0; ability < abilities; ability++)
+                advanced_abilities_level[skill, ability] = levels[abilities * skill + ability];
+        }
     }
 
     public void setpotential_level(int value) => potential_level = value;

@@ -18,13 +18,14 @@ public sealed partial class PlayerData
     public void SetEnergy(int num)
     {
         energy = num;
-        post_gain_energy_actions.ForEach(action => action?.Invoke());
+        RunEnergyActions();
     }
 
     public void GainEnergy(int energy)
     {
+        this.energy = Math.Max(0, this.energy + energy);
         SetChanged();
-        SetEnergy(Math.Max(0, this.energy + energy));
+        RunEnergyActions();
     }
 
     public int ConsumedEnergy() => consumed_energy;
@@ -42,8 +43,9 @@ public sealed partial class PlayerData
     /// <summary>There is no lower bound: whoever spends checks the balance first.</summary>
     public void GainCoin(int coin)
     {
+        this.coin += coin;
         SetChanged();
-        UpdateCoin(this.coin + coin);
+        post_gain_coin_action?.Invoke();
     }
 
     public long Diamond() => diamond;
@@ -56,7 +58,10 @@ public sealed partial class PlayerData
 
     public void GainDiamond(int diamond)
     {
+        this.diamond += diamond;
         SetChanged();
-        UpdateDiamond(this.diamond + diamond);
+        post_gain_diamond_action?.Invoke();
     }
+
+    private static void RunEnergyActions() => post_gain_energy_actions.ForEach(action => action?.Invoke());
 }

@@ -15,6 +15,7 @@ public static partial class SaveLoad
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         PropertyNameCaseInsensitive = true,
+        Converters = { new GridConverter() },
     };
 
     public static string ToJson(object record) => JsonSerializer.Serialize(record, record.GetType(), SaveFormat);
