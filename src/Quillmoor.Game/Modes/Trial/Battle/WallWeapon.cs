@@ -45,11 +45,18 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
             Fire(target);
     }
 
+    /// <summary>Closer than this, a shot has no way to go.</summary>
+    private const float NoDistance = 1e-5f;
+
     protected static void Throw(AttackItem shot, Vector2 from, Enemy target)
     {
         shot.Position = from;
         shot.SetTarget(target);
-        shot.FlyAt((target.Centre - from).Angle());
+        var way = target.Centre - from;
+        shot.FlyAt(way.Angle());
+        // A target on the very spot is met where the shot stands.
+        if (way.Length() < NoDistance)
+            shot.SetDirection(Vector2.Zero);
     }
 
     protected override void OnFrame()
