@@ -23,7 +23,7 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
     /// <param name="register">Whether the field clears it away after the battle; a blast ends with its clip by itself.</param>
     public static T Arm<T>(BattleFieldManager? field, string path, DamageType type, float damage, bool register = true) where T : DamageItem
     {
-        var item = DamageItem.Create<T>(path);
+        var item = ResourcesLoader.Get<Template>(path)!.Create<T>();
         item.data = new DamageData { battle_field_manager = field, 准确率 = Certain, 类型伤害 = { [(int)type] = damage } };
         if (type < DamageType.火焰)
             item.data.忽略物理防御 = Certain;
