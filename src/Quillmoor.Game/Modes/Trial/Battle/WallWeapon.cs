@@ -53,6 +53,7 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
         shot.Position = from;
         shot.SetTarget(target);
         var way = target.Centre - from;
+        // The whole angle, not the slope's: a shot that flies left is drawn pointing left.
         shot.FlyAt(way.Angle());
         // A target on the very spot is met where the shot stands.
         if (way.Length() < NoDistance)
