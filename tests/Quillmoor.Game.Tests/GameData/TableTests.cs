@@ -179,6 +179,13 @@ public class TableTests
         Assert.Empty(table.Find("text")!.GetValueTypeTwo());
     }
 
+    [Fact]
+    public void AConstantWithoutAValueStaysUnparsed()
+    {
+        var table = TableOf<string, L_common>("""{"1": {"Macro": "none", "Type": 1, "Value": null}}""", nameof(L_common.Macro));
+        Assert.Equal(0, table.Find("none")!.GetValueTypeOne());
+    }
+
     [Theory]
     [InlineData(2, "1|2")]
     [InlineData(3, "1;2|")]

@@ -436,6 +436,22 @@ public sealed class HeroRuleTests : HeroFixture
         Assert.Equal(32, HitsOf(flame.UseUltimateSkill, 11).Count);
     }
 
+    /// <summary>Her attack clip lasts 0.65 s and lets the bird go halfway through it.</summary>
+    [Theory]
+    [InlineData(0.005f, 65)]
+    [InlineData(-0.5f, 32.5f)]
+    public void TheBirdWaitsOutTheSwingAtHerOwnSpeedAndAtNoSpeedAsTheCycleCountsIt(float speed, float seconds)
+    {
+        var flame = Waiting(Build(HeroID.FlameHaze));
+        flame.AddAttribute(new Attr攻击速度(speed - flame.实际攻击速度), Constants.Permanent);
+        Assert.Equal(speed, flame.实际攻击速度, 4);
+        flame.StartAttack(additional: false);
+        Run(seconds - 0.5f);
+        Assert.Empty(flame.Object.FindAll<FireBird>());
+        Run(1);
+        Assert.NotEmpty(flame.Object.FindAll<FireBird>());
+    }
+
     private static List<AttackItem> Shots(Hero hero) => [.. hero.Object.FindAll<AttackItem>().Where(shot => shot.Object.IsShown)];
 
     private static MsgE负面属性收集 Statuses(Enemy enemy) => enemy.PassMessageToAttributes(new MsgE负面属性收集());

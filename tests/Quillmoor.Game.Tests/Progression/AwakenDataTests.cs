@@ -59,6 +59,14 @@ public sealed class AwakenDataTests : PlayerTest, IDisposable
     }
 
     [Fact]
+    public void ARuneWithoutARowKeepsItsPlaceInTheOrder()
+    {
+        List<AwakenWearData> list = [new(109990, 0, 1), new(101101, 0, 1), new(101102, Knight, 1)];
+        Runes.SortList(list);
+        Assert.Equal([101102, 109990, 101101], list.Select(rune => rune.id));
+    }
+
+    [Fact]
     public void EveryHeroHasAFamilyOfFifteenRunesWithFiveSkillTiers()
     {
         var families = L_goods.All.Where(goods => AwakenData.IsAwakenRune(goods.Id)).GroupBy(goods => goods.Icon).ToList();

@@ -49,6 +49,9 @@ public class MessageJourneys
         game.Receive(1401, new { shuzi_huobi = "[]" });
         game.Receive(1401, new { shuzi_huobi = Array.Empty<int>() });
         Assert.Equal((0, 2), (backpack.Items().Count, emptied));
+        game.Receive(1401, Json.Parse("""{"unlocked_equipments_id":[3,4]}"""));
+        game.Receive(1401, Json.Parse("""{"unlocked_equipments_id":"[]","unlocked_mythical_attributes":"[]","tili":7}"""));
+        Assert.Equal((0, 7), (backpack.UnlockedEquipmentsID().Count, player.Energy()));
 
         game.Receive(1930, new { msg = "轻提示", type = 10 });
         game.Receive(1930, new { msg = "跑马灯", type = "11" });

@@ -3,10 +3,6 @@ namespace Quillmoor.Game.Battle;
 // What is shown on and above a hero.
 public abstract partial class Hero
 {
-    private SceneObject? rune_effect;
-
-    private SceneObject? utlimate_aure;
-
     /// <summary>The name of a skill, rising from whoever cast it.</summary>
     public static void PopupName(Vector2 caster, string text, AttackType type)
     {

@@ -17,6 +17,9 @@ public abstract partial class Hero : Component
     /// <summary>The floor under speeds and periods, which debuffs could otherwise take to zero.</summary>
     protected const float Least = 0.01f;
 
+    private SceneObject? utlimate_aure;
+    private SceneObject? rune_effect;
+
     /// <summary>Set only after <see cref="Setup"/>, and never for a hero that a screen made to read its stats.</summary>
     public BattleFieldManager battle_field_manager = null!;
 

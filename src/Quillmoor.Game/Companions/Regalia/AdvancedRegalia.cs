@@ -5,11 +5,12 @@ public abstract class AdvancedRegalia
 {
     public int star;
     public int icon;
-    public int num;
-    public bool isLock = true;
 
     /// <summary>Its table row, or 0 when the table has none for the icon and star.</summary>
     public int id;
+
+    public int num;
+    public bool isLock = true;
 
     public abstract bool IsWear { get; }
 

@@ -29,7 +29,7 @@ public sealed class L_common
 
     void Parse()
     {
-        if (Value.Length == 0)
+        if (string.IsNullOrEmpty(Value))
             return;
         if (Type == 1)
             valueTypeOne = float.Parse(Value);

@@ -9,14 +9,14 @@ public sealed class PieceHeading : Row
     public readonly Button lock_button;
 
     public PieceHeading() : base(gap: 16) => this.Holding(
-        iconButton = new Button { Interactable = false }.Holding(equipment_icon).Named("Icon"),
+        iconButton = new Button { Interactable = false, LightClick = true }.Holding(equipment_icon).Named("Icon"),
         new Column(gap: 2)
         {
             equipment_name,
             new Row(gap: 8)
             {
                 new Column(gap: 0) { level, hero_class }.Grow(),
-                (lock_button = new Button(Skin.Dark) { lock_icon }.Sized(68).Named("Lock").Hidden()),
+                (lock_button = new Button(Skin.Dark) { lock_icon }.Also(it => it.LightClick = true).Sized(68).Named("Lock").Hidden()),
             },
         }.Grow());
 

@@ -45,9 +45,12 @@ public sealed partial class FlameHaze : HeroKind
     /// <param name="z">Unused: the field is flat.</param>
     public void Create烈焰灼烧(float x, float y, float z, float duration) => SpellHelper(new AttackTarget(new Vector2(x, y)), duration);
 
-    public void Create碰撞爆炸(float damage_ratio, Enemy enemy) =>
-        Place(Reused<DamageItem>("DamageItems/BodyExplosion"), AttackType.其他攻击, Fire(damage_ratio), enemy.Centre, Burns(Ability(Passive, 2)))
-            .Object.LocalScale *= 1.2f;
+    public void Create碰撞爆炸(float damage_ratio, Enemy enemy)
+    {
+        var blast = Reused<DamageItem>("DamageItems/BodyExplosion");
+        blast.Object.LocalScale *= 1.2f;
+        Place(blast, AttackType.其他攻击, Fire(damage_ratio), enemy.Centre, Burns(Ability(Passive, 2)));
+    }
 
     protected override List<IAttribute> CreatePassiveAttributes() =>
     [
@@ -61,6 +64,12 @@ public sealed partial class FlameHaze : HeroKind
     ];
 
     protected override List<IAttribute> CreatePassiveAuraAttributes() => Rebirth(4, Right).Grants(row => new Attr每层燃烧提高火焰伤害(row.Choice!));
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        fire_bird_pool = NewPool(fire_bird_pf);
+    }
 
     protected override void OnFrame()
     {

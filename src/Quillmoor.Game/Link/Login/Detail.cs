@@ -20,8 +20,8 @@ public static class Detail
         new("time_reg", value => Player.time_reg = value.ToLong()),
         new("ingot", value => Player.UpdateDiamond(value.ToLong())),
         new("shuzi_huobi", ReplaceItems, Refresh_Item, items => ReadItems(items)),
-        new("unlocked_mythical_attributes", value => Player.Backpack().SetMythicalAttribute(value.To<List<AttributeType>>())),
-        new("unlocked_equipments_id", value => Player.Backpack().SetUnlockedEquipmentsID(value.To<List<int>>())),
+        new("unlocked_mythical_attributes", value => Player.Backpack().SetMythicalAttribute(ReadList<AttributeType>(value))),
+        new("unlocked_equipments_id", value => Player.Backpack().SetUnlockedEquipmentsID(ReadList<int>(value))),
         Int("bag_capacity_1", value => Player.Backpack().SetUnlockedCapacity(value), Refresh_BackpackEquip,
             most: BackpackData.MaxCapacity + BackpackData.PrivilegeUnlockCapacity + BackpackData.extraCapacity),
         .. Enumerable.Range(0, PlayerData.WarehouseCount).Select(index =>
@@ -132,6 +132,9 @@ public static class Detail
         new(name, value => apply(value.ToInt()), raises, most is { } bound ? value => MessageBounds.AtMost(value.ToLong(), bound, $"\"{name}\"") : null);
 
     static Member Level(string name, Action<int> apply) => Int(name, value => apply(Math.Max(value, 1)), most: MessageBounds.MostLevel);
+
+    // An empty list may come as the text "[]".
+    static List<T> ReadList<T>(JsonNode list) => list.ToText() == "[]" ? [] : list.To<List<T>>();
 
     // An empty map comes as "[]".
     static Dictionary<int, int> ReadItems(JsonNode items) => items.ToText() == "[]" ? [] :

@@ -39,8 +39,15 @@ public sealed class Account
 /// <summary>One entry of the server list.</summary>
 public sealed class ServerInfo
 {
-    public int id, serverid, hefuid, qu, opentime, status, isnew, port;
-    public string fenzhi = "", fu_name = "", server_name = "", imgVer = "", ip = "";
+    public int id;
+    public string fenzhi = "", fu_name = "";
+    public int hefuid;
+    public string ip = "";
+    public int port;
+    public string server_name = "";
+    public int qu, opentime, status, serverid;
+    public string imgVer = "";
+    public int isnew;
     public bool wss = true;
 }
 

@@ -60,13 +60,19 @@ public sealed class AwakenData
     /// <summary>Worn runes first, then those of one hero before those of a class, then the best first.</summary>
     public void SortList(List<AwakenWearData> list)
     {
-        var sorted = list.OrderByDescending(rune =>
-        {
-            var row = L_ozt_jxxt.GetData(rune.id);
-            return (rune.heroID != 0, row is { Hero_tpye: not 0 }, row?.Pz ?? 0, row?.Id ?? 0);
-        }).ToList();
+        var sorted = list.Order(Comparer<AwakenWearData>.Create(Compare)).ToList();
         list.Clear();
         list.AddRange(sorted);
+    }
+
+    // A rune without a row has nothing to rank it by past being worn, so it keeps its place.
+    static int Compare(AwakenWearData a, AwakenWearData b)
+    {
+        int worn = (b.heroID != 0).CompareTo(a.heroID != 0);
+        if (worn != 0 || L_ozt_jxxt.GetData(a.id) is not { } x || L_ozt_jxxt.GetData(b.id) is not { } y)
+            return worn;
+        int own = (y.Hero_tpye != 0).CompareTo(x.Hero_tpye != 0);
+        return own != 0 ? own : y.Pz != x.Pz ? y.Pz.CompareTo(x.Pz) : y.Id.CompareTo(x.Id);
     }
 
     /// <summary>Whether the backpack pays for an upgrade. Unless the rune is worn, one copy in it is the rune itself.</summary>

@@ -10,7 +10,6 @@ public sealed partial class SelectServerCanvas : Popup
         allServerButton.OnClick(() => ShowPage(allServerButton, serverListPage));
         Add(new Listen(RefreshCurrent, EventName.Refresh_ServerList));
         ShowPage(recentServerButton, recentServerPage);
-        RefreshCurrent();
     }
 
     protected override void OnHidden() => Destroy();

@@ -155,7 +155,11 @@ public abstract partial class HeroKind : Hero
     /// <summary>A kind's own work of a frame in which the hero is free to act, after its ultimate's items have been steered.</summary>
     protected virtual void BeforeCycle() { }
 
-    private float AtAttackSpeed(float seconds) => seconds / Math.Max(实际攻击速度, Least);
+    /// <summary>
+    /// A time at the hero's own attack speed. At no speed or less the wait would be endless or negative, so such a speed counts
+    /// as the cycle counts it.
+    /// </summary>
+    private float AtAttackSpeed(float seconds) => 实际攻击速度 is > 0 and var speed ? seconds / speed : seconds / Least;
 
     private void Release(bool additional)
     {
