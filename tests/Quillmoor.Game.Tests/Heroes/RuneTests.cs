@@ -302,15 +302,35 @@ public sealed class RuneTests : BattleFixture
         var spikes = HitsOf(hero, "SpikedTrap");
 
         hero.Create毁灭尖刺(enemy, 1).data.attributes.Remove(rune);
-        Run(0.5f);
+        Run(5);
 
-        Assert.Single(spikes);
+        // Its crit raises a spike, whose hit casts the rune; that spike's crit raises a last one, whose hit casts nothing.
+        Assert.Equal(2, spikes.Count);
+    }
+
+    [Fact]
+    public void ACriticalHitOfWhatTheRuneSetOffStillRaisesASpikeAndCountsTowardTheDaggers()
+    {
+        var hero = (PhantomAssassin)Wearing(HeroID.PhantomAssassin, Mythical);
+        hero.Enabled = false;
+        var enemy = Spawn(adjust: meta => (meta.生命, meta.移动速度) = (1_000_000_000, 0));
+        var spike = new PhantomAssassin.Attr暴击释放尖刺(hero, chance: 1, damage_ratio: 1);
+        var daggers = new PhantomAssassin.Attr暴击释放穿透匕首(hero, trigger_count: 2, dagger_count: 3, damage_ratio: 1);
+        foreach (var generation in new[] { 0, 2, 5 })
+        {
+            var packet = Packet(1, hero);
+            packet.generation = generation;
+            var hit = new MsgE击中目标(enemy, null, packet, true);
+            spike.ReceiveMessage(hit);
+            daggers.ReceiveMessage(hit);
+        }
+        Assert.Equal((3, 3), (hero.Object.FindAll<SpikedTrap>().Count(), daggers.current_critical_count));
     }
 
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
-    public void InAPackedCrowdOneCriticalHitSetsOffTwoGenerationsOfSpikesAndNoMore(int crowd)
+    public void InAPackedCrowdOneCriticalHitSetsOffTwoGenerationsOfRuneSpikesAndNoMore(int crowd)
     {
         var hero = (PhantomAssassin)Wearing(HeroID.PhantomAssassin, Mythical);
         hero.Enabled = false;
@@ -322,16 +342,16 @@ public sealed class RuneTests : BattleFixture
         var attack = Packet(1, hero);
         (attack.暴击率, attack.attributes) = (10, hero.data_in_battle.PassMsgForAllAttributes(new Msg附着在攻击上(true)).attributes);
 
-        // The hit raises a spike and casts the rune. The spike carries the rune and casts it at each of its hits; the rune's spike
-        // crits at each of its hits and raises a spike there. What those raise and cast sets off nothing.
+        // The hit raises a spike and casts the rune. The spike carries the rune and casts it at each of its hits; the rune's spikes
+        // crit at each of their hits and raise a spike there. The rune is not cast again, so the last spikes set off nothing.
         enemies[0].TakeHit(null, attack);
         Run(5);
         int Items(List<MsgE击中目标> hits) => hits.Select(hit => hit.damage_item).Distinct().Count();
-        Assert.Equal([1 + crowd, 1 + crowd], [Items(spikes), Items(runeSpikes)]);
+        Assert.Equal([1 + crowd + crowd * crowd, 1 + crowd], [Items(spikes), Items(runeSpikes)]);
         Assert.All(spikes.Concat(runeSpikes).GroupBy(hit => hit.damage_item), item => Assert.Equal(crowd, item.Count()));
 
         Run(5);
-        Assert.Equal([crowd * (1 + crowd), crowd * (1 + crowd)], [spikes.Count, runeSpikes.Count]);
+        Assert.Equal([crowd * (1 + crowd + crowd * crowd), crowd * (1 + crowd)], [spikes.Count, runeSpikes.Count]);
     }
 
     [Fact]

@@ -114,6 +114,26 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void AShotAtAnEnemyOnItsSpotStandsStillAndABounceLeavesFromTheTopOfTheBody()
+    {
+        var near = Spawn();
+        near.Position = new Vector2(Wall.Position.X, 0.5f - near.Box.Size.Y / 2);
+        var arrows = Field.Object.Add(new TrialEnemyBuilder.数箭齐发Controllor(Field));
+        arrows.Enabled = false;
+        arrows.CreateArrow(0.5f);
+        Assert.Equal(Vector2.Zero, Field.damage_items.OfType<AttackItem>().Last().direction);
+
+        var far = Spawn(1, 0);
+        var daggers = Field.Object.Add(new TrialEnemyBuilder.匕首Controllor(Field));
+        daggers.Enabled = false;
+        near.Object.LocalScale = new Vector2(2);
+        daggers.Bounce(near, 0);
+        var bounce = Field.damage_items.OfType<AttackItem>().Last();
+        Assert.Equal(near.Position.Y + near.Box.Bounds.Height * 2 / 3, bounce.Position.Y, 4);
+        Assert.Equal(1, bounce.direction.Length(), 4);
+    }
+
+    [Fact]
     public void AVolleyBlastsAndABombScattersSpikes()
     {
         var enemy = Spawn(0, 0, record => record.物理防御 = record.魔法防御 = 0.9f);

@@ -22,8 +22,9 @@ public class ReplayJourneys
             game.Play(6);
             summary = record.Summary;
         });
-        // Taken again when a battle pet came to be set up before it is put under its slot, which moves when it first acts.
-        Assert.Equal("27869 hits, 175 kills, 272018027576 damage, 719 frames, ended False, fingerprint aef2a848fa1d8f53", summary);
+        // Taken again when the phantom's critical spikes and daggers came to answer every critical hit, those of her rune's later
+        // spikes too: more spikes, and every roll after the first of them falls otherwise.
+        Assert.Equal("44074 hits, 177 kills, 166425406645 damage, 719 frames, ended False, fingerprint 170f726aaefa36a4", summary);
     }
 
     [Fact]

@@ -5,12 +5,12 @@ public sealed partial class PhantomAssassin
 {
     /// <summary>
     /// Her rune's spikes can crit and her critical spikes and daggers carry her rune, so each would raise the other without end, and
-    /// more of them the denser the crowd. What her attacks' hits set off sets off more, as the texts say; what that sets off sets off
-    /// nothing.
+    /// more of them the denser the crowd. The rune is the only way round, as nothing else that they set off can crit: it is cast from
+    /// what her attacks' hits set off, but not from what that sets off.
     /// </summary>
     private const int LastGeneration = 2;
 
-    /// <summary>Whether the hit's item may still set off her spikes and daggers.</summary>
+    /// <summary>Whether the hit's item may still cast her rune.</summary>
     internal static bool MaySetOff(MsgE击中目标 hit) => hit.damage_data.generation < LastGeneration;
 
     /// <summary>What a critical hit sets off cannot crit.</summary>
@@ -28,7 +28,7 @@ public sealed partial class PhantomAssassin
 
         protected override void Answer(MsgE击中目标 m)
         {
-            if (m.critical && MaySetOff(m) && Roll.Below(chance))
+            if (m.critical && Roll.Below(chance))
                 SetOffByCritical(hero.RaiseSpike(m.enemy.Position, damage_ratio, NoRiders), m);
         }
     }
@@ -57,7 +57,7 @@ public sealed partial class PhantomAssassin
 
         protected override void Answer(MsgE击中目标 m)
         {
-            if (m.critical && MaySetOff(m) && trigger_count != 0 && ++current_critical_count % trigger_count == 0)
+            if (m.critical && trigger_count != 0 && ++current_critical_count % trigger_count == 0)
                 CreateDaggers(m);
         }
 

@@ -20,6 +20,12 @@ public sealed partial class PhantomAssassin : HeroKind
     protected override string SpellAnimClipName() => "trap_cast";
 
     private Pool<AttackItem>? dagger_pool;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        dagger_pool ??= NewPool(dagger_pf);
+    }
     public TypeDamageMultiplers AttackTypeDamageMultipler() => Piercing(Values(Normal)[0] + Ability(Normal, 0)[0]);
 
     public override void StartAttack(bool additional) => Swing(additional, 0.7f, CreateDagger);
@@ -32,8 +38,8 @@ public sealed partial class PhantomAssassin : HeroKind
         BlessTeam([new Attr暴击率(tide[0]), new Attr暴击倍率(tide[1])], Prolonged(tide[2] + Ability(Ultimate, 1)[0]), blessing_pf);
     }
 
-    public DamageItem Create毁灭尖刺(Enemy enemy, float damage_ratio) =>
-        PlaceArea(New<DamageItem>(rune_spike_pf), AttackType.其他攻击, Piercing(damage_ratio), enemy.Position, NoRiders);
+    public DamageItem Create毁灭尖刺(Enemy enemy, float damage_ratio) => PlaceArea(
+        ResourcesLoader.Get<Template>(rune_spike_pf)!.Create<DamageItem>(Object), AttackType.其他攻击, Piercing(damage_ratio), enemy.Position, NoRiders);
 
     protected override List<IAttribute> CreatePassiveAttributes() =>
     [

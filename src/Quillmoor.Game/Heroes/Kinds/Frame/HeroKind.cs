@@ -136,7 +136,7 @@ public abstract partial class HeroKind : Hero
             if (effect == null)
                 continue;
             // A glow for each cast, which goes with its own blessing.
-            var glow = Template.Get(effect).Create(hero.Object);
+            var glow = ResourcesLoader.Get<Template>(effect)!.Create(hero.Object);
             glow.LocalScale = new Vector2(2) / hero.Object.LocalScale;
             glow.Destroy(duration);
         }

@@ -44,7 +44,12 @@ public sealed class GemStoneInstanceBuilder : TieredInstanceBuilder
 
     protected override void PostEnemyDeath(Enemy golem)
     {
-        if (golem.CurrentHealth <= 0 && Budget.TakeServerItem(1, true, EnemyType.Normal) is not ItemID.InvalidItemID and var gem)
-            AwardItem(golem.Position, gem, 1);
+        if (golem.CurrentHealth > 0)
+            return;
+        var gem = Budget.TakeServerItem(1, true, EnemyType.Normal);
+        if (gem == ItemID.InvalidItemID)
+            return;
+        DropItem(new ItemData(gem, 1), golem.Position.X, golem.Position.Y, 0);
+        Budget.AddResultItem(gem, 1);
     }
 }

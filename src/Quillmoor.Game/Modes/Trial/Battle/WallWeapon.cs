@@ -23,7 +23,7 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
     /// <param name="register">Whether the field clears it away after the battle; a blast ends with its clip by itself.</param>
     public static T Arm<T>(BattleFieldManager? field, string path, DamageType type, float damage, bool register = true) where T : DamageItem
     {
-        var item = DamageItem.Create<T>(path);
+        var item = ResourcesLoader.Get<Template>(path)!.Create<T>();
         item.data = new DamageData { battle_field_manager = field, 准确率 = Certain, 类型伤害 = { [(int)type] = damage } };
         if (type < DamageType.火焰)
             item.data.忽略物理防御 = Certain;
@@ -45,11 +45,19 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
             Fire(target);
     }
 
+    /// <summary>Closer than this, a shot has no way to go.</summary>
+    private const float NoDistance = 1e-5f;
+
     protected static void Throw(AttackItem shot, Vector2 from, Enemy target)
     {
         shot.Position = from;
         shot.SetTarget(target);
-        shot.FlyAt((target.Centre - from).Angle());
+        var way = target.Centre - from;
+        // The whole angle, not the slope's: a shot that flies left is drawn pointing left.
+        shot.FlyAt(way.Angle());
+        // A target on the very spot is met where the shot stands.
+        if (way.Length() < NoDistance)
+            shot.SetDirection(Vector2.Zero);
     }
 
     protected override void OnFrame()
