@@ -31,10 +31,8 @@ public sealed class BlacksmithJourneys
             });
             var coins = game.Player.Coin();
             game.Press("锻造");
-            game.Sees("点击右侧背包中的装备放入");
             PutIn(game, uid);
             game.Sees("473");
-            Assert.False(game.Shows("点击右侧背包中的装备放入"));
             Assert.DoesNotContain(UiQuery.All<EquipmentButton>(), cell => cell.Piece?.uid == uid);
             game.PressNamed("Reforge");
             game.Until(() => game.Player.Coin() == coins - 473);

@@ -12,9 +12,6 @@ public sealed class BlacksmithEquipmentSlot : Row
         equipment_quality_and_slot = Label.Muted(size: 28).OneLine(),
         equipment_level = Label.Muted(size: 28).OneLine();
 
-    // An empty slot says how to fill it, so that the panel under it does not stand blank.
-    readonly Label empty_hint = Label.Muted("点击右侧背包中的装备放入", 28).OneLine();
-
     EquipmentData? equipment_data;
 
     public BlacksmithEquipmentSlot() : base(gap: 20)
@@ -26,7 +23,6 @@ public sealed class BlacksmithEquipmentSlot : Row
                 equipment_name,
                 equipment_quality_and_slot,
                 equipment_level,
-                empty_hint,
             }.Grow());
         Clear();
     }
@@ -46,21 +42,16 @@ public sealed class BlacksmithEquipmentSlot : Row
         (equipment_data, currentUID, page) = (data, data.uid, data.Page);
         equipment_icon.Setup(data);
         equipment_icon.Active = true;
-        ShowsPiece(true);
         var row = EquipmentMetaDataQuery.GetEquipment(data.equipment_id);
         (equipment_name.Text, equipment_name.Colour) = (row?.name ?? "", EquipmentMetaDataQuery.QualityColor(data.Quality()));
         equipment_quality_and_slot.Text = EquipmentMetaDataQuery.QualityName(data.Quality()) + " " + EquipmentMetaDataQuery.SlotName(row?.slot ?? data.slot);
         equipment_level.Text = "等级: " + EquipmentSlotButton.LevelText(data);
     }
 
-    void ShowsPiece(bool shows) =>
-        (equipment_name.Active, equipment_quality_and_slot.Active, equipment_level.Active, empty_hint.Active) = (shows, shows, shows, !shows);
-
     public void Clear()
     {
         equipment_data = null;
         equipment_icon.Active = false;
-        ShowsPiece(false);
         equipment_name.Text = "";
         equipment_quality_and_slot.Text = "";
         equipment_level.Text = "";
