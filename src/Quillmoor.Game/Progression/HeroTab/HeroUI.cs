@@ -13,7 +13,9 @@ public sealed partial class HeroUI : TabScreen
     /// <summary>Puts a sprite of a sheet on an image. If there is no such sprite, the image stays as it is.</summary>
     public static void SetSprite(Image image, string file, string name)
     {
-        image.Sprite = ResourcesLoader.LoadSubSprite(file, name) ?? image.Sprite;
+        if (ResourcesLoader.LoadSubSprite(file, name) is not { } sprite)
+            return;
+        image.Sprite = sprite;
         KvTool.AdjustRatio(image);
     }
 
