@@ -11,8 +11,9 @@ public sealed class ShareSysData
 {
     public const int MaxDailyShareCount = 5;
 
-    public int dailyShareCount, dailyShareReward, invitedGUID, questionState;
+    public int dailyShareCount, dailyShareReward, invitedGUID;
     public bool invitedReward;
+    public int questionState;
     public Dictionary<int, ShareTaskData> shareTaskDict = [];
 
     public int DailyShareCount { get => dailyShareCount; set => dailyShareCount = value; }
@@ -30,8 +31,9 @@ public sealed class ShareSysData
 /// <summary>The community tasks of a mini-game host, and the host's game-club figures, which nothing here fills.</summary>
 public sealed class WxCommunityData
 {
-    public Dictionary<int, ShareTaskData> gameClubTaskDict = [], liveTaskDict = [];
+    public Dictionary<int, ShareTaskData> gameClubTaskDict = [];
     public Dictionary<int, long> wxGameClubData = [];
+    public Dictionary<int, ShareTaskData> liveTaskDict = [];
 
     public Dictionary<int, ShareTaskData> GameClubTaskDict { get => gameClubTaskDict; set => gameClubTaskDict = value; }
     public Dictionary<int, long> WxGameClubData { get => wxGameClubData; set => wxGameClubData = value; }
