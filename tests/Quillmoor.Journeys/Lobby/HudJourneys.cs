@@ -159,6 +159,10 @@ public class HudJourneys
         string Dealt() => UiQuery.Texts(panel).SkipWhile(text => text != "造成伤害").ElementAt(1);
         var before = Dealt();
         game.Until(() => Dealt() != before, within: 20);
+        // A new hero has no effects: its effects tab stays empty, without a heading over nothing.
+        game.Press("状态", panel);
+        game.Step();
+        Assert.DoesNotContain("战斗词条", UiQuery.Texts(panel));
         Assert.Equal(["100%"], UiQuery.Texts(game.Find<DamageShare>()));
         game.PressNamed("Close", panel);
         Assert.False(panel.IsShown);
