@@ -134,6 +134,7 @@ public class HudJourneys
         Assert.Null(UiQuery.Find<EnemyDetails>());
         Click(game, first.Centre);
         game.Sees($"{first.CurrentHealth}/{first.MaxHealth}");
+        Assert.Equal($"{first.Damage()}", UiQuery.Texts(UiQuery.Find<EnemyDetails>()).SkipWhile(text => text != "攻击力").ElementAt(1));
         Click(game, second.Centre);
         Click(game, second.Centre);
         Assert.Equal((false, true), (first.SpriteRenderer.Outline != null, second.SpriteRenderer.Outline != null));
