@@ -134,6 +134,7 @@ public class HudJourneys
         Assert.Null(UiQuery.Find<EnemyDetails>());
         Click(game, first.Centre);
         game.Sees($"{first.CurrentHealth}/{first.MaxHealth}");
+        Assert.Equal($"{first.Damage()}", UiQuery.Texts(UiQuery.Find<EnemyDetails>()).SkipWhile(text => text != "攻击力").ElementAt(1));
         Click(game, second.Centre);
         Click(game, second.Centre);
         Assert.Equal((false, true), (first.SpriteRenderer.Outline != null, second.SpriteRenderer.Outline != null));
@@ -159,6 +160,10 @@ public class HudJourneys
         string Dealt() => UiQuery.Texts(panel).SkipWhile(text => text != "造成伤害").ElementAt(1);
         var before = Dealt();
         game.Until(() => Dealt() != before, within: 20);
+        // A new hero has no effects: its effects tab stays empty, without a heading over nothing.
+        game.Press("状态", panel);
+        game.Step();
+        Assert.DoesNotContain("战斗词条", UiQuery.Texts(panel));
         Assert.Equal(["100%"], UiQuery.Texts(game.Find<DamageShare>()));
         game.PressNamed("Close", panel);
         Assert.False(panel.IsShown);

@@ -56,7 +56,7 @@ public sealed class EnemyDetails : InspectPanel
         }
 
         Put("生命", $"{BattleText.缩写数字(Math.Max(0, enemy.CurrentHealth))}/{BattleText.缩写数字(enemy.MaxHealth)}");
-        Put("攻击力", $"{enemy.Damage}");
+        Put("攻击力", $"{enemy.Damage()}");
         Put("攻击间隔(秒)", enemy.AttackInterval.ToText("0.##"));
         Put("攻击距离", enemy.AttackRange().ToText("0.##"));
         Put("移动速度", Math.Abs(enemy.MoveSpeed).ToText("0.##"));

@@ -14,13 +14,14 @@ public sealed class HeroDetails : InspectPanel
 
     private Hero hero = null!;
     private Func<long> hero_damage_action = null!;
-    private List<string>? last_descriptions;
+    // Starts empty, so that a hero without effects shows an empty tab.
+    private List<string> last_descriptions = [];
 
     public static string PercentText(float value) => value.ToPercent();
 
     public void Setup(Hero inspected, Func<long> damageSoFar)
     {
-        (hero, hero_damage_action, last_descriptions, portrait.Sprite) = (inspected, damageSoFar, null, HudLook.PortraitOf(inspected));
+        (hero, hero_damage_action, last_descriptions, portrait.Sprite) = (inspected, damageSoFar, [], HudLook.PortraitOf(inspected));
         Rebuild();
     }
 
@@ -77,7 +78,7 @@ public sealed class HeroDetails : InspectPanel
     protected override void UpdateStatView()
     {
         var descriptions = hero.data_in_battle.PassMsgForAllAttributes(new MsgHero状态说明收集()).descriptions;
-        if (last_descriptions?.SequenceEqual(descriptions) == true)
+        if (last_descriptions.SequenceEqual(descriptions))
             return;
 
         last_descriptions = descriptions;
