@@ -30,7 +30,7 @@ public class PetScreenJourneys
         Assert.Equal(opener.Bottom, list.Bottom, 1);
         game.Press(pets);
         game.Sees("召唤等级：1");
-        game.Sees("还没有宠物，召唤可以获得");
+        Assert.DoesNotContain(UiQuery.All<PetItemButton>(), cell => cell.IsShown);
         var well = ((Widget)game.Find<EggComp>().Parent!.Parent!).CanvasBounds;
         Assert.All(UiQuery.All<EggComp>(), egg => Assert.True(well.Contains(egg.CanvasBounds), $"{egg.CanvasBounds} lies outside {well}"));
     });
@@ -48,7 +48,7 @@ public class PetScreenJourneys
             game.Sees("召唤结果");
             Assert.Equal(15, ResultCells());
             game.Escape();
-            Assert.False(game.Shows("还没有宠物，召唤可以获得"));
+            Assert.Contains(UiQuery.All<PetItemButton>(), cell => cell.IsShown);
         }
         game.PressNamed("AdvertEgg");
         game.Sees("今日广告次数已用完");

@@ -22,7 +22,7 @@ public sealed partial class PetCanvas
             new Panel(gap: 14)
             {
                 Label.Heading("我的宠物"),
-                new ScrollView { petCells }.Also(view => view.EmptyText = "还没有宠物，召唤可以获得").Grow().Skinned(Skin.Well).Padded(12),
+                new ScrollView { petCells }.Grow().Skinned(Skin.Well).Padded(12),
                 SummonArea(),
             }.Wide(620),
             new Panel(gap: 12, align: Align.Centre)
