@@ -336,7 +336,7 @@ public sealed class HeroRuleTests : HeroFixture
     }
 
     [Fact]
-    public void OnceTheFieldIsEmptyTheUltimateShurikenDriftsTowardsThePointTheHeroFaces()
+    public void OnceTheFieldIsEmptyTheUltimateShurikenStaysWhereItIs()
     {
         var assassin = Waiting(Build(HeroID.BloodAssassin));
         var enemy = Spawn(1, 0);
@@ -348,9 +348,8 @@ public sealed class HeroRuleTests : HeroFixture
         Assert.True(point.no_target);
         assassin.Enabled = true;
         var before = shuriken.Position;
-        Run(Frame);
-        Assert.Equal(5 * Frame, Vector2.Distance(before, shuriken.Position), 3);
-        Assert.True(Vector2.Distance(shuriken.Position, point.point_to) < Vector2.Distance(before, point.point_to));
+        Run(3 * Frame);
+        Assert.Equal(before, shuriken.Position);
     }
 
     [Fact]

@@ -73,12 +73,14 @@ public sealed partial class BloodAssassin : HeroKind
     }
 
     /// <summary>
-    /// The shurikens drift at full speed every frame towards the aim, or towards the point the hero faces when the field is empty,
-    /// so that once at the mark they hover about it.
+    /// The shurikens drift at full speed every frame towards the aim, so that once at the mark they hover about it; with neither
+    /// an enemy nor a touch to aim at they stay where they are.
     /// </summary>
     protected override void UpdateInUtlimateSkill()
     {
-        var goal = Target.Centre;
+        if (Target is not { no_target: false } target)
+            return;
+        var goal = target.Centre;
         foreach (var shuriken in ultimate_shuriken_list)
             shuriken.Position += (goal - shuriken.Position).Normalized() * ShurikenSpeed * GameTime.Delta;
     }
