@@ -8,8 +8,8 @@ namespace Quillmoor.Game.Catalogue;
 /// </summary>
 public sealed partial class EquipmentFactory
 {
-    public static readonly float default_T6_chance = 0.02f;
-    public static readonly float default_T7_chance = 0;
+    public static float default_T6_chance = 0.02f;
+    public static float default_T7_chance = 0;
 
     const float FirstHolePercent = 30;
     const int SetRollAtMost = 35;

@@ -64,8 +64,8 @@ public sealed partial class BattleSercvice
 
     static void ReadWall(JsonNode data, CityWallData wall)
     {
-        for (var slot = 0; slot < CityWallData.BlessingSlots; slot++)
-            wall.BlessingTypes[slot] = KnownOr(data.Member("wallbless").Int($"{slot + 1}"), CityWallBlessingType.None);
+        var blessings = data.Member("wallbless");
+        wall.BlessingTypes = [.. Enumerable.Range(1, CityWallData.BlessingSlots).Select(slot => KnownOr(blessings.Int($"{slot}"), CityWallBlessingType.None))];
 
         var tasks = data.Members("walltask").Select(task => new TaskEquipmentData
         {
