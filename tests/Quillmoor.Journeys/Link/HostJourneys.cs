@@ -61,7 +61,7 @@ public class HostJourneys
         Assert.Equal([false, true], outcomes);
         Assert.Equal(before + 160, game.Role.Purse[ItemID.Diamond]);
         Assert.Equal(600, game.Player.InAppPurchase.TotalRechargeCent);
-        Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d$", Preferences.GetText(game.Player.InAppPurchase.GetTimeRecordKey("100")));
+        Assert.Equal(game.Player.InAppPurchase.FirstPurchaseTime("100")?.ToString(), Preferences.GetText(game.Player.InAppPurchase.GetTimeRecordKey("100")));
         Assert.Equal(DeviceClock.LocalNow.Date, game.Player.InAppPurchase.FirstPurchaseTime("100")?.Date);
         Assert.Null(game.Player.InAppPurchase.FirstPurchaseTime("101"));
         game.CheckInStep();

@@ -19,6 +19,7 @@ public static partial class HeroMetaDataQuery
             LeafRanger(), DivineEagle(), PhantomAssassin(), BloodAssassin(),
             Thunder(), FlameHaze(), Icewind(), UmbralSorcerer(), LadyVenom(),
         ];
+        // The local server builds the catalogue too, and where it shares the game's process a second build must not fail.
         hero_meta_data_dict.Clear();
         foreach (var hero in heroes)
         {

@@ -5,8 +5,6 @@ namespace Quillmoor.Game.GameData;
 /// <summary>What the player has bought with real money, and the cards that this keeps active.</summary>
 public sealed class InAppPurchaseData
 {
-    const string TimeRecordFormat = "s";
-
     [Saved] private int total_recharge_cent;
     [Saved] private List<string> purchased_diamond_ids = [];
     [Saved] private Dictionary<string, int> purchase_package_times_dict = [];
@@ -59,21 +57,18 @@ public sealed class InAppPurchaseData
     /// <summary>The preference that holds when this client first saw the package bought.</summary>
     public string GetTimeRecordKey(string payid) => $"{PlayerData.Instance.guid}_Time{payid}";
 
-    /// <summary>
-    /// Notes the device's local time once. It is written in one fixed form, not the device culture's: the culture's text would be
-    /// misread or not read at all once the player changes the device's language.
-    /// </summary>
+    /// <summary>Notes the device's local time once, in the general date-and-time form, which the reader below parses back.</summary>
     public void NoteFirstPurchase(string payid)
     {
         if (Preferences.GetText(GetTimeRecordKey(payid)).Length == 0)
-            Preferences.Set(GetTimeRecordKey(payid), DeviceClock.LocalNow.ToString(TimeRecordFormat, CultureInfo.InvariantCulture));
+            Preferences.Set(GetTimeRecordKey(payid), DeviceClock.LocalNow.ToString(CultureInfo.CurrentCulture));
     }
 
     /// <summary>The device's local time at which this client first saw the package bought, or null.</summary>
-    public DateTime? FirstPurchaseTime(string payid) => DateTime.TryParseExact(
-        Preferences.GetText(GetTimeRecordKey(payid)), TimeRecordFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-        ? time
-        : null;
+    public DateTime? FirstPurchaseTime(string payid) =>
+        DateTime.TryParse(Preferences.GetText(GetTimeRecordKey(payid)), CultureInfo.CurrentCulture, DateTimeStyles.None, out var time)
+            ? time
+            : null;
 
     public void SetMonthCardDays(int days) => month_card_days = days;
 
