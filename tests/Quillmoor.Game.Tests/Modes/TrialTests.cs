@@ -179,6 +179,9 @@ public sealed class TrialTests : BattleFixture
             UiQuery.All<TrialUpgradeButton>().Single(offer => offer.Type == type).PerformClick();
         Assert.Equal((0, 0.25f, 0f, 0), (run.AncientCoins, run.GoodDiscount, run.DroppedCoinsBouns, run.CoinsEveryWave));
         Assert.Equal(2, UiQuery.Texts().Count(text => text == "112"));
+
+        // A price that the run cannot pay reads like any other.
+        Assert.All(UiQuery.All<Label>().Where(label => label.Text == "112"), label => Assert.Equal(Theme.Heading, label.Colour));
         Assert.Contains("刷新商品消耗30古老硬币", UiQuery.Texts());
     }
 
