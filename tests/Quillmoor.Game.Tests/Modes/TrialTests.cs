@@ -238,6 +238,23 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void AnOfferShowsItsIconNameLevelTextAndPartnerAndNothingElse()
+    {
+        var run = new TrialBattleData(1);
+        run.Upgrade(重击, 0.05f);
+        var choice = World.Scene.Add(new TrialUpgradeCanvas());
+        choice.SetUp(run, () => { }, 0);
+        foreach (var offer in UiQuery.All<TrialUpgradeButton>(choice))
+        {
+            Assert.Single(UiQuery.All<Image>(offer));
+            var partner = TrialUpgradeQuery.GetMetaData(TrialUpgradeQuery.GetCombinationType(offer.Type))!;
+            Assert.Equal(
+                [TrialUpgradeQuery.GetMetaData(offer.Type)!.name, $"等级：{run.Level(offer.Type) + 1}/5", $"组合：{partner.name}({run.Level(partner.type)}级)"],
+                UiQuery.Texts(offer).Where((_, index) => index != 2));
+        }
+    }
+
+    [Fact]
     public void EachOfferAndGoodDrawsItsTypeFromThoseLeftAndThenItsQuality()
     {
         foreach (var seed in new[] { 3, 7, 12 })
