@@ -20,13 +20,12 @@ public abstract class UpgradeCard : Button
         .Skinned(Skin.Dim with { Radius = Skin.Panel.Radius }).Hidden();
 
     private readonly Showcase light = new();
-    private readonly Row pips = new(gap: 6);
 
     protected UpgradeCard() => this.Sized(CardWidth, 620).Holding(face = new Column(gap: 8, padding: 20)
     {
         name_text,
         new Stack { light.Sized(230).Holding(icon).At(Anchor.Centre) }.Tall(176),
-        new Row(gap: 16, justify: Align.Centre) { level_text, pips },
+        level_text.Centred(),
         new Well(padding: 14, justify: Align.Centre) { description_text }.Grow(),
     }).Holding(disabled_mark);
 
@@ -38,7 +37,6 @@ public abstract class UpgradeCard : Button
         var top = max_level ?? row.max_level;
         HeroUI.SetSprite(icon, row.sprite_file, row.sprite_name);
         (name_text.Text, description_text.Text, level_text.Text) = (name ?? row.name, description, $"等级：{level}/{top}");
-        ShowPips(level, top);
 
         var isLegendary = TrialUpgradeQuery.IsLegendaryType(row.type);
         var rarity = isLegendary ? EquipmentQuality.Legendary : quality switch
@@ -55,14 +53,5 @@ public abstract class UpgradeCard : Button
     {
         name_text.Colour = light.Light = rarity;
         Skin = (Skin.Panel with { Top = Colour.Lerp(Skin.Panel.Top, ground ?? rarity, ground is null ? 0.22f : 0.8f) }).Edged(rarity, 5);
-    }
-
-    /// <summary>A dot for each level, lit up to the one on offer. An upgrade of one level, or of very many, has none.</summary>
-    private void ShowPips(int level, int maxLevel)
-    {
-        pips.DestroyChildren();
-        pips.Active = maxLevel is > 1 and <= 5;
-        if (pips.Active)
-            pips.Add(Enumerable.Range(1, maxLevel).Select(pip => new Image(pip <= level ? "Icons/Star" : "Icons/StarEmpty").Sized(34)));
     }
 }

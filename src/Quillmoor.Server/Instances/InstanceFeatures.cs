@@ -35,7 +35,7 @@ public sealed class PetInstanceFeature() : InstanceMode(BattleUI.Mode.PetInstanc
 
     public override void Settle(Turn turn, OpenBattle battle, BattleResult result)
     {
-        turn.Grant(PetInstanceBuilder.Bundle(battle.Level, result.IsWin));
+        turn.Grant(PetInstanceBuilder.Bundle(battle.Level, result.IsWin) ?? []);
         base.Settle(turn, battle, result);
     }
 }

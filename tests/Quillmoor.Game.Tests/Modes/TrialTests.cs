@@ -179,6 +179,9 @@ public sealed class TrialTests : BattleFixture
             UiQuery.All<TrialUpgradeButton>().Single(offer => offer.Type == type).PerformClick();
         Assert.Equal((0, 0.25f, 0f, 0), (run.AncientCoins, run.GoodDiscount, run.DroppedCoinsBouns, run.CoinsEveryWave));
         Assert.Equal(2, UiQuery.Texts().Count(text => text == "112"));
+
+        // A price that the run cannot pay reads like any other.
+        Assert.All(UiQuery.All<Label>().Where(label => label.Text == "112"), label => Assert.Equal(Theme.Heading, label.Colour));
         Assert.Contains("刷新商品消耗30古老硬币", UiQuery.Texts());
     }
 
@@ -231,6 +234,23 @@ public sealed class TrialTests : BattleFixture
             var second = candidates[twin.Below(10)];
             Assert.Equal([.. TrialUpgradeQuery.GetMetaData(first)!.combination_types, .. TrialUpgradeQuery.GetMetaData(second)!.combination_types],
                 run.DisabledUpgradeTypes());
+        }
+    }
+
+    [Fact]
+    public void AnOfferShowsItsIconNameLevelTextAndPartnerAndNothingElse()
+    {
+        var run = new TrialBattleData(1);
+        run.Upgrade(重击, 0.05f);
+        var choice = World.Scene.Add(new TrialUpgradeCanvas());
+        choice.SetUp(run, () => { }, 0);
+        foreach (var offer in UiQuery.All<TrialUpgradeButton>(choice))
+        {
+            Assert.Single(UiQuery.All<Image>(offer));
+            var partner = TrialUpgradeQuery.GetMetaData(TrialUpgradeQuery.GetCombinationType(offer.Type))!;
+            Assert.Equal(
+                [TrialUpgradeQuery.GetMetaData(offer.Type)!.name, $"等级：{run.Level(offer.Type) + 1}/5", $"组合：{partner.name}({run.Level(partner.type)}级)"],
+                UiQuery.Texts(offer).Where((_, index) => index != 2));
         }
     }
 

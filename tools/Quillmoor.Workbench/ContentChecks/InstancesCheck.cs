@@ -8,7 +8,7 @@ sealed class InstancesCheck : IContentCheck
         RequireLevels("fuben_jb", BattleData.MaxCoinInstanceLevel, id => L_fuben_jb.GetDataByid(id) is { Health: > 0 });
         RequireLevels("fuben_bs", BattleData.MaxGemInstanceLevel, id => L_fuben_bs.GetDataByid(id) is { Health: > 0, Damage: > 0 });
         RequireLevels("fuben_pet", BattleData.MaxPetInstanceLevel, id => L_fuben_pet.GetDataByid(id) is { Health: > 0, Damage: > 0 });
-        RequireLevels("Pet_fb", BattleData.MaxPetInstanceLevel, id => PetInstanceBuilder.Bundle(id, won: true).Count > 0);
+        RequireLevels("Pet_fb", BattleData.MaxPetInstanceLevel, id => PetInstanceBuilder.Bundle(id, won: true)?.Count > 0);
 
         var steps = EndlessModeBuilder.Difficulty_list;
         foreach (var (step, next) in steps.Zip(steps.Skip(1)))

@@ -21,9 +21,9 @@ public sealed class PetInstanceBuilder : TieredInstanceBuilder
 
     public static float BasicDamage(int level) => DamageDifficulty(level);
 
-    /// <summary>Item ids with their counts.</summary>
-    public static Dictionary<int, int> Bundle(int level, bool won) =>
-        L_Pet_fb.GetData(level) is { } row ? won ? row.GetWinItemDict() : row.GetLoseItemDict() : [];
+    /// <summary>Item ids with their counts; none for a level the table lacks.</summary>
+    public static Dictionary<int, int>? Bundle(int level, bool won) =>
+        L_Pet_fb.GetData(level) is { } row ? won ? row.GetWinItemDict() : row.GetLoseItemDict() : null;
 
     public override string ModeName() => Name;
 
@@ -47,8 +47,11 @@ public sealed class PetInstanceBuilder : TieredInstanceBuilder
 
     void HoldBundle(bool won)
     {
+        // A level without a bundle leaves what is held alone.
+        if (Bundle(instance_level, won) is not { } bundle)
+            return;
         gained_items.Clear();
-        foreach (var (id, count) in Bundle(instance_level, won))
+        foreach (var (id, count) in bundle)
             GainItem(new ItemData((ItemID)id, count));
     }
 }

@@ -1,11 +1,11 @@
 namespace Quillmoor.Game.Modes;
 
-/// <summary>The price tag under a good of the trial's store. The price is red while the run cannot pay it.</summary>
+/// <summary>The price tag under a good of the trial's store.</summary>
 public sealed class TrialGoodPrice : Row
 {
     private readonly Label price_label = Label.Muted("价格");
     private readonly Image coin_icon = new Image("Icons/AncientCoin").Sized(50);
-    private readonly Label price_text = Label.Value(size: Theme.HeadingSize);
+    private readonly Label price_text = Label.Value(size: Theme.HeadingSize).Coloured(Theme.Heading);
     private readonly Label selled_label = Label.Value("已售出").Coloured(Theme.Gain).Hidden();
     private TrialBattleData battle_data = null!;
     private int basic_price;
@@ -26,8 +26,7 @@ public sealed class TrialGoodPrice : Row
 
     public bool IsSelled() => selled;
 
-    public void UpdatePriceText() =>
-        (price_text.Text, price_text.Colour) = (RealPrice().ToString(), CanBeBought ? Theme.Heading : Theme.Loss);
+    public void UpdatePriceText() => price_text.Text = RealPrice().ToString();
 
     public void SetSelled()
     {

@@ -3,14 +3,9 @@ namespace Quillmoor.Game.Modes;
 /// <summary>One pick of a trial upgrade, as it stands before it is taken.</summary>
 public sealed class TrialUpgradeButton : UpgradeCard
 {
-    private readonly Label combination_text = Label.Muted(size: Theme.SmallSize);
-    private readonly Image partner_icon = new Image().Sized(44);
-    private readonly Row combination;
+    private readonly Label combination_text = Label.Muted(size: Theme.SmallSize).Centred();
 
-    public TrialUpgradeButton()
-    {
-        face.Add(combination = new Row(gap: 10, justify: Align.Centre) { partner_icon, combination_text });
-    }
+    public TrialUpgradeButton() => face.Add(combination_text);
 
     public TrialUpgradeType Type { get; private set; }
 
@@ -26,12 +21,9 @@ public sealed class TrialUpgradeButton : UpgradeCard
         Fill(TrialUpgradeQuery.GetMetaData(type)!, quality, battle_data.Level(type) + 1, description);
 
         var partner = TrialUpgradeQuery.GetMetaData(TrialUpgradeQuery.GetCombinationType(type));
-        combination.Active = partner != null;
-        if (partner == null)
-            return;
-
-        HeroUI.SetSprite(partner_icon, partner.sprite_file, partner.sprite_name);
-        combination_text.Text = $"组合：{partner.name}({battle_data.Level(partner.type)}级)";
+        combination_text.Active = partner != null;
+        if (partner != null)
+            combination_text.Text = $"组合：{partner.name}({battle_data.Level(partner.type)}级)";
     }
 
     public void SetDisabled()

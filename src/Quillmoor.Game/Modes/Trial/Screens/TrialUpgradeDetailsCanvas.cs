@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Modes;
 public sealed class TrialUpgradeDetailsCanvas : Popup
 {
     private readonly Label upgrade_count_text = Label.Value().Centred();
-    private readonly ScrollView brief_content = new() { EmptyText = "还没有获得任何升级" };
+    private readonly ScrollView brief_content = new();
 
     public TrialUpgradeDetailsCanvas() =>
         Frame("升级详情", width: 1400, height: 920, content: new Column { upgrade_count_text, brief_content.Grow() });
