@@ -35,8 +35,8 @@ public sealed partial class MainMenu : Widget
         Interlocked.Exchange(ref on_load_action, null)?.Invoke();
         GMLogin(false);
         KVManager.Init();
-        progress_bar.Hide();
-        PrivacyPolicyCanvas.AfterConsent(ConfigAction);
+        PrivacyPolicyCanvas.Gate();
+        ConfigAction();
     }
 
     public void ConfigAction() => StartTask(GetData());
