@@ -5,7 +5,7 @@ namespace Quillmoor.Journeys.Link;
 public class HostJourneys
 {
     [Fact]
-    public void ThePoliciesCanBeReadAndRejectingThemQuitsWithNothingSent() => Journey.Play(game =>
+    public void ThePoliciesCanBeReadAndRejectingThemQuits() => Journey.Play(game =>
     {
         game.Launch(consented: false);
         game.Press("同意");
@@ -26,7 +26,21 @@ public class HostJourneys
 
         Assert.True(AppInfo.QuitRequested);
         Assert.False(PrivacyPolicyCanvas.IsAccepted);
-        Assert.Empty(game.Web.Urls);
+    });
+
+    [Fact]
+    public void TheStartGoesOnBeneathTheGateWhichCoversTheGameUntilAccepted() => Journey.Play(game =>
+    {
+        game.StartServer();
+        game.Launch(consented: false);
+        game.Sees("我已阅读并同意");
+        game.UntilInGame();
+
+        game.Sees("我已阅读并同意");
+        game.Press("我已阅读");
+        game.Press("同意");
+        game.SeesNo("我已阅读并同意");
+        Assert.True(PrivacyPolicyCanvas.IsAccepted);
     });
 
     [Fact]

@@ -66,6 +66,8 @@ public class StartJourneys
                 game.Press("重试");
             game.Sees(error);
             Assert.Equal(8, game.Web.Count(step) - before);
+            // The bar stays beside the error and its button.
+            Assert.Contains(UiQuery.All<Bar>(), bar => bar.IsShown);
         }
 
         var lists = game.Web.Count("serverList_");

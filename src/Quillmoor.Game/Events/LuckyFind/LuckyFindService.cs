@@ -30,13 +30,14 @@ public sealed class LuckyFindService : Service
 
     public void Req7079() => Send(7079);
 
-    protected override void OnConnectMain()
+    // One handler a fetch, so that one that fails leaves the others to run.
+    public LuckyFindService()
     {
-        Req7070();
-        Req7074(0);
-        Req7076(0);
-        Req7077(0);
-        Req7078(0);
+        Eventer.Ins.Add(EventName.ConnectMain, Req7070);
+        Eventer.Ins.Add(EventName.ConnectMain, () => Req7074(0));
+        Eventer.Ins.Add(EventName.ConnectMain, () => Req7076(0));
+        Eventer.Ins.Add(EventName.ConnectMain, () => Req7077(0));
+        Eventer.Ins.Add(EventName.ConnectMain, () => Req7078(0));
     }
 
     static void Get7070(JsonNode data)

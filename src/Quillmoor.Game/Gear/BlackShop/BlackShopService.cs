@@ -5,10 +5,10 @@ public sealed class BlackShopService : Service
 {
     public void Req4020(int id) => Send(4020, new { id });
 
-    protected override void OnConnectMain()
+    public BlackShopService()
     {
-        Req4020(0);
-        MainService.Other.Req1313();
+        Eventer.Ins.Add(EventName.ConnectMain, () => Req4020(0));
+        Eventer.Ins.Add(EventName.ConnectMain, () => MainService.Other.Req1313());
     }
 
     public static void Get4020(JsonNode data)

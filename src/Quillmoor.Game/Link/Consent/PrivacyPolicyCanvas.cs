@@ -1,25 +1,25 @@
 namespace Quillmoor.Game.Link;
 
-/// <summary>The gate that must be accepted once. Nothing is sent anywhere before it is.</summary>
+/// <summary>The gate that must be accepted once. It covers every screen until it is, while the start goes on beneath it.</summary>
 public sealed partial class PrivacyPolicyCanvas : Popup
 {
     const string AcceptedKey = "privacy_policy_accepted";
 
-    /// <summary>Runs after consent.</summary>
+    static PrivacyPolicyCanvas? gate;
+
+    /// <summary>Runs after consent; the game sets none.</summary>
     public static Action? InitKVSDK { get; set; }
 
     public static bool IsAccepted => Preferences.GetInt(AcceptedKey) == 1;
 
-    /// <summary>Runs an action at once if consent is stored, and otherwise puts up the gate first.</summary>
-    public static void AfterConsent(Action goOn)
+    /// <summary>
+    /// Puts up the gate unless consent is stored or it is up already: outside the scenes, so that it outlasts the start scene, and
+    /// above the game's own popups.
+    /// </summary>
+    public static void Gate()
     {
-        if (IsAccepted)
-        {
-            goOn();
-            return;
-        }
-        InitKVSDK = goOn;
-        World.Scene.Add(new PrivacyPolicyCanvas());
+        if (!IsAccepted && !gate.IsAlive())
+            gate = World.Persistent.Add(new PrivacyPolicyCanvas { SheetLayer = UiLayer.Host });
     }
 
     protected override void OnCreated()

@@ -35,8 +35,8 @@ public sealed partial class MainMenu : Widget
         Interlocked.Exchange(ref on_load_action, null)?.Invoke();
         GMLogin(false);
         KVManager.Init();
-        progress_bar.Hide();
-        PrivacyPolicyCanvas.AfterConsent(ConfigAction);
+        PrivacyPolicyCanvas.Gate();
+        ConfigAction();
     }
 
     public void ConfigAction() => StartTask(GetData());
@@ -123,7 +123,6 @@ public sealed partial class MainMenu : Widget
     {
         has_network_error = false;
         reconnect_button.Hide();
-        progress_bar.Show();
     }
 
     /// <summary>Stops the chain, and starts it again shortly or, when that has failed too often, at the player's word.</summary>
@@ -139,7 +138,6 @@ public sealed partial class MainMenu : Widget
         reTry = 0;
         SetErrorMessage(message);
         reconnect_button.Show();
-        progress_bar.Hide();
     }
 
     /// <summary>Stops the chain for good.</summary>
