@@ -124,6 +124,16 @@ public sealed class DamageItemTests : BattleFixture
     }
 
     [Fact]
+    public void A_bonus_written_into_one_new_packet_stays_in_that_packet()
+    {
+        var (written, other) = (new DamageData(), new DamageData());
+        written.类型伤害加成[(int)DamageType.毒性] = 0.5f;
+
+        Assert.Equal(0f, other.类型伤害加成[(int)DamageType.毒性]);
+        Assert.Equal(0f, new DamageData().类型伤害加成[(int)DamageType.毒性]);
+    }
+
+    [Fact]
     public void Each_attack_gets_its_own_riders_in_order_and_an_earlier_packet_keeps_its_own()
     {
         var hero = AddHero();
