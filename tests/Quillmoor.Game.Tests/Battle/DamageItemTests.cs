@@ -58,17 +58,20 @@ public sealed class DamageItemTests : BattleFixture
     }
 
     [Fact]
-    public void An_old_target_does_not_disturb_a_reused_item()
+    public void An_old_target_that_goes_frees_the_reused_item_whatever_it_now_serves()
     {
-        var (old, current) = (Spawn(3), Spawn(4));
+        var (old, current, between) = (Spawn(3), Spawn(4), Spawn(1));
         var arrow = Shoot(10);
         arrow.SetTarget(old);
         arrow.Reset();
+        (arrow.data, arrow.Position) = (Packet(10), new Vector2(-1, 0));
         arrow.SetTarget(current);
 
         old.DestroyNow();
+        Assert.Equal((null, true), (arrow.target_enemy, arrow.data.valid));
 
-        Assert.Equal((current, false), (arrow.target_enemy, arrow.data.valid));
+        Run(1);
+        Assert.Equal(10, between.Lost());
     }
 
     [Fact]
