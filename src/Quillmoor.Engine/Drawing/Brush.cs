@@ -26,8 +26,6 @@ internal readonly struct Brush(SKColorFilter? filter, float alpha, Brush.Kind ki
     /// <summary>The picture's silhouette in one colour.</summary>
     public static Brush Solid(Colour colour) => new(Blend(colour, SKBlendMode.SrcIn), colour.A, Kind.Silhouette, colour.WithAlpha(1));
 
-    public static Brush Bright(float alpha) => new(Whitening, alpha);
-
     public static Brush Grey(float alpha) => new(Greying, alpha);
 
     /// <summary>Draws through a matrix to the device's pixels, which it leaves on the canvas unless the part went into a batch.</summary>

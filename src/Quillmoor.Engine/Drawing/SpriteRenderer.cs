@@ -10,11 +10,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 {
     private const int OutlineCopies = 8;
 
-    private const float FlashSeconds = 0.08f;
-    private const float FlashRest = 0.34f;
-
     private double shownAt;
-    private double flashedAt = double.NegativeInfinity;
 
     public SpriteRenderer(string path) : this(Sprite.Load(path)) { }
 
@@ -58,13 +54,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>The seconds it takes to vanish, before its object is destroyed after a delay.</summary>
     public float FadeOut { get; set; }
 
-    /// <summary>Lights the picture up for a moment. It rests in between, so that a hail of hits does not strobe.</summary>
-    public void Flash()
-    {
-        if (GameTime.Now - flashedAt > FlashRest * Math.Max(1, GameTime.Scale))
-            flashedAt = GameTime.Now;
-    }
-
     protected override void OnShown() => shownAt = GameTime.Now;
 
     internal override bool DrawsInBatches => true;
@@ -93,9 +82,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         float alpha = FadeIn > 0 ? Alpha * Math.Min(1, (float)(GameTime.Now - shownAt) / FadeIn) : Alpha;
         if (FadeOut > 0)
             alpha *= (float)Math.Clamp((Object.EndsAt - GameTime.Now) / FadeOut, 0, 1);
-        bool isLit = GameTime.Now - flashedAt < FlashSeconds;
         Colour tint = Colour.Lerp(Colour.White, Colour, TintStrength).WithAlpha(alpha);
-        Sprite.Draw(canvas, placed, isLit ? Brush.Bright(alpha) : Brush.Tinted(tint), pose);
+        Sprite.Draw(canvas, placed, Brush.Tinted(tint), pose);
     }
 
     private Pose CurrentPose()

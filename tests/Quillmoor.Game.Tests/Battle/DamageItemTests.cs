@@ -58,17 +58,20 @@ public sealed class DamageItemTests : BattleFixture
     }
 
     [Fact]
-    public void An_old_target_does_not_disturb_a_reused_item()
+    public void An_old_target_that_goes_frees_the_reused_item_whatever_it_now_serves()
     {
-        var (old, current) = (Spawn(3), Spawn(4));
+        var (old, current, between) = (Spawn(3), Spawn(4), Spawn(1));
         var arrow = Shoot(10);
         arrow.SetTarget(old);
         arrow.Reset();
+        (arrow.data, arrow.Position) = (Packet(10), new Vector2(-1, 0));
         arrow.SetTarget(current);
 
         old.DestroyNow();
+        Assert.Equal((null, true), (arrow.target_enemy, arrow.data.valid));
 
-        Assert.Equal((current, false), (arrow.target_enemy, arrow.data.valid));
+        Run(1);
+        Assert.Equal(10, between.Lost());
     }
 
     [Fact]
@@ -121,6 +124,16 @@ public sealed class DamageItemTests : BattleFixture
 
         Assert.Equal((2f, 2f), (filled.类型伤害加成[(int)DamageType.火焰], copy.类型伤害加成[(int)DamageType.火焰]));
         Assert.All([.. pure.类型伤害加成, .. new DamageData().类型伤害加成], bonus => Assert.Equal(0f, bonus));
+    }
+
+    [Fact]
+    public void A_bonus_written_into_one_new_packet_stays_in_that_packet()
+    {
+        var (written, other) = (new DamageData(), new DamageData());
+        written.类型伤害加成[(int)DamageType.毒性] = 0.5f;
+
+        Assert.Equal(0f, other.类型伤害加成[(int)DamageType.毒性]);
+        Assert.Equal(0f, new DamageData().类型伤害加成[(int)DamageType.毒性]);
     }
 
     [Fact]

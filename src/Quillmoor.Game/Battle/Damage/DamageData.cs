@@ -21,19 +21,17 @@ public sealed class DamageData
     /// <summary>Base damage by <see cref="DamageType"/>.</summary>
     public float[] 类型伤害 = new float[TypeCount];
 
-    /// <summary>Bonus by <see cref="DamageType"/>. Read only: <see cref="TakeTypeBonuses"/> fills it, into an array of the packet's own.</summary>
-    public float[] 类型伤害加成 = no_type_bonuses;
-
-    /// <summary>
-    /// The bonuses of a packet that has taken none, shared by all of them. Nothing writes into a packet's bonuses, and the
-    /// copies of a packet and packets of pure damage never take any: an array of zeros for each had been a fifth of the packet.
-    /// </summary>
-    private static readonly float[] no_type_bonuses = new float[TypeCount];
-
-    /// <summary>The bonus array this packet made, once it takes bonuses, and whether a copy of the packet shares it.</summary>
-    private float[]? own_type_bonuses;
-    private bool lent_type_bonuses;
     public float 纯粹伤害;
+
+    /// <summary>Bonus by <see cref="DamageType"/>. <see cref="TakeTypeBonuses"/> fills it.</summary>
+    public float[] 类型伤害加成;
+
+    /// <summary>The bonus array this packet made, and whether a copy of the packet shares it.</summary>
+    private float[] own_type_bonuses;
+    private bool lent_type_bonuses;
+
+    public DamageData() => 类型伤害加成 = own_type_bonuses = new float[TypeCount];
+
     public float 物理伤害加成;
     public float 魔法伤害加成;
     public float 对小怪伤害加成;
@@ -73,7 +71,7 @@ public sealed class DamageData
         target.valid = valid;
         target.类型伤害 = 类型伤害;
         target.类型伤害加成 = 类型伤害加成;
-        lent_type_bonuses |= own_type_bonuses is not null && 类型伤害加成 == own_type_bonuses;
+        lent_type_bonuses |= 类型伤害加成 == own_type_bonuses;
         target.纯粹伤害 = 纯粹伤害;
         target.物理伤害加成 = 物理伤害加成;
         target.魔法伤害加成 = 魔法伤害加成;
@@ -104,7 +102,7 @@ public sealed class DamageData
     /// </summary>
     internal void TakeTypeBonuses(float[] bonuses)
     {
-        if (own_type_bonuses is null || 类型伤害加成 != own_type_bonuses || lent_type_bonuses)
+        if (类型伤害加成 != own_type_bonuses || lent_type_bonuses)
         {
             own_type_bonuses = new float[TypeCount];
             (类型伤害加成, lent_type_bonuses) = (own_type_bonuses, false);

@@ -119,12 +119,9 @@ public class DamageItem : Component
         AfterUnheld(TargetedHitPause, packet.Revalidate);
     }
 
+    // The action stays with the enemy after a pooled item has moved on to another attack, and frees the item whatever it serves.
     private void LoseTarget(Enemy enemy)
     {
-        // By now the item may be serving another attack.
-        if (target_enemy != enemy)
-            return;
-
         target_enemy = null;
         data.valid = true;
     }

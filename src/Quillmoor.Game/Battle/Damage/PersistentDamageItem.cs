@@ -6,7 +6,7 @@ public class PersistentDamageItem : DamageItem
     public float duration = 1;
 
     /// <summary>Lent to each enemy that the area hits, until it leaves or the area ends.</summary>
-    private readonly List<IAttribute> range_attrs = [];
+    public readonly List<IAttribute> range_attrs = [];
 
     public virtual float DamageInterval() => 1;
 

@@ -63,7 +63,6 @@ public abstract partial class Enemy
 
         if (hit_by末日降临结算)
             DamageBy末日降临结算 += damage;
-        sprite_renderer.Flash();
         LoseHealth(data.hero, damage, critical);
         PassHit(data, hit);
 
