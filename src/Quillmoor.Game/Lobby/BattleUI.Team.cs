@@ -47,7 +47,8 @@ public sealed partial class BattleUI
         CheckWorldBossTag();
     }
 
-    void AddToSlot(BattleHeroBriefButton entry, HeroData hero, int slot)
+    /// <summary>Puts the hero into a slot from 0 to 4; any other index does nothing.</summary>
+    public void AddToSlot(BattleHeroBriefButton entry, HeroData hero, int slot)
     {
         if (slot is < 0 or >= PlayerData.HeroSizeInTeam)
             return;

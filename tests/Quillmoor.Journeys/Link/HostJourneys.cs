@@ -44,6 +44,24 @@ public class HostJourneys
     });
 
     [Fact]
+    public void TheStartScreensPolicyLinksOpenTheirPagesInTheBrowser() => Journey.Play(game =>
+    {
+        List<string> opened = [];
+        AppInfo.OpenUrl = opened.Add;
+        game.Launch();
+        game.Press("《用户服务协议》");
+        game.Press("《用户隐私政策》");
+
+        Assert.Equal([Url.PolicyPage(Url.AgreementPage), Url.PolicyPage(Url.PrivacyPage)], opened);
+        Assert.False(game.Find<KarvaneCanvas>().policy_detail_canvas.IsShown);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var page = http.GetStringAsync(opened[0]).Result;
+        Assert.Contains("一、这是什么", page);
+        Assert.DoesNotContain("<color", page);
+        Assert.Equal(System.Net.HttpStatusCode.NotFound, http.GetAsync(Url.PolicyPage("..%2Fsettings")).Result.StatusCode);
+    });
+
+    [Fact]
     public void AnOrderIsGrantedOnceWhenPaidAndNotAtAllWhenCancelled() => Journey.Play(game =>
     {
         game.Start();

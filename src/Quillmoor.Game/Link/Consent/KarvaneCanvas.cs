@@ -11,15 +11,15 @@ public sealed class KarvaneCanvas : Stack
     public KarvaneCanvas() : base(padding: 28)
     {
         CADPA_button = new Button(Skin.Dark, "适龄提示 8+").Small().OnClick(() => policy_detail_canvas.SetUp(PolicyDetailCanvas.AgeNotice));
-        user_argreement = PolicyLink("用户服务协议", Settings.Current.userAgreementUrl, PolicyDetailCanvas.Agreement);
-        privacy_policy = PolicyLink("用户隐私政策", Settings.Current.privacyPolicyUrl, PolicyDetailCanvas.Privacy);
+        user_argreement = PolicyLink("用户服务协议", Settings.Current.userAgreementUrl, Url.AgreementPage);
+        privacy_policy = PolicyLink("用户隐私政策", Settings.Current.privacyPolicyUrl, Url.PrivacyPage);
 
         Add(CADPA_button.At(Anchor.BottomLeft));
         Add(new Row { user_argreement, privacy_policy, version_number2 }.At(Anchor.BottomRight));
         Add(policy_detail_canvas);
     }
 
-    // With no address in the settings, the built-in text stands in for the web page.
-    Label PolicyLink(string name, string address, string builtIn) => Label.Badge(PolicyDetailCanvas.Link(address.Length > 0 ? address : builtIn, name))
-        .Also(label => label.LinkClicked = address.Length > 0 ? url => AppInfo.OpenUrl(url) : policy_detail_canvas.SetUp);
+    // With no address in the settings, the page that the web service serves.
+    static Label PolicyLink(string name, string address, string page) =>
+        Label.Badge(PolicyDetailCanvas.Link(address.Length > 0 ? address : Url.PolicyPage(page), name)).Also(label => label.LinkClicked = url => AppInfo.OpenUrl(url));
 }

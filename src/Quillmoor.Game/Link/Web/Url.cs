@@ -39,6 +39,11 @@ public static class Url
     /// <summary>Where the questionnaire's stand-in posts the role that answered it.</summary>
     public const string SurveyPath = "/quillmoor/survey";
 
+    /// <summary>The policies as web pages; the local server serves them when the settings name no others.</summary>
+    public const string PolicyPath = "/quillmoor/policy/", AgreementPage = "agreement", PrivacyPage = "privacy";
+
+    public static string PolicyPage(string page) => Settings.Current.webServiceHost + PolicyPath + page;
+
     public static string CDKeyCheck => (Settings.Current.cdKeyHost.Length > 0 ? Settings.Current.cdKeyHost : Settings.Current.webServiceHost)
         + "/product_code/check";
 

@@ -7,9 +7,7 @@ public sealed partial class AutoBattleCanvas
     readonly Button addEnergy;
     readonly Toggle lockToggle = new("锁定关卡"), autoRefreshToggle = new("连败两次后自动刷新关卡");
     readonly MultiplePicker multiple = new(BattleUI.Mode.ChallengeMode) { Changed = AnnounceMultiple };
-    // Grey stone with a green word while the loop can run; the disabled look otherwise.
-    readonly Button startButton = new Button(Skin.Shaded(0xb4b4b4, 0x9c9c9c).Edged(Theme.Outline, 3) with { Lip = Colour.Hex(0x5a5a5a), Glossy = true, Ink = Colour.Hex(0x50b440) }, "开始")
-        .Also(button => button.Caption.Outlined());
+    readonly Button startButton = new StartButton().Also(button => button.Caption.Outlined());
 
     /// <param name="start_battle_action">Tries to start a battle, and says whether it did.</param>
     public AutoBattleCanvas(Func<bool> start_battle_action)
@@ -40,4 +38,15 @@ public sealed partial class AutoBattleCanvas
     static readonly Action LightClick = AudioManager.PlayLightClickAudio;
 
     static Row Line(string icon, Label text) => new Row(padding: (20, 12)) { new Image(icon).Sized(72), text.Grow() }.Skinned(Skin.Well);
+
+    /// <summary>Light grey stone with a green word while the loop can run; mid grey, word and all, while it cannot.</summary>
+    sealed class StartButton() : Button(Stone(0xb4b4b4, 0x9c9c9c, 0x5a5a5a, 0x50b440), "开始")
+    {
+        static readonly Skin Off = Stone(0x808080, 0x6f6f6f, 0x404040, 0x808080);
+
+        protected override Skin SwitchedOff => Off;
+
+        static Skin Stone(int top, int bottom, int lip, int ink) =>
+            Skin.Shaded(top, bottom).Edged(Theme.Outline, 3) with { Lip = Colour.Hex(lip), Glossy = true, Ink = Colour.Hex(ink) };
+    }
 }

@@ -1,10 +1,9 @@
 namespace Quillmoor.Game.Lobby;
 
-/// <summary>A mode's button in the lobby: its label lighter and its edge gold when chosen, grey with a padlock while it is locked.</summary>
+/// <summary>A mode's button in the lobby: its label lighter and its edge gold when chosen.</summary>
 public sealed class ModeButton : Button
 {
     readonly ModeRules rules;
-    readonly Image icon, padlock = new Image("Icons/Lock").Sized(44).At(Anchor.TopLeft, 8, 8);
     readonly HintMark hint = new();
 
     static readonly Skin Chosen = Skin.Dark.Edged(Theme.Heading, 4) with { Ink = new(0.8f, 0.8f, 0.8f) };
@@ -13,7 +12,7 @@ public sealed class ModeButton : Button
     public ModeButton(ModeRules rules) : base(Other, rules.Title)
     {
         this.rules = rules;
-        WithIcon(icon = new Image($"Icons/{rules.Mode}").Sized(76), above: true).AtLeast(150, 132).Grow().Holding(padlock, hint);
+        WithIcon(new Image($"Icons/{rules.Mode}").Sized(76), above: true).AtLeast(150, 132).Grow().Holding(hint);
     }
 
     public BattleUI.Mode Mode => rules.Mode;
@@ -21,7 +20,6 @@ public sealed class ModeButton : Button
     public void Redraw(bool selected, bool hasHint)
     {
         Skin = selected ? Chosen : Other;
-        padlock.Active = icon.IsGrey = !rules.IsUnlocked(PlayerData.Instance.BattleData());
         hint.Active = hasHint;
     }
 
