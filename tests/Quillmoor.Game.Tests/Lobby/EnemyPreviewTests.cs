@@ -22,6 +22,12 @@ public sealed class EnemyPreviewTests : BattleFixture
         enemy.护盾层数 = 3;
         canvas.Setup(enemy);
         Assert.Equal([.. figures, "护盾层数", "3", "闪避提高"], UiQuery.Texts(canvas));
+
+        // Only its close button closes it.
+        canvas.Backdrop.PerformClick();
+        Assert.True(canvas.IsShown);
+        canvas.CloseButton.PerformClick();
+        Assert.False(canvas.IsShown);
         Assert.Same(EnemyPrefabQuery.GetSpriteData(EnemyIndex.Shade), EnemyPrefabQuery.GetSpriteData(EnemyIndex.Shade));
         Assert.Equal(new EnemySpriteData("Enemies/Sprites/Shade", "Shade"), EnemyPrefabQuery.GetSpriteData(EnemyIndex.Shade));
     }

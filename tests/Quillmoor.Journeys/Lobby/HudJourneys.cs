@@ -23,6 +23,9 @@ public class HudJourneys
         Assert.True(enemy.Position.X < held.X);
         game.PressNamed("Pause");
         game.Escape();
+        Assert.Equal(0, GameTime.Scale);
+        Assert.False(UiQuery.Find<BattlePauseCanvas>()!.CloseButton.IsShown);
+        game.Press("继续战斗");
         Assert.Equal(1, GameTime.Scale);
 
         game.PressNamed("Pause");

@@ -15,10 +15,10 @@ public sealed class HelpJourneys
         game.Press("设置");
         game.Press("帮助");
         game.Sees("英雄分为6个职业");
-        Assert.Equal(0.8f, Category(game, "英雄").Colour.R, 0.01);
-        Assert.Equal(0.5f, Category(game, "图鉴").Colour.R, 0.01);
-        Assert.Equal(Skin.Blue, ((Button)Category(game, "英雄").Parent!).Skin);
-        Assert.Equal(Skin.Dark, ((Button)Category(game, "图鉴").Parent!).Skin);
+        // The captions' greys are what tells the chosen category; the buttons themselves look alike.
+        Button Face(string text) => (Button)Category(game, text).Parent!;
+        Assert.Equal((new Colour(0.8f, 0.8f, 0.8f), new Colour(0.5f, 0.5f, 0.5f)), (Face("英雄").Ink, Face("图鉴").Ink));
+        Assert.Equal(Face("英雄").Skin, Face("图鉴").Skin);
 
         foreach (var (category, text) in new[] { ("伤害公式", "基础伤害倍率"), ("战斗属性", "技能冷却时间减少"), ("敌人", "敌人负面词条包括") })
         {

@@ -189,6 +189,7 @@ public sealed class ShellJourneys
         game.Start();
         var blacksmith = game.Find<MainMenuButton>(button => button.Text == "锻造");
         Assert.Equal(0.5f, blacksmith.Tint.R);
+        Assert.Equal([blacksmith.ImageComp], UiQuery.All<Image>(blacksmith).Where(image => image.IsShown));
         game.Receive(1401, new { ChallengeLevel = 25 });
         game.Play(1.5);
         Assert.Equal(0.5f, blacksmith.Tint.R);

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Battle;
 
-/// <summary>The bar over an enemy's head: its shield layers while it has any, and then its health.</summary>
+/// <summary>The bar over an enemy's head: its shield layers while it has any, and then its health. The bar is its own fill image.</summary>
 public sealed class EnemyHealthBar(float bodyWidth) : WorldBar(Math.Clamp(bodyWidth * 0.8f, 0.3f, 0.7f), 0.06f)
 {
     public static readonly Colour shield_color = Colour.Bytes(0, 180, 255);
@@ -8,16 +8,30 @@ public sealed class EnemyHealthBar(float bodyWidth) : WorldBar(Math.Clamp(bodyWi
     private static readonly Colour HealthColour = Colour.Bytes(212, 64, 64);
 
     private Enemy enemy = null!;
-    private int fullShield;
+
+    // From 0 to its maximum. While shields last, the maximum stays the layer count of the last set-up.
+    private (float maxValue, float value) slider;
 
     public void Setup(Enemy owner)
     {
         enemy = owner;
-        fullShield = owner.护盾层数;
-        UpdateValue();
+        if (enemy.护盾层数 <= 0)
+            Show(HealthColour, (enemy.MaxHealth, enemy.CurrentHealth));
+        else
+            Show(shield_color, (enemy.护盾层数, enemy.护盾层数));
     }
 
-    public void UpdateValue() => (Colour, Fill) = enemy.护盾层数 > 0
-        ? (shield_color, (float)enemy.护盾层数 / Math.Max(fullShield, 1))
-        : (HealthColour, (float)enemy.CurrentHealth / Math.Max(enemy.MaxHealth, 1));
+    public void UpdateValue()
+    {
+        if (enemy.护盾层数 > 0)
+            Show(shield_color, (slider.maxValue, enemy.护盾层数));
+        else
+            Show(HealthColour, (enemy.MaxHealth, Math.Max(0, enemy.CurrentHealth)));
+    }
+
+    private void Show(Colour fill, (float maxValue, float value) range)
+    {
+        (Colour, slider) = (fill, range);
+        Fill = slider.maxValue > 0 ? slider.value / slider.maxValue : 0;
+    }
 }

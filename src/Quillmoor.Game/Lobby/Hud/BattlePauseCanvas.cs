@@ -1,21 +1,24 @@
 namespace Quillmoor.Game.Lobby;
 
-/// <summary>The dialog of a paused battle. Closing it resumes.</summary>
+/// <summary>The dialog of a paused battle. It is left only by its two buttons.</summary>
 public sealed class BattlePauseCanvas : Popup
 {
     private readonly Button resume_button = Button.Gold("继续战斗");
     private readonly Button quit_button = Button.Red("退出战斗");
 
-    public BattlePauseCanvas() => Frame("", width: 760, new Column(gap: 32, align: Align.Centre)
+    public BattlePauseCanvas()
     {
-        new Image("Icons/Battle").Sized(170),
-        new Row(gap: 60) { quit_button, resume_button },
-    });
+        Frame("", width: 760, new Column(gap: 32, align: Align.Centre)
+        {
+            new Image("Icons/Battle").Sized(170),
+            new Row(gap: 60) { quit_button, resume_button },
+        });
+        CloseButton.Active = false;
+    }
 
     public void SetUp(Action resume, Action quit)
     {
         resume_button.Clicked += resume;
         quit_button.Clicked += quit;
-        CloseButton.Clicked = resume;
     }
 }

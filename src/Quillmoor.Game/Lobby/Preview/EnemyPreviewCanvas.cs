@@ -6,11 +6,7 @@ public sealed class EnemyPreviewCanvas : KeptPopup
     readonly Image enemy_icon = new Image().Sized(280).Padded(36).Skinned(Skin.Cell);
     readonly ScrollView content = new(gap: 8);
 
-    public EnemyPreviewCanvas()
-    {
-        Backdrop.Clicked = Close;
-        Frame("", width: 1000, new Row(gap: 28) { enemy_icon, content.Grow() });
-    }
+    public EnemyPreviewCanvas() => Frame("", width: 1000, new Row(gap: 28) { enemy_icon, content.Grow() });
 
     public void Setup(EnemyMetaData enemy)
     {

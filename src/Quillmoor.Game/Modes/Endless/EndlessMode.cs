@@ -12,7 +12,10 @@ public sealed partial class EndlessMode : ModePanel
         if (CurrentLevel != Progress.EndlessLevel)
             return;
         if (!Progress.EndlessLevelLocked)
+        {
+            Progress.HighestEndlessLevel = Math.Max(Progress.HighestEndlessLevel, ++Progress.EndlessLevel);
             NextLevel();
+        }
         RefreshLevel();
     }
 
@@ -59,11 +62,8 @@ public sealed partial class EndlessMode : ModePanel
         ]);
     }
 
-    public void NextLevel()
-    {
-        Progress.HighestEndlessLevel = Math.Max(Progress.HighestEndlessLevel, ++Progress.EndlessLevel);
-        UpdateLevelText();
-    }
+    /// <summary>Redraws the level once a won battle has raised it.</summary>
+    public void NextLevel() => UpdateLevelText();
 
     public void RefreshEndless()
     {

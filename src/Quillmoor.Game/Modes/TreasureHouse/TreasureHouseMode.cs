@@ -53,6 +53,7 @@ public sealed partial class TreasureHouseMode : ModePanel
             from reward in L_lwbk_rcnd.GetLwbkData(CurrentLevel)?.GetRewardDict() ?? []
             where L_goods.GetGoodsByID(reward.Key) is not null
             select Reward(reward.Key, reward.Value));
+        SetItemConsume();
     }
 
     public void RefreshBuyCanvas()

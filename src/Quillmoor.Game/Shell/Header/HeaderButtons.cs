@@ -9,12 +9,11 @@ public sealed class MainMenuButton : Button
     public readonly HintMark hint_mark;
     public readonly Label button_text;
     public readonly Image ImageComp;
-    readonly Image padlock = new Image("Icons/Lock").Sized(40).At(Anchor.TopLeft, 8, 8).Hidden();
 
     public MainMenuButton(string text, string icon) : base(Skin.Dark, text)
     {
         // Seven fit in the column beside the tab screens.
-        WithIcon(ImageComp = new Image(icon).Sized(68), above: true).AtLeast(180, 116).Grow().Holding(padlock);
+        WithIcon(ImageComp = new Image(icon).Sized(68), above: true).AtLeast(180, 116).Grow();
         button_text = Caption;
         Add(hint_mark = new HintMark());
     }
@@ -28,7 +27,6 @@ public sealed class MainMenuButton : Button
     {
         var level = open ? 1 : Dimmed;
         Tint = new Colour(level, level, level);
-        padlock.Active = !open;
     }
 
     public void SetHighlight(bool highlight) => Skin = highlight ? selectSprite : normalSprite;

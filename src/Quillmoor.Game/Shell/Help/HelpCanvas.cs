@@ -49,12 +49,14 @@ public sealed partial class HelpCanvas : KeptPopup
     public void ResetCategoryAndView()
     {
         foreach (var label in category_button_texts)
-            (label.Colour, CategoryButton(label).Skin) = (Unchosen, Skin.Dark);
+            Paint(label, Unchosen);
         vertical_bar = 1;
     }
 
-    // A glossy button paints its caption in its own ink, so the chosen category shows by its skin as well as by its colour.
-    static void Choose(Label label) => (label.Colour, CategoryButton(label).Skin) = (Chosen, Skin.Blue);
+    static void Choose(Label label) => Paint(label, Chosen);
+
+    // A glossy button paints its caption in its own ink unless it is given one.
+    static void Paint(Label label, Colour colour) => (label.Colour, CategoryButton(label).Ink) = (colour, colour);
 
     static Button CategoryButton(Label label) => (Button)label.Parent!;
 
