@@ -67,7 +67,8 @@ public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
         text.Colour = enabled ? new Colour(0.9f, 0.9f, 0.9f) : Colour.Grey;
         if (text == button.Caption)
             button.Ink = text.Colour;
-        button.Tint = enabled ? Colour.White : new Colour(0.6f, 0.6f, 0.6f);
+        // Only the body is greyed; a tint of the whole button would darken the label's own grey as well.
+        button.Skin = enabled ? Skin.Dark : Skin.Dark.Tinted(new Colour(0.6f, 0.6f, 0.6f)) with { Glossy = false };
         button.Interactable = enabled;
     }
 
