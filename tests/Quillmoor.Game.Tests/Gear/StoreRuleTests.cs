@@ -41,6 +41,18 @@ public sealed class StoreRuleTests : PlayerTest
         Assert.Equal([33592], legendary.Select(good => good.Price()).Distinct());
     }
 
+    [Theory]
+    [InlineData(1, 0.02)]
+    [InlineData(10, 0.2)]
+    [InlineData(30, 0.4)]
+    public void TheBlessedToolComesWithTheBonusUpToTwoShelvesInFive(float bonus, double share)
+    {
+        var dice = new Dice(3);
+        var shelves = Enumerable.Range(0, 5000).Select(_ => StoreUI.CreateStoreItems(new Customer(25, 25, 1), bonus, dice));
+        var found = shelves.Count(shelf => shelf.Any(good => good.item_id == ItemID.BlessedSocketingTool));
+        Assert.Equal(share, found / 5000.0, 0.02);
+    }
+
     [Fact]
     public void OddLevelsCountAsTheHighest()
     {

@@ -95,8 +95,10 @@ public sealed class StoreJourneys
         Assert.IsType<PurchaseOtherUI>(InAppPurchaseCanvas.instance!.OpenPage);
         game.Press(game.Find<Button>(button => button.Name == "CloseShop"));
 
-        game.Press(game.Find<StoreItemButton>());
-        Assert.Equal(ItemID.Diamond, UiQuery.Find<PriceTag>(game.Find<StoreItemDetail>())!.Currency);
+        var cell = game.Find<StoreItemButton>();
+        Assert.Equal(ItemID.Diamond, UiQuery.Find<PriceTag>(cell)!.Currency);
+        game.Press(cell);
+        Assert.Equal(ItemID.Coin, UiQuery.Find<PriceTag>(game.Find<StoreItemDetail>())!.Currency);
         game.Press("购买");
         game.Sees("背包已满，请清理背包后再购买。");
         Assert.Equal(3100, game.Player.Diamond());

@@ -12,6 +12,9 @@ public sealed class EquipmentMetaDetailCanvas : KeptPopup
 
     readonly Button close_button;
 
+    /// <summary>A second level line that nothing fills; the level shown is <see cref="level"/>.</summary>
+    public readonly Label equipment_level = Label.Muted();
+
     public EquipmentMetaDetailCanvas()
     {
         Frame("装备详情", width: 1100, new Column(gap: 24)

@@ -16,7 +16,6 @@ public sealed partial class EquipmentDetailListViewUI
 
     public EquipmentDetailListViewUI()
     {
-        Backdrop.Clicked = Close;
         equippable_scroll_bar = new ScrollView { equippable_view_content };
         title_text = TitleLabel;
         filter_view_content.Add(filter_button_pf);

@@ -31,6 +31,8 @@ public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
     EquipmentOperationCanvas(Button[] buttons) : base(new Row(gap: 12) { buttons.Select(button => button.Grow()) })
     {
         this.buttons = buttons;
+        // Only its close button closes it.
+        Backdrop.Clicked = null;
         (button重铸, button宝石, button洗炼, button强化, button神化, button套装, button圣物) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5], buttons[6]);
         (text重铸, text宝石, text洗炼, text强化, text神化, text套装, text圣物) = (buttons[0].Caption, buttons[1].Caption, buttons[2].Caption, buttons[3].Caption, buttons[4].Caption, buttons[5].Caption, buttons[6].Caption);
         foreach (var (index, button) in buttons.Index())
@@ -65,7 +67,8 @@ public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
         text.Colour = enabled ? new Colour(0.9f, 0.9f, 0.9f) : Colour.Grey;
         if (text == button.Caption)
             button.Ink = text.Colour;
-        button.Tint = enabled ? Colour.White : new Colour(0.6f, 0.6f, 0.6f);
+        // Only the body is greyed; a tint of the whole button would darken the label's own grey as well.
+        button.Skin = enabled ? Skin.Dark : Skin.Dark.Tinted(new Colour(0.6f, 0.6f, 0.6f)) with { Glossy = false };
         button.Interactable = enabled;
     }
 

@@ -5,6 +5,13 @@ public sealed partial class BulkSellCanvas : KeptPopup
 {
     readonly KeepRule rule = new("bulk-sell-", "keep_task");
 
+    /// <summary>Opens the panel from the store, which hands over its sale of one piece; the panel sells all in one request instead.</summary>
+    public void Show(Action<EquipmentData> sell_action)
+    {
+        _ = sell_action;
+        Show();
+    }
+
     protected override void OnShown()
     {
         // Until a hero has reached the top level, the best pieces cannot be lost to a careless tick.

@@ -53,7 +53,7 @@ public sealed class StoreItemButton : Button
             level_or_count_text.Text = $"{piece.Level()}";
             Clicked = () =>
             {
-                detail.SetupEquipment(piece, good.Price(), lock_enabled: false, good.UsingDiamond());
+                detail.SetupEquipment(piece, good.Price(), lock_enabled: false);
                 detail.SetToolTip(ToolTips(piece));
                 OfferToBuy();
             };

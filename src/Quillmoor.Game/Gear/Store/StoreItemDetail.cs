@@ -19,12 +19,13 @@ public sealed partial class StoreItemDetail : KeptPopup
         attribute_view.Add(descriptions.Select(line => new Label(line)));
     }
 
-    public void SetupEquipment(EquipmentData data, int price, bool lock_enabled, bool using_diamond = false)
+    public void SetupEquipment(EquipmentData data, int price, bool lock_enabled)
     {
         (currentUID, equipmentPirce, lockEnabled) = (data.uid, price, lock_enabled);
         (TitleLabel.Text, tooltip_background.Active) = ("装备详情", false);
         heading.Setup(data, lock_enabled);
-        price_tag.Setup(price, using_diamond);
+        // A piece is always shown at a coin price, whatever the cell says.
+        price_tag.Setup(price, using_diamond: false);
         EquipmentDetail.SetupAttribute(data, attribute_view, equipment_attribute_pf, 0, 0);
     }
 

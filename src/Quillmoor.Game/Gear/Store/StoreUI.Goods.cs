@@ -68,7 +68,8 @@ public sealed partial class StoreUI
             : roll < 0.225f * bonus ? ForDiamonds(ItemID.Tier2SpriteStone, 1, 40)
             : ForDiamonds(ItemID.Tier1SpriteStone, 1, 10);
 
-        if (dice.Chance(0.02f * bonus))
+        // A draw of a thousand, of which at most the top four hundred can win, however large the bonus.
+        if (dice.Below(1000) is var draw && draw >= 600 && draw < 600 + 20 * bonus)
             yield return ForDiamonds(ItemID.BlessedSocketingTool, 1, 400);
 
         roll = dice.Value();

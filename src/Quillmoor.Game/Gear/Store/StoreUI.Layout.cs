@@ -15,7 +15,7 @@ public sealed partial class StoreUI
     public StoreUI() : base(MainTab.Store)
     {
         StoreItemButton.quick_purchase_goods_fp = () => purchase_on_click.IsOn;
-        var bulk_sell_button = Button.Gold("批量卖出").OnClick(bulk_sell_canvas.Show);
+        var bulk_sell_button = Button.Gold("批量卖出").OnClick(() => bulk_sell_canvas.Show(Sell));
         backpack = new BackpackView(Button.Blue("全部卖出").OnClick(SellAllEquipmentsInBackpack), bulk_sell_button);
         backpack.SetClickEquipmentButtonAction(OfferToSell);
         backpack.SetSwitchPageAction(equipment => bulk_sell_button.Active = equipment);
