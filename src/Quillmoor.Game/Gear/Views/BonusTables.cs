@@ -63,8 +63,8 @@ public sealed class RelicAttributeDetailCanvas : BonusTable
             level_text.Text += $"\n{Plain}英雄转生{effective + 1}次后生效第{effective + 1}级";
 
         Fill(from level in Enumerable.Range(1, TopLevel)
-            let text = $"{level}级: {CreateRelicDescription(data.RelicAttributeType, level, data.slot)}"
-            select (text, level == effective ? RelicAttributeButton.RelicTextColor() : Colour.Grey));
+             let text = $"{level}级: {CreateRelicDescription(data.RelicAttributeType, level, data.slot)}"
+             select (text, level == effective ? RelicAttributeButton.RelicTextColor() : Colour.Grey));
     }
 }
 
@@ -86,6 +86,6 @@ public sealed class SetAttributeDetailsCanvas : BonusTable
         (attr_name.Text, attr_name.FontSize, attr_name.IsBold) = (NameWithCount(set_attr, number_of_pieces), Theme.TitleSize, true);
         var least = set_attr.min_set_pieces_required;
         Fill(from count in Enumerable.Range(least, set_attr.max_set_pieces - least + 1)
-            select ($"{count}件: {set_attr.Description(count)}", LineColour(count == number_of_pieces)));
+             select ($"{count}件: {set_attr.Description(count)}", LineColour(count == number_of_pieces)));
     }
 }
