@@ -139,4 +139,34 @@ public sealed class EquipmentDetailTests : PlayerTest
             Assert.Contains(rebirthLine, heading.Text);
         Assert.Equal(5, table.FindAll<Label>().Count(label => label.Text.Contains("级: ")));
     }
+
+    [Fact]
+    public void An_empty_icon_dims_its_ground_and_a_piece_lights_it_again()
+    {
+        var icon = World.Scene.Add(new EquipmentIcon());
+        var ground = (Widget)icon.Children[0];
+        icon.Setup(null);
+        Assert.Equal(new Colour(0.75f, 0.75f, 0.75f, 0.6f), ground.Tint);
+        icon.Setup(Piece());
+        Assert.Equal(Colour.White, ground.Tint);
+    }
+
+    // These popups close by their own buttons; a click on the dimmed screen behind them does nothing.
+    [Fact]
+    public void The_detail_popups_stay_open_when_the_screen_behind_them_is_clicked()
+    {
+        var detail = World.Scene.Add(new EquipmentDetailCanvas());
+        detail.Setup(Piece(), 0, 0, false);
+        var synthesis = World.Scene.Add(new GemSynthesisCanvas());
+        synthesis.Show();
+        var set = World.Scene.Add(new SetAttributeDetailsCanvas());
+        set.Setup(SetAttributeFactory.Create((SetAttributeType)1)!, 2);
+        var relic = World.Scene.Add(new RelicAttributeDetailCanvas());
+        relic.Setup(Piece(), 1);
+        foreach (var popup in new Popup[] { detail, synthesis, set, relic })
+        {
+            popup.Backdrop.PerformClick();
+            Assert.True(popup.Active, popup.GetType().Name);
+        }
+    }
 }

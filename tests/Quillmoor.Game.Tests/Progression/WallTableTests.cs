@@ -126,4 +126,17 @@ public class WallTableTests : PlayerTest
         Dictionary<int, L_cq_sjmb> rows = Enumerable.Range(0, 4).ToDictionary(id => id, id => new L_cq_sjmb { Id = id, Need_sj = needs[id] });
         Assert.Equal(target, CityWallData.TargetAt(rows, total)?.Id);
     }
+
+    [Theory]
+    [InlineData(8, false, null)]
+    [InlineData(0, true, "进阶成功")]
+    [InlineData(4, true, "能力提升")]
+    public void OnlyAPrivilegeThatIsNotAnItemIsAnnounced(int code, bool shown, string? title)
+    {
+        var popup = World.Scene.Add(new PrivilegeCanvas());
+        popup.Setup([code, 1, 5], 100001, 3, 60);
+        Assert.Equal(shown, popup.Active);
+        if (title is not null)
+            Assert.Equal(title, popup.TitleLabel.Text);
+    }
 }

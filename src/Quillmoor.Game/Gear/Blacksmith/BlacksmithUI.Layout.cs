@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Gear;
 public sealed partial class BlacksmithUI
 {
     /// <summary>One mode's tab: its button with the label "Text", its red dot, and the panel it shows.</summary>
-    sealed record ModeTab(Button Button, HintMark Hint, Image Padlock, IBlacksmithMode Mode, int Level, Func<bool> IsOpen);
+    sealed record ModeTab(Button Button, HintMark Hint, IBlacksmithMode Mode, int Level, Func<bool> IsOpen);
 
     readonly BlacksmithEquipmentSlot blacksmith_slot = new();
     readonly BackpackView backpack_view = new();
@@ -59,12 +59,10 @@ public sealed partial class BlacksmithUI
     static ModeTab ModeTabOf(string caption, IBlacksmithMode mode, int level, Func<bool> isOpen)
     {
         var hint = new HintMark();
-        // Marked as the locked bottom tabs are, so that a shut mode does not look like an open one.
-        var padlock = new Image("Icons/Lock").Sized(40).At(Anchor.TopLeft, 8, 8).Hidden();
-        var button = new Button(Skin.Dark, caption) { hint, padlock }.Tall(96);
+        var button = new Button(Skin.Dark, caption) { hint }.Tall(96);
         button.Caption.Named("Text");
         button.Ink = Colour.Grey;
         mode.Active = false;
-        return new ModeTab(button, hint, padlock, mode, level, isOpen);
+        return new ModeTab(button, hint, mode, level, isOpen);
     }
 }

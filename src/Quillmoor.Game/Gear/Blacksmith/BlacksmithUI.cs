@@ -119,8 +119,6 @@ public sealed partial class BlacksmithUI : TabScreen
         }
 
         tabs[RelicTab].Hint.Active = false;
-        foreach (var (index, tab) in tabs.Index())
-            tab.Padlock.Active = index > 0 && !tab.IsOpen();
         AskNextTutorial();
     }
 

@@ -144,11 +144,10 @@ public sealed class SetAttributeButton : Button
 {
     public const string TemplatePath = "GUI/Equipment/SetAttributeButton";
 
-    readonly Image icon = new();
     readonly Label description = new("", AttributeRow.TextSize);
     readonly Func<SetAttributeDetailsCanvas> details_canvas_pf = () => new SetAttributeDetailsCanvas();
 
-    public SetAttributeButton() => AttributeRow.FillPressable(this, icon, description);
+    public SetAttributeButton() => AttributeRow.FillPressable(this, new Widget(), description);
 
     public void ShowDetails(BaseSetAttribute set_attr, int number_of_pieces) =>
         World.Scene.Add(details_canvas_pf()).Setup(set_attr, number_of_pieces);
@@ -157,7 +156,6 @@ public sealed class SetAttributeButton : Button
     {
         if (SetAttributeFactory.Create(type) is not { } set)
             return;
-        icon.Sprite = Sprite.Load($"Items/SetScrolls/{type}");
         description.Text = $"{SetAttributeDetailsCanvas.NameWithCount(set, number_of_pieces)}: {set.Description(number_of_pieces)}";
         description.Colour = SetAttributeDetailsCanvas.LineColour(number_of_pieces >= set.min_set_pieces_required);
         Clicked = () => ShowDetails(set, number_of_pieces);

@@ -3,30 +3,26 @@ namespace Quillmoor.Game.Gear;
 /// <summary>A popup that lists a bonus step by step, with the step in force picked out.</summary>
 public abstract class BonusTable : Popup
 {
-    readonly Image picture = new Image().Sized(150);
     protected readonly ScrollView description_content = new();
 
     /// <param name="heading">The text beside the picture.</param>
     /// <param name="corner">Anything that goes at the heading's right.</param>
     protected BonusTable(string title, Label heading, Widget? corner = null)
     {
-        Backdrop.Clicked = Close;
         Frame(title, width: 1100, new Column
         {
-            new Row(gap: 28) { new Showcase { picture }.Sized(190), heading.Grow(), corner ?? new Widget().Hidden() },
+            new Row(gap: 28) { heading.Grow(), corner ?? new Widget().Hidden() },
             description_content,
         });
     }
 
-    /// <summary>Makes one line of the table, picked out when it is the step in force.</summary>
-    protected static Widget description_text_pf(string text, Colour colour, bool inForce) =>
-        new Well(padding: (20, 12)) { new Label(text, colour: colour) }.Skinned(inForce ? Skin.SelectedWell : Skin.Well);
+    /// <summary>Makes one line of the table; its colour tells the step in force.</summary>
+    protected static Widget description_text_pf(string text, Colour colour) => new Well(padding: (20, 12)) { new Label(text, colour: colour) };
 
-    protected void Fill(string picturePath, IEnumerable<(string Text, Colour Colour, bool InForce)> lines)
+    protected void Fill(IEnumerable<(string Text, Colour Colour)> lines)
     {
-        picture.Sprite = Sprite.Load(picturePath);
         description_content.DestroyChildren();
-        description_content.Add(lines.Select(line => description_text_pf(line.Text, line.Colour, line.InForce)));
+        description_content.Add(lines.Select(line => description_text_pf(line.Text, line.Colour)));
     }
 
     protected override void OnHidden() => Destroy();
@@ -66,10 +62,9 @@ public sealed class RelicAttributeDetailCanvas : BonusTable
         if (effective < owned)
             level_text.Text += $"\n{Plain}英雄转生{effective + 1}次后生效第{effective + 1}级";
 
-        Fill($"Equipments/RelicIcons/Relic{owned}",
-            from level in Enumerable.Range(1, TopLevel)
-            let text = $"{level}级: {CreateRelicDescription(data.RelicAttributeType, level, data.slot)}"
-            select (text, level == effective ? RelicAttributeButton.RelicTextColor() : Colour.Grey, level == effective));
+        Fill(from level in Enumerable.Range(1, TopLevel)
+             let text = $"{level}级: {CreateRelicDescription(data.RelicAttributeType, level, data.slot)}"
+             select (text, level == effective ? RelicAttributeButton.RelicTextColor() : Colour.Grey));
     }
 }
 
@@ -90,8 +85,7 @@ public sealed class SetAttributeDetailsCanvas : BonusTable
     {
         (attr_name.Text, attr_name.FontSize, attr_name.IsBold) = (NameWithCount(set_attr, number_of_pieces), Theme.TitleSize, true);
         var least = set_attr.min_set_pieces_required;
-        Fill($"Items/SetScrolls/{set_attr.type}",
-            from count in Enumerable.Range(least, set_attr.max_set_pieces - least + 1)
-            select ($"{count}件: {set_attr.Description(count)}", LineColour(count == number_of_pieces), count == number_of_pieces));
+        Fill(from count in Enumerable.Range(least, set_attr.max_set_pieces - least + 1)
+             select ($"{count}件: {set_attr.Description(count)}", LineColour(count == number_of_pieces)));
     }
 }

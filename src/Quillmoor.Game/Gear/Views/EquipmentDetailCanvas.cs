@@ -10,7 +10,6 @@ public class EquipmentDetailCanvas : KeptPopup
     /// <param name="below">What a kind of popup adds under the description.</param>
     protected EquipmentDetailCanvas(Widget? below)
     {
-        Backdrop.Clicked = Close;
         Frame("装备详情", width: 860, below is null ? detail : new Column { detail.Grow(), below });
     }
 

@@ -5,6 +5,9 @@ public sealed class EquipmentIcon : Widget
 {
     static readonly Skin default_background_sprite = Skin.Well.Edged(Theme.Edge.WithAlpha(0.6f), 3) with { Radius = 16 };
 
+    // An empty cell dims its ground.
+    static readonly Colour EmptyTint = new(0.75f, 0.75f, 0.75f, 0.6f);
+
     readonly Image icon_background = new(), icon = new Image().Padded(12);
     readonly Image gem_icon1 = Gem(), gem_icon2 = Gem(), gem_icon3 = Gem();
     readonly Widget set_hint_mark = Label.Badge("套", 24).Coloured(Theme.Gain).At(Anchor.TopRight);
@@ -30,12 +33,13 @@ public sealed class EquipmentIcon : Widget
         if (data is null)
         {
             ClearForShowingOther();
-            icon.Sprite = null;
+            (icon.Sprite, icon_background.Tint) = (null, EmptyTint);
             return;
         }
 
         var row = EquipmentMetaDataQuery.GetEquipment(data.equipment_id);
         var picture = row is null ? null : Sprite.Load(row.sprite_file, row.sprite_name);
+        icon_background.Tint = Colour.White;
         SetPicture(EquipmentMetaDataQuery.QualityBackground(data.Quality()), picture);
         foreach (var (image, hole) in GemIcons.Zip(data.GemHoles()))
         {
@@ -53,6 +57,7 @@ public sealed class EquipmentIcon : Widget
     public void SetupItem(ItemQuality quality, string sprite_file, string sprite_name)
     {
         ClearForShowingOther();
+        icon_background.Tint = Colour.White;
         SetPicture(ItemMetaDataQuery.QualityBackground(quality), Sprite.Load(sprite_file, sprite_name));
     }
 
@@ -66,6 +71,7 @@ public sealed class EquipmentIcon : Widget
 
     static Image Gem() => new Image().Sized(26);
 
+    // The default ground is drawn by the background image too, so that its tint falls on either.
     void SetPicture(Sprite? ground, Sprite? picture) =>
-        (Skin, icon_background.Sprite, icon.Sprite) = (ground is null ? default_background_sprite : null, ground, picture);
+        (icon_background.Skin, icon_background.Sprite, icon.Sprite) = (ground is null ? default_background_sprite : null, ground, picture);
 }

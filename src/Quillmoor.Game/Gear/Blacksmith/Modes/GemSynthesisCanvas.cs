@@ -24,7 +24,6 @@ public sealed class GemSynthesisCanvas : KeptPopup
 
     public GemSynthesisCanvas()
     {
-        Backdrop.Clicked = Close;
         synthesis_button.Clicked = () =>
         {
             DoSynthesis();

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Progression;
 public sealed partial class CityWallBlessing : Button
 {
     readonly Image icon = new();
-    readonly Label number = Label.Badge(), title = Label.Value().Coloured(Theme.Heading), description = new(size: Theme.SmallSize);
+    readonly Label number = Label.Badge(), description = new(size: Theme.SmallSize);
     readonly Label unlock_condition = Label.Muted(size: Theme.SmallSize);
     readonly HintMark hint_mark = new();
     readonly Widget lock_foreground = new Widget().Skinned(Skin.Flat(Skin.Panel.Bottom.WithAlpha(0.5f), 14));
@@ -13,7 +13,7 @@ public sealed partial class CityWallBlessing : Button
         new Row(gap: 16, padding: (16, 6))
         {
             new Stack { icon.Padded(6), number.At(Anchor.BottomRight, 8, 2) }.Sized(104).Skinned(Skin.Cell),
-            new Column(gap: 0) { title, description, unlock_condition }.Grow(),
+            new Column(gap: 0) { description, unlock_condition }.Grow(),
         },
         lock_foreground,
         hint_mark);
@@ -36,7 +36,6 @@ public sealed partial class CityWallBlessing : Button
         icon.Sprite = Sprite.Load(!isOpen ? "Icons/Lock" : isEmpty ? "Icons/Add" : $"Blessings/{type}");
         (icon.Opacity, icon.Padding) = (isOpen ? 1 : 0.55f, isOpen && !isEmpty ? 4 : 20);
         (unlock_condition.Active, unlock_condition.Text) = (!isOpen, condition);
-        (title.Active, title.Text) = (isOpen && !isEmpty, BlessingName(type));
         description.Text = isOpen ? CreateDescription(type, slot) : "";
         hint_mark.Active = isOpen && isEmpty;
     }

@@ -31,6 +31,12 @@ public sealed class PrivilegeCanvas : Popup
     /// <param name="nexthealth">The wall health that the plain level gave.</param>
     public void Setup(IReadOnlyList<int> privilege, int icon, float nextdamage, float nexthealth)
     {
+        // An item reward is claimed, not announced.
+        if ((WallPrivilegeCode)privilege.FirstOrDefault() == WallPrivilegeCode.ItemReward)
+        {
+            Close();
+            return;
+        }
         var text = PrivilegeText.Of(privilege, nextdamage, nexthealth);
         (titleText.Text, detailText_1.Text, detailText_2.Text) = (text.Title, text.Line1, text.Line2);
         iconImg.Sprite = Sprite.Load($"KV/newWall/{icon}");

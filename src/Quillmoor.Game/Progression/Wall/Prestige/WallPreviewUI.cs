@@ -32,14 +32,17 @@ public sealed class WallPreviewUI : KeptPopup
         scrollData.Clear();
         for (int t = 1; t < tiers.Count - 1; t++)
         {
-            var (tier, m) = (tiers[t], 3 * t - 2);
+            // A tier or milestone missing from the tables ends the list there.
+            var m = 3 * t - 2;
+            if (tiers.GetValueOrDefault(t) is not { } tier || tiers.GetValueOrDefault(t + 1) is not { } following
+                || milestones.GetValueOrDefault(m) is not { } first || milestones.GetValueOrDefault(m + 1) is not { } second)
+                break;
             float range = 1;
             if (total < tier.Sjsx)
                 range = Math.Max((3f * tier.Djsx + total - tier.Sjsx) / (3 * tier.Djsx), 0);
             if (range > 0)
                 curIndex = t - 1;
-            var (first, second) = (milestones[m], milestones[m + 1]);
-            scrollData.Add(new(range, tiers[t + 1].Jieji_name, tier.Sjsx - 2 * tier.Djsx, tier.Sjsx - tier.Djsx,
+            scrollData.Add(new(range, following.Jieji_name, tier.Sjsx - 2 * tier.Djsx, tier.Sjsx - tier.Djsx,
                 first.Tqs, second.Tqs, first.Icon, second.Icon));
         }
         WallscrollView.SetItems(Enumerable.Range(0, itemCountFunc()), (row, index) => updateFunc(index, row));

@@ -66,10 +66,10 @@ public class WallProgressBar : Column
     {
         Label[] marks = [progressText_1, progressText_2];
         for (int i = 0; i < marks.Length; i++)
-            (marks[i].Text, marks[i].Skin) = ($"{totals[i]}", Total >= totals[i] ? Skin.GreenFill.Edged(Theme.Outline, 3) : Skin.Pill);
+            marks[i].Text = $"{totals[i]}";
     }
 
-    static Label Mark() => Label.Badge().Centred().Padded((18, 4));
+    static Label Mark() => Label.Badge().Centred().Padded((18, 4)).Skinned(Skin.Pill);
 
     /// <summary>Centres three widgets on the thirds of a bar that ends half a step before the right edge.</summary>
     static Row Thirds(float height, params Widget[] marks) => new Row(gap: 0, align: Align.Stretch)

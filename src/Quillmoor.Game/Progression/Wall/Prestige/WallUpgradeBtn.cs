@@ -39,7 +39,6 @@ public sealed class WallUpgradeBtn : Button
         (costText.Text, costText.Colour) = ($"{cost}", enough ? Colour.White : new Colour(1, 0, 0));
         (doneBG.Active, undoneBG.Active, doneText.Active, hint_mark.Active) = (done, !done, done, isShowHint);
         (costText.Active, costIcon.Active) = (!done, !done);
-        undoneBG.Skin = enough ? Skin.Gold : Skin.Dark;
     }
 
     static Row Plate(Skin skin) => new Row(gap: 8, justify: Align.Centre).Tall(80).Skinned(skin);
