@@ -106,6 +106,7 @@ public sealed class PurchaseOtherUI : Column
                 continue;
             }
 
+            // Passed over rather than ending the page: one bad row would otherwise hide every good after it.
             if (gift.GetItemDict().LastOrDefault() is not { Key: > 0 } last || ItemMetaDataQuery.GetItem(last.Key) is null)
             {
                 Log.Error("找不到道具表：" + row.Gift);
