@@ -74,6 +74,19 @@ public sealed class FundsAndTriggerPackTests : PlayerTest
     }
 
     [Fact]
+    public void AReplyWithABadEntryStoresNoneOfItsFunds()
+    {
+        MainService.Init();
+        var raised = Receive(7020, """{"list": {"1": {"pay": 1, "value": 5, "freeId": 0, "costId": 0}, "2": {"pay": "x"}}}""");
+        Assert.Empty(Funds.fundsDataDic);
+        Assert.DoesNotContain(EventName.refresh_Funds, raised);
+
+        raised = Receive(7020, """{"list": {"1": {"pay": 1, "value": 5, "freeId": 0, "costId": 0}}}""");
+        Assert.Equal((1, 5), (Funds.fundsDataDic[1].pay, Funds.fundsDataDic[1].value));
+        Assert.Contains(EventName.refresh_Funds, raised);
+    }
+
+    [Fact]
     public void AClosedFundNeverLightsTheFundsDot()
     {
         Funds.SetOrAddFundsData(1, new FundsDataStruct(pay: 0, value: 60, freeId: 0, costId: 0));

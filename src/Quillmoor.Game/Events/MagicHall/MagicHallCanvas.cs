@@ -71,7 +71,7 @@ public sealed class MagicHallCanvas : Widget
             index++;
             var task = Hall.GetTaskData(row.Id);
             item.Setup(row.Txt, null);
-            item.SetProgressBar(task.value, Math.Max(1, row.GetTaskValue()));
+            item.SetProgressBar(task.value, row.GetTaskValue());
             item.SetItemReward(row.GetItemDict());
             if (task.status == 1)
                 item.SetButtonState("已领取", false, null);

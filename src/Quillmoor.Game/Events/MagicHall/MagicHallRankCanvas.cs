@@ -79,13 +79,15 @@ public sealed class MagicHallRankPage : Column
         RefreshPage();
     }
 
-    protected override void OnShown() => RefreshPage();
+    protected override void OnShown() => RefreshList();
 
     public void RefreshPage()
     {
-        scrollView.SetItems(Enumerable.Range(0, Math.Max(0, Hall.MagicHallRankDatas.Count - 3)), Fill);
+        RefreshList();
         SetTopThreeRank();
     }
+
+    void RefreshList() => scrollView.SetItems(Enumerable.Range(0, Math.Max(0, Hall.MagicHallRankDatas.Count - 3)), Fill);
 
     public void SetTopThreeRank() => MagicHallCanvas.ShowTopThree(Hall.MagicHallRankDatas, names, headIcons, headBgIcons, times);
 

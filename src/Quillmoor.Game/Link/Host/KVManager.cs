@@ -57,6 +57,7 @@ public static partial class KVManager
 
     public static void PostGetOrderID(string orderId)
     {
+        // A second order id for a model already handed to the host would ask it to charge the player again for one purchase.
         if (current_pay_model is not { orderID: null })
             return;
 

@@ -53,8 +53,6 @@ public abstract partial class BaseFundsUI : Popup
 
     public void SetupBuyBtn()
     {
-        // A fund already bought shows its state on a plain face, so it does not read as something more to buy.
-        buyBtn.Skin = isBuy ? Skin.Disabled : Skin.Gold;
         if (isBuy)
         {
             buyText.Text = "已激活";

@@ -41,7 +41,7 @@ public sealed partial class FundsPart
 
     static (Button Button, Widget Entry, HintMark Hint, Label Value) Entry(int id)
     {
-        var name = L_jijin.Get_jijin_byid(id)?.Name ?? "";
+        var name = FundKinds.Title(id);
         var hint = new HintMark();
         var value = Label.Value(size: 40).Coloured(Theme.Heading);
         var button = Button.Gold("查看").Named("OpenFund" + id);

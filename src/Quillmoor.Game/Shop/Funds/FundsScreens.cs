@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Shop;
 
 /// <summary>The fund that follows the challenge levels passed.</summary>
 [Template("KV/Prefabs/Activity/Funds/BattleFundsCanvas")]
-public sealed class BattleFundsUI() : BaseFundsUI("闯关基金")
+public sealed class BattleFundsUI() : BaseFundsUI(FundKinds.Title(1))
 {
     protected override void StartFund() => StartAs(1);
 
@@ -13,7 +13,7 @@ public sealed class BattleFundsUI() : BaseFundsUI("闯关基金")
 
 /// <summary>The fund that follows the wall's stage.</summary>
 [Template("KV/Prefabs/Activity/Funds/WallFundsCanvas")]
-public sealed class WallFundsUI() : BaseFundsUI("城墙基金")
+public sealed class WallFundsUI() : BaseFundsUI(FundKinds.Title(2))
 {
     protected override void StartFund() => StartAs(2);
 
@@ -24,7 +24,7 @@ public sealed class WallFundsUI() : BaseFundsUI("城墙基金")
 
 /// <summary>The fund that follows the treasure house's floors.</summary>
 [Template("KV/Prefabs/Activity/Funds/DragonFundsCanvas")]
-public sealed class DragonFundsUI() : BaseFundsUI("龙王基金")
+public sealed class DragonFundsUI() : BaseFundsUI(FundKinds.Title(3))
 {
     protected override void StartFund() => StartAs(3);
 
@@ -35,7 +35,7 @@ public sealed class DragonFundsUI() : BaseFundsUI("龙王基金")
 
 /// <summary>The wall's second fund, open once the first is bought.</summary>
 [Template("KV/Prefabs/Activity/Funds/WallFunds2Canvas")]
-public sealed class WallFundsUI2() : BaseFundsUI("城墙基金II")
+public sealed class WallFundsUI2() : BaseFundsUI(FundKinds.Title(4))
 {
     protected override void StartFund() => StartAs(4);
 
@@ -46,7 +46,7 @@ public sealed class WallFundsUI2() : BaseFundsUI("城墙基金II")
 
 /// <summary>The treasure house's second fund.</summary>
 [Template("KV/Prefabs/Activity/Funds/DragonFunds2Canvas")]
-public sealed class DragonFunds2UI() : BaseFundsUI("龙王基金II")
+public sealed class DragonFunds2UI() : BaseFundsUI(FundKinds.Title(5))
 {
     protected override void StartFund() => StartAs(5);
 
@@ -57,7 +57,7 @@ public sealed class DragonFunds2UI() : BaseFundsUI("龙王基金II")
 
 /// <summary>The fund that follows the endless floors.</summary>
 [Template("KV/Prefabs/Activity/Funds/WujingFundsCanvas")]
-public sealed class WujingFundsUI() : BaseFundsUI("无尽基金")
+public sealed class WujingFundsUI() : BaseFundsUI(FundKinds.Title(6))
 {
     protected override void StartFund() => StartAs(6);
 
@@ -68,7 +68,7 @@ public sealed class WujingFundsUI() : BaseFundsUI("无尽基金")
 
 /// <summary>The endless floors' second fund.</summary>
 [Template("KV/Prefabs/Activity/Funds/WujingFunds2Canvas")]
-public sealed class WujingFunds2UI() : BaseFundsUI("无尽基金II")
+public sealed class WujingFunds2UI() : BaseFundsUI(FundKinds.Title(7))
 {
     protected override void StartFund() => StartAs(7);
 
@@ -79,7 +79,7 @@ public sealed class WujingFunds2UI() : BaseFundsUI("无尽基金II")
 
 /// <summary>The endless floors' third fund.</summary>
 [Template("KV/Prefabs/Activity/Funds/WujingFunds3Canvas")]
-public sealed class WujingFunds3UI() : BaseFundsUI("无尽基金III")
+public sealed class WujingFunds3UI() : BaseFundsUI(FundKinds.Title(8))
 {
     protected override void StartFund() => StartAs(8);
 

@@ -11,12 +11,14 @@ public sealed class FundsService : Service
 
     static void Get7020(string data)
     {
-        var reply = Json.Parse(data);
-        foreach (var (key, entry) in reply.Members("list"))
+        // The whole list is read before any of it is stored, so a bad entry leaves every record as it was.
+        // Each field is taken by its name, as the reply's record maps; one left out reads 0.
+        var records = Json.Parse(data).Members("list")
+            .Select(member => (id: int.Parse(member.Key), record: new FundsDataStruct(
+                member.Value.Int("pay"), member.Value.Int("value"), member.Value.Int("freeId"), member.Value.Int("costId"))))
+            .ToList();
+        foreach (var (id, record) in records)
         {
-            var id = int.Parse(key);
-            // Each field is taken by its name, as the reply's record maps; one left out reads 0.
-            var record = new FundsDataStruct(entry.Int("pay"), entry.Int("value"), entry.Int("freeId"), entry.Int("costId"));
             // A fund the table lacks cannot be shown; it is kept, closed.
             record.Done = L_jijin.Get_jijin_byid(id) is { } row && row.Lenght == record.costId;
             Funds.SetOrAddFundsData(id, record);

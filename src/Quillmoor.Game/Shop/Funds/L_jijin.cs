@@ -307,6 +307,11 @@ public static class FundKinds
 {
     public const int Count = 8;
 
+    static readonly string[] Titles = ["闯关基金", "城墙基金", "龙王基金", "城墙基金II", "龙王基金II", "无尽基金", "无尽基金II", "无尽基金III"];
+
+    /// <summary>What a fund is called on its entry and over its screen.</summary>
+    public static string Title(int fundId) => fundId is >= 1 and <= Count ? Titles[fundId - 1] : "";
+
     /// <summary>The wall funds, whose milestones are titled with the stage they need.</summary>
     public static bool IsWallFund(int fundId) => fundId is 2 or 4;
 

@@ -67,7 +67,7 @@ public sealed class PurchaseOtherEntry : Column
 /// <summary>The goods page: goods for game currency within a limit of each period, and energy for an advert.</summary>
 public sealed class PurchaseOtherUI : Column
 {
-    public const int EnergyByAD = 10, EnergyAdvertsADay = 7;
+    public const int EnergyByAD = 10;
 
     // Four to a row, the rows sharing the page's height.
     readonly Shelf content = new(4, gap: 20) { FillsHeight = true };
@@ -106,6 +106,7 @@ public sealed class PurchaseOtherUI : Column
                 continue;
             }
 
+            // Passed over rather than ending the page: one bad row would otherwise hide every good after it.
             if (gift.GetItemDict().LastOrDefault() is not { Key: > 0 } last || ItemMetaDataQuery.GetItem(last.Key) is null)
             {
                 Log.Error("找不到道具表：" + row.Gift);
@@ -174,14 +175,14 @@ public sealed class PurchaseOtherUI : Column
 
     public static void GetEnergyByAD()
     {
-        if (Player.add_energy_times_in_day > EnergyAdvertsADay - 1)
+        if (Player.add_energy_times_in_day > PlayerData.MaxAddEnergyTimesInDay - 1)
         {
-            MessageBox.Message("提示", string.Format("每日只能通过广告获得{0}次活力", EnergyAdvertsADay));
+            MessageBox.Message("提示", string.Format("每日只能通过广告获得{0}次活力", PlayerData.MaxAddEnergyTimesInDay));
             return;
         }
 
         WatchAdvertisementUI.ShowAD("获得活力", string.Format("获得{0}活力", EnergyByAD),
-            string.Format("每日可获得{0}次，今日已获得{1}次", EnergyAdvertsADay, Player.add_energy_times_in_day), null, null,
+            string.Format("每日可获得{0}次，今日已获得{1}次", PlayerData.MaxAddEnergyTimesInDay, Player.add_energy_times_in_day), null, null,
             WatchAdvertisementUI.CreateExtraParams(WatchAdvertisementUI.ADType.获得活力));
     }
 }
