@@ -166,6 +166,22 @@ public sealed class LotteryRecordsTests : PlayerTest
         Assert.Equal((true, false, null), (cell.IsClaimed, cell.IsLocked, cell.Clicked));
     }
 
+    // Only the close button closes a ladder; its dimmed ground takes no press.
+    [Fact]
+    public void ALadderClosesByItsButtonAndNotByItsGround()
+    {
+        foreach (LotteryLadderUI ladder in (LotteryLadderUI[])[new LuckyDetailUI(), new LuckyFindDetailUI()])
+        {
+            World.Scene.Add(ladder);
+            ladder.Backdrop.PerformClick();
+            World.Step(1 / 60.0);
+            Assert.False(ladder.IsDestroyed);
+            ladder.CloseButton.PerformClick();
+            World.Step(1 / 60.0);
+            Assert.True(ladder.IsDestroyed);
+        }
+    }
+
     // Cells are made on demand and appended, so a reused row shows them in the order in which they were made.
     [Fact]
     public void AMilestoneRowShowsItsGiftCellsInTheOrderTheyWereMade()
