@@ -25,6 +25,26 @@ public sealed class LotteryRecordsTests : PlayerTest
         Assert.Equal([1, 2, 3, 4, 5, 37], board.needLineBtnsDic[37]);
     }
 
+    // A draw reply is kept as it came, but one naming a cell or a line that the board does not hold goes no further and tells no page.
+    [Fact]
+    public void ADrawOffTheBoardStopsWhereItLeavesTheBoard()
+    {
+        MainService.Init();
+        var board = Player.LuckyFindData();
+        board.SetupinsideDataDic([Cell(1, 0), Cell(2, 0)]);
+        board.SetupoutsideDataDic([Cell(27, 0), Cell(32, 0)]);
+
+        Assert.Empty(Receive(7071, """{"box": 40, "line": [27]}"""));
+        Assert.Equal((40, 0), (board.box, board.outsideDataDic[27].status));
+
+        Assert.Empty(Receive(7071, """{"box": 1, "line": [27, 50, 32]}"""));
+        Assert.Equal([27, 50, 32], board.line);
+        Assert.Equal((1, 1, 0), (board.insideDataDic[1].status, board.outsideDataDic[27].status, board.outsideDataDic[32].status));
+
+        Assert.Equal([EventName.refresh_LuckyFind, EventName.refresh_LuckyFindLottery], Receive(7071, """{"box": 2, "line": []}"""));
+        Assert.Equal(1, board.insideDataDic[2].status);
+    }
+
     [Theory]
     [InlineData(new[] { 1, 1, 2, 2, 2 }, 1, true, true)]
     [InlineData(new[] { 1, 2, 2, 0, 0 }, 1, false, true)]
@@ -164,6 +184,22 @@ public sealed class LotteryRecordsTests : PlayerTest
         Assert.Equal((true, false), (cell.IsClaimed, cell.IsLocked));
         cell.SetupAwardClaimed(new ItemData(ItemID.Coin, 100), 7, () => claims++);
         Assert.Equal((true, false, null), (cell.IsClaimed, cell.IsLocked, cell.Clicked));
+    }
+
+    // Only the close button closes a ladder; its dimmed ground takes no press.
+    [Fact]
+    public void ALadderClosesByItsButtonAndNotByItsGround()
+    {
+        foreach (LotteryLadderUI ladder in (LotteryLadderUI[])[new LuckyDetailUI(), new LuckyFindDetailUI()])
+        {
+            World.Scene.Add(ladder);
+            ladder.Backdrop.PerformClick();
+            World.Step(1 / 60.0);
+            Assert.False(ladder.IsDestroyed);
+            ladder.CloseButton.PerformClick();
+            World.Step(1 / 60.0);
+            Assert.True(ladder.IsDestroyed);
+        }
     }
 
     // Cells are made on demand and appended, so a reused row shows them in the order in which they were made.

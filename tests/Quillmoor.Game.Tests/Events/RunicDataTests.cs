@@ -145,6 +145,10 @@ public sealed class RunicDataTests : PlayerTest
     {
         Assert.Contains(EventName.refresh_RunicGift, Receive(7104, "{\"list\": [{\"id\": 2, \"num\": 1}]}"));
         Assert.Equal([0, 1, 0], Runic.giftdataDic.Values.OrderBy(pack => pack.id).Select(pack => pack.curValue));
+
+        // One with no list at all is not a reply of counts: the packs stay as they were.
+        Assert.DoesNotContain(EventName.refresh_RunicGift, Receive(7104, "{}"));
+        Assert.Equal([0, 1, 0], Runic.giftdataDic.Values.OrderBy(pack => pack.id).Select(pack => pack.curValue));
     }
 
     [Theory]

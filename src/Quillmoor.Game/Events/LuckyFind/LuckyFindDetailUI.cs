@@ -16,12 +16,10 @@ public sealed class LuckyFindDetailUI : LotteryLadderUI
 
     protected override int Target(int milestone) => L_huodong_xyxb_mb.Get_huodong_xyxb_mb_byid(milestone)?.Number_z ?? 0;
 
-    /// <summary>The board keeps the popup and shows it again, so each showing fetches afresh.</summary>
-    protected override void OnShown()
-    {
-        UpdateSvrData();
-        MainService.LuckyFindService.Req7070();
-    }
+    // The board keeps the popup and shows it again; what changed while it was hidden is drawn on each showing.
+    protected override void OnShown() => UpdateSvrData();
+
+    protected override void OnStart() => MainService.LuckyFindService.Req7070();
 
     public override void claim() => MainService.LuckyFindService.Req7073();
 }

@@ -67,8 +67,15 @@ public sealed class LuckyFindService : Service
         board.box = box;
         board.line.Clear();
         board.line = line;
+
+        // A cell or a line off the board is a reply about another board: the pages are not told of it.
+        if (!board.insideDataDic.ContainsKey(box))
+            throw new InvalidDataException($"The board has no cell {box}.");
         board.SetsingleInsideData(box);
-        board.SetSingleOutsideData(line);
+        var known = line.TakeWhile(board.outsideDataDic.ContainsKey).ToList();
+        board.SetSingleOutsideData(known);
+        if (known.Count < line.Count)
+            throw new InvalidDataException($"The board has no line {line[known.Count]}.");
         board.setupneedDic();
         Raise(EventName.refresh_LuckyFind, EventName.refresh_LuckyFindLottery);
     }

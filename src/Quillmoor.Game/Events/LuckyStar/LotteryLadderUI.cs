@@ -16,7 +16,7 @@ public abstract class LotteryLadderUI : Popup
     protected LotteryLadderUI(string title, EventName refreshEvent)
     {
         closeBtn = CloseButton;
-        Backdrop.Clicked = closeBtn.Clicked = close;
+        closeBtn.Clicked = close;
         Frame(title, width: 1500, height: 960, content: scrollView);
         Add(new Listen(UpdateSvrData, refreshEvent));
     }

@@ -63,7 +63,7 @@ public sealed class RunicService : Service
     static void Get7104(JsonNode data)
     {
         var bought = new Dictionary<int, int>();
-        foreach (var pack in data.Items("list"))
+        foreach (var pack in data.Required("list").Items())
             bought[pack.Required("id").ToInt()] = pack.Required("num").ToInt();
         Runic.SetupGiftDic(bought);
         Raise(EventName.refresh_RunicGift);

@@ -16,7 +16,7 @@ public sealed class RushShopCanvas : Popup
         silverCardButton = new Button(Skin.Dark).Holding(new Row(gap: 8, padding: (16, 0)) { new Image("KV/icon/205").Sized(56), silverCardLabel }).Tall(80);
         goldCardButton = new Button(Skin.Dark).Holding(new Row(gap: 8, padding: (16, 0)) { new Image("KV/icon/206").Sized(56), goldCardLabel }).Tall(80);
         CloseButton.Clicked = OnClose;
-        Frame("冲刺商店", width: 1900, new Column(gap: 20, align: Align.Stretch)
+        Frame("", width: 1900, new Column(gap: 20, align: Align.Stretch)
         {
             new Row(gap: 20) { new Spacer(), silverCardButton, goldCardButton },
             new Stack { content }.Grow(),
