@@ -89,7 +89,6 @@ public sealed partial class HeroUI : TabScreen
         potential_detail_canvas.SetDisableAction(SetupHeroData);
         rebirth_detail_canvas.SetDisableAction(SetupHeroData);
         Add(new Listen(OnHeroesChanged, EventName.Refresh_Hero));
-        Add(new Listen(() => SetupEquipment(GetCurrentHeroData()), EventName.Refresh_BackpackEquip));
         MainService.Activity.req7000("0");
         AwakenData.CheckSynthesisRed();
         SetupAwaken();
