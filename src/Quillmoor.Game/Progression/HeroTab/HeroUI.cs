@@ -58,7 +58,7 @@ public sealed partial class HeroUI : TabScreen
         var kind = HeroMetaDataQuery.GetHeroMetaData(hero.hero_id);
         Player.currentSelecltHeroId = hero.hero_id;
         hero_name.Text = kind.Name;
-        hero_sprite.Show(kind);
+        SetSprite(hero_sprite, kind.SpriteFile, kind.SpriteName);
         SetupLevel(hero);
         SetupEquipment(hero);
         rebirth_hint_mark.Active = RebirthDetail.HeroHasOperationHint(hero);
