@@ -51,7 +51,7 @@ public sealed partial class HeroUI
                     Slots(EquipmentSlot.Halmet, EquipmentSlot.Clothing, EquipmentSlot.Pants, EquipmentSlot.Shoes),
                     new Column(gap: 12, align: Align.Centre)
                     {
-                        (hero_sprite = new Image().Grow().Aligned(Align.Stretch)),
+                        new Stack { (hero_sprite = new Image().Sized(480).At(Anchor.Centre)) }.Grow().Aligned(Align.Stretch),
                         new Row(gap: 10)
                         {
                             (previous_equipment_suit_button = Arrow(Symbol.Left, "PreviousSuit", SwitchToPreviousEquipmentSuit)),

@@ -13,7 +13,7 @@ public sealed class UnlockHeroUI : Popup
 
     public UnlockHeroUI() => Frame("解锁新英雄", width: 900, new Column
     {
-        (hero_sprite = new Image().Tall(500)),
+        (hero_sprite = new Image().Sized(440)).Aligned(Align.Centre),
         (hero_name_text = Label.Title()),
         Button.Gold("确定").OnClick(Close).Aligned(Align.Centre),
     });
