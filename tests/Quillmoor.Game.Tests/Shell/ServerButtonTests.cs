@@ -35,7 +35,9 @@ public class DeveloperServerRowTests
         var row = new ServerButton();
         row.SetGMServerInfo("开发服", "127.0.0.1:9000", isCurrent: true, () => chosen++);
         Assert.Equal(["开发服", "127.0.0.1:9000"], UiQuery.Texts(World.Scene.Add(row)).Take(2));
-        Assert.Equal(Skin.SelectedWell, row.Skin);
+        // The current server is told by its picture alone, the row keeps its frame.
+        Assert.Contains(UiQuery.All<Image>(row), image => image.Sprite?.Path.EndsWith("bg_m1", StringComparison.Ordinal) == true);
+        Assert.Equal(Skin.Well, row.Skin);
         row.Clicked!();
         Assert.Equal(1, chosen);
     }

@@ -131,6 +131,14 @@ public sealed class HeroTabJourneys
         Assert.Equal(chosen, Selected.CurrentEquipment(EquipmentSlot.Weapon)?.uid);
     });
 
+    static bool ShowsPortrait(Widget screen, HeroID hero)
+    {
+        var kind = HeroMetaDataQuery.GetHeroMetaData(hero);
+        var portrait = ResourcesLoader.LoadSubSprite(kind.SpriteFile, kind.SpriteName)!;
+        var listed = UiQuery.All<HeroListViewButton>(screen).SelectMany(button => UiQuery.All<Image>(button)).ToHashSet();
+        return UiQuery.All<Image>(screen).Exists(image => image.Sprite?.Path == portrait.Path && !listed.Contains(image));
+    }
+
     [Fact]
     public void ANewHeroIsPresentedOnceAndJoinsTheList() => Journey.Play(game =>
     {
@@ -142,6 +150,9 @@ public sealed class HeroTabJourneys
         game.OnServer(turn => turn.UnlockHero(HeroID.Icewind));
         game.OnServer(turn => turn.PushHeroes(turn.Role.Heroes.All));
         Assert.Single(UiQuery.All<UnlockHeroUI>());
+        // Both screens show the catalogue's portrait of the hero.
+        Assert.True(ShowsPortrait(game.Find<UnlockHeroUI>(), HeroID.Icewind));
+        Assert.True(ShowsPortrait(game.Find<HeroUI>(), Selected.hero_id));
         game.Press("确定");
         game.PressNamed("PreviousHero");
         Assert.Equal(HeroID.Icewind, Selected.hero_id);

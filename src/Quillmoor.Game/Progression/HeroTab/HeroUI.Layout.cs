@@ -12,7 +12,7 @@ public sealed partial class HeroUI
     readonly HintMark[] skill_hint_marks;
     readonly Label exprience_text;
     readonly Label hero_name, level_text, equipment_suit_label, skill_points_text;
-    readonly HeroFigure hero_sprite;
+    readonly Image hero_sprite;
     readonly Bar exprience_bar;
     readonly HintMark rebirth_hint_mark, skill_points_hint_mark, awaken_hint_mark;
     readonly Button awaken_button;
@@ -51,7 +51,7 @@ public sealed partial class HeroUI
                     Slots(EquipmentSlot.Halmet, EquipmentSlot.Clothing, EquipmentSlot.Pants, EquipmentSlot.Shoes),
                     new Column(gap: 12, align: Align.Centre)
                     {
-                        (hero_sprite = new HeroFigure().Grow().Aligned(Align.Stretch)),
+                        new Stack { (hero_sprite = new Image().Sized(480).At(Anchor.Centre)) }.Grow().Aligned(Align.Stretch),
                         new Row(gap: 10)
                         {
                             (previous_equipment_suit_button = Arrow(Symbol.Left, "PreviousSuit", SwitchToPreviousEquipmentSuit)),

@@ -55,7 +55,6 @@ public sealed partial class HeroUI
             skill_lock_marks[i].Active = isLocked;
             skill_descriptions[i].Text = BuildSkillDescription(stats, index, skill, actual);
             SetSprite(skill_icons[i], skill.sprite_file, skill.sprite_name);
-            (skill_icons[i].Tint, skillCards[i].Reacts) = (isLocked ? Colour.Grey : Colour.White, !isLocked);
         }
 
         skill_points_text.Text = "技能点:<color=#6AC345>" + stats.hero_data.skillpoint();

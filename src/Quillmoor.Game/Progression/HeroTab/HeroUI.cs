@@ -58,7 +58,7 @@ public sealed partial class HeroUI : TabScreen
         var kind = HeroMetaDataQuery.GetHeroMetaData(hero.hero_id);
         Player.currentSelecltHeroId = hero.hero_id;
         hero_name.Text = kind.Name;
-        hero_sprite.Show(kind);
+        SetSprite(hero_sprite, kind.SpriteFile, kind.SpriteName);
         SetupLevel(hero);
         SetupEquipment(hero);
         rebirth_hint_mark.Active = RebirthDetail.HeroHasOperationHint(hero);
@@ -89,7 +89,6 @@ public sealed partial class HeroUI : TabScreen
         potential_detail_canvas.SetDisableAction(SetupHeroData);
         rebirth_detail_canvas.SetDisableAction(SetupHeroData);
         Add(new Listen(OnHeroesChanged, EventName.Refresh_Hero));
-        Add(new Listen(() => SetupEquipment(GetCurrentHeroData()), EventName.Refresh_BackpackEquip));
         MainService.Activity.req7000("0");
         AwakenData.CheckSynthesisRed();
         SetupAwaken();

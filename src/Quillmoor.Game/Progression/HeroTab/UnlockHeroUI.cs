@@ -6,14 +6,14 @@ public sealed class UnlockHeroUI : Popup
 {
     const string TemplatePath = "GUI/UnlockHeroCanvas";
 
-    readonly HeroFigure hero_sprite;
+    readonly Image hero_sprite;
     readonly Label hero_name_text;
     HeroID hero_id;
     bool switch_to_hero_ui;
 
     public UnlockHeroUI() => Frame("解锁新英雄", width: 900, new Column
     {
-        (hero_sprite = new HeroFigure().Tall(500)),
+        (hero_sprite = new Image().Sized(440)).Aligned(Align.Centre),
         (hero_name_text = Label.Title()),
         Button.Gold("确定").OnClick(Close).Aligned(Align.Centre),
     });
@@ -42,7 +42,7 @@ public sealed class UnlockHeroUI : Popup
     {
         var (player, kind) = (PlayerData.Instance, HeroMetaDataQuery.GetHeroMetaData(hero.hero_id));
         (hero_id, hero_name_text.Text) = (hero.hero_id, kind.Name);
-        hero_sprite.Show(kind);
+        HeroUI.SetSprite(hero_sprite, kind.SpriteFile, kind.SpriteName);
         player.UnlockHero(hero);
         AudioManager.PlayUnlockHeroAudio();
         if (!player.ContainsTutorialStep(TutorialStep.UnlockHero))

@@ -1,19 +1,18 @@
 namespace Quillmoor.Game.Progression;
 
-/// <summary>The frame of one of a hero's three potentials; the potential panel writes its texts. The one that takes the next level is lit.</summary>
+/// <summary>The frame of one of a hero's three potentials; the potential panel writes its texts.</summary>
 sealed class PotentialRow : Row
 {
     readonly Image icon = new();
     public readonly Label attributeText = new Label(size: 36).Bold(), levelText = Label.Muted();
 
-    public PotentialRow() : base(gap: 24, padding: (24, 12)) => this.Holding(
+    public PotentialRow() : base(gap: 24, padding: (24, 12)) => this.Skinned(Skin.Well).Holding(
         new Stack(padding: 12) { icon }.Sized(116).Skinned(Skin.Cell),
         new Column(gap: 6) { attributeText, levelText }.Grow());
 
-    /// <summary>Lights the row that takes the next level, and shows the attribute's icon.</summary>
-    public void Mark(AttributeType type, bool isNext)
+    /// <summary>Shows the attribute's icon.</summary>
+    public void Mark(AttributeType type)
     {
-        Skin = isNext ? Skin.SelectedWell : Skin.Well;
         icon.Sprite = Sprite.Load(type switch
         {
             AttributeType.力量点 => "Icons/Strength",

@@ -7,7 +7,12 @@ public sealed class test : Component
 {
     protected override void OnCreated() => Log.Info("2初始化.................");
 
-    protected override void OnShown() => Log.Info("3初始化.................");
+    protected override void OnShown()
+    {
+        Log.Info("3初始化.................");
+        // Sets the lucky-star multipliers up ahead of their first use.
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(Events.L_huodong_xyxbv).TypeHandle);
+    }
 
     protected override void OnStart() => Log.Info("1初始化.................");
 }

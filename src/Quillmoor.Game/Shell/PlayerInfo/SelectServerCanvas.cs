@@ -21,12 +21,10 @@ public sealed partial class SelectServerCanvas : Popup
     {
         foreach (var (each, shown) in new[] { (recentServerButton, (Widget)recentServerPage), (allServerButton, serverListPage) })
         {
-            (each.Skin, shown.Active) = (Skin.Dark, false);
+            shown.Active = false;
             each.SetHighlight(false);
         }
 
-        // Blue, as the white title of the chosen tab is lost on gold.
-        tab.Skin = Skin.Blue;
         tab.SetHighlight(true);
         page.Active = true;
     }
@@ -43,6 +41,7 @@ public sealed class RecentServerPage : Widget
     public RecentServerPage()
     {
         Flow = Flow.Column;
+        serverTitleButton.SetHighlight(true);
         Add(serverScrollContent.Grow());
         Add(new Listen(Rebuild, EventName.Refresh_ServerList));
     }

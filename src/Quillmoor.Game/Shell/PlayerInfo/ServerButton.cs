@@ -18,7 +18,7 @@ public sealed class ServerButton : Button
     public ServerButton()
     {
         // The picture stays inside the rounded edge of the row.
-        (Padding, MinSize) = (8, new Vector2(0, 96));
+        (Padding, MinSize, Skin) = (8, new Vector2(0, 96), Skin.Well);
         this.Holding(new Stack
         {
             ButtonBg,
@@ -75,13 +75,11 @@ public sealed class ServerButton : Button
 
     public void ShowState(bool show) => state.Active = show;
 
-    // The current server's row is lit, as a chosen tab is.
     public void SetSelectBg(bool isCurrent)
     {
         var sprite = isCurrent ? "bg_m1" : "bg_m2";
         // Set as it stands: the picture covers the row whatever the row's width.
         ButtonBg.Sprite = ResourcesLoader.LoadSubSprite("KV/SelectServer/" + sprite, sprite) ?? ButtonBg.Sprite;
-        Skin = isCurrent ? Skin.SelectedWell : Skin.Well;
     }
 
     void OnChangeServer()

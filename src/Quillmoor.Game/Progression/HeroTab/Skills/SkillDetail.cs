@@ -75,7 +75,6 @@ public sealed partial class SkillDetail : KeptPopup
             : $": 等级{learnt}" + (actual != learnt ? $"(+{actual - learnt})" : ""));
         advanced_descriptions[i].Text = AbilityRow.BuildAdvancedAbilityDescription(sample.AbilityMetaData(skill_index, ability), actual, dimmed);
         advanced_descriptions[i].Colour = dimmed ? Colour.Grey : SkillCard.DescriptionColour;
-        abilities[i].stone.IsGrey = !isOpen;
         sprite_stone_count_texts[i].Text = $"{held}/{price}";
         advanced_up_buttons[i].Active = isOpen && learnt < LevelUtil.MaxAdvancedAbilityLevel();
         (advanced_up_button_texts[i].Text, advanced_up_buttons[i].Interactable) = (learnt > 0 ? "提升" : "解锁", held >= price);
