@@ -19,6 +19,16 @@ public class HeroSupplyTests : PlayerTest
         Assert.False(Supply.IsActivityOpen());
     }
 
+    [Fact]
+    public void TheRemainingTimeShowsTheSecondsWhollyLeft()
+    {
+        TQDateTimeUtil.Initialize(TQDateTimeUtil.Timestamp / 1000 * 1000 + 500);
+        Supply.endTime = TQDateTimeUtil.Timestamp / 1000 + 2;
+        Assert.Equal((true, "剩余时间：00:00:01"), (Supply.IsActivityOpen(), Supply.GetTimeString()));
+        Supply.endTime = TQDateTimeUtil.Timestamp / 1000 + 1;
+        Assert.Equal((true, "剩余时间：00:00:00"), (Supply.IsActivityOpen(), Supply.GetTimeString()));
+    }
+
     [Theory]
     [InlineData(1, new[] { 28001 })]
     [InlineData(2, new[] { 28001, 28004 })]
