@@ -19,6 +19,16 @@ public class HeroSupplyTests : PlayerTest
         Assert.False(Supply.IsActivityOpen());
     }
 
+    [Fact]
+    public void TheRemainingTimeShowsTheSecondsWhollyLeft()
+    {
+        TQDateTimeUtil.Initialize(TQDateTimeUtil.Timestamp / 1000 * 1000 + 500);
+        Supply.endTime = TQDateTimeUtil.Timestamp / 1000 + 2;
+        Assert.Equal((true, "剩余时间：00:00:01"), (Supply.IsActivityOpen(), Supply.GetTimeString()));
+        Supply.endTime = TQDateTimeUtil.Timestamp / 1000 + 1;
+        Assert.Equal((true, "剩余时间：00:00:00"), (Supply.IsActivityOpen(), Supply.GetTimeString()));
+    }
+
     [Theory]
     [InlineData(1, new[] { 28001 })]
     [InlineData(2, new[] { 28001, 28004 })]
@@ -91,5 +101,21 @@ public class HeroSupplyTests : PlayerTest
         odds.Setup();
         Assert.Equal(("限量概率：6%", "非限量概率：94%"), (odds.LimitedText, odds.OrdinaryText));
         Assert.Equal(4, odds.LimitedCells.Count);
+    }
+
+    [Fact]
+    public void TheWindowsOfTheDrawScreenCloseByTheirCrossAloneAndNotByTheDimmedGround()
+    {
+        foreach (var window in new Popup[] { new HeroSupplyTaskMain(), new HeroSupplySelectCanvas(), new HeroSupplyProbabilityCanvas() })
+        {
+            World.Scene.Add(window);
+            World.Step(0.02);
+            window.Backdrop.PerformClick();
+            World.Step(0.02);
+            Assert.True(window.IsAlive() && window.Active, window.GetType().Name);
+            window.CloseButton.PerformClick();
+            World.Step(0.02);
+            Assert.False(window.IsAlive(), window.GetType().Name);
+        }
     }
 }

@@ -97,3 +97,35 @@ public class InvitePageTests : PlayerTest
         Assert.Equal(Skin.Blue.Top * new Colour(shade, shade, shade), button.Skin!.Top);
     }
 }
+
+public class ShareWindowTests : PlayerTest
+{
+    [Fact]
+    public void TheShareWindowsStayOpenOnATapOfTheDimmedGround()
+    {
+        foreach (var window in new Popup[] { new ShareCanvas(), new InputInvitedGuidCanvas(), new WxCommunityCanvas() })
+        {
+            World.Scene.Add(window);
+            World.Step(0.02);
+            window.Backdrop.PerformClick();
+            World.Step(0.02);
+            Assert.True(window.IsAlive() && window.Active, window.GetType().Name);
+            window.CloseButton.PerformClick();
+            World.Step(0.02);
+            Assert.False(window.IsAlive(), window.GetType().Name);
+        }
+    }
+
+    [Fact]
+    public void TheDailySharePageShowsItsShareButtonAndTheInvitePageHidesItsOwn()
+    {
+        var part = World.Scene.Add(new WxShareCanvas());
+        part.OnSharePageButtonClick();
+        World.Step(0.02);
+        Button Share(Widget page) => page.FindAll<Button>().Single(button => button.Text == "分享");
+        Assert.True(Share(part.SharePage).Active);
+        part.OnInvitePageButtonClick();
+        World.Step(0.02);
+        Assert.False(Share(part.InvitePage).Active);
+    }
+}

@@ -52,14 +52,14 @@ public sealed class HeroSupplyData
     public int GetGiftCount(int id) => giftDict.GetValueOrDefault(id);
 
     /// <summary>Both ends are Unix times, so the device's zone plays no part.</summary>
-    public bool IsActivityOpen() => SecondsLeft() > 0;
+    public bool IsActivityOpen() => MillisecondsLeft() > 0;
 
     public string GetTimeString()
     {
-        var left = SecondsLeft();
+        var left = MillisecondsLeft();
         if (left <= 0)
             return "本轮活动已结束";
-        var span = TimeSpan.FromSeconds(left);
+        var span = TimeSpan.FromMilliseconds(left);
         var days = span.Days > 0 ? $"{span.Days}天 " : "";
         return $"剩余时间：{days}{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
     }
@@ -70,5 +70,6 @@ public sealed class HeroSupplyData
             task.value = value;
     }
 
-    long SecondsLeft() => endTime <= 0 ? 0 : endTime - TQDateTimeUtil.Timestamp / 1000;
+    // The clock runs in milliseconds, so the seconds shown are those wholly left.
+    long MillisecondsLeft() => endTime <= 0 ? 0 : endTime * 1000 - TQDateTimeUtil.Timestamp;
 }

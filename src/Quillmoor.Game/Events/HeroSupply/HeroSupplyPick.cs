@@ -8,12 +8,11 @@ public sealed class HeroSupplySelectCanvas : Popup
 
     readonly Row selectItemParent = new(gap: 40, justify: Align.Centre);
     readonly Func<HeroSupplySelecltItem> selectItemPrefabs = () => new HeroSupplySelecltItem();
-    // A choice is sent as soon as it is made, so this asks nothing; the cross and the dimmed ground close the window.
+    // A choice is sent as soon as it is made, so this asks nothing; the cross closes the window.
     readonly Button confirmButton = Button.Gold("确定");
 
     public HeroSupplySelectCanvas()
     {
-        Backdrop.Clicked = OnClose;
         Frame("自选奖励", width: 1400, content: new Column(gap: 28, align: Align.Centre)
         {
             Label.Muted("选择一份奖励，替换本轮的大奖"),
@@ -100,7 +99,6 @@ public sealed class HeroSupplyProbabilityCanvas : Popup
 
     public HeroSupplyProbabilityCanvas()
     {
-        Backdrop.Clicked = OnClose;
         Frame("奖励概率", width: 1400, content: new Column(gap: 20)
         {
             limitItemText, new Well(padding: 14) { limitItemParent },

@@ -13,7 +13,6 @@ public sealed class HeroSupplyTaskMain : Popup
 
     public HeroSupplyTaskMain()
     {
-        Backdrop.Clicked = OnClose;
         Frame("英雄补给", width: 1800, height: 960, content: new Row(gap: 20, align: Align.Stretch)
         {
             new Column(gap: 16)

@@ -23,7 +23,6 @@ public sealed class ShareCanvas : Popup
 
     public ShareCanvas()
     {
-        Backdrop.Clicked = Close;
         Frame("分享", width: 2100, height: 980, content: new Row(gap: 20, align: Align.Stretch)
         {
             new ScrollView { titleContent }.Wide(420),

@@ -19,7 +19,6 @@ public sealed class WxCommunityCanvas : Popup
 
     public WxCommunityCanvas()
     {
-        Backdrop.Clicked = Close;
         gameClubButton.Holding(gameClubButtonImage, Label.Value("游戏圈", 32).At(Anchor.Centre), gameClubHintMark.At(Anchor.TopRight, -6, -6));
         liveButton.Holding(liveButtonImage, Label.Value("直播", 32).At(Anchor.Centre), liveHintMark.At(Anchor.TopRight, -6, -6));
         officialButton.Holding(officialButtonImage, Label.Value("官方", 32).At(Anchor.Centre));

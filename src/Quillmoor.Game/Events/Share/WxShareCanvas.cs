@@ -77,7 +77,7 @@ public sealed class WxSharePage : Widget
 
     readonly Column shareResultParent = new(gap: 12);
     readonly Func<ShareResultComp> shareResultPrefabs = () => new ShareResultComp();
-    readonly Button shareButton = Button.Gold("分享").Hidden();
+    readonly Button shareButton = Button.Gold("分享");
 
     public WxSharePage()
     {
@@ -85,7 +85,7 @@ public sealed class WxSharePage : Widget
         {
             Label.Muted("好友通过你的邀请进入游戏，每天按人数领取奖励"),
             new ScrollView { shareResultParent }.Grow(),
-            shareButton,
+            new Row(justify: Align.Centre) { shareButton.Wide(360) },
         }.Grow());
         Add(new Listen(RefreshShareResult, EventName.Refresh_WxSharePage));
     }
@@ -399,7 +399,6 @@ public sealed class InputInvitedGuidCanvas : Popup
 
     public InputInvitedGuidCanvas()
     {
-        Backdrop.Clicked = Close;
         Frame("填写邀请码", width: 900, content: new Column(gap: 30, align: Align.Centre) { inputField.Sized(640, 90), confirmButton });
     }
 

@@ -104,7 +104,7 @@ public sealed class WorldBossRankRewardPage : Column
     {
         if (L_sjboss_dw.GetData(PlayerData.Instance.BattleData().WorldBossData.CurrentDW) is not { } tier)
             return;
-        if (Template.Find("KV/Prefabs/Activity/InfinityRush/RushRankRewardItem") is not { } template)
+        if (ResourcesLoader.Get<Template>("KV/Prefabs/Activity/InfinityRush/RushRankRewardItem") is not { } template)
             return;
         var gifts = tier.GetGiftIDList();
         for (var i = 0; i < gifts.Count; i++)
