@@ -129,10 +129,10 @@ public abstract partial class RegaliaAdvancedView : Widget
     {
         if (L_goods.GetGoodsByID(row.GetItemID()) is { } goods)
         {
-            var shown = kind.PaysWithCurrentItem ? row : next;
-            Picture(upgradeIcon, "KV/icon/" + shown.GetItemID());
+            // A flag pictures the item of its current star; both count the item of the next star.
+            Picture(upgradeIcon, "KV/icon/" + (kind.PaysWithCurrentItem ? row : next).GetItemID());
             Picture(upgradeQualityIcon, "KV/pet/q" + goods.Quality);
-            var owned = Held(shown.GetItemID());
+            var owned = Held(next.GetItemID());
             upgradeLabel.Text = Owned(owned, next.GetUpgradeItemCount());
             upgradeHintMark.Active = owned >= next.GetUpgradeItemCount();
         }
