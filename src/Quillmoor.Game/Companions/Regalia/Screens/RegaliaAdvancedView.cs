@@ -217,10 +217,9 @@ public class RegaliaSkillPreviewCanvas : Popup
     public void Setup(int icon, int currentStar, int nextStar)
     {
         var state = kind.State();
-        var entry = state.Advanced.FirstOrDefault(entry => entry.icon == icon);
-        if (entry?.RowAt(currentStar) is not { } current)
+        if (state.AdvancedRow(icon, currentStar) is not { } current)
             return;
-        var next = entry.RowAt(nextStar) ?? current;
+        var next = state.AdvancedRow(icon, nextStar) ?? current;
         currentSkillLabel.Text = current.DescribeSkill();
         nextSkillLabel.Text = next.DescribeSkill();
         nextSkillTitleLabel.Text = currentStar == nextStar ? "已满星" : nextStar + "星解锁技能效果";
