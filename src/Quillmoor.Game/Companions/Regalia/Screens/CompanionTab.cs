@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Companions;
 
-/// <summary>A page button of the pet, flag and artifact screens: gold while its page shows, with a red dot.</summary>
+/// <summary>A page button of the pet screen: gold while its page shows, with a red dot.</summary>
 public sealed class CompanionTab : Button
 {
     readonly HintMark hint_mark = new();
