@@ -86,7 +86,6 @@ public sealed partial class PetCanvas
         public TeamSlot()
         {
             this.Sized(150).Skinned(Skin.Cell).Holding(
-                new Image("Icons/Pet").Padded(40).Also(image => image.IsGrey = true),
                 Picture.Padded(10),
                 Lock.Padded(36),
                 Hint);
