@@ -234,5 +234,15 @@ public class PetTests : CompanionTest
         Assert.Equal([true, false, false], new[] { 1, 2, 3 }.Select(position => Slot(position).Interactable));
     }
 
+    [Fact]
+    public void APetCardListsStrengthIntellectAndAgilityInThatOrder()
+    {
+        var kind = L_Pet_Basic.GetPetBasicById(3401)!;
+        var points = L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(1, kind.PetQuality)!.GetPetAttr();
+        var card = PetDetailCanvas.Open(3401);
+        var lines = UiQuery.Texts(card).SkipWhile(text => !text.StartsWith("全队")).Take(6);
+        Assert.Equal(["全队力量", "+" + points[0], "全队智力", "+" + points[2], "全队敏捷", "+" + points[1]], lines);
+    }
+
     static IEnumerable<string> EggTexts(PetCanvas pets) => pets.FindAll<EggComp>().SelectMany(UiQuery.Texts);
 }
