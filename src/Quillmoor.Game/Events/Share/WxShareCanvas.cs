@@ -83,6 +83,7 @@ public sealed class WxSharePage : Widget
     {
         Add(new Column(gap: 12)
         {
+            Label.Muted("好友通过你的邀请进入游戏，每天按人数领取奖励"),
             new ScrollView { shareResultParent }.Grow(),
             new Row(justify: Align.Centre) { shareButton.Wide(360) },
         }.Grow());
@@ -202,8 +203,8 @@ public sealed class WxInvitePage : Widget
     {
         tapPart = new Well(gap: 10, padding: (20, 14))
         {
-            new Row(gap: 18) { myGuidLabel.Grow(), copyButton.Small() },
-            new Row(gap: 18) { bindGuidLabel.Grow(), inputButton.Small(), bindRewardButton.Holding(bindRewardHintMark.At(Anchor.TopRight, -6, -6)).Small() },
+            new Row(gap: 18) { Label.Muted("我的邀请码："), myGuidLabel.Grow(), copyButton.Small() },
+            new Row(gap: 18) { Label.Muted("已绑定："), bindGuidLabel.Grow(), inputButton.Small(), bindRewardButton.Holding(bindRewardHintMark.At(Anchor.TopRight, -6, -6)).Small() },
             tipsLabel,
         };
         Add(new Column(gap: 12) { tapPart, new ScrollView { taskContent }.Grow(), shareButton }.Grow());
@@ -398,7 +399,7 @@ public sealed class InputInvitedGuidCanvas : Popup
 
     public InputInvitedGuidCanvas()
     {
-        Frame("", width: 900, content: new Column(gap: 30, align: Align.Centre) { inputField.Sized(640, 90), confirmButton });
+        Frame("填写邀请码", width: 900, content: new Column(gap: 30, align: Align.Centre) { inputField.Sized(640, 90), confirmButton });
     }
 
     public TextInput Input => inputField;
