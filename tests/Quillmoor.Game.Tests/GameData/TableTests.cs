@@ -133,6 +133,11 @@ public class TableTests
         Assert.Equal([8, 203, 500], RowWith<L_cq_sjmb>("Add_tq", "8;203;500")!.Tqs);
         Assert.Equal([201, 5], RowWith<L_shop_hs>("Cost", "201;5")!.Costlist);
         Assert.Equal(30, RowWith<L_mofashengtang>("Value", "30;2")!.GetTaskValue());
+        var oneNumber = RowWith<L_mofashengtang>("Condition", "2")!;
+        Assert.Equal((2, 0), (oneNumber.GetConditionType(), oneNumber.GetConditionValue()));
+        var both = RowWith<L_mofashengtang>("Condition", "1;7")!;
+        Assert.Equal((1, 7), (both.GetConditionType(), both.GetConditionValue()));
+        Assert.Throws<TableException>(() => RowWith<L_mofashengtang>("Condition", "1;"));
         Assert.Throws<TableException>(() => RowWith<L_cq_sjmb>("Add_tq", "5|75"));
         Assert.Throws<TableException>(() => RowWith<L_shop_hs>("Gifts", "201;5;"));
         Assert.Throws<TableException>(() => RowWith<L_sjboss_dw>("Reward_gift", "1;2"));

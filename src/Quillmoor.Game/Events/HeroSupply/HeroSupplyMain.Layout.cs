@@ -27,7 +27,6 @@ public sealed partial class HeroSupplyMain
         {
             new Row(gap: 20)
             {
-                Label.Heading("英雄补给"),
                 skipToggle,
                 new Spacer(),
                 timeLabel,
@@ -51,7 +50,7 @@ public sealed partial class HeroSupplyMain
             }.Grow(),
             new Well(padding: (18, 10))
             {
-                new Row(gap: 24) { new Column(gap: 4) { Label.Muted("累计抽奖"), targetLabel }.Wide(170), new ScrollView(horizontal: true) { tragetContent }.Grow() },
+                new Row(gap: 24) { new Column(gap: 4) { targetLabel }.Wide(170), new ScrollView(horizontal: true) { tragetContent }.Grow() },
             }.Tall(220),
         }.Grow());
         Add(new Listen(SetItemLabel, EventName.Refresh_Item));

@@ -22,10 +22,19 @@ public sealed class L_mofashengtang
     [NamesItems]
     public string Gifts { get => gifts; init { gifts = value; itemDict = RushText.Sum(ListColumn.Pairs(value)); } }
 
-    public string Condition { get => condition; init { condition = value; (conditionType, conditionValue) = RushText.Pair(value); } }
+    public string Condition { get => condition; init { condition = value; (conditionType, conditionValue) = ParseCondition(value); } }
     public int Tiaozhuan { get => tiaozhuan; init => tiaozhuan = value; }
 
     int taskValue, conditionType, conditionValue;
+
+    // The type is the first number even when no value follows it; an empty text is no condition.
+    static (int, int) ParseCondition(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return (0, 0);
+        var parts = text.Split(';');
+        return (int.Parse(parts[0]), parts.Length >= 2 ? int.Parse(parts[1]) : 0);
+    }
     Dictionary<int, int> itemDict = [];
 
     public Dictionary<int, int> GetItemDict() => itemDict;

@@ -20,7 +20,7 @@ public sealed class InfinityRushMainUI : Widget
     {
         Add(new Column(gap: 20, padding: 20, align: Align.Stretch)
         {
-            new Row { Label.Heading("无限冲刺"), new Spacer(), new Stack { shopButton, shopRed.At(Anchor.TopRight) } },
+            new Row { new Spacer(), new Stack { shopButton, shopRed.At(Anchor.TopRight) } },
             new ScrollView { content }.Grow(),
         });
         Add(new Listen(SetList, EventName.Refresh_RushEntrance));
@@ -86,7 +86,7 @@ public sealed class RushEntranceItem : Button
         {
             // The picture is drawn over its whole box, so that box is square.
             new Stack { typeImage }.Sized(220, 150),
-            new Column(gap: 10) { titleLabel, descLabel, new Row(gap: 8) { Label.Muted("剩余时间："), timeLabel } }.Grow(),
+            new Column(gap: 10) { titleLabel, descLabel, timeLabel }.Grow(),
         }, hintMark.At(Anchor.TopRight));
         this.OnClick(OnOpenInfinityMain);
     }

@@ -24,8 +24,8 @@ public sealed class RushTargetPage : Column
     {
         rushCanvas = canvas;
         jumpButton = new Button(Skin.Blue).Holding(jumpText.Centred().Padded((28, 0))).Tall(90).OnClick(OnJump);
-        this.Holding(new Row(gap: 24) { new Row(gap: 8) { Label.Muted("剩余时间："), timeLabel }, new Spacer(), roundLabel },
-            new Row(gap: 20, padding: (24, 12)) { Label.Value("轮次奖励"), roundContent.Grow(), jumpButton }.Skinned(Skin.Well),
+        this.Holding(new Row(gap: 24) { timeLabel, new Spacer(), roundLabel },
+            new Row(gap: 20, padding: (24, 12)) { roundContent.Grow(), jumpButton }.Skinned(Skin.Well),
             new ScrollView { targetContent }.Grow());
         Add(new Listen(RefreshPage, EventName.Refresh_RushTarget));
     }

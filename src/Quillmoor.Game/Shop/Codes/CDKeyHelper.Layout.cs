@@ -14,8 +14,6 @@ public sealed partial class CDKeyHelper
         wait_canvas = new Stack { wait_text.At(Anchor.Centre) }.Skinned(Skin.Dim).Hidden();
         Add(new Column(gap: 30, align: Align.Centre, padding: (0, 120, 0, 0))
         {
-            Label.Heading("礼包兑换"),
-            Label.Muted("输入兑换码领取奖励，每个兑换码每个角色限用一次", Theme.SmallSize),
             new Row(gap: 20) { cdkey_input_text.Sized(900, 96), paste_button.Sized(200, 96) },
             exchange_button.Sized(320, 100),
         });
