@@ -14,6 +14,8 @@ public sealed partial class TutorialUI : Popup
     void SetUp(string text, Action? onContinue)
     {
         description.Text = text;
-        continue_button.Clicked = CloseButton.Clicked = Hide + onContinue;
+        // Only the continue button goes on, so that the step it ends is never left unanswered.
+        CloseButton.Active = false;
+        continue_button.Clicked = Hide + onContinue;
     }
 }
