@@ -14,8 +14,7 @@ public sealed partial class TutorialUI : Popup
     void SetUp(string text, Action? onContinue)
     {
         description.Text = text;
-        // Only the continue button goes on, so that the step it ends is never left unanswered.
-        CloseButton.Active = false;
-        continue_button.Clicked = Hide + onContinue;
+        // The cross goes on as well: a step closed without its answer would hold back every tutorial after it.
+        continue_button.Clicked = CloseButton.Clicked = Hide + onContinue;
     }
 }
