@@ -26,14 +26,14 @@ public sealed partial class MailBoxCanvas
         new Panel(gap: 18)
         {
             (mail_body = new Column(gap: 18)
-                {
-                    mail_title,
-                    mail_sender,
-                    new Divider(),
-                    new ScrollView { mail_detail }.Grow(),
-                    new ScrollView { mail_rewards_content }.Tall(Theme.CellSize + 8),
-                    new Row(justify: Align.Centre) { claim_button },
-                }).Grow(),
+            {
+                mail_title,
+                mail_sender,
+                new Divider(),
+                new ScrollView { mail_detail }.Grow(),
+                new ScrollView { mail_rewards_content }.Tall(Theme.CellSize + 8),
+                new Row(justify: Align.Centre) { claim_button },
+            }).Grow(),
         }.Grow(),
     });
 }
