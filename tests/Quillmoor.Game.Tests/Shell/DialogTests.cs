@@ -101,9 +101,9 @@ public class DialogTests
         TopMessageCanvas.Popup("第一条");
         TopMessageCanvas.Popup("第二条");
         Pass(4.5);
-        Assert.Equal(["公告", "第一条"], UiQuery.Texts());
+        Assert.Equal(["第一条"], UiQuery.Texts());
         Pass(0.5);
-        Assert.Equal(["公告", "第二条"], UiQuery.Texts());
+        Assert.Equal(["第二条"], UiQuery.Texts());
         Pass(5);
         Assert.Empty(UiQuery.Texts());
 

@@ -99,7 +99,7 @@ public class SettlementJourneys
         game.Press("确定");
         game.UntilSettled();
         game.Sees("战斗失败");
-        game.Sees("暂无战利品");
+        Assert.Empty(UiQuery.All<BattleRewardItemButton>());
         game.LeaveSettlement();
         game.CheckInStep();
         Assert.Equal((PurseFeature.StartingEnergy - 4, 9), (game.Player.Energy(), game.Player.BattleData().ChallengeLevel));

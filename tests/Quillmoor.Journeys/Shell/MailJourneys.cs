@@ -17,10 +17,9 @@ public sealed class MailJourneys
         game.Press("邮件");
         // The mailbox lights no button of the bar, as the event hub does not.
         Assert.False(MailBarButton(game).button_text.IsBold);
-        game.Sees("点击左侧的邮件查看内容");
+        game.Find<MailBoxCanvas>();
         game.Press(MailFeature.WelcomeTitle);
         game.Sees("发件人：系统");
-        Assert.False(game.Shows("点击左侧的邮件查看内容"));
         game.Sees(Calendar.WallClock(Mails(game)[0].At).ToString("yyyy年MM月dd日", CultureInfo.InvariantCulture));
         game.Sees("祝您旅途愉快！");
         game.Until(() => Mails(game)[0].Type == MailFeature.Read);
@@ -57,8 +56,7 @@ public sealed class MailJourneys
         game.Until(() => UiQuery.Find<MailButton>() is null);
         Assert.Empty(Mails(game));
         Assert.False(game.Shows("一键领取"));
-        game.Sees("暂无邮件");
-        Assert.False(game.Shows("点击左侧的邮件查看内容"));
+        Assert.False(game.Shows("一键删除"));
     });
 
     [Fact]

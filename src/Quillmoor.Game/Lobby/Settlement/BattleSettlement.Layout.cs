@@ -7,7 +7,7 @@ public sealed partial class BattleSettlement
     readonly Row damage_statistics_view = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
     readonly Row exprience_view = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
     readonly Grid settlement_labels_content = new(columns: 2, gap: 10), reward_background = new(gap: 14);
-    readonly ScrollView reward_view = new() { EmptyText = "暂无战利品" };
+    readonly ScrollView reward_view = new();
     readonly BattleRewardDetailUI reward_detail_canvas = new();
     readonly Button ok_button = Button.Gold("确定").Sized(380, 92);
 
@@ -25,7 +25,7 @@ public sealed partial class BattleSettlement
                 new Row(align: Align.Stretch)
                 {
                     new Panel(gap: 12) { battleDetailTitle, settlement_labels_content }.Wide(900),
-                    new Panel(gap: 12) { Label.Heading("战利品"), reward_view.Grow() }.Grow(),
+                    new Panel(gap: 12) { reward_view.Grow() }.Grow(),
                 }.Tall(330),
                 new Stack { ok_button }.Tall(92),
             }.Wide(1900).At(Anchor.Centre),

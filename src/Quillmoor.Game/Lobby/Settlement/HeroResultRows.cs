@@ -46,7 +46,7 @@ public sealed class HeroExperienceRow : Panel
         var (reached, left) = (start_level, start_exp + gained);
         while (left >= LevelUtil.LevelUpExprience(reached))
             left -= LevelUtil.LevelUpExprience(reached++);
-        (level.Text, level.Colour) = ($"等级{reached}", reached > start_level ? Theme.Gain : Theme.Text);
+        level.Text = $"等级{reached}";
         slider.Value = left / LevelUtil.LevelUpExprience(reached);
         slider.Text = $"{prefix}({slider.Value.ToPercent("0.0")})";
     }

@@ -8,7 +8,6 @@ public sealed class WorldBossSkillCanvas : KeptPopup
 
     public WorldBossSkillCanvas()
     {
-        Backdrop.Clicked = Close;
         Frame("", width: 1000, new Row(gap: 28) { skill_icon, new Column(gap: 10) { skill_name, skill_description }.Grow() });
     }
 

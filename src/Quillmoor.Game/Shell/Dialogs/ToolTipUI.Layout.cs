@@ -8,7 +8,6 @@ public sealed partial class ToolTipUI
     public ToolTipUI()
     {
         title_text = TitleLabel;
-        Backdrop.Clicked = Close;
         Frame("", width: 1200, tool_tip_content = new ScrollView());
     }
 

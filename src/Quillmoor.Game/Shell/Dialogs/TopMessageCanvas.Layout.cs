@@ -12,7 +12,7 @@ public sealed partial class TopMessageCanvas
         (SheetLayer, IgnoresPointer) = (UiLayer.Toast, true);
         panel = new Stack { (message_text = new Label().OneLine().At(Anchor.Left)) }.Sized(StripWidth, 64);
         panel.Clips = true;
-        Add(content = new Row(padding: (32, 0)) { Label.Heading("公告"), panel }.Skinned(Skin.Pill));
+        Add(content = new Row(padding: (32, 0)) { panel }.Skinned(Skin.Pill));
         content.At(Anchor.Top, y: 130);
     }
 }

@@ -5,9 +5,8 @@ public sealed partial class TutorialUI
     readonly Label description;
     readonly Button continue_button;
 
-    public TutorialUI() => Frame("新手指引", width: 1240, new Row(align: Align.Stretch)
+    public TutorialUI() => Frame("", width: 1240, new Row(align: Align.Stretch)
     {
-        new Showcase { new Image($"Heroes/Figures/{HeroID.LeafRanger}") { Motion = "idle" } }.Wide(340).AtLeast(height: 340),
         new Column(gap: 28)
         {
             new Well(padding: 28) { (description = new Label(size: 36).Grow()) }.Grow(),

@@ -14,6 +14,7 @@ public sealed partial class TutorialUI : Popup
     void SetUp(string text, Action? onContinue)
     {
         description.Text = text;
+        // The cross goes on as well: a step closed without its answer would hold back every tutorial after it.
         continue_button.Clicked = CloseButton.Clicked = Hide + onContinue;
     }
 }

@@ -55,8 +55,7 @@ public sealed partial class MailBoxCanvas : Widget
         mail_rewards_content.DestroyChildren();
         claim_button.Active = false;
 
-        // With no mail open the pane would be a blank panel; it says what to do instead, or nothing if there is no mail.
-        (mail_body.Active, mail_hint.Active) = (false, Service.MailDataList.Count > 0);
+        mail_body.Active = false;
     }
 
     void ShowMailData(MailBoxService.MailData given, bool request)
@@ -71,7 +70,7 @@ public sealed partial class MailBoxCanvas : Widget
             Service.Req2704(mail.id);
         current_index = IndexOf(mail.id);
         SetHighlightAt(current_index);
-        (mail_body.Active, mail_hint.Active) = (true, false);
+        mail_body.Active = true;
         (mail_title.Text, mail_detail.Text, mail_sender.Text) = (mail.title, mail.detail, "发件人：" + mail.author);
         mail_rewards_content.DestroyChildren();
         foreach (var reward in mail.rewards)

@@ -9,7 +9,6 @@ public sealed class ItemDetailsCanvas : Popup
 
     public ItemDetailsCanvas()
     {
-        Backdrop.Clicked = Close;
         Frame("", width: 900, new Column(gap: 24)
         {
             new Row(gap: 28)
