@@ -37,7 +37,12 @@ public sealed class ClickSoundJourneys
         game.Escape();
 
         game.OpenLobby();
+        var previous = (Button)UiQuery.ByName("PreviousLevel")!;
         Sounds(() => game.PressNamed("PreviousLevel"), light);
+        Sounds(() => game.PressNamed("PreviousLevel"), light);
+        // At the first level its arrow is gone; a press that still lands on it does nothing and makes no sound.
+        game.Settle();
+        Sounds(previous.PerformClick);
         game.StartBattle();
         Sounds(() => game.Press(game.Find<DamageShare>()), click);
         Sounds(() => game.Press("状态"), click);
