@@ -30,6 +30,9 @@ public sealed class ClickSoundJourneys
         // Its two pages switch without a sound.
         Sounds(() => game.Press("邀请好友", share.CurrentPart));
         game.Escape();
+        // The store list opens and shuts without a sound.
+        Sounds(() => game.Press("集市"));
+        Sounds(() => game.Press("集市"));
 
         Sounds(() => game.Press("英雄"), click);
         game.Press("升级");
