@@ -146,4 +146,17 @@ public class ShareWindowTests : PlayerTest
         page.FirstTask.Button.Interactable = true;
         Assert.Empty(ears.Of(page.FirstTask.Button.PerformClick));
     }
+
+    [Fact]
+    public void ClaimingAnInviteTaskSendsItWithoutASound()
+    {
+        var ears = new Earshot();
+        var row = L_share_ls.GetTaskList()[0];
+        Player.ShareData().shareTaskDict[row.Id] = new ShareTaskData { jindu = 1 };
+        var task = World.Scene.Add(new ShareTaskComp());
+        task.SetUp(row.Id);
+
+        Assert.True(task.GetButton.Interactable);
+        Assert.Empty(ears.Of(task.GetButton.PerformClick));
+    }
 }
