@@ -45,5 +45,6 @@ public sealed class RenameFeature : Feature
         turn.Reply(new { success = 1 });
     }
 
-    static Refusal No(string text) => new(text) { Reply = new { success = 0 } };
+    // The popup shows no toast for a refusal it did not see coming: only the reply says no.
+    static Refusal No(string text) => new(text) { Reply = new { success = 0 }, IsSilent = true };
 }

@@ -238,5 +238,31 @@ public class PetTests : CompanionTest
         Assert.Equal([true, false, false, false, false, true], rows.Select(row => row.FindAll<Image>().Any(image => image.IsShown && image.Sprite?.Path == "KV/Pet/img_16")));
     }
 
+    [Fact]
+    public void AnEmptyTeamPositionShowsNoPictureAndTakesNoPress()
+    {
+        OwnBat();
+        Receive(5002, Teams);
+        var pets = World.Scene.Add(new PetCanvas());
+        pets.Show();
+        Button Slot(int position) => pets.FindAll<Button>().Single(button => button.Name == "TeamSlot" + position);
+        string Pictures(int position) =>
+            string.Join(",", Slot(position).FindAll<Image>().Where(image => image.IsShown && image.Sprite is not null).Select(image => image.Sprite!.Path));
+
+        // The third is past the two unlocked positions, so only its padlock shows.
+        Assert.Equal(["KV/icon/3401", "", "Icons/Lock"], new[] { 1, 2, 3 }.Select(Pictures));
+        Assert.Equal([true, false, false], new[] { 1, 2, 3 }.Select(position => Slot(position).Interactable));
+    }
+
+    [Fact]
+    public void APetCardListsStrengthIntellectAndAgilityInThatOrder()
+    {
+        var kind = L_Pet_Basic.GetPetBasicById(3401)!;
+        var points = L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(1, kind.PetQuality)!.GetPetAttr();
+        var card = PetDetailCanvas.Open(3401);
+        var lines = UiQuery.Texts(card).SkipWhile(text => !text.StartsWith("全队")).Take(6);
+        Assert.Equal(["全队力量", "+" + points[0], "全队智力", "+" + points[2], "全队敏捷", "+" + points[1]], lines);
+    }
+
     static IEnumerable<string> EggTexts(PetCanvas pets) => pets.FindAll<EggComp>().SelectMany(UiQuery.Texts);
 }

@@ -82,4 +82,27 @@ public class RegaliaTests : CompanionTest
         ];
         Assert.All(types.Distinct(), type => Assert.NotNull(AttributeFactory.Create((AttributeType)type, 0.1f)));
     }
+
+    [Fact]
+    public void ThePreviewReadsTheTableByIconWhetherOrNotTheArtifactIsListed()
+    {
+        var preview = World.Scene.Add(new ArtifactSkillPreviewCanvas());
+        var (fourth, fifth) = (L_Advanced_Artifact.GetAdvancedAritfactByIconAndStar(503001, 4)!.Step, L_Advanced_Artifact.GetAdvancedAritfactByIconAndStar(503001, 5)!.Step);
+        preview.Setup(503001, 4, 5);
+        Assert.Equal([fourth.DescribeSkill(), "5星解锁技能效果", fifth.DescribeSkill()], UiQuery.Texts(preview).Where(text => text != "当前技能效果" && text != "技能预览"));
+        preview.Setup(503001, 5, 5);
+        Assert.Equal([fifth.DescribeSkill(), "已满星", fifth.DescribeSkill()], UiQuery.Texts(preview).Where(text => text != "当前技能效果" && text != "技能预览"));
+    }
+
+    [Fact]
+    public void TheChosenTabHasItsLabelFullAndBoldTheOtherGrey()
+    {
+        var screen = World.Scene.Add(new ArtifactCanvas());
+        screen.Show();
+        Label Tab(string text) => UiQuery.All<Label>(screen).First(label => label.Text == text && label.FindAbove<Button>() is not null);
+        (Colour, bool) Look(string text) => (Tab(text).Colour, Tab(text).IsBold);
+        Assert.Equal([(Colour.White, true), (new Colour(0.6f, 0.6f, 0.6f), false)], [Look("神器"), Look("进阶神器")]);
+        screen.SwitchToAdvanced();
+        Assert.Equal([(new Colour(0.6f, 0.6f, 0.6f), false), (Colour.White, true)], [Look("神器"), Look("进阶神器")]);
+    }
 }

@@ -33,6 +33,8 @@ public sealed class RuneDrawJourneys
         game.Press("抽一次");
         Assert.True(draw.IsDrawPending);
         game.Step(0.4);
+        // The chest swings 0.3 scene units to either side, a shake a player sees.
+        Assert.Equal(0.3f * Camera.PixelsPerUnit, Math.Abs(game.Find<TreaureAnim>().ChestOffset), 0.01f);
         game.Press("抽一次");
         game.Sees("正在抽奖");
         game.Until(() => Runic.daytimes == 1);

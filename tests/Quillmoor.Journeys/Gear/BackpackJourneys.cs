@@ -146,6 +146,9 @@ public sealed class BackpackJourneys
         game.Press("仓库2");
         game.Settle();
         Assert.Equal(0, Shown().Offset);
+        // The chosen warehouse is told by its white label alone; the tabs keep one ground.
+        var (first, second) = (game.Find<Button>(tab => tab.Text == "仓库1"), game.Find<Button>(tab => tab.Text == "仓库2"));
+        Assert.Equal((first.Skin, Colour.Grey, Colour.White), (second.Skin, first.Ink, second.Ink));
         game.Press("仓库1");
         Assert.Equal(scrolled, Shown().Offset);
 

@@ -52,6 +52,12 @@ public sealed class BlacksmithJourneys
             game.Press("锁定第二个附加词条");
             game.Sees("第一个词条已被锁定，无法同时锁定两个词条");
             game.Sees("锁定第二个附加词条");
+            var lockPopup = game.Find<LockAdditionalCanvas>();
+            var beside = new Vector2(lockPopup.Backdrop.CanvasBounds.Left + 10, lockPopup.Backdrop.CanvasBounds.Bottom - 10);
+            UiRoot.PointerDown(beside);
+            UiRoot.PointerUp(beside);
+            game.Play(0.3);
+            Assert.True(lockPopup.IsShown);
             game.Escape();
             game.Settle();
             Assert.Equal(coins, game.Player.Coin());

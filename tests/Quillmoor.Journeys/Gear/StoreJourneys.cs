@@ -28,8 +28,7 @@ public sealed class StoreJourneys
             game.Press("购买");
             game.Sees("已售出");
             game.Press("中级宝箱");
-            game.Sees("获得装备");
-            game.Press("确定");
+            game.Press("确定", game.Find<RewardEquipmentDetail>());
             game.Press("中级宝箱");
             Assert.Single(game.Requests, request => request.Id == 4002);
             game.CheckInStep();

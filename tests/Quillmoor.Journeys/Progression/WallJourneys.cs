@@ -127,6 +127,14 @@ public sealed class WallJourneys
         // The warehouse's piece takes the place of the one handed in, which must come back exactly once.
         game.PressNamed("Task3");
         game.Sees("【仓库1】");
+
+        // Only its close button closes the dialog: a tap on the dimmed lobby beside it does nothing.
+        var dialog = game.Find<SubmitEquipmentUI>();
+        var beside = new Vector2(dialog.Backdrop.CanvasBounds.Left + 10, dialog.Backdrop.CanvasBounds.Bottom - 10);
+        UiRoot.PointerDown(beside);
+        UiRoot.PointerUp(beside);
+        game.Play(0.3);
+        Assert.True(dialog.IsShown);
         game.Press("提交");
         game.Sees("装备已被锁定");
         game.Escape();

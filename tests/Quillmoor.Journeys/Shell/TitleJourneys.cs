@@ -23,8 +23,13 @@ public sealed class TitleJourneys
         game.Sees("未佩戴称号");
         game.Press("更换称号");
         Assert.Equal(8, UiQuery.All<FashionTitleItem>().Count(cell => cell.IsLocked));
-        // The banners carry no writing: each card names its title.
-        Assert.All(UiQuery.All<FashionTitleItem>(), cell => Assert.Contains(UiQuery.All<Label>(cell), label => label.IsShown && label.Text == L_shizhuang.GetData(cell.Id)!.Name));
+        // A card is its banner and marks; the name shows in the detail bar once a card is chosen.
+        Assert.All(UiQuery.All<FashionTitleItem>(), cell => Assert.DoesNotContain(UiQuery.All<Label>(cell), label => label.IsShown && label.Text != ""));
+        var last = UiQuery.All<FashionTitleItem>()[^1];
+        Assert.False(game.Shows(L_shizhuang.GetData(last.Id)!.Name));
+        game.Press(last);
+        game.Sees(L_shizhuang.GetData(last.Id)!.Txt);
+        game.Sees(L_shizhuang.GetData(last.Id)!.Name);
         CloseAll(game);
 
         game.Press("邮件");

@@ -14,28 +14,29 @@ public sealed class RenameTests : IDisposable
         return (heard.Last(4010).Int("success"), heard.Where(packet => packet.Id == 1930).Select(packet => packet.Data.Text("msg")).LastOrDefault());
     }
 
-    public static TheoryData<string, string> BadNames => new()
+    public static TheoryData<string> BadNames => new()
     {
-        { "", "名字不能为空" },
-        { new string('长', 25), "名字长度不能超过24个字符" },
-        { "a b", "名字只可包含 中文、英文、数字" },
-        { "a_b", "名字只可包含 中文、英文、数字" },
-        { "守城者", "该名字已被使用" },
-        { new string('长', 1001), "名字长度不能超过24个字符" },
+        "",
+        new string('长', 25),
+        "a b",
+        "a_b",
+        "守城者",
+        new string('长', 1001),
         // As it stands in the message: the client's writer never makes a lone surrogate.
-        { @"守\ud800", "名字只可包含 中文、英文、数字" },
+        @"守\ud800",
     };
 
     [Theory]
     [MemberData(nameof(BadNames))]
-    public void A_name_the_popup_refuses_or_another_role_has_changes_nothing(string name, string toast)
+    public void A_name_the_popup_refuses_or_another_role_has_is_answered_no_without_a_toast_and_changes_nothing(string name)
     {
         var other = WireClient.LogIn(server.Server, "other");
         server.Server.Run(other.RoleId, turn => turn.Role.Identity.Name = "守城者");
         var before = Name;
         var payload = $"{{\"cmdid\":4010,\"data\":{{\"newname\":\"{name}\"}}}}";
         var heard = server.Client.SendText(MainSocket.GetLen(payload) + Framing.Separator + payload);
-        Assert.Equal((0, toast), (heard.Last(4010).Int("success"), heard.Last(1930).Text("msg")));
+        Assert.Equal(0, heard.Last(4010).Int("success"));
+        Assert.DoesNotContain(heard, packet => packet.Id == 1930);
         Assert.Equal(before, Name);
         Assert.Equal((0, 0), (server.Role.Get<Renames>().FreeUsed, server.Role.Get<Renames>().Used));
     }
@@ -44,7 +45,7 @@ public sealed class RenameTests : IDisposable
     public void The_first_rename_is_free_two_more_cost_diamonds_and_the_next_day_starts_again()
     {
         server.Run(turn => turn.Grant(ItemID.Diamond, 400 - turn.Role.Purse[ItemID.Diamond]));
-        Assert.Equal((0, "新名字与当前名字相同"), Rename(new { newname = Name }));
+        Assert.Equal((0, null), Rename(new { newname = Name }));
         Assert.Equal(0, Rename(new { }).Success);
 
         var heard = server.Send(4010, new { newname = new string('长', 24) });
@@ -56,10 +57,10 @@ public sealed class RenameTests : IDisposable
         Assert.Equal((1, null), Rename(new { newname = "Second2" }));
         Assert.Equal(200, server.Role.Purse[ItemID.Diamond]);
         server.Run(turn => turn.Spend(ItemID.Diamond, 1));
-        Assert.Equal((0, "货币数量不足"), Rename(new { newname = "Third" }));
+        Assert.Equal((0, null), Rename(new { newname = "Third" }));
         server.Run(turn => turn.Grant(ItemID.Diamond, 1));
         Assert.Equal(1, Rename(new { newname = "Third" }).Success);
-        Assert.Equal((0, "今日改名次数已用完"), Rename(new { newname = "Fourth" }));
+        Assert.Equal((0, null), Rename(new { newname = "Fourth" }));
         Assert.Equal(("Third", 0L), (Name, server.Role.Purse[ItemID.Diamond]));
 
         var reset = server.Skip(TimeSpan.FromDays(1));

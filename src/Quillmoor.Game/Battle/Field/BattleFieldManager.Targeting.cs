@@ -64,6 +64,9 @@ public sealed partial class BattleFieldManager
                 count++;
         }
 
+        if (count == 0)
+            return null;
+
         var skip = Dice.Rules.Below(count);
         foreach (var enemy in AllEnemies)
         {

@@ -23,6 +23,8 @@ public sealed class ArtifactSysData : RegaliaData
 
     public override NormalRegaliaStep? NormalRow(int @class, int star) => L_Artifact_up.GetArtifactUpByClassAndStar(@class, star)?.Step;
 
+    public override AdvancedRegaliaStar? AdvancedRow(int icon, int star) => L_Advanced_Artifact.GetAdvancedAritfactByIconAndStar(icon, star)?.Step;
+
     public AdvancedArtifactData? GetAdvancedArtifactData(int icon) => advancedArtifactDatas.Find(entry => entry.icon == icon);
 
     public void UpdataAdvancedArtifactDataList(List<AdvancedArtifactData> list) => Merge(advancedArtifactDatas, list);

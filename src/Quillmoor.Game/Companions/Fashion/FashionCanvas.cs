@@ -15,7 +15,7 @@ public sealed class FashionCanvas : Popup
         {
             new Row(gap: 12) { titlePageButton },
             titlePage.Grow(),
-        }, height: 900);
+        }, height: 640);
     }
 
     protected override void OnShown()

@@ -4,10 +4,7 @@ namespace Quillmoor.Game.Companions;
 [Template("KV/Prefabs/Fashion/FashionTitleItem")]
 public sealed class FashionTitleItem : Button
 {
-    readonly Image icon = new Image().Sized(100, 100);
-
-    // The banners carry no writing, so the card names its title beside it.
-    readonly Label nameLabel = Label.Value("", 30);
+    readonly Image icon = new Image().Sized(130, 130);
     readonly Widget lockIcon = new Image("Icons/Lock").Sized(44).At(Anchor.TopLeft, 6, 6);
     readonly Widget selectIcon = new Widget().Skinned(Skin.SelectedWell).Hidden();
     readonly Widget wearIcon = new Image("Icons/Tick").Sized(44).At(Anchor.TopRight, 6, 6).Hidden();
@@ -15,8 +12,8 @@ public sealed class FashionTitleItem : Button
 
     public FashionTitleItem() : base(Skin.Well)
     {
-        (Padding, Width) = (12, 290);
-        this.Holding(selectIcon, new Row(gap: 8) { icon, nameLabel }, lockIcon, wearIcon);
+        Padding = 16;
+        this.Holding(selectIcon, icon.At(Anchor.Centre), lockIcon, wearIcon);
     }
 
     public int Id { get; private set; }
@@ -38,7 +35,7 @@ public sealed class FashionTitleItem : Button
         if (L_shizhuang.GetData(id) is { } row)
         {
             HeroUI.SetSprite(icon, row.IconSheet, row.Icon);
-            Name = nameLabel.Text = row.Name;
+            Name = row.Name;
         }
     }
 

@@ -5,7 +5,7 @@ public sealed class FashionTitlePage : Widget
 {
     const string ItemPath = "KV/Prefabs/Fashion/FashionTitleItem";
 
-    readonly Grid content = new(columns: 5, gap: 14);
+    readonly Grid content = new(columns: 8, gap: 16);
     readonly Image icon = new Image().Sized(100);
     readonly Label nameLabel = Label.Heading(), descLabel = Label.Muted(), buttonLabel;
     readonly Button wearButton = Button.Gold("穿戴").Wide(260);

@@ -23,6 +23,8 @@ public sealed class FlagSysData : RegaliaData
 
     public override NormalRegaliaStep? NormalRow(int @class, int star) => L_flag_upgrade.GetFlagUpgradeByClassAndStar(@class, star)?.Step;
 
+    public override AdvancedRegaliaStar? AdvancedRow(int icon, int star) => L_flagstar_upgrade.GetFlagStarUpgradeByIconAndStar(icon, star)?.Step;
+
     public AdvancedFlagData? GetAdvancedFlagData(int icon) => AdvancedFlagDatas.Find(entry => entry.icon == icon);
 
     public void UpdataAdvancedFlagDataList(List<AdvancedFlagData> list) => Merge(AdvancedFlagDatas, list);

@@ -28,6 +28,9 @@ public abstract class RegaliaData
 
     public abstract NormalRegaliaStep? NormalRow(int @class, int star);
 
+    /// <summary>The table's row of an advanced one's star, held or not.</summary>
+    public abstract AdvancedRegaliaStar? AdvancedRow(int icon, int star);
+
     /// <summary>The row of the next star; at the maximum, the current row.</summary>
     public NormalRegaliaStep? NextNormalRow() =>
         Star < MaxNormalStar ? NormalRow(Class, Star + 1) : IsAtMaximum ? NormalRow(Class, Star) : NormalRow(Class + 1, 1);

@@ -157,6 +157,8 @@ public sealed partial class RunicLotteryUI : Widget
             runicChoseUI = Add(ResourcesLoader.Get<Template>(RunicChoseUI.TemplatePath)!.Create<RunicChoseUI>());
             runicChoseUI.SetupUI();
             runicChoseUI.Hide();
+            runicChoseUI.Show();
+            return;
         }
         runicChoseUI.Show();
         runicChoseUI.SetupUI();

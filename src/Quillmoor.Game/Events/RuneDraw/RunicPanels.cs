@@ -12,7 +12,6 @@ public sealed class GiftRunicUI : Popup
 
     public GiftRunicUI()
     {
-        Backdrop.Clicked = close;
         Frame("", width: 1500, content: new Column(gap: 20)
         {
             new Row
@@ -94,7 +93,6 @@ public sealed class RunicChoseUI : Popup
 
     public RunicChoseUI()
     {
-        Backdrop.Clicked = close;
         Frame("", width: 1200, content: new Column(gap: 28, align: Align.Centre)
         {
             root.Tall(260),
@@ -156,7 +154,6 @@ public sealed class RunicGailvUI : Popup
 
     public RunicGailvUI()
     {
-        Backdrop.Clicked = close;
         Frame("", width: 1700, height: 980, content: root);
     }
 

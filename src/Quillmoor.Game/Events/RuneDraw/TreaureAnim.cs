@@ -17,6 +17,9 @@ public sealed class TreaureAnim : Stack
 
     public float ChestOffset => chest.PinInset.X;
 
+    // The magnitude is in scene units, like the other shakes; the chest sits on the canvas, so it moves by that many units' pixels.
+    float Swing => shakeMagnitude * Camera.PixelsPerUnit;
+
     public void StartShake()
     {
         if (!isShaking)
@@ -37,9 +40,9 @@ public sealed class TreaureAnim : Stack
     {
         for (var i = 0; i < shakeCount; i++)
         {
-            chest.PinInset = new Vector2(shakeMagnitude, chest.PinInset.Y);
+            chest.PinInset = new Vector2(Swing, chest.PinInset.Y);
             yield return Wait.Seconds(shakeInterval);
-            chest.PinInset = new Vector2(-shakeMagnitude, chest.PinInset.Y);
+            chest.PinInset = new Vector2(-Swing, chest.PinInset.Y);
             yield return Wait.Seconds(shakeInterval);
         }
         chest.PinInset = flash.PinInset;

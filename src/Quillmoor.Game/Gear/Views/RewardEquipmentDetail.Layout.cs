@@ -8,16 +8,15 @@ public sealed partial class RewardEquipmentDetail
     readonly ScrollView attribute_view = new();
     readonly Button random_button, ok_button;
     readonly Func<EquipmentAttributeUI> equipment_attribute_pf = () => new EquipmentAttributeUI();
-    readonly Showcase rays;
 
     public RewardEquipmentDetail()
     {
         background_button = Backdrop;
-        Frame("获得装备", width: 1240, new Column(gap: 28)
+        Frame("", width: 1240, new Column(gap: 28)
         {
             new Row(align: Align.Stretch)
             {
-                (rays = new Showcase { equipment_icon }.Wide(420).AtLeast(height: 420)),
+                new Stack { equipment_icon.At(Anchor.Centre) }.Wide(420).AtLeast(height: 420),
                 new Column
                 {
                     new Column(gap: 2) { name_text, new Column(gap: 0) { level_text, hero_class } },

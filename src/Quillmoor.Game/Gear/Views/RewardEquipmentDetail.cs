@@ -45,7 +45,6 @@ public sealed partial class RewardEquipmentDetail : Popup
         name_text.Colour = Colour.Lerp(EquipmentMetaDataQuery.QualityColor(eq_data.Quality()), Colour.White, 0.3f);
         level_text.Text = "等级:" + EquipmentSlotButton.LevelText(eq_data);
         hero_class.Text = row is null || row.hero_class == HeroClass.None ? "" : "职业:" + HeroMetaDataQuery.HeroClassName(row.hero_class);
-        rays.Light = EquipmentMetaDataQuery.QualityColor(eq_data.Quality());
         EquipmentDetail.SetupAttribute(eq_data, attribute_view, equipment_attribute_pf, 0, 0);
     }
 

@@ -12,7 +12,8 @@ public sealed partial class WarehouseUI
     readonly BackpackView backpack;
     readonly Toggle put_in_on_click = new("点击存入");
     readonly Button sort_button = BackpackView.SortButton().Also(button => button.LightClick = true);
-    readonly Tabs tabs = new("仓库1", "仓库2", "仓库3", "仓库4");
+    // Plain buttons: the chosen one is told only by its white label.
+    readonly Button[] tabs = [.. Enumerable.Range(1, PlayerData.WarehouseCount).Select(house => new Button(Skin.Dark, "仓库" + house) { LightClick = true })];
     readonly Button put_in_all_button = Button.Gold("全部存入"), take_out_all_button = Button.Blue("全部取出");
     readonly EquipmentDetailCanvas equipment_detail = new();
 
@@ -22,8 +23,7 @@ public sealed partial class WarehouseUI
         {
             grids[house] = new EquipmentGrid(columns: 8, ClickHouseSlot, () => CapacityAdvert.ForWarehouse(HousePage)) { ShowsVacancies = true };
             house_views[house] = new Well(padding: (22, 8)) { grids[house].Grow() }.Grow();
-            // Outlined: the chosen tab's white caption stands on gold.
-            tabs[house].Small().Caption.Outlined();
+            tabs[house].Small();
             tabs[house].Ink = house == 0 ? Colour.White : Colour.Grey;
         }
 
@@ -32,7 +32,7 @@ public sealed partial class WarehouseUI
         {
             new Panel(gap: 16)
             {
-                new Row(gap: 14) { new Image("Icons/Warehouse").Sized(64), title, capacity, new Spacer(), tabs }.Tall(72),
+                new Row(gap: 14) { new Image("Icons/Warehouse").Sized(64), title, capacity, new Spacer(), new Row(gap: 14) { tabs } }.Tall(72),
                 new Column { house_views }.Grow(),
                 new Row(gap: 16) { sort_button, new Spacer(), take_out_on_click, take_out_all_button }.Tall(88),
             }.Grow().Named("Warehouse"),
@@ -49,7 +49,8 @@ public sealed partial class WarehouseUI
         backpack.SetClickEquipmentButtonAction(ClickBackpackSlot);
         backpack.SetSwitchPageAction(equipment => put_in_on_click.Active = equipment);
         sort_button.OnClick(() => SortMethodUI.Open(House, DrawHouse));
-        tabs.Changed = SwitchTo;
+        foreach (var (house, tab) in tabs.Index())
+            tab.OnClick(() => SwitchTo(house));
         put_in_all_button.OnClick(() => PutIn(Player.Backpack().Pieces()));
         take_out_all_button.OnClick(() => TakeOut(House.Pieces()));
         FollowPreference(take_out_on_click, TakeOutOnClickKey);

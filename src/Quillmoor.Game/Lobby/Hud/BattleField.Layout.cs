@@ -9,7 +9,6 @@ public sealed partial class BattleField
     private readonly DamageShare[] hero_damages = [.. BattleStage.HeroPlaces.Select(_ => new DamageShare())];
     private readonly Image speed_icon = new Image().Sized(44);
     private readonly Image flag_sprite = new Image().Sized(150);
-    private readonly WorldSpot aim_mark = new WorldSpot { new Image("BattleField/Aim").Sized(110) }.Hidden();
     private readonly Toggle auto_use_utlimate_toggle = HudLook.Switch("自动释放绝招");
     private readonly Toggle hideDamageToggle = HudLook.Switch("隐藏伤害数字");
     private readonly BattlePauseCanvas pause_canvas = new();
@@ -37,7 +36,6 @@ public sealed partial class BattleField
         Add([
             .. hero_buttons,
             new WorldSpot { flag_sprite }.Also(it => it.LocalPosition = BattleStage.FlagPlace),
-            aim_mark,
             new Column(gap: 8, align: Align.Start) { auto_use_utlimate_toggle, hideDamageToggle, field.trial_auto_toggle, slow_button }
                 .At(Anchor.TopLeft, WallWidth - 40, 18),
             new Column(gap: 8, align: Align.Centre)
@@ -61,6 +59,5 @@ public sealed partial class BattleField
         hideDamageToggle.Changed = OnHideDamageChanged;
         pause_canvas.SetUp(Resume, OnQuitButtonClicked);
         With(new Listen(ShowTutorial, EventName.Show_Tutorial), new Listen(SetAutoUseUtlimate, EventName.Set_AutoUseUtlimate));
-        Follow(field);
     }
 }

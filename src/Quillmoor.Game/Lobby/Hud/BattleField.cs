@@ -85,9 +85,6 @@ public sealed partial class BattleField : Widget
     protected override void OnFrame()
     {
         RequestTutorials();
-        aim_mark.Active = GameTime.Scale > 0 && battle_field_manager.AimedPoint != null;
-        aim_mark.Position = Camera.ToWorld(battle_field_manager.GetMousePosition());
-
         update_damage_timer -= GameTime.Delta;
         if (update_damage_timer > 0)
             return;

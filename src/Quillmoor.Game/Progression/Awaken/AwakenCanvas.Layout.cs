@@ -33,12 +33,10 @@ public sealed partial class AwakenCanvas
                 akakenName,
                 awakenAttrContent,
                 new Divider(),
-                Label.Muted("符文技能", Theme.SmallSize),
                 (scrollView = new ScrollView(gap: 12) { awakenEffectContent }.Grow()),
             }.Wide(720),
             new Column(gap: 18)
             {
-                Label.Heading("可穿戴符文"),
                 new Well(padding: 18) { new ScrollView { awakenItemContent }.Grow() }.Grow(),
                 new Row(gap: 24, justify: Align.End)
                 {

@@ -22,23 +22,21 @@ public sealed partial class AwakenSynthesisCanvas
         {
             new Column(gap: 12)
             {
-                Label.Heading("觉醒符文"),
                 new Well(padding: 14) { (awakenScroll = new ScrollView { awakenItemContent }).Grow() }.Grow(2),
-                Label.Heading("通用符文"),
                 new Well(padding: 14) { (commonScroll = new ScrollView { commonItemContent }).Grow() }.Grow(),
             }.Wide(760),
             new Column(gap: 18, align: Align.Centre)
             {
                 new Row(gap: 30, justify: Align.Centre)
                 {
-                    SlotWell("主符文", mainMaterial = Placeholder(new SymbolView(Symbol.Plus, Theme.Muted).Sized(64)), mainAwakenItem),
-                    SlotWell("材料", firstMaterial = Placeholder(firstMaterialIcon), firstFakeAwakenItem, firstAwakenItem),
-                    (secondSlot = SlotWell("材料", secondMetrialBg = new Widget().Sized(Theme.CellSize).Skinned(Skin.Cell),
+                    SlotWell(mainMaterial = Placeholder(new SymbolView(Symbol.Plus, Theme.Muted).Sized(64)), mainAwakenItem),
+                    SlotWell(firstMaterial = Placeholder(firstMaterialIcon), firstFakeAwakenItem, firstAwakenItem),
+                    (secondSlot = SlotWell(secondMetrialBg = new Widget().Sized(Theme.CellSize).Skinned(Skin.Cell),
                         secondMaterial = new Stack { secondMaterialIcon.At(Anchor.Centre) }.Sized(Theme.CellSize), secondFakeAwakenItem,
                         secondAwakenItem, plusTwo.At(Anchor.TopRight, 6, 6))),
                 },
                 arrow,
-                SlotWell("合成结果", resultObj = Placeholder(new Image("Icons/Rune").Sized(76)), resultAwakenItem),
+                SlotWell(resultObj = Placeholder(new Image("Icons/Rune").Sized(76)), resultAwakenItem),
                 new Spacer(),
                 new Row(gap: 28)
                 {
@@ -46,16 +44,12 @@ public sealed partial class AwakenSynthesisCanvas
                     (synthesisButton = Button.Gold("合成").WithIcon(new Image("Icons/Rune").Sized(52)).OnClick(OnClickSynthesis).Holding(hintMark)),
                 },
             }.Grow(),
-            new Well(gap: 16, padding: 22)
+            (rightArea = new Well(gap: 16, padding: 22)
             {
-                Label.Heading("属性变化"),
-                (rightArea = new Column(gap: 16)
-                {
-                    attrContent.Also(lines => lines.Add(Label.Muted("当前 → 合成后", Theme.SmallSize))),
-                    new Divider(),
-                    (effectContent = new Column(gap: 10) { Label.Muted("新技能", Theme.SmallSize), effectItem }),
-                }),
-            }.Wide(620),
+                attrContent.Also(lines => lines.Add(Label.Muted("当前 → 合成后", Theme.SmallSize))),
+                new Divider(),
+                (effectContent = new Column(gap: 10) { effectItem }),
+            }.Wide(620)),
         });
     }
 
@@ -66,9 +60,5 @@ public sealed partial class AwakenSynthesisCanvas
 
     static Widget Placeholder(Widget picture) => new Stack { picture.At(Anchor.Centre) }.Sized(Theme.CellSize).Skinned(Skin.Cell);
 
-    static Widget SlotWell(string title, params Widget[] layers) => new Column(gap: 8, align: Align.Centre)
-    {
-        new Stack { layers }.Sized(Theme.CellSize),
-        Label.Muted(title, Theme.SmallSize),
-    };
+    static Widget SlotWell(params Widget[] layers) => new Stack { layers }.Sized(Theme.CellSize);
 }

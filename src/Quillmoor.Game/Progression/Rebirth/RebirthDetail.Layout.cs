@@ -8,7 +8,6 @@ public sealed partial class RebirthDetail
     readonly RebirthLevelUI level1, level2, level3, level4, level5;
     readonly Label title;
     readonly Button tooltip_button = new Button { new Image("Icons/Help") }.Sized(60).Named("RebirthHelp");
-    readonly HeroFigure figure = new();
     readonly Label rebirth_cost_text = Label.Value();
     readonly CommonButton rebirth_button = new("转生");
     readonly SelectAttributeCanvas select_attr_canvas = new();
@@ -18,22 +17,18 @@ public sealed partial class RebirthDetail
         (level1, level2, level3, level4, level5) = (levels[0], levels[1], levels[2], levels[3], levels[4]);
         title = TitleLabel;
         var stone = ItemMetaDataQuery.GetItem(ItemID.RebirthStone)!;
-        Frame("转生", width: 2200, height: 1010, content: new Row(gap: 32, align: Align.Stretch)
+        Frame("转生", width: 2200, height: 1010, content: new Column(gap: 18)
         {
-            new Column
+            new Column(gap: 14) { levels.Select(row => row.Grow()) }.Grow(),
+            new Row(gap: 24, justify: Align.End)
             {
-                new Stack
-                {
-                    figure,
-                    tooltip_button.At(Anchor.TopLeft).OnClick(ShowToolTip),
-                }.Grow(),
+                tooltip_button.OnClick(ShowToolTip),
                 new Well
                 {
                     new Row(gap: 14) { new Image(stone.sprite_file).Sized(60), rebirth_cost_text },
                 },
                 rebirth_button.WithIcon(new Image("Icons/Rebirth").Sized(56)),
-            }.Wide(460),
-            new Column(gap: 14) { levels.Select(row => row.Grow()) }.Grow(),
+            },
         });
         Add(select_attr_canvas);
     }

@@ -23,7 +23,6 @@ public sealed partial class RebirthDetail : KeptPopup
     {
         var (kind, entries) = (HeroMetaDataQuery.GetHeroMetaData(hero.hero_id), RebirthMetaData.GetByHeroID(hero.hero_id));
         title.Text = $"<color=#B4B4B4>[<color=#E0E080>{kind.Name}<color=#B4B4B4>] 转生";
-        figure.Show(kind);
         foreach (var (index, row) in levels.Index())
             row.SetUp(hero, index + 1, entries.left_attrs[index], entries.right_attrs[index], select_attr_canvas);
 

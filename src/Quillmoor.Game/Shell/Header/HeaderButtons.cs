@@ -46,6 +46,14 @@ public sealed class HeaderBarButton : Button
         Add(hint_mark = new HintMark());
     }
 
+    /// <summary>One without an icon, as the two tabs of the flag and artifact screens.</summary>
+    public HeaderBarButton(string text) : base(Skin.Dark)
+    {
+        this.AtLeast(200, 80);
+        Add(button_text = Label.Badge(text, 32).At(Anchor.Centre));
+        Add(hint_mark = new HintMark());
+    }
+
     public void SetHintVisible(bool visible) => hint_mark.Active = visible;
 
     public void SetHighlight(bool highlight) =>

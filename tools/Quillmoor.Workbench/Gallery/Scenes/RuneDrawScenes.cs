@@ -30,7 +30,7 @@ static class RuneDrawScenes
         game.Press(game.Find<AwakenItem>(tile => tile.CurrentID == 101112 && tile.IsEquipTagShow()));
         album.Take("awaken-detail-worn");
         game.Escape();
-        game.Press(game.Find<AwakenItem>(tile => tile.CurrentID == 101108 && !tile.IsEquipTagShow()));
+        game.Press(game.Find<AwakenItem>(tile => tile.IsShown && !tile.IsEquipTagShow() && game.Find<AwakenCanvas>().InLists(tile)));
         album.Take("awaken-detail-spare");
         game.Escape();
 

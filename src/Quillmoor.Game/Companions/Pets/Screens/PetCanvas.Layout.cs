@@ -10,7 +10,7 @@ public sealed partial class PetCanvas
     readonly Toggle inTeamToggle = new("上阵");
     readonly Label teamLabel = Label.Heading().Centred();
     readonly TeamSlot[] teamSlots = [new(), new(), new()];
-    readonly CompanionTab enhancePageButton = new("宠物升级"), raisePageButton = new("宠物洗练");
+    readonly HeaderBarButton enhancePageButton = new("宠物升级"), raisePageButton = new("宠物洗练");
     readonly PetEnhanceView enhanceView = new();
     readonly PetRaiseView raiseView = new();
     readonly PetRaiseHelpCanvas raiseHelpCanvas = new();
@@ -86,7 +86,6 @@ public sealed partial class PetCanvas
         public TeamSlot()
         {
             this.Sized(150).Skinned(Skin.Cell).Holding(
-                new Image("Icons/Pet").Padded(40).Also(image => image.IsGrey = true),
                 Picture.Padded(10),
                 Lock.Padded(36),
                 Hint);

@@ -118,7 +118,8 @@ public sealed partial class PetCanvas : Widget
             var id = team.GetValueOrDefault(i + 1);
             slot.Picture.Sprite = id == 0 ? null
                 : Pets.GetPetData(id) is null ? Sprite.Load("KV/icon/3000", "3000") : Sprite.Load("KV/icon/" + id, id.ToString());
-            slot.Picture.Active = id != 0;
+            // An empty position has no pet to show, and nothing to answer a press with.
+            slot.Picture.Active = slot.Interactable = id != 0;
             slot.Hint.Active = Pets.IsPosUnlockAndEmptyInCurrentTeam(i + 1);
         }
     }

@@ -16,8 +16,8 @@ public sealed class PetDetailCanvas : Popup
         {
             new Stack { icon }.Sized(200),
             nameLabel,
-            new Column(gap: 4) { strengthLine, agilityLine, intellectLine }.Skinned(Skin.Well).Padded((8, 8)).Wide(640),
-            new Column(gap: 6) { Label.Value("宠物技能", 30), skillLabel }.Skinned(Skin.Well).Padded((20, 16)).Wide(640),
+            new Column(gap: 4) { strengthLine, intellectLine, agilityLine }.Skinned(Skin.Well).Padded((8, 8)).Wide(640),
+            new Column { skillLabel }.Skinned(Skin.Well).Padded((20, 16)).Wide(640),
         });
         CloseButton.Clicked = OnClose;
     }

@@ -17,7 +17,6 @@ public sealed partial class PetEnhanceView
         tipsButton = Button.Dark("等级奖励").Small().WithIcon(new Image("Icons/Help").Sized(36));
         costArea = new Row(gap: 16, justify: Align.Centre)
         {
-            Label.Muted("消耗", 28),
             new Row(gap: 8) { cookieIcon, cookieCost }.Skinned(Skin.Pill).Padded((10, 4, 24, 4)),
             new Row(gap: 8) { copyIcon, copyCost }.Skinned(Skin.Pill).Padded((10, 4, 24, 4)),
         };

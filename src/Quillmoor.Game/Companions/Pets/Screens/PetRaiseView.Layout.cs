@@ -18,7 +18,6 @@ public sealed partial class PetRaiseView
         lockArea = new Row(gap: 8) { new Image("KV/icon/3002").Sized(56), lockCost }.Skinned(Skin.Pill).Padded((10, 4, 24, 4));
         costArea = new Row(gap: 16, justify: Align.Centre)
         {
-            Label.Muted("消耗", 28),
             new Row(gap: 8) { new Image("KV/icon/3001").Sized(56), stoneCost }.Skinned(Skin.Pill).Padded((10, 4, 24, 4)),
             lockArea,
         };

@@ -61,9 +61,6 @@ public sealed class PetSummonLevelItem : Row
 {
     static readonly string[] names = ["普通", "优秀", "稀有", "史诗", "传说", "神话", "不朽"];
 
-    // The colours of the quality frames.
-    static readonly int[] colours = [0xb8b6c4, 0x3cd07a, 0x4ab0f0, 0xc860e8, 0xf0b840, 0xf05060, 0x40e0d8];
-
     readonly Image background = new Image().Sized(56);
     readonly Label qualityLabel = Label.Value(size: 30), oddsLabel = Label.Value(size: 30);
 
@@ -75,7 +72,6 @@ public sealed class PetSummonLevelItem : Row
     public void Setup(int quality, float chance)
     {
         qualityLabel.Text = names.ElementAtOrDefault(quality - 1) ?? qualityLabel.Text;
-        qualityLabel.Colour = colours.ElementAtOrDefault(quality - 1) is > 0 and var colour ? Colour.Hex(colour) : Theme.Text;
         oddsLabel.Text = (chance * 100).ToText() + "%";
         background.Sprite = Sprite.Load("KV/Pet/" + quality, quality.ToString());
     }

@@ -8,8 +8,8 @@ public sealed partial class ArtifactCanvas : RegaliaCanvas
     public readonly Label advancedArtifactTitle;
     public readonly RegaliaNormalView normalArtifactView;
     public readonly RegaliaAdvancedView advancedArtifactView;
-    public readonly CompanionTab normalArtifactButton;
-    public readonly CompanionTab advancedArtifactButton;
+    public readonly HeaderBarButton normalArtifactButton;
+    public readonly HeaderBarButton advancedArtifactButton;
     public readonly Panel normalArtifactLeft;
     public readonly Panel advancedArtifactLeft;
 
@@ -106,8 +106,8 @@ public sealed partial class FlagCanvas : RegaliaCanvas
     public readonly Label advancedFlagTitle;
     public readonly RegaliaNormalView normalFlagView;
     public readonly RegaliaAdvancedView advancedFlagView;
-    public readonly CompanionTab normalFlagButton;
-    public readonly CompanionTab advancedFlagButton;
+    public readonly HeaderBarButton normalFlagButton;
+    public readonly HeaderBarButton advancedFlagButton;
     public readonly Panel normalFlagLeft;
     public readonly Panel advanceFlagLeft;
 

@@ -129,10 +129,10 @@ public abstract partial class RegaliaAdvancedView : Widget
     {
         if (L_goods.GetGoodsByID(row.GetItemID()) is { } goods)
         {
-            var shown = kind.PaysWithCurrentItem ? row : next;
-            Picture(upgradeIcon, "KV/icon/" + shown.GetItemID());
+            // A flag pictures the item of its current star; both count the item of the next star.
+            Picture(upgradeIcon, "KV/icon/" + (kind.PaysWithCurrentItem ? row : next).GetItemID());
             Picture(upgradeQualityIcon, "KV/pet/q" + goods.Quality);
-            var owned = Held(shown.GetItemID());
+            var owned = Held(next.GetItemID());
             upgradeLabel.Text = Owned(owned, next.GetUpgradeItemCount());
             upgradeHintMark.Active = owned >= next.GetUpgradeItemCount();
         }
@@ -217,10 +217,9 @@ public class RegaliaSkillPreviewCanvas : Popup
     public void Setup(int icon, int currentStar, int nextStar)
     {
         var state = kind.State();
-        var entry = state.Advanced.FirstOrDefault(entry => entry.icon == icon);
-        if (entry?.RowAt(currentStar) is not { } current)
+        if (state.AdvancedRow(icon, currentStar) is not { } current)
             return;
-        var next = entry.RowAt(nextStar) ?? current;
+        var next = state.AdvancedRow(icon, nextStar) ?? current;
         currentSkillLabel.Text = current.DescribeSkill();
         nextSkillLabel.Text = next.DescribeSkill();
         nextSkillTitleLabel.Text = currentStar == nextStar ? "已满星" : nextStar + "星解锁技能效果";

@@ -6,7 +6,7 @@ public abstract class RegaliaCanvas : Widget
     protected readonly Label normalTitle, advancedTitle;
     protected readonly RegaliaNormalView normalView;
     protected readonly RegaliaAdvancedView advancedView;
-    protected readonly CompanionTab normalButton, advancedButton;
+    protected readonly HeaderBarButton normalButton, advancedButton;
     readonly RegaliaKind kind;
 
     protected RegaliaCanvas(RegaliaKind kind, RegaliaNormalView normal, RegaliaAdvancedView advanced)
@@ -14,8 +14,8 @@ public abstract class RegaliaCanvas : Widget
         (this.kind, normalView, advancedView) = (kind, normal, advanced);
         normalTitle = Label.Heading(kind.Title);
         advancedTitle = Label.Heading("进阶" + kind.Title).Hidden();
-        normalButton = new CompanionTab(kind.Title);
-        advancedButton = new CompanionTab("进阶" + kind.Title);
+        normalButton = new HeaderBarButton(kind.Title);
+        advancedButton = new HeaderBarButton("进阶" + kind.Title);
         Add(new Column(gap: 16)
         {
             new Row(gap: 16) { normalTitle, advancedTitle, new Spacer(), normalButton.OnClick(SwitchToNormal), advancedButton.OnClick(SwitchToAdvanced) },

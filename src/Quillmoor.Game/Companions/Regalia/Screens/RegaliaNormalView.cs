@@ -35,18 +35,23 @@ public abstract partial class RegaliaNormalView : Widget
             ShowCosts(next);
             expLabel.Text = state.CurrentExp + "/" + next.GetUpgradeConsumeItemNum();
             expBar.Value = (float)state.CurrentExp / next.GetUpgradeConsumeItemNum();
+            // A class without its first star's row leaves what its labels showed.
             var classRow = state.NormalRow(currentClass, 1);
             if (state.NormalRow(currentClass + 1, 1) is { } upper)
             {
                 currentAttrTypeLabel.Text = nextAttrTypeLabel.Text = AttributeName(upper.GetClassAttrType());
-                currentAttrLabel.Text = Percent(classRow?.GetClassAttrValue() ?? 0);
+                if (classRow is not null)
+                    currentAttrLabel.Text = Percent(classRow.GetClassAttrValue());
                 nextAttrLabel.Text = Percent(upper.GetClassAttrValue());
                 unLockTipsLabel.Text = currentClass + 1 + "阶1星解锁";
             }
             else
             {
-                currentAttrTypeLabel.Text = nextAttrTypeLabel.Text = AttributeName(classRow?.GetClassAttrType() ?? 0);
-                currentAttrLabel.Text = nextAttrLabel.Text = Percent(classRow?.GetClassAttrValue() ?? 0);
+                if (classRow is not null)
+                {
+                    currentAttrTypeLabel.Text = nextAttrTypeLabel.Text = AttributeName(classRow.GetClassAttrType());
+                    currentAttrLabel.Text = nextAttrLabel.Text = Percent(classRow.GetClassAttrValue());
+                }
                 unLockTipsLabel.Text = "已满阶";
             }
         }
@@ -54,9 +59,11 @@ public abstract partial class RegaliaNormalView : Widget
         {
             expBar.Value = 1;
             nextStarLabel.Text = unLockTipsLabel.Text = "已满阶满星";
-            var classRow = state.NormalRow(currentClass, 1);
-            currentAttrTypeLabel.Text = nextAttrTypeLabel.Text = AttributeName(classRow?.GetClassAttrType() ?? 0);
-            currentAttrLabel.Text = nextAttrLabel.Text = Percent(classRow?.GetClassAttrValue() ?? 0);
+            if (state.NormalRow(currentClass, 1) is { } classRow)
+            {
+                currentAttrTypeLabel.Text = nextAttrTypeLabel.Text = AttributeName(classRow.GetClassAttrType());
+                currentAttrLabel.Text = nextAttrLabel.Text = Percent(classRow.GetClassAttrValue());
+            }
             upgradeHintMark.Active = false;
         }
 

@@ -11,7 +11,6 @@ public sealed class LockAdditionalCanvas : KeptPopup
 
     public LockAdditionalCanvas()
     {
-        Backdrop.Clicked = Close;
         (button_text1, button_text2) = (button1.Caption, button2.Caption);
         Frame("锁定词条", width: 900, new Column(gap: 28) { new Well { question }, new Row(gap: 24) { button1.Grow(), button2.Grow() } });
     }

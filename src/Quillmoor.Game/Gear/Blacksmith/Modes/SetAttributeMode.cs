@@ -16,7 +16,7 @@ public sealed class SetAttributeMode : IBlacksmithMode
 
     public SetAttributeMode()
     {
-        current_attribute_button = new Button(Skin.Dark) { new Row(gap: 12) { Label.Muted("当前套装:"), set_hint_mark, curr_set_name.Grow() } }
+        current_attribute_button = new Button(Skin.Dark) { new Row(gap: 12) { set_hint_mark, curr_set_name.Grow() } }
             .Padded((18, 10)).Tall(88).Named("CurrentSet");
         current_attribute_button.Clicked = ShowSetAttributeDetails;
         synthesis_button.Clicked = synthesis_canvas.Show;

@@ -2,13 +2,10 @@ namespace Quillmoor.Game.Lobby;
 
 /// <summary>
 /// What hangs on a hero's place: the unseen button of the ultimate, the rage bar, and the buffs that pets have given. The field
-/// keeps them; this places them, and shows when the ultimate can be used.
+/// keeps them; this places them.
 /// </summary>
 public sealed class HeroPost : WorldSpot
 {
-    private readonly Image ready = new("BattleField/UltimateReady");
-    private Hero? hero;
-
     public HeroPost(Vector2 feet, Button ultimate, Bar rage_slider, Row pet_buffs)
     {
         // Centred on the feet, so the figure stands in the upper half.
@@ -16,24 +13,11 @@ public sealed class HeroPost : WorldSpot
         Add([
             ultimate.Sized(130, 172).At(Anchor.Top),
             rage_slider.Wide(108).At(Anchor.Centre, 0, 20).Also(it => it.IgnoresPointer = true),
-            ready.Sized(64).At(Anchor.Centre, -62, 14),
             pet_buffs.At(Anchor.Centre, 0, 50),
         ]);
     }
 
     public static bool HasUltimate(Hero? hero) => hero?.HasLearnt(SkillIndex.Fourth) == true;
-
-    public void SetHero(Hero? standing)
-    {
-        hero = standing;
-        OnFrame();
-    }
-
-    protected override void OnFrame()
-    {
-        ready.Active = hero?.data_in_battle.Rage == HeroDataInBattle.FullRage && hero.CanUseUtlimateSkill();
-        ready.LocalScale = new Vector2(1 + 0.12f * MathF.Sin((float)GameTime.Now * 7));
-    }
 }
 
 /// <summary>The icon of a pet whose buff a hero has.</summary>

@@ -25,7 +25,7 @@ public sealed partial class CityWallLevelCanvas
             }.Wide(560),
             new Column(gap: 14)
             {
-                new Row { Label.Heading("所需装备"), new Spacer(), autoSubmitToggle }.Tall(58),
+                new Row { new Spacer(), autoSubmitToggle }.Tall(58),
                 taskArea.Grow(),
                 new Row
                 {

@@ -25,10 +25,11 @@ public sealed partial class SubmitEquipmentUI : KeptPopup
     {
         var quality = EquipmentFilterCanvas.QualityTextWithColor(task.quality);
         title_text.Text = $" <color=#C4C4C4>{task.level}级 {quality} <color=#C4C4C4>{SlotText(task)}";
-        (current_submitted.Active, nothingSubmitted.Active) = (task.submitted_equipment is not null, task.submitted_equipment is null);
         current_submitted.Setup(task.submitted_equipment);
         if (task.submitted_equipment is { } held)
             current_submitted.SetButton("取出", () => TakeBack(task, held));
+        else
+            current_submitted.SetButton("", null);
 
         EquipmentDetail.ClearAttributeView(candidates);
         foreach (var (piece, warehouse) in CityWallLevelCanvas.StoredPieces().Where(stored => MatchedTask(task, stored.Piece)))

@@ -29,7 +29,7 @@ public sealed class TaskEquipmentButton : Button
     public void Setup(TaskEquipmentData task)
     {
         var isFilled = submitted_toggle.Active = task.submitted_equipment is not null;
-        (Name, Skin) = ($"Task{task.index}", isFilled ? Skin.Cell.Edged(Theme.Gain, 4) : Skin.Cell);
+        (Name, Skin) = ($"Task{task.index}", Skin.Cell);
         level_text.Text = $"{task.level}";
         equipment_icon.Setup(task.submitted_equipment);
         matched_mark.Active = HasMatchedEquipment(task);
