@@ -1,3 +1,5 @@
+using Quillmoor.Game.Tests.Battle;
+
 namespace Quillmoor.Game.Tests.Companions;
 
 public class PetTests : CompanionTest
@@ -12,6 +14,24 @@ public class PetTests : CompanionTest
     {
         Receive(5000, $$$"""{"list": {"3401": {{{Bat}}} }}""");
         return Pets.GetPetData(3401)!;
+    }
+
+    [Fact]
+    public void SummoningAgainByAdvertIsSilentWhileAPaidSummonClicks()
+    {
+        var ears = new Earshot();
+        var result = World.Scene.Add(new PetSummonResultCanvas());
+        var again = result.FindAll<Button>().Single(button => button.Text == "再次召唤");
+
+        (Pets.PetSummonData.SummonType, Pets.PetSummonData.AdTime) = (2, PetSystemData.MaxAdTime);
+        result.SetAgainButton();
+        Assert.Empty(ears.Of(again.PerformClick));
+        Assert.Contains("今日广告次数已用完", UiQuery.Texts());
+
+        Pets.PetSummonData.SummonType = 1;
+        Give((int)ItemID.PetEgg, PetSystemData.PetSummonCountBase - 1);
+        result.SetAgainButton();
+        Assert.Equal(["Click"], ears.Of(again.PerformClick));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Tests.Battle;
 using Quillmoor.Game.Tests.GameData;
 
 namespace Quillmoor.Game.Tests.Events;
@@ -96,6 +97,27 @@ public class EventRewardButtonTests : PlayerTest
         Assert.Equal((1, 1, true), (cell.Saved, after, cell.IsClaimed));
         Assert.Single(UiQuery.All<RewardEquipmentDetail>());
         Assert.DoesNotContain(Backpack.Pieces(), piece => piece.Quality() == EquipmentQuality.Mythical);
+    }
+
+    [Fact]
+    public void A_claim_sounds_by_its_kind_and_one_that_grants_nothing_here_is_silent()
+    {
+        var ears = new Earshot();
+        string[] Claim(Cell cell)
+        {
+            cell.Clicked = cell.ClaimReward;
+            return ears.Of(cell.PerformClick);
+        }
+
+        Assert.Equal(["领取奖励", "Click"], Claim(SetUp(new Cell(), "coins")));
+        Assert.Equal(["领取奖励", "Click"], Claim(SetUp(new Cell(), "function")));
+        Assert.Equal(["解锁英雄", "Click"], Claim(SetUp(new Cell(), "hero")));
+        var owned = new Cell();
+        owned.SetupHeroReward(Player.GetHeroDataByID(HeroID.LeafRanger)!, null);
+        Assert.Empty(Claim(owned));
+        var privilege = new Cell();
+        privilege.SetupPrivilege("自动绝招", "1", null, claimed: false, "已激活", "自动释放绝招");
+        Assert.Empty(Claim(privilege));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quillmoor.Game.Tests.Battle;
 using Quillmoor.Game.Tests.GameData;
 
 namespace Quillmoor.Game.Tests.Events;
@@ -127,5 +128,35 @@ public class ShareWindowTests : PlayerTest
         part.OnInvitePageButtonClick();
         World.Step(0.02);
         Assert.False(Share(part.InvitePage).Active);
+    }
+
+    [Fact]
+    public void TheLivePagesListButtonsAndItsFirstTaskAreSilent()
+    {
+        var ears = new Earshot();
+        var page = World.Scene.Add(new WxLivePage());
+        World.Step(0.02);
+        Button Tab(string caption) => page.FindAll<Label>().Single(label => label.Text == caption).FindAbove<Button>()!;
+
+        Assert.Empty(ears.Of(Tab("连续任务").PerformClick));
+        Assert.Equal(1, page.CurrentPage);
+        Assert.Empty(ears.Of(Tab("每日任务").PerformClick));
+        Assert.Equal(0, page.CurrentPage);
+        // As it is when the task is done and not yet claimed.
+        page.FirstTask.Button.Interactable = true;
+        Assert.Empty(ears.Of(page.FirstTask.Button.PerformClick));
+    }
+
+    [Fact]
+    public void ClaimingAnInviteTaskSendsItWithoutASound()
+    {
+        var ears = new Earshot();
+        var row = L_share_ls.GetTaskList()[0];
+        Player.ShareData().shareTaskDict[row.Id] = new ShareTaskData { jindu = 1 };
+        var task = World.Scene.Add(new ShareTaskComp());
+        task.SetUp(row.Id);
+
+        Assert.True(task.GetButton.Interactable);
+        Assert.Empty(ears.Of(task.GetButton.PerformClick));
     }
 }

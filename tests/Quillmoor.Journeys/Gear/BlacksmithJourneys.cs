@@ -1,3 +1,5 @@
+using Quillmoor.Journeys.Shell;
+
 namespace Quillmoor.Journeys.Gear;
 
 public sealed class BlacksmithJourneys
@@ -71,7 +73,8 @@ public sealed class BlacksmithJourneys
             game.PressNamed("RaiseChance");
             game.WatchAdvert();
             game.Sees("成功率：100%");
-            game.PressNamed("Enhance");
+            // Sending an enhancement makes no sound.
+            Assert.Empty(new Earshot().Of(() => game.PressNamed("Enhance")));
             game.Until(() => Backpacked(game, uid)!.EnhancementLevel() == 1);
             game.Sees("成功率：90%");
             game.Sees("等级: 10(1)");
@@ -160,12 +163,14 @@ public sealed class BlacksmithJourneys
             game.Press("宝石");
             PutIn(game, fine);
             game.Sees("该装备没有宝石孔");
+            var ears = new Earshot();
             game.PressNamed("Socket");
-            game.Press("确定");
+            Assert.Contains("锻造成功", ears.Of(() => game.Press("确定")));
             game.Until(() => Backpacked(game, fine)!.HasGemSlot1());
             game.Sees("空的宝石孔");
             game.PressNamed("Bless");
-            game.Press("确定");
+            // Unlike opening a hole, a blessing is sent in silence.
+            Assert.Empty(ears.Of(() => game.Press("确定")));
             game.Until(() => Backpacked(game, fine)!.HasGemSlot2());
             game.Sees("孔2");
 

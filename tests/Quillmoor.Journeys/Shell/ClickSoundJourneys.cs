@@ -30,6 +30,9 @@ public sealed class ClickSoundJourneys
         // Its two pages switch without a sound.
         Sounds(() => game.Press("邀请好友", share.CurrentPart));
         game.Escape();
+        // The store list opens and shuts without a sound.
+        Sounds(() => game.Press("集市"));
+        Sounds(() => game.Press("集市"));
 
         Sounds(() => game.Press("英雄"), click);
         game.Press("升级");
@@ -37,7 +40,12 @@ public sealed class ClickSoundJourneys
         game.Escape();
 
         game.OpenLobby();
+        var previous = (Button)UiQuery.ByName("PreviousLevel")!;
         Sounds(() => game.PressNamed("PreviousLevel"), light);
+        Sounds(() => game.PressNamed("PreviousLevel"), light);
+        // At the first level its arrow is gone; a press that still lands on it does nothing and makes no sound.
+        game.Settle();
+        Sounds(previous.PerformClick);
         game.StartBattle();
         Sounds(() => game.Press(game.Find<DamageShare>()), click);
         Sounds(() => game.Press("状态"), click);

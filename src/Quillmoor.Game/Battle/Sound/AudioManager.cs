@@ -87,6 +87,9 @@ public sealed class AudioManager(AudioMixer mixer) : Component
 
     public static Sound? GetOrCreate(string resource_path) => Mixer is null ? null : Sound.Load(resource_path);
 
+    /// <summary>Leaves the press of this frame silent: its button's own click is skipped, as after a click of a listener.</summary>
+    public static void SkipClick() => lastClickFrame = GameTime.Frame;
+
     static void Click(string resource_path)
     {
         lastClickFrame = GameTime.Frame;

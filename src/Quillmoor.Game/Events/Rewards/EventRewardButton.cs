@@ -165,13 +165,18 @@ public abstract partial class EventRewardButton : Button
                 AudioManager.PlayRewardAudio();
                 return true;
             case EventReward.RewardType.UnlockHero:
-                UnlockHeroUI.TryToUnlockHero(PlayerData.Instance.GetHeroDataByID(reward.unlock_hero_id), switchToHeroUI: true);
+                // The unlock popup has its own sound; a hero already had opens nothing and sounds nothing.
+                var hero = PlayerData.Instance.GetHeroDataByID(reward.unlock_hero_id);
+                if (hero is null || hero.IsUnlocked())
+                    AudioManager.SkipClick();
+                UnlockHeroUI.TryToUnlockHero(hero, switchToHeroUI: true);
                 return true;
             case EventReward.RewardType.Coins or EventReward.RewardType.Diamonds or EventReward.RewardType.Energy or EventReward.RewardType.Item
                 or EventReward.RewardType.RandomGemStone or EventReward.RewardType.RandomSetScroll or EventReward.RewardType.UnlockFunction:
                 AudioManager.PlayRewardAudio();
                 return true;
             default:
+                AudioManager.SkipClick();
                 return true;
         }
     }

@@ -69,7 +69,8 @@ public abstract class LevelPanel : ModePanel
     static Button StepButton(Symbol arrow, Action step) =>
         Button.Of(arrow, side: 80).OnClick(step).Also(button =>
         {
-            button.LightClick = true;
+            // A step clicks softly itself; a press beyond the last level makes no sound at all.
+            (button.LightClick, button.Sounds) = (true, false);
             button.Add(new LongPressButton(step));
         });
 

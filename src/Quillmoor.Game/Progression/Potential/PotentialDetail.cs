@@ -37,6 +37,8 @@ public sealed partial class PotentialDetail : KeptPopup
         {
             minus10.OnClick(() => Change(tier, _ => 0));
             minus1.OnClick(() => Change(tier, count => Math.Max(count - 1, 0)));
+            // With no stone left to set aside, the press does nothing and makes no sound.
+            add1.Sounds = false;
             add1.OnClick(() =>
             {
                 if (Held(tier) - Converting(tier) > 0)

@@ -122,8 +122,11 @@ public sealed class EnhancementMode : IBlacksmithMode
             return;
         }
 
-        if (HasCoins(Cost(piece)))
-            MainService.BlackSmith.Req1004(piece.Page, piece.uid);
+        if (!HasCoins(Cost(piece)))
+            return;
+        // Sending the attempt makes no sound, not even the button's click.
+        MainService.BlackSmith.Req1004(piece.Page, piece.uid);
+        AudioManager.SkipClick();
     }
 
     public static void IncreaseSuccessChanceByWatchAD()

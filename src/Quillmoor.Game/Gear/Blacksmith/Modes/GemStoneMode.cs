@@ -208,7 +208,12 @@ public sealed class GemStoneMode : IBlacksmithMode
         }
 
         MessageBox.Question("赐福", $"需要消耗一个{BlessedTool.name}，背包中现有{tools}个，是否继续？",
-            () => MainService.BlackSmith.Req1005(piece.Page, piece.uid, 1));
+            () =>
+            {
+                // Unlike opening a hole, a blessing is sent in silence.
+                MainService.BlackSmith.Req1005(piece.Page, piece.uid, 1);
+                AudioManager.SkipClick();
+            });
     }
 
     public void RemoveGemStone()
