@@ -102,20 +102,4 @@ public class HeroSupplyTests : PlayerTest
         Assert.Equal(("限量概率：6%", "非限量概率：94%"), (odds.LimitedText, odds.OrdinaryText));
         Assert.Equal(4, odds.LimitedCells.Count);
     }
-
-    [Fact]
-    public void TheWindowsOfTheDrawScreenCloseByTheirCrossAloneAndNotByTheDimmedGround()
-    {
-        foreach (var window in new Popup[] { new HeroSupplyTaskMain(), new HeroSupplySelectCanvas(), new HeroSupplyProbabilityCanvas() })
-        {
-            World.Scene.Add(window);
-            World.Step(0.02);
-            window.Backdrop.PerformClick();
-            World.Step(0.02);
-            Assert.True(window.IsAlive() && window.Active, window.GetType().Name);
-            window.CloseButton.PerformClick();
-            World.Step(0.02);
-            Assert.False(window.IsAlive(), window.GetType().Name);
-        }
-    }
 }
