@@ -20,7 +20,8 @@ public static class Pieces
 
     /// <summary>Puts a piece into the backpack, even beyond its capacity, minting it first if it has no uid.</summary>
     /// <param name="show">Also opens the client's new-equipment popup.</param>
-    public static EquipmentData Grant(this Turn turn, EquipmentData piece, bool show = false)
+    /// <param name="push">False where the client has put the piece into its backpack itself.</param>
+    public static EquipmentData Grant(this Turn turn, EquipmentData piece, bool show = false, bool push = true)
     {
         var stock = turn.Role.Pieces;
         Refuse.If(stock.OnPage(Page.Backpack).Count() >= BackpackSlots, "背包已满");
@@ -31,7 +32,8 @@ public static class Pieces
         piece.Page = Page.Backpack;
         stock.All.Add(piece);
         NoteSeen(turn, piece);
-        Tell(turn, piece, show ? Change.AddedAndShown : Change.Added);
+        if (push)
+            Tell(turn, piece, show ? Change.AddedAndShown : Change.Added);
         return piece;
     }
 

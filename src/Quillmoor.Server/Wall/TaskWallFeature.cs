@@ -26,8 +26,8 @@ public sealed class TaskWallFeature : Feature
     {
         var (task, uid) = (wall.Tasks[args.Int("index", 1, wall.Tasks.Count) - 1], args.Long("uid"));
         var held = task.submitted_equipment;
-        var makesRoom = false;
-        if (args.Int("type", 1, HandIn) == HandIn)
+        var (handIn, makesRoom) = (args.Int("type", 1, HandIn) == HandIn, false);
+        if (handIn)
         {
             var piece = turn.Role.Pieces.Owned(uid);
             Refuse.If(piece.IsLocked(), "装备已被锁定，请解锁后再提交");
@@ -44,7 +44,8 @@ public sealed class TaskWallFeature : Feature
         if (held is null)
             return;
         Refuse.If(!makesRoom && turn.Role.RoomOn(Page.Backpack) <= 0, "背包已满");
-        turn.Grant(held);
+        // The client puts the held piece into its backpack itself when a warehouse's piece replaces it: a push would list it twice.
+        turn.Grant(held, push: !handIn || makesRoom);
     });
 
     [Handles(3012)]

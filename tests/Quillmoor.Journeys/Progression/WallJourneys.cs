@@ -169,6 +169,42 @@ public sealed class WallJourneys
     });
 
     [Fact]
+    public void AWarehousePieceInPlaceOfAHeldOneLeavesTheBackpackAsItWas() => Journey.Play(game =>
+    {
+        game.Switches["wall"] = 0;
+        game.Start(prepare: turn =>
+        {
+            turn.RaiseTaskWall(9);
+            var tasks = turn.Get<WallState>().Tasks;
+            // The rare task's piece goes first, so that it has pieces behind it when it comes back.
+            foreach (var task in (TaskEquipmentData[])[tasks[2], tasks[0], tasks[1]])
+                turn.GrantPieceFor(task);
+            for (var spare = 0; spare < 2; spare++)
+                turn.Move(turn.GrantPieceFor(tasks[2]), Page.FirstWarehouse);
+        });
+        game.OpenLobby();
+        game.Press("升级");
+        var before = BackpackSlots(game);
+        game.PressNamed("Task3");
+        game.Press("提交");
+        Assert.Equal(0, BackpackSlots(game)[0]);
+
+        // Read before the server answers: the held piece is back in its slot at once, put there by the client itself.
+        SubmitFromWarehouse(game);
+        Assert.Equal(before, BackpackSlots(game));
+        game.Settle();
+        Assert.Equal(before, BackpackSlots(game));
+        Assert.Equal(before.Where(uid => uid != 0).Order(), game.Role.Pieces.OnPage(Page.Backpack).Select(piece => piece.uid).Order());
+        game.CheckInStep();
+
+        // One that came from a warehouse comes back to the backpack as a piece of the backpack.
+        SubmitFromWarehouse(game);
+        game.Settle();
+        Assert.Equal(4, BackpackSlots(game).Count(uid => uid != 0));
+        game.CheckInStep();
+    });
+
+    [Fact]
     public void OneKeyKeepsLegendaryPiecesBackUntilTheSettingsLetThemGo() => Journey.Play(game =>
     {
         game.Switches["wall"] = 0;
@@ -224,6 +260,17 @@ public sealed class WallJourneys
             Assert.Equal(lit, UiQuery.Find<HintMark>(tab) is not null);
         }
     });
+
+    static long[] BackpackSlots(GameDriver game) => [.. game.Player.Backpack().AllEquipments().Select(piece => piece?.uid ?? 0)];
+
+    /// <summary>Opens the rare task and hands in its piece from the first warehouse, without waiting for the server.</summary>
+    static void SubmitFromWarehouse(GameDriver game)
+    {
+        game.PressNamed("Task3");
+        var stored = UiQuery.All<EquipmentDetail>(game.Find<SubmitEquipmentUI>())
+            .First(row => UiQuery.Texts(row).Exists(text => text.Contains("【仓库1】")));
+        UiQuery.Click(UiQuery.ByText("提交", stored)!);
+    }
 
     static void Buy(GameDriver game, string upgrade, int times)
     {

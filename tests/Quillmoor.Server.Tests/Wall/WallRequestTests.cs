@@ -87,6 +87,43 @@ public sealed class WallRequestTests
         }
     }
 
+    [Fact]
+    public void AHeldPieceComesBackByPushUnlessAWarehousePieceTakesItsPlace()
+    {
+        using var server = new ServerDriver(switches: new() { ["wall"] = 0 });
+        var (first, second, stored) = (PieceFor(Page.Backpack), PieceFor(Page.Backpack), PieceFor(Page.FirstWarehouse));
+        const int removed = 0, added = 1;
+        (string Type, long Uid, int Cangku, (long, int, int)[] Pushed)[] steps =
+        [
+            ("2", first, 0, [(first, Page.Backpack, removed)]),
+            ("2", second, 0, [(second, Page.Backpack, removed), (first, Page.Backpack, added)]),
+            // The client puts the replaced piece back itself.
+            ("2", stored, 1, [(stored, Page.FirstWarehouse, removed)]),
+            ("1", stored, 0, [(stored, Page.Backpack, added)]),
+        ];
+        foreach (var (type, uid, cangku, pushed) in steps)
+        {
+            var answer = server.Send(3011, new { type, index = "1", uid = $"{uid}", cangku });
+            Assert.Equal(pushed, answer.Where(packet => packet.Id == 1711)
+                .Select(packet => (packet.Data!["uid"]!.GetValue<long>(), packet.Data["page"]!.GetValue<int>(),
+                    packet.Data["state"]!.GetValue<int>())));
+        }
+        Assert.Equal([first, second, stored], server.Role.Pieces.OnPage(Page.Backpack).Select(piece => piece.uid).Order());
+
+        long PieceFor(int page)
+        {
+            long uid = 0;
+            server.Run(turn =>
+            {
+                var piece = turn.GrantPieceFor(turn.Get<WallState>().Tasks[0]);
+                if (page != Page.Backpack)
+                    turn.Move(piece, page);
+                uid = piece.uid;
+            });
+            return uid;
+        }
+    }
+
     [Theory]
     [InlineData(1, 10, "11")]
     [InlineData(22, 30, "12233")]

@@ -1,6 +1,7 @@
 namespace Quillmoor.Game.Progression;
 
-/// <summary>Where a piece is handed in for one task, or taken back. Only the server's pushes move it in and out of storage.</summary>
+/// <summary>Where a piece is handed in for one task, or taken back. The server's pushes move pieces in and out of storage, all but
+/// a held piece that one from a warehouse replaces: that one this puts back into the backpack itself.</summary>
 public sealed partial class SubmitEquipmentUI : KeptPopup
 {
     static readonly string[] WeaponNames = ["", "法杖", "书/法珠", "匕首", "弓/弩", "刀/剑", "斧/锤"];
@@ -61,11 +62,18 @@ public sealed partial class SubmitEquipmentUI : KeptPopup
     {
         if (piece.IsLocked())
             MessageBox.Message("锁定", "装备已被锁定，请解锁后再提交");
-        // The piece that this one replaces comes back by the server's push alone: put in here as well, it would be listed twice.
         else if (fromWarehouse && task.submitted_equipment is not null && IsBackpackFull)
             MessageBox.Message("背包已满", "背包已满，请清理背包后再操作。");
         else
+        {
+            // The server does not push this one back, as it does when the new piece comes from the backpack.
+            if (fromWarehouse && task.submitted_equipment is { } held)
+            {
+                held.Page = BackpackService.BackpackPage;
+                PlayerData.Instance.Backpack().AddEquipment(held, isExtra: false);
+            }
             Request(task, piece, handIn: true);
+        }
     }
 
     void Request(TaskEquipmentData task, EquipmentData piece, bool handIn)
