@@ -15,7 +15,6 @@ public sealed class HeroSupplySelectCanvas : Popup
     {
         Frame("自选奖励", width: 1400, content: new Column(gap: 28, align: Align.Centre)
         {
-            Label.Muted("选择一份奖励，替换本轮的大奖"),
             selectItemParent.Tall(400),
             confirmButton,
         });

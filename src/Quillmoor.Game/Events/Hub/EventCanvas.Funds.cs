@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Events;
 // The growth funds' tab: shown while some fund is open, its page made anew each time it is chosen.
 public sealed partial class EventCanvas
 {
-    readonly EventButton funds_button = Tab("成长基金", "达成目标领取超值奖励", "Icons/ChestGold", "ChestGold").Hidden();
+    readonly EventButton funds_button = Tab("成长基金", "", "Icons/ChestGold", "ChestGold").Hidden();
     FundsPart? funds_part;
 
     public void SwitchToFunds()

@@ -2,10 +2,10 @@ namespace Quillmoor.Game.Events;
 
 public sealed partial class EventCanvas
 {
-    readonly EventButton daily_check_in_button = Tab("每日签到", "每天领取一份奖励", "Icons/Event", "Event");
-    readonly EventButton watch_ad_button = Tab("广告奖励", "累计观看广告领奖励", "Icons/Advert", "Advert");
-    readonly EventButton pass_reward_button = Tab("通行证", "消耗活力领取奖励", "Icons/Energy", "Energy");
-    readonly EventButton carnival_button = Tab("七日狂欢", "完成任务赢取大奖", "Icons/Gift", "Gift").Hidden();
+    readonly EventButton daily_check_in_button = Tab("每日签到", "", "Icons/Event", "Event");
+    readonly EventButton watch_ad_button = Tab("广告奖励", "", "Icons/Advert", "Advert");
+    readonly EventButton pass_reward_button = Tab("通行证", "", "Icons/Energy", "Energy");
+    readonly EventButton carnival_button = Tab("七日狂欢", "", "Icons/Gift", "Gift").Hidden();
     readonly DailyCheckInUI daily_check_in_part = new DailyCheckInUI().Hidden();
     readonly WatchADRewardUI watch_ad_part = new WatchADRewardUI().Hidden();
     readonly PassRewardUI pass_reward_part = new PassRewardUI().Hidden();

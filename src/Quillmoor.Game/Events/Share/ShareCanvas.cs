@@ -140,7 +140,6 @@ public sealed class QuestionPart : Widget
     public QuestionPart() => Add(new Column(gap: 36, align: Align.Centre, justify: Align.Centre)
     {
         Label.Heading("问卷调查"),
-        new Label("您的意见非常宝贵，填写问卷帮助我们把游戏做得更好。", size: 34).Centred(),
         goToButton,
     }.Grow());
 

@@ -83,7 +83,6 @@ public sealed class WxSharePage : Widget
     {
         Add(new Column(gap: 12)
         {
-            Label.Muted("好友通过你的邀请进入游戏，每天按人数领取奖励"),
             new ScrollView { shareResultParent }.Grow(),
             new Row(justify: Align.Centre) { shareButton.Wide(360) },
         }.Grow());

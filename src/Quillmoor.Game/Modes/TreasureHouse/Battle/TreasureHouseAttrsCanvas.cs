@@ -16,9 +16,7 @@ public sealed class TreasureHouseAttrsCanvas : UpgradeScreen
         CloseButton.Active = false;
         Frame("敌人强化", width: 1400, new Column(gap: 28)
         {
-            Label.Muted("本次挑战中，所有敌人获得以下强化").Centred(),
             new Row(gap: 28, align: Align.Stretch, justify: Align.Centre) { Card(attr1_description), Card(attr2_description), Card(attr3_description) },
-            Label.Heading("点击任意位置继续").Centred(),
         });
         Add(refresh_button.At(Anchor.BottomRight, -36, -36));
         Add(foreground_button.Named("Continue").OnClick(Close));
