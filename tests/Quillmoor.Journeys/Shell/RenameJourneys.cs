@@ -28,7 +28,9 @@ public sealed class RenameJourneys
         game.Press("确定");
         game.Sees("改名成功");
         game.Sees("今日剩余次数:2");
-        game.Sees("本次改名消耗");
+        // No free rename left: the price shows in place of the free note.
+        game.SeesNo("今日首次改名免费");
+        game.Sees("200");
         Assert.Equal("新的名字", game.Player.name);
         Assert.Equal(1, SuccessToasts());
 

@@ -41,7 +41,7 @@ public sealed class AwakenAttrText : Row
     public const string TemplatePath = "KV/Prefabs/Awaken/AwakenAttrText";
 
     readonly Label leftAttrName = Label.Value(size: Theme.SmallSize), rightAttrName = Label.Value(size: Theme.SmallSize);
-    readonly Label emptyText = Label.Muted("暂无属性", Theme.SmallSize).Centred().Grow().Hidden();
+    readonly Label emptyText = Label.Muted("", Theme.SmallSize).Centred().Grow().Hidden();
     readonly Widget arrow = new SymbolView(Symbol.Right).Sized(30).Hidden();
 
     public AwakenAttrText() : base(gap: 12) => this.Holding(leftAttrName.Grow(), arrow, rightAttrName.Grow(), emptyText);

@@ -46,7 +46,7 @@ public sealed partial class AwakenSynthesisCanvas
             }.Grow(),
             (rightArea = new Well(gap: 16, padding: 22)
             {
-                attrContent.Also(lines => lines.Add(Label.Muted("当前 → 合成后", Theme.SmallSize))),
+                attrContent,
                 new Divider(),
                 (effectContent = new Column(gap: 10) { effectItem }),
             }.Wide(620)),

@@ -336,7 +336,7 @@ public sealed partial class AwakenSynthesisCanvas : Popup
         if (L_ozt_jxxt.GetData(currentMainID) is not { } main || L_ozt_jxxt.GetData(currentMainID + 1) is not { } next)
             return;
         rightArea.Active = true;
-        foreach (var line in attrContent.Children.Skip(1).ToList())
+        foreach (var line in attrContent.Children.ToList())
             line.DestroyNow();
         ShowAttr(false);
         ShowAttr(true);

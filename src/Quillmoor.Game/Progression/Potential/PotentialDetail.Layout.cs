@@ -43,7 +43,6 @@ public sealed partial class PotentialDetail
         {
             new Column
             {
-                Label.Heading("灵石转化").Tall(66),
                 tiers,
                 new Row { Stone(), convert_count_text.Grow(), convert_button },
             }.Wide(720),

@@ -26,7 +26,6 @@ public sealed partial class PlayerInfoCanvas
             }.Grow(),
         },
         (titltePart = new Row(gap: 16) { Label.Muted("称号"), new Stack { emptyTitleLabel, titleIcon }.Grow(), changeTitlteButton }),
-        Label.Muted("当前队伍"),
         new Well { new Row(gap: 20, justify: Align.Centre) { teamHeroImages.Select(image => new Stack { image }.Sized(130).Skinned(Skin.Cell)) } },
         new Row(justify: Align.Centre) { selectSeverButton },
     });

@@ -13,7 +13,7 @@ public sealed partial class ChangeNameUI
         timesText,
         new Stack
         {
-            (costPanel = new Row(gap: 10, justify: Align.Centre) { Label.Muted("本次改名消耗"), new Image("Icons/Diamond").Sized(52), costText }),
+            (costPanel = new Row(gap: 10, justify: Align.Centre) { new Image("Icons/Diamond").Sized(52), costText }),
             (freeText = new Label("今日首次改名免费", Theme.BodySize, Theme.Gain).Centred()),
         }.Tall(60),
         new Row(justify: Align.Centre) { button },

@@ -22,8 +22,6 @@ public abstract partial class BaseFundsUI
             new Row(gap: 30, padding: (24, 0))
             {
                 Label.Muted("目标", size: 28).Centred().Wide(300),
-                Label.Heading("免费奖励").Centred().Wide(220),
-                Label.Heading("激活后可领").Grow(),
             },
             new Well(padding: (16, 12)) { scrollView.Grow() }.Grow(),
         }, height: 960);

@@ -22,11 +22,7 @@ public sealed partial class FundsPart
         (text_chaozhi_1, text_chaozhi_2, text_chaozhi_3, text_chaozhi_4, text_chaozhi_5, text_chaozhi_6, text_chaozhi_7, text_chaozhi_8) =
             (made[0].Value, made[1].Value, made[2].Value, made[3].Value, made[4].Value, made[5].Value, made[6].Value, made[7].Value);
 
-        Add(new Column(gap: 16)
-        {
-            new Row { Label.Heading("成长基金").Grow(), Label.Muted("购买基金后，达成目标即可领取丰厚奖励", Theme.SmallSize) }.Tall(60),
-            new ScrollView { new Grid(2, gap: 20) { made.Select(entry => entry.Entry) } }.Grow(),
-        });
+        Add(new ScrollView { new Grid(2, gap: 20) { made.Select(entry => entry.Entry) } }.Grow());
         Add(new Listen(openEntry, EventName.refresh_Funds));
         Add(new Listen(setupHintMark, EventName.refresh_Funds));
     }

@@ -13,7 +13,7 @@ static class RenameScenes
         // The bar has room for ten characters; a longer name is squeezed there.
         game.Type(new string('长', 10));
         game.Press("确定");
-        game.Sees("本次改名消耗");
+        game.SeesNo("今日首次改名免费");
         album.Take("rename-paid");
     });
 }

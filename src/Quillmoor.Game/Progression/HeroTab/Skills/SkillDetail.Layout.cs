@@ -29,8 +29,8 @@ public sealed partial class SkillDetail
                     (skill_icon = new Image().Sized(150)),
                     (level = Label.Value(size: 42)).Grow(),
                 },
-                Description("当前效果", Theme.Heading, description = new Label(colour: SkillCard.DescriptionColour)),
-                Description("下一等级", Theme.Gain, next_level_description = new Label(colour: SkillCard.DescriptionColour)),
+                Description(description = new Label(colour: SkillCard.DescriptionColour)),
+                Description(next_level_description = new Label(colour: SkillCard.DescriptionColour)),
                 new Row { (unused_skill_points = Label.Value(size: 34).Grow()), (level_up_button = Button.Gold("升级").OnClick(LevelUp)) },
             }.Wide(820),
             new Column { Label.Heading("进阶能力"), abilities }.Grow(),
@@ -39,6 +39,5 @@ public sealed partial class SkillDetail
         skill_name = TitleLabel;
     }
 
-    static Well Description(string heading, Colour colour, Label text) =>
-        new Well(gap: 6) { Label.Value(heading).Coloured(colour), text }.AtLeast(height: 170).Grow();
+    static Well Description(Label text) => new Well(gap: 6) { text }.AtLeast(height: 170).Grow();
 }

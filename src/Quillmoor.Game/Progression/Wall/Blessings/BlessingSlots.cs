@@ -6,7 +6,7 @@ sealed class BlessingSlots : Column
     readonly CityWallBlessing[] cells = [.. Enumerable.Range(0, CityWallData.BlessingSlots).Select(_ => new CityWallBlessing().Grow())];
     readonly SelectCityWallBlessingCanvas chooser = new();
 
-    public BlessingSlots() : base(gap: 14) => this.Holding([Label.Heading("城墙祝福").Tall(58), .. cells, chooser]);
+    public BlessingSlots() : base(gap: 14) => this.Holding([.. cells, chooser]);
 
     public void SetupBlessings()
     {

@@ -25,7 +25,7 @@ public sealed partial class WallUI
                 {
                     new Row
                     {
-                        Label.Heading("进阶之路").Grow(),
+                        new Spacer(),
                         previewBtn.OnClick(OpenPreviewUI),
                     },
                     progressBar,
@@ -34,7 +34,7 @@ public sealed partial class WallUI
                 {
                     new Row
                     {
-                        Label.Heading("声望升级").Grow(),
+                        new Spacer(),
                         new Row(gap: 8, padding: (14, 4, 26, 4)) { new Image("Icons/Prestige").Sized(50), shengwangText.Grow() }
                             .AtLeast(220).Skinned(Skin.Pill),
                     },
