@@ -33,6 +33,7 @@ public sealed class EventButton : Button
     public void Setup(string title, string description, Action? action, int id = 0)
     {
         (this.title.Text, desc.Text, onClick) = (title, description, action);
+        desc.Active = description.Length > 0;
         button.Clicked = OnButton;
     }
 
