@@ -18,7 +18,7 @@ public sealed record ModeRules(BattleUI.Mode Mode, string Title, int UnlockedLev
         new(BattleUI.Mode.EndlessMode, "无尽模式", Modes.EndlessMode.UnlockedLevel, Energy: 3),
         new(TreasureHouse, "龙王宝库", Modes.TreasureHouseMode.UnlockedLevel, Ticket: ItemID.TreasureHouseEntrance),
         new(WorldBoss, "世界首领", Modes.WorldBossMode.UnlockedLevel),
-        new(BattleUI.Mode.DummyMode, "训练假人", Modes.DummyMode.UnlockedLevel),
+        new(BattleUI.Mode.DummyMode, "木桩", Modes.DummyMode.UnlockedLevel),
     ];
 
     public bool DropsEquipment => Energy > 0;

@@ -89,9 +89,9 @@ public class RegaliaTests : CompanionTest
         var preview = World.Scene.Add(new ArtifactSkillPreviewCanvas());
         var (fourth, fifth) = (L_Advanced_Artifact.GetAdvancedAritfactByIconAndStar(503001, 4)!.Step, L_Advanced_Artifact.GetAdvancedAritfactByIconAndStar(503001, 5)!.Step);
         preview.Setup(503001, 4, 5);
-        Assert.Equal([fourth.DescribeSkill(), "5星解锁技能效果", fifth.DescribeSkill()], UiQuery.Texts(preview).Where(text => text != "当前技能效果" && text != "技能预览"));
+        Assert.Equal([fourth.DescribeSkill(), "5星解锁技能效果", fifth.DescribeSkill()], UiQuery.Texts(preview).Where(text => text != "技能预览"));
         preview.Setup(503001, 5, 5);
-        Assert.Equal([fifth.DescribeSkill(), "已满星", fifth.DescribeSkill()], UiQuery.Texts(preview).Where(text => text != "当前技能效果" && text != "技能预览"));
+        Assert.Equal([fifth.DescribeSkill(), "已满星", fifth.DescribeSkill()], UiQuery.Texts(preview).Where(text => text != "技能预览"));
     }
 
     [Fact]

@@ -274,7 +274,9 @@ public class PetScreenJourneys
         game.Escape();
         cell.Destroy();
 
-        foreach (var (jump, shows) in new[] { (5, "我的宠物"), (8, "进阶神器"), (9, "进阶旗帜") })
+        NormalTaskItem.GoTo(5);
+        game.Find<PetCanvas>();
+        foreach (var (jump, shows) in new[] { (8, "进阶神器"), (9, "进阶旗帜") })
         {
             NormalTaskItem.GoTo(jump);
             game.Sees(shows);
@@ -295,7 +297,7 @@ public class PetScreenJourneys
     {
         game.Press("进阶");
         game.Press("宠物");
-        game.Sees("我的宠物");
+        game.Find<PetCanvas>();
     }
 
     static PetItemButton Cell(GameDriver game, int id) =>

@@ -19,7 +19,7 @@ public sealed class CarnivalJourneys
         var cell = game.Find<StoreItemButton>(good => !good.Good.UsingDiamond());
         game.Press(cell);
         game.Press("购买");
-        game.Sees("已售出");
+        game.Find<StoreItemButton>(good => good.Good.IsSelled() && !good.Interactable);
         OpenCarnival(game);
         Assert.Equal("领取", Row(105).ButtonText);
         game.Press("领取", Row(105));

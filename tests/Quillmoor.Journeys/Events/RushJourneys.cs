@@ -135,7 +135,7 @@ public sealed class RushJourneys
         game.Press("宠物抽取冲刺");
         game.Until(() => Screen.targetPage.Rows.Count > 0);
         game.Press("抽取宠物");
-        game.Sees("我的宠物");
+        game.Find<PetCanvas>();
         game.PressNamed("SmallEgg");
         game.Sees("召唤结果");
         game.Escape();

@@ -162,7 +162,7 @@ public sealed class BlacksmithJourneys
             game.Press("锻造");
             game.Press("宝石");
             PutIn(game, fine);
-            game.Sees("该装备没有宝石孔");
+            game.Find<Widget>(widget => widget.Name == "NoGemHole");
             var ears = new Earshot();
             game.PressNamed("Socket");
             Assert.Contains("锻造成功", ears.Of(() => game.Press("确定")));
@@ -176,7 +176,7 @@ public sealed class BlacksmithJourneys
 
             game.OnServer(turn => turn.Spend(ItemID.SocketingTool, turn.Role.Purse[ItemID.SocketingTool]));
             PutIn(game, free);
-            game.Sees("该装备没有宝石孔");
+            game.Find<Widget>(widget => widget.Name == "NoGemHole");
             game.PressNamed("Socket");
             AdvertFor(game, $"3:{free}:{Page.Backpack}:0");
             game.WatchAdvert();

@@ -26,7 +26,7 @@ public sealed class StoreJourneys
             coins = game.Player.Coin() - cell.Good.Price();
             game.Press(cell);
             game.Press("购买");
-            game.Sees("已售出");
+            Sold(game);
             game.Press("中级宝箱");
             game.Press("确定", game.Find<RewardEquipmentDetail>());
             game.Press("中级宝箱");
@@ -37,7 +37,7 @@ public sealed class StoreJourneys
             game.Start();
             game.Press("集市");
             game.Press("商店");
-            game.Sees("已售出");
+            Sold(game);
             game.Sees("14/30");
             Assert.Equal(coins, game.Player.Coin());
             game.Skip(TimeSpan.FromSeconds(game.Player.Store().MiddleLevelChestCountdown() - 3726));
@@ -54,7 +54,7 @@ public sealed class StoreJourneys
         // Every shelf has one sprite stone, of one tier or another.
         game.Press(game.Find<StoreItemButton>(cell => cell.Good.item_id is >= ItemID.Tier1SpriteStone and <= ItemID.Tier3SpriteStone));
         game.Press("购买");
-        game.Sees("已售出");
+        Sold(game);
         game.Sees("x0");
     });
 
@@ -141,7 +141,7 @@ public sealed class StoreJourneys
         game.Escape();
 
         game.Press("批量卖出");
-        game.Sees("保留的品质");
+        game.Find<EquipmentFilterToggle>(toggle => toggle.Text == "全部保留");
         game.Press("普通");
         game.Press("稀有");
         Assert.False(game.Find<EquipmentFilterToggle>(toggle => toggle.Text == "传说").Interactable);
@@ -226,4 +226,7 @@ public sealed class StoreJourneys
         game.Sees("商店的宝箱会定时刷新");
         Assert.Equal(0, game.Find<StoreItemButton>().Good.Index);
     });
+
+    /// <summary>A sold good draws as sold: its cell is disabled.</summary>
+    static void Sold(GameDriver game) => game.Find<StoreItemButton>(cell => cell.Good.IsSelled() && !cell.Interactable);
 }

@@ -154,8 +154,8 @@ static class HeadlessFigures
                 game.Press("英雄");
                 game.Press("进阶");
                 var toPets = Opening("宠物");
-                if (!game.Shows("我的宠物") || UiQuery.All<PetItemButton>().Count(cell => cell.Active && cell.FindAbove<PetCanvas>() is not null) < L_Pet_Basic.All.Count)
-                    throw new JourneyFailure($"the pets were not all listed: {game.Shows("我的宠物")} {UiQuery.All<PetItemButton>().Count(cell => cell.Active && cell.FindAbove<PetCanvas>() is not null)} {game.Player.Pet().PetList.Count}");
+                if (UiQuery.Find<PetCanvas>() is null || UiQuery.All<PetItemButton>().Count(cell => cell.Active && cell.FindAbove<PetCanvas>() is not null) < L_Pet_Basic.All.Count)
+                    throw new JourneyFailure($"the pets were not all listed: {UiQuery.Find<PetCanvas>() is not null} {UiQuery.All<PetItemButton>().Count(cell => cell.Active && cell.FindAbove<PetCanvas>() is not null)} {game.Player.Pet().PetList.Count}");
                 if (opening < Warm)
                     continue;
                 (pass, checkIn, pets) = ([.. pass, toPass], [.. checkIn, toCheckIn], [.. pets, toPets]);

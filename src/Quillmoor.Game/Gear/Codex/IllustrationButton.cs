@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Gear;
 public sealed class IllustrationButton : Button
 {
     readonly Image quality_icon = new(), equipment_icon = new Image("Icons/Lock").Padded(34);
-    readonly Label name_text = Label.Muted("未获得", Theme.SmallSize).Centred().OneLine();
+    readonly Label name_text = Label.Muted("", Theme.SmallSize).Centred().OneLine();
 
     public IllustrationButton()
     {

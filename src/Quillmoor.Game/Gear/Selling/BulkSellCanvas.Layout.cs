@@ -7,8 +7,8 @@ public sealed partial class BulkSellCanvas
 
     public BulkSellCanvas() => Frame("批量卖出", width: 1280, new Column(gap: 16)
     {
-        new Well(gap: 16) { Label.Heading("保留的品质"), quality_content },
-        new Well(gap: 16) { Label.Heading("保留的条件"), condition_content },
+        new Well(gap: 16) { quality_content },
+        new Well(gap: 16) { condition_content },
         new Row(gap: 12)
         {
             task_content,

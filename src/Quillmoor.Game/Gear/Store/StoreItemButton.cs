@@ -23,8 +23,7 @@ public sealed class StoreItemButton : Button
                 new Stack { equipment_icon, new Stack(padding: (8, 3)) { level_or_count_text.At(Anchor.BottomRight) } },
                 price,
             },
-            sold_mark = new Stack { Label.Badge("已售出", 36).Coloured(Theme.Loss).At(Anchor.Centre, y: -20) }
-                .Skinned(Skin.Dim with { Radius = 14 }),
+            sold_mark = new Stack().Skinned(Skin.Dim with { Radius = 14 }),
             hint_mark);
     }
 

@@ -17,8 +17,6 @@ public sealed partial class PrivacyPolicyCanvas
                 (text_content = new Label(
                     $"开始之前，请阅读{PolicyDetailCanvas.Link(PolicyDetailCanvas.Agreement, "用户服务协议")}" +
                     $"和{PolicyDetailCanvas.Link(PolicyDetailCanvas.Privacy, "用户隐私政策")}。", size: 34)),
-                Label.Muted("· 账号、角色和设置都保存在这台电脑上，默认不会发送给任何人。"),
-                Label.Muted("· 游戏里的广告和支付都是模拟的，不会产生任何费用。"),
             },
             (accept_toggle = new Toggle("我已阅读并同意上述协议").Aligned(Align.Centre)),
             new Row(gap: 60, justify: Align.Centre)

@@ -21,7 +21,6 @@ public sealed partial class PetCanvas
         {
             new Panel(gap: 14)
             {
-                Label.Heading("我的宠物"),
                 new ScrollView { petCells }.Grow().Skinned(Skin.Well).Padded(12),
                 SummonArea(),
             }.Wide(620),

@@ -26,8 +26,8 @@ public sealed partial class PetRaiseView
             new Row(gap: 16) { raiseLevelLabel, expBar.Grow(), expLabel },
             new Row(gap: 16, align: Align.Stretch)
             {
-                new Well(gap: 8, padding: (14, 12)) { Label.Value("当前词条", 28), currentEntries.Grow() }.Grow(),
-                new Well(gap: 8, padding: (14, 12)) { Label.Value("洗练结果", 28), rolledEntries.Grow() }.Grow(),
+                new Well(gap: 8, padding: (14, 12)) { currentEntries.Grow() }.Grow(),
+                new Well(gap: 8, padding: (14, 12)) { rolledEntries.Grow() }.Grow(),
             }.Grow(),
             costArea,
             new Row(gap: 24, justify: Align.Centre)

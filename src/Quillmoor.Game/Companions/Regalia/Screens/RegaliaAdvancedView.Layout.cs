@@ -29,7 +29,7 @@ public abstract partial class RegaliaAdvancedView
                 new Column(gap: 14)
                 {
                     new Row(gap: 12) { itemIcon, nameLabel2.Grow(), wearButton.WithIcon(wearImage).OnClick(OnWear) },
-                    new Well(gap: 8, padding: (20, 14)) { Label.Value("穿戴技能", 30), skillDescLabel },
+                    new Well(gap: 8, padding: (20, 14)) { skillDescLabel },
                     new Well(gap: 8, padding: (20, 14))
                     {
                         new Row(gap: 12) { attrTypeLabel.Grow(), attrCurrent, new Image("Icons/ArrowRight").Sized(40), attrNext },
@@ -49,7 +49,6 @@ public abstract partial class RegaliaAdvancedView
         {
             (left = new Panel(gap: 12)
             {
-                Label.Heading("进阶列表"),
                 new ScrollView { itemContent }.Grow().Skinned(Skin.Well).Padded(14),
             }.Wide(540)),
             new Panel { details.Grow() }.Grow(),

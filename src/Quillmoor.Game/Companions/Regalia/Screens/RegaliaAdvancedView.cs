@@ -205,7 +205,6 @@ public class RegaliaSkillPreviewCanvas : Popup
         this.kind = kind;
         Frame("技能预览", 900, new Column(gap: 16)
         {
-            Label.Value("当前技能效果", 32),
             new Well(padding: (20, 16)) { currentSkillLabel },
             nextSkillTitleLabel,
             new Well(padding: (20, 16)) { nextSkillLabel },

@@ -40,7 +40,6 @@ public abstract partial class RegaliaNormalView
                 new Row(gap: 12) { Label.Muted("经验", 28), expBar.Grow(), expLabel },
                 new Well(gap: 6, padding: (24, 12))
                 {
-                    new Row { Label.Muted("属性加成", 28).Grow(), Label.Muted("当前", 28).Wide(200), Label.Muted("下一星", 28).Wide(200) },
                     names.Select((name, i) => new Row { Label.Value(name, 30).Grow(), currentRatio[i].Wide(200), nextRatio[i].Wide(200) }),
                     new Divider(),
                     new Row { currentAttrTypeLabel.Grow(), currentAttrLabel.Wide(200), nextAttrLabel.Wide(200) },

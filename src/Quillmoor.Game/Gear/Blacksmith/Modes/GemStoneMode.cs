@@ -14,7 +14,7 @@ public sealed class GemStoneMode : IBlacksmithMode
     readonly Image adImg = new Image("Icons/Advert").Sized(44).Hidden(), current_gem_icon = new Image().Sized(112);
     readonly Label current_gem_name = Label.Value("", 32), current_gem_attribute = Label.Muted(size: 28);
     readonly Button remove_button = Button.Red("取下").Small().Named("RemoveGem");
-    readonly Label no_gem_slot_mark = Label.Muted("该装备没有宝石孔").Centred();
+    readonly Image no_gem_slot_mark = new Image("Icons/Lock").Sized(80).Named("NoGemHole");
     readonly Column backpack_gems_content = new(gap: 8);
     readonly Func<InsertableGemInBackpack> insertable_gem_in_backpack_pf = () => new InsertableGemInBackpack();
     readonly GemSynthesisCanvas gem_synthesis_canvas = new();

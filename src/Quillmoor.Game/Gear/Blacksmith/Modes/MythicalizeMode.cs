@@ -11,7 +11,7 @@ public sealed class MythicalizeMode : IBlacksmithMode
     readonly Func<UnlockedMythAttr> unlocked_myth_attr_pf = () => new UnlockedMythAttr();
 
     public MythicalizeMode() => this.Holding(
-        new Well(padding: (18, 12)) { Label.Muted("当前神话词条", Theme.SmallSize), current_attr }.AtLeast(height: 130),
+        new Well(padding: (18, 12)) { current_attr }.AtLeast(height: 130),
         unlocked_label,
         new Well(padding: (14, 8)) { new ScrollView { unlocked_myth_attr_content }.Grow() }.Grow());
 
