@@ -75,19 +75,19 @@ shows_gold() {
   [ "$(timeout 10 import -window "$window" -crop "1x1+$1+$2" -format '%[fx:r > 0.8 && g > 0.55 && b < 0.45]' info:)" = 1 ]
 }
 
-shows_gold_button() { shows_gold 845 512; }
+shows_gold_button() { shows_gold 845 470; }
 
 # A lesson's 继续, which may open the next lesson at once.
 read_lesson() {
-  await "a lesson is shown" shows_gold 1060 470
-  click 1060 470
+  await "a lesson is shown" shows_gold 1060 450
+  click 1060 450
   sleep 1
 }
 
 consent() {
   await "the consent is drawn" shows_gold_button
-  click 686 436
-  click 897 501
+  click 686 401
+  click 897 466
 }
 
 connects() { grep -qs '连接服务器' "$data/logs/game.log"; }
@@ -124,8 +124,8 @@ for drawing in "on OpenGL" "on the CPU" "with no OpenGL"; do
   await "the consent is drawn" shows_gold_button
   on_cpu=$(grep -c 'Drawing on the CPU.' "$data/logs/game.log" || true)
   [ "$on_cpu" = "$([ "$drawing" = "on OpenGL" ] && echo 0 || echo 1)" ] || fail "drawing $drawing says where it draws"
-  click 686 436
-  click 897 501
+  click 686 401
+  click 897 466
   await "consent is stored" grep -qs '"privacy_policy_accepted":1' "$data/preferences.json"
   await "the game connects" connects
   quit
@@ -162,14 +162,17 @@ xdotool key --window "$window" BackSpace
 click 850 628
 await "the account typed after the window was hidden and shown, both ways, reaches the server" grep -qa "勇者a" "$data"/server.db*
 
-# A new role is greeted by a chain of tutorial popups, each with a close button and a gold button at that place.
-await "the first tutorial opens" shows_gold 1114 478
+# A new role is greeted by a chain of tutorial popups, each answered by its gold button at that place; Esc leaves a step open.
+await "the first tutorial opens" shows_gold 1114 450
+xdotool key --window "$window" Escape
+sleep 0.5
+shows_gold 1114 450 || fail "Esc leaves a tutorial step open"
 for _ in 1 2 3 4 5; do
-  shows_gold 1114 478 || break
-  xdotool key --window "$window" Escape
+  shows_gold 1114 450 || break
+  click 1114 450
   sleep 0.5
 done
-! shows_gold 1114 478 || fail "Esc closes the tutorials one by one"
+! shows_gold 1114 450 || fail "the continue button closes the tutorials one by one"
 
 properties=(-crop 200x260+760+430 -format '%#' info:)
 shown=$(import -window "$window" "${properties[@]}")
@@ -180,7 +183,7 @@ await "the wheel scrolls the hero's properties after the window was hidden and s
 quit
 ! grep -qa "勇者ab" "$data"/server.db* || fail "a backspace takes back the last character"
 data=$kept
-echo "ok: Chinese typed into a text input, Esc and the wheel, also after the window was hidden and shown"
+echo "ok: Chinese typed into a text input, a step that Esc leaves open, and the wheel, also after the window was hidden and shown"
 
 for run in first second; do
   rm "$data/logs/game.log"

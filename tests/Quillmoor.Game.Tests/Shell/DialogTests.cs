@@ -23,11 +23,20 @@ public class DialogTests
     }
 
     [Fact]
-    public void Escape_answers_a_question_with_no()
+    public void A_question_is_answered_by_its_buttons_alone_and_only_a_cost_questions_cross_says_no()
     {
         MessageBox.Question("提示", "退出战斗？", () => accepted++, () => refused++);
+        var question = UiQuery.Find<MessageBox>()!;
+        Assert.False(question.CloseButton.IsShown);
         UiRoot.PressKey(UiKey.Escape);
+        Assert.True(question.IsAlive());
+        Press("取消");
         Assert.Equal((0, 1), (accepted, refused));
+        Assert.Empty(UiQuery.Texts());
+
+        MessageBox.CostQuestion("提示", "购买？", () => accepted++, () => refused++, AskSkip.None, null, "10");
+        UiRoot.PressKey(UiKey.Escape);
+        Assert.Equal((0, 2), (accepted, refused));
         Assert.Empty(UiQuery.Texts());
     }
 

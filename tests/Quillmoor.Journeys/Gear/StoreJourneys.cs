@@ -222,7 +222,7 @@ public sealed class StoreJourneys
         // A locked store leaves its list open.
         game.Press("商店");
         game.Sees("商店已解锁");
-        game.Escape();
+        game.Press("继续");
         game.Sees("商店的宝箱会定时刷新");
         Assert.Equal(0, game.Find<StoreItemButton>().Good.Index);
     });

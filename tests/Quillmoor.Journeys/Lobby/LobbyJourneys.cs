@@ -178,7 +178,7 @@ public class LobbyJourneys
         game.Player.AddTutorialStep(TutorialStep.UnlockTrialMode);
         game.Press("战斗");
         game.Sees("魔域征途已解锁");
-        game.Escape();
+        game.Press("继续");
         Assert.Null(UiQuery.Find<TutorialUI>());
     });
 

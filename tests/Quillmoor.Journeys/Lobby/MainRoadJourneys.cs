@@ -45,14 +45,14 @@ public class MainRoadJourneys
     static void Read(GameDriver game, string tutorial)
     {
         game.Sees(tutorial);
-        game.Escape();
+        game.Press("继续");
     }
 
     /// <summary>Fills empty slots and spends skill points, as a player does between battles.</summary>
     static void GrowStronger(GameDriver game)
     {
         if (UiQuery.Find<TutorialUI>() is not null)
-            game.Escape();
+            game.Press("继续");
         game.Press("英雄");
         for (var slot = EquipmentSlot.Halmet; slot < EquipmentSlot.End; slot++)
         {

@@ -90,7 +90,7 @@ public class SettlementJourneys
 
         Assert.False(game.Fight());
         game.Sees("战斗失败了，可以尝试挑战更低难度关卡");
-        game.Escape();
+        game.Press("继续");
         Assert.True(game.Player.Coin() > PurseFeature.StartingCoins);
 
         game.StartBattle();

@@ -191,6 +191,22 @@ public sealed class HeroTabJourneys
     });
 
     [Fact]
+    public void TheListsRedDotsStayLitAcrossASwitchOfHero() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.Press("英雄");
+        game.Step(1.1);
+        var lit = LitDots();
+        Assert.True(lit > 0, $"lit {lit}");
+        game.PressNamed("NextHero");
+        game.Step();
+        game.Step();
+        Assert.Equal(lit, LitDots());
+    });
+
+    static int LitDots() => UiQuery.All<HeroListViewButton>().Count(button => UiQuery.All<HintMark>(button).Any(mark => mark.IsShown));
+
+    [Fact]
     public void HoldingAButtonSpendsWhatThereIsAndNoMore() => Journey.Play(game =>
     {
         game.Start(prepare: turn => turn.Grant(ItemID.ExpBook, 4 - turn.Role.Purse[ItemID.ExpBook]));

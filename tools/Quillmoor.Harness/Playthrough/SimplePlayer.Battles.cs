@@ -117,8 +117,8 @@ public sealed partial class SimplePlayer
         var deadline = game.Clock.GetUtcNow() + LongestBattle;
         while (UiQuery.Find<BattleSettlement>() is null && game.Clock.GetUtcNow() < deadline)
         {
-            if (UiQuery.Find<TutorialUI>() is not null)
-                game.Escape();
+            if (UiQuery.Find<TutorialUI>() is { } tutorial)
+                game.Press("继续", tutorial);
             else if (UiQuery.Find<TrialScreen>() is { } screen)
                 game.Answer(screen);
             else if (UiQuery.Find<Popup>() is not null)

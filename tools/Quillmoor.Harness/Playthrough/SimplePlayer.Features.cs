@@ -340,8 +340,7 @@ public sealed partial class SimplePlayer
         if (Player.Coin() < coins)
             Use("reforge");
         game.Settle();
-        while (UiQuery.Find<Popup>() is not null)
-            game.Escape();
+        CloseEveryPopup();
 
         // A piece that the team wore may come back to the backpack enhanced to the top, and the forge then refuses it.
         if (BlacksmithUI.IsEnhancementUnlocked() && piece.EnhancementLevel() < EquipmentData.MaxEnhancementLevel(piece))
@@ -363,8 +362,7 @@ public sealed partial class SimplePlayer
             if (Player.Coin() < coins)
                 Use("refine");
             game.Settle();
-            while (UiQuery.Find<Popup>() is not null)
-                game.Escape();
+            CloseEveryPopup();
             game.Press(UiQuery.All<Button>(game.Find<BlacksmithUI>()).First(button => button.Caption.PlainText == "重铸"));
         }
 
@@ -403,4 +401,11 @@ public sealed partial class SimplePlayer
     }
 
     int smithedOn;
+
+    /// <summary>Closes what the forge left open.</summary>
+    void CloseEveryPopup()
+    {
+        for (var closed = 0; closed < MostPopups && UiQuery.Find<Popup>() is { } popup; closed++)
+            CloseTop(popup);
+    }
 }

@@ -142,8 +142,8 @@ public sealed partial class SimplePlayer
             game.Settle();
 
             // The forge's first enhancement has a word from the tutorial over it.
-            for (var told = 0; told < MostPopups && UiQuery.Find<TutorialUI>() is not null; told++)
-                game.Escape();
+            for (var told = 0; told < MostPopups && UiQuery.Find<TutorialUI>() is { } tutorial; told++)
+                game.Press("继续", tutorial);
 
             // It stays at the forge while the same piece is still the cheapest and the coins last.
             var pressed = 0;

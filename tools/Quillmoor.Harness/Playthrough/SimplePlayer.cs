@@ -131,10 +131,21 @@ public sealed partial class SimplePlayer(GameDriver game, Diary diary)
     void ClosePopups()
     {
         game.Settle();
-        for (var closed = 0; closed < MostPopups && UiQuery.Find<Popup>() is not null; closed++)
-            game.Escape();
+        for (var closed = 0; closed < MostPopups && UiQuery.Find<Popup>() is { } popup; closed++)
+            CloseTop(popup);
         game.Until(() => UiQuery.Find<Popup>() is null, what: "the popups to close");
         if (game.Refusals.TryPeek(out var refusal))
             throw new JourneyFailure($"The server refused what a screen offered: {refusal}");
+    }
+
+    /// <summary>A tutorial step goes on by its button and a question is answered no; the rest close by their cross.</summary>
+    void CloseTop(Popup popup)
+    {
+        if (popup is TutorialUI)
+            game.Press("继续", popup);
+        else if (popup is MessageBox && !popup.CloseButton.IsShown)
+            game.Press("取消", popup);
+        else
+            game.Escape();
     }
 }

@@ -46,6 +46,9 @@ public static partial class HeroMetaDataQuery
 
     public static HeroMetaData GetHeroMetaData(HeroID hero_id) => hero_meta_data_dict[hero_id];
 
+    /// <summary>The row, or none for a hero whose id the catalogue lacks, for the screens that then leave their picture be.</summary>
+    public static HeroMetaData? FindHeroMetaData(HeroID hero_id) => hero_meta_data_dict.GetValueOrDefault(hero_id);
+
     public static string HeroClassName(HeroClass hero_class) => hero_class switch
     {
         HeroClass.Mage => "法师",

@@ -21,10 +21,15 @@ public sealed class HeroListViewButton : Button
 
     public void SetUp(HeroData hero, bool inTeam)
     {
-        var kind = HeroMetaDataQuery.GetHeroMetaData(hero.hero_id);
-        (hero_data, Name) = (hero, kind.Name);
-        HeroUI.SetSprite(hero_icon, kind.SpriteFile, kind.SpriteName);
+        hero_data = hero;
+        if (HeroMetaDataQuery.FindHeroMetaData(hero.hero_id) is { } kind)
+        {
+            Name = kind.Name;
+            HeroUI.SetSprite(hero_icon, kind.SpriteFile, kind.SpriteName);
+        }
         (lock_mark.Active, in_team_mark.Active, hint_mark.Active) = (!hero.IsUnlocked(), inTeam, false);
+        // The dot is checked again on the next frame, not a second later.
+        check_hint_timer = HintSeconds;
     }
 
     /// <summary>The hero has been unlocked since the button was set up.</summary>

@@ -78,7 +78,7 @@ public sealed partial class HeroUI
             {
                 new Row
                 {
-                    Label.Heading("技能").Grow(),
+                    new Spacer(),
                     new Stack { (skill_points_text = Label.Value().Padded((22, 6))), (skill_points_hint_mark = new HintMark()) }
                         .Skinned(Skin.Pill),
                     Button.Dark("重置").Small().Tall(58).WithIcon(new Image("Icons/Advert").Sized(42)).OnClick(ResetSkills),

@@ -55,10 +55,12 @@ public sealed partial class HeroUI : TabScreen
     public void SetupHeroData()
     {
         var hero = GetCurrentHeroData();
-        var kind = HeroMetaDataQuery.GetHeroMetaData(hero.hero_id);
         Player.currentSelecltHeroId = hero.hero_id;
-        hero_name.Text = kind.Name;
-        SetSprite(hero_sprite, kind.SpriteFile, kind.SpriteName);
+        if (HeroMetaDataQuery.FindHeroMetaData(hero.hero_id) is { } kind)
+        {
+            hero_name.Text = kind.Name;
+            SetSprite(hero_sprite, kind.SpriteFile, kind.SpriteName);
+        }
         SetupLevel(hero);
         SetupEquipment(hero);
         rebirth_hint_mark.Active = RebirthDetail.HeroHasOperationHint(hero);

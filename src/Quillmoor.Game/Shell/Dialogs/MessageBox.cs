@@ -8,7 +8,9 @@ public sealed partial class MessageBox : Popup
 
     public static void Message(string title, string message) => Open(title, message)?.cancel_button.Hide();
 
-    public static void Question(string title, string message, Action? ok = null, Action? cancel = null) => Open(title, message, ok, cancel);
+    /// <summary>A question is answered by one of its two buttons: it has no cross, so Esc leaves it open.</summary>
+    public static void Question(string title, string message, Action? ok = null, Action? cancel = null) =>
+        Open(title, message, ok, cancel)?.close_button.Hide();
 
     /// <summary>Asks before spending, unless the player has ticked "do not ask again" for this kind of purchase.</summary>
     public static void CostQuestion(string title, string message, Action? ok, Action? cancel, AskSkip skip, Sprite? currency, string cost)
@@ -16,7 +18,7 @@ public sealed partial class MessageBox : Popup
         if (MessageBoxData.GetAskSkip(skip))
             ok?.Invoke();
         else
-            Open(title, message, ok, cancel)?.NewSetup(skip, currency, cost);
+            Open(title, message, ok, cancel)?.NewSetup(skip, currency, cost, cancel);
     }
 
     /// <summary>A dialog that stays. Its one button works only if there is something for it to do.</summary>
@@ -43,13 +45,14 @@ public sealed partial class MessageBox : Popup
         title_text.Text = title;
         message_text.Text = message;
         ok_button.Clicked = Close + ok;
-
-        // Closing counts as cancelling: a caller may have paused the battle until it hears an answer.
-        cancel_button.Clicked = close_button.Clicked = Close + cancel;
+        cancel_button.Clicked = Close + cancel;
+        close_button.Clicked = Close;
     }
 
-    void NewSetup(AskSkip skip, Sprite? currency, string cost)
+    void NewSetup(AskSkip skip, Sprite? currency, string cost, Action? cancel)
     {
+        // Only a cost question's cross answers no as well.
+        close_button.Clicked = Close + cancel;
         costRow.Active = toggle.Active = true;
         icon.Sprite = currency;
         costText.Text = cost;

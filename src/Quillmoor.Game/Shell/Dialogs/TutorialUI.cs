@@ -14,7 +14,9 @@ public sealed partial class TutorialUI : Popup
     void SetUp(string text, Action? onContinue)
     {
         description.Text = text;
-        // The cross goes on as well: a step closed without its answer would hold back every tutorial after it.
-        continue_button.Clicked = CloseButton.Clicked = Hide + onContinue;
+        // Only the continue button answers a step, so the step has no cross: one closed without its answer would hold back
+        // every tutorial after it.
+        CloseButton.Hide();
+        continue_button.Clicked = Hide + onContinue;
     }
 }
