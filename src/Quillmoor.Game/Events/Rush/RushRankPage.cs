@@ -15,7 +15,7 @@ public sealed class RushRankPage : Column
 
     public RushRankPage() : base(gap: 16, align: Align.Stretch)
     {
-        timePart = new Row(gap: 8) { Label.Muted("剩余时间："), timeLabel };
+        timePart = new Row(gap: 8) { timeLabel };
         descriptionPart = new Row { descriptionLabel }.Hidden();
         this.Holding(new Stack { timePart, descriptionPart }, scrollView.Grow(),
             RushRankItem.OwnLine(myRankLabel, myRankImage, myNameLabel, myScoreLabel));
@@ -103,7 +103,7 @@ public sealed class RushRankRewardPage : Column
 
     public RushRankRewardPage() : base(gap: 16, align: Align.Stretch)
     {
-        timePart = new Row(gap: 8) { Label.Muted("剩余时间："), timeLabel }.Hidden();
+        timePart = new Row(gap: 8) { timeLabel }.Hidden();
         descriptionPart = new Row { descriptionLabel }.Hidden();
         this.Holding(new Stack { timePart, descriptionPart }, new ScrollView { content }.Grow());
     }
