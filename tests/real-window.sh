@@ -79,8 +79,8 @@ shows_gold_button() { shows_gold 845 470; }
 
 # A lesson's 继续, which may open the next lesson at once.
 read_lesson() {
-  await "a lesson is shown" shows_gold 1060 450
-  click 1060 450
+  await "a lesson is shown" shows_gold 1060 420
+  click 1060 420
   sleep 1
 }
 
@@ -163,16 +163,16 @@ click 850 628
 await "the account typed after the window was hidden and shown, both ways, reaches the server" grep -qa "勇者a" "$data"/server.db*
 
 # A new role is greeted by a chain of tutorial popups, each answered by its gold button at that place; Esc leaves a step open.
-await "the first tutorial opens" shows_gold 1114 450
+await "the first tutorial opens" shows_gold 1114 420
 xdotool key --window "$window" Escape
 sleep 0.5
-shows_gold 1114 450 || fail "Esc leaves a tutorial step open"
+shows_gold 1114 420 || fail "Esc leaves a tutorial step open"
 for _ in 1 2 3 4 5; do
-  shows_gold 1114 450 || break
-  click 1114 450
+  shows_gold 1114 420 || break
+  click 1114 420
   sleep 0.5
 done
-! shows_gold 1114 450 || fail "the continue button closes the tutorials one by one"
+! shows_gold 1114 420 || fail "the continue button closes the tutorials one by one"
 
 properties=(-crop 200x260+760+430 -format '%#' info:)
 shown=$(import -window "$window" "${properties[@]}")

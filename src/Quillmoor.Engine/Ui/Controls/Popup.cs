@@ -6,6 +6,7 @@ public class Popup : Widget, IClosable
     const float EaseSeconds = 0.16f;
 
     double shownAt;
+    Widget? header, headerRule;
 
     public Popup()
     {
@@ -35,12 +36,21 @@ public class Popup : Widget, IClosable
         TitleLabel.Text = title;
         var frame = new Column(gap: 0)
         {
-            new Stack { TitleLabel.Padded((100, 0)), CloseButton.At(Anchor.Right, 22, -2) }.Tall(100),
-            new Divider(),
+            (header = new Stack { TitleLabel.Padded((100, 0)), CloseButton.At(Anchor.Right, 22, -2) }.Tall(100)),
+            (headerRule = new Divider()),
             new Stack(padding: 32) { content }.Grow(),
         };
         (frame.Skin, frame.Width, frame.Height) = (Skin.Panel, width, height);
         Add(new Stack(padding: 24) { frame.At(Anchor.Centre) });
+    }
+
+    // A frame with neither a title nor a cross would start with an empty band, so the band goes. A sheet is arranged
+    // on the whole canvas without being measured, so this is settled before its content is laid out.
+    private protected override void ArrangeContent(Vector2 corner, Vector2 size)
+    {
+        if (header is not null && headerRule is not null)
+            header.Active = headerRule.Active = TitleLabel.Text.Length > 0 || CloseButton.Active;
+        base.ArrangeContent(corner, size);
     }
 
     private protected override void OnTreeChanged()
