@@ -243,10 +243,11 @@ public sealed partial class FindLuckyFindUI : Widget
             insideBtnDic.GetValueOrDefault(id)?.PlayAnimation();
             yield return Wait.Seconds(oncetime);
         }
-        if (insideBtnDic.GetValueOrDefault(curAwardId) is { } won && Board.insideDataDic.GetValueOrDefault(curAwardId) is { } cell)
+        if (insideBtnDic.GetValueOrDefault(curAwardId) is { } won)
         {
             won.PlayAnimation();
-            won.LuckyFindSetup(won.index, 1, cell.giftID);
+            if (Board.insideDataDic.GetValueOrDefault(curAwardId) is { } cell)
+                won.LuckyFindSetup(won.index, 1, cell.giftID);
         }
         if (needLineBtnsDic.Count > 0)
         {
@@ -258,8 +259,7 @@ public sealed partial class FindLuckyFindUI : Widget
                     if (outsideBtnDic.TryGetValue(id, out var end))
                     {
                         end.PlayAnimation();
-                        if (Board.outsideDataDic.GetValueOrDefault(id) is { } line)
-                            end.LuckyFindSetup(end.index, 1, line.giftID);
+                        end.LuckyFindSetup(end.index, 1, end.itemData);
                     }
                     else
                         insideBtnDic.GetValueOrDefault(id)?.PlayAnimation();
