@@ -16,7 +16,8 @@ public class HostJourneys
         game.Sees("保存在哪里");
         var scroll = UiQuery.All<ScrollView>().Single(view => view.IsShown && view.MaxOffset > 0);
         scroll.Offset = scroll.MaxOffset;
-        game.Escape();
+        // Pressed through the hit test, so a viewer left under the gate fails here.
+        game.Press(viewer.CloseButton);
         viewer.SetUp(PolicyDetailCanvas.Privacy);
         game.Settle();
         Assert.Equal(0, scroll.Offset);

@@ -25,6 +25,8 @@ public sealed partial class PrivacyPolicyCanvas
                 (accept_button = Button.Gold("同意")),
             },
         });
+        // On the gate's own layer, so that the text it opens is not left under the gate.
+        policy_detail_canvas.SheetLayer = UiLayer.Host;
         Add(policy_detail_canvas);
     }
 }

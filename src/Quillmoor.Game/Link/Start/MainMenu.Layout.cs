@@ -29,7 +29,7 @@ public sealed partial class MainMenu
                     (message_text = new Label(size: 32) { ReadsTags = false }.Bold().Centred().Outlined().Padded((24, 10)).Grow()),
                     (reconnect_button = Button.Gold("重试").Hidden()),
                 },
-                (progress_bar = new Bar(Skin.GoldFill) { Sweeps = true }),
+                (progress_bar = new Bar(Skin.GoldFill)),
                 (start_button = Button.Gold("开始游戏").Hidden()),
             }),
         }.Wide(1400).At(Anchor.Bottom, 0, 96));

@@ -147,7 +147,7 @@ public sealed partial class MainMenu : Widget
         MessageBox.UnclosableError(title, message, KVManager.CloseApp);
     }
 
-    public void SetErrorMessage(string text) => (message_text.Text, message_text.Colour, message_text.Skin) = (text, errorColour, Skin.Well);
+    public void SetErrorMessage(string text) => (message_text.Text, message_text.Colour) = (text, errorColour);
 
-    void ShowProgress(string text) => (message_text.Text, message_text.Colour, message_text.Skin) = (text, progressColour, null);
+    void ShowProgress(string text) => (message_text.Text, message_text.Colour) = (text, progressColour);
 }

@@ -21,11 +21,11 @@ public sealed partial class PlayerInfoCanvas
             new Column(gap: 12)
             {
                 new Row(gap: 16) { nameText.Grow(), changeNameButton },
-                new Row(gap: 16) { Label.Muted("玩家ID:"), guidText.Grow(), copyButton },
+                new Row(gap: 16) { guidText.Grow(), copyButton },
                 wallLevelText,
             }.Grow(),
         },
-        (titltePart = new Row(gap: 16) { Label.Muted("称号"), new Stack { emptyTitleLabel, titleIcon }.Grow(), changeTitlteButton }),
+        (titltePart = new Row(gap: 16) { new Stack { emptyTitleLabel, titleIcon }.Grow(), changeTitlteButton }),
         new Well { new Row(gap: 20, justify: Align.Centre) { teamHeroImages.Select(image => new Stack { image }.Sized(130).Skinned(Skin.Cell)) } },
         new Row(justify: Align.Centre) { selectSeverButton },
     });
