@@ -130,10 +130,7 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs, IClosab
     public void DisableAllCategories()
     {
         foreach (var tab in Tabs)
-        {
             tab.text.Colour = Unselected;
-            tab.button.Skin = Skin.Dark;
-        }
     }
 
     public void DisableAllContents()
@@ -187,7 +184,6 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs, IClosab
         DisableAllCategories();
         DisableAllContents();
         tab.text.Colour = Selected;
-        tab.button.Skin = Skin.Blue;
         if (tab.content is not null)
             tab.content.Active = true;
     }

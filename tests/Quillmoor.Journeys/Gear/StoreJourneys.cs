@@ -225,6 +225,8 @@ public sealed class StoreJourneys
         game.Press("继续");
         game.Sees("商店的宝箱会定时刷新");
         Assert.Equal(0, game.Find<StoreItemButton>().Good.Index);
+        // The tab's button names the store; the screen itself carries no heading.
+        Assert.DoesNotContain("商店", UiQuery.All<Label>(game.Find<StoreUI>()).Select(label => label.Text));
     });
 
     /// <summary>A sold good draws as sold: its cell is disabled.</summary>

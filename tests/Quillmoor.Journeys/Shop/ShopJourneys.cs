@@ -140,6 +140,9 @@ public sealed class ShopJourneys
         game.PressNamed("CloseShop");
         game.Press(game.Find<Button>(button => button.Name == "AddCoin"));
         Assert.IsType<PurchaseOtherUI>(Shop.OpenPage);
+        // Only the label's grey tells the chosen tab.
+        Assert.Equal((new Colour(0.85f, 0.85f, 0.85f), new Colour(0.5f, 0.5f, 0.5f)), (Shop.other_text.Colour, Shop.diamond_text.Colour));
+        Assert.Equal(Shop.diamond_button.Skin, Shop.other_button.Skin);
         Assert.Equal(["活力*60", "金币*100000", "一阶灵石*10", "潜能石*5", "赐福开孔器*1", "圣物碎片*10", "活力*10"],
             Shop.other_content.Entries.Select(entry => entry.reward_text.Text));
 

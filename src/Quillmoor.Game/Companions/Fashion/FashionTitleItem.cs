@@ -8,6 +8,10 @@ public sealed class FashionTitleItem : Button
     readonly Widget lockIcon = new Image("Icons/Lock").Sized(44).At(Anchor.TopLeft, 6, 6);
     readonly Widget selectIcon = new Widget().Skinned(Skin.SelectedWell).Hidden();
     readonly Widget wearIcon = new Image("Icons/Tick").Sized(44).At(Anchor.TopRight, 6, 6).Hidden();
+
+    /// <summary>The whole cell is what is pressed.</summary>
+    public Button button => this;
+
     Action? action;
 
     public FashionTitleItem() : base(Skin.Well)

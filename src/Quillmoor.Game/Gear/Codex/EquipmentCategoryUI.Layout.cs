@@ -3,10 +3,10 @@ namespace Quillmoor.Game.Gear;
 public sealed partial class EquipmentCategoryUI
 {
     readonly Grid buttons_content = new(columns: 7, gap: 10);
-    readonly Grid illustrations_content = new(columns: 10, gap: 14);
-    readonly EquipmentMetaDetailCanvas meta_detail_canvas = new();
     readonly Func<EquipmentCategoryButton> category_button_pf = () => new EquipmentCategoryButton();
+    readonly Grid illustrations_content = new(columns: 10, gap: 14);
     readonly Func<IllustrationButton> illustration_button_pf = () => new IllustrationButton();
+    readonly EquipmentMetaDetailCanvas meta_detail_canvas = new();
 
     public EquipmentCategoryUI() => this.Holding(
         new Column(gap: 16) { buttons_content, new ScrollView { illustrations_content }.Grow() },

@@ -26,10 +26,8 @@ public sealed partial class StoreUI
             {
                 new Row(gap: 14)
                 {
-                    new Image("Icons/Store").Sized(64),
-                    Label.Heading("商店"),
+                    purchase_on_click,
                     new Spacer(),
-                    purchase_on_click.Padded((0, 0, 20, 0)),
                     new TimedButton("Icons/Refresh", 48, "", "立即刷新", () => Store.RefreshCountdown())
                         .Sized(260, 72).Named("Refresh").OnClick(Refresh).Also(it => it.LightClick = true),
                 }.Tall(72),

@@ -144,6 +144,8 @@ public sealed partial class FlagNormalView : RegaliaNormalView
         flagIcon = icon;
         starCotent = starContent;
     }
+
+    public static Image starPrefab() => RegaliaKind.StarPrefab();
 }
 
 public sealed partial class FlagAdvancedView : RegaliaAdvancedView
@@ -159,6 +161,9 @@ public sealed partial class FlagAdvancedView : RegaliaAdvancedView
     public readonly Label flagNameLabel2;
     public readonly Label flagSkillDescLabel;
     public readonly Label upgradeButtonText;
+
+    /// <summary>A fresh star.</summary>
+    public static Image starPrefab() => RegaliaKind.StarPrefab();
 
     public FlagAdvancedView() : base(RegaliaKind.Flag, new FlagSkillPreviewCanvas())
     {
