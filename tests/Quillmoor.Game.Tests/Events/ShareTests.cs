@@ -98,3 +98,13 @@ public class InvitePageTests : PlayerTest
         Assert.Equal(Skin.Blue.Top * new Colour(shade, shade, shade), button.Skin!.Top);
     }
 }
+
+public class QuestionPartTests : PlayerTest
+{
+    [Fact]
+    public void TheQuestionnairePageShowsOnlyItsGoToButton()
+    {
+        var part = World.Scene.Add(new QuestionPart());
+        Assert.Equal(["前往填写"], UiQuery.Texts(part));
+    }
+}

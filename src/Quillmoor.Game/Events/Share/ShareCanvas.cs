@@ -137,11 +137,7 @@ public sealed class QuestionPart : Widget
 
     readonly Button goToButton = Button.Gold("前往填写");
 
-    public QuestionPart() => Add(new Column(gap: 36, align: Align.Centre, justify: Align.Centre)
-    {
-        Label.Heading("问卷调查"),
-        goToButton,
-    }.Grow());
+    public QuestionPart() => Add(new Column(align: Align.Centre, justify: Align.Centre) { goToButton }.Grow());
 
     protected override void OnStart()
     {
