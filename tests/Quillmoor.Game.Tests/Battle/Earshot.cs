@@ -19,6 +19,8 @@ public sealed class Earshot
     /// <summary>What the action played, in order. It runs in a frame of its own, as a press does.</summary>
     public string[] Of(Action action)
     {
+        // The last click of an earlier world may carry this frame's number; marking the frame before stepping past it clears that.
+        AudioManager.SkipClick();
         World.Step(0.02);
         heard.Clear();
         action();

@@ -70,6 +70,16 @@ public sealed class RankLineTests : CompanionTest
     }
 
     [Fact]
+    public void AHallOfTwoLeavesTheThirdSeatEmptyAndTheListBelowBlank()
+    {
+        PlayerData.Instance.Activity().MagicHall.MagicHallRankDatas = [new(0, 1, "甲", 100), new(1, 2, "乙", 200)];
+        var page = World.Scene.Add(new MagicHallRankPage());
+        Assert.Equal(("虚位以待", false, ""), (page.names[2].Text, page.headIcons[2].Active, page.times[2].Text));
+        Assert.Equal(0, page.scrollView.Count);
+        Assert.Empty(UiQuery.Texts(page.scrollView));
+    }
+
+    [Fact]
     public void TheHallsPlacesShowTheirTimesInTheDevicesZoneAndTheOwnLineInUtc() => Assert.Equal(
         ("2030-05-01 01:00:00", "2030-05-01 00:00:00"),
         (MagicHallCanvas.LocalTime(1_903_824_000), MagicHallCanvas.UtcTime(1_903_824_000)));

@@ -98,3 +98,64 @@ public class InvitePageTests : PlayerTest
         Assert.Equal(Skin.Blue.Top * new Colour(shade, shade, shade), button.Skin!.Top);
     }
 }
+
+public class QuestionPartTests : PlayerTest
+{
+    [Fact]
+    public void TheQuestionnairePageShowsOnlyItsGoToButton()
+    {
+        var part = World.Scene.Add(new QuestionPart());
+        Assert.Equal(["前往填写"], UiQuery.Texts(part));
+    }
+}
+
+/// <summary>Buttons whose actions play no sound of their own stay silent; those whose actions click, click once.</summary>
+public class QuietButtonTests : PlayerTest
+{
+    static T Shown<T>(T widget) where T : Widget
+    {
+        World.Scene.Add(widget);
+        World.Step(0.02);
+        return widget;
+    }
+
+    static Button Captioned(Widget within, string text) => within.FindAll<Button>().Single(button => button.Text == text);
+
+    public static TheoryData<string, string[]> Cases => new()
+    {
+        { "questionnaire", [] },
+        { "page share", [] },
+        { "reached head", [] },
+        { "unreached head", ["Click"] },
+        { "live square", [] },
+        { "start live", [] },
+        { "live help", [] },
+        { "hero supply tab", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void APressSoundsOnlyWhereItsActionClicks(string name, string[] heard)
+    {
+        var ears = new Earshot();
+        Player.ShareData().dailyShareCount = 1;
+        Button button = name switch
+        {
+            "questionnaire" => Captioned(Shown(new QuestionPart()), "前往填写"),
+            "page share" => Captioned(Shown(new WxSharePage()), "分享"),
+            "reached head" or "unreached head" => Head(name == "reached head" ? 1 : 5),
+            "live square" => Captioned(Shown(new WxLivePage()), "直播广场"),
+            "start live" => Captioned(Shown(new WxLivePage()), "开始直播"),
+            "live help" => Shown(new WxLivePage()).FindAll<Button>().Single(button => button.Name == nameof(Symbol.Help)),
+            _ => Shown(new HeroSupplyTaskMain()).GiftButton,
+        };
+        Assert.Equal(heard, ears.Of(button.PerformClick));
+    }
+
+    static Button Head(int tier)
+    {
+        var row = Shown(new ShareResultComp());
+        row.SetUp(tier);
+        return row.HeadButton;
+    }
+}

@@ -247,6 +247,18 @@ public sealed class FundScreenTests : PlayerTest
     }
 
     [Fact]
+    public void AboveItsMilestonesAFundScreenShowsOnlyItsTitleItsProgressAndItsBuyButton()
+    {
+        Player.BattleData().TreasureHouseLevel = 5;
+        Funds.SetOrAddFundsData(3, new FundsDataStruct(pay: 1, value: 12, freeId: 0, costId: 0));
+        Template.Get("KV/Prefabs/Activity/Funds/DragonFundsCanvas").Create(World.Scene);
+        World.Step(0.1);
+        var screen = UiQuery.Find<BaseFundsUI>()!;
+        var rows = UiQuery.Texts(Assert.Single(UiQuery.All<PooledList<Fundsitem>>(screen)));
+        Assert.Equal(new[] { "已激活", "当前龙王层数: ", "4层", FundKinds.Title(3) }.Order(), UiQuery.Texts(screen).Except(rows).Order());
+    }
+
+    [Fact]
     public void ARecycledRowHidesTheSurplusPaidCellsAndAPaidClaimNamesTheFund()
     {
         var row = new Fundsitem();

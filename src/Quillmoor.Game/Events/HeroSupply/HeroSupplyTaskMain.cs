@@ -13,6 +13,8 @@ public sealed class HeroSupplyTaskMain : Popup
 
     public HeroSupplyTaskMain()
     {
+        // Switching tabs is silent; only claims, jumps and purchases click.
+        targetButton.Sounds = giftButton.Sounds = false;
         Frame("英雄补给", width: 1800, height: 960, content: new Row(gap: 20, align: Align.Stretch)
         {
             new Column(gap: 16)
@@ -27,6 +29,7 @@ public sealed class HeroSupplyTaskMain : Popup
 
     public HeroSupplyTaskPage TaskPage => targetPage;
     public HeroSupplyGiftPage GiftPage => giftPage;
+    public Button GiftButton => giftButton;
 
     protected override void OnStart()
     {

@@ -61,7 +61,8 @@ public sealed class MagicHallRankCanvas : Popup
 /// <summary>The first three members on their seats, then the rest in a list from the fourth.</summary>
 public sealed class MagicHallRankPage : Column
 {
-    public readonly PooledList<RushRankItem> scrollView = new(() => new RushRankItem(), RushRankItem.RowHeight);
+    // With three members or fewer the list from the fourth stays blank: the seats above already tell who is there.
+    public readonly PooledList<RushRankItem> scrollView = new(() => new RushRankItem(), RushRankItem.RowHeight) { EmptyText = "" };
     public readonly Image[] headIcons = [.. Enumerable.Range(0, 3).Select(_ => new Image("KV/MainMenu/t1").Sized(110))];
     public readonly Image[] headBgIcons = [.. Enumerable.Range(0, 3).Select(_ => new Image("KV/MagicHall/img_4").Sized(140))];
     public readonly Label[] names = [.. Enumerable.Range(0, 3).Select(_ => Label.Value().Centred())];

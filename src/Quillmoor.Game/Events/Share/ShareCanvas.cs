@@ -135,13 +135,14 @@ public sealed class QuestionPart : Widget
 
     public static bool QuestionRed;
 
+    // Opening the survey makes no click of its own.
     readonly Button goToButton = Button.Gold("前往填写");
 
-    public QuestionPart() => Add(new Column(gap: 36, align: Align.Centre, justify: Align.Centre)
+    public QuestionPart()
     {
-        Label.Heading("问卷调查"),
-        goToButton,
-    }.Grow());
+        goToButton.Sounds = false;
+        Add(new Column(align: Align.Centre, justify: Align.Centre) { goToButton }.Grow());
+    }
 
     protected override void OnStart()
     {

@@ -241,8 +241,9 @@ public sealed class WxLivePage : Widget
 
     protected override void OnStart()
     {
-        // The live page's own tabs and its first task are silent, unlike the rest of the screen.
+        // The live page's own tabs, its first task and its host buttons are silent; only its list's claims click.
         (dailyPageButton.Sounds, continuePageButton.Sounds, firstTaskRewardButton.Sounds) = (false, false, false);
+        (liveSqureButton.Sounds, startLiveButton.Sounds, questionButton.Sounds) = (false, false, false);
         dailyPageButton.OnClick(SwitchToDaily);
         continuePageButton.OnClick(SwitchToContinue);
         liveSqureButton.OnClick(OnLiveSqure);

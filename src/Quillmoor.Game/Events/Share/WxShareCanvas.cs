@@ -77,10 +77,12 @@ public sealed class WxSharePage : Widget
 
     readonly Column shareResultParent = new(gap: 12);
     readonly Func<ShareResultComp> shareResultPrefabs = () => new ShareResultComp();
+    // Sharing from the page's foot is silent, unlike sharing from a tier's head.
     readonly Button shareButton = Button.Gold("分享");
 
     public WxSharePage()
     {
+        shareButton.Sounds = false;
         Add(new Column(gap: 12)
         {
             new ScrollView { shareResultParent }.Grow(),
@@ -115,7 +117,8 @@ public sealed class ShareResultComp : Widget
 
     readonly Label inviteText = Label.Value(size: 32), rewardText = new(size: 30), rewradButtonText = Label.Badge("", size: 30);
     readonly Image rewardIcon = new(), headIcon = new();
-    readonly Button headButton = new(), rewardButton = new(Skin.Dark);
+    // The head clicks only through its share; a reached tier's head does nothing at all.
+    readonly Button headButton = new() { Sounds = false }, rewardButton = new(Skin.Dark);
     readonly HintMark hintMark = new HintMark().Hidden();
     int id;
 
@@ -135,6 +138,7 @@ public sealed class ShareResultComp : Widget
     public int Id => id;
     public string ButtonText => rewradButtonText.PlainText;
     public Button RewardButton => rewardButton;
+    public Button HeadButton => headButton;
 
     public void SetUp(int tier)
     {

@@ -19,10 +19,6 @@ public abstract partial class BaseFundsUI
                 levelText.Grow(),
                 buyBtn.Sized(260, 88),
             }.Tall(92),
-            new Row(gap: 30, padding: (24, 0))
-            {
-                Label.Muted("目标", size: 28).Centred().Wide(300),
-            },
             new Well(padding: (16, 12)) { scrollView.Grow() }.Grow(),
         }, height: 960);
     }
