@@ -209,6 +209,19 @@ public sealed class RushJourneys
         game.Find<WorldBossRankCanvas>();
     });
 
+    [Fact]
+    public void AnEmptyWorldBossRankingShowsNoRowsAndNoWordAboutIt() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, BossRoles.OpenWorldBoss);
+        game.OpenLobby(BattleUI.Mode.WorldBoss);
+        game.Press("排行");
+        var screen = game.Find<WorldBossRankCanvas>();
+        game.Play(1);
+        Assert.Equal(0, screen.weekRankPage.ItemCountFunc());
+        game.Sees("未上榜");
+        game.SeesNo("暂无内容");
+    });
+
     static void OpenHall(GameDriver game)
     {
         game.Press("英雄");

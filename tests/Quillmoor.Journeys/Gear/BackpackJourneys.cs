@@ -50,6 +50,17 @@ public sealed class BackpackJourneys
     });
 
     [Fact]
+    public void AnItemPageWithoutItemsSaysSo() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.New);
+        game.Press("仓库");
+        var backpack = game.Find<BackpackView>();
+        game.Press("道具", backpack);
+        Assert.Empty(game.Player.Backpack().GetFilterItems());
+        game.Sees("暂无内容");
+    });
+
+    [Fact]
     public void TheEleventhWideningOfADayStartsNoAdvert() => Journey.Play(game =>
     {
         game.Start();

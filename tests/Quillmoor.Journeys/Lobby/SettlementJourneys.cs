@@ -179,6 +179,7 @@ public class SettlementJourneys
         foreach (var quality in new[] { "普通", "精良", "稀有", "史诗", "传说", "神话" })
             game.Press(quality, game.Find<EquipmentFilterCanvas>());
         game.Sees("注意：未勾选“品质”");
+        Assert.DoesNotContain("确定", UiQuery.Texts(game.Find<EquipmentFilterCanvas>()));
         game.Escape();
         var (pieces, coins) = (game.Role.Pieces.All.Count, game.Player.Coin());
 

@@ -11,6 +11,6 @@ public sealed partial class EquipmentFilterCanvas
         new Well(gap: 16) { Label.Heading("品质"), quality_content },
         new Well(gap: 16) { Label.Heading("条件"), condition_content },
         warning_text,
-        (foot = new Row(gap: 60, justify: Align.Centre) { Button.Gold("确定").OnClick(Close) }),
+        (foot = new Row(gap: 60, justify: Align.Centre)),
     });
 }

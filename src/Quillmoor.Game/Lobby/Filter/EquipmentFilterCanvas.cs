@@ -63,7 +63,7 @@ public sealed partial class EquipmentFilterCanvas : KeptPopup
         quality_content.Add(rule.Qualities.Select(filter_toggle_pf));
         condition_content.Add(rule.Conditions.Select(filter_toggle_pf));
         if (!Data.Wall)
-            foot.Add(keep_task_toggle = filter_toggle_pf(rule.Task)).SetSiblingIndex(0);
+            foot.Add(keep_task_toggle = filter_toggle_pf(rule.Task));
         CheckWarning();
     }
 

@@ -3,8 +3,8 @@ namespace Quillmoor.Game.Lobby;
 /// <summary>Chooses a mode's reward multiple and shows the energy that it costs.</summary>
 public sealed class MultiplePicker : Row
 {
-    readonly Button reduceButton, addButton;
-    readonly Label multipleLabel, energyLabel;
+    public readonly Button reduceButton, addButton;
+    public readonly Label multipleLabel, energyLabel;
     public int current_multiple = 1;
     bool isChoosable;
 

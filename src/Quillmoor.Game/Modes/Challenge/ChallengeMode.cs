@@ -37,7 +37,7 @@ public sealed partial class ChallengeMode : LevelPanel
     public void AddMultiple() => multipleComp.AddMultiple();
 
     /// <summary>Puts the shown multiple in force again.</summary>
-    public void SetMultiple() => multipleComp.SetMultiple(multipleComp.current_multiple);
+    public void SetMultiple() => multipleComp.SetMultiple(current_multiple);
 
     public void RrefreshMultiple() => multipleComp.RrefreshMultiple();
 }

@@ -9,6 +9,9 @@ public sealed partial class TreasureHouseMode : ModePanel
 
     BuyItemCanvas? buyItemCanvasInstance;
 
+    /// <summary>Makes one reward of the level.</summary>
+    static NormalItemButton itemButtonPrefab() => new();
+
     /// <summary>Makes the buy popup.</summary>
     static BuyItemCanvas buyItemCanvas() => new();
 
@@ -52,7 +55,11 @@ public sealed partial class TreasureHouseMode : ModePanel
         content.Add(
             from reward in L_lwbk_rcnd.GetLwbkData(CurrentLevel)?.GetRewardDict() ?? []
             where L_goods.GetGoodsByID(reward.Key) is not null
-            select Reward(reward.Key, reward.Value));
+            select itemButtonPrefab().Also(button =>
+            {
+                button.Setup(reward.Key, reward.Value);
+                button.ShowHintMark(false);
+            }).Sized(RewardSize));
         SetItemConsume();
     }
 

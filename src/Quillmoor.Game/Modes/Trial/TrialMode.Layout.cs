@@ -6,6 +6,17 @@ public sealed partial class TrialMode
     private readonly MultiplePicker multipleComp = new(BattleUI.Mode.TrialMode);
     private readonly Button level_detail_button;
 
+    public Button reduceButton => multipleComp.reduceButton;
+    public Button addButton => multipleComp.addButton;
+    public Label multipleLabel => multipleComp.multipleLabel;
+    public Label energyLabel => multipleComp.energyLabel;
+
+    public int current_multiple
+    {
+        get => multipleComp.current_multiple;
+        set => multipleComp.current_multiple = value;
+    }
+
     public TrialMode() : base(BattleUI.Mode.TrialMode, current_level_key)
     {
         level_detail_button = Button.Blue("详情").Small().OnClick(ShowLevelDetails);

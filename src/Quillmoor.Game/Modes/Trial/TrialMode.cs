@@ -65,5 +65,5 @@ public sealed partial class TrialMode : LevelPanel
     public void AddMultiple() => multipleComp.AddMultiple();
 
     /// <summary>Puts the shown multiple in force again.</summary>
-    public void SetMultiple() => multipleComp.SetMultiple(multipleComp.current_multiple);
+    public void SetMultiple() => multipleComp.SetMultiple(current_multiple);
 }

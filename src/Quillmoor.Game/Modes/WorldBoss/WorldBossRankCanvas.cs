@@ -65,7 +65,8 @@ public sealed class WorldBossRankCanvas : Popup
 /// <summary>The week's ranking of the tier, with each one's damage.</summary>
 public sealed class WorldBossRankPage : Column
 {
-    public readonly PooledList<RushRankItem> scrollView = new(() => new RushRankItem(), RushRankItem.RowHeight);
+    // Until the tier has damage the page stays bare: the own line already says 未上榜.
+    public readonly PooledList<RushRankItem> scrollView = new(() => new RushRankItem(), RushRankItem.RowHeight) { EmptyText = "" };
 
     static WorldBossData Record => PlayerData.Instance.BattleData().WorldBossData;
 
