@@ -88,6 +88,9 @@ public sealed class WallJourneys
         game.Press("选择", UiQuery.ByName("生命祝福"));
         game.PressNamed("Blessing5");
         Assert.Contains("已装备", UiQuery.Texts(UiQuery.ByName("生命祝福")));
+        // Slots and offers are told by their numbers and texts, without pictures.
+        Assert.Empty(UiQuery.All<Image>(game.Find<SelectCityWallBlessingCanvas>()));
+        Assert.Empty(UiQuery.All<CityWallBlessing>().SelectMany(cell => UiQuery.All<Image>(cell)));
         game.Escape();
         game.PressNamed("Blessing1");
         game.Press("卸下");
