@@ -69,7 +69,7 @@ public sealed class EventHubJourneys
         game.Sees("高级通行证已生效");
         game.Press(Entry(1).advanced_reward_button);
         game.Sees("解锁新英雄");
-        game.Press("确定");
+        game.Escape();
         Assert.True(game.Role.Heroes[HeroID.SilverBlade].Unlocked);
 
         game.OnServer(turn =>
@@ -144,7 +144,7 @@ public sealed class EventHubJourneys
         Assert.True(hero.IsLit);
         game.Press(hero);
         game.Sees("解锁新英雄");
-        game.Press("确定");
+        game.Escape();
         Assert.True(game.Role.Heroes[HeroID.BloodAssassin].Unlocked);
         game.Press("活动");
         game.Press("广告奖励");

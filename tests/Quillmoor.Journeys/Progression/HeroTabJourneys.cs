@@ -24,7 +24,7 @@ public sealed class HeroTabJourneys
         game.Press("升级");
         Assert.NotEqual(true, UiQuery.ByName("ExpBookDisabled")?.IsShown);
         // The hero's level and experience stay on the tab behind the panel.
-        Assert.DoesNotContain(UiQuery.Texts(game.Find<UseExpBookUI>()), text => text.StartsWith("等级"));
+        Assert.DoesNotContain(UiQuery.Texts(game.Find<UseExpBookUI>()), text => text.StartsWith("等级") || text is "经验书" or "高级经验书");
         game.PressNamed("ExpBook");
         game.Sees("等级:8");
         game.Press("每次使用10本");
@@ -35,6 +35,7 @@ public sealed class HeroTabJourneys
 
         game.PressNamed("Skill1");
         game.Sees("一阶(技能5级解锁)");
+        Assert.DoesNotContain("进阶能力", UiQuery.Texts(game.Find<SkillDetail>()));
         // The level is told by its text alone.
         Assert.Empty(UiQuery.All<Bar>(game.Find<SkillDetail>()));
         for (var level = 1; level < 5; level++)
@@ -153,7 +154,8 @@ public sealed class HeroTabJourneys
         // Both screens show the catalogue's portrait of the hero.
         Assert.True(ShowsPortrait(game.Find<UnlockHeroUI>(), HeroID.Icewind));
         Assert.True(ShowsPortrait(game.Find<HeroUI>(), Selected.hero_id));
-        game.Press("确定");
+        Assert.DoesNotContain("确定", UiQuery.Texts(game.Find<UnlockHeroUI>()));
+        game.Escape();
         game.PressNamed("PreviousHero");
         Assert.Equal(HeroID.Icewind, Selected.hero_id);
         game.PressNamed("NextHero");
@@ -172,7 +174,7 @@ public sealed class HeroTabJourneys
         var hero = game.Player.AllHeroesData().First(hero => !hero.IsUnlocked());
         UnlockHeroUI.TryToUnlockHero(hero, switchToHeroUI: true);
         game.OnServer(turn => turn.UnlockHero(hero.hero_id));
-        game.Press("确定");
+        game.Escape();
         game.Find<HeroUI>();
         Assert.Same(hero, Selected);
 

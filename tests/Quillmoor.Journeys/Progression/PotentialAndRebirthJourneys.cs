@@ -75,6 +75,9 @@ public sealed class PotentialAndRebirthJourneys
         Assert.DoesNotContain(texts, text => text.Contains($"117/{PotentialDetail.MaxTotalPotentialLevel(Knight)}") || text.StartsWith("1 : "));
         var cost = UiQuery.All<Label>(game.Find<PotentialDetail>()).Single(label => label.PlainText == "消耗：3/4");
         Assert.NotEqual(Theme.Loss, cost.Colour);
+        // The potentials are told by their texts alone.
+        string[] attributeIcons = ["Icons/Strength", "Icons/Agility", "Icons/Intelligence", "Icons/Speed", "Icons/Rage", "Icons/Attack", "Icons/Star"];
+        Assert.DoesNotContain(UiQuery.All<Image>(game.Find<PotentialDetail>()), image => attributeIcons.Contains(image.Sprite?.Path));
     });
 
     [Fact]

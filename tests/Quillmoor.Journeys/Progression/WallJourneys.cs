@@ -66,6 +66,8 @@ public sealed class WallJourneys
         Assert.Equal(["精英3阶", "280", "290"], TierTexts[^3..]);
     });
 
+    static string? WallPicture() => UiQuery.All<Image>(UiQuery.All<WallUI>().Single()).Select(image => image.Sprite?.Path).FirstOrDefault(path => path?.StartsWith("Wall/") == true);
+
     [Fact]
     public void TheLastUpgradeFinishesTheWallAndOpensTheFifthBlessing() => Journey.Play(game =>
     {
@@ -76,8 +78,11 @@ public sealed class WallJourneys
         });
         game.Press("城墙");
         game.Sees("光环5: 城墙等级达到英雄解锁");
+        // The wall's picture tells nothing: the same before and after the last slot opens.
+        var picture = WallPicture();
         game.Press("全队智力");
         game.Sees("进阶成功");
+        Assert.Equal(picture, WallPicture());
         game.Escape();
         game.Sees("已到最高等级");
         Assert.Equal(1, TierBar.Value);
@@ -88,6 +93,9 @@ public sealed class WallJourneys
         game.Press("选择", UiQuery.ByName("生命祝福"));
         game.PressNamed("Blessing5");
         Assert.Contains("已装备", UiQuery.Texts(UiQuery.ByName("生命祝福")));
+        // Slots and offers are told by their numbers and texts, without pictures.
+        Assert.Empty(UiQuery.All<Image>(game.Find<SelectCityWallBlessingCanvas>()));
+        Assert.Empty(UiQuery.All<CityWallBlessing>().SelectMany(cell => UiQuery.All<Image>(cell)));
         game.Escape();
         game.PressNamed("Blessing1");
         game.Press("卸下");

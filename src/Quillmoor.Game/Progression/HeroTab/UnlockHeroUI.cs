@@ -15,7 +15,6 @@ public sealed class UnlockHeroUI : Popup
     {
         (hero_sprite = new Image().Sized(440)).Aligned(Align.Centre),
         (hero_name_text = Label.Title()),
-        Button.Gold("确定").OnClick(Close).Aligned(Align.Centre),
     });
 
     /// <summary>Unlocks the hero's record and shows it, unless it is unlocked already.</summary>

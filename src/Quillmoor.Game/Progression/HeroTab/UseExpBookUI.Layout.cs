@@ -43,7 +43,6 @@ public sealed partial class UseExpBookUI
                     (count = Label.Badge(size: 32).At(Anchor.BottomRight, 12, 4)),
                     (disabled = new Widget().Named($"{book}Disabled").Skinned(Skin.Flat(Colour.Black.WithAlpha(0.55f), 12))),
                 }.Sized(176),
-                Label.Heading(kind.name),
                 description,
                 button = Button.Gold("使用").Named($"{book}").OnClick(use));
             button.Add(new LongPressButton(use));

@@ -121,7 +121,6 @@ public sealed partial class PotentialDetail : KeptPopup
             attributeText.Text = AttributeFactory.CreateDescription(type, [levels * PotentialBaseValue(type)])
                 + (isNext ? $"<color=#20B020>(+{PotentialBaseValueText(type)})" : "");
             levelText.Text = $"等级：{levels}" + (isNext ? "<color=#20B020>(+1)" : "");
-            potentials[index].Mark(type);
         }
     }
 

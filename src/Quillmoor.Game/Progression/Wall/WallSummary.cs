@@ -5,7 +5,7 @@ sealed class WallSummary : Column
 {
     const string Grey = "<color=#B4B4B4>", Green = "<color=#00B000>";
 
-    readonly Image picture = new();
+    readonly Image picture = new("Wall/Keep5");
     public readonly Label levelText = Label.Value(size: 34).Centred(), healthText = Label.Value(), damageText = Label.Value();
     public readonly Label nextLevelAddText = new Label(size: 28).OneLine().Centred();
 
@@ -23,8 +23,6 @@ sealed class WallSummary : Column
     /// <param name="next">What the next level adds; null at the top.</param>
     public void Setup(string level, int health, int damage, (int Health, int Damage)? next)
     {
-        // The wall grows grander with each blessing slot that it opens.
-        picture.Sprite = Sprite.Load($"Wall/Keep{CityWallLevelCanvas.OpenBlessingSlots(PlayerData.Instance.CityWall().Level, Data.Wall)}");
         levelText.Text = $"{Grey}城墙等级:{Green}{level}";
         healthText.Text = $"{Grey}城墙生命提高:{Green}{health}";
         damageText.Text = $"{Grey}全队攻击力提高:{Green}{damage}";

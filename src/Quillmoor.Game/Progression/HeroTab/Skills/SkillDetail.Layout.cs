@@ -33,7 +33,7 @@ public sealed partial class SkillDetail
                 Description(next_level_description = new Label(colour: SkillCard.DescriptionColour)),
                 new Row { (unused_skill_points = Label.Value(size: 34).Grow()), (level_up_button = Button.Gold("升级").OnClick(LevelUp)) },
             }.Wide(820),
-            new Column { Label.Heading("进阶能力"), abilities }.Grow(),
+            new Column { abilities }.Grow(),
         });
         level_up_button.Add(new LongPressButton(LevelUp));
         skill_name = TitleLabel;

@@ -3,7 +3,6 @@ namespace Quillmoor.Game.Progression;
 /// <summary>One of the wall's five blessing slots: locked, empty or filled.</summary>
 public sealed partial class CityWallBlessing : Button
 {
-    readonly Image icon = new();
     readonly Label number = Label.Badge(), description = new(size: Theme.SmallSize);
     readonly Label unlock_condition = Label.Muted(size: Theme.SmallSize);
     readonly HintMark hint_mark = new();
@@ -12,7 +11,7 @@ public sealed partial class CityWallBlessing : Button
     public CityWallBlessing() : base(Skin.Well) => this.Holding(
         new Row(gap: 16, padding: (16, 6))
         {
-            new Stack { icon.Padded(6), number.At(Anchor.BottomRight, 8, 2) }.Sized(104).Skinned(Skin.Cell),
+            number,
             new Column(gap: 0) { description, unlock_condition }.Grow(),
         },
         lock_foreground,
@@ -33,8 +32,6 @@ public sealed partial class CityWallBlessing : Button
             select();
             AudioManager.PlayLightClickAudio();
         };
-        icon.Sprite = Sprite.Load(!isOpen ? "Icons/Lock" : isEmpty ? "Icons/Add" : $"Blessings/{type}");
-        (icon.Opacity, icon.Padding) = (isOpen ? 1 : 0.55f, isOpen && !isEmpty ? 4 : 20);
         (unlock_condition.Active, unlock_condition.Text) = (!isOpen, condition);
         description.Text = isOpen ? CreateDescription(type, slot) : "";
         hint_mark.Active = isOpen && isEmpty;

@@ -38,18 +38,17 @@ public sealed class SelectCityWallBlessingCanvas : KeptPopup
 /// <summary>One blessing on offer.</summary>
 public sealed class UnlockedCityWallBlessing : Row
 {
-    readonly Image icon = new Image().Sized(96);
     readonly Label name_text = Label.Value().Coloured(Theme.Heading), description_text = new(size: Theme.SmallSize);
     readonly CommonButton button = new(skin: Skin.Blue);
 
     public UnlockedCityWallBlessing() : base(padding: (18, 12)) =>
-        this.Holding(icon, new Column(gap: 0) { name_text, description_text }.Grow(), button.Small());
+        this.Holding(new Column(gap: 0) { name_text, description_text }.Grow(), button.Small());
 
     public void Setup(int slot, CityWallBlessingType type, Action afterChoice)
     {
         var chosen = PlayerData.Instance.CityWall().BlessingTypes;
         Name = name_text.Text = CityWallBlessing.BlessingName(type);
-        (icon.Sprite, description_text.Text) = (Sprite.Load($"Blessings/{type}"), CityWallBlessing.CreateDescription(type, slot));
+        description_text.Text = CityWallBlessing.CreateDescription(type, slot);
         Skin = Skin.Well;
         if (chosen[slot] == type)
             button.Setup(() => Choose(CityWallBlessingType.None), "卸下");
