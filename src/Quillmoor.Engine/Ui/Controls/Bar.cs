@@ -16,9 +16,6 @@ public class Bar : Widget
     /// <summary>How full it is, from 0 to 1. Nought over nought counts as empty.</summary>
     public float Value { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
 
-    /// <summary>While the bar is empty a light goes to and fro in it, to show that work is going on.</summary>
-    public bool Sweeps { get; init; }
-
     public Label Caption { get; }
 
     public string Text
@@ -27,24 +24,17 @@ public class Bar : Widget
         set => Caption.Text = value;
     }
 
-    // An empty bar that sweeps is in motion.
     internal override bool AddLook(ref HashCode look)
     {
         look.Add(Fill);
         look.Add(Value);
-        return !(Sweeps && Value <= 0) && base.AddLook(ref look);
+        return base.AddLook(ref look);
     }
 
     protected override void Paint(Painter painter)
     {
         base.Paint(painter);
         PaintFill(painter, Fill, LocalBox, Value);
-        if (!Sweeps || Value > 0)
-            return;
-
-        var track = SKRect.Inflate(LocalBox, -4, -4);
-        var (length, along) = (track.Width / 6, 0.5f - MathF.Cos((float)GameTime.RealAtFrameStart * 2.5f) / 2);
-        painter.Box(Fill, SKRect.Create(track.Left + (track.Width - length) * along, track.Top, length, track.Height));
     }
 
     internal static void PaintFill(Painter painter, Skin fill, SKRect track, float share)
