@@ -150,10 +150,14 @@ public class HudJourneys
         Click(game, second.Centre);
         Assert.NotNull(UiQuery.Find<EnemyDetails>());
 
+        // The panel shows the numbers, not a picture of whom it inspects: the outline on the field tells that.
+        Assert.DoesNotContain(UiQuery.All<Image>(UiQuery.Find<EnemyDetails>()), image => image.Sprite == second.SpriteRenderer.Sprite);
         second.Destroy();
         game.Sees("总览(已死亡)");
         game.Sees("护盾层数");
+        // A tab shows its view as last drawn, until the next refresh.
         game.Press("状态");
+        Assert.False(game.Shows("词条(已死亡)"));
         game.Sees("词条(已死亡)");
 
         first.Destroy();
