@@ -191,6 +191,7 @@ public class HudJourneys
         var boss = field.AllEnemies.Single(enemy => enemy.EnemyType == EnemyType.Boss);
         boss.SetInvincible(2);
         game.Sees("/700 [无敌]");
+        Assert.Empty(UiQuery.All<Image>(bar));
         game.Press(bar);
         game.Sees("受到伤害");
         game.Until(() => !bar.IsShown, within: 30);
