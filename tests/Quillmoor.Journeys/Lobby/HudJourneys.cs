@@ -77,13 +77,19 @@ public class HudJourneys
         Click(game, hero.Position + new Vector2(0, 0.3f));
         Assert.True(stats.Rage < 10);
 
+        // A refused switch is silent; an accepted one clicks softly.
+        var light = Quillmoor.Engine.Audio.Sound.Load("SoundPrefabs/LightClick")!;
+        var lightClicks = 0;
+        Quillmoor.Engine.Audio.AudioMixer.Main.Playing += sound => lightClicks += sound == light ? 1 : 0;
         game.Player.EventData().setValidWatchedAdTimes(44);
         game.Press("自动释放绝招");
         game.Sees("[自动释放绝招]在累计观看45次广告后或升级城墙后解锁");
         Assert.False(game.Find<Toggle>(toggle => toggle.Text == "自动释放绝招").IsOn);
+        Assert.Equal(0, lightClicks);
 
         game.Player.EventData().setValidWatchedAdTimes(45);
         game.Press(game.Find<Toggle>(toggle => toggle.Text == "自动释放绝招"));
+        Assert.Equal(1, lightClicks);
         stats.Rage = 100;
         game.Step();
         Assert.True(stats.Rage < 10);
