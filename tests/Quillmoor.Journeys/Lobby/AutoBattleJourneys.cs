@@ -50,6 +50,20 @@ public class AutoBattleJourneys
     });
 
     [Fact]
+    public void OnlyTheStopButtonPutsThePanelAway() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.OpenLobby();
+        game.Press("自动战斗");
+        var panel = game.Find<AutoBattleCanvas>();
+        Assert.False(panel.CloseButton.IsShown);
+        game.Escape();
+        Assert.True(panel.IsShown);
+        game.Press("停止", panel);
+        Assert.False(panel.IsShown);
+    });
+
+    [Fact]
     public void TwoEndlessLossesInARowDrawANewStageForAPrivilegedPlayer() => Journey.Play(game =>
     {
         int Redraws() => game.Requests.Count(request => request.Id == 3022 && request.Data.Int("type") == 1);

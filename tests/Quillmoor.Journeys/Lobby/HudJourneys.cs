@@ -77,13 +77,19 @@ public class HudJourneys
         Click(game, hero.Position + new Vector2(0, 0.3f));
         Assert.True(stats.Rage < 10);
 
+        // A refused switch is silent; an accepted one clicks softly.
+        var light = Quillmoor.Engine.Audio.Sound.Load("SoundPrefabs/LightClick")!;
+        var lightClicks = 0;
+        Quillmoor.Engine.Audio.AudioMixer.Main.Playing += sound => lightClicks += sound == light ? 1 : 0;
         game.Player.EventData().setValidWatchedAdTimes(44);
         game.Press("自动释放绝招");
         game.Sees("[自动释放绝招]在累计观看45次广告后或升级城墙后解锁");
         Assert.False(game.Find<Toggle>(toggle => toggle.Text == "自动释放绝招").IsOn);
+        Assert.Equal(0, lightClicks);
 
         game.Player.EventData().setValidWatchedAdTimes(45);
         game.Press(game.Find<Toggle>(toggle => toggle.Text == "自动释放绝招"));
+        Assert.Equal(1, lightClicks);
         stats.Rage = 100;
         game.Step();
         Assert.True(stats.Rage < 10);
@@ -150,10 +156,14 @@ public class HudJourneys
         Click(game, second.Centre);
         Assert.NotNull(UiQuery.Find<EnemyDetails>());
 
+        // The panel shows the numbers, not a picture of whom it inspects: the outline on the field tells that.
+        Assert.DoesNotContain(UiQuery.All<Image>(UiQuery.Find<EnemyDetails>()), image => image.Sprite == second.SpriteRenderer.Sprite);
         second.Destroy();
         game.Sees("总览(已死亡)");
         game.Sees("护盾层数");
+        // A tab shows its view as last drawn, until the next refresh.
         game.Press("状态");
+        Assert.False(game.Shows("词条(已死亡)"));
         game.Sees("词条(已死亡)");
 
         first.Destroy();
@@ -187,6 +197,7 @@ public class HudJourneys
         var boss = field.AllEnemies.Single(enemy => enemy.EnemyType == EnemyType.Boss);
         boss.SetInvincible(2);
         game.Sees("/700 [无敌]");
+        Assert.Empty(UiQuery.All<Image>(bar));
         game.Press(bar);
         game.Sees("受到伤害");
         game.Until(() => !bar.IsShown, within: 30);

@@ -34,6 +34,18 @@ public class LobbyJourneys
     });
 
     [Fact]
+    public void AnEmptySlotShowsNothingAndAHeroInTheTeamOnlyItsTick() => Journey.Play(game =>
+    {
+        game.Start();
+        game.OpenLobby();
+        var empty = game.Find<HeroSlot>(slot => slot.Hero == HeroID.None);
+        Assert.Equal([empty], UiQuery.All<Widget>(empty));
+        var entry = game.Find<BattleHeroBriefButton>();
+        Assert.True(entry.ToggleOn);
+        Assert.Equal(Skin.Well, entry.Skin);
+    });
+
+    [Fact]
     public void ADragAsksForTheClearsFirstAndTheSlotsCanBeEditedHereWithoutARequest() => Journey.Play(game =>
     {
         game.Start(NamedRole.Late);

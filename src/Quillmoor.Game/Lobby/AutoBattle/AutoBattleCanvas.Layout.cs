@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Lobby;
 public sealed partial class AutoBattleCanvas
 {
     readonly Label energyText = new(size: 32), countText = new(size: 32), backpackText = new(size: 32);
-    readonly Label countdownText = new Label(size: 34, colour: Theme.Loss).Centred().Tall(52);
+    readonly Label countdownText = new Label(size: 34).Centred().Tall(52);
     readonly Button addEnergy;
     readonly Toggle lockToggle = new("锁定关卡"), autoRefreshToggle = new("连败两次后自动刷新关卡");
     readonly MultiplePicker multiple = new(BattleUI.Mode.ChallengeMode) { Changed = AnnounceMultiple };
@@ -13,6 +13,8 @@ public sealed partial class AutoBattleCanvas
     public AutoBattleCanvas(Func<bool> start_battle_action)
     {
         this.start_battle_action = start_battle_action;
+        // Put away by its stop button alone, which asks first while the loop runs.
+        CloseButton.Active = false;
         lockToggle.Changed = LockEndless;
         autoRefreshToggle.Changed = on =>
         {

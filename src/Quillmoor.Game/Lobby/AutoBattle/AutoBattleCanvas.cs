@@ -47,8 +47,6 @@ public sealed partial class AutoBattleCanvas : Popup
         Hide();
     }
 
-    public override void Close() => StopAutoBattle();
-
     /// <summary>The lobby is about to come back from a battle.</summary>
     public void OnBattleDone(BattleUI.Mode mode, bool pass, Action refreshEndless)
     {

@@ -163,6 +163,8 @@ public sealed partial class BattleField : Widget
     {
         if (on && Adverts < AdvertsForAutoUltimate && !Player.InAppPurchase.IsPrivilege() && !CityWall.自动释放绝招())
         {
+            // Only an accepted switch clicks.
+            AudioManager.SkipClick();
             PopupMessageCanvas.Popup($"[自动释放绝招]在累计观看{AdvertsForAutoUltimate}次广告后或升级城墙后解锁");
             auto_use_utlimate_toggle.SetSilently(false);
             MainService.Other.Req1443(SystemSetting.IsAutoUseUtlimate, 0);

@@ -1,12 +1,12 @@
 namespace Quillmoor.Game.Lobby;
 
-/// <summary>A mode's button in the lobby: its label lighter and its edge gold when chosen.</summary>
+/// <summary>A mode's button in the lobby: its label lighter when chosen.</summary>
 public sealed class ModeButton : Button
 {
     readonly ModeRules rules;
     readonly HintMark hint = new();
 
-    static readonly Skin Chosen = Skin.Dark.Edged(Theme.Heading, 4) with { Ink = new(0.8f, 0.8f, 0.8f) };
+    static readonly Skin Chosen = Skin.Dark with { Ink = new(0.8f, 0.8f, 0.8f) };
     static readonly Skin Other = Skin.Dark with { Ink = new(0.5f, 0.5f, 0.5f) };
 
     public ModeButton(ModeRules rules) : base(Other, rules.Title)

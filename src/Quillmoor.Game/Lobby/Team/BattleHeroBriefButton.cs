@@ -31,7 +31,7 @@ public sealed class BattleHeroBriefButton : Button
     public bool ToggleOn
     {
         get => toggle.Active;
-        set => (toggle.Active, Skin) = (value, value ? Skin.SelectedWell : Skin.Well);
+        set => toggle.Active = value;
     }
 
     public void ShowWorldBossTag(bool show) => worldBossTag.Active = show;

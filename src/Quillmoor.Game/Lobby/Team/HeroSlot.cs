@@ -3,14 +3,13 @@ namespace Quillmoor.Game.Lobby;
 /// <summary>One of the team's five places. A hero dropped on a taken one changes places with whoever stands there.</summary>
 public sealed class HeroSlot : Widget, IDropTarget
 {
-    readonly SymbolView vacancy = new SymbolView(Symbol.Plus, Colour.White.WithAlpha(0.2f)).Sized(56);
     HeroID prepared = HeroID.None;
 
+    /// <param name="index">Its place in the preset, from 0.</param>
     public HeroSlot(int index)
     {
+        Name = $"Slot{index}";
         this.Sized(180, 168).Skinned(Skin.Flat(Theme.Outline.WithAlpha(0.45f), 18).Edged(Theme.Outline.WithAlpha(0.6f), 3));
-        Add(Label.Badge($"{index + 1}").At(Anchor.TopLeft, 12, 6));
-        Add(vacancy);
     }
 
     public DraggableHeroSlotButton? Occupant => Children.OfType<DraggableHeroSlotButton>().FirstOrDefault();
@@ -27,7 +26,6 @@ public sealed class HeroSlot : Widget, IDropTarget
 
     protected override void OnFrame()
     {
-        vacancy.Active = Occupant is null;
         if (prepared != Hero && Hero != HeroID.None)
             Battle.Hero.PreparePictures(prepared = Hero);
     }

@@ -1,9 +1,8 @@
 namespace Quillmoor.Game.Lobby;
 
-/// <summary>A boss's portrait beside a long bar. Pressing it inspects the boss, and it goes when the boss does.</summary>
+/// <summary>A boss's long bar. Pressing it inspects the boss, and it goes when the boss does.</summary>
 public abstract class BossBar : Button
 {
-    private readonly Image portrait = new();
     private readonly Bar health_slider = new(Skin.RedFill, 46);
 
     protected Enemy? boss;
@@ -14,12 +13,12 @@ public abstract class BossBar : Button
     {
         (Flow, Gap, CrossAlign, Width, Padding) = (Flow.Row, 14, Align.Centre, 780, (10, 8, 20, 8));
         health_slider.Caption.FontSize = 28;
-        Add([HudLook.Framed(portrait, 80).Skinned(Skin.Cell.Edged(Skin.Red.Top, 4)), health_slider.Grow()]);
+        Add(health_slider.Grow());
     }
 
     protected void Bind(Enemy enemy, Action showDetails)
     {
-        (boss, portrait.Sprite) = (enemy, enemy.SpriteRenderer.Sprite);
+        boss = enemy;
         Clicked += showDetails;
         enemy.AddOnDestroyAction(_ =>
         {

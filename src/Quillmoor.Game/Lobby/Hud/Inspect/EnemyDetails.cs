@@ -28,7 +28,7 @@ public sealed class EnemyDetails : InspectPanel
     public void Setup(Enemy inspected)
     {
         RemoveCurrentEnemySpriteOutline();
-        (enemy, enemy_issue, portrait.Sprite) = (inspected, inspected.Issue, inspected.SpriteRenderer.Sprite);
+        (enemy, enemy_issue) = (inspected, inspected.Issue);
         damageRows.Clear();
         Rebuild();
         if (enemy.Get<SpriteOutline>() is null)

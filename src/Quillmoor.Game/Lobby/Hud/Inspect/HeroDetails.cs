@@ -21,7 +21,7 @@ public sealed class HeroDetails : InspectPanel
 
     public void Setup(Hero inspected, Func<long> damageSoFar)
     {
-        (hero, hero_damage_action, last_descriptions, portrait.Sprite) = (inspected, damageSoFar, [], HudLook.PortraitOf(inspected));
+        (hero, hero_damage_action, last_descriptions) = (inspected, damageSoFar, []);
         Rebuild();
     }
 

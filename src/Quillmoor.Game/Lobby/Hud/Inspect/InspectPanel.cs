@@ -8,11 +8,10 @@ public abstract class InspectPanel : Panel, IClosable
     protected static readonly Colour Green = Colour.Bytes(0, 168, 64, 128);
     protected static readonly Colour Ochre = Colour.Bytes(168, 131, 0, 128);
 
-    // The chosen tab's caption is lighter than the other's.
-    private static readonly Skin ChosenTab = Skin.Dark.Edged(Theme.Heading, 4) with { Ink = new(0.8f, 0.8f, 0.8f) };
+    // The chosen tab is told by its lighter caption alone.
+    private static readonly Skin ChosenTab = Skin.Dark with { Ink = new(0.8f, 0.8f, 0.8f) };
     private static readonly Skin OtherTab = Skin.Dark with { Ink = new(0.5f, 0.5f, 0.5f) };
 
-    protected readonly Image portrait = new();
     protected readonly ScrollView overview_content = new(gap: 4), stat_view_content = new(gap: 8);
     protected readonly Widget overview_view, stat_view;
 
@@ -36,7 +35,7 @@ public abstract class InspectPanel : Panel, IClosable
         (overview_button_text, stat_button_text) = (overview_button.Caption, stat_button.Caption);
         (overview_view, stat_view) = (new Stack { overview_content }, new Stack { stat_view_content }.Hidden());
         Add([
-            new Row(gap: 14) { HudLook.Framed(portrait, 84), tabs, new Spacer(), close_button.OnClick(Close) },
+            new Row(gap: 14) { tabs, new Spacer(), close_button.OnClick(Close) },
             new Stack { overview_view, stat_view }.Grow(),
         ]);
     }
@@ -104,11 +103,8 @@ public abstract class InspectPanel : Panel, IClosable
 
     public void SwitchToStatView() => SwitchTo(overview: false);
 
-    private void SwitchTo(bool overview)
-    {
-        (overview_view.Active, stat_view.Active) = (overview, !overview);
-        Refresh();
-    }
+    // The view comes up as it was last drawn; the next refresh brings it up to date.
+    private void SwitchTo(bool overview) => (overview_view.Active, stat_view.Active) = (overview, !overview);
 
     private void Refresh()
     {
