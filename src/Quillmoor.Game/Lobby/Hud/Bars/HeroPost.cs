@@ -13,7 +13,8 @@ public sealed class HeroPost : WorldSpot
         Add([
             ultimate.Sized(130, 172).At(Anchor.Top),
             rage_slider.Wide(108).At(Anchor.Centre, 0, 20).Also(it => it.IgnoresPointer = true),
-            pet_buffs.At(Anchor.Centre, 0, 50),
+            // Beside the rage bar, not under it: under the lowest hero it would cover the wall's health.
+            pet_buffs.At(Anchor.Left, 124, 20),
         ]);
     }
 
