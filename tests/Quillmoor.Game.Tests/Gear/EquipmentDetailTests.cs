@@ -14,9 +14,9 @@ public sealed class EquipmentDetailTests : PlayerTest
         return attribute;
     }
 
-    static EquipmentData Piece()
+    static EquipmentData Piece(EquipmentQuality quality = EquipmentQuality.Mythical)
     {
-        var piece = new EquipmentData(1, 10, EquipmentSlot.Ring, EquipmentQuality.Mythical) { RelicLevel = 2, SetAttributeType = (SetAttributeType)1 };
+        var piece = new EquipmentData(1, 10, EquipmentSlot.Ring, quality) { RelicLevel = 2, SetAttributeType = (SetAttributeType)1 };
         piece.SetUpAttributes([
             Attribute(AttributeType.力量点, EquipmentAttributeCategory.Basic, EquipmentAttributeQuality.T3),
             Attribute(AttributeType.暴击率, EquipmentAttributeCategory.Mythical, EquipmentAttributeQuality.T5),
@@ -44,6 +44,22 @@ public sealed class EquipmentDetailTests : PlayerTest
             row => Assert.Contains("空的宝石孔", Texts((Widget)row)),
             row => Assert.DoesNotContain("空的宝石孔", Texts((Widget)row)),
             row => Assert.IsType<SetAttributeButton>(row));
+        // An empty hole is told by its picture and its text, not by another colour.
+        var holes = view.Children.OfType<GemStoneSlotButton>().Select(row => row.FindAll<Label>().Single().Colour).ToList();
+        Assert.Equal([Theme.Text, Theme.Text], holes);
+    }
+
+    [Fact]
+    public void The_name_keeps_one_colour_whatever_the_quality()
+    {
+        var detail = World.Scene.Add(new EquipmentDetail());
+        var names = new[] { EquipmentQuality.Normal, EquipmentQuality.Mythical }.Select(quality =>
+        {
+            var piece = Piece(quality);
+            detail.Setup(piece);
+            return detail.FindAll<Label>().Single(label => label.Text.StartsWith(EquipmentMetaDataQuery.GetEquipment(piece.equipment_id)!.name)).Colour;
+        });
+        Assert.Equal([Theme.Heading, Theme.Heading], names);
     }
 
     [Fact]

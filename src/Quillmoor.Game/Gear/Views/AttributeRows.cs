@@ -92,9 +92,7 @@ public sealed class GemStoneSlotButton : Widget
     public void Setup(ItemID gem_stone_id, EquipmentSlot equipment_slot)
     {
         SetGemSprite(icon, gem_stone_id);
-        (description.Text, description.Colour) = gem_stone_id == ItemID.InvalidItemID
-            ? ("空的宝石孔", Theme.Muted)
-            : (GemStoneMetaData.CreateDescription(gem_stone_id, equipment_slot), Theme.Text);
+        description.Text = gem_stone_id == ItemID.InvalidItemID ? "空的宝石孔" : GemStoneMetaData.CreateDescription(gem_stone_id, equipment_slot);
     }
 }
 
