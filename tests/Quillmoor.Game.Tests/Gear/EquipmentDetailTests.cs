@@ -50,6 +50,24 @@ public sealed class EquipmentDetailTests : PlayerTest
     }
 
     [Fact]
+    public void A_place_not_unlocked_shows_its_one_mark()
+    {
+        var cell = World.Scene.Add(new EquipmentButton());
+        cell.Setup(null);
+        cell.SetLocked();
+        Assert.Equal(["Icons/Lock"], cell.FindAll<Image>().Where(image => image.IsShown && image.Sprite is not null).Select(image => image.Sprite!.Path));
+    }
+
+    [Fact]
+    public void An_empty_hero_slot_shows_only_its_own_picture()
+    {
+        var slot = World.Scene.Add(new EquipmentSlotButton());
+        slot.Setup(new HeroData(HeroID.Knight), EquipmentSlot.Ring);
+        Assert.False(slot.FindAll<EquipmentIcon>().Single().IsShown);
+        Assert.Equal(["EquipmentSlots/Ring"], slot.FindAll<Image>().Where(image => image.IsShown && image.Sprite is not null).Select(image => image.Sprite!.Path));
+    }
+
+    [Fact]
     public void The_name_keeps_one_colour_whatever_the_quality()
     {
         var detail = World.Scene.Add(new EquipmentDetail());
