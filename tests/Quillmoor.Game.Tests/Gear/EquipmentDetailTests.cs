@@ -68,6 +68,19 @@ public sealed class EquipmentDetailTests : PlayerTest
     }
 
     [Fact]
+    public void An_empty_scroll_slot_shows_the_scroll_tinted_half_grey()
+    {
+        var popup = World.Scene.Add(new ScrollSynthesisCanvas());
+        popup.Show();
+        var icons = (string[])["ScrollSlot1", "ScrollSlot2"];
+        Assert.All(icons, name =>
+        {
+            var icon = UiQuery.All<Image>(UiQuery.ByName(name, popup)).Single(image => image.Sprite is not null);
+            Assert.Equal((Colour.Grey, false), (icon.Tint, icon.IsGrey));
+        });
+    }
+
+    [Fact]
     public void The_name_keeps_one_colour_whatever_the_quality()
     {
         var detail = World.Scene.Add(new EquipmentDetail());
