@@ -44,6 +44,8 @@ public sealed class EquipmentDetailTests : PlayerTest
             row => Assert.Contains("空的宝石孔", Texts((Widget)row)),
             row => Assert.DoesNotContain("空的宝石孔", Texts((Widget)row)),
             row => Assert.IsType<SetAttributeButton>(row));
+        // The rows that open a table look like the others: an icon and a text.
+        Assert.All(view.Children.Where(row => row is RelicAttributeButton or SetAttributeButton), row => Assert.Empty(row.FindAll<SymbolView>()));
         // An empty hole is told by its picture and its text, not by another colour.
         var holes = view.Children.OfType<GemStoneSlotButton>().Select(row => row.FindAll<Label>().Single().Colour).ToList();
         Assert.Equal([Theme.Text, Theme.Text], holes);
