@@ -14,9 +14,9 @@ public sealed class EquipmentDetailTests : PlayerTest
         return attribute;
     }
 
-    static EquipmentData Piece()
+    static EquipmentData Piece(EquipmentQuality quality = EquipmentQuality.Mythical)
     {
-        var piece = new EquipmentData(1, 10, EquipmentSlot.Ring, EquipmentQuality.Mythical) { RelicLevel = 2, SetAttributeType = (SetAttributeType)1 };
+        var piece = new EquipmentData(1, 10, EquipmentSlot.Ring, quality) { RelicLevel = 2, SetAttributeType = (SetAttributeType)1 };
         piece.SetUpAttributes([
             Attribute(AttributeType.力量点, EquipmentAttributeCategory.Basic, EquipmentAttributeQuality.T3),
             Attribute(AttributeType.暴击率, EquipmentAttributeCategory.Mythical, EquipmentAttributeQuality.T5),
@@ -44,6 +44,55 @@ public sealed class EquipmentDetailTests : PlayerTest
             row => Assert.Contains("空的宝石孔", Texts((Widget)row)),
             row => Assert.DoesNotContain("空的宝石孔", Texts((Widget)row)),
             row => Assert.IsType<SetAttributeButton>(row));
+        // The rows that open a table look like the others: an icon and a text.
+        Assert.All(view.Children.Where(row => row is RelicAttributeButton or SetAttributeButton), row => Assert.Empty(row.FindAll<SymbolView>()));
+        // An empty hole is told by its picture and its text, not by another colour.
+        var holes = view.Children.OfType<GemStoneSlotButton>().Select(row => row.FindAll<Label>().Single().Colour).ToList();
+        Assert.Equal([Theme.Text, Theme.Text], holes);
+    }
+
+    [Fact]
+    public void A_place_not_unlocked_shows_its_one_mark()
+    {
+        var cell = World.Scene.Add(new EquipmentButton());
+        cell.Setup(null);
+        cell.SetLocked();
+        Assert.Equal(["Icons/Lock"], cell.FindAll<Image>().Where(image => image.IsShown && image.Sprite is not null).Select(image => image.Sprite!.Path));
+    }
+
+    [Fact]
+    public void An_empty_hero_slot_shows_only_its_own_picture()
+    {
+        var slot = World.Scene.Add(new EquipmentSlotButton());
+        slot.Setup(new HeroData(HeroID.Knight), EquipmentSlot.Ring);
+        Assert.False(slot.FindAll<EquipmentIcon>().Single().IsShown);
+        Assert.Equal(["EquipmentSlots/Ring"], slot.FindAll<Image>().Where(image => image.IsShown && image.Sprite is not null).Select(image => image.Sprite!.Path));
+    }
+
+    [Fact]
+    public void An_empty_scroll_slot_shows_the_scroll_tinted_half_grey()
+    {
+        var popup = World.Scene.Add(new ScrollSynthesisCanvas());
+        popup.Show();
+        var icons = (string[])["ScrollSlot1", "ScrollSlot2"];
+        Assert.All(icons, name =>
+        {
+            var icon = UiQuery.All<Image>(UiQuery.ByName(name, popup)).Single(image => image.Sprite is not null);
+            Assert.Equal((Colour.Grey, false), (icon.Tint, icon.IsGrey));
+        });
+    }
+
+    [Fact]
+    public void The_name_keeps_one_colour_whatever_the_quality()
+    {
+        var detail = World.Scene.Add(new EquipmentDetail());
+        var names = new[] { EquipmentQuality.Normal, EquipmentQuality.Mythical }.Select(quality =>
+        {
+            var piece = Piece(quality);
+            detail.Setup(piece);
+            return detail.FindAll<Label>().Single(label => label.Text.StartsWith(EquipmentMetaDataQuery.GetEquipment(piece.equipment_id)!.name)).Colour;
+        });
+        Assert.Equal([Theme.Heading, Theme.Heading], names);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class PopupBackdropTests : PlayerTest
         ["rune odds"] = (() => new RunicGailvUI(), Shut.Hidden),
         ["equipment list"] = (() => new EquipmentDetailListViewUI(), Shut.Either),
         ["equipment operations"] = (() => new EquipmentOperationCanvas(), Shut.Either),
+        ["scroll synthesis"] = (() => new ScrollSynthesisCanvas(), Shut.Hidden),
         ["store refresh"] = (() => new RefreshStoreCanvas(), Shut.Either),
         ["hero supply tasks"] = (() => new HeroSupplyTaskMain(), Shut.Destroyed),
         ["hero supply pick"] = (() => new HeroSupplySelectCanvas(), Shut.Destroyed),

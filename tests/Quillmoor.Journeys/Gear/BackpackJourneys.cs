@@ -27,6 +27,14 @@ public sealed class BackpackJourneys
         game.Press("全部存入");
         game.Sees("20/20");
         game.Press("整理", house);
+        var chooser = game.Find<SortMethodUI>();
+        Assert.False(chooser.CloseButton.IsShown);
+        var beside = new Vector2(chooser.Backdrop.CanvasBounds.Left + 10, chooser.Backdrop.CanvasBounds.Top + 10);
+        UiRoot.PointerDown(beside);
+        UiRoot.PointerUp(beside);
+        game.Settle();
+        Assert.False(chooser.IsAlive());
+        game.Press("整理", house);
         game.Press("按等级");
         var levels = Cells(house).Take(20).Select(cell => cell.Piece!.Level()).ToList();
         Assert.Equal(levels.OrderDescending(), levels);

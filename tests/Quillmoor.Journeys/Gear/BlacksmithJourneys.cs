@@ -352,6 +352,8 @@ public sealed class BlacksmithJourneys
         // The first tab is chosen at once, which puts its mark out.
         var marked = UiQuery.All<Button>(smith).Where(tab => UiQuery.All<HintMark>(tab).Any(mark => mark.IsShown)).Select(tab => tab.Text);
         Assert.Equal(["洗炼", "强化", "宝石", "神化"], marked);
+        var (reforge, refinement) = (smith.reforge_button, UiQuery.All<Button>(smith).First(tab => tab.Text == "洗炼"));
+        Assert.Equal((refinement.Skin, Colour.White, Colour.Grey), (reforge.Skin, reforge.Ink, refinement.Ink));
         foreach (var text in (string[])["重铸功能已解锁", "洗炼功能已解锁", "强化功能已解锁", "宝石功能已解锁", "神化功能已解锁"])
             game.Sees(text);
         var reported = game.Requests.Where(request => request.Id == 4007 && request.Data.Int("type") == 1)

@@ -159,13 +159,14 @@ public sealed partial class BlacksmithUI : TabScreen
         }
 
         tab.Hint.Active = false;
+        // The chosen tab is told by its white label alone; every tab keeps one ground.
         foreach (var each in tabs)
         {
-            (each.Button.Ink, each.Button.Skin) = (Colour.Grey, Skin.Dark);
+            each.Button.Ink = Colour.Grey;
             each.Mode.Active = false;
         }
 
-        (tab.Button.Ink, tab.Button.Skin) = (Colour.White, Skin.Blue);
+        tab.Button.Ink = Colour.White;
         current_smitch_mode = tab.Mode;
         tab.Mode.Active = true;
         title_text.Text = tab.Button.Text;

@@ -8,7 +8,8 @@ public sealed class SortMethodUI : Popup
 
     public SortMethodUI()
     {
-        background_button.Clicked = Close;
+        // The dimmed ground is its one way out without a choice.
+        (background_button.Clicked, CloseButton.Active) = (Close, false);
         Frame("整理", width: 800, new Row
         {
             (type_button = Choice("按类型", "Icons/Hero", SortMethod.SortByType)),

@@ -10,13 +10,6 @@ static class AttributeRow
         (row.Flow, row.Gap, row.CrossAlign) = (Flow.Row, 12, Align.Centre);
         row.Holding(new Stack { mark }.Sized(50, 38), text.Grow());
     }
-
-    /// <summary>A row that opens a table says so with an arrow.</summary>
-    public static void FillPressable(Button row, Widget mark, Label text)
-    {
-        Fill(row, mark, text);
-        row.Add(new SymbolView(Symbol.Right, Theme.Muted).Sized(26));
-    }
 }
 
 /// <summary>One rolled attribute, behind its tier.</summary>
@@ -92,9 +85,7 @@ public sealed class GemStoneSlotButton : Widget
     public void Setup(ItemID gem_stone_id, EquipmentSlot equipment_slot)
     {
         SetGemSprite(icon, gem_stone_id);
-        (description.Text, description.Colour) = gem_stone_id == ItemID.InvalidItemID
-            ? ("空的宝石孔", Theme.Muted)
-            : (GemStoneMetaData.CreateDescription(gem_stone_id, equipment_slot), Theme.Text);
+        description.Text = gem_stone_id == ItemID.InvalidItemID ? "空的宝石孔" : GemStoneMetaData.CreateDescription(gem_stone_id, equipment_slot);
     }
 }
 
@@ -110,7 +101,7 @@ public sealed class RelicAttributeButton : Button
     EquipmentData? equipment_data;
     int hero_rebirth_level;
 
-    public RelicAttributeButton() => AttributeRow.FillPressable(this, relic_icon, description_text);
+    public RelicAttributeButton() => AttributeRow.Fill(this, relic_icon, description_text);
 
     public static Colour RelicTextColor() => Colour.Hex(0xFFB414);
 
@@ -147,7 +138,7 @@ public sealed class SetAttributeButton : Button
     readonly Label description = new("", AttributeRow.TextSize);
     readonly Func<SetAttributeDetailsCanvas> details_canvas_pf = () => new SetAttributeDetailsCanvas();
 
-    public SetAttributeButton() => AttributeRow.FillPressable(this, new Widget(), description);
+    public SetAttributeButton() => AttributeRow.Fill(this, new Widget(), description);
 
     public void ShowDetails(BaseSetAttribute set_attr, int number_of_pieces) =>
         World.Scene.Add(details_canvas_pf()).Setup(set_attr, number_of_pieces);

@@ -14,11 +14,7 @@ public sealed class EquipmentButton : Button
             (level = Label.Badge().At(Anchor.BottomRight)),
             (lock_equipment_image = new Image("GUI/GUIModify/Locked").Sized(32).At(Anchor.BottomLeft, -3, 3).Hidden()),
         },
-        lock_capacity_image = new Stack
-        {
-            new Image("Icons/Lock") { Opacity = 0.55f }.Sized(68),
-            new Image("Icons/Advert").Sized(44).At(Anchor.BottomRight, 8, 8),
-        }.Hidden(),
+        lock_capacity_image = new Stack { new Image("Icons/Lock") { Opacity = 0.55f }.Sized(68) }.Hidden(),
         not_highlight_mark = new Widget().Skinned(Skin.Dim with { Radius = 16 }).Hidden());
 
     public EquipmentData? Piece { get; private set; }

@@ -34,8 +34,8 @@ public sealed class PieceHeading : Row
         }
 
         var relic = marksRelic && piece.RelicLevel > 0 ? $"{RelicAttributeButton.RelicColourTag}<size=80%>[圣物]" : "";
-        equipment_name.Text = row.name + relic;
-        equipment_name.Colour = Colour.Lerp(EquipmentMetaDataQuery.QualityColor(piece.Quality()), Colour.White, 0.3f);
+        // The quality is told by the icon's ground; the name keeps the heading colour.
+        (equipment_name.Text, equipment_name.Colour) = (row.name + relic, Theme.Heading);
         level.Text = "等级:" + EquipmentSlotButton.LevelText(piece);
         hero_class.Text = row.hero_class == HeroClass.None ? "" : "职业:" + HeroMetaDataQuery.HeroClassName(row.hero_class);
     }

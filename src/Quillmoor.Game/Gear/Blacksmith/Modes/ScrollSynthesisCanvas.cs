@@ -14,7 +14,6 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
     public ScrollSynthesisCanvas()
     {
         synthesis_button_text = synthesis_button.Caption;
-        Backdrop.Clicked = Close;
         slot1_button = Slot(slot1_icon, "ScrollSlot1");
         slot2_button = Slot(slot2_icon, "ScrollSlot2");
         syn_slot_button = Slot(syn_icon, "ScrollResult");
@@ -30,7 +29,7 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
             new Well(padding: (12, 8)) { new ScrollView { backpack_scroll_content }.Grow() }.Wide(640),
             new Column(gap: 24, align: Align.Centre, justify: Align.Centre)
             {
-                new Row(gap: 20) { slot1_button, Label.Value("+", 48), slot2_button, new SymbolView(Symbol.Right, Theme.Muted).Sized(44), syn_slot_button },
+                new Row(gap: 20) { slot1_button, slot2_button, new SymbolView(Symbol.Right, Theme.Muted).Sized(44), syn_slot_button },
                 synthesis_button,
             }.Grow(),
         }.Tall(640));
@@ -153,7 +152,7 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
     {
         store();
         ItemRow.SetItem(icon, new Label(), item);
-        icon.IsGrey = false;
+        icon.Tint = Colour.White;
         button.Interactable = true;
         PostPutInto();
     }
@@ -163,7 +162,7 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
         store(ItemID.InvalidItemID);
         button.Interactable = false;
         icon.Sprite = ResourcesLoader.LoadSubSprite("Items/SetScrolls/scroll", "scroll");
-        icon.IsGrey = true;
+        icon.Tint = Colour.Grey;
     }
 
     static Button Slot(Image icon, string name) => new Button(Skin.Well) { new Stack(padding: 12) { icon } }.Sized(150).Named(name);
