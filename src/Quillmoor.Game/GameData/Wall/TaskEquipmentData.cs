@@ -9,7 +9,12 @@ public sealed class TaskEquipmentData
     [Saved] public EquipmentSlot slot = EquipmentSlot.End;
     [Saved] public HeroClass hero_class;
     [Saved] public EquipmentData? submitted_equipment;
+}
 
-    public bool IsMetBy(EquipmentData piece) => piece.Level() >= level && piece.Quality() == quality && piece.slot == slot
-        && EquipmentMetaDataQuery.GetEquipment(piece.equipment_id)?.hero_class == hero_class;
+/// <summary>Which pieces a wall task takes; the client's screens and the server ask the same.</summary>
+public static class TaskEquipmentRules
+{
+    public static bool IsMetBy(this TaskEquipmentData task, EquipmentData piece) =>
+        piece.Level() >= task.level && piece.Quality() == task.quality && piece.slot == task.slot
+        && EquipmentMetaDataQuery.GetEquipment(piece.equipment_id)?.hero_class == task.hero_class;
 }
