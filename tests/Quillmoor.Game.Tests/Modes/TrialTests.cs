@@ -186,6 +186,23 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void ARefreshLeavesTheRefreshButtonAsTheCoinsAllowEvenInAnAutomaticRun()
+    {
+        Preferences.Set(TrialEnemyBuilder.trial_auto_battle_key, true);
+        var run = new TrialBattleData(1) { AncientCoins = 200 };
+        var store = World.Scene.Add(new TrialStoreCanvas());
+        store.SetUp(4, run, 0, () => { }, Wall);
+        var refresh = UiQuery.All<Button>(store).Single(button => UiQuery.Texts(button).Contains("刷新"));
+        Assert.False(refresh.Interactable);
+
+        store.Refresh(run, 0);
+        Assert.Equal((160, true), (run.AncientCoins, refresh.Interactable));
+        run.AncientCoins = 60;
+        store.Refresh(run, 0);
+        Assert.Equal((20, false), (run.AncientCoins, refresh.Interactable));
+    }
+
+    [Fact]
     public void ThePurseAndTheInvestmentPayAndEveryThirdWaveEndsInTheStore()
     {
         var builder = Trial();
