@@ -272,6 +272,26 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void OnlyTheNameTellsAnOffersQualityAndOnlyALegendaryIsTinted()
+    {
+        var run = new TrialBattleData(1);
+        var offers = new[] { (攻击速度, TrialUpgradeQuality.Low), (攻击速度, TrialUpgradeQuality.High), (城墙复活, TrialUpgradeQuality.Low) }
+            .Select(offer =>
+            {
+                var card = World.Scene.Add(new TrialUpgradeButton());
+                card.Setup(offer.Item1, offer.Item2, run);
+                return card;
+            }).ToList();
+
+        Assert.Equal(offers[0].Skin, offers[1].Skin);
+        Assert.NotEqual(offers[0].Skin, offers[2].Skin);
+        Assert.Equal(
+            [EquipmentMetaDataQuery.QualityColor(EquipmentQuality.Normal), EquipmentMetaDataQuery.QualityColor(EquipmentQuality.Epic),
+                EquipmentMetaDataQuery.QualityColor(EquipmentQuality.Legendary)],
+            offers.Select(card => UiQuery.All<Label>(card)[0].Colour));
+    }
+
+    [Fact]
     public void EachOfferAndGoodDrawsItsTypeFromThoseLeftAndThenItsQuality()
     {
         foreach (var seed in new[] { 3, 7, 12 })
