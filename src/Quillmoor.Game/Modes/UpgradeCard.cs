@@ -45,13 +45,9 @@ public abstract class UpgradeCard : Button
             TrialUpgradeQuality.Middle => EquipmentQuality.Fine,
             _ => EquipmentQuality.Normal,
         };
-        Dress(EquipmentMetaDataQuery.QualityColor(rarity), isLegendary ? LegendaryGround : null);
-    }
+        name_text.Colour = EquipmentMetaDataQuery.QualityColor(rarity);
 
-    /// <summary>Colours the name, the edge and the light by the offer's rarity.</summary>
-    private void Dress(Colour rarity, Colour? ground)
-    {
-        name_text.Colour = light.Light = rarity;
-        Skin = (Skin.Panel with { Top = Colour.Lerp(Skin.Panel.Top, ground ?? rarity, ground is null ? 0.22f : 0.8f) }).Edged(rarity, 5);
+        // The name alone tells the quality; only a legendary card is tinted.
+        Skin = isLegendary ? Skin.Panel with { Top = Colour.Lerp(Skin.Panel.Top, LegendaryGround, 0.8f) } : Skin.Panel;
     }
 }

@@ -186,6 +186,23 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void ARefreshLeavesTheRefreshButtonAsTheCoinsAllowEvenInAnAutomaticRun()
+    {
+        Preferences.Set(TrialEnemyBuilder.trial_auto_battle_key, true);
+        var run = new TrialBattleData(1) { AncientCoins = 200 };
+        var store = World.Scene.Add(new TrialStoreCanvas());
+        store.SetUp(4, run, 0, () => { }, Wall);
+        var refresh = UiQuery.All<Button>(store).Single(button => UiQuery.Texts(button).Contains("刷新"));
+        Assert.False(refresh.Interactable);
+
+        store.Refresh(run, 0);
+        Assert.Equal((160, true), (run.AncientCoins, refresh.Interactable));
+        run.AncientCoins = 60;
+        store.Refresh(run, 0);
+        Assert.Equal((20, false), (run.AncientCoins, refresh.Interactable));
+    }
+
+    [Fact]
     public void ThePurseAndTheInvestmentPayAndEveryThirdWaveEndsInTheStore()
     {
         var builder = Trial();
@@ -252,6 +269,26 @@ public sealed class TrialTests : BattleFixture
                 [TrialUpgradeQuery.GetMetaData(offer.Type)!.name, $"等级：{run.Level(offer.Type) + 1}/5", $"组合：{partner.name}({run.Level(partner.type)}级)"],
                 UiQuery.Texts(offer).Where((_, index) => index != 2));
         }
+    }
+
+    [Fact]
+    public void OnlyTheNameTellsAnOffersQualityAndOnlyALegendaryIsTinted()
+    {
+        var run = new TrialBattleData(1);
+        var offers = new[] { (攻击速度, TrialUpgradeQuality.Low), (攻击速度, TrialUpgradeQuality.High), (城墙复活, TrialUpgradeQuality.Low) }
+            .Select(offer =>
+            {
+                var card = World.Scene.Add(new TrialUpgradeButton());
+                card.Setup(offer.Item1, offer.Item2, run);
+                return card;
+            }).ToList();
+
+        Assert.Equal(offers[0].Skin, offers[1].Skin);
+        Assert.NotEqual(offers[0].Skin, offers[2].Skin);
+        Assert.Equal(
+            [EquipmentMetaDataQuery.QualityColor(EquipmentQuality.Normal), EquipmentMetaDataQuery.QualityColor(EquipmentQuality.Epic),
+                EquipmentMetaDataQuery.QualityColor(EquipmentQuality.Legendary)],
+            offers.Select(card => UiQuery.All<Label>(card)[0].Colour));
     }
 
     [Fact]

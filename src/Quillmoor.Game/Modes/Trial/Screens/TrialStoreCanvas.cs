@@ -105,6 +105,9 @@ public sealed partial class TrialStoreCanvas : TrialScreen
 
         Pay(RealRefreshCost(battle_data));
         BuildGoods(battle_data, quality_reduction);
+
+        // Unlike a purchase, a refresh goes by the coins alone, also in an automatic run.
+        refresh_button.Interactable = battle_data.AncientCoins >= RealRefreshCost(battle_data);
     }
 
     private void Pay(int coins)
