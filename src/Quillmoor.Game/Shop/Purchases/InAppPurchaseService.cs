@@ -49,11 +49,11 @@ public sealed class InAppPurchaseService : Service
     {
         var reply = Json.Parse(data);
         var purchases = Player.InAppPurchase;
-        foreach (var (product, _) in reply.Required("shouchong").Members().Where(IsSet))
+        foreach (var (product, _) in Map(reply, "shouchong").Where(IsSet))
             purchases.AddDiamondPurchased(product);
         foreach (var package in reply.Required("libao").Items())
             NotePackage(purchases, package.To<InAppLibaoData>());
-        foreach (var (tier, _) in reply.Required("leichong").Members().Where(IsSet))
+        foreach (var (tier, _) in Map(reply, "leichong").Where(IsSet))
         {
             if ((InAppPurchaseData.累充ID)int.Parse(tier) is var id && Enum.IsDefined(id))
                 purchases.SetAccumulatedReceived(id);
@@ -70,6 +70,10 @@ public sealed class InAppPurchaseService : Service
         Refresh();
 
         static bool IsSet(KeyValuePair<string, JsonNode?> member) => member.Value.ToInt() == 1;
+
+        // These two come as objects, {} when empty; anything else, "[]" too, stops the reply.
+        static JsonObject Map(JsonNode reply, string key) =>
+            reply.Required(key) as JsonObject ?? throw new FormatException($"\"{key}\" is not an object.");
     }
 
     static void Get4006(string data)

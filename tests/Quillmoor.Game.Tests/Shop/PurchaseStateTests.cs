@@ -1,0 +1,28 @@
+using Quillmoor.Game.Tests.GameData;
+
+namespace Quillmoor.Game.Tests.Shop;
+
+public sealed class PurchaseStateTests : PlayerTest
+{
+    [Theory]
+    [InlineData("""{"shouchong": [], "libao": [], "leichong": {}, "vip": 9, "vip2": 0, "vip4": 0}""")]
+    [InlineData("""{"shouchong": {}, "libao": [], "leichong": [], "vip": 9, "vip2": 0, "vip4": 0}""")]
+    [InlineData("""{"shouchong": {}, "libao": [], "leichong": 3, "vip": 9, "vip2": 0, "vip4": 0}""")]
+    [InlineData("""{"libao": [], "leichong": {}, "vip": 9, "vip2": 0, "vip4": 0}""")]
+    public void APurchaseReplyWithAMapThatIsNoObjectOrWithoutARequiredKeyStopsBeforeTheRest(string reply)
+    {
+        MainService.Init();
+        var raised = Receive(4004, reply);
+        Assert.Equal(0, Player.InAppPurchase.MonthCardDays());
+        Assert.DoesNotContain(EventName.Refresh_InAppPurchase, raised);
+    }
+
+    [Fact]
+    public void EmptyObjectsAreApplied()
+    {
+        MainService.Init();
+        var raised = Receive(4004, """{"shouchong": {}, "libao": [], "leichong": {"3": 1, "7": 1}, "vip": 9, "vip2": 0, "vip4": 0}""");
+        Assert.Equal(9, Player.InAppPurchase.MonthCardDays());
+        Assert.Contains(EventName.Refresh_InAppPurchase, raised);
+    }
+}
