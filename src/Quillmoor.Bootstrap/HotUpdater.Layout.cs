@@ -12,7 +12,7 @@ public sealed partial class HotUpdater
         Add(new Column(gap: 16)
         {
             // Plain, since an error may quote what a server said.
-            (error = new Label(size: 32, colour: Theme.Loss) { ReadsTags = false }
+            (error = new Label(size: 32) { ReadsTags = false }
                 .Bold().Centred().Padded((32, 24)).Skinned(Skin.Well).Hidden()),
             (tip = new Label(size: 32).Bold().Centred().Outlined().Padded((24, 10))),
             (barUI = new Bar(Skin.GoldFill)),

@@ -87,6 +87,24 @@ public sealed class LinkTests : IDisposable
         Assert.Equal(reasons.Select(reason => $"main接收到不合规的数据{reason}"), errors.Select(error => error.Split('：')[0]));
     }
 
+    // After days of running, a reply that comes a frame after its request still counts as an answer.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7 * 24 * 3600)]
+    public void AnAnsweredSendIsNeverTakenForSilence(double uptime)
+    {
+        World.Step(uptime);
+        socket.Send(new { }, 1310);
+        World.Step(1 / 60.0);
+        socket.GetMsgStr(Frame("""{"cmdid":1310,"data":{}}"""));
+        World.Step(6);
+        Assert.False(socket.NeedCheckNet());
+
+        socket.Send(new { }, 1310);
+        World.Step(6);
+        Assert.True(socket.NeedCheckNet());
+    }
+
     [Fact]
     public void EveryFrameOfALongReplyIsQueuedAndABadOneAfterThemLosesOnlyItself()
     {

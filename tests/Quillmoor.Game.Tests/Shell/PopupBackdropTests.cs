@@ -25,6 +25,7 @@ public sealed class PopupBackdropTests : PlayerTest
         ["share"] = (() => new ShareCanvas(), Shut.Destroyed),
         ["invite code"] = (() => new InputInvitedGuidCanvas(), Shut.Destroyed),
         ["community"] = (() => new WxCommunityCanvas(), Shut.Destroyed),
+        ["developer servers"] = (() => new GMSelectServerCanvas(), Shut.Hidden),
     };
 
     public static TheoryData<string> Names => [.. Popups.Keys];

@@ -47,7 +47,7 @@ public sealed class ChatLoginService : LinkKeeper
 
     public void Get1310() => sendCount = 0;
 
-    public static void Get1401(JsonNode data) => Detail.Update(data);
+    public static void Get1401(string data) => Detail.Update(data);
 
     public static void Get1930(JsonNode data) => PopupMessageCanvas.Popup(data.Text("msg"));
 }

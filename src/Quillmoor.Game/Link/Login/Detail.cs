@@ -69,9 +69,12 @@ public static class Detail
     static BattleData Battle => Player.BattleData();
     static BlacksmithData Smith => Player.BlacksmithData();
 
+    /// <param name="json">The role detail's JSON text, as a handler receives it.</param>
     /// <exception cref="FormatException">A member has the wrong shape. Those before it have been applied.</exception>
     /// <exception cref="OutOfBounds">A member is more than the client can use; nothing has been applied.</exception>
-    public static void Update(JsonNode detail)
+    public static void Update(string json) => Update(Json.Parse(json));
+
+    static void Update(JsonNode detail)
     {
         foreach (var member in members.Where(member => member.Check is not null))
         {

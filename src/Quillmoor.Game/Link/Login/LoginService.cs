@@ -117,14 +117,14 @@ public sealed class LoginService() : LinkKeeper(MainSocket.Ins, "")
         Req1310();
     }
 
-    public void Get1400(JsonNode data)
+    public void Get1400(string data)
     {
         Breadcrumb("get1400");
         Succeed(EventName.ConnectMain, EventName.ConnectMainFirst, EventName.ConnectMainRe);
         Detail.Update(data);
     }
 
-    public static void Get1401(JsonNode data) => Detail.Update(data);
+    public static void Get1401(string data) => Detail.Update(data);
 
     public void Get1307(JsonNode data)
     {

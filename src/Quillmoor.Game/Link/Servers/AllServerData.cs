@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Link;
 
 /// <summary>One row of a list of servers. A list fills the id and the time that it is sorted by; the screen fills the rest.</summary>
 public record struct SelectServerInfo(
-    int serverID, long lastLoginTime = 0, DateTime openTime = default, string serverName = "", int section = 0);
+    int serverID, long lastLoginTime = 0, string serverName = "", DateTime openTime = default, int section = 0);
 
 /// <summary>The servers that the player could move to, and those played on.</summary>
 public sealed class AllServerData

@@ -44,7 +44,9 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
     string ip = "";
     int port;
     bool wss;
-    float lastSendTime, lastGetTime;
+    // In double precision: after a few days of running, a float holds the time of a send and of its reply a frame later alike,
+    // and a link that answers would be taken for silent and closed.
+    double lastSendTime, lastGetTime;
     bool log;
 
     protected FramedSocket(string name, string logPrefix)
@@ -86,7 +88,7 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
     /// <summary>What cannot be sent now is dropped. The data may be an anonymous object.</summary>
     public void Send(object? data, int cmdId, SendType type = SendType._string)
     {
-        lastSendTime = lastGetTime = (float)GameTime.Real;
+        lastSendTime = lastGetTime = GameTime.Real;
         if (!Enum.IsDefined(type))
         {
             Trace("send error");
@@ -110,14 +112,14 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
     /// <remarks>Walks the message once by index: copying what is left after each frame made a reply of many frames stall the frame.</remarks>
     public override void GetMsgStr(string message)
     {
-        lastGetTime = (float)GameTime.Real;
+        lastGetTime = GameTime.Real;
         int? at = 0;
         do
             at = QueueFrameAt(message, at.Value);
         while (at < message.Length);
     }
 
-    public override void GetMsgByte(byte[] message) => lastGetTime = (float)GameTime.Real;
+    public override void GetMsgByte(byte[] message) => lastGetTime = GameTime.Real;
 
     public void AddFun(int id, Action<string> handler)
     {

@@ -16,7 +16,6 @@ public sealed class GMSelectServerCanvas : Popup
 
     public GMSelectServerCanvas()
     {
-        Backdrop.Clicked = Close;
         Frame("选择服务器", width: 900, new Column(gap: 24) { currentServerName, serverContent });
     }
 

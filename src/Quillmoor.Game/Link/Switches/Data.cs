@@ -52,7 +52,6 @@ public static class Data
     static bool mini = IsOn("mini");
     public static bool Mini { get => mini; set => mini = value; }
     static bool showFps, worldBossRandom = true;
-    public static bool Fps { get => fps; set => fps = value; }
     public static bool ShowFps { get => showFps; set => showFps = value; }
     public static bool WorldBossRandom { get => worldBossRandom; set => worldBossRandom = value; }
 
