@@ -2,7 +2,13 @@ namespace Quillmoor.Game.Tests.Shell;
 
 public class NormalTaskItemTests
 {
-    public NormalTaskItemTests() => World.Begin(1);
+    public NormalTaskItemTests()
+    {
+        // The reward cells come from their template and the goods table, which a test run alone has not loaded yet.
+        FixedData.Load();
+        Template.RegisterAll(typeof(NormalTaskItem).Assembly);
+        World.Begin(1);
+    }
 
     [Theory]
     [InlineData(5, 10, "5/10", 0.5f)]
