@@ -74,4 +74,19 @@ public class RebirthRulesTests
         Assert.Equal(wasted ? 3 : 4, RebirthDetail.CreateRebirthAttributes(smasher).Count);
         Assert.Equal(wasted, RebirthDetail.HeroHasOperationHint(smasher));
     }
+
+    [Theory]
+    [InlineData(60, 4, 25, true)]
+    [InlineData(61, 0, 5, true)]
+    [InlineData(59, 0, 5, false)]
+    [InlineData(60, 2, 14, false)]
+    [InlineData(60, 5, 999, false)]
+    public void ARebirthTakesTheTopLevelARebirthLeftAndTheStones(int level, int rebirths, int stones, bool allowed)
+    {
+        var hero = Reborn(HeroID.Knight, [.. Enumerable.Repeat(RebirthSelection.SelectLeft, rebirths)]);
+        hero.setLevel(level);
+        PlayerData.Instance.Backpack().UpdateItem(ItemID.RebirthStone, stones);
+
+        Assert.Equal(allowed, RebirthDetail.CanRebirth(hero));
+    }
 }

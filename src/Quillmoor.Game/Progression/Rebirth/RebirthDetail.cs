@@ -48,6 +48,8 @@ public sealed partial class RebirthDetail : KeptPopup
         Preferences.Set(RulesSeenKey, 1);
     }
 
-    static bool CanRebirth(HeroData hero) =>
-        hero.IsMaxLevel() && hero.RebirthLevel() < RebirthMetaData.MaxRebirthLevel && Stones >= RebirthCost(hero.RebirthLevel());
+    /// <summary>At the top level or above, with a rebirth left and the stones for it.</summary>
+    public static bool CanRebirth(HeroData hero) =>
+        hero.Level() >= LevelUtil.MaxHeroLevel() && hero.RebirthLevel() < RebirthMetaData.MaxRebirthLevel
+        && Stones >= RebirthCost(hero.RebirthLevel());
 }
