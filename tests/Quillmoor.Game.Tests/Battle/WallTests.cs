@@ -121,4 +121,14 @@ public sealed class WallTests : BattleFixture
         Wall.TakeHit(1, 0, 500);
         Assert.Equal((0, 2, 1), (Wall.health, hurt, fallen));
     }
+
+    [Fact]
+    public void Only_the_number_tells_the_health_and_its_plate_stays_whole()
+    {
+        Wall.Setup(0);
+        Wall.TakeHit(1, 0, 60);
+
+        Assert.Equal("40/100", Wall.Object.FindAll<WorldText>().Single().Text);
+        Assert.Equal(1, Wall.Object.FindAll<WorldBar>().Single().Fill);
+    }
 }

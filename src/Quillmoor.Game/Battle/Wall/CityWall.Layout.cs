@@ -5,10 +5,11 @@ public sealed partial class CityWall
 {
     private static readonly Vector2 Place = new(-2.5f, 0);
 
-    /// <summary>The box that the health text is centred in: the bar it is written on.</summary>
+    /// <summary>The box that the health text is centred in: the plate it is written on.</summary>
     private static readonly Vector2 HealthTextBox = new(1.76f, 0.19f);
 
-    private readonly WorldBar health_bar = new(HealthTextBox.X, HealthTextBox.Y) { Colour = Colour.Hex(0x5fc048) };
+    // A plain plate that keeps the number legible on any ground; the number alone tells the health.
+    private readonly WorldBar health_bar = new(HealthTextBox.X, HealthTextBox.Y) { Colour = Colour.Hex(0x3a3148) };
 
     private Vector2? health_text_pos_taken_for;
 
@@ -28,7 +29,6 @@ public sealed partial class CityWall
     public void SetCityWallHealthText()
     {
         health_text.Text = $"{health}/{max_health}";
-        health_bar.Fill = HealthRatio;
         HealthTextSize = max_health_text_font_size;
     }
 
