@@ -374,6 +374,17 @@ public sealed class HeroRuleTests : HeroFixture
         Assert.Equal((5, 2), (sorcerer.shadow_wave_count, sorcerer.Object.FindAll<DarkLord>().Count()));
     }
 
+    [Theory]
+    [InlineData(HeroID.LadyVenom, "idle")]
+    [InlineData(HeroID.Thunder, "ultimate")]
+    public void OnlyAHeroWithAnUltimatePoseTakesItWhileHerUltimateRuns(HeroID id, string clip)
+    {
+        var hero = Fighting(Build(id));
+        hero.UseUltimateSkill();
+        Run(1);
+        Assert.Equal(clip, hero.Require<Animator>().Current.Name);
+    }
+
     [Fact]
     public void LadyVenomPoisonsEverySecondAndHerRebornSkullThrice()
     {

@@ -22,6 +22,8 @@ public sealed class LadyVenom : HeroKind
 
     protected override bool ChannelTriggers => false;
 
+    protected override bool ChannelPose => false;
+
     public override void StartAttack(bool additional) => Swing(additional, 1 / 1.5f, CreatePoisonBullet);
 
     public override void UseUltimateSkill()

@@ -26,6 +26,9 @@ public abstract partial class HeroKind : Hero
     /// <summary>Whether a timed ultimate starts and ends with the usual triggers; some heroes have none, or one of their own.</summary>
     protected virtual bool ChannelTriggers => true;
 
+    /// <summary>Whether the hero holds the pose of a running ultimate; one whose ultimate has no animation of its own stays as she was.</summary>
+    protected virtual bool ChannelPose => true;
+
     /// <summary>Whether an ultimate holds up the normal cycle. Every hero with a timed ultimate can be reborn without that.</summary>
     protected bool IsBusy => using_ultimate_count > 0 && !Rebirth(3, Right).InForce;
 
@@ -85,7 +88,8 @@ public abstract partial class HeroKind : Hero
     {
         using_ultimate_count++;
         ShowUtlimateAura();
-        anim.SetBool(ChannelFlag, true);
+        if (ChannelPose)
+            anim.SetBool(ChannelFlag, true);
         if (ChannelTriggers)
             anim.SetTrigger("start_ultimate");
         StartTask(stop);
