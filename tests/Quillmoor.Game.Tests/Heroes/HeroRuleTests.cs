@@ -376,6 +376,7 @@ public sealed class HeroRuleTests : HeroFixture
 
     [Theory]
     [InlineData(HeroID.LadyVenom, "idle")]
+    [InlineData(HeroID.Viking, "idle")]
     [InlineData(HeroID.Thunder, "ultimate")]
     public void OnlyAHeroWithAnUltimatePoseTakesItWhileHerUltimateRuns(HeroID id, string clip)
     {

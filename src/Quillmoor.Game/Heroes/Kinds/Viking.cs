@@ -21,6 +21,8 @@ public sealed class Viking : HeroKind
 
     protected override bool ChannelTriggers => false;
 
+    protected override bool ChannelPose => false;
+
     public override void StartAttack(bool additional) => Swing(additional, 0.5f, CreateAxe);
 
     public override void UseUltimateSkill()
