@@ -36,4 +36,18 @@ public sealed class BattleRewardListTests : BattleFixture
         cell.PerformClick();
         Assert.Equal("等级: " + level, UiQuery.All<Label>(detail).Single(label => label.Text.StartsWith("等级: ")).Text);
     }
+
+    [Fact]
+    public void The_popup_closes_from_its_ground_and_its_OK_and_has_no_cross()
+    {
+        var cell = World.Scene.Add(new BattleRewardItemButton().Setup(new EquipmentData(10, 30, EquipmentSlot.Ring, EquipmentQuality.Legendary), detail));
+        cell.PerformClick();
+        Assert.False(detail.CloseButton.IsShown);
+        detail.Backdrop.PerformClick();
+        Assert.False(detail.IsShown);
+
+        cell.PerformClick();
+        UiQuery.All<Button>(detail).Single(button => UiQuery.Texts(button).SequenceEqual(["确定"])).PerformClick();
+        Assert.False(detail.IsShown);
+    }
 }

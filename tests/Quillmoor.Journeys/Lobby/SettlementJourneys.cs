@@ -99,6 +99,8 @@ public class SettlementJourneys
         game.Press("确定");
         game.UntilSettled();
         game.Sees("战斗失败");
+        // The title's words and colour alone tell the outcome.
+        Assert.Empty(UiQuery.All<Image>((Widget)UiQuery.ByText("战斗失败")!.Parent!));
         Assert.Empty(UiQuery.All<BattleRewardItemButton>());
         game.LeaveSettlement();
         game.CheckInStep();

@@ -14,7 +14,8 @@ public sealed class BattleRewardDetailUI : KeptPopup
 
     public BattleRewardDetailUI()
     {
-        background_button = Backdrop;
+        // Its ground and its OK close it; there is no cross.
+        (background_button, CloseButton.Active) = (Backdrop, false);
         background_button.Clicked = ok_button.Clicked = Close;
         Frame("", width: 900, new Column
         {

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Lobby;
 public sealed partial class BattleSettlement
 {
     readonly Label title = Label.Value(size: 76).Outlined(), mode_and_level = Label.Value(size: 34), battleDetailTitle = Label.Heading();
-    readonly Image emblem = new Image().Sized(96), backdrop = new() { Covers = true, Tint = new Colour(0.55f, 0.52f, 0.65f) };
+    readonly Image backdrop = new() { Covers = true, Tint = new Colour(0.55f, 0.52f, 0.65f) };
     readonly Row damage_statistics_view = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
     readonly Row exprience_view = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
     readonly Grid settlement_labels_content = new(columns: 2, gap: 10), reward_background = new(gap: 14);
@@ -19,7 +19,7 @@ public sealed partial class BattleSettlement
             backdrop,
             new Column(gap: 18, padding: (0, 20), justify: Align.Centre)
             {
-                new Row(gap: 24, padding: (60, 6)) { emblem, title, mode_and_level.Padded((30, 0, 0, 0)) }
+                new Row(gap: 24, padding: (60, 6)) { title, mode_and_level.Padded((30, 0, 0, 0)) }
                     .Skinned(Skin.Panel).Aligned(Align.Centre),
                 new Column(gap: 0) { damage_statistics_view, exprience_view },
                 new Row(align: Align.Stretch)

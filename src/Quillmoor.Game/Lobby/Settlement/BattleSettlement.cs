@@ -150,7 +150,6 @@ public sealed partial class BattleSettlement : Widget
         var level = waves >= 1 ? $"{builder.Level()}+{waves}" : builder.Level();
         mode_and_level.Text = $"<color=#C4C4C4>模式：<color=#3CA0D2>{builder.ModeName()}  <color=#C4C4C4>关卡：<color=#3CA0D2>{level}";
         (title.Text, title.Colour) = builder.Pass() ? ("战斗结束", Colour.Bytes(60, 147, 51)) : ("战斗失败", Colour.Bytes(210, 31, 31));
-        emblem.Sprite = Sprite.Load(builder.Pass() ? "Icons/Crown" : "Icons/Skull");
         backdrop.Sprite = Sprite.Load($"Fields/{battle_field_manager.currentMode}");
         if (builder.Pass())
             AudioManager.PlayBattlePassAudio();

@@ -15,6 +15,9 @@ public sealed partial class MessageBox : Popup
     /// <summary>Asks before spending, unless the player has ticked "do not ask again" for this kind of purchase.</summary>
     public static void CostQuestion(string title, string message, Action? ok, Action? cancel, AskSkip skip, Sprite? currency, string cost)
     {
+        // Without its dialog a question is not asked at all, even one that would have been skipped.
+        if (ResourcesLoader.Get<Template>(TemplatePath) is null)
+            return;
         if (MessageBoxData.GetAskSkip(skip))
             ok?.Invoke();
         else
