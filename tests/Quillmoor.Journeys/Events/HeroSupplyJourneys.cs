@@ -1,3 +1,5 @@
+using Quillmoor.Engine.Audio;
+
 namespace Quillmoor.Journeys.Events;
 
 public sealed class HeroSupplyJourneys
@@ -244,6 +246,32 @@ public sealed class HeroSupplyJourneys
         Assert.IsType<PassRewardUI>(Hub.OpenPage);
         game.Step();
         Assert.DoesNotContain("英雄补给", UiQuery.Texts());
+    });
+
+    [Fact]
+    public void OnlyTheDrawButtonsClick() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.LuckRewardKey, 20));
+        Open(game);
+        var click = Sound.Load("SoundPrefabs/Click")!;
+        var clicks = 0;
+        AudioMixer.Main.Playing += sound => clicks += sound == click ? 1 : 0;
+        void Clicks(int expected, Action press)
+        {
+            clicks = 0;
+            press();
+            game.Settle();
+            Assert.Equal(expected, clicks);
+        }
+
+        Clicks(0, () => game.Press("概率"));
+        game.Escape();
+        Clicks(0, () => game.Press("任务礼包"));
+        game.Escape();
+        Clicks(0, () => game.Press(Page.Cells[0]));
+        game.Escape();
+        Clicks(0, () => game.Press("跳过动画"));
+        Clicks(1, () => game.Press("抽一次"));
     });
 
     static void Open(GameDriver game)

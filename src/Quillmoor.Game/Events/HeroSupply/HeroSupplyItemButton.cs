@@ -17,6 +17,8 @@ public sealed class HeroSupplyItemButton : Button
 
     public HeroSupplyItemButton()
     {
+        // A cell opens its details without a sound.
+        Sounds = false;
         this.Sized(Theme.CellSize + 40).OnClick(ShowDetail).Holding(
             qualityImage,
             Icon.Padded(18),

@@ -47,6 +47,8 @@ public sealed partial class HeroSupplyMain : Widget
         showTaskCanvasButton.OnClick(OpenTask);
         showUltimateCanvasButton.OnClick(OpenSelect);
         showProbabilityCanvasButton.OnClick(OpenProbabilityCanvas);
+        // Only the two draw buttons click; the window buttons and the skip switch are silent.
+        skipToggle.Sounds = showTaskCanvasButton.Sounds = showUltimateCanvasButton.Sounds = showProbabilityCanvasButton.Sounds = false;
         skipToggle.SetSilently(Preferences.GetInt(skipSettingKey) == 1);
         skipToggle.Changed += on => Preferences.Set(skipSettingKey, on ? 1 : 0);
         started = true;
@@ -264,7 +266,6 @@ public sealed partial class HeroSupplyMain : Widget
 
     void OpenWindow(Func<SceneObject> template)
     {
-        AudioManager.PlayClickAudio();
         if (isRunningAnims)
             PopupMessageCanvas.Popup("抽奖中");
         else
