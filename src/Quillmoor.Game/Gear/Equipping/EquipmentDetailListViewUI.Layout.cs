@@ -20,7 +20,8 @@ public sealed partial class EquipmentDetailListViewUI
         title_text = TitleLabel;
         filter_view_content.Add(filter_button_pf);
         filter_scroll_rect.Add(filter_view_content);
-        show_overlevel_toggle = new Toggle("显示等级不足", ShowOverlevel()) { Changed = SetShowOverlevel };
+        // Only the filter tabs and the pieces' own buttons make a sound here.
+        show_overlevel_toggle = new Toggle("显示等级不足", ShowOverlevel()) { Changed = SetShowOverlevel, Sounds = false };
         Frame("装备", width: 2320, height: 1020, content: new Row(gap: 28, align: Align.Stretch)
         {
             current_equipped.Wide(560),

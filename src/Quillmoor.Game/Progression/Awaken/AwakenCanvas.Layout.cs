@@ -47,6 +47,8 @@ public sealed partial class AwakenCanvas
                 },
             }.Grow(),
         });
+        // Only the runes and the wear button make a sound here.
+        (synthesisButton.Sounds, getRunicButton.Sounds) = (false, false);
     }
 
     [Template(TemplatePath)]

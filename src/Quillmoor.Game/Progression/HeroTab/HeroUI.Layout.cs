@@ -35,7 +35,7 @@ public sealed partial class HeroUI
         Action[] slotHandlers = [HalmetSlot, NecklaceSlot, ClothSlot, HandSlot, PantSlot, RingSlot, ShoesSlot, WeaponSlot];
         equipment_slot_buttons = Many((int)EquipmentSlot.End, slot => new EquipmentSlotButton().Named($"{(EquipmentSlot)slot}").OnClick(slotHandlers[slot]));
 
-        Add(new Row(gap: 16, align: Align.Stretch)
+        var page = Add(new Row(gap: 16, align: Align.Stretch)
         {
             new Panel(padding: (18, 10)) { new ScrollView { (hero_list_view_content = new Grid(columns: 2, gap: 14) { listButtons }) } }.Wide(272),
             new Panel(gap: 16)
@@ -87,6 +87,9 @@ public sealed partial class HeroUI
             }.Grow(),
         });
         exprience_text = exprience_bar.Caption;
+        // Only the suit arrows make a sound here, and they play it themselves.
+        foreach (var button in page.FindAll<Button>())
+            button.Sounds = false;
         Add(skill_detail_canvas = new SkillDetail());
         Add(potential_detail_canvas = new PotentialDetail());
         Add(rebirth_detail_canvas = new RebirthDetail());

@@ -7,7 +7,8 @@ public sealed partial class RebirthDetail
 
     readonly RebirthLevelUI level1, level2, level3, level4, level5;
     readonly Label title;
-    readonly Button tooltip_button = new Button { new Image("Icons/Help") }.Sized(60).Named("RebirthHelp");
+    // The rules open without a sound: only rebirths and choices make one here.
+    readonly Button tooltip_button = new Button { Sounds = false }.Holding(new Image("Icons/Help")).Sized(60).Named("RebirthHelp");
     readonly Label rebirth_cost_text = Label.Value();
     readonly CommonButton rebirth_button = new("转生");
     readonly SelectAttributeCanvas select_attr_canvas = new();

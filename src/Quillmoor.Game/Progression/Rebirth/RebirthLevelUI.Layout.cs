@@ -41,6 +41,6 @@ public sealed partial class RebirthLevelUI
         public Label Description { get; } = new(size: 28);
 
         /// <summary>Opens the choice of the entry's attribute.</summary>
-        public Button SelectButton { get; } = Button.Of(Symbol.Right).Named("Select");
+        public Button SelectButton { get; } = Button.Of(Symbol.Right).Named("Select").Also(button => button.Sounds = false);
     }
 }

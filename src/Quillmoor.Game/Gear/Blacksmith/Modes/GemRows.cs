@@ -18,7 +18,8 @@ public sealed class InsertableGemInBackpack : Row
 {
     readonly Image gem_icon = ItemRow.Icon();
     readonly Label gem_count = Label.Badge(), gem_name = Label.Value("", 28), gem_attribute = Label.Muted(size: 26).OneLine();
-    readonly Button insert_button = Button.Blue("镶嵌").Small().Named("Insert");
+    // An insert sent sounds the forge alone.
+    readonly Button insert_button = Button.Blue("镶嵌").Small().Named("Insert").Also(button => button.Sounds = false);
 
     public InsertableGemInBackpack() : base(gap: 14) => this.Padded((12, 6)).Skinned(Skin.Stripe).Holding(
         new Stack { gem_icon, gem_count.At(Anchor.BottomRight) },

@@ -30,6 +30,9 @@ public sealed class GemStoneMode : IBlacksmithMode
         slot_buttons[1].Clicked = SwitchToSlot2;
         slot_buttons[2].Clicked = SwitchToSlot3;
         bless_button.Clicked = BlessEquipment;
+        // Only what reaches the forge makes a sound here, and it plays its own.
+        foreach (var button in (Button[])[gem_synthesis_button, .. slot_buttons, bless_button, socketing_button, remove_button])
+            button.Sounds = false;
         this.Holding(
             new Row(gap: 12) { slot_buttons, new Spacer(), gem_synthesis_button }.Tall(72),
             new Well(padding: (18, 12))
@@ -183,6 +186,7 @@ public sealed class GemStoneMode : IBlacksmithMode
                 if (CurrentEquipmentData() is { } slotted)
                     MainService.BlackSmith.Req1005(slotted.Page, slotted.uid, 0);
                 AudioManager.PlayBlacksmithSuccessAudio();
+                AudioManager.SkipClick();
             });
         }
         else if (Player.BlacksmithData().free_socketing_in_day != 0)

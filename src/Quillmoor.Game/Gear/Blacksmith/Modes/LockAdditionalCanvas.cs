@@ -12,6 +12,8 @@ public sealed class LockAdditionalCanvas : KeptPopup
     public LockAdditionalCanvas()
     {
         (button_text1, button_text2) = (button1.Caption, button2.Caption);
+        // An unlock clicks by itself and a lock sounds the coins on its question's OK; a refusal is silent.
+        (button1.Sounds, button2.Sounds) = (false, false);
         Frame("锁定词条", width: 900, new Column(gap: 28) { new Well { question }, new Row(gap: 24) { button1.Grow(), button2.Grow() } });
     }
 
@@ -60,6 +62,7 @@ public sealed class LockAdditionalCanvas : KeptPopup
         {
             MainService.BlackSmith.Req1003(piece.Page, piece.uid, attrid, 1);
             AudioManager.PlayCoinsAudio();
+            AudioManager.SkipClick();
             Close();
         });
     }

@@ -20,6 +20,8 @@ public sealed class RefinementMode : IBlacksmithMode
     {
         ok_button.Clicked = DoRefinement;
         lock_additional_button.Clicked = LockAdditionalAttr;
+        // A refinement sent sounds the forge alone; every other press here is silent.
+        (ok_button.Sounds, lock_additional_button.Sounds) = (false, false);
         this.Holding(
             new Well(padding: (18, 10)) { new ScrollView { attribute_view }.Grow() }.Grow(),
             new Row(gap: 16) { locked_attr_text.Grow() }.Tall(40),
