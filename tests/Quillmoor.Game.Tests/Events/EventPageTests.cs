@@ -58,6 +58,19 @@ public class EventPageTests : PlayerTest
     }
 
     [Fact]
+    public void ARowButtonTellsItsStateByCaptionColourAndDotAloneNeverByItsSkin()
+    {
+        var row = new CarnivalItem();
+        var skins = new List<Skin?>();
+        foreach (var (dataType, state) in new[] { (0, 0), (0, 1), (0, 2), (1, 0), (1, 1), (1, 2) })
+        {
+            row.UpdateItem(dataType, 101, "任务", "", [[200, 1]], state, 3, 1, 6, 0);
+            skins.Add(row.ButtonSkin);
+        }
+        Assert.Single(skins.Distinct());
+    }
+
+    [Fact]
     public void RowsAndMilestonesThatTheServerLeftOutReadAsUntouched()
     {
         var carnival = Player.Activity().DailycarnivalData;
