@@ -41,4 +41,32 @@ public sealed class LuckyFindSidePageTests : PlayerTest
         Assert.Equal(0, taken);
         Assert.Null(UiQuery.Find<MessageBox>());
     }
+    // The states show through the texts, panels and marks the rows give them; the buttons themselves keep one look.
+    [Fact]
+    public void ARowsButtonKeepsItsSkinInEveryState()
+    {
+        var sign = World.Scene.Add(new LuckySignItem());
+        var signSkins = new[] { LuckySignStruct.Signable, LuckySignStruct.Signed }.Select(status =>
+        {
+            sign.UpdateItem(1, 1, status, [[216, 3]], _ => taken++);
+            return sign.claimBtn.Skin;
+        });
+        Assert.Single(signSkins.Distinct());
+
+        var store = World.Scene.Add(new LuckyStoreItem());
+        var storeSkins = new[] { BlackItemStruct.Free, BlackItemStruct.Priced, BlackItemStruct.SoldOut }.Select(status =>
+        {
+            store.UpdateItem(1, 0, status, "古币", 0, 1, false, [216, 3], [215, 5], _ => taken++);
+            return store.eventBtn.Skin;
+        });
+        Assert.Single(storeSkins.Distinct());
+
+        var gift = World.Scene.Add(new LuckyGiftItem());
+        var giftLooks = new[] { LuckyGiftStruct.OnSale, LuckyGiftStruct.SoldOut }.Select(status =>
+        {
+            gift.UpdateItem(1, 0, "礼包", GiftPrice.Diamonds, 0, 1, [[216, 3]], _ => taken++, status, 60, 0);
+            return (gift.ButtonSkin, gift.ButtonTextColour);
+        });
+        Assert.Single(giftLooks.Distinct());
+    }
 }

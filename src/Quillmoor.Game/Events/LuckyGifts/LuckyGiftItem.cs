@@ -25,6 +25,8 @@ public sealed class LuckyGiftItem : Panel
     }
 
     public string ButtonText => btnText.Text;
+    public Skin? ButtonSkin => eventBtn.Skin;
+    public Colour ButtonTextColour => btnText.Colour;
 
     /// <param name="type">The limit kind: 0 permanent, 1 daily, 2 for the event, 3 only while purchases are switched on.</param>
     public void UpdateItem(int id, int type, string name, int priceType, int bought, int limit, List<List<int>> gifts, Action<int>? buy,
@@ -63,12 +65,11 @@ public sealed class LuckyGiftItem : Panel
     {
         if (status == LuckyGiftStruct.SoldOut)
         {
-            (Btnimage.Active, btnText.Text, btnText.Colour, eventBtn.Skin) = (false, "已售罄", Theme.Muted, Skin.Disabled);
+            (Btnimage.Active, btnText.Text) = (false, "已售罄");
             return;
         }
         if (status != LuckyGiftStruct.OnSale)
             return;
-        (eventBtn.Skin, btnText.Colour) = (Skin.Gold, Colour.Hex(0x4a2a08));
         (Btnimage.Active, btnText.Text) = curencyType switch
         {
             GiftPrice.Advert => (true, "看广告"),
