@@ -69,4 +69,23 @@ public sealed class LuckyFindSidePageTests : PlayerTest
         });
         Assert.Single(giftLooks.Distinct());
     }
+    // The tabs and a pack's purchase click; the store's, the sign-in's and a sold-out pack's presses are silent.
+    [Fact]
+    public void OnlyAPacksPurchaseClicksAmongTheRows()
+    {
+        var ears = new Quillmoor.Game.Tests.Battle.Earshot();
+        var sign = World.Scene.Add(new LuckySignItem());
+        sign.UpdateItem(1, 1, LuckySignStruct.Signable, [[216, 3]], _ => taken++);
+        var store = World.Scene.Add(new LuckyStoreItem());
+        store.UpdateItem(1, 0, BlackItemStruct.SoldOut, "古币", 1, 1, false, [216, 3], [215, 5], _ => taken++);
+        var soldOut = World.Scene.Add(new LuckyGiftItem());
+        soldOut.UpdateItem(1, 0, "礼包", GiftPrice.Free, 1, 1, [[216, 3]], _ => taken++, LuckyGiftStruct.SoldOut, 0, 0);
+        var free = World.Scene.Add(new LuckyGiftItem());
+        free.UpdateItem(2, 0, "礼包", GiftPrice.Free, 0, 1, [[216, 3]], _ => taken++, LuckyGiftStruct.OnSale, 0, 0);
+
+        Assert.Empty(ears.Of(sign.claimBtn.PerformClick));
+        Assert.Empty(ears.Of(store.eventBtn.PerformClick));
+        Assert.Empty(ears.Of(soldOut.ButtonPress));
+        Assert.Equal(["Click"], ears.Of(free.ButtonPress));
+    }
 }

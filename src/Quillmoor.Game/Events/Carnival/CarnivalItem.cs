@@ -15,6 +15,8 @@ public sealed partial class CarnivalItem : Widget
     public string ButtonText => btnText.Text;
     public Skin? ButtonSkin => eventBtn.Skin;
 
+    public void ButtonPress() => eventBtn.PerformClick();
+
     public static string switchCurrency(int type)
     {
         switch (type)

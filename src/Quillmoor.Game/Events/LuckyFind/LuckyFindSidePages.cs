@@ -108,7 +108,9 @@ public sealed class LuckySignItem : Stack
 
     public LuckySignItem()
     {
+        // Of the rows' presses only a pack's purchase clicks.
         claimBtn = new Button(Skin.Gold) { claimBtnText }.Tall(76);
+        claimBtn.Sounds = false;
         Skin = Skin.Panel;
         this.Holding(glow, new Column(gap: 14, padding: 16, align: Align.Centre)
         {
@@ -220,6 +222,7 @@ public sealed class LuckyStoreItem : Panel
         outPanel = new Row { btnText };
         freePanel = Label.Value("免费", 32).Coloured(Colour.Hex(0x4a2a08));
         eventBtn = new Button(Skin.Gold) { new Stack { currencyPanel.At(Anchor.Centre), outPanel.At(Anchor.Centre), freePanel.At(Anchor.Centre) }, btnHint }.Tall(80);
+        eventBtn.Sounds = false;
         this.Holding(titleName, new Stack { itemBtn, outImg }, limitText, eventBtn.Aligned(Align.Stretch));
     }
 

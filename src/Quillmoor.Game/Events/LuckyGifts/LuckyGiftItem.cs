@@ -20,6 +20,8 @@ public sealed class LuckyGiftItem : Panel
     public LuckyGiftItem() : base(gap: 14, padding: 20, align: Align.Stretch)
     {
         eventBtn = new Button(Skin.Gold) { new Row(gap: 8, justify: Align.Centre) { Btnimage, btnText } }.Tall(84).OnClick(OnBuy);
+        // A purchase plays its own click; a sold-out pack's press is silent.
+        eventBtn.Sounds = false;
         this.Holding(titleText, progressText, awardsRoot.Tall(Theme.CellSize), new Spacer(), eventBtn);
         this.Wide(420);
     }
@@ -27,6 +29,8 @@ public sealed class LuckyGiftItem : Panel
     public string ButtonText => btnText.Text;
     public Skin? ButtonSkin => eventBtn.Skin;
     public Colour ButtonTextColour => btnText.Colour;
+
+    public void ButtonPress() => eventBtn.PerformClick();
 
     /// <param name="type">The limit kind: 0 permanent, 1 daily, 2 for the event, 3 only while purchases are switched on.</param>
     public void UpdateItem(int id, int type, string name, int priceType, int bought, int limit, List<List<int>> gifts, Action<int>? buy,
