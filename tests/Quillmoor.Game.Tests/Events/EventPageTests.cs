@@ -58,6 +58,38 @@ public class EventPageTests : PlayerTest
     }
 
     [Fact]
+    public void ARowButtonTellsItsStateByCaptionColourAndDotAloneNeverByItsSkin()
+    {
+        var row = new CarnivalItem();
+        var skins = new List<Skin?>();
+        foreach (var (dataType, state) in new[] { (0, 0), (0, 1), (0, 2), (1, 0), (1, 1), (1, 2) })
+        {
+            row.UpdateItem(dataType, 101, "任务", "", [[200, 1]], state, 3, 1, 6, 0);
+            skins.Add(row.ButtonSkin);
+        }
+        Assert.Single(skins.Distinct());
+    }
+
+    // Buying a pack is the carnival's one press with a click; every other press of the page is silent.
+    [Fact]
+    public void OnlyThePackButtonOfTheCarnivalClicks()
+    {
+        var ears = new Quillmoor.Game.Tests.Battle.Earshot();
+        var day = World.Scene.Add(new CarnivalDayBtn(1, "第1天") { Clicked = () => { } });
+        var task = World.Scene.Add(new CarnivalItem());
+        task.UpdateItem(0, 101, "任务", "", [[200, 1]], 2, 3, 1, 0, 0);
+        var pack = World.Scene.Add(new CarnivalItem());
+        pack.UpdateItem(1, 101, "礼包", "", [[200, 1]], 1, 0, 1, 6, 0);
+        var milestone = World.Scene.Add(new CarnivalAwardBtn());
+        milestone.SetupAwardClaimed(1, new ItemData(ItemID.CarnivalIntegral, 1), 100, 0);
+
+        Assert.Empty(ears.Of(day.PerformClick));
+        Assert.Empty(ears.Of(task.ButtonPress));
+        Assert.Empty(ears.Of(milestone.PerformClick));
+        Assert.Equal(["Click"], ears.Of(pack.ButtonPress));
+    }
+
+    [Fact]
     public void RowsAndMilestonesThatTheServerLeftOutReadAsUntouched()
     {
         var carnival = Player.Activity().DailycarnivalData;

@@ -41,4 +41,51 @@ public sealed class LuckyFindSidePageTests : PlayerTest
         Assert.Equal(0, taken);
         Assert.Null(UiQuery.Find<MessageBox>());
     }
+    // The states show through the texts, panels and marks the rows give them; the buttons themselves keep one look.
+    [Fact]
+    public void ARowsButtonKeepsItsSkinInEveryState()
+    {
+        var sign = World.Scene.Add(new LuckySignItem());
+        var signSkins = new[] { LuckySignStruct.Signable, LuckySignStruct.Signed }.Select(status =>
+        {
+            sign.UpdateItem(1, 1, status, [[216, 3]], _ => taken++);
+            return sign.claimBtn.Skin;
+        });
+        Assert.Single(signSkins.Distinct());
+
+        var store = World.Scene.Add(new LuckyStoreItem());
+        var storeSkins = new[] { BlackItemStruct.Free, BlackItemStruct.Priced, BlackItemStruct.SoldOut }.Select(status =>
+        {
+            store.UpdateItem(1, 0, status, "古币", 0, 1, false, [216, 3], [215, 5], _ => taken++);
+            return store.eventBtn.Skin;
+        });
+        Assert.Single(storeSkins.Distinct());
+
+        var gift = World.Scene.Add(new LuckyGiftItem());
+        var giftLooks = new[] { LuckyGiftStruct.OnSale, LuckyGiftStruct.SoldOut }.Select(status =>
+        {
+            gift.UpdateItem(1, 0, "礼包", GiftPrice.Diamonds, 0, 1, [[216, 3]], _ => taken++, status, 60, 0);
+            return (gift.ButtonSkin, gift.ButtonTextColour);
+        });
+        Assert.Single(giftLooks.Distinct());
+    }
+    // The tabs and a pack's purchase click; the store's, the sign-in's and a sold-out pack's presses are silent.
+    [Fact]
+    public void OnlyAPacksPurchaseClicksAmongTheRows()
+    {
+        var ears = new Quillmoor.Game.Tests.Battle.Earshot();
+        var sign = World.Scene.Add(new LuckySignItem());
+        sign.UpdateItem(1, 1, LuckySignStruct.Signable, [[216, 3]], _ => taken++);
+        var store = World.Scene.Add(new LuckyStoreItem());
+        store.UpdateItem(1, 0, BlackItemStruct.SoldOut, "古币", 1, 1, false, [216, 3], [215, 5], _ => taken++);
+        var soldOut = World.Scene.Add(new LuckyGiftItem());
+        soldOut.UpdateItem(1, 0, "礼包", GiftPrice.Free, 1, 1, [[216, 3]], _ => taken++, LuckyGiftStruct.SoldOut, 0, 0);
+        var free = World.Scene.Add(new LuckyGiftItem());
+        free.UpdateItem(2, 0, "礼包", GiftPrice.Free, 0, 1, [[216, 3]], _ => taken++, LuckyGiftStruct.OnSale, 0, 0);
+
+        Assert.Empty(ears.Of(sign.claimBtn.PerformClick));
+        Assert.Empty(ears.Of(store.eventBtn.PerformClick));
+        Assert.Empty(ears.Of(soldOut.ButtonPress));
+        Assert.Equal(["Click"], ears.Of(free.ButtonPress));
+    }
 }

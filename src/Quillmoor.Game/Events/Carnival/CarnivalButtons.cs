@@ -15,6 +15,7 @@ public sealed class CarnivalDayBtn : Button
     {
         this.index = index;
         (button, bg) = (this, this);
+        Sounds = false;
         Add(lockMark);
         Add(hintMark);
     }
@@ -40,7 +41,11 @@ public sealed class CarnivalAwardBtn : EventRewardButton
     readonly Widget highLight = new Widget().Sized(Theme.CellSize).At(Anchor.Top)
         .Skinned(Skin.Flat(Colour.Hex(0xffd866).WithAlpha(0.12f)).Edged(Theme.Heading, 5)).Hidden();
 
-    public CarnivalAwardBtn() => Add(highLight);
+    public CarnivalAwardBtn()
+    {
+        Sounds = false;
+        Add(highLight);
+    }
 
     public int id;
     public int type;

@@ -4,7 +4,8 @@ public sealed partial class CarnivalItem
 {
     readonly Label titleText = Label.Value(size: 32), progressText = new(size: 28);
     readonly Row awardsRoot = new(gap: 12);
-    readonly Button eventBtn = new(Skin.Blue);
+    // Only buying a pack clicks, and it plays its own.
+    readonly Button eventBtn = new(Skin.Blue) { Sounds = false };
     readonly Label btnText = Label.Badge("", size: 30);
     readonly HintMark btnHint = new HintMark().Hidden();
 

@@ -13,6 +13,9 @@ public sealed partial class CarnivalItem : Widget
 
     public int Id => id;
     public string ButtonText => btnText.Text;
+    public Skin? ButtonSkin => eventBtn.Skin;
+
+    public void ButtonPress() => eventBtn.PerformClick();
 
     public static string switchCurrency(int type)
     {
@@ -114,6 +117,5 @@ public sealed partial class CarnivalItem : Widget
         btnText.Text = look.Caption;
         btnText.Colour = look.Grey ? new Colour(0.5f, 0.5f, 0.5f) : Colour.White;
         btnHint.Active = look.Hint;
-        eventBtn.Skin = look.Grey ? Skin.Disabled : look.Hint ? Skin.Gold : Skin.Blue;
     }
 }

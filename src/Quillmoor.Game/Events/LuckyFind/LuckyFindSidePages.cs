@@ -108,7 +108,9 @@ public sealed class LuckySignItem : Stack
 
     public LuckySignItem()
     {
+        // Of the rows' presses only a pack's purchase clicks.
         claimBtn = new Button(Skin.Gold) { claimBtnText }.Tall(76);
+        claimBtn.Sounds = false;
         Skin = Skin.Panel;
         this.Holding(glow, new Column(gap: 14, padding: 16, align: Align.Centre)
         {
@@ -142,11 +144,9 @@ public sealed class LuckySignItem : Stack
                 break;
             case LuckySignStruct.Signed:
                 (claimBtn.Active, mask.Active, glow.Active, claimBtnText.Text) = (true, true, false, "已签到");
-                claimBtn.Skin = Skin.Disabled;
                 break;
             case LuckySignStruct.Signable:
                 (claimBtn.Active, mask.Active, glow.Active, claimBtnText.Text) = (true, false, true, "签到");
-                claimBtn.Skin = Skin.Gold;
                 claimBtn.Clicked = () => action?.Invoke(this.id);
                 break;
         }
@@ -201,9 +201,12 @@ public sealed class LuckyStoreItem : Panel
     public readonly NormalItemButton itemBtn = new();
     readonly Label titleName = Label.Value(size: 32).Centred(), limitText = Label.Muted(size: Theme.SmallSize).Centred();
     readonly Widget currencyPanel, outPanel, freePanel;
-    readonly Image currencyIcon = new Image().Sized(44), outImg = new Image("Icons/Lock").Sized(40);
+    readonly Image currencyIcon = new Image().Sized(44);
+
+    // A sold-out goods is veiled, as the store's other sold-out cells are.
+    readonly Widget outImg = new Widget().Skinned(Skin.Dim).Hidden();
     // The price is white or red on gold: the outline keeps it readable on either.
-    readonly Label currencyNum = Label.Value(size: 32).Outlined(), btnText = Label.Value("已售罄", 30).Coloured(Theme.Muted);
+    readonly Label currencyNum = Label.Value(size: 32).Outlined(), btnText = Label.Value("已售罄", 30).Coloured(Colour.Hex(0x4a2a08));
     public readonly Button eventBtn;
     public readonly HintMark btnHint = new();
 
@@ -216,10 +219,11 @@ public sealed class LuckyStoreItem : Panel
     public LuckyStoreItem() : base(gap: 12, padding: 16, align: Align.Centre)
     {
         currencyPanel = new Row(gap: 6) { currencyIcon, currencyNum };
-        outPanel = new Row(gap: 6) { outImg, btnText };
+        outPanel = new Row { btnText };
         freePanel = Label.Value("免费", 32).Coloured(Colour.Hex(0x4a2a08));
         eventBtn = new Button(Skin.Gold) { new Stack { currencyPanel.At(Anchor.Centre), outPanel.At(Anchor.Centre), freePanel.At(Anchor.Centre) }, btnHint }.Tall(80);
-        this.Holding(titleName, itemBtn, limitText, eventBtn.Aligned(Align.Stretch));
+        eventBtn.Sounds = false;
+        this.Holding(titleName, new Stack { itemBtn, outImg }, limitText, eventBtn.Aligned(Align.Stretch));
     }
 
     public string Title => titleName.Text;
@@ -247,15 +251,15 @@ public sealed class LuckyStoreItem : Panel
         {
             case BlackItemStruct.SoldOut:
                 eventBtn.Clicked = () => PopupMessageCanvas.Popup("已售罄");
-                (outPanel.Active, outImg.Active, freePanel.Active, currencyPanel.Active, eventBtn.Skin) = (true, true, false, false, Skin.Disabled);
+                (outPanel.Active, outImg.Active, freePanel.Active, currencyPanel.Active) = (true, true, false, false);
                 break;
             case BlackItemStruct.Priced:
                 eventBtn.Clicked = OnBuy;
-                (outPanel.Active, freePanel.Active, currencyPanel.Active, eventBtn.Skin) = (false, false, true, Skin.Gold);
+                (outPanel.Active, outImg.Active, freePanel.Active, currencyPanel.Active) = (false, false, false, true);
                 break;
             case BlackItemStruct.Free:
                 eventBtn.Clicked = OnBuy;
-                (outPanel.Active, freePanel.Active, currencyPanel.Active, eventBtn.Skin) = (false, true, false, Skin.Gold);
+                (outPanel.Active, outImg.Active, freePanel.Active, currencyPanel.Active) = (false, false, true, false);
                 break;
         }
     }

@@ -20,11 +20,17 @@ public sealed class LuckyGiftItem : Panel
     public LuckyGiftItem() : base(gap: 14, padding: 20, align: Align.Stretch)
     {
         eventBtn = new Button(Skin.Gold) { new Row(gap: 8, justify: Align.Centre) { Btnimage, btnText } }.Tall(84).OnClick(OnBuy);
+        // A purchase plays its own click; a sold-out pack's press is silent.
+        eventBtn.Sounds = false;
         this.Holding(titleText, progressText, awardsRoot.Tall(Theme.CellSize), new Spacer(), eventBtn);
         this.Wide(420);
     }
 
     public string ButtonText => btnText.Text;
+    public Skin? ButtonSkin => eventBtn.Skin;
+    public Colour ButtonTextColour => btnText.Colour;
+
+    public void ButtonPress() => eventBtn.PerformClick();
 
     /// <param name="type">The limit kind: 0 permanent, 1 daily, 2 for the event, 3 only while purchases are switched on.</param>
     public void UpdateItem(int id, int type, string name, int priceType, int bought, int limit, List<List<int>> gifts, Action<int>? buy,
@@ -63,12 +69,11 @@ public sealed class LuckyGiftItem : Panel
     {
         if (status == LuckyGiftStruct.SoldOut)
         {
-            (Btnimage.Active, btnText.Text, btnText.Colour, eventBtn.Skin) = (false, "已售罄", Theme.Muted, Skin.Disabled);
+            (Btnimage.Active, btnText.Text) = (false, "已售罄");
             return;
         }
         if (status != LuckyGiftStruct.OnSale)
             return;
-        (eventBtn.Skin, btnText.Colour) = (Skin.Gold, Colour.Hex(0x4a2a08));
         (Btnimage.Active, btnText.Text) = curencyType switch
         {
             GiftPrice.Advert => (true, "看广告"),
