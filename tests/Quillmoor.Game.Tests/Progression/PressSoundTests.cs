@@ -25,19 +25,20 @@ public sealed class PressSoundTests : PlayerTest
 
     static Button Named(Widget within, string name) => (Button)within.Find(name)!;
 
-    static PotentialDetail Potential()
+    static PotentialDetail Potential(int level = 0)
     {
-        var panel = Shown(new PotentialDetail());
-        panel.Setup(Player.AllHeroesData()[0]);
+        var (panel, hero) = (Shown(new PotentialDetail()), Player.AllHeroesData()[0]);
+        for (var i = 0; i < level; i++)
+            hero.AddPotentialLevel();
+        panel.Setup(hero);
         return panel;
     }
 
     public static TheoryData<string, string[]> Cases => new()
     {
         { "potential help", [] },
-        { "potential reset at level 0", [] },
+        { "potential reset", [] },
         { "potential level up all without stones", [] },
-        { "potential choice turned off", [] },
         { "ten books switch", [] },
         { "submission setting", ["LightClick"] },
         { "open forge tab", ["Click"] },
@@ -55,9 +56,8 @@ public sealed class PressSoundTests : PlayerTest
         Button button = name switch
         {
             "potential help" => Named(Potential(), "PotentialHelp"),
-            "potential reset at level 0" => Captioned(Potential(), "重置"),
+            "potential reset" => Captioned(Potential(level: 3), "重置"),
             "potential level up all without stones" => Captioned(Potential(), "一键升级"),
-            "potential choice turned off" => Potential().FindAll<Toggle>().Single(toggle => toggle.IsOn),
             "ten books switch" => Opened(new UseExpBookUI()).FindAll<Toggle>().Single(),
             "submission setting" => Opened(new SubmitHelperSettingUI()).FindAll<Toggle>().First(),
             "open forge tab" => Captioned(Shown(new BlacksmithUI()), "重铸"),

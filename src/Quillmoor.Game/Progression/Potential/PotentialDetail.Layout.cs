@@ -60,7 +60,7 @@ public sealed partial class PotentialDetail
             }.Grow(),
         });
         // These sound only when their action goes ahead (it plays its own click); the help and the advert make none.
-        foreach (var quiet in (Button[])[level_up_button, level_up_all_button, potential3_left_toggle, potential3_right_toggle, tool_tip_button, reset_button])
+        foreach (var quiet in (Button[])[level_up_button, level_up_all_button, tool_tip_button, reset_button])
             quiet.Sounds = false;
         Add(new Listen(SetupStones, EventName.Refresh_Item));
         Add(new Listen(SetupRight, EventName.Refresh_Hero));

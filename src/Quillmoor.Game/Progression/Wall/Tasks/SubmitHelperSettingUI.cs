@@ -54,7 +54,7 @@ public sealed class SubmitHelperSettingUI : KeptPopup
         foreach (var condition in Conditions)
         {
             var toggle = filter_toggle_pf(condition.Text, condition.IsSet());
-            (toggle.LightClick, toggle.Changed) = (true, on => Preferences.Set(condition.Key, on ? 1 : 0));
+            toggle.Changed = on => Preferences.Set(condition.Key, on ? 1 : 0);
             condition_content.Add(toggle);
         }
     }
