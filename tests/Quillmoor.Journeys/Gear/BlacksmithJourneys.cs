@@ -36,7 +36,8 @@ public sealed class BlacksmithJourneys
             PutIn(game, uid);
             game.Sees("473");
             Assert.DoesNotContain(UiQuery.All<EquipmentButton>(), cell => cell.Piece?.uid == uid);
-            game.PressNamed("Reforge");
+            // A sent reforge is answered by the forge alone, without the button's click.
+            Assert.Equal(["锻造成功"], new Earshot().Of(() => game.PressNamed("Reforge")));
             game.Until(() => game.Player.Coin() == coins - 473);
 
             game.Press("洗炼");
