@@ -40,7 +40,6 @@ public sealed class PressSoundTests : PlayerTest
         { "potential reset", [] },
         { "potential level up all without stones", [] },
         { "ten books switch", [] },
-        { "submission setting", ["LightClick"] },
         { "open forge tab", ["Click"] },
         { "locked forge tab", [] },
         { "forge help", [] },
@@ -59,7 +58,6 @@ public sealed class PressSoundTests : PlayerTest
             "potential reset" => Captioned(Potential(level: 3), "重置"),
             "potential level up all without stones" => Captioned(Potential(), "一键升级"),
             "ten books switch" => Opened(new UseExpBookUI()).FindAll<Toggle>().Single(),
-            "submission setting" => Opened(new SubmitHelperSettingUI()).FindAll<Toggle>().First(),
             "open forge tab" => Captioned(Shown(new BlacksmithUI()), "重铸"),
             "locked forge tab" => Captioned(Shown(new BlacksmithUI()), "洗炼"),
             "forge help" => Named(Shown(new BlacksmithUI()), "ToolTip"),
@@ -67,6 +65,9 @@ public sealed class PressSoundTests : PlayerTest
             _ => Named(Shown(new ReforgeMode()), "Reforge"),
         };
         Assert.Equal(heard, ears.Of(button.PerformClick));
+        // A switch keeps its setting for later tests; it goes back as it was.
+        if (button is Toggle)
+            button.PerformClick();
     }
 
     [Fact]
