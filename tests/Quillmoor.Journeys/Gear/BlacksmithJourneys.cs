@@ -36,7 +36,8 @@ public sealed class BlacksmithJourneys
             PutIn(game, uid);
             game.Sees("473");
             Assert.DoesNotContain(UiQuery.All<EquipmentButton>(), cell => cell.Piece?.uid == uid);
-            game.PressNamed("Reforge");
+            // A sent reforge is answered by the forge alone, without the button's click.
+            Assert.Equal(["锻造成功"], new Earshot().Of(() => game.PressNamed("Reforge")));
             game.Until(() => game.Player.Coin() == coins - 473);
 
             game.Press("洗炼");
@@ -205,8 +206,9 @@ public sealed class BlacksmithJourneys
             PutIn(game, best);
             game.Sees($"(戒指)已解锁 {game.Player.Backpack().UnlockedMythicalAttributeTypes().Count(rings.Contains)}/{rings.Count}");
             var chosen = game.Find<UnlockedMythAttr>();
-            game.Press(chosen);
-            game.Press("确定");
+            // The row only asks; the confirmation is answered by the forge alone.
+            Assert.Empty(ears.Of(() => game.Press(chosen)));
+            Assert.Equal(["锻造成功"], ears.Of(() => game.Press("确定")));
             game.Until(() => EquipmentMetaDataQuery.GetMythicalAttributeType(Backpacked(game, best)!) == chosen.Type);
             Assert.Equal(EquipmentQuality.Legendary, Backpacked(game, best)!.Quality());
 

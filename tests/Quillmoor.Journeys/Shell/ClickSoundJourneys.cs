@@ -36,7 +36,8 @@ public sealed class ClickSoundJourneys
 
         Sounds(() => game.Press("英雄"), click);
         game.Press("升级");
-        Sounds(() => game.Press("每次使用10本"), light);
+        // Only the book buttons sound on the book panel; its ten-books switch is quiet.
+        Sounds(() => game.Press("每次使用10本"));
         game.Escape();
 
         game.OpenLobby();

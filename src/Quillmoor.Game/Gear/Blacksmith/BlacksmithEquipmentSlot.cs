@@ -62,5 +62,6 @@ public sealed class BlacksmithEquipmentSlot : Row
 
     public EquipmentData? CurrentEquipmentData() => equipment_data;
 
-    public void SetButtonAction(Action action) => button.Clicked = action;
+    // On the forge only the mode tabs and the operations sound; opening the slotted piece is quiet.
+    public void SetButtonAction(Action action) => (button.Clicked, button.Sounds) = (action, false);
 }

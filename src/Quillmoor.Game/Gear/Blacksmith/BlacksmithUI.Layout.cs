@@ -27,9 +27,10 @@ public sealed partial class BlacksmithUI
         current_smitch_mode = tabs[0].Mode;
         (reforge_button, reforege_hint_mark, reforge_content) = (tabs[0].Button, tabs[0].Hint, tabs[0].Mode);
         (relic_button, relic_hint_mark, relic_content) = (tabs[RelicTab].Button, tabs[RelicTab].Hint, tabs[RelicTab].Mode);
+        // A tab clicks once it has switched (a locked one only shows its message), and the help opens quietly.
         foreach (var (index, tab) in tabs.Index())
-            tab.Button.Clicked = () => Switch(index);
-        tool_tip_button.Clicked = () => ToolTipUI.ShowToolTip(current_smitch_mode.Descriptions(), "");
+            (tab.Button.Clicked, tab.Button.Sounds) = (() => Switch(index), false);
+        (tool_tip_button.Clicked, tool_tip_button.Sounds) = (() => ToolTipUI.ShowToolTip(current_smitch_mode.Descriptions(), ""), false);
         blacksmith_slot.SetButtonAction(OnBlacksmithSlotClick);
         backpack_view.SetClickEquipmentButtonAction(OnBackpackItemClick);
 

@@ -101,7 +101,12 @@ public sealed class RelicAttributeButton : Button
     EquipmentData? equipment_data;
     int hero_rebirth_level;
 
-    public RelicAttributeButton() => AttributeRow.Fill(this, relic_icon, description_text);
+    // Of the detail view's presses only the buttons click; opening the relic table is quiet.
+    public RelicAttributeButton()
+    {
+        AttributeRow.Fill(this, relic_icon, description_text);
+        Sounds = false;
+    }
 
     public static Colour RelicTextColor() => Colour.Hex(0xFFB414);
 
@@ -138,7 +143,11 @@ public sealed class SetAttributeButton : Button
     readonly Label description = new("", AttributeRow.TextSize);
     readonly Func<SetAttributeDetailsCanvas> details_canvas_pf = () => new SetAttributeDetailsCanvas();
 
-    public SetAttributeButton() => AttributeRow.Fill(this, new Widget(), description);
+    public SetAttributeButton()
+    {
+        AttributeRow.Fill(this, new Widget(), description);
+        Sounds = false;
+    }
 
     public void ShowDetails(BaseSetAttribute set_attr, int number_of_pieces) =>
         World.Scene.Add(details_canvas_pf()).Setup(set_attr, number_of_pieces);

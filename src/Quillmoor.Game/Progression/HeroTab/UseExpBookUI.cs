@@ -25,6 +25,8 @@ public sealed partial class UseExpBookUI : KeptPopup
         exp_book_description.Text = $"获得{ItemMetaDataQuery.ExpBookValue}经验";
         high_level_exp_book_description.Text = $"获得{ItemMetaDataQuery.HighLevelExpBookValue}经验";
         use_10_toggle.IsOn = IsUse10ExpBook();
+        // Only the book buttons sound on this panel.
+        use_10_toggle.Sounds = false;
         use_10_toggle.Changed = on => Preferences.Set(use_10_exp_book_key, on);
         Add(new Listen(UpdateCountAndButton, EventName.Refresh_Item));
     }

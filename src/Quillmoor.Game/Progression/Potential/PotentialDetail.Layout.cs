@@ -59,6 +59,9 @@ public sealed partial class PotentialDetail
                 new Row { Stone(), level_up_cost_text.Grow(), level_up_all_button.OnClick(LevelUpAll), level_up_button },
             }.Grow(),
         });
+        // These sound only when their action goes ahead (it plays its own click); the help and the advert make none.
+        foreach (var quiet in (Button[])[level_up_button, level_up_all_button, tool_tip_button, reset_button])
+            quiet.Sounds = false;
         Add(new Listen(SetupStones, EventName.Refresh_Item));
         Add(new Listen(SetupRight, EventName.Refresh_Hero));
     }

@@ -87,6 +87,7 @@ public sealed class MythicalizeMode : IBlacksmithMode
             {
                 MainService.BlackSmith.Req1009(piece.Page, piece.uid, type);
                 AudioManager.PlayBlacksmithSuccessAudio();
+                AudioManager.SkipClick();
             });
         }
         else if (Player.BlacksmithData().free_mythical != 0)
@@ -122,7 +123,8 @@ public sealed class UnlockedMythAttr : Button
         description.Text = EquipmentMetaDataQuery.MythicalAttr(type) is { } template
             ? AttributeFactory.CreateDescription(EquipmentFactory.CreateMythicalAttribute(template, level), level)
             : "";
-        Clicked += action;
+        // A row only asks; the forge's sound answers the confirmation.
+        (Clicked, Sounds) = (Clicked + action, false);
     }
 
     public void ShowAdImg(bool show) => adImg.Active = show;

@@ -15,7 +15,8 @@ public sealed class ReforgeMode : IBlacksmithMode
 
     public ReforgeMode()
     {
-        ok_button.Clicked = DoReforge;
+        // The forge's own sound answers a sent reforge; a refused one shows its message in silence.
+        (ok_button.Clicked, ok_button.Sounds) = (DoReforge, false);
         this.Holding(
             new Well(padding: (18, 10)) { new ScrollView { content }.Grow() }.Grow(),
             CostRow(cost_text, ok_button));
