@@ -26,5 +26,6 @@ public sealed partial class EndlessModeRollBackCanvas
         return (button, button.Caption);
     }
 
-    static Button WithAdvert(Button button) => button.WithIcon(new Image("Icons/Advert").Sized(52));
+    // The advert's reward sound is the only one these presses make.
+    static Button WithAdvert(Button button) => button.WithIcon(new Image("Icons/Advert").Sized(52)).Also(it => it.Sounds = false);
 }
