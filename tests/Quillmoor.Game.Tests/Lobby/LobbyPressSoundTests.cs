@@ -78,4 +78,33 @@ public sealed class LobbyPressSoundTests : PlayerTest
         Assert.Equal([0], picked);
         Assert.All(view.LockedBtnList, cell => Assert.False(cell.Sounds));
     }
+
+    [Fact]
+    public void LevelPanelsStepTheMultipleAndOpenTheirExtrasSilently()
+    {
+        var ears = new Earshot();
+        var trial = World.Scene.Add(new TrialMode());
+        var coins = World.Scene.Add(new CoinInstanceMode());
+        var house = World.Scene.Add(new TreasureHouseMode());
+        World.Step(0.02);
+
+        Assert.Empty(ears.Of(Captioned(trial, "详情").PerformClick));
+        var picker = trial.FindAll<MultiplePicker>().Single();
+        Assert.False(picker.reduceButton.Sounds);
+        Assert.False(picker.addButton.Sounds);
+        Assert.Empty(ears.Of(((Button)coins.Find("AddTicket")!).PerformClick));
+        Assert.Equal(["Click"], ears.Of(((Button)house.Find("AddTicket")!).PerformClick));
+    }
+
+    [Fact]
+    public void TheCrossesOfScreensWithSoundsOfTheirOwnAreSilent()
+    {
+        var ears = new Earshot();
+        foreach (var popup in (Popup[])[new BuyItemCanvas(), new EquipmentFilterCanvas(), new EndlessModeRollBackCanvas(), new OptionCanvas()])
+        {
+            World.Scene.Add(popup).Show();
+            World.Step(0.02);
+            Assert.Empty(ears.Of(popup.CloseButton.PerformClick));
+        }
+    }
 }
