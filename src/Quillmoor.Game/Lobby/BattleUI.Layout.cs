@@ -19,8 +19,8 @@ public sealed partial class BattleUI
         autoBattle = new AutoBattleCanvas(StartBattle).Hidden();
         wallPanel.SetOnDisableAction(SetupCityWallLevel);
         var filter = new EquipmentFilterCanvas();
-        filterButton = Button.Blue("掉落筛选").WithIcon(new Image("Icons/Filter").Sized(52)).OnClick(filter.Show);
-        autoBattleButton = Button.Blue("自动战斗").WithIcon(new Image("Icons/Auto").Sized(52)).OnClick(() => autoBattle.Show(current_mode));
+        filterButton = Button.Blue("掉落筛选").WithIcon(new Image("Icons/Filter").Sized(52)).OnClick(filter.Show).Also(Quiet);
+        autoBattleButton = Button.Blue("自动战斗").WithIcon(new Image("Icons/Auto").Sized(52)).OnClick(() => autoBattle.Show(current_mode)).Also(Quiet);
 
         Add([
             new Panel(gap: 14, padding: 20) { heroList.Grow() }.Wide(540),
@@ -38,7 +38,7 @@ public sealed partial class BattleUI
                             filterButton,
                             autoBattleButton,
                             new Spacer(),
-                            Button.Gold("开始战斗").WithIcon(new Image("Icons/Battle").Sized(64)).Sized(380, 96).OnClick(() => StartBattle()),
+                            Button.Gold("开始战斗").WithIcon(new Image("Icons/Battle").Sized(64)).Sized(380, 96).OnClick(() => StartBattle()).Also(Quiet),
                         },
                     }.Grow(),
                 }.Grow(),
@@ -54,6 +54,9 @@ public sealed partial class BattleUI
         Add(new Listen(Reconnect, EventName.ConnectMain));
         Add(new Listen(CheckWorldBossTag, EventName.Refresh_WorldBoss));
     }
+
+    // Only the mode and preset presses have a sound of their own; the lobby's other buttons are silent.
+    static void Quiet(Button button) => button.Sounds = false;
 
     // The slots stand as they do on the wall: three in front, and two behind the gaps.
     Panel TeamPanel() => new(gap: 14, padding: 20)
@@ -76,7 +79,7 @@ public sealed partial class BattleUI
         {
             new Image("Icons/Wall").Sized(56),
             wallLevel,
-            Button.Blue("升级").Small().Holding(wallHint).OnClick(wallPanel.Show).Also(button => button.Active = !Data.Wall),
+            Button.Blue("升级").Small().Holding(wallHint).OnClick(wallPanel.Show).Also(button => (button.Active, button.Sounds) = (!Data.Wall, false)),
         },
     };
 }

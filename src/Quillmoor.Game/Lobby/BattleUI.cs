@@ -28,6 +28,11 @@ public sealed partial class BattleUI : TabScreen
     public void SwitchToMode(Mode mode)
     {
         AudioManager.PlayClickAudio();
+        SelectMode(mode);
+    }
+
+    void SelectMode(Mode mode)
+    {
         if (ModeRules.Of(mode) is var rules && !rules.IsUnlocked(Progress))
         {
             PopupMessageCanvas.Popup(rules.LockedText);
@@ -69,7 +74,8 @@ public sealed partial class BattleUI : TabScreen
     protected override void OnStart()
     {
         BuildBattleScene();
-        SwitchToMode(Mode.ChallengeMode);
+        // The tab's own press has just clicked; a second click in the same moment would only double it.
+        SelectMode(Mode.ChallengeMode);
     }
 
     protected override void OnFrame()

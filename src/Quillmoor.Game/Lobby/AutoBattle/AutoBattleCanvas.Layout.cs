@@ -16,13 +16,14 @@ public sealed partial class AutoBattleCanvas
         // Put away by its stop button alone, which asks first while the loop runs.
         CloseButton.Active = false;
         lockToggle.Changed = LockEndless;
+        lockToggle.Sounds = false;
         autoRefreshToggle.Changed = on =>
         {
             Preferences.Set(AutoRefreshKey, on);
             AudioManager.PlayClickAudio();
         };
-        addEnergy = Button.Of(Symbol.Plus, Skin.Green, 64).Named("AddEnergy").OnClick(OpenShopForEnergy);
-        var addCount = Button.Blue("补充").Small().WithIcon(new Image("Icons/Advert").Sized(44)).OnClick(AddCountByWatchingAD);
+        addEnergy = Button.Of(Symbol.Plus, Skin.Green, 64).Named("AddEnergy").OnClick(OpenShopForEnergy).Also(Quiet);
+        var addCount = Button.Blue("补充").Small().WithIcon(new Image("Icons/Advert").Sized(44)).OnClick(AddCountByWatchingAD).Also(Quiet);
 
         Frame("自动战斗", width: 980, new Column(gap: 16)
         {
@@ -38,6 +39,9 @@ public sealed partial class AutoBattleCanvas
     }
 
     static readonly Action LightClick = AudioManager.PlayLightClickAudio;
+
+    // The panel's presses without a sound of their own stay silent.
+    static void Quiet(Button button) => button.Sounds = false;
 
     static Row Line(string icon, Label text) => new Row(padding: (20, 12)) { new Image(icon).Sized(72), text.Grow() }.Skinned(Skin.Well);
 

@@ -6,11 +6,16 @@ public sealed partial class EquipmentFilterCanvas
     readonly Label warning_text = new Label(colour: Theme.Loss).Bold().Centred().Tall(44);
     readonly Row foot;
 
-    public EquipmentFilterCanvas() => Frame("掉落筛选", width: 1280, new Column(gap: 16)
+    public EquipmentFilterCanvas()
     {
-        new Well(gap: 16) { Label.Heading("品质"), quality_content },
-        new Well(gap: 16) { Label.Heading("条件"), condition_content },
-        warning_text,
-        (foot = new Row(gap: 60, justify: Align.Centre)),
-    });
+        // Only the switches sound; the cross shuts the screen silently.
+        CloseButton.Sounds = false;
+        Frame("掉落筛选", width: 1280, new Column(gap: 16)
+        {
+            new Well(gap: 16) { Label.Heading("品质"), quality_content },
+            new Well(gap: 16) { Label.Heading("条件"), condition_content },
+            warning_text,
+            (foot = new Row(gap: 60, justify: Align.Centre)),
+        });
+    }
 }

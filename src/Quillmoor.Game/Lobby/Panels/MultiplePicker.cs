@@ -12,16 +12,19 @@ public sealed class MultiplePicker : Row
     {
         Mode = mode;
         Add([
-            reduceButton = Button.Of(Symbol.Minus, side: 64).OnClick(ReduceMultiple),
+            reduceButton = Button.Of(Symbol.Minus, side: 64).OnClick(ReduceMultiple).Also(Quiet),
             new Row(gap: 6, justify: Align.Centre)
             {
                 (multipleLabel = Label.Value()),
                 new Image("Icons/Energy").Sized(44),
                 (energyLabel = Label.Value().Coloured(Theme.Gain)),
             }.Sized(270, 64).Skinned(Skin.Pill),
-            addButton = Button.Of(Symbol.Plus, side: 64).OnClick(AddMultiple),
+            addButton = Button.Of(Symbol.Plus, side: 64).OnClick(AddMultiple).Also(Quiet),
         ]);
     }
+
+    // Stepping the multiple makes no sound on any of the panels that hold it.
+    static void Quiet(Button button) => button.Sounds = false;
 
     public BattleUI.Mode Mode { get; set; }
 

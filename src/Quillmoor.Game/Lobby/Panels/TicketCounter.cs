@@ -12,6 +12,8 @@ public sealed class TicketCounter : Row
         this.ticket = ticket;
         var goods = L_goods.GetGoodsByID((int)ticket)!;
         addButton = Button.Of(Symbol.Plus, Skin.Green, 64).Named("AddTicket").OnClick(add);
+        // The owner's action makes whatever sound the press has.
+        addButton.Sounds = false;
         this.Skinned(Skin.Pill).Holding(new Image(goods.IconPath).Sized(64), item_text, addButton);
         Add(new Listen(SetItemConsume, EventName.Refresh_Item));
     }

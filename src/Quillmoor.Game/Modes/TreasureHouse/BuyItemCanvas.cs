@@ -7,14 +7,19 @@ public sealed class BuyItemCanvas : Popup
     readonly Label itemNameLabel = Label.Heading(), itemConsumeLabel = Label.Value(size: 38), limitLabel = Label.Muted();
     readonly Button buyButton = Button.Gold("购买").Wide(340);
 
-    public BuyItemCanvas() => Frame("", width: 760, new Column(gap: 18, align: Align.Centre)
+    public BuyItemCanvas()
     {
-        new Showcase().Sized(260).Holding(itemIcon),
-        itemNameLabel,
-        limitLabel,
-        new Row(gap: 10, padding: (24, 8)) { consumeIcon, itemConsumeLabel }.Skinned(Skin.Pill),
-        buyButton,
-    });
+        // Only buying has a sound; the cross shuts the offer silently.
+        CloseButton.Sounds = false;
+        Frame("", width: 760, new Column(gap: 18, align: Align.Centre)
+        {
+            new Showcase().Sized(260).Holding(itemIcon),
+            itemNameLabel,
+            limitLabel,
+            new Row(gap: 10, padding: (24, 8)) { consumeIcon, itemConsumeLabel }.Skinned(Skin.Pill),
+            buyButton,
+        });
+    }
 
     public void Setup(ItemID item, ItemID priceItem, int price, string limit, bool canBuy, Action? buy)
     {

@@ -19,7 +19,7 @@ public sealed partial class TrialMode
 
     public TrialMode() : base(BattleUI.Mode.TrialMode, current_level_key)
     {
-        level_detail_button = Button.Blue("详情").Small().OnClick(ShowLevelDetails);
+        level_detail_button = Button.Blue("详情").Small().OnClick(ShowLevelDetails).Also(button => button.Sounds = false);
         Add([
             new Row { LevelPicker, new Spacer(), multipleComp, level_detail_button },
             Scenery(LineUp(TrialEnemyBuilder.Bosses.Select(pair => pair[0]), block => 124 + 14 * block)).Grow(),

@@ -4,8 +4,9 @@ public sealed partial class BackpackView
 {
     const int Columns = 6;
 
-    readonly Func<EquipmentButton> equipment_button_pf = () => new EquipmentButton();
-    readonly Func<BackpackItemButton> item_button_pf = () => new BackpackItemButton();
+    // A cell makes no sound of its own: what a press on it does, and sounds like, is the host's.
+    readonly Func<EquipmentButton> equipment_button_pf = () => new EquipmentButton { Sounds = false };
+    readonly Func<BackpackItemButton> item_button_pf = () => new BackpackItemButton { Sounds = false };
     readonly Func<SortMethodUI> sort_method_canvas_pf = () => new SortMethodUI();
     readonly Func<ItemDetailsCanvas> item_details_canvas_pf = () => new ItemDetailsCanvas();
 

@@ -8,6 +8,7 @@ public sealed partial class HeaderBar
     readonly MainMenuButton hero_button, wall_button, store_button, warehouse_button, blacksmith_button, battle_button;
     readonly MainMenuButton advancedButton, petButton, flagButton, artifactButton, storeCollectButton, runicButton, blackShopButton;
     readonly HeaderBarButton log_button, gm_button, in_app_purchase_button, mail_box_button, event_button, option_button, trigger_pack_button;
+    readonly Button storeListClose = Button.Of(Symbol.Close, Skin.Red, 56), advancedListClose = Button.Of(Symbol.Close, Skin.Red, 56);
     readonly HeroUI hero_canvas;
     readonly WallUI wall_canvas;
     readonly StoreUI store_canvas;
@@ -70,9 +71,9 @@ public sealed partial class HeaderBar
             }.Grow(),
         } });
         Add(storeListCanvas = PopOut(store_button = new("商店", "Icons/Store"), runicButton = new("符文", "Icons/Rune"),
-            blackShopButton = new("黑市", "Icons/Coins"), Button.Of(Symbol.Close, Skin.Red, 56).OnClick(HideStoreCanvas)));
+            blackShopButton = new("黑市", "Icons/Coins"), storeListClose.OnClick(HideStoreCanvas)));
         Add(advancedListCanvas = PopOut(petButton = new("宠物", "Icons/Pet"), flagButton = new("旗帜", "Icons/Flag"),
-            artifactButton = new("神器", "Icons/Crown"), Button.Of(Symbol.Close, Skin.Red, 56).OnClick(HideAdvancedListCanvas)));
+            artifactButton = new("神器", "Icons/Crown"), advancedListClose.OnClick(HideAdvancedListCanvas)));
         Add(option_canvas = new OptionCanvas());
         Add(gm_canvas = new GMCanvas());
         nameLabel.ReadsTags = false;

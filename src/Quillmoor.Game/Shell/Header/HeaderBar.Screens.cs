@@ -41,6 +41,13 @@ public sealed partial class HeaderBar
         if (in_app_purchase_canvas is null)
             return;
         AudioManager.PlayClickAudio();
+        ShowPurchase();
+    }
+
+    void ShowPurchase()
+    {
+        if (in_app_purchase_canvas is null)
+            return;
         // Last among the bar's screens, so that it lies over the event hub or a screen made later, not under it.
         in_app_purchase_canvas.SetSiblingIndex(int.MaxValue);
         in_app_purchase_canvas.Show();
@@ -206,7 +213,8 @@ public sealed partial class HeaderBar
 
     void OpenPurchaseTab(Action<IPurchaseTabs> choose)
     {
-        OpenInAppPurchase();
+        // The plus buttons go straight to a page of the purchase screen, without a click.
+        ShowPurchase();
         if (in_app_purchase_canvas is IPurchaseTabs tabs)
             choose(tabs);
     }
@@ -250,6 +258,8 @@ public sealed partial class HeaderBar
         if (!Template.Exists(path))
             return null;
         var button = Template.Get(path).Create<HeaderBarButton>(topBackground);
+        // Its screen clicks as it closes all; a press while the screen is open makes no sound.
+        button.Sounds = false;
         button.OnClick(open);
         return button;
     }

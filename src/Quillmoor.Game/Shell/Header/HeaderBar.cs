@@ -194,11 +194,17 @@ public sealed partial class HeaderBar : Widget
         runicButton.Active = Data.Runic && Template.Exists(RunicCanvasPath);
         blackShopButton.Active = Data.BlackShop && Template.Exists(BlackShopCanvasPath);
         storeCollectButton.SetHighlight(false);
-        // The store list opens without a click.
-        storeCollectButton.Sounds = false;
         storeCollectButton.OnClick(ShowStoreList);
         runicButton.OnClick(OpenRunic);
         blackShopButton.OnClick(OpenBlackShop);
+
+        // Each press here clicks on its own terms, as its screen opens or its list closes all; a refused tab, the store list,
+        // the name and the list closes make no sound.
+        foreach (var button in (Button[])[hero_button, wall_button, store_button, warehouse_button, blacksmith_button, battle_button,
+                     log_button, event_button, mail_box_button, option_button, gm_button, trigger_pack_button, in_app_purchase_button,
+                     add_energy_button, add_coin_button, add_diamond_button, change_name_button, playerInfoButton, advancedButton,
+                     petButton, flagButton, artifactButton, storeCollectButton, runicButton, blackShopButton, storeListClose, advancedListClose])
+            button.Sounds = false;
     }
 
     static bool IsDue(ref float timer)
