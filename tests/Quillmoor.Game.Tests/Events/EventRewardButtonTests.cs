@@ -109,9 +109,9 @@ public class EventRewardButtonTests : PlayerTest
             return ears.Of(cell.PerformClick);
         }
 
-        Assert.Equal(["领取奖励", "Click"], Claim(SetUp(new Cell(), "coins")));
-        Assert.Equal(["领取奖励", "Click"], Claim(SetUp(new Cell(), "function")));
-        Assert.Equal(["解锁英雄", "Click"], Claim(SetUp(new Cell(), "hero")));
+        Assert.Equal(["领取奖励"], Claim(SetUp(new Cell(), "coins")));
+        Assert.Equal(["领取奖励"], Claim(SetUp(new Cell(), "function")));
+        Assert.Equal(["解锁英雄"], Claim(SetUp(new Cell(), "hero")));
         var owned = new Cell();
         owned.SetupHeroReward(Player.GetHeroDataByID(HeroID.LeafRanger)!, null);
         Assert.Empty(Claim(owned));
