@@ -213,6 +213,8 @@ public abstract partial class EventRewardButton : Button
     {
         if (!PlayerData.Instance.Backpack().IsFull())
             return false;
+        // The claim sound follows a claim that is taken; a refused one makes none.
+        AudioManager.SkipClick();
         MessageBox.Message("提示", FullBackpackText);
         return true;
     }
