@@ -3,29 +3,46 @@ using Quillmoor.Game.Tests.GameData;
 
 namespace Quillmoor.Game.Tests.Events;
 
-/// <summary>On the rush pages and the shop only some presses have a sound; every other press of those screens is silent.</summary>
+/// <summary>On these event and shop screens only some presses have a sound; every other press of those screens is silent.</summary>
 public sealed class EventPressSoundTests : PlayerTest
 {
+    public EventPressSoundTests() => Template.RegisterAll(typeof(MessageBox).Assembly);
+
     [Fact]
-    public void TheRushCardCountsAndRewardCellsAreSilent()
+    public void ALuckyFindTaskButtonIsSilentWhileItsRewardCellClicksOnce()
+    {
+        var ears = new Earshot();
+        Player.LuckyTaskData().NeeddataDic[1] = new LuckyTaskStruct(1, LuckyTaskStruct.Claimable, 5) { name = "寻宝", valueMax = 5 };
+        Player.LuckyTaskData().NeeddataDic[1].itemDict[216] = 3;
+        var page = World.Scene.Add(new TaskLuckyFindUI());
+        page.setupItems();
+        var task = page.FindAll<NormalTaskItem>().Single();
+
+        Assert.Empty(ears.Of(task.ActionButton.PerformClick));
+        Assert.Equal(["Click"], ears.Of(task.FindAll<NormalItemButton>().Single().PerformClick));
+    }
+
+    [Fact]
+    public void TheRushShopsCardCountsAreSilent()
     {
         var ears = new Earshot();
         var shop = World.Scene.Add(new RushShopCanvas());
 
         Assert.Empty(ears.Of(shop.silverCardButton.PerformClick));
         Assert.Empty(ears.Of(shop.goldCardButton.PerformClick));
-        Assert.False(new RushTargetPage(new Widget()).itemPrefreb().Sounds);
-        Assert.False(new RushTargetItem().itemButtonPrefab().Sounds);
-        Assert.False(new RushGiftPackItem().itemPrefab().Sounds);
     }
 
     [Fact]
-    public void TheShopTabsAndCloseAreSilent()
+    public void TheShopTabsAndCloseAreSilentWhileTheDiamondPageTabClicksOnce()
     {
         var ears = new Earshot();
         var canvas = World.Scene.Add(new InAppPurchaseCanvas());
         foreach (var press in (Button[])[canvas.daily_button, canvas.weekly_button, canvas.discount_button, canvas.vip_button, canvas.accumulated_button,
-                     canvas.diamond_button, canvas.other_button, canvas.new_button, canvas.CloseButton])
+                     canvas.other_button, canvas.new_button, canvas.diamond_button])
             Assert.Empty(ears.Of(press.PerformClick));
+        World.Step(0.02);
+        var pageTab = canvas.FindAll<BlackPageBtn>().Single();
+        Assert.Equal(["Click"], ears.Of(pageTab.button.PerformClick));
+        Assert.Empty(ears.Of(canvas.CloseButton.PerformClick));
     }
 }

@@ -34,6 +34,8 @@ public sealed class TaskLuckyFindUI : Widget
             row.Setup(task.name, null);
             row.SetProgressBar(task.value, task.valueMax);
             row.SetItemReward(task.itemDict);
+            // On this event only the tabs, a pack's purchase and the item cells' own detail click.
+            row.ActionButton.Sounds = false;
             var id = task.id;
             var jump = task.tiaozhuan;
             switch (task.state)

@@ -43,8 +43,7 @@ public sealed class RushGiftPackPage : Column
 /// <summary>A pack: its goods, its limit and its price, or 售罄.</summary>
 public sealed class RushGiftPackItem : Row
 {
-    // Only the buy button of a pack makes a sound.
-    public readonly Func<NormalItemButton> itemPrefab = () => new NormalItemButton { Sounds = false };
+    public readonly Func<NormalItemButton> itemPrefab = () => new NormalItemButton();
     public readonly Label titleLabel = Label.Value(), limitLabel = Label.Muted(), priceLabel = Label.Value().Centred();
     public readonly Label itemPriceLabel = Label.Value();
     public readonly Image iconImage = new Image().Sized(52);

@@ -4,8 +4,7 @@ namespace Quillmoor.Game.Events;
 public sealed class RushTargetPage : Column
 {
     public readonly Func<RushTargetItem> targetItemPrefab = () => new RushTargetItem();
-    // The cells are silent: a claimable one clicks through its claim, which plays the click itself.
-    public readonly Func<NormalItemButton> itemPrefreb = () => new NormalItemButton { Sounds = false };
+    public readonly Func<NormalItemButton> itemPrefreb = () => new NormalItemButton();
     public readonly Widget rushCanvas;
     public readonly Column targetContent = new(gap: 12);
     public readonly Row roundContent = new(gap: 12);
@@ -120,7 +119,7 @@ public sealed class RushTargetPage : Column
 /// <summary>One target: its title, progress and rewards, and a claim button.</summary>
 public sealed class RushTargetItem : Row
 {
-    public readonly Func<NormalItemButton> itemButtonPrefab = () => new NormalItemButton { Sounds = false };
+    public readonly Func<NormalItemButton> itemButtonPrefab = () => new NormalItemButton();
     public readonly Label titleLabel = Label.Value(), buttonLabel = Label.Value().Centred();
     public readonly Button getButton;
     public readonly Row content = new(gap: 12);
