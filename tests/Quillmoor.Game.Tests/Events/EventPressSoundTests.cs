@@ -23,6 +23,17 @@ public sealed class EventPressSoundTests : PlayerTest
     }
 
     [Fact]
+    public void ALuckyFindStoreGoodsOpensItsDetailSilently()
+    {
+        var ears = new Earshot();
+        var store = World.Scene.Add(new LuckyStoreItem());
+        store.UpdateItem(1, 0, BlackItemStruct.Priced, "古币", 0, 1, false, [216, 3], [215, 5], _ => { });
+
+        Assert.Empty(ears.Of(store.itemBtn.PerformClick));
+        Assert.Single(UiQuery.All<ItemDetailsCanvas>());
+    }
+
+    [Fact]
     public void TheRushShopsCardCountsAreSilent()
     {
         var ears = new Earshot();
