@@ -34,6 +34,22 @@ public sealed class EventPressSoundTests : PlayerTest
     }
 
     [Fact]
+    public void AClaimableRushRoundCellClicksOnceAndAnotherOnlyForItsDetail()
+    {
+        var ears = new Earshot();
+        var now = TQDateTimeUtil.Timestamp / 1000;
+        Receive(7010, $"{{\"list\": {{\"4\": {now + 3600}}}}}");
+        Receive(7012, "{\"list\": {\"4\": {\"ID\": 4, \"Round\": 1, \"RoundReward\": 0, \"Value\": 999999, \"ValueReward\": {}}}}");
+        var page = World.Scene.Add(new RushTargetPage(new Widget()));
+        page.Setup(InfinityRushEntranceType.ArtifactRush);
+        Assert.Equal(["Click"], ears.Of(page.roundContent.FindAll<NormalItemButton>().First().PerformClick));
+
+        Receive(7012, "{\"list\": {\"4\": {\"ID\": 4, \"Round\": 1, \"RoundReward\": 0, \"Value\": 0, \"ValueReward\": {}}}}");
+        page.Setup(InfinityRushEntranceType.ArtifactRush);
+        Assert.Equal(["Click"], ears.Of(page.roundContent.FindAll<NormalItemButton>().First().PerformClick));
+    }
+
+    [Fact]
     public void TheRushShopsCardCountsAreSilent()
     {
         var ears = new Earshot();
