@@ -121,6 +121,7 @@ public class EventRewardButtonTests : PlayerTest
         var claimed = SetUp(new Cell(), "coins");
         claimed.ClaimReward();
         Assert.Empty(ears.Of(claimed.PerformClick));
+        Assert.Empty(ears.Of(UiQuery.All<CheckInRewardDetailUI>().Single().CloseButton.PerformClick));
         Backpack.AddEquipments(Pieces(Backpack.UnlockedCapacity()));
         Assert.Empty(Claim(SetUp(new Cell(), "equipment")));
     }
