@@ -13,7 +13,7 @@ public sealed partial class InAppPurchaseCanvas
     // beside it would open out of sight below it.
     void Lay()
     {
-        (Skin, CloseButton.Clicked) = (Skin.Dim, Hide);
+        (Skin, CloseButton.Clicked, CloseButton.Sounds) = (Skin.Dim, Hide, false);
         this.Named("InAppPurchase");
         Add(new Panel(gap: 16)
         {

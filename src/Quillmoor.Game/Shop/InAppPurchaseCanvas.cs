@@ -35,6 +35,9 @@ public sealed partial class InAppPurchaseCanvas : Widget, IPurchaseTabs, IClosab
         (accumulated_button, accumulated_hint_mark, accumulated_text) = (accumulated.button, accumulated.hint, accumulated.text);
         (other_button, other_hint_mark, other_text) = (other.button, other.hint, other.text);
         (new_button, new_hint_mark, new_text) = (@new.button, @new.hint, @new.text);
+        // Only the diamond page's own tab clicks here; the shop's tabs switch silently.
+        foreach (var tab in (Button[])[diamond.button, daily.button, weekly.button, discount.button, vip.button, accumulated.button, other.button, @new.button])
+            tab.Sounds = false;
         diamond.button.Clicked = ShowDiamond;
         daily.button.Clicked = ShowDaily;
         weekly.button.Clicked = ShowWeekly;

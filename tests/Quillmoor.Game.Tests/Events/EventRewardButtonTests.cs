@@ -100,7 +100,7 @@ public class EventRewardButtonTests : PlayerTest
     }
 
     [Fact]
-    public void A_claim_sounds_by_its_kind_and_one_that_grants_nothing_here_is_silent()
+    public void A_claim_sounds_once_by_its_kind_while_a_detail_a_refusal_or_a_claim_of_nothing_is_silent()
     {
         var ears = new Earshot();
         string[] Claim(Cell cell)
@@ -109,15 +109,21 @@ public class EventRewardButtonTests : PlayerTest
             return ears.Of(cell.PerformClick);
         }
 
-        Assert.Equal(["领取奖励", "Click"], Claim(SetUp(new Cell(), "coins")));
-        Assert.Equal(["领取奖励", "Click"], Claim(SetUp(new Cell(), "function")));
-        Assert.Equal(["解锁英雄", "Click"], Claim(SetUp(new Cell(), "hero")));
+        Assert.Equal(["领取奖励"], Claim(SetUp(new Cell(), "coins")));
+        Assert.Equal(["领取奖励"], Claim(SetUp(new Cell(), "function")));
+        Assert.Equal(["解锁英雄"], Claim(SetUp(new Cell(), "hero")));
         var owned = new Cell();
         owned.SetupHeroReward(Player.GetHeroDataByID(HeroID.LeafRanger)!, null);
         Assert.Empty(Claim(owned));
         var privilege = new Cell();
         privilege.SetupPrivilege("自动绝招", "1", null, claimed: false, "已激活", "自动释放绝招");
         Assert.Empty(Claim(privilege));
+        var claimed = SetUp(new Cell(), "coins");
+        claimed.ClaimReward();
+        Assert.Empty(ears.Of(claimed.PerformClick));
+        Assert.Empty(ears.Of(UiQuery.All<CheckInRewardDetailUI>().Single().CloseButton.PerformClick));
+        Backpack.AddEquipments(Pieces(Backpack.UnlockedCapacity()));
+        Assert.Empty(Claim(SetUp(new Cell(), "equipment")));
     }
 
     [Fact]

@@ -34,6 +34,8 @@ public sealed class TaskLuckyFindUI : Widget
             row.Setup(task.name, null);
             row.SetProgressBar(task.value, task.valueMax);
             row.SetItemReward(task.itemDict);
+            // On this event only the tabs, a pack's purchase and the item cells' own detail click.
+            row.ActionButton.Sounds = false;
             var id = task.id;
             var jump = task.tiaozhuan;
             switch (task.state)
@@ -198,7 +200,7 @@ public sealed class LuckyStoreItem : Panel
 
     public int id, type, status, num, limit = 1, currency, price, itemnum;
     public string itemname = "";
-    public readonly NormalItemButton itemBtn = new();
+    public readonly NormalItemButton itemBtn = new() { Sounds = false };
     readonly Label titleName = Label.Value(size: 32).Centred(), limitText = Label.Muted(size: Theme.SmallSize).Centred();
     readonly Widget currencyPanel, outPanel, freePanel;
     readonly Image currencyIcon = new Image().Sized(44);
@@ -242,7 +244,9 @@ public sealed class LuckyStoreItem : Panel
         limitText.Text = type == 0 ? "不限购"
             : string.Format(CultureInfo.InvariantCulture, "{2}限购: {0}/{1}", bought, limit, type switch { 1 => "每日", 2 => "活动", _ => "" });
         goodsId = goods.ElementAtOrDefault(0);
-        itemBtn.Setup(goodsId, itemnum, claim: ShowGoods);
+        itemBtn.Setup(goodsId, itemnum);
+        // The goods open their own detail, without the cell's click: a store row makes no sound.
+        itemBtn.Clicked = ShowGoods;
         currencyIcon.Sprite = Sprite.Load("KV/icon/" + currency);
         currencyNum.Text = price.ToString(CultureInfo.InvariantCulture);
         currencyNum.Colour = Held(currency) >= price ? new Colour(1, 1, 1, 1) : new Colour(1, 0, 0, 1);

@@ -7,6 +7,8 @@ public abstract partial class EventRewardButton
     /// <summary>Explains the reward in a popup, with the cell's own picture.</summary>
     public void ShowDetail()
     {
+        // Only a claim has a sound on a reward cell.
+        AudioManager.SkipClick();
         if (reward.type == EventReward.RewardType.Item && L_goods.GetGoodsByID((int)reward.item_data.id)?.Type == PetGoods)
         {
             ShowPetDetail();

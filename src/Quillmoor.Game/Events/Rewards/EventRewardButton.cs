@@ -156,29 +156,35 @@ public abstract partial class EventRewardButton : Button
             case EventReward.RewardType.RandomEquipment:
                 if (RefusedForFullBackpack())
                     return false;
-                AudioManager.PlayRewardAudio();
+                PlayClaimSound();
                 return true;
             case EventReward.RewardType.Random3SlotEquipment:
                 if (RefusedForFullBackpack())
                     return false;
                 RewardEquipmentDetail.Create(ThreeSlotSample(Dice.Cosmetic), random_enabled: false).SetOKAction(null);
-                AudioManager.PlayRewardAudio();
+                PlayClaimSound();
                 return true;
             case EventReward.RewardType.UnlockHero:
                 // The unlock popup has its own sound; a hero already had opens nothing and sounds nothing.
                 var hero = PlayerData.Instance.GetHeroDataByID(reward.unlock_hero_id);
-                if (hero is null || hero.IsUnlocked())
-                    AudioManager.SkipClick();
+                AudioManager.SkipClick();
                 UnlockHeroUI.TryToUnlockHero(hero, switchToHeroUI: true);
                 return true;
             case EventReward.RewardType.Coins or EventReward.RewardType.Diamonds or EventReward.RewardType.Energy or EventReward.RewardType.Item
                 or EventReward.RewardType.RandomGemStone or EventReward.RewardType.RandomSetScroll or EventReward.RewardType.UnlockFunction:
-                AudioManager.PlayRewardAudio();
+                PlayClaimSound();
                 return true;
             default:
                 AudioManager.SkipClick();
                 return true;
         }
+    }
+
+    // The claim has a sound of its own, so the button does not click on top of it.
+    static void PlayClaimSound()
+    {
+        AudioManager.PlayRewardAudio();
+        AudioManager.SkipClick();
     }
 
     /// <summary>A mythical piece with its three holes open and a T7 attribute first, as the reward promises. It is shown, never kept.</summary>
@@ -207,6 +213,8 @@ public abstract partial class EventRewardButton : Button
     {
         if (!PlayerData.Instance.Backpack().IsFull())
             return false;
+        // The claim sound follows a claim that is taken; a refused one makes none.
+        AudioManager.SkipClick();
         MessageBox.Message("提示", FullBackpackText);
         return true;
     }

@@ -15,6 +15,8 @@ public sealed class RushShopCanvas : Popup
         content = new PooledList<RushShopItem>(() => rushShopItemPrefabs(), RushShopItem.CellHeight, columns: 4, gap: 16);
         silverCardButton = new Button(Skin.Dark).Holding(new Row(gap: 8, padding: (16, 0)) { new Image("KV/icon/205").Sized(56), silverCardLabel }).Tall(80);
         goldCardButton = new Button(Skin.Dark).Holding(new Row(gap: 8, padding: (16, 0)) { new Image("KV/icon/206").Sized(56), goldCardLabel }).Tall(80);
+        // The two counts do nothing when pressed, so they make no sound either.
+        (silverCardButton.Sounds, goldCardButton.Sounds) = (false, false);
         CloseButton.Clicked = OnClose;
         Frame("", width: 1900, new Column(gap: 20, align: Align.Stretch)
         {

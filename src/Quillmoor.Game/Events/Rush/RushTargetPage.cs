@@ -90,7 +90,13 @@ public sealed class RushTargetPage : Column
         roundContent.DestroyChildren();
         var claimable = IsCanGetRoundReward(record);
         foreach (var (item, count) in roundDataProvider.GetItemDict())
-            roundContent.Add(itemPrefreb()).Setup(item, count, record.isRoundRewardGet == 1, claimable, claimable ? GetRoundReward : null);
+        {
+            var cell = roundContent.Add(itemPrefreb());
+            cell.Setup(item, count, record.isRoundRewardGet == 1, claimable, claimable ? GetRoundReward : null);
+            // The claim plays its own click; going through the cell's detail would click a second time.
+            if (claimable)
+                cell.Clicked = GetRoundReward;
+        }
     }
 
     public bool IsCanGetRoundReward(InfinityRushTargetData record) =>
