@@ -38,4 +38,16 @@ public sealed class StorePressSoundTests : PlayerTest
         cell.PerformClick();
         Assert.Empty(ears.Of(Captioned(store.FindAll<StoreItemDetail>().Single(), "购买").PerformClick));
     }
+
+    [Fact]
+    public void InTheBulkSalePanelOnlyTheTogglesClickLightly()
+    {
+        var ears = new Earshot();
+        var panel = World.Scene.Add(new BulkSellCanvas());
+        panel.Show(_ => { });
+        World.Step(0.02);
+
+        Assert.Equal(["LightClick"], ears.Of(panel.FindAll<Toggle>().First().PerformClick));
+        Assert.Empty(ears.Of(((Button)panel.Find("BulkSell")!).PerformClick));
+    }
 }
