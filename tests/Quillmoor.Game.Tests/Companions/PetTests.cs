@@ -35,6 +35,33 @@ public class PetTests : CompanionTest
     }
 
     [Fact]
+    public void ThePetScreenClicksOnlyWhereItSaysSo()
+    {
+        var ears = new Earshot();
+        Pets.RaiseLevel = 1;
+        Receive(5000, $$$"""{"list": {"a": {{{Bat}}}, "b": {"id": 3101, "num": 0, "level": 1} } }""");
+        var pets = World.Scene.Add(new PetCanvas());
+        pets.Show();
+        World.Step(0.02);
+        Button Named(string name) => (Button)pets.Find(name)!;
+        Button Captioned(string caption) => pets.FindAll<Button>().First(button => button.Text == caption);
+
+        foreach (var press in (Button[])[Named("NextPet"), Named("PreviousTeam"), Captioned("洗练说明"), Captioned("概率"), Named("BigEgg")])
+            Assert.True(ears.Of(press.PerformClick) is ["Click"], press.Name + press.Text);
+        foreach (var press in (Button[])[pets.FindAll<PetItemButton>().First(), pets.FindAll<Toggle>().Single(toggle => toggle.Text == "上阵"),
+                     .. pets.FindAll<HeaderBarButton>().Reverse(), pets.FindAll<PetEnhanceView>().Single().FindAll<Button>().First(button => button.Text == "升级")])
+            Assert.Empty(ears.Of(press.PerformClick));
+
+        // The reset clicks only for a pet above level one.
+        foreach (var pet in pets.FindAll<PetItemButton>())
+        {
+            pet.PerformClick();
+            var level = Pets.GetPetData(pet.currentID)!.Level;
+            Assert.Equal(level > 1 ? ["Click"] : [], ears.Of(pets.FindAll<PetEnhanceView>().Single().FindAll<Button>().First(button => button.Text == "重置").PerformClick));
+        }
+    }
+
+    [Fact]
     public void APetTakesItsNumbersFromTheTables()
     {
         var bat = OwnBat();

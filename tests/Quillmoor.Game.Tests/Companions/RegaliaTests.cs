@@ -105,4 +105,22 @@ public class RegaliaTests : CompanionTest
         screen.SwitchToAdvanced();
         Assert.Equal([(new Colour(0.6f, 0.6f, 0.6f), false), (Colour.White, true)], [Look("神器"), Look("进阶神器")]);
     }
+
+    [Fact]
+    public void OnTheArtifactScreenOnlyTheTabsAndTheNormalUpgradesClick()
+    {
+        var ears = new Quillmoor.Game.Tests.Battle.Earshot();
+        Receive(3103, """{"shenqi": 0, "list": [{"icon": 501001, "active": 1, "star": 1}, {"icon": 502001, "active": 0, "star": 1}]}""");
+        var screen = World.Scene.Add(new ArtifactCanvas());
+        screen.Show();
+        World.Step(0.02);
+        Button Captioned(Widget within, string caption) => within.FindAll<Button>().First(button => button.Text == caption);
+
+        foreach (var press in (Button[])[Captioned(screen.normalArtifactView, "升级一次"), Captioned(screen.normalArtifactView, "一键升级"), screen.normalArtifactButton])
+            Assert.True(ears.Of(press.PerformClick) is ["Click"], press.Text);
+        Assert.Equal(["Click"], ears.Of(screen.advancedArtifactButton.PerformClick));
+        var advanced = screen.advancedArtifactView;
+        foreach (var press in (Button[])[advanced.FindAll<ArtifactAdvancedItem>().First(), advanced.FindAll<ArtifactAdvancedItem>().Last(), Captioned(advanced, "技能预览"), advanced.FindAll<Button>().First(button => button.Text is "升级" or "解锁")])
+            Assert.Empty(ears.Of(press.PerformClick));
+    }
 }

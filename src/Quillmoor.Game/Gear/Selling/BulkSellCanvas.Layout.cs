@@ -13,7 +13,8 @@ public sealed partial class BulkSellCanvas
         {
             task_content,
             new Spacer(),
-            Button.Gold("卖出").OnClick(CheckAndSell),
+            // Only the toggles give a light click here.
+            Button.Gold("卖出").Named("BulkSell").OnClick(CheckAndSell).Also(it => it.Sounds = false),
         },
     });
 }

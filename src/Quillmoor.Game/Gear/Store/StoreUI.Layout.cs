@@ -16,9 +16,12 @@ public sealed partial class StoreUI
     {
         StoreItemButton.quick_purchase_goods_fp = () => purchase_on_click.IsOn;
         var bulk_sell_button = Button.Gold("批量卖出").OnClick(() => bulk_sell_canvas.Show(Sell));
-        backpack = new BackpackView(Button.Blue("全部卖出").OnClick(SellAllEquipmentsInBackpack), bulk_sell_button);
+        var sell_all_button = Button.Blue("全部卖出").OnClick(SellAllEquipmentsInBackpack);
+        backpack = new BackpackView(sell_all_button, bulk_sell_button);
         backpack.SetClickEquipmentButtonAction(OfferToSell);
         backpack.SetSwitchPageAction(equipment => bulk_sell_button.Active = equipment);
+        // Only the refresh, a purchase and a sale make a sound on this screen.
+        (purchase_on_click.Sounds, bulk_sell_button.Sounds, sell_all_button.Sounds) = (false, false, false);
 
         Add(new Row(align: Align.Stretch)
         {
@@ -47,7 +50,7 @@ public sealed partial class StoreUI
     }
 
     static Button Chest(StoreChest chest, string name, string picture, Action open) =>
-        new TimedButton(picture, 124, name, "开启", () => Countdown(chest)).Tall(148).Grow().OnClick(open);
+        new TimedButton(picture, 124, name, "开启", () => Countdown(chest)).Tall(148).Grow().OnClick(open).Also(it => it.Sounds = false);
 
     /// <summary>Rows and not a grid, so that the shelf takes whatever height there is. Places without a good stay as hollows.</summary>
     void ShelveGoods(IEnumerable<Widget> cells)

@@ -81,8 +81,10 @@ public sealed partial class StoreUI : TabScreen
         return false;
     }
 
+    // A purchase or a sale sounds the coins alone, and a refused one nothing.
     static void Purchase(StoreItemData good)
     {
+        AudioManager.SkipClick();
         if (!CanPay(good.Price(), good.UsingDiamond()))
             return;
         // A piece needs room whatever it is paid with; a mystery chest needs it only when bought with coins.
@@ -102,6 +104,7 @@ public sealed partial class StoreUI : TabScreen
 
     static void Sell(EquipmentData piece)
     {
+        AudioManager.SkipClick();
         MainService.Store.Req4003([piece.uid]);
         AudioManager.PlayCoinsAudio();
     }
@@ -112,12 +115,17 @@ public sealed partial class StoreUI : TabScreen
         if (backpack.UsedCapacity() > 0)
         {
             MessageBox.Question("全部卖出", "是否将背包内所有未锁定装备全部卖出？",
-                () => backpack.Pieces().Where(piece => !piece.IsLocked()).ToList().ForEach(Sell));
+                () =>
+                {
+                    AudioManager.SkipClick();
+                    backpack.Pieces().Where(piece => !piece.IsLocked()).ToList().ForEach(Sell);
+                });
         }
     }
 
     void OfferToSell(int slot)
     {
+        AudioManager.SkipClick();
         var offered = Player.Backpack().AllEquipments()[slot]!;
         store_item_detail.SetupEquipment(offered, SellEquipmentPrice(offered), lock_enabled: true);
         store_item_detail.SetDisableAction(() => backpack.UpdateEquipmentButton(slot));
@@ -125,6 +133,7 @@ public sealed partial class StoreUI : TabScreen
         {
             // Looked up again, since it may have been locked or unlocked in the popup.
             var piece = Player.Backpack().GetEquipmentDataByUID(offered.uid);
+            AudioManager.SkipClick();
             if (piece?.IsLocked() == true)
                 MessageBox.Message("锁定", "装备已被锁定，请解锁后再操作");
             else if (piece is not null)
@@ -136,7 +145,7 @@ public sealed partial class StoreUI : TabScreen
     void DrawGoods()
     {
         var goods = Store.StoreItems().OfType<StoreItemData>();
-        ShelveGoods(goods.Select(good => new StoreItemButton(store_item_detail).Setup(good, Purchase)));
+        ShelveGoods(goods.Select(good => new StoreItemButton(store_item_detail).Setup(good, Purchase).Also(cell => cell.Sounds = false)));
     }
 
     public void Refresh()
@@ -163,6 +172,7 @@ public sealed partial class StoreUI : TabScreen
 
     void RefreshForDiamonds()
     {
+        AudioManager.SkipClick();
         refresh_store_canvas.Hide();
         if (!CanPay(Store.refreshDiamondCost, inDiamonds: true))
             return;

@@ -21,7 +21,8 @@ public sealed partial class WarehouseUI
     {
         for (var house = 0; house < PlayerData.WarehouseCount; house++)
         {
-            grids[house] = new EquipmentGrid(columns: 8, ClickHouseSlot, () => CapacityAdvert.ForWarehouse(HousePage)) { ShowsVacancies = true };
+            // Its cells, empty, full or locked, are pressed in silence.
+            grids[house] = new EquipmentGrid(columns: 8, ClickHouseSlot, UnlockCapacity) { ShowsVacancies = true, Decorate = (cell, _) => cell.Sounds = false };
             house_views[house] = new Well(padding: (22, 8)) { grids[house].Grow() }.Grow();
             tabs[house].Small();
             tabs[house].Ink = house == 0 ? Colour.White : Colour.Grey;
@@ -55,6 +56,9 @@ public sealed partial class WarehouseUI
         take_out_all_button.OnClick(() => TakeOut(House.Pieces()));
         FollowPreference(take_out_on_click, TakeOutOnClickKey);
         FollowPreference(put_in_on_click, PutInOnClickKey);
+        // Only the sort button and the tabs make a sound on this screen.
+        foreach (var button in (Button[])[take_out_on_click, put_in_on_click, put_in_all_button, take_out_all_button])
+            button.Sounds = false;
     }
 
     static void FollowPreference(Toggle toggle, string key)

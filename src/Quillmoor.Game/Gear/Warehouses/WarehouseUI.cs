@@ -92,9 +92,16 @@ public sealed partial class WarehouseUI : TabScreen
 
     void Move(IEnumerable<EquipmentData> pieces, int from, int to)
     {
+        AudioManager.SkipClick();
         if (pieces.Select(piece => piece.uid).ToList() is [_, ..] uids)
             MainService.Backpack.Req1733(from, to, uids);
         equipment_detail.Hide();
+    }
+
+    void UnlockCapacity()
+    {
+        AudioManager.SkipClick();
+        CapacityAdvert.ForWarehouse(HousePage);
     }
 
     void ClickBackpackSlot(int slot) => Offer(Player.Backpack().AllEquipments()[slot]!, "存入", House, put_in_on_click.IsOn, PutIn,
@@ -105,6 +112,7 @@ public sealed partial class WarehouseUI : TabScreen
 
     void Offer(EquipmentData piece, string verb, IEquipmentStorage destination, bool atOnce, Action<IEnumerable<EquipmentData>> move, Action redraw)
     {
+        AudioManager.SkipClick();
         if (atOnce)
         {
             move([piece]);

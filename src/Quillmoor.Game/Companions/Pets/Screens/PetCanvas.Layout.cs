@@ -28,14 +28,15 @@ public sealed partial class PetCanvas
             {
                 new Row(gap: 24)
                 {
-                    previousPetButton.Named("PreviousPet").OnClick(PreviousPet),
+                    // These click by themselves, and only when there is a pet to step to.
+                    previousPetButton.Named("PreviousPet").OnClick(PreviousPet).Also(it => it.Sounds = false),
                     new Stack { petIcon }.Sized(230),
-                    nextPetButton.Named("NextPet").OnClick(NextPet),
+                    nextPetButton.Named("NextPet").OnClick(NextPet).Also(it => it.Sounds = false),
                 },
                 petName,
                 petLevelLabel,
                 new Column(gap: 4) { strengthLine, intellectLine, agilityLine }.Skinned(Skin.Well).Padded((8, 8)).Wide(520),
-                inTeamToggle.Also(toggle => toggle.Changed = SetIsInTeam),
+                inTeamToggle.Also(toggle => (toggle.Changed, toggle.Sounds) = (SetIsInTeam, false)),
                 new Divider().Wide(520),
                 new Row(gap: 20)
                 {
@@ -54,8 +55,9 @@ public sealed partial class PetCanvas
             {
                 new Row(gap: 14)
                 {
-                    enhancePageButton.OnClick(SwitchToEnhancePage),
-                    raisePageButton.OnClick(SwitchToRaisePage),
+                    // The page buttons and the list cells are silent: this screen names its sounds.
+                    enhancePageButton.OnClick(SwitchToEnhancePage).Also(it => it.Sounds = false),
+                    raisePageButton.OnClick(SwitchToRaisePage).Also(it => it.Sounds = false),
                     new Spacer(),
                     Button.Dark("洗练说明").Small().OnClick(ShowRaiseHelpCanvas),
                 },

@@ -96,7 +96,7 @@ public sealed partial class PetCanvas : Widget
             }
             cell.SetSelect(currentID);
             var id = pet.PetID;
-            cell.Clicked = () => Select(id);
+            (cell.Clicked, cell.Sounds) = (() => Select(id), false);
             cell.ShowHintMark(Pets.isPetInCurrentTeam(pet.PetID) && (pet.CanEnhance() || pet.CanRaiseEmpty()));
         }
 

@@ -33,8 +33,9 @@ public sealed partial class PetEnhanceView
             costArea,
             new Row(gap: 24, justify: Align.Centre)
             {
-                resetButton.WithIcon(new Image("Icons/Advert").Sized(40)).OnClick(OnReset),
-                enhanceButton.Holding(hintMark).OnClick(OnEnhance),
+                // The reset clicks only when there is something to reset; the level-up is silent.
+                resetButton.WithIcon(new Image("Icons/Advert").Sized(40)).OnClick(OnReset).Also(it => it.Sounds = false),
+                enhanceButton.Holding(hintMark).OnClick(OnEnhance).Also(it => it.Sounds = false),
             },
         });
         Add(new Listen(RefreshView, EventName.Refresh_PetList));

@@ -44,7 +44,7 @@ public sealed class PetSummonResultCanvas : Popup
                 cell.Setup(id, 1, goods.Quality, false);
                 cell.ShowHintMark(false);
                 var shown = id;
-                cell.Clicked = () => PetDetailCanvas.Open(shown);
+                (cell.Clicked, cell.Sounds) = (() => PetDetailCanvas.Open(shown), false);
             }
         }
         for (var extra = CellCount - 1; extra >= filled; extra--)

@@ -75,13 +75,16 @@ public sealed partial class ArtifactAdvancedView : RegaliaAdvancedView
         artifactNameLabel2 = nameLabel2;
         atifactSkillDescLabel = skillDescLabel;
         upgradeButtonText = upgradeButton.Caption;
+        foreach (var button in (Button[])[wearButton, previewButton, upgradeButton])
+            button.Sounds = false;
     }
     public int currentSelectAtifactIcon => currentSelectIcon;
 
     /// <summary>A fresh list cell.</summary>
     public static ArtifactAdvancedItem ArtifactItemPrefab() => new();
 
-    protected override RegaliaAdvancedItem NewItem() => ArtifactItemPrefab();
+    // Only the tabs and the normal view's upgrades click on this screen.
+    protected override RegaliaAdvancedItem NewItem() => ArtifactItemPrefab().Also(cell => cell.Sounds = false);
 
     public void OnWearArtifact() => OnWear();
 }

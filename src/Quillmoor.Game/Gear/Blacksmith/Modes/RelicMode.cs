@@ -31,6 +31,9 @@ public sealed class RelicMode : IBlacksmithMode
         ok_button.Clicked = DoRelic;
         replace_relic_attr_type_button.Clicked = DoReplace;
         downgrade_button.Clicked = Downgrade;
+        // Only a step taken at the forge makes a sound here, and it plays its own.
+        foreach (var button in (Button[])[ok_button, replace_relic_attr_type_button, downgrade_button])
+            button.Sounds = false;
     }
 
     static string FragmentName => ItemMetaDataQuery.GetItem(ItemID.RelicFragment)?.name ?? "";
@@ -99,6 +102,7 @@ public sealed class RelicMode : IBlacksmithMode
         MessageBox.Question(verb + "净化词条", $"{verb}净化词条需要消耗{Cost(piece)}{FragmentName}，是否升级？", () =>
         {
             AudioManager.PlayBlacksmithSuccessAudio();
+            AudioManager.SkipClick();
             MainService.BlackSmith.Req1012(piece.Page, piece.uid);
         });
     }
@@ -116,6 +120,7 @@ public sealed class RelicMode : IBlacksmithMode
         MessageBox.Question("替换净化词条", $"替换净化词条需要消耗{ReplaceRelicCost}{FragmentName}，是否替换？", () =>
         {
             AudioManager.PlayBlacksmithSuccessAudio();
+            AudioManager.SkipClick();
             MainService.BlackSmith.Req1013(piece.Page, piece.uid);
         });
     }

@@ -19,6 +19,8 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
         syn_slot_button = Slot(syn_icon, "ScrollResult");
         slot1_button.Clicked = TakeOutSlot1;
         slot2_button.Clicked = TakeOutSlot2;
+        // Taking a scroll back out is silent; placing one and synthesising give the light click.
+        (slot1_button.Sounds, slot2_button.Sounds) = (false, false);
         synthesis_button.Clicked = () =>
         {
             DoSynthesis();

@@ -20,6 +20,8 @@ public sealed class SetAttributeMode : IBlacksmithMode
             .Padded((18, 10)).Tall(88).Named("CurrentSet");
         current_attribute_button.Clicked = ShowSetAttributeDetails;
         synthesis_button.Clicked = synthesis_canvas.Show;
+        // A set given sounds the forge alone; every other press here is silent.
+        (current_attribute_button.Sounds, synthesis_button.Sounds) = (false, false);
         synthesis_canvas.on_disable_action = SetupScrollsInBackpack;
         this.Holding(
             new Row(gap: 16) { current_attribute_button.Grow(), synthesis_button }.Tall(88),
@@ -75,6 +77,7 @@ public sealed class SetAttributeMode : IBlacksmithMode
         {
             MainService.BlackSmith.Req1010(piece.Page, piece.uid, scroll);
             AudioManager.PlayBlacksmithSuccessAudio();
+            AudioManager.SkipClick();
         });
     }
 }
@@ -89,6 +92,7 @@ public sealed class SetScrollInBackpack : Button
 
     public SetScrollInBackpack() : base(Skin.Stripe)
     {
+        (Sounds, set_button.Sounds) = (false, false);
         (Flow, Gap, CrossAlign) = (Flow.Row, 14, Align.Centre);
         this.Padded((12, 6)).Holding(new Stack { icon, count.At(Anchor.BottomRight) }, scroll_name.Grow(), set_button);
     }
