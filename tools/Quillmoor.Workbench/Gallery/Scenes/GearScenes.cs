@@ -43,7 +43,8 @@ static class GearScenes
         game.Press("仓库");
         album.Take("warehouse");
         game.Press("整理");
-        Take(album, game, "warehouse-sort");
+        album.Take("warehouse-sort");
+        game.Find<SortMethodUI>().Backdrop.PerformClick();
         game.Press(game.Find<EquipmentButton>(cell => cell.Piece?.RelicLevel > 0));
         album.Take("warehouse-piece");
         game.Press(game.Find<RelicAttributeButton>());
