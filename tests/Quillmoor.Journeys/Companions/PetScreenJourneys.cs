@@ -293,6 +293,40 @@ public class PetScreenJourneys
         turn.Grant(ItemID.PetEntryLockItem, 5);
     }
 
+    [Fact]
+    public void OnlyThePressesWithASoundClickOnThePetScreen() => Journey.Play(game =>
+    {
+        var click = Quillmoor.Engine.Audio.Sound.Load("SoundPrefabs/Click")!;
+        var clicks = 0;
+        Quillmoor.Engine.Audio.AudioMixer.Main.Playing += sound => clicks += sound == click ? 1 : 0;
+        void Clicks(int expected, Action press)
+        {
+            clicks = 0;
+            press();
+            Assert.Equal(expected, clicks);
+        }
+
+        game.Start(NamedRole.Mid, turn =>
+        {
+            turn.GrantPet(Bat, 1);
+            turn.GrantPet(Ghost, 1);
+            turn.Get<PetState>().Slots = 1;
+            turn.Grant(ItemID.PetEgg, 15);
+        });
+        game.Skip(TimeSpan.FromDays(3));
+        OpenPets(game);
+        Clicks(0, () => game.Press(Cell(game, Ghost)));
+        Clicks(0, () => game.Press("宠物洗练"));
+        Clicks(0, () => game.Press("宠物升级"));
+        Clicks(0, () => game.Press("上阵"));
+        Clicks(1, () => game.PressNamed("NextTeam"));
+        Clicks(1, () => game.PressNamed("SmallEgg"));
+        game.Sees("召唤结果");
+        Clicks(0, () => game.Press("再次召唤"));
+        game.Press("取消");
+        Clicks(0, () => game.Press(game.Find<PetItemButton>(cell => cell.FindAbove<PetSummonResultCanvas>() is not null)));
+    });
+
     static void OpenPets(GameDriver game)
     {
         game.Press("进阶");

@@ -7,10 +7,10 @@ public sealed partial class PetCanvas
     readonly Image petIcon = new Image().Padded(24);
     readonly Button previousPetButton = Button.Of(Symbol.Left, Skin.Blue, 76), nextPetButton = Button.Of(Symbol.Right, Skin.Blue, 76);
     readonly PropertyEntry strengthLine = new(), intellectLine = new(), agilityLine = new();
-    readonly Toggle inTeamToggle = new("上阵");
+    readonly Toggle inTeamToggle = new("上阵") { Sounds = false };
     readonly Label teamLabel = Label.Heading().Centred();
     readonly TeamSlot[] teamSlots = [new(), new(), new()];
-    readonly HeaderBarButton enhancePageButton = new("宠物升级"), raisePageButton = new("宠物洗练");
+    readonly HeaderBarButton enhancePageButton = new("宠物升级") { Sounds = false }, raisePageButton = new("宠物洗练") { Sounds = false };
     readonly PetEnhanceView enhanceView = new();
     readonly PetRaiseView raiseView = new();
     readonly PetRaiseHelpCanvas raiseHelpCanvas = new();

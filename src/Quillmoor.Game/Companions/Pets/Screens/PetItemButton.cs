@@ -11,6 +11,8 @@ public sealed class PetItemButton : Button
 
     public PetItemButton()
     {
+        // Choosing a pet, here or in a summon's result, makes no sound.
+        Sounds = false;
         this.Sized(Theme.CellSize).Holding(
             quality = new Image(),
             icon = new Image().Padded(12),
