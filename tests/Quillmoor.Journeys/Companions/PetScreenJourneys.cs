@@ -296,9 +296,9 @@ public class PetScreenJourneys
     [Fact]
     public void OnlyThePressesWithASoundClickOnThePetScreen() => Journey.Play(game =>
     {
-        var click = Quillmoor.Engine.Audio.Sound.Load("SoundPrefabs/Click")!;
-        var clicks = 0;
-        Quillmoor.Engine.Audio.AudioMixer.Main.Playing += sound => clicks += sound == click ? 1 : 0;
+        var (click, reward) = (Quillmoor.Engine.Audio.Sound.Load("SoundPrefabs/Click")!, Quillmoor.Engine.Audio.Sound.Load("SoundPrefabs/领取奖励")!);
+        var (clicks, rewards) = (0, 0);
+        Quillmoor.Engine.Audio.AudioMixer.Main.Playing += sound => (clicks, rewards) = (clicks + (sound == click ? 1 : 0), rewards + (sound == reward ? 1 : 0));
         void Clicks(int expected, Action press)
         {
             clicks = 0;
@@ -322,9 +322,15 @@ public class PetScreenJourneys
         Clicks(1, () => game.PressNamed("NextTeam"));
         Clicks(1, () => game.PressNamed("SmallEgg"));
         game.Sees("召唤结果");
+        Assert.Equal(1, rewards);
         Clicks(0, () => game.Press("再次召唤"));
         game.Press("取消");
         Clicks(0, () => game.Press(game.Find<PetItemButton>(cell => cell.FindAbove<PetSummonResultCanvas>() is not null)));
+        game.Escape();
+        game.Escape();
+        Clicks(1, () => game.Press("概率"));
+        // The odds' own arrows have no sound of their own, and make the ordinary click.
+        Clicks(1, () => game.Press(UiQuery.ByName("Right", game.Find<PetSummonHelpCanvas>())!));
     });
 
     static void OpenPets(GameDriver game)
