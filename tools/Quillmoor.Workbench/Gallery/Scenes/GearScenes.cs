@@ -10,7 +10,8 @@ static class GearScenes
         album.Take("store-list");
         game.Press("商店");
         game.Press("初级宝箱");
-        Take(album, game, "store-chest");
+        album.Take("store-chest");
+        game.Press("确定", game.Find<RewardEquipmentDetail>());
         game.Press(game.Find<StoreItemButton>());
         album.Take("store-piece");
         game.Press("购买", game.Find<StoreItemDetail>());
