@@ -17,7 +17,7 @@ public class PetTests : CompanionTest
     }
 
     [Fact]
-    public void SummoningAgainByAdvertIsSilentWhileAPaidSummonClicks()
+    public void SummoningAgainByAdvertOrDiamondsIsSilentWhileOneForEggsClicks()
     {
         var ears = new Earshot();
         var result = World.Scene.Add(new PetSummonResultCanvas());
@@ -30,6 +30,10 @@ public class PetTests : CompanionTest
 
         Pets.PetSummonData.SummonType = 1;
         Give((int)ItemID.PetEgg, PetSystemData.PetSummonCountBase - 1);
+        result.SetAgainButton();
+        Assert.Empty(ears.Of(again.PerformClick));
+
+        Give((int)ItemID.PetEgg, PetSystemData.PetSummonCountBase);
         result.SetAgainButton();
         Assert.Equal(["Click"], ears.Of(again.PerformClick));
     }
@@ -184,6 +188,18 @@ public class PetTests : CompanionTest
         help.Show();
         help.Setup(raiseLevel);
         Assert.Equal(labels, UiQuery.Texts(help).Where(text => text.StartsWith("当前等级") || text.StartsWith("下一级")));
+    }
+
+    [Fact]
+    public void AnEmptyOrClosedEntrySlotIsToldByItsTextAndPicturesAloneNotByTheTextsColour()
+    {
+        var rows = new[] { (false, false, "攻击速度"), (false, true, "空"), (true, false, "宠物洗练等级5解锁") }.Select(row =>
+        {
+            var item = World.Scene.Add(new PetRaiseItem());
+            item.Setup(row.Item1, row.Item1, 1, row.Item3, 0, 3101, false, row.Item2);
+            return UiQuery.All<Label>(item).Single(label => label.Text == row.Item3).Colour;
+        });
+        Assert.Single(rows.Distinct());
     }
 
     [Fact]

@@ -293,6 +293,46 @@ public class PetScreenJourneys
         turn.Grant(ItemID.PetEntryLockItem, 5);
     }
 
+    [Fact]
+    public void OnlyThePressesWithASoundClickOnThePetScreen() => Journey.Play(game =>
+    {
+        var (click, reward) = (Quillmoor.Engine.Audio.Sound.Load("SoundPrefabs/Click")!, Quillmoor.Engine.Audio.Sound.Load("SoundPrefabs/领取奖励")!);
+        var (clicks, rewards) = (0, 0);
+        Quillmoor.Engine.Audio.AudioMixer.Main.Playing += sound => (clicks, rewards) = (clicks + (sound == click ? 1 : 0), rewards + (sound == reward ? 1 : 0));
+        void Clicks(int expected, Action press)
+        {
+            clicks = 0;
+            press();
+            Assert.Equal(expected, clicks);
+        }
+
+        game.Start(NamedRole.Mid, turn =>
+        {
+            turn.GrantPet(Bat, 1);
+            turn.GrantPet(Ghost, 1);
+            turn.Get<PetState>().Slots = 1;
+            turn.Grant(ItemID.PetEgg, 15);
+        });
+        game.Skip(TimeSpan.FromDays(3));
+        OpenPets(game);
+        Clicks(0, () => game.Press(Cell(game, Ghost)));
+        Clicks(0, () => game.Press("宠物洗练"));
+        Clicks(0, () => game.Press("宠物升级"));
+        Clicks(0, () => game.Press("上阵"));
+        Clicks(1, () => game.PressNamed("NextTeam"));
+        Clicks(1, () => game.PressNamed("SmallEgg"));
+        game.Sees("召唤结果");
+        Assert.Equal(1, rewards);
+        Clicks(0, () => game.Press("再次召唤"));
+        game.Press("取消");
+        Clicks(0, () => game.Press(game.Find<PetItemButton>(cell => cell.FindAbove<PetSummonResultCanvas>() is not null)));
+        game.Escape();
+        game.Escape();
+        Clicks(1, () => game.Press("概率"));
+        // The odds' own arrows have no sound of their own, and make the ordinary click.
+        Clicks(1, () => game.Press(UiQuery.ByName("Right", game.Find<PetSummonHelpCanvas>())!));
+    });
+
     static void OpenPets(GameDriver game)
     {
         game.Press("进阶");

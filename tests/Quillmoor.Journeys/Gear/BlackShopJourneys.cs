@@ -23,6 +23,7 @@ public sealed class BlackShopJourneys
         game.Until(() => BlackShopData.canOpen && BlackShopData.HasRed);
         game.Press("黑市");
         var shop = game.Find<BlackShopCanvas>();
+        Assert.DoesNotContain("黑市", UiQuery.Texts(shop));
         foreach (var page in (string[])["首领商店", "金鳞商店", "每月商店"])
             game.Sees(page);
         game.Sees("刷新时间:");

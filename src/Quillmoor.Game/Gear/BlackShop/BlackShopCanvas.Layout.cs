@@ -15,8 +15,6 @@ public sealed partial class BlackShopCanvas
         this.Named("BlackShop").At(Anchor.TopLeft, 20, 134).Sized(2160, 920).Holding(
             new Row(gap: 16)
             {
-                new Image(L_goods.GetGoodsByID((int)ItemID.BlackCoin)!.IconPath).Sized(64),
-                Label.Heading("黑市"),
                 new Spacer(),
                 TimeText,
                 Balance(ItemID.BlackCoin, blackCoinText),

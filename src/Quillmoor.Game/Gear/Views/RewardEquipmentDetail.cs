@@ -42,7 +42,6 @@ public sealed partial class RewardEquipmentDetail : Popup
         equipment_icon.Setup(eq_data);
         var row = EquipmentMetaDataQuery.GetEquipment(eq_data.equipment_id);
         name_text.Text = row?.name ?? "";
-        name_text.Colour = Colour.Lerp(EquipmentMetaDataQuery.QualityColor(eq_data.Quality()), Colour.White, 0.3f);
         level_text.Text = "等级:" + EquipmentSlotButton.LevelText(eq_data);
         hero_class.Text = row is null || row.hero_class == HeroClass.None ? "" : "职业:" + HeroMetaDataQuery.HeroClassName(row.hero_class);
         EquipmentDetail.SetupAttribute(eq_data, attribute_view, equipment_attribute_pf, 0, 0);
@@ -55,7 +54,7 @@ public sealed partial class RewardEquipmentDetail : Popup
         WatchAdvertisementUI.ShowAD("随机装备", "重新随机生成装备的属性", "", AudioManager.PlayRewardAudio + (Action)Hide, null, purpose);
     }
 
-    // The frame's cross and Esc answer as OK does.
+    // Closed from outside, it answers as OK does.
     public override void Close()
     {
         Hide();

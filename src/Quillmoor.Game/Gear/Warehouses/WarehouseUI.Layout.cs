@@ -8,13 +8,15 @@ public sealed partial class WarehouseUI
     readonly EquipmentGrid[] grids = new EquipmentGrid[PlayerData.WarehouseCount];
     readonly Widget[] house_views = new Widget[PlayerData.WarehouseCount];
     readonly CapacityPill capacity = new();
-    readonly Toggle take_out_on_click = new("点击取出");
+    readonly Toggle take_out_on_click = new("点击取出") { Sounds = false };
     readonly BackpackView backpack;
-    readonly Toggle put_in_on_click = new("点击存入");
+    readonly Toggle put_in_on_click = new("点击存入") { Sounds = false };
     readonly Button sort_button = BackpackView.SortButton().Also(button => button.LightClick = true);
     // Plain buttons: the chosen one is told only by its white label.
     readonly Button[] tabs = [.. Enumerable.Range(1, PlayerData.WarehouseCount).Select(house => new Button(Skin.Dark, "仓库" + house) { LightClick = true })];
-    readonly Button put_in_all_button = Button.Gold("全部存入"), take_out_all_button = Button.Blue("全部取出");
+    // Only the sort button and the tabs make a sound here.
+    readonly Button put_in_all_button = Button.Gold("全部存入").Also(button => button.Sounds = false),
+        take_out_all_button = Button.Blue("全部取出").Also(button => button.Sounds = false);
     readonly EquipmentDetailCanvas equipment_detail = new();
 
     public WarehouseUI() : base(MainTab.Warehouse)

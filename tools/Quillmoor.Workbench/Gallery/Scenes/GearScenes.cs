@@ -10,7 +10,8 @@ static class GearScenes
         album.Take("store-list");
         game.Press("商店");
         game.Press("初级宝箱");
-        Take(album, game, "store-chest");
+        album.Take("store-chest");
+        game.Press("确定", game.Find<RewardEquipmentDetail>());
         game.Press(game.Find<StoreItemButton>());
         album.Take("store-piece");
         game.Press("购买", game.Find<StoreItemDetail>());
@@ -43,7 +44,8 @@ static class GearScenes
         game.Press("仓库");
         album.Take("warehouse");
         game.Press("整理");
-        Take(album, game, "warehouse-sort");
+        album.Take("warehouse-sort");
+        game.Find<SortMethodUI>().Backdrop.PerformClick();
         game.Press(game.Find<EquipmentButton>(cell => cell.Piece?.RelicLevel > 0));
         album.Take("warehouse-piece");
         game.Press(game.Find<RelicAttributeButton>());

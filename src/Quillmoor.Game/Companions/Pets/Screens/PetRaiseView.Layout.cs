@@ -82,7 +82,6 @@ public sealed class PetRaiseItem : Row
                 quality.Sprite = Sprite.Load("KV/Pet/t" + entryQuality, "t" + entryQuality);
         }
         detail.Text = text;
-        detail.Colour = slotLocked || empty ? Theme.Muted : Theme.Text;
         lockButton.Active = !rolled && !slotLocked && !empty;
     }
 

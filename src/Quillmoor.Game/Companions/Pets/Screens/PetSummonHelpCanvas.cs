@@ -5,8 +5,7 @@ namespace Quillmoor.Game.Companions;
 public sealed class PetSummonHelpCanvas : Popup
 {
     readonly Label levelLabel = Label.Heading().Centred();
-    readonly Button previousButton = Button.Of(Symbol.Left, Skin.Blue, 64).Also(it => it.LightClick = true),
-        nextButton = Button.Of(Symbol.Right, Skin.Blue, 64).Also(it => it.LightClick = true);
+    readonly Button previousButton = Button.Of(Symbol.Left, Skin.Blue, 64), nextButton = Button.Of(Symbol.Right, Skin.Blue, 64);
     readonly Column rows = new(gap: 8);
 
     int currentLevel = 1;

@@ -64,7 +64,7 @@ public sealed class PetSummonResultCanvas : Popup
                 againIcon.Sprite = Sprite.Load("KV/icon/201", "201");
                 var price = count == PetSystemData.PetSummonCountAdvanced ? PetSystemData.PetSummonDiamondAdvanced : PetSystemData.PetSummonDiamondBase;
                 againText.Text = (PlayerData.Instance.Diamond() < price ? PetCanvas.Red : PetCanvas.Green) + price + "</color>";
-                (againButton.Clicked, againButton.Sounds) = (OnDiamondSummon, true);
+                (againButton.Clicked, againButton.Sounds) = (OnDiamondSummon, false);
             }
             else
             {
@@ -77,7 +77,7 @@ public sealed class PetSummonResultCanvas : Popup
         {
             againIcon.Sprite = Sprite.Load("KV/Pet/img_5", "img_5");
             againText.Text = (PetSystemData.MaxAdTime - Summon.AdTime) + "/" + PetSystemData.MaxAdTime;
-            // Another advert is offered without a click.
+            // Another advert, or a summon for diamonds, is offered without a click.
             (againButton.Clicked, againButton.Sounds) = (OnAdSummon, false);
         }
     }

@@ -20,7 +20,7 @@ public sealed class RelicMode : IBlacksmithMode
         this.Holding(
             new Well(padding: (18, 10)) { new ScrollView { attribute_view }.Grow() }.Grow(),
             new Row(gap: 16) { new Spacer(), downgrade_button, replace_relic_attr_type_button }.Tall(88),
-            new Row(gap: 16) { Label.Muted("消耗:"), new Image("Items/RelicFragment").Sized(52), cost_text.Grow(), ok_button }.Tall(96));
+            new Row(gap: 16) { new Image("Items/RelicFragment").Sized(52), cost_text.Grow(), ok_button }.Tall(96));
         TakeOut();
     }
 
