@@ -122,5 +122,9 @@ public class RegaliaTests : CompanionTest
         var advanced = screen.advancedArtifactView;
         foreach (var press in (Button[])[advanced.FindAll<ArtifactAdvancedItem>().First(), advanced.FindAll<ArtifactAdvancedItem>().Last(), Captioned(advanced, "技能预览"), advanced.FindAll<Button>().First(button => button.Text is "升级" or "解锁")])
             Assert.Empty(ears.Of(press.PerformClick));
+
+        // The preview that the last but one press opened closes without a sound too.
+        var preview = UiQuery.Find<RegaliaSkillPreviewCanvas>()!;
+        Assert.Empty(ears.Of(preview.CloseButton.PerformClick));
     }
 }

@@ -10,7 +10,8 @@ public class Popup : Widget, IClosable
 
     public Popup()
     {
-        (SheetLayer, Backdrop.Reacts, CloseButton.Clicked) = (UiLayer.Popup, false, Close);
+        // The cross is the frame's, and silent: a screen whose cross makes a sound plays it where it handles the press.
+        (SheetLayer, Backdrop.Reacts, CloseButton.Clicked, CloseButton.Sounds) = (UiLayer.Popup, false, Close, false);
         Add(Backdrop);
     }
 

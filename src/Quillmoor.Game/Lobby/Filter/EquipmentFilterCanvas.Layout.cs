@@ -8,8 +8,6 @@ public sealed partial class EquipmentFilterCanvas
 
     public EquipmentFilterCanvas()
     {
-        // Only the switches sound; the cross shuts the screen silently.
-        CloseButton.Sounds = false;
         Frame("掉落筛选", width: 1280, new Column(gap: 16)
         {
             new Well(gap: 16) { Label.Heading("品质"), quality_content },

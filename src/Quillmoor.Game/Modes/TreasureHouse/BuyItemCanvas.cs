@@ -9,8 +9,6 @@ public sealed class BuyItemCanvas : Popup
 
     public BuyItemCanvas()
     {
-        // Only buying has a sound; the cross shuts the offer silently.
-        CloseButton.Sounds = false;
         Frame("", width: 760, new Column(gap: 18, align: Align.Centre)
         {
             new Showcase().Sized(260).Holding(itemIcon),

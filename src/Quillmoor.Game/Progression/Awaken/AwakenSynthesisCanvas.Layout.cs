@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Progression;
 public sealed partial class AwakenSynthesisCanvas
 {
     readonly Grid awakenItemContent = new(columns: 5, gap: 16), commonItemContent = new(columns: 5, gap: 16);
-    readonly ScrollView awakenScroll, commonScroll;
+    readonly ScrollView scrollView, scrollRect;
     readonly Column attrContent = new(gap: 10), effectContent;
     readonly AwakenEffectItem effectItem = new();
     readonly Widget rightArea, mainMaterial, firstMaterial, secondMaterial, resultObj, secondSlot, secondMetrialBg;
@@ -22,8 +22,8 @@ public sealed partial class AwakenSynthesisCanvas
         {
             new Column(gap: 12)
             {
-                new Well(padding: 14) { (awakenScroll = new ScrollView { awakenItemContent }).Grow() }.Grow(2),
-                new Well(padding: 14) { (commonScroll = new ScrollView { commonItemContent }).Grow() }.Grow(),
+                new Well(padding: 14) { (scrollView = new ScrollView { awakenItemContent }).Grow() }.Grow(2),
+                new Well(padding: 14) { (scrollRect = new ScrollView { commonItemContent }).Grow() }.Grow(),
             }.Wide(760),
             new Column(gap: 18, align: Align.Centre)
             {

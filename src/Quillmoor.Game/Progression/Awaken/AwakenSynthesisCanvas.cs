@@ -180,7 +180,7 @@ public sealed partial class AwakenSynthesisCanvas : Popup
             foreach (var (index, tile) in sorted.Index())
                 tile.SetSiblingIndex(index);
         }
-        awakenScroll.Offset = commonScroll.Offset = 0;
+        scrollView.Offset = scrollRect.Offset = 0;
     }
 
     /// <summary>The list tile of an id: the first in the awaken list, else in the common list.</summary>

@@ -12,8 +12,6 @@ public sealed partial class OptionCanvas
 
     public OptionCanvas()
     {
-        // Only the rows' switches and steps sound; help and the cross are silent.
-        CloseButton.Sounds = false;
         Frame("设置", width: 1100, new Column(gap: 28)
         {
             (option_content = new Column(gap: 16)),

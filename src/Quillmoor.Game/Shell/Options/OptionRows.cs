@@ -49,14 +49,14 @@ public class SwitchOption : Row
 public sealed class VolumeOption : SwitchOption
 {
     readonly Button lower_button, higher_button;
-    readonly Bar volume_text;
+    readonly Label volume_text = Label.Value().Centred();
 
     /// <summary>Run after every change of the switch or the volume.</summary>
     Action set_volume_action = () => { };
 
     public VolumeOption(string icon) : base(icon) => this.Holding(
         lower_button = Button.Of(Symbol.Minus).Also(it => it.LightClick = true),
-        volume_text = new Bar(Skin.BlueFill, 44).Wide(380),
+        new Well(padding: (20, 4)) { volume_text }.Wide(380),
         higher_button = Button.Of(Symbol.Plus).Also(it => it.LightClick = true));
 
     /// <summary>The stored volume under a key, for this player.</summary>
@@ -97,6 +97,6 @@ public sealed class VolumeOption : SwitchOption
             set_volume_action();
         }
 
-        void Draw() => (volume_text.Value, volume_text.Text) = ((float)setting.Volume / VolumeSetting.Full, setting.Volume + "%");
+        void Draw() => volume_text.Text = setting.Volume + "%";
     }
 }

@@ -15,8 +15,6 @@ public sealed class CheckInRewardDetailUI : Popup
     {
         title_text = TitleLabel;
         Backdrop.Clicked = Close;
-        // Of a reward cell only the claim has a sound; closing its detail has none.
-        CloseButton.Sounds = false;
         Frame("", width: 760, new Column
         {
             new Showcase { (icon = new Image().Sized(170)) }.Tall(280),
