@@ -22,6 +22,15 @@ public class EquipmentJsonTests : PlayerTest
     }
 
     [Theory]
+    [InlineData(8, EquipmentSlot.Weapon)]
+    [InlineData(1, EquipmentSlot.Halmet)]
+    [InlineData(0, EquipmentSlot.Halmet)]
+    [InlineData(-3, EquipmentSlot.Halmet)]
+    [InlineData(int.MinValue, EquipmentSlot.Halmet)]
+    public void TheWiresSlotCountsFromOneAndNothingBelowItPassesTheHelmet(int wire, EquipmentSlot slot) =>
+        Assert.Equal(slot, BackpackUtilites.ParseEquipmentData(Json.Parse(Sample.Replace("\"slot\": 8", $"\"slot\": {wire}")))!.slot);
+
+    [Theory]
     [InlineData("level")]
     [InlineData("attributes")]
     [InlineData("values")]

@@ -13,7 +13,8 @@ public static class BackpackUtilites
 
         int equipment_id = json.Int("equipment_id");
         int owner_id = json.Int("owner_id");
-        var slot = (EquipmentSlot)Math.Max(0, json.Int("slot") - 1);
+        // Counted from 1 on the wire; 0 and below, the least value too, give the first slot.
+        var slot = (EquipmentSlot)(Math.Max(1, json.Int("slot")) - 1);
         var levelToken = Required(json, "level");
         int level = levelToken.ToText() == "" ? 0 : levelToken.ToInt();
         int enhancement_level = json.Int("enhancement_level");
