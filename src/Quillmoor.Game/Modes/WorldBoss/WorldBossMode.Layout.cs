@@ -11,7 +11,6 @@ public sealed partial class WorldBossMode
     Image[] skillImage = [];
     Button[] skillButton = [];
     readonly WorldBossSkillCanvas skill_canvas = new();
-    readonly Image bossFigure = new() { Motion = "idle" };
     readonly Row skills = new(gap: 14);
 
     public WorldBossMode() : base(BattleUI.Mode.WorldBoss)
@@ -22,7 +21,6 @@ public sealed partial class WorldBossMode
         Add([
             new Row(gap: 16) { Pill("Rank", dwLabel), new Spacer(), otherRankButtn, rankButton, detailButton },
             Scenery(
-                new Stack { new Showcase { Light = Theme.Loss }, bossFigure.Sized(370) }.Sized(430).At(Anchor.Right, 30),
                 new Column(padding: 20, align: Align.Start)
                 {
                     new Row(padding: (10, 10, 24, 10)) { bossIcon, new Column(gap: 4) { bossNameLabel, seasonTimeLabel } }
@@ -35,14 +33,14 @@ public sealed partial class WorldBossMode
         ]);
         Add(new Listen(RefreshAll, EventName.Refresh_WorldBoss));
 
-        // The new week's boss can arrive before the time of the week after it: the label, stopped at the old week's end, needs both.
-        Add(new Listen(RefreshSeasonTime, EventName.refresh_NextTime));
+        // The new week's boss can arrive before the time of the week after it: a label stopped at the old week's end needs both.
+        Add(new Listen(RedrawSettlingTime, EventName.refresh_NextTime));
     }
 
-    (Image Icon, Button Button) SkillButton(L_sjboss_boss_jn skill, int index)
+    // The name is the popup's: the button is its icon.
+    static (Image Icon, Button Button) SkillButton(int index)
     {
-        var icon = new Image(skill.IconPath).Sized(96);
-        // The name is the popup's: the button is its icon.
-        return (icon, new Button(Skin.Dark) { icon }.Padded(16).Named("Skill" + index).OnClick(() => ShowSkill(skill.Id)));
+        var icon = new Image().Sized(96);
+        return (icon, new Button(Skin.Dark) { icon }.Padded(16).Named("Skill" + index));
     }
 }

@@ -79,17 +79,31 @@ public sealed partial class WorldBossMode : ModePanel
         if (L_sjboss_boss.GetData(Math.Max(Record.BossID, 1)) is not { } boss)
             return;
         bossNameLabel.Text = boss.Name;
-        (bossIcon.Sprite, bossFigure.Sprite) = (EnemyPrefabQuery.Portrait(boss.Kind), EnemyPrefabQuery.Figure(boss.Kind));
+        bossIcon.Sprite = EnemyPrefabQuery.Portrait(boss.Kind);
         totalDamageLabel.Text = $"伤害累计：{BattleText.缩写数字(Record.WeekTotalHurt)}";
 
-        skills.DestroyChildren();
-        var pairs = Record.BossSkillIDList
-            .Select((id, index) => L_sjboss_boss_jn.GetData(id == 0 ? index + 1 : id))
-            .OfType<L_sjboss_boss_jn>()
-            .Select(SkillButton)
-            .ToArray();
-        (skillImage, skillButton) = ([.. pairs.Select(pair => pair.Icon)], [.. pairs.Select(pair => pair.Button)]);
-        skills.Add(skillButton);
+        // One pair a skill; a skill without a row leaves its pair as it was.
+        var ids = Record.BossSkillIDList;
+        for (var j = skillButton.Length; j < ids.Count; j++)
+        {
+            var (icon, button) = SkillButton(j);
+            (skillImage, skillButton) = ([.. skillImage, icon], [.. skillButton, button]);
+            skills.Add(button);
+        }
+        for (var j = 0; j < ids.Count; j++)
+        {
+            var id = ids[j] == 0 ? j + 1 : ids[j];
+            if (L_sjboss_boss_jn.GetData(id) is not { } skill)
+                continue;
+            skillButton[j].Clicked = () => ShowSkill(id);
+            skillImage[j].Sprite = Sprite.Load(skill.IconPath);
+        }
+    }
+
+    void RedrawSettlingTime()
+    {
+        if (seasonTimeLabel.Text == SeasonTimeText(TimeSpan.FromTicks(-1)))
+            RefreshSeasonTime();
     }
 
     public void RefreshSeasonTime()
