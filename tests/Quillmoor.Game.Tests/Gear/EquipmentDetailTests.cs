@@ -133,13 +133,6 @@ public sealed class EquipmentDetailTests : PlayerTest
     }
 
     [Fact]
-    public void The_reward_popup_closes_only_by_its_button_or_its_background()
-    {
-        var popup = World.Scene.Add(RewardEquipmentDetail.Create(Piece(), random_enabled: false));
-        Assert.False(popup.CloseButton.IsShown);
-    }
-
-    [Fact]
     public void A_category_outside_the_three_leaves_the_tier_as_it_was()
     {
         var row = World.Scene.Add(new EquipmentAttributeUI());

@@ -12,7 +12,6 @@ public sealed partial class RewardEquipmentDetail
     public RewardEquipmentDetail()
     {
         background_button = Backdrop;
-        CloseButton.Active = false;
         Frame("", width: 1240, new Column(gap: 28)
         {
             new Row(align: Align.Stretch)
