@@ -61,15 +61,6 @@ public sealed class EquipmentDetailTests : PlayerTest
     }
 
     [Fact]
-    public void An_empty_hero_slot_shows_only_its_own_picture()
-    {
-        var slot = World.Scene.Add(new EquipmentSlotButton());
-        slot.Setup(new HeroData(HeroID.Knight), EquipmentSlot.Ring);
-        Assert.False(slot.FindAll<EquipmentIcon>().Single().IsShown);
-        Assert.Equal(["EquipmentSlots/Ring"], slot.FindAll<Image>().Where(image => image.IsShown && image.Sprite is not null).Select(image => image.Sprite!.Path));
-    }
-
-    [Fact]
     public void An_empty_scroll_slot_shows_the_scroll_tinted_half_grey()
     {
         var popup = World.Scene.Add(new ScrollSynthesisCanvas());

@@ -25,8 +25,6 @@ public sealed class EquipmentSlotButton : Button
     public void Setup(HeroData hero_data, EquipmentSlot slot)
     {
         var worn = hero_data.CurrentEquipment(slot);
-        // An empty slot shows only its own picture.
-        (equipment_icon.Active, level_text.Active, default_icon.Active) = (worn is not null, worn is not null, worn is null);
         equipment_icon.Setup(worn);
         default_icon.Sprite = worn is null ? EmptyPicture(slot) : null;
         level_text.Text = worn is null ? "" : LevelText(worn);
