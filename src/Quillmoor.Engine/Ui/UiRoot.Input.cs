@@ -111,7 +111,7 @@ public static partial class UiRoot
     static Button? ClosedByEscape()
     {
         if (Sheets.OfType<Popup>().LastOrDefault(popup => popup.IsAlive()) is { } top)
-            return top.CloseButton.IsShown ? top.CloseButton : null;
+            return new[] { top.CloseButton, top.EscapeButton }.FirstOrDefault(button => button?.IsShown == true);
         return UiQuery.All<IClosable>().Select(closable => closable.CloseButton).FirstOrDefault(button => button.IsShown);
     }
 

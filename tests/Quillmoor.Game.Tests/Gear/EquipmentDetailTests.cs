@@ -61,6 +61,15 @@ public sealed class EquipmentDetailTests : PlayerTest
     }
 
     [Fact]
+    public void An_empty_hero_slot_shows_only_its_own_picture()
+    {
+        var slot = World.Scene.Add(new EquipmentSlotButton());
+        slot.Setup(new HeroData(HeroID.Knight), EquipmentSlot.Ring);
+        Assert.False(slot.FindAll<EquipmentIcon>().Single().IsShown);
+        Assert.Equal(["EquipmentSlots/Ring"], slot.FindAll<Image>().Where(image => image.IsShown && image.Sprite is not null).Select(image => image.Sprite!.Path));
+    }
+
+    [Fact]
     public void An_empty_scroll_slot_shows_the_scroll_tinted_half_grey()
     {
         var popup = World.Scene.Add(new ScrollSynthesisCanvas());
@@ -104,23 +113,25 @@ public sealed class EquipmentDetailTests : PlayerTest
     }
 
     [Fact]
-    public void The_hosts_action_runs_after_the_reward_popup_closes_by_its_button_or_its_background()
+    public void The_reward_popup_has_no_cross_and_the_hosts_action_runs_after_its_button_its_background_or_esc_closes_it()
     {
         var runs = 0;
-        foreach (var close in new Func<RewardEquipmentDetail, Button>[]
+        foreach (var close in new Action<RewardEquipmentDetail>[]
         {
-            popup => popup.FindAll<Button>().Single(button => button.Text == "确定"),
-            popup => popup.Backdrop,
+            popup => popup.FindAll<Button>().Single(button => button.Text == "确定").PerformClick(),
+            popup => popup.Backdrop.PerformClick(),
+            _ => UiRoot.PressKey(UiKey.Escape),
         })
         {
             var popup = RewardEquipmentDetail.Create(Piece(), random_enabled: false);
             World.Scene.Add(popup);
+            Assert.False(popup.CloseButton.IsShown);
             popup.SetOKAction(() => { Assert.False(popup.Active); runs++; });
             popup.SetOKAction(null);
-            close(popup).PerformClick();
+            close(popup);
         }
 
-        Assert.Equal(2, runs);
+        Assert.Equal(3, runs);
     }
 
     [Fact]

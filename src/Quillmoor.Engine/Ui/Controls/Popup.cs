@@ -21,6 +21,9 @@ public class Popup : Widget, IClosable
     /// <summary>The cross in the frame's corner; Esc presses it. Hide it on a popup that must be answered.</summary>
     public Button CloseButton { get; } = Button.Of(Symbol.Close, Skin.Red, 64);
 
+    /// <summary>What Esc presses where the cross is hidden: a popup that OK closes names its OK here.</summary>
+    public Button? EscapeButton { get; set; }
+
     public Label TitleLabel { get; } = Label.Title();
 
     /// <summary>Destroys the popup. One that is kept for later overrides this to hide itself.</summary>

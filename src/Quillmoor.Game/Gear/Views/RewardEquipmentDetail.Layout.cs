@@ -12,6 +12,7 @@ public sealed partial class RewardEquipmentDetail
     public RewardEquipmentDetail()
     {
         background_button = Backdrop;
+        CloseButton.Active = false;
         Frame("", width: 1240, new Column(gap: 28)
         {
             new Row(align: Align.Stretch)
@@ -30,5 +31,6 @@ public sealed partial class RewardEquipmentDetail
             },
         });
         random_button.Clicked = RandomEquipment;
+        EscapeButton = ok_button;
     }
 }

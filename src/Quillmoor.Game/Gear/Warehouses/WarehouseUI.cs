@@ -90,9 +90,9 @@ public sealed partial class WarehouseUI : TabScreen
 
     void TakeOut(IEnumerable<EquipmentData> pieces) => Move(pieces.Take(RoomIn(Player.Backpack())), HousePage, BackpackPage);
 
+    // The detail view's button that moves a piece keeps its own light click.
     void Move(IEnumerable<EquipmentData> pieces, int from, int to)
     {
-        AudioManager.SkipClick();
         if (pieces.Select(piece => piece.uid).ToList() is [_, ..] uids)
             MainService.Backpack.Req1733(from, to, uids);
         equipment_detail.Hide();
