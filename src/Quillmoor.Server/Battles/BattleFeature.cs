@@ -10,6 +10,9 @@ public sealed class BattleFeature : Feature
     /// <summary>Any code but 0, 1 and 9 only tells the client to stop waiting.</summary>
     const int RefusedCode = 2;
 
+    /// <summary>A multiple where the mode allows none, or above the role's most: a card it was chosen under may have run out since.</summary>
+    const string MultipleRefused = "奖励倍数不可用";
+
     public override void OnNewDay(Turn turn) => turn.Get<BattleState>().AutoAdvertsToday = 0;
 
     public override void Describe(Role role, JsonObject detail)
@@ -46,7 +49,7 @@ public sealed class BattleFeature : Feature
             IsAuto = args.Flag("auto"),
             Team = [.. teams.Fielded()],
         };
-        battle.Multiple = RunMultiple(turn, battle);
+        battle.Multiple = battle.AskedMultiple;
         if (state.Open is { } open && open.IsSameStart(battle))
         {
             turn.Reply(open.Reply);
@@ -114,18 +117,13 @@ public sealed class BattleFeature : Feature
         Refuse.If(battle.Level > mode.HighestLevel(role), "关卡尚未解锁");
         Refuse.If(battle.Team.Length == 0, "请至少添加一个英雄到队伍中。");
         Refuse.If(rules.DropsEquipment && role.RoomOn(Page.Backpack) <= 0, "背包已满，请清理背包后再开始战斗");
-        Refuse.If(battle.Multiple > 1 && !mode.AllowsMultiple(role, battle), "奖励倍数不可用");
+        Refuse.If(battle.Multiple > 1 && !mode.AllowsMultiple(role, battle), MultipleRefused);
+        Refuse.If(battle.Multiple > HighestMultiple(turn, battle), MultipleRefused);
         if (!battle.IsAuto)
             return;
         Refuse.Unless(BattleUI.CanAutoBattle(battle.Mode) && role.Progress.ChallengeLevelPass >= BattleUI.AutoBattleLevel, "自动战斗尚未解锁");
         Refuse.If(role.Get<BattleState>().AutoBattles <= 0, "自动战斗次数已用完");
     }
-
-    /// <summary>
-    /// A start that asks more than the role may have now is run at the most that it may, and charged for that: the panel keeps a
-    /// multiple chosen under a privilege card after the card has run out.
-    /// </summary>
-    static int RunMultiple(Turn turn, OpenBattle battle) => Math.Min(battle.AskedMultiple, HighestMultiple(turn, battle));
 
     static int HighestMultiple(Turn turn, OpenBattle battle) => turn.Server.Switches.IsOn("multipleEnergy")
         ? BattleData.MaxMultiple(battle.Mode, ChallengeFeature.Frontier(turn.Role), turn.Get<Purchases>().PrivilegeDays(turn.Now) > 0)

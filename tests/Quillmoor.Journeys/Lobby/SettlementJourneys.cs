@@ -22,7 +22,7 @@ public class SettlementJourneys
     });
 
     [Fact]
-    public void AMultipleLeftFromALapsedPrivilegeCardIsRunAndShownAtTheMostThatRemains() => Journey.Play(game =>
+    public void AMultipleLeftFromALapsedPrivilegeCardIsRefusedUntilItIsSteppedDownAndThenShown() => Journey.Play(game =>
     {
         Preferences.Set("challenge-current-level", 4);
         game.Start(NamedRole.Late, turn => turn.Get<Purchases>().PrivilegeUntil = turn.Now + Calendar.Day);
@@ -40,12 +40,20 @@ public class SettlementJourneys
         game.Sees("10倍奖励");
         var (coins, spent) = (game.Role.Purse[ItemID.Coin], game.Role.Purse.EnergySpent);
 
-        game.StartBattle();
-        game.UntilSettled();
+        game.Press("开始战斗");
+        game.Sees("奖励倍数不可用");
+        Assert.Null(UiQuery.Find<BattleField>());
+        Assert.Equal(spent, game.Role.Purse.EnergySpent);
 
         var most = game.Player.BattleData().GetCurrentMaxMultiple(BattleUI.Mode.ChallengeMode);
         Assert.InRange(most, 2, 9);
-        Assert.Equal(10, game.Requests.Last(3020).Int("db"));
+        for (var press = 0; press < 6 && picker.current_multiple > most; press++)
+            game.PressNamed("Minus", picker);
+        game.Sees($"{most}倍奖励");
+        game.StartBattle();
+        game.UntilSettled();
+
+        Assert.Equal(most, game.Requests.Last(3020).Int("db"));
         Assert.Equal(2 * most, game.Role.Purse.EnergySpent - spent);
         game.Sees($"战斗详细（{most}倍奖励）");
         Assert.Contains($"获得金币：{game.Role.Purse[ItemID.Coin] - coins}", UiQuery.Texts());

@@ -74,16 +74,12 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
-    public void AMultipleAboveTheRolesMostIsRunAndChargedAtTheMostAndAskingAgainFindsTheSameBattle()
+    public void AMultipleStartedUnderAPrivilegeCardThatRunsOutFindsItsBattleWhenAskedAgain()
     {
-        var energy = Energy;
-        Assert.Equal(0, Start(level: 1, db: 3).Last(3020).Int("retCode"));
-        Assert.Equal((2, energy - 2 * 2), (server.Role.Get<BattleState>().Open!.Multiple, Energy));
-
         // Chosen under a privilege card that runs out before the start is asked for again.
         server.Run(turn => turn.Get<Purchases>().PrivilegeUntil = turn.Now + Calendar.Day);
         var reply = Start(level: 1, db: 10).Last(3020);
-        energy = Energy;
+        var energy = Energy;
         server.Run(turn => turn.Get<Purchases>().PrivilegeUntil = turn.Now);
         server.Restart();
         Assert.Equal(reply.ToJsonString(), Start(level: 1, db: 10).Last(3020).ToJsonString());
@@ -94,6 +90,7 @@ public sealed class BattleTests : IDisposable
     [InlineData("a locked level", 24, 1, 0)]
     [InlineData("an empty team", 1, 2, 0)]
     [InlineData("a multiple on a new stage", 23, 1, 2)]
+    [InlineData("a multiple above the role's most", 1, 1, 3)]
     [InlineData("no level", 0, 1, 0)]
     [InlineData("no energy", 1, 1, 0)]
     [InlineData("a full backpack", 1, 1, 0)]

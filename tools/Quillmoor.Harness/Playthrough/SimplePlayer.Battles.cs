@@ -102,13 +102,14 @@ public sealed partial class SimplePlayer
     static IEnumerable<Dictionary<int, int>> StageGifts(WorldBossBuilder boss) =>
         L_sjboss_ljsh_mb.All.Where(stage => stage.GetDamage() <= boss.本次挑战伤害()).Select(stage => stage.Gift);
 
-    /// <summary>As high as the energy allows.</summary>
+    /// <summary>As high as the energy allows, and no higher than the role may have now: a lapsed card's multiple is refused.</summary>
     void ChooseMultiple(MultiplePicker picker)
     {
         var (plus, minus) = ((Button)UiQuery.ByName("Plus", picker)!, (Button)UiQuery.ByName("Minus", picker)!);
         while (plus.Interactable)
             game.Press(plus);
-        while (minus.Interactable && Progress.GetModeMultiple(picker.Mode) * ModeRules.Of(picker.Mode).Energy > Player.Energy())
+        int Chosen() => Progress.GetModeMultiple(picker.Mode);
+        while (minus.Interactable && (Chosen() > Progress.GetCurrentMaxMultiple(picker.Mode) || Chosen() * ModeRules.Of(picker.Mode).Energy > Player.Energy()))
             game.Press(minus);
     }
 

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.GameData;
 // Reward multiples: a battle may cost several times the energy for several times the reward.
 public sealed partial class BattleData
 {
-    /// <summary>The multiple that the battle under way was started with, whatever has been chosen since.</summary>
+    /// <summary>
+    /// The multiple that the battle under way was started with, and 1 when the start asked none: the settlement scales by it, since
+    /// the mode's stored multiple may have been asked of nobody (the multiples switched off, endless outside auto battle) or
+    /// changed during the battle, and neither was paid for.
+    /// </summary>
     public int PaidMultiple { get; set; } = 1;
 
     private static bool IsPrivileged => PlayerData.Instance.InAppPurchase.IsPrivilege();

@@ -58,9 +58,6 @@ public sealed partial class BattleSercvice : Service
         var mode = (BattleUI.Mode)(playId - 1);
         ReadBudget(mode, data);
         Battle.serverPlayMode = mode;
-        // The server runs a multiple that the role may no longer have (a privilege card ran out) at the most it may now, and has told
-        // us of the card before this reply; the settlement has to scale by what is run.
-        Battle.PaidMultiple = Math.Min(Battle.PaidMultiple, Battle.GetCurrentMaxMultiple(mode));
         Raise(EventName.Battle_Begin);
     }
 
