@@ -36,7 +36,7 @@ public sealed class TitleFeature : Feature
     public override void Describe(Role role, JsonObject detail)
     {
         detail["shizhuang_title"] = role.Get<Titles>().Worn;
-        detail["shizhuang_icon"] = 0;
+        detail["shizhuang_icon"] = role.Get<Titles>().WornHead;
     }
 
     [Handles(4012)]

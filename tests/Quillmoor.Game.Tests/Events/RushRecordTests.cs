@@ -8,16 +8,18 @@ public sealed class RushRecordTests : CompanionTest
 
     static long Now => TQDateTimeUtil.Timestamp / 1000;
 
-    // The game clock runs in UTC+8 and the device may not: both sides are Unix seconds, so no zone enters.
-    [Fact]
-    public void AnEntranceEndsAtItsUnixMoment()
+    // The game clock runs in UTC+8 and the device may not: both sides are Unix times, so no zone enters. Half a second past
+    // a whole one, the countdown drops the part of a second.
+    [Theory]
+    [InlineData(2, "00:00:01", true)]
+    [InlineData(1, "00:00:00", true)]
+    [InlineData(0, "活动未开始", false)]
+    [InlineData(1 + 2 * 86400 + 5 * 3600 + 3 * 60 + 9, "2天 05:03:09", true)]
+    public void AnEntranceEndsAtItsUnixMoment(long endAfter, string text, bool open)
     {
-        var entrance = new InfinityRushEntranceData { ID = InfinityRushEntranceType.ChallengeRush, TimeLeft = Now + 1 };
-        Assert.Equal(("00:00:01", true), (entrance.GetTimeString(), entrance.IsOpen));
-        entrance.TimeLeft = Now + 2 * 86400 + 5 * 3600 + 3 * 60 + 9;
-        Assert.Equal("2天 05:03:09", entrance.GetTimeString());
-        entrance.TimeLeft = Now;
-        Assert.Equal(("活动未开始", false), (entrance.GetTimeString(), entrance.IsOpen));
+        TQDateTimeUtil.Initialize(TQDateTimeUtil.Timestamp / 1000 * 1000 + 500);
+        var entrance = new InfinityRushEntranceData { ID = InfinityRushEntranceType.ChallengeRush, TimeLeft = Now + endAfter };
+        Assert.Equal((text, open), (entrance.GetTimeString(), entrance.IsOpen));
     }
 
     [Fact]

@@ -98,6 +98,14 @@ public sealed class FundsAndTriggerPackTests : PlayerTest
     }
 
     [Fact]
+    public void AFundEntryShowsNoTextButItsValueAndItsButton()
+    {
+        var part = new FundsPart();
+        var others = part.BattleEntry.FindAll<Label>().Where(label => label != part.text_chaozhi_1 && label != part.battleFundsBtn.Caption);
+        Assert.DoesNotContain(others, label => label.Text.Length > 0);
+    }
+
+    [Fact]
     public void TheGroupAndPackTablesParseTheirGoodsAndGroups()
     {
         Assert.Equal([11, 12, 13, 14], L_shop_cflb_jl.GetShopCflbJlData(1)!.Select(pack => pack.ID));

@@ -40,4 +40,12 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(1, server.Send(4012, new { id = 1, type = 1 }).Last(1401).Int("shizhuang_title"));
         Assert.Equal(0, server.Send(4012, new { id = 0, type = 1 }).Last(1401).Int("shizhuang_title"));
     }
+
+    [Fact]
+    public void The_worn_head_frame_is_told_in_the_detail()
+    {
+        // The shipped table has no head frames, so one is put on by hand before it is taken off.
+        server.Run(turn => turn.Get<Titles>().WornHead = 7);
+        Assert.Equal(0, server.Send(4012, new { id = 0, type = 2 }).Last(1401).Int("shizhuang_icon"));
+    }
 }

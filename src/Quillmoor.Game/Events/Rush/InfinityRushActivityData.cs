@@ -14,19 +14,21 @@ public sealed class InfinityRushEntranceData
     public long TimeLeft { get => timeLeft; set => timeLeft = value; }
 
     /// <summary>Whether it runs now and its table row lets it show.</summary>
-    public bool IsOpen => SecondsLeft() > 0 && DisplayConditionMet();
+    public bool IsOpen => MillisecondsLeft() > 0 && DisplayConditionMet();
 
     public void Init() => (isActive, openAtInit) = (true, IsOpen);
 
     /// <summary>Both sides are Unix times, so the device's zone does not move the end.</summary>
-    public long SecondsLeft() => timeLeft - TQDateTimeUtil.Timestamp / 1000;
+    long MillisecondsLeft() => timeLeft * 1000 - TQDateTimeUtil.Timestamp;
+
+    /// <summary>Whole seconds left; the part of a second is dropped.</summary>
+    public long SecondsLeft() => MillisecondsLeft() / 1000;
 
     public string GetTimeString()
     {
-        var left = SecondsLeft();
-        if (left <= 0)
+        if (MillisecondsLeft() <= 0)
             return "活动未开始";
-        var span = TimeSpan.FromSeconds(left);
+        var span = TimeSpan.FromSeconds(SecondsLeft());
         var clock = $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
         return span.Days > 0 ? $"{span.Days}天 {clock}" : clock;
     }

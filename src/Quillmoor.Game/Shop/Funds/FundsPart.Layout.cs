@@ -37,14 +37,13 @@ public sealed partial class FundsPart
 
     static (Button Button, Widget Entry, HintMark Hint, Label Value) Entry(int id)
     {
-        var name = FundKinds.Title(id);
         var hint = new HintMark();
         var value = Label.Value(size: 40).Coloured(Theme.Heading);
         var button = Button.Gold("查看").Named("OpenFund" + id);
         var entry = new Row(gap: 24, padding: (24, 16), align: Align.Centre)
         {
             new Image(Pictures[id - 1]).Sized(110),
-            new Column(gap: 8) { Label.Heading(name), new Row(gap: 10) { Label.Muted("超值", Theme.SmallSize), value } }.Grow(),
+            value.Grow(),
             button.Holding(hint).Sized(200, 84),
         }.Tall(150).Skinned(Skin.Cell).Hidden();
         return (button, entry, hint, value);
