@@ -85,9 +85,9 @@ public sealed class DamageLawTests : BattleFixture
         packet.attributes.Add(new Answer<MsgE击中目标>(_ => heard++));
 
         Assert.Equal(0, Hit(enemy, packet));
-        Assert.Equal((EnemyHealthBar.shield_color, 0.5f), (bar.Colour, bar.Fill));
+        Assert.Equal((EnemyHealthBar.shield_color, 0.5f), (bar.fill_image.Colour, bar.fill_image.Fill));
         Assert.Equal([0, 250], [Hit(enemy, packet), Hit(enemy, packet)]);
-        Assert.Equal((3, 0.75f), (heard, bar.Fill));
+        Assert.Equal((3, 0.75f), (heard, bar.fill_image.Fill));
     }
 
     [Theory]

@@ -110,7 +110,7 @@ public sealed class EnemyTests : BattleFixture
         var bar = enemy.Object.FindAll<EnemyHealthBar>().Single();
         Assert.True(enemy.IsAlive());
         Assert.True(bar.Object.Active);
-        Assert.Equal(0, bar.Fill);
+        Assert.Equal(0, bar.fill_image.Fill);
     }
 
     [Fact]

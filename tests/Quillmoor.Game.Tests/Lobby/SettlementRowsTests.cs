@@ -13,4 +13,13 @@ public sealed class SettlementRowsTests : BattleFixture
         var row = World.Scene.Add(new HeroDamageRow(new HeroData(HeroID.Knight), damage, total));
         Assert.Equal([shown], UiQuery.Texts(row));
     }
+
+    [Fact]
+    public void A_damage_row_shows_the_heros_catalogue_picture()
+    {
+        var kind = HeroMetaDataQuery.GetHeroMetaData(HeroID.Knight);
+        var row = World.Scene.Add(new HeroDamageRow(new HeroData(HeroID.Knight), 1, 2));
+        var picture = (Image)UiQuery.ByName("HeroSprite", row)!;
+        Assert.Equal(Sprite.PathOf(kind.SpriteFile, kind.SpriteName), picture.Sprite?.Path);
+    }
 }

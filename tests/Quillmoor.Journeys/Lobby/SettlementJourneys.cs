@@ -85,6 +85,28 @@ public class SettlementJourneys
     });
 
     [Fact]
+    public void AnEndlessAutoBattleQuitAtAMultipleIsHeadedWithoutIt() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn => turn.Get<WallState>().Lines = [200, 200, 200]);
+        game.OpenLobby(BattleUI.Mode.EndlessMode);
+        game.Press("锁定关卡");
+        game.Press("自动战斗");
+        game.PressNamed("Plus", game.Find<MultiplePicker>());
+        game.Press("开始", game.Find<AutoBattleCanvas>());
+        game.Find<BattleField>();
+        var builder = World.Scene.FindAll<EndlessModeBuilder>().Single();
+        game.Until(() => builder.GainedCoins() > 0, within: 60);
+        game.PressNamed("Pause");
+        game.Press("退出战斗");
+        game.Press("确定");
+        game.UntilSettled();
+
+        Assert.Equal((2, false), (game.Requests.Last(3020).Int("db"), AutoBattleCanvas.is_in_auto_battle));
+        Assert.Contains("战斗详细", UiQuery.Texts());
+        Assert.DoesNotContain("战斗详细（2倍奖励）", UiQuery.Texts());
+    });
+
+    [Fact]
     public void ALossPaysForItsKillsAndAQuitKeepsTheEnergySpent() => Journey.Play(game =>
     {
         game.ShowsTutorials = true;

@@ -1,16 +1,21 @@
 namespace Quillmoor.Game.Battle;
 
-/// <summary>The bar over an enemy's head: its shield layers while it has any, and then its health. The bar is its own fill image.</summary>
-public sealed class EnemyHealthBar(float bodyWidth) : WorldBar(Math.Clamp(bodyWidth * 0.8f, 0.3f, 0.7f), 0.06f)
+/// <summary>The bar over an enemy's head: its shield layers while it has any, and then its health.</summary>
+public sealed class EnemyHealthBar : Component
 {
     public static readonly Colour shield_color = Colour.Bytes(0, 180, 255);
 
     private static readonly Colour HealthColour = Colour.Bytes(212, 64, 64);
 
+    /// <summary>The bar's fill: its colour tells shields from health. It is drawn on the bar's own object.</summary>
+    public readonly WorldBar fill_image;
+
     private Enemy enemy = null!;
 
     // From 0 to its maximum. While shields last, the maximum stays the layer count of the last set-up.
     private (float maxValue, float value) slider;
+
+    public EnemyHealthBar(float bodyWidth) => fill_image = new WorldBar(Math.Clamp(bodyWidth * 0.8f, 0.3f, 0.7f), 0.06f);
 
     public void Setup(Enemy owner)
     {
@@ -31,7 +36,7 @@ public sealed class EnemyHealthBar(float bodyWidth) : WorldBar(Math.Clamp(bodyWi
 
     private void Show(Colour fill, (float maxValue, float value) range)
     {
-        (Colour, slider) = (fill, range);
-        Fill = slider.maxValue > 0 ? slider.value / slider.maxValue : 0;
+        (fill_image.Colour, slider) = (fill, range);
+        fill_image.Fill = slider.maxValue > 0 ? slider.value / slider.maxValue : 0;
     }
 }

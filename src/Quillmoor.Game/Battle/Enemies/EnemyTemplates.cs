@@ -43,7 +43,7 @@ internal sealed class EnemyTemplates : ITemplateSource
                 new SceneObject(Enemy.ShadowName) { LocalScale = new Vector2(row.Size.X * 1.1f / EffectTable.ShadowWidth) }.With(
                     new SpriteRenderer(EffectTable.Shadow) { SortingOrder = Depth.GroundEffects - 1 }),
                 new SceneObject("Picture").With(new Animator(clips), enemy.sprite_renderer),
-                new SceneObject("HealthBar") { LocalPosition = new Vector2(0, row.Size.Y + 0.07f) }.With(enemy.health_bar));
+                new SceneObject("HealthBar") { LocalPosition = new Vector2(0, row.Size.Y + 0.07f) }.With(enemy.health_bar, enemy.health_bar.fill_image));
         });
     }
 

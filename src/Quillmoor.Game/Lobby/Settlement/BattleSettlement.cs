@@ -53,7 +53,8 @@ public sealed partial class BattleSettlement : Widget
         SendBattleResult(currentBuilder, currentGoldBonnus);
         Player.GainCoin(coins);
 
-        battleDetailTitle.Text = multiple < 2 ? "战斗详细" : $"战斗详细（{multiple}倍奖励）";
+        var unscaled = multiple < 2 || battle_field_manager.currentMode == BattleUI.Mode.EndlessMode && !AutoBattleCanvas.is_in_auto_battle;
+        battleDetailTitle.Text = unscaled ? "战斗详细" : $"战斗详细（{multiple}倍奖励）";
         var wall = battle_field_manager.city_wall;
         settlement_labels_content.DestroyChildren();
         settlement_labels_content.Add([

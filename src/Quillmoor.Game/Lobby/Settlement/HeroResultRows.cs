@@ -9,8 +9,11 @@ public sealed class HeroDamageRow : Panel
         var share = (double)damage / totalDamage;
         var slider = new Bar(Skin.RedFill) { Value = (float)share }.Named("Slider");
         slider.Caption.Named("DamagePercent").Text = $"{BattleText.缩写数字(damage)}({(share * 100).ToText("0.##")}%)";
+        var picture = new Image().Named("HeroSprite");
+        if (HeroMetaDataQuery.FindHeroMetaData(hero.hero_id) is { } kind)
+            HeroUI.SetSprite(picture, kind.SpriteFile, kind.SpriteName);
         Add([
-            new Image($"Heroes/Figures/{hero.hero_id}") { Motion = "idle" }.Tall(210).Named("HeroSprite"),
+            new Stack { picture.Sized(150).At(Anchor.Centre) }.Tall(160),
             new Row(gap: 8) { new Image("Icons/Attack").Sized(44), slider.Grow() },
         ]);
     }
