@@ -40,7 +40,7 @@ public sealed partial class BattleUI
 
     public static void CheckWorldBossRed() => worldBossRed = IsUnlocked(Mode.WorldBoss) && Progress.WorldBossData.WorldBossCount > 0;
 
-    public override bool HasOperationHint() => CityWallLevelCanvas.HasOperationHint() || ModeRules.All.Any(rules => HasHint(rules.Mode));
+    public override bool HasOperationHint() => CityWallLevelCanvas.HasOperationHint(wallPanel) || ModeRules.All.Any(rules => HasHint(rules.Mode));
 
     static bool HasHint(Mode mode) => mode switch
     {

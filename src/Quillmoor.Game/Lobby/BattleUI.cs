@@ -57,7 +57,7 @@ public sealed partial class BattleUI : TabScreen
     {
         var wall = Player.CityWall();
         wallLevel.Text = $"<color=#B4B4B4>城墙等级: <color=#00B000>{(Data.Wall ? wall.CurJieji : wall.Level)}";
-        wallHint.Active = CityWallLevelCanvas.HasOperationHint();
+        wallHint.Active = CityWallLevelCanvas.HasOperationHint(wallPanel);
     }
 
     protected override void OnShown()

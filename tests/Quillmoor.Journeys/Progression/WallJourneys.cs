@@ -123,8 +123,8 @@ public sealed class WallJourneys
             turn.Move(spare, Page.FirstWarehouse);
         });
         game.OpenLobby();
-        Assert.True(CityWallLevelCanvas.HasOperationHint());
         game.Press("升级");
+        Assert.True(CityWallLevelCanvas.HasOperationHint(game.Find<CityWallLevelCanvas>()));
         // The panel counts its tasks only by their cells, which picture what they ask for.
         Assert.DoesNotContain(UiQuery.Texts(game.Find<CityWallLevelCanvas>()),
             text => text is "0/3" || text == EquipmentMetaDataQuery.QualityName(EquipmentQuality.Fine));

@@ -62,7 +62,8 @@ public sealed partial class CityWallLevelCanvas
 
     public static bool HasSubmittable(TaskEquipmentData task) => task.submitted_equipment is null && SparePieces().Any(task.IsMetBy);
 
-    public static bool HasOperationHint() => !Data.Wall && Wall.Level < CityWallLevelLimit() && (
+    /// <summary>The lobby's wall button asks it of its panel; the answer is the wall record's alone.</summary>
+    public static bool HasOperationHint(CityWallLevelCanvas panel) => !Data.Wall && Wall.Level < CityWallLevelLimit() && (
         AllTasksFilled
         || Wall.TaskEquipments.Exists(HasSubmittable)
         || Wall.BlessingTypes.Take(OpenBlessingSlots(Wall.Level, prestigeWall: false)).Contains(CityWallBlessingType.None));
