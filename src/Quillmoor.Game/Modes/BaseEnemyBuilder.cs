@@ -6,8 +6,6 @@ namespace Quillmoor.Game.Modes;
 /// </summary>
 public abstract partial class BaseEnemyBuilder : Component
 {
-    private const float EntranceSeconds = 0.3f;
-
     private static readonly Vector2 OffStage = new(-10000);
 
     public static readonly EnemyAttributeType[] StatusResistances =
@@ -99,9 +97,6 @@ public abstract partial class BaseEnemyBuilder : Component
         enemy.AddOnDestroyAction(count_kill ??= CountKill);
         post_add_enemy_action?.Invoke(enemy);
         enemy.SortByHeight();
-
-        // They enter astride the edge of the screen, and would otherwise pop up there.
-        enemy.SpriteRenderer.FadeIn = EntranceSeconds;
     }
 
     /// <summary>On the right edge, at any height at which the whole body is on the field.</summary>

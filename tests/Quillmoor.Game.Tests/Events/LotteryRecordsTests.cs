@@ -116,6 +116,9 @@ public sealed class LotteryRecordsTests : PlayerTest
         else
             Assert.Equal([milestone.ToList()], new L_huodong_xyxb_mb { Reward = gifts }.Rewardlist);
         Assert.Throws<FormatException>(() => new L_huodong_xyxb_task { Gifts = "200" });
+        // A cell with no text, empty or null, leaves the list as it was.
+        Assert.Empty(new L_huodong_xyxb_task { Gifts = "" }.Giftslist);
+        Assert.Empty(new L_huodong_xyxb_task { Gifts = null! }.Giftslist);
     }
 
     [Fact]

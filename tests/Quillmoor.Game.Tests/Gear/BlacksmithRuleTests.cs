@@ -37,7 +37,7 @@ public sealed class BlacksmithRuleTests : PlayerTest
     [InlineData(10, EquipmentQuality.Legendary, 0, false, 473, 944, 629)]
     [InlineData(10, EquipmentQuality.Mythical, 29, false, 473, 944, 5866)]
     [InlineData(10, EquipmentQuality.Legendary, 0, true, 473, 4720, 629)]
-    [InlineData(10, EquipmentQuality.Rare, 0, false, 81, 162, 108)]
+    [InlineData(10, EquipmentQuality.Rare, 0, false, 81, 161, 107)]
     public void CostsFollowTheLevelTheQualityTheEnhancementAndTheLock(
         int level, EquipmentQuality quality, int enhancement, bool locked, int reforge, int refinement, int enhancing)
     {

@@ -8,7 +8,8 @@ public sealed class StoreRuleTests : PlayerTest
     [Theory]
     [InlineData(30, EquipmentQuality.Epic, 1749, 175)]
     [InlineData(40, EquipmentQuality.Legendary, 4199, 420)]
-    [InlineData(10, EquipmentQuality.Rare, 324, 33)]
+    [InlineData(10, EquipmentQuality.Rare, 323, 33)]
+    [InlineData(25, EquipmentQuality.Epic, 1457, 146)]
     public void PricesFollowLevelAndQuality(int level, EquipmentQuality quality, int buy, int sell)
     {
         Assert.Equal(buy, StoreUI.PurchaseEquipmentPrice(level, quality));

@@ -17,6 +17,18 @@ public sealed class LobbyRulesTests : PlayerTest, IDisposable
         Assert.Equal([3008, 3020, 3021, 3022, 3023, 3024, 3025], Service.HandlerIds(typeof(BattleSercvice)));
 
     [Theory]
+    [InlineData("""{"type": 3, "lock": 1, "current_level": 7, "bufflist": "[]"}""")]
+    [InlineData("""{"type": 3, "lock": 1, "current_level": 7, "bufflist": []}""")]
+    [InlineData("""{"type": 3, "lock": 1, "current_level": 7}""")]
+    public void AnEndlessReplyWithoutModifiersStoresTheRest(string reply)
+    {
+        MainService.Init();
+        var raised = Receive(3022, reply);
+        Assert.Equal((7, true), (Player.BattleData().EndlessLevel, Player.BattleData().EndlessLevelLocked));
+        Assert.Contains(EventName.Refresh_Endless, raised);
+    }
+
+    [Theory]
     [InlineData(BattleUI.Mode.DummyMode, 11)]
     [InlineData(BattleUI.Mode.TrialMode, 21)]
     [InlineData(BattleUI.Mode.PetInstance, 26)]

@@ -25,4 +25,17 @@ public sealed class PurchaseStateTests : PlayerTest
         Assert.Equal(9, Player.InAppPurchase.MonthCardDays());
         Assert.Contains(EventName.Refresh_InAppPurchase, raised);
     }
+
+    [Theory]
+    [InlineData("""{"status": [], "reset": 3}""", 0, false)]
+    [InlineData("""{"status": 5, "reset": 3}""", 0, false)]
+    [InlineData("""{"reset": 3}""", 3, true)]
+    public void APassReplyWhoseStatusIsNoObjectStopsAfterEmptyingTheClaims(string reply, int reset, bool refreshed)
+    {
+        MainService.Init();
+        Player.EventData().SetFreePassRewardClaimed(1);
+        var raised = Receive(7003, reply);
+        Assert.False(Player.EventData().IsFreePassRewardClaimed(1));
+        Assert.Equal((reset, refreshed), (Player.EventData().PassResetState, raised.Contains(EventName.Refresh_InAppPurchase)));
+    }
 }

@@ -178,9 +178,9 @@ public sealed class L_huodong_xyxb_task
         get => gifts;
         init
         {
-            gifts = value;
-            if (value.Length > 0)
-                Giftslist = [.. value.Split('|').Select(Pair)];
+            gifts = value ?? "";
+            if (gifts.Length > 0)
+                Giftslist = [.. gifts.Split('|').Select(Pair)];
         }
     }
 

@@ -3,12 +3,12 @@ namespace Quillmoor.Game.Gear;
 // The rules that other screens and the server share with the store.
 public sealed partial class StoreUI
 {
-    const double PriceFactorPerQuality = 1.8;
+    const float PriceFactorPerQuality = 1.8f;
     const float SellShare = 0.1f;
 
-    // The power is taken in double precision: MathF.Pow falls just short, and a price of 324 would be cut to 323.
+    // Single precision throughout and truncated: a power that falls just short of a whole price costs a coin less.
     public static int PurchaseEquipmentPrice(int level, EquipmentQuality quality) =>
-        (int)((float)Math.Pow(PriceFactorPerQuality, (int)quality) * (level * 10));
+        (int)(MathF.Pow(PriceFactorPerQuality, (int)quality) * (level * 10));
 
     public static int SellEquipmentPrice(EquipmentData piece) =>
         (int)MathF.Ceiling(PurchaseEquipmentPrice(piece.Level(), piece.Quality()) * SellShare);

@@ -18,7 +18,8 @@ public sealed partial class BattleSercvice
 
     static void Get3022(JsonNode data)
     {
-        List<EndlessAttribute> modifiers = [.. data.Items("bufflist").Select(ModifierOf)];
+        // The text "[]" stands for an empty list, as an empty array does.
+        List<EndlessAttribute> modifiers = data.Text("bufflist") == "[]" ? [] : [.. data.Items("bufflist").Select(ModifierOf)];
         Battle.EndlessModeEnemyType = (EndlessModeBuilder.Type)Math.Max(data.Int("type") - 1, 0);
         Battle.EndlessLevelLocked = data.Int("lock") == 1;
         Battle.EndlessLevel = Math.Max(data.Int("current_level"), 1);

@@ -95,6 +95,9 @@ public sealed class InAppPurchaseService : Service
             events.AdvancedActived = reply.Int("advanced_actived") == 1;
 
         events.ClearPassClaimedState();
+        // Anything but an object under "status", an empty array too, ends the reply here, the lists already emptied.
+        if (reply.Member("status") is { } status and not JsonObject)
+            return;
         foreach (var (reward, claimed) in reply.Members("status"))
         {
             // Only a pair of two whole numbers marks anything; any other entry is passed over, not the rest of the reply.
