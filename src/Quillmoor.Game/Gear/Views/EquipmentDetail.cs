@@ -98,9 +98,9 @@ public sealed partial class EquipmentDetail : Column
     public void SetInWarehouseVisible(bool visible, int warehouse_index) =>
         (in_warehouse_text.Active, in_warehouse_text.Text) = (visible, $"【仓库{warehouse_index + 1}】");
 
-    public void SetRatingTextVisible(bool visible, float value, RatingComparison comparison)
+    public void SetRatingTextVisible(bool visible, float rating, RatingComparison comparison)
     {
-        (rating_text.Active, rating_text.Text) = (visible, "推荐值: " + MathF.Round(value).ToText());
+        (rating_text.Active, rating_text.Text) = (visible, "推荐值: " + MathF.Round(rating).ToText());
         rating_text.Colour = comparison switch
         {
             RatingComparison.None => Colour.Bytes(180, 180, 180),
