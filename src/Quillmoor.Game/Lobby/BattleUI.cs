@@ -39,11 +39,17 @@ public sealed partial class BattleUI : TabScreen
             return;
         }
 
-        if (mode is Mode.TrialMode or Mode.EndlessMode)
-            Player.SetTutorialStepDone(mode == Mode.TrialMode ? TutorialStep.UnlockTrialMode : TutorialStep.UnlockEndlessMode);
+        if (mode is Mode.TrialMode or Mode.EndlessMode
+            && (mode == Mode.TrialMode ? TutorialStep.UnlockTrialMode : TutorialStep.UnlockEndlessMode) is var step && Player.NeedTutorial(step))
+        {
+            Player.SetTutorialStepDone(step);
+            modeButtons.Find(button => button.Mode == mode)?.ShowHint(false);
+        }
+
+        // Choosing a mode moves only the choice; the hint marks are set when the lobby shows.
         current_mode = mode;
         ShowCurrentPanel();
-        RedrawButtons();
+        modeButtons.ForEach(button => button.Select(button.Mode == current_mode));
         CheckWorldBossTag();
     }
 

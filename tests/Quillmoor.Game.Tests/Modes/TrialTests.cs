@@ -225,15 +225,23 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
-    public void NoScreenOpensOnceTheWallHasFallen()
+    public void AScreenDueAsTheWallFallsIsAnsweredBeforeTheDefeatCompletes()
     {
         var builder = Trial();
         KillUntil(() => builder.wave_number == 2 ? builder : null);
         Run(0.8f);
         Wall.TakeHit(1, 0, 999);
 
+        RunUntil(() => UiQuery.Find<TrialScreen>() is not null);
+        var screen = UiQuery.Find<TrialScreen>()!;
+        Assert.True(Field.in_battle);
+        if (screen is TrialUpgradeCanvas)
+            UiQuery.All<TrialUpgradeButton>(screen).First(offer => offer.Interactable).PerformClick();
+        else
+            screen.CloseButton.PerformClick();
+
         RunUntil(() => !Field.in_battle);
-        Assert.Null(UiQuery.Find<TrialScreen>());
+        Assert.False(builder.Pass());
     }
 
     [Fact]

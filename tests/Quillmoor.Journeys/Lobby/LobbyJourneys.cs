@@ -3,6 +3,24 @@ namespace Quillmoor.Journeys.Lobby;
 public class LobbyJourneys
 {
     [Fact]
+    public void ChoosingAModeLeavesTheHintMarksAsTheLobbyShowedThem() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Late, turn => turn.Spend(ItemID.CoinEntrance, turn.Role.Purse[ItemID.CoinEntrance]));
+        game.OpenLobby();
+        bool CoinHint() => UiQuery.All<HintMark>(game.Find<ModeButton>(button => button.Mode == BattleUI.Mode.CoinInstance)).Exists(mark => mark.IsShown);
+        Assert.False(CoinHint());
+
+        game.Server.Run(game.Role.Id, turn => turn.Grant(ItemID.CoinEntrance, 1));
+        game.Settle();
+        game.OpenLobby(BattleUI.Mode.TrialMode);
+        Assert.False(CoinHint());
+
+        game.Press("英雄");
+        game.Press("战斗");
+        Assert.True(CoinHint());
+    });
+
+    [Fact]
     public void TheTeamIsEditedByClicksAndDragsAndKept() => Journey.Play(game =>
     {
         game.Start(NamedRole.Late);

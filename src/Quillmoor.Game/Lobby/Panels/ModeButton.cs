@@ -19,9 +19,11 @@ public sealed class ModeButton : Button
 
     public void Redraw(bool selected, bool hasHint)
     {
-        Skin = selected ? Chosen : Other;
+        Select(selected);
         hint.Active = hasHint;
     }
+
+    public void Select(bool selected) => Skin = selected ? Chosen : Other;
 
     public void ShowHint(bool hasHint) => hint.Active = hasHint;
 }

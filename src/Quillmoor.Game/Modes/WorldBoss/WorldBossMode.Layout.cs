@@ -32,9 +32,6 @@ public sealed partial class WorldBossMode
             skill_canvas,
         ]);
         Add(new Listen(RefreshAll, EventName.Refresh_WorldBoss));
-
-        // The new week's boss can arrive before the time of the week after it: a label stopped at the old week's end needs both.
-        Add(new Listen(RedrawSettlingTime, EventName.refresh_NextTime));
     }
 
     // The name is the popup's: the button is its icon.

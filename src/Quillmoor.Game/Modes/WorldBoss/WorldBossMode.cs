@@ -100,12 +100,6 @@ public sealed partial class WorldBossMode : ModePanel
         }
     }
 
-    void RedrawSettlingTime()
-    {
-        if (seasonTimeLabel.Text == SeasonTimeText(TimeSpan.FromTicks(-1)))
-            RefreshSeasonTime();
-    }
-
     public void RefreshSeasonTime()
     {
         var left = TimeSpan.FromMilliseconds(TQDateTimeUtil.Nex_week_timestamp - TQDateTimeUtil.Timestamp);

@@ -85,23 +85,20 @@ public sealed partial class TrialEnemyBuilder
     private static readonly Func<TrialRandomUpgradeCanvas> random_upgrade_canvas_pf = () => new TrialRandomUpgradeCanvas();
 
     public void PopupUpgradeCanvas() => PauseFor(trial_upgrade_canvas_pf)
-        ?.SetUp(battle_data, wave_number % StoreInterval == 1 ? PopupTrialStore : AfterSelectUpgrade, QualityReduction);
+        .SetUp(battle_data, wave_number % StoreInterval == 1 ? PopupTrialStore : AfterSelectUpgrade, QualityReduction);
 
     public void PopupTrialStore() =>
-        PauseFor(trial_store_canvas_pf)?.SetUp(wave_number, battle_data, QualityReduction, AfterSelectUpgrade, city_wall);
+        PauseFor(trial_store_canvas_pf).SetUp(wave_number, battle_data, QualityReduction, AfterSelectUpgrade, city_wall);
 
     public void PopupRandomUpgradeCanvas()
     {
-        PauseFor(random_upgrade_canvas_pf)?.SetUp(battle_data, AfterRandomUpgrade, QualityReduction);
+        PauseFor(random_upgrade_canvas_pf).SetUp(battle_data, AfterRandomUpgrade, QualityReduction);
         AudioManager.PlayRewardAudio();
     }
 
-    /// <summary>Opens a screen over the paused battle, unless the wall has fallen while the screen was due.</summary>
-    private T? PauseFor<T>(Func<T> screen) where T : TrialScreen
+    /// <summary>Opens a screen over the paused battle; one due as the wall falls is answered before the defeat completes.</summary>
+    private T PauseFor<T>(Func<T> screen) where T : TrialScreen
     {
-        if (city_wall.health <= 0)
-            return null;
-
         Pause();
         return World.Scene.Add(screen());
     }
