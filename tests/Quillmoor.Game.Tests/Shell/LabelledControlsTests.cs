@@ -22,4 +22,14 @@ public class LabelledControlsTests
         button.text.Text = "已领取";
         Assert.Equal("已领取", button.Text);
     }
+
+    [Fact]
+    public void An_attribute_row_spaces_its_value_and_not_its_label()
+    {
+        var row = World.Scene.Add(new BasicAttrEntry());
+        row.Setup("攻击力", "1200", 10);
+        Assert.Equal((0f, 10f), (UiQuery.ByText("攻击力", row)!.CharacterSpacing, UiQuery.ByText("1200", row)!.CharacterSpacing));
+        row.Setup("攻击力", "1300", 0);
+        Assert.Equal(0f, UiQuery.ByText("1300", row)!.CharacterSpacing);
+    }
 }
