@@ -43,6 +43,35 @@ public class RichTextTests
     public void A_centred_text_has_lines_of_like_length() =>
         Assert.Equal(["一二三四五六", "七八九十"], new TextBlock(RichText.Parse("一二三四五六七八九十", Plain), 325, alignment: 0.5f).Lines);
 
+    [Fact]
+    public void Spacing_widens_the_measure_and_the_drawing_by_a_share_of_each_letters_size()
+    {
+        var plain = new TextBlock(RichText.Parse("一二三", Plain));
+        var spaced = new TextBlock(RichText.Parse("一二三<size=50%>四", Plain with { Spacing = 25 }));
+        var half = new TextBlock(RichText.Parse("一二三<size=50%>四", Plain));
+        Assert.Equal(plain.Size.X + 30, new TextBlock(RichText.Parse("一二三", Plain with { Spacing = 25 })).Size.X, 1f);
+        Assert.Equal(half.Size.X + 35, spaced.Size.X, 1f);
+
+        // The last letter's ink moves by the room after the two before it.
+        Assert.InRange(InkRight(new TextBlock(RichText.Parse("一二三", Plain with { Spacing = 25 }))) - InkRight(plain), 19, 21);
+
+        static int InkRight(TextBlock block)
+        {
+            using var bitmap = new SKBitmap(400, 80);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                block.Draw(canvas, SKColors.White, SKColors.White, 0);
+            }
+            var right = -1;
+            for (var x = 0; x < bitmap.Width; x++)
+                for (var y = 0; y < bitmap.Height; y++)
+                    if (bitmap.GetPixel(x, y).Alpha > 128)
+                        right = x;
+            return right;
+        }
+    }
+
     [Theory]
     [InlineData(0x80_00b000, 0x80_4ec84e)]
     [InlineData(0xff_ffd866, 0xff_ffd866)]

@@ -17,6 +17,9 @@ public class Label : Widget
 
     public bool IsBold { get; set => Restyle(ref field, value); }
 
+    /// <summary>Room added after each character, in hundredths of the font size; 0 sets the font's own.</summary>
+    public float CharacterSpacing { get; set => Restyle(ref field, value); }
+
     public Align TextAlign { get; set => Restyle(ref field, value); }
 
     /// <summary>When false, a text that is too long shrinks to fit.</summary>
@@ -47,7 +50,9 @@ public class Label : Widget
     internal Vector2 TextCorner => Padding.Start + (Inner - Block.Size * Shrink) * new Vector2(FlowLayout.Fraction(TextAlign), 0.5f);
 
     List<TextSpan> Spans =>
-        spans ??= ReadsTags ? RichText.Parse(Text, new TextStyle(FontSize, IsBold)) : [new TextSpan(Text, new TextStyle(FontSize, IsBold))];
+        spans ??= ReadsTags ? RichText.Parse(Text, Plain) : [new TextSpan(Text, Plain)];
+
+    TextStyle Plain => new(FontSize, IsBold, Spacing: CharacterSpacing);
 
     public static Label Title(string text = "") => new Label(text, Theme.TitleSize, Theme.Heading).Bold().Centred().OneLine();
 

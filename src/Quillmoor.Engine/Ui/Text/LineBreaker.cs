@@ -5,7 +5,7 @@ namespace Quillmoor.Engine.Ui;
 /// <summary>One character of a text, styled and measured.</summary>
 internal readonly record struct Letter(Rune Character, Glyph Glyph, TextStyle Style)
 {
-    public float Width => Glyph.Advance * Style.Size;
+    public float Width => (Glyph.Advance + Style.Spacing / 100) * Style.Size;
 
     public bool Is(char character) => Character.Value == character;
 }

@@ -6,8 +6,10 @@ namespace Quillmoor.Engine.Ui;
 
 /// <summary>How a stretch of text looks. Without a colour of its own it takes the label's.</summary>
 /// <param name="LinkIndex">Which link of the text, counted from 0 in the order they open; -1 outside any.</param>
+/// <param name="Spacing">Room added after each character, in hundredths of the size, so that a size tag scales it too.</param>
 public readonly record struct TextStyle(
-    float Size, bool Bold = false, SKColor? Colour = null, bool Underlined = false, string? Link = null, int LinkIndex = -1);
+    float Size, bool Bold = false, SKColor? Colour = null, bool Underlined = false, string? Link = null, int LinkIndex = -1,
+    float Spacing = 0);
 
 /// <summary>A stretch of text in one style.</summary>
 public readonly record struct TextSpan(string Text, TextStyle Style);

@@ -147,7 +147,17 @@ public sealed class TextBlock
     {
         using var builder = new SKTextBlobBuilder();
         ushort[] glyphs = [.. letters[run.Start..run.End].Select(letter => letter.Glyph.Id)];
-        builder.AddRun(glyphs, Fonts.Get(letters[run.Start].Glyph.Typeface, run.Style.Size));
+        var font = Fonts.Get(letters[run.Start].Glyph.Typeface, run.Style.Size);
+        if (run.Style.Spacing == 0)
+            builder.AddRun(glyphs, font);
+        else
+        {
+            // Spaced letters stand where the measure put them, not at the font's own advances.
+            var (positions, x) = (new float[glyphs.Length], 0f);
+            for (var i = 0; i < glyphs.Length; i++)
+                (positions[i], x) = (x, x + letters[run.Start + i].Width);
+            builder.AddHorizontalRun(glyphs, font, positions, 0);
+        }
         return builder.Build()!;
     }
 

@@ -9,6 +9,9 @@ public abstract class LotteryLadderUI : Popup
     protected readonly PooledList<LuckyDetailItem> scrollView =
         new(() => Template.Get(LuckyDetailItem.TemplatePath).Build().Require<LuckyDetailItem>(), Theme.CellSize + 24, gap: 14);
 
+    /// <summary>The sheet the ladder is drawn on: a popup is its own.</summary>
+    public Widget canvas => this;
+
     public int trueIndex = 1;
 
     protected readonly Button closeBtn;

@@ -17,6 +17,9 @@ public sealed partial class BattleField : Widget
     /// <summary>True from <see cref="BattleBegin"/> until the HUD is hidden.</summary>
     public static bool isBegin;
 
+    /// <summary>The HUD is its own canvas.</summary>
+    public Widget canvas => this;
+
     private readonly BattleFieldManager battle_field_manager;
     private float update_damage_timer = ShareInterval;
 

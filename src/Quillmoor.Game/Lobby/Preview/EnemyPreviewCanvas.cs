@@ -29,5 +29,5 @@ public sealed class EnemyPreviewCanvas : KeptPopup
     /// <summary>Makes one row of figures: a label and its value.</summary>
     static BasicAttrEntry attr_entry_pf() => new();
 
-    public void CreateAttrEntry(string label, string value) => content.Add(attr_entry_pf()).Setup(label, value);
+    public void CreateAttrEntry(string label, string value) => content.Add(attr_entry_pf()).Setup(label, value, 0);
 }

@@ -31,7 +31,10 @@ public class AwakenItem : Button
 
     public int CurrentID => currentID;
 
-    public Button Button => this;
+    /// <summary>A tile is its own button.</summary>
+    protected Button button => this;
+
+    public Button Button => button;
 
     public virtual void Setup(int id, Action? action)
     {

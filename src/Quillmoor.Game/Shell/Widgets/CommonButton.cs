@@ -13,6 +13,9 @@ public sealed class CommonButton(string text = "", Skin? skin = null) : Button((
 
     public override bool SwitchesOff => true;
 
+    /// <summary>The label, which is the caption.</summary>
+    public Label text => Caption;
+
     /// <param name="label">An empty one keeps the caption.</param>
     public void Setup(Action? action, string label = "")
     {

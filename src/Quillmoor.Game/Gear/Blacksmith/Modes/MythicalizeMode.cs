@@ -115,6 +115,9 @@ public sealed class UnlockedMythAttr : Button
         this.Padded((16, 10)).Holding(new Image("Icons/Star").Sized(34), description.Grow(), adImg);
     }
 
+    /// <summary>A row is its own button.</summary>
+    public Button button => this;
+
     public AttributeType Type { get; private set; }
 
     public void Setup(AttributeType type, int level, Action action)

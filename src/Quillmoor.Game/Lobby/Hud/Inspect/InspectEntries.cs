@@ -8,7 +8,9 @@ public sealed class BasicAttrEntry : Row
 
     public BasicAttrEntry() : base(padding: (16, 3)) => this.Skinned(Skin.Stripe).Holding(label.Grow(), value);
 
-    public void Setup(string labelText, string valueText) => (label.Text, value.Text) = (labelText, valueText);
+    /// <param name="characterSpacing">Of the value, in hundredths of its size.</param>
+    public void Setup(string labelText, string valueText, float characterSpacing) =>
+        (label.Text, value.Text, value.CharacterSpacing) = (labelText, valueText, characterSpacing);
 }
 
 /// <summary>The damage that one hero has dealt to an enemy.</summary>

@@ -90,7 +90,7 @@ public abstract class InspectPanel : Panel, IClosable
     /// <summary>Updates the overview's row with this label, adding it the first time.</summary>
     protected void Put(string label, string value) =>
         (basic_attr_entry_dict.GetValueOrDefault(label) ?? (basic_attr_entry_dict[label] = overview_content.Add(basic_attr_entry_pf())))
-        .Setup(label, value);
+        .Setup(label, value, 0);
 
     protected override void OnFrame()
     {

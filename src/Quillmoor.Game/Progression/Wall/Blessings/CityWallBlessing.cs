@@ -17,6 +17,9 @@ public sealed partial class CityWallBlessing : Button
         lock_foreground,
         hint_mark);
 
+    /// <summary>A cell is its own button.</summary>
+    public Button button => this;
+
     public void Setup(int slot, int unlockLevel, CityWallBlessingType type, Action select) =>
         Draw(slot, unlockLevel, $"城墙升级到{unlockLevel}级后解锁", type, select);
 
