@@ -59,7 +59,10 @@ public static class Json
     public static bool Has(this JsonNode? node, string key) => node.Member(key) is not null;
 
     /// <summary>True when the member is there and is not the "[]" that stands for nothing.</summary>
-    public static bool HasFilled(this JsonNode? node, string key) => node.Member(key) is not (null or JsonArray { Count: 0 });
+    public static bool HasFilled(this JsonNode? node, string key) => node.Member(key) is { } member && !member.IsNone();
+
+    /// <summary>The server's "nothing": an empty array, or a text that reads "[]".</summary>
+    public static bool IsNone(this JsonNode? node) => node.ToText() == "[]";
 
     public static int Int(this JsonNode? node, string key, int fallback = 0) => node.Member(key)?.ToInt() ?? fallback;
 
@@ -77,18 +80,20 @@ public static class Json
     public static IEnumerable<KeyValuePair<string, JsonNode?>> Members(this JsonNode? node) => node switch
     {
         JsonObject members => members,
-        null or JsonArray { Count: 0 } => [],
+        null => [],
+        _ when node.IsNone() => [],
         _ => throw NotA("an object", node),
     };
 
     public static IEnumerable<KeyValuePair<string, JsonNode?>> Members(this JsonNode? node, string key) => node.Member(key).Members();
 
-    /// <summary>An array's items, or an object's values, without nulls; none for an absent node.</summary>
+    /// <summary>An array's items, or an object's values, without nulls; none for an absent node or "[]".</summary>
     public static IEnumerable<JsonNode> Items(this JsonNode? node) => node switch
     {
         JsonArray items => items.OfType<JsonNode>(),
         JsonObject members => members.Select(member => member.Value).OfType<JsonNode>(),
         null => [],
+        _ when node.IsNone() => [],
         _ => throw NotA("a list", node),
     };
 

@@ -23,6 +23,18 @@ public class JsonTests
     }
 
     [Theory]
+    [InlineData("[]")]
+    [InlineData("\"[]\"")]
+    public void TheTextOfAnEmptyListIsNothingInEveryForm(string value)
+    {
+        JsonNode json = Json.Parse($$"""{"v":{{value}}}""");
+        Assert.False(json.HasFilled("v"));
+        Assert.Empty(json.Members("v"));
+        Assert.Empty(json.Items("v"));
+        Assert.Throws<FormatException>(() => Json.Parse("""{"v":"x"}""").Members("v"));
+    }
+
+    [Theory]
     [InlineData("\"abc\"")]
     [InlineData("{}")]
     [InlineData("3000000000")]

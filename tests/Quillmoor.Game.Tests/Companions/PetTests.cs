@@ -115,6 +115,8 @@ public class PetTests : CompanionTest
         Receive(5001, """{"state": 0, "pet": {"id": 9}}""");
         Assert.Single(Pets.PetList);
         Assert.Empty(Receive(5000, """{"list": []}"""));
+        Assert.Empty(Receive(5000, """{"list": "[]"}"""));
+        Assert.Single(Pets.PetList);
     }
 
     [Theory]
@@ -136,6 +138,18 @@ public class PetTests : CompanionTest
         }
         Assert.Contains("回调方法时出现异常：5000", logged);
         Assert.Equal(3401, Assert.Single(Pets.PetList).PetID);
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("\"[]\"")]
+    public void TeamsThatAreNoObjectKeepTheTeamsHeld(string list)
+    {
+        var bat = OwnBat();
+        Receive(5002, Teams);
+        Assert.Empty(Receive(5002, $$"""{"max": 2, "current": 1, "list": {{list}} }"""));
+        Assert.Equal([bat], Pets.GetPetDataInCurrentTeam());
+        Assert.Equal(2, Pets.CurrrentTeamSlotNum);
     }
 
     [Fact]

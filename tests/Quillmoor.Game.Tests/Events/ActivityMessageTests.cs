@@ -13,7 +13,12 @@ public sealed class ActivityMessageTests : CompanionTest
         Assert.Equal(12, Events.ValidWatchedAdTimes());
         Assert.Equal([true, false, true, false], Events.getWatchadstatus());
 
-        Receive(7001, """{"gg_watch_total": 13, "status": []}""");
+        Assert.Empty(Receive(7001, """{"gg_watch_total": 13, "status": []}"""));
+        Assert.Empty(Receive(7001, """{"gg_watch_total": 13, "status": [1]}"""));
+        Assert.Equal(12, Events.ValidWatchedAdTimes());
+        Assert.Equal([true, false, true, false], Events.getWatchadstatus());
+
+        Receive(7001, """{"gg_watch_total": 13, "status": {}}""");
         Assert.Equal(13, Events.ValidWatchedAdTimes());
         Assert.Empty(Events.getWatchadstatus());
     }

@@ -11,7 +11,7 @@ public sealed class LuckyFindReplyTests : PlayerTest
     }
 
     [Fact]
-    public void AListReplyWithoutItsListKeepsTheRecordAndRaisesNothing()
+    public void AListReplyWithoutItsListRaisesNothingAndAnEmptyMapKeepsTheRecord()
     {
         Assert.Equal([EventName.refresh_LuckyFindTask], Receive(7074, """{"list":{"1":{"value":3,"status":0}}}"""));
         Assert.Equal(3, Player.LuckyTaskData().dataDic[1].value);
@@ -20,8 +20,14 @@ public sealed class LuckyFindReplyTests : PlayerTest
             Assert.Empty(Receive(id, "{}"));
         Assert.Equal(3, Player.LuckyTaskData().dataDic[1].value);
 
-        // An empty list is a list: it empties the record.
+        // "[]" is the server's empty map, which leaves the record; an empty object empties it.
         Assert.Equal([EventName.refresh_LuckyFindTask], Receive(7074, """{"list":[]}"""));
+        Assert.Equal([EventName.refresh_LuckyFindTask], Receive(7074, """{"list":"[]"}"""));
+        Assert.Equal(3, Player.LuckyTaskData().dataDic[1].value);
+        LuckyStoreData.HasRed = true;
+        Assert.Equal([EventName.refresh_LuckyFindStore], Receive(7077, """{"list":[]}"""));
+        Assert.True(LuckyStoreData.HasRed);
+        Assert.Equal([EventName.refresh_LuckyFindTask], Receive(7074, """{"list":{}}"""));
         Assert.Empty(Player.LuckyTaskData().dataDic);
     }
 }

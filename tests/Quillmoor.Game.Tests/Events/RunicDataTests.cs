@@ -137,7 +137,11 @@ public sealed class RunicDataTests : PlayerTest
         Assert.Equal([101108], Runic.list);
 
         Receive(7100, "{\"uptimes\": 3, \"daytimes\": 2, \"list\": [], \"giftlist\": {\"3\": 1}, \"nexttime\": 0}");
-        Assert.Equal([3], Runic.giftlist.Keys);
+        Assert.Equal("3|101108", $"{string.Join(',', Runic.giftlist.Keys)}|{string.Join(',', Runic.list)}");
+
+        // "[]" is the server's nothing: what it stands for stays as it was.
+        Receive(7100, "{\"uptimes\": 4, \"daytimes\": 2, \"list\": \"[]\", \"giftlist\": [], \"nexttime\": 0}");
+        Assert.Equal("4|3|101108", $"{Runic.uptimes}|{string.Join(',', Runic.giftlist.Keys)}|{string.Join(',', Runic.list)}");
     }
 
     [Fact]
@@ -148,6 +152,8 @@ public sealed class RunicDataTests : PlayerTest
 
         // One with no list at all is not a reply of counts: the packs stay as they were.
         Assert.DoesNotContain(EventName.refresh_RunicGift, Receive(7104, "{}"));
+        Assert.Equal([0, 1, 0], Runic.giftdataDic.Values.OrderBy(pack => pack.id).Select(pack => pack.curValue));
+        Assert.Contains(EventName.refresh_RunicGift, Receive(7104, "{\"list\": []}"));
         Assert.Equal([0, 1, 0], Runic.giftdataDic.Values.OrderBy(pack => pack.id).Select(pack => pack.curValue));
     }
 

@@ -87,6 +87,11 @@ public sealed class RushRecordTests : CompanionTest
         Assert.Equal(1, hall.RankCount);
         Assert.DoesNotContain(EventName.Refresh_MagicHallRank, Receive(4032, "{\"updateTime\": 5, \"rankAmount\": 7, \"ranklist\": [], \"myrank\": {\"rank\": 0}}"));
         Assert.Equal((1, -1), (hall.RankCount, hall.MyRank.rank));
+
+        // "[]" is the server's nothing: the stored ranking and entry stay.
+        Receive(4032, "{\"updateTime\": 6, \"rankAmount\": 1, \"ranklist\": [{\"rank\": 0, \"guid\": 9}], \"myrank\": {\"rank\": 0}}");
+        Assert.Contains(EventName.Refresh_MagicHallRank, Receive(4032, "{\"updateTime\": 7, \"rankAmount\": 2, \"ranklist\": [], \"myrank\": \"[]\"}"));
+        Assert.Equal((2, 9, 0), (hall.RankCount, Assert.Single(hall.MagicHallRankDatas).guid, hall.MyRank.rank));
     }
 
     [Theory]

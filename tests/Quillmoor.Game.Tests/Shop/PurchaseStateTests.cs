@@ -29,6 +29,7 @@ public sealed class PurchaseStateTests : PlayerTest
     [Theory]
     [InlineData("""{"status": [], "reset": 3}""", 0, false)]
     [InlineData("""{"status": 5, "reset": 3}""", 0, false)]
+    [InlineData("""{"status": null, "reset": 3}""", 0, false)]
     [InlineData("""{"reset": 3}""", 3, true)]
     public void APassReplyWhoseStatusIsNoObjectStopsAfterEmptyingTheClaims(string reply, int reset, bool refreshed)
     {

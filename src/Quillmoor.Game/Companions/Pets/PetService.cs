@@ -79,7 +79,7 @@ public sealed partial class PetService : Service
     {
         // An empty list is the server's "none"; a reply without one is malformed and fails here.
         var list = data.Member("list") ?? throw new FormatException("5000 without a list");
-        if (list is JsonArray { Count: 0 })
+        if (list.IsNone())
             return;
         List<PetData> pets = [.. list.Members().Select(member => ParsePetData(member.Value))];
         if (pets.Count > 1)
@@ -117,7 +117,9 @@ public sealed partial class PetService : Service
         Pets.CurrentTeamID = data.Int("current") is not 0 and var current ? current : 1;
         if (!data.Has("list"))
             return;
-        Pets.TeamDict = data.Members("list").ToDictionary(
+        // The teams come as an object; anything else stops here and keeps the teams held.
+        var teams = data.Member("list") as JsonObject ?? throw new FormatException("5002 teams are no object");
+        Pets.TeamDict = teams.ToDictionary(
             team => int.Parse(team.Key),
             team => Enumerable.Range(1, PetSystemData.MaxTeamSlot).ToDictionary(pos => pos, pos => team.Value.Int(pos.ToString())));
         TeamChanged();

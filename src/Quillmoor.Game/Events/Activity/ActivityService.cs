@@ -32,6 +32,7 @@ public sealed class ActivityService : Service
     static void Get7001(JsonNode data)
     {
         var total = data.Required("gg_watch_total").ToInt();
+        // Only a whole object is written, with the counter; "[]" keeps both as they were, and an empty object empties the flags.
         List<bool> claimed = [.. Flags(data.Required("status")).Select(tier => tier.ToBool())];
         Player.EventData().setValidWatchedAdTimes(total);
         Player.EventData().setWatchadstatus(claimed);
@@ -48,8 +49,7 @@ public sealed class ActivityService : Service
     static IEnumerable<JsonNode?> Flags(JsonNode status) => status switch
     {
         JsonObject tiers => tiers.Select(tier => tier.Value),
-        JsonArray tiers => tiers,
-        _ => throw new FormatException($"\"status\" is not a list: {status.ToText()}"),
+        _ => throw new FormatException($"\"status\" is not an object: {status.ToText()}"),
     };
 
     static void Refresh(EventName name)

@@ -22,7 +22,7 @@ public sealed class CarnivalService : Service
     static void Get3200(JsonNode data)
     {
         _ = data.Required("type");
-        foreach (var entry in data.Required("list").Items())
+        foreach (var entry in data.Items("list"))
         {
             var id = entry.Required("id").ToInt();
             var day = L_qrjnh_task.Getqrjnh_task_byid(id)?.Day ?? throw new InvalidDataException($"There is no carnival task {id}.");
@@ -35,7 +35,7 @@ public sealed class CarnivalService : Service
 
     static void Get3201(JsonNode data)
     {
-        foreach (var entry in data.Required("list").Items())
+        foreach (var entry in data.Items("list"))
             Carnival.setintegralDic(entry.Required("id").ToInt(), entry.Required("type").ToInt());
         Carnival.SetupPregressBtnState();
         Raise(EventName.Refresh_Carnival_Integral);
@@ -43,7 +43,7 @@ public sealed class CarnivalService : Service
 
     static void Get3202(JsonNode data)
     {
-        foreach (var entry in data.Required("list").Items())
+        foreach (var entry in data.Items("list"))
         {
             var id = entry.Required("id").ToInt();
             _ = L_qrjnh_lb.Getqrjnh_lb_byid(id) ?? throw new InvalidDataException($"There is no carnival pack {id}.");

@@ -87,10 +87,13 @@ public sealed class LuckyFindService : Service
 
     static void Get7074(JsonNode data)
     {
-        var tasks = new Dictionary<int, LuckyTaskStruct>();
-        foreach (var (id, entry) in data.Required("list").Members())
-            tasks[int.Parse(id, CultureInfo.InvariantCulture)] = new LuckyTaskStruct(int.Parse(id, CultureInfo.InvariantCulture), entry.Required("status").ToInt(), entry.Required("value").ToInt());
-        P.LuckyTaskData().SetupDataDic(tasks);
+        if (!data.Required("list").IsNone())
+        {
+            var tasks = new Dictionary<int, LuckyTaskStruct>();
+            foreach (var (id, entry) in data.Required("list").Members())
+                tasks[int.Parse(id, CultureInfo.InvariantCulture)] = new LuckyTaskStruct(int.Parse(id, CultureInfo.InvariantCulture), entry.Required("status").ToInt(), entry.Required("value").ToInt());
+            P.LuckyTaskData().SetupDataDic(tasks);
+        }
         Raise(EventName.refresh_LuckyFindTask);
     }
 
@@ -117,19 +120,21 @@ public sealed class LuckyFindService : Service
 
     static void Get7077(JsonNode data)
     {
-        P.LuckyStoreData().SetupDataDic(Counts(data));
+        if (Counts(data) is { } bought)
+            P.LuckyStoreData().SetupDataDic(bought);
         Raise(EventName.refresh_LuckyFindStore);
     }
 
     static void Get7078(JsonNode data)
     {
-        P.LuckyGiftData().SetupGiftDic(Counts(data));
+        if (Counts(data) is { } bought)
+            P.LuckyGiftData().SetupGiftDic(bought);
         Raise(EventName.refresh_LuckyFindGift);
     }
 
-    // A reply without its list fails here, before the record is touched.
-    static Dictionary<int, int> Counts(JsonNode data) =>
-        data.Required("list").Members().ToDictionary(entry => int.Parse(entry.Key, CultureInfo.InvariantCulture), entry => entry.Value.ToInt());
+    // A reply without its list fails here, before the record is touched; the "[]" of an empty map leaves the record as it was.
+    static Dictionary<int, int>? Counts(JsonNode data) => data.Required("list") is var list && list.IsNone() ? null :
+        list.Members().ToDictionary(entry => int.Parse(entry.Key, CultureInfo.InvariantCulture), entry => entry.Value.ToInt());
 
     static List<LuckyFindStruct> Cells(JsonNode list) =>
     [

@@ -52,8 +52,11 @@ public sealed class MagicHallService : Service
             return;
         hall.UpdateTime = stamp;
         hall.RankCount = data.Int("rankAmount");
-        hall.MagicHallRankDatas = [.. data.Items("ranklist").Select(Entry)];
-        hall.MyRank = data.Member("myrank") is JsonObject mine ? Entry(mine) : MagicHallRankData.NotRanked;
+        // The "[]" of an empty list or entry leaves what was stored.
+        if (!data.Member("ranklist").IsNone())
+            hall.MagicHallRankDatas = [.. data.Items("ranklist").Select(Entry)];
+        if (!data.Member("myrank").IsNone())
+            hall.MyRank = data.Member("myrank") is JsonObject mine ? Entry(mine) : MagicHallRankData.NotRanked;
         Raise(EventName.Refresh_MagicHallRank);
     }
 

@@ -39,9 +39,11 @@ public sealed class RunicService : Service
     static void Get7100(JsonNode data)
     {
         // Every key is read before any is kept, so a reply that lacks one changes nothing.
-        var list = data.Required("list").Items().Select(item => item.ToInt()).ToList();
+        // The "[]" of an empty list or map leaves the one held.
+        var list = data.Required("list") is var runes && runes.IsNone() ? Runic.list : [.. runes.Items().Select(item => item.ToInt())];
         var (uptimes, daytimes) = (data.Required("uptimes").ToInt(), data.Required("daytimes").ToInt());
-        var giftlist = data.Required("giftlist").Members().ToDictionary(entry => int.Parse(entry.Key), entry => entry.Value.ToInt());
+        var giftlist = data.Required("giftlist") is var counted && counted.IsNone() ? Runic.giftlist
+            : counted.Members().ToDictionary(entry => int.Parse(entry.Key), entry => entry.Value.ToInt());
         var nexttime = data.Required("nexttime").ToLong();
         (Runic.list, Runic.uptimes, Runic.daytimes, Runic.giftlist, Runic.nexttime) = (list, uptimes, daytimes, giftlist, nexttime);
         Runic.HasRunicHint();
@@ -62,10 +64,13 @@ public sealed class RunicService : Service
 
     static void Get7104(JsonNode data)
     {
-        var bought = new Dictionary<int, int>();
-        foreach (var pack in data.Required("list").Items())
-            bought[pack.Required("id").ToInt()] = pack.Required("num").ToInt();
-        Runic.SetupGiftDic(bought);
+        if (!data.Required("list").IsNone())
+        {
+            var bought = new Dictionary<int, int>();
+            foreach (var pack in data.Required("list").Items())
+                bought[pack.Required("id").ToInt()] = pack.Required("num").ToInt();
+            Runic.SetupGiftDic(bought);
+        }
         Raise(EventName.refresh_RunicGift);
     }
 }

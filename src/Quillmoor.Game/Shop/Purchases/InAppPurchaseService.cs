@@ -95,8 +95,8 @@ public sealed class InAppPurchaseService : Service
             events.AdvancedActived = reply.Int("advanced_actived") == 1;
 
         events.ClearPassClaimedState();
-        // Anything but an object under "status", an empty array too, ends the reply here, the lists already emptied.
-        if (reply.Member("status") is { } status and not JsonObject)
+        // Anything but an object under "status", an empty array or a null too, ends the reply here, the lists already emptied.
+        if (reply is JsonObject members && members.ContainsKey("status") && members["status"] is not JsonObject)
             return;
         foreach (var (reward, claimed) in reply.Members("status"))
         {
