@@ -108,4 +108,14 @@ public sealed class EmptyListReplyTests : PlayerTest
         Assert.Equal(["m1"], MainService.MailBox.MailDataList.Select(mail => mail.id));
         Assert.True(MailBoxService.hasMailRed);
     }
+
+    [Fact]
+    public void AWornRuneListWrittenAsEmptyKeepsTheWornRunesAndStillRefreshes()
+    {
+        Player.AwakenData().HeroWearAwakenDict[3] = 101101;
+        var raised = Receive(7102, """{"list":"[]"}""");
+        Assert.Equal(101101, Player.AwakenData().HeroWearAwakenDict[3]);
+        Assert.DoesNotContain(EventName.Refresh_AwakenPopUp, raised);
+        Assert.Contains(EventName.Refresh_WearAwaken, raised);
+    }
 }
