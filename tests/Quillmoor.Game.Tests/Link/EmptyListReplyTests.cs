@@ -118,4 +118,18 @@ public sealed class EmptyListReplyTests : PlayerTest
         Assert.DoesNotContain(EventName.Refresh_AwakenPopUp, raised);
         Assert.Contains(EventName.Refresh_WearAwaken, raised);
     }
+
+    [Fact]
+    public void AHeroWithListsWrittenAsEmptyIsApplied()
+    {
+        var suit = "{" + string.Join(",", Enumerable.Range(1, 8).Select(slot => $"\"{slot}\":\"[]\"")) + "}";
+        var hero = Player.GetHeroDataByID(HeroID.Knight)!;
+        hero.SetSkillLevel(SkillIndex.Second, 3);
+        var raised = Receive(3000, $$"""
+            {"hero_data":{"1":{"hero_id":1,"level":5,"current_equipment_suit_index":1,"skill_levels":"[]","advanced_abilities_level":"[]",
+            "equipments":{{suit}},"equipments1":{{suit}},"equipments2":{{suit}},"rebirth_selections":"[]","rebirth_values1":"[]","rebirth_values2":"[]"} } }
+            """);
+        Assert.Contains(EventName.Refresh_Hero, raised);
+        Assert.Equal((5, 1, 0), (hero.Level(), hero.SkillLevel(SkillIndex.First), hero.SkillLevel(SkillIndex.Second)));
+    }
 }
