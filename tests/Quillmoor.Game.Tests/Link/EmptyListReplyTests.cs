@@ -3,7 +3,7 @@ using Quillmoor.Game.Tests.GameData;
 namespace Quillmoor.Game.Tests.Link;
 
 /// <summary>The server writes an empty list or map as the text "[]" as readily as an empty array; both read as empty.</summary>
-public sealed class EmptyListReplyTests : PlayerTest
+public sealed class EmptyListReplyTests : PlayerTest, IDisposable
 {
     const string Mail = """{"id":"m1","author":"a","title":"t","detail":"d","time":"2030-05-01 10:00:00","ntime":1,"type":0,"reward":""}""";
 
@@ -12,6 +12,8 @@ public sealed class EmptyListReplyTests : PlayerTest
         Template.RegisterAll(typeof(PlayerData).Assembly);
         MainService.Init();
     }
+
+    public void Dispose() => BattleSercvice.isWaiting3020 = false;
 
     static ServerBattleData Budget => Player.BattleServerData();
 
@@ -131,5 +133,22 @@ public sealed class EmptyListReplyTests : PlayerTest
             """);
         Assert.Contains(EventName.Refresh_Hero, raised);
         Assert.Equal((5, 1, 0), (hero.Level(), hero.SkillLevel(SkillIndex.First), hero.SkillLevel(SkillIndex.Second)));
+    }
+
+    [Theory]
+    [InlineData(3020, "[]", EventName.Battle_Begin)]
+    [InlineData(3021, "[]", EventName.Battle_Done)]
+    [InlineData(3022, "[]", EventName.Refresh_Endless)]
+    [InlineData(3023, "\"[]\"", EventName.Refresh_BuyVaultKey)]
+    [InlineData(3024, "[]", EventName.Refresh_WorldBoss)]
+    [InlineData(3025, "[]", EventName.Refresh_WorldBossRank)]
+    [InlineData(2701, "[]", EventName.Refresh_MailBox)]
+    public void ABattleOrMailReplyWhoseDataIsNoObjectStopsBeforeAnything(int id, string data, EventName refresh)
+    {
+        MainSocket.Ins.RunFun(2701, $$"""{"list":[{{Mail}}]}""");
+        BattleSercvice.isWaiting3020 = true;
+        Assert.DoesNotContain(refresh, Receive(id, data));
+        Assert.True(BattleSercvice.isWaiting3020);
+        Assert.Single(MainService.MailBox.MailDataList);
     }
 }

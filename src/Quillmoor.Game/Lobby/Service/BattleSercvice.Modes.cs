@@ -18,6 +18,7 @@ public sealed partial class BattleSercvice
 
     static void Get3022(JsonNode data)
     {
+        data.AsObject();
         List<EndlessAttribute> modifiers = [.. data.Filled("bufflist").Items().Select(ModifierOf)];
         Battle.EndlessModeEnemyType = (EndlessModeBuilder.Type)Math.Max(data.Int("type") - 1, 0);
         Battle.EndlessLevelLocked = data.Int("lock") == 1;
@@ -28,12 +29,14 @@ public sealed partial class BattleSercvice
 
     static void Get3023(JsonNode data)
     {
+        data.AsObject();
         Battle.VaultKeyBuytimes = data.Int("times");
         Raise(EventName.Refresh_BuyVaultKey);
     }
 
     static void Get3024(JsonNode data)
     {
+        data.AsObject();
         var boss = Battle.WorldBossData;
         boss.CurrentDW = Math.Max(data.Int("duanwei", boss.CurrentDW), 1);
         boss.WorldBossCount = data.Int("daytimes", boss.WorldBossCount);
@@ -54,6 +57,7 @@ public sealed partial class BattleSercvice
 
     static void Get3025(JsonNode data)
     {
+        data.AsObject();
         var boss = Battle.WorldBossData;
         boss.MyRank = data.Int("my_rank");
 

@@ -35,6 +35,7 @@ public sealed partial class BattleSercvice
 
     public void Get3008(JsonNode data)
     {
+        data.AsObject();
         if (!data.Has("current_team_index"))
             return;
 

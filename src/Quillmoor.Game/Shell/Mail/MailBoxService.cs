@@ -81,6 +81,7 @@ public sealed class MailBoxService : Service
     // A bad mail stops the reply there: the list holds the mails read before it.
     public void Get2701(JsonNode data)
     {
+        data.AsObject();
         mail_data_list.Clear();
         hasMailRed = false;
         foreach (var mail in data.Filled("list").Items().Select(ParseMail))
