@@ -85,7 +85,7 @@ public sealed class MailJourneys
     });
 
     [Fact]
-    public void ABadListChangesNothingAndAnEmptyTextIsAskedForOnce() => Journey.Play(game =>
+    public void ABadListKeepsTheMailsBeforeItAndAnEmptyTextIsAskedForOnce() => Journey.Play(game =>
     {
         game.Start();
         game.OnServer(turn => turn.SendMail("空白", "", ""));
@@ -101,7 +101,8 @@ public sealed class MailJourneys
                 new { id = "8", author = "系统", title = "坏的", detail = "x", time = "2026-01-01 10:00:00", ntime = 0, type = "x", reward = "" },
             },
         });
-        Assert.Equal(["2", "1"], MainService.MailBox.MailDataList.Select(mail => mail.id));
+        // The list stops at the bad mail; the screen hears of no change and keeps its rows.
+        Assert.Equal(["7"], MainService.MailBox.MailDataList.Select(mail => mail.id));
         Assert.Equal(2, UiQuery.All<MailButton>().Count);
         Assert.False(game.Shows("新的"));
 

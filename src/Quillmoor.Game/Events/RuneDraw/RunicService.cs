@@ -52,7 +52,7 @@ public sealed class RunicService : Service
 
     static void Get7102(JsonNode data)
     {
-        var worn = data.Members("list").Select(entry => (Hero: int.Parse(entry.Key), Rune: entry.Value.ToInt())).ToList();
+        var worn = data.Filled("list").Members().Select(entry => (Hero: int.Parse(entry.Key), Rune: entry.Value.ToInt())).ToList();
         foreach (var (hero, rune) in worn)
             Player.AwakenData().HeroWearAwakenDict[hero] = rune;
         if (worn.Count == 1)

@@ -42,7 +42,7 @@ public sealed class OtherService : Service
 
     public static void Get1443(JsonNode data)
     {
-        foreach (var (name, value) in data.Members("setting"))
+        foreach (var (name, value) in data.Filled("setting").Members())
         {
             var setting = int.TryParse(name, out var id) ? (SystemSetting)id : SystemSetting.None;
             if (setting is SystemSetting.IsAutoUseUtlimate or SystemSetting.IsHideDamage)
@@ -67,8 +67,8 @@ public sealed class OtherService : Service
 
     public void Get4007(JsonNode data)
     {
-        var states = data.Member("list")?.To<Dictionary<int, int>>() ?? [];
-        if (data.HasFilled("list"))
+        var states = data.Filled("list")?.To<Dictionary<int, int>>() ?? [];
+        if (data.Filled("list") is not null)
             Player.TutorialDict = states;
         var step = Player.currentTutorialStep;
         Player.isShowCurrentTutorial = states.GetValueOrDefault((int)step + 1) == 0 && !reportedTutorials.Contains(step);

@@ -22,15 +22,15 @@ public sealed partial class BattleSercvice
                 ReadKillLoot(data);
                 break;
             case BattleUI.Mode.TrialMode:
-                if (data.HasFilled("equiplist"))
+                if (data.Filled("equiplist") is not null)
                     Budget.SetFixEquipment(PiecesOf(data, "equiplist"));
-                if (data.HasFilled("itemlist"))
+                if (data.Filled("itemlist") is not null)
                     Budget.SetServerItemDict(ItemsOf(data, "itemlist"));
                 (Budget.MaxCoin, Budget.MaxExp) = (data.Long("maxCoin"), data.Int("maxExp"));
                 break;
             case BattleUI.Mode.CoinInstance when data.Has("enemyTypes"):
                 // A count per kind of chest, which the instance fields one enemy for each of.
-                var counts = data.Items("enemyTypes").Select(count => count.ToLong()).ToList();
+                var counts = data.Filled("enemyTypes").Items().Select(count => count.ToLong()).ToList();
                 MessageBounds.Within(counts.Count, CoinInstanceBuilder.ChestKinds, "the kinds of \"enemyTypes\"");
                 counts.ForEach(count => MessageBounds.Within(count, CoinInstanceBuilder.total_enemy_count, "a count of \"enemyTypes\""));
                 MessageBounds.Within(counts.Sum(), CoinInstanceBuilder.total_enemy_count, "the sum of \"enemyTypes\"");
@@ -62,11 +62,11 @@ public sealed partial class BattleSercvice
         Budget.SetBunnyEquipment(PiecesOf(data, "bunny_equipments"));
     }
 
-    static Dictionary<long, EquipmentData> PiecesOf(JsonNode data, string key) => data.Members(key)
+    static Dictionary<long, EquipmentData> PiecesOf(JsonNode data, string key) => data.Filled(key).Members()
         .Select(member => BackpackUtilites.ParseEquipmentData(member.Value))
         .OfType<EquipmentData>()
         .DistinctBy(piece => piece.uid)
         .ToDictionary(piece => piece.uid);
 
-    static Dictionary<int, int> ItemsOf(JsonNode data, string key) => data.Member(key)?.To<Dictionary<int, int>>() ?? [];
+    static Dictionary<int, int> ItemsOf(JsonNode data, string key) => data.Filled(key)?.To<Dictionary<int, int>>() ?? [];
 }

@@ -18,8 +18,8 @@ public sealed partial class BattleSercvice
 
     static void Get3022(JsonNode data)
     {
-        // The text "[]" stands for an empty list, as an empty array does.
-        List<EndlessAttribute> modifiers = data.Text("bufflist") == "[]" ? [] : [.. data.Items("bufflist").Select(ModifierOf)];
+        data.AsObject();
+        List<EndlessAttribute> modifiers = [.. data.Filled("bufflist").Items().Select(ModifierOf)];
         Battle.EndlessModeEnemyType = (EndlessModeBuilder.Type)Math.Max(data.Int("type") - 1, 0);
         Battle.EndlessLevelLocked = data.Int("lock") == 1;
         Battle.EndlessLevel = Math.Max(data.Int("current_level"), 1);
@@ -29,20 +29,22 @@ public sealed partial class BattleSercvice
 
     static void Get3023(JsonNode data)
     {
+        data.AsObject();
         Battle.VaultKeyBuytimes = data.Int("times");
         Raise(EventName.Refresh_BuyVaultKey);
     }
 
     static void Get3024(JsonNode data)
     {
+        data.AsObject();
         var boss = Battle.WorldBossData;
         boss.CurrentDW = Math.Max(data.Int("duanwei", boss.CurrentDW), 1);
         boss.WorldBossCount = data.Int("daytimes", boss.WorldBossCount);
         boss.BossID = data.Int("boss", boss.BossID);
         boss.WeekTotalHurt = data.Double("allhurt", boss.WeekTotalHurt);
         boss.NextTimes = data.Long("nexttime", boss.NextTimes);
-        boss.BossSkillIDList = data.Member("skilllist")?.To<List<int>>() ?? boss.BossSkillIDList;
-        if (data.Member("todayhero")?.To<List<HeroID>>() is { } today)
+        boss.BossSkillIDList = data.Member("skilllist") is { } skills ? ListOf<int>(skills) : boss.BossSkillIDList;
+        if (data.Member("todayhero") is { } sent && ListOf<HeroID>(sent) is var today)
         {
             // Whoever still holds the old list sees it emptied.
             boss.TodayHero.Clear();
@@ -55,16 +57,19 @@ public sealed partial class BattleSercvice
 
     static void Get3025(JsonNode data)
     {
+        data.AsObject();
         var boss = Battle.WorldBossData;
         boss.MyRank = data.Int("my_rank");
 
         // Refilled in place, for the screens that hold the list.
         var ranks = boss.RankDatas;
         ranks.Clear();
-        ranks.AddRange(data.Items("list").Select(line => line.To<InfinityRushRankData>()));
+        ranks.AddRange(data.Filled("list").Items().Select(line => line.To<InfinityRushRankData>()));
         boss.RankDatas = ranks;
         Raise(EventName.Refresh_WorldBossRank);
     }
+
+    static List<T> ListOf<T>(JsonNode list) => list.ToText() == "[]" ? [] : list.To<List<T>>();
 
     static EndlessAttribute ModifierOf(JsonNode buff) => buff.Int("enemy") != 0
         ? new() { is_enemy_attribute = true, enemy_attribute_type = (EnemyAttributeType)buff.Int("buffid"), ratio = buff.Float("ratio") }

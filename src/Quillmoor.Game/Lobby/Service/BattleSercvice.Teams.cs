@@ -35,6 +35,7 @@ public sealed partial class BattleSercvice
 
     public void Get3008(JsonNode data)
     {
+        data.AsObject();
         if (!data.Has("current_team_index"))
             return;
 
@@ -50,7 +51,7 @@ public sealed partial class BattleSercvice
         if (!data.Has("list"))
             return;
 
-        foreach (var (number, slots) in data.Members("list"))
+        foreach (var (number, slots) in data.Filled("list").Members())
         {
             var heroes = Enumerable.Range(1, PlayerData.HeroSizeInTeam).Select(slot => (HeroID)slots.Int($"pos{slot}"));
             Player.SetTeamSettings(Math.Max(int.Parse(number) - 1, 0), [.. heroes]);
@@ -67,14 +68,14 @@ public sealed partial class BattleSercvice
         var blessings = data.Member("wallbless");
         wall.BlessingTypes = [.. Enumerable.Range(1, CityWallData.BlessingSlots).Select(slot => KnownOr(blessings.Int($"{slot}"), CityWallBlessingType.None))];
 
-        var tasks = data.Members("walltask").Select(task => new TaskEquipmentData
+        var tasks = data.Filled("walltask").Members().Select(task => new TaskEquipmentData
         {
             index = int.Parse(task.Key),
             level = task.Value.Int("level"),
             quality = KnownOr(task.Value.Int("quality"), EquipmentQuality.Normal),
             slot = KnownOr(task.Value.Int("slot") - 1, EquipmentSlot.End),
             hero_class = KnownOr(task.Value.Int("hero_class"), HeroClass.End),
-            submitted_equipment = task.Value.HasFilled("equip") ? BackpackUtilites.ParseEquipmentData(task.Value.Member("equip")) : null,
+            submitted_equipment = BackpackUtilites.ParseEquipmentData(task.Value.Filled("equip")),
         });
         wall.TaskEquipments = [.. tasks.OrderBy(task => task.index)];
         wall.Level = data.Int("walllevel");

@@ -1,6 +1,7 @@
 namespace Quillmoor.Game.Lobby;
 
 /// <summary>The battle messages: team presets with the wall's state, starting a battle, and reporting its result.</summary>
+/// <remarks>A reply whose data is no object is refused before anything is read, the start's waiting flag included.</remarks>
 public sealed partial class BattleSercvice : Service
 {
     /// <summary>The start code for a team with a hero who has already fought the world boss today.</summary>
@@ -43,6 +44,7 @@ public sealed partial class BattleSercvice : Service
 
     void Get3020(JsonNode data)
     {
+        data.AsObject();
         isWaiting3020 = false;
         if (!data.Has("playId"))
             return;
@@ -61,5 +63,9 @@ public sealed partial class BattleSercvice : Service
         Raise(EventName.Battle_Begin);
     }
 
-    static void Get3021() => Raise(EventName.Battle_Done);
+    static void Get3021(JsonNode data)
+    {
+        data.AsObject();
+        Raise(EventName.Battle_Done);
+    }
 }

@@ -75,12 +75,12 @@ public sealed class HeroService : Service
         var (level, experience, points) = (sent.Int("level"), sent.Int("exprience"), sent.Int("skill_point"));
         var (suit, rebirth, potential) = (sent.Int("current_equipment_suit_index"), sent.Int("rebirth_level"), sent.Int("potential_level"));
         var (unlocked, potential3Left) = (sent.Int("unlocked") != 0, sent.Int("selected_potential3_left") == 0);
-        var skills = Fill([1, 0, 0, 0], sent.Required("skill_levels").Items());
-        var abilities = Fill(new int[AbilityCount], sent.Required("advanced_abilities_level").Items().Select(entry => entry.Member("level")));
+        var skills = Fill([1, 0, 0, 0], ListOf(sent.Required("skill_levels")));
+        var abilities = Fill(new int[AbilityCount], ListOf(sent.Required("advanced_abilities_level")).Select(entry => entry.Member("level")));
         var (first, second, third) = (ReadSuit(sent, "equipments"), ReadSuit(sent, "equipments1"), ReadSuit(sent, "equipments2"));
-        var sides = Fill(new int[HeroData.MaxRebirthLevel], sent.Required("rebirth_selections").Items());
-        var additional = Fill(new int[HeroData.MaxRebirthLevel], sent.Items("rebirth_values1"));
-        var mythical = Fill(new int[HeroData.MaxRebirthLevel], sent.Items("rebirth_values2"));
+        var sides = Fill(new int[HeroData.MaxRebirthLevel], ListOf(sent.Required("rebirth_selections")));
+        var additional = Fill(new int[HeroData.MaxRebirthLevel], ListOf(sent.Member("rebirth_values1")));
+        var mythical = Fill(new int[HeroData.MaxRebirthLevel], ListOf(sent.Member("rebirth_values2")));
 
         hero.setLevel(level);
         hero.setexprience(experience);
@@ -111,6 +111,9 @@ public sealed class HeroService : Service
         values.Select(value => value.ToInt()).ToArray().CopyTo(defaults, 0);
         return defaults;
     }
+
+    // An empty list or map may come as the text "[]".
+    static IEnumerable<JsonNode> ListOf(JsonNode? list) => list.ToText() == "[]" ? [] : list.Items();
 
     static EquipmentData?[] ReadSuit(JsonNode hero, string key) =>
     [

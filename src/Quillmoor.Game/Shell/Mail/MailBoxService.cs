@@ -78,13 +78,18 @@ public sealed class MailBoxService : Service
         return rewards;
     }
 
-    // The whole list is read before the old one goes, so that a bad mail leaves the screen's list as it was.
+    // A bad mail stops the reply there: the list holds the mails read before it.
     public void Get2701(JsonNode data)
     {
-        var parsed = data.Items("list").Select(ParseMail).ToList();
+        data.AsObject();
         mail_data_list.Clear();
-        mail_data_list.AddRange(parsed);
-        hasMailRed = parsed.Exists(mail => mail.type == MailType.Unread);
+        hasMailRed = false;
+        foreach (var mail in data.Filled("list").Items().Select(ParseMail))
+        {
+            mail_data_list.Add(mail);
+            hasMailRed |= mail.type == MailType.Unread;
+        }
+
         Raise(EventName.Refresh_OperationHint, EventName.Refresh_MailBox);
     }
 
