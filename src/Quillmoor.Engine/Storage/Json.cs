@@ -59,7 +59,10 @@ public static class Json
     public static bool Has(this JsonNode? node, string key) => node.Member(key) is not null;
 
     /// <summary>True when the member is there and is not the "[]" that stands for nothing.</summary>
-    public static bool HasFilled(this JsonNode? node, string key) => node.Member(key) is { } member && !member.IsNone();
+    public static bool HasFilled(this JsonNode? node, string key) => node.Filled(key) is not null;
+
+    /// <summary>The member, or null when it is absent or stands for nothing.</summary>
+    public static JsonNode? Filled(this JsonNode? node, string key) => node.Member(key) is { } member && !member.IsNone() ? member : null;
 
     /// <summary>The server's "nothing": an empty array, or a text that reads "[]".</summary>
     public static bool IsNone(this JsonNode? node) => node.ToText() == "[]";
