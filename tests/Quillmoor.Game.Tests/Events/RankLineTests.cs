@@ -83,4 +83,20 @@ public sealed class RankLineTests : CompanionTest
     public void TheHallsPlacesShowTheirTimesInTheDevicesZoneAndTheOwnLineInUtc() => Assert.Equal(
         ("2030-05-01 01:00:00", "2030-05-01 00:00:00"),
         (MagicHallCanvas.LocalTime(1_903_824_000), MagicHallCanvas.UtcTime(1_903_824_000)));
+
+    [Fact]
+    public void AmongClaimedTasksAFinishedOneStillGoesBeforeAnUnfinishedOne()
+    {
+        // A rebirth can leave a claimed hero-level task below its target.
+        PlayerData.Instance.BattleData().passChallengeLevel = 1;
+        PlayerData.Instance.Activity().MagicHall.TaskDatas = new()
+        {
+            [1] = new(20, 1), [2] = new(20, 1), [3] = new(0, 1), [4] = new(5, 1), [5] = new(30, 1), [6] = new(0, 0),
+        };
+        var page = World.Scene.Add(new MagicHallCanvas());
+        page.RefreshTask();
+
+        var order = page.Rows.Select(row => L_mofashengtang.GetDataList().First(task => UiQuery.Texts(row).Contains(task.Txt)).Id);
+        Assert.Equal([6, 1, 2, 4, 5, 3], order);
+    }
 }

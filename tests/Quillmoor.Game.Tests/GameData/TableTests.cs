@@ -105,6 +105,19 @@ public class TableTests
     }
 
     [Fact]
+    public void ACheckSeesTheRowsThatHaveNoKey()
+    {
+        var table = TableOf<int, Round>("""{"a": {"Id": 1, "Band": 3}, "b": {"Number": 2}}""", nameof(Round.Id));
+        table.Check(rows =>
+        {
+            if (rows.Any(row => row.Band == 0))
+                throw new FormatException("a row has no Band");
+        });
+
+        Assert.Contains("a row has no Band", Assert.Throws<TableException>(() => table.Find(1)).Message);
+    }
+
+    [Fact]
     public void ThreadsThatRaceToTheFirstUseShareOneBuild()
     {
         var table = Rounds("{" + string.Join(',', Enumerable.Range(1, 2000).Select(id => $$"""  "{{id}}": {"Id": {{id}}, "Number": {{id}}}""")) + "}");

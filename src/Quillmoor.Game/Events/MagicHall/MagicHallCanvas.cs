@@ -53,10 +53,11 @@ public sealed class MagicHallCanvas : Widget
         };
     }
 
-    static int Order(L_mofashengtang row)
+    // Claimed rows go last, and among the claimed as among the others a finished task goes before an unfinished one.
+    static (bool Claimed, bool Unfinished) Order(L_mofashengtang row)
     {
         var task = Hall.GetTaskData(row.Id);
-        return task.status == 1 ? 2 : task.value >= row.GetTaskValue() ? 0 : 1;
+        return (task.status == 1, task.value < row.GetTaskValue());
     }
 
     public void RefreshTask()

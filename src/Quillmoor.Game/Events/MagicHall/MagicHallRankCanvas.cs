@@ -18,7 +18,7 @@ public sealed class MagicHallRankCanvas : Popup
     {
         rankTitleItem.text.Text = "殿堂排行";
         rankRewardTitleItem.text.Text = "排行奖励";
-        Frame("魔法殿堂", width: 1800, new Column(gap: 16, align: Align.Stretch)
+        Frame("", width: 1800, new Column(gap: 16, align: Align.Stretch)
         {
             new Row(gap: 16) { rankTitleItem, rankRewardTitleItem },
             new Stack { rankPage, rankRewardPage }.Grow(),

@@ -142,7 +142,7 @@ public sealed class L_ozt_jxxt_cjxh
 {
     static readonly Table<int, L_ozt_jxxt_cjxh> ozt_jxxt_cjxhDic = new("ozt_jxxt_cjxh", nameof(Id));
     static L_ozt_jxxt_cjxh() => ozt_jxxt_cjxhDic.Check(rows =>
-        RequiredLists.Check(rows, row => row.Id, ("One", row => row.oneList is { Count: >= 2 } ? row.oneList : null), ("Ten", row => row.tenList is { Count: >= 2 } ? row.tenList : null)));
+        RequiredLists.Check(rows, row => row.Id, ("One", row => row.oneList), ("Ten", row => row.tenList)));
 
     List<int>? oneList, tenList;
 

@@ -27,9 +27,10 @@ public sealed class RunicData
 
     public static int BarLength => L_ozt_jxxt_cjup.Getozt_jxxt_cjup_byid(1)?.Time ?? int.MaxValue;
 
-    public static int OneCost => L_ozt_jxxt_cjxh.Getozt_jxxt_cjxh_byid(1)?.One_List[1] ?? int.MaxValue;
+    // A first row too short to hold a cost puts the draw out of reach, as a missing row does.
+    public static int OneCost => L_ozt_jxxt_cjxh.Getozt_jxxt_cjxh_byid(1)?.One_List is [_, var cost, ..] ? cost : int.MaxValue;
 
-    public static int TenCost => L_ozt_jxxt_cjxh.Getozt_jxxt_cjxh_byid(1)?.Ten_List[1] ?? int.MaxValue;
+    public static int TenCost => L_ozt_jxxt_cjxh.Getozt_jxxt_cjxh_byid(1)?.Ten_List is [_, var cost, ..] ? cost : int.MaxValue;
 
     /// <summary>A draw or the bar's exchange can be made.</summary>
     public void HasRunicHint() => lotteryRed = uptimes >= BarLength || Coins >= OneCost;

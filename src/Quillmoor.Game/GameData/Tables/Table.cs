@@ -53,7 +53,7 @@ public sealed class Table<TKey, TRow> : ITable where TKey : notnull where TRow :
 
     public TRow? Find(TKey id) => built.Value.ByKey.GetValueOrDefault(id);
 
-    /// <summary>Declares a check run once over the indexed rows after the last one; it throws to fail the table.</summary>
+    /// <summary>Declares a check run once over every row of the file, indexed or not, after the last one; it throws to fail the table.</summary>
     public void Check(Action<IReadOnlyList<TRow>> check) => derivations.Add(check);
 
     /// <summary>A second index that a column's setter fills; a repeated key fails the table, as in the main index.</summary>
@@ -86,7 +86,8 @@ public sealed class Table<TKey, TRow> : ITable where TKey : notnull where TRow :
 
             place = FileName;
             table.Rows.AddRange(table.ByKey.Values);
-            derivations.ForEach(derive => derive(table.Rows));
+            List<TRow> everyRow = [.. table.Source.Select(source => (TRow)source.Row)];
+            derivations.ForEach(check => check(everyRow));
             ConfigKit.Remove(FileName);
             return table;
         }
