@@ -58,13 +58,13 @@ public class WallTableTests : PlayerTest
     }
 
     [Fact]
-    public void AWallBeyondEveryTierKeepsItsRedFlags()
+    public void AWallBeyondEveryTierTakesItsRedFlagsFromTheRowOfIdNought()
     {
         var wall = Player.CityWall();
-        (wall.Enough, wall.Done1, wall.Done2) = (true, false, true);
+        (wall.Enough, wall.Done1, wall.Done2) = (false, false, true);
         wall.SetLineLevels(1000, 1000, 1000);
         wall.UpdateRedFlags(prestige: 0);
-        Assert.Equal((0, true, false, true), (wall.Curjiejiindex, wall.Enough, wall.Done1, wall.Done2));
+        Assert.Equal((0, true, true, true, true), (wall.Curjiejiindex, wall.Enough, wall.Done1, wall.Done2, wall.Done3));
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public class BossJourneys
     });
 
     [Fact]
-    public void AnOpenPanelCountsDownToTheNextBossOnceTheWeekHasTurned() => Journey.Play(game =>
+    public void ThePanelShownAgainOnceTheWeekHasTurnedCountsDownToTheNextBoss() => Journey.Play(game =>
     {
         game.Start(NamedRole.Late, BossRoles.OpenWorldBoss);
         game.OpenLobby(BattleUI.Mode.WorldBoss);
@@ -90,6 +90,8 @@ public class BossJourneys
 
         game.Skip(TimeSpan.FromDays(7));
         game.Until(() => game.Player.BattleData().WorldBossData.BossID != boss);
+        game.OpenLobby(BattleUI.Mode.ChallengeMode);
+        game.OpenLobby(BattleUI.Mode.WorldBoss);
         game.Sees("首领刷新时间：6天");
     });
 

@@ -110,7 +110,7 @@ public sealed class CityWallData
     /// <summary>Works out the red-dot flags; outside every tier they keep their values.</summary>
     public void UpdateRedFlags(int prestige)
     {
-        if (L_cq_sj.GetCqSj_byid(Curjiejiindex) is not { Id: > 0 } tier)
+        if (L_cq_sj.GetCqSj_byid(Curjiejiindex) is not { } tier)
             return;
         Enough = prestige >= tier.Need_sw;
         (Done1, Done2, Done3) = (Curwall_level1 >= tier.Djsx, Curwall_level2 >= tier.Djsx, Curwall_level3 >= tier.Djsx);

@@ -14,7 +14,7 @@ public sealed class LockAdditionalCanvas : KeptPopup
         (button_text1, button_text2) = (button1.Caption, button2.Caption);
         // An unlock clicks by itself and a lock sounds the coins on its question's OK; a refusal is silent.
         (button1.Sounds, button2.Sounds) = (false, false);
-        Frame("锁定词条", width: 900, new Column(gap: 28) { new Well { question }, new Row(gap: 24) { button1.Grow(), button2.Grow() } });
+        Frame("", width: 900, new Column(gap: 28) { new Well { question }, new Row(gap: 24) { button1.Grow(), button2.Grow() } });
     }
 
     static string Question => $"锁定词条需要消耗{lock_cost}金币，锁定后洗炼需要消耗{refinement_cost_ratio}倍金币，是否继续？";
