@@ -142,11 +142,13 @@ public class StartJourneys
         (game.Dev, game.Switches["channel"], game.Switches["plat"]) = (true, "a?b", "c&d");
         game.Launch();
         game.Press("选服");
-        game.Sees("当前服务器：本地服务器");
+        game.Sees("当前服务器：测试服务器");
         // A row of the picker is a server row of the switch screen, with the server's name and its address.
-        var row = UiQuery.Find<ServerButton>()!;
-        Assert.Equal(["本地服务器", new Uri(Settings.Current.configHost).Host], UiQuery.Texts(row));
-        game.PressNamed("Server");
+        var rows = UiQuery.All<ServerButton>();
+        Assert.Equal(5, rows.Count);
+        Assert.Equal(["本地服务器", "127.0.0.1"], UiQuery.Texts(rows[1]).Where(text => text.Length > 0));
+        game.Press(rows[1]);
+        game.Sees("当前服务器：本地服务器");
         game.Escape();
         game.Type("甲 & 乙");
         game.Press("登录");

@@ -130,6 +130,9 @@ public sealed class ShareJourneys
         var club = canvas.GameClubPage;
         game.Until(() => club.FirstTask.ButtonText == "领取");
         Assert.Equal(["领取", "未完成"], club.Rows.Select(row => row.ButtonText));
+        // The claim button shows its state's tile, across its width.
+        Assert.All(club.Rows.Zip(["t5", "btn_4"]), pair =>
+            Assert.EndsWith(pair.Second, UiQuery.All<Image>(pair.First.RewardButton).Single(face => face.Active && face.Stretches).Sprite!.Path));
         game.Press(club.FirstTask.Button);
         game.Find<AchieveRewardUI>();
         game.Escape();

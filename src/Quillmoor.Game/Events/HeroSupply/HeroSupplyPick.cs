@@ -13,7 +13,7 @@ public sealed class HeroSupplySelectCanvas : Popup
 
     public HeroSupplySelectCanvas()
     {
-        Frame("自选奖励", width: 1400, content: new Column(gap: 28, align: Align.Centre)
+        Frame("", width: 1400, content: new Column(gap: 28, align: Align.Centre)
         {
             selectItemParent.Tall(400),
             confirmButton,
@@ -98,7 +98,7 @@ public sealed class HeroSupplyProbabilityCanvas : Popup
 
     public HeroSupplyProbabilityCanvas()
     {
-        Frame("奖励概率", width: 1400, content: new Column(gap: 20)
+        Frame("", width: 1400, content: new Column(gap: 20)
         {
             limitItemText, new Well(padding: 14) { limitItemParent },
             unlimitItemText, new Well(padding: 14) { unlimitItemParent },

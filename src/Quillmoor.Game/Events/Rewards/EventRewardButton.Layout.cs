@@ -14,6 +14,8 @@ public abstract partial class EventRewardButton
     // The detail popup's template, looked up when a detail is opened.
     protected readonly Func<CheckInRewardDetailUI> detail_ui_pf =
         () => Template.Get(CheckInRewardDetailUI.TemplatePath).Create<CheckInRewardDetailUI>();
+    protected readonly EventReward reward = new();
+    protected Action? post_claim_reward_action;
 
     readonly Label claimedCaption = Label.Badge("已领取", size: 28).Coloured(Theme.Gain);
 

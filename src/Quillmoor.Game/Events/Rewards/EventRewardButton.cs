@@ -32,10 +32,6 @@ public abstract partial class EventRewardButton : Button
     const int SampleLevel = 60;
     const float SampleT6Chance = 0.3f, SampleT7Chance = 0.15f;
 
-    protected readonly EventReward reward = new();
-
-    protected Action? post_claim_reward_action;
-
     public EventReward Reward => reward;
 
     /// <summary>Whether it is lit as claimable, and whether it shows itself claimed.</summary>

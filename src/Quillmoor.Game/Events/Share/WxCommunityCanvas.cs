@@ -22,7 +22,7 @@ public sealed class WxCommunityCanvas : Popup
         gameClubButton.Holding(gameClubButtonImage, Label.Value("游戏圈", 32).At(Anchor.Centre), gameClubHintMark.At(Anchor.TopRight, -6, -6));
         liveButton.Holding(liveButtonImage, Label.Value("直播", 32).At(Anchor.Centre), liveHintMark.At(Anchor.TopRight, -6, -6));
         officialButton.Holding(officialButtonImage, Label.Value("官方", 32).At(Anchor.Centre));
-        Frame("社区", width: 2000, height: 960, content: new Row(gap: 20, align: Align.Stretch)
+        Frame("", width: 2000, height: 960, content: new Row(gap: 20, align: Align.Stretch)
         {
             new Column(gap: 14) { gameClubButton.Sized(240, 90), liveButton.Sized(240, 90), officialButton.Sized(240, 90) },
             new Stack { gameClubPage, livePage, officialPage }.Grow(),
@@ -371,12 +371,9 @@ public sealed class CommnunityTaskComp : Widget
     internal static void Look(Button button, Image face, Label label, bool claimed, bool claimable)
     {
         var (sheet, text, interactable) = claimed ? ("btn_4", "已领取", false) : claimable ? ("t5", "领取", true) : ("btn_4", "未完成", false);
-        HeroUI.SetSprite(face, "KV/Share/" + sheet, sheet);
+        // The face is a tile, stretched across the button so that the caption sits on it.
+        if (ResourcesLoader.LoadSubSprite("KV/Share/" + sheet, sheet) is { } sprite)
+            (face.Sprite, face.Stretches) = (sprite, true);
         (label.Text, button.Interactable) = (text, interactable);
-
-        // The face is a square tile, narrower than the caption; the button's own skin draws the state across its width.
-        face.Active = false;
-        button.Skin = interactable ? Skin.Gold : Skin.Disabled;
-        label.Colour = button.Skin.Ink;
     }
 }

@@ -3,10 +3,7 @@ namespace Quillmoor.Game.Link;
 /// <summary>A server that the developer picker offers.</summary>
 public sealed record GMServerInfo(string pf, string plat, string ip, int port, string serverName);
 
-/// <summary>
-/// The developer's server picker of the start scene. The game reaches one server only, the one its settings name, so that is the one
-/// entry; choosing it changes nothing.
-/// </summary>
+/// <summary>The developer's server picker of the start scene: fixed entries, and choosing one changes nothing.</summary>
 public sealed class GMSelectServerCanvas : Popup
 {
     readonly Column serverContent = new(gap: 12);
@@ -21,10 +18,18 @@ public sealed class GMSelectServerCanvas : Popup
 
     public override void Close() => Hide();
 
+    static readonly (string Name, string Ip, int Port)[] DeveloperServers =
+    [
+        ("测试服务器", "", 0),
+        ("本地服务器", "127.0.0.1", 8080),
+        ("内网服务器1", "192.168.1.101", 8080),
+        ("内网服务器2", "192.168.1.102", 8080),
+        ("内网服务器3", "192.168.1.103", 8080),
+    ];
+
     protected override void OnStart()
     {
-        var host = Uri.TryCreate(Settings.Current.configHost, UriKind.Absolute, out var uri) ? uri : null;
-        serverList.Add(new GMServerInfo(Data.Pf, Data.Plat, host?.Host ?? "", host?.Port ?? 0, "本地服务器"));
+        serverList.AddRange(DeveloperServers.Select(server => new GMServerInfo(Data.Pf, Data.Plat, server.Ip, server.Port, server.Name)));
         SetServerButtonList();
     }
 

@@ -17,7 +17,7 @@ public sealed class WorldBossRankCanvas : Popup
     {
         weekRankTitleItem.text.Text = "本周排行";
         rankRewardTitleItem.text.Text = "排行奖励";
-        Frame("世界首领排行", width: 1800, new Column(gap: 16, align: Align.Stretch)
+        Frame("", width: 1800, new Column(gap: 16, align: Align.Stretch)
         {
             new Row(gap: 16) { weekRankTitleItem, rankRewardTitleItem, new Spacer(), descriptionLabel },
             new Stack { weekRankPage, rankRewardPage }.Grow(),

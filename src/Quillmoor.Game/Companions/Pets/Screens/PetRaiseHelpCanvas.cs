@@ -9,7 +9,7 @@ public sealed class PetRaiseHelpCanvas : Popup
 
     public PetRaiseHelpCanvas()
     {
-        Frame("洗练说明", 900, new Column(gap: 16)
+        Frame("", 900, new Column(gap: 16)
         {
             new Row(gap: 16) { new Widget().Wide(72), currentLevelLabel.Grow(), nextLevelLabel.Grow() },
             rows,

@@ -37,7 +37,7 @@ public sealed class SubmitHelperSettingUI : KeptPopup
     readonly Func<string, bool, EquipmentFilterToggle> filter_toggle_pf = (text, isOn) => new EquipmentFilterToggle(text, isOn);
     bool built;
 
-    public SubmitHelperSettingUI() => Frame("提交设置", width: 1300, new Column { description, new Well { condition_content } });
+    public SubmitHelperSettingUI() => Frame("", width: 1300, new Column { description, new Well { condition_content } });
 
     // The rows read their keys once, when first shown; from then on each toggle keeps and writes its own state.
     protected override void OnShown()
