@@ -280,6 +280,33 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void OnTheChoiceScreenOnlyAPickAndARefreshClick()
+    {
+        var ears = new Earshot();
+        var run = new TrialBattleData(1) { RefreshTimes = 1 };
+        var choice = World.Scene.Add(new TrialUpgradeCanvas());
+        choice.SetUp(run, () => { }, 0);
+        Button Captioned(string caption) => choice.FindAll<Button>().First(button => button.Text == caption);
+
+        Assert.Empty(ears.Of(Captioned("升级详情").PerformClick));
+        Assert.NotNull(UiQuery.Find<TrialUpgradeDetailsCanvas>());
+        Assert.Equal(["Click"], ears.Of(Captioned("刷新").PerformClick));
+        Assert.Equal(["Click"], ears.Of(UiQuery.All<TrialUpgradeButton>(choice)[0].PerformClick));
+    }
+
+    [Fact]
+    public void TheUpgradeScreensHaveNoHeadingAndNoPicturesBesideTheOffers()
+    {
+        Popup[] screens =
+        [
+            new TrialUpgradeCanvas(), new TrialRandomUpgradeCanvas(), new TrialUpgradeDetailsCanvas(), new TreasureHouseUpgradeCanvas(),
+            new TreasureHouseAttrsCanvas(),
+        ];
+        Assert.All(screens, screen => Assert.Equal("", screen.TitleLabel.Text));
+        Assert.All(screens, screen => Assert.Empty(UiQuery.All<Image>(screen)));
+    }
+
+    [Fact]
     public void OnlyTheNameTellsAnOffersQualityAndOnlyALegendaryIsTinted()
     {
         var run = new TrialBattleData(1);
