@@ -272,6 +272,7 @@ public sealed class TrialTests : BattleFixture
         foreach (var offer in UiQuery.All<TrialUpgradeButton>(choice))
         {
             Assert.Single(UiQuery.All<Image>(offer));
+            Assert.Empty(UiQuery.All<Showcase>(offer));
             var partner = TrialUpgradeQuery.GetMetaData(TrialUpgradeQuery.GetCombinationType(offer.Type))!;
             Assert.Equal(
                 [TrialUpgradeQuery.GetMetaData(offer.Type)!.name, $"等级：{run.Level(offer.Type) + 1}/5", $"组合：{partner.name}({run.Level(partner.type)}级)"],
