@@ -19,12 +19,10 @@ public abstract class UpgradeCard : Button
     protected readonly Widget disabled_mark = new Stack { new Image("Icons/Tick").Sized(170).At(Anchor.Top, 0, 90) }
         .Skinned(Skin.Dim with { Radius = Skin.Panel.Radius }).Hidden();
 
-    private readonly Showcase light = new();
-
     protected UpgradeCard() => this.Sized(CardWidth, 620).Holding(face = new Column(gap: 8, padding: 20)
     {
         name_text,
-        new Stack { light.Sized(230).Holding(icon).At(Anchor.Centre) }.Tall(176),
+        new Stack { icon.At(Anchor.Centre) }.Tall(176),
         level_text.Centred(),
         new Well(padding: 14, justify: Align.Centre) { description_text }.Grow(),
     }).Holding(disabled_mark);

@@ -272,11 +272,39 @@ public sealed class TrialTests : BattleFixture
         foreach (var offer in UiQuery.All<TrialUpgradeButton>(choice))
         {
             Assert.Single(UiQuery.All<Image>(offer));
+            Assert.Empty(UiQuery.All<Showcase>(offer));
             var partner = TrialUpgradeQuery.GetMetaData(TrialUpgradeQuery.GetCombinationType(offer.Type))!;
             Assert.Equal(
                 [TrialUpgradeQuery.GetMetaData(offer.Type)!.name, $"等级：{run.Level(offer.Type) + 1}/5", $"组合：{partner.name}({run.Level(partner.type)}级)"],
                 UiQuery.Texts(offer).Where((_, index) => index != 2));
         }
+    }
+
+    [Fact]
+    public void OnTheChoiceScreenOnlyAPickAndARefreshClick()
+    {
+        var ears = new Earshot();
+        var run = new TrialBattleData(1) { RefreshTimes = 1 };
+        var choice = World.Scene.Add(new TrialUpgradeCanvas());
+        choice.SetUp(run, () => { }, 0);
+        Button Captioned(string caption) => choice.FindAll<Button>().First(button => button.Text == caption);
+
+        Assert.Empty(ears.Of(Captioned("升级详情").PerformClick));
+        Assert.NotNull(UiQuery.Find<TrialUpgradeDetailsCanvas>());
+        Assert.Equal(["Click"], ears.Of(Captioned("刷新").PerformClick));
+        Assert.Equal(["Click"], ears.Of(UiQuery.All<TrialUpgradeButton>(choice)[0].PerformClick));
+    }
+
+    [Fact]
+    public void TheUpgradeScreensHaveNoHeadingAndNoPicturesBesideTheOffers()
+    {
+        Popup[] screens =
+        [
+            new TrialUpgradeCanvas(), new TrialRandomUpgradeCanvas(), new TrialUpgradeDetailsCanvas(), new TreasureHouseUpgradeCanvas(),
+            new TreasureHouseAttrsCanvas(),
+        ];
+        Assert.All(screens, screen => Assert.Equal("", screen.TitleLabel.Text));
+        Assert.All(screens, screen => Assert.Empty(UiQuery.All<Image>(screen)));
     }
 
     [Fact]

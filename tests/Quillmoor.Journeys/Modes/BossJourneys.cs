@@ -16,7 +16,7 @@ public class BossJourneys
             game.Sees("1/1");
 
             game.StartBattle();
-            game.Sees("敌人强化");
+            game.Find<TreasureHouseAttrsCanvas>();
             game.PickUpgrades();
             game.UntilSettled();
             game.Sees("战斗结束");

@@ -14,7 +14,7 @@ public sealed class TreasureHouseAttrsCanvas : UpgradeScreen
     public TreasureHouseAttrsCanvas()
     {
         CloseButton.Active = false;
-        Frame("敌人强化", width: 1400, new Column(gap: 28)
+        Frame("", width: 1400, new Column(gap: 28)
         {
             new Row(gap: 28, align: Align.Stretch, justify: Align.Centre) { Card(attr1_description), Card(attr2_description), Card(attr3_description) },
         });
@@ -32,5 +32,5 @@ public sealed class TreasureHouseAttrsCanvas : UpgradeScreen
     private static Label Description() => new Label(size: 38).Centred();
 
     private static Widget Card(Label description) => new Stack(padding: 24) { description.At(Anchor.Centre) }
-        .Sized(420, 220).Skinned(Skin.Well.Edged(Skin.Red.Top, 4));
+        .Sized(420, 220).Skinned(Skin.Well);
 }

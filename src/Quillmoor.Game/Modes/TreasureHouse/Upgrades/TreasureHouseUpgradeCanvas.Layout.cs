@@ -13,7 +13,7 @@ public sealed partial class TreasureHouseUpgradeCanvas
     public TreasureHouseUpgradeCanvas()
     {
         CloseButton.Active = false;
-        Frame("选择升级", FullWidth, new Column(gap: 28)
+        Frame("", FullWidth, new Column(gap: 28)
         {
             content,
             new Row { message.Centred().Grow(), refresh_button },

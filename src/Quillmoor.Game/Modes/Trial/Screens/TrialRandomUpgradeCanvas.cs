@@ -8,9 +8,9 @@ public sealed class TrialRandomUpgradeCanvas : TrialScreen
 
     private readonly Row content = new(CardGap, justify: Align.Centre);
 
-    public TrialRandomUpgradeCanvas() => Frame("随机升级", FullWidth - UpgradeCard.CardWidth, new Column(align: Align.Centre)
+    public TrialRandomUpgradeCanvas() => Frame("", FullWidth - UpgradeCard.CardWidth, new Column(align: Align.Centre)
     {
-        new Row(gap: 12) { new Image("Icons/Crown").Sized(56), message },
+        message,
         content,
         Button.Gold("确定").OnClick(Close),
     });

@@ -13,8 +13,9 @@ public abstract class TrialScreen : UpgradeScreen
     protected TrialBattleData battle_data = null!;
     protected float quality_reduction;
 
-    protected TrialScreen() => upgrade_details_button = Button.Dark("升级详情").WithIcon(new Image("Icons/Log").Sized(56))
-        .OnClick(() => TrialUpgradeDetailsCanvas.ShowDetails(battle_data));
+    // Silent: the screens that hold it give sounds to their own presses only.
+    protected TrialScreen() => upgrade_details_button = Button.Dark("升级详情")
+        .OnClick(() => TrialUpgradeDetailsCanvas.ShowDetails(battle_data)).Also(button => button.Sounds = false);
 
     protected static bool IsAuto => TrialEnemyBuilder.IsTrialAutoBattleEnabled();
 

@@ -8,7 +8,7 @@ public sealed class TrialUpgradeDetailsCanvas : Popup
     private readonly ScrollView brief_content = new();
 
     public TrialUpgradeDetailsCanvas() =>
-        Frame("升级详情", width: 1400, height: 920, content: new Column { upgrade_count_text, brief_content.Grow() });
+        Frame("", width: 1400, height: 920, content: new Column { upgrade_count_text, brief_content.Grow() });
 
     private static readonly Func<TrialUpgradeDetailsCanvas> detail_canvas_pf = () => new TrialUpgradeDetailsCanvas();
     private static readonly Func<TrialUpgradeBrief> upgrade_brief_pf = () => new TrialUpgradeBrief();
