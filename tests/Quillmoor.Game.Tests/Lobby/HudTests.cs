@@ -56,7 +56,10 @@ public class HudTests : BattleFixture
         Assert.Equal(["LightClick"], ears.Of(((Button)hud.Find("Speed")!).PerformClick));
         var heard = ears.Of(Switch("自动释放绝招").PerformClick);
         Assert.Equal(Switch("自动释放绝招").IsOn ? ["LightClick"] : [], heard);
+        // Twice, so that the damage numbers are shown again for the tests after this one.
         Assert.Empty(ears.Of(Switch("隐藏伤害数字").PerformClick));
+        Assert.Empty(ears.Of(Switch("隐藏伤害数字").PerformClick));
+        Assert.False(BattleTextCanvas.is_damage_text_hidden);
         Assert.Empty(ears.Of(UiQuery.All<DamageShare>(hud).First(entry => entry.Active).PerformClick));
         Assert.Empty(ears.Of(((Button)hud.Find("Pause")!).PerformClick));
     }
