@@ -38,7 +38,7 @@ public sealed class BattleRewardListTests : BattleFixture
     }
 
     [Fact]
-    public void The_popup_closes_from_its_ground_and_its_OK_and_has_no_cross()
+    public void The_popup_closes_from_its_ground_its_OK_and_Esc_and_has_no_cross()
     {
         var cell = World.Scene.Add(new BattleRewardItemButton().Setup(new EquipmentData(10, 30, EquipmentSlot.Ring, EquipmentQuality.Legendary), detail));
         cell.PerformClick();
@@ -48,6 +48,11 @@ public sealed class BattleRewardListTests : BattleFixture
 
         cell.PerformClick();
         UiQuery.All<Button>(detail).Single(button => UiQuery.Texts(button).SequenceEqual(["确定"])).PerformClick();
+        Assert.False(detail.IsShown);
+
+        cell.PerformClick();
+        World.Step(0.02);
+        UiRoot.PressKey(UiKey.Escape);
         Assert.False(detail.IsShown);
     }
 }

@@ -42,6 +42,28 @@ public class HudTests : BattleFixture
         Assert.Equal((new Colour(0.5f, 0.5f, 0.5f), new Colour(0.8f, 0.8f, 0.8f)), (Ink("总览"), Ink("状态")));
     }
 
+    [Fact]
+    public void Only_the_speed_button_and_an_accepted_auto_ultimate_sound_and_then_with_a_light_click()
+    {
+        var ears = new Earshot();
+        PlayerData.Instance.BattleData().ChallengeLevel = 20;
+        AddHero();
+        var hud = UiQuery.Find<BattleField>()!;
+        hud.BattleBegin();
+        World.Step(0.02);
+        Toggle Switch(string caption) => UiQuery.All<Toggle>(hud).Single(toggle => toggle.Text == caption);
+
+        Assert.Equal(["LightClick"], ears.Of(((Button)hud.Find("Speed")!).PerformClick));
+        var heard = ears.Of(Switch("自动释放绝招").PerformClick);
+        Assert.Equal(Switch("自动释放绝招").IsOn ? ["LightClick"] : [], heard);
+        // Twice, so that the damage numbers are shown again for the tests after this one.
+        Assert.Empty(ears.Of(Switch("隐藏伤害数字").PerformClick));
+        Assert.Empty(ears.Of(Switch("隐藏伤害数字").PerformClick));
+        Assert.False(BattleTextCanvas.is_damage_text_hidden);
+        Assert.Empty(ears.Of(UiQuery.All<DamageShare>(hud).First(entry => entry.Active).PerformClick));
+        Assert.Empty(ears.Of(((Button)hud.Find("Pause")!).PerformClick));
+    }
+
     private sealed class Goal : ChallengeEnemyBuilder, IDamageGoal
     {
         public int stage => 3;

@@ -186,6 +186,26 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void TheStoreSoundsOnlyTheCoinsOfAPurchaseOrARefreshAndItsOtherPressesAreSilent()
+    {
+        var ears = new Earshot();
+        var run = new TrialBattleData(1) { AncientCoins = 1000 };
+        var store = World.Scene.Add(new TrialStoreCanvas());
+        store.SetUp(4, run, 0, () => { }, Wall);
+        World.Step(0.02);
+        Button Captioned(string caption) => UiQuery.All<Button>(store).Single(button => UiQuery.Texts(button).Contains(caption));
+
+        var coins = ears.Of(UiQuery.All<TrialUpgradeButton>(store).First().PerformClick);
+        Assert.Equal(["购买和售卖"], coins);
+        Assert.Equal(coins, ears.Of(Captioned("刷新").PerformClick));
+        run.AncientCoins = 0;
+        Assert.Empty(ears.Of(UiQuery.All<TrialUpgradeButton>(store).First().PerformClick));
+        Assert.Empty(ears.Of(Captioned("升级详情").PerformClick));
+        Assert.Empty(ears.Of(Captioned("继续战斗").PerformClick));
+        Assert.DoesNotContain("神秘商店", UiQuery.Texts(store));
+    }
+
+    [Fact]
     public void ARefreshLeavesTheRefreshButtonAsTheCoinsAllowEvenInAnAutomaticRun()
     {
         Preferences.Set(TrialEnemyBuilder.trial_auto_battle_key, true);

@@ -48,7 +48,8 @@ public sealed class ClickSoundJourneys
         game.Settle();
         Sounds(previous.PerformClick);
         game.StartBattle();
-        Sounds(() => game.Press(game.Find<DamageShare>()), click);
+        // A hero's damage share opens its panel without a sound: only the speed and the auto-ultimate switch sound in battle.
+        Sounds(() => game.Press(game.Find<DamageShare>()));
         Sounds(() => game.Press("状态"), click);
         Sounds(() => game.PressNamed("Speed"), light);
     });

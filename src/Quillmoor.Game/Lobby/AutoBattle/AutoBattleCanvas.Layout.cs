@@ -25,7 +25,7 @@ public sealed partial class AutoBattleCanvas
         addEnergy = Button.Of(Symbol.Plus, Skin.Green, 64).Named("AddEnergy").OnClick(OpenShopForEnergy).Also(Quiet);
         var addCount = Button.Blue("补充").Small().WithIcon(new Image("Icons/Advert").Sized(44)).OnClick(AddCountByWatchingAD).Also(Quiet);
 
-        Frame("自动战斗", width: 980, new Column(gap: 16)
+        Frame("", width: 980, new Column(gap: 16)
         {
             Line("Icons/Energy", energyText).Holding(addEnergy),
             Line("Icons/Auto", countText).Holding(addCount),

@@ -57,6 +57,10 @@ public sealed partial class BattleField
 
         auto_use_utlimate_toggle.Changed = OnAutoUltimateChanged;
         hideDamageToggle.Changed = OnHideDamageChanged;
+
+        // Only the speed and the auto-ultimate switch make a sound of their own; the HUD's other presses make none.
+        (hideDamageToggle.Sounds, pause_button.Sounds) = (false, false);
+        Array.ForEach(hero_damages, entry => entry.Sounds = false);
         pause_canvas.SetUp(Resume, OnQuitButtonClicked);
         With(new Listen(ShowTutorial, EventName.Show_Tutorial), new Listen(SetAutoUseUtlimate, EventName.Set_AutoUseUtlimate));
     }

@@ -14,8 +14,8 @@ public sealed class BattleRewardDetailUI : KeptPopup
 
     public BattleRewardDetailUI()
     {
-        // Its ground and its OK close it; there is no cross.
-        (background_button, CloseButton.Active) = (Backdrop, false);
+        // Its ground and its OK close it, and Esc presses the OK; there is no cross.
+        (background_button, CloseButton.Active, EscapeButton) = (Backdrop, false, ok_button);
         background_button.Clicked = ok_button.Clicked = Close;
         Frame("", width: 900, new Column
         {

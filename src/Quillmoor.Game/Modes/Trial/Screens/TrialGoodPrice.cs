@@ -20,6 +20,7 @@ public sealed class TrialGoodPrice : Row
     {
         (this.battle_data, this.basic_price) = (battle_data, basic_price);
         UpdatePriceText();
+        selled_label.Active = false;
     }
 
     public int RealPrice() => battle_data.Discounted(basic_price);

@@ -10,7 +10,7 @@ public sealed partial class TrialStoreCanvas
 
     public TrialStoreCanvas()
     {
-        Frame("神秘商店", FullWidth, new Column(gap: 16)
+        Frame("", FullWidth, new Column(gap: 16)
         {
             good_content,
             price_content,
@@ -23,6 +23,10 @@ public sealed partial class TrialStoreCanvas
                 Button.Gold("继续战斗").OnClick(Close),
             },
         });
+
+        // Only a purchase and a refresh make a sound here, and that is the coins'.
+        foreach (var button in this.FindAll<Button>())
+            button.Sounds = false;
         TitleLabel.Parent!.Add(new Row(gap: 0, padding: (8, 0, 20, 0)) { new Image("Icons/AncientCoin").Sized(56), ancient_count.Grow() }
             .Sized(220, 66).Skinned(Skin.Pill).At(Anchor.Left, 36, 0));
     }

@@ -55,7 +55,7 @@ public sealed partial class TrialStoreCanvas : TrialScreen
             var type = TakeRandom(pool);
             var (offer, tag) = (Offer(good_content, type, battle_data, quality_reduction), price_content.Add(price_pf()));
             tag.Setup(battle_data, BasicPrice(type, offer.Quality));
-            (offer.Clicked, offer.Interactable) = (() => Purchase(offer, tag), !IsAuto);
+            (offer.Clicked, offer.Interactable, offer.Sounds) = (() => Purchase(offer, tag), !IsAuto, false);
             upgrade_buttons.Add(offer);
             price_list.Add(tag);
         }
