@@ -362,6 +362,13 @@ public sealed class BlacksmithJourneys
             .Select(request => request.Data.Int("index")).Where(index => index is >= 10 and <= 15);
         Assert.Equal([10, 11, 12, 13, 14], reported.Distinct());
         game.Until(() => !smith.HasOperationHint());
+
+        // The steps are done now, but a tab not chosen yet keeps its mark on the next showing.
+        for (var shown = 0; shown < 5; shown++)
+            game.Press("继续");
+        game.Press("英雄");
+        game.Press("锻造");
+        Assert.Equal(["洗炼", "强化", "宝石", "神化"], marked);
     });
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed partial class BlacksmithUI
             new Column(gap: 14) { tabs.Select(tab => tab.Button) }.Wide(200),
             new Panel(gap: 18)
             {
-                new Row(gap: 16) { new Image("Icons/Blacksmith").Sized(64), title_text.Grow(), tool_tip_button }.Tall(72),
+                new Row(gap: 16) { title_text.Grow(), tool_tip_button }.Tall(72),
                 new Well(padding: (22, 14)) { blacksmith_slot },
                 new Stack { tabs.Select(tab => tab.Mode.Grow()) }.Grow(),
             }.Grow().Named("Blacksmith"),

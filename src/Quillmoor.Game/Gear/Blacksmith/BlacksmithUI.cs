@@ -113,9 +113,11 @@ public sealed partial class BlacksmithUI : TabScreen
         tutorialsToAsk.Clear();
         foreach (var (index, step) in TutorialSteps.Index())
         {
-            tabs[index].Hint.Active = player.NeedTutorial(step);
-            if (player.NeedTutorial(step))
-                tutorialsToAsk.Enqueue(step);
+            // A red dot stays on its tab until the tab is chosen, over later showings too.
+            if (!player.NeedTutorial(step))
+                continue;
+            tabs[index].Hint.Active = true;
+            tutorialsToAsk.Enqueue(step);
         }
 
         tabs[RelicTab].Hint.Active = false;

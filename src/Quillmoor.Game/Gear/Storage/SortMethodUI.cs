@@ -10,11 +10,11 @@ public sealed class SortMethodUI : Popup
     {
         // The dimmed ground is its one way out without a choice.
         (background_button.Clicked, CloseButton.Active) = (Close, false);
-        Frame("整理", width: 800, new Row
+        Frame("", width: 800, new Row
         {
-            (type_button = Choice("按类型", "Icons/Hero", SortMethod.SortByType)),
-            (quality_button = Choice("按品质", "Icons/Star", SortMethod.SortByQuality)),
-            (level_button = Choice("按等级", "Icons/Exp", SortMethod.SortByLevel)),
+            (type_button = Choice("按类型", SortMethod.SortByType)),
+            (quality_button = Choice("按品质", SortMethod.SortByQuality)),
+            (level_button = Choice("按等级", SortMethod.SortByLevel)),
         });
     }
 
@@ -44,6 +44,5 @@ public sealed class SortMethodUI : Popup
         action?.Invoke(method);
     }
 
-    Button Choice(string text, string icon, SortMethod method) =>
-        Button.Blue(text).WithIcon(new Image(icon).Sized(104), above: true).Tall(200).Grow().OnClick(() => Sort(method));
+    Button Choice(string text, SortMethod method) => Button.Blue(text).Tall(200).Grow().OnClick(() => Sort(method));
 }

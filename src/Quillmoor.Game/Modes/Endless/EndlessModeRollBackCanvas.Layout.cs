@@ -13,7 +13,7 @@ public sealed partial class EndlessModeRollBackCanvas
         (roll_back_1000_button, roll_back_1000_text) = RollBackButton(1000);
         goto_highest_button = WithAdvert(Button.Gold("跳到最高关卡")).OnClick(GotoHighestLevel);
         goto_highest_text = goto_highest_button.Caption;
-        Frame("回退关卡", width: 860, new Column
+        Frame("", width: 860, new Column
         {
             new Grid(2) { roll_back_20_button, roll_back_50_button, roll_back_100_button, roll_back_1000_button },
             goto_highest_button,

@@ -31,7 +31,6 @@ public sealed class GemSynthesisCanvas : KeptPopup
         };
         var details = new Column(gap: 12)
         {
-            synthesis_title,
             new Row(gap: 14)
             {
                 cost_gem_icon, cost_gem_text.Grow(), new SymbolView(Symbol.Right, Theme.Muted).Sized(36), obtain_gem_icon, obtain_gem_text.Grow(),
@@ -44,11 +43,12 @@ public sealed class GemSynthesisCanvas : KeptPopup
             }.Tall(80),
             new Row { new Spacer(), synthesis_button }.Tall(96),
         };
-        synthesizing_cover = new Stack { Label.Muted("请选择想要合成的宝石...").Centred() }.Skinned(Skin.Well);
-        Frame("宝石合成", width: 1700, new Row(gap: 24, align: Align.Stretch)
+        // The title stays in sight above the cover: it asks for a choice while the details are covered.
+        synthesizing_cover = new Widget { Skin = Skin.Well };
+        Frame("", width: 1700, new Row(gap: 24, align: Align.Stretch)
         {
             new Well(padding: (12, 8)) { new ScrollView { backpack_gems_content }.Grow() }.Wide(620),
-            new Stack { details, synthesizing_cover }.Grow(),
+            new Column(gap: 12) { synthesis_title, new Stack { details, synthesizing_cover }.Grow() }.Grow(),
         }.Tall(780));
         Add(new Listen(RefreshCanvas, EventName.Refresh_Item));
     }

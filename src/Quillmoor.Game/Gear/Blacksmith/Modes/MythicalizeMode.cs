@@ -112,7 +112,7 @@ public sealed class UnlockedMythAttr : Button
     public UnlockedMythAttr() : base(Skin.Well)
     {
         (Flow, Gap, CrossAlign) = (Flow.Row, 12, Align.Centre);
-        this.Padded((16, 10)).Holding(new Image("Icons/Star").Sized(34), description.Grow(), adImg);
+        this.Padded((16, 10)).Holding(description.Grow(), adImg);
     }
 
     /// <summary>A row is its own button.</summary>
