@@ -3,9 +3,6 @@ namespace Quillmoor.Game.Events;
 // The growth funds' tab: shown while some fund is open, its page made anew each time it is chosen.
 public sealed partial class EventCanvas
 {
-    readonly EventButton funds_button = Tab("成长基金", "", "Icons/ChestGold", "ChestGold").Hidden();
-    FundsPart? funds_part;
-
     public void SwitchToFunds()
     {
         if (funds_part is not null)

@@ -3,9 +3,6 @@ namespace Quillmoor.Game.Events;
 // The hero supply's tab: shown while its switch is on and an event runs, fetched each time the hub shows.
 public sealed partial class EventCanvas
 {
-    readonly EventButton hero_supply_button = Tab("英雄补给", "", "KV/icon/207", "207").Hidden();
-    HeroSupplyMain? hero_supply_part;
-
     public HeroSupplyMain? HeroSupplyPage => hero_supply_part;
 
     public void SwitchToHeroSupply()

@@ -2,19 +2,6 @@ namespace Quillmoor.Game.Events;
 
 public sealed partial class EventCanvas
 {
-    readonly EventButton daily_check_in_button = Tab("每日签到", "", "Icons/Event", "Event");
-    readonly EventButton watch_ad_button = Tab("广告奖励", "", "Icons/Advert", "Advert");
-    readonly EventButton pass_reward_button = Tab("通行证", "", "Icons/Energy", "Energy");
-    readonly EventButton carnival_button = Tab("七日狂欢", "", "Icons/Gift", "Gift").Hidden();
-    readonly DailyCheckInUI daily_check_in_part = new DailyCheckInUI().Hidden();
-    readonly WatchADRewardUI watch_ad_part = new WatchADRewardUI().Hidden();
-    readonly PassRewardUI pass_reward_part = new PassRewardUI().Hidden();
-    readonly Stack ContentBackground;
-
-    // The tabs outgrow the column once most events run at once, so it scrolls.
-    readonly ScrollView eventButtonContent;
-    CarnivalUI? carnival_part;
-
     // Over the room of the main tabs' screens, which it takes the place of.
     public EventCanvas()
     {

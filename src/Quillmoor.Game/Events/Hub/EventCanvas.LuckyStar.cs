@@ -4,9 +4,6 @@ namespace Quillmoor.Game.Events;
 // each time it shows, and keeps the tab's mark in step with it.
 public sealed partial class EventCanvas
 {
-    readonly EventButton luckystar_button = Tab("幸运星", "消耗体力赢取转生石!!", "KV/LuckyStar/212", "212").Hidden();
-    LuckyStarUI? luckystar_part;
-
     public bool LuckyStarMarked { get; private set; }
 
     static void AskLuckyStar()

@@ -5,9 +5,6 @@ public sealed partial class EventCanvas
 {
     const string MagicHallPath = "KV/Prefabs/MagicHall/MagicHallPart", EventButtonPath = "KV/Prefabs/Common/EventButton";
 
-    EventButton? magicHallButton;
-    MagicHallCanvas? magicHallPart;
-
     public MagicHallCanvas? MagicHallPage => magicHallPart;
 
     public EventButton? MagicHallTab => magicHallButton;

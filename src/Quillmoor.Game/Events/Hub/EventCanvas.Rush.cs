@@ -5,9 +5,6 @@ public sealed partial class EventCanvas
 {
     const string RushPath = "KV/Prefabs/Activity/InfinityRush/InfinityPart";
 
-    readonly EventButton infinityRush_button = Tab("无限冲刺", "", "KV/InfinityRush/icon_d1", "icon_d1").Hidden();
-    InfinityRushMainUI? infinityRushPart;
-
     public InfinityRushMainUI? RushPage => infinityRushPart;
 
     public void SwitchToInfinityRush()

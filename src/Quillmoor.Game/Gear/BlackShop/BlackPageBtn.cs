@@ -26,12 +26,12 @@ public sealed class BlackPageBtn : Widget
 
     public readonly HintMark hintMark;
 
+    /// <summary>The background, tinted white when chosen and grey otherwise; the caption keeps its colour.</summary>
+    public readonly Button bg;
+
     public readonly Button button;
 
     public Action? onClick;
-
-    /// <summary>The background, tinted white when chosen and grey otherwise; the caption keeps its colour.</summary>
-    public readonly Button bg;
 
     public void Setup(int type, string title, Action? onClick)
     {

@@ -4,9 +4,12 @@ public sealed partial class BlackShopCanvas
 {
     const int Columns = 5;
 
+    int curIndex = 1;
+    public readonly List<BlackPageBtn> TypeBtnList = [];
     readonly Widget itemRoot = new Grid(Columns, gap: 18);
-    readonly Column pageroot = new(gap: 14);
+    public readonly List<BlackShopItem> dataItemList = [];
     readonly Label blackCoinText = Amount(), blackDiamondText = Amount();
+    readonly Column pageroot = new(gap: 14);
     readonly Label TimeText = new Label("", 30, Theme.Gain).OneLine().Named("ShopCountdown");
 
     public BlackShopCanvas() : base(gap: 16)

@@ -6,13 +6,7 @@ public sealed partial class BlackShopCanvas : Panel
 {
     public const string TemplatePath = "KV/Prefabs/BlackShop/BlackShopCanvas";
 
-    int curIndex = 1;
-
     static BlackShopData Shop => PlayerData.Instance.BlackShopData();
-
-    public readonly List<BlackPageBtn> TypeBtnList = [];
-
-    public readonly List<BlackShopItem> dataItemList = [];
 
     public int CurIndex
     {

@@ -6,12 +6,9 @@ public sealed class BlackShopItem : Column
 {
     public const string TemplatePath = "KV/Prefabs/BlackShop/blackShopItem";
 
-    public int id, type, status, num, limit = 1, currency, price, itemnum;
+    public int id, type, status, num, limit = 1, currency, price;
     public string itemname = "";
-    Action<int>? action;
-
-    /// <summary>The popup that a press on the item opens.</summary>
-    public Func<ItemDetailsCanvas>? detail_canvas = () => new ItemDetailsCanvas();
+    public int itemnum;
 
     public BlackShopItem() : base(gap: 10, align: Align.Centre)
     {
@@ -38,9 +35,14 @@ public sealed class BlackShopItem : Column
     public readonly Row outPanel;
     public readonly Widget outImg;
     public readonly Row freePanel;
+
+    /// <summary>The popup that a press on the item opens.</summary>
+    public Func<ItemDetailsCanvas>? detail_canvas = () => new ItemDetailsCanvas();
+
     public readonly Button eventBtn;
     public readonly Label btnText;
     public readonly HintMark btnHint;
+    Action<int>? action;
 
     public void UpdateItem(int id, int type, int status, string title, int num, int limit, bool hasRed, List<int> gifts, List<int> costs,
         Action<int> action)

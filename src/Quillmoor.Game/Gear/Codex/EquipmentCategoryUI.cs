@@ -14,9 +14,6 @@ public sealed partial class EquipmentCategoryUI : Widget
         ("戒指", EquipmentMetaDataQuery.RingStartID),
     ];
 
-    readonly List<EquipmentCategoryButton> category_buttons = [];
-    int current_category_index;
-
     protected override void OnShown()
     {
         SetUpCategory();

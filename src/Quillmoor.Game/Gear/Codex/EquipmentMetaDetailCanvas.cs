@@ -17,7 +17,7 @@ public sealed class EquipmentMetaDetailCanvas : KeptPopup
 
     public EquipmentMetaDetailCanvas()
     {
-        Frame("装备详情", width: 1100, new Column(gap: 24)
+        Frame("", width: 1100, new Column(gap: 24)
         {
             new Row(gap: 28)
             {

@@ -20,11 +20,25 @@ public sealed class EquipmentOperationCanvas : EquipmentDetailCanvas
         new("圣物", ui => ui.SwitchToRelic(), piece => BlacksmithUI.IsRelicUnlocked() && piece.Quality() >= RelicMode.required_equipment_quality),
     ];
 
-    readonly Button[] buttons;
-    public readonly Button button重铸, button宝石, button洗炼, button强化, button神化, button套装, button圣物;
-    public readonly Label text重铸, text宝石, text洗炼, text强化, text神化, text套装, text圣物;
+    public readonly Button button重铸;
+    public readonly Label text重铸;
+    public readonly Button button宝石;
+    public readonly Label text宝石;
+    public readonly Button button洗炼;
+    public readonly Label text洗炼;
+    public readonly Button button强化;
+    public readonly Label text强化;
+    public readonly Button button神化;
+    public readonly Label text神化;
+    public readonly Button button套装;
+    public readonly Label text套装;
+    public readonly Button button圣物;
+    public readonly Label text圣物;
     EquipmentData? equipment_data;
     HeroData? heroData;
+
+    // The seven, in the order of the shortcuts.
+    readonly Button[] buttons;
 
     public EquipmentOperationCanvas() : this([.. shortcuts.Select(shortcut => Button.Dark(shortcut.Name).Small())]) { }
 

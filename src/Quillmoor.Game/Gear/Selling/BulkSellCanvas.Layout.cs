@@ -5,7 +5,7 @@ public sealed partial class BulkSellCanvas
     readonly Grid quality_content = new(columns: 6, gap: 16), condition_content = new(columns: 3, gap: 16);
     readonly Row task_content = new();
 
-    public BulkSellCanvas() => Frame("批量卖出", width: 1280, new Column(gap: 16)
+    public BulkSellCanvas() => Frame("", width: 1280, new Column(gap: 16)
     {
         new Well(gap: 16) { quality_content },
         new Well(gap: 16) { condition_content },

@@ -10,7 +10,7 @@ public class EquipmentDetailCanvas : KeptPopup
     /// <param name="below">What a kind of popup adds under the description.</param>
     protected EquipmentDetailCanvas(Widget? below)
     {
-        Frame("装备详情", width: 860, below is null ? detail : new Column { detail.Grow(), below });
+        Frame("", width: 860, below is null ? detail : new Column { detail.Grow(), below });
     }
 
     public void Setup(EquipmentData data, int pieces_of_set, int hero_rebirth_level, bool lock_enabled)
