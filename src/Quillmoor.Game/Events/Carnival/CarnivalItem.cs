@@ -5,6 +5,7 @@ namespace Quillmoor.Game.Events;
 public sealed partial class CarnivalItem : Widget
 {
     const int Coins = 1, Diamonds = 2, Money = 3, Advert = 4, Free = 5;
+    const string CellPath = "KV/Prefabs/Common/NormalItemButton";
 
     readonly List<NormalItemButton> awardsList = [];
     int dataType, id, tiaozhuan, statetype, type, price, payid;
@@ -43,7 +44,7 @@ public sealed partial class CarnivalItem : Widget
         Active = !(type == Money && !Data.ShowPay);
 
         while (awardsList.Count < giftsArray.Count)
-            awardsList.Add(awardsRoot.Add(new NormalItemButton()));
+            awardsList.Add(awardsRoot.Add(Template.Get(CellPath).Build().Require<NormalItemButton>()));
         for (var i = 0; i < awardsList.Count; i++)
         {
             awardsList[i].Active = i < giftsArray.Count;

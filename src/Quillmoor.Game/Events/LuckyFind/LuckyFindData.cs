@@ -120,6 +120,7 @@ public sealed class LuckyFindData
         reachIndex = curIndex - 1;
         if (rows.GetValueOrDefault(Math.Min(maxIndex, curIndex)) is { } current)
         {
+            // A step of 0 counts as 1, so that the milestone's bar is never filled by a division by nothing.
             (curBarNumMax, curBarNumMaxTotal, curgifts_List) = (Math.Max(1, current.Number), current.Number_z, current.Rewardlist);
             curBarNum = curIndex > maxIndex ? current.Number : cishuTotal - passed;
         }

@@ -5,6 +5,7 @@ namespace Quillmoor.Game.Events;
 public sealed class LuckyGiftItem : Panel
 {
     public const string TemplatePath = "KV/Prefabs/ActivityTwo/LuckyFind/LuckyGiftitem";
+    const string CellPath = "KV/Prefabs/Common/NormalItemButton";
 
     int id, type, curencyType, status, price, payid, curvalue, maxvalue = 1;
     string goodsName = "", currencyName = "";
@@ -55,7 +56,7 @@ public sealed class LuckyGiftItem : Panel
         foreach (var (index, gift) in giftsArray.Index())
         {
             if (index == awardsList.Count)
-                awardsList.Add(awardsRoot.Add(new NormalItemButton()));
+                awardsList.Add(awardsRoot.Add(Template.Get(CellPath).Build().Require<NormalItemButton>()));
             awardsList[index].Active = true;
             awardsList[index].Setup(gift[0], gift[1]);
         }
