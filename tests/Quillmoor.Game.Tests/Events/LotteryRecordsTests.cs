@@ -46,6 +46,29 @@ public sealed class LotteryRecordsTests : PlayerTest
     }
 
     [Theory]
+    [InlineData(7073, new[] { EventName.refresh_LuckyFind, EventName.refresh_LuckyFindUI })]
+    [InlineData(7072, new[] { EventName.refresh_LuckyFind, EventName.refresh_LuckyFindUI })]
+    [InlineData(7079, new[] { EventName.refresh_LuckyFind, EventName.refresh_LuckyFindRefresh })]
+    [InlineData(7070, new[] { EventName.refresh_LuckyFind })]
+    [InlineData(0, new[] { EventName.refresh_LuckyFind })]
+    public void ABoardTellsThePageOfTheRequestThatCausedIt(int from, EventName[] raised)
+    {
+        MainService.Init();
+        var reply = $$"""{"data1": [{"id": 1, "index": 1, "rewards": {"216": 10}, "status": 1}], "data2": [], "cishuDay": 2, "cishuTotal": 9, "mubiao": 1, "from": {{from}}}""";
+        Assert.Equal(raised, Receive(7070, reply));
+        Assert.Equal((2, 9, 1), (Player.LuckyFindData().cishuDay, Player.LuckyFindData().cishuTotal, Player.LuckyFindData().mubiao));
+    }
+
+    [Fact]
+    public void ABoardWithACellShortOfAKeyIsRefusedWhole()
+    {
+        MainService.Init();
+        const string Cell = """{"id": 1, "index": 1, "status": 1}""";
+        Assert.Empty(Receive(7070, $$"""{"data1": [{{Cell}}], "data2": [], "cishuDay": 2, "cishuTotal": 9, "mubiao": 1, "from": 0}"""));
+        Assert.Equal(0, Player.LuckyFindData().cishuTotal);
+    }
+
+    [Theory]
     [InlineData(new[] { 1, 1, 2, 2, 2 }, 1, true, true)]
     [InlineData(new[] { 1, 2, 2, 0, 0 }, 1, false, true)]
     [InlineData(new[] { 2, 2, 0, 0, 0 }, 0, false, false)]

@@ -141,7 +141,7 @@ public sealed class LuckyFindService : Service
         .. list.Items().Select(cell => new LuckyFindStruct(cell.Required("id").ToInt(), cell.Required("status").ToInt())
         {
             index = cell.Required("index").ToInt(),
-            rewards = cell.Members("rewards").ToDictionary(entry => int.Parse(entry.Key, CultureInfo.InvariantCulture), entry => entry.Value.ToInt()),
+            rewards = cell.Required("rewards").Members().ToDictionary(entry => int.Parse(entry.Key, CultureInfo.InvariantCulture), entry => entry.Value.ToInt()),
         }),
     ];
 }
