@@ -15,7 +15,7 @@ public sealed class HeroSupplyTaskMain : Popup
     {
         // Switching tabs is silent; only claims, jumps and purchases click.
         targetButton.Sounds = giftButton.Sounds = false;
-        Frame("英雄补给", width: 1800, height: 960, content: new Row(gap: 20, align: Align.Stretch)
+        Frame("", width: 1800, height: 960, content: new Row(gap: 20, align: Align.Stretch)
         {
             new Column(gap: 16)
             {
@@ -73,8 +73,8 @@ public sealed class HeroSupplyTaskMain : Popup
 /// <summary>The day's tasks: claimable first, then those in progress, then those taken.</summary>
 public sealed class HeroSupplyTaskPage : Widget
 {
-    readonly Column content = new(gap: 12);
     readonly Func<HeroSupplyTaskItem> targetItemPrefabas = () => new HeroSupplyTaskItem();
+    readonly Column content = new(gap: 12);
     readonly Label timeLabel = Label.Muted(size: 30), diamondLabel = Label.Value(size: 30), keyLabel = Label.Value(size: 30);
     float timer;
 
@@ -138,11 +138,12 @@ public sealed class HeroSupplyTaskPage : Widget
 /// <summary>A task: its rewards, its progress, and a button that claims it or goes where it is done.</summary>
 public sealed class HeroSupplyTaskItem : Widget
 {
-    readonly Label titleLabel = Label.Value(size: 32), buttonLabel = Label.Badge("", size: 30), progresLabel = new(size: 26);
+    readonly Func<NormalItemButton> itemButtonPrefab = () => new NormalItemButton();
+    readonly Label titleLabel = Label.Value(size: 32), buttonLabel = Label.Badge("", size: 30);
     readonly Button getButton = new(Skin.Blue);
     readonly Row content = new(gap: 12);
     readonly Bar progressBar = new(height: 26);
-    readonly Func<NormalItemButton> itemButtonPrefab = () => new NormalItemButton();
+    readonly Label progresLabel = new(size: 26);
     L_yxbjx_task? staticData;
     HeroSupplyTaskData? serverData;
 
@@ -258,6 +259,7 @@ public sealed class HeroSupplyGiftPage : Widget
 /// <summary>A gift pack: contents, limit and price, or "售罄".</summary>
 public sealed class HeroSupplyGiftItem : Widget
 {
+    readonly Func<NormalItemButton> itemPrefab = () => new NormalItemButton();
     readonly Label titleLabel = Label.Value(size: 32).Centred(), limitLabel = Label.Muted(size: 26).Centred();
     // Outlined: the prices come in light orange and green, which fade on the blue face.
     readonly Label priceLabel = Label.Value(size: 32).Outlined(), itemPriceLabel = Label.Value(size: 32).Outlined();
@@ -265,7 +267,6 @@ public sealed class HeroSupplyGiftItem : Widget
     readonly Row itemBuyContent, itemContainer = new(gap: 10, justify: Align.Centre);
     // Blue, not gold: the price tags keep their own colours, which do not read on gold.
     readonly Button buyButton = new(Skin.Blue);
-    readonly Func<NormalItemButton> itemPrefab = () => new NormalItemButton();
     L_yxbjx_lb? data;
 
     public HeroSupplyGiftItem()

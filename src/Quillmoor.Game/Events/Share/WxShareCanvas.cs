@@ -75,8 +75,8 @@ public sealed class WxSharePage : Widget
 {
     public static bool WxSharePageRed;
 
-    readonly Column shareResultParent = new(gap: 12);
     readonly Func<ShareResultComp> shareResultPrefabs = () => new ShareResultComp();
+    readonly Column shareResultParent = new(gap: 12);
     // Sharing from the page's foot is silent, unlike sharing from a tier's head.
     readonly Button shareButton = Button.Gold("分享");
 
@@ -194,12 +194,12 @@ public sealed class WxInvitePage : Widget
 {
     public static bool WxInvitePageRed;
 
-    readonly Column taskContent = new(gap: 12);
     readonly Func<ShareTaskComp> shareTaskPrefabs = () => new ShareTaskComp();
-    readonly Button shareButton = Button.Gold("分享"), bindRewardButton = Button.Gold("绑定奖励"), copyButton = Button.Blue("复制");
-    readonly Button inputButton = Button.Blue("填写邀请码");
+    readonly Column taskContent = new(gap: 12);
+    readonly Button shareButton = Button.Gold("分享"), bindRewardButton = Button.Gold("绑定奖励");
     readonly HintMark bindRewardHintMark = new HintMark().Hidden();
     readonly Label tipsLabel = Label.Muted(size: 28), myGuidLabel = Label.Value(size: 32), bindGuidLabel = Label.Value(size: 32);
+    readonly Button copyButton = Button.Blue("复制"), inputButton = Button.Blue("填写邀请码");
     readonly Widget tapPart;
 
     public WxInvitePage()
@@ -402,7 +402,7 @@ public sealed class InputInvitedGuidCanvas : Popup
 
     public InputInvitedGuidCanvas()
     {
-        Frame("填写邀请码", width: 900, content: new Column(gap: 30, align: Align.Centre) { inputField.Sized(640, 90), confirmButton });
+        Frame("", width: 900, content: new Column(gap: 30, align: Align.Centre) { inputField.Sized(640, 90), confirmButton });
     }
 
     public TextInput Input => inputField;
