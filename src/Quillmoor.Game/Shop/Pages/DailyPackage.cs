@@ -18,6 +18,8 @@ public sealed class DailyPackage : Column
             (button = new Button(Skin.DeepBlue) { (price_text = new Label("", 28).Centred()) }.Tall(72).Wide(400).Aligned(Align.Centre)),
             // On the cell's corner: at the end of the name's row it stood off in the air, away from the text.
             hint_mark = new HintMark().Hidden());
+        // The shop's presses are silent, but for its diamond page tab.
+        button.Sounds = false;
     }
 
     public Label name_text { get; }

@@ -6,6 +6,8 @@ public sealed class PurchaseDiamondButton : Button
     public PurchaseDiamondButton() : base(Skin.Panel)
     {
         this.AtLeast(400, 300).Named("PurchaseDiamond");
+        // The shop's presses are silent, but for its diamond page tab.
+        Sounds = false;
         Add(new Column(gap: 8, padding: (16, 14), align: Align.Centre)
         {
             new Spacer(),

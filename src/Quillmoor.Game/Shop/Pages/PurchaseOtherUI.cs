@@ -19,6 +19,8 @@ public sealed class PurchaseOtherEntry : Column
                     (price_text = Label.Value("", 30)),
                 },
             }.Sized(260, 80));
+        // The shop's presses are silent, but for its diamond page tab.
+        button.Sounds = false;
     }
 
     public readonly Label reward_text;
