@@ -138,7 +138,8 @@ public sealed class DailyPurchaseUI() : PackPurchasePage("DailyPurchase")
 
     /// <summary>
     /// Whether this long has passed since the product's buy time: the server's, on the game clock, or while it sends none the first
-    /// purchase this client saw, on the device's clock that noted it. A first-purchase record that cannot be read counts as none.
+    /// purchase this client saw, on the device's clock that noted it. A first-purchase record that cannot be read counts as none: it is
+    /// written once and never cleared, so after a change of the device's date format it would fail the page at every showing.
     /// </summary>
     static bool HasPassed(string productId, long milliseconds)
     {
