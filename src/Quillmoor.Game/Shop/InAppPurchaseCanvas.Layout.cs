@@ -17,12 +17,7 @@ public sealed partial class InAppPurchaseCanvas
         this.Named("InAppPurchase");
         Add(new Panel(gap: 16)
         {
-            new Row(gap: 16)
-            {
-                Label.Heading("商城"),
-                new Spacer(),
-                CloseButton,
-            }.Tall(72),
+            new Row(gap: 16, justify: Align.End) { CloseButton }.Tall(72),
             new Row(gap: 20, align: Align.Stretch)
             {
                 new Column(gap: 12) { tabColumn.Grow(), guid_text.Tall(80) }.Wide(280),

@@ -72,4 +72,24 @@ public sealed class EventPressSoundTests : PlayerTest
         Assert.Equal(["Click"], ears.Of(pageTab.button.PerformClick));
         Assert.Empty(ears.Of(canvas.CloseButton.PerformClick));
     }
+
+    [Fact]
+    public void TheShopsDiamondGoodsAndPackPressesAreSilent()
+    {
+        var ears = new Earshot();
+        foreach (var row in L_shop.GetShopDataByPage(L_shop.DailyPage))
+            Player.InAppPurchase.SetPackagePurchaseTimes(row.Id, 0);
+        var canvas = World.Scene.Add(new InAppPurchaseCanvas());
+        World.Step(0.02);
+        var diamond = canvas.FindAll<PurchaseDiamondButton>().First();
+        Assert.Empty(ears.Of(diamond.PerformClick));
+
+        canvas.ShowOther();
+        var goods = canvas.other_content.Entries.First(entry => entry.button.Interactable);
+        Assert.Empty(ears.Of(goods.button.PerformClick));
+
+        canvas.ShowDaily();
+        var pack = canvas.daily_content.Cells.First(cell => cell.button.Interactable);
+        Assert.Empty(ears.Of(pack.button.PerformClick));
+    }
 }

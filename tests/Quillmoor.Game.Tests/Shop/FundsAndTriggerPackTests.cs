@@ -169,6 +169,29 @@ public sealed class CDKeyMirrorTests : PlayerTest
         Assert.True(Player.EventData().AdvancedActived);
         Assert.Equal(diamonds, Player.Diamond());
     }
+
+    [Fact]
+    public void ANamedRewardMakesItsPiecesAndOffersEveryLockedHero()
+    {
+        CDKeyHelper.GetReward("RandomLegendaryEquipment", 2);
+        Assert.Equal(2, CDKeyHelper.QueuedPopups);
+        World.Scene.Add(new CDKeyHelper());
+        var level = Math.Max(30, StoreUI.CurrentHeroesMaxLevel());
+        for (var shown = 0; shown < 2; shown++)
+        {
+            World.Step(0.1);
+            var popup = Assert.Single(UiQuery.All<RewardEquipmentDetail>());
+            Assert.Equal((EquipmentQuality.Legendary, level), (popup.GetEquipmentData().Quality(), popup.GetEquipmentData().Level()));
+            popup.Hide();
+            popup.Destroy();
+            World.Step(0.1);
+        }
+
+        var locked = Player.AllHeroesData().Count(hero => !hero.IsUnlocked());
+        Assert.True(locked > 0);
+        CDKeyHelper.GetReward("UnlockAllHeroes", 1);
+        Assert.Equal(locked, UiQuery.All<UnlockHeroUI>().Count());
+    }
 }
 
 public sealed class CDKeyRollTests : PlayerTest

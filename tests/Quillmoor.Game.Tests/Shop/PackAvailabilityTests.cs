@@ -89,6 +89,29 @@ public sealed class PackAvailabilityTests : PlayerTest
     }
 
     [Fact]
+    public void AGoodsBundleWithNothingToShowEndsThePageWhereAMissingBundleIsLeftOut()
+    {
+        L_shop Row(int gift) => new() { Id = gift.ToString(), Gift = gift, Yeka = L_shop.GoodsPage, Times = 1 };
+        Dictionary<int, L_brenv_gift_s> bundles = new()
+        {
+            [1] = new() { Item = "70;1" },
+            [3] = new() { Item = "201;5|999999;1" },
+            [4] = new() { Item = "" },
+            [5] = new() { Item = "72;2" },
+        };
+        string[] Built(params int[] gifts)
+        {
+            var page = new PurchaseOtherUI();
+            page.SetUpContent(gifts.Select(Row), row => bundles.GetValueOrDefault(row.Gift));
+            return [.. page.Entries.Select(entry => entry.reward_text.Text)];
+        }
+
+        Assert.Equal(["开孔器*1", "赐福开孔器*2"], Built(1, 2, 5));
+        Assert.Equal(["开孔器*1"], Built(1, 3, 5));
+        Assert.Equal(["开孔器*1"], Built(1, 4, 5));
+    }
+
+    [Fact]
     public void AGoodsEntryNamesItsItemByTheCatalogue()
     {
         var entry = new PurchaseOtherEntry();

@@ -162,6 +162,12 @@ public sealed class ShopJourneys
         Assert.NotSame(opener, entry);
         Assert.All(game.Requests.Where(request => request.Id == 4006), request => Assert.Equal(System.Text.Json.JsonValueKind.Number, request.Data!["index"]!.GetValueKind()));
 
+        // The diamond button opens the diamond page straight away: the goods page, chosen last, is not shown on the way and asks nothing.
+        game.PressNamed("CloseShop");
+        var fetches = game.Requests.Count(request => request.Id == 4006);
+        game.Press(game.Find<Button>(button => button.Name == "AddDiamond"));
+        Assert.IsType<RechargeUI>(Shop.OpenPage);
+        Assert.Equal(fetches, game.Requests.Count(request => request.Id == 4006));
     });
 
     static VIPPackage Card(string id) => UiQuery.All<VIPPackage>().Single(card => card.GetPayID() == id);

@@ -213,10 +213,11 @@ public sealed partial class HeaderBar
 
     void OpenPurchaseTab(Action<IPurchaseTabs> choose)
     {
-        // The plus buttons go straight to a page of the purchase screen, without a click.
-        ShowPurchase();
+        // The plus buttons go straight to a page of the purchase screen, without a click; the page chosen before is not shown on the way.
         if (in_app_purchase_canvas is IPurchaseTabs tabs)
             choose(tabs);
+        else
+            ShowPurchase();
     }
 
     void Toggle(Widget list, MainMenuButton opener)

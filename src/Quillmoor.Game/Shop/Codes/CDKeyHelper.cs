@@ -1,8 +1,9 @@
 namespace Quillmoor.Game.Shop;
 
 /// <summary>
-/// The gift-code page: a code is sent to the server (1442), which grants and shows what it holds. The grants below are the client's
-/// side of a code checked at the redeem web service, where the server has already stored them; they show one popup after another.
+/// The gift-code page: a code is sent to the server (1442), which grants and shows what it holds. The grants below change the client's
+/// copy of the role: a package for a code checked at the redeem web service, where the server has already stored it, or a named
+/// reward. They show one popup after another.
 /// </summary>
 public sealed partial class CDKeyHelper : Widget
 {
@@ -138,7 +139,7 @@ public sealed partial class CDKeyHelper : Widget
             Mirror(grants);
     }
 
-    /// <summary>Mirrors a named reward that the server has granted; a name of no reward says so.</summary>
+    /// <summary>Grants a named reward on the client, drawn pieces, scrolls and gems included; a name of no reward says so.</summary>
     public static void GetReward(string name, int count)
     {
         Log.Info("<GetCDKeyReward> name:" + name + ", count:" + count);
@@ -152,8 +153,8 @@ public sealed partial class CDKeyHelper : Widget
     }
 
     /// <summary>
-    /// Changes the client's copy as the server changed the role. What the server rolls (pieces, scrolls, gems) and the heroes it
-    /// unlocks arrive by its own pushes, so they are not repeated here.
+    /// Changes the client's copy of the role, as the server changed it for a package of the web check. No package draws anything;
+    /// the named rewards that do are drawn here with the client's dice.
     /// </summary>
     static void Mirror(IEnumerable<CDKeyGrant> grants)
     {
@@ -173,6 +174,32 @@ public sealed partial class CDKeyHelper : Widget
                     break;
                 case CDKeyGrantKind.Item:
                     GetItemReward(grant.Id, grant.Amount);
+                    break;
+                case CDKeyGrantKind.RandomScroll:
+                    GetRandomScroll(grant.Amount);
+                    break;
+                case CDKeyGrantKind.RandomGem:
+                    GetRandomGem(grant.Level, grant.Amount);
+                    break;
+                case CDKeyGrantKind.RandomT7Mythical:
+                    for (var index = 0; index < grant.Amount; index++)
+                        GetRandomT7MythicalEquipment();
+                    break;
+                case CDKeyGrantKind.PerfectEquipment:
+                    GetPerfectEquipment((EquipmentSlot)grant.Id, (HeroClass)grant.Level, grant.Amount);
+                    break;
+                case CDKeyGrantKind.RandomEquipment:
+                    var level = Math.Max(grant.Level, StoreUI.CurrentHeroesMaxLevel());
+                    for (var index = 0; index < grant.Amount; index++)
+                    {
+                        GetEquipment(EquipmentFactory.Create(level, (EquipmentQuality)grant.Id, EquipmentFactory.default_T6_chance,
+                            EquipmentFactory.default_T7_chance, 0));
+                    }
+
+                    break;
+                case CDKeyGrantKind.UnlockAllHeroes:
+                    foreach (var hero in PlayerData.Instance.AllHeroesData().ToList())
+                        UnlockHeroUI.TryToUnlockHero(hero, false);
                     break;
                 case CDKeyGrantKind.MonthCard when purchases.IsMonthVIP():
                     PopupMessageCanvas.Popup("已激活月卡");

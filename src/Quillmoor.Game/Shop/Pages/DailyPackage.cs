@@ -11,8 +11,6 @@ public sealed class DailyPackage : Column
         this.Padded((8, 12)).Skinned(Skin.Panel).AtLeast(400, 320).Named("DailyPackage");
         this.Holding(
             (name_text = Label.Heading().Centred()).Tall(44),
-            // The pack's picture takes the room that a page of few packs leaves, so the page is not left bare.
-            (art = new Image().Grow(8).Hidden()),
             new Spacer(),
             content = new Shelf(4, gap: 6, cellWidth: 128),
             new Spacer(),
@@ -20,6 +18,8 @@ public sealed class DailyPackage : Column
             (button = new Button(Skin.DeepBlue) { (price_text = new Label("", 28).Centred()) }.Tall(72).Wide(400).Aligned(Align.Centre)),
             // On the cell's corner: at the end of the name's row it stood off in the air, away from the text.
             hint_mark = new HintMark().Hidden());
+        // The shop's presses are silent, but for its diamond page tab.
+        button.Sounds = false;
     }
 
     public Label name_text { get; }
@@ -37,15 +37,6 @@ public sealed class DailyPackage : Column
         content.DestroyChildren();
         foreach (var entry in entries)
             content.Add(purchase_reward_entry_pf()).SetUp(entry);
-    }
-
-    readonly Image art;
-
-    /// <summary>Shows the page's pack picture over the goods, for a page with room to spare.</summary>
-    public void ShowArt(string path)
-    {
-        art.Sprite = Sprite.Load(path);
-        art.Active = true;
     }
 
     public void SetPriceAndButton(string text, bool enabled) => (price_text.Text, button.Interactable) = (text, enabled);

@@ -22,9 +22,6 @@ public abstract class PackPurchasePage : Column
 
     protected abstract int Page { get; }
 
-    /// <summary>The picture of the page's packs.</summary>
-    protected abstract string Art { get; }
-
     /// <summary>Whether a row hides once its close time has passed only when it has sold out.</summary>
     protected virtual bool CloseNeedsSoldOut => true;
 
@@ -46,13 +43,6 @@ public abstract class PackPurchasePage : Column
             cell.SetUp(row.Beizhu, entries, row.Id);
             OnCellMade(cell, row);
             cells.Add(cell);
-        }
-
-        // One row of packs has the height for their pictures; more rows keep to the goods.
-        if (cells.Count <= 4)
-        {
-            foreach (var cell in cells)
-                cell.ShowArt(Art);
         }
 
         UpdateTextAndButton();
@@ -108,8 +98,6 @@ public sealed class DailyPurchaseUI() : PackPurchasePage("DailyPurchase")
 
     protected override int Page => L_shop.DailyPage;
 
-    protected override string Art => "Shop/PackDaily";
-
     public static bool HasOperationHint() => IsDailyFreeEnabled();
 
     public static bool IsDailyFreeEnabled()
@@ -150,7 +138,8 @@ public sealed class DailyPurchaseUI() : PackPurchasePage("DailyPurchase")
 
     /// <summary>
     /// Whether this long has passed since the product's buy time: the server's, on the game clock, or while it sends none the first
-    /// purchase this client saw, on the device's clock that noted it. A first-purchase record that cannot be read counts as none.
+    /// purchase this client saw, on the device's clock that noted it. A first-purchase record that cannot be read counts as none: it is
+    /// written once and never cleared, so after a change of the device's date format it would fail the page at every showing.
     /// </summary>
     static bool HasPassed(string productId, long milliseconds)
     {
@@ -196,8 +185,6 @@ public sealed class WeeklyPurchaseUI() : PackPurchasePage("WeeklyPurchase")
 {
     protected override int Page => L_shop.WeeklyPage;
 
-    protected override string Art => "Shop/PackWeekly";
-
     public static bool HasOperationHint() => false;
 
     protected override string BuyableText(int price, int bought, int limit) => $"<color=#C4C4C4>￥{price}\n<size=85%>每周{bought}/{limit}次";
@@ -209,8 +196,6 @@ public sealed class DiscountPurchaseUI() : PackPurchasePage("DiscountPurchase")
 {
     protected override int Page => L_shop.DiscountPage;
 
-    protected override string Art => "Shop/PackDiscount";
-
     public static bool HasOperationHint() => false;
 }
 
@@ -220,8 +205,6 @@ public sealed class NewPurchaseUI() : PackPurchasePage("NewPurchase")
     const string FirstCharge = InAppPurchaseProductID.首充礼包, GrowthPack = "408", Mythic = "409";
 
     protected override int Page => L_shop.NewPage;
-
-    protected override string Art => "Shop/PackNew";
 
     protected override bool CloseNeedsSoldOut => false;
 

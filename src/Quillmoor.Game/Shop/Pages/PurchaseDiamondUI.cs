@@ -6,23 +6,16 @@ public sealed class PurchaseDiamondButton : Button
     public PurchaseDiamondButton() : base(Skin.Panel)
     {
         this.AtLeast(400, 300).Named("PurchaseDiamond");
+        // The shop's presses are silent, but for its diamond page tab.
+        Sounds = false;
         Add(new Column(gap: 8, padding: (16, 14), align: Align.Centre)
         {
-            (pile = new Image(L_goods.GetGoodsByID((int)ItemID.Diamond)?.IconPath ?? "")).AtLeast(0, 100).Grow().Aligned(Align.Stretch),
+            new Spacer(),
             (diamond_count_text = new Label("", 36).Bold().Centred()),
+            new Spacer(),
             // The price sits on a gold bar, as the game's buy buttons show it; the whole card is what is pressed.
             new Stack { (price_text = Label.Value("", 34).Centred()).Also(label => label.Colour = Skin.Gold.Ink) }.Skinned(Skin.Gold).Sized(300, 76),
         });
-    }
-
-    readonly Image pile;
-
-    /// <summary>A bigger pile for a dearer product, by its place on the page.</summary>
-    public void SetPile(int place)
-    {
-        var path = "Shop/Diamonds" + Math.Clamp(place, 1, 6);
-        if (Sprite.Exists(path))
-            pile.Sprite = Sprite.Load(path);
     }
 
     public readonly Label diamond_count_text;
@@ -79,7 +72,6 @@ public sealed class PurchaseDiamondUI : Widget
         foreach (var row in rows)
         {
             var button = buttons.Add(purchase_diamond_button_pf());
-            button.SetPile(buttons.Children.Count);
             if (L_brenv_gift_s.GetGiftData(row.Gift) is not { } gift)
             {
                 Log.Error(string.Format("礼包配置表找不到id为{0}的购买数据", row.Gift));

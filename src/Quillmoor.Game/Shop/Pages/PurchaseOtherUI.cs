@@ -19,6 +19,8 @@ public sealed class PurchaseOtherEntry : Column
                     (price_text = Label.Value("", 30)),
                 },
             }.Sized(260, 80));
+        // The shop's presses are silent, but for its diamond page tab.
+        button.Sounds = false;
     }
 
     public readonly Label reward_text;
@@ -92,25 +94,30 @@ public sealed class PurchaseOtherUI : Column
         MainService.InAppPurchase.Req4006(协议4006Index.请求数据);
     }
 
-    /// <summary>A row whose bundle is missing or empty, or whose last item the catalogue lacks, is logged and left out.</summary>
+    /// <summary>
+    /// A row without its bundle is logged and left out. A bundle without goods, or whose last goods the catalogue lacks, has nothing to
+    /// show, and the page ends there.
+    /// </summary>
     public void SetUpContent() => SetUpContent(L_shop.GetShopDataByPage(L_shop.GoodsPage));
 
-    public void SetUpContent(IEnumerable<L_shop> rows)
+    public void SetUpContent(IEnumerable<L_shop> rows) => SetUpContent(rows, row => L_brenv_gift_s.GetGiftData(row.Gift));
+
+    /// <param name="bundleOf">The bundle of a row, or null for none.</param>
+    public void SetUpContent(IEnumerable<L_shop> rows, Func<L_shop, L_brenv_gift_s?> bundleOf)
     {
         content.DestroyChildren();
         foreach (var row in rows)
         {
-            if (L_brenv_gift_s.GetGiftData(row.Gift) is not { } gift)
+            if (bundleOf(row) is not { } gift)
             {
                 Log.Error("找不到gift表：" + row.Gift);
                 continue;
             }
 
-            // Passed over rather than ending the page: one bad row would otherwise hide every good after it.
             if (gift.GetItemDict().LastOrDefault() is not { Key: > 0 } last || ItemMetaDataQuery.GetItem(last.Key) is null)
             {
                 Log.Error("找不到道具表：" + row.Gift);
-                continue;
+                return;
             }
 
             var entry = content.Add(purchase_other_entry_pf());

@@ -31,7 +31,7 @@ public sealed partial class TriggerPackCanvas
         var cells = new Row(gap: 40);
         foreach (var item in items)
             cells.Add(item);
-        Frame("限时礼包", 2300, new Row(gap: 20, align: Align.Stretch)
+        Frame("", 2300, new Row(gap: 20, align: Align.Stretch)
         {
             toggleGroupGO.Wide(300),
             new Column(gap: 16)

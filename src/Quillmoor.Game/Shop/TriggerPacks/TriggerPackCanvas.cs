@@ -58,7 +58,8 @@ public sealed partial class TriggerPackCanvas : Popup
         for (var index = 0; index < tabs.Length; index++)
             tabs[index].SetUp(index < showGifts.Count ? showGifts[index] : null);
 
-        // A chosen tab whose group has gone would leave its packs on show; the first tab is chosen instead.
+        // A chosen tab whose group has gone would leave that group's packs on show under no tab, offered as open while the server
+        // refuses each as ended; the first tab is chosen instead.
         if (SelectedTab?.GetTypeVO() is null)
         {
             tabs[0].SetSilently(true);
