@@ -58,6 +58,8 @@ public sealed class StoreRuleTests : PlayerTest
     public void OddLevelsCountAsTheHighest()
     {
         Assert.Equal(60, StoreUI.HeroesMaxLevel([(12, 0), (3, 1)]));
+        Assert.Equal(60, StoreUI.HeroesMaxLevel([(70, 0), (3, 1)]));
+        Assert.Equal(70, StoreUI.HeroesMaxLevel([(70, 0), (3, 0)]));
         var gems = Enumerable.Range(0, 100).Select(roll => (int)StoreUI.RandomGemStoneType(roll % 2 * 9));
         Assert.Equal([37, 47, 57, 67], gems.Distinct().Order());
     }

@@ -447,19 +447,22 @@ public sealed class HeroRuleTests : HeroFixture
         Assert.Equal(32, HitsOf(flame.UseUltimateSkill, 11).Count);
     }
 
-    /// <summary>Her attack clip lasts 0.65 s and lets the bird go halfway through it.</summary>
+    /// <summary>Her attack clip lasts 0.65 s and lets the bird go halfway through it; below no speed the wait is negative.</summary>
     [Theory]
     [InlineData(0.005f, 65)]
-    [InlineData(-0.5f, 32.5f)]
-    public void TheBirdWaitsOutTheSwingAtHerOwnSpeedAndAtNoSpeedAsTheCycleCountsIt(float speed, float seconds)
+    [InlineData(-0.5f, 0)]
+    public void TheBirdWaitsOutTheSwingAtHerOwnSpeed(float speed, float seconds)
     {
         var flame = Waiting(Build(HeroID.FlameHaze));
         flame.AddAttribute(new Attr攻击速度(speed - flame.实际攻击速度), Constants.Permanent);
         Assert.Equal(speed, flame.实际攻击速度, 4);
         flame.StartAttack(additional: false);
-        Run(seconds - 0.5f);
-        Assert.Empty(flame.Object.FindAll<FireBird>());
-        Run(1);
+        if (seconds > 0)
+        {
+            Run(seconds - 0.5f);
+            Assert.Empty(flame.Object.FindAll<FireBird>());
+        }
+        Run(seconds > 0 ? 1 : Frame);
         Assert.NotEmpty(flame.Object.FindAll<FireBird>());
     }
 

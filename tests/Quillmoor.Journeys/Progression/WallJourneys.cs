@@ -213,6 +213,27 @@ public sealed class WallJourneys
     });
 
     [Fact]
+    public void TheSubmitDialogOpensAtTheEndOfALongList() => Journey.Play(game =>
+    {
+        game.Switches["wall"] = 0;
+        game.Start(NamedRole.Late, turn =>
+        {
+            turn.RaiseTaskWall(50);
+            for (var i = 0; i < 8; i++)
+                turn.GrantPieceFor(turn.Get<WallState>().Tasks[0]);
+        });
+        game.OpenLobby();
+        game.Press("升级");
+        game.PressNamed("Task1");
+        var dialog = game.Find<SubmitEquipmentUI>();
+        game.Play(0.1);
+        // The candidates' list is the one long view of the dialog.
+        var list = UiQuery.All<ScrollView>(dialog).MaxBy(view => view.MaxOffset)!;
+        Assert.True(list.MaxOffset > 0);
+        Assert.Equal(list.MaxOffset, list.Offset);
+    });
+
+    [Fact]
     public void OneKeyKeepsLegendaryPiecesBackUntilTheSettingsLetThemGo() => Journey.Play(game =>
     {
         game.Switches["wall"] = 0;

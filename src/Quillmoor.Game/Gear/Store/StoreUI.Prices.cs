@@ -40,9 +40,12 @@ public sealed partial class StoreUI
     public static int CurrentHeroesMaxLevel() =>
         HeroesMaxLevel(PlayerData.Instance.AllHeroesData().Select(hero => (hero.Level(), hero.RebirthLevel())));
 
-    /// <summary>The highest level among heroes; one that is reborn has been at the top.</summary>
-    public static int HeroesMaxLevel(IEnumerable<(int Level, int Rebirth)> heroes) =>
-        heroes.Select(hero => hero.Rebirth > 0 ? LevelUtil.MaxHeroLevel() : hero.Level).Append(1).Max();
+    /// <summary>The top level as soon as any hero is reborn; otherwise the highest level among heroes, at least 1.</summary>
+    public static int HeroesMaxLevel(IEnumerable<(int Level, int Rebirth)> heroes)
+    {
+        List<(int Level, int Rebirth)> all = [.. heroes];
+        return all.Exists(hero => hero.Rebirth > 0) ? LevelUtil.MaxHeroLevel() : all.Select(hero => hero.Level).Append(1).Max();
+    }
 
     public static int RecommendedEquipmentLevel() => Customer.Current.EquipmentLevel;
 }

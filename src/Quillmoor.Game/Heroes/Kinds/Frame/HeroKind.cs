@@ -160,10 +160,10 @@ public abstract partial class HeroKind : Hero
     protected virtual void BeforeCycle() { }
 
     /// <summary>
-    /// A time at the hero's own attack speed. At no speed or less the wait would be endless or negative, so such a speed counts
-    /// as the cycle counts it.
+    /// A time at the hero's own attack speed. At no speed at all the wait would be endless, so that speed counts as the cycle
+    /// counts it; below nothing the wait is negative and the blow lands at once.
     /// </summary>
-    private float AtAttackSpeed(float seconds) => 实际攻击速度 is > 0 and var speed ? seconds / speed : seconds / Least;
+    private float AtAttackSpeed(float seconds) => 实际攻击速度 is 0 ? seconds / Least : seconds / 实际攻击速度;
 
     private void Release(bool additional)
     {

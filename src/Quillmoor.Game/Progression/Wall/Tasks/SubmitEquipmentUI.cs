@@ -43,7 +43,14 @@ public sealed partial class SubmitEquipmentUI : KeptPopup
             row.SetButton("提交", () => Submit(task, BackpackService.Find(piece.Page, piece.uid) ?? piece, warehouse is not null));
         }
         Show();
-        candidateView.Offset = 0;
+        StartTask(ScrollToEnd());
+    }
+
+    // A frame later, once the list is laid out, its bar goes to 0: the far end of the list.
+    IEnumerable<Wait> ScrollToEnd()
+    {
+        yield return Wait.NextFrame;
+        candidateView.Offset = float.PositiveInfinity;
     }
 
     internal static string SlotText(TaskEquipmentData task) => task.slot == EquipmentSlot.Weapon
