@@ -134,6 +134,28 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Fact]
+    public void AnArrowAtAnEnemyBehindTheWallTurnsByTheSlopeAndABounceByItsWholeAngle()
+    {
+        var behind = Spawn();
+        behind.Position = new Vector2(Wall.Position.X - 1, 0.5f - behind.Box.Size.Y / 2);
+        var arrows = Field.Object.Add(new TrialEnemyBuilder.数箭齐发Controllor(Field));
+        arrows.Enabled = false;
+        arrows.CreateArrow(0.5f);
+        var arrow = Field.damage_items.OfType<AttackItem>().Last();
+        var way = behind.Centre - arrow.Position;
+        Assert.Equal(float.RadiansToDegrees(MathF.Atan(way.Y / way.X)), arrow.Object.Rotation, 3);
+        Assert.True(arrow.direction.X < 0);
+
+        var daggers = Field.Object.Add(new TrialEnemyBuilder.匕首Controllor(Field));
+        daggers.Enabled = false;
+        var ahead = Spawn(1, 0);
+        ahead.Position = behind.Position + new Vector2(-2, 0);
+        daggers.Bounce(behind, 0);
+        var bounce = Field.damage_items.OfType<AttackItem>().Last();
+        Assert.Equal(bounce.direction.Angle(), bounce.Object.Rotation, 3);
+    }
+
+    [Fact]
     public void AVolleyBlastsAndABombScattersSpikes()
     {
         var enemy = Spawn(0, 0, record => record.物理防御 = record.魔法防御 = 0.9f);

@@ -192,6 +192,19 @@ public sealed class HeroSupplyJourneys
     });
 
     [Fact]
+    public void SkippingTheRunHoldsNoDrawForTheFirstsReply() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.LuckRewardKey, 20));
+        Open(game);
+        game.Press("跳过动画");
+        game.Ignores = packet => packet.Id == 3204;
+        game.Press("抽一次");
+        game.Press("抽一次");
+        game.Settle();
+        Assert.Equal(2, game.Requests.Count(request => request.Id == 3204));
+    });
+
+    [Fact]
     public void ThePickButtonFollowsTheRoundPassEachTimeThePageIsShown() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);
@@ -221,9 +234,12 @@ public sealed class HeroSupplyJourneys
         Open(game);
         // The client believes in keys that the server does not have.
         game.Player.Backpack().UpdateItem(ItemID.LuckRewardKey, 10);
+        var pulsing = Page.Cells.Select(cell => cell.IsPulsing).ToList();
         game.Press("抽十次");
         game.Until(() => !Page.IsDrawing);
         Assert.Equal(0, game.Role.Get<HeroSupplyState>().Draws);
+        // A refused draw changes nothing on the page.
+        Assert.Equal(pulsing, Page.Cells.Select(cell => cell.IsPulsing));
 
         game.OnServer(turn => turn.Grant(ItemID.LuckRewardKey, 10));
         game.Press("跳过动画");

@@ -76,6 +76,7 @@ public sealed partial class HeroSupplyMain : Widget
     {
         run?.Cancel();
         run = null;
+        drawUnderWay = false;
         if (isRunningAnims)
         {
             ShowRewardCanvas();
@@ -135,6 +136,12 @@ public sealed partial class HeroSupplyMain : Widget
     /// <summary>The draws and their results, which hold off new draws until the results have popped.</summary>
     public void StartRewardAnim()
     {
+        // A refused draw is answered with nothing won: it changes nothing here but lets the next draw go.
+        if (Supply.currentRewardIDList.Count == 0 && Supply.currentRewardItemIDList.TrueForAll(items => items.Count == 0))
+        {
+            drawUnderWay = false;
+            return;
+        }
         targetIndexList.Clear();
         var won = Supply.currentRewardIDList;
         for (var i = 0; i < heroSupplyItemButtonList.Length; i++)
@@ -248,14 +255,15 @@ public sealed partial class HeroSupplyMain : Widget
 
     public void OpenProbabilityCanvas() => OpenWindow(heroSupplyProbabilityCanvas);
 
-    // A draw is under way from its request until its results have popped, so a second press cannot hide the first's. The server
-    // answers a refused draw with an empty 3204, which ends it too.
+    // With the run shown, a second answer arriving during the first's run would replace its results before they pop, so a draw
+    // is under way from its request until they have. Skipping the run pops each answer's own results, and holds nothing. The
+    // server answers a refused draw with an empty 3204, which ends the hold.
     void Draw(int count)
     {
         AudioManager.PlayClickAudio();
         if (PlayerData.Instance.Backpack().GetItemCount(ItemID.LuckRewardKey) < count)
             PopupMessageCanvas.Popup("道具不足");
-        else if (isRunningAnims || drawUnderWay)
+        else if (isRunningAnims || drawUnderWay && !skipToggle.IsOn)
             PopupMessageCanvas.Popup("抽奖中");
         else
         {

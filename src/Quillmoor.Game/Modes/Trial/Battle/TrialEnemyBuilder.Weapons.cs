@@ -128,7 +128,7 @@ public sealed partial class TrialEnemyBuilder
             var dagger = CreateDagger();
             if (bouncesLeft > 0)
                 dagger.data.attributes.Add(new Attr匕首弹跳(this, bouncesLeft - 1));
-            Throw(dagger, from.Position + new Vector2(0, from.Box.Bounds.Height * 2 / 3), next);
+            Throw(dagger, from.Position + new Vector2(0, from.Box.Bounds.Height * 2 / 3), next, bounce: true);
 
             // It waits, unseen and still, before it flies on.
             (dagger.speed, dagger.Object.Active) = (0, false);

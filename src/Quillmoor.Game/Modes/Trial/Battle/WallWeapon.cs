@@ -48,13 +48,15 @@ public abstract class WallWeapon(BattleFieldManager battle_field_manager, float 
     /// <summary>Closer than this, a shot has no way to go.</summary>
     private const float NoDistance = 1e-5f;
 
-    protected static void Throw(AttackItem shot, Vector2 from, Enemy target)
+    /// <param name="bounce">A bounce is turned to its whole angle; the wall's own shots turn by the slope alone.</param>
+    protected static void Throw(AttackItem shot, Vector2 from, Enemy target, bool bounce = false)
     {
         shot.Position = from;
         shot.SetTarget(target);
         var way = target.Centre - from;
-        // The whole angle, not the slope's: a shot that flies left is drawn pointing left.
         shot.FlyAt(way.Angle());
+        if (!bounce && way.X < 0)
+            shot.Object.Rotation += shot.Object.Rotation > 0 ? -180 : 180;
         // A target on the very spot is met where the shot stands.
         if (way.Length() < NoDistance)
             shot.SetDirection(Vector2.Zero);
