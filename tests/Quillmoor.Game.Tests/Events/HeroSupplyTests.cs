@@ -102,4 +102,14 @@ public class HeroSupplyTests : PlayerTest
         Assert.Equal(("限量概率：6%", "非限量概率：94%"), (odds.LimitedText, odds.OrdinaryText));
         Assert.Equal(4, odds.LimitedCells.Count);
     }
+
+    [Fact]
+    public void ATasksKeysAreReadWhateverTheirCase()
+    {
+        Template.RegisterAll(typeof(PlayerData).Assembly);
+        MainService.Init();
+        Receive(3205, """{"list":[{"Id":3,"VALUE":5,"type":1}]}""");
+        var task = PlayerData.Instance.Activity().HeroSupply.taskRewardDict[3];
+        Assert.Equal((3, 5, 1), (task.id, task.value, task.type));
+    }
 }

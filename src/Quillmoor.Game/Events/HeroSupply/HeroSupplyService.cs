@@ -62,13 +62,17 @@ public sealed class HeroSupplyService : Service
         {
             foreach (var task in data.Items("list"))
             {
-                var record = new HeroSupplyTaskData { id = task.Int("id"), value = task.Int("value"), type = task.Int("type") };
+                var record = new HeroSupplyTaskData { id = Field(task, "id"), value = Field(task, "value"), type = Field(task, "type") };
                 Supply.taskRewardDict[record.id] = record;
             }
         }
         CheckTaskRed();
         Raise(EventName.Refresh_HeroSupplyTask);
     }
+
+    // A task's keys are matched whatever their case.
+    static int Field(JsonNode task, string key) =>
+        task.Members().FirstOrDefault(member => string.Equals(member.Key, key, StringComparison.OrdinalIgnoreCase)).Value?.ToInt() ?? 0;
 
     static void Get3206(JsonNode data)
     {
