@@ -56,6 +56,11 @@ public static class Json
 
     public static JsonNode Required(this JsonNode? node, string key) => node.Member(key) ?? throw new FormatException($"\"{key}\" is missing.");
 
+    /// <summary>The member whose key matches whatever its case, the exact key first; null when there is none.</summary>
+    public static JsonNode? MemberAnyCase(this JsonNode? node, string key) => node.Member(key) ?? (node is JsonObject members
+        ? members.FirstOrDefault(member => string.Equals(member.Key, key, StringComparison.OrdinalIgnoreCase)).Value
+        : null);
+
     public static bool Has(this JsonNode? node, string key) => node.Member(key) is not null;
 
     /// <summary>True when the member is there and is not the "[]" that stands for nothing.</summary>

@@ -83,7 +83,6 @@ public sealed class AdornmentFeature : Feature
         Refuse.If(piece.RelicLevel < 2, "圣物等级无法降低");
         turn.Grant(ItemID.RelicFragment, RelicMode.Returned(piece.RelicLevel));
         piece.RelicLevel--;
-        piece.SetEnhancementLevel(Math.Min(piece.EnhancementLevel(), EquipmentData.MaxEnhancementLevel(piece)));
         BlacksmithFeature.Finish(turn, piece);
     }
 

@@ -33,6 +33,8 @@ public sealed class RushRecordTests : CompanionTest
         Receive(7011, "{\"eventId\": 2, \"ranklist\": [{\"name\": \"甲\", \"value\": 9, \"rank\": 7}, {\"name\": \"乙\", \"value\": 8, \"rank\": 8}], \"myrank\": {\"name\": \"我\", \"rank\": 4, \"value\": 3}}");
         Assert.Equal([1, 2], Rush.InfinityRushRankDatas.Select(entry => entry.Rank));
         Assert.Equal(5, Rush.MyRankData!.Rank);
+        Receive(7011, "{\"eventId\": 2, \"ranklist\": [], \"myrank\": {\"Name\": \"我\", \"Rank\": 4}}");
+        Assert.Equal(5, Rush.MyRankData!.Rank);
         Receive(7011, "{\"eventId\": 2, \"ranklist\": [], \"myrank\": {\"name\": \"我\"}}");
         Assert.Equal(0, Rush.MyRankData!.Rank);
         Assert.Equal((-1, 1), (new InfinityRushRankData().Rank, new InfinityRushRankData().Value));

@@ -271,7 +271,7 @@ public sealed class BlacksmithTests : IDisposable
         for (var level = 5; level > 1; level--)
             Assert.True(Watch($"5:{uid}:1"));
         Assert.False(Watch($"5:{uid}:1"));
-        Assert.Equal((1, 31, BlacksmithRoles.RelicFragments - 1550L + 450 + 360 + 270 + 180), (Piece(uid).RelicLevel, Piece(uid).EnhancementLevel(), Fragments()));
+        Assert.Equal((1, 35, BlacksmithRoles.RelicFragments - 1550L + 450 + 360 + 270 + 180), (Piece(uid).RelicLevel, Piece(uid).EnhancementLevel(), Fragments()));
         Assert.True(server.Refuses(1012, new { page = 1, itemUid = Grant(EquipmentQuality.Epic) }));
     }
 

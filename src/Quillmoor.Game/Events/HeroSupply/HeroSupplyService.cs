@@ -71,8 +71,7 @@ public sealed class HeroSupplyService : Service
     }
 
     // A task's keys are matched whatever their case.
-    static int Field(JsonNode task, string key) =>
-        task.Members().FirstOrDefault(member => string.Equals(member.Key, key, StringComparison.OrdinalIgnoreCase)).Value?.ToInt() ?? 0;
+    static int Field(JsonNode task, string key) => task.MemberAnyCase(key)?.ToInt() ?? 0;
 
     static void Get3206(JsonNode data)
     {

@@ -56,7 +56,12 @@ public sealed partial class LuckyStarUI : Widget
         detailButton.Clicked = OpenDetailUI;
     }
 
-    protected override void OnHidden() => ShowAward();
+    // Hiding ends the turn's task, so the wheel is free again when shown.
+    protected override void OnHidden()
+    {
+        turning = false;
+        ShowAward();
+    }
 
     protected override void OnDestroyed() => ShowAward();
 

@@ -62,7 +62,7 @@ public sealed class InfinityRushService : Service
         if (data.Member("myrank") is JsonObject mine)
         {
             var entry = mine.To<InfinityRushRankData>();
-            entry.Rank = mine.Int("rank", -1) + 1;
+            entry.Rank = (mine.MemberAnyCase("rank")?.ToInt() ?? -1) + 1;
             rush.MyRankData = entry;
         }
         Raise(EventName.Refresh_RushRank);
