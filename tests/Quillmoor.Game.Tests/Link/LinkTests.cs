@@ -120,23 +120,26 @@ public sealed class LinkTests : IDisposable
         Assert.Equal(["main接收到不合规的数据2：" + bad], errors);
     }
 
-    // 31 arrays in the frame's object are as deep as a frame may be; 63 can still be read but not written inside a record; 64 cannot be read.
+    // However deep a frame nests, it is queued as long as it can be read; past the reader's 64 levels it is a payload like any
+    // other that is no JSON.
     [Theory]
     [InlineData(31, "")]
-    [InlineData(32, "5")]
-    [InlineData(63, "5")]
-    [InlineData(64, "5")]
-    [InlineData(500, "5")]
-    public void AFrameTooDeepToWriteAgainIsRefusedOnceAndTheLinkGoesOn(int arrays, string reasons)
+    [InlineData(32, "")]
+    [InlineData(63, "")]
+    [InlineData(64, "34")]
+    [InlineData(500, "34")]
+    public void AFrameIsQueuedAtAnyDepthThatCanBeReadAndTheLinkGoesOn(int arrays, string reasons)
     {
         var deep = Frame($$"""{"cmdid":1,"data":{{new string('[', arrays)}}{{new string(']', arrays)}}}""");
+        socket.Log = true;
 
         socket.GetMsgStr(Frame("""{"cmdid":1,"data":7}""") + deep);
         socket.GetMsgStr(Frame("""{"cmdid":1,"data":8}"""));
         socket.Close();
 
         Assert.Equal(reasons == "" ? ["7", Json.Write(Json.Parse(deep[(deep.IndexOf('^') + 3)..]).Member("data")), "8"] : ["7", "8"], handled);
-        Assert.Equal(reasons.Select(reason => $"main接收到不合规的数据{reason}"), errors.Select(error => error.Split('：')[0]));
+        Assert.Equal(reasons.Select(reason => $"main接收到不合规的数据{reason}"),
+            errors.Where(error => !error.StartsWith("receive:")).Select(error => error.Split('：')[0]));
     }
 
     [Fact]

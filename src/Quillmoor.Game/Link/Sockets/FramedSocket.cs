@@ -163,8 +163,6 @@ public abstract class FramedSocket<T> : SocketBase<T>, IServerLink where T : Fra
             return Reject(2, rest);
 
         var payload = message.Substring(at + start, length);
-        if (FrameDepth.IsTooDeep(payload))
-            return Reject(5, payload);
         var id = 0;
         if (Json.TryParse(payload) is not JsonObject frame || !int.TryParse(frame.Text("cmdid", "0"), out id))
         {
