@@ -52,6 +52,30 @@ public class TableTests
         Assert.Throws<TableException>(() => table.Find(1));
     }
 
+    // An entry is keyed by its whole name in the archive, folder included, up to the first dot.
+    [Fact]
+    public void AnArchiveEntryIsStoredUnderItsNameUpToTheFirstDot()
+    {
+        var tag = Guid.NewGuid().ToString("N");
+        using var bytes = new MemoryStream();
+        using (var zip = new System.IO.Compression.ZipArchive(bytes, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (name, text) in new[] { ($"{tag}L_abc.json", "1"), ($"{tag}a.b.c", "2"), ($"{tag}dir/L_x.json", "3") })
+            {
+                using var writer = new StreamWriter(zip.CreateEntry(name).Open());
+                writer.Write(text);
+            }
+        }
+        bytes.Position = 0;
+        using (var zip = new System.IO.Compression.ZipArchive(bytes))
+        {
+            foreach (var entry in zip.Entries)
+                ConfigKit.Add(entry);
+        }
+
+        Assert.Equal(["1", "2", "3"], new[] { $"{tag}L_abc", $"{tag}a", $"{tag}dir/L_x" }.Select(ConfigKit.Get));
+    }
+
     // A row whose setters fill lookups, as the pet, rush and pack tables do; each test points it at its own table.
     sealed class Round
     {

@@ -25,10 +25,10 @@ public static class ConfigKit
     /// <summary>Stores an entry of the table archive under its name up to the first dot.</summary>
     public static void Add(ZipArchiveEntry entry)
     {
-        if (entry.Name.Length == 0)
+        if (entry.FullName.Length == 0)
             return;
         using var reader = new StreamReader(entry.Open(), Encoding.UTF8);
-        Add(entry.Name.Split('.')[0], reader.ReadToEnd());
+        Add(entry.FullName.Split('.')[0], reader.ReadToEnd());
     }
 
     public static string Get(string fileName)
