@@ -87,14 +87,16 @@ public sealed class BackpackJourneys
     });
 
     [Fact]
-    public void AnItemPageWithoutItemsSaysSo() => Journey.Play(game =>
+    public void AnItemPageWithoutItemsIsEmpty() => Journey.Play(game =>
     {
         game.Start(NamedRole.New);
         game.Press("仓库");
         var backpack = game.Find<BackpackView>();
         game.Press("道具", backpack);
         Assert.Empty(game.Player.Backpack().GetFilterItems());
-        game.Sees("暂无内容");
+        game.Settle();
+        Assert.False(game.Shows("暂无内容"));
+        Assert.DoesNotContain(backpack.itemBtnList, cell => cell.Active);
     });
 
     [Fact]

@@ -15,6 +15,8 @@ public sealed class HelpJourneys
         game.Press("设置");
         game.Press("帮助");
         game.Sees("英雄分为6个职业");
+        // The screen has no heading of its own.
+        Assert.DoesNotContain("帮助", UiQuery.Texts(game.Find<HelpCanvas>()));
         // The captions' greys are what tells the chosen category; the buttons themselves look alike.
         Button Face(string text) => (Button)Category(game, text).Parent!;
         Assert.Equal((new Colour(0.8f, 0.8f, 0.8f), new Colour(0.5f, 0.5f, 0.5f)), (Face("英雄").Ink, Face("图鉴").Ink));

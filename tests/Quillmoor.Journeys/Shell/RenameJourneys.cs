@@ -15,6 +15,8 @@ public sealed class RenameJourneys
         OpenRename(game);
         game.Sees("今日剩余次数:3");
         game.Sees("今日首次改名免费");
+        // The popup has no heading of its own.
+        Assert.DoesNotContain("修改名字", UiQuery.Texts(game.Find<ChangeNameUI>()));
         foreach (var (name, toast) in new[] { ("", "名字不能为空"), (new string('长', 25), "名字长度不能超过24个字符"), ("a b", "名字只可包含 中文、英文、数字") })
         {
             if (name.Length > 0)

@@ -10,7 +10,7 @@ public sealed partial class BackpackView
     readonly Func<SortMethodUI> sort_method_canvas_pf = () => new SortMethodUI();
     readonly Func<ItemDetailsCanvas> item_details_canvas_pf = () => new ItemDetailsCanvas();
 
-    readonly ScrollView equipments_page_view = new(), items_page_view = new() { EmptyText = "暂无内容" };
+    readonly ScrollView equipments_page_view = new(), items_page_view = new();
     readonly Grid equipments_page_content = new(Columns, gap: 12), items_page_content = new(Columns, gap: 12);
 
     readonly Label title = Label.Heading();

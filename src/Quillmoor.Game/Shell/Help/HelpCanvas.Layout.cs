@@ -15,7 +15,7 @@ public sealed partial class HelpCanvas
         set => documentation_view.Offset = (1 - value) * documentation_view.MaxOffset;
     }
 
-    public HelpCanvas() => Frame("帮助", width: 2100, new Row(align: Align.Stretch)
+    public HelpCanvas() => Frame("", width: 2100, new Row(align: Align.Stretch)
     {
         new Column(gap: 14) { category_content, new Spacer(), qq_link_button }.Wide(260),
         new Well

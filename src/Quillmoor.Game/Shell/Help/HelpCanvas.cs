@@ -13,6 +13,7 @@ public sealed partial class HelpCanvas : KeptPopup
         if (built)
             return;
         built = true;
+        // Without a number there is nothing to copy, and a toast that says it was copied would not be true.
         qq_link_button.Active = Settings.Current.contactNumber.Length > 0;
         qq_link_button.OnClick(() =>
         {

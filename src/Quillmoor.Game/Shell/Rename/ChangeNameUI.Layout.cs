@@ -7,7 +7,7 @@ public sealed partial class ChangeNameUI
     readonly Label timesText = Label.Muted().Centred(), costText = Label.Value(size: 34);
     readonly Widget costPanel, freeText;
 
-    public ChangeNameUI() => Frame("修改名字", width: 980, new Column(gap: 26)
+    public ChangeNameUI() => Frame("", width: 980, new Column(gap: 26)
     {
         inputField,
         timesText,
