@@ -42,4 +42,13 @@ public class HeroCatalogueTests
         Assert.Equal(6, Skill(HeroID.FlameHaze, 3).advanced_abilities[0].values[0].IntValue(6));
         Assert.EndsWith("降低30%", Skill(HeroID.Thunder, 0).advanced_abilities[2].Describe(6));
     }
+
+    [Fact]
+    public void OnlyThePlaceholdersOfItsValuesAreFilledAndAnyOtherBraceStays()
+    {
+        var skill = new SkillMetaData { description = "造成{0}伤害，{0}次{1}{x}{", values = [new() { is_integer = true, base_value = 5 }] };
+
+        Assert.Equal("造成5伤害，5次{1}{x}{", skill.Describe(1));
+        Assert.Equal("造成<5>伤害，<5>次{1}{x}{", skill.Describe(1, value => $"<{value}>"));
+    }
 }

@@ -14,6 +14,9 @@ public class HostJourneys
         var viewer = game.Find<PrivacyPolicyCanvas>().policy_detail_canvas;
         viewer.SetUp(PolicyDetailCanvas.Privacy);
         game.Sees("保存在哪里");
+        // The whole text, its first line included, is the viewer's text; the viewer has no heading of its own.
+        Assert.Equal("", viewer.TitleLabel.Text);
+        Assert.Contains(UiQuery.All<Label>(viewer), label => label.PlainText.StartsWith("用户隐私政策"));
         var scroll = UiQuery.All<ScrollView>().Single(view => view.IsShown && view.MaxOffset > 0);
         scroll.Offset = scroll.MaxOffset;
         // Pressed through the hit test, so a viewer left under the gate fails here.

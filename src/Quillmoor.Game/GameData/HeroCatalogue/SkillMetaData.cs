@@ -8,8 +8,13 @@ public interface IDescribedValues
     /// <summary>The description at a level. <paramref name="decorate"/> may wrap the text of each value, say in colour tags.</summary>
     string Describe(int level, Func<string, string>? decorate = null);
 
-    internal static string Format(string description, List<SKillValueMetaData> values, int level, Func<string, string>? decorate) =>
-        string.Format(description, [.. values.Select(value => value.Text(level)).Select(text => decorate?.Invoke(text) ?? text)]);
+    /// <summary>Each "{n}" with a value behind it is filled; any other brace is text and stays as written.</summary>
+    internal static string Format(string description, List<SKillValueMetaData> values, int level, Func<string, string>? decorate)
+    {
+        foreach (var (index, value) in values.Index())
+            description = description.Replace($"{{{index}}}", decorate?.Invoke(value.Text(level)) ?? value.Text(level));
+        return description;
+    }
 }
 
 /// <summary>One of a hero's four skills.</summary>

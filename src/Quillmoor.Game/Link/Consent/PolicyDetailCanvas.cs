@@ -17,12 +17,12 @@ public sealed class PolicyDetailCanvas : Popup
 
     public override void Close() => Hide();
 
-    /// <summary>The first line of a policy is its title.</summary>
+    /// <summary>A missing text opens nothing.</summary>
     public void SetUp(string path)
     {
-        if (ResourcesLoader.Get<string>(path)?.Split('\n', 2) is not [var title, var text])
+        if (ResourcesLoader.Get<string>(path) is not { } text)
             return;
-        (TitleLabel.Text, policy_detail_text.Text) = (title, text.Trim());
+        policy_detail_text.Text = text;
         Show();
         StartTask(BackToTop());
     }

@@ -10,7 +10,7 @@ public sealed partial class PrivacyPolicyCanvas
     public PrivacyPolicyCanvas()
     {
         CloseButton.Hide();
-        Frame("欢迎来到 Quillmoor", width: 1160, new Column(gap: 28)
+        Frame("", width: 1160, new Column(gap: 28)
         {
             new Well(padding: 32)
             {

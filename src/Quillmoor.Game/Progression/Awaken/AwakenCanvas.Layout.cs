@@ -21,7 +21,7 @@ public sealed partial class AwakenCanvas
         Add(new Listen(ServerRefreshWear, EventName.Refresh_WearAwaken));
         Add(new Listen(DelayRefresh, EventName.Refresh_AwakenNum));
         Add(new Listen(OnWearTip, EventName.Refresh_AwakenPopUp));
-        Frame("觉醒符文", width: 2000, height: 980, content: new Row(gap: 28, align: Align.Stretch)
+        Frame("", width: 2000, height: 980, content: new Row(gap: 28, align: Align.Stretch)
         {
             new Well(gap: 16, padding: 22)
             {
@@ -40,9 +40,9 @@ public sealed partial class AwakenCanvas
                 new Well(padding: 18) { new ScrollView { awakenItemContent }.Grow() }.Grow(),
                 new Row(gap: 24, justify: Align.End)
                 {
-                    (synthesisButton = Button.Blue("符文合成").WithIcon(new Image("Icons/Rune").Sized(52)).OnClick(OnOpenSynthesis)
+                    (synthesisButton = Button.Blue("符文合成").OnClick(OnOpenSynthesis)
                         .Holding(hintMark)),
-                    (getRunicButton = Button.Gold("符文抽奖").WithIcon(new Image("KV/icon/214").Sized(52)).OnClick(OnOpenGetRunic)
+                    (getRunicButton = Button.Gold("符文抽奖").OnClick(OnOpenGetRunic)
                         .Holding(getRunicHintMark)),
                 },
             }.Grow(),

@@ -16,7 +16,7 @@ public sealed class AwakenDetailCanvas : Popup
 
     public AwakenDetailCanvas()
     {
-        Frame("符文详情", width: 1100, height: 900, content: new Column(gap: 18)
+        Frame("", width: 1100, height: 900, content: new Column(gap: 18)
         {
             new Row(gap: 24) { awakenItem, awakenName.Grow() },
             new Well(padding: 18) { awakenAttrContent },

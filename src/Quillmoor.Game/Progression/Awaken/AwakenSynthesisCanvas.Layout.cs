@@ -18,7 +18,7 @@ public sealed partial class AwakenSynthesisCanvas
     public AwakenSynthesisCanvas()
     {
         Add(new Listen(DelayRefresh, EventName.Refresh_AwakenNum));
-        Frame("符文合成", width: 2200, height: 1000, content: new Row(gap: 28, align: Align.Stretch)
+        Frame("", width: 2200, height: 1000, content: new Row(gap: 28, align: Align.Stretch)
         {
             new Column(gap: 12)
             {
@@ -41,7 +41,7 @@ public sealed partial class AwakenSynthesisCanvas
                 new Row(gap: 28)
                 {
                     (synthesisAllButton = Button.Blue("一键合成").OnClick(OnClickSynthesisAll)),
-                    (synthesisButton = Button.Gold("合成").WithIcon(new Image("Icons/Rune").Sized(52)).OnClick(OnClickSynthesis).Holding(hintMark)),
+                    (synthesisButton = Button.Gold("合成").OnClick(OnClickSynthesis).Holding(hintMark)),
                 },
             }.Grow(),
             (rightArea = new Well(gap: 16, padding: 22)

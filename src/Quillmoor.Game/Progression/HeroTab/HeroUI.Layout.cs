@@ -65,12 +65,12 @@ public sealed partial class HeroUI
                 new Row(padding: (0, 6)) { (level_text = Label.Value(size: 34)), (exprience_bar = new Bar(height: 38).Grow()) },
                 new Grid(columns: 4)
                 {
-                    (potential_button = Button.Blue("潜能").WithIcon(new Image("Icons/Potential").Sized(56)).OnClick(OpenPotentialCanvas)),
-                    (rebirth_button = Button.Blue("转生").WithIcon(new Image("Icons/Rebirth").Sized(56)).OnClick(OpenRebirthDetailCanvas)
+                    (potential_button = Button.Blue("潜能").OnClick(OpenPotentialCanvas)),
+                    (rebirth_button = Button.Blue("转生").OnClick(OpenRebirthDetailCanvas)
                         .Holding(rebirth_hint_mark = new HintMark())),
-                    (awaken_button = Button.Blue("觉醒").WithIcon(new Image("Icons/Rune").Sized(56)).OnClick(OpenAwakenCanvas)
+                    (awaken_button = Button.Blue("觉醒").OnClick(OpenAwakenCanvas)
                         .Holding(awaken_hint_mark = new HintMark())),
-                    Button.Gold("升级").WithIcon(new Image("Items/exp_book").Sized(56)).OnClick(UseExpBook),
+                    Button.Gold("升级").OnClick(UseExpBook),
                 },
             }.Wide(790),
             new Panel(gap: 0, padding: (20, 12)) { (property_content = new ScrollView(gap: 0).Grow()) }.Wide(400),

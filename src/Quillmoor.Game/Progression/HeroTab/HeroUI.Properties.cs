@@ -107,14 +107,13 @@ public sealed partial class HeroUI
     public void CreateSliderProperyEntry(KVPropertyEnum row, float slider, string value, float r, float g, float b, float a) =>
         RowOf(sliderpf, row, slider_property_entry_pf).Setup(GetPropertyName(row), slider, value, r, g, b, a);
 
-    /// <summary>The row of a property, made the first time; the lines stripe alternately below each heading.</summary>
+    /// <summary>The row of a property, made the first time.</summary>
     T RowOf<T>(Dictionary<KVPropertyEnum, T> made, KVPropertyEnum row, Func<T> template) where T : PropertyEntry
     {
         if (!made.TryGetValue(row, out var entry))
         {
-            var isStriped = property_content.Children[^1] is not PropertyEntry { Skin: not null };
             entry = made[row] = property_content.Add(template());
-            (entry.Name, entry.Skin) = ($"{row}", isStriped ? Skin.Stripe : null);
+            entry.Name = $"{row}";
         }
         return entry;
     }

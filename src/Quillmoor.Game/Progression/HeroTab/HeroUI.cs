@@ -104,8 +104,9 @@ public sealed partial class HeroUI : TabScreen
     }
 
     /// <summary>
-    /// Draws the selected hero again. A hero that has just been unlocked would still wear its lock in the list, so then the list
-    /// is built again too, keeping the hero that was selected.
+    /// Draws the selected hero again. A hero unlocked by this push still stands among the locked ones in the list, and a switch to
+    /// it would build the list again with the hero moved up and the place kept, selecting the locked hero that now stands there.
+    /// So then the list is built again here, keeping the hero that was selected.
     /// </summary>
     void OnHeroesChanged()
     {

@@ -39,12 +39,12 @@ public sealed partial class PotentialDetail
         potentials[2].Add(new Column(gap: 12) { potential3_left_toggle, potential3_right_toggle }.Wide(300));
         level_up_button.Add(new LongPressButton(LevelUp));
 
-        Frame("潜能", width: 2000, height: 900, content: new Row(gap: 40, align: Align.Stretch)
+        Frame("", width: 2000, height: 900, content: new Row(gap: 40, align: Align.Stretch)
         {
             new Column
             {
                 tiers,
-                new Row { Stone(), convert_count_text.Grow(), convert_button },
+                new Row { convert_count_text.Grow(), convert_button },
             }.Wide(720),
             new Column
             {
@@ -56,7 +56,7 @@ public sealed partial class PotentialDetail
                     (reset_button = Button.Dark("重置").Small().WithIcon(new Image("Icons/Advert").Sized(42)).OnClick(ResetPotential)),
                 }.Tall(66),
                 potentials.Select(row => row.Grow()),
-                new Row { Stone(), level_up_cost_text.Grow(), level_up_all_button.OnClick(LevelUpAll), level_up_button },
+                new Row { level_up_cost_text.Grow(), level_up_all_button.OnClick(LevelUpAll), level_up_button },
             }.Grow(),
         });
         // These sound only when their action goes ahead (it plays its own click); the help and the advert make none.
@@ -65,6 +65,4 @@ public sealed partial class PotentialDetail
         Add(new Listen(SetupStones, EventName.Refresh_Item));
         Add(new Listen(SetupRight, EventName.Refresh_Hero));
     }
-
-    static Image Stone() => new Image(ItemMetaDataQuery.GetItem(ItemID.PotentialStone)!.sprite_file).Sized(76);
 }

@@ -10,7 +10,6 @@ sealed class StoneConversionRow : Row
     public StoneConversionRow(ItemID stone) : base(gap: 24, padding: (24, 12))
     {
         this.Named(stone.ToString()).Skinned(Skin.Well).Holding(
-            new Image(ItemMetaDataQuery.GetItem(stone)!.sprite_file).Sized(110),
             new Column(gap: 12)
             {
                 stoneText,

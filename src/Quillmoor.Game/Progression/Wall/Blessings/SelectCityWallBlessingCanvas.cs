@@ -8,7 +8,7 @@ public sealed class SelectCityWallBlessingCanvas : KeptPopup
     /// <summary>Run when the chooser is hidden; the wall screen rebuilds its slots.</summary>
     Action? on_disable_action;
 
-    public SelectCityWallBlessingCanvas() => Frame("选择祝福", width: 1700, new ScrollView { content });
+    public SelectCityWallBlessingCanvas() => Frame("", width: 1700, new ScrollView { content });
 
     static UnlockedCityWallBlessing unlocked_blessing_pf() => new();
 
