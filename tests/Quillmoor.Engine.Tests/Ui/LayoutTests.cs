@@ -181,6 +181,11 @@ public class LayoutTests : UiTest
         var fault = Assert.Single(TextCheck.Faults());
         Assert.Contains("\"第0行\"", fault);
         Assert.Contains("cut by the edge", fault);
+
+        // At the far end the list sits against its last row, and the row at the near edge may be cut: the list goes on there.
+        view.Offset = float.PositiveInfinity;
+        Assert.Equal(view.MaxOffset, view.Offset);
+        Assert.Empty(TextCheck.Faults());
     }
 
     [Fact]

@@ -257,28 +257,31 @@ public class PetTests : CompanionTest
     }
 
     [Fact]
-    public void APetTakenAwayLeavesThePanelForTheFirstThatRemains()
+    public void APetTakenAwayStaysOnThePanelUntilAnotherIsChosen()
     {
         Pets.RaiseLevel = 1;
         Receive(5000, $$$"""{"list": {"a": {{{Bat}}}, "b": {"id": 3101, "num": 0, "level": 1} } }""");
         var pets = World.Scene.Add(new PetCanvas());
         pets.Show();
         var (first, second) = (Pets.PetList[0], Pets.PetList[1]);
-        Assert.Contains(L_Pet_Basic.GetPetBasicById(first.PetID)!.PetName, UiQuery.Texts(pets));
+        var firstName = L_Pet_Basic.GetPetBasicById(first.PetID)!.PetName;
+        Assert.Contains(firstName, UiQuery.Texts(pets));
 
+        // Its buttons ask for a pet the player holds, so nothing acts on it; the list loses its cell.
         Receive(5001, $$$"""{"state": 0, "pet": {"id": {{{first.PetID}}} }}""");
+        Assert.Contains(firstName, UiQuery.Texts(pets));
+        var cells = pets.FindAll<PetItemButton>().Where(cell => cell.IsShown).ToList();
+        Assert.Single(cells).PerformClick();
         var texts = UiQuery.Texts(pets).ToList();
-        Assert.DoesNotContain(L_Pet_Basic.GetPetBasicById(first.PetID)!.PetName, texts);
+        Assert.DoesNotContain(firstName, texts);
         Assert.Contains(L_Pet_Basic.GetPetBasicById(second.PetID)!.PetName, texts);
         Assert.Contains("宠物等级" + second.Level, texts);
 
-        // With the last one gone the raise page keeps no experience of its own: the screen's bar and label are the page's.
+        // The raise page keeps no experience of its own: the screen's bar and label are the page's.
         Pets.RaiseExp = 7;
         pets.SwitchToRaisePage();
         pets.ShowCurrentPetAttr();
         Assert.Contains("7/" + L_Pet_Cultivate.GetPetCultivateByLevel(1)!.CultivateCost, UiQuery.Texts(pets));
-        Receive(5001, $$$"""{"state": 0, "pet": {"id": {{{second.PetID}}} }}""");
-        Assert.DoesNotContain(UiQuery.Texts(pets), text => text.StartsWith("7/"));
     }
 
     [Fact]

@@ -24,4 +24,20 @@ public sealed class EquipmentListTests : PlayerTest
         Assert.Empty(Tabs(list));
         Assert.Single(list.FindAll<FilterEquipmentButton>());
     }
+
+    [Fact]
+    public void TheListOpensAtItsFarEndOnceTheFrameIsOver()
+    {
+        var hero = Player.AllHeroesData().First();
+        var list = World.Scene.Add(new EquipmentDetailListViewUI());
+        for (var uid = 1; uid <= 12; uid++)
+            Backpack.AddEquipment(Piece(uid), isExtra: true);
+
+        list.ShowEmpty(EquipmentSlot.Ring, hero);
+        World.Step(0.02);
+
+        var view = UiQuery.All<ScrollView>(list).MaxBy(scroll => scroll.MaxOffset)!;
+        Assert.True(view.MaxOffset > 0);
+        Assert.Equal(view.MaxOffset, view.Offset);
+    }
 }

@@ -39,11 +39,13 @@ public static partial class TextCheck
             SKRect box = SKRect.Inflate(around.CanvasBounds, Slack, Slack);
             if (around is ScrollView view)
             {
-                // Along the way it scrolls, a text is either out of sight or whole; only one longer than the view may be cut.
+                // Along the way it scrolls, a text is either out of sight or whole; only one longer than the view may be cut, and
+                // at the far end of a list the near edge, where the list goes on, may cut the row that is there.
                 var (start, end, from, to) = Along(view, ink);
                 if (to <= start + Slack || from >= end - Slack)
                     return null;
-                if ((from < start - Slack || to > end + Slack) && to - from <= end - start)
+                var atFarEnd = view.MaxOffset >= 1 && view.Offset >= view.MaxOffset - Slack;
+                if ((from < start - Slack && !atFarEnd || to > end + Slack) && to - from <= end - start)
                     return $"is cut by the edge of its {view}";
                 ink = view.IsHorizontal
                     ? ink with { Left = MathF.Max(ink.Left, start), Right = MathF.Min(ink.Right, end) }

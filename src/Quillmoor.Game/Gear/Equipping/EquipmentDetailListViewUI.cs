@@ -112,7 +112,16 @@ public sealed partial class EquipmentDetailListViewUI : KeptPopup
 
         ListFilters();
         Show();
-        equippable_scroll_bar.Offset = filter_scroll_rect.Offset = 0;
+        StartTask(ResetScrolls(strip: true));
+    }
+
+    // At the frame's end, once all is laid out: the list's bar at 0, which is its far end, and the strip at its start.
+    IEnumerable<Wait> ResetScrolls(bool strip)
+    {
+        yield return Wait.EndOfFrame;
+        equippable_scroll_bar.Offset = float.PositiveInfinity;
+        if (strip)
+            filter_scroll_rect.Offset = 0;
     }
 
     void ListFilters()
@@ -139,7 +148,7 @@ public sealed partial class EquipmentDetailListViewUI : KeptPopup
             row.Active = false;
         foreach (var row in category_map[category])
             row.Active = true;
-        equippable_scroll_bar.Offset = 0;
+        StartTask(ResetScrolls(strip: false));
     }
 
     void SetShowOverlevel(bool show)

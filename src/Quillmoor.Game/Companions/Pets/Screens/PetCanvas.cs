@@ -77,10 +77,6 @@ public sealed partial class PetCanvas : Widget
 
     public void ShowPetList()
     {
-        // A pet taken away must not stay on the panel, where its buttons would act on a pet the player no longer has; the
-        // list then chooses afresh as on opening.
-        if (currentID != 0 && Pets.GetPetData(currentID) is null)
-            ClearCurrentPetAttr();
         SortList();
         for (var i = 0; i < petList.Count; i++)
         {
@@ -155,7 +151,7 @@ public sealed partial class PetCanvas : Widget
         intellectLine.Setup("智力", "0");
         agilityLine.Setup("敏捷", "0");
         raiseSlider.Value = petLevelSlider.Value = 0;
-        raiseProgressLabel.Text = petName.Text = petLevelLabel.Text = "";
+        raiseProgressLabel.Text = petName.Text = "";
         (petIcon.Sprite, petIcon.Active) = (null, false);
         (currentID, currentIndex) = (0, -1);
         inTeamToggle.SetSilently(false);
@@ -209,7 +205,8 @@ public sealed partial class PetCanvas : Widget
         HeaderBar.instance?.SetEggShow(false);
     }
 
-    // Sorting moves the pets under the selection, so the selected one's place is looked up again.
+    // Sorting moves the pets under the selection, so the selected one's place is looked up again: left as it was, the arrows
+    // would step from the pet's old place, and once pets are taken away from an index past the list's end.
     public void SortList()
     {
         petList.Sort((a, b) =>
@@ -242,6 +239,7 @@ public sealed partial class PetCanvas : Widget
     public void OnClickTeamPet(int position)
     {
         AudioManager.PlayClickAudio();
+        // Only a pet the player holds: the panel cannot show any other, and the team toggle would act on one it does not show.
         if (Pets.GetPetIDInCurrentTeam(position) is not 0 and var id && Pets.GetPetData(id) is not null)
             Select(id);
     }
