@@ -72,7 +72,8 @@ public sealed partial class BackpackData : IEquipmentStorage
 
     /// <summary>
     /// Also true above the bound: when a privilege card lapses, the server's capacity above 120 is taken as it is, and an exact
-    /// test would show six locked cells whose advert the server then refuses, and let an unlock step there cut the capacity to 120.
+    /// test would then offer the backpack view's six locked cells, whose advert plays and sounds its reward for an unlock that the
+    /// server refuses.
     /// </summary>
     public bool IsMaxCapacity() => unlocked_capacity >= CapacityBound(PlayerData.Instance.InAppPurchase.IsPrivilege());
 
