@@ -7,15 +7,13 @@ public static class ItemMetaDataQuery
     public static readonly int HighLevelExpBookValue = 50000;
 
     static readonly Dictionary<ItemID, ItemMetaData> items_meta_data_dict = [];
-    static volatile bool built;
 
     static string Legendary => EquipmentMetaDataQuery.QualityName(EquipmentQuality.Legendary);
     static string Mythical => EquipmentMetaDataQuery.QualityName(EquipmentQuality.Mythical);
 
     public static ItemMetaData? GetItem(ItemID item_id)
     {
-        // Empty until the first lookup; the flag, not the count, says when filling has finished.
-        if (!built)
+        if (items_meta_data_dict.Count == 0)
             InitDictionary();
         if (!items_meta_data_dict.TryGetValue(item_id, out var item))
             return GetNewItem((int)item_id);
@@ -49,17 +47,11 @@ public static class ItemMetaDataQuery
 
     public static Sprite? QualityBackground(ItemQuality quality) => ResourcesLoader.Get<Sprite>($"KV/Pet/q{(int)quality}");
 
-    /// <summary>Builds the rows made here. The server asks from several threads, hence the lock.</summary>
+    /// <summary>Builds the rows made here; the first lookup does.</summary>
     public static void InitDictionary()
     {
-        lock (items_meta_data_dict)
-        {
-            if (built)
-                return;
-            foreach (var item in BuiltRows())
-                items_meta_data_dict.Add(item.item_id, item);
-            built = true;
-        }
+        foreach (var item in BuiltRows())
+            items_meta_data_dict.Add(item.item_id, item);
     }
 
     static ItemMetaData[] BuiltRows() =>
