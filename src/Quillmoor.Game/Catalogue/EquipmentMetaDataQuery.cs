@@ -37,7 +37,10 @@ public static partial class EquipmentMetaDataQuery
             .. GenerateHalmets(), .. GenerateClothing(), .. GenerateNecklaces(), .. GenerateGloves(), .. GeneratePants(),
             .. GenerateRings(), .. GenerateShoes(),
         ];
-        equipments_meta_data_dict = rows.ToDictionary(row => row.equipment_id);
+        Dictionary<int, EquipmentMetaData> byId = [];
+        foreach (var row in rows)
+            byId[row.equipment_id] = row;
+        equipments_meta_data_dict = byId;
     }
 
     public static EquipmentMetaData? GetEquipment(int id) => equipments_meta_data_dict.GetValueOrDefault(id);

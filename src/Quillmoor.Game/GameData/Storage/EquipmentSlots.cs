@@ -17,7 +17,6 @@ public interface IEquipmentStorage
     void RemoveEquipments(List<EquipmentData> removed);
     List<EquipmentData> RemoveEquipments(List<long> uidList);
     void ClearAllEquipments();
-    void RearrangeEquipment();
 
     /// <summary>Sorts by rising key, equals keeping their order. Every piece stays, whatever the capacity.</summary>
     void SortBy(Func<EquipmentData, int> key);

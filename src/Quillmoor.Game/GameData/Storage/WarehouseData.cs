@@ -63,7 +63,5 @@ public sealed class WarehouseData : IEquipmentStorage
 
     public void ClearAllEquipments() => equipments = new EquipmentData?[MaxCapacity];
 
-    public void RearrangeEquipment() => EquipmentSlots.Rearrange(equipments);
-
     public void SortBy(Func<EquipmentData, int> key) => EquipmentSlots.SortBy(equipments, key);
 }
