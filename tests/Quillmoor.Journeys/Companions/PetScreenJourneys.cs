@@ -45,7 +45,7 @@ public class PetScreenJourneys
         {
             game.PressNamed("AdvertEgg");
             game.WatchAdvert();
-            game.Sees("召唤结果");
+            game.Sees("再次召唤");
             Assert.Equal(15, ResultCells());
             game.Escape();
             Assert.Contains(UiQuery.All<PetItemButton>(), cell => cell.IsShown);
@@ -54,7 +54,7 @@ public class PetScreenJourneys
         game.Sees("今日广告次数已用完");
 
         game.PressNamed("BigEgg");
-        game.Sees("召唤结果");
+        game.Sees("再次召唤");
         Assert.Equal(35, ResultCells());
         Assert.Contains("600", AgainText());
         game.Escape();
@@ -68,12 +68,12 @@ public class PetScreenJourneys
         game.Until(() => game.Player.Pet().PetList.Sum(pet => pet.Count + 1) == 3 * 15 + 35 + 15 + 15);
 
         game.Press(game.Find<PetItemButton>(cell => cell.FindAbove<PetSummonResultCanvas>() is not null));
-        game.Sees("宠物详情");
+        game.Find<PetDetailCanvas>();
         game.Sees("全队力量");
         game.Escape();
         game.Escape();
         game.Press("概率");
-        game.Sees("召唤概率");
+        game.Find<PetSummonHelpCanvas>();
         game.Sees("等级2");
     });
 
@@ -214,7 +214,7 @@ public class PetScreenJourneys
 
         game.PressNamed("AdvertEgg");
         game.WatchAdvert();
-        game.Sees("召唤结果");
+        game.Sees("再次召唤");
         game.Escape();
         game.Sees("2/3");
         game.Skip(TimeSpan.FromDays(1));
@@ -269,7 +269,7 @@ public class PetScreenJourneys
         game.Skip(TimeSpan.FromDays(3));
         var cell = World.Scene.Add(new NormalItemButton(Bat, 2));
         game.Press(cell);
-        game.Sees("宠物详情");
+        game.Find<PetDetailCanvas>();
         game.Sees(L_Pet_Skill.GetPetSkillByID(Bat)!.GetDetailBySkillLevel(1));
         game.Escape();
         cell.Destroy();
@@ -321,7 +321,7 @@ public class PetScreenJourneys
         Clicks(0, () => game.Press("上阵"));
         Clicks(1, () => game.PressNamed("NextTeam"));
         Clicks(1, () => game.PressNamed("SmallEgg"));
-        game.Sees("召唤结果");
+        game.Sees("再次召唤");
         Assert.Equal(1, rewards);
         Clicks(0, () => game.Press("再次召唤"));
         game.Press("取消");

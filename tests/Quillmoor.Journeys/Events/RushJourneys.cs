@@ -137,7 +137,7 @@ public sealed class RushJourneys
         game.Press("抽取宠物");
         game.Find<PetCanvas>();
         game.PressNamed("SmallEgg");
-        game.Sees("召唤结果");
+        game.Sees("再次召唤");
         game.Escape();
 
         OpenRushes(game);

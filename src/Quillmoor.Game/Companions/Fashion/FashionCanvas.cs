@@ -11,7 +11,7 @@ public sealed class FashionCanvas : Popup
     public FashionCanvas()
     {
         titlePageButton.text.Text = "称号";
-        Frame("时装", width: 1700, new Column(gap: 20)
+        Frame("", width: 1700, new Column(gap: 20)
         {
             new Row(gap: 12) { titlePageButton },
             titlePage.Grow(),

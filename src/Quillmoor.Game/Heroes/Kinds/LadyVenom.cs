@@ -18,6 +18,15 @@ public sealed class LadyVenom : HeroKind
     private float additional_attack_timer;
 
     private Pool<AttackItem>? poison_bullet_pool;
+
+    private Pool<AttackItem> Bullets => poison_bullet_pool ??= NewPool(poison_bullet_pf);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _ = Bullets;
+    }
+
     public TypeDamageMultiplers AttackTypeDamageMultipler() => Toxic(Values(Normal)[0]);
 
     protected override bool ChannelTriggers => false;
@@ -72,7 +81,7 @@ public sealed class LadyVenom : HeroKind
     public void CreatePoisonBullet()
     {
         AudioManager.PlayAttackAudio();
-        ShootFan(Volley((poison_bullet_pool ??= NewPool(poison_bullet_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler()), FanSize(Rebirth(5, Left)), Staff, bullet =>
+        ShootFan(Volley(Bullets.Taking, AttackType.普攻, AttackTypeDamageMultipler()), FanSize(Rebirth(5, Left)), Staff, bullet =>
         {
             bullet.穿透数量 += Ability(Normal, 0).RolledExtraAtMost();
             bullet.data.attributes.AddRange(Ability(Normal, 2).Grants(poison => new Attr概率中毒(poison[0], poison.Whole(1))));
@@ -89,7 +98,7 @@ public sealed class LadyVenom : HeroKind
     private void Poison(Enemy enemy, int layers)
     {
         // A stack ticks with the packet of an attack, so a bullet is filled and then thrown away.
-        var bullet = Load((poison_bullet_pool ??= NewPool(poison_bullet_pf)).Take(), AttackType.其他攻击, Toxic(0));
+        var bullet = Load(Bullets.Take(), AttackType.其他攻击, Toxic(0));
         for (var i = 0; i < layers; i++)
             enemy.attributes.Add(new EnemyAttributeFactory.AttrDOT(bullet.data, EnemyAttributeFactory.AttrDOT.DOTType.中毒, 0));
         bullet.Destroy();

@@ -12,7 +12,7 @@ public sealed class PetDetailCanvas : Popup
 
     public PetDetailCanvas()
     {
-        Frame("宠物详情", 820, new Column(gap: 16, align: Align.Centre)
+        Frame("", 820, new Column(gap: 16, align: Align.Centre)
         {
             new Stack { icon }.Sized(200),
             nameLabel,

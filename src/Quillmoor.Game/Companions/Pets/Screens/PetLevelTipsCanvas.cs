@@ -6,7 +6,7 @@ public sealed class PetLevelTipsCanvas : Popup
 {
     readonly Column rows = new(gap: 8);
 
-    public PetLevelTipsCanvas() => Frame("等级奖励", 900, new ScrollView { rows }.Tall(720));
+    public PetLevelTipsCanvas() => Frame("", 900, new ScrollView { rows }.Tall(720));
 
     public void Setup(int petID)
     {

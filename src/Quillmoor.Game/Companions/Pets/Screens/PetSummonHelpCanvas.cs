@@ -12,7 +12,7 @@ public sealed class PetSummonHelpCanvas : Popup
 
     public PetSummonHelpCanvas()
     {
-        Frame("召唤概率", 760, new Column(gap: 20)
+        Frame("", 760, new Column(gap: 20)
         {
             new Row(gap: 24, justify: Align.Centre) { previousButton.OnClick(PreviousLevel), levelLabel.Wide(200), nextButton.OnClick(NextLevel) },
             rows,

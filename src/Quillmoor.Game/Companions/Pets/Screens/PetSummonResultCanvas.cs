@@ -13,7 +13,7 @@ public sealed class PetSummonResultCanvas : Popup
     {
         againButton = Button.Gold("再次召唤");
         againButton.Add(new Row(gap: 6) { againIcon, againText });
-        Frame("召唤结果", 1240, new Column(gap: 24, align: Align.Centre)
+        Frame("", 1240, new Column(gap: 24, align: Align.Centre)
         {
             cells,
             againButton.AtLeast(320, 96),
