@@ -80,7 +80,7 @@ public sealed class Knight : HeroKind
     public void CreateSlash()
     {
         AudioManager.PlayStrengthAttackAudio();
-        var next = Volley((direct_slash_pool ??= NewPool(direct_slash_pf)).Taking, AttackType.普攻, AttackTypeDamageMultipler(1));
+        var next = Volley((direct_slash_pool ??= NewPool(direct_slash_pf, Vector2.One)).Taking, AttackType.普攻, AttackTypeDamageMultipler(1));
         List<Enemy> slashed = [];
         Slash(Target);
 

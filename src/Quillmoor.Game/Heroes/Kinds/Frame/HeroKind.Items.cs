@@ -68,7 +68,7 @@ public abstract partial class HeroKind
         return area;
     }
 
-    /// <param name="scale">The size that a shot has each time it is taken.</param>
+    /// <param name="scale">The size that a shot has each time it is taken; without one a shot keeps the size it has.</param>
     protected Pool<AttackItem> NewPool(string template, Vector2? scale = null)
     {
         Pool<AttackItem> pool = null!;
@@ -84,7 +84,8 @@ public abstract partial class HeroKind
         void Ready(AttackItem shot)
         {
             shot.Reset();
-            shot.Object.LocalScale = scale ?? Vector2.One;
+            if (scale is { } size)
+                shot.Object.LocalScale = size;
             shot.Object.Show();
             shot.AfterUnheld(LongestFlight, shot.DeactivateCall);
         }
