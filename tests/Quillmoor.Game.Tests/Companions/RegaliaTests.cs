@@ -106,24 +106,35 @@ public class RegaliaTests : CompanionTest
         Assert.Equal([(new Colour(0.6f, 0.6f, 0.6f), false), (Colour.White, true)], [Look("神器"), Look("进阶神器")]);
     }
 
-    [Fact]
-    public void OnTheArtifactScreenOnlyTheTabsAndTheNormalUpgradesClick()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnEitherScreenOnlyTheTabsAndTheNormalUpgradesClick(bool flag)
     {
         var ears = new Quillmoor.Game.Tests.Battle.Earshot();
         Receive(3103, """{"shenqi": 0, "list": [{"icon": 501001, "active": 1, "star": 1}, {"icon": 502001, "active": 0, "star": 1}]}""");
-        var screen = World.Scene.Add(new ArtifactCanvas());
+        Receive(3101, """{"flag": 0, "list": [{"icon": 401001, "active": 1, "star": 1}, {"icon": 402001, "active": 0, "star": 1}]}""");
+        RegaliaCanvas screen = flag ? World.Scene.Add(new FlagCanvas()) : World.Scene.Add(new ArtifactCanvas());
+        var (normal, advanced, normalTab, advancedTab) = screen switch
+        {
+            FlagCanvas f => (f.normalFlagView, f.advancedFlagView, f.normalFlagButton, f.advancedFlagButton),
+            ArtifactCanvas a => (a.normalArtifactView, a.advancedArtifactView, a.normalArtifactButton, a.advancedArtifactButton),
+            _ => throw new InvalidOperationException(),
+        };
         screen.Show();
         World.Step(0.02);
         Button Captioned(Widget within, string caption) => within.FindAll<Button>().First(button => button.Text == caption);
 
-        foreach (var press in (Button[])[Captioned(screen.normalArtifactView, "升级一次"), Captioned(screen.normalArtifactView, "一键升级"), screen.normalArtifactButton])
+        foreach (var press in (Button[])[Captioned(normal, "升级一次"), Captioned(normal, "一键升级"), normalTab])
             Assert.True(ears.Of(press.PerformClick) is ["Click"], press.Text);
-        Assert.Equal(["Click"], ears.Of(screen.advancedArtifactButton.PerformClick));
-        var advanced = screen.advancedArtifactView;
-        foreach (var press in (Button[])[advanced.FindAll<ArtifactAdvancedItem>().First(), advanced.FindAll<ArtifactAdvancedItem>().Last(), Captioned(advanced, "技能预览"), advanced.FindAll<Button>().First(button => button.Text is "升级" or "解锁")])
+        Assert.Equal(["Click"], ears.Of(advancedTab.PerformClick));
+        var cells = advanced.FindAll<RegaliaAdvancedItem>().ToList();
+        Assert.Equal(2, cells.Count);
+        foreach (var press in (Button[])[cells[0], cells[1], Captioned(advanced, "技能预览"), advanced.FindAll<Button>().First(button => button.Text is "升级" or "解锁")])
             Assert.Empty(ears.Of(press.PerformClick));
+        Assert.Empty(ears.Of(advanced.FindAll<Button>().First(button => button.Text is "穿戴" or "卸下" or "未解锁").PerformClick));
 
-        // The preview that the last but one press opened closes without a sound too.
+        // The preview that a press above opened closes without a sound too.
         var preview = UiQuery.Find<RegaliaSkillPreviewCanvas>()!;
         Assert.Empty(ears.Of(preview.CloseButton.PerformClick));
     }

@@ -149,11 +149,12 @@ public sealed class SetAttributeFactory
             number >= MaxPieces ? [.. base.Attributes(number), new Attr超过100暴击率()] : base.Attributes(number);
 
         /// <summary>Turns critical chance beyond certainty into critical damage.</summary>
-        public sealed class Attr超过100暴击率 : HeroAttribute<Msg暴击倍率>
+        public sealed class Attr超过100暴击率 : IAttribute
         {
-            protected override void Answer(Msg暴击倍率 m)
+            public void ReceiveMessage(IMessage message)
             {
-                if (m.critical_chance > 1) m.bouns += (m.critical_chance - 1) * 超出暴击比例;
+                if (message is Msg暴击倍率 m && m.critical_chance > 1)
+                    m.bouns += (m.critical_chance - 1) * 超出暴击比例;
             }
         }
     }

@@ -75,16 +75,13 @@ public sealed partial class ArtifactAdvancedView : RegaliaAdvancedView
         artifactNameLabel2 = nameLabel2;
         atifactSkillDescLabel = skillDescLabel;
         upgradeButtonText = upgradeButton.Caption;
-        foreach (var button in (Button[])[wearButton, previewButton, upgradeButton])
-            button.Sounds = false;
     }
     public int currentSelectAtifactIcon => currentSelectIcon;
 
     /// <summary>A fresh list cell.</summary>
     public static ArtifactAdvancedItem ArtifactItemPrefab() => new();
 
-    // Only the tabs and the normal view's upgrades click on this screen.
-    protected override RegaliaAdvancedItem NewItem() => ArtifactItemPrefab().Also(cell => cell.Sounds = false);
+    protected override RegaliaAdvancedItem NewItem() => ArtifactItemPrefab();
 
     public void OnWearArtifact() => OnWear();
 }

@@ -21,6 +21,9 @@ public abstract partial class RegaliaAdvancedView
     {
         (this.kind, this.preview) = (kind, preview);
         attrNext.Colour = Theme.Gain;
+        // Only the tabs and the normal view's upgrades click on these screens.
+        foreach (var button in (Button[])[wearButton, previewButton, upgradeButton])
+            button.Sounds = false;
         details = new Column(gap: 14)
         {
             new Row(gap: 16, align: Align.Stretch)

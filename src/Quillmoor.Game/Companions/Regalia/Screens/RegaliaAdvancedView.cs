@@ -27,7 +27,7 @@ public abstract partial class RegaliaAdvancedView : Widget
         for (var i = 0; i < list.Count; i++)
         {
             var entry = list[i];
-            var cell = i < itemContent.Children.Count ? (RegaliaAdvancedItem)itemContent.Children[i] : itemContent.Add(NewItem());
+            var cell = i < itemContent.Children.Count ? (RegaliaAdvancedItem)itemContent.Children[i] : itemContent.Add(NewItem().Also(cell => cell.Sounds = false));
             cell.Setup(entry);
             if (currentSelectIcon == 0)
                 currentSelectIcon = entry.icon;
