@@ -8,7 +8,7 @@ static class HostScenes
     static void Consent(Album album) => Journey.Play(game =>
     {
         game.Launch(consented: false);
-        game.Sees("欢迎来到");
+        game.Sees("开始之前，请阅读");
         album.Take("consent");
         foreach (var path in new[] { PolicyDetailCanvas.Agreement, PolicyDetailCanvas.Privacy, PolicyDetailCanvas.AgeNotice })
         {
