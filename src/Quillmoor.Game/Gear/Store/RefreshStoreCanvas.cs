@@ -9,7 +9,7 @@ public sealed class RefreshStoreCanvas : KeptPopup
     {
         var rules = "商店规则:\n1.钻石刷新的价格每10次会递增一次\n2.钻石刷新的价格每天早上6点重置回10钻石\n"
             + $"3.观看广告和消耗钻石刷新的高品质道县概率提高{StoreUI.PaidRefreshPercent}%";
-        Frame("刷新商店", width: 960, new Column(gap: 28) { new Well { Label.Muted(rules) }, new Row(gap: 28) { by_advert, by_diamonds } });
+        Frame("", width: 960, new Column(gap: 28) { new Well { Label.Muted(rules) }, new Row(gap: 28) { by_advert, by_diamonds } });
     }
 
     public void Show(Action byAdvert, Action byDiamonds)

@@ -13,11 +13,11 @@ public sealed partial class StoreItemDetail
     public StoreItemDetail()
     {
         Backdrop.Clicked = Close;
-        Frame("装备详情", width: 860, new Column
+        Frame("", width: 860, new Column
         {
             heading,
             new Well(padding: (16, 10)) { attribute_view }.AtLeast(height: 160),
-            (tooltip_background = new Row(gap: 12, padding: (16, 8)) { new Image("Icons/Star").Sized(44), tooltip_text }
+            (tooltip_background = new Row(gap: 12, padding: (16, 8)) { tooltip_text }
                 .Skinned(Skin.SelectedWell)),
             new Row { price_tag.Padded((20, 0, 28, 0)).Tall(72).Skinned(Skin.Pill), new Spacer(), action_button },
         });

@@ -12,7 +12,7 @@ public sealed partial class StoreItemDetail : KeptPopup
     {
         // Or the next change to a piece would put the last one shown over this item's button.
         currentUID = 0;
-        (TitleLabel.Text, tooltip_background.Active) = ("物品详情", false);
+        tooltip_background.Active = false;
         heading.SetupItem(name, quality, sprite_file, sprite_name, count);
         price_tag.Setup(price, using_diamond);
         EquipmentDetail.ClearAttributeView(attribute_view);
@@ -22,7 +22,7 @@ public sealed partial class StoreItemDetail : KeptPopup
     public void SetupEquipment(EquipmentData data, int price, bool lock_enabled)
     {
         (currentUID, equipmentPirce, lockEnabled) = (data.uid, price, lock_enabled);
-        (TitleLabel.Text, tooltip_background.Active) = ("装备详情", false);
+        tooltip_background.Active = false;
         heading.Setup(data, lock_enabled);
         // A piece is always shown at a coin price, whatever the cell says.
         price_tag.Setup(price, using_diamond: false);

@@ -52,12 +52,12 @@ public sealed partial class StoreUI
     static Button Chest(StoreChest chest, string name, string picture, Action open) =>
         new TimedButton(picture, 124, name, "开启", () => Countdown(chest)).Tall(148).Grow().OnClick(open).Also(it => it.Sounds = false);
 
-    /// <summary>Rows and not a grid, so that the shelf takes whatever height there is. Places without a good stay as hollows.</summary>
+    /// <summary>Rows and not a grid, so that the shelf takes whatever height there is. Places without a good stay empty.</summary>
     void ShelveGoods(IEnumerable<Widget> cells)
     {
         List<Widget> places = [.. cells];
         while (places.Count < StoreData.MaxStoreItemsCount || places.Count % GoodsInRow != 0)
-            places.Add(new Widget().Skinned(Skin.Stripe));
+            places.Add(new Widget());
         shelf.DestroyChildren();
         shelf.Add(places.Chunk(GoodsInRow).Select(row =>
             new Row(gap: 12, align: Align.Stretch) { row.Select(cell => cell.Grow()) }.Grow()));

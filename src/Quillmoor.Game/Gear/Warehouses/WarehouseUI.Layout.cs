@@ -35,7 +35,7 @@ public sealed partial class WarehouseUI
         {
             new Panel(gap: 16)
             {
-                new Row(gap: 14) { new Image("Icons/Warehouse").Sized(64), title, capacity, new Spacer(), new Row(gap: 14) { tabs } }.Tall(72),
+                new Row(gap: 14) { title, capacity, new Spacer(), new Row(gap: 14) { tabs } }.Tall(72),
                 new Column { house_views }.Grow(),
                 new Row(gap: 16) { sort_button, new Spacer(), take_out_on_click, take_out_all_button }.Tall(88),
             }.Grow().Named("Warehouse"),
