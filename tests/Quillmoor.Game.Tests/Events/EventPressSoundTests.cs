@@ -22,6 +22,20 @@ public sealed class EventPressSoundTests : PlayerTest
         Assert.Equal(["Click"], ears.Of(task.FindAll<NormalItemButton>().Single().PerformClick));
     }
 
+    // The ladders name no sound, so a goods gift clicks like the rune gifts beside it, whether it opens its detail or claims.
+    [Fact]
+    public void AMilestoneGoodsGiftClicksOnceForItsDetailAndItsClaim()
+    {
+        var ears = new Earshot();
+        var cell = World.Scene.Add(new AwardsItemBtn());
+        cell.SetupAwardClaimed(new ItemData(ItemID.Coin, 100), luckyAwards.Ahead, () => { });
+        Assert.Equal(["Click"], ears.Of(cell.PerformClick));
+        Assert.Single(UiQuery.All<CheckInRewardDetailUI>());
+
+        cell.SetupAwardClaimed(new ItemData(ItemID.Coin, 100), luckyAwards.Claimable, () => { });
+        Assert.Equal(["Click"], ears.Of(cell.PerformClick));
+    }
+
     [Fact]
     public void ALuckyFindStoreGoodsOpensItsDetailSilently()
     {

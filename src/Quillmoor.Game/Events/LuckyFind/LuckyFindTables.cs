@@ -37,6 +37,8 @@ public sealed class L_huodong_xyxb_lb
     string name = "";
     string gifts = "";
     string time = "";
+    List<List<int>> giftsArray = [];
+    List<int> timeArray = [];
     int price_type;
     int price;
     int payid;
@@ -47,12 +49,12 @@ public sealed class L_huodong_xyxb_lb
     [NamesItems]
     public string Gifts { get => gifts; init => (gifts, GiftsArray) = (value, LotteryColumns.Nested(value)); }
 
-    public List<List<int>> GiftsArray { get; set; } = [];
+    public List<List<int>> GiftsArray { get => giftsArray; set => giftsArray = value; }
 
     /// <summary>[limit kind, limit]: 0 permanent, 1 daily, 2 for the round.</summary>
     public string Time { get => time; init => (time, TimeArray) = (value, LotteryColumns.Flat(value)); }
 
-    public List<int> TimeArray { get; set; } = [];
+    public List<int> TimeArray { get => timeArray; set => timeArray = value; }
     public int Price_type { get => price_type; init => price_type = value; }
     public int Price { get => price; init => price = value; }
     public int Payid { get => payid; init => payid = value; }
@@ -71,6 +73,7 @@ public sealed class L_huodong_xyxb_mb
     int number;
     int number_z;
     string reward = "";
+    List<List<int>> rewardlist = [];
 
     public int Id { get => id; init => id = value; }
     public int Number { get => number; init => number = value; }
@@ -79,7 +82,7 @@ public sealed class L_huodong_xyxb_mb
     [NamesItems]
     public string Reward { get => reward; init => (reward, Rewardlist) = (value, LotteryColumns.Nested(value)); }
 
-    public List<List<int>> Rewardlist { get; set; } = [];
+    public List<List<int>> Rewardlist { get => rewardlist; set => rewardlist = value; }
 
     public static L_huodong_xyxb_mb? Get_huodong_xyxb_mb_byid(int id) => huodong_xyxb_mbDic.Find(id);
 
@@ -94,6 +97,7 @@ public sealed class L_huodong_xyxb_qd
     int id;
     int day;
     string reward = "";
+    List<List<int>> rewardList = [];
 
     public int Id { get => id; init => id = value; }
     public int Day { get => day; init => day = value; }
@@ -101,7 +105,7 @@ public sealed class L_huodong_xyxb_qd
     [NamesItems]
     public string Reward { get => reward; init => (reward, RewardList) = (value, LotteryColumns.Nested(value)); }
 
-    public List<List<int>> RewardList { get; set; } = [];
+    public List<List<int>> RewardList { get => rewardList; set => rewardList = value; }
 
     public static L_huodong_xyxb_qd? Get_huodong_xyxb_qd_byid(int id) => huodong_xyxb_qdDic.Find(id);
 
@@ -120,6 +124,10 @@ public sealed class L_huodong_xyxb_shop
     string time = "";
     string cost = "";
     string xianshi = "";
+    List<int> giftslist = [];
+    List<int> timelist = [];
+    List<int> costlist = [];
+    List<int> xianshiList = [];
 
     public int Id { get => id; init => id = value; }
     public string Name { get => name; init => name = value; }
@@ -127,25 +135,25 @@ public sealed class L_huodong_xyxb_shop
     [NamesItems]
     public string Gifts { get => gifts; init => (gifts, Giftslist) = (value, LotteryColumns.Flat(value)); }
 
-    public List<int> Giftslist { get; set; } = [];
+    public List<int> Giftslist { get => giftslist; set => giftslist = value; }
     public int Sort { get => sort; init => sort = value; }
 
     /// <summary>[limit kind, limit]: 0 none, 1 daily, 2 for the round.</summary>
     public string Time { get => time; init => (time, Timelist) = (value, LotteryColumns.Flat(value)); }
 
-    public List<int> Timelist { get; set; } = [];
+    public List<int> Timelist { get => timelist; set => timelist = value; }
 
     /// <summary>[currency item, price].</summary>
     [NamesItems]
     public string Cost { get => cost; init => (cost, Costlist) = (value, LotteryColumns.Flat(value)); }
 
-    public List<int> Costlist { get; set; } = [];
+    public List<int> Costlist { get => costlist; set => costlist = value; }
 
     /// <summary>[item, count]: what the row sells.</summary>
     [NamesItems]
     public string Xianshi { get => xianshi; init => (xianshi, XianshiList) = (value, LotteryColumns.Flat(value)); }
 
-    public List<int> XianshiList { get; set; } = [];
+    public List<int> XianshiList { get => xianshiList; set => xianshiList = value; }
 
     public static L_huodong_xyxb_shop? Get_huodong_xyxb_shop_byid(int id) => huodong_xyxb_shopDic.Find(id);
 
@@ -165,6 +173,8 @@ public sealed class L_huodong_xyxb_task
     int value;
     string gifts = "";
     string condition = "";
+    List<List<int>> giftslist = [];
+    List<int> conditionlist = [];
     int tiaozhuan;
 
     public int Id { get => id; init => id = value; }
@@ -184,7 +194,7 @@ public sealed class L_huodong_xyxb_task
         }
     }
 
-    public List<List<int>> Giftslist { get; set; } = [];
+    public List<List<int>> Giftslist { get => giftslist; set => giftslist = value; }
 
     // Only the item and the count of an entry are read; what follows them is not looked at.
     static List<int> Pair(string piece) => piece.Split(';') is [var item, var count, ..]
@@ -201,7 +211,7 @@ public sealed class L_huodong_xyxb_task
         }
     }
 
-    public List<int> Conditionlist { get; set; } = [];
+    public List<int> Conditionlist { get => conditionlist; set => conditionlist = value; }
     public int Tiaozhuan { get => tiaozhuan; init => tiaozhuan = value; }
 
     public static L_huodong_xyxb_task? Get_huodong_xyxb_task_byid(int id) => huodong_xyxb_taskDic.Find(id);

@@ -33,7 +33,8 @@ public sealed class AwardsItemBtn : EventRewardButton
         UpdateEnabled();
     }
 
-    // A state the ladder does not know keeps the marks as they were and takes no press.
+    // A state the ladder does not know keeps the marks as they were and takes no press. The ladders name no sound, so every
+    // press keeps its click.
     void UpdateEnabled()
     {
         Clicked = null;
@@ -41,7 +42,7 @@ public sealed class AwardsItemBtn : EventRewardButton
         {
             case luckyAwards.Ahead:
                 (claimed_mark.Active, highLight.Active, lockMark.Active) = (false, false, true);
-                Clicked = ShowDetail;
+                Clicked = OpenDetail;
                 break;
             case luckyAwards.Claimable:
                 (claimed_mark.Active, highLight.Active, lockMark.Active) = (false, true, false);
@@ -49,7 +50,7 @@ public sealed class AwardsItemBtn : EventRewardButton
                 break;
             case luckyAwards.Claimed:
                 (claimed_mark.Active, highLight.Active, lockMark.Active) = (true, false, false);
-                Clicked = ShowDetail;
+                Clicked = OpenDetail;
                 break;
         }
     }

@@ -9,6 +9,12 @@ public abstract partial class EventRewardButton
     {
         // Only a claim has a sound on a reward cell.
         AudioManager.SkipClick();
+        OpenDetail();
+    }
+
+    /// <summary>The detail itself, for cells on screens whose presses keep their click.</summary>
+    protected void OpenDetail()
+    {
         if (reward.type == EventReward.RewardType.Item && L_goods.GetGoodsByID((int)reward.item_data.id)?.Type == PetGoods)
         {
             ShowPetDetail();

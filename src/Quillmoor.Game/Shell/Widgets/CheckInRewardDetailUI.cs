@@ -17,7 +17,7 @@ public sealed class CheckInRewardDetailUI : Popup
         Backdrop.Clicked = Close;
         Frame("", width: 760, new Column
         {
-            new Showcase { (icon = new Image().Sized(170)) }.Tall(280),
+            new Stack { (icon = new Image().Sized(170)).At(Anchor.Centre) }.Tall(280),
             (description_text = new Label(size: 34).Centred()),
         });
     }
