@@ -99,4 +99,15 @@ public sealed class RankLineTests : CompanionTest
         var order = page.Rows.Select(row => L_mofashengtang.GetDataList().First(task => UiQuery.Texts(row).Contains(task.Txt)).Id);
         Assert.Equal([6, 1, 2, 4, 5, 3], order);
     }
+
+    [Fact]
+    public void AnEmptyRushRankingAndAnEmptyRushShopSayNothingAboutIt()
+    {
+        var page = World.Scene.Add(new RushRankPage { currentEntranceType = InfinityRushEntranceType.PetRush }.Sized(1600, 900));
+        var shop = World.Scene.Add(new RushShopCanvas());
+        World.Step(0.02);
+        Assert.Equal(0, page.ItemCountFunc());
+        Assert.DoesNotContain("暂无内容", UiQuery.Texts(page));
+        Assert.DoesNotContain("暂无内容", UiQuery.Texts(shop));
+    }
 }

@@ -3,7 +3,8 @@ namespace Quillmoor.Game.Events;
 /// <summary>A rush's ranking, the player's own line, and its countdown or how its points are earned.</summary>
 public sealed class RushRankPage : Column
 {
-    public readonly PooledList<RushRankItem> scrollView = new(() => new RushRankItem(), RushRankItem.RowHeight);
+    // An empty ranking stays bare: the own line already says 未上榜.
+    public readonly PooledList<RushRankItem> scrollView = new(() => new RushRankItem(), RushRankItem.RowHeight) { EmptyText = "" };
     public readonly Widget timePart, descriptionPart;
     public readonly Label timeLabel = Label.Value(), descriptionLabel = new(size: Theme.BodySize);
     public readonly Label myRankLabel = Label.Heading().Centred(), myScoreLabel = Label.Value().RightAligned(), myNameLabel = Label.Value();

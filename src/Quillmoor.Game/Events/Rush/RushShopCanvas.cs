@@ -12,7 +12,8 @@ public sealed class RushShopCanvas : Popup
 
     public RushShopCanvas()
     {
-        content = new PooledList<RushShopItem>(() => rushShopItemPrefabs(), RushShopItem.CellHeight, columns: 4, gap: 16);
+        // Until the server lists goods the shelf stays bare.
+        content = new PooledList<RushShopItem>(() => rushShopItemPrefabs(), RushShopItem.CellHeight, columns: 4, gap: 16) { EmptyText = "" };
         silverCardButton = new Button(Skin.Dark).Holding(new Row(gap: 8, padding: (16, 0)) { new Image("KV/icon/205").Sized(56), silverCardLabel }).Tall(80);
         goldCardButton = new Button(Skin.Dark).Holding(new Row(gap: 8, padding: (16, 0)) { new Image("KV/icon/206").Sized(56), goldCardLabel }).Tall(80);
         // The two counts do nothing when pressed, so they make no sound either.
