@@ -199,6 +199,8 @@ public sealed class WxGameClubPage : Widget
 /// <summary>The live page: its first task, and a daily and a continued list.</summary>
 public sealed class WxLivePage : Widget
 {
+    const int LeftOutRow = 7;
+
     public static bool WxLivePageRed, WxLivePageDailyRed, WxLivePageContinueRed;
 
     readonly CommunityFirstTask firstTask = new();
@@ -272,8 +274,8 @@ public sealed class WxLivePage : Widget
 
     public void SetUpList(int type)
     {
-        // The first task shows on top, whatever list its row names.
-        foreach (var row in L_shequ_zb.GetDatasByType(type).Where(row => row.Id != L_shequ_zb.FirstTaskKind))
+        // Row 7 stays out of both lists, whatever its kind or list; the first task on top is found by its kind instead.
+        foreach (var row in L_shequ_zb.GetDatasByType(type).Where(row => row.Id != LeftOutRow))
         {
             var task = PlayerData.Instance.WxCommunityData().GetLiveTaskData(row.Id);
             taskContent.Add(taskPrefabs()).Setup(row.Id, row.Txt, row.GetFirstRewardID(), row.GetFirstRewardNum(), task.jindu, row.Value,

@@ -122,7 +122,7 @@ public sealed partial class HeaderBar : Widget
         HeroData.SetPostLevelUpAction(AudioManager.PlayLevelUpAudio);
         AskTutorial(TutorialStep.FirstGame, next: TutorialStep.FirstBattle);
         MainService.InAppPurchase.Req4004(协议4004type.获取内购数据);
-        MainService.InAppPurchase.Req4006(协议4006Index.请求数据);
+        MainService.InAppPurchase.Req4006(((int)协议4006Index.请求数据).ToString());
         MainService.InAppPurchase.Req7003(0);
         CheckOperationHints();
         AskEventStates();

@@ -91,7 +91,7 @@ public sealed class PurchaseOtherUI : Column
     protected override void OnShown()
     {
         SetUpContent();
-        MainService.InAppPurchase.Req4006(协议4006Index.请求数据);
+        MainService.InAppPurchase.Req4006(((int)协议4006Index.请求数据).ToString());
     }
 
     /// <summary>

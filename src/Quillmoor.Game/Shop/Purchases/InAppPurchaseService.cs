@@ -16,10 +16,8 @@ public sealed class InAppPurchaseService : Service
 
     public void Req4005(InAppPurchaseData.累充ID index) => Send(4005, new { index });
 
-    public void Req4006(协议4006Index index) => Send(4006, new { index });
-
-    /// <summary>Buys one of the goods page's rows, named by its id; the server takes the id as a number.</summary>
-    public void Req4006(string rowId) => Send(4006, new { index = int.Parse(rowId, CultureInfo.InvariantCulture) });
+    /// <summary>"0" asks for the goods' state; a goods page row's id buys it. The server takes the text as a number.</summary>
+    public void Req4006(string index) => Send(4006, new { index = int.Parse(index, CultureInfo.InvariantCulture) });
 
     public void Req7003(int type) => Send(7003, new { type });
 
