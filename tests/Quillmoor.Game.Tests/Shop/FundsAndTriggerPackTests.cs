@@ -278,6 +278,20 @@ public sealed class FundScreenTests : PlayerTest
     }
 
     [Fact]
+    public void AReplyWithNoMilestoneReachedStepsBackFromTheLastScrollPositionInsteadOfLeavingItAtTheTop()
+    {
+        Funds.SetOrAddFundsData(3, new FundsDataStruct(pay: 1, value: 50, freeId: 0, costId: 0));
+        Template.Get("KV/Prefabs/Activity/Funds/DragonFundsCanvas").Create(World.Scene);
+        World.Step(0.1);
+        var screen = Assert.IsType<DragonFundsUI>(UiQuery.Find<BaseFundsUI>());
+        Assert.Equal(6, screen.curIndex);
+
+        Funds.SetOrAddFundsData(3, new FundsDataStruct(pay: 1, value: 0, freeId: 0, costId: 0));
+        Eventer.Ins.Run(EventName.refresh_Funds);
+        Assert.Equal(2, screen.curIndex);
+    }
+
+    [Fact]
     public void AboveItsMilestonesAFundScreenShowsOnlyItsTitleItsProgressAndItsBuyButton()
     {
         Player.BattleData().TreasureHouseLevel = 5;

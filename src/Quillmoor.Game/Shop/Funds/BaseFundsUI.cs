@@ -129,7 +129,7 @@ public abstract partial class BaseFundsUI : Popup
     {
         var record = Funds.fundsDataDic.GetValueOrDefault(fundsid) ?? new FundsDataStruct(0, 0, 0, 0);
         isBuy = record.pay == 1;
-        curIndex = 0;
+        // Not reset: with nothing reached the list steps back from where it stood, which from the first 1 is the top.
         scrollData.Clear();
         foreach (var row in FundKinds.Milestones(fundsid))
         {

@@ -86,15 +86,11 @@ public sealed class L_jijin_cq
 
     int id;
     int number;
-    string name = "";
     string gifts_free = "";
     string gifts_cost = "";
+    string name = "";
 
     public int Id { get => id; set => id = value; }
-
-    /// <summary>The wall stage that the milestone needs, as its row is titled.</summary>
-    public string Name { get => name; set => name = value; }
-
     public int Number { get => number; set => number = value; }
 
     [NamesItems]
@@ -106,6 +102,9 @@ public sealed class L_jijin_cq
     public string Gifts_cost { get => gifts_cost; set => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
 
     public List<List<int>> Gifts_costList { get; set; } = [];
+
+    /// <summary>The wall stage that the milestone needs, as its row is titled.</summary>
+    public string Name { get => name; set => name = value; }
 
     public static L_jijin_cq? Getjijin_cq_byid(int id) => table.Find(id);
 
@@ -151,15 +150,11 @@ public sealed class L_jijin_cq2
 
     int id;
     int number;
-    string name = "";
     string gifts_free = "";
     string gifts_cost = "";
+    string name = "";
 
     public int Id { get => id; set => id = value; }
-
-    /// <summary>The wall stage that the milestone needs, as its row is titled.</summary>
-    public string Name { get => name; set => name = value; }
-
     public int Number { get => number; set => number = value; }
 
     [NamesItems]
@@ -171,6 +166,9 @@ public sealed class L_jijin_cq2
     public string Gifts_cost { get => gifts_cost; set => (gifts_cost, Gifts_costList) = (value, L_jijin.ParseLists(value)); }
 
     public List<List<int>> Gifts_costList { get; set; } = [];
+
+    /// <summary>The wall stage that the milestone needs, as its row is titled.</summary>
+    public string Name { get => name; set => name = value; }
 
     public static L_jijin_cq2? Getjijin_cq2_byid(int id) => table.Find(id);
 
