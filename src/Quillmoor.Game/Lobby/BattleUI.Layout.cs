@@ -19,8 +19,8 @@ public sealed partial class BattleUI
         autoBattle = new AutoBattleCanvas(StartBattle).Hidden();
         wallPanel.SetOnDisableAction(SetupCityWallLevel);
         var filter = new EquipmentFilterCanvas();
-        filterButton = Button.Blue("掉落筛选").WithIcon(new Image("Icons/Filter").Sized(52)).OnClick(filter.Show).Also(Quiet);
-        autoBattleButton = Button.Blue("自动战斗").WithIcon(new Image("Icons/Auto").Sized(52)).OnClick(() => autoBattle.Show(current_mode)).Also(Quiet);
+        filterButton = Button.Blue("掉落筛选").OnClick(filter.Show).Also(Quiet);
+        autoBattleButton = Button.Blue("自动战斗").OnClick(() => autoBattle.Show(current_mode)).Also(Quiet);
 
         Add([
             new Panel(gap: 14, padding: 20) { heroList.Grow() }.Wide(540),
@@ -38,7 +38,7 @@ public sealed partial class BattleUI
                             filterButton,
                             autoBattleButton,
                             new Spacer(),
-                            Button.Gold("开始战斗").WithIcon(new Image("Icons/Battle").Sized(64)).Sized(380, 96).OnClick(() => StartBattle()).Also(Quiet),
+                            Button.Gold("开始战斗").Sized(380, 96).OnClick(() => StartBattle()).Also(Quiet),
                         },
                     }.Grow(),
                 }.Grow(),

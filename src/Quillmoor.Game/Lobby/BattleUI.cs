@@ -48,6 +48,7 @@ public sealed partial class BattleUI : TabScreen
 
         // Choosing a mode moves only the choice; the hint marks are set when the lobby shows.
         current_mode = mode;
+        autoBattleButton.Active = IsAutoBattleButtonEnabled();
         ShowCurrentPanel();
         modeButtons.ForEach(button => button.Select(button.Mode == current_mode));
         CheckWorldBossTag();

@@ -242,6 +242,23 @@ public class LobbyJourneys
     });
 
     [Fact]
+    public void TheAutoBattleButtonFollowsTheChosenMode() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid);
+        game.OpenLobby();
+        bool AutoShown() => UiQuery.All<Button>(game.Find<BattleUI>()).Any(button => button.Text == "自动战斗" && button.IsShown);
+        Assert.True(AutoShown());
+
+        game.Find<BattleUI>().SwitchToMode(BattleUI.Mode.TrialMode);
+        game.Settle();
+        Assert.False(AutoShown());
+
+        game.Find<BattleUI>().SwitchToMode(BattleUI.Mode.ChallengeMode);
+        game.Settle();
+        Assert.True(AutoShown());
+    });
+
+    [Fact]
     public void TheLobbyComesBackOnTheModeThatWasFought() => Journey.Play(game =>
     {
         game.Start(NamedRole.Mid);

@@ -8,11 +8,7 @@ public sealed class BattlePauseCanvas : Popup
 
     public BattlePauseCanvas()
     {
-        Frame("", width: 760, new Column(gap: 32, align: Align.Centre)
-        {
-            new Image("Icons/Battle").Sized(170),
-            new Row(gap: 60) { quit_button, resume_button },
-        });
+        Frame("", width: 760, new Row(gap: 60) { quit_button, resume_button });
         CloseButton.Active = false;
     }
 

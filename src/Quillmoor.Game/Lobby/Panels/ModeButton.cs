@@ -12,7 +12,7 @@ public sealed class ModeButton : Button
     public ModeButton(ModeRules rules) : base(Other, rules.Title)
     {
         this.rules = rules;
-        WithIcon(new Image($"Icons/{rules.Mode}").Sized(76), above: true).AtLeast(150, 132).Grow().Holding(hint);
+        this.AtLeast(150, 132).Grow().Holding(hint);
     }
 
     public BattleUI.Mode Mode => rules.Mode;

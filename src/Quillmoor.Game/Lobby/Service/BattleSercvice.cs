@@ -18,6 +18,7 @@ public sealed partial class BattleSercvice : Service
     public void Req3020(BattleUI.Mode playId, int challenge_level, int teamid, bool auto, int db)
     {
         isWaiting3020 = true;
+        // Noted now, not on the answer: a new link re-sends the start of this mode, not the mode of the battle before it.
         (Battle.serverPlayMode, Battle.PaidMultiple) = (playId, Math.Max(db, 1));
         Send(3020, new { playId = (int)playId + 1, challenge_level, teamid = teamid + 1, auto = auto ? 1 : 0, db });
     }

@@ -3,7 +3,6 @@ namespace Quillmoor.Game.Lobby;
 public sealed partial class BattleSettlement
 {
     readonly Label title = Label.Value(size: 76).Outlined(), mode_and_level = Label.Value(size: 34), battleDetailTitle = Label.Heading();
-    readonly Image backdrop = new() { Covers = true, Tint = new Colour(0.55f, 0.52f, 0.65f) };
     readonly Row damage_statistics_view = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
     readonly Row exprience_view = new(gap: 16, align: Align.Stretch, justify: Align.Centre);
     readonly Grid settlement_labels_content = new(columns: 2, gap: 10), reward_background = new(gap: 14);
@@ -16,7 +15,6 @@ public sealed partial class BattleSettlement
         (battle_field_manager, Skin) = (field, Skin.Ground);
         reward_view.Add(reward_background);
         Add([
-            backdrop,
             new Column(gap: 18, padding: (0, 20), justify: Align.Centre)
             {
                 new Row(gap: 24, padding: (60, 6)) { title, mode_and_level.Padded((30, 0, 0, 0)) }
@@ -45,9 +43,8 @@ public sealed partial class BattleSettlement
     static BattleRewardItemButton reward_item_pf() => new();
 
     /// <summary>Makes one line of the summary.</summary>
-    static Row settlement_label_prefab(string icon, string name, object value) => new Row(gap: 12, padding: (14, 8))
+    static Row settlement_label_prefab(string name, object value) => new Row(padding: (14, 8))
     {
-        new Image($"Icons/{icon}").Sized(52),
         Label.Muted($"{name}：<color=#D1CFCF>{value}").OneLine().Grow(),
     }.Skinned(Skin.Stripe);
 }

@@ -58,12 +58,12 @@ public sealed partial class BattleSettlement : Widget
         var wall = battle_field_manager.city_wall;
         settlement_labels_content.DestroyChildren();
         settlement_labels_content.Add([
-            settlement_label_prefab("Skull", "杀敌数", battle_field_manager.TotalKillCount),
-            settlement_label_prefab("Wall", "城墙受到伤害", wall.max_health - wall.health),
-            settlement_label_prefab("Coin", "金币加成", BonusText(coinBonus)),
-            settlement_label_prefab("Coins", "获得金币", coins),
-            settlement_label_prefab("Crown", "声望加成", BonusText(current_prestige_bouns)),
-            settlement_label_prefab("Prestige", "获得声望", Result.ResultPrestige),
+            settlement_label_prefab("杀敌数", battle_field_manager.TotalKillCount),
+            settlement_label_prefab("城墙受到伤害", wall.max_health - wall.health),
+            settlement_label_prefab("金币加成", BonusText(coinBonus)),
+            settlement_label_prefab("获得金币", coins),
+            settlement_label_prefab("声望加成", BonusText(current_prestige_bouns)),
+            settlement_label_prefab("获得声望", Result.ResultPrestige),
         ]);
         SortOutLoot(builder);
     }
@@ -151,7 +151,6 @@ public sealed partial class BattleSettlement : Widget
         var level = waves >= 1 ? $"{builder.Level()}+{waves}" : builder.Level();
         mode_and_level.Text = $"<color=#C4C4C4>模式：<color=#3CA0D2>{builder.ModeName()}  <color=#C4C4C4>关卡：<color=#3CA0D2>{level}";
         (title.Text, title.Colour) = builder.Pass() ? ("战斗结束", Colour.Bytes(60, 147, 51)) : ("战斗失败", Colour.Bytes(210, 31, 31));
-        backdrop.Sprite = Sprite.Load($"Fields/{battle_field_manager.currentMode}");
         if (builder.Pass())
             AudioManager.PlayBattlePassAudio();
     }

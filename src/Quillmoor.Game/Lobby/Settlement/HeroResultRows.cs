@@ -14,7 +14,7 @@ public sealed class HeroDamageRow : Panel
             HeroUI.SetSprite(picture, kind.SpriteFile, kind.SpriteName);
         Add([
             new Stack { picture.Sized(150).At(Anchor.Centre) }.Tall(160),
-            new Row(gap: 8) { new Image("Icons/Attack").Sized(44), slider.Grow() },
+            slider,
         ]);
     }
 }
@@ -31,7 +31,7 @@ public sealed class HeroExperienceRow : Panel
     {
         (start_level, start_exp, Width) = (hero.Level(), hero.Exprience(), 364);
         slider.Caption.Named("ExpriencePercent");
-        Add(new Row(gap: 8) { new Image("Icons/Exp").Sized(44), slider.Grow(), level });
+        Add(new Row(gap: 8) { slider.Grow(), level });
         Draw(0, "");
     }
 

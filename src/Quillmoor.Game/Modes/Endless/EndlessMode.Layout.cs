@@ -14,7 +14,7 @@ public sealed partial class EndlessMode
     {
         details_button = new Button { new Image("Icons/Help").Sized(64) }.Named("Details").OnClick(ShowTooltip);
         details_button.Sounds = false;
-        refresh_button = Button.Blue("刷新").Small().WithIcon(new Image("Icons/Advert").Sized(44)).OnClick(OfferRefresh);
+        refresh_button = Button.Blue("刷新").Small().OnClick(OfferRefresh);
         roll_back_button = Button.Blue("回退").Small().OnClick(roll_back_canvas.Show);
         // Only the refresh press has a sound of its own here.
         (roll_back_button.Sounds, lock_endless_level.Sounds) = (false, false);

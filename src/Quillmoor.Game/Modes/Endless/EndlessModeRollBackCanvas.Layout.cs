@@ -11,7 +11,7 @@ public sealed partial class EndlessModeRollBackCanvas
         (roll_back_50_button, roll_back_50_text) = RollBackButton(50);
         (roll_back_100_button, roll_back_100_text) = RollBackButton(100);
         (roll_back_1000_button, roll_back_1000_text) = RollBackButton(1000);
-        goto_highest_button = WithAdvert(Button.Gold("跳到最高关卡")).OnClick(GotoHighestLevel);
+        goto_highest_button = Silent(Button.Gold("跳到最高关卡")).OnClick(GotoHighestLevel);
         goto_highest_text = goto_highest_button.Caption;
         Frame("", width: 860, new Column
         {
@@ -22,10 +22,10 @@ public sealed partial class EndlessModeRollBackCanvas
 
     (Button, Label) RollBackButton(int step)
     {
-        var button = WithAdvert(Button.Blue($"回退{step}关")).OnClick(() => RollBack(step));
+        var button = Silent(Button.Blue($"回退{step}关")).OnClick(() => RollBack(step));
         return (button, button.Caption);
     }
 
     // The advert's reward sound is the only one these presses make.
-    static Button WithAdvert(Button button) => button.WithIcon(new Image("Icons/Advert").Sized(52)).Also(it => it.Sounds = false);
+    static Button Silent(Button button) => button.Also(it => it.Sounds = false);
 }

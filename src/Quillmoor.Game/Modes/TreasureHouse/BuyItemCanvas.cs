@@ -11,10 +11,10 @@ public sealed class BuyItemCanvas : Popup
     {
         Frame("", width: 760, new Column(gap: 18, align: Align.Centre)
         {
-            new Showcase().Sized(260).Holding(itemIcon),
+            itemIcon,
             itemNameLabel,
             limitLabel,
-            new Row(gap: 10, padding: (24, 8)) { consumeIcon, itemConsumeLabel }.Skinned(Skin.Pill),
+            new Row(gap: 10, padding: (24, 8)) { consumeIcon, itemConsumeLabel },
             buyButton,
         });
     }

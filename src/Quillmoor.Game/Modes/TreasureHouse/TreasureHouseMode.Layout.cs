@@ -13,7 +13,7 @@ public sealed partial class TreasureHouseMode
         keys = new TicketCounter(ItemID.TreasureHouseEntrance, OnAddButton);
         (item_text, addButton) = (keys.item_text, keys.addButton);
         Add([
-            new Row { Pill("ChestGold", level_text), new Spacer(), keys },
+            new Row { level_text, new Spacer(), keys },
             Scenery(LineUp(TreasureHouseBuilder.Bosses, _ => 160)).Grow(),
             new Row(gap: 24, padding: (20, 10), justify: Align.Centre) { content }.Skinned(Skin.Well),
         ]);
