@@ -11,7 +11,7 @@ public sealed class EnemyPreviewCanvas : KeptPopup
     public void Setup(EnemyMetaData enemy)
     {
         content.DestroyChildren();
-        enemy_icon.Sprite = EnemyPrefabQuery.Portrait(enemy.enemy_index);
+        EnemyPrefabQuery.SetPortrait(enemy_icon, enemy.enemy_index);
         CreateAttrEntry("生命", BattleText.缩写数字(enemy.生命));
         CreateAttrEntry("移动速度", Math.Abs(enemy.移动速度).ToText("0.##"));
         CreateAttrEntry("攻击力", enemy.攻击力.ToText());
