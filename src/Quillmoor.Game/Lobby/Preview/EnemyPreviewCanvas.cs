@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Lobby;
 /// <summary>The figures of an enemy that a battle will bring. Add one to a panel and call <see cref="Setup"/>.</summary>
 public sealed class EnemyPreviewCanvas : KeptPopup
 {
-    readonly Image enemy_icon = new Image().Sized(280).Padded(36).Skinned(Skin.Cell);
+    readonly Image enemy_icon = new Image().Sized(280).Padded(36);
     readonly ScrollView content = new(gap: 8);
 
     public EnemyPreviewCanvas() => Frame("", width: 1000, new Row(gap: 28) { enemy_icon, content.Grow() });
