@@ -96,7 +96,7 @@ public sealed partial class WorldBossMode : ModePanel
             if (L_sjboss_boss_jn.GetData(id) is not { } skill)
                 continue;
             skillButton[j].Clicked = () => ShowSkill(id);
-            skillImage[j].Sprite = Sprite.Load(skill.IconPath);
+            skillImage[j].Sprite = skill.LoadIcon();
         }
     }
 
