@@ -189,6 +189,8 @@ public sealed class EquipmentDetailTests : PlayerTest
         if (rebirthLine is not null)
             Assert.Contains(rebirthLine, heading.Text);
         Assert.Equal(5, table.FindAll<Label>().Count(label => label.Text.Contains("级: ")));
+        // The table opens on its level text; it has no title of its own.
+        Assert.StartsWith("装备净化等级", UiQuery.Texts(table).First());
     }
 
     [Fact]

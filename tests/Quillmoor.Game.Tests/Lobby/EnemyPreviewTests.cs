@@ -19,6 +19,10 @@ public sealed class EnemyPreviewTests : BattleFixture
         canvas.Setup(enemy);
         Assert.Equal([.. figures, "闪避提高"], UiQuery.Texts(canvas));
 
+        // The portrait keeps the shape of its sprite, as every portrait of the game does.
+        var portrait = canvas.Descendants().OfType<Image>().First(image => image.Sprite is not null);
+        Assert.True(portrait.Stretches);
+
         enemy.护盾层数 = 3;
         canvas.Setup(enemy);
         Assert.Equal([.. figures, "护盾层数", "3", "闪避提高"], UiQuery.Texts(canvas));

@@ -84,7 +84,10 @@ public sealed class GemStoneSlotButton : Widget
 
     public void Setup(ItemID gem_stone_id, EquipmentSlot equipment_slot)
     {
-        SetGemSprite(icon, gem_stone_id);
+        if (gem_stone_id == ItemID.InvalidItemID)
+            GemStoneMetaData.SetEmptySprite(icon);
+        else if (ItemMetaDataQuery.GetItem(gem_stone_id) is { } gem)
+            HeroUI.SetSprite(icon, gem.sprite_file, gem.sprite_name);
         description.Text = gem_stone_id == ItemID.InvalidItemID ? "空的宝石孔" : GemStoneMetaData.CreateDescription(gem_stone_id, equipment_slot);
     }
 }

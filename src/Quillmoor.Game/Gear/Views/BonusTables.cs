@@ -7,9 +7,9 @@ public abstract class BonusTable : Popup
 
     /// <param name="heading">The text beside the picture.</param>
     /// <param name="corner">Anything that goes at the heading's right.</param>
-    protected BonusTable(string title, Label heading, Widget? corner = null)
+    protected BonusTable(Label heading, Widget? corner = null)
     {
-        Frame(title, width: 1100, new Column
+        Frame("", width: 1100, new Column
         {
             new Row(gap: 28) { heading.Grow(), corner ?? new Widget().Hidden() },
             description_content,
@@ -38,7 +38,7 @@ public sealed class RelicAttributeDetailCanvas : BonusTable
 
     public RelicAttributeDetailCanvas() : this(new Label(), Button.Of(Symbol.Help, Skin.Blue, 56)) { }
 
-    RelicAttributeDetailCanvas(Label level, Button toolTip) : base("圣物", level, toolTip) => (level_text, tool_tip_button) = (level, toolTip);
+    RelicAttributeDetailCanvas(Label level, Button toolTip) : base(level, toolTip) => (level_text, tool_tip_button) = (level, toolTip);
 
     public const int TopLevel = 5;
 
@@ -75,7 +75,7 @@ public sealed class SetAttributeDetailsCanvas : BonusTable
 
     public SetAttributeDetailsCanvas() : this(new Label()) { }
 
-    SetAttributeDetailsCanvas(Label name) : base("套装", name) => attr_name = name;
+    SetAttributeDetailsCanvas(Label name) : base(name) => attr_name = name;
 
     public static string NameWithCount(BaseSetAttribute set, int worn) => worn == 0 ? set.name : $"{set.name}({worn})";
 

@@ -8,7 +8,7 @@ public sealed partial class EquipmentFilterCanvas
 
     public EquipmentFilterCanvas()
     {
-        Frame("掉落筛选", width: 1280, new Column(gap: 16)
+        Frame("", width: 1280, new Column(gap: 16)
         {
             new Well(gap: 16) { Label.Heading("品质"), quality_content },
             new Well(gap: 16) { Label.Heading("条件"), condition_content },

@@ -21,5 +21,18 @@ public static class EnemyPrefabQuery
     public static Sprite? Portrait(EnemyIndex index) =>
         GetSpriteData(index) is { } data ? ResourcesLoader.LoadSubSprite(data.sprite_file, data.sprite_name) : Figure(index);
 
+    /// <summary>Puts the kind's portrait on an image, keeping its shape; a kind without one is an error and shows its figure.</summary>
+    public static void SetPortrait(Image image, EnemyIndex index)
+    {
+        image.Sprite = null;
+        if (GetSpriteData(index) is { } data)
+        {
+            HeroUI.SetSprite(image, data.sprite_file, data.sprite_name);
+            return;
+        }
+        Log.Error($"no portrait for enemy {index}");
+        image.Sprite = Figure(index);
+    }
+
     public static Sprite? Figure(EnemyIndex index) => BattlePrefabManager.EnemyPath(index) is { } path ? Sprite.Load(path) : null;
 }

@@ -9,8 +9,11 @@ public sealed class EnemyPreviewButton : Button
 
     public EnemyPreviewButton() : base(Skin.Cell) => this.Sized(Theme.CellSize).OnClick(ShowPreview).Holding(enemy_icon);
 
-    public void Setup(EnemyPreviewCanvas preview, EnemyMetaData enemy) =>
-        (preview_canvas, meta_data, enemy_icon.Sprite) = (preview, enemy, EnemyPrefabQuery.Portrait(enemy.enemy_index));
+    public void Setup(EnemyPreviewCanvas preview, EnemyMetaData enemy)
+    {
+        (preview_canvas, meta_data) = (preview, enemy);
+        EnemyPrefabQuery.SetPortrait(enemy_icon, enemy.enemy_index);
+    }
 
     public void ShowPreview()
     {

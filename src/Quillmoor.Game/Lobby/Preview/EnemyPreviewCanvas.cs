@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Lobby;
 /// <summary>The figures of an enemy that a battle will bring. Add one to a panel and call <see cref="Setup"/>.</summary>
 public sealed class EnemyPreviewCanvas : KeptPopup
 {
-    readonly Image enemy_icon = new Image().Sized(280).Padded(36).Skinned(Skin.Cell);
+    readonly Image enemy_icon = new Image().Sized(280).Padded(36);
     readonly ScrollView content = new(gap: 8);
 
     public EnemyPreviewCanvas() => Frame("", width: 1000, new Row(gap: 28) { enemy_icon, content.Grow() });
@@ -11,7 +11,7 @@ public sealed class EnemyPreviewCanvas : KeptPopup
     public void Setup(EnemyMetaData enemy)
     {
         content.DestroyChildren();
-        enemy_icon.Sprite = EnemyPrefabQuery.Portrait(enemy.enemy_index);
+        EnemyPrefabQuery.SetPortrait(enemy_icon, enemy.enemy_index);
         CreateAttrEntry("生命", BattleText.缩写数字(enemy.生命));
         CreateAttrEntry("移动速度", Math.Abs(enemy.移动速度).ToText("0.##"));
         CreateAttrEntry("攻击力", enemy.攻击力.ToText());

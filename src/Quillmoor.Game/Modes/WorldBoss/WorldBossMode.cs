@@ -76,7 +76,7 @@ public sealed partial class WorldBossMode : ModePanel
 
     public void RefreshBossInfo()
     {
-        if (L_sjboss_boss.GetData(Math.Max(Record.BossID, 1)) is not { } boss)
+        if (L_sjboss_boss.GetData(Record.BossID == 0 ? 1 : Record.BossID) is not { } boss)
             return;
         bossNameLabel.Text = boss.Name;
         bossIcon.Sprite = EnemyPrefabQuery.Portrait(boss.Kind);
@@ -96,7 +96,7 @@ public sealed partial class WorldBossMode : ModePanel
             if (L_sjboss_boss_jn.GetData(id) is not { } skill)
                 continue;
             skillButton[j].Clicked = () => ShowSkill(id);
-            skillImage[j].Sprite = Sprite.Load(skill.IconPath);
+            skillImage[j].Sprite = skill.LoadIcon();
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class WorldBossSkillCanvas : KeptPopup
     {
         if (L_sjboss_boss_jn.GetData(id) is not { } row)
             return;
-        (skill_name.Text, skill_icon.Sprite) = (row.Jn_name, Sprite.Load(row.IconPath));
+        (skill_name.Text, skill_icon.Sprite) = (row.Jn_name, row.LoadIcon());
         skill_description.Text = WorldBossBuilder.CreateWorldBossAttr((WorldBossBuilder.WorldBossAttrType)id, null)?.Description() ?? "";
         Show();
     }

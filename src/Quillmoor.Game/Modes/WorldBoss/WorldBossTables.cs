@@ -46,6 +46,9 @@ public sealed class L_sjboss_boss_jn
 
     public string IconPath => $"KV/Battle/{Icon}";
 
+    /// <summary>The icon is the sprite named by its number, in the sheet of that number.</summary>
+    public Sprite? LoadIcon() => ResourcesLoader.LoadSubSprite(IconPath, Icon.ToString());
+
     public static IReadOnlyList<L_sjboss_boss_jn> All => dict.Rows;
 
     public static L_sjboss_boss_jn? GetData(int id) => dict.Find(id);

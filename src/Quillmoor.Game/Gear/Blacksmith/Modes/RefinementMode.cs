@@ -12,7 +12,7 @@ public sealed class RefinementMode : IBlacksmithMode
 
     /// <summary>Kept for a result text; no operation shows one, as the server's pushes redraw the panel.</summary>
     public readonly Func<BlacksmithPopupMessage> popup_message_pf = () => new BlacksmithPopupMessage();
-    readonly Label cost_text = ReforgeMode.CostLabel(), locked_attr_text = new Label("", 28, Colour.Bytes(255, 180, 20)).OneLine();
+    readonly Label cost_text = ReforgeMode.CostLabel(), locked_attr_text = new Label("", 28).OneLine();
     readonly Button ok_button = Button.Gold("洗炼").Named("Refine"), lock_additional_button = Button.Blue("锁定词条").Named("LockAttribute");
     readonly LockAdditionalCanvas lock_attr_canvas = new();
 
