@@ -22,11 +22,11 @@ static class CompanionScenes
         album.Take("pet-summon-help");
         game.Escape();
         game.PressNamed("BigEgg");
-        game.Sees("召唤结果");
+        game.Sees("再次召唤");
         game.Play(0.5);
         album.Take("pet-summon-result");
         game.Press(game.Find<PetItemButton>(cell => cell.FindAbove<PetSummonResultCanvas>() is not null));
-        game.Sees("宠物详情");
+        game.Find<PetDetailCanvas>(card => card.IsShown);
         album.Take("pet-card");
     });
 
