@@ -122,7 +122,7 @@ public sealed class LuckyFindData
         {
             // A step of 0 counts as 1, so that the milestone's bar is never filled by a division by nothing.
             (curBarNumMax, curBarNumMaxTotal, curgifts_List) = (Math.Max(1, current.Number), current.Number_z, current.Rewardlist);
-            curBarNum = curIndex > maxIndex ? current.Number : cishuTotal - passed;
+            curBarNum = curIndex > maxIndex ? curBarNumMax : cishuTotal - passed;
         }
         else
             (curBarNumMax, curBarNumMaxTotal, curgifts_List, curBarNum) = (1, 0, [], 0);
