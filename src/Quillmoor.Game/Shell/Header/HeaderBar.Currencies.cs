@@ -7,7 +7,7 @@ public sealed partial class HeaderBar
 
     bool isEnergyInit;
 
-    static int? MaxEnergy => (int?)L_common.GetData("physical_strength")?.GetValueTypeOne();
+    static int MaxEnergy => (int?)L_common.GetData("physical_strength")?.GetValueTypeOne() ?? DefaultMaxEnergy;
 
     static int RecoverySeconds => (int?)L_common.GetData("physical_strength_restore")?.GetValueTypeOne() ?? DefaultRecoverySeconds;
 
@@ -29,7 +29,7 @@ public sealed partial class HeaderBar
 
     void FollowCurrencies()
     {
-        Follow(Player.AddPostGainEnergyAction, () => energy_text.Text = $"{Player.Energy()}/{MaxEnergy ?? DefaultMaxEnergy}");
+        Follow(Player.AddPostGainEnergyAction, () => energy_text.Text = $"{Player.Energy()}/{MaxEnergy}");
         Follow(PlayerData.SetPostGainCoinAction, () => coin_text.Text = 缩写货币数值(Player.Coin()));
         Follow(PlayerData.SetPostGainDiamondAction, () => diamond_text.Text = 缩写货币数值(Player.Diamond()));
 
@@ -42,7 +42,7 @@ public sealed partial class HeaderBar
 
     void RefreshEnergyRecover()
     {
-        if (MaxEnergy is not { } max || Player.Energy() >= max)
+        if (Player.Energy() >= MaxEnergy)
         {
             energyCountDownText.Hide();
             return;
