@@ -1,3 +1,5 @@
+using Quillmoor.Engine.Audio;
+
 namespace Quillmoor.Journeys.Modes;
 
 public class BossJourneys
@@ -17,6 +19,14 @@ public class BossJourneys
 
             game.StartBattle();
             game.Find<TreasureHouseAttrsCanvas>();
+            // The tap that leaves the enemies' enhancements clicks like any other button.
+            var click = Sound.Load("SoundPrefabs/Click")!;
+            var clicks = 0;
+            void Count(Sound sound) => clicks += sound == click ? 1 : 0;
+            AudioMixer.Main.Playing += Count;
+            game.PressNamed("Continue");
+            AudioMixer.Main.Playing -= Count;
+            Assert.Equal(1, clicks);
             game.PickUpgrades();
             game.UntilSettled();
             game.Sees("战斗结束");

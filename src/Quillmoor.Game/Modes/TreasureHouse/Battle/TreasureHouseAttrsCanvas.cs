@@ -19,7 +19,12 @@ public sealed class TreasureHouseAttrsCanvas : UpgradeScreen
             new Row(gap: 28, align: Align.Stretch, justify: Align.Centre) { Card(attr1_description), Card(attr2_description), Card(attr3_description) },
         });
         Add(refresh_button.At(Anchor.BottomRight, -36, -36));
-        Add(foreground_button.Named("Continue").OnClick(Close));
+        // It does not light up over the whole screen, but a tap on it clicks as a button does.
+        Add(foreground_button.Named("Continue").OnClick(() =>
+        {
+            AudioManager.PlayClickAudio();
+            Close();
+        }));
     }
 
     public void SetUp(Action on_disable_action, string description1, string description2, string description3)
