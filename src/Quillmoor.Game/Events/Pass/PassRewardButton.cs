@@ -53,7 +53,7 @@ public sealed class PassRewardEntry : Widget
         Skin = Skin.Cell;
         Add(new Row(gap: 40, padding: (24, 10), align: Align.Centre)
         {
-            new Row { new Image("Icons/Energy").Sized(52), consumed_energy_text }.Wide(260),
+            new Row { consumed_energy_text }.Wide(260),
             new Row(justify: Align.Centre) { free_reward_button }.Grow(),
             new Row(justify: Align.Centre) { advanced_reward_button }.Grow(),
         });
