@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Events;
 
 public sealed partial class CarnivalUI
 {
-    readonly Label TimeText = Label.Value(size: 30).Coloured(Theme.Gain);
+    readonly Label TimeText = Label.Value(size: 30);
     readonly CarnivalProgressUI ProgressUI = new();
     readonly List<CarnivalDayBtn> DayBtnList = [.. Enumerable.Range(1, CarnivalCalendar.Days).Select(day => Tab(day, $"第{day}天"))];
     readonly List<CarnivalDayBtn> ActivityBtnList = [Tab(TaskTab, "任务"), Tab(PackTab, "礼包")];

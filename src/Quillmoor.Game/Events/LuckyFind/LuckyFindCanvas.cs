@@ -16,7 +16,7 @@ public sealed class LuckyFindCanvas : Widget
     public readonly Dictionary<LuckyFindUIs, BlackPageBtn> BtnDic = [];
     readonly Row titleContent = new(gap: 14);
     readonly Stack partBg = new();
-    readonly Label TimeText = Label.Value(size: 30).Coloured(Theme.Gain);
+    readonly Label TimeText = Label.Value(size: 30);
     readonly Label LuckyFindCoinText = Label.Value(size: 32), AncientCoinText = Label.Value(size: 32);
     public SceneObject? currentPart;
     public Widget? curPanel;

@@ -72,6 +72,7 @@ public sealed class L_huodong_xyxmb
 
     int id;
     int number;
+    List<List<int>> gifts_List = [];
     string gifts = "";
     int number_z;
 
@@ -80,7 +81,7 @@ public sealed class L_huodong_xyxmb
     /// <summary>The score span of this milestone alone.</summary>
     public int Number { get => number; init => number = value; }
 
-    public List<List<int>> Gifts_List { get; set; } = [];
+    public List<List<int>> Gifts_List { get => gifts_List; set => gifts_List = value; }
 
     [NamesItems]
     public string Gifts { get => gifts; init => (gifts, Gifts_List) = (value, LotteryColumns.Nested(value)); }
