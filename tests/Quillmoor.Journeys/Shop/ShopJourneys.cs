@@ -1,4 +1,5 @@
 using Quillmoor.Desktop.Host;
+using Quillmoor.Engine.Audio;
 
 namespace Quillmoor.Journeys.Shop;
 
@@ -170,6 +171,22 @@ public sealed class ShopJourneys
         Assert.Equal(fetches, game.Requests.Count(request => request.Id == 4006));
     });
 
+    // The clicks heard while the press runs.
+    static List<Sound> ClicksOf(Action press)
+    {
+        var (click, light) = (Sound.Load("SoundPrefabs/Click")!, Sound.Load("SoundPrefabs/LightClick")!);
+        List<Sound> heard = [];
+        void Hear(Sound sound)
+        {
+            if (sound == click || sound == light)
+                heard.Add(sound);
+        }
+        AudioMixer.Main.Playing += Hear;
+        press();
+        AudioMixer.Main.Playing -= Hear;
+        return heard;
+    }
+
     static VIPPackage Card(string id) => UiQuery.All<VIPPackage>().Single(card => card.GetPayID() == id);
 
     [Fact]
@@ -180,7 +197,7 @@ public sealed class ShopJourneys
         game.Press("VIP特权");
         Assert.Equal(VIPContent.xinDongID, Shop.vip_content.Cards[0].GetPayID());
         Assert.True(Card("504").hintMark.Active);
-        game.Press(Card("504").button);
+        Assert.Empty(ClicksOf(() => game.Press(Card("504").button)));
         CloseRewards(game);
         Assert.Equal(VIPContent.xinDongID, Shop.vip_content.Cards[^1].GetPayID());
         Assert.Equal("已激活", Card("504").validity_text.Text);
@@ -219,7 +236,7 @@ public sealed class ShopJourneys
         Assert.Contains("可领取", tiers.Entries[0].state_text.Text);
         Assert.Contains("未达成: 18.5/30", tiers.Entries[1].state_text.Text);
         var coins = game.Role.Purse[ItemID.Coin];
-        game.Press(tiers.Entries[0].button);
+        Assert.Empty(ClicksOf(() => game.Press(tiers.Entries[0].button)));
         CloseRewards(game);
         Assert.Equal(coins + 100000, game.Role.Purse[ItemID.Coin]);
         Assert.Contains("已领取", Shop.accumulated_content.Entries[0].state_text.Text);

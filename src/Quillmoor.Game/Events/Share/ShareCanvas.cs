@@ -23,7 +23,7 @@ public sealed class ShareCanvas : Popup
 
     public ShareCanvas()
     {
-        Frame("分享", width: 2100, height: 980, content: new Row(gap: 20, align: Align.Stretch)
+        Frame("", width: 2100, height: 980, content: new Row(gap: 20, align: Align.Stretch)
         {
             new ScrollView { titleContent }.Wide(420),
             new Panel { partBg.Grow() }.Grow(),

@@ -29,6 +29,8 @@ public sealed class AccumulatedEntry : Row
             (title = Label.Heading()).Wide(300),
             (content = new Grid(3, gap: 8)).Grow(),
             (button = new Button(Skin.Dark) { (state_text = new Label("", 32).Bold().Outlined().Centred()) }.Sized(320, 90)));
+        // The shop's presses are silent, but for its diamond page tab.
+        button.Sounds = false;
     }
 
     public readonly Label title;

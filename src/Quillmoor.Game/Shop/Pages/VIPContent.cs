@@ -9,10 +9,12 @@ public sealed class VIPPackage : Column
     {
         this.Padded((16, 14)).Skinned(Skin.Panel).AtLeast(300, 460).Named("VIPPackage");
         this.Holding(
-            new Stack { (card_art = new Image("Shop/VipCard")), (hintMark = new HintMark().Hidden()) }.Tall(200),
+            (hintMark = new HintMark().Hidden()),
             (name_text = new Label("", 32).Bold().Centred()).AtLeast(0, 84),
             (content = new Column(gap: 6)).Grow(),
             (button = new Button(Skin.Blue) { (validity_text = new Label("", 28).Centred()) }.Tall(80)));
+        // The shop's presses are silent, but for its diamond page tab.
+        button.Sounds = false;
     }
 
     readonly Func<PurchaseFunctionEntry> purchase_function_entry_pf = () => new PurchaseFunctionEntry();
@@ -34,15 +36,7 @@ public sealed class VIPPackage : Column
 
     public void SetTitle(string text) => name_text.Text = text;
 
-    public void SetPayID(string id)
-    {
-        payID = id;
-        // Each card has its own face; an unknown card keeps the plain one.
-        if (Sprite.Exists("Shop/VipCard" + id))
-            card_art.Sprite = Sprite.Load("Shop/VipCard" + id);
-    }
-
-    readonly Image card_art;
+    public void SetPayID(string id) => payID = id;
 
     public string GetPayID() => payID;
 
