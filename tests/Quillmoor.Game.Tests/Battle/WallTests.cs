@@ -123,12 +123,12 @@ public sealed class WallTests : BattleFixture
     }
 
     [Fact]
-    public void Only_the_number_tells_the_health_and_its_plate_stays_whole()
+    public void Only_the_number_tells_the_health_with_no_bar_or_plate_behind_it()
     {
         Wall.Setup(0);
         Wall.TakeHit(1, 0, 60);
 
         Assert.Equal("40/100", Wall.Object.FindAll<WorldText>().Single().Text);
-        Assert.Equal(1, Wall.Object.FindAll<WorldBar>().Single().Fill);
+        Assert.Empty(Wall.Object.FindAll<WorldBar>());
     }
 }

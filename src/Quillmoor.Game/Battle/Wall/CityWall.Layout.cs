@@ -1,15 +1,14 @@
 namespace Quillmoor.Game.Battle;
 
-// The wall's body and its health bar. Its picture is part of each mode's ground.
+// The wall's body and its health text. Its picture is part of each mode's ground.
 public sealed partial class CityWall
 {
     private static readonly Vector2 Place = new(-2.5f, 0);
 
-    /// <summary>The box that the health text is centred in: the plate it is written on.</summary>
+    /// <summary>The box that the health text is centred in.</summary>
     private static readonly Vector2 HealthTextBox = new(1.76f, 0.19f);
 
-    // A plain plate that keeps the number legible on any ground; the number alone tells the health.
-    private readonly WorldBar health_bar = new(HealthTextBox.X, HealthTextBox.Y) { Colour = Colour.Hex(0x3a3148) };
+    private readonly SceneObject health_place = new("Health");
 
     private Vector2? health_text_pos_taken_for;
 
@@ -39,7 +38,8 @@ public sealed partial class CityWall
             wall,
             // Deep, so that a shot let go right beside the wall starts inside it and not behind it.
             new BoxCollider(4, 8) { Offset = new Vector2(-1.94f, 0) },
-            new SceneObject("Health") { LocalPosition = BarPlace - Place }.With(wall.health_bar, new SceneObject().With(wall.health_text)));
+            wall.health_place.With(new SceneObject().With(wall.health_text)));
+        wall.health_place.LocalPosition = BarPlace - Place;
         return wall;
     }
 
@@ -55,11 +55,11 @@ public sealed partial class CityWall
         health_text_pos_taken_for = Camera.CanvasSize;
     }
 
-    private void SettleHealthBar()
+    private void SettleHealthText()
     {
-        health_bar.Position = BarPlace;
+        health_place.Position = BarPlace;
 
-        // The bar keeps to the foot of a window that is made taller or shorter, and the corner taken at the start would be left
+        // The text keeps to the foot of a window that is made taller or shorter, and the corner taken at the start would be left
         // behind.
         if (health_text_pos_taken_for is { } size && size != Camera.CanvasSize)
             TakeHealthTextPos();

@@ -132,6 +132,6 @@ public sealed partial class CityWall : Component
             recover_health_timer -= CityWallBlessing.RecoverInterval;
             RecoverHealth((int)(每n秒恢复百分比 * max_health));
         }
-        SettleHealthBar();
+        SettleHealthText();
     }
 }
