@@ -57,6 +57,11 @@ public class AutoBattleJourneys
         game.Press("自动战斗");
         var panel = game.Find<AutoBattleCanvas>();
         Assert.False(panel.CloseButton.IsShown);
+        // The energy, count and backpack lines are their texts alone; only the multiple's cost carries the energy's picture.
+        var pictures = UiQuery.All<Image>(panel).Select(image => image.Sprite?.Path).OfType<string>().ToList();
+        Assert.DoesNotContain("Icons/Auto", pictures);
+        Assert.DoesNotContain("Icons/Backpack", pictures);
+        Assert.Single(pictures, path => path == "Icons/Energy");
         game.Escape();
         Assert.True(panel.IsShown);
         game.Press("停止", panel);

@@ -74,6 +74,9 @@ public sealed class ShellJourneys
         game.Start();
         Preferences.Set("sound-effects" + game.Player.guid, 95);
         game.Press("设置");
+        // The screen has no heading of its own, and its rows no pictures.
+        Assert.DoesNotContain("设置", UiQuery.Texts(game.Find<OptionCanvas>()));
+        Assert.DoesNotContain(UiQuery.All<SwitchOption>().SelectMany(row => UiQuery.All<Image>(row)), image => image.Sprite?.Path.StartsWith("Icons/") == true);
         var (music, effects) = (UiQuery.All<VolumeOption>()[0], UiQuery.All<VolumeOption>()[1]);
         game.PressNamed("Plus", effects);
         Assert.Equal(100, OptionCanvas.GetSoundEffectVolume());

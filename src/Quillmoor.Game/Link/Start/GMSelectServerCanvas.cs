@@ -13,7 +13,7 @@ public sealed class GMSelectServerCanvas : Popup
 
     public GMSelectServerCanvas()
     {
-        Frame("选择服务器", width: 900, new Column(gap: 24) { currentServerName, serverContent });
+        Frame("", width: 900, new Column(gap: 24) { currentServerName, serverContent });
     }
 
     public override void Close() => Hide();

@@ -27,9 +27,9 @@ public sealed partial class AutoBattleCanvas
 
         Frame("", width: 980, new Column(gap: 16)
         {
-            Line("Icons/Energy", energyText).Holding(addEnergy),
-            Line("Icons/Auto", countText).Holding(addCount),
-            Line("Icons/Backpack", backpackText),
+            Line(energyText).Holding(addEnergy),
+            Line(countText).Holding(addCount),
+            Line(backpackText),
             multiple.Aligned(Align.Centre),
             new Row(gap: 40, justify: Align.Centre) { lockToggle, autoRefreshToggle },
             countdownText,
@@ -43,7 +43,7 @@ public sealed partial class AutoBattleCanvas
     // The panel's presses without a sound of their own stay silent.
     static void Quiet(Button button) => button.Sounds = false;
 
-    static Row Line(string icon, Label text) => new Row(padding: (20, 12)) { new Image(icon).Sized(72), text.Grow() }.Skinned(Skin.Well);
+    static Row Line(Label text) => new Row(padding: (20, 12)) { text.Grow() }.Skinned(Skin.Well);
 
     /// <summary>Light grey stone with a green word while the loop can run; mid grey, word and all, while it cannot.</summary>
     sealed class StartButton() : Button(Stone(0xb4b4b4, 0x9c9c9c, 0x5a5a5a, 0x50b440), "开始")

@@ -12,7 +12,7 @@ public sealed partial class OptionCanvas
 
     public OptionCanvas()
     {
-        Frame("设置", width: 1100, new Column(gap: 28)
+        Frame("", width: 1100, new Column(gap: 28)
         {
             (option_content = new Column(gap: 16)),
             new Row(justify: Align.Centre) { help_button },

@@ -19,9 +19,9 @@ public sealed partial class OptionCanvas : KeptPopup
 
     public static bool IsFrame120Enabled() => SwitchOption.IsEnabled(frame_120_key);
 
-    static VolumeOption volume_option_pf(string icon) => new(icon);
+    static VolumeOption volume_option_pf() => new();
 
-    static SwitchOption switch_option_pf(string icon) => new(icon);
+    static SwitchOption switch_option_pf() => new();
 
     protected override void OnCreated()
     {
@@ -29,9 +29,9 @@ public sealed partial class OptionCanvas : KeptPopup
         option_content.DestroyChildren();
         Add(help_canvas);
         help_button.OnClick(help_canvas.Show);
-        option_content.Add(volume_option_pf("Icons/Music")).SetUp("背景音乐", background_music_key, AudioManager.SetVolume);
-        option_content.Add(volume_option_pf("Icons/Battle")).SetUp("音效", sound_effects_key, AudioManager.SetVolume);
-        var hideDamage = option_content.Add(switch_option_pf("Icons/Attack"));
+        option_content.Add(volume_option_pf()).SetUp("背景音乐", background_music_key, AudioManager.SetVolume);
+        option_content.Add(volume_option_pf()).SetUp("音效", sound_effects_key, AudioManager.SetVolume);
+        var hideDamage = option_content.Add(switch_option_pf());
         hideDamage.SetUp("隐藏战斗伤害", IsDamageTextHidden(),
             () => MainService.Other.Req1443(SystemSetting.IsHideDamage, hideDamage.IsToggleOn() ? 1 : 0));
     }

@@ -8,9 +8,7 @@ public class SwitchOption : Row
     /// <summary>The preference without the player's suffix; empty for a row that keeps nothing.</summary>
     protected string key = "";
 
-    public SwitchOption(string icon) : base(padding: (28, 22)) => this.Skinned(Skin.Well).Holding(
-        new Image(icon).Sized(72),
-        toggle = new Toggle().Grow());
+    public SwitchOption() : base(padding: (28, 22)) => this.Skinned(Skin.Well).Holding(toggle = new Toggle().Grow());
 
     protected Label description_text => toggle.Caption;
 
@@ -54,7 +52,7 @@ public sealed class VolumeOption : SwitchOption
     /// <summary>Run after every change of the switch or the volume.</summary>
     Action set_volume_action = () => { };
 
-    public VolumeOption(string icon) : base(icon) => this.Holding(
+    public VolumeOption() => this.Holding(
         lower_button = Button.Of(Symbol.Minus).Also(it => it.LightClick = true),
         new Well(padding: (20, 4)) { volume_text }.Wide(380),
         higher_button = Button.Of(Symbol.Plus).Also(it => it.LightClick = true));
