@@ -45,6 +45,7 @@ public sealed class PressSoundTests : PlayerTest
         { "forge help", [] },
         { "empty forge slot", [] },
         { "reforge without a piece", [] },
+        { "one-key wall submit", [] },
     };
 
     [Theory]
@@ -62,6 +63,7 @@ public sealed class PressSoundTests : PlayerTest
             "locked forge tab" => Captioned(Shown(new BlacksmithUI()), "洗炼"),
             "forge help" => Named(Shown(new BlacksmithUI()), "ToolTip"),
             "empty forge slot" => Named(Shown(new BlacksmithUI()), "BlacksmithSlot"),
+            "one-key wall submit" => Captioned(Opened(new CityWallLevelCanvas()), "一键提交"),
             _ => Named(Shown(new ReforgeMode()), "Reforge"),
         };
         Assert.Equal(heard, ears.Of(button.PerformClick));

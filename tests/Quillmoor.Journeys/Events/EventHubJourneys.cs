@@ -68,7 +68,7 @@ public sealed class EventHubJourneys
         game.Press("确认支付");
         game.Sees("高级通行证已生效");
         game.Press(Entry(1).advanced_reward_button);
-        game.Sees("解锁新英雄");
+        game.Find<UnlockHeroUI>();
         game.Escape();
         Assert.True(game.Role.Heroes[HeroID.SilverBlade].Unlocked);
 
@@ -143,7 +143,7 @@ public sealed class EventHubJourneys
         var hero = Tier(25);
         Assert.True(hero.IsLit);
         game.Press(hero);
-        game.Sees("解锁新英雄");
+        game.Find<UnlockHeroUI>();
         game.Escape();
         Assert.True(game.Role.Heroes[HeroID.BloodAssassin].Unlocked);
         game.Press("活动");

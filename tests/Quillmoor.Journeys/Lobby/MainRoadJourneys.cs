@@ -26,7 +26,7 @@ public class MainRoadJourneys
             game.StartBattle();
             game.UntilSettled();
             game.CheckInStep();
-            if (game.Shows("解锁新英雄"))
+            if (UiQuery.Find<UnlockHeroUI>() is not null)
                 break;
             game.LeaveSettlement();
             GrowStronger(game);

@@ -11,7 +11,7 @@ public sealed class UnlockHeroUI : Popup
     HeroID hero_id;
     bool switch_to_hero_ui;
 
-    public UnlockHeroUI() => Frame("解锁新英雄", width: 900, new Column
+    public UnlockHeroUI() => Frame("", width: 900, new Column
     {
         (hero_sprite = new Image().Sized(440)).Aligned(Align.Centre),
         (hero_name_text = Label.Title()),

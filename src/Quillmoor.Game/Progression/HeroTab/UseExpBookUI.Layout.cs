@@ -19,7 +19,7 @@ public sealed partial class UseExpBookUI
         (high_level_exp_book_description, high_level_exp_book_count, use_high_level_book_button) =
             (cards[1].description, cards[1].count, cards[1].button);
         (exp_book_disabled_foreground, high_level_exp_book_disabled_foreground) = (cards[0].disabled, cards[1].disabled);
-        Frame("使用经验书", width: 1000, new Column(gap: 28)
+        Frame("", width: 1000, new Column(gap: 28)
         {
             new Grid(columns: 2, gap: 28) { cards },
             (use_10_toggle = new Toggle($"每次使用{Batch}本经验书").Aligned(Align.Start)),

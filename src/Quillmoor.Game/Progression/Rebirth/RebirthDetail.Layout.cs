@@ -17,18 +17,14 @@ public sealed partial class RebirthDetail
     {
         (level1, level2, level3, level4, level5) = (levels[0], levels[1], levels[2], levels[3], levels[4]);
         title = TitleLabel;
-        var stone = ItemMetaDataQuery.GetItem(ItemID.RebirthStone)!;
         Frame("转生", width: 2200, height: 1010, content: new Column(gap: 18)
         {
             new Column(gap: 14) { levels.Select(row => row.Grow()) }.Grow(),
             new Row(gap: 24, justify: Align.End)
             {
                 tooltip_button.OnClick(ShowToolTip),
-                new Well
-                {
-                    new Row(gap: 14) { new Image(stone.sprite_file).Sized(60), rebirth_cost_text },
-                },
-                rebirth_button.WithIcon(new Image("Icons/Rebirth").Sized(56)),
+                new Well { rebirth_cost_text },
+                rebirth_button,
             },
         });
         Add(select_attr_canvas);

@@ -13,7 +13,7 @@ public sealed partial class PlayerInfoCanvas
     readonly Image titleIcon = new Image().Sized(80).Hidden();
     readonly Widget titltePart;
 
-    public PlayerInfoCanvas() => Frame("玩家信息", width: 1300, new Column(gap: 26)
+    public PlayerInfoCanvas() => Frame("", width: 1300, new Column(gap: 26)
     {
         new Row(gap: 30)
         {

@@ -12,7 +12,7 @@ public sealed partial class SelectServerCanvas
     public SelectServerCanvas()
     {
         recentServerButton = recentServerPage.serverTitleButton;
-        Frame("选择服务器", width: 1400, new Column(gap: 20)
+        Frame("", width: 1400, new Column(gap: 20)
         {
             new Row(gap: 16, justify: Align.Centre) { recentServerButton, allServerButton },
             new Well { new Stack { recentServerPage, serverListPage }.Grow() }.Grow(),

@@ -19,7 +19,7 @@ public sealed class WallPreviewUI : KeptPopup
 
     public WallPreviewUI()
     {
-        Frame("进阶预览", width: 1300, height: 1000, content: WallscrollView);
+        Frame("", width: 1300, height: 1000, content: WallscrollView);
         closeBtn = CloseButton;
     }
 

@@ -11,7 +11,7 @@ public sealed partial class WallUI
     readonly WallUpgradeBtn intellectBtn = new("全队智力", MainAttribute.Intelligence);
     readonly WallMainProgressBar progressBar = new();
     readonly WallPreviewUI previewUI = new();
-    readonly Button previewBtn = Button.Dark("预览").Small().Tall(58).WithIcon(new Image("Icons/Search").Sized(40));
+    readonly Button previewBtn = Button.Dark("预览").Small().Tall(58);
 
     public WallUI() : base(MainTab.Wall)
     {

@@ -31,7 +31,8 @@ public sealed partial class CityWallLevelCanvas
                 {
                     Button.Dark("提交设置").WithIcon(new Image("Icons/Filter").Sized(52)).OnClick(settings.Show),
                     new Spacer(),
-                    Button.Blue("一键提交").OnClick(SubmitHelper),
+                    // Only the switches of this panel sound; handing in is quiet.
+                    Button.Blue("一键提交").OnClick(SubmitHelper).Also(button => button.Sounds = false),
                     levelUpButton,
                 },
             }.Grow(),
