@@ -21,7 +21,10 @@ public static class EnemyPrefabQuery
     public static Sprite? Portrait(EnemyIndex index) =>
         GetSpriteData(index) is { } data ? ResourcesLoader.LoadSubSprite(data.sprite_file, data.sprite_name) : Figure(index);
 
-    /// <summary>Puts the kind's portrait on an image, keeping its shape; a kind without one is an error and shows its figure.</summary>
+    /// <summary>
+    /// Puts the kind's portrait on an image, keeping its shape. The table holds the endless stages' kinds, and the other modes'
+    /// panels show kinds beyond it, so a kind without one shows its figure rather than nothing.
+    /// </summary>
     public static void SetPortrait(Image image, EnemyIndex index)
     {
         image.Sprite = null;
@@ -30,7 +33,6 @@ public static class EnemyPrefabQuery
             HeroUI.SetSprite(image, data.sprite_file, data.sprite_name);
             return;
         }
-        Log.Error($"no portrait for enemy {index}");
         image.Sprite = Figure(index);
     }
 
