@@ -75,7 +75,7 @@ shows_gold() {
   [ "$(timeout 10 import -window "$window" -crop "1x1+$1+$2" -format '%[fx:r > 0.8 && g > 0.55 && b < 0.45]' info:)" = 1 ]
 }
 
-shows_gold_button() { shows_gold 845 470; }
+shows_gold_button() { shows_gold 845 436; }
 
 # A lesson's 继续, which may open the next lesson at once.
 read_lesson() {
@@ -86,8 +86,8 @@ read_lesson() {
 
 consent() {
   await "the consent is drawn" shows_gold_button
-  click 686 401
-  click 897 466
+  click 686 367
+  click 897 432
 }
 
 connects() { grep -qs '连接服务器' "$data/logs/game.log"; }
@@ -124,8 +124,8 @@ for drawing in "on OpenGL" "on the CPU" "with no OpenGL"; do
   await "the consent is drawn" shows_gold_button
   on_cpu=$(grep -c 'Drawing on the CPU.' "$data/logs/game.log" || true)
   [ "$on_cpu" = "$([ "$drawing" = "on OpenGL" ] && echo 0 || echo 1)" ] || fail "drawing $drawing says where it draws"
-  click 686 401
-  click 897 466
+  click 686 367
+  click 897 432
   await "consent is stored" grep -qs '"privacy_policy_accepted":1' "$data/preferences.json"
   await "the game connects" connects
   quit
