@@ -9,9 +9,9 @@ public static class BattleRewards
         var wornFlag = L_flagstar_upgrade.GetFlagStarUpgradeByIconAndStar(flags.WornIcon, flags.Stars.GetValueOrDefault(flags.WornIcon))?.Step;
         // The month and lifetime cards and the VIP gift count as the client counts them.
         var purchases = turn.Get<Purchases>();
-        var cards = (purchases.MonthCardDays(turn.Now) > 0 ? 1 : 0) + (purchases.Lifetime ? 1 : 0);
         var vipGift = purchases.ByProduct.GetValueOrDefault(int.Parse(VIPContent.xinDongID))?.Times > 0;
-        var shared = RewardBonuses.Of(turn.Server.Switches.IsOn("wall") ? turn.Get<WallState>().Lines.Sum() : null, wornFlag, cards, vipGift);
+        var shared = RewardBonuses.Of(turn.Server.Switches.IsOn("wall") ? turn.Get<WallState>().Lines.Sum() : null, wornFlag,
+            purchases.MonthCardDays(turn.Now) > 0, purchases.Lifetime, vipGift);
         return shared.WithHeroCoins(team.Select(hero => AskWornPieces(turn.Role, hero, new Msg金币加成()).bouns));
     }
 

@@ -25,8 +25,6 @@ public sealed class ShopFeature : Feature, IProductSeller
     public const int CardDays = 30;
 
     /// <summary>What the month and lifetime cards each pay on the day bought and on each day played while they hold.</summary>
-    public const int CardDiamondsADay = VIPContent.MonthlyDiamondPerDay, CardEnergyADay = VIPContent.MonthlyEnergyPerDay;
-
     /// <summary>The goods page's limit periods.</summary>
     public const int InTotal = 0, PerDay = 1, PerWeek = 2, NoLimit = 3;
 
@@ -112,13 +110,19 @@ public sealed class ShopFeature : Feature, IProductSeller
     {
         var purchases = turn.Get<Purchases>();
         var today = Calendar.StartOfDay(turn.Now);
-        var cards = 0;
+        var (diamonds, energy) = (0, 0);
         if (purchases.MonthCardDays(turn.Now) > 0 && purchases.MonthCardPaidDay < today)
-            (purchases.MonthCardPaidDay, cards) = (today, cards + 1);
+        {
+            purchases.MonthCardPaidDay = today;
+            (diamonds, energy) = (diamonds + VIPContent.MonthlyDiamondPerDay, energy + VIPContent.MonthlyEnergyPerDay);
+        }
         if (purchases.Lifetime && purchases.LifetimePaidDay < today)
-            (purchases.LifetimePaidDay, cards) = (today, cards + 1);
-        if (cards > 0)
-            turn.Grant([KeyValuePair.Create((int)ItemID.Diamond, CardDiamondsADay * cards), KeyValuePair.Create((int)ItemID.Energy, CardEnergyADay * cards)], show: true);
+        {
+            purchases.LifetimePaidDay = today;
+            (diamonds, energy) = (diamonds + VIPContent.LifetimeDiamondPerDay, energy + VIPContent.LifetimeEnergyPerDay);
+        }
+        if (diamonds + energy > 0)
+            turn.Grant([KeyValuePair.Create((int)ItemID.Diamond, diamonds), KeyValuePair.Create((int)ItemID.Energy, energy)], show: true);
     }
 
     static void GrantPiece(Turn turn, (int Level, EquipmentSlot Slot, HeroClass Class, bool ThreeHoles) named, float t7Chance = 0)

@@ -11,7 +11,7 @@ public sealed class RewardBonusesTests
     [InlineData(1, new[] { 0.08f, 0.05f, 0.098f }, 83_000, 118_524)]
     public void TheLineUpsCoinBonusIsSummedTermByTerm(int cards, float[] heroes, long gained, long coins)
     {
-        var bonuses = RewardBonuses.Of(null, null, cards).WithHeroCoins(heroes);
+        var bonuses = RewardBonuses.Of(null, null, monthCard: cards >= 1, lifetimeCard: cards >= 2).WithHeroCoins(heroes);
         Assert.Equal(coins, bonuses.CoinsOf(gained));
     }
 
@@ -25,6 +25,6 @@ public sealed class RewardBonusesTests
         var expected = 1f + own;
         for (var card = 0; card < cards; card++)
             expected += 0.2f;
-        Assert.Equal(expected, RewardBonuses.Of(null, null, cards).ExperienceMultiplier(own));
+        Assert.Equal(expected, RewardBonuses.Of(null, null, monthCard: cards >= 1, lifetimeCard: cards >= 2).ExperienceMultiplier(own));
     }
 }

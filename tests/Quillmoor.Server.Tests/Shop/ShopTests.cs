@@ -87,15 +87,15 @@ public sealed class ShopTests
         server.Run(turn => after = BattleRewards.BonusesOf(turn, []));
         Assert.Equal(before.Coin + 0.2f, after.Coin, 4);
         Assert.Equal(before.Experience + 0.2f, after.Experience, 4);
-        Assert.Equal(diamonds + 300 + ShopFeature.CardDiamondsADay, server.Role.Purse[ItemID.Diamond]);
-        Assert.Equal(energy + ShopFeature.CardEnergyADay, server.Role.Purse[ItemID.Energy]);
+        Assert.Equal(diamonds + 300 + VIPContent.MonthlyDiamondPerDay, server.Role.Purse[ItemID.Diamond]);
+        Assert.Equal(energy + VIPContent.MonthlyEnergyPerDay, server.Role.Purse[ItemID.Energy]);
         Assert.Equal(30, server.Send(4004, new { type = 0 }).Last(4004)["vip"]!.GetValue<int>());
 
         server.Skip(TimeSpan.FromDays(1));
-        Assert.Equal(diamonds + 300 + 2 * ShopFeature.CardDiamondsADay, server.Role.Purse[ItemID.Diamond]);
+        Assert.Equal(diamonds + 300 + 2 * VIPContent.MonthlyDiamondPerDay, server.Role.Purse[ItemID.Diamond]);
         Buy(server, 500);
         Assert.Equal(59, server.Send(4004, new { type = 0 }).Last(4004)["vip"]!.GetValue<int>());
-        Assert.Equal(diamonds + 600 + 2 * ShopFeature.CardDiamondsADay, server.Role.Purse[ItemID.Diamond]);
+        Assert.Equal(diamonds + 600 + 2 * VIPContent.MonthlyDiamondPerDay, server.Role.Purse[ItemID.Diamond]);
     }
 
     [Fact]

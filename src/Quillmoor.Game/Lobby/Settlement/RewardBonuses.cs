@@ -7,7 +7,6 @@ namespace Quillmoor.Game.Lobby;
 public readonly record struct RewardBonuses(float Coin, float Experience, float Prestige)
 {
     const int RewardFlag = 407001;
-    const float PerCard = 0.2f, XinDongPrestige = 0.05f;
 
     /// <summary>What follows a hero's own experience bonus in its multiplier; none when the fractions were given whole.</summary>
     float[]? ExperienceAfterHero { get; init; }
@@ -16,20 +15,21 @@ public readonly record struct RewardBonuses(float Coin, float Experience, float 
     {
         var (player, cards) = (PlayerData.Instance, PlayerData.Instance.InAppPurchase);
         var flag = player.Flag().GetAdvancedFlagData(player.Flag().CurrentWearAdvancedFlag)?.Row;
-        var cardCount = (cards.IsMonthVIP() ? 1 : 0) + (cards.IsLifetimeCard() ? 1 : 0);
-        return Of(Data.Wall ? player.CityWall().Newlevel : null, flag, cardCount, cards.IsXinDong());
+        return Of(Data.Wall ? player.CityWall().Newlevel : null, flag, cards.IsMonthVIP(), cards.IsLifetimeCard(), cards.IsXinDong());
     }
 
     /// <param name="wallTotal">The sum of the prestige wall's lines; null with the other wall.</param>
-    public static RewardBonuses Of(int? wallTotal, AdvancedRegaliaStar? wornFlag, int cards = 0, bool isXinDong = false)
+    public static RewardBonuses Of(int? wallTotal, AdvancedRegaliaStar? wornFlag, bool monthCard = false, bool lifetimeCard = false,
+        bool isXinDong = false)
     {
         var flag = wornFlag?.Icon == RewardFlag ? wornFlag.GetSkillValues()[0] : 0;
-        float[] cardTerms = [.. Enumerable.Repeat(PerCard, cards)];
+        float[] cardTerms = [.. monthCard ? [VIPContent.MonthlyCoinAndExpBouns] : Array.Empty<float>(),
+            .. lifetimeCard ? [VIPContent.LifetimeCoinAndExpBouns] : Array.Empty<float>()];
         float[] afterHero = [.. cardTerms, Wall(WallPrivilegeCode.ExperienceBonus), flag];
         return new RewardBonuses(
             Fraction(1, [.. cardTerms, Wall(WallPrivilegeCode.CoinBonus), flag]),
             Fraction(1, afterHero),
-            Fraction(1, [.. cardTerms, Wall(WallPrivilegeCode.PrestigeBonus), isXinDong ? XinDongPrestige : 0, flag]))
+            Fraction(1, [.. cardTerms, Wall(WallPrivilegeCode.PrestigeBonus), isXinDong ? VIPContent.XinDongPrestigeBonus : 0, flag]))
         {
             ExperienceAfterHero = afterHero,
         };
