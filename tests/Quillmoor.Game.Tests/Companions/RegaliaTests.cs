@@ -52,6 +52,33 @@ public class RegaliaTests : CompanionTest
         Assert.Equal(0, Player.Artifact().CurrentWearAdvancedArtifact);
     }
 
+    // The tips tell the step just reached, even when another answer changes the star while they play.
+    [Fact]
+    public void TheLevelUpTipsTellTheStepReachedWhateverArrivesMeanwhile()
+    {
+        MainService.Artifact.Req3102(0);
+        Receive(3102, """{"class": 2, "star": 1, "exp": 0}""");
+        var screen = World.Scene.Add(new ArtifactCanvas());
+        screen.Show();
+        screen.normalArtifactView.OnLevelUp();
+        HashSet<string> tips = [];
+        Steps(0.6);
+        Receive(3102, """{"class": 2, "star": 2, "exp": 0}""");
+        Steps(1.6);
+        Assert.Equal(4, tips.Count);
+        Assert.Contains(tips, tip => tip.StartsWith("全队攻击力+"));
+
+        void Steps(double seconds)
+        {
+            for (var left = seconds; left > 0; left -= 0.05)
+            {
+                World.Step(0.05);
+                tips.UnionWith(World.Scene.FindAll<PopupMessageCanvas>().SelectMany(toast => UiQuery.All<Label>(toast))
+                    .Select(label => label.Text).Where(text => text.Contains('+')));
+            }
+        }
+    }
+
     [Fact]
     public void TheTablesCoverEveryStep()
     {

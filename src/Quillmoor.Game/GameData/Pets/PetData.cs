@@ -102,19 +102,23 @@ public sealed class PetData
     public Dictionary<int, float> GetTotalExtraAttrDict()
     {
         Dictionary<int, float> totals = [];
-        // Only the steps that the table has rows for: walking every fifth level up to a garbled level near the largest int never ends.
-        var steps = (L_Pet_LevelUp.GetPetLevelUpListByQuality(Quality) ?? [])
-            .Select(row => row.Level)
-            .Where(step => step >= BonusStep && step % BonusStep == 0 && step <= Level)
-            .Distinct()
-            .Order();
-        foreach (int step in steps)
+        foreach (int step in BonusLevels())
         {
             if (LevelRow(step) is { } row && row.GetExtraAttrType() is not (0 or L_Pet_LevelUp.SkillLevelBonus) and var type)
                 totals[type] = totals.GetValueOrDefault(type) + row.GetExtraAttrValue();
         }
         return totals;
     }
+
+    /// <summary>
+    /// Every fifth level up to the pet's that the table has a row for, in order. Only the table's rows are walked: every fifth level
+    /// up to a garbled level near the largest int never ends.
+    /// </summary>
+    public IEnumerable<int> BonusLevels() => (L_Pet_LevelUp.GetPetLevelUpListByQuality(Quality) ?? [])
+        .Select(row => row.Level)
+        .Where(step => step >= BonusStep && step % BonusStep == 0 && step <= Level)
+        .Distinct()
+        .Order();
 
     private L_Pet_LevelUp? LevelRow(int level) => L_Pet_LevelUp.GetPetLevelUpByLevelAndQuality(level, Quality);
 }

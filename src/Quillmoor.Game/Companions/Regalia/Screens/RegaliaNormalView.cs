@@ -143,8 +143,10 @@ public abstract partial class RegaliaNormalView : Widget
 
     protected IEnumerable<Wait> PopUpTips()
     {
+        // The class and star as they stand now: an answer that arrives while the tips play does not change what they tell.
         var state = State;
-        if (state.NormalRow(state.Class, state.Star) is not { } row)
+        var (cls, star) = (state.Class, state.Star);
+        if (state.NormalRow(cls, star) is not { } row)
             yield break;
         yield return Wait.Seconds(TipSeconds);
         PopupMessageCanvas.Popup($"力量加成+{(row.GetStrengthUpRaito() * 100).ToText()}%");
@@ -152,7 +154,7 @@ public abstract partial class RegaliaNormalView : Widget
         PopupMessageCanvas.Popup($"敏捷加成+{(row.GetAgilityUpRaito() * 100).ToText()}%");
         yield return Wait.Seconds(TipSeconds);
         PopupMessageCanvas.Popup($"智力加成+{(row.GetIntellUpRaito() * 100).ToText()}%");
-        if (state.Class != 0 && state.Star == 1)
+        if (cls != 0 && star == 1)
         {
             yield return Wait.Seconds(TipSeconds);
             PopupMessageCanvas.Popup($"{AttributeName(row.GetClassAttrType())}+{(row.GetClassAttrValue() * 100).ToText()}%");
