@@ -117,6 +117,22 @@ public class AutoBattleJourneys
         Assert.True(game.Find<Quillmoor.Game.Shop.InAppPurchaseCanvas>().IsShown);
     });
 
+    // The energy's line follows each change of the energy; the start button is asked again only on opening, after a battle and
+    // when the count changes.
+    [Fact]
+    public void EnergyThatArrivesRedrawsItsLineAndLeavesTheStartButtonAsItWas() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Spend(ItemID.Energy, turn.Role.Purse[ItemID.Energy]));
+        game.OpenLobby();
+        game.Press("自动战斗");
+        var panel = game.Find<AutoBattleCanvas>();
+        var start = game.Find<Button>(button => button.Text == "开始" && button.FindAbove<AutoBattleCanvas>() == panel);
+        Assert.False(start.Interactable);
+        game.OnServer(turn => turn.Grant(ItemID.Energy, 20));
+        game.Sees("剩余活力: 20");
+        Assert.False(start.Interactable);
+    });
+
     static void Begin(GameDriver game, Action<Turn> prepare)
     {
         game.Start(NamedRole.Mid, prepare);

@@ -66,7 +66,8 @@ public sealed partial class AutoBattleCanvas : Popup
 
     protected override void OnCreated()
     {
-        Player.AddPostGainEnergyAction(OnCountChanged);
+        OnEnergyChanged();
+        Player.AddPostGainEnergyAction(OnEnergyChanged);
         autoRefreshToggle.SetSilently(IsAutoRefreshEnelessModeEnabled());
     }
 
@@ -108,10 +109,12 @@ public sealed partial class AutoBattleCanvas : Popup
 
     public void RefreshAutoCount() => Show(currentMode);
 
+    // Only the energy's line: the start button is asked again when the panel opens, after a battle and when the count changes.
+    void OnEnergyChanged() => energyText.Text = $"<color=#C4C4C4>剩余活力: <color=#30C830>{Player.Energy()}";
+
     void OnCountChanged()
     {
         var backpack = Player.Backpack();
-        energyText.Text = $"<color=#C4C4C4>剩余活力: <color=#30C830>{Player.Energy()}";
         countText.Text = $"<color=#C4C4C4>自动战斗次数: <color=#30C830>{Progress.auto_battle_count}";
         backpackText.Text = $"<color=#C4C4C4>背包容量: <color=#B48C64>{backpack.UsedCapacity()}/{backpack.UnlockedCapacity()}";
         startButton.Interactable = CanFight;

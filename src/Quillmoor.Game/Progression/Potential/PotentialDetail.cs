@@ -150,9 +150,9 @@ public sealed partial class PotentialDetail : KeptPopup
 
     public void DoConvert()
     {
+        // The side is drawn again when the stones change, as the server's item push arrives.
         MainService.Hero.Req3007(converting_tier1_count, converting_tier2_count, converting_tier3_count);
         ClearConverting();
-        SetupLeftPart();
         AudioManager.PlayLightClickAudio();
     }
 
