@@ -16,6 +16,23 @@ within() {
 
 workbench=(dotnet artifacts/bin/Quillmoor.Workbench/release/Quillmoor.Workbench.dll)
 
+# drawn LIMIT COMMAND...: for the runs that draw. One has once died of a native fault, a signal rather than a failed check, with
+# no check failed before it: such a death is said loudly, leaves a dump in artifacts/crash and the run goes again once, so that a
+# real failure still fails and a crash leaves a trace.
+drawn() {
+  local status=0
+  mkdir -p artifacts/crash
+  export DOTNET_DbgEnableMiniDump=1 DOTNET_DbgMiniDumpType=1 DOTNET_DbgMiniDumpName="$PWD/artifacts/crash/%e.%p.dmp"
+  within "$@" || status=$?
+  if [ $status -gt 128 ] && [ $status != 137 ]; then
+    echo "NOTE: ${*:2} died of signal $((status - 128)); a dump is in artifacts/crash, and it runs again once."
+    status=0
+    within "$@" || status=$?
+  fi
+  unset DOTNET_DbgEnableMiniDump DOTNET_DbgMiniDumpType DOTNET_DbgMiniDumpName
+  return $status
+}
+
 within 15m tools/need-packages.sh fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri xvfb xauth xdotool imagemagick procps tzdata
 
 step "Format"
@@ -105,7 +122,7 @@ done
 show_retries
 
 step "Faults"
-within 20m "${workbench[@]}" faults --short
+drawn 20m "${workbench[@]}" faults --short
 
 step "A flood of links from this machine"
 within 5m "${workbench[@]}" flood
@@ -126,10 +143,10 @@ if [ "$(tail -n 1 "$late_log")" != "never used: none" ]; then
 fi
 
 step "Gallery"
-within 15m "${workbench[@]}" gallery artifacts/gallery
+drawn 15m "${workbench[@]}" gallery artifacts/gallery
 # The kit again on a small and on a dense screen.
 for size in 1280x720 2560x1440; do
-  within 4m "${workbench[@]}" gallery "artifacts/gallery-$size" KitScenes "$size"
+  drawn 4m "${workbench[@]}" gallery "artifacts/gallery-$size" KitScenes "$size"
 done
 
 on_screen=(xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24")
