@@ -44,13 +44,15 @@ public sealed class MultiplePicker : Row
     /// <summary>Takes over the multiple that is stored for the mode, which another picker may have chosen.</summary>
     public void RrefreshMultiple() => SetMultiple(Progress.GetModeMultiple(Mode), store: false);
 
-    public void ReduceMultiple() => Choose(Progress.GetPreMultiple(Mode, current_multiple));
+    public void ReduceMultiple() => Choose(Progress.GetPreMultiple(Mode, current_multiple), opened: addButton);
 
-    public void AddMultiple() => Choose(Progress.GetNextMultiple(Mode, current_multiple));
+    public void AddMultiple() => Choose(Progress.GetNextMultiple(Mode, current_multiple), opened: reduceButton);
 
-    void Choose(int multiple)
+    /// <summary>A step one way opens the button of the other, whatever the multiple: its press asks the highest again.</summary>
+    void Choose(int multiple, Button opened)
     {
         SetMultiple(multiple);
+        opened.Interactable = true;
         Changed?.Invoke();
     }
 
