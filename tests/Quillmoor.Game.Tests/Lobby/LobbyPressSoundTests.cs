@@ -93,6 +93,9 @@ public sealed class LobbyPressSoundTests : PlayerTest
         Assert.False(picker.reduceButton.Sounds);
         Assert.False(picker.addButton.Sounds);
         Assert.Empty(ears.Of(((Button)coins.Find("AddTicket")!).PerformClick));
+        var figures = coins.FindAll<EnemyParade>().Single().FindAll<Button>().Where(button => Enum.TryParse<EnemyIndex>(button.Name, out _));
+        Assert.NotEmpty(figures);
+        Assert.All(figures, figure => Assert.False(figure.Sounds));
         Assert.Equal(["Click"], ears.Of(((Button)house.Find("AddTicket")!).PerformClick));
     }
 

@@ -66,12 +66,10 @@ public sealed partial class MainMenu : Widget
         if (has_network_error)
             yield break;
 
-        // The switches first, since reading them may raise the version.
-        var developerLogin = Data.Gm;
         version_text.Text = $"版本: {Version.Get()}";
         reconnect_button.Clicked = ReconnectAction;
         start_entry.Hide();
-        if (!developerLogin)
+        if (!Data.Gm)
             KVManager.Login(PostKVSDKInit);
         else if (string.IsNullOrEmpty(Info.MyAccount.memId))
         {

@@ -24,7 +24,8 @@ public sealed class EnemyParade : Stack
     Button Figure(EnemyMetaData enemy, float scale)
     {
         var picture = new Image(EnemyPrefabQuery.Figure(enemy.enemy_index)) { Motion = "idle" }.Sized(SideOf(enemy) * scale);
-        return new Button { picture }
+        // The panels that hold it give sounds to their steps alone.
+        return new Button { picture }.Also(button => button.Sounds = false)
             .Named(enemy.enemy_index.ToString()).OnClick(() => preview.Setup(enemy));
     }
 }
