@@ -302,6 +302,39 @@ public sealed class LotteryJourneys
         Assert.Null(UiQuery.Find<AchieveRewardUI>());
     });
 
+    [Fact]
+    public void ABoardThatComesAheadOfTheDrawReplyLeavesTheCoverOnAndTheDrawShowsItsOwnItem() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.LuckyFindCoin, 5));
+        OpenLuckyFind(game);
+        var board = game.Find<FindLuckyFindUI>();
+
+        // The day turns as the draw is handled, so the new day's board and pages go out ahead of the draw's reply.
+        var turned = 0;
+        game.Server.Received += packet =>
+        {
+            if (packet.Id == 7071 && Interlocked.Exchange(ref turned, 1) == 0)
+                game.Clock.Advance(TimeSpan.FromDays(1));
+        };
+        game.PressNamed("寻宝");
+        for (var frame = 0; frame < 10; frame++)
+        {
+            game.Play(0.05);
+            Assert.True(board.IsAnimate);
+        }
+        game.PressNamed("寻宝");
+        game.Sees("正在寻宝");
+        Assert.Equal(1, game.Requests.Count(request => request.Id == 7071));
+
+        var popup = game.Find<AchieveRewardUI>(within: 8);
+        var won = board.HiddenCells.Single(cell => cell.id == game.Player.LuckyFindData().box);
+        var cell = Assert.Single(UiQuery.All<NormalItemButton>(popup));
+        Assert.Equal(won.itemData.Count, cell.GetItemCount());
+        game.Escape();
+        game.Play(1);
+        Assert.Null(UiQuery.Find<AchieveRewardUI>());
+    });
+
     /// <summary>A spin of several results queues a popup for each.</summary>
     static void CloseRewards(GameDriver game)
     {

@@ -143,6 +143,7 @@ public sealed partial class FindLuckyFindUI : Widget
         jifenJinduText.Text = $"进度\n{board.reachIndex}/{board.maxIndex}";
         jifenText.Text = $"{Math.Min(board.curBarNumMaxTotal, board.cishuTotal)}/{board.curBarNumMaxTotal}";
         var gifts = board.unGetgifts_List.Count > 0 ? board.unGetgifts_List : board.curgifts_List;
+        // With no milestone reward to show there is no first reward to read: the cell goes rather than the page failing.
         awardButton.Active = gifts.Count > 0;
         if (gifts.Count > 0)
             awardButton.Setup(gifts[0][0], gifts[0][1], claim: OpenDetailUI);
@@ -175,12 +176,13 @@ public sealed partial class FindLuckyFindUI : Widget
     }
 
     /// <summary>
-    /// The draw's own reply raises this too, just before the result, so the verdict waits a frame: a board with no result after it
-    /// means the server refused the draw.
+    /// Only the draw's own board can tell of a refusal: a day's or a week's turn sends boards ahead of the draw's reply. The draw
+    /// reply raises this too, just before the result, while the last board may still be an earlier refusal's, so the verdict waits
+    /// a frame.
     /// </summary>
     void EndRefusedDraw()
     {
-        if (waitingForDraw)
+        if (waitingForDraw && LuckyFindService.BoardFrom == LuckyFindService.Draw)
             StartTask(RefusedDraw());
     }
 
@@ -274,6 +276,7 @@ public sealed partial class FindLuckyFindUI : Widget
 
     public void ShowAward()
     {
+        // A cell without a reward opens no popup: it would congratulate the player on nothing.
         if (curitemData is { id: not ItemID.InvalidItemID } item)
         {
             GameAssets.AddRewardFuncToQueue(() =>

@@ -8,9 +8,13 @@ namespace Quillmoor.Game.Events;
 /// </summary>
 public sealed class LuckyFindService : Service
 {
+    internal const int Draw = 7071;
     const int Line = 7072, Milestone = 7073, NewBoard = 7079;
 
     static PlayerData P => PlayerData.Instance;
+
+    /// <summary>The request that the last board reply answered: a board "from" a draw with no draw reply before it is a refusal.</summary>
+    internal static int BoardFrom { get; private set; }
 
     public void Req7070() => Send(7070);
 
@@ -52,6 +56,7 @@ public sealed class LuckyFindService : Service
         board.SetupoutsideDataDic(outside);
         board.SetupBarData();
         board.setupgiftsData();
+        BoardFrom = from;
         Raise(EventName.refresh_LuckyFind);
         if (from is Line or Milestone)
             Raise(EventName.refresh_LuckyFindUI);
