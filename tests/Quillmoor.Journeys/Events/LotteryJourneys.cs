@@ -335,6 +335,27 @@ public sealed class LotteryJourneys
         Assert.Null(UiQuery.Find<AchieveRewardUI>());
     });
 
+    [Fact]
+    public void ADrawReplyThatComesAfterTheWaitGaveUpStillCoversTheBoardWhileItPlays() => Journey.Play(game =>
+    {
+        game.Start(NamedRole.Mid, turn => turn.Grant(ItemID.LuckyFindCoin, 5));
+        OpenLuckyFind(game);
+        var board = game.Find<FindLuckyFindUI>();
+        game.CutLinkAt(7071);
+        game.PressNamed("寻宝");
+        game.UntilReconnected();
+        game.Until(() => !board.IsAnimate, within: FindLuckyFindUI.DrawTimeout + 5);
+
+        var late = game.Player.LuckyFindData().insideDataDic.Values.First(cell => cell.status == 0).id;
+        game.Receive(7071, new { box = late, line = Array.Empty<int>() });
+        game.Play(0.3);
+        Assert.True(board.IsAnimate);
+        game.PressNamed("寻宝");
+        game.Sees("正在寻宝");
+        Assert.Equal(1, game.Requests.Count(request => request.Id == 7071));
+        game.Find<AchieveRewardUI>(within: 8);
+    });
+
     /// <summary>A spin of several results queues a popup for each.</summary>
     static void CloseRewards(GameDriver game)
     {

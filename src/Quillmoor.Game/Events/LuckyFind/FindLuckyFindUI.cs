@@ -208,7 +208,8 @@ public sealed partial class FindLuckyFindUI : Widget
 
     public void GetAward()
     {
-        waitingForDraw = false;
+        // A reply after the wait gave up plays too; covered, so that no second draw overwrites the reward it holds.
+        (waitingForDraw, IsAnimate) = (false, true);
         var board = Board;
         curAwardId = board.box;
         var won = insideBtnDic.GetValueOrDefault(curAwardId);
