@@ -94,6 +94,7 @@ public sealed partial class FindLuckyFindUI : Widget
         var next = 0;
         foreach (var row in L_huodong_xyxb.Get_huodong_xyxbDic().Values.Where(row => row.Type == kind))
         {
+            // A table with more cells than the board has buttons leaves the rest unbound rather than failing the page.
             if (next == buttons.Count)
                 break;
             var button = buttons[next++];
