@@ -63,8 +63,9 @@ public class HeroSupplyTests : PlayerTest
     [Fact]
     public void OnlyThePickRowReadsItsGiftsAndAShortPartIsNeverOffered()
     {
-        var rows = PoolOf("""{"a": {"Id": 1, "Gifts": "9001", "Zixuan": "9002;1|9004"}, "b": {"Id": 2, "Gifts": "ordinary"}}""").Rows;
+        var rows = PoolOf("""{"a": {"Id": 1, "Gifts": "9001", "Zixuan": "9002;1|9004"}, "b": {"Id": 2, "Gifts": "ordinary", "Gifts_ui": "5101;1;2"}}""").Rows;
         Assert.Equal((9001, 0), (rows[0].DefaultGiftID, rows[1].DefaultGiftID));
+        Assert.Equal((0, 0), (rows[1].GetItemID(), rows[1].GetItemNum()));
     }
 
     [Fact]

@@ -11,7 +11,6 @@ public sealed class L_yxbjx_jl
 
     int id;
     int type;
-    string gifts_ui = "";
     string? gifts;
     int time;
     int sort;
@@ -24,9 +23,9 @@ public sealed class L_yxbjx_jl
     /// <summary>1 for a limited reward (限量).</summary>
     public int Type { get => type; init => type = value; }
 
-    /// <summary>The reward shown: item id and count.</summary>
+    /// <summary>The reward shown: item id and count. Only the two numbers are kept; the content check reads the item back from them.</summary>
     [NamesItems]
-    public string Gifts_ui { get => gifts_ui; init => (gifts_ui, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); }
+    public string Gifts_ui { get => $"{itemID};{itemNum}"; init => (itemID, itemNum) = value.Split(';') is [var id, var num] ? (int.Parse(id), int.Parse(num)) : (0, 0); }
 
     /// <summary>On the pick row, its default gift bundle.</summary>
     public string Gifts { get => gifts ?? ""; init => gifts = value; }
