@@ -43,6 +43,13 @@ public class HeroSupplyTests : PlayerTest
         return new Table<int, TRow>(name, "Id");
     }
 
+    static Table<int, L_yxbjx_jl> PoolOf(string text)
+    {
+        var name = "test-" + Guid.NewGuid();
+        ConfigKit.Add(name, text);
+        return L_yxbjx_jl.Pool(name);
+    }
+
     [Theory]
     [InlineData("""{"a": {"Id": 1, "Gifts": "x", "Zixuan": "9002;1"}}""")]
     [InlineData("""{"a": {"Id": 1, "Zixuan": "9002;1", "Gifts": "x"}}""")]
@@ -51,14 +58,32 @@ public class HeroSupplyTests : PlayerTest
     [InlineData("""{"a": {"Id": 1, "Gifts": "9001", "Zixuan": "9002;1|x;3"}}""")]
     [InlineData("""{"a": {"Id": 1, "Gifts": "9001", "Zixuan": "9002;1|9003;y"}}""")]
     public void ABadNumberOnThePickRowFailsThePool(string text) =>
-        Assert.Throws<TableException>(() => Fixture<L_yxbjx_jl>(text).Rows);
+        Assert.Throws<TableException>(() => PoolOf(text).Rows);
 
     [Fact]
     public void OnlyThePickRowReadsItsGiftsAndAShortPartIsNeverOffered()
     {
-        var rows = Fixture<L_yxbjx_jl>("""{"a": {"Id": 1, "Gifts": "9001", "Zixuan": "9002;1|9004"}, "b": {"Id": 2, "Gifts": "ordinary"}}""").Rows;
+        var rows = PoolOf("""{"a": {"Id": 1, "Gifts": "9001", "Zixuan": "9002;1|9004"}, "b": {"Id": 2, "Gifts": "ordinary", "Gifts_ui": "5101;1;2"}}""").Rows;
         Assert.Equal((9001, 0), (rows[0].DefaultGiftID, rows[1].DefaultGiftID));
+        Assert.Equal((0, 0), (rows[1].GetItemID(), rows[1].GetItemNum()));
     }
+
+    [Fact]
+    public void OnlyTheFirstRowOfARoundWithBundlesIsItsPick()
+    {
+        var rows = PoolOf("""
+            {"a": {"Id": 1, "Lunci": 1, "Gifts": "9001", "Zixuan": "9002;1"},
+             "b": {"Id": 2, "Lunci": 1, "Gifts": "x", "Zixuan": "y;1"},
+             "c": {"Id": 3, "Lunci": 2, "Gifts": "", "Zixuan": ""},
+             "d": {"Zixuan": "9005;1", "Lunci": 2, "Gifts": "x"},
+             "e": {"Zixuan": "9006;1", "Lunci": 2, "Id": 5, "Gifts": "9003"}}
+            """).Rows;
+        Assert.Equal([(1, true, 9001), (2, false, 0), (3, false, 0), (5, true, 9003)], rows.Select(row => (row.Id, row.IsPick, row.DefaultGiftID)));
+    }
+
+    [Fact]
+    public void APickRowWithoutItsDefaultBundleFailsThePool() =>
+        Assert.Throws<TableException>(() => PoolOf("""{"a": {"Id": 1, "Lunci": 1, "Zixuan": "9002;1"}}""").Rows);
 
     [Fact]
     public void APackSkipsItemEntriesWithoutExactlyTwoParts()

@@ -3,14 +3,14 @@ namespace Quillmoor.Game.Events;
 /// <summary>The hero supply's reward pool: every round's rows together, the pick row first in each round.</summary>
 public sealed class L_yxbjx_jl
 {
-    static readonly Table<int, L_yxbjx_jl> table = new("yxbjx_jl", nameof(Id));
+    static readonly Table<int, L_yxbjx_jl> table = Pool("yxbjx_jl");
 
     int itemID, itemNum, defaultGiftID;
     (int giftID, int minimum)[] offers = [];
+    bool indexed, isPick;
 
     int id;
     int type;
-    string gifts_ui = "";
     string? gifts;
     int time;
     int sort;
@@ -18,26 +18,17 @@ public sealed class L_yxbjx_jl
     string zixuan = "";
     float per;
 
-    public int Id { get => id; init => id = value; }
+    public int Id { get => id; init => (id, indexed) = (value, true); }
 
     /// <summary>1 for a limited reward (限量).</summary>
     public int Type { get => type; init => type = value; }
 
-    /// <summary>The reward shown: item id and count.</summary>
+    /// <summary>The reward shown: item id and count. Only the two numbers are kept; the content check reads the item back from them.</summary>
     [NamesItems]
-    public string Gifts_ui { get => gifts_ui; init => (gifts_ui, itemID, itemNum) = value.Split(';') is [var id, var num] ? (value, int.Parse(id), int.Parse(num)) : (value, 0, 0); }
+    public string Gifts_ui { get => $"{itemID};{itemNum}"; init => (itemID, itemNum) = value.Split(';') is [var id, var num] ? (int.Parse(id), int.Parse(num)) : (0, 0); }
 
     /// <summary>On the pick row, its default gift bundle.</summary>
-    public string Gifts
-    {
-        get => gifts ?? "";
-        init
-        {
-            gifts = value;
-            if (IsPick)
-                defaultGiftID = int.Parse(value);
-        }
-    }
+    public string Gifts { get => gifts ?? ""; init => gifts = value; }
 
     /// <summary>How often a limited row can be won.</summary>
     public int Time { get => time; init => time = value; }
@@ -46,18 +37,7 @@ public sealed class L_yxbjx_jl
     public int Lunci { get => lunci; init => lunci = value; }
 
     /// <summary>On the pick row, the bundles offered: bundle id and the pass count from which it is offered, joined by "|".</summary>
-    public string Zixuan
-    {
-        get => zixuan;
-        init
-        {
-            offers = [.. (zixuan = value).Split('|').Select(part => part.Split(';')).Where(fields => fields.Length >= 2)
-                .Select(fields => (int.Parse(fields[0]), int.Parse(fields[1])))];
-            // Only the pick row reads its Gifts, so a bad number there, an empty one too, fails the table whichever column comes first.
-            if (IsPick && gifts is not null)
-                defaultGiftID = int.Parse(gifts);
-        }
-    }
+    public string Zixuan { get => zixuan; init => zixuan = value ?? ""; }
 
     /// <summary>Chance in hundredths of a percent.</summary>
     public float Per { get => per; init => per = value; }
@@ -65,7 +45,8 @@ public sealed class L_yxbjx_jl
     public int GetItemID() => itemID;
     public int GetItemNum() => itemNum;
 
-    public bool IsPick => Zixuan.Length > 0;
+    /// <summary>The first row of its round with bundles to offer; no other row reads its Gifts or Zixuan.</summary>
+    public bool IsPick => isPick;
 
     public int DefaultGiftID => defaultGiftID;
 
@@ -76,6 +57,34 @@ public sealed class L_yxbjx_jl
     public static List<L_yxbjx_jl> GetDataListByRound(int round) => [.. table.Rows.Where(row => row.Lunci == round)];
 
     public static L_yxbjx_jl? GetUlimateDataByRound(int round) => table.Rows.FirstOrDefault(row => row.Lunci == round && row.IsPick);
+
+    /// <summary>A pool read from the named file. Which row is a round's pick is known only once every row is in, so it reads its bundles then.</summary>
+    public static Table<int, L_yxbjx_jl> Pool(string fileName)
+    {
+        var pool = new Table<int, L_yxbjx_jl>(fileName, nameof(Id));
+        // A row without an id is in no round's list, so it is never the pick.
+        pool.Check(rows =>
+        {
+            foreach (var round in rows.Where(row => row.indexed).GroupBy(row => row.Lunci))
+                round.FirstOrDefault(row => row.Zixuan.Length > 0)?.ReadPick();
+        });
+        return pool;
+    }
+
+    void ReadPick()
+    {
+        isPick = true;
+        try
+        {
+            defaultGiftID = int.Parse(Gifts);
+            offers = [.. Zixuan.Split('|').Select(part => part.Split(';')).Where(fields => fields.Length >= 2)
+                .Select(fields => (int.Parse(fields[0]), int.Parse(fields[1])))];
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            throw new FormatException($"row {Id}, the pick of round {Lunci}: {error.Message}", error);
+        }
+    }
 
     public static int RoundCount => table.Rows.Select(row => row.Lunci).Append(0).Max();
 
