@@ -53,8 +53,23 @@ public sealed class ShopFeature : Feature, IProductSeller
 
     public override void OnNewWeek(Turn turn) => Renew(turn, L_shop.WeeklyPage, PerWeek);
 
-    public bool Sells(int productId) =>
-        L_shop.GetShopData(productId.ToString()) is { Money: > 0 } row && moneyPages.Contains(row.Yeka);
+    public bool Sells(int productId) => L_shop.GetShopData(productId.ToString()) is { } row && IsPaid(row);
+
+    /// <summary>
+    /// Bought with money. A price of 0 is paid like any other, except the daily page's free pack and the VIP page's free gift,
+    /// which are claimed without a payment.
+    /// </summary>
+    public static bool IsPaid(L_shop row) => moneyPages.Contains(row.Yeka)
+        && (row.Money > 0 || row.Money == 0 && row.Yeka is L_shop.WeeklyPage or L_shop.DiscountPage or L_shop.NewPage);
+
+    /// <summary>
+    /// Past its close time since its own first buy. The daily, weekly and discount pages close a row only once it is sold out;
+    /// the others once it is bought at all.
+    /// </summary>
+    public static bool HasClosed(L_shop row, Purchase? own, long now) =>
+        row.GetCloseTime() > 0 && own is { Times: > 0 }
+        && (row.Yeka is not (L_shop.DailyPage or L_shop.WeeklyPage or L_shop.DiscountPage) || own.Times >= row.Times)
+        && now - row.GetCloseTime() >= own.LastAt;
 
     public void Deliver(Turn turn, L_payid product, int times)
     {
@@ -232,7 +247,7 @@ public sealed class ShopFeature : Feature, IProductSeller
         Refuse.If(row.Yeka is not (L_shop.DiamondPage or L_shop.VipPage) && times >= row.Times, "该商品已售罄");
         Refuse.If(row.GetChallengeOpenLevel() > turn.Role.Progress.ChallengeLevelPass, "该商品尚未开放");
         Refuse.If(row.GetOpenTime() > 0 && (Of(row.Open) is not { } opener || turn.Now - row.GetOpenTime() < opener.LastAt), "该商品尚未开放");
-        Refuse.If(row.GetCloseTime() > 0 && Of(row.Id) is { Times: > 0 } own && turn.Now - row.GetCloseTime() >= own.LastAt, "该商品已下架");
+        Refuse.If(HasClosed(row, Of(row.Id), turn.Now), "该商品已下架");
     }
 
     static List<KeyValuePair<int, int>> Bundle(L_shop row) =>

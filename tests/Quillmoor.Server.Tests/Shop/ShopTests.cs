@@ -2,6 +2,33 @@ namespace Quillmoor.Server.Tests.Shop;
 
 public sealed class ShopTests
 {
+    // The daily, weekly and discount pages close a row past its time only once it is sold out; the new page once bought at all.
+    [Theory]
+    [InlineData(L_shop.DailyPage, 1, false)]
+    [InlineData(L_shop.DailyPage, 2, true)]
+    [InlineData(L_shop.WeeklyPage, 1, false)]
+    [InlineData(L_shop.DiscountPage, 1, false)]
+    [InlineData(L_shop.NewPage, 1, true)]
+    public void ARowClosesPastItsTimeAsItsPageSays(int page, int bought, bool closed)
+    {
+        var row = new L_shop { Id = "1", Yeka = page, Times = 2, Close = "3600000" };
+        Assert.Equal(closed, ShopFeature.HasClosed(row, new Purchase(bought, 0), now: 7_200_000));
+        Assert.False(ShopFeature.HasClosed(row, new Purchase(bought, 0), now: 3_599_999));
+        Assert.False(ShopFeature.HasClosed(row, null, now: 7_200_000));
+    }
+
+    // A price of 0 is paid like any other but on the daily page, whose free pack is claimed, and the VIP page's free gift.
+    [Theory]
+    [InlineData(L_shop.DailyPage, 0, false)]
+    [InlineData(L_shop.VipPage, 0, false)]
+    [InlineData(L_shop.WeeklyPage, 0, true)]
+    [InlineData(L_shop.DiscountPage, 0, true)]
+    [InlineData(L_shop.NewPage, 0, true)]
+    [InlineData(L_shop.DailyPage, 6, true)]
+    [InlineData(L_shop.GoodsPage, 6, false)]
+    public void APriceOfNothingIsPaidWhereItsPageSaysSo(int page, int money, bool paid) =>
+        Assert.Equal(paid, ShopFeature.IsPaid(new L_shop { Id = "1", Yeka = page, Money = money }));
+
     [Fact]
     public void PacksAreSoldAsTheirPagesOfferThemAndARefusalGrantsNothing()
     {
