@@ -45,8 +45,7 @@ public sealed class LuckyStarData
         // With no milestone at all there is nothing to fill; the bar stays empty rather than dividing by nothing.
         if (rows.GetValueOrDefault(Math.Min(maxIndex, curIndex)) is { } current)
         {
-            // A span of 0 counts as 1, for the same reason.
-            curBarNumMax = Math.Max(1, current.Number);
+            curBarNumMax = current.Number;
             curBarNum = curIndex <= maxIndex ? jifen - passed : current.Number;
             curgifts_List = current.Gifts_List;
         }
