@@ -45,7 +45,7 @@ public sealed class TrialTests : BattleFixture
     }
 
     [Theory]
-    [InlineData(恢复城墙生命, 0.5f, 0, "恢复城墙25%生命")]
+    [InlineData(恢复城墙生命, 0.5f, 0, "恢复城墙0%生命")]
     [InlineData(恢复城墙生命, 0.5f, 0.3f, "恢复城墙30%生命")]
     [InlineData(穿透率, 0.2f, 0.0675f, "英雄提高穿透率20%<color=#20B020>(+6.75%)<color=#C4C4C4>")]
     [InlineData(杀敌概率回血, 0.03f, 0, "英雄击杀目标有3%概率恢复城墙2%生命")]

@@ -29,8 +29,8 @@ public static partial class TrialUpgradeQuery
             炸弹 => $"每{炸弹间隔}秒放置一个炸弹，爆炸时对范围内敌人造成火焰伤害，{damage}",
             匕首 => $"每{匕首间隔}秒抛出一枚匕首在敌人间弹跳{匕首弹跳次数}次，造成撕裂伤害，{damage}",
 
-            // Heals do not add up: the text is that of one purchase, and one shown as taken still says what it healed.
-            恢复城墙生命 => $"恢复城墙{PercentText(next_level_value != 0 ? next_level_value : GetMetaData(type)!.base_value)}生命",
+            // Heals do not add up: the text is that of the next purchase.
+            恢复城墙生命 => $"恢复城墙{PercentText(next_level_value)}生命",
             幸运 => $"普攻敌人掉落古老硬币的概率提高{share}",
             钱袋 => $"每波结束后获得{after.ToText()}枚古老硬币",
             投资 => $"击败Boss后现有的古老硬币增加{shareAfter}",
