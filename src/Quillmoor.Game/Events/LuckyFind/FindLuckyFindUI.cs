@@ -278,8 +278,7 @@ public sealed partial class FindLuckyFindUI : Widget
 
     public void ShowAward()
     {
-        // A cell without a reward opens no popup: it would congratulate the player on nothing.
-        if (curitemData is { id: not ItemID.InvalidItemID } item)
+        if (curitemData is { } item)
         {
             GameAssets.AddRewardFuncToQueue(() =>
             {
