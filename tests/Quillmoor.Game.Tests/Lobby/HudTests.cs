@@ -62,6 +62,12 @@ public class HudTests : BattleFixture
         Assert.False(BattleTextCanvas.is_damage_text_hidden);
         Assert.Empty(ears.Of(UiQuery.All<DamageShare>(hud).First(entry => entry.Active).PerformClick));
         Assert.Empty(ears.Of(((Button)hud.Find("Pause")!).PerformClick));
+
+        // The pause dialog's buttons run the HUD's own handlers, whose presses make no sound of their own.
+        var dialog = UiQuery.All<Button>(UiQuery.Find<BattlePauseCanvas>()!).Where(button => button.Text is "继续战斗" or "退出战斗").ToList();
+        Assert.Equal(2, dialog.Count);
+        Assert.All(dialog, button => Assert.False(button.Sounds));
+        Assert.DoesNotContain("Click", ears.Of(dialog.Single(button => button.Text == "继续战斗").PerformClick));
     }
 
     private sealed class Goal : ChallengeEnemyBuilder, IDamageGoal

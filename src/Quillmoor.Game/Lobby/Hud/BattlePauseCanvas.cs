@@ -10,6 +10,8 @@ public sealed class BattlePauseCanvas : Popup
     {
         Frame("", width: 760, new Row(gap: 60) { quit_button, resume_button });
         CloseButton.Active = false;
+        // They run the battle's own resume and quit, whose presses make no sound of their own.
+        (resume_button.Sounds, quit_button.Sounds) = (false, false);
     }
 
     public void SetUp(Action resume, Action quit)
