@@ -16,7 +16,7 @@ public sealed partial class CityWallLevelCanvas
     {
         var settings = new SubmitHelperSettingUI();
         submitDialog.SetOnDisableAction(SetupTaskEquipments);
-        Frame("城墙升级", width: 2300, height: 1010, content: new Row(gap: 32, align: Align.Stretch)
+        Frame("", width: 2300, height: 1010, content: new Row(gap: 32, align: Align.Stretch)
         {
             new Stack
             {
