@@ -63,6 +63,23 @@ public sealed class LobbyPressSoundTests : PlayerTest
         Assert.Empty(ears.Of(Captioned(options, "帮助").PerformClick));
     }
 
+    // A volume step that switches the sound off or on again sounds once, as every other step does.
+    [Fact]
+    public void AVolumeStepSoundsOnceEvenWhenItFlipsTheSwitch()
+    {
+        var ears = new Earshot();
+        var options = World.Scene.Add(new OptionCanvas());
+        options.Show();
+        World.Step(0.02);
+        var music = options.FindAll<VolumeOption>().First();
+        var (lower, higher) = ((Button)music.Find("Minus")!, (Button)music.Find("Plus")!);
+        while (music.IsToggleOn())
+            Assert.Equal(["LightClick"], ears.Of(lower.PerformClick));
+        Assert.Equal(["LightClick"], ears.Of(lower.PerformClick));
+        Assert.Equal(["LightClick"], ears.Of(higher.PerformClick));
+        Assert.True(music.IsToggleOn());
+    }
+
     [Fact]
     public void BackpackCellsLeaveTheSoundToTheirHost()
     {

@@ -72,27 +72,29 @@ public sealed class VolumeOption : SwitchOption
             setting.Enabled = toggle.IsOn;
             set_volume_action();
         });
-        lower_button.Clicked = () =>
-        {
-            SetVolume(setting.Volume - VolumeSetting.Step);
-            AudioManager.PlayLightClickAudio();
-        };
-        higher_button.Clicked = () =>
-        {
-            SetVolume(setting.Volume + VolumeSetting.Step);
-            AudioManager.PlayLightClickAudio();
-        };
+        lower_button.Clicked = () => Step(-VolumeSetting.Step);
+        higher_button.Clicked = () => Step(VolumeSetting.Step);
         this.key = key;
         Draw();
 
-        void SetVolume(int volume)
+        // A step that flips the switch has sounded once already, through the switch.
+        void Step(int by)
+        {
+            if (!SetVolume(setting.Volume + by))
+                AudioManager.PlayLightClickAudio();
+        }
+
+        // Whether the switch flipped.
+        bool SetVolume(int volume)
         {
             if (Math.Clamp(volume, 0, VolumeSetting.Full) == setting.Volume)
-                return;
+                return false;
             setting.Volume = volume;
             Draw();
+            var was = toggle.IsOn;
             toggle.IsOn = setting.Volume > 0;
             set_volume_action();
+            return toggle.IsOn != was;
         }
 
         void Draw() => volume_text.Text = setting.Volume + "%";
