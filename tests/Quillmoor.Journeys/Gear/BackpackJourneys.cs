@@ -35,6 +35,10 @@ public sealed class BackpackJourneys
         game.Settle();
         Assert.False(chooser.IsAlive());
         game.Press("整理", house);
+        var again = game.Find<SortMethodUI>();
+        game.Escape();
+        Assert.False(again.IsAlive());
+        game.Press("整理", house);
         game.Press("按等级");
         var levels = Cells(house).Take(20).Select(cell => cell.Piece!.Level()).ToList();
         Assert.Equal(levels.OrderDescending(), levels);

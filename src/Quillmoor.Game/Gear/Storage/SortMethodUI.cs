@@ -8,8 +8,8 @@ public sealed class SortMethodUI : Popup
 
     public SortMethodUI()
     {
-        // The dimmed ground is its one way out without a choice.
-        (background_button.Clicked, CloseButton.Active) = (Close, false);
+        // The dimmed ground is its one way out without a choice, with the ordinary click that the chooser's presses make; Esc presses it.
+        (background_button.Clicked, CloseButton.Active, EscapeButton) = (() => { AudioManager.PlayClickAudio(); Close(); }, false, background_button);
         Frame("", width: 800, new Row
         {
             (type_button = Choice("按类型", SortMethod.SortByType)),
