@@ -26,7 +26,7 @@ public sealed class ScrollSynthesisCanvas : KeptPopup
             DoSynthesis();
             AudioManager.PlayLightClickAudio();
         };
-        Frame("卷轴合成", width: 1500, new Row(gap: 24, align: Align.Stretch)
+        Frame("", width: 1500, new Row(gap: 24, align: Align.Stretch)
         {
             new Well(padding: (12, 8)) { new ScrollView { backpack_scroll_content }.Grow() }.Wide(640),
             new Column(gap: 24, align: Align.Centre, justify: Align.Centre)
