@@ -1,3 +1,5 @@
+using Quillmoor.Journeys.Shell;
+
 namespace Quillmoor.Journeys.Gear;
 
 public sealed class BackpackJourneys
@@ -64,30 +66,19 @@ public sealed class BackpackJourneys
     [Fact]
     public void TheWarehouseSortAndTabsClickSoftlyAndItsMovesAndSwitchesAreSilent() => Journey.Play(game =>
     {
-        var (click, light) = (Quillmoor.Engine.Audio.Sound.Load("SoundPrefabs/Click")!, Quillmoor.Engine.Audio.Sound.Load("SoundPrefabs/LightClick")!);
-        var heard = new List<Quillmoor.Engine.Audio.Sound>();
-        Quillmoor.Engine.Audio.AudioMixer.Main.Playing += sound =>
-        {
-            if (sound == click || sound == light)
-                heard.Add(sound);
-        };
-        void Sounds(Action press, params Quillmoor.Engine.Audio.Sound[] expected)
-        {
-            heard.Clear();
-            press();
-            Assert.Equal(expected, heard);
-        }
+        var ears = new Earshot();
+        void Sounds(Action press, params string[] expected) => Assert.Equal(expected, ears.ClicksOf(press));
 
         game.Start(NamedRole.New, turn => turn.FillBackpack(5));
         game.Press("仓库");
         var house = UiQuery.ByName("Warehouse")!;
-        Sounds(() => game.Press("仓库2"), light);
+        Sounds(() => game.Press("仓库2"), "LightClick");
         Sounds(() => game.Press("全部存入"));
         Sounds(() => game.Press("全部取出"));
         Sounds(() => game.Press("点击存入"));
         Sounds(() => game.Press("点击取出"));
         Sounds(() => game.Press(Cells(house)[0]));
-        Sounds(() => game.Press("整理", house), light);
+        Sounds(() => game.Press("整理", house), "LightClick");
     });
 
     [Fact]

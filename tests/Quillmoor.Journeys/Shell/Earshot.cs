@@ -19,4 +19,7 @@ sealed class Earshot
         action();
         return [.. heard];
     }
+
+    /// <summary>Only the presses' own sounds, the click and the light click, that something makes.</summary>
+    public string[] ClicksOf(Action action) => [.. Of(action).Where(name => name is "Click" or "LightClick")];
 }
