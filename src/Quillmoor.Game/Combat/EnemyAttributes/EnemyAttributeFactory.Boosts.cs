@@ -148,53 +148,62 @@ public static partial class EnemyAttributeFactory
     }
 
     /// <summary>Takes a share off the damage of one type that the enemy is dealt.</summary>
-    public abstract class DamageResistance(EnemyAttributeType type, DamageType damage, float share)
-        : EnemyBoost<MsgE战斗属性>(type, $"抵抗{damage}伤害", $"受到的{damage}伤害降低" + share.ToPercent())
+    public abstract class DamageResistance(EnemyAttributeType type, DamageType damage, string text, float share)
+        : EnemyBoost<MsgE战斗属性>(type, type.ToString(), text + share.ToPercent())
     {
         protected sealed override void Answer(MsgE战斗属性 m) => m.抵抗类型伤害[(int)damage] += share;
     }
 
-    public sealed class Attr抵抗斩击伤害(float bouns) : DamageResistance(EnemyAttributeType.抵抗斩击伤害, DamageType.斩击, bouns)
+    public sealed class Attr抵抗斩击伤害(float bouns)
+        : DamageResistance(EnemyAttributeType.抵抗斩击伤害, DamageType.斩击, "受到的斩击伤害降低", bouns)
     {
         public readonly float bouns = bouns;
     }
 
-    public sealed class Attr抵抗打击伤害(float bouns) : DamageResistance(EnemyAttributeType.抵抗打击伤害, DamageType.打击, bouns)
+    public sealed class Attr抵抗打击伤害(float bouns)
+        : DamageResistance(EnemyAttributeType.抵抗打击伤害, DamageType.打击, "受到的打击伤害降低", bouns)
     {
         public readonly float bouns = bouns;
     }
 
-    public sealed class Attr抵抗穿刺伤害(float bouns) : DamageResistance(EnemyAttributeType.抵抗穿刺伤害, DamageType.穿刺, bouns)
+    public sealed class Attr抵抗穿刺伤害(float bouns)
+        : DamageResistance(EnemyAttributeType.抵抗穿刺伤害, DamageType.穿刺, "受到的穿刺伤害降低", bouns)
     {
         public readonly float bouns = bouns;
     }
 
-    public sealed class Attr抵抗撕裂伤害(float bouns) : DamageResistance(EnemyAttributeType.抵抗撕裂伤害, DamageType.撕裂, bouns)
+    public sealed class Attr抵抗撕裂伤害(float bouns)
+        : DamageResistance(EnemyAttributeType.抵抗撕裂伤害, DamageType.撕裂, "受到的撕裂伤害降低", bouns)
     {
         public readonly float bouns = bouns;
     }
 
-    public sealed class Attr抵抗闪电伤害(float bouns) : DamageResistance(EnemyAttributeType.抵抗闪电伤害, DamageType.闪电, bouns)
+    public sealed class Attr抵抗闪电伤害(float bouns)
+        : DamageResistance(EnemyAttributeType.抵抗闪电伤害, DamageType.闪电, "受到的闪电伤害降低", bouns)
     {
         public readonly float bouns = bouns;
     }
 
-    public sealed class Attr抵抗冰冷伤害(float bouns) : DamageResistance(EnemyAttributeType.抵抗冰冷伤害, DamageType.冰冷, bouns)
+    public sealed class Attr抵抗冰冷伤害(float bouns)
+        : DamageResistance(EnemyAttributeType.抵抗冰冷伤害, DamageType.冰冷, "受到的冰冷伤害降低", bouns)
     {
         public readonly float bouns = bouns;
     }
 
-    public sealed class Attr抵抗火焰伤害(float bouns) : DamageResistance(EnemyAttributeType.抵抗火焰伤害, DamageType.火焰, bouns)
+    public sealed class Attr抵抗火焰伤害(float bouns)
+        : DamageResistance(EnemyAttributeType.抵抗火焰伤害, DamageType.火焰, "受到的火焰伤害降低", bouns)
     {
         public readonly float bouns = bouns;
     }
 
-    public sealed class Attr抵抗暗影伤害(float bouns) : DamageResistance(EnemyAttributeType.抵抗暗影伤害, DamageType.暗影, bouns)
+    public sealed class Attr抵抗暗影伤害(float bouns)
+        : DamageResistance(EnemyAttributeType.抵抗暗影伤害, DamageType.暗影, "受到的暗影伤害降低", bouns)
     {
         public readonly float bouns = bouns;
     }
 
-    public sealed class Attr抵抗毒性伤害(float bouns) : DamageResistance(EnemyAttributeType.抵抗毒性伤害, DamageType.毒性, bouns)
+    public sealed class Attr抵抗毒性伤害(float bouns)
+        : DamageResistance(EnemyAttributeType.抵抗毒性伤害, DamageType.毒性, "受到的毒性伤害降低", bouns)
     {
         public readonly float bouns = bouns;
     }
